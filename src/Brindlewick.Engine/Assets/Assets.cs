@@ -1,0 +1,67 @@
+namespace Brindlewick.Engine;
+
+/// <summary>The authored templates and data assets of the running game.</summary>
+public static class Assets
+{
+    static Store Own => Runtime.State<Store>();
+
+    /// <summary>Lists a finished asset, and runs its load hook.</summary>
+    public static T Add<T>(T asset) where T : DataAsset
+    {
+        if (Own.Listed.Add(asset))
+            Own.InOrder.Add(asset);
+
+        asset.Load();
+        return asset;
+    }
+
+    public static T? First<T>() where T : DataAsset => All<T>().FirstOrDefault();
+
+    public static IEnumerable<T> All<T>() where T : DataAsset => Own.InOrder.OfType<T>().Where(asset => !asset.IsDestroyed);
+
+    /// <summary>
+    /// What <paramref name="build"/> makes, built once per game: <c>static SceneObject Crab => Assets.Once(BuildCrab)</c>.
+    /// A data asset is also added. The method itself is the key, so one that captures arguments needs the other form.
+    /// </summary>
+    public static T Once<T>(Func<T> build) where T : class => Once(build.Method, build);
+
+    public static T Once<T>(object key, Func<T> build) where T : class
+    {
+        var built = Own.Built;
+        var slot = (typeof(T), key);
+        if (built.TryGetValue(slot, out var known))
+            return (T?)known ?? throw new InvalidOperationException($"Building {key} needs its own result.");
+
+        built[slot] = null;
+        T result;
+        try
+        {
+            result = build();
+        }
+        finally
+        {
+            built.Remove(slot);
+        }
+
+        built[slot] = result;
+        if (result is DataAsset asset)
+            Add(asset);
+
+        return result;
+    }
+
+    /// <summary>A copy with its own lists and records, which shares the other assets and templates that it refers to.</summary>
+    public static T Copy<T>(this T asset) where T : DataAsset
+    {
+        var copy = DeepCopy.OfAsset(asset);
+        copy.Load();
+        return copy;
+    }
+
+    sealed class Store
+    {
+        public List<DataAsset> InOrder { get; } = [];
+        public HashSet<DataAsset> Listed { get; } = [];
+        public Dictionary<(Type, object), object?> Built { get; } = [];
+    }
+}

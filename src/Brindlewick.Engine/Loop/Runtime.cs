@@ -1,0 +1,167 @@
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// One running game: its objects, its clock and everything behind the static locators. Disposing it and making
+/// another equals restarting the process. A runtime belongs to the thread that made it.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? current;
+
+    static int stateKinds;
+
+    readonly MainThread mainThread = new();
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly List<IFrameSystem> systems = [];
+    object?[] states = new object?[64];
+
+    public Runtime(PlatformServices? platform = null, int seed = 0)
+    {
+        if (current != null)
+            throw new InvalidOperationException("This thread already runs a game; dispose it first.");
+
+        Services = platform ?? new PlatformServices();
+        Random = new Random(seed);
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public static bool IsRunning => current != null;
+
+    public PlatformServices Services { get; }
+
+    /// <summary>Set by the game to ask its host to close.</summary>
+    public bool QuitRequested { get; set; }
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal Stage Stage { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>This game's one <typeparamref name="T"/>, made on first use: the home of what would be a static field.</summary>
+    public static T State<T>() where T : class, new()
+    {
+        var runtime = Current;
+        var slot = Slot<T>.Index;
+        return slot < runtime.states.Length && runtime.states[slot] is T state ? state : runtime.CreateState<T>(slot);
+    }
+
+    /// <summary>Runs an action at the start of the next frame. May be called from a worker.</summary>
+    public static void Defer(Action action) => Current.mainThread.Post(static a => ((Action)a!)(), action);
+
+    /// <summary>Advances the game by one frame.</summary>
+    public void Step()
+    {
+        // A test runner may have swapped the context since the last frame.
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+
+        Clock.Advance();
+        mainThread.RunPosted();
+        Run(FramePhase.Loading);
+        Stage.StartNewcomers();
+        Run(FramePhase.Input);
+
+        if (Clock.Delta > 0)
+        {
+            Stage.Call(Hook.PhysicsStep);
+            Run(FramePhase.Physics);
+        }
+
+        Stage.StartNewcomers();
+        Stage.Call(Hook.Frame);
+        Routines.ResumeDue();
+        Run(FramePhase.Animation);
+        Stage.StartNewcomers();
+        Stage.Call(Hook.LateFrame);
+        Run(FramePhase.Layout);
+        Routines.ResumeAtEndOfFrame();
+        Stage.DestroyDoomed();
+    }
+
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Step();
+    }
+
+    public void SetPaused(bool paused) => Stage.Broadcast(paused ? Hook.AppPaused : Hook.AppResumed);
+
+    public void SetFocused(bool focused) => Stage.Broadcast(focused ? Hook.AppFocused : Hook.AppUnfocused);
+
+    /// <summary>The orderly end: pause, quit, the scene's destruction while the services still live, then the save.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Stage.DestroyRoots(includeKept: false);
+        Stage.Broadcast(Hook.AppQuit);
+        Stage.DestroyRoots(includeKept: true);
+        Services.Preferences.Flush();
+    }
+
+    /// <summary>Ends the game without telling it. Call <see cref="Quit"/> first unless this stands for a crash.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        foreach (var state in states)
+            (state as IDisposable)?.Dispose();
+
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    /// <summary>Lets work on another thread reach this game's platform services.</summary>
+    internal T Lend<T>(Func<T> work)
+    {
+        var previous = current;
+        current = this;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            current = previous;
+        }
+    }
+
+    T CreateState<T>(int slot) where T : class, new()
+    {
+        var state = new T();
+        if (slot >= states.Length)
+            Array.Resize(ref states, slot * 2);
+
+        states[slot] = state;
+        if (state is IFrameSystem system)
+            systems.Add(system);
+
+        return state;
+    }
+
+    void Run(FramePhase phase)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            if (systems[i].Phase != phase)
+                continue;
+
+            try
+            {
+                systems[i].Step();
+            }
+            catch (Exception error)
+            {
+                Platform.Report(error);
+            }
+        }
+    }
+
+    static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref stateKinds) - 1;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brindlewick.Engine;
+
+/// <summary>The game's seeded randomness. What is only for looks uses a generator of its own, so that a seed replays a run.</summary>
+public static class Rng
+{
+    /// <summary>0 to 1, both included.</summary>
+    public static float Value => Source.Next(int.MaxValue) / (float)(int.MaxValue - 1);
+
+    public static Vector2 OnUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = float.SinCosPi(Range(0f, 2f));
+            return new Vector2(cos, sin);
+        }
+    }
+
+    public static Vector2 InUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
+
+    static Random Source => Runtime.Current.Random;
+
+    /// <summary>The upper end is excluded; an empty range gives <paramref name="min"/>.</summary>
+    public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
+
+    /// <summary>Both ends are included.</summary>
+    public static float Range(float min, float max) => Maths.LerpUnclamped(min, max, Value);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+}

@@ -1,0 +1,108 @@
+namespace Brindlewick.Engine;
+
+public sealed partial class SceneObject
+{
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>On an active object the creation and enable hooks run inside this call.</summary>
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type)!);
+
+    /// <summary>Adds a component whose fields are already filled in.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component.SceneObject is not null)
+            throw new InvalidOperationException($"{component} cannot be added to {Name} too.");
+
+        component.SceneObject = this;
+        components.Add(component);
+        component.Refresh();
+        return component;
+    }
+
+    /// <summary>The first component of a class or interface.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>As <see cref="Get{T}"/>, where a missing component is a mistake in the content.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
+
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
+    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+
+    /// <summary>Searches this object, then its descendants depth first. Inactive means switched off below this object.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+
+        foreach (var child in children)
+        {
+            if ((includeInactive || child.ActiveSelf) && child.GetInChildren<T>(includeInactive) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>As <see cref="GetAllInChildren{T}"/>, appending to a list of the caller's.</summary>
+    public void Collect<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.ActiveSelf)
+                child.Collect(found, includeInactive);
+        }
+    }
+
+    /// <summary>Searches this object, then its ancestors.</summary>
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The first descendant of that name, active or not, depth first.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var child in children)
+        {
+            if ((child.Name == name ? child : child.Find(name)) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>This object and all below it, depth first.</summary>
+    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+
+    internal void Remove(Component component)
+    {
+        if (component.IsDestroyed)
+            return;
+
+        component.Finish();
+        component.IsDestroyed = true;
+        components.Remove(component);
+    }
+}

@@ -1,0 +1,177 @@
+namespace Brindlewick.Engine;
+
+// Left-handed: x right, y up, z forward; a positive yaw turns +z toward +x.
+public sealed partial class SceneObject
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 toWorld;
+    Quaternion worldRotation;
+
+    // The angles last written, with the rotation they gave. A rotation has two sets of angles, and code that
+    // reads, adds and writes them every frame would stick at a pitch of 90 degrees if it got the other set back.
+    (Vector3 Angles, Quaternion Rotation) localAngles;
+    (Vector3 Angles, Quaternion Rotation) worldAngles;
+
+    [NotCopied]
+    bool worldPoseKnown;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : Matrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Resolve();
+            return worldRotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, each read back within 0 to 360.</summary>
+    public Vector3 EulerAngles
+    {
+        get => worldAngles.Rotation == Rotation ? worldAngles.Angles : Rotation.EulerAngles;
+        set
+        {
+            Rotation = Quaternion.Euler(value);
+            worldAngles = (Wrap(value), Rotation);
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => localAngles.Rotation == localRotation ? localAngles.Angles : localRotation.EulerAngles;
+        set
+        {
+            LocalRotation = Quaternion.Euler(value);
+            localAngles = (Wrap(value), localRotation);
+        }
+    }
+
+    /// <summary>The product of the scales up to the root; exact unless a turned child sits under an uneven scale.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : localScale * Parent.WorldScale;
+
+    /// <summary>From this object's space to the world.</summary>
+    public ref readonly Matrix4x4 Matrix
+    {
+        get
+        {
+            Resolve();
+            return ref toWorld;
+        }
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => LookAlong(value);
+    }
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Divide(Quaternion.Conjugate(localRotation) * (inParent - localPosition), localScale, Vector3.Zero);
+    }
+
+    /// <summary>Faces a point; the object's own position changes nothing.</summary>
+    public void LookAt(Vector3 point) => LookAlong(point - Position);
+
+    /// <summary>Moves along the object's own axes, in world units.</summary>
+    public void MoveLocal(Vector3 offset) => Position += Rotation * offset;
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
+
+    /// <summary>Carries the object round a world axis through a point, turning it as it goes.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        Position = point + turn * (Position - point);
+        Rotation = turn * Rotation;
+    }
+
+    static Vector3 Wrap(Vector3 angles) => new(Maths.Repeat(angles.X, 360), Maths.Repeat(angles.Y, 360), Maths.Repeat(angles.Z, 360));
+
+    static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) => new(
+        by.X == 0 ? whereZero.X : value.X / by.X,
+        by.Y == 0 ? whereZero.Y : value.Y / by.Y,
+        by.Z == 0 ? whereZero.Z : value.Z / by.Z);
+
+    void LookAlong(Vector3 direction)
+    {
+        if (direction.Normalized != Vector3.Zero)
+            Rotation = Quaternion.LookRotation(direction);
+    }
+
+    void Invalidate()
+    {
+        // While a pose is unknown so are all below it, and their components have been told.
+        if (!worldPoseKnown)
+            return;
+
+        worldPoseKnown = false;
+        foreach (var component in components)
+            component.OnMoved();
+
+        foreach (var child in children)
+            child.Invalidate();
+    }
+
+    void Resolve()
+    {
+        if (worldPoseKnown)
+            return;
+
+        toWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        toWorld.Translation = localPosition;
+        worldRotation = localRotation;
+        if (Parent is not null)
+        {
+            toWorld *= Parent.Matrix;
+            worldRotation = Parent.worldRotation * localRotation;
+        }
+
+        worldPoseKnown = true;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Brindlewick.Engine;
+
+/// <summary>A wall clock that moves only when told to, and whose timers fire inside that call.</summary>
+public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+{
+    readonly List<Alarm> alarms = [];
+    DateTimeOffset now = start;
+
+    public ManualClock() : this(new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.Zero)) { }
+
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var alarm = new Alarm(this, () => callback(state));
+        alarm.Change(dueTime, period);
+        return alarm;
+    }
+
+    public void Advance(TimeSpan span)
+    {
+        now += span;
+        if (alarms.Count == 0)
+            return;
+
+        // Under a context, what awaits a timer would go on in the thread pool at some later moment.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            while (TakeDue() is { } alarm)
+                alarm.Ring();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    Alarm? TakeDue()
+    {
+        lock (alarms)
+        {
+            var first = alarms.MinBy(alarm => alarm.Due);
+            return first?.Due <= now && alarms.Remove(first) ? first : null;
+        }
+    }
+
+    sealed class Alarm(ManualClock clock, Action ring) : ITimer
+    {
+        public Action Ring => ring;
+        public DateTimeOffset Due { get; private set; }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            if (period > TimeSpan.Zero)
+                throw new NotSupportedException("A manual clock's timers fire once.");
+
+            lock (clock.alarms)
+            {
+                clock.alarms.Remove(this);
+                Due = clock.now + dueTime;
+                if (dueTime != Timeout.InfiniteTimeSpan)
+                    clock.alarms.Add(this);
+            }
+
+            return true;
+        }
+
+        public void Dispose() => Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return ValueTask.CompletedTask;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Brindlewick.Engine;
+
+/// <summary>What a host hands to a <see cref="Runtime"/>. The defaults touch nothing outside the process.</summary>
+public sealed class PlatformServices
+{
+    readonly Dictionary<Type, object> further = [];
+
+    public IDevice Device { get; init; } = new VirtualDevice();
+    public TimeProvider Clock { get; init; } = new ManualClock();
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+    public ICrashReporter Crashes { get; init; } = new MemoryCrashReporter();
+    public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Without one, every call fails as if the network were down.</summary>
+    public HttpClient? Http { get; init; }
+
+    /// <summary>Whether a <see cref="Worker"/> gets a thread. Without, a seed and an input script replay the same run.</summary>
+    public bool UseThreads { get; init; }
+
+    public PlatformServices With<T>(T service) where T : class
+    {
+        further[typeof(T)] = service;
+        return this;
+    }
+
+    public T Get<T>() where T : class =>
+        (T?)further.GetValueOrDefault(typeof(T)) ?? throw new InvalidOperationException($"The host offers no {typeof(T).Name}.");
+}

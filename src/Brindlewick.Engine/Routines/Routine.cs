@@ -1,0 +1,168 @@
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// The handle of an iterator that runs across frames. The iterator may yield null (next frame),
+/// <see cref="Wait.EndOfFrame"/>, a <see cref="WaitSeconds"/>, a <see cref="WaitUntil"/>, a <see cref="Task"/>,
+/// a <see cref="SceneLoad"/>, a <see cref="WebCall"/>, another iterator (run as part of this routine) or another
+/// routine's handle. Every wait ends the present step, even one for something that is already over.
+/// </summary>
+public sealed class Routine
+{
+    /// <summary>Keeps a wait of whole frames from taking one more through rounding, in seconds.</summary>
+    const double Tolerance = 1e-5;
+
+    readonly RoutineScheduler scheduler = Runtime.Current.Routines;
+    readonly FrameClock clock = Runtime.Current.Clock;
+    IEnumerator? steps;
+    Stack<IEnumerator>? callers;
+    List<Routine>? waiters;
+    object? awaited;
+    int waitFrame;
+    double deadline;
+
+    internal Routine(Component owner, IEnumerator steps)
+    {
+        Owner = owner;
+        this.steps = steps;
+    }
+
+    public Component Owner { get; }
+
+    public bool IsRunning => steps != null;
+
+    /// <summary>Routines that this one started go on. A routine that stops itself finishes its present step.</summary>
+    public void Stop()
+    {
+        if (End() is not { } released)
+            return;
+
+        foreach (var waiter in released)
+            waiter.WaitFor(null);
+    }
+
+    internal bool IsDue()
+    {
+        if (clock.Frame == waitFrame)
+            return false;
+
+        return awaited switch
+        {
+            null => true,
+            WaitSeconds => clock.Delta > 0 && clock.Now >= deadline,
+            Task task => task.IsCompleted,
+            SceneLoad load => load.IsDone,
+            WebCall call => call.IsDone,
+            _ => Holds((WaitUntil)awaited),
+        };
+    }
+
+    internal void Resume()
+    {
+        try
+        {
+            if (RunStep())
+                return;
+        }
+        catch (Exception error)
+        {
+            Platform.Report(error);
+            Stop();
+            return;
+        }
+
+        if (End() is not { } released)
+            return;
+
+        foreach (var waiter in released)
+            waiter.Resume();
+    }
+
+    /// <summary>Runs to the next wait; false when the outermost iterator has ended instead.</summary>
+    bool RunStep()
+    {
+        // Set while the innermost iterator has not waited yet.
+        var justEntered = false;
+        while (steps is { } running)
+        {
+            var more = running.MoveNext();
+            if (!IsRunning)
+                break;
+
+            if (more && running.Current is IEnumerator nested)
+            {
+                (callers ??= new()).Push(running);
+                steps = nested;
+                justEntered = true;
+                continue;
+            }
+
+            if (more)
+            {
+                WaitFor(running.Current);
+                break;
+            }
+
+            if (callers is not { Count: > 0 })
+                return false;
+
+            steps = callers.Pop();
+            if (justEntered)
+            {
+                // Else a loop over a nested routine with nothing to do would never give the frame back.
+                WaitFor(null);
+                break;
+            }
+        }
+
+        return true;
+    }
+
+    void WaitFor(object? wait)
+    {
+        if (!IsRunning)
+            return;
+
+        if (wait is Routine { IsRunning: true } other)
+        {
+            (other.waiters ??= []).Add(this);
+            return;
+        }
+
+        awaited = wait is WaitSeconds or WaitUntil or Task or SceneLoad or WebCall ? wait : null;
+        waitFrame = clock.Frame;
+        if (wait is WaitSeconds timed)
+            deadline = clock.Now + timed.Seconds - Tolerance;
+
+        scheduler.Add(this, atEndOfFrame: wait == Wait.EndOfFrame);
+    }
+
+    bool Holds(WaitUntil wait)
+    {
+        try
+        {
+            return wait.Condition();
+        }
+        catch (Exception error)
+        {
+            Platform.Report(error);
+            Stop();
+            return false;
+        }
+    }
+
+    /// <summary>Ends the routine and answers those that waited for it.</summary>
+    List<Routine>? End()
+    {
+        if (!IsRunning)
+            return null;
+
+        steps = null;
+        callers = null;
+        awaited = null;
+        Owner.Forget(this);
+
+        var released = waiters;
+        waiters = null;
+        return released;
+    }
+}
