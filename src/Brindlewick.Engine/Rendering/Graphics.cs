@@ -1,0 +1,42 @@
+namespace Brindlewick.Engine;
+
+/// <summary>The drawing that game code can ask of a window at once, in the middle of a frame.</summary>
+public interface IGraphicsDevice
+{
+    void Render(Camera camera, RenderTexture target, bool withInterface);
+
+    void Blit(Texture source, RenderTexture target, Material? material);
+
+    void Release(RenderTexture target);
+}
+
+/// <summary>What a running game shows, and the way to its window if it has one.</summary>
+public static class Graphics
+{
+    /// <summary>None when the game runs without a window.</summary>
+    public static IGraphicsDevice? Device
+    {
+        get => State.Device;
+        set => State.Device = value;
+    }
+
+    /// <summary>Values that hold for the whole game rather than for one material.</summary>
+    public static PropertyBlock Globals => State.Globals;
+
+    /// <summary>Every enabled renderer on an active object, in no particular order.</summary>
+    public static IReadOnlyList<Renderer> Renderers => State.Renderers;
+
+    internal static GraphicsState State => Runtime.State<GraphicsState>();
+
+    /// <summary>Replaces the target with the source, blurred when the material's shader is <see cref="Shader.Blur"/>.</summary>
+    public static void Blit(Texture source, RenderTexture target, Material? material = null) => Device?.Blit(source, target, material);
+}
+
+sealed class GraphicsState
+{
+    public readonly PropertyBlock Globals = new();
+    public readonly List<Renderer> Renderers = [];
+    public readonly List<Camera> Cameras = [];
+    public IGraphicsDevice? Device;
+    public long RenderersShown;
+}

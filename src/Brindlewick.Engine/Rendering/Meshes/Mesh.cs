@@ -1,0 +1,70 @@
+namespace Brindlewick.Engine;
+
+/// <summary>A shape whose bounds are known at once and whose triangles are built on first use, on any thread.</summary>
+public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : IShared
+{
+    readonly Lazy<MeshData> data = new(build);
+
+    public string Name { get; } = name;
+    public Bounds Bounds { get; } = bounds;
+    public MeshData Data => data.Value;
+    public bool IsBuilt => data.IsValueCreated;
+
+    /// <summary>A white mesh whose normals are worked out from its triangles.</summary>
+    public static Mesh FromLists(string name, IReadOnlyList<Vector3> positions, IReadOnlyList<int> triangles, IReadOnlyList<Vector2>? uvs = null)
+    {
+        var vertices = new Vertex[positions.Count];
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i] = new Vertex(positions[i], Vector3.Zero, Color.White) { Uv = uvs?[i] ?? Vector2.Zero };
+
+        for (int i = 0; i < triangles.Count; i += 3)
+        {
+            var first = positions[triangles[i]];
+            var normal = Vector3.Cross(positions[triangles[i + 1]] - first, positions[triangles[i + 2]] - first);
+            for (int corner = 0; corner < 3; corner++)
+                vertices[triangles[i + corner]].Normal += normal;
+        }
+
+        foreach (ref var vertex in vertices.AsSpan())
+            vertex.Normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(vertex.Normal);
+
+        var built = new MeshData(vertices, [.. triangles]);
+        return new Mesh(name, Bounds.Of([.. positions]), () => built);
+    }
+
+    /// <summary>One mesh of several, each moved by its matrix.</summary>
+    public static Mesh Combine(string name, IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
+    {
+        var all = pieces.ToArray();
+        var bounds = all.Length == 0 ? default : all[0].Mesh.Bounds.Transformed(all[0].Placement);
+        foreach (var (mesh, placement) in all)
+            bounds = bounds.Including(mesh.Bounds.Transformed(placement));
+
+        return new Mesh(name, bounds, () => Merge(all));
+    }
+
+    public override string ToString() => Name;
+
+    static MeshData Merge((Mesh Mesh, Matrix4x4 Placement)[] pieces)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var (mesh, placement) in pieces)
+        {
+            // A piece scaled to nothing has no inverse, and nothing to show.
+            if (!Matrix4x4.Invert(placement, out var inverse))
+                continue;
+
+            var normals = Matrix4x4.Transpose(inverse);
+            var added = mesh.Data.Indices.Select(index => index + vertices.Count);
+            indices.AddRange(placement.GetDeterminant() < 0 ? added.Reverse() : added);
+            vertices.AddRange(mesh.Data.Vertices.Select(vertex => vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, placement),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
+            }));
+        }
+
+        return new MeshData([.. vertices], [.. indices]);
+    }
+}
