@@ -1,0 +1,104 @@
+using Newtonsoft.Json;
+
+namespace Brindlewick.Core;
+
+// The form of the menu configuration file: ten texts. Setting one applies it; reading one gives the authored value.
+[JsonObject(MemberSerialization.OptIn)]
+public sealed partial class MenuConfigsHolder
+{
+    [JsonProperty("bpj")]
+    public string BattlePasssJson
+    {
+        get => JsonConvert.SerializeObject(Authored<BattlePassConfig>());
+        set => Collect<BattlePassConfig>(value);
+    }
+
+    [JsonProperty("fwj")]
+    public string FortuneWheelJson
+    {
+        get => JsonConvert.SerializeObject(Authored<FortunaConfig>());
+        set => Collect<FortunaConfig>(value);
+    }
+
+    [JsonProperty("xmj")]
+    public string XmasConfigJson
+    {
+        get => JsonConvert.SerializeObject(Authored<XmasConfig>());
+        set => Collect<XmasConfig>(value);
+    }
+
+    [JsonProperty("mcc")]
+    public string MapChestsConfig
+    {
+        get => JsonConvert.SerializeObject(Authored<MapChestsRewards>());
+        set => Collect<MapChestsRewards>(value);
+    }
+
+    [JsonProperty("fpc")]
+    public string ForgeParamsConfig
+    {
+        get => JsonConvert.SerializeObject(Authored<ForgeParams>());
+        set => Collect<ForgeParams>(value);
+    }
+
+    [JsonProperty("lpl")]
+    public string LevelProgression
+    {
+        get => JsonConvert.SerializeObject(levels.LevelProgress);
+        set
+        {
+            // Entry 0 is unused. Any other need of 0 or less would never let the level loop end.
+            if (Parse<List<int>>(value) is not { Count: > 0 } needs || needs[^1] <= 0 || needs.Skip(1).Any(need => need <= 0))
+                throw new FormatException("The level table needs experience above 0 for every level.");
+
+            ConfigManager.gameData.levelValues.SetNewProgression(needs);
+        }
+    }
+
+    [JsonProperty("imd")]
+    public string ItemsModifiers
+    {
+        get => ConfigManager.globals.modifierGroup.ToString();
+        set
+        {
+            var patched = ConfigManager.globals.modifierGroup.Copy();
+            patched.SetConfigParams(value);
+            ConfigManager.globals.modifierGroupCurrent = patched;
+        }
+    }
+
+    [JsonProperty("adI")]
+    public string AdItemsData
+    {
+        get => Authored<AdItemsData>().ToString();
+        set => MenuCore.configs.Get<AdItemsData>().UpdateItemsData(value);
+    }
+
+    [JsonProperty("scC")]
+    public string ShopChestConfig
+    {
+        get => Authored<ShopChestsConfig>().ToString();
+        set => MenuCore.configs.Get<ShopChestsConfig>().UpdateItemsData(value);
+    }
+
+    [JsonProperty("srB")]
+    public string ShopRunesBox
+    {
+        get => Authored<BoxRewardData>().ToString();
+        set => MenuCore.configs.Get<BoxRewardData>().UpdateData(value);
+    }
+
+    static T? Parse<T>(string json) => JsonConvert.DeserializeObject<T>(json);
+
+    T Authored<T>() where T : DataAsset
+    {
+        InitConfigs();
+        return Get<T>();
+    }
+
+    void Collect<T>(string json) where T : DataAsset
+    {
+        if (Parse<T>(json) is { } config)
+            SetNewConfig(config);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Brindlewick.Core;
+
+/// <summary>
+/// The typed, synchronous event bus. Callbacks may subscribe, unsubscribe and raise while an event is delivered;
+/// an exception in one of them goes straight to the raiser.
+/// </summary>
+public sealed class EventsManager : ASingleton<EventsManager>
+{
+    const int InitialSlots = 16;
+
+    readonly Dictionary<Type, IList> events = [];
+    readonly List<Action> lastingSubscriptions = [];
+
+    /// <summary>Puts the callback into the first empty slot. Without <paramref name="unsubscribe"/>, twice means two calls.</summary>
+    public void Subscribe<T>(Action<T> callback, bool unsubscribe = false)
+    {
+        if (unsubscribe)
+            Unsubscribe(callback);
+
+        if (SlotsOf<T>() is not { } slots)
+            events[typeof(T)] = slots = new List<Action<T>?>(InitialSlots);
+
+        slots.FillFirstEmptySlot(callback);
+    }
+
+    /// <summary>Subscribes for the life of the game: <see cref="ClearAllEventsBut"/> puts the callback back.</summary>
+    public void SubscribeLasting<T>(Action<T> callback)
+    {
+        Subscribe(callback, unsubscribe: true);
+        lastingSubscriptions.Add(() => Subscribe(callback, unsubscribe: true));
+    }
+
+    public void Unsubscribe<T>(Action<T> callback)
+    {
+        if (SlotsOf<T>() is { } slots && slots.IndexOf(callback) is >= 0 and var slot)
+            slots[slot] = null;
+    }
+
+    public void Trigger<T>(T e) where T : struct, GameEvents.IEventInfo
+    {
+        if (SlotsOf<T>() is not { } slots)
+            return;
+
+        // The count is read at every step, so a callback appended on the way hears this very event.
+        for (int i = 0; i < slots.Count; i++)
+            slots[i]?.Invoke(e);
+    }
+
+    public void ClearEventsOf<T>() => SlotsOf<T>()?.Clear();
+
+    public void ClearAllEventsBut(params Type[] except)
+    {
+        foreach (var (type, slots) in events)
+        {
+            if (!ArrayExtensions.Contains(except, type))
+                slots.Clear();
+        }
+
+        foreach (var restore in lastingSubscriptions)
+            restore();
+    }
+
+    List<Action<T>?>? SlotsOf<T>() => (List<Action<T>?>?)events.GetValueOrDefault(typeof(T));
+}

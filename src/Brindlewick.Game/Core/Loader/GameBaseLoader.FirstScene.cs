@@ -1,0 +1,124 @@
+using static Brindlewick.Constants.Analytics;
+
+namespace Brindlewick.Core;
+
+// From the login to the first scene.
+public sealed partial class GameBaseLoader
+{
+    const float DataPoll = 0.25f;
+
+    /// <summary>Whoever has reached this step of the battle tutorial is not sent through it again.</summary>
+    const int LastTutorialStep = 3;
+
+    static DB_UserGameProgress Progress => DbManager.userData.Progress;
+
+    static bool AreConfigsLoaded => Scenes.Find<aConfigsHolder>() is not { IsIdle: false };
+
+    bool IsOutdated => int.TryParse(remoteDB.GetCfgVal("build_version"), out int build) && build > BundleVersionGetter.BundlesVersion;
+
+    static void ReportTutorialStep(Tutorial_Steps step)
+    {
+        if (!Progress.BattleTutorial_Finished)
+            GameCore.analytics.Send_TutorialStep(step);
+    }
+
+    static void ApplyData()
+    {
+        ConfigManager.dataBase.InitDataBaseItems();
+        ConfigManager.dataBase.UpdateSkillsParams();
+        ConfigManager.dataBase.UpdateBattleSkills();
+        UtilsManager.locales.ReloadRemoteLocales();
+        MenuCore.configs.Init();
+    }
+
+    IEnumerator LoginProcess()
+    {
+        yield return null;
+        yield return LogIn();
+
+        ReportTutorialStep(Tutorial_Steps.tutorial_connect_to_server);
+        if (IsOutdated)
+        {
+            newver.Show();
+            yield break;
+        }
+
+        GameCore.quests.StartInit();
+        loader.SetActive(true);
+        GameCore.analytics.Send_ResourcesCached();
+        ReportTutorialStep(Tutorial_Steps.tutorial_bundles_start);
+
+        yield return LoadDataFiles();
+        do
+            yield return Seconds(DataPoll);
+        while (resLoaderRoutine != null || !AreConfigsLoaded);
+
+        ApplyData();
+        int step = Progress.BattleTutorial_Step;
+        if (step == LastTutorialStep || (step > LastTutorialStep && !Progress.BattleTutorial_Finished))
+        {
+            Progress.BattleTutorial_Finished = true;
+            remoteDB.UpdateProgress();
+        }
+
+        ReportTutorialStep(Tutorial_Steps.tutorial_bundles_download);
+        if (Progress.BattleTutorial_Finished && DbManager.userData.Stats.Session != 0)
+        {
+            GameCore.transition.ChangeToTransition();
+            GameCore.transition.LoadMenu();
+        }
+        else
+        {
+            yield return OpenFirstBattle();
+        }
+
+        loginRoutine = null;
+    }
+
+    IEnumerator LoadDataFiles()
+    {
+        var files = DbManager.remoteConfig;
+        try
+        {
+            files.CheckDataCache();
+        }
+        catch (Exception e)
+        {
+            Bugsnag.Notify(new Exception($"Game Loader -> load game data configs = [{e.Message} - {e.StackTrace}"));
+        }
+
+        while (files.isBusy)
+        {
+            SetProgress(ref _loadConfig, files.progress);
+            yield return null;
+        }
+
+        SetProgress(ref _loadConfig, 1);
+        files.TryLoadFromFiles();
+        while (!files.isCacheReady)
+            yield return Seconds(DataPoll);
+    }
+
+    IEnumerator OpenFirstBattle()
+    {
+        DbManager.local.Get<Local_BattleData>().ClearData();
+        DbManager.local.Update<Local_BattleData>();
+
+        var player = ConfigManager.gameData;
+        if (!Progress.BattleTutorial_Finished)
+        {
+            player.ClearAllStorage();
+            player.ClearEquips();
+            yield return null;
+            foreach (var item in ConfigManager.tutorial.startItemsList)
+                player.AddNewEquipItem(new ItemJson((int)item.drop, (int)item.itemType, item.level, 1));
+        }
+
+        DbManager.userData.Storage.SaveAllInventory();
+        player.activeWorld = ConfigManager.dataBase.DefaultWorld;
+        player.currentWorldID = Constants.World.ID.Atlantis;
+        GameCore.transition.ChangeToTransition();
+        GameCore.transition.LoadWorld();
+        loader.SetActive(true);
+    }
+}

@@ -1,0 +1,105 @@
+using static Brindlewick.Constants.Social;
+
+namespace Brindlewick.Core;
+
+// Logging in, again and again until it works.
+public sealed partial class GameBaseLoader
+{
+    /// <summary>Seconds that one attempt may stay unanswered.</summary>
+    public const float LOGIN_TIMEOUT = 10;
+    const float LoginRetryDelay = 2;
+
+    RemoteDataManager remoteDB = null!;
+    Local_LoginData loginData = null!;
+
+    /// <summary>The network of repeated attempts.</summary>
+    NetworkType status_social = NetworkType.Anonymus;
+
+    public enum LoginProgress
+    {
+        Started = 0,
+        InProgress = 1,
+        Finished = 2,
+        Failed = 3,
+        Failed_Retry = 4,
+    }
+
+    public LoginProgress status { get; private set; }
+
+    public void LogIn_Guest() => remoteDB.LogIn_Anonymus();
+
+    public void LogInPlatform() => remoteDB.LogIn_PlatformSocial();
+
+    public void LogInFacebook() => remoteDB.LogIn_Facebook(loginData.fbUserID);
+
+    IEnumerator LogIn()
+    {
+        if (loginData.Logged)
+            status_social = loginData.LogNetwork;
+
+        Attempt(loginData.Logged ? status_social : NetworkType.PlatformSocial);
+        while (status != LoginProgress.Finished)
+        {
+            yield return null;
+            for (float waited = 0; status is LoginProgress.Started or LoginProgress.InProgress; waited += Time.Delta)
+            {
+                if (waited > LOGIN_TIMEOUT)
+                    status = LoginProgress.Failed_Retry;
+
+                yield return null;
+            }
+
+            if (status == LoginProgress.Finished)
+                break;
+
+            var network = status == LoginProgress.Failed ? NetworkType.Anonymus : status_social;
+            yield return Seconds(LoginRetryDelay);
+            Attempt(network);
+        }
+    }
+
+    void Attempt(NetworkType network)
+    {
+        // The platform's sign-in raises nothing until it has answered; the last attempt's result must not count for it.
+        status = LoginProgress.Started;
+        if (network == NetworkType.Facebook)
+            LogInFacebook();
+        else if (network == NetworkType.PlatformSocial)
+            LogInPlatform();
+        else
+            LogIn_Guest();
+    }
+
+    void SubscribeToLogin()
+    {
+        UnsubscribeFromLogin();
+        GameCore.events.Subscribe<GameEvents.Login.Started>(OnLoginStarted);
+        GameCore.events.Subscribe<GameEvents.Login.Success>(OnLoginSuccess);
+        GameCore.events.Subscribe<GameEvents.Login.Failed>(OnLoginFailed);
+        GameCore.events.Subscribe<GameEvents.Login.Retry>(OnLoginRetry);
+    }
+
+    void UnsubscribeFromLogin()
+    {
+        GameCore.events.Unsubscribe<GameEvents.Login.Started>(OnLoginStarted);
+        GameCore.events.Unsubscribe<GameEvents.Login.Success>(OnLoginSuccess);
+        GameCore.events.Unsubscribe<GameEvents.Login.Failed>(OnLoginFailed);
+        GameCore.events.Unsubscribe<GameEvents.Login.Retry>(OnLoginRetry);
+    }
+
+    void OnLoginStarted(GameEvents.Login.Started e)
+    {
+        status = LoginProgress.InProgress;
+        fader.SetFade(true);
+    }
+
+    void OnLoginSuccess(GameEvents.Login.Success e)
+    {
+        status = LoginProgress.Finished;
+        fader.SetFade(false);
+    }
+
+    void OnLoginFailed(GameEvents.Login.Failed e) => status = LoginProgress.Failed;
+
+    void OnLoginRetry(GameEvents.Login.Retry e) => status = LoginProgress.Failed_Retry;
+}

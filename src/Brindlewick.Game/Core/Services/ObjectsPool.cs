@@ -1,0 +1,100 @@
+namespace Brindlewick.Core;
+
+/// <summary>
+/// Keeps a battle's inactive objects for reuse, queued by name. A copy carries its template's name, so two templates
+/// must never share one.
+/// </summary>
+public sealed class ObjectsPool : ASingleton<ObjectsPool>
+{
+    /// <summary>Null from a battle's end to the next one's start.</summary>
+    Dictionary<string, Queue<SceneObject>>? pool;
+    SceneObject? poolObjectHolder;
+
+    public override void Reset()
+    {
+        pool = [];
+        poolObjectHolder = new SceneObject("PoolObjectHolder");
+    }
+
+    /// <summary>Destroys the holder, and with it all that hangs under it, queued or in use.</summary>
+    public override void Clear()
+    {
+        foreach (var queued in pool?.Values.SelectMany(queue => queue) ?? [])
+            queued.SelfDestroy();
+
+        pool = null;
+        poolObjectHolder.SelfDestroy();
+        poolObjectHolder = null;
+    }
+
+    /// <summary>A queued object of the template's name, or else a new copy. Without a parent it stays under the holder.</summary>
+    public SceneObject GetOrCreateObject(SceneObject? template, SceneObject? parentTransform = null)
+    {
+        if (template == null)
+            throw new MissingComponentException("Object tamplete is null");
+
+        if (Dequeue(template.Name) is { } taken)
+        {
+            if (parentTransform != null)
+                taken.SetParent(parentTransform, keepWorld: false);
+
+            taken.SetActive(true);
+            return taken;
+        }
+
+        var copy = template.Copy(parentTransform != null ? parentTransform : poolObjectHolder);
+        copy.Name = template.Name;
+        return copy;
+    }
+
+    /// <summary>A queued object of that name, or else a new empty one.</summary>
+    public SceneObject GetOrCreateObject(string objectName)
+    {
+        if (Dequeue(objectName) is { } taken)
+        {
+            taken.SetActive(true);
+            return taken;
+        }
+
+        return new SceneObject(objectName, poolObjectHolder);
+    }
+
+    /// <summary>The taken object's component; null when its template has none.</summary>
+    public T GetOrCreateObject<T>(SceneObject? template, SceneObject? parentTransform = null) where T : class =>
+        GetOrCreateObject(template, parentTransform).Get<T>()!;
+
+    /// <summary>Takes the object back under its present name. Outside a battle this does nothing.</summary>
+    public void Store(SceneObject? pooledObject)
+    {
+        if (pooledObject == null || pool == null)
+            return;
+
+        if (!pool.TryGetValue(pooledObject.Name, out var queue))
+            pool[pooledObject.Name] = queue = new Queue<SceneObject>();
+
+        pooledObject.SetParent(poolObjectHolder, keepWorld: false);
+        pooledObject.SetActive(false);
+        if (!queue.Contains(pooledObject))
+            queue.Enqueue(pooledObject);
+    }
+
+    /// <summary>Takes every object back and empties the list.</summary>
+    public void Store(List<SceneObject>? objects)
+    {
+        if (objects == null)
+            return;
+
+        for (int i = 0; i < objects.Count; i++)
+            Store(objects[i]);
+
+        objects.Clear();
+    }
+
+    SceneObject? Dequeue(string name)
+    {
+        if (pool == null)
+            throw new FieldAccessException("Pool destroyed, but you are still truing to create object - " + name);
+
+        return pool.TryGetValue(name, out var queue) && queue.TryDequeue(out var queued) ? queued : null;
+    }
+}
