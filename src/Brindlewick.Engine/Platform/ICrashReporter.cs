@@ -7,8 +7,21 @@ public interface ICrashReporter
 {
     void Report(Exception error);
 
-    /// <summary>Names the player in later reports.</summary>
-    void SetUser(string id, string name, string email);
+    /// <summary>The player, as later reports name them.</summary>
+    CrashUser User { get; }
+}
+
+/// <summary>Who was playing when an error was reported.</summary>
+public sealed class CrashUser
+{
+    readonly ConcurrentDictionary<string, string> entries = new();
+
+    public string Id { get; set; } = "";
+    public string Name { get; set; } = "";
+    public IReadOnlyDictionary<string, string> Entries => entries;
+
+    /// <summary>An entry keeps its first value.</summary>
+    public bool TryAdd(string key, string value) => entries.TryAdd(key, value);
 }
 
 /// <summary>Keeps the reports for a test or tool to look at.</summary>
@@ -17,11 +30,9 @@ public sealed class MemoryCrashReporter : ICrashReporter
     readonly ConcurrentQueue<Exception> reports = new();
 
     public IReadOnlyCollection<Exception> Reports => reports;
-    public (string Id, string Name, string Email)? User { get; private set; }
+    public CrashUser User { get; } = new();
 
     public void Report(Exception error) => reports.Enqueue(error);
-
-    public void SetUser(string id, string name, string email) => User = (id, name, email);
 
     /// <summary>Hands over the reports so far and forgets them.</summary>
     public List<Exception> Take()

@@ -14,12 +14,12 @@ public sealed class BugSnagMeta : Component
         try
         {
             Bugsnag.User.Id = DbManager.remote.UserID;
-            Bugsnag.User.Extras.TryAdd("AdvertiserId", GameCore.ads.AdvertiserId);
+            Bugsnag.User.TryAdd("AdvertiserId", GameCore.ads.AdvertiserId);
         }
         catch (Exception failure)
         {
             // The reporter's notes on the player are not worth a failed login.
-            Log.Info("Crash report user data not set: " + failure.Message);
+            Platform.Log("Crash report user data not set: " + failure.Message);
         }
     }
 }

@@ -7,5 +7,5 @@ public static class Bugsnag
     public static CrashUser User => Platform.Crashes.User;
 
     /// <summary>Sends one report with the error's class and message. Returns at once and never fails.</summary>
-    public static void Notify(Exception error) => Platform.Crashes.Report(error);
+    public static void Notify(Exception error) => Platform.Report(error);
 }

@@ -65,9 +65,9 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
         GameCore.events.Subscribe<GameEvents.Login.Success>(IsTimeHandled, unsubscribe: true);
     }
 
-    protected override void OnPause(bool paused) => UpdatePlayTime();
+    protected override void OnAppPaused(bool paused) => UpdatePlayTime();
 
-    protected override void OnQuit()
+    protected override void OnAppQuit()
     {
         UpdatePlayTime();
 
@@ -75,9 +75,9 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
         DbManager.remote.FlushUploads();
     }
 
-    protected override void OnFocus(bool focused)
+    protected override void OnAppFocused(bool focused)
     {
-        Platform.Device.KeepScreenAwake = true;
+        Platform.Device.KeepAwake = true;
         if (focused && DbManager.remote.LoggedIn)
             UpdatePlayTime();
     }

@@ -110,7 +110,7 @@ public sealed class GlobalConfig : ASingletonObject<GlobalConfig>
     public PerksConfig PerksConfig = null!;
 
     /// <summary>The mixer groups of effect sounds.</summary>
-    public List<AudioGroup> vfxMixer = [];
+    public List<AudioMixerGroup> vfxMixer = [];
 
     public ItemStatsModifierController modifierGroup => modifierGroupCurrent ?? modifierGroupDefault;
 

@@ -38,7 +38,7 @@ public sealed partial class GameBaseLoader : Component
 
     protected override void OnCreated()
     {
-        Platform.Device.KeepScreenAwake = true;
+        Platform.Device.KeepAwake = true;
         ConfigManager.gameData.helperData = null;
         Time.TargetFrameRate = FrameRate;
         version.Text = $"{Platform.Device.AppVersion}.{BundleVersionGetter.BundlesVersion}";
@@ -56,7 +56,7 @@ public sealed partial class GameBaseLoader : Component
         SubscribeToLogin();
         fader.SetFade(false);
         tip.SetFade(false);
-        Platform.Device.KeepScreenAwake = true;
+        Platform.Device.KeepAwake = true;
         remoteDB = DbManager.remote;
         loginData = DbManager.local.Get<Local_LoginData>();
         GameCore.ab.Clear();
@@ -76,7 +76,7 @@ public sealed partial class GameBaseLoader : Component
         ClassInfo.GetFieldList(typeof(DB_StatisticsData));
     }
 
-    static Wait Seconds(float seconds) => UtilsManager.yields.WaitFor(seconds);
+    static WaitSeconds Seconds(float seconds) => UtilsManager.yields.WaitFor(seconds);
 
     void SetProgress(ref float stage, float done)
     {
@@ -128,13 +128,7 @@ public sealed partial class GameBaseLoader : Component
         var settings = DbManager.local.Get<Local_GameSettings>();
         if (settings.gamebundle_ver < BundleVersionGetter.BundlesVersion)
         {
-            var clearing = Assets.ClearCache(BundlesManager.PRELOAD_LABEL);
-            while (!clearing.IsDone)
-            {
-                SetProgress(ref _clearCache, clearing.Progress);
-                yield return null;
-            }
-
+            // Content is part of the program, so an older build has left nothing in an asset cache: only the stamp moves.
             settings.gamebundle_ver = BundleVersionGetter.BundlesVersion;
             DbManager.local.Update<Local_GameSettings>();
         }

@@ -6,7 +6,7 @@ public static class GameStart
     public static void Run()
     {
         PurchaseManager.SelfAwake();
-        Scenes.Load((int)Constants.System.Scene.Load);
+        Scenes.LoadNow((int)Constants.System.Scene.Load);
         TimeManager.SelfAwake();
         SoundsManager.SelfAwake();
         RemoteConfigManager.SelfAwake();

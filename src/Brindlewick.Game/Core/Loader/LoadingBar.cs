@@ -13,7 +13,7 @@ public sealed class LoadingBar : Component
 
     public void SetProgress(float progress_0_1)
     {
-        if (!SceneObject.IsActive)
+        if (!SceneObject.ActiveInHierarchy)
         {
             Show(progress_0_1);
             return;

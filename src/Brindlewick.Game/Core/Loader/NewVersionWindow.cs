@@ -7,5 +7,5 @@ public sealed class NewVersionWindow : Component
 
     public void Close() => SceneObject.SetActive(false);
 
-    public void RedirectToMarket() => Platform.Device.OpenUrl("market://details?id=" + Platform.Device.AppId);
+    public void RedirectToMarket() => Platform.Device.OpenLink("market://details?id=" + Platform.Device.AppId);
 }

@@ -1,7 +1,7 @@
 namespace Brindlewick.Core;
 
 /// <summary>A component that is found in the scene or else made, and then survives scene changes.</summary>
-public abstract class ASingletonMonoConcrete<T> : Component, IShared where T : Component, new()
+public abstract class ASingletonMonoConcrete<T> : Component, IShared where T : Component
 {
     public static T Get()
     {
@@ -12,8 +12,8 @@ public abstract class ASingletonMonoConcrete<T> : Component, IShared where T : C
         if (slot.Value == null)
         {
             var holder = new SceneObject(typeof(T).Name);
-            Scenes.Keep(holder);
-            slot.Value = holder.Add<T>();
+            holder.KeepAcrossScenes();
+            slot.Value = (T)holder.Add(typeof(T));
         }
 
         return slot.Value;

@@ -9,7 +9,7 @@ public abstract class ASingletonObject<T> : DataAsset, IShared where T : DataAss
     protected ASingletonObject() => Reset();
 
     public static T Get() =>
-        InstanceSlot<T>.Current.Value ??= Assets.Find<T>() ?? throw new MissingReferenceException("Cant find onstance of " + typeof(T).Name);
+        InstanceSlot<T>.Current.Value ??= Assets.First<T>() ?? throw new MissingReferenceException("Cant find onstance of " + typeof(T).Name);
 
     public virtual void Reset()
     {

@@ -36,7 +36,7 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
         if (Dequeue(template.Name) is { } taken)
         {
             if (parentTransform != null)
-                taken.SetParent(parentTransform, keepWorld: false);
+                taken.SetParent(parentTransform, keepWorldPose: false);
 
             taken.SetActive(true);
             return taken;
@@ -72,7 +72,7 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
         if (!pool.TryGetValue(pooledObject.Name, out var queue))
             pool[pooledObject.Name] = queue = new Queue<SceneObject>();
 
-        pooledObject.SetParent(poolObjectHolder, keepWorld: false);
+        pooledObject.SetParent(poolObjectHolder, keepWorldPose: false);
         pooledObject.SetActive(false);
         if (!queue.Contains(pooledObject))
             queue.Enqueue(pooledObject);

@@ -7,7 +7,7 @@ public static class SingletonExtensions
     public static bool DestroyIfSingletonExist(this Component component)
     {
         var type = component.GetType();
-        if (!Scenes.FindAll<Component>().Any(other => other != component && type.IsInstanceOfType(other)))
+        if (!Scenes.FindAll<Component>().Any(other => other != component && !other.SceneObject.IsDoomed && type.IsInstanceOfType(other)))
             return false;
 
         component.SceneObject.Destroy();
@@ -20,8 +20,7 @@ public static class SingletonExtensions
         if (component.DestroyIfSingletonExist())
             return false;
 
-        component.SceneObject.SetParent(null);
-        Scenes.Keep(component.SceneObject);
+        component.SceneObject.KeepAcrossScenes();
         return true;
     }
 }

@@ -35,10 +35,10 @@ public static class VectorExtensions
         return new Vector3(sin, 0, cos);
     }
 
-    public static Vector3 RndDirection() => Rng.InsideUnitCircle().ToV3().Normalized();
+    public static Vector3 RndDirection() => Rng.OnUnitCircle.ToV3();
 
     /// <summary>Rotates by degrees about z first, then x, then y.</summary>
-    public static Vector3 RotateDir(this Vector3 dir, float x = 0, float y = 0, float z = 0) => Vector3.Transform(dir, Maths.Euler(x, y, z));
+    public static Vector3 RotateDir(this Vector3 dir, float x = 0, float y = 0, float z = 0) => Quaternion.Euler(x, y, z) * dir;
 
     public static Vector3 AddRndShift(this Vector3 vec, float maxOffset) => vec + RndDirection() * Rng.Range(0f, maxOffset);
 

@@ -1,7 +1,7 @@
 namespace Brindlewick.Engine;
 
 /// <summary>Directions and small conveniences for a left-handed world with y up and +z forward.</summary>
-public static class VectorExtensions
+public static class VectorMaths
 {
     /// <summary>A vector shorter than this has no direction.</summary>
     const float Tiny = 1e-5f;
