@@ -34,6 +34,6 @@ public class EquipItemData : ItemData, IComparable<EquipItemData>
     /// <summary>What one of this piece's stat entries is worth at a level.</summary>
     public float GetStatAt(StatParam entry, int atLevel)
     {
-        return GameCore.config.globals.getStatModifierForItem(this).Modify(entry.Stat, entry.Value, atLevel);
+        return ConfigManager.globals.getStatModifierForItem(this).Modify(entry.Stat, entry.Value, atLevel);
     }
 }

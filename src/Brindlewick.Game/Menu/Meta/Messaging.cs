@@ -1,0 +1,20 @@
+namespace Brindlewick.Menu.Meta;
+
+/// <summary>Receives push messages. No push service is connected yet.</summary>
+public sealed class RemotePushManager : ASingletonMonoConcrete<RemotePushManager>
+{
+    public void InitPush()
+    {
+    }
+}
+
+/// <summary>Schedules the device's notifications. There are none yet.</summary>
+public sealed class NotificationManager : Singleton<NotificationManager>;
+
+/// <summary>The way to the support desk. No desk is connected yet.</summary>
+public sealed class SupportManager : ASingletonMonoConcrete<SupportManager>
+{
+    public static void SelfAwake() => Get();
+
+    public void OpenChat() => Platform.Log("No support desk is connected.");
+}

@@ -1,0 +1,129 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>Covers the screen with a loading picture while the menu and the battle change places.</summary>
+public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager>
+{
+    /// <summary>The share of the bar that a world's download fills.</summary>
+    const float DownloadShare = 0.7f;
+
+    const float RetrySeconds = 3;
+
+    public UiGroup cover = null!;
+    public Image picture = null!;
+    public Sprite[] pictures = [];
+    public LoadingBar progress = null!;
+
+    /// <summary>Length of a fade, in seconds of real time.</summary>
+    public float fadeTime = 0.25f;
+
+    public Routine? loaderCoroutine;
+    public Routine? faderCoroutine;
+
+    public bool IsLoading => loaderCoroutine is { IsRunning: true };
+
+    public void ChangeToTransition()
+    {
+        if (!cover.SceneObject.ActiveSelf)
+        {
+            cover.Alpha = 0;
+            picture.Sprite = Rng.Pick(pictures);
+            cover.SceneObject.SetActive(true);
+        }
+
+        FadeTo(1);
+    }
+
+    public void ChangeToView() => FadeTo(0);
+
+    public void LoadMenu() => Begin(LoadMenuScene());
+
+    /// <summary>Loads the battle of the current world. The battle lifts the cover itself, once its first room stands.</summary>
+    public void LoadWorld() => Begin(LoadBattleScene(ConfigManager.gameData.CurrentWorldID));
+
+    protected override void OnCreated()
+    {
+        if (this.DestroyIfSingletonExist())
+            return;
+
+        SceneObject.SetParent(null);
+        SceneObject.KeepAcrossScenes();
+        cover.SceneObject.SetActive(false);
+    }
+
+    void Begin(IEnumerator load)
+    {
+        if (!IsLoading)
+            loaderCoroutine = StartRoutine(load);
+    }
+
+    IEnumerator LoadMenuScene()
+    {
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { scene = Constants.System.Scene.Menu });
+        progress.HardReset();
+
+        // A battle that is left has already been taken apart, so there is nothing to fade from.
+        StopRoutine(faderCoroutine);
+        cover.Alpha = 1;
+        yield return LoadScene(Constants.System.Scene.Menu, barFrom: 0);
+
+        ChangeToView();
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { scene = Constants.System.Scene.Menu });
+    }
+
+    IEnumerator LoadBattleScene(Constants.World.ID world)
+    {
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { scene = Constants.System.Scene.Battle });
+        progress.HardReset();
+        yield return faderCoroutine;
+        yield return Download(world);
+        yield return ConfigManager.dataBase.LoadWorldData((int)world, null);
+        yield return LoadScene(Constants.System.Scene.Battle, barFrom: DownloadShare);
+
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { scene = Constants.System.Scene.Battle });
+    }
+
+    IEnumerator Download(Constants.World.ID world)
+    {
+        while (true)
+        {
+            var failed = false;
+            GameCore.bundles.LoadWorldData(
+                world,
+                share => progress.SetProgress(share * DownloadShare),
+                status => failed = status == DownloadStatus.Failed);
+            yield return GameCore.bundles.loadWait;
+
+            if (!failed)
+                yield break;
+
+            yield return UtilsManager.yields.WaitFor(RetrySeconds);
+        }
+    }
+
+    IEnumerator LoadScene(Constants.System.Scene scene, float barFrom)
+    {
+        var load = Scenes.Load((int)scene);
+        while (!load.IsDone)
+        {
+            yield return null;
+            progress.SetProgress(Maths.Lerp(barFrom, 1, load.Progress));
+        }
+    }
+
+    void FadeTo(float alpha)
+    {
+        StopRoutine(faderCoroutine);
+        faderCoroutine = StartRoutine(Fade(alpha));
+    }
+
+    IEnumerator Fade(float alpha)
+    {
+        while (cover.Alpha != alpha)
+        {
+            yield return null;
+            cover.Alpha = Maths.MoveTowards(cover.Alpha, alpha, Time.Step / fadeTime);
+        }
+
+        cover.SceneObject.SetActive(alpha > 0);
+    }
+}

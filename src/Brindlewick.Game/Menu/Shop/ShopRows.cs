@@ -1,0 +1,20 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Menu.Shop;
+
+/// <summary>A row of a shop table. Nothing reads its members yet, so they are carried as they came.</summary>
+public abstract class ShopRow
+{
+    [JsonExtensionData]
+    public Dictionary<string, JToken> Members = [];
+}
+
+/// <summary>One good of the ad store.</summary>
+public sealed class AdItemData : ShopRow;
+
+/// <summary>One chest of the shop.</summary>
+public sealed class ShopChestData : ShopRow;
+
+/// <summary>The contents of one rune box.</summary>
+public sealed class BoxReward : ShopRow;
