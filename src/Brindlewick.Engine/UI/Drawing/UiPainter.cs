@@ -1,0 +1,78 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Turns shapes in one graphic's own space into entries of the draw list.</summary>
+readonly struct UiPainter(List<UiItem> items, Matrix4x4 space, Color tint, Rect clip, float pixelsPerUnit, bool inWorld)
+{
+    /// <summary>Text is repainted larger only in whole multiples, so that an animated scale does not fill the atlas.</summary>
+    const float GrowthTolerance = 0.3f;
+
+    const float MaxGrowth = 3;
+
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
+    /// <summary>Pixels that a glyph should have per canvas unit.</summary>
+    public float GlyphDensity => inWorld
+        ? 1
+        : pixelsPerUnit * Math.Clamp(MathF.Ceiling(new Vector2(space.M21, space.M22).Length() - GrowthTolerance), 1, MaxGrowth);
+
+    public Color Tinted(Color colour) => new(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B, colour.A * tint.A);
+
+    /// <summary>An entry with everything but its corners.</summary>
+    public UiItem Begin(Color colour, Sprite? sprite, Material? material, Texture? texture = null) => new()
+    {
+        Color = Tinted(colour),
+        TopColor = Tinted(colour),
+        Sprite = sprite,
+        Texture = texture,
+        Material = material,
+        Clip = clip,
+    };
+
+    public void Box(UiItem item, Rect box, Rect uv)
+    {
+        if (box.IsEmpty)
+            return;
+
+        SetCorners(ref item, box, uv, slant: 0);
+        items.Add(item);
+    }
+
+    /// <summary>A glyph's box. One that is drawn at about its own size is put on whole pixels, which keeps it sharp.</summary>
+    public void Letter(UiItem item, Rect box, Vector2 pixels, float slant)
+    {
+        SetCorners(ref item, box, Whole, slant);
+        var upright = item.A.X == item.B.X && item.A.Y == item.D.Y;
+        if (!inWorld && upright && Math.Abs((item.B.Y - item.A.Y) * pixelsPerUnit - pixels.Y) < 1)
+        {
+            var size = pixels / pixelsPerUnit;
+            item.A = Vector3.Round(item.A * pixelsPerUnit) / pixelsPerUnit;
+            item.B = item.A + new Vector3(0, size.Y, 0);
+            item.C = item.A + new Vector3(size, 0);
+            item.D = item.A + new Vector3(size.X, 0, 0);
+        }
+
+        items.Add(item);
+    }
+
+    /// <summary>A triangle whose corners are shares of a box and of its picture alike.</summary>
+    public void Triangle(UiItem item, Rect box, Vector2 a, Vector2 b, Vector2 c)
+    {
+        (item.UvA, item.UvB, item.UvC, item.UvD) = (a, b, c, c);
+        item.A = Project(box.PointAt(a));
+        item.B = Project(box.PointAt(b));
+        item.C = item.D = Project(box.PointAt(c));
+        items.Add(item);
+    }
+
+    void SetCorners(ref UiItem item, Rect box, Rect uv, float slant)
+    {
+        var lean = new Vector2(box.Height * slant, 0);
+        item.A = Project(box.Min);
+        item.B = Project(box.PointAt(Vector2.UnitY) + lean);
+        item.C = Project(box.Max + lean);
+        item.D = Project(box.PointAt(Vector2.UnitX));
+        (item.UvA, item.UvB, item.UvC, item.UvD) = (uv.Min, uv.PointAt(Vector2.UnitY), uv.Max, uv.PointAt(Vector2.UnitX));
+    }
+
+    Vector3 Project(Vector2 point) => Vector3.Transform(new Vector3(point, 0), space);
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Brindlewick.Engine;
+
+/// <summary>Turns Arabic text into connected letter forms. Diacritics are left out and Western digits kept.</summary>
+public static partial class ArabicShaper
+{
+    const char Lam = '\u0644';
+    const char Tatweel = '\u0640';
+    const string Brackets = "()[]«»";
+
+    /// <summary>The letters in the order of their presentation forms, which start at U+FE80.</summary>
+    const string Letters = "ءآأؤإئابةتثجحخدذرزسشصضطظعغفقكلمنهوىي";
+
+    /// <summary>How many forms each letter has, of: alone, final, initial, medial.</summary>
+    const string FormCounts = "122224242444442222444444444444444224";
+
+    /// <summary>The alefs that fuse with a lam before them, in the order of their ligatures, which start at U+FEF5.</summary>
+    const string Alefs = "آأإا";
+
+    /// <summary>The shaped text in display order, for a label that is set from left to right.</summary>
+    public static string Shape(string text) => ShapeLines(text, reversed: false);
+
+    /// <summary>
+    /// The display order backwards, for a label in right-to-left mode. Lines keep their order, and colour tags and
+    /// placeholders such as {0} stay readable, so that the result can still be formatted.
+    /// </summary>
+    public static string ShapeReversed(string text) => ShapeLines(text, reversed: true);
+
+    static string ShapeLines(string text, bool reversed) => string.Join('\n', text.Split('\n').Select(line =>
+    {
+        var runs = Runs().Matches(Connect(line));
+        return string.Concat(reversed ? runs.Select(Backwards) : runs.Select(Forwards).Reverse());
+    }));
+
+    static string Forwards(Match run) =>
+        run.Length == 1 && Brackets.IndexOf(run.Value[0]) is >= 0 and var index ? Brackets[index ^ 1].ToString() : run.Value;
+
+    static string Backwards(Match run) => run.Groups["markup"].Success ? run.Value : string.Concat(Forwards(run).Reverse());
+
+    static string Connect(string line)
+    {
+        line = Diacritics().Replace(line, "");
+        var shaped = new StringBuilder(line.Length);
+        for (var i = 0; i < line.Length; i++)
+        {
+            var letter = Letters.IndexOf(line[i]);
+            if (letter < 0)
+            {
+                shaped.Append(line[i]);
+                continue;
+            }
+
+            var next = i + 1 < line.Length ? line[i + 1] : ' ';
+            var joinsBack = i > 0 && FormsOf(line[i - 1]) == 4 && FormsOf(line[i]) > 1;
+            if (line[i] == Lam && Alefs.Contains(next))
+            {
+                shaped.Append((char)('\uFEF5' + 2 * Alefs.IndexOf(next) + (joinsBack ? 1 : 0)));
+                i++;
+                continue;
+            }
+
+            var joinsOn = FormsOf(line[i]) == 4 && FormsOf(next) > 1;
+            var alone = '\uFE80' + FormCounts[..letter].Sum(count => count - '0');
+            shaped.Append((char)(alone + (joinsBack ? 1 : 0) + (joinsOn ? 2 : 0)));
+        }
+
+        return shaped.ToString();
+    }
+
+    static int FormsOf(char character) =>
+        character == Tatweel ? 4 : Letters.IndexOf(character) is >= 0 and var index ? FormCounts[index] - '0' : 0;
+
+    [GeneratedRegex(@"[\u064B-\u0652\u0670]")]
+    private static partial Regex Diacritics();
+
+    /// <summary>Markup, a stretch that reads from left to right (words of other scripts, numbers), or any one character.</summary>
+    [GeneratedRegex(
+        @"(?<markup></?color[^>]*>|\{\d+(:[^}]*)?\}|%[A-Z_]+%)|[0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+([ .,:/'-][0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+)*|.")]
+    private static partial Regex Runs();
+}

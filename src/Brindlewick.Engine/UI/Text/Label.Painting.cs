@@ -1,0 +1,82 @@
+namespace Brindlewick.Engine;
+
+public partial class Label
+{
+    const int AlignmentsPerRow = 4;
+    const int JustifiedColumn = 3;
+    const int MaxGlyphPixels = 160;
+
+    /// <summary>How much white is mixed in at the top of an outlined capital.</summary>
+    const float Sheen = 0.55f;
+
+    /// <summary>The rightward lean of italics per unit of height.</summary>
+    const float Slant = 0.2f;
+
+    internal override void Paint(in UiPainter painter)
+    {
+        if (Text.Length == 0)
+            return;
+
+        // All strokes go first, or each would cut into the letter before it.
+        var text = Arranged();
+        if (OutlineColor.A > 0)
+            PaintLetters(painter, text, outline: true);
+
+        PaintLetters(painter, text, outline: false);
+    }
+
+    void PaintLetters(in UiPainter painter, TextLayout text, bool outline)
+    {
+        var box = Rect.Bounds;
+        var column = (int)Alignment % AlignmentsPerRow;
+        var pixels = Math.Clamp((int)MathF.Round(shownSize * painter.GlyphDensity), 1, MaxGlyphPixels);
+        var baseline = FirstBaseline(box, text.Lines.Length);
+        foreach (var line in text.Lines)
+        {
+            var spare = box.Width - line.Width * shownSize;
+            var gap = column == JustifiedColumn && line.Gaps > 0 ? spare / line.Gaps : 0;
+            var pen = box.X + (column == JustifiedColumn ? 0 : spare * column / 2);
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var letter = text.Letters[RightToLeft ? line.End - 1 - (i - line.Start) : i];
+                if (Font.GetGlyph(letter.Character, pixels, (Style & FontStyles.Bold) != 0) is { } glyph)
+                    PaintGlyph(painter, glyph, new Vector2(pen, baseline), pixels, letter.Color, outline);
+
+                pen += letter.Advance * shownSize + (letter.Character == ' ' ? gap : 0);
+            }
+
+            baseline -= Font.LineHeight * shownSize;
+        }
+    }
+
+    void PaintGlyph(in UiPainter painter, Glyph glyph, Vector2 pen, int pixels, Color? tagged, bool outline)
+    {
+        var colour = outline ? OutlineColor : tagged ?? Color with { A = 1 };
+        colour = colour with { A = colour.A * Color.A };
+        var item = painter.Begin(colour, outline ? glyph.Outline : glyph.Face, Material);
+        if (!outline && OutlineColor.A > 0)
+        {
+            var share = Math.Clamp(Sheen * glyph.Box.Max.Y / (Font.CapHeight * pixels), 0, Sheen);
+            item.TopColor = painter.Tinted(Color.Lerp(colour, Color.White with { A = colour.A }, share));
+        }
+
+        var unitsPerPixel = shownSize / pixels;
+        var box = new Rect(pen + glyph.Box.Min * unitsPerPixel, glyph.Box.Size * unitsPerPixel);
+        painter.Letter(item, box, glyph.Box.Size, (Style & FontStyles.Italic) != 0 ? Slant : 0);
+    }
+
+    float FirstBaseline(Rect box, int lineCount)
+    {
+        var cap = Font.CapHeight * shownSize;
+        var margin = (Font.LineHeight * shownSize - cap) / 2;
+        var below = (lineCount - 1) * Font.LineHeight * shownSize;
+        return (TextAlign)((int)Alignment / AlignmentsPerRow * AlignmentsPerRow) switch
+        {
+            TextAlign.TopLeft => box.Max.Y - margin - cap,
+            TextAlign.BottomLeft => box.Y + margin + below,
+            TextAlign.BaselineLeft => box.Center.Y,
+            TextAlign.CaplineLeft => box.Center.Y - cap / 2,
+            _ => box.Center.Y + (below - cap) / 2,
+        };
+    }
+}

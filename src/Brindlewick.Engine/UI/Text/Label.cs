@@ -1,0 +1,109 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Text with line breaks and colour tags, wrapped and shrunk to its rectangle as asked.</summary>
+public partial class Label : Graphic
+{
+    /// <summary>The step by which a text that does not fit is shrunk, in canvas units.</summary>
+    const float ShrinkStep = 2;
+
+    TextLayout? layout;
+    Request laidOut;
+    float shownSize;
+
+    public Label() => BlocksPointer = false;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public Font Font { get; set; } = Font.Blank;
+
+    /// <summary>The size of the letters, in canvas units.</summary>
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>A text that does not fit shrinks down to this size; 0 for never.</summary>
+    public float MinFontSize { get; set; }
+
+    public FontStyles Style { get; set; }
+
+    public TextAlign Alignment { get; set; } = TextAlign.Center;
+
+    public bool Wraps { get; set; }
+
+    public bool RichText { get; set; } = true;
+
+    /// <summary>Each line's characters are set from right to left.</summary>
+    public bool RightToLeft { get; set; }
+
+    /// <summary>The colour of the stroke and shadow behind the letters; transparent for none. With it they are paler at the top.</summary>
+    public Color OutlineColor { get; set; }
+
+    /// <summary>The width that the text would take at its full size and unwrapped.</summary>
+    public float PreferredWidth => Measure(float.PositiveInfinity).X;
+
+    /// <summary>The height that the text would take at its full size in the present width.</summary>
+    public float PreferredHeight => Measure(WrapWidth).Y;
+
+    /// <summary>The size of the text as it is shown.</summary>
+    public Vector2 TextSize => SizeOf(Arranged(), shownSize);
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            Arranged();
+            return shownSize;
+        }
+    }
+
+    /// <summary>The text as it is shown reaches beyond its rectangle.</summary>
+    public bool Overflows => !Fits(Arranged(), shownSize, Rect.Size);
+
+    float WrapWidth => Wraps ? Rect.Width : float.PositiveInfinity;
+
+    static Vector2 SizeOf(TextLayout text, float size) => new Vector2(text.Width, text.Lines.Length * Font.LineHeight) * size;
+
+    /// <summary>The empty room above the first line and below the last may stick out.</summary>
+    static bool Fits(TextLayout text, float size, Vector2 box)
+    {
+        const float slack = 0.5f;
+        var needed = SizeOf(text, size);
+        return needed.X <= box.X + slack && needed.Y - (Font.LineHeight - 1) * size <= box.Y + slack;
+    }
+
+    Vector2 Measure(float maxWidth)
+    {
+        var text = Arranged();
+        text.Break(maxWidth / FontSize);
+        var size = SizeOf(text, FontSize);
+        text.Break(WrapWidth / shownSize);
+        return size;
+    }
+
+    TextLayout Arranged()
+    {
+        var request = new Request(Text, Font, FontSize, MinFontSize, Style, Wraps, RichText, Rect.Size);
+        if (layout is not null && request == laidOut)
+            return layout;
+
+        laidOut = request;
+        layout ??= new TextLayout();
+        layout.Read(Text, Font, Style, RichText);
+        shownSize = FontSize;
+        layout.Break(WrapWidth / shownSize);
+        while (MinFontSize > 0 && shownSize > MinFontSize && (layout.SplitsWord || !Fits(layout, shownSize, request.Box)))
+        {
+            shownSize = Math.Max(MinFontSize, shownSize - ShrinkStep);
+            layout.Break(WrapWidth / shownSize);
+        }
+
+        return layout;
+    }
+
+    /// <summary>All that the layout depends on.</summary>
+    readonly record struct Request(string Text, Font Font, float Size, float MinSize, FontStyles Style, bool Wraps, bool Rich, Vector2 Box);
+}
