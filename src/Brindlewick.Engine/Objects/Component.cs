@@ -82,6 +82,9 @@ public abstract partial class Component : Entity
     /// <summary>The object or one of its parents was moved, turned or scaled since its pose was last read.</summary>
     internal virtual void OnMoved() { }
 
+    /// <summary>The object was put under a parent, by a copy or a move, active or not.</summary>
+    internal virtual void OnParentChanged() { }
+
     /// <summary>Calls whichever of the life-cycle hooks are due. Each may change the state again, so it is read afresh.</summary>
     internal void Refresh()
     {

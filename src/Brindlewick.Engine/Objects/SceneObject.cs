@@ -110,6 +110,7 @@ public sealed partial class SceneObject : Entity
             LocalScale = parent is null ? scale : Divide(scale, parent.WorldScale, localScale);
         }
 
+        AnnounceParent();
         RefreshActive();
     }
 
@@ -224,8 +225,15 @@ public sealed partial class SceneObject : Entity
         Id = Runtime.Current.Stage.NextId();
         Parent = parent;
         Siblings.Add(this);
+        AnnounceParent();
         RefreshActive();
         return this;
+    }
+
+    void AnnounceParent()
+    {
+        foreach (var component in components)
+            component.OnParentChanged();
     }
 
     void Condemn(List<SceneObject> tree)

@@ -20,6 +20,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
+    /// <summary>The point at the given shares of the width and the height.</summary>
+    public Vector2 PointAt(Vector2 share) => Min + Size * share;
+
     public bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;
 
     /// <summary>What both cover; empty when they do not meet.</summary>

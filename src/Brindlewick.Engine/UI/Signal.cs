@@ -33,14 +33,17 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 public abstract class SignalBase<TListener> where TListener : Delegate
 {
     protected TListener[] Bindings { get; private set; } = [];
-    protected TListener[] Listeners { get; private set; } = [];
+
+    [field: NotCopied]
+    protected TListener[] Listeners
+    {
+        get => field ?? [];
+        private set;
+    }
 
     public bool IsEmpty => Bindings.Length == 0 && Listeners.Length == 0;
 
-    /// <summary>
-    /// Adds an authored binding, which <see cref="Clear"/> keeps. In a template, pass a component's method rather than a lambda:
-    /// each copy then calls its own component.
-    /// </summary>
+    /// <summary>Adds an authored binding, which <see cref="Clear"/> keeps. A copy of a template calls its own components.</summary>
     public void Bind(TListener binding) => Bindings = [.. Bindings, binding];
 
     public void Add(TListener listener) => Listeners = [.. Listeners, listener];

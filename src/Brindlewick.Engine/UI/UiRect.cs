@@ -101,7 +101,7 @@ public sealed class UiRect : Component, IAnchored
     }
 
     /// <summary>The upright box around the rectangle on the screen.</summary>
-    public Rect ScreenBounds => BoundsIn(SceneObject.LocalToWorld);
+    public Rect ScreenBounds => BoundsIn(SceneObject.Matrix);
 
     Rect ParentBounds => SceneObject.Parent?.Get<UiRect>()?.Bounds ?? default;
 
@@ -145,7 +145,7 @@ public sealed class UiRect : Component, IAnchored
     /// <summary>Converts a screen point to the object's own space; fails when the object is scaled to nothing.</summary>
     public bool TryToLocal(Vector2 screenPoint, out Vector2 local)
     {
-        var m = SceneObject.LocalToWorld;
+        var m = SceneObject.Matrix;
         var invertible = Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse);
         local = invertible ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
         return invertible;
@@ -162,7 +162,9 @@ public sealed class UiRect : Component, IAnchored
         return new Rect(centre - (across + upward) / 2, across + upward);
     }
 
-    protected override void OnParentChanged()
+    protected override void OnCreated() => Settle();
+
+    internal override void OnParentChanged()
     {
         Settle();
         SettleChildren();
@@ -196,7 +198,9 @@ public sealed class UiRect : Component, IAnchored
     void Place()
     {
         placedAt = AnchorPoint + anchoredPosition;
-        SceneObject.LocalPosition = new Vector3(placedAt, SceneObject.LocalPosition.Z);
+        var position = new Vector3(placedAt, SceneObject.LocalPosition.Z);
+        if (position != SceneObject.LocalPosition)
+            SceneObject.LocalPosition = position;
     }
 
     void SettleChildren()

@@ -35,7 +35,7 @@ public sealed class UiDrawList
 
         foreach (var label in UiRoots.Current.WorldLabels)
         {
-            var space = Matrix4x4.CreateScale(label.UnitSize) * label.SceneObject.LocalToWorld;
+            var space = Matrix4x4.CreateScale(label.UnitSize) * label.SceneObject.Matrix;
             label.Paint(new UiPainter(worldItems, space, Color.White, WholeScreen, density, inWorld: true));
         }
     }
@@ -69,7 +69,7 @@ public sealed class UiDrawList
             switch (node.Components[i])
             {
                 case Graphic { Enabled: true, Color.A: > 0 } graphic and not WorldLabel:
-                    Paint(graphic, node.LocalToWorld * press, tint, clip);
+                    Paint(graphic, node.Matrix * press, tint, clip);
                     break;
                 case Renderer { Enabled: true } renderer when !inWorld:
                     screenItems.Add(new UiItem { Kind = UiItemKind.Renderer, Renderer = renderer, Color = tint, Clip = clip });

@@ -15,7 +15,7 @@ readonly struct UiPainter(List<UiItem> items, Matrix4x4 space, Color tint, Rect 
         ? 1
         : pixelsPerUnit * Math.Clamp(MathF.Ceiling(new Vector2(space.M21, space.M22).Length() - GrowthTolerance), 1, MaxGrowth);
 
-    public Color Tinted(Color colour) => new(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B, colour.A * tint.A);
+    public Color Tinted(Color colour) => colour * tint;
 
     /// <summary>An entry with everything but its corners.</summary>
     public UiItem Begin(Color colour, Sprite? sprite, Material? material, Texture? texture = null) => new()

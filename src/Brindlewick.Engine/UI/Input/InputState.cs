@@ -14,7 +14,7 @@ enum InputKind
 readonly record struct InputReport(InputKind Kind, Vector2 Value = default, Key Key = default, char Character = default);
 
 /// <summary>One game's input: the events that wait for the next step, and the state that they have led to.</summary>
-sealed class InputState
+sealed class InputState : IFrameSystem
 {
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
@@ -22,6 +22,7 @@ sealed class InputState
 
     public static InputState Current => Runtime.State<InputState>();
 
+    public FramePhase Phase => FramePhase.Input;
     public PointerRouter Pointer { get; } = new();
     public Signal<PointerEvent> FingerDown { get; } = new();
     public Signal<PointerEvent> FingerUp { get; } = new();
@@ -45,7 +46,7 @@ sealed class InputState
             }
             catch (Exception error)
             {
-                Crashes.Report(error);
+                Platform.Report(error);
             }
         }
     }

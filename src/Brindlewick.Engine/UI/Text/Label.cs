@@ -6,6 +6,7 @@ public partial class Label : Graphic
     /// <summary>The step by which a text that does not fit is shrunk, in canvas units.</summary>
     const float ShrinkStep = 2;
 
+    [NotCopied]
     TextLayout? layout;
     Request laidOut;
     float shownSize;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
@@ -108,12 +107,10 @@ sealed class TextLayout
         if (end < 0 || !text.StartsWith(ColourTag))
             return false;
 
-        var digits = text[ColourTag.Length..end];
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var hex))
+        if (!Color.TryParse(text[ColourTag.Length..end], out var colour))
             return false;
 
-        var rgba = digits.Length == 6 ? hex << 8 | 0xFF : hex;
-        colours.Add(new Color((rgba >> 24) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba & 0xFF) / 255f));
+        colours.Add(colour);
         text = text[(end + 1)..];
         return true;
     }

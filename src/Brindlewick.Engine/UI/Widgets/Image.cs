@@ -75,8 +75,8 @@ public sealed class Image : Graphic
     void PaintSlices(in UiPainter painter, in UiItem item, Rect box, Sprite sprite)
     {
         var size = new Vector2(sprite.Width, sprite.Height);
-        var low = new Vector2(sprite.Border.X, sprite.Border.Y);
-        var high = new Vector2(sprite.Border.Z, sprite.Border.W);
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
 
         // Borders that do not fit are squeezed.
         var scale = Vector2.Min(new Vector2(BorderScale), box.Size / Vector2.Max(low + high, Vector2.One));

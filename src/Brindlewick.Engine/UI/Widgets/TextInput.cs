@@ -33,7 +33,7 @@ public sealed class TextInput : Control, IPointerClick
                 return;
 
             text = value;
-            Refresh();
+            ShowText();
             OnChanged.Invoke(text);
         }
     }
@@ -42,7 +42,7 @@ public sealed class TextInput : Control, IPointerClick
     {
         InputState.Current.Focus?.Blur();
         InputState.Current.Focus = this;
-        Refresh();
+        ShowText();
     }
 
     public void Blur()
@@ -51,7 +51,7 @@ public sealed class TextInput : Control, IPointerClick
             return;
 
         InputState.Current.Focus = null;
-        Refresh();
+        ShowText();
         OnEditEnded.Invoke(text);
     }
 
@@ -78,13 +78,13 @@ public sealed class TextInput : Control, IPointerClick
             Blur();
     }
 
-    protected override void OnEnabled() => Refresh();
+    protected override void OnEnabled() => ShowText();
 
     protected override void OnDisabled() => Blur();
 
-    void Refresh()
+    void ShowText()
     {
-        var focused = InputState.Current.Focus is { } focus && ReferenceEquals(focus, this);
+        var focused = IsFocused;
         Placeholder?.Enabled = text.Length == 0 && !focused;
         if (Label is null)
             return;
