@@ -23,7 +23,9 @@ public static class VectorMaths
 
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+
+        /// <summary>Neither infinite nor NaN on any axis.</summary>
+        public bool IsNumber => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
     }

@@ -1,0 +1,45 @@
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// A volume that rays can hit and other colliders can meet. Two colliders meet if one of them moves, that is, has a
+/// <see cref="Engine.Body"/> or lies on <see cref="Layers.Projectile"/>. Shots are swept, and nothing finds them.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>A trigger reports what enters it and pushes nothing.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Center
+    {
+        get;
+        set => Resize(ref field, value);
+    }
+
+    /// <summary>The body on this object or above it, which hears this collider's contacts too.</summary>
+    public Body? Body => Proxy?.Body;
+
+    public Bounds Bounds => Measure().Bounds;
+
+    /// <summary>Kept across pool lives, so that taking a shot allocates nothing.</summary>
+    [field: NotCopied]
+    internal ColliderProxy? Proxy { get; private set; }
+
+    internal abstract Shape Measure();
+
+    internal override void OnMoved() => Proxy?.MarkStale();
+
+    protected override void OnEnabled()
+    {
+        Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());
+        Proxy.Join();
+    }
+
+    protected override void OnDisabled() => Proxy?.Leave();
+
+    private protected void Resize<T>(ref T size, T value)
+    {
+        size = value;
+        OnMoved();
+    }
+}

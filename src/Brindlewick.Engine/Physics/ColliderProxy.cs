@@ -1,0 +1,96 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brindlewick.Engine;
+
+/// <summary>A collider as the physics world knows it.</summary>
+sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTreeProxy, IRayCastable
+{
+    public Shape Shape;
+    bool stale;
+    bool inTree;
+
+    public Collider Collider => collider;
+
+    /// <summary>New each time the collider is enabled, which is how its old pairs are forgotten; 0 while disabled.</summary>
+    public int Id { get; private set; }
+
+    public Body? Body { get; private set; }
+    public bool IsShot { get; private set; }
+    public bool IsMover => IsShot || Body is not null;
+    public bool IsPushable => !collider.IsTrigger && Body is { IsKinematic: false };
+
+    /// <summary>False while the position is not a number; the collider then meets nothing.</summary>
+    public bool IsSound { get; private set; }
+
+    /// <summary>Where the last step left it.</summary>
+    public Vector3? LastCenter { get; set; }
+
+    public int NodePtr { get; set; } = -1;
+    public int SetIndex { get; set; } = -1;
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => new(Shape.Bounds.Min, Shape.Bounds.Max);
+
+    public void Join()
+    {
+        Id = world.NextId();
+        IsShot = collider.SceneObject.Layer == Layers.Projectile;
+        LastCenter = null;
+
+        // A shot may ride on a boss without being part of its body.
+        var body = collider.GetInParents<Body>();
+        Body = IsShot && body?.SceneObject.Layer != Layers.Projectile ? null : body;
+        if (IsMover)
+            world.Movers.Add(this);
+
+        MarkStale();
+    }
+
+    public void Leave()
+    {
+        if (Id != 0 && IsMover)
+            world.Movers.Remove(this);
+
+        Id = 0;
+        KeepInTree(false);
+    }
+
+    public void MarkStale()
+    {
+        if (stale || Id == 0)
+            return;
+
+        stale = true;
+        world.Stale.Add(this);
+    }
+
+    public void Refresh()
+    {
+        stale = false;
+        if (Id == 0)
+            return;
+
+        Shape = collider.Measure();
+        IsSound = (Shape.Center + Shape.Extents).IsNumber;
+        KeepInTree(IsSound && !IsShot);
+    }
+
+    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var hit = RayTests.Hits(Shape, origin, direction, out lambda, out var found);
+        normal = found;
+        return hit;
+    }
+
+    void KeepInTree(bool wanted)
+    {
+        if (wanted && inTree)
+            world.Tree.Update(this);
+        else if (wanted)
+            world.Tree.AddProxy(this, active: false);
+        else if (inTree)
+            world.Tree.RemoveProxy(this);
+
+        inTree = wanted;
+    }
+}

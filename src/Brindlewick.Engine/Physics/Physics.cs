@@ -1,0 +1,90 @@
+using Jitter2.Collision;
+
+namespace Brindlewick.Engine;
+
+/// <summary>Where a ray met a collider. After a miss every member is zero.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+
+/// <summary>Questions to the colliders. They see whatever has moved earlier in the frame.</summary>
+public static class Physics
+{
+    static PhysicsWorld World => Runtime.State<PhysicsWorld>();
+
+    /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float length = 1000, int mask = Layers.AllMask, bool hitTriggers = false)
+    {
+        hit = default;
+        direction = direction.Normalized;
+        if (direction == Vector3.Zero || !(origin + direction).IsNumber)
+            return false;
+
+        var world = World;
+        var filter = Runtime.State<RayFilter>();
+        (filter.Mask, filter.HitTriggers) = (mask, hitTriggers);
+        world.Refresh();
+        if (!world.Tree.RayCast(origin, direction, length, filter.Accepts, null, out var proxy, out var normal, out var distance))
+            return false;
+
+        hit = new RayHit(((ColliderProxy)proxy!).Collider, origin + direction * distance, normal, distance);
+        return true;
+    }
+
+    public static bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = Layers.AllMask, bool hitTriggers = false) =>
+        Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, hitTriggers);
+
+    /// <summary>Fills the buffer with the nearest hits, nearest first, and answers their number.</summary>
+    public static int RaycastAll(
+        Vector3 origin, Vector3 direction, Span<RayHit> hits, float length = 1000, int mask = Layers.AllMask, bool hitTriggers = false)
+    {
+        // Each further ray starts on the last collider hit, and so ignores it.
+        var count = 0;
+        for (var gone = 0f; count < hits.Length; count++)
+        {
+            if (!Raycast(origin, direction, out var hit, length - gone, mask, hitTriggers))
+                break;
+
+            gone += hit.Distance;
+            origin = hit.Point;
+            hits[count] = hit with { Distance = gone };
+        }
+
+        return count;
+    }
+
+    /// <summary>Every collider that a ball touches, triggers included, oldest first.</summary>
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.AllMask)
+    {
+        var found = new List<Collider>();
+        if (!center.IsNumber)
+            return found;
+
+        foreach (ColliderProxy proxy in World.Near(Bounds.Around(center, new Vector3(radius * 2))))
+        {
+            if (Layers.Holds(mask, proxy.Collider.SceneObject.Layer) && proxy.Shape.DistanceTo(center) <= radius)
+                found.Add(proxy.Collider);
+        }
+
+        return found;
+    }
+
+    /// <summary>Colliders on these two layers neither push nor report each other. By default all layers meet.</summary>
+    public static void IgnoreContacts(int layerA, int layerB)
+    {
+        World.Ignored[layerA] |= 1 << layerB;
+        World.Ignored[layerB] |= 1 << layerA;
+    }
+
+    sealed class RayFilter
+    {
+        public RayFilter() => Accepts = proxy =>
+        {
+            var collider = ((ColliderProxy)proxy).Collider;
+            return Layers.Holds(Mask, collider.SceneObject.Layer) && (HitTriggers || !collider.IsTrigger);
+        };
+
+        public DynamicTree.RayCastFilterPre Accepts { get; }
+        public int Mask { get; set; }
+        public bool HitTriggers { get; set; }
+    }
+}

@@ -1,0 +1,177 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brindlewick.Engine;
+
+/// <summary>Slides bodies, pushes solids apart and finds what touches, once a step.</summary>
+sealed class PhysicsWorld : IFrameSystem
+{
+    /// <summary>A shot that moved further than this in one step was put there, and is not swept.</summary>
+    const float LongestSweep = 4;
+
+    /// <summary>Below this speed a body stops, in units per second.</summary>
+    const float RestingSpeed = 0.02f;
+
+    const int MostSubSteps = 32;
+
+    readonly ContactBook contacts = new();
+    readonly List<IDynamicTreeProxy> near = [];
+    readonly List<(float Share, ColliderProxy Other)> met = [];
+    readonly List<Collider> bodyColliders = [];
+    int lastId;
+
+    public DynamicTree Tree { get; } = new(static (_, _) => false);
+    public List<ColliderProxy> Movers { get; } = [];
+    public List<ColliderProxy> Stale { get; } = [];
+    public List<Body> Bodies { get; } = [];
+
+    /// <summary>For each layer, the mask of those that it never meets.</summary>
+    public int[] Ignored { get; } = new int[32];
+
+    public FramePhase Phase => FramePhase.Physics;
+
+    public int NextId() => ++lastId;
+
+    /// <summary>Brings the tree up to date with everything that has moved.</summary>
+    public void Refresh()
+    {
+        foreach (var proxy in Stale)
+            proxy.Refresh();
+
+        Stale.Clear();
+    }
+
+    /// <summary>The colliders whose bounds touch a box, oldest first. The list is reused by the next call.</summary>
+    public List<IDynamicTreeProxy> Near(Bounds bounds)
+    {
+        Refresh();
+        near.Clear();
+        Tree.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
+        near.Sort(static (a, b) => ((ColliderProxy)a).Id - ((ColliderProxy)b).Id);
+        return near;
+    }
+
+    public void Step()
+    {
+        foreach (var body in Bodies)
+            Slide(body);
+
+        foreach (var mover in Movers)
+            PushOut(mover);
+
+        foreach (var mover in Movers)
+            FindTriggers(mover);
+
+        contacts.Tell();
+    }
+
+    bool CanMeet(ColliderProxy a, ColliderProxy b) =>
+        !ReferenceEquals(a.Collider.SceneObject, b.Collider.SceneObject)
+        && (a.Body is null || !ReferenceEquals(a.Body, b.Body))
+        && !Layers.Holds(Ignored[a.Collider.SceneObject.Layer], b.Collider.SceneObject.Layer);
+
+    void Slide(Body body)
+    {
+        if (body.Velocity == Vector3.Zero)
+            return;
+
+        body.Velocity *= Math.Max(0, 1 - body.Drag * Time.Delta);
+        if (body.IsKinematic || body.Velocity.Length() < RestingSpeed)
+        {
+            body.Velocity = Vector3.Zero;
+            return;
+        }
+
+        // At most one radius at a time, or a hard push would carry a unit through a wall.
+        var solid = SolidOf(body);
+        var steps = solid is null ? 1 : Maths.CeilToInt(body.Velocity.Length() * Time.Delta / solid.Shape.Radius);
+        var seconds = Time.Delta / Math.Max(1, steps);
+        for (var i = 0; i < Math.Min(steps, MostSubSteps); i++)
+        {
+            body.SceneObject.Position += body.Velocity * seconds;
+            if (solid is not null)
+                PushOut(solid);
+        }
+    }
+
+    ColliderProxy? SolidOf(Body body)
+    {
+        Refresh();
+        bodyColliders.Clear();
+        body.SceneObject.Collect(bodyColliders);
+        foreach (var collider in bodyColliders)
+        {
+            if (collider.Proxy is { Id: not 0, IsPushable: true } proxy && ReferenceEquals(proxy.Body, body))
+                return proxy;
+        }
+
+        return null;
+    }
+
+    /// <summary>Each body moves only itself: first out of other bodies, then out of what cannot yield, so that walls win.</summary>
+    void PushOut(ColliderProxy mover)
+    {
+        Refresh();
+        if (!mover.IsPushable || !mover.IsSound)
+            return;
+
+        var shape = mover.Shape;
+        var others = Near(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin)));
+        foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (ColliderProxy other in others)
+            {
+                if (other.IsPushable == yielding && !other.Collider.IsTrigger && CanMeet(mover, other))
+                    shape.Center += Separate(mover, shape, other);
+            }
+        }
+
+        if (shape.Center != mover.Shape.Center)
+            mover.Body!.SceneObject.Position += shape.Center - mover.Shape.Center;
+    }
+
+    Vector3 Separate(ColliderProxy mover, in Shape shape, ColliderProxy other)
+    {
+        if (!PlanarContact.Find(shape, other.Shape, out var normal, out var depth))
+            return Vector3.Zero;
+
+        contacts.Add(mover, other, solid: true, normal);
+        var body = mover.Body!;
+        body.Velocity -= normal * Math.Min(0, Vector3.Dot(body.Velocity, normal));
+
+        // Of two bodies the older gives way by its share of the mass; the younger, whose turn is later, by the rest.
+        var shares = other.IsPushable && mover.Id < other.Id;
+        return normal * (Math.Max(0, depth) * (shares ? other.Body!.Mass / (body.Mass + other.Body.Mass) : 1));
+    }
+
+    void FindTriggers(ColliderProxy mover)
+    {
+        Refresh();
+        if (!mover.IsSound)
+            return;
+
+        ref readonly var shape = ref mover.Shape;
+        var travel = mover.IsShot ? shape.Center - (mover.LastCenter ?? shape.Center) : Vector3.Zero;
+        mover.LastCenter = shape.Center;
+        if (travel.Length() > LongestSweep)
+            travel = Vector3.Zero;
+
+        met.Clear();
+        foreach (ColliderProxy other in Near(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
+        {
+            var foundByOther = other.IsMover && !mover.IsShot && other.Id < mover.Id;
+            if (foundByOther || !(mover.Collider.IsTrigger || other.Collider.IsTrigger) || !CanMeet(mover, other))
+                continue;
+
+            if (travel != Vector3.Zero && !contacts.Touched(mover, other) && shape.Swept(other.Shape, travel, out var share))
+                met.Add((share, other));
+            else if (shape.Overlaps(other.Shape))
+                met.Add((1, other));
+        }
+
+        // A shot meets things in the order of its flight.
+        met.Sort(static (a, b) => a.Share != b.Share ? a.Share.CompareTo(b.Share) : a.Other.Id - b.Other.Id);
+        foreach (var (_, other) in met)
+            contacts.Add(mover, other, solid: false);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brindlewick.Engine;
+
+/// <summary>How two solids overlap seen from above. Pushing in the plane never lifts a unit or wedges it in a low box.</summary>
+static class PlanarContact
+{
+    /// <summary>Solids this close still touch, so a unit resting at a wall does not begin the contact again and again.</summary>
+    public const float Margin = 0.01f;
+
+    /// <summary>The height spans must share more than this.</summary>
+    const float Clearance = 0.02f;
+
+    /// <param name="mover">Counts as an upright cylinder.</param>
+    /// <param name="normal">The way out for the mover.</param>
+    /// <param name="depth">Slightly negative within the margin.</param>
+    public static bool Find(in Shape mover, in Shape other, out Vector3 normal, out float depth)
+    {
+        (normal, depth) = (default, 0);
+
+        // The floor is a solid too, but it must not squeeze out a unit that digs into it.
+        if (other.Top <= Clearance || Math.Min(mover.Top, other.Top) - Math.Max(mover.Bottom, other.Bottom) <= Clearance)
+            return false;
+
+        var offset = (mover.Center - other.Center).Flat;
+        var gap = other.IsBox ? GapToBox(other, offset, out normal) : GapToCircle(other, offset, out normal);
+        depth = mover.Radius - gap;
+        return depth >= -Margin;
+    }
+
+    static float GapToCircle(in Shape circle, Vector3 offset, out Vector3 normal)
+    {
+        normal = offset.Normalized == Vector3.Zero ? Vector3.UnitX : offset.Normalized;
+        return offset.Length() - circle.Radius;
+    }
+
+    static float GapToBox(in Shape box, Vector3 offset, out Vector3 normal)
+    {
+        var local = box.IntoBox(offset).Flat;
+        var beyond = Vector3.Abs(local) - box.HalfSize.Flat;
+        var outside = Vector3.CopySign(Vector3.Max(beyond, Vector3.Zero), local);
+        if (outside.Normalized != Vector3.Zero)
+        {
+            normal = box.OutOfBox(outside).Flat.Normalized;
+            return outside.Length();
+        }
+
+        normal = (beyond.X > beyond.Z ? box.AxisX * MathF.CopySign(1, local.X) : box.AxisZ * MathF.CopySign(1, local.Z)).Flat.Normalized;
+        return Math.Max(beyond.X, beyond.Z);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Brindlewick.Engine;
+
+/// <summary>How a tween spreads its change over its duration.</summary>
+public enum Ease
+{
+    Linear,
+    In,
+    Out,
+    InOut,
+
+    /// <summary>Overshoots a little and settles.</summary>
+    OutBack,
+
+    /// <summary>Out to the end value and back along an arc, as a thrown thing rises and falls.</summary>
+    Hop,
+}
+
+/// <summary>The curves of <see cref="Ease"/>.</summary>
+public static class Easing
+{
+    const float Overshoot = 1.7f;
+
+    public static float At(this Ease ease, float t) => ease switch
+    {
+        Ease.In => t * t,
+        Ease.Out => t * (2 - t),
+        Ease.InOut => t * t * (3 - 2 * t),
+        Ease.OutBack => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
+        Ease.Hop => 4 * t * (1 - t),
+        _ => t,
+    };
+}
