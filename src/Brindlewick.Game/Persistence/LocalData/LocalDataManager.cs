@@ -1,0 +1,63 @@
+using Newtonsoft.Json;
+
+namespace Brindlewick.LocalData;
+
+/// <summary>Keeps one record per type, enciphered in the preferences. Callers change the shared object, then ask to write it.</summary>
+public sealed class LocalDataManager : ASingleton<LocalDataManager>
+{
+    const string KeyPrefix = "LocalData.";
+
+    readonly TextCipher coder;
+    readonly Dictionary<Type, object> cachedData = [];
+
+    public LocalDataManager()
+    {
+        var keyHolder = GameCore.utils.bf;
+        keyHolder.Init();
+        coder = new TextCipher(keyHolder.pSize);
+        keyHolder.ReInit();
+    }
+
+    /// <summary>The record of a type; a new one when none is stored or the stored one cannot be read.</summary>
+    public T Get<T>() where T : class, new() => cachedData.TryGetValue(typeof(T), out var record) ? (T)record : loadLocalData<T>();
+
+    /// <summary>Writes the record. One that nobody has read yet cannot have changed, so it is only loaded.</summary>
+    public void Update<T>() where T : class, new()
+    {
+        if (cachedData.TryGetValue(typeof(T), out var record))
+            setLocalString(KeyOf<T>(), JsonText.Write(record));
+        else
+            loadLocalData<T>();
+    }
+
+    internal T loadLocalData<T>() where T : class, new()
+    {
+        var record = ReadStored<T>(KeyOf<T>()) ?? new T();
+        cachedData[typeof(T)] = record;
+        return record;
+    }
+
+    /// <summary>The value stored under a key; none when the entry is missing or damaged. A damaged entry stays until it is rewritten.</summary>
+    internal T? ReadStored<T>(string name) where T : class
+    {
+        try
+        {
+            return JsonText.ReadRecord<T>(getLocalString(name));
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException or OverflowException or JsonException)
+        {
+            Log.Error($"Saved record {name} cannot be read and starts afresh. {error.Message}");
+            return null;
+        }
+    }
+
+    internal string getLocalString(string name)
+    {
+        var stored = Platform.Preferences.GetString(name);
+        return string.IsNullOrEmpty(stored) ? "" : coder.Decipher(stored);
+    }
+
+    internal void setLocalString(string name, string val) => Platform.Preferences.SetString(name, val == "" ? val : coder.Encipher(val));
+
+    static string KeyOf<T>() => KeyPrefix + typeof(T).Name;
+}

@@ -1,0 +1,131 @@
+namespace Brindlewick.LocalData;
+
+// Each piece of the run is put back when the battle reaches the moment at which it exists.
+public sealed partial class Local_BattleData
+{
+    /// <summary>Prepares the battle that is about to start to go on from the captured run.</summary>
+    public void RestoreData()
+    {
+        GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(OnPlayerSpawned, true);
+        GameCore.events.Subscribe<GameEvents.Battle.PreBattle>(PreBattle, true);
+        GameCore.events.Subscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish, true);
+
+        if (helpersParams is not [{ health: > 0 } saved, ..] || PetProgress.FindDefinition(saved.ID) is not { } pet)
+            return;
+
+        GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned, true);
+        GameCore.config.gameData.helperData = pet;
+        pet.SetExp(PetProgress.Of(saved.ID)?.Experience ?? 0);
+        pet.SetStar(saved.Stars);
+    }
+
+    void PreBattle(GameEvents.Battle.PreBattle e)
+    {
+        GameCore.events.Unsubscribe<GameEvents.Battle.PreBattle>(PreBattle);
+
+        var battle = GameCore.battle;
+        battle.world.NextMap = WithoutEnemies(FindRoom(battle.world.CurrentWorld));
+        battle.world.ResetMapIndex(levelIndex);
+        battle.units.ResetKillog(killLog);
+
+        battle.skills.usedTalents.Clear();
+        foreach (var (talent, uses) in usedTalents)
+            battle.skills.usedTalents.Add(talent, uses);
+
+        battle.world.ResetSpawnersData(spawnerIndexes);
+    }
+
+    LevelMapData FindRoom(WorldInfo world)
+    {
+        var pooled = world.RegularMapPool.SelectMany(pool => new[] { pool.startMap, pool.endMap }.Concat(pool.mapList));
+        var rooms = pooled.Concat(world.FixedMaps.SelectMany(entry => entry.maps));
+        return rooms.FirstOrDefault(room => room != null && room.Name == levelName) ?? world.StartMap;
+    }
+
+    /// <summary>The snapshot was taken on leaving the room, so its enemies are beaten already.</summary>
+    static LevelMapData WithoutEnemies(LevelMapData room)
+    {
+        var copy = room.Copy();
+        foreach (var spawn in copy.cells.SelectMany(cell => cell.spawnData))
+        {
+            spawn.unit = null;
+            spawn.spawnerIndex = 0;
+        }
+
+        return copy;
+    }
+
+    void OnPlayerSpawned(GameEvents.Battle.Units.Spawned e)
+    {
+        if (e.unit is not PlayerUnit player)
+            return;
+
+        GameCore.events.Unsubscribe<GameEvents.Battle.Units.Spawned>(OnPlayerSpawned);
+        var firstItem = RestoreLoot(player);
+        RestoreSkills(player);
+        player.Energy = playerEnergy;
+        SetHealth(player, playerHealth);
+        player.loot.Experience = playerExpirience;
+
+        GameCore.events.Trigger(new GameEvents.Player.EnergyChanged
+        {
+            player = player,
+            currentEnergy = player.EnergyLevel,
+            maximumEnergy = (int)player.MaxEnergyLevel,
+            energyProgress = player.EnergyProgress,
+        });
+        GameCore.events.Trigger(new GameEvents.Player.ItemRecieved { player = player, item = firstItem, count = 0 });
+    }
+
+    ItemData? RestoreLoot(PlayerUnit player)
+    {
+        ItemData? first = null;
+        foreach (var loot in playerLoot)
+        {
+            if (FindItem(loot) is not { } item)
+                continue;
+
+            first ??= item;
+            player.loot.Restore(item, loot.Count);
+        }
+
+        return first;
+    }
+
+    void RestoreSkills(PlayerUnit player)
+    {
+        foreach (var (name, count) in playerSkills)
+        {
+            if (GameCore.config.dataBase.AllBattleSkills.FirstOrDefault(known => known.Name == name) is not { } skill)
+                continue;
+
+            for (var i = 0; i < count; i++)
+                skill.Init(player);
+
+            GameCore.events.Trigger(new GameEvents.Player.SkillSelected { player = player, skill = skill, hideInfo = true });
+        }
+    }
+
+    void OnHelperSpawned(GameEvents.Battle.Units.Spawned e)
+    {
+        if (e.unit is not ABattleHelperUnit pet)
+            return;
+
+        GameCore.events.Unsubscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned);
+        SetHealth(pet, Math.Min(helpersParams[0].health, pet.stats.GetStatLimit(Constants.Units.Stats.Health)));
+    }
+
+    void BeforeCheckFinish(GameEvents.Map.AfterTransition e)
+    {
+        GameCore.events.Unsubscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish);
+        GameCore.battle.map.ClearWawes();
+    }
+
+    static void SetHealth(AUnit unit, float health)
+    {
+        unit.stats.AddStat(Constants.Units.Stats.Health, health - HealthOf(unit));
+
+        // Healing by nothing refreshes the health bar.
+        unit.Heal(0, true);
+    }
+}

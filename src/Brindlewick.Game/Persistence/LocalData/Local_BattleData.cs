@@ -1,0 +1,119 @@
+using Newtonsoft.Json;
+
+namespace Brindlewick.LocalData;
+
+/// <summary>Enough of a run to take it up again in the room where the game was closed.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed partial class Local_BattleData : Local_ABase
+{
+    /// <summary>One kind of item that the hero carries. <c>Level</c> is -1 for anything but equipment.</summary>
+    public record struct LootInfo(int ID, int Level, int Rarity, int Count);
+
+    /// <summary>A pet that was alive.</summary>
+    public record struct HelperInfo(int ID, int Level, int Stars, float health);
+
+    /// <summary>The killer id under which the hero's kills are logged.</summary>
+    const int HeroKillerID = -20;
+
+    [JsonProperty("ub")] bool unfinishedBattle;
+    [JsonProperty("ph")] float playerHealth;
+    [JsonProperty("pef")] float playerEnergy;
+    [JsonProperty("px")] int playerExpirience;
+    [JsonProperty("pl")] List<LootInfo> playerLoot = [];
+    [JsonProperty("ps")] Dictionary<string, int> playerSkills = [];
+    [JsonProperty("hp")] List<HelperInfo> helpersParams = [];
+    [JsonProperty("wi")] int worldID;
+    [JsonProperty("li")] int levelIndex;
+    [JsonProperty("ln")] string? levelName;
+    [JsonProperty("kl")] Dictionary<int, int> killLog = [];
+    [JsonProperty("ut")] Dictionary<string, int> usedTalents = [];
+    [JsonProperty("si")] List<int> spawnerIndexes = [];
+
+    public bool UnfinishedBattle => unfinishedBattle;
+
+    public int UnfinishedWorldID => worldID;
+
+    public int LevelIndex => levelIndex;
+
+    public int PlayerExp => playerExpirience;
+
+    public Dictionary<int, int> KillLog => killLog;
+
+    /// <summary>Captures the running battle. The caller writes the record.</summary>
+    public void UpdateData()
+    {
+        var battle = GameCore.battle;
+        unfinishedBattle = true;
+        CapturePlayer(battle.units.mainPlayerRef);
+
+        helpersParams.Clear();
+        foreach (var unit in battle.units.getUnitsByTeam(Constants.Units.Team.Team_Player))
+        {
+            if (unit is ABattleHelperUnit { isAlive: true } pet)
+                helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet)));
+        }
+
+        worldID = (int)battle.world.CurrentWorld.WorldID;
+        levelIndex = battle.world.activeMapIndex - 1;
+        levelName = battle.map.CurrentMap.Name;
+        killLog = battle.units.getKillListCopy(HeroKillerID);
+        usedTalents = new(battle.skills.usedTalents);
+        spawnerIndexes = battle.world.GetSpawnersData();
+    }
+
+    /// <summary>Forgets the run. The caller writes the record.</summary>
+    public void ClearData()
+    {
+        playerExpirience = 0;
+        levelIndex = 0;
+        unfinishedBattle = false;
+        playerLoot = [];
+        playerSkills = [];
+        killLog = [];
+        usedTalents = [];
+        spawnerIndexes = [];
+        helpersParams = [];
+    }
+
+    /// <summary>The carried loot, for the player who gives the run up.</summary>
+    public Dictionary<ItemData, int> RestoreItems()
+    {
+        var items = new Dictionary<ItemData, int>();
+        foreach (var alike in playerLoot.GroupBy(loot => (loot.ID, loot.Rarity, loot.Level)))
+        {
+            if (FindItem(alike.First()) is { } item)
+                items.Add(item, alike.Sum(loot => loot.Count));
+        }
+
+        return items;
+    }
+
+    void CapturePlayer(PlayerUnit player)
+    {
+        playerHealth = HealthOf(player);
+        playerEnergy = player.EnergyLevel;
+        playerExpirience = (int)player.loot.Experience;
+
+        playerLoot.Clear();
+        foreach (var (item, count) in player.loot.UnitStorage)
+        {
+            if (item.drop != Constants.Items.Drop.Experience)
+                playerLoot.Add(new LootInfo((int)item.drop, item is EquipItemData piece ? piece.level : -1, (int)item.itemType, count));
+        }
+
+        playerSkills.Clear();
+        foreach (var skill in player.skills.Skills)
+            playerSkills[skill.Name] = playerSkills.GetValueOrDefault(skill.Name) + 1;
+    }
+
+    static float HealthOf(AUnit unit) => unit.stats.GetStatValue(Constants.Units.Stats.Health);
+
+    static ItemData? FindItem(LootInfo loot)
+    {
+        var item = GameCore.config.dataBase.GetItem((Constants.Items.Drop)loot.ID, (ItemType)loot.Rarity);
+        if (item is EquipItemData equipment)
+            equipment.level = loot.Level;
+
+        return item;
+    }
+}

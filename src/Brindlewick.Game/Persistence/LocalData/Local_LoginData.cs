@@ -1,0 +1,27 @@
+namespace Brindlewick.LocalData;
+
+/// <summary>How this device last logged in, so that the next start can do the same.</summary>
+public sealed class Local_LoginData : Local_ABase
+{
+    public bool Logged;
+
+    /// <summary>The <see cref="Constants.Social.NetworkType"/> of the last login.</summary>
+    public int LogNetwork;
+
+    public bool Autologin = true;
+
+    /// <summary>The social network's access token; the account counts as linked while there is one.</summary>
+    public string fbToken = "";
+
+    public string fbUserID = "";
+    public bool firstBattle;
+
+    /// <summary>Notes a successful login and writes the record.</summary>
+    public void Remember(Constants.Social.NetworkType network)
+    {
+        Logged = true;
+        LogNetwork = (int)network;
+        Autologin = true;
+        GameCore.localData.Update<Local_LoginData>();
+    }
+}

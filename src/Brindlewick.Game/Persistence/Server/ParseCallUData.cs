@@ -1,0 +1,138 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Persistence;
+
+/// <summary>One call of a cloud function, in the form in which it waits for a resend and survives a restart.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class ParseCallUData
+{
+    Action<string>? OnSuccess;
+    Action<string>? OnError;
+    ParseClassCache? upload;
+
+    [JsonProperty("time")] readonly int initTime;
+    [JsonProperty("try")] int requestCount;
+    [JsonProperty("meth")] readonly string requestMethod = "";
+    [JsonProperty("body")] readonly string requestBody = "";
+    [JsonProperty("meta")] readonly string metaData = "";
+    [JsonProperty("cache")] readonly bool needCache;
+
+    public ParseCallUData(string method, string body, string meta, bool toCache, Action<string>? onSuccess, Action<string>? onError)
+    {
+        initTime = GameCore.utils.time.TimeStamp32;
+        requestMethod = method;
+        requestBody = body;
+        metaData = meta;
+        needCache = toCache;
+        OnSuccess = onSuccess;
+        OnError = onError;
+    }
+
+    [JsonConstructor]
+    ParseCallUData()
+    {
+    }
+
+    /// <summary>Device time at which the call was made, in unix seconds.</summary>
+    public int started => initTime;
+
+    /// <summary>Failures so far.</summary>
+    public int retries => requestCount;
+
+    public string jsonBody => requestBody;
+
+    public string method => requestMethod;
+
+    /// <summary>Tells the cached calls of one function apart.</summary>
+    public string meta => metaData;
+
+    /// <summary>The call is resent when it fails, and is kept across a restart.</summary>
+    public bool cached => needCache;
+
+    public string uri => ParseRequestManager.SERV_APP_FUNCTIONS + requestMethod;
+
+    public bool IsUpload => requestMethod == ParseRequestManager.FUNC_CLASS_UPDATE;
+
+    /// <summary>What an upload carries; empty for any other call and for a body that cannot be read.</summary>
+    public ParseClassCache Upload => upload ??= IsUpload ? ParseClassCache.From(requestBody) : new ParseClassCache();
+
+    /// <summary>A newer upload of the same part exists, so this one must never be sent again.</summary>
+    public bool Superseded { get; set; }
+
+    /// <summary>
+    /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.
+    /// Uploads have none: repeating one is harmless, and two equal ones may both be meant.
+    /// </summary>
+    public string? RequestId => needCache && !IsUpload
+        ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{requestMethod}|{metaData}|{requestBody}")).AsSpan(0, 16))
+        : null;
+
+    /// <summary>The body without the ids that would let a reader of the report into the account.</summary>
+    public string BodyForReports
+    {
+        get
+        {
+            if (requestMethod is not (ParseRequestManager.FUNC_LOGIN or ParseRequestManager.FUNC_CHECK_FB))
+                return requestBody;
+
+            var arguments = JObject.Parse(requestBody);
+            arguments.Remove("user");
+            arguments.Remove("fb_user_id");
+            return JsonText.Write(arguments);
+        }
+    }
+
+    /// <summary>Whether one of the two stands for the other in a queue. Uploads of different accounts never do.</summary>
+    public bool HasIdentityOf(ParseCallUData other) => method == other.method && meta == other.meta && Upload.id == other.Upload.id;
+
+    public bool IsFor(string accountID) => requestBody.StartsWith($"{{\"id\":{JsonText.Write(accountID)},", StringComparison.Ordinal);
+
+    /// <summary>Joins the end of a queue in place of the calls of its identity, unless one of them is newer.</summary>
+    public bool TakePlaceIn(List<ParseCallUData> queue)
+    {
+        queue.RemoveAll(queued => HasIdentityOf(queued) && queued.started <= started);
+        if (queue.Exists(HasIdentityOf))
+            return false;
+
+        queue.Add(this);
+        return true;
+    }
+
+    public ParseCallUData LogRetry()
+    {
+        requestCount++;
+        return this;
+    }
+
+    public ParseCallUData ClearCallback()
+    {
+        if (!needCache)
+            OnSuccess = OnError = null;
+
+        return this;
+    }
+
+    public ParseCallUData RestoreCallback(Action<string> onSuccess)
+    {
+        OnSuccess = onSuccess;
+        return this;
+    }
+
+    public ParseCallUData Success(string text)
+    {
+        OnSuccess?.Invoke(text);
+        return this;
+    }
+
+    /// <summary>Tells the caller of the failure, at most once in the call's life.</summary>
+    public ParseCallUData Error(string text)
+    {
+        var onError = OnError;
+        OnError = null;
+        onError?.Invoke(text);
+        return this;
+    }
+}

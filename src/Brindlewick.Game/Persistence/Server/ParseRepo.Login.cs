@@ -1,0 +1,86 @@
+using static Brindlewick.Constants.Social;
+
+namespace Brindlewick.Persistence;
+
+// A login loads the account, and lays over it what this device saved but could not deliver.
+public sealed partial class ParseRepo
+{
+    public void LogIn_Anonymus() => LogIn(Platform.Device.Id, NetworkType.Anonymus);
+
+    public void LogIn_Facebook(string id) => LogInSocially(id, NetworkType.Facebook);
+
+    public void LogIn_GooglePlay(string id) => LogInSocially(id, NetworkType.PlatformSocial);
+
+    public void LogIn_GameCenter(string id) => LogInSocially(id, NetworkType.PlatformSocial);
+
+    static List<ParseCallUData> UndeliveredCalls() => GameCore.localData.Get<Local_UParseLocalCache>().GetRequests();
+
+    void LogInSocially(string id, NetworkType network)
+    {
+        GameCore.analytics.Send_BindSocial(network);
+        LogIn(id, network);
+    }
+
+    void LogIn(string id, NetworkType network)
+    {
+        GameCore.events.Trigger(new GameEvents.Login.Started { logType = network });
+        var undelivered = UndeliveredCalls();
+        Parse.LogIn(
+            id,
+            network,
+            reply => OnLoginReply(reply, network, undelivered),
+            _ => GameCore.events.Trigger(new GameEvents.Login.Retry { logType = network }));
+    }
+
+    void OnLoginReply(string reply, NetworkType network, List<ParseCallUData> undeliveredAtStart)
+    {
+        GameCore.analytics.Send_OnConnect();
+
+        // Everything is read before anything is replaced, so that a bad reply leaves the present account whole.
+        var message = Readable(() => JsonText.Read<AMessage<LoginData>>(reply));
+        var login = Readable(() => message.data);
+        var accountID = Readable(() => login.objId);
+        var config = Readable(() => JsonText.Read<ParseConfigHolder>(login.config));
+        var record = Readable(() => DB_UserData.Read(login.userData));
+
+        ParseConfig = config.attributes;
+        if (LoggedIn)
+            record.Stats.ContinuePlayTimeOf(UserData.Stats);
+
+        UserData = record;
+        CacheCurrency(record.Currency.currency);
+        FillClassCache(record.Progress, progressCache);
+        FillClassCache(record.Stats, statsCache);
+        Replay(undeliveredAtStart, accountID);
+
+        record.SetID(accountID);
+        record.SetRegisterDate(login.registerDate);
+        record.UpdateCustoms(GetCfgVal(RemoteDataManager.CFG_BATTLE_CUSTOMS));
+        GameCore.config.gameData.SetExp(record.Progress.playerExperience, checkNewLevel: false);
+        if (message.time > 0)
+            GameCore.utils.time.UpdateServerTime(message.time);
+
+        LoggedIn = true;
+        GameCore.events.Trigger(new GameEvents.Login.Success { logType = network });
+        if (login.created)
+            GameCore.analytics.Send_OnSocialRegister();
+    }
+
+    void Replay(List<ParseCallUData> undeliveredAtStart, string accountID)
+    {
+        // An upload that was answered during the login may still be missing from the record that the login brought.
+        var undelivered = UndeliveredCalls();
+        foreach (var call in undeliveredAtStart.Union(undelivered))
+        {
+            if (!call.Superseded && call.Upload.id == accountID)
+                Apply(call.Upload);
+        }
+
+        foreach (var call in undelivered)
+        {
+            Parse.RestoreFromCache(call);
+            if (!LoggedIn && call.method == ParseRequestManager.FUNC_M_ADD_CUR && call.IsFor(accountID))
+                call.RestoreCallback(reply => ShowCurrency(DataOf<CurrencyData>(reply)));
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using static Brindlewick.Constants.Social;
+
+namespace Brindlewick.Persistence;
+
+/// <summary>The server behind the facade: one cloud function per operation, and what its answer changes here.</summary>
+public sealed partial class ParseRepo : IRemoteDbRepo
+{
+    Dictionary<string, object?>? ParseConfig;
+    ParseRequestManager Parse = null!;
+
+    public bool LoggedIn { get; private set; }
+
+    public DB_UserData UserData { get; private set; } = new();
+
+    public List<UserMailMessage> UserMail { get; private set; } = [];
+
+    public RatingInfo UserRating { get; private set; } = new();
+
+    public string? UserID => UserData.ID;
+
+    public long UserRegisterTime => UserData.RegisteredAt;
+
+    public long UserRegisterTimeOffset => UserRegisterTime > 0 ? Math.Max(0, GameCore.utils.time.TimeStamp - UserRegisterTime) : 0;
+
+    public void Init()
+    {
+        LoggedIn = false;
+        Parse = ParseRequestManager.Get().Init();
+    }
+
+    /// <summary>A configuration value as text: empty when there is no such key, none when its value is null.</summary>
+    public string? GetCfgVal(string name)
+    {
+        if (ParseConfig == null || !ParseConfig.TryGetValue(name, out var value))
+            return "";
+
+        return value is JToken tree ? JsonText.Write(tree) : value == null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+    }
+
+    public void LogAction(string? id, Constants.UserActions action, List<ItemJson>? get, List<ItemJson>? spend, object? customData) =>
+        Parse.LogAction(UserID, action, get, spend, customData);
+
+    public void FetchMail(Action? onSuccess, Action? onFail) => Parse.FetchMessages(UserID, ReplaceMail(onSuccess), Tell(onFail));
+
+    public void TakeMail(UserMailMessage msg, Action? onSuccess, Action? onFail) =>
+        Parse.TakeMessage(UserID, msg, ReplaceMail(onSuccess), Tell(onFail));
+
+    public void GetRatingInfo(Action? onSuccess, Action? onFail)
+    {
+        Parse.RatingsGetInfo(UserID, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            UserRating = DataOf<RatingInfo>(reply);
+            UserRating.enemies = UserRating.enemies?.Order().ToList();
+            onSuccess?.Invoke();
+        }
+    }
+
+    public void SetRatingName(string name, Action? onSuccess, Action? onFail)
+    {
+        Parse.SetRatingName(UserID, name, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            UserData.Info.RatingName = name;
+            onSuccess?.Invoke();
+        }
+    }
+
+    public void RatingProgress(int points, Action? onSuccess, Action? onFail)
+    {
+        Parse.RatingsProgress(UserID, points, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            var total = DataOf<int>(reply);
+            if (UserRating.user != null)
+                UserRating.user.points = total;
+
+            onSuccess?.Invoke();
+        }
+    }
+
+    public void RatingTakeReward(Action<RatingState>? onSuccess, Action? onFail)
+    {
+        Parse.RatingsTakeReward(UserID, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            if (DataOf<RatingState>(reply) is { finished: true } state)
+                onSuccess?.Invoke(state);
+            else
+                onFail?.Invoke();
+        }
+    }
+
+    public void SpendMoney(
+        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail)
+    {
+        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            var balances = DataOf<CurrencyData>(reply);
+            CacheCurrency(balances.currency);
+            ShowCurrency(balances);
+            (balances.status ? onSuccess : onFail)?.Invoke();
+        }
+    }
+
+    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail)
+    {
+        if (recieveData.Values.Sum(amount => (long)amount) < 1)
+        {
+            GameCore.events.Trigger(new GameEvents.Menu.CurrencyChange());
+            onSuccess?.Invoke();
+            return;
+        }
+
+        var account = UserID;
+        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            // A resent grant may be answered after the player has changed accounts.
+            if (account != UserID)
+                return;
+
+            var balances = DataOf<CurrencyData>(reply);
+            CacheCurrency(balances.currency);
+            ShowCurrency(balances);
+            onSuccess?.Invoke();
+        }
+    }
+
+    public void TakePromoReward(string promoCode, Action<PromoReward>? onSuccess, Action? onFail)
+    {
+        Parse.TakePromocode(UserID, promoCode, Answered, Tell(onFail));
+
+        void Answered(string reply)
+        {
+            if (TextDataOf<PromoResponse>(reply) is { success: true } promo)
+                onSuccess?.Invoke(promo.reward);
+            else
+                onFail?.Invoke();
+        }
+    }
+
+    public void Link_Facebook(string user_id)
+    {
+        Parse.LinkFB(UserID, user_id, Answered, _ => AnnounceLink(LinkStatus.Error_WTF));
+
+        static void Answered(string reply)
+        {
+            var link = DataOf<FBLinkResponse>(reply);
+            AnnounceLink((LinkStatus)link.status, link.info);
+        }
+    }
+
+    public void UnLink_Facebook() =>
+        Parse.UnLinkFB(UserID, _ => AnnounceLink(LinkStatus.Unlinked), _ => AnnounceLink(LinkStatus.Error_WTF));
+
+    public bool IsLinked(NetworkType network) => UserData.Info.Socials.Contains((int)network);
+
+    public bool IsLinkFailed(NetworkType network) => UserData.Info.SocialsLinkFail.Contains((int)network);
+
+    Action<string> ReplaceMail(Action? onSuccess) => reply =>
+    {
+        UserMail = TextDataOf<List<UserMailMessage>>(reply);
+        onSuccess?.Invoke();
+        GameCore.events.Trigger(new GameEvents.RemoteDB.MailUpdated());
+    };
+
+    void ShowCurrency(CurrencyData balances)
+    {
+        UserData.Currency.UpdateCurrencyView(balances.currency);
+        GameCore.events.Trigger(new GameEvents.Menu.CurrencyChange());
+    }
+
+    static void CacheCurrency(Dictionary<int, int> currency) => GameCore.db.remote.CachedData(CachedType.Currency, JsonText.Write(currency));
+
+    static void AnnounceLink(LinkStatus status, AccountInfo? account = null) =>
+        GameCore.events.Trigger(new GameEvents.Social.FB_Link { logType = status, accData = account });
+
+    static Action<string> Tell(Action? callback) => _ => callback?.Invoke();
+
+    static T DataOf<T>(string reply) => Readable(() => JsonText.Read<AMessage<T>>(reply)!.data);
+
+    /// <summary>The data of a reply that carries it as JSON text inside the JSON.</summary>
+    static T TextDataOf<T>(string reply) => Readable(() => JsonText.Read<T>(DataOf<string>(reply)));
+
+    static T Readable<T>(Func<T?> read)
+    {
+        try
+        {
+            return read() ?? throw new UnreadableReplyException($"The reply holds no {typeof(T).Name}.");
+        }
+        catch (JsonException error)
+        {
+            throw new UnreadableReplyException(error.Message, error);
+        }
+    }
+}

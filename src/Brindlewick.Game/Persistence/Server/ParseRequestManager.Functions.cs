@@ -1,0 +1,94 @@
+using System.Globalization;
+using Reply = System.Action<string>;
+
+namespace Brindlewick.Persistence;
+
+// The cloud functions: the body of each, what tells its calls apart, and whether it is resent.
+public sealed partial class ParseRequestManager
+{
+    public const string FUNC_LOGIN = "cloudLogin";
+    public const string FUNC_CLASS_UPDATE = "cloudUpdate";
+    public const string FUNC_FETCH_MSG = "fetchMessages";
+    public const string FUNC_TAKE_MSG = "takeMessage";
+    public const string FUNC_M_SPEND_CUR = "mSpend";
+    public const string FUNC_M_ADD_CUR = "mAdd";
+    public const string FUNC_LOG_ACTION = "logAction";
+    public const string FUNC_R_FETCH_DATA = "leagueRatingInfo";
+    public const string FUNC_R_SET_NAME = "setRatingName";
+    public const string FUNC_R_ADD_POINTS = "leagueProgress";
+    public const string FUNC_R_TAKE_REWARD = "leagueRewardTake";
+    public const string FUNC_TAKE_PROMO = "takePromo";
+    public const string FUNC_CHECK_FB = "linkFacebook";
+    public const string FUNC_UNLINK_FB = "unLinkFacebook";
+
+    long lastStamp;
+
+    public void LogIn(string user, Constants.Social.NetworkType network, Reply onSuccess, Reply onError)
+    {
+        Call(FUNC_LOGIN, new { user, platform = network.ToString() }, network.ToString(), toCache: false, LoggedIn, onError);
+
+        void LoggedIn(string reply)
+        {
+            try
+            {
+                onSuccess(reply);
+            }
+            finally
+            {
+                // Also when a listener of the login failed: the player plays on, and the calls must be saved.
+                if (GameCore.db.remote.LoggedIn)
+                    BindQueues();
+            }
+        }
+    }
+
+    public void SaveClass(string? id, string classData, SaveClasses part, Reply? onSuccess) =>
+        Call(FUNC_CLASS_UPDATE, new { id, classData, className = part.ToString() }, part.ToString(), toCache: true, onSuccess, null);
+
+    public void FetchMessages(string? id, Reply onSuccess, Reply onError) =>
+        Call(FUNC_FETCH_MSG, new { id }, "FetchMessages", toCache: false, onSuccess, onError);
+
+    public void TakeMessage(string? id, UserMailMessage msg, Reply onSuccess, Reply onError) =>
+        Call(FUNC_TAKE_MSG, new { id, msg }, msg.creationTime.ToString(CultureInfo.InvariantCulture), toCache: false, onSuccess, onError);
+
+    public void SpendMoney(
+        string? id, SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Reply onSuccess, Reply onError)
+    {
+        var arguments = new { id, spendData, recieveData, source = source.ToString() };
+        Call(FUNC_M_SPEND_CUR, arguments, NextStamp(), toCache: false, onSuccess, onError);
+    }
+
+    public void RecieveMoney(string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError) =>
+        Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString() }, NextStamp(), toCache: true, onSuccess, onError);
+
+    public void RatingsGetInfo(string? id, Reply onSuccess, Reply onError) =>
+        Call(FUNC_R_FETCH_DATA, new { id }, "RatingsGetInfo", toCache: false, onSuccess, onError);
+
+    public void SetRatingName(string? id, string name, Reply onSuccess, Reply onError) =>
+        Call(FUNC_R_SET_NAME, new { id, name }, "SetRatingName", toCache: false, onSuccess, onError);
+
+    public void RatingsProgress(string? id, int points, Reply onSuccess, Reply onError) =>
+        Call(FUNC_R_ADD_POINTS, new { id, points }, NextStamp(), toCache: true, onSuccess, onError);
+
+    public void RatingsTakeReward(string? id, Reply onSuccess, Reply onError) =>
+        Call(FUNC_R_TAKE_REWARD, new { id }, "RatingsTakeReward", toCache: false, onSuccess, onError);
+
+    public void TakePromocode(string? id, string code, Reply onSuccess, Reply onError) =>
+        Call(FUNC_TAKE_PROMO, new { id, code }, NextStamp(), toCache: false, onSuccess, onError);
+
+    public void LinkFB(string? id, string fb_user_id, Reply onSuccess, Reply onError) =>
+        Call(FUNC_CHECK_FB, new { id, fb_user_id }, "Facebook", toCache: false, onSuccess, onError);
+
+    public void UnLinkFB(string? id, Reply onSuccess, Reply onError) =>
+        Call(FUNC_UNLINK_FB, new { id }, "Facebook", toCache: false, onSuccess, onError);
+
+    void Call(string method, object arguments, string meta, bool toCache, Reply? onSuccess, Reply? onError) =>
+        CallFunc(method, JsonText.Write(arguments), meta, toCache, onSuccess, onError);
+
+    /// <summary>The device time in milliseconds, pushed on where needed so that no two calls share one.</summary>
+    string NextStamp()
+    {
+        lastStamp = Math.Max(lastStamp + 1, GameCore.utils.time.TimeStampMils);
+        return lastStamp.ToString(CultureInfo.InvariantCulture);
+    }
+}

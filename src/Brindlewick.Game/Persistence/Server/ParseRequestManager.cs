@@ -1,0 +1,202 @@
+using System.Buffers.Binary;
+using System.Net.Http.Headers;
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Persistence;
+
+/// <summary>Carries calls of the server's cloud functions: envelope, transfer, reply and the server clock.</summary>
+public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRequestManager>
+{
+    public const string RESPONSE_SUCCESS = "success";
+    public const string RESPONSE_ERROR = "error";
+    public const string RESPONSE_WTF = "wtf";
+
+    /// <summary>Failures after which an error status or an empty result is not answered with another send.</summary>
+    const int MaxRetries = 2;
+
+    /// <summary>The error code with which a server refuses a request id that it has applied before.</summary>
+    const int DuplicateRequestCode = 159;
+
+    public static string SERV_APP_URI => GameSettings.Current.ServerUri;
+
+    public static string SERV_APP_FUNCTIONS => SERV_APP_URI + "functions/";
+
+    public static string SERV_APP_ID => GameSettings.Current.ApplicationId;
+
+    public void CallFunc(string method, string content, string meta, bool toCache, Action<string>? OnSuccess, Action<string>? OnError)
+    {
+        var data = new ParseCallUData(method, content, meta, toCache, OnSuccess, OnError);
+        if (data.IsUpload)
+            SupersedeUploads(data);
+
+        CallFunc(data);
+    }
+
+    public void CallFunc(ParseCallUData data)
+    {
+        InWork.Add(data);
+        UpdateCache();
+        StartRoutine(Request(data));
+    }
+
+    public HttpRequestMessage CreateRequest(string uri, string data)
+    {
+        var envelope = JsonText.Write(new
+        {
+            device_id = Platform.Device.Id,
+            device_model = Platform.Device.Model,
+            app_version = Platform.Device.AppVersion,
+            app_build = BundleVersionGetter.BundlesVersion,
+            packetID = GetDataHash(data),
+            content = data,
+        });
+
+        var request = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(envelope)) };
+        request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+        request.Headers.Add("X-Parse-Application-Id", SERV_APP_ID);
+        request.Headers.Add("Cache-Control", "no-cache");
+        return request;
+    }
+
+    /// <summary>The envelope's check value: the first four bytes of the SHA-256 of the content and the device id.</summary>
+    public int GetDataHash(string text) =>
+        BinaryPrimitives.ReadInt32BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(text + Platform.Device.Id)));
+
+    IEnumerator Request(ParseCallUData data)
+    {
+        // Uploads of one part go out one at a time, so that a slow older one cannot land on top of a newer.
+        while (data.IsUpload && !data.Superseded && InWork.Find(data.HasIdentityOf) != data)
+            yield return null;
+
+        if (data.Superseded)
+        {
+            Finish(data);
+            yield break;
+        }
+
+        var request = CreateRequest(data.uri, data.jsonBody);
+        if (data.RequestId is { } requestId)
+            request.Headers.Add("X-Parse-Request-Id", requestId);
+
+        var transfer = new Transfer(request);
+        yield return transfer.Run();
+
+        try
+        {
+            Finish(data);
+            HandleTransfer(data, transfer);
+        }
+        catch (Exception error)
+        {
+            CrashReporter.Report(new ApplicationException(
+                $"Request Error: On Request = [{data.method} | {data.meta} | {data.BodyForReports}] - {error.Message} - {error.StackTrace}"));
+            EndWithoutAnswer(data, transfer.Text);
+        }
+    }
+
+    void Finish(ParseCallUData data)
+    {
+        InWork.Remove(data);
+        UpdateCache();
+    }
+
+    void HandleTransfer(ParseCallUData data, Transfer transfer)
+    {
+        if (transfer.IsNetworkError)
+        {
+            if (data.retries == 0)
+                CrashReporter.Report(new TimeoutException($"NetworkError [{transfer.Status}] :: {transfer.Error}"));
+
+            Retry(data, transfer.Text);
+        }
+        else if (transfer.IsHttpError)
+        {
+            HandleErrorStatus(data, transfer);
+        }
+        else
+        {
+            HandleReply(data, transfer.Text);
+        }
+    }
+
+    void HandleErrorStatus(ParseCallUData data, Transfer transfer)
+    {
+        if (data.cached && IsDuplicateRefusal(transfer.Text))
+            return;
+
+        if (data.retries < MaxRetries)
+        {
+            CrashReporter.Report(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+            Retry(data, transfer.Text);
+        }
+        else if (transfer.IsServerFault)
+        {
+            KeepForNextLogin(data);
+        }
+    }
+
+    void HandleReply(ParseCallUData data, string reply)
+    {
+        var messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
+        var message = JsonText.Read<AMessage<object>>(messageText);
+        if (message is { time: > 0 })
+            GameCore.utils.time.UpdateServerTime(message.time);
+
+        switch (message == null ? RESPONSE_WTF : message.result)
+        {
+            case RESPONSE_SUCCESS:
+                Succeed(data, messageText);
+                break;
+            case RESPONSE_ERROR:
+                CrashReporter.Report(new Exception($"Connection Error: On Request = [{data.method} | {data.meta}"));
+                EndWithoutAnswer(data, reply);
+                break;
+            case RESPONSE_WTF when data.retries < MaxRetries:
+                Retry(data, reply);
+                break;
+            default:
+                EndWithoutAnswer(data, reply);
+                break;
+        }
+    }
+
+    static void Succeed(ParseCallUData data, string messageText)
+    {
+        try
+        {
+            data.Success(messageText);
+        }
+        catch (Exception error)
+        {
+            CrashReporter.Report(new Exception(
+                $"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {error.Message} - {error.StackTrace}"));
+
+            // Any other failure came from the caller, who has heard of the success and must not hear the opposite.
+            if (error is UnreadableReplyException)
+                EndWithoutAnswer(data, messageText);
+        }
+    }
+
+    /// <summary>The caller of an uncached call may have locked a button until it hears back.</summary>
+    static void EndWithoutAnswer(ParseCallUData data, string reply)
+    {
+        if (!data.cached)
+            data.Error(reply);
+    }
+
+    static bool IsDuplicateRefusal(string reply)
+    {
+        try
+        {
+            return JsonText.Read<JToken>(reply) is JObject refusal && JToken.DeepEquals(refusal["code"], DuplicateRequestCode);
+        }
+        catch (JsonException)
+        {
+            // An error page need not be JSON.
+            return false;
+        }
+    }
+}

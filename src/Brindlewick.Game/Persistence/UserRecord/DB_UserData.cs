@@ -1,0 +1,53 @@
+using Newtonsoft.Json;
+
+namespace Brindlewick.Persistence;
+
+/// <summary>The player's lasting state, as the server keeps it. Whoever edits a part requests that part's upload.</summary>
+public sealed class DB_UserData
+{
+    /// <summary>When the account was made, in unix seconds.</summary>
+    [JsonIgnore] public int RegisteredAt;
+
+    /// <summary>The server's id of the account; none before the first login.</summary>
+    [JsonIgnore] public string? ID;
+
+    [JsonProperty("storage")] public DB_UserStorageData Storage = new();
+    [JsonProperty("currency")] public DB_UserCurrencyData Currency = new();
+    [JsonProperty("progress")] public DB_UserGameProgress Progress = new();
+    [JsonProperty("statistics")] public DB_StatisticsData Stats = new();
+    [JsonProperty("info")] public DB_UserInfoData Info = new();
+
+    /// <summary>Tuning that comes with the server's configuration and is never uploaded.</summary>
+    public BattleCustomMods BattleCustoms = new();
+
+    /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so that it cannot lock the player out.</summary>
+    public static DB_UserData? Read(string? text)
+    {
+        var record = JsonText.ReadRecord<DB_UserData>(text, ReportDamage);
+
+        // The balances stand directly under "currency", which makes the whole record read as the currency part.
+        if (record != null)
+            record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, ReportDamage)!;
+
+        return record;
+    }
+
+    public void SetID(string id) => ID = id;
+
+    public void SetRegisterDate(int timestamp) => RegisteredAt = timestamp;
+
+    public void UpdateCustoms(string? data)
+    {
+        try
+        {
+            BattleCustoms = JsonText.Read<BattleCustomMods>(data) ?? BattleCustoms;
+        }
+        catch (JsonException error)
+        {
+            CrashReporter.Report(new FieldAccessException($"Battle Customs Data Error :: {error.Message} - {error.StackTrace}"));
+        }
+    }
+
+    internal static void ReportDamage(Exception error) =>
+        CrashReporter.Report(new InvalidDataException($"User record: a damaged entry is skipped. {error.Message}", error));
+}
