@@ -1,0 +1,63 @@
+namespace Brindlewick.Content;
+
+/// <summary>Joins pieces into one vertex-coloured mesh, with a reversed copy of each for its outline.</summary>
+internal static class Baker
+{
+    const float OutlineOwnColour = .16f;
+    const float SmallestArea = 1e-13f;
+
+    public static MeshData Bake(IEnumerable<Piece> pieces, Vector3 origin, double detail)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var piece in pieces)
+        {
+            var surface = piece.Tessellate(detail);
+            var matrix = piece.Matrix * Matrix4x4.CreateTranslation(-origin);
+            if (!Matrix4x4.Invert(matrix, out var inverse))
+                continue;
+
+            AddSkin(outline: false);
+            if (piece.Outlined)
+                AddSkin(outline: true);
+
+            void AddSkin(bool outline)
+            {
+                int first = vertices.Count;
+                var normalMatrix = Matrix4x4.Transpose(inverse);
+                foreach (var (position, normal) in surface.Positions.Zip(surface.Normals))
+                {
+                    int colour = piece.ColourAt(position);
+                    vertices.Add(new Vertex(
+                        Vector3.Transform(position, matrix),
+                        Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix)),
+                        Palette.Tint(outline ? Inked(colour) : colour),
+                        outline ? Vertex.Unlit : piece.Finish,
+                        outline));
+                }
+
+                for (int corner = 0; corner < surface.Indices.Count; corner += 3)
+                    AddTriangle(first + surface.Indices[corner], first + surface.Indices[corner + 1], first + surface.Indices[corner + 2], outline);
+            }
+        }
+
+        return new MeshData([.. vertices], [.. indices]);
+
+        // Winding by the normals also sets mirrored pieces right.
+        void AddTriangle(int a, int b, int c, bool reversed)
+        {
+            var front = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+            if (front.LengthSquared() < SmallestArea)
+                return;
+
+            bool facesOut = Vector3.Dot(front, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) > 0;
+            indices.AddRange(facesOut != reversed ? [a, b, c] : [a, c, b]);
+        }
+    }
+
+    static int Inked(int colour)
+    {
+        var own = Palette.Channels(colour);
+        return Palette.Pack(Vector3.Lerp(Palette.Channels(Palette.Ink) * .8f, own * own, OutlineOwnColour));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Brindlewick.Content;
+
+// From pieces to scene objects.
+public abstract partial class Model
+{
+    const double HaloStrength = .8;
+
+    readonly ConcurrentDictionary<(ModelPart? Part, double Detail), Mesh> meshes = new();
+
+    /// <summary>
+    /// Makes the model's objects under <paramref name="parent"/>, or as a template without one: a scaled root, and under it an object
+    /// for each part, which <see cref="SceneObject.Find"/> finds by name. Triangles are made only when a window draws them.
+    /// </summary>
+    public SceneObject Create(SceneObject? parent = null, ModelStyle? style = null)
+    {
+        style ??= ModelStyle.Prop;
+        var root = parent is null ? SceneObject.NewTemplate(Name) : new SceneObject(Name, parent);
+        root.LocalScale = V(style.Scale);
+        if (style.Lean != 0)
+            root.Add(new Figure { Lean = (float)style.Lean });
+
+        var objects = new Dictionary<ModelPart, SceneObject>();
+        foreach (var part in Parts)
+        {
+            var made = objects[part] = new SceneObject(part.Name, part.Parent is null ? root : objects[part.Parent]);
+            made.LocalPosition = RestPositionOf(part);
+            if (part.Pieces.Count > 0)
+                made.Add(new MeshRenderer { Mesh = MeshOf(part, style.Detail), Outline = (float)style.Outline });
+        }
+
+        foreach (var (part, made) in objects)
+        {
+            foreach (var halo in part.Halos)
+                Fx.Glow(made, halo.Radius, halo.Colour, HaloStrength).SceneObject.LocalPosition = halo.Position - part.Pivot;
+        }
+
+        return root;
+    }
+
+    /// <summary>All parts at rest as one mesh, for things that never move a limb.</summary>
+    public Mesh ToMesh(double detail = 1) => MeshOf(null, detail);
+
+    internal Vector3 RestPositionOf(ModelPart part) => part.Parent is null ? V(0, Hover, 0) : part.Pivot - part.Parent.Pivot;
+
+    Mesh MeshOf(ModelPart? part, double detail) => meshes.GetOrAdd((part, detail), _ =>
+    {
+        var pieces = part?.Pieces ?? Parts.SelectMany(each => each.Pieces);
+        var origin = part?.Pivot ?? Vector3.Zero;
+        var bounds = ExtentOf(pieces).Transformed(Matrix4x4.CreateTranslation(-origin));
+        return new Mesh(part is null ? Name : $"{Name} {part.Name}", bounds, () => Baker.Bake(pieces, origin, detail));
+    });
+}

@@ -1,0 +1,29 @@
+namespace Brindlewick.Content;
+
+/// <summary>The triangles of one primitive in its own space: a grid of rows that wraps round.</summary>
+internal sealed class Surface
+{
+    public Surface(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal)> vertex)
+    {
+        Positions = new Vector3[rows * columns];
+        Normals = new Vector3[rows * columns];
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                int here = row * columns + column;
+                int next = row * columns + (column + 1) % columns;
+                (Positions[here], Normals[here]) = vertex(row, column);
+                if (row < rows - 1)
+                    Indices.AddRange([here, next, here + columns, next, next + columns, here + columns]);
+            }
+        }
+    }
+
+    public Vector3[] Positions { get; }
+
+    public Vector3[] Normals { get; }
+
+    /// <summary>Three to a triangle, in no particular winding: the baker decides that from the normals.</summary>
+    public List<int> Indices { get; } = [];
+}

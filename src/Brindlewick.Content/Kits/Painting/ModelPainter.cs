@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Brindlewick.Content;
+
+/// <summary>Draws models into pictures, looking as they do when live.</summary>
+public static class ModelPainter
+{
+    /// <summary>Where the shadow of a point one cell up falls, in x and z.</summary>
+    static readonly Vector2 ShadowSlant = V(.42, -.34);
+
+    /// <summary>Draws a model at rest with its origin on that pixel.</summary>
+    public static void DrawModel(this SKCanvas canvas, Model model, double x, double y, ModelView view)
+    {
+        var frame = view.Frame(model);
+        using var bitmap = new ToonRasteriser(view, frame).Draw(model.ToMesh(view.Detail).Data);
+        using var image = SKImage.FromBitmap(bitmap);
+        frame.Offset((float)x, (float)y);
+        canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear));
+
+        foreach (var halo in model.Parts.SelectMany(part => part.Halos))
+        {
+            var centre = Vector3.Transform(halo.Position, view.Rotation) * (float)view.PixelsPerUnit;
+            double radius = halo.Radius * view.PixelsPerUnit;
+            var light = Brush.Radial(x + centre.X, y - centre.Y, radius, [.. new[] { .8, .44, .14, 0 }.Select(alpha => Brush.Colour(halo.Colour, alpha))]);
+            light.BlendMode = SKBlendMode.Plus;
+            canvas.Disc(x + centre.X, y - centre.Y, radius, light);
+        }
+    }
+
+    /// <summary>Draws a model as large as fits a square.</summary>
+    public static void DrawPortrait(this SKCanvas canvas, Model model, double left, double top, double size, double yaw = 192)
+    {
+        const double Fill = .92;
+        var view = ModelView.Portrait with { Yaw = yaw, Outline = 1 + size / 110 };
+        var rotation = view.Rotation;
+        var seen = Bounds.Of([.. model.ToMesh(view.Detail).Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, rotation))]);
+        double scale = size * Fill / Math.Max(seen.Size.X, seen.Size.Y);
+        canvas.DrawModel(model, left + size / 2 - seen.Center.X * scale, top + size / 2 + seen.Center.Y * scale, view with { PixelsPerUnit = scale });
+    }
+
+    /// <summary>Paints the model's shadow on a canvas whose x and y are the ground's x and z.</summary>
+    public static void DrawShadow(this SKCanvas canvas, Model model, SKPaint paint)
+    {
+        var mesh = model.ToMesh().Data;
+        using var outline = new SKPathBuilder();
+        foreach (int[] corners in mesh.Indices.Chunk(3).Where(corners => mesh.Vertices[corners[0]].Outline == 0))
+        {
+            var (a, b, c) = (Flatten(corners[0]), Flatten(corners[1]), Flatten(corners[2]));
+
+            // Triangles of one winding only, or they would cancel each other.
+            if ((b.X - a.X) * (c.Y - a.Y) > (b.Y - a.Y) * (c.X - a.X))
+                outline.AddPoly([a, b, c], close: true);
+        }
+
+        using var path = outline.Detach();
+        using (paint)
+            canvas.DrawPath(path, paint);
+
+        SKPoint Flatten(int index)
+        {
+            var point = mesh.Vertices[index].Position;
+            return V(point.X, point.Z) + ShadowSlant * Math.Max(0, point.Y);
+        }
+    }
+}

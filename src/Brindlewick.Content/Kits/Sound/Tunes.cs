@@ -1,0 +1,85 @@
+using static Brindlewick.Content.Instruments;
+
+namespace Brindlewick.Content;
+
+/// <summary>The game's music.</summary>
+public static class Tunes
+{
+    /// <summary>An easy harbour waltz.</summary>
+    public static AudioClip Menu { get; } = new Tune("Harbour Lights", 132, "F Am Bb F Gm Dm G C7 | F Am Bb Gm F C7 F F | Bb C Am Dm Gm C F C7", 6)
+        .Melody(Accordion, .75, """
+            A4 - - C5 F5 - | E5 - - D5 C5 - | D5 - F5 - D5 - | C5 - - - A4 - | Bb4 - - D5 G5 - | F5 - E5 - D5 - | B4 - D5 - F5 - | E5 - - - . . |
+            A4 - - C5 F5 - | A5 - - G5 E5 - | F5 - D5 - F5 - | G5 - - - D5 - | C5 - F5 - A5 - | G5 - - F5 E5 - | F5 - - - - - | . . . . . . |
+            . . . . . . | . . . . . . | . . . . . . | . . . . . . | D5 - - - Bb4 - | E5 - - - G5 - | F5 - - - C5 - | Bb4 - - - G4 -
+            """)
+        .Melody(MusicBox, .6, """
+            . . . . . . | . . . . . . | . . . . . . | . . F5 A5 C6 . | . . . . . . | . . . . . . | . . . . . . | . . C6 Bb5 G5 E5 |
+            . . . . . . | . . . . . . | . . . . . . | . . . . . . | . . . . . . | . . . . . . | . . A5 . C6 . | F6 - C6 - A5 - |
+            D6 - - C6 Bb5 - | C6 - G5 - E5 - | A5 - C6 - E6 - | D6 - - - A5 - | Bb5 - A5 - G5 - | C6 - - - E6 - | F6 - - - . . | . . . . . .
+            """)
+        .Backing(Harp, .3, 4, ". . 0+1+2 . 1+2 .")
+        .Backing(Bass, .85, 2, "3 - - - . .")
+        .Drums(.5, ". . z . z z")
+        .ToClip();
+
+    /// <summary>A shanty heard through water.</summary>
+    public static AudioClip SunkenCity { get; } = new Tune("Bells Below", 116, "Dm Dm C C Bb F Gm A | Dm Dm C Am Bb C Dm Dm | F C Gm Dm Bb F Gm A")
+        .Melody(Marimba, 1, """
+            D5 . D5 E5 F5 . A5 . | G5 F5 E5 F5 D5 . A4 . | C5 . C5 D5 E5 . G5 . | F5 E5 D5 E5 C5 . G4 . |
+            Bb4 . D5 F5 Bb5 . A5 G5 | A5 . F5 . C5 . F5 . | G5 . D5 G5 Bb5 A5 G5 F5 | E5 . C#5 . A4 . . . |
+            D5 . D5 E5 F5 . A5 . | D6 . C6 A5 F5 . A5 . | G5 . E5 G5 C6 . G5 . | A5 G5 E5 D5 C5 . E5 . |
+            D5 . F5 . Bb5 . F5 D5 | E5 . G5 . C6 . G5 E5 | F5 E5 D5 C#5 D5 . A4 . | D5 . . . . . . . |
+            . . . . . . . . | . . . . . . . . | . . . . . . . . | . . . . . A4 D5 F5 |
+            . . . . . . . . | . . . . . . . . | . . . . . . . . | . . . . A4 C#5 E5 C#5
+            """)
+        .Melody(Flute, .75, string.Concat(Enumerable.Repeat(". . . . . . . . |", 16)) + """
+            A5 - - - C6 - A5 - | G5 - - - E5 - G5 - | Bb5 - - A5 G5 - D5 - | F5 - - - - - . . |
+            F5 - - G5 Bb5 - D6 - | C6 - - - A5 - F5 - | G5 - Bb5 - A5 - G5 - | A5 - - - - - . .
+            """)
+        .Backing(Strings, .28, 4, "0+1+2 - - - - - - -")
+        .Backing(Harp, .25, 4, ". 2 3 2 . 2 4 2")
+        .Backing(Bass, .9, 2, "3 - . 3 2 - 3 .")
+        .Drums(.7, "k . h k w . h z | k . h k w . b b")
+        .ToClip();
+
+    /// <summary>A skipping reel.</summary>
+    public static AudioClip Meadow { get; } = new Tune("Clover Reel", 126, "G C G D G C D G | Em C G D Em C Am D")
+        .Melody(Flute, .9, """
+            D5 - G5 A5 B5 - G5 . | E5 - G5 E5 C6 - B5 A5 | B5 - G5 D5 B4 D5 G5 B5 | A5 - F#5 . D5 - . . |
+            D5 - G5 A5 B5 - D6 . | E6 - C6 G5 E5 - G5 . | F#5 A5 D6 C6 B5 - A5 . | G5 - - - . . G5 F#5 |
+            E5 - - G5 B5 - G5 - | C6 - - B5 G5 - E5 - | D5 - G5 - B5 - D6 B5 | A5 - - - . . G5 F#5 |
+            E5 - G5 - B5 - E6 - | E6 D6 C6 B5 C6 - G5 - | A5 B5 C6 - E5 - A5 G5 | F#5 - A5 - D5 - . .
+            """)
+        .Backing(Banjo, .4, 4, "0 2 3 1 2 3 4 2")
+        .Backing(Accordion, .16, 4, ". . 1+2+3 . . . 1+2+3 .")
+        .Backing(Bass, .9, 2, "3 - . . 2 - . . | 3 - . . 2 - 4 .")
+        .Drums(.65, "k z s z k z s z | k z s z k k s w")
+        .ToClip();
+
+    /// <summary>Pipes and hand drums among the temples.</summary>
+    public static AudioClip Jungle { get; } = new Tune("Steps of the Sun", 108, "Am Am G Am C G Em Am | F G Am Am F G Em Em")
+        .Melody(Flute, .9, """
+            E5 - - A5 - - G5 E5 | A5 - - - . . C6 A5 | G5 - - D5 - - E5 G5 | E5 - - - - - . . |
+            E5 - - G5 - - C6 - | D6 - - B5 - - G5 - | B5 - G5 E5 D5 - E5 G5 | A5 - - - - - . . |
+            C6 - - A5 - - C6 - | D6 - - B5 - - D6 - | E6 - D6 C6 A5 - G5 - | A5 - - - . . E5 G5 |
+            A5 - - C6 - - A5 - | G5 - - B5 - - G5 - | E5 - G5 - D5 - B4 D5 | E5 - - - - - . .
+            """)
+        .Backing(Marimba, .5, 4, "0 . 2 3 . 2 4 2 | 0 . 2 3 . 5 4 3")
+        .Backing(Bass, .9, 2, "3 - . 3 - . 2 -")
+        .Drums(.8, "t z b t z b t+w b | t z b t z b+w b b")
+        .ToClip();
+
+    /// <summary>Brass and a driving bass, for any world's boss.</summary>
+    public static AudioClip Boss { get; } = new Tune("Something Large", 148, "Em Em C B Em Em Am B | C D Em Em C Am B B")
+        .Melody(Horn, .95, """
+            E4 - . E4 G4 - B4 - | Bb4 - B4 - G4 - E4 . | E4 - . E4 G4 - C5 - | B4 - - - F#4 - D#4 - |
+            E4 - . E4 G4 - B4 - | E5 - D5 - B4 - G4 . | A4 - C5 - E5 - C5 A4 | B4 - - - - - . . |
+            E5 - - C5 - - G4 - | F#5 - - D5 - - A4 - | G5 - F#5 - E5 - B4 - | E5 - - - - - . . |
+            G5 - - E5 - - C5 - | E5 - - C5 - - A4 - | B4 - D#5 - F#5 - D#5 - | B4 . B4 . B4 A4 G4 F#4
+            """)
+        .Backing(Strings, .3, 4, "0+2+3 - - - - - - -")
+        .Backing(Banjo, .3, 4, "3 2 3 4 3 2 5 2")
+        .Backing(Bass, .95, 2, "0 0 3 0 0 3 0 2")
+        .Drums(.85, "k h s h k k s h | k h s h k t s+t t")
+        .ToClip();
+}
