@@ -26,9 +26,9 @@ public abstract class Tween : Component
     /// <summary>Seconds before each play begins.</summary>
     public float Delay { get; set; }
 
-    public Ease Ease { get; set; }
+    public TweenEase Ease { get; set; }
 
-    /// <summary>Replaces <see cref="Ease"/> when set.</summary>
+    /// <summary>Replaces <see cref="TweenEase"/> when set.</summary>
     public Func<float, float>? Curve { get; set; }
 
     public TweenStyle Style { get; set; }

@@ -69,7 +69,7 @@ public sealed partial class AnalyticsManager
 
         // This runs before the product is granted, so an unlisted product must not stop it.
         int productGems = ProductsIDCount.IDToPrice.GetValueOrDefault(item_id);
-        var stats = DbManager.userData.Stats;
+        var stats = GameCore.db.userData.Stats;
         var (world, stagesDone) = CampaignPosition();
         Report(
             CustomEventTypes.Revenue_Buy,

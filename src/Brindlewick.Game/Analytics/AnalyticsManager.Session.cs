@@ -53,7 +53,7 @@ public sealed partial class AnalyticsManager
 
     public void Send_OnDayStart()
     {
-        var stats = DbManager.userData.Stats;
+        var stats = GameCore.db.userData.Stats;
         var (world, stagesDone) = CampaignPosition();
         Report(
             CustomEventTypes.Game_DayStart,

@@ -27,11 +27,11 @@ public sealed partial class AnalyticsManager : ASingletonMonoConcrete<AnalyticsM
             senders[i].CustomEvent(eventType, eventData);
     }
 
-    static int DaysSinceRegistration() => (int)DbManager.remote.UserRegisterOffset / TimeManager.SecondsPerDay;
+    static int DaysSinceRegistration() => (int)GameCore.db.remote.UserRegisterOffset / TimeManager.SecondsPerDay;
 
     static (int World, int StagesDone) CampaignPosition()
     {
-        var worlds = DbManager.local.Get<Local_WorldsData>();
+        var worlds = GameCore.db.local.Get<Local_WorldsData>();
         var world = worlds.LastOpenWorld;
         return ((int)world, worlds.GetWorldProgress(world));
     }

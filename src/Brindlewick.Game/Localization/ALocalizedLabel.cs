@@ -24,7 +24,7 @@ public abstract class ALocalizedLabel : Component
         var locales = UtilsManager.locales;
         if (locales.CurrentLanguage == LocaleManager.Lang.KO)
         {
-            textComp.Style = FontStyle.Normal;
+            textComp.Style = FontStyles.Normal;
             textComp.Font = locales.KoreanFont;
         }
         else if (locales.CurrentLanguage == LocaleManager.Lang.AR)
@@ -41,6 +41,7 @@ public abstract class ALocalizedLabel : Component
         TextAlign.TopLeft => TextAlign.TopRight,
         TextAlign.Left => TextAlign.Right,
         TextAlign.BottomLeft => TextAlign.BottomRight,
+        TextAlign.MidlineLeft => TextAlign.MidlineRight,
         _ => alignment,
     };
 }

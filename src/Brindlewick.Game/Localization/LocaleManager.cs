@@ -39,7 +39,7 @@ public sealed partial class LocaleManager : ASingletonMonoConcrete<Component>
     public Font ArabicFont => arabicFont;
     public Font KoreanFont => koreanFont;
 
-    static Local_GameSettings Settings => DbManager.local.Get<Local_GameSettings>();
+    static Local_GameSettings Settings => GameCore.db.local.Get<Local_GameSettings>();
 
     public string this[string key, bool autoFixAr = true]
     {
@@ -64,7 +64,7 @@ public sealed partial class LocaleManager : ASingletonMonoConcrete<Component>
             TriggerChangeEvent();
 
         Settings.current_Language = (int)lng;
-        DbManager.local.Update<Local_GameSettings>();
+        GameCore.db.local.Update<Local_GameSettings>();
     }
 
     public void TriggerChangeEvent() => OnLanguageChanged?.Invoke(CurrentLanguage, CurrentLanguage switch
@@ -95,7 +95,7 @@ public sealed partial class LocaleManager : ASingletonMonoConcrete<Component>
     public void ReloadRemoteLocales()
     {
         string current = "On DeSerialize";
-        string file = DbManager.remoteConfig.GetRawData(DataConfigTypes.LocalesData);
+        string file = GameCore.db.remoteConfig.GetRawData(DataConfigTypes.LocalesData);
         if (string.IsNullOrEmpty(file))
             return;
 
@@ -134,13 +134,13 @@ public sealed partial class LocaleManager : ASingletonMonoConcrete<Component>
         {
             SetLanguageAsSystem();
             Settings.sysLangueUse = true;
-            DbManager.local.Update<Local_GameSettings>();
+            GameCore.db.local.Update<Local_GameSettings>();
         }
 
         LocaleDBSource = SceneObject.Get<LocaleDB>();
         DayBookSource = SceneObject.Get<Locale_DayBook>();
         PushSource = SceneObject.Get<Push_notification>();
-        DbManager.remoteConfig.TryLoadLocales();
+        GameCore.db.remoteConfig.TryLoadLocales();
         ReLoadLocales();
     }
 

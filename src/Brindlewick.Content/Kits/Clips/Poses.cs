@@ -33,7 +33,7 @@ public static class Poses
             return keys[Math.Max(0, next - 1)].Pose;
 
         var (from, to) = (keys[next - 1], keys[next]);
-        float share = Ease.InOut.At((float)((played - from.At) / (to.At - from.At)));
+        float share = TweenEase.InOut.At((float)((played - from.At) / (to.At - from.At)));
         return from.Pose * (1 - share) + to.Pose * share;
     };
 

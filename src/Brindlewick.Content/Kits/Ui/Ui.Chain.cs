@@ -37,7 +37,7 @@ public static partial class Ui
             From = Vector3.One,
             To = V(1 + share),
             Duration = .55f,
-            Ease = Ease.InOut,
+            Ease = TweenEase.InOut,
             Style = TweenStyle.PingPong,
             IgnoreTimeScale = true,
         });
@@ -53,7 +53,7 @@ public static partial class Ui
     /// <summary>A tween that pops the piece up to its full size when the game plays it.</summary>
     public static ScaleTween AddPop(this Component piece, double from = .6, double seconds = .22)
     {
-        return piece.SceneObject.Add(new ScaleTween { From = V(from), Duration = (float)seconds, Ease = Ease.OutBack, IgnoreTimeScale = true, Enabled = false });
+        return piece.SceneObject.Add(new ScaleTween { From = V(from), Duration = (float)seconds, Ease = TweenEase.OutBack, IgnoreTimeScale = true, Enabled = false });
     }
 
     /// <summary>A tween that fades the piece in, with all on it, when the game plays it.</summary>

@@ -39,7 +39,7 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
     public DateTime dateStart { get; } = Platform.Clock.GetLocalNow().LocalDateTime;
     public DateTime utcDateStart { get; } = Platform.Clock.GetUtcNow().UtcDateTime;
 
-    static bool HasPlayedLong => DbManager.userData.Stats.InGameTime >= ReportedPlayTime;
+    static bool HasPlayedLong => GameCore.db.userData.Stats.InGameTime >= ReportedPlayTime;
 
     public static void SelfAwake() => Get();
 
@@ -51,7 +51,7 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
 
     public void UpdatePlayTime()
     {
-        var stats = DbManager.userData.Stats;
+        var stats = GameCore.db.userData.Stats;
         stats.UpdatePlayTime();
         stats.Save();
     }
@@ -72,13 +72,13 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
         UpdatePlayTime();
 
         // Uploads wait five frames, and no frame follows.
-        DbManager.remote.FlushUploads();
+        GameCore.db.remote.FlushUploads();
     }
 
     protected override void OnAppFocused(bool focused)
     {
         Platform.Device.KeepAwake = true;
-        if (focused && DbManager.remote.LoggedIn)
+        if (focused && GameCore.db.remote.LoggedIn)
             UpdatePlayTime();
     }
 

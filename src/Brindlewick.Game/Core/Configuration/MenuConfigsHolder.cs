@@ -37,7 +37,7 @@ public sealed partial class MenuConfigsHolder : ASingletonObject<MenuConfigsHold
     public void InitConfigs() => inst_configs = [.. configs];
 
     /// <summary>Runs at every login: back to the authored list, then the downloaded overrides.</summary>
-    public void Init() => Init(DbManager.remoteConfig.GetRawData(DataConfigTypes.MenuConfigs));
+    public void Init() => Init(GameCore.db.remoteConfig.GetRawData(DataConfigTypes.MenuConfigs));
 
     public void Init(string overrides)
     {

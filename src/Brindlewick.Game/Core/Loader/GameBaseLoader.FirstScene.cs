@@ -10,7 +10,7 @@ public sealed partial class GameBaseLoader
     /// <summary>Whoever has reached this step of the battle tutorial is not sent through it again.</summary>
     const int LastTutorialStep = 3;
 
-    static DB_UserGameProgress Progress => DbManager.userData.Progress;
+    static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
 
     static bool AreConfigsLoaded => Scenes.Find<aConfigsHolder>() is not { IsIdle: false };
 
@@ -62,7 +62,7 @@ public sealed partial class GameBaseLoader
         }
 
         ReportTutorialStep(Tutorial_Steps.tutorial_bundles_download);
-        if (Progress.BattleTutorial_Finished && DbManager.userData.Stats.Session != 0)
+        if (Progress.BattleTutorial_Finished && GameCore.db.userData.Stats.Session != 0)
         {
             GameCore.transition.ChangeToTransition();
             GameCore.transition.LoadMenu();
@@ -77,7 +77,7 @@ public sealed partial class GameBaseLoader
 
     IEnumerator LoadDataFiles()
     {
-        var files = DbManager.remoteConfig;
+        var files = GameCore.db.remoteConfig;
         try
         {
             files.CheckDataCache();
@@ -101,8 +101,8 @@ public sealed partial class GameBaseLoader
 
     IEnumerator OpenFirstBattle()
     {
-        DbManager.local.Get<Local_BattleData>().ClearData();
-        DbManager.local.Update<Local_BattleData>();
+        GameCore.db.local.Get<Local_BattleData>().ClearData();
+        GameCore.db.local.Update<Local_BattleData>();
 
         var player = ConfigManager.gameData;
         if (!Progress.BattleTutorial_Finished)
@@ -114,7 +114,7 @@ public sealed partial class GameBaseLoader
                 player.AddNewEquipItem(new ItemJson((int)item.drop, (int)item.itemType, item.level, 1));
         }
 
-        DbManager.userData.Storage.SaveAllInventory();
+        GameCore.db.userData.Storage.SaveAllInventory();
         player.activeWorld = ConfigManager.dataBase.DefaultWorld;
         player.currentWorldID = Constants.World.ID.Atlantis;
         GameCore.transition.ChangeToTransition();

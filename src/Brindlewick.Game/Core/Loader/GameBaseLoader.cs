@@ -57,8 +57,8 @@ public sealed partial class GameBaseLoader : Component
         fader.SetFade(false);
         tip.SetFade(false);
         Platform.Device.KeepAwake = true;
-        remoteDB = DbManager.remote;
-        loginData = DbManager.local.Get<Local_LoginData>();
+        remoteDB = GameCore.db.remote;
+        loginData = GameCore.db.local.Get<Local_LoginData>();
         GameCore.ab.Clear();
         StartRoutine(ShowSupporButton());
         StartRoutine(GameLoading());
@@ -69,11 +69,11 @@ public sealed partial class GameBaseLoader : Component
 
     static void PrepareUploadLists()
     {
-        ClassInfo.GetFieldList(typeof(DB_UserData));
-        ClassInfo.GetFieldList(typeof(DB_UserStorageData));
-        ClassInfo.GetFieldList(typeof(DB_UserGameProgress));
-        ClassInfo.GetFieldList(typeof(DB_UserCurrencyData));
-        ClassInfo.GetFieldList(typeof(DB_StatisticsData));
+        ClassInfo.GetFieldList<DB_UserData, ParseEncodeAttribute>();
+        ClassInfo.GetFieldList<DB_UserStorageData, ParseEncodeAttribute>();
+        ClassInfo.GetFieldList<DB_UserGameProgress, ParseEncodeAttribute>();
+        ClassInfo.GetFieldList<DB_UserCurrencyData, ParseEncodeAttribute>();
+        ClassInfo.GetFieldList<DB_StatisticsData, ParseEncodeAttribute>();
     }
 
     static WaitSeconds Seconds(float seconds) => UtilsManager.yields.WaitFor(seconds);
@@ -125,12 +125,12 @@ public sealed partial class GameBaseLoader : Component
 
     IEnumerator LoadResources()
     {
-        var settings = DbManager.local.Get<Local_GameSettings>();
+        var settings = GameCore.db.local.Get<Local_GameSettings>();
         if (settings.gamebundle_ver < BundleVersionGetter.BundlesVersion)
         {
             // Content is part of the program, so an older build has left nothing in an asset cache: only the stamp moves.
             settings.gamebundle_ver = BundleVersionGetter.BundlesVersion;
-            DbManager.local.Update<Local_GameSettings>();
+            GameCore.db.local.Update<Local_GameSettings>();
         }
 
         SetProgress(ref _clearCache, 1);

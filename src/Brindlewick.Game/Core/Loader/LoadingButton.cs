@@ -16,7 +16,7 @@ public sealed class LoadingButton : Component
         }
         else if (state)
         {
-            showAnim.ResetToBeginning();
+            showAnim.ResetToStart();
             showAnim.PlayForward();
         }
         else
@@ -30,6 +30,6 @@ public sealed class LoadingButton : Component
     {
         btn_transform = SceneObject.Get<UiRect>();
         if (showAnim != null)
-            showAnim.ResetToBeginning();
+            showAnim.ResetToStart();
     }
 }

@@ -20,7 +20,7 @@ public abstract class ASingletonMonoConcrete<T> : Component, IShared where T : C
     }
 
     /// <summary>The instance as a derived type. One that is made here dies with its scene unless it keeps itself.</summary>
-    public static A Get<A>() where A : T, new()
+    public static new A Get<A>() where A : T, new()
     {
         var slot = InstanceSlot<T>.Current;
         if (slot.Value == null)

@@ -26,20 +26,20 @@ public static partial class GameCore
     /// <summary>Drops everything that belongs to a battle; runs when one starts and when it is left.</summary>
     public static void ClearManagers()
     {
-        BattleManager.drop.Clear();
-        BattleManager.units.Clear();
+        battle.drop.Clear();
+        battle.units.Clear();
         UtilsManager.objects.Clear();
-        UiManager.battle.Clear();
+        ui.battle.Clear();
     }
 
     /// <summary>Readies the battle's managers for the scene that has just been loaded.</summary>
     public static void ResetManagers()
     {
-        UiManager.camera.Reset();
-        BattleManager.drop.Reset();
-        BattleManager.units.Reset();
+        ui.camera.Reset();
+        battle.drop.Reset();
+        battle.units.Reset();
         UtilsManager.objects.Reset();
-        UiManager.battle.Reset();
+        ui.battle.Reset();
         ConfigManager.damageColors.RebuildHash();
     }
 }

@@ -1,7 +1,7 @@
 namespace Brindlewick.Engine;
 
 /// <summary>How a tween spreads its change over its duration.</summary>
-public enum Ease
+public enum TweenEase
 {
     Linear,
     In,
@@ -15,17 +15,17 @@ public enum Ease
     Hop,
 }
 
-/// <summary>The curves of <see cref="Ease"/>.</summary>
+/// <summary>The curves of <see cref="TweenEase"/>.</summary>
 public static class Easing
 {
     const float Overshoot = 1.7f;
 
-    public static float At(this Ease ease, float t) => ease switch
+    public static float At(this TweenEase ease, float t) => ease switch
     {
-        Ease.In => t * t,
-        Ease.Out => t * (2 - t),
-        Ease.InOut => t * t * (3 - 2 * t),
-        Ease.OutBack => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
+        TweenEase.In => t * t,
+        TweenEase.Out => t * (2 - t),
+        TweenEase.InOut => t * t * (3 - 2 * t),
+        TweenEase.OutBack => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
         Ease.Hop => 4 * t * (1 - t),
         _ => t,
     };
