@@ -1,0 +1,8 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>One call of a cloud function by a known player.</summary>
+/// <param name="Now">Server time in unix seconds.</param>
+/// <param name="IsReplay">The request was applied before and only its reply got lost.</param>
+sealed record Call(Database Database, ServerData Data, Account Account, JObject Arguments, long Now, bool IsReplay);

@@ -1,0 +1,45 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>Mail and promo codes. Nothing is credited here: the client grants what it is told and reports the currency.</summary>
+static class Gifts
+{
+    const long WelcomeLasts = 30 * 24 * 3600;
+
+    public static JObject WelcomeMail(long now) => new()
+    {
+        ["objectId"] = "welcome",
+        ["metaData"] = "",
+        ["creationTime"] = (double)now,
+        ["startTime"] = (double)now,
+        ["endTime"] = (double)(now + WelcomeLasts),
+        ["text"] = new JObject { ["titleID"] = "ID_MAIL_WELCOME_TITLE", ["textID"] = "ID_MAIL_WELCOME_TEXT" },
+        ["content"] = Reward(new JObject { [$"{LocalServer.Gems}"] = 30, [$"{LocalServer.Coins}"] = 300 }),
+    };
+
+    public static JToken FetchMail(Call call) => new JArray(Waiting(call)).Text();
+
+    /// <summary>The client grants on any success, so a message that is not in the box must fail.</summary>
+    public static JToken TakeMail(Call call)
+    {
+        var id = call.Arguments.Object("msg").Word("objectId");
+        var message = Waiting(call).FirstOrDefault(mail => (string?)mail["objectId"] == id);
+        call.Account.Mail.Remove(message ?? throw new BadRequestException("No such message."));
+        return FetchMail(call);
+    }
+
+    public static JToken TakePromo(Call call)
+    {
+        var code = ((string?)call.Arguments["code"] ?? "").Trim().ToUpperInvariant();
+        var reward = call.Account.UsedCodes.Contains(code) ? null : call.Data.Promos[code];
+        if (reward != null)
+            call.Account.UsedCodes.Add(code);
+
+        return new JObject { ["success"] = reward != null, ["reward"] = reward?.DeepClone() ?? Reward([]) }.Text();
+    }
+
+    static IEnumerable<JObject> Waiting(Call call) => call.Account.Mail.Where(mail => call.Now < (double)mail["endTime"]!);
+
+    static JObject Reward(JObject currency) => new() { ["items"] = new JArray(), ["currency"] = currency, ["experience"] = 0f, ["energy"] = 0f };
+}

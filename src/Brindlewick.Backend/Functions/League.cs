@@ -1,0 +1,98 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>A league against simulated rivals. Seasons follow each other from the day on which the player registered.</summary>
+sealed class League
+{
+    const long Day = 24 * 3600;
+    const long RatingLasts = 3 * Day;
+    const long SeasonLasts = RatingLasts + Day;
+
+    /// <summary>What the best rival has when the rating ends.</summary>
+    const double BestScore = 12000;
+
+    /// <summary>Each further rival's share of the score of the one before.</summary>
+    const double Falloff = 0.82;
+
+    readonly Call call;
+    readonly Account account;
+
+    League(Call call)
+    {
+        this.call = call;
+        account = call.Account;
+        var season = (call.Now - account.RegisterDate) / SeasonLasts;
+        if (season > account.LeagueSeason)
+            (account.LeagueSeason, account.LeaguePoints, account.LeagueRewardTaken) = (season, 0, false);
+    }
+
+    long Start => account.RegisterDate + account.LeagueSeason * SeasonLasts;
+    bool IsOver => call.Now >= Start + RatingLasts;
+    int Place => 1 + Rivals().Count(rival => rival.Points > account.LeaguePoints);
+    JToken? Reward => call.Data.League["rewards"]![$"{Place}"];
+
+    public static JToken Info(Call call)
+    {
+        var league = new League(call);
+        return new JObject
+        {
+            ["user"] = Row((call.Account.LeagueName, call.Account.LeaguePoints)),
+            ["timings"] = new JObject
+            {
+                ["ratingStart"] = league.Start,
+                ["ratingEnd"] = league.Start + RatingLasts,
+                ["cooldownEnd"] = league.Start + SeasonLasts,
+            },
+            ["state"] = league.State(call.Account.LeagueRewardTaken),
+            ["enemies"] = new JArray(league.Rivals().Select(Row)),
+            ["rewards"] = call.Data.League["rewards"]!.DeepClone(),
+        };
+    }
+
+    /// <summary>Also kept in the info part, which the client does not upload afterwards.</summary>
+    public static JToken SetName(Call call)
+    {
+        call.Account.Part("info")["RatingName"] = call.Account.LeagueName = call.Arguments.Word("name");
+        return true;
+    }
+
+    public static JToken AddPoints(Call call)
+    {
+        var points = Math.Clamp(Wire.Whole(call.Arguments["points"]), 0, int.MaxValue);
+        if (!new League(call).IsOver && !call.IsReplay)
+            call.Account.LeaguePoints = (int)Math.Min(int.MaxValue, call.Account.LeaguePoints + points);
+
+        return call.Account.LeaguePoints;
+    }
+
+    /// <summary>Answers "finished" once only, since the client pays out on it.</summary>
+    public static JToken TakeReward(Call call)
+    {
+        var league = new League(call);
+        var due = league.IsOver && !call.Account.LeagueRewardTaken && league.Reward != null;
+        call.Account.LeagueRewardTaken |= due;
+        return league.State(due);
+    }
+
+    static JObject Row((string Name, int Points) player) => new() { ["name"] = player.Name, ["points"] = player.Points };
+
+    JObject State(bool finished) => new()
+    {
+        ["finished"] = finished,
+        ["rewarded"] = (finished ? Reward?.DeepClone() : null) ?? new JObject { ["items"] = new JArray(), ["currency"] = new JObject() },
+        ["place"] = Place,
+    };
+
+    /// <summary>Best first. Scores rise until the rating ends and never tie, as the client gives ties no fixed order.</summary>
+    IEnumerable<(string Name, int Points)> Rivals()
+    {
+        var names = call.Data.League["rivals"]!.Values<string>().ToList();
+        var elapsed = Math.Clamp((double)(call.Now - Start) / RatingLasts, 0, 1);
+        for (var rank = 0; rank < names.Count; rank++)
+        {
+            var points = (int)(BestScore * Math.Pow(Falloff, rank) * elapsed) + 2 * (names.Count - rank);
+            yield return (names[(int)((rank + account.LeagueSeason * 7) % names.Count)]!, points == account.LeaguePoints ? points - 1 : points);
+        }
+    }
+}

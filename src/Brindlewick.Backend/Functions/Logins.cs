@@ -1,0 +1,93 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>Finds and creates accounts, and links them to Facebook.</summary>
+static class Logins
+{
+    const string Facebook = "Facebook";
+
+    /// <summary>A device's anonymous and platform logins share one account, or falling back from one to the other would lose the save.</summary>
+    const string Device = "Device";
+
+    enum LinkStatus
+    {
+        Linked,
+        AlreadyMine,
+        OwnedByAnother,
+    }
+
+    public static JToken LogIn(Database database, ServerData data, string deviceId, JObject arguments, long now)
+    {
+        var (platform, user) = (arguments.Word("platform"), arguments.Word("user"));
+        if (platform is not (Facebook or "Anonymus" or "PlatformSocial"))
+            throw new BadRequestException($"Unknown platform \"{platform}\".");
+
+        var id = database.FindLogin(platform, user) ?? (platform == Facebook ? null : database.FindLogin(Device, deviceId));
+        var account = (id == null ? null : database.Load(id)) ?? Create(database, deviceId, now);
+        database.AddLogin(platform, user, account.Id);
+        if (platform != Facebook)
+            database.AddLogin(Device, deviceId, account.Id);
+
+        var userData = new JObject(account.Parts) { ["currency"] = Wallet.Balances(database, account.Id) };
+        return new JObject
+        {
+            ["objId"] = account.Id,
+            ["login"] = user,
+            ["userData"] = userData.Text(),
+            ["config"] = new JObject { ["attributes"] = data.Configuration.DeepClone() }.Text(),
+            ["created"] = account.Id != id,
+            ["registerDate"] = account.RegisterDate,
+        };
+    }
+
+    public static JToken Link(Call call)
+    {
+        var user = call.Arguments.Word("fb_user_id");
+        var ownerId = call.Database.FindLogin(Facebook, user) ?? CreateIfSeeded(call, user);
+        if (ownerId == null)
+        {
+            call.Database.RemoveLogins(Facebook, call.Account.Id);
+            call.Database.AddLogin(Facebook, user, call.Account.Id);
+        }
+
+        var owner = ownerId == null ? call.Account : call.Database.Load(ownerId)!;
+        var status = ownerId == null ? LinkStatus.Linked : ownerId == call.Account.Id ? LinkStatus.AlreadyMine : LinkStatus.OwnedByAnother;
+        return new JObject
+        {
+            ["status"] = (int)status,
+            ["info"] = new JObject
+            {
+                ["currency"] = Wallet.Balances(call.Database, owner.Id),
+                ["experience"] = (int?)owner.Parts["progress"]?["playerExperience"] ?? 0,
+            },
+        };
+    }
+
+    public static JToken Unlink(Call call)
+    {
+        call.Database.RemoveLogins(Facebook, call.Account.Id);
+        return true;
+    }
+
+    static string? CreateIfSeeded(Call call, string user)
+    {
+        if (user != LocalServer.TakenFacebookId)
+            return null;
+
+        var other = Create(call.Database, user, call.Now);
+        call.Database.AddLogin(Facebook, user, other.Id);
+        return other.Id;
+    }
+
+    static Account Create(Database database, string origin, long now)
+    {
+        // Not random, so that a scripted run repeats; with the time, so that a new file never reuses a lost file's id.
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{origin}/{now}/{database.AccountCount()}"));
+        var account = new Account { Id = Convert.ToHexStringLower(hash, 0, 5), RegisterDate = now, Mail = [Gifts.WelcomeMail(now)] };
+        database.Save(account);
+        return account;
+    }
+}

@@ -1,0 +1,54 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>The only two ways in which a balance changes.</summary>
+static class Wallet
+{
+    static readonly string[] Currencies = [$"{LocalServer.Gems}", $"{LocalServer.Coins}"];
+
+    /// <summary>All or nothing. The received items are a record only: the client grants them itself.</summary>
+    public static JToken Spend(Call call)
+    {
+        var amounts = Amounts(call, "spendData");
+        var affordable = amounts.All(entry => entry.Amount >= 0 && entry.Amount <= call.Database.Balance(call.Account.Id, entry.Currency));
+        if (affordable)
+        {
+            foreach (var (currency, amount) in amounts)
+                Book(call, currency, -amount);
+        }
+
+        return Reply(call, affordable);
+    }
+
+    public static JToken Add(Call call)
+    {
+        var amounts = Amounts(call, "recieveData");
+        var valid = amounts.All(entry => entry.Amount >= 0);
+        if (valid && !call.IsReplay)
+        {
+            foreach (var (currency, amount) in amounts)
+                Book(call, currency, Math.Min(amount, int.MaxValue - call.Database.Balance(call.Account.Id, currency)));
+        }
+
+        return Reply(call, valid);
+    }
+
+    public static JObject Balances(Database database, string account) =>
+        new(Currencies.Select(currency => new JProperty(currency, database.Balance(account, int.Parse(currency)))));
+
+    static List<(int Currency, long Amount)> Amounts(Call call, string key) =>
+    [
+        .. call.Arguments.Object(key).Properties().Select(entry => Currencies.Contains(entry.Name)
+            ? (int.Parse(entry.Name), Wire.Whole(entry.Value))
+            : throw new BadRequestException($"Unknown currency \"{entry.Name}\".")),
+    ];
+
+    static void Book(Call call, int currency, long amount)
+    {
+        if (amount != 0)
+            call.Database.Book(call.Account.Id, currency, amount, call.Arguments.Word("source"), call.Now);
+    }
+
+    static JObject Reply(Call call, bool status) => new() { ["status"] = status, ["currency"] = Balances(call.Database, call.Account.Id) };
+}

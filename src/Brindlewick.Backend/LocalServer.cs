@@ -1,0 +1,142 @@
+using System.Net;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>The server that the game uses unless a setting names another. It lives in the process, behind an <see cref="HttpClient"/>.</summary>
+public sealed class LocalServer : HttpMessageHandler
+{
+    /// <summary>Any host would do; this one cannot resolve, so a call that misses this handler goes nowhere.</summary>
+    public const string Address = "http://local.invalid";
+
+    public const string FileName = "server.db";
+    public const int Gems = 10;
+    public const int Coins = 20;
+
+    /// <summary>A Facebook id that always belongs to somebody else, for reaching the choice between two accounts.</summary>
+    public const string TakenFacebookId = "another-player";
+
+    const string FunctionsPath = "/parse/functions/";
+    const string FilesPath = "/resources/AppData/prod/";
+
+    readonly Lock gate = new();
+    readonly TimeProvider clock;
+    readonly Database database;
+    readonly CloudFunctions functions;
+    Task lastInLine = Task.CompletedTask;
+    bool closed;
+
+    public LocalServer(string dataFolder, TimeProvider clock)
+    {
+        this.clock = clock;
+        database = new Database(Path.Combine(dataFolder, FileName), Now);
+        functions = new CloudFunctions(database, Data);
+    }
+
+    /// <summary>Where a database that could not be read was moved; the player should be told.</summary>
+    public string? SetAsidePath => database.SetAsidePath;
+
+    /// <summary>Works on another thread, in the order of sending. Otherwise a request is applied inside the send, so runs repeat.</summary>
+    public bool InBackground { get; init; }
+
+    public ServerData Data { get; } = new();
+    public NetworkFaults Faults { get; set; } = new();
+
+    /// <summary>Added to the clock to give the server's time.</summary>
+    public TimeSpan ClockShift { get; set; }
+
+    long Now => (clock.GetUtcNow() + ClockShift).ToUnixTimeSeconds();
+
+    /// <summary>The sum of an account's ledger.</summary>
+    public int Balance(string accountId, int currency)
+    {
+        lock (gate)
+            return database.Balance(accountId, currency);
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var path = request.RequestUri!.AbsolutePath;
+        var faults = Faults.For(Path.GetFileName(path));
+        if (faults.Offline)
+            throw new HttpRequestException("The server cannot be reached.");
+
+        var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        var requestId = request.Headers.TryGetValues("X-Parse-Request-Id", out var values) ? values.First() : null;
+        var response = faults.Status is { } status
+            ? Refusal((HttpStatusCode)status, "The server is unwell.")
+            : await InLine(() => Answer(request.Method, path, body, requestId)).ConfigureAwait(false);
+
+        await Task.Delay(faults.Delay, clock, cancellationToken).ConfigureAwait(false);
+        return faults.LoseReplies ? throw new HttpRequestException("The connection broke.") : response;
+    }
+
+    /// <summary>Finishes the requests that were sent before it closes the database.</summary>
+    protected override void Dispose(bool disposing)
+    {
+        Task.WaitAny(lastInLine);
+        lock (gate)
+        {
+            closed = true;
+            database.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    static HttpResponseMessage Json(HttpStatusCode status, JObject body) =>
+        new(status) { Content = new StringContent(body.Text(), Encoding.UTF8, "application/json") };
+
+    static HttpResponseMessage Refusal(HttpStatusCode status, string reason) => Json(status, new JObject { ["error"] = reason });
+
+    Task<HttpResponseMessage> InLine(Func<HttpResponseMessage> answer)
+    {
+        if (!InBackground)
+            return Task.FromResult(answer());
+
+        // Only the game's thread sends, so the line itself needs no lock.
+        var next = lastInLine.ContinueWith(_ => answer(), TaskScheduler.Default);
+        lastInLine = next;
+        return next;
+    }
+
+    HttpResponseMessage Answer(HttpMethod method, string path, string body, string? requestId)
+    {
+        lock (gate)
+        {
+            if (closed)
+                throw new HttpRequestException("The server has shut down.");
+
+            if (method == HttpMethod.Post && path.StartsWith(FunctionsPath, StringComparison.Ordinal))
+                return CallFunction(path[FunctionsPath.Length..], body, requestId);
+
+            return method == HttpMethod.Get && path.StartsWith(FilesPath, StringComparison.Ordinal)
+                && Data.Files.TryGetValue(path[FilesPath.Length..], out var file)
+                ? new HttpResponseMessage { Content = new ByteArrayContent(file) }
+                : Refusal(HttpStatusCode.NotFound, "Not found.");
+        }
+    }
+
+    HttpResponseMessage CallFunction(string name, string body, string? requestId)
+    {
+        try
+        {
+            var now = Now;
+            var data = functions.Run(name, Wire.ParseObject(body), requestId, now);
+            var message = new JObject { ["took"] = "0ms", ["result"] = "success", ["time"] = now, ["data"] = data };
+            return Json(HttpStatusCode.OK, new JObject { ["result"] = message.Text() });
+        }
+        catch (Exception error) when (error is BadRequestException or JsonException or ArgumentException)
+        {
+            return Refusal(HttpStatusCode.BadRequest, error.Message);
+        }
+        catch (SqliteException error)
+        {
+            // A full disk, say. The client resends a call without limit only if it met no status at all.
+            throw new HttpRequestException($"The local server cannot write: {error.Message}", error);
+        }
+    }
+}

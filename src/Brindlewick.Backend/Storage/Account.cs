@@ -1,0 +1,24 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend;
+
+/// <summary>One player as the server keeps them. The four parts are the client's own and are stored as they come.</summary>
+sealed class Account
+{
+    public required string Id { get; init; }
+
+    /// <summary>Unix seconds.</summary>
+    public required long RegisterDate { get; init; }
+
+    /// <summary>By the keys "storage", "progress", "statistics" and "info".</summary>
+    public JObject Parts { get; init; } = [];
+
+    public List<JObject> Mail { get; init; } = [];
+    public List<string> UsedCodes { get; init; } = [];
+    public string LeagueName { get; set; } = "";
+    public long LeagueSeason { get; set; }
+    public int LeaguePoints { get; set; }
+    public bool LeagueRewardTaken { get; set; }
+
+    public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
+}

@@ -1,0 +1,115 @@
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
+
+namespace Brindlewick.Backend;
+
+/// <summary>The server's state in one SQLite file. A balance is the sum of its ledger, so the two cannot disagree.</summary>
+sealed class Database : IDisposable
+{
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+    const int ActionsKept = 2000;
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, data TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS logins (platform TEXT, user TEXT, account TEXT NOT NULL, PRIMARY KEY (platform, user));
+        CREATE TABLE IF NOT EXISTS ledger (account TEXT, currency INTEGER, amount INTEGER, source TEXT, time INTEGER);
+        CREATE INDEX IF NOT EXISTS balances ON ledger (account, currency, amount);
+        CREATE TABLE IF NOT EXISTS requests (account TEXT, id TEXT, PRIMARY KEY (account, id));
+        CREATE TABLE IF NOT EXISTS actions (account TEXT, time INTEGER, data TEXT);
+        """;
+
+    static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
+
+    readonly SqliteConnection connection;
+
+    public Database(string path, long now)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        if (TryOpen())
+            return;
+
+        connection.Close();
+        SetAsidePath = SetAside(path, now);
+        connection.Open();
+        Run(Schema);
+    }
+
+    /// <summary>Where an unreadable file was moved when this one was opened.</summary>
+    public string? SetAsidePath { get; }
+
+    public SqliteTransaction Begin() => connection.BeginTransaction();
+
+    public Account? Load(string id) =>
+        Run("SELECT data FROM accounts WHERE id = $0", id) is string json ? JsonConvert.DeserializeObject<Account>(json, Verbatim) : null;
+
+    public void Save(Account account) => Run("REPLACE INTO accounts VALUES ($0, $1)", account.Id, JsonConvert.SerializeObject(account));
+
+    public long AccountCount() => (long)Run("SELECT count(*) FROM accounts")!;
+
+    public string? FindLogin(string platform, string user) =>
+        (string?)Run("SELECT account FROM logins WHERE platform = $0 AND user = $1", platform, user);
+
+    public void AddLogin(string platform, string user, string account) => Run("REPLACE INTO logins VALUES ($0, $1, $2)", platform, user, account);
+
+    public void RemoveLogins(string platform, string account) => Run("DELETE FROM logins WHERE platform = $0 AND account = $1", platform, account);
+
+    public int Balance(string account, int currency) =>
+        (int)(long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+
+    public void Book(string account, int currency, long amount, string source, long time) =>
+        Run("INSERT INTO ledger VALUES ($0, $1, $2, $3, $4)", account, currency, amount, source, time);
+
+    /// <summary>False if the request was noted before.</summary>
+    public bool NoteRequest(string account, string id) => Run("INSERT OR IGNORE INTO requests VALUES ($0, $1) RETURNING 1", account, id) != null;
+
+    public void LogAction(string account, long time, string data) => Run(
+        "INSERT INTO actions VALUES ($0, $1, $2); DELETE FROM actions WHERE rowid <= last_insert_rowid() - $3", account, time, data, ActionsKept);
+
+    public void Dispose() => connection.Dispose();
+
+    static string SetAside(string path, long now)
+    {
+        var aside = $"{path}.damaged-{now}";
+        while (File.Exists(aside))
+            aside = $"{path}.damaged-{++now}";
+
+        foreach (var suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+        }
+
+        return aside;
+    }
+
+    bool TryOpen()
+    {
+        try
+        {
+            connection.Open();
+            if (Run("PRAGMA quick_check") is not "ok")
+                return false;
+
+            Run(Schema);
+            return Run("SELECT count(*) FROM accounts WHERE NOT json_valid(data)") is 0L;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Runs every statement and answers the first value of the first result.</summary>
+    object? Run(string sql, params object[] values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i]);
+
+        return command.ExecuteScalar();
+    }
+}

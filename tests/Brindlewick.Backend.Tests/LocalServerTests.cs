@@ -1,0 +1,150 @@
+using System.IO.Compression;
+using System.Net;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Backend.Tests;
+
+public sealed class LocalServerTests : ServerFixture
+{
+    const string Grant = "recieveData: {'10': 5, '20': 100}, source: 'Battle'";
+
+    [Fact]
+    public void A_device_has_one_account_whichever_way_it_logs_in()
+    {
+        Restart();
+        var login = LogIn("Anonymus", "device");
+
+        Assert.Equal(Player, login["objId"]);
+        Assert.False((bool)login["created"]!);
+        Assert.Equal("""{"currency":{"10":0,"20":0}}""", login["userData"]);
+    }
+
+    [Fact]
+    public void Uploads_replace_whole_members_and_come_back_as_they_were_written()
+    {
+        Upload("UserProgress", """{"map":{"2":1,"1":1},"day":"2027-01-01T00:00:00+02:00"}""");
+        Upload("UserProgress", """{"map":{"2":5},"pet":null}""");
+        Upload("UserStorage", """{"Items":["a"],"Equip":["b"]}""");
+        Upload("UserStorage", """{"Items":[]}""");
+        Restart();
+
+        Assert.Equal(
+            """{"progress":{"map":{"2":5},"day":"2027-01-01T00:00:00+02:00","pet":null},"storage":{"Items":[]},"currency":{"10":0,"20":0}}""",
+            LogIn("Anonymus", "device")["userData"]);
+    }
+
+    [Theory]
+    [InlineData(5, 100, true, 0)]
+    [InlineData(0, 0, true, 100)]
+    [InlineData(6, 10, false, 100)]
+    [InlineData(-1, 10, false, 100)]
+    public void Spending_is_all_or_nothing_and_credits_nothing(int gems, int coins, bool paid, int coinsLeft)
+    {
+        Call("mAdd", Grant);
+        var reply = Call("mSpend", $"spendData: {{'20': {coins}, '10': {gems}}}, recieveData: [{{id: 0, cnt: 999}}], source: 'Store'");
+
+        Assert.Equal(paid, reply["status"]);
+        Assert.Equal(coinsLeft, reply["currency"]!["20"]);
+    }
+
+    [Fact]
+    public void A_grant_whose_reply_was_lost_is_paid_once_but_an_equal_grant_is_paid_again()
+    {
+        Server.Faults.LoseReplies = true;
+        Assert.ThrowsAny<Exception>(() => Call("mAdd", Grant, "first"));
+        Restart();
+
+        Assert.Equal(100, Server.Balance(Player, LocalServer.Coins));
+        Assert.Equal(100, Call("mAdd", Grant, "first")["currency"]!["20"]);
+        Assert.Equal(200, Call("mAdd", Grant, "second")["currency"]!["20"]);
+    }
+
+    [Fact]
+    public void A_grant_neither_takes_away_nor_overflows()
+    {
+        Call("mAdd", Grant);
+
+        Assert.False((bool)Call("mAdd", "recieveData: {'10': 1, '20': -1}, source: 'Mail'")["status"]!);
+        Assert.Equal(5, Server.Balance(Player, LocalServer.Gems));
+        Assert.Equal(int.MaxValue, Call("mAdd", "recieveData: {'20': 2147483647}, source: 'Mail'")["currency"]!["20"]);
+    }
+
+    [Theory]
+    [InlineData("mAdd", "id: null")]
+    [InlineData("mAdd", "id: 'nobody'")]
+    [InlineData("mAdd", "recieveData: {'30': 1}, source: 'Mail'")]
+    [InlineData("cloudUpdate", "className: 'UserInfo', classData: '{broken'")]
+    [InlineData("dropTables", "")]
+    public void A_bad_call_is_refused(string function, string members) => Assert.Equal(HttpStatusCode.BadRequest, Post(function, members).Status);
+
+    [Fact]
+    public void Mail_and_codes_are_handed_out_once_and_credit_nothing()
+    {
+        var message = Assert.Single(JArray.Parse((string)Call("fetchMessages")!));
+
+        Assert.Equal("[]", Call("takeMessage", $"msg: {message}"));
+        Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}").Status);
+        Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(Redeem));
+        Assert.Equal(0, Server.Balance(Player, LocalServer.Coins));
+    }
+
+    [Fact]
+    public void A_league_season_counts_points_then_pays_once_then_starts_afresh()
+    {
+        Call("setRatingName", "name: 'Ёжик'");
+        Call("leagueProgress", "points: 50000", "run");
+        Assert.Equal(50000, Call("leagueProgress", "points: 50000", "run"));
+        Assert.False((bool)Call("leagueRewardTake")["finished"]!);
+
+        Server.ClockShift = TimeSpan.FromDays(3.5);
+        Assert.Equal(50000, Call("leagueProgress", "points: 1"));
+        Assert.Equal(1, Call("leagueRatingInfo")["state"]!["place"]);
+        Assert.True((bool)Call("leagueRewardTake")["finished"]!);
+        Assert.False((bool)Call("leagueRewardTake")["finished"]!);
+        Assert.True((bool)Call("leagueRatingInfo")["state"]!["finished"]!);
+
+        Server.ClockShift = TimeSpan.FromDays(40);
+        var info = Call("leagueRatingInfo");
+        Assert.Equal("""{"name":"Ёжик","points":0}""", info["user"]!.ToString(Formatting.None));
+        Assert.Equal(19, info["enemies"]!.Select(rival => (int)rival["points"]!).Distinct().Count());
+        Assert.True((long)info["timings"]!["cooldownEnd"]! > DateTimeOffset.UtcNow.AddDays(40).ToUnixTimeSeconds());
+        Assert.Equal("Ёжик", UserData()["info"]!["RatingName"]);
+    }
+
+    [Fact]
+    public void A_Facebook_id_leads_to_the_account_that_linked_it_until_it_is_unlinked()
+    {
+        Assert.Equal([0, 1, 2], new[] { "me", "me", LocalServer.TakenFacebookId }.Select(id => (int)Call("linkFacebook", $"fb_user_id: '{id}'")["status"]!));
+        Assert.Equal(Player, LogIn("Facebook", "me")["objId"]);
+
+        Call("unLinkFacebook");
+        Assert.NotEqual(Player, (string?)LogIn("Facebook", "me")["objId"]);
+    }
+
+    [Fact]
+    public async Task The_announced_data_file_is_served_as_gzip_of_UTF16()
+    {
+        var version = JObject.Parse((string)LogIn("Anonymus", "device")["config"]!)["attributes"]!["configs"]!["locales"];
+        using var client = new HttpClient(Server, disposeHandler: false) { BaseAddress = new Uri($"{LocalServer.Address}/resources/AppData/prod/") };
+        using var text = new StreamReader(new GZipStream(await client.GetStreamAsync($"lo_atv{version}.af"), CompressionMode.Decompress), Encoding.Unicode);
+
+        Assert.All(JObject.Parse(text.ReadToEnd()).PropertyValues(), entry => Assert.Equal(12, entry.Count()));
+        Assert.Equal(HttpStatusCode.NotFound, (await client.GetAsync("lo_atv999.af")).StatusCode);
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_read_is_set_aside_untouched()
+    {
+        var rubbish = string.Concat(Enumerable.Repeat("not a database ", 500));
+        Restart(() => File.WriteAllText(Path.Combine(Folder, LocalServer.FileName), rubbish));
+
+        Assert.Equal(rubbish, File.ReadAllText(Server.SetAsidePath!));
+        Assert.True((bool)LogIn("Anonymus", "device")["created"]!);
+    }
+
+    void Upload(string className, string json) => Call("cloudUpdate", $"className: '{className}', classData: {JsonConvert.ToString(json)}");
+
+    bool Redeem(string code) => (bool)JObject.Parse((string)Call("takePromo", $"code: '{code}'")!)["success"]!;
+}
