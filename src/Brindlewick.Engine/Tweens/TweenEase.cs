@@ -26,7 +26,7 @@ public static class Easing
         TweenEase.Out => t * (2 - t),
         TweenEase.InOut => t * t * (3 - 2 * t),
         TweenEase.OutBack => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
-        Ease.Hop => 4 * t * (1 - t),
+        TweenEase.Hop => 4 * t * (1 - t),
         _ => t,
     };
 }
