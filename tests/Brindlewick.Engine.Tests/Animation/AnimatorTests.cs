@@ -1,0 +1,110 @@
+namespace Brindlewick.Engine.Tests;
+
+public sealed class AnimatorTests : EngineTest
+{
+    const string Selector = AnimatorController.DefaultSelector;
+
+    static readonly AnimatorController Controller = new(
+        new AnimatorState(new AnimationClip("Sleep", 1)) { Number = 0, When = animator => animator.GetBool("asleep") },
+        new AnimatorState(new AnimationClip("Idle", 2) { Loops = true }) { Number = 0 },
+        new AnimatorState(new AnimationClip("Run", 0.5f) { Loops = true, Events = [new("step", 0.25f)] }) { Number = 1 },
+        new AnimatorState(new AnimationClip("Shoot", 1)
+        {
+            Events = [new("fire", 0.5f), new("fire", 0.51f), new("reload", 1)],
+            Tracks = [new("Jaw", t => new PartPose(Offset: new(0, t, 0)))],
+        })
+        { Number = 2, SpeedParameter = "AttackSpeed", Blend = 0 },
+        new AnimatorState(new AnimationClip("Open", 0.5f) { Events = [new("burst", 0)] }) { Trigger = "Open", Next = "Idle" });
+
+    readonly Animator animator;
+    readonly SceneObject jaw;
+
+    public AnimatorTests()
+    {
+        var model = new SceneObject("model");
+        jaw = new SceneObject("Jaw", model) { LocalPosition = Vector3.Forward };
+        model.Add(new Listener(Log));
+        animator = model.Add(new Animator { Controller = Controller });
+        Game.Step(30);
+    }
+
+    [Theory]
+    [InlineData(1, "fire 60", "fire 61", "reload 90")]
+    [InlineData(500, "fire 31", "fire 32", "reload 33")]
+    public void No_event_is_lost_at_any_speed_and_each_has_a_frame_of_its_own(float speed, params string[] events)
+    {
+        animator.SetFloat("AttackSpeed", speed);
+        animator.SetInt(Selector, 2);
+        Game.Step(200);
+        AssertLog(events);
+    }
+
+    [Fact]
+    public void A_looping_clip_raises_its_events_on_every_pass_but_not_at_speed_zero()
+    {
+        animator.SetInt(Selector, 1);
+        Game.Step(90);
+        animator.Speed = 0;
+        Game.Step(90);
+        AssertLog("step 45", "step 75", "step 105");
+    }
+
+    [Theory]
+    [InlineData("Shoot", 22, 2)]
+    [InlineData("Shoot", 1, 0, 2)]
+    [InlineData("Run", 2, 0, 1)]
+    public void The_last_state_set_plays_and_only_a_change_restarts_it(string playing, int sixtieths, params int[] states)
+    {
+        animator.SetInt(Selector, 2);
+        Game.Step(21);
+        foreach (var state in states)
+            animator.SetInt(Selector, state);
+
+        Game.Step();
+        Assert.Equal((playing, sixtieths), (animator.State!.Name, Maths.RoundToInt(animator.Played * 60)));
+    }
+
+    [Fact]
+    public void A_change_or_restart_shows_as_a_transition_for_a_whole_frame()
+    {
+        Assert.Equal(0, animator.EnteringLength);
+        foreach (var change in new Action[] { () => animator.SetInt(Selector, 2), animator.Restart })
+        {
+            change();
+            Game.Step();
+            Assert.Equal(1, animator.EnteringLength);
+            Game.Step(3);
+            Assert.Equal(0, animator.EnteringLength);
+        }
+    }
+
+    [Fact]
+    public void Triggers_flags_and_next_states_move_it_on()
+    {
+        animator.SetTrigger("unknown");
+        animator.SetTrigger("Open");
+        Game.Step(40);
+        AssertLog("burst 31");
+        Assert.Equal("Idle", animator.State!.Name);
+
+        animator.SetBool("asleep", true);
+        Game.Step();
+        Assert.Equal("Sleep", animator.State.Name);
+    }
+
+    [Fact]
+    public void A_clip_moves_named_parts_and_a_pooled_model_returns_at_rest()
+    {
+        animator.SetInt(Selector, 2);
+        Game.Step(15);
+        AssertNear(new(0, 0.25f, 1), jaw.Position);
+
+        animator.SceneObject.SetActive(false);
+        AssertNear(Vector3.Forward, jaw.Position);
+    }
+
+    sealed class Listener(List<string> log) : Component, IAnimationListener
+    {
+        public void OnAnimationEvent(string name) => log.Add($"{name} {Time.Frame}");
+    }
+}

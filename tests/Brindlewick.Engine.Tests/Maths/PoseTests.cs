@@ -1,0 +1,61 @@
+namespace Brindlewick.Engine.Tests;
+
+public sealed class PoseTests : EngineTest
+{
+    [Fact]
+    public void The_world_is_left_handed_and_a_positive_yaw_turns_forward_to_the_right()
+    {
+        AssertNear(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        AssertNear(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
+        AssertNear(Vector3.Right, Vector3.Cross(Vector3.Up, Vector3.Forward));
+        AssertNear(new Vector3(20, 250, 340), Quaternion.Euler(20, -110, -20).EulerAngles, 0.01f);
+    }
+
+    [Fact]
+    public void Nothing_comes_of_a_zero_direction()
+    {
+        var unit = new SceneObject("unit") { EulerAngles = new Vector3(0, 90, 0) };
+        unit.LookAt(unit.Position);
+
+        AssertNear(Vector3.Right, unit.Forward);
+        Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
+        Assert.Equal(Quaternion.Identity, Quaternion.LookRotation(Vector3.Zero));
+    }
+
+    [Fact]
+    public void Angles_that_are_read_and_written_back_turn_on_past_the_vertical()
+    {
+        var wheel = new SceneObject("wheel");
+        for (var i = 0; i < 18; i++)
+            wheel.EulerAngles += new Vector3(10, 0, 0);
+
+        AssertNear(Vector3.Back, wheel.Forward);
+    }
+
+    [Fact]
+    public void A_child_follows_its_parent_and_can_leave_with_either_pose()
+    {
+        var parent = new SceneObject("parent") { Position = new(10, 0, 0), LocalScale = new(2) };
+        var child = new SceneObject("child", parent) { LocalPosition = Vector3.Forward };
+        AssertNear(new(10, 0, 2), child.Position);
+
+        parent.EulerAngles = new Vector3(0, 90, 0);
+        child.SetParent(null);
+        AssertNear(new(12, 0, 0), child.Position);
+        AssertNear(new(2), child.LocalScale);
+
+        child.SetParent(parent, keepWorldPose: false);
+        AssertNear(new(10, 0, -24), child.Position);
+
+        parent.LocalScale = Vector3.Zero;
+        child.Position = Vector3.One;
+        Assert.True(child.LocalPosition.IsNumber);
+    }
+
+    [Fact]
+    public void Whole_draws_exclude_the_top_and_an_empty_range_gives_its_bottom()
+    {
+        Assert.Equal([3, 4], Enumerable.Range(0, 99).Select(_ => Rng.Range(3, 5)).Distinct().Order());
+        Assert.Equal(3, Rng.Range(3, 3));
+    }
+}

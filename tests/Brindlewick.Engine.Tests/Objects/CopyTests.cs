@@ -1,0 +1,97 @@
+namespace Brindlewick.Engine.Tests;
+
+public sealed class CopyTests : EngineTest
+{
+    [Fact]
+    public void A_copy_points_into_itself_and_shares_what_lies_outside()
+    {
+        var template = SceneObject.NewTemplate("crab");
+        var claw = new SceneObject("claw", template);
+        var crab = template.Add(new Crab { shot = SceneObject.NewTemplate("shot"), stats = new Stats(), arms = [new Arm(claw)] });
+        crab.reach[claw] = 2;
+        crab.onHit = crab.Hurt;
+        crab.onHit += () => claw.Name = "broken";
+
+        var copy = template.Copy().Require<Crab>();
+        var ownClaw = copy.SceneObject.Child(0);
+        copy.onHit!();
+
+        Assert.Same(ownClaw, copy.arms[0].Part);
+        Assert.Equal(2, copy.reach[ownClaw]);
+        Assert.Same(crab.shot, copy.shot);
+        Assert.Same(crab.stats, copy.stats);
+        Assert.Equal((0, "claw", 1, "broken"), (crab.hits, claw.Name, copy.hits, ownClaw.Name));
+        Assert.NotEqual(claw.Id, ownClaw.Id);
+    }
+
+    [Fact]
+    public void A_template_never_wakes_and_its_copy_wakes_at_once_under_its_parent()
+    {
+        var template = SceneObject.NewTemplate("crab");
+        var crab = template.Add<Crab>();
+        var room = new SceneObject("room");
+
+        Assert.Same(room, template.Copy(room).Require<Crab>().parentAtCreation);
+        Assert.Null(crab.parentAtCreation);
+        Assert.Single(Scenes.FindAll<Crab>());
+    }
+
+    [Fact]
+    public void The_copy_of_a_living_object_begins_a_life_of_its_own()
+    {
+        var crab = new SceneObject("crab").Add<Crab>();
+        crab.walk = crab.StartRoutine(new object?[9].GetEnumerator());
+        var room = new SceneObject("room") { Position = Vector3.Up };
+
+        var copy = crab.SceneObject.Copy(room).Require<Crab>();
+        copy.StopAllRoutines();
+
+        Assert.Null(copy.walk);
+        Assert.True(crab.walk!.IsRunning);
+        Assert.Same(room, copy.parentAtCreation);
+        Assert.Equal(Vector3.Up, copy.SceneObject.Position);
+    }
+
+    [Fact]
+    public void An_asset_is_built_and_loaded_once_and_its_copy_has_its_own_lists()
+    {
+        var stats = Assets.Once(Build);
+        var copy = stats.Copy();
+        copy.values.Add(2);
+
+        Assert.Same(stats, Assets.Once(Build));
+        Assert.Same(stats, Assets.First<Stats>());
+        Assert.Equal([1], stats.values);
+        Assert.Equal(1, stats.loads);
+        Assert.Same(stats.basis, copy.basis);
+
+        static Stats Build() => new() { values = [1], basis = new Stats() };
+    }
+
+    sealed record Arm(SceneObject Part);
+
+    sealed class Stats : DataAsset
+    {
+        public List<int> values = [];
+        public Stats? basis;
+        public int loads;
+
+        protected override void OnLoaded() => loads++;
+    }
+
+    sealed class Crab : Component
+    {
+        public readonly Dictionary<SceneObject, int> reach = [];
+        public List<Arm> arms = [];
+        public SceneObject? shot;
+        public SceneObject? parentAtCreation;
+        public Stats? stats;
+        public Action? onHit;
+        public Routine? walk;
+        public int hits;
+
+        public void Hurt() => hits++;
+
+        protected override void OnCreated() => parentAtCreation = SceneObject.Parent;
+    }
+}

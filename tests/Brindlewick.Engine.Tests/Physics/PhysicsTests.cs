@@ -1,0 +1,197 @@
+namespace Brindlewick.Engine.Tests;
+
+public sealed class PhysicsTests : EngineTest
+{
+    /// <summary>Rooms lie far from the origin, where rounding shows.</summary>
+    static readonly Vector3 Room = new(0, 0, 400);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(270)]
+    public void A_wall_has_an_exact_normal_and_a_bounce_does_not_hit_it_again(float yaw)
+    {
+        Box(new(0, 1, 5), new(2), yaw);
+        var direction = new Vector3(0.1f, 0, 1);
+
+        Assert.True(Physics.Raycast(Room + Vector3.Up, direction, out var hit));
+        Assert.Equal(Vector3.Back, hit.Normal);
+        AssertNear(Room + new Vector3(0.4f, 1, 4), hit.Point);
+        Assert.False(Physics.Raycast(hit.Point, Vector3.Reflect(direction, hit.Normal), out _));
+        Assert.False(Physics.Raycast(hit.Point, direction, out var miss));
+        Assert.Equal(default, miss);
+    }
+
+    [Fact]
+    public void Rays_heed_height_length_mask_and_triggers_and_see_what_has_just_moved()
+    {
+        var hole = Box(new(0, 0.25f, 2), new(1, 0.5f, 1));
+        var exit = Box(new(0, 1, 4), new(1, 2, 1));
+        exit.IsTrigger = true;
+        Unit("self", Vector3.Zero);
+        var enemy = Unit("enemy", new(9, 0, 9));
+        Assert.Null(First(1));
+
+        enemy.SceneObject.Position = Room + new Vector3(0, 0, 6);
+        Assert.Same(enemy, First(1));
+        Assert.Same(hole, First(0.3f));
+        Assert.Same(exit, First(1, triggers: true));
+        Assert.Null(First(1, mask: Layers.Mask(Layers.Level)));
+        Assert.Null(First(1, length: 5.4f));
+        Assert.Null(First(2.1f));
+
+        var hits = new RayHit[9];
+        Assert.Equal(2, Physics.RaycastAll(Room + Vector3.Up, Vector3.Forward, hits, hitTriggers: true));
+        Assert.Equal(5.5f, hits[1].Distance, 1e-3);
+        Assert.Equal([exit, enemy], Physics.OverlapSphere(Room + new Vector3(0, 1, 5), 0.6f));
+
+        static Collider? First(float height, float length = 100, int mask = Layers.AllMask, bool triggers = false) =>
+            Physics.Raycast(Room + Vector3.Up * height, Vector3.Forward, out var hit, length, mask, triggers) ? hit.Collider : null;
+    }
+
+    [Fact]
+    public void A_unit_is_pushed_out_of_a_low_box_in_the_plane_and_the_contact_begins_once()
+    {
+        Box(new(0, -0.5f, 0), new(20, 1, 20));
+        Box(new(0, 0.25f, 1), new(1, 0.5f, 1));
+        var unit = Unit("unit", new(0.1f, -0.1f, 0.6f)).SceneObject;
+        Game.Step(3);
+
+        AssertNear(Room + new Vector3(0.1f, -0.1f, 0), unit.Position);
+        Assert.Equal(Quaternion.Identity, unit.Rotation);
+        AssertLog("unit began box", "unit held box", "unit held box");
+    }
+
+    [Fact]
+    public void Units_part_unless_one_is_in_the_air_and_a_kinematic_one_stands_firm()
+    {
+        var (a, b) = (Unit("a", Vector3.Zero), Unit("b", new(0.6f, 0, 0)));
+        var leaper = Unit("leaper", new(0, 3, 0));
+        Game.Step();
+        AssertNear(Room + new Vector3(-0.2f, 0, 0), a.SceneObject.Position);
+        AssertNear(Room + new Vector3(0.8f, 0, 0), b.SceneObject.Position);
+        AssertNear(Room + new Vector3(0, 3, 0), leaper.SceneObject.Position);
+
+        a.Body!.IsKinematic = true;
+        a.SceneObject.Position = Room;
+        Game.Step();
+        AssertNear(Room, a.SceneObject.Position);
+        AssertNear(Room + Vector3.Right, b.SceneObject.Position);
+    }
+
+    [Fact]
+    public void A_hard_push_does_not_carry_a_unit_through_a_thin_wall()
+    {
+        Box(new(0, 1, 2), new(9, 2, 0.1f));
+        var unit = Unit("unit", Vector3.Zero);
+        unit.Body!.AddImpulse(new(0, 50, 400));
+        Game.Step(60);
+
+        AssertNear(Room + new Vector3(0, 0, 1.45f), unit.SceneObject.Position);
+    }
+
+    [Fact]
+    public void A_fast_shot_meets_what_it_passed_in_order_and_nothing_ahead_or_below()
+    {
+        Unit("far", new(0, 0, 2.4f));
+        Unit("near", new(0, 0, 1.2f));
+        Unit("ahead", new(0, 0, 4.6f));
+        var (shot, lob) = (Shot(Vector3.Up), Shot(Vector3.Up * 5));
+        Game.Step();
+        shot.Position += Vector3.Forward * 3.5f;
+        lob.Position += Vector3.Forward * 3.5f;
+        Game.Step();
+
+        AssertLog("shot entered near", "near entered shot", "shot entered far", "far entered shot");
+        Assert.False(Physics.Raycast(Room + new Vector3(-5, 1, 3.5f), Vector3.Right, out _, hitTriggers: true));
+    }
+
+    [Fact]
+    public void Pooling_forgets_a_pair_without_an_exit_so_that_it_enters_again()
+    {
+        Unit("unit", Vector3.Zero);
+        var shot = Shot(Vector3.Up);
+        Game.Step(2);
+        shot.SetActive(false);
+        shot.SetActive(true);
+        Game.Step();
+        AssertLog("shot entered unit", "unit entered shot", "shot entered unit", "unit entered shot");
+
+        shot.Position += Vector3.Right;
+        Game.Step(2);
+        AssertLog("shot left unit", "unit left shot");
+    }
+
+    [Fact]
+    public void A_shot_that_pools_itself_is_heard_by_its_victim_and_hits_no_second_one()
+    {
+        Unit("first", new(-0.55f, 0, 0));
+        Unit("second", new(0.55f, 0, 0));
+        Shot(Vector3.Up).Require<Ear>().PoolsItself = true;
+        Game.Step();
+
+        AssertLog("shot entered first", "first entered shot");
+    }
+
+    [Fact]
+    public void A_child_trigger_reports_to_its_body_unless_the_layers_ignore_each_other()
+    {
+        var golem = Unit("golem", Vector3.Zero).SceneObject;
+        new SceneObject("bat", golem) { LocalPosition = new(2, 1, 0) }.Add(new SphereCollider { IsTrigger = true });
+        Physics.IgnoreContacts(Layers.EnemyUnit, Layers.HelperUnit);
+        Unit("pet", new(2, 0, 0.6f)).SceneObject.Layer = Layers.HelperUnit;
+        Unit("hero", new(2, 0, -0.6f));
+        Game.Step();
+
+        AssertLog("golem entered hero", "hero entered bat");
+    }
+
+    [Fact]
+    public void A_scale_of_zero_or_a_position_that_is_no_number_breaks_nothing()
+    {
+        var wall = Box(new(0, 1, 3), new(2));
+        Unit("tiny", new(5, 0, 0)).SceneObject.LocalScale = Vector3.Zero;
+        Unit("lost", Vector3.Zero).SceneObject.Position = new Vector3(float.NaN);
+        Game.Step(2);
+
+        Assert.True(Physics.Raycast(Room + Vector3.Up, Vector3.Forward, out var hit));
+        Assert.Same(wall, hit.Collider);
+    }
+
+    static BoxCollider Box(Vector3 center, Vector3 size, float yaw = 0) =>
+        new SceneObject("box") { Layer = Layers.Level, Position = Room + center, EulerAngles = new(0, yaw, 0) }.Add(new BoxCollider { Size = size });
+
+    CapsuleCollider Unit(string name, Vector3 position)
+    {
+        var unit = new SceneObject(name) { Layer = Layers.EnemyUnit, Position = Room + position };
+        var capsule = unit.Add(new CapsuleCollider { Center = Vector3.Up });
+        unit.Add<Body>();
+        unit.Add(new Ear(Log));
+        return capsule;
+    }
+
+    SceneObject Shot(Vector3 position)
+    {
+        var shot = new SceneObject("shot") { Layer = Layers.Projectile, Position = Room + position };
+        shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+        shot.Add(new Ear(Log));
+        return shot;
+    }
+
+    sealed class Ear(List<string> log) : Component
+    {
+        public bool PoolsItself { get; set; }
+
+        protected override void OnTriggerEntered(Collider other)
+        {
+            Note("entered", other);
+            SceneObject.SetActive(!PoolsItself);
+        }
+
+        protected override void OnTriggerLeft(Collider other) => Note("left", other);
+        protected override void OnContactBegan(Contact contact) => Note("began", contact.Other);
+        protected override void OnContactHeld(Contact contact) => Note("held", contact.Other);
+
+        void Note(string what, Collider other) => log.Add($"{SceneObject.Name} {what} {other.SceneObject.Name}");
+    }
+}

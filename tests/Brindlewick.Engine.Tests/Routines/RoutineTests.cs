@@ -1,0 +1,183 @@
+namespace Brindlewick.Engine.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    readonly Host host;
+
+    public RoutineTests() => host = new SceneObject("host").Add<Host>();
+
+    [Fact]
+    public void A_routine_is_lazy_until_started_and_then_runs_at_once_to_its_first_wait()
+    {
+        var kept = Waits("a", null, null);
+        AssertLog();
+
+        Assert.NotNull(host.StartRoutine(kept));
+        Game.Step();
+        AssertLog("a 0", "a 1");
+    }
+
+    [Fact]
+    public void There_is_no_handle_for_a_routine_that_ends_at_once_or_has_an_inactive_owner()
+    {
+        Assert.Null(host.StartRoutine(Waits("quick")));
+        host.SceneObject.SetActive(false);
+        Assert.Null(host.StartRoutine(Waits("never", [null])));
+        AssertLog("quick 0");
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(0.1, 6)]
+    [InlineData(0.11, 7)]
+    [InlineData(3, 180)]
+    public void A_timed_wait_takes_whole_frames_and_can_be_shared(float seconds, int frames)
+    {
+        var wait = new WaitSeconds(seconds);
+        host.StartRoutine(Waits("a", wait));
+        Game.Step();
+        host.StartRoutine(Waits("b", wait));
+        Game.Step(200);
+
+        Assert.Equal([$"a {frames}", $"b {frames + 1}"], Log.Where(line => line is not ("a 0" or "b 1")));
+    }
+
+    [Fact]
+    public void At_time_scale_zero_only_timed_waits_stand()
+    {
+        Time.Scale = 0;
+        host.StartRoutine(Waits("timed", new WaitSeconds(0)));
+        host.StartRoutine(Waits("frames", null, Wait.EndOfFrame, Wait.EndOfFrame));
+        Game.Step(5);
+
+        AssertLog("timed 0", "frames 0", "frames 1", "frames 1", "frames 2");
+    }
+
+    [Fact]
+    public void Waits_that_end_together_resume_in_the_order_they_began()
+    {
+        host.StartRoutine(Waits("late", null, null));
+        host.StartRoutine(Waits("early", new WaitSeconds(2 * Time.Step)));
+        Game.Step(2);
+
+        Assert.Equal(["early 2", "late 2"], Log.TakeLast(2));
+    }
+
+    [Fact]
+    public void A_parent_goes_on_in_the_frame_in_which_its_child_ends()
+    {
+        host.StartRoutine(Waits("parent", host.StartRoutine(Waits("started", null, null)), Waits("nested", [null])));
+        Game.Step(9);
+
+        AssertLog("started 0", "parent 0", "started 1", "started 2", "parent 2", "nested 2", "nested 3", "parent 3");
+    }
+
+    [Fact]
+    public void Waiting_for_what_is_over_or_gets_stopped_costs_one_frame()
+    {
+        var ended = host.StartRoutine(Waits("", [null]));
+        var endless = host.StartRoutine(Waits("", new WaitSeconds(99)));
+        Game.Step();
+        Log.Clear();
+
+        host.StartRoutine(Waits("a", ended, Array.Empty<object>().GetEnumerator(), Task.CompletedTask, endless));
+        Game.Step(9);
+        endless!.Stop();
+        Game.Step(2);
+        AssertLog("a 1", "a 2", "a 3", "a 4", "a 11");
+    }
+
+    [Fact]
+    public void Stopping_a_routine_spares_those_it_started_but_deactivation_stops_the_whole_tree()
+    {
+        var child = new SceneObject("child", host.SceneObject).Add<Host>();
+        var inner = child.StartRoutine(Waits("", new WaitSeconds(9)))!;
+        host.StartRoutine(Waits("", inner))!.Stop();
+        Assert.True(inner.IsRunning);
+
+        host.SceneObject.SetActive(false);
+        host.SceneObject.SetActive(true);
+        Assert.False(inner.IsRunning);
+    }
+
+    [Fact]
+    public void A_routine_that_pools_its_own_object_finishes_the_step_and_no_more()
+    {
+        host.StartRoutine(Vanish());
+        Game.Step();
+        host.SceneObject.SetActive(true);
+        Game.Step(3);
+        AssertLog("same step");
+
+        IEnumerator Vanish()
+        {
+            yield return null;
+            host.SceneObject.SetActive(false);
+            Log.Add("same step");
+            yield return null;
+            Log.Add("next step");
+        }
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_routine_and_is_reported()
+    {
+        host.StartRoutine(Waits("waiter", host.StartRoutine(Fail())));
+        Game.Step(3);
+
+        AssertLog("waiter 0", "waiter 2");
+        Assert.IsType<DivideByZeroException>(Assert.Single(Crashes.Take()));
+
+        static IEnumerator Fail()
+        {
+            yield return null;
+            throw new DivideByZeroException();
+        }
+    }
+
+    [Fact]
+    public void A_task_continues_on_the_main_thread_and_at_once_when_it_is_complete()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var work = new TaskCompletionSource();
+        _ = Load();
+        var worker = new Thread(work.SetResult);
+        worker.Start();
+        worker.Join();
+        AssertLog("asset");
+
+        Game.Step();
+        AssertLog("on main: True");
+
+        async Task Load()
+        {
+            Log.Add(await new AssetRef<string>(() => "asset").LoadAsync());
+            await work.Task;
+            Log.Add($"on main: {Environment.CurrentManagedThreadId == mainThread}");
+        }
+    }
+
+    [Fact]
+    public void A_web_call_is_never_answered_in_the_frame_that_sent_it()
+    {
+        var call = WebCall.Get("http://nowhere.invalid/");
+        Assert.False(call.IsDone);
+
+        Game.Step();
+        Assert.True(call.IsNetworkError);
+    }
+
+    /// <summary>Logs the frame at its start and after each wait.</summary>
+    IEnumerator Waits(string name, params object?[] waits)
+    {
+        Log.Add($"{name} {Time.Frame}");
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            Log.Add($"{name} {Time.Frame}");
+        }
+    }
+
+    sealed class Host : Component;
+}
