@@ -58,7 +58,7 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
 
     IEnumerator LoadMenuScene()
     {
-        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { scene = Constants.System.Scene.Menu });
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { sceneToLoad = Constants.System.Scene.Menu });
         progress.HardReset();
 
         // A battle that is left has already been taken apart, so there is nothing to fade from.
@@ -67,19 +67,19 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
         yield return LoadScene(Constants.System.Scene.Menu, barFrom: 0);
 
         ChangeToView();
-        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { scene = Constants.System.Scene.Menu });
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { loadedScene = Constants.System.Scene.Menu });
     }
 
     IEnumerator LoadBattleScene(Constants.World.ID world)
     {
-        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { scene = Constants.System.Scene.Battle });
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { sceneToLoad = Constants.System.Scene.Battle });
         progress.HardReset();
         yield return faderCoroutine;
         yield return Download(world);
         yield return ConfigManager.dataBase.LoadWorldData((int)world, null);
         yield return LoadScene(Constants.System.Scene.Battle, barFrom: DownloadShare);
 
-        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { scene = Constants.System.Scene.Battle });
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { loadedScene = Constants.System.Scene.Battle });
     }
 
     IEnumerator Download(Constants.World.ID world)

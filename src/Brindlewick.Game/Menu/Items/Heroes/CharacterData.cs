@@ -5,6 +5,7 @@ public sealed class CharacterData : DataAsset
 {
     public Constants.Characters.ID charID;
     public string nameID = "";
+    public string descriptionID = "";
     public int level = 1;
     public int maxLevel = 60;
 

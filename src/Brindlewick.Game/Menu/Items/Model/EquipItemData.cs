@@ -31,9 +31,20 @@ public class EquipItemData : ItemData, IComparable<EquipItemData>
         return (other.itemType, other.level, equipType, other.drop).CompareTo((itemType, level, other.equipType, drop));
     }
 
-    /// <summary>What one of this piece's stat entries is worth at a level.</summary>
-    public float GetStatAt(StatParam entry, int atLevel)
+    /// <summary>Whether the other piece is as good as this one in every way: same id, rarity and level.</summary>
+    public bool IsSamePiece(EquipItemData other) => IsSameKind(other) && level == other.level;
+
+    public EquipItemData AtLevel(int otherLevel)
     {
-        return ConfigManager.globals.getStatModifierForItem(this).Modify(entry.Stat, entry.Value, atLevel);
+        var copy = (EquipItemData)Duplicate();
+        copy.level = otherLevel;
+        return copy;
+    }
+
+    /// <summary>What the piece adds to a stat at its level.</summary>
+    public float GetStat(Stats stat)
+    {
+        var growth = ConfigManager.globals.getStatModifierForItem(this);
+        return DefaultStats.Where(entry => entry.Stat == stat).Sum(entry => growth.Modify(stat, entry.Value, level));
     }
 }

@@ -1,0 +1,67 @@
+using Brindlewick.GameEvents.Menu.Inventory;
+
+namespace Brindlewick.Menu.Items;
+
+/// <summary>The preview of one item: a panel for equipment and one for everything else.</summary>
+public sealed class InventoryWindow : Component
+{
+    public Canvas canvas = null!;
+    public ItemInfoWindow equipmentPanel = null!;
+    public RuneInfoWindow materialPanel = null!;
+
+    /// <summary>Its canvas order when it was opened from a page: the exchange may then open over it.</summary>
+    public int orderUnderWindows;
+
+    /// <summary>Its canvas order when it was opened from a window.</summary>
+    public int orderOverWindows;
+
+    public bool IsOpen => SceneObject.ActiveSelf;
+
+    public bool IsInFront => IsOpen && (canvas.Order == orderOverWindows || !MenuCore.windows.HasOpenedWindow);
+
+    public void SetItemInfo(ItemData item, ItemPreviewState state)
+    {
+        Open(equipment: item is EquipItemData);
+        if (item is EquipItemData piece)
+        {
+            equipmentPanel.Show(piece, state);
+            GameCore.events.Trigger(new OpenItemPreviewEvent());
+        }
+        else
+        {
+            materialPanel.FillRuneWindow(item, state);
+        }
+    }
+
+    public void SetRandomInfo(RandomRuneShards reward)
+    {
+        Open(equipment: false);
+        materialPanel.tile.UpdateAsRandomItem(reward);
+        materialPanel.ShowTexts(reward.getPackName(), reward.getPackDesc(), canOpen: false);
+    }
+
+    public void SetRandomInfo(RandomRewardItem reward)
+    {
+        Open(equipment: false);
+        materialPanel.tile.UpdateAsRandomItem(reward);
+        materialPanel.ShowTexts(reward.getItemName(), reward.getItemDesc(), canOpen: false);
+    }
+
+    public void HideWindow()
+    {
+        if (!IsOpen)
+            return;
+
+        SceneObject.SetActive(false);
+        GameCore.events.Trigger(new ClosePreviewEvent());
+    }
+
+    void Open(bool equipment)
+    {
+        canvas.Order = MenuCore.windows.HasOpenedWindow ? orderOverWindows : orderUnderWindows;
+        equipmentPanel.SceneObject.SetActive(equipment);
+        materialPanel.SceneObject.SetActive(!equipment);
+        SceneObject.SetActive(true);
+        ConfigManager.soundsDB.button_press.playRandomClip();
+    }
+}

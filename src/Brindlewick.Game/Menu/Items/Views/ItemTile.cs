@@ -1,0 +1,60 @@
+namespace Brindlewick.Menu.Items;
+
+/// <summary>An item in a frame of its rarity, with its level or count. A tap shows the item's details.</summary>
+public class ItemTile : Component
+{
+    public Image frame = null!;
+    public Image icon = null!;
+    public Image typeBadge = null!;
+    public Label caption = null!;
+
+    /// <summary>Points out that something can be done with the item.</summary>
+    public SceneObject mark = null!;
+
+    /// <summary>Takes the place of the details at a tap.</summary>
+    public Action<ItemTile>? Tapped;
+
+    public ItemData? Item { get; private set; }
+
+    public ItemPreviewState State { get; private set; }
+
+    public void Show(ItemData? item, ItemPreviewState state)
+    {
+        var text = item switch
+        {
+            EquipItemData piece => $"{UtilsManager.locales["ID_LEVEL_SHORT"]}{piece.level}",
+            MaterialItemData stack => $"x{CurrencyText.Shorten(stack.count)}",
+            _ => "",
+        };
+        Draw(ConfigManager.sprites.getItemsBg(item), item?.itemImage, ConfigManager.sprites.getItemsType(item), text);
+        Item = item;
+        State = state;
+    }
+
+    public void UpdateAsRandomItem(RandomRuneShards reward) => Draw(ConfigManager.sprites.item_default_bg, reward.getRuneIco(), null, $"x{reward.count}");
+
+    public void UpdateAsRandomItem(RandomRewardItem reward)
+    {
+        Draw(ConfigManager.sprites.rarityFrames[(int)reward.rarity], reward.getItemIcon(), null, $"x{reward.count}");
+    }
+
+    public void Press()
+    {
+        if (Tapped is not null)
+            Tapped(this);
+        else if (Item is not null)
+            MenuCore.inventory.window.SetItemInfo(Item, State);
+    }
+
+    protected void Draw(Sprite background, Sprite? picture, Sprite? badge, string text)
+    {
+        Item = null;
+        frame.Sprite = background;
+        icon.Sprite = picture;
+        icon.SceneObject.SetActive(picture is not null);
+        typeBadge.Sprite = badge;
+        typeBadge.SceneObject.SetActive(badge is not null);
+        caption.Text = text;
+        mark.SetActive(false);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brindlewick.Menu.Items;
+
+/// <summary>Stats in two columns: names and values.</summary>
+public sealed class StatTable : Component
+{
+    public Label names = null!;
+    public Label values = null!;
+
+    /// <summary>The colour of what an upgrade would add.</summary>
+    public Color gainColor = Color.Green;
+
+    public static string Format(Stats stat, float value)
+    {
+        var isPercent = stat is Stats.CritChance or Stats.HealMultiplier or Stats.Vampiric or Stats.VampiricOnKill
+            or Stats.ExperienceMult or Stats.GoldMult;
+        return FormattableString.Invariant($"{value:0.##}{(isPercent ? "%" : "")}");
+    }
+
+    public void Show(IEnumerable<(Stats Stat, float Value, float Gain)> stats)
+    {
+        var rows = stats.ToList();
+        names.Text = string.Join('\n', rows.Select(row => UtilsManager.locales.GetStatTranslation(row.Stat)));
+        values.Text = string.Join('\n', rows.Select(row => Format(row.Stat, row.Value) + FormatGain(row.Stat, row.Gain)));
+    }
+
+    /// <summary>Shows a piece's stats, and what it would gain by becoming <paramref name="improved"/>.</summary>
+    public void Show(EquipItemData item, EquipItemData? improved)
+    {
+        var shown = improved ?? item;
+        Show(shown.DefaultStats.Select(entry => entry.Stat).Distinct().Select(stat =>
+            (stat, item.GetStat(stat), shown.GetStat(stat) - item.GetStat(stat))));
+    }
+
+    string FormatGain(Stats stat, float gain) => gain > 0 ? MenuText.Tinted($"  +{Format(stat, gain)}", gainColor) : "";
+}

@@ -1,0 +1,96 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>The kinds of reward that have a flight of their own.</summary>
+public enum CurrencyType
+{
+    coin = 0,
+    gem = 1,
+    energy = 2,
+    rune = 3,
+    experience = 4,
+    safeGem = 5,
+    battlePass = 6,
+}
+
+/// <summary>Flies rewards to where they are kept, and shows tips.</summary>
+public sealed class EffectSpawner : Singleton<EffectSpawner>
+{
+    public enum TipsPosition
+    {
+        Left = 0,
+        Center = 1,
+        Right = 2,
+        TopRight = 3,
+    }
+
+    /// <summary>Callers pass whole material counts; more pictures than this add nothing.</summary>
+    const int MostPictures = 16;
+
+    const float FlightSeconds = 0.7f;
+    const float SecondsBetweenPictures = 0.03f;
+    const float ItemScale = 2;
+
+    /// <summary>None when a late reply of the server finds the menu gone; nothing flies then.</summary>
+    public FlyingPicture? picture;
+
+    /// <summary>The counters of the currencies. All else flies to <see cref="itemDestination"/>.</summary>
+    public Dictionary<CurrencyType, SceneObject> counters = [];
+
+    public SceneObject itemDestination = null!;
+    public VisualTipsBigInfo smallTip = null!;
+    public VisualTipsBigInfo leftTipBig = null!;
+
+    public void ShowEffect(CurrencyType type, Vector3 from, int count)
+    {
+        if (picture != null && type != CurrencyType.experience)
+            Launch(MenuCore.icons.GetCurrencyImage(type), from, counters.GetValueOrDefault(type, itemDestination).Position, count);
+    }
+
+    public void ShowCustomEffect(Sprite effect, Vector3 from, int count)
+    {
+        if (picture != null)
+            Launch(effect, from, itemDestination.Position, count);
+    }
+
+    public void ShowCustomEffect(Sprite effect, Vector3 from, Vector3 to, int count, float time)
+    {
+        if (picture != null)
+            Launch(effect, from, to, count, time);
+    }
+
+    public void ShowItemEffect(ItemData data, Vector3 from)
+    {
+        if (picture != null)
+            Launch(data.itemImage, from, itemDestination.Position, 1, scale: ItemScale);
+    }
+
+    /// <summary>A short tip over a widget that goes away by itself.</summary>
+    public void ShowTip(string messageID, Component over) => ShowCustomTip(messageID, over.SceneObject, TipsPosition.Center, true);
+
+    public void ShowCustomTip(string messageID, SceneObject point, TipsPosition type, bool autohide)
+    {
+        smallTip.Show(UtilsManager.locales[messageID], "", point, type, autohide);
+    }
+
+    public void ShowCustomTip(string text, string header, SceneObject point, TipsPosition position, bool autohide)
+    {
+        leftTipBig.Show(UtilsManager.locales[text], UtilsManager.locales[header], point, position, autohide);
+    }
+
+    public void ShowAdTip(SceneObject point) => ShowCustomTip("ID_LABEL_NOADS", point, TipsPosition.Center, true);
+
+    public void HideCustomTip(TipsPosition position)
+    {
+        if (leftTipBig.Position == position)
+            leftTipBig.Hide();
+    }
+
+    void Launch(Sprite sprite, Vector3 from, Vector3 to, int count, float seconds = FlightSeconds, float scale = 1)
+    {
+        for (var i = 0; i < Math.Min(count, MostPictures); i++)
+        {
+            var flyer = picture!.SceneObject.Copy(SceneObject).Require<FlyingPicture>();
+            flyer.Fly(sprite, from, to, i * SecondsBetweenPictures, seconds, scale);
+        }
+    }
+}

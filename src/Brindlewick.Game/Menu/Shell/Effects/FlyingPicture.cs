@@ -1,0 +1,32 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>A reward's picture that springs out from its source and curves home.</summary>
+public sealed class FlyingPicture : Component
+{
+    /// <summary>How far it swings aside, in canvas units.</summary>
+    const float Swing = 380;
+
+    /// <summary>Its size on arrival.</summary>
+    const float EndScale = 0.6f;
+
+    public Image image = null!;
+
+    public void Fly(Sprite sprite, Vector3 from, Vector3 to, float delay, float seconds, float scale)
+    {
+        image.Sprite = sprite;
+        StartRoutine(Flight(from, from + new Vector3(Rng.InUnitCircle * Swing, 0), to, delay, seconds, scale));
+    }
+
+    IEnumerator Flight(Vector3 from, Vector3 bend, Vector3 to, float delay, float seconds, float scale)
+    {
+        for (var elapsed = -delay; elapsed < seconds; elapsed += Time.Step)
+        {
+            var t = Maths.Clamp01(elapsed / seconds);
+            SceneObject.Position = Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, to, t), t * t);
+            SceneObject.LocalScale = new Vector3(Maths.Lerp(scale, EndScale, t * t));
+            yield return null;
+        }
+
+        SceneObject.Destroy();
+    }
+}

@@ -1,0 +1,144 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>Opens the menu, takes in what a run left behind, and starts the next run.</summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    /// <summary>Covers the screen while the menu waits for the server or is being left.</summary>
+    public SceneObject blocker = null!;
+
+    public bool IsBlocked => blocker.ActiveSelf;
+
+    static Local_BattleData Snapshot => GameCore.localData.Get<Local_BattleData>();
+
+    public void ShowBlocker()
+    {
+        blocker.SetActive(true);
+        MenuCore.buttonCtrl.StopUpdate();
+    }
+
+    public void HideBlocker()
+    {
+        blocker.SetActive(false);
+        MenuCore.buttonCtrl.ResumeUpdate();
+    }
+
+    /// <summary>Starts a run in the current world, or opens the energy pop-up when the energy is short.</summary>
+    public void OpenNextLevel(int energyCost)
+    {
+        if (IsBlocked || (MenuCore.buttonCtrl.isDragHor && !MenuCore.windows.HasOpenedWindow))
+            return;
+
+        // The battle would restore an unfinished run into whatever world was chosen.
+        if (Snapshot.UnfinishedBattle)
+            CheckOnUnfinishBattle();
+        else if (MenuCore.energy.CurrentEnergy < energyCost)
+            MenuCore.energy.OpenPopup();
+        else
+            StartRun(energyCost);
+    }
+
+    public void ResumeBattle()
+    {
+        if (IsBlocked || !Snapshot.UnfinishedBattle)
+            return;
+
+        ConfigManager.gameData.CurrentWorldID = (Constants.World.ID)Snapshot.UnfinishedWorldID;
+        StartRun(energyCost: 0);
+    }
+
+    public void CheckOnUnfinishBattle()
+    {
+        if (!Snapshot.UnfinishedBattle)
+            return;
+
+        if (GameCore.db.userData.Progress.BattleTutorial_Finished)
+            MenuCore.windows.OpenWindow<ResumeGameWindow>(WindowBackType.top_bottom, WindowBGPos.overAll, false);
+        else
+            ClearSnapshot();
+    }
+
+    /// <summary>Gives up the unfinished run and keeps what it had gained.</summary>
+    public void AddLastBattleItems()
+    {
+        var run = Snapshot;
+        if (!run.UnfinishedBattle)
+            return;
+
+        foreach (var (item, count) in run.RestoreItems())
+        {
+            (item as MaterialItemData)?.count = count;
+            for (var pieces = item is MaterialItemData ? 1 : count; pieces > 0; pieces--)
+                MenuCore.CollectReward(item, RewardOrigin.AfterBattle);
+        }
+
+        GameCore.localData.Get<Local_DayBookData>().UpdateKillLog(run.KillLog);
+        MenuCore.dayBook.CheckOnRewards();
+        ConfigManager.gameData.SetWorldLevelIndex((Constants.World.ID)run.UnfinishedWorldID, run.LevelIndex);
+        ConfigManager.gameData.AddExp(run.PlayerExp);
+        ClearSnapshot();
+
+        MenuCore.map.UpdateCurrentWorld();
+        ShowNewLevels();
+    }
+
+    protected override void OnCreated()
+    {
+        GameCore.quests.StartInit();
+        GameCore.db.remote.GetRatingInfo(null, null);
+    }
+
+    protected override void OnStarted()
+    {
+        GameCore.sounds.ClearLoops();
+        GameCore.sounds.Ambient_Play(ConfigManager.soundsDB.adventureTheme.getRandomClip());
+        ShowNewLevels();
+        CheckOnUnfinishBattle();
+        StartRoutine(faderOut());
+    }
+
+    static void ShowNewLevels() => GameCore.localData.Get<Local_PlayerData>().InitPlayerExp();
+
+    static void ClearSnapshot()
+    {
+        Snapshot.ClearData();
+        GameCore.localData.Update<Local_BattleData>();
+    }
+
+    static IEnumerator faderOut()
+    {
+        yield return GameCore.transition.loaderCoroutine;
+        yield return GameCore.transition.faderCoroutine;
+        GameCore.events.Trigger(new GameEvents.Menu.Quests.MenuStarted());
+        GameCore.events.Trigger(new GameEvents.Menu.MenuStarted());
+    }
+
+    static void ReportRunStart(Constants.World.ID world, int energyCost)
+    {
+        var login = GameCore.localData.Get<Local_LoginData>();
+        if (!login.firstBattle)
+        {
+            GameCore.analytics.Send_PlayButton();
+            login.firstBattle = true;
+            GameCore.localData.Update<Local_LoginData>();
+        }
+
+        GameCore.analytics.Send_RunStart(world, MenuCore.hero.Health, MenuCore.hero.Damage);
+        GameCore.analytics.Send_EnergySpent(energyCost, world, Constants.Analytics.EnergySpend.Campaign);
+    }
+
+    void StartRun(int energyCost)
+    {
+        var world = ConfigManager.gameData.CurrentWorldID;
+        ShowBlocker();
+        MenuCore.energy.CurrentEnergy -= energyCost;
+        ConfigManager.soundsDB.button_click.playRandomClip();
+        ReportRunStart(world, energyCost);
+
+        GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld = (int)world;
+        GameCore.localData.Update<Local_WorldsData>();
+
+        GameCore.sounds.Ambient_Stop();
+        GameCore.transition.ChangeToTransition();
+        GameCore.transition.LoadWorld();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>Pays the reward of one gained player level, and comes again while more are unpaid.</summary>
+public sealed class NewLevelWindow : MenuWindow
+{
+    public Label levelText = null!;
+    public RewardGrid rewards = null!;
+
+    int shownLevel;
+
+    static Local_PlayerData Record => GameCore.localData.Get<Local_PlayerData>();
+
+    static bool IsLevelUnpaid => Record.LastLevel < ConfigManager.gameData.Level;
+
+    public override void OpenWindow()
+    {
+        base.OpenWindow();
+        var level = Record.LastLevel + 1;
+        if (level == shownLevel)
+            return;
+
+        shownLevel = level;
+        levelText.Text = $"{level}";
+        rewards.Show(RewardsOf(level));
+        ConfigManager.soundsDB.battle_ui_levelup.playRandomClip();
+        GameCore.analytics.Send_LevelUp(level);
+    }
+
+    /// <summary>Every way out claims, so that no reward is left behind.</summary>
+    public override void CloseWindow()
+    {
+        if (IsLevelUnpaid)
+        {
+            Record.GetNewLevel();
+            RewardsOf(Record.LastLevel).ForEach(reward => MenuCore.CollectReward(reward, RewardOrigin.NewLevel));
+            rewards.ShowCollectEffects();
+        }
+
+        base.CloseWindow();
+        if (IsLevelUnpaid)
+            MenuCore.windows.OpenWindow<NewLevelWindow>(WindowBackType.sin, WindowBGPos.overAll, false);
+    }
+
+    static List<MaterialItemData> RewardsOf(int level)
+    {
+        var (coins, gems, energy) = MenuCore.configs.Get<LevelProgressionConfig>()!.GetReward(level);
+        List<MaterialItemData> stacks =
+            [Stack(Constants.Items.Drop.Coin, coins), Stack(Constants.Items.Drop.Crystal, gems), Stack(Constants.Items.Drop.Energy, energy)];
+        return stacks.FindAll(stack => stack.count > 0);
+    }
+
+    static MaterialItemData Stack(Constants.Items.Drop drop, int count) => ConfigManager.dataBase.GetMaterialItem(drop, count, ItemType.Simple)!;
+}

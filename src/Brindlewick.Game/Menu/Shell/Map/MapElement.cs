@@ -1,0 +1,47 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>One world on the map: its backdrop and its diorama, which bounces at a tap.</summary>
+public sealed class MapElement : Component, IPointerClick
+{
+    public int worldID;
+
+    /// <summary>Energy that a run in this world takes.</summary>
+    public int energyCost = 5;
+
+    /// <summary>The template of the diorama.</summary>
+    public AssetRef<SceneObject> diorama = null!;
+
+    public SceneObject stand = null!;
+    public Tween bounce = null!;
+
+    /// <summary>Shown over the diorama while the world is closed.</summary>
+    public SceneObject padlock = null!;
+
+    public string Name => UtilsManager.locales[ConfigManager.battle.GetWorldNameId(worldID)];
+
+    /// <summary>Whether a chest of this world is still closed. The map has no chests yet.</summary>
+    public bool containChests => false;
+
+    public void ShowOpen(bool open)
+    {
+        if (stand.ChildCount == 0)
+            diorama.Value.Copy(stand);
+
+        padlock.SetActive(!open);
+    }
+
+    public void Bounce()
+    {
+        bounce.ResetToStart();
+        bounce.PlayForward();
+    }
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (padlock.ActiveSelf)
+            return;
+
+        Bounce();
+        GameCore.events.Trigger(new GameEvents.Menu.MapCameraShake());
+    }
+}

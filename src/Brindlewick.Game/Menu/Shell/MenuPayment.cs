@@ -1,0 +1,46 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>A purchase that holds the whole menu still until the server has answered, so that it is paid and applied once.</summary>
+public static class MenuPayment
+{
+    /// <summary>Spends coins; with too few, offers the exchange and spends nothing.</summary>
+    public static void SpendCoins(SpendSource source, int coins, List<ItemJson> bought, Action onPaid)
+    {
+        if (coins > ConfigManager.gameData.SoftCurrency)
+            ExchangeWindow.Offer(coins);
+        else
+            Spend(source, Constants.Items.Currency.Soft, coins, bought, onPaid);
+    }
+
+    /// <summary>Spends gems; with too few, leads to the shop and spends nothing.</summary>
+    public static void SpendGems(SpendSource source, int gems, List<ItemJson> bought, Action onPaid)
+    {
+        if (gems > ConfigManager.gameData.HardCurrency)
+            MenuCore.MoveToGemsShop();
+        else
+            Spend(source, Constants.Items.Currency.Hard, gems, bought, onPaid);
+    }
+
+    static void Spend(SpendSource source, Constants.Items.Currency currency, int amount, List<ItemJson> bought, Action onPaid)
+    {
+        var menu = MenuCore.level;
+        if (menu.IsBlocked)
+            return;
+
+        menu.ShowBlocker();
+        GameCore.db.remote.SpendMoney(
+            source,
+            new() { [(int)currency] = amount },
+            bought,
+            () =>
+            {
+                menu.HideBlocker();
+                onPaid();
+            },
+            () =>
+            {
+                menu.HideBlocker();
+                MenuCore.windows.CallErrorWindow(UtilsManager.locales["MENU_PAYMENT_FAILED"]);
+            });
+    }
+}

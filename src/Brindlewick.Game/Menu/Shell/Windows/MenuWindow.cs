@@ -1,0 +1,51 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>A window of the menu. It is made once and then shown and hidden by the <see cref="MenuWindowManager"/>.</summary>
+public class MenuWindow : MonoBase, IMenuWindow
+{
+    public List<Tween> openTweens = [];
+
+    /// <summary>The player's way out: the close button and the back key.</summary>
+    public virtual void CloseWindow()
+    {
+        ConfigManager.soundsDB.button_click.playRandomClip();
+        if (MenuCore.windows.curOpenedWnd == this)
+            MenuCore.windows.CloseCurrentWindow();
+    }
+
+    public virtual void OpenWindow()
+    {
+        SceneObject.SetActive(true);
+        MenuCore.buttonCtrl.StopUpdate();
+        PlayTweenForward();
+    }
+
+    public virtual void HideWindow()
+    {
+        MenuCore.buttonCtrl.ResumeUpdate();
+        SceneObject.SetActive(false);
+    }
+
+    public void PlayTweenForward()
+    {
+        foreach (var tween in openTweens)
+        {
+            tween.ResetToStart();
+            tween.PlayForward();
+        }
+    }
+
+    public void PlayTweenRewarse(Action? onFinish = null)
+    {
+        openTweens.ForEach(tween => tween.PlayReverse());
+        StartRoutine(AfterTweens(onFinish));
+    }
+
+    IEnumerator AfterTweens(Action? onFinish)
+    {
+        while (openTweens.Exists(tween => tween.IsPlaying))
+            yield return null;
+
+        onFinish?.Invoke();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Brindlewick.Menu.Shell;
+
+/// <summary>Shows one menu window at a time and queues the others.</summary>
+public sealed class MenuWindowManager : Singleton<MenuWindowManager>
+{
+    /// <summary>The holders of the windows, by <see cref="WindowBGPos"/>.</summary>
+    public SceneObject[] layers = [];
+
+    /// <summary>Lies behind the open window and keeps presses from the pages.</summary>
+    public Image background = null!;
+
+    /// <summary>Pictures by kind; any other kind gets the plain one.</summary>
+    public Dictionary<WindowBackType, Sprite> backgrounds = [];
+
+    public Sprite plainBackground = null!;
+    public bool lockWndOpen;
+
+    /// <summary>Raised after a window was opened or queued.</summary>
+    public Action? OpenMenu;
+
+    /// <summary>Raised after the front window was closed and the next one, if any, has taken its place.</summary>
+    public Action? CloseMenu;
+
+    readonly Dictionary<Type, AssetRef<SceneObject>> templates = [];
+    readonly Dictionary<Type, MenuWindow> made = [];
+    readonly List<Request> queue = [];
+
+    public MenuWindow? curOpenedWnd { get; private set; }
+
+    public bool HasOpenedWindow => curOpenedWnd != null;
+
+    /// <summary>Tells how to build a window's template, which happens when it is first needed.</summary>
+    public void Register<T>(Func<SceneObject> build) where T : MenuWindow => templates[typeof(T)] = new AssetRef<SceneObject>(build);
+
+    /// <summary>The one window of a kind, without opening it.</summary>
+    public T GetWindow<T>() where T : MenuWindow
+    {
+        if (made.TryGetValue(typeof(T), out var known))
+            return (T)known;
+
+        var window = templates[typeof(T)].Value.Copy(layers[(int)WindowBGPos.overAll]).Require<T>();
+        window.SceneObject.SetActive(false);
+        made[typeof(T)] = window;
+        return window;
+    }
+
+    public T? OpenWindow<T>(bool transBG, WindowBGPos bgPos, bool closeOther) where T : MenuWindow
+    {
+        return OpenWindow<T>(transBG ? WindowBackType.blured : WindowBackType.random, bgPos, closeOther);
+    }
+
+    /// <summary>Shows the window, or queues it behind the open one. Answers none while opening is locked.</summary>
+    public T? OpenWindow<T>(WindowBackType bgType, WindowBGPos bgPos, bool closeOther) where T : MenuWindow
+    {
+        if (lockWndOpen)
+            return null;
+
+        if (curOpenedWnd is T alreadyOpen)
+            return alreadyOpen;
+
+        var window = GetWindow<T>();
+        var request = new Request(window, bgType, bgPos);
+        queue.RemoveAll(waiting => waiting.Window == window);
+
+        // A window that replaces another must not lose its turn to one that was waiting.
+        if (closeOther && HasOpenedWindow)
+        {
+            HideCurrent();
+            CloseMenu?.Invoke();
+        }
+
+        if (HasOpenedWindow)
+            queue.Add(request);
+        else
+            Show(request);
+
+        OpenMenu?.Invoke();
+        return window;
+    }
+
+    public void CloseCurrentWindow()
+    {
+        if (!HasOpenedWindow)
+            return;
+
+        HideCurrent();
+        if (!HasOpenedWindow && queue is [var next, ..])
+        {
+            queue.RemoveAt(0);
+            Show(next);
+        }
+
+        CloseMenu?.Invoke();
+    }
+
+    public void CallErrorWindow(string message)
+    {
+        OpenWindow<ErrorWindow>(WindowBackType.blured, WindowBGPos.overAll, closeOther: true)?.Init(message);
+    }
+
+    public void LockWindowOpen() => lockWndOpen = true;
+
+    public void UnLockWindowOpen() => lockWndOpen = false;
+
+    void Show(Request request)
+    {
+        var layer = layers[(int)request.Layer];
+        background.Sprite = backgrounds.GetValueOrDefault(request.Background, plainBackground);
+        PutOnTop(background.SceneObject, layer);
+        PutOnTop(request.Window.SceneObject, layer);
+        background.SceneObject.SetActive(true);
+        curOpenedWnd = request.Window;
+        request.Window.OpenWindow();
+    }
+
+    void HideCurrent()
+    {
+        var window = curOpenedWnd!;
+        curOpenedWnd = null;
+        background.SceneObject.SetActive(false);
+        window.HideWindow();
+    }
+
+    static void PutOnTop(SceneObject item, SceneObject layer)
+    {
+        item.SetParent(layer, keepWorldPose: false);
+        item.MoveToLast();
+    }
+
+    readonly record struct Request(MenuWindow Window, WindowBackType Background, WindowBGPos Layer);
+}

@@ -1,0 +1,71 @@
+namespace Brindlewick.Menu.Shop;
+
+/// <summary>The shortcut to a section of the shop, where every lack of coins or gems leads.</summary>
+public sealed class Btn_Buy_CoinsOrCrystalsFromMenu : Component
+{
+    public enum MoveToType
+    {
+        coins = 0,
+        gems = 1,
+        chests = 2,
+    }
+
+    const float ScrollSeconds = 0.2f;
+
+    public UiRect contentHolder = null!;
+    public UiRect coinSelection = null!;
+    public UiRect gemsSelection = null!;
+    public UiRect chestsSelection = null!;
+
+    /// <summary>Room left above a section, in canvas units.</summary>
+    public float offset;
+
+    Routine? lerpCor;
+
+    public void BtnBuyCoinOrCrystal(bool coins) => BtnBuyCoinOrCrystal(coins ? MoveToType.coins : MoveToType.gems);
+
+    public void BtnBuyCoinOrCrystal(MoveToType toType)
+    {
+        MenuCore.windows.CloseCurrentWindow();
+        MoveSelectionInShop(toType switch
+        {
+            MoveToType.coins => coinSelection,
+            MoveToType.gems => gemsSelection,
+            _ => chestsSelection,
+        });
+        OpenShop();
+    }
+
+    void MoveSelectionInShop(UiRect section)
+    {
+        var target = new Vector2(0, -section.AnchoredPosition.Y - offset);
+        StopRoutine(lerpCor);
+        if (MenuCore.buttonCtrl.selectionID == MenuButtonsCtrl.ShopPage)
+            lerpCor = StartRoutine(ScrollTo(target));
+        else
+            contentHolder.AnchoredPosition = target;
+    }
+
+    static void OpenShop()
+    {
+        var pages = MenuCore.buttonCtrl;
+        if (pages.GetLockStatus(MenuButtonsCtrl.ShopPage))
+        {
+            MenuCore.effects.ShowTip("MENU_NOT_ENOUGH_MONEY", pages.tabs[MenuButtonsCtrl.MapPage]);
+            return;
+        }
+
+        MenuCore.inventory.window.HideWindow();
+        pages.OpenMenu(MenuButtonsCtrl.ShopPage);
+    }
+
+    IEnumerator ScrollTo(Vector2 target)
+    {
+        for (var elapsed = 0f; elapsed < ScrollSeconds;)
+        {
+            yield return null;
+            elapsed += Time.Delta;
+            contentHolder.AnchoredPosition = Maths.Lerp(contentHolder.AnchoredPosition, target, elapsed / ScrollSeconds);
+        }
+    }
+}

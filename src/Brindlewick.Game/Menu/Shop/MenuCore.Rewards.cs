@@ -1,0 +1,73 @@
+using static Brindlewick.Constants.Analytics;
+using Drop = Brindlewick.Constants.Items.Drop;
+
+namespace Brindlewick.Core;
+
+public static partial class MenuCore
+{
+    /// <summary>Hands one reward to whatever keeps its kind: the server, the energy, the piggy bank or the storage.</summary>
+    public static void CollectReward(ItemData? rewardData, RewardOrigin origin)
+    {
+        var analytics = GameCore.analytics;
+        var count = CountOf(rewardData);
+        switch (rewardData)
+        {
+            case MaterialItemData { drop: Drop.Coin }:
+                Grant(Constants.Items.Currency.Soft, () => analytics.Send_CoinsReceive(count, origin.coinReceiving));
+                break;
+            case MaterialItemData { drop: Drop.Crystal }:
+                Grant(Constants.Items.Currency.Hard, () => analytics.Send_GemsReceive(count, origin.gemsReceiving));
+                break;
+            case MaterialItemData { drop: Drop.Energy }:
+                energy.CurrentEnergy += count;
+                analytics.Send_EnergyGet(count, origin.energyGetFrom);
+                break;
+            case MaterialItemData { drop: Drop.Safe_crystal }:
+                GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(count);
+                analytics.Send_MoneyBox_GetGems((Constants.World.ID)GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld, count);
+                break;
+            case MaterialItemData or EquipItemData:
+                Store(rewardData, count, origin);
+                break;
+        }
+
+        void Grant(Constants.Items.Currency currency, Action onGranted)
+        {
+            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, onGranted, null);
+        }
+    }
+
+    public static void ShowCollectEffect(ItemData rewardData, Vector3 pos)
+    {
+        var count = CountOf(rewardData);
+        CurrencyType? currency = rewardData.drop switch
+        {
+            Drop.Coin => CurrencyType.coin,
+            Drop.Crystal => CurrencyType.gem,
+            Drop.Energy => CurrencyType.energy,
+            _ => null,
+        };
+
+        if (currency is { } burst)
+            effects.ShowEffect(burst, pos, (int)MathF.Sqrt(count));
+        else if (rewardData is MaterialItemData)
+            effects.ShowCustomEffect(rewardData.itemImage, pos, count);
+        else
+            effects.ShowItemEffect(rewardData, pos);
+    }
+
+    static int CountOf(ItemData? item) => item is MaterialItemData material ? material.count : 1;
+
+    static void Store(ItemData item, int count, RewardOrigin origin)
+    {
+        if (item is MaterialItemData { drop: Drop.Key } key)
+            GameCore.analytics.Send_KeysAction(ActionType.Get, origin.actionPlace, key, 1);
+
+        storage.AddToStorage(item);
+        GameCore.analytics.Send_ItemRecieve(item, count, origin.itemRecieveSource, false, false);
+        if (item is MaterialItemData material)
+            GameCore.analytics.Send_MaterialsAction(ActionType.Get, origin.actionPlace, material, count, 0);
+
+        GameCore.db.remote.LogAction(origin.userActions, [new ItemJson(item, 1, count)], []);
+    }
+}

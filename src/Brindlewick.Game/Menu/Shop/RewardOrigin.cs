@@ -1,0 +1,38 @@
+using static Brindlewick.Constants.Analytics;
+
+namespace Brindlewick.Menu.Shop;
+
+/// <summary>Where a reward came from, in the words of the server and of each kind of report.</summary>
+public sealed record RewardOrigin(
+    RecieveSource recieveSource,
+    CoinReceiving coinReceiving,
+    GemsReceiving gemsReceiving,
+    EnergyGetFrom energyGetFrom,
+    ActionPlace actionPlace,
+    ItemRecieveSource itemRecieveSource,
+    Constants.UserActions userActions)
+{
+    public static RewardOrigin AfterBattle { get; } = new(
+        RecieveSource.Battle,
+        CoinReceiving.after_battle,
+        GemsReceiving.after_battle,
+        EnergyGetFrom.after_battle,
+        ActionPlace.Get_Battle,
+        ItemRecieveSource.battle_reward,
+        Constants.UserActions.AfterBattleReward);
+
+    /// <summary>A level pays no items, so only the currency and energy codes are its own.</summary>
+    public static RewardOrigin NewLevel { get; } = AfterBattle with
+    {
+        recieveSource = RecieveSource.NewLevel,
+        coinReceiving = CoinReceiving.new_level_reward,
+        gemsReceiving = GemsReceiving.new_level_reward,
+        energyGetFrom = EnergyGetFrom.LevelUp,
+    };
+
+    public static RewardOrigin CoinsPack { get; } = AfterBattle with
+    {
+        recieveSource = RecieveSource.Storage,
+        coinReceiving = CoinReceiving.open_coins_pack,
+    };
+}
