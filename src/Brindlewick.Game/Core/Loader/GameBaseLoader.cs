@@ -137,13 +137,13 @@ public sealed partial class GameBaseLoader : Component
         ConfigManager.globals.SuitsConfig.LoadSprites();
         GameCore.events.Trigger(new GameEvents.Bundles.LoadStart());
 
-        var result = LoadStatus.None;
-        while (result != LoadStatus.Succeeded)
+        var result = DownloadStatus.None;
+        while (result != DownloadStatus.Succeeded)
         {
-            result = LoadStatus.None;
+            result = DownloadStatus.None;
             GameCore.bundles.LoadBasicData(done => SetProgress(ref _loadBundles, done), outcome => result = outcome);
             yield return GameCore.bundles.loadWait;
-            if (result == LoadStatus.Failed)
+            if (result == DownloadStatus.Failed)
                 yield return Seconds(AssetRetryDelay);
         }
 

@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>A log file that never grows past a limit: when full, it becomes the one ".old" file. Safe on any thread.</summary>
+public sealed class BoundedLog(string path, TimeProvider clock, long maxBytes = 512 * 1024)
+{
+    readonly Lock gate = new();
+    bool failed;
+
+    public void Write(string entry)
+    {
+        string line = $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss} {entry}\n";
+        lock (gate)
+        {
+            try
+            {
+                var file = new FileInfo(path);
+                file.Directory!.Create();
+                if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(line) > maxBytes)
+                    file.MoveTo(path + ".old", overwrite: true);
+
+                File.AppendAllText(path, line);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not end the game, and this is where errors would be written.
+                if (!failed)
+                    Console.Error.WriteLine($"Cannot write {path}: {error.Message}");
+
+                failed = true;
+            }
+        }
+    }
+}

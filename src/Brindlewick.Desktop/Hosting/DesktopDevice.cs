@@ -1,0 +1,70 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>The computer that the game runs on.</summary>
+public sealed class DesktopDevice : VirtualDevice
+{
+    const string IdFileName = "device-id";
+
+    static readonly string[] LanguageVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    readonly GameWindow window;
+
+    public DesktopDevice(string dataFolder, GameWindow window)
+    {
+        this.window = window;
+        DataFolder = dataFolder;
+        Id = LoadId(dataFolder);
+        Model = RuntimeInformation.OSDescription;
+        AppVersion = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
+        Language = SystemLanguage(Environment.GetEnvironmentVariable);
+    }
+
+    /// <summary>With the server inside the process, the game is online whatever the network does.</summary>
+    public bool NeedsNetwork { get; set; }
+
+    public override bool IsOnline => !NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
+
+    public override string Clipboard
+    {
+        get => window.Clipboard;
+        set => window.Clipboard = value;
+    }
+
+    /// <summary>"pt_BR.UTF-8" gives "pt".</summary>
+    public static string SystemLanguage(Func<string, string?> environment) =>
+        LanguageVariables.Select(environment).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('_', '.', '-', '@')[0] ?? "en";
+
+    /// <summary>The id lives in the data folder, so the account travels with the folder.</summary>
+    public static string LoadId(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, IdFileName);
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
+            return known;
+
+        string id = Guid.NewGuid().ToString("N");
+        File.WriteAllText(path + ".new", id);
+        File.Move(path + ".new", path, overwrite: true);
+        return id;
+    }
+
+    public override void OpenLink(string url)
+    {
+        Platform.Log("Opening " + url);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.IsFile)
+            return;
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Platform.Log("No program opens that link: " + error.Message);
+        }
+    }
+}
