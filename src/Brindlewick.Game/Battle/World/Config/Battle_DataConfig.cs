@@ -56,7 +56,7 @@ public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
 
     public string GetWorldNameId(int worldID) => Filled().worldsNames!.GetValueOrDefault(worldID, UnlistedName);
 
-    public ABullet GetFakeBullet() => GameCore.utils.objects.GetOrCreateObject<ABullet>(fakeBullet);
+    public ABullet GetFakeBullet() => UtilsManager.objects.GetOrCreateObject<ABullet>(fakeBullet);
 
     Battle_DataConfig Filled()
     {

@@ -62,9 +62,9 @@ public partial class LevelMapData : DataAsset
     {
         get
         {
-            var bounds = new Bounds(origin, Vector3.Zero);
+            var bounds = new Bounds(origin, origin);
             foreach (var piece in mapViewComponent.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true))
-                bounds.Encapsulate(piece.Bounds);
+                bounds = bounds.Including(piece.Bounds);
 
             return bounds;
         }
@@ -85,8 +85,8 @@ public partial class LevelMapData : DataAsset
 
     public Vector3 MapGridToWorldCoords(Vector2 gridCoord) => new(gridCoord.X - RightX, 0, BaseZ + gridCoord.Y + 0.5f);
 
-    /// <summary>The cell under a point, in whole numbers. Rows reach a quarter of a cell further up than they are drawn.</summary>
-    public Vector2 WorldToMapGrid(Vector3 worldPosition) =>
+    /// <summary>The cell under a point. Rows reach a quarter of a cell further up than they are drawn.</summary>
+    public Vector2Int WorldToMapGrid(Vector3 worldPosition) =>
         new((int)(worldPosition.X + width * 0.5f), (int)(worldPosition.Z - BaseZ - 0.25f));
 
     public bool IsCellOnMap(Vector2 cellPosition) => HasCell(CalcCellIndex(cellPosition));

@@ -27,7 +27,7 @@ public sealed class MapManager : ASingleton<MapManager>
     public bool HasWavesLeft => CurrentMonsterWave < FinalWave;
 
     /// <summary>Seconds spent in the room.</summary>
-    public int MapTime => GameCore.utils.time.TimeStamp32 - MapStartedAt;
+    public int MapTime => UtilsManager.time.TimeStamp32 - MapStartedAt;
 
     public void InitMapMngr() => AllMapsList.Clear();
 
@@ -35,8 +35,8 @@ public sealed class MapManager : ASingleton<MapManager>
 
     public void ChangeMap(LevelMapData map, LevelEnvironmentSet set)
     {
-        Log.Info("New Map Loading - " + map?.Name);
-        MapStartedAt = GameCore.utils.time.TimeStamp32;
+        Platform.Log("New Map Loading - " + map?.Name);
+        MapStartedAt = UtilsManager.time.TimeStamp32;
         PlayerHasBeenRessurected = false;
         PlayerHasPayed = false;
         PlayerCoinsGained = 0;

@@ -54,7 +54,7 @@ public sealed partial class WorldManager
         }
         catch (Exception e)
         {
-            Crashes.Report(new FieldAccessException($"LoadWorld -> Update {step} [{CurrentWorld.WorldID}] - {e.Message} - {e.StackTrace}"));
+            Bugsnag.Notify(new FieldAccessException($"LoadWorld -> Update {step} [{CurrentWorld.WorldID}] - {e.Message} - {e.StackTrace}"));
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class WorldManager
 
     static BattleConfigsHolder? ReadBattleConfig() => Parse<BattleConfigsHolder>(ReadFile(DataConfigTypes.BattleConfig));
 
-    static string ReadFile(DataConfigTypes type) => RemoteConfigManager.Instance.GetRawData(type);
+    static string ReadFile(DataConfigTypes type) => RemoteConfigManager.Get().GetRawData(type);
 
     static T? Parse<T>(string? json) where T : class => string.IsNullOrEmpty(json) ? null : JsonConvert.DeserializeObject<T>(json);
 }

@@ -49,8 +49,8 @@ public sealed partial class WorldManager : ASingleton<WorldManager>
 
         if (!tutorialData.BattleTutorial_Finished)
         {
-            GameCore.analytics.Send_TutorialStep(Constants.Analytics.TutorialSteps.tutorial_first_scene);
-            GameCore.config.tutorial.InitBattleTutorialManager();
+            GameCore.analytics.Send_TutorialStep(Constants.Analytics.Tutorial_Steps.tutorial_first_scene);
+            ConfigManager.tutorial.InitBattleTutorialManager();
         }
 
         tutorialActive = !tutorialData.BattleTutorial_Finished;

@@ -63,9 +63,9 @@ public sealed class WorldInfo : DataAsset
     public List<LevelMapData> TutorialMaps = [];
 
     /// <summary>The world's name in the player's language.</summary>
-    public new string Name => GameCore.utils.locales[NameID, true];
+    public new string Name => UtilsManager.locales[NameID, true];
 
-    public string Description => GameCore.utils.locales[DescriptionID, true];
+    public string Description => UtilsManager.locales[DescriptionID, true];
 
     public LevelMapData? StartMap => StartMaps.exRandomItem();
 

@@ -15,7 +15,7 @@ public sealed class DropModifiersConfig : ASingletonObject<DropModifiersConfig>
     static int Sessions => GameCore.db.userData.Stats.Session;
     static int Battles => GameCore.db.userData.Stats.BattlesCount;
 
-    public void ResetConfig() => PutInForce(UpdateJSON(RemoteDataManager.Instance.GetCfgVal("drop_configs")));
+    public void ResetConfig() => PutInForce(UpdateJSON(RemoteDataManager.Get().GetCfgVal("drop_configs")));
 
     /// <summary>Keeps those of the modifiers that fit the world and the player's history.</summary>
     public void PutInForce(List<BattleDropModifier> modifiers)
@@ -35,7 +35,7 @@ public sealed class DropModifiersConfig : ASingletonObject<DropModifiersConfig>
         }
         catch (JsonException e)
         {
-            Crashes.Report(new FormatException($"Error on Drop Modifier Deserialization {e.Message} - {e.StackTrace}"));
+            Bugsnag.Notify(new FormatException($"Error on Drop Modifier Deserialization {e.Message} - {e.StackTrace}"));
             return [];
         }
     }

@@ -23,6 +23,6 @@ public sealed class BossDropList : ADropList
         afterBossWindow_totalDropCountMax = record.window_DropMax;
         afterBossWindow_regularDrop = Present(record.dropList);
         afterBossWindow_equip = Present(
-            Present(record.equipList).Select(item => GameCore.config.dataBase.GetEquipItem(item.ID, item.Rarity, item.Level)));
+            Present(record.equipList).Select(item => ConfigManager.dataBase.GetEquipItem(item.ID, item.Rarity, item.Level)));
     }
 }

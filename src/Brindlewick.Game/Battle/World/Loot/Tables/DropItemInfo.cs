@@ -18,7 +18,7 @@ public class DropItemInfo
     public string? jsItem
     {
         get => DropItemText.Write(DropData);
-        set => DropData = DropItemText.Read(value) is { } item ? GameCore.config.dataBase.GetItem(item.ID, item.Rarity) : null;
+        set => DropData = DropItemText.Read(value) is { } item ? ConfigManager.dataBase.GetItem(item.ID, item.Rarity) : null;
     }
 }
 

@@ -1,0 +1,10 @@
+namespace Brindlewick.Battle.World;
+
+/// <summary>Pins an object's rotation in the world, whatever its parent does.</summary>
+public sealed class ShadowCamRotator : Component
+{
+    /// <summary>In degrees.</summary>
+    public Vector3 Angle;
+
+    protected override void OnLateFrame() => SceneObject.EulerAngles = Angle;
+}

@@ -1,0 +1,13 @@
+namespace Brindlewick.Battle.World;
+
+/// <summary>The burst of a boss's chest, called by its opening clip. The prize is handed out on this event.</summary>
+public sealed class PlayParticle : Component
+{
+    public ParticleEmitter particle = null!;
+
+    public void play()
+    {
+        particle.Play(true);
+        GameCore.events.Trigger(new GameEvents.Battle.Chests.Open());
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brindlewick.Core;
+
+public static partial class GameCore
+{
+    /// <summary>Ends the battle: the hero's loot goes home, and the menu loads.</summary>
+    public static void ExitBattle(PlayerUnit player)
+    {
+        events.Trigger(new GameEvents.Battle.PostBattle());
+        sounds.Ambient_Stop();
+        sounds.FX_Stop();
+        sounds.ClearLoops();
+        localData.Get<Local_BattleData>().ClearData();
+        localData.Update<Local_BattleData>();
+
+        new BattleRewards(player).HandOver();
+        LeaveBattleScene();
+    }
+
+    internal static void LeaveBattleScene()
+    {
+        ClearManagers();
+        sounds.ReloadEvents();
+        transition.ChangeToTransition();
+        transition.LoadMenu();
+        battle.map.DestroyAllMaps();
+    }
+}
