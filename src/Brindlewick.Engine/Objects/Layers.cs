@@ -19,6 +19,13 @@ public static class Layers
     public const int HeroShadow = 28;
 
     public const int AllMask = ~0;
+    public const int WallMask = 1 << Level;
+    public const int PlayerMask = 1 << PlayerUnit;
+    public const int EnemyMask = 1 << EnemyUnit;
+    public const int UnitMask = PlayerMask | EnemyMask;
+
+    /// <summary>What shots bounce off: walls and breakable blocks.</summary>
+    public const int RicochetMask = WallMask | (1 << Destrucktable);
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {

@@ -116,7 +116,7 @@ public partial class SkillComponent : Component
     /// <summary>Runs the skill's one routine on this unit, in place of the one it had.</summary>
     public void RunActiveSkill(ASkill skill, IEnumerator routine)
     {
-        if (!SceneObject.IsActive)
+        if (!SceneObject.ActiveInHierarchy)
             return;
 
         ClearActiveSkill(skill);
@@ -125,7 +125,7 @@ public partial class SkillComponent : Component
 
     public void ClearActiveSkill(ASkill skill)
     {
-        if (SceneObject.IsActive && Active_Skills.Remove(skill, out var routine))
+        if (SceneObject.ActiveInHierarchy && Active_Skills.Remove(skill, out var routine))
             StopRoutine(routine);
     }
 

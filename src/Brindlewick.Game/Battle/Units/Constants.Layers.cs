@@ -2,22 +2,14 @@ namespace Brindlewick;
 
 public static partial class Constants
 {
-    /// <summary>The physics layers of a battle and the masks made of them.</summary>
+    /// <summary>The physics layers that the rules of a battle name.</summary>
     public static partial class Layers
     {
-        public const int Level = 8;
-        public const int PlayerUnit = 9;
-        public const int EnemyUnit = 10;
-        public const int HelperUnit = 13;
-        public const int Destrucktable = 18;
-        public const int PlayersShadowMesh = 28;
-
-        public const int WallMask = 1 << Level;
-        public const int PlayerMask = 1 << PlayerUnit;
-        public const int EnemyMask = 1 << EnemyUnit;
-        public const int UnitMask = PlayerMask | EnemyMask;
-
-        /// <summary>What shots bounce off: walls and breakable blocks.</summary>
-        public const int RicochetMask = WallMask | (1 << Destrucktable);
+        public const int Level = Engine.Layers.Level;
+        public const int PlayerUnit = Engine.Layers.PlayerUnit;
+        public const int EnemyUnit = Engine.Layers.EnemyUnit;
+        public const int HelperUnit = Engine.Layers.HelperUnit;
+        public const int Destrucktable = Engine.Layers.Destrucktable;
+        public const int PlayersShadowMesh = Engine.Layers.HeroShadow;
     }
 }

@@ -170,7 +170,7 @@ public class StatsComponent : Component
         ticking.AddRange(currentTimerStats.Keys);
         foreach (var param in ticking)
         {
-            currentTimerStats[param] -= Time.FixedDelta;
+            currentTimerStats[param] -= Time.Step;
             if (currentTimerStats[param] > 0)
                 continue;
 

@@ -1,0 +1,125 @@
+namespace Brindlewick.Battle.Projectiles;
+
+// Following the path.
+public abstract partial class ABullet
+{
+    /// <summary>In units per second.</summary>
+    public float speed = 20;
+
+    /// <summary>Ease from <see cref="speed"/> to <see cref="maxSlowedSpeed"/> over <see cref="slowDownLength"/> units.</summary>
+    public bool isSlowingDown;
+
+    public float maxSlowedSpeed = 20;
+    public float slowDownLength = 8;
+
+    /// <summary>The share of its damage that the shot keeps at each bounce after the first.</summary>
+    public float ricochetDmgReduce = 1;
+
+    protected readonly List<Vector3> bullet_path = [];
+
+    /// <summary>The points of the path by the distance flown to reach them.</summary>
+    protected readonly OrderedDictionary<float, Vector3> pathMap = [];
+
+    protected float memSpeed;
+    protected float memMaxSlowedSpeed;
+
+    /// <summary>The point that the present leg starts from.</summary>
+    protected int pathIndex;
+
+    protected float totalDist;
+
+    /// <summary>The distance flown.</summary>
+    protected float pathStage;
+
+    protected virtual IEnumerator BulletMovement()
+    {
+        StartEasing();
+        while (pathStage < totalDist)
+        {
+            b_position = AdvanceAlongPath();
+            yield return null;
+        }
+
+        FinishPath(isSplash);
+    }
+
+    protected void BuildPathMap()
+    {
+        pathMap.Clear();
+        pathMap.Add(0, bullet_path[0]);
+        totalDist = 0;
+        for (int i = 1; i < bullet_path.Count; i++)
+        {
+            totalDist += Vector3.Distance(bullet_path[i - 1], bullet_path[i]);
+            pathMap.TryAdd(totalDist, bullet_path[i]);
+        }
+    }
+
+    protected void StartEasing()
+    {
+        if (!isSlowingDown)
+            return;
+
+        StopRoutine(speedRoutine);
+        speedRoutine = StartRoutine(SpeedScaler());
+    }
+
+    /// <summary>Moves one frame further and answers the point reached, without going there.</summary>
+    protected Vector3 AdvanceAlongPath()
+    {
+        pathStage += Time.Delta * speed;
+        int leg = 0;
+        while (leg + 1 < pathMap.Count && pathMap.GetAt(leg + 1).Key <= pathStage)
+            leg++;
+
+        var (fromDistance, from) = pathMap.GetAt(leg);
+        if (leg + 1 == pathMap.Count)
+            return from;
+
+        var (toDistance, to) = pathMap.GetAt(leg + 1);
+        var point = Maths.Lerp(from, to, (pathStage - fromDistance) / (toDistance - fromDistance));
+        direction = (to - point).Normalized;
+        if (leg != pathIndex)
+        {
+            OnBounce(to);
+            pathIndex = leg;
+        }
+
+        return point;
+    }
+
+    /// <summary>The shot has passed a wall; <see cref="pathIndex"/> is still that of the leg behind it.</summary>
+    protected virtual void OnBounce(Vector3 nextPoint)
+    {
+        if (pathIndex >= 1)
+            damage *= ricochetDmgReduce;
+
+        if (flyType == BulletFlyType.LookAtTarget)
+            SceneObject.LookAt(nextPoint);
+
+        customMissSFX?.playRandomClip(1);
+    }
+
+    /// <summary>The end of the way: a miss for the owner's skills.</summary>
+    protected void FinishPath(bool burst)
+    {
+        if (burst)
+            OnHit(null);
+
+        owner_unit.skills.OnMiss(this, damage);
+        customMissSFX?.playRandomClip(1);
+        OnCollisionFx();
+        DestroyBullet(false);
+        moveRoutine = null;
+    }
+
+    protected IEnumerator SpeedScaler()
+    {
+        float startSpeed = speed;
+        while (pathStage < slowDownLength)
+        {
+            speed = Maths.Lerp(startSpeed, maxSlowedSpeed, Ease.Do(pathStage / slowDownLength, EaseType.easeIn_x5, 1));
+            yield return null;
+        }
+    }
+}
