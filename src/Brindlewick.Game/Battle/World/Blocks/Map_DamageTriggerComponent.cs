@@ -23,7 +23,7 @@ public sealed class Map_DamageTriggerComponent : Map_BlockComponent
 
     public override void BuildShadow(int size) => AddShadow(blockData.shadow!, SpriteDrawMode.Tiled, 0.4f, new Vector3(0.05f, 0, 0.4f));
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (other.Get<PlayerUnit>() is not { } hero)
             return;
@@ -32,7 +32,7 @@ public sealed class Map_DamageTriggerComponent : Map_BlockComponent
         damageRoutine = StartRoutine(Hurt(hero));
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnTriggerLeft(Collider other)
     {
         if (other.Get<PlayerUnit>() != null)
             StopRoutine(damageRoutine);

@@ -17,8 +17,8 @@ public sealed class BlurBackComponent : Component
     {
         blurID = SceneObject.Id;
         bgImage = SceneObject.Require<RawImage>();
-        camera = UiManager.camera.camRef;
-        blur = UiManager.camera.cameraBlurController;
+        camera = GameCore.ui.camera.camRef;
+        blur = GameCore.ui.camera.cameraBlurController;
     }
 
     protected override void OnEnabled()

@@ -11,7 +11,7 @@ public sealed class ParticleJob_MoveToOverTime : Component, ITargetOwner, IParti
 {
     public SceneObject? target { get; set; }
 
-    public void Update(Span<Particle> particles)
+    public void Execute(Span<Particle> particles)
     {
         if (target == null)
             return;

@@ -51,7 +51,7 @@ public abstract class ACorridorGate : Component
             if (isGateOpen)
                 tween.ResetToEnd();
             else
-                tween.ResetToBeginning();
+                tween.ResetToStart();
 
             tween.Enabled = false;
         }
@@ -60,10 +60,7 @@ public abstract class ACorridorGate : Component
     protected static void PlayOpening(Tween[] tweens)
     {
         foreach (var tween in tweens)
-        {
-            tween.ResetToBeginning();
-            tween.PlayForward();
-        }
+            tween.Replay();
     }
 
     protected static void PlayClosing(Tween[] tweens)

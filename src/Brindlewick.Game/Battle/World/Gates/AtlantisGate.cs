@@ -14,7 +14,7 @@ public sealed class AtlantisGate : ACorridorGate
             return;
 
         base.Open();
-        spikeAnims[0].OnceFinished(() => PlayOpening(topCoverAnims));
+        spikeAnims[0].Finished.Add(() => PlayOpening(topCoverAnims), once: true);
         PlayOpening(spikeAnims);
     }
 
@@ -25,8 +25,8 @@ public sealed class AtlantisGate : ACorridorGate
 
         // The sound belongs to the spikes, which rise only once the cover is gone.
         isGateOpen = false;
-        spikeAnims[0].OnceStarted(() => closeSound?.playRandomClip(1));
-        topCoverAnims[0].OnceFinished(() => PlayClosing(spikeAnims));
+        spikeAnims[0].Started.Add(() => closeSound?.playRandomClip(1), once: true);
+        topCoverAnims[0].Finished.Add(() => PlayClosing(spikeAnims), once: true);
         PlayClosing(topCoverAnims);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ExitPortalComponent : APortalComponent
         GameCore.events.Subscribe<GameEvents.Map.BeforeMapRebuild>(StorePortal);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (other.Get<PlayerUnit>() is not { } hero)
             return;

@@ -111,7 +111,7 @@ public partial class FloorComponent : Component
 
     public void OnMergedMapExit(PlayerUnit player, MapListType type) => RaiseExit(type);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (other.Get<PlayerUnit>() is not { } hero)
             return;

@@ -38,7 +38,7 @@ public sealed class MapPortalComponent : Component
     public MapPortalComponent Activate(bool state)
     {
         particles.exFullClear(true);
-        bars?.ResetToBeginning();
+        bars?.ResetToStart();
         bars?.Enabled = false;
         if (!state)
             return this;

@@ -21,7 +21,7 @@ public class BossLootComponent : LootComponent
 
     public override IEnumerator EveryTimeDropRoutine()
     {
-        UiManager.battle.battleWindowsController.AddToQueue<BossVictoryWindow>(null);
+        GameCore.ui.battle.battleWindowsController.AddToQueue<BossVictoryWindow>(null);
         yield return base.EveryTimeDropRoutine();
     }
 }

@@ -13,7 +13,7 @@ public sealed class DropManager : ASingletonMonoConcrete<DropManager>
     public IReadOnlyList<ADrop> Drops => dropList;
     public int totalDropCount => dropList.Count;
 
-    static BattleDropUI dropUI => UiManager.battle.battleDropController;
+    static BattleDropUI dropUI => GameCore.ui.battle.battleDropController;
 
     public int dropCount(ItemData item) => dropList.Count(drop => drop.ItemInfo == item);
 
@@ -39,10 +39,10 @@ public sealed class DropManager : ASingletonMonoConcrete<DropManager>
             dropList[i].CollectStart(owner);
     }
 
-    public override void Reset() => dropList.Clear();
+    public void Reset() => dropList.Clear();
 
     /// <summary>This object outlives the battle, so drops that are still falling must end with it.</summary>
-    public override void Clear()
+    public void Clear()
     {
         StopAllRoutines();
         dropList.Clear();

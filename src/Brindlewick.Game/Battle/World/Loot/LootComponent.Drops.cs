@@ -154,7 +154,7 @@ public partial class LootComponent
             return;
 
         Progress.BattleTutorial_FirstItem = true;
-        RemoteDataManager.Get().UpdateProgress();
+        GameCore.db.remote.UpdateProgress();
         var item = ConfigManager.dataBase.GetEquipItem(ItemId.Weapon_Slingshot, ItemType.Simple, 1)!;
         var pickUp = UtilsManager.objects.GetOrCreateObject<ADrop>(item.itemPrefab);
         pickUp.d_position = owner.position + Lift;

@@ -47,7 +47,7 @@ public class Bimba : ABreakableProp
             swayModel.LocalEulerAngles = new Vector3(1, 2, 1) * (MathF.Sin(Time.Now + swayPhase) * swayAngle);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (used || other.Get<PlayerUnit>() is not { } hero)
             return;
@@ -60,7 +60,7 @@ public class Bimba : ABreakableProp
         var explosion = UtilsManager.objects.GetOrCreateObject<BulletCollisionEffectDestroyer>(explosionPrefab);
         explosion.SceneObject.Position = SceneObject.Position with { Y = ExplosionHeight };
         explosion.Init();
-        UiManager.camera.cameraController.Shake();
+        GameCore.ui.camera.cameraController.Shake();
         PlayBoom();
 
         if (clearCellAfterBoom)

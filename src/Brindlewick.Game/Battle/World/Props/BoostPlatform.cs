@@ -24,7 +24,7 @@ public class BoostPlatform : Component
 
     public SceneObject platformTransform => SceneObject;
 
-    static bool HeroHasPet => GameCore.battle.units.AllUnits.Any(unit => unit is ABattleHelperUnit && unit.team == Team.Player);
+    static bool HeroHasPet => GameCore.battle.units.getUnitsByTeam(Team.Player)?.Exists(unit => unit is ABattleHelperUnit) == true;
 
     public void Init(AMapBoost boost)
     {
@@ -41,7 +41,7 @@ public class BoostPlatform : Component
     {
         // The window grants the skill, once the ad is watched or paid off.
         if (Spend() is { } skill)
-            UiManager.battle.battleWindowsController.ForceOpen<AdBoostWindow>(skill);
+            GameCore.ui.battle.battleWindowsController.ForceOpen<AdBoostWindow>(skill);
     }
 
     public virtual void InitBoostItem(AUnit unit)
@@ -61,7 +61,7 @@ public class BoostPlatform : Component
             piece.Overrides.SetColor(Constants.ShadeVars.Color, platformColor);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (!canInit || other.Get<PlayerUnit>() is not { } hero)
             return;

@@ -31,7 +31,7 @@ public sealed class BoostPlatformUnit : AUnit
         Trigger.Enabled = false;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (other.Get<PlayerUnit>() == null)
             return;
@@ -39,7 +39,7 @@ public sealed class BoostPlatformUnit : AUnit
         Trigger.Enabled = false;
         scrollHolder.SetActive(false);
         DelayedObjectDestroyer.Play(pickupVfx, position with { Y = ScrollHeight }, PickUpEffectTime);
-        UiManager.battle.battleWindowsController.AddToQueue<SelectSkillWindow>(new List<SkillDropFrom> { SkillDropFrom.Dungeons });
+        GameCore.ui.battle.battleWindowsController.AddToQueue<SelectSkillWindow>(new List<SkillDropFrom> { SkillDropFrom.Dungeons });
     }
 
     void OnLevelCleared(GameEvents.Map.LevelCleared e)

@@ -25,7 +25,7 @@ public class Crate : ABreakableProp
         collider.Enabled = true;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (used || other.Get<ABullet>() == null || ++hitsCount <= hitsToDestroy)
             return;

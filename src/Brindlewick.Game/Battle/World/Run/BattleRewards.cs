@@ -17,7 +17,7 @@ sealed class BattleRewards(PlayerUnit hero)
     int coins, gems, piggyGems, toys;
 
     static GameDataConfig Player => ConfigManager.gameData;
-    static RemoteDataManager Server => RemoteDataManager.Get();
+    static RemoteDataManager Server => GameCore.db.remote;
     static AnalyticsManager Analytics => GameCore.analytics;
 
     public void HandOver()
@@ -134,7 +134,7 @@ sealed class BattleRewards(PlayerUnit hero)
         (int)hero.stats.GetGreatestStatValue(Stats.Damage),
         level,
         hero.lastLevel,
-        GameCore.battle.units.bossKills,
+        GameCore.battle.units.GetBossKills(),
         [.. hero.loot.UnitStorage.Keys],
         [.. hero.skills.SkillList.Distinct()]);
 }

@@ -55,8 +55,8 @@ public sealed partial class WorldComponent
         }
 
         MapTriggersSubscribe();
-        UiManager.camera.CameraWidth = activeMap.width;
-        UiManager.camera.SetCameraLimits(activeMap.origin.Z, building.Last.origin.Z + building.Last.height);
+        GameCore.ui.camera.CameraWidth = activeMap.width;
+        GameCore.ui.camera.SetCameraLimits(activeMap.origin.Z, building.Last.origin.Z + building.Last.height);
         GameCore.events.Trigger(new GameEvents.Map.AfterMapRebuild { newMap = activeMap });
         yield return fader.fadeOut(default);
 

@@ -88,7 +88,8 @@ public sealed partial class WorldComponent
     }
 
     /// <summary>A charmed enemy still counts: it is the team that a unit was made for that matters.</summary>
-    static bool CheckAliveUnits() => GameCore.battle.units.AllUnits.Any(unit => unit.original_team == Team.Enemy);
+    static bool CheckAliveUnits() =>
+        GameCore.battle.units.getTeamsData().Values.Any(team => team.Exists(unit => unit.original_team == Team.Enemy));
 
     IEnumerator PreMapChanger()
     {
@@ -170,7 +171,7 @@ public sealed partial class WorldComponent
 
         progress.BattleTutorial_HardcorePortal |= hardcore;
         progress.BattleTutorial_TreasurePortal |= !hardcore;
-        RemoteDataManager.Get().UpdateProgress();
+        GameCore.db.remote.UpdateProgress();
         StartRoutine(PlayerGatesTutor(nextCustom));
         return true;
     }

@@ -32,7 +32,7 @@ public sealed partial class WorldComponent : Component
 
     static WorldManager Run => GameCore.battle.world;
     static MapManager Map => GameCore.battle.map;
-    static BattleWindowsUI Windows => UiManager.battle.battleWindowsController;
+    static BattleWindowsUI Windows => GameCore.ui.battle.battleWindowsController;
     static DB_UserData User => GameCore.db.userData;
 
     protected override void OnCreated()
@@ -58,7 +58,7 @@ public sealed partial class WorldComponent : Component
             Platform.Log("Quests did not start: " + e.Message);
         }
 
-        RemoteDataManager.Get().ReloadEvents();
+        GameCore.db.remote.ReloadEvents();
         GameCore.sounds.ReloadEvents();
         GameCore.ClearManagers();
         GameCore.ResetManagers();
@@ -73,8 +73,8 @@ public sealed partial class WorldComponent : Component
 
         fader = Scenes.FindByTag("ScreenFader")!.Require<LevelChangeFader>();
         fader.forceFadeIn();
-        var resumed = battleProgress.unfinishedBattle;
-        if (resumed && ConfigManager.dataBase.GetWorld(battleProgress.worldID) is { } savedWorld)
+        var resumed = battleProgress.UnfinishedBattle;
+        if (resumed && ConfigManager.dataBase.GetWorld(battleProgress.UnfinishedWorldID) is { } savedWorld)
         {
             worldInfo = savedWorld;
             battleProgress.RestoreData();

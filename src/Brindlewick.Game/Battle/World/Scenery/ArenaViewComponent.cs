@@ -27,7 +27,7 @@ public sealed class ArenaViewComponent : Component
     float FullWidth => Look.BorderWidth + creatorData.width;
     Vector3 TopEdge => new(0, 0, creatorData.height - Look.LevelTopGateOverflow);
 
-    static Quaternion CameraRotation => UiManager.camera.cameraController.rotation;
+    static Quaternion CameraRotation => GameCore.ui.camera.cameraController.rotation;
     static Quaternion CameraPitch => Quaternion.Euler(CameraRotation.EulerAngles.X, 0, 0);
 
     public async Task Init(LevelMapData creator)
@@ -77,7 +77,7 @@ public sealed class ArenaViewComponent : Component
 
     void BuildArenaPart()
     {
-        UiManager.camera.camRef.BackgroundColor = new TextureMaker()
+        GameCore.ui.camera.camRef.BackgroundColor = new TextureMaker()
             .Setup(ColorProbeSize, ColorProbeSize, Color.White)
             .SetMaterial(ConfigManager.battle.floorTextureDrawerMaterial)
             .Begin()

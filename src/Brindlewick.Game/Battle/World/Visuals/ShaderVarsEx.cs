@@ -42,7 +42,7 @@ public sealed class ShaderVarsEx : Component
         var now = Time.Now;
         Set(addCustomTime, _customTime, TimeRates * now);
 
-        if (addCameraAngle && UiManager.camera.camTrans is var camera && camera != null)
+        if (addCameraAngle && GameCore.ui.camera.camTrans is var camera && camera != null)
         {
             Set(true, _cameraAngleID, new Vector4(camera.Forward, 0));
             Set(true, _cameraAngleReverseID, new Vector4(-camera.Forward, 0));

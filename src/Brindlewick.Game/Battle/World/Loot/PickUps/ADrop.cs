@@ -41,8 +41,7 @@ public abstract class ADrop : Component
         GameCore.sounds.db.battle_coinDrop_clips?.playRandomClip(1);
         if (targetPosition != Vector3.Zero && onDropTween != null)
         {
-            onDropTween.ResetToBeginning();
-            onDropTween.PlayForward();
+            onDropTween.Replay();
             StartRoutine(MoveAfterDrop(targetPosition));
         }
         else

@@ -18,7 +18,7 @@ public abstract class ADropInfo : Component
 
     public virtual ADropInfo Init(ADrop drop)
     {
-        camRef = UiManager.camera.camRef;
+        camRef = GameCore.ui.camera.camRef;
         owner = drop;
         NameLabel.Text = UtilsManager.locales[drop.ItemInfo.itemNameID, true];
         SceneObject.LocalScale = Vector3.One;

@@ -16,7 +16,7 @@ public class BoostDropComponent : ADrop
         itemGlow?.exFullReset(true);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (other.Get<PlayerUnit>() is not { } hero)
             return;

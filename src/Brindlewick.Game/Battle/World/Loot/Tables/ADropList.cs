@@ -19,7 +19,7 @@ public abstract class ADropList : DataAsset, IDataUpdatable
     public CachedRandDrop regularDropCache => field ??= new(dropList);
     public CachedRandDrop everyTimeDropCache => field ??= new(everyTimeDrop);
 
-    public abstract void UpdateData(object source);
+    public abstract void UpdateData(object? source);
 
     /// <summary>Fills the list with picks of the every-time entries, weighted by their chances in whole numbers.</summary>
     public void GetRandomItem(int count, ref List<RewardHolder> list)
@@ -35,7 +35,7 @@ public abstract class ADropList : DataAsset, IDataUpdatable
     }
 
     /// <summary>Takes over the part that all records share and answers the record; none when there is no text to read.</summary>
-    protected T? Take<T>(object source) where T : MobDropInfo
+    protected T? Take<T>(object? source) where T : MobDropInfo
     {
         if (source is not string { Length: > 0 } json || JsonConvert.DeserializeObject<T>(json) is not { } record)
             return null;

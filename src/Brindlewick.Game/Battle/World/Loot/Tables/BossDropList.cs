@@ -11,7 +11,7 @@ public sealed class BossDropList : ADropList
     public List<EquipItemData> afterBossWindow_equip = [];
     public List<MaterialItemInfo> afterBossWindow_regularDrop = [];
 
-    public override void UpdateData(object source)
+    public override void UpdateData(object? source)
     {
         if (Take<BossDropInfo>(source) is not { } record)
             return;

@@ -5,7 +5,7 @@ public sealed class ChestDropList : ADropList
 {
     public List<BossDropItemInfo> damageDropData = [];
 
-    public override void UpdateData(object source)
+    public override void UpdateData(object? source)
     {
         if (Take<ChestDropInfo>(source) is { } record)
             damageDropData = Present(record.damageDrop);
