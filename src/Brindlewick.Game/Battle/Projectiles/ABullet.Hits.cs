@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Projectiles;
 
 // What the shot does to those it meets.
-public abstract partial class ABullet : ITriggerEnter
+public abstract partial class ABullet
 {
     const float ImpactHeight = 0.25f;
 
@@ -37,7 +37,7 @@ public abstract partial class ABullet : ITriggerEnter
     /// <summary>The share of its damage that the shot keeps after each hit.</summary>
     public float penetrateDmgReduce = 1;
 
-    public virtual void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (!finished && other.Get<AUnit>() is { } unit && CanHit(unit))
             OnHit(unit);

@@ -126,7 +126,7 @@ public abstract partial class ABullet : Component
         memSpeed = speed;
         memMaxSlowedSpeed = maxSlowedSpeed;
         if (rayLength == UnsetRayLength)
-            rayLength = GameCore.config.globals.BulletRayCastLenght;
+            rayLength = ConfigManager.globals.BulletRayCastLenght;
     }
 
     protected virtual void SelfDestroyOnMap(GameEvents.Map.BeforeMapRebuild e) => DestroyBullet(true);

@@ -67,7 +67,7 @@ public abstract class ASkill : DataAsset
     public SkillClass Class => SkillClass;
     public bool canUseSkill => usable;
     public bool cached => cachedSprite != null;
-    public string unusableText => GameCore.utils.locales["ID_INFO_USED_TALENT", true];
+    public string unusableText => UtilsManager.locales["ID_INFO_USED_TALENT", true];
     public int nameHash => _cachedName != 0 ? _cachedName : _cachedName = Name.GetHashCode();
     public UnitPreloadStruct[] VfxToCache => preCache;
 
@@ -81,9 +81,9 @@ public abstract class ASkill : DataAsset
 
     public bool CanDropFrom(SkillDropFrom src) => (src & DropFromMask) != 0;
 
-    public string GetName(bool fixAR = true) => GameCore.utils.locales[skillNameID, fixAR];
+    public string GetName(bool fixAR = true) => UtilsManager.locales[skillNameID, fixAR];
 
-    public string GetDescription() => GameCore.utils.locales[skillDescriptionID, true];
+    public string GetDescription() => UtilsManager.locales[skillDescriptionID, true];
 
     public Sprite? GetImage() => cachedSprite;
 

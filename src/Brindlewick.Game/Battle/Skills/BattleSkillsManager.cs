@@ -23,7 +23,7 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
         availableSkills.Clear();
 
         // The database's assets are the ones that the skills data file has retuned.
-        var patched = GameCore.config.dataBase.AllBattleSkills;
+        var patched = ConfigManager.dataBase.AllBattleSkills;
         foreach (var authored in world.SkillsAvailable)
         {
             var skill = patched.Find(candidate => candidate.Name == authored.Name) ?? authored;
@@ -32,7 +32,7 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
                 availableSkills.Add(skill);
         }
 
-        foreach (var skill in GameCore.config.tutorial.tutorSkill)
+        foreach (var skill in ConfigManager.tutorial.tutorSkill)
             usableSkills.TryAdd(skill, 1);
 
         GameCore.events.Subscribe<GameEvents.Player.SkillSelected>(SelectSkill, true);
@@ -48,10 +48,10 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
         listRef.Clear();
         listRef = Roll(count, mask);
         while (listRef.Count < count)
-            listRef.Add(GameCore.config.globals.defaultSkill);
+            listRef.Add(ConfigManager.globals.defaultSkill);
     }
 
-    public ASkill GetRandomSkillFor(SkillDropFrom mask) => Roll(1, mask).FirstOrDefault() ?? GameCore.config.globals.defaultSkill;
+    public ASkill GetRandomSkillFor(SkillDropFrom mask) => Roll(1, mask).FirstOrDefault() ?? ConfigManager.globals.defaultSkill;
 
     public void GetSkillsFor(List<ASkill> container, SkillDropFrom mask)
     {

@@ -15,8 +15,8 @@ public abstract class ACharSkill : DataAsset
 
     public virtual CharSkillType SkillType => CharSkillType.Passive;
     public Sprite? PreviewImage => skillPreview;
-    public string SkillName => GameCore.utils.locales[skillNameID, true];
-    public string SkillDescription => GameCore.utils.locales[skillDescriptionID, true];
+    public string SkillName => UtilsManager.locales[skillNameID, true];
+    public string SkillDescription => UtilsManager.locales[skillDescriptionID, true];
     public string SkillDescriptionID => skillDescriptionID;
     public int NameHash => Name.GetHashCode();
 

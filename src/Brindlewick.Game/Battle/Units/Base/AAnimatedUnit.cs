@@ -48,12 +48,10 @@ public abstract class AAnimatedUnit : AUnit
     public void Animator_ResetToIdle()
     {
         CurrentState = UnitState.Idle;
-        Animator_Ctrl?.SetInteger(AnimationState, (int)UnitState.Idle);
+        Animator_Ctrl?.SetInt(AnimationState, (int)UnitState.Idle);
     }
 
     public void Animator_RestartAnimation() => Animator_Ctrl?.Restart();
-
-    public void Animator_StopPlayback() => Animator_Ctrl?.StopPlayback();
 
     public void Animator_SetState(UnitState animation, float playSpeed = 1) => Animator_SetState((int)animation, playSpeed);
 
@@ -68,7 +66,7 @@ public abstract class AAnimatedUnit : AUnit
 
         CurrentState = (UnitState)animation;
         Animator_Ctrl.Speed = playSpeed <= SlowestPlaySpeed ? 1 : playSpeed;
-        Animator_Ctrl.SetInteger(AnimationState, animation);
+        Animator_Ctrl.SetInt(AnimationState, animation);
     }
 
     protected override void OnAwake() => ResetAnimator();

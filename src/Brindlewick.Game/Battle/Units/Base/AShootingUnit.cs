@@ -74,7 +74,6 @@ public abstract class AShootingUnit : AWalkingUnit
     public virtual void Shoot_StopShooting()
     {
         playingClip = false;
-        Animator_StopPlayback();
         Walk_StopMovement(true);
         if (!onFireTriggered)
             End(ref Shoot_basicReload);
@@ -149,7 +148,7 @@ public abstract class AShootingUnit : AWalkingUnit
 
         float damage = CalcDamage(count);
         var aim = Shoot_basicTargetPosition == Vector3.Zero && Shoot_basicTarget != null ? Shoot_basicTarget.position : Shoot_basicTargetPosition;
-        var muzzle = position + GameCore.config.globals.GetBulletOverGroundVector();
+        var muzzle = position + ConfigManager.globals.GetBulletOverGroundVector();
         var direction = (aim - muzzle).Flat.Normalized;
         var side = Vector3.Cross(direction, Vector3.UnitY);
         for (int i = 0; i < count; i++)
@@ -197,10 +196,10 @@ public abstract class AShootingUnit : AWalkingUnit
     // The fallback for a clip without a reload event, which otherwise replaces this routine.
     IEnumerator ReloadAfterClip()
     {
-        while (Animator_Ctrl is { NextStateLength: 0 })
+        while (Animator_Ctrl is { EnteringLength: 0 })
             yield return null;
 
-        yield return Battlefield.Wait(Animator_Ctrl?.NextStateLength ?? 0);
+        yield return Battlefield.Wait(Animator_Ctrl?.EnteringLength ?? 0);
         yield return CoolDown();
 
         playingClip = false;

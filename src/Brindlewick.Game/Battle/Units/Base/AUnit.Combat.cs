@@ -104,7 +104,7 @@ public abstract partial class AUnit
         StopAmbientLoop();
     }
 
-    protected virtual void OnDieEffect() => PlayDeathEffect(GameCore.config.globals.defaultOnDieEffect);
+    protected virtual void OnDieEffect() => PlayDeathEffect(ConfigManager.globals.defaultOnDieEffect);
 
     protected void PlayDeathEffect(SceneObject effect)
     {
@@ -128,7 +128,7 @@ public abstract partial class AUnit
     void ShowHit(DamageType dmgType, bool fadeFx)
     {
         GameCore.sounds.FX_PlayCustomTakeDamage(id, dmgType, fadeFx);
-        var colors = GameCore.config.damageColors;
+        var colors = ConfigManager.damageColors;
         if (colors.hasDamageEffect(dmgType))
             BUtils.PlayImpact(colors.getDamageEffect(dmgType), center);
 

@@ -34,7 +34,7 @@ public abstract partial class AUnit
 
     public virtual void InitSelectors()
     {
-        var globals = GameCore.config.globals;
+        var globals = ConfigManager.globals;
         if (selectionHighlight == null)
         {
             var ring = Attach(selectionUniqHighlight ?? globals.unitSelectionItem, SelectorHeight, 0);

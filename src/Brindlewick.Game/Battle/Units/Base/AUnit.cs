@@ -26,7 +26,7 @@ public abstract partial class AUnit : Component
     public SceneObject? skillSupportHolder;
 
     public Team currentTeam;
-    public RigidBody unitRbody = null!;
+    public Body unitRbody = null!;
     public CapsuleCollider unitCollider = null!;
 
     /// <summary>From the unit's feet to the middle of its model.</summary>
@@ -42,7 +42,7 @@ public abstract partial class AUnit : Component
     public Team enemyTeam => currentTeam == Team.Enemy ? Team.Player : Team.Enemy;
     public UnitPreloadStruct[] CachedAssets => PreloadAssets;
     public SceneObject unitTransform => SceneObject;
-    public RigidBody rBody => unitRbody;
+    public Body rBody => unitRbody;
 
     public StatsComponent stats { get; protected set; } = null!;
     public SkillComponent skills { get; protected set; } = null!;
@@ -96,7 +96,7 @@ public abstract partial class AUnit : Component
     public virtual void Init(SceneObject originalPrefab, StatsComponent? unitStats = null)
     {
         var run = Battlefield.Run;
-        unitLevel = GameCore.config.battle.GetUnitLevel((int)run.CurrentWorld.ID, run.ActiveMapIndex);
+        unitLevel = ConfigManager.battle.GetUnitLevel((int)run.CurrentWorld.WorldID, run.ActiveMapIndex);
         this.originalPrefab = originalPrefab;
         currentTeam = _team;
         selectorActive = true;
@@ -140,7 +140,7 @@ public abstract partial class AUnit : Component
 
     protected sealed override void OnCreated()
     {
-        unitRbody = Get<RigidBody>()!;
+        unitRbody = Get<Body>()!;
         unitCollider = SceneObject.Require<CapsuleCollider>();
         stats = SceneObject.Require<StatsComponent>();
         skills = SceneObject.Require<SkillComponent>();

@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Units;
 
 /// <summary>Sits on a model and hands the events of its clips on to the unit.</summary>
-public class AnimationsEventComponent : Component
+public class AnimationsEventComponent : Component, IAnimationListener
 {
     // Two clips that blend would otherwise sound each step twice.
     const float ShortestStep = 0.15f;
@@ -14,6 +14,19 @@ public class AnimationsEventComponent : Component
     public event Action? OnStep;
     public event Action? OnCustomTrigger;
     public event Action? OnCustomTriggerEnd;
+
+    public void OnAnimationEvent(string name)
+    {
+        switch (name)
+        {
+            case nameof(anim_OnFire): anim_OnFire(); break;
+            case nameof(anim_OnReload): anim_OnReload(); break;
+            case nameof(anim_OnDie): anim_OnDie(); break;
+            case nameof(anim_OnStep): anim_OnStep(); break;
+            case nameof(anim_OnCustomTrigger): anim_OnCustomTrigger(); break;
+            case nameof(anim_OnCustomTriggerEnd): anim_OnCustomTriggerEnd(); break;
+        }
+    }
 
     public void anim_OnFire() => OnFire?.Invoke();
 

@@ -103,8 +103,8 @@ public partial class EnemyUnit : Soldier
     protected override void OnAwake()
     {
         base.OnAwake();
-        HitMaterial = CustomHitMaterial ?? GameCore.config.globals.takeDamageUnitMaterial;
-        DamageColors = GameCore.config.damageColors;
+        HitMaterial = CustomHitMaterial ?? ConfigManager.globals.takeDamageUnitMaterial;
+        DamageColors = ConfigManager.damageColors;
     }
 
     protected override void OnInit()

@@ -68,7 +68,7 @@ public abstract class Soldier : AShootingUnit
 
     protected virtual IEnumerator BrainThread()
     {
-        var tick = Battlefield.Wait(GameCore.config.globals.AiTickRate);
+        var tick = Battlefield.Wait(ConfigManager.globals.AiTickRate);
 
         // Spreads the ticks of units that appear together over several frames.
         yield return new WaitSeconds(Rng.Range(FirstTickAfterMin, FirstTickAfterMax));

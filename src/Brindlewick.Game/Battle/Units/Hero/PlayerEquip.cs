@@ -13,7 +13,7 @@ public abstract partial class PlayerEquip : PlayerWalk
 
     static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
 
-    static List<EquipItemData> Worn() => [.. GameCore.config.gameData.GetEquipItemList().OfType<EquipItemData>()];
+    static List<EquipItemData> Worn() => [.. ConfigManager.gameData.GetEquipItemList().OfType<EquipItemData>()];
 
     protected override void OnAwake()
     {
@@ -21,14 +21,14 @@ public abstract partial class PlayerEquip : PlayerWalk
         InitEquipStats();
         InitSkinsStats();
 
-        var hero = (int)Progress.currentChar == 0 ? null : GameCore.config.dataBase.GetCharacter(Progress.currentChar);
+        var hero = (int)Progress.CurrentChar == 0 ? null : ConfigManager.dataBase.GetCharacter(Progress.CurrentChar);
         if (hero == null)
         {
             InitEquipView();
             return;
         }
 
-        var skin = hero.GetSkin(Progress.currentSkin);
+        var skin = hero.GetSkin(Progress.CurrentSkin);
         InitSkinView(skin);
         charData = hero;
         charSkill = skin.Skill;
@@ -68,15 +68,15 @@ public abstract partial class PlayerEquip : PlayerWalk
     {
         eqiupStats.Clear();
         foreach (var item in Worn().Where(item => item.DefaultStats is { Length: > 0 }))
-            eqiupStats.Add(new EquipStatLevel(GameCore.config.globals.getStatModifierForItem(item), item.DefaultStats, item.level));
+            eqiupStats.Add(new EquipStatLevel(ConfigManager.globals.getStatModifierForItem(item), item.DefaultStats, item.level));
     }
 
     void InitSkinsStats() =>
-        eqiupStats.Add(new EquipStatLevel(GameCore.config.globals.defaultPlayerStatModifier, [.. GameCore.config.dataBase.GetAllOpenSkinsStats()], 0));
+        eqiupStats.Add(new EquipStatLevel(ConfigManager.globals.defaultPlayerStatModifier, [.. ConfigManager.dataBase.GetAllOpenSkinsStats()], 0));
 
     void AddSuitStatsAndSkills()
     {
-        var config = GameCore.config.globals.SuitsConfig;
+        var config = ConfigManager.globals.SuitsConfig;
         var suits = Worn().Where(item => item.suit != Constants.Suits.ID.Default).CountBy(item => item.suit).ToList();
         foreach (var (suit, count) in suits)
         {
@@ -96,11 +96,11 @@ public abstract partial class PlayerEquip : PlayerWalk
     {
         foreach (var (id, level) in Progress.passiveTalents)
         {
-            var talent = GameCore.config.globals.PassiveTalentPerksConfig.GetTalentData(id);
+            var talent = ConfigManager.globals.PassiveTalentPerksConfig.GetTalentData(id);
             talent?.aPerk?.Init(this, level, talent);
         }
 
-        foreach (var pet in GameCore.config.dataBase.allHelpers)
+        foreach (var pet in ConfigManager.dataBase.allHelpers)
         {
             if (Progress.helpersData.TryGetValue((int)pet.id, out var saved) && saved.ElementAtOrDefault(StarsInSavedPet) == FullyGrownStars)
                 pet.passiveSkill?.passiveSkill?.Init(this, pet.passiveSkill.SkillLevel, null);

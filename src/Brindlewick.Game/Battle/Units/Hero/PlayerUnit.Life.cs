@@ -115,12 +115,12 @@ public partial class PlayerUnit
     // With the events on, what is left of the death clip could kill him again.
     IEnumerator RestartAnimatorToIdle()
     {
-        Animator_Ctrl!.FireEvents = false;
+        Animator_Ctrl!.RaisesEvents = false;
         Animator_ResetToIdle();
         Animator_RestartAnimation();
         yield return null;
         yield return null;
 
-        Animator_Ctrl.FireEvents = true;
+        Animator_Ctrl.RaisesEvents = true;
     }
 }

@@ -129,7 +129,7 @@ public partial class PlayerUnit : PlayerEquip
 
     protected override void OnAwake()
     {
-        DamageColors = GameCore.config.damageColors;
+        DamageColors = ConfigManager.damageColors;
         ressurectsCur = 0;
         base.OnAwake();
     }
@@ -149,10 +149,10 @@ public partial class PlayerUnit : PlayerEquip
         UseRenderersOf(SceneObject);
 
         // The purse exists from the start, even while it is empty.
-        loot.Collect(GameCore.config.dataBase.coin, 0);
+        loot.Collect(ConfigManager.dataBase.coin, 0);
         GameCore.events.Subscribe<GameEvents.Map.LevelCleared>(OnLevelCleared, true);
         GameCore.events.Subscribe<GameEvents.Map.AfterTransition>(OnLevelChanged, true);
-        InitHelper(GameCore.config.gameData.helperData);
+        InitHelper(ConfigManager.gameData.helperData);
     }
 
     /// <summary>Unlike the others, the hero thinks on every frame.</summary>

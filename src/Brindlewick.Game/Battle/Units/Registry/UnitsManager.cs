@@ -130,7 +130,7 @@ public partial class UnitsManager : ASingleton<UnitsManager>
             return;
 
         if (e.killer.id == UnitID.player)
-            playerScore += e.unit.unitLevel * ScorePerLevel / Constants.World.IdToScore.Get(Battlefield.Run.CurrentWorld.ID);
+            playerScore += e.unit.unitLevel * ScorePerLevel / Constants.World.IdToScore.Get(Battlefield.Run.CurrentWorld.WorldID);
 
         killLog.TryAdd(e.killer.id, []);
         killLog[e.killer.id][e.unit.id] = getKillCount(e.killer.id, e.unit.id) + 1;

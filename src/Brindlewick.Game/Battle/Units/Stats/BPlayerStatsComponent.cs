@@ -7,21 +7,20 @@ public class BPlayerStatsComponent : StatsComponent
 
     public override void ReInitStats()
     {
-        var config = GameCore.config;
-        int heroId = (int)GameCore.db.userData.Progress.currentChar;
+        int heroId = (int)GameCore.db.userData.Progress.CurrentChar;
         if (heroId != 0)
         {
-            var hero = config.dataBase.GetCharacter(heroId);
+            var hero = ConfigManager.dataBase.GetCharacter(heroId);
             DefaultStatValues = hero.Stats;
             PlayerModLevel = hero.Level;
         }
         else
         {
-            DefaultStatValues = config.globals.defaultPlayerStats;
-            PlayerModLevel = config.gameData.lvl;
+            DefaultStatValues = ConfigManager.globals.defaultPlayerStats;
+            PlayerModLevel = ConfigManager.gameData.lvl;
         }
 
-        StatModifier = config.globals.defaultPlayerStatModifier;
+        StatModifier = ConfigManager.globals.defaultPlayerStatModifier;
         AuxModifier = null;
         Refill();
     }

@@ -24,7 +24,7 @@ public class StatsComponent : Component
     public Dictionary<Stats, float> CurrentStats => currentStats;
     public List<StatParam> basicStats => DefaultStatValues.Params;
     public StatsData _edStats => DefaultStatValues;
-    public AStatModifier _edStatsMod => StatModifier ?? GameCore.config.globals.defaultStatModifier;
+    public AStatModifier _edStatsMod => StatModifier ?? ConfigManager.globals.defaultStatModifier;
 
     static int RoomIndex => GameCore.battle.world.ActiveMapIndex;
 

@@ -31,7 +31,7 @@ public class FistWeaponComponent : AWeapon
         if (owner == null)
             return null;
 
-        var carrier = GameCore.config.battle.GetFakeBullet();
+        var carrier = ConfigManager.battle.GetFakeBullet();
         carrier.Init(owner, damage, 0, owner.position, owner.SceneObject.Forward, 0);
         Report(target, carrier, damage, damageType, killed);
         return null;
