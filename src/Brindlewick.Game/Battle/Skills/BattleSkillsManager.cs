@@ -92,7 +92,7 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
         skill.CacheSprite();
         await skill.cacheTask!;
 
-        var tip = new BigTipWindowData { Header_ = skill.GetName(true), Text_ = skill.GetDescription(), Image_ = skill.cachedSprite };
+        var tip = new BigTipWindowData { Header = skill.GetName(true), Text = skill.GetDescription(), Image = skill.cachedSprite };
         GameCore.ui.battle.battleWindowsController.AddTipToQueue<BigTipWindow>(tip);
     }
 }

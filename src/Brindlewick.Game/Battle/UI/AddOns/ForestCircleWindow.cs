@@ -63,7 +63,7 @@ public sealed class ForestCircleWindow : AWindow
     {
         var floor = CurrentRun.Room.mapComponent;
         floor.gateObject[0].Init(portal.Type).Activate(true);
-        if (CurrentRun.Room.VisualPreset.GateDecorConfig.Count < 2)
+        if (CurrentRun.Room.VisualPreset.GateDecorConfig.Length < 2)
             return;
 
         floor.DrawGateRuntime(GateSide.Left, MapListType.HelperMap, GlowPlace, decorMaterialAdd);

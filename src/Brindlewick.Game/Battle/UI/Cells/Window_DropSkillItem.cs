@@ -46,7 +46,7 @@ public class Window_DropSkillItem : Component, IPointerDown, IPointerUp
         player ??= CurrentRun.Hero;
         if (tween)
         {
-            icoAnim.ResetToBeginning();
+            icoAnim.ResetToStart();
             icoAnim.Enabled = false;
         }
 
@@ -91,7 +91,7 @@ public class Window_DropSkillItem : Component, IPointerDown, IPointerUp
     {
         ReDrawView(itemInfo, count);
         if (tween)
-            icoAnim.Restart();
+            icoAnim.Replay();
     }
 
     void AddItem(ItemData item, int count)

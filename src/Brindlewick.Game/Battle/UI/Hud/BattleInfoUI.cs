@@ -45,7 +45,7 @@ public sealed class BattleInfoUI : Component
         MobWaveTimer.SceneObject.SetActive(false);
 
         var player = ConfigManager.gameData;
-        EnergyHolder.SetActive(player.talents.skills.Count > 0 || player.helperData != null);
+        EnergyHolder.SetActive(player.GetSkills().Count > 0 || player.helperData != null);
     }
 
     protected override void OnDisabled()

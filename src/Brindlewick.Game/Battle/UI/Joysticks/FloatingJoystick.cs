@@ -7,7 +7,7 @@ public sealed class FloatingJoystick : Joystick
 
     public Image bgImage = null!;
 
-    /// <summary>Its forward axis is turned the way the stick is pushed.</summary>
+    /// <summary>Its top is turned the way the stick is pushed.</summary>
     public UiRect directionArc = null!;
 
     Vector2 defaultPosition;
@@ -70,7 +70,7 @@ public sealed class FloatingJoystick : Joystick
         base.OnPointerDown(default);
         Visible = true;
         Centre();
-        directionArc.SceneObject.LocalRotation = Quaternion.Identity;
+        directionArc.SceneObject.LocalScale = Vector3.Zero;
         directionArc.SceneObject.SetActive(true);
         bgImage.Alpha = HeldAlpha;
     }
@@ -78,8 +78,8 @@ public sealed class FloatingJoystick : Joystick
     void Push(Vector2 offset)
     {
         Deflect(offset);
-        if (inputVector != Vector2.Zero)
-            directionArc.SceneObject.LocalRotation = Quaternion.LookRotation(new Vector3(inputVector, 0), Vector3.UnitZ);
+        directionArc.SceneObject.LocalScale = inputVector == Vector2.Zero ? Vector3.Zero : Vector3.One;
+        directionArc.SceneObject.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(-inputVector.X, inputVector.Y) * Maths.RadToDeg);
     }
 
     void LetGo()

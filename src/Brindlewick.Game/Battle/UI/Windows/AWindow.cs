@@ -25,7 +25,7 @@ public abstract class AWindow : Component
 
         // Shown again while closing, the window must not be put away by the end of its opening.
         foreach (var tween in effectTweens)
-            tween.OnFinished.Remove(FinishClosing);
+            tween.Finished.Remove(FinishClosing);
 
         PlayTweens(reset: true, onFinish: null);
         closing = false;
@@ -43,7 +43,7 @@ public abstract class AWindow : Component
         foreach (var tween in effectTweens)
         {
             if (reset)
-                tween.ResetToBeginning();
+                tween.ResetToStart();
 
             tween.PlayForward();
         }
@@ -67,7 +67,7 @@ public abstract class AWindow : Component
     public void ClearEventsOnFinish(bool remove)
     {
         foreach (var tween in effectTweens)
-            tween.ClearOnFinish = remove;
+            tween.Finished.DropAfterFiring = remove;
     }
 
     /// <summary>Lets time run again, unless the pause window still holds it.</summary>
@@ -110,6 +110,6 @@ public abstract class AWindow : Component
     void AfterLongestTween(Action? onFinish)
     {
         if (onFinish is not null)
-            effectTweens.MaxBy(tween => tween.Duration)?.OnFinished.Add(onFinish);
+            effectTweens.MaxBy(tween => tween.Duration)?.Finished.Add(onFinish);
     }
 }

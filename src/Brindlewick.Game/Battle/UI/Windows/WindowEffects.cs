@@ -32,12 +32,6 @@ static class WindowEffects
         action();
     }
 
-    public static void Restart(this Tween tween)
-    {
-        tween.ResetToBeginning();
-        tween.PlayForward();
-    }
-
     /// <summary>Ties a rectangle to the place on the screen where the camera shows a point of the world.</summary>
     public static void AnchorOver(this UiRect rect, Vector3 worldPoint) =>
         rect.AnchorMin = rect.AnchorMax = CurrentRun.Camera.WorldToViewportPoint(worldPoint).AsVector2();

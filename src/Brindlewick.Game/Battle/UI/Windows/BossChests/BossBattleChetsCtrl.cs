@@ -37,7 +37,7 @@ public sealed class BossBattleChetsCtrl : Component
         isOpen = false;
         chestAnim.SceneObject.SetActive(true);
         chestAnim.SetTrigger(ResetTrigger);
-        selfScaler.Restart();
+        selfScaler.Replay();
         TurnOn();
         chestFrameImage.Enabled = true;
     }

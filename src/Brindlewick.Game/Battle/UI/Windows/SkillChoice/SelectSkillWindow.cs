@@ -121,7 +121,7 @@ public sealed class SelectSkillWindow : AWindow
     {
         yield return UtilsManager.yields.WaitFor(RerollDelay);
         ShowReroll(true);
-        rerollAppearAnim.Restart();
+        rerollAppearAnim.Replay();
     }
 
     void OnReward(GameEvents.Ads.RewardRecieved e)

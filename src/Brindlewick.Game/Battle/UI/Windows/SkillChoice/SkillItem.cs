@@ -33,7 +33,7 @@ public sealed class SkillItem : Component, IPointerDown, IPointerUp
         SkillImage.Material = imgMaterial = SkillImage.Material!.Copy();
         foreach (var tween in OnClickAnis)
         {
-            tween.ResetToBeginning();
+            tween.ResetToStart();
             tween.Enabled = false;
         }
 
@@ -72,7 +72,7 @@ public sealed class SkillItem : Component, IPointerDown, IPointerUp
         pressTime = Time.Now;
         showHintDelay = StartRoutine(HitDelayRoutine());
         pDown = true;
-        OnClickAnis.ForEach(tween => tween.Restart());
+        OnClickAnis.ForEach(tween => tween.Replay());
     }
 
     public void OnPointerUp(PointerEvent e)
@@ -96,7 +96,7 @@ public sealed class SkillItem : Component, IPointerDown, IPointerUp
     public void SkillPressed()
     {
         parent.OnSkillSelected(curentSkill!);
-        OnClickAnis.ForEach(tween => tween.ResetToBeginning());
+        OnClickAnis.ForEach(tween => tween.ResetToStart());
     }
 
     // The last showing's skill must not be picked while the next offer's icons load.

@@ -12,29 +12,29 @@ public abstract class AHandTutorialWindow : ATutorialWindow
     public override void Show(object? data)
     {
         base.Show(data);
-        Hand.ClearOnFinish = PointCircle.ClearOnFinish = true;
+        Hand.Finished.DropAfterFiring = PointCircle.Finished.DropAfterFiring = true;
         Rewind();
         Play();
     }
 
     protected override void Leave()
     {
-        PointCircle.OnFinished.Remove(MoveHand);
-        Hand.OnFinished.Remove(ResetHand);
+        PointCircle.Finished.Remove(MoveHand);
+        Hand.Finished.Remove(ResetHand);
         PutAway(restartHero: false);
     }
 
     void Rewind()
     {
-        Hand.ResetToBeginning();
-        PointCircle.ResetToBeginning();
+        Hand.ResetToStart();
+        PointCircle.ResetToStart();
         Hand.Enabled = PointCircle.Enabled = false;
     }
 
     void Play()
     {
-        PointCircle.OnFinished.Add(MoveHand);
-        Hand.OnFinished.Add(ResetHand);
+        PointCircle.Finished.Add(MoveHand);
+        Hand.Finished.Add(ResetHand);
         PointCircle.PlayForward();
     }
 
