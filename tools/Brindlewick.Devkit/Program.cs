@@ -1,1 +1,3 @@
-return 0;
+using Brindlewick.Devkit;
+
+return Dispatcher.Run(args, Discovery.All<IVerb>(), Console.Out);

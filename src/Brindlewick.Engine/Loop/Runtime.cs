@@ -115,7 +115,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Lets work on another thread reach this game's platform services.</summary>
-    internal T Lend<T>(Func<T> work)
+    public T Lend<T>(Func<T> work)
     {
         var previous = current;
         current = this;

@@ -64,7 +64,7 @@ public static partial class Moves
     public static Motion Jump(double seconds = 1.1, double height = 1.2) => Timed("Jump", seconds, .75)
         .Limbs((0, 0), (.5, -1), (.75, 1), (1, 0))
         .Body((0, Rest), (.25, Squash(.3)), (.36, Squash(-.25)), (.55, Rest), (.72, Squash(-.15)), (.79, Squash(.32)), (1, Rest))
-        .Body(played => Lift(height * Math.Max(0, Ease.Hop.At((played - .28f) / .47f))));
+        .Body(played => Lift(height * Math.Max(0, TweenEase.Hop.At((played - .28f) / .47f))));
 
     /// <summary>Hops and drills into the ground; fires when it is gone, and stays so.</summary>
     public static Motion Dig(double seconds = .8) => Timed("Dig", seconds, .85)

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>The meshes on the graphics card.</summary>
+sealed unsafe class MeshStore(GL gl)
+{
+    readonly Dictionary<Mesh, Entry> entries = [];
+
+    /// <summary>Draws a mesh with the shader and state that are set.</summary>
+    public void Draw(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out var entry))
+            entries[mesh] = entry = Upload(mesh.Data);
+
+        entry.Used = true;
+        gl.BindVertexArray(entry.Layout);
+        gl.DrawElements(GLEnum.Triangles, (uint)mesh.Data.Indices.Length, GLEnum.UnsignedInt, null);
+    }
+
+    /// <summary>Frees what was not drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var (mesh, entry) in entries)
+        {
+            if (!entry.Used)
+            {
+                gl.DeleteVertexArray(entry.Layout);
+                gl.DeleteBuffer(entry.Vertices);
+                gl.DeleteBuffer(entry.Indices);
+                entries.Remove(mesh);
+            }
+
+            entry.Used = false;
+        }
+    }
+
+    Entry Upload(MeshData data)
+    {
+        var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(entry.Layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, entry.Vertices);
+        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.Vertices, GLEnum.StaticDraw);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, entry.Indices);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, data.Indices, GLEnum.StaticDraw);
+        gl.Feed<Vertex>(0, nameof(Vertex.Position), 3);
+        gl.Feed<Vertex>(1, nameof(Vertex.Normal), 3);
+        gl.Feed<Vertex>(2, nameof(Vertex.PackedColor), 4, GLEnum.UnsignedByte);
+        gl.Feed<Vertex>(3, nameof(Vertex.Outline), 2);
+        return entry;
+    }
+
+    sealed record Entry(uint Layout, uint Vertices, uint Indices)
+    {
+        public bool Used { get; set; }
+    }
+}

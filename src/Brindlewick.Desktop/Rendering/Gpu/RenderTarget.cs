@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>An off-screen picture with depth. One with several samples per pixel must be copied to a plain one to be seen.</summary>
+sealed class RenderTarget : IDisposable
+{
+    readonly GL gl;
+    readonly uint framebuffer;
+    readonly List<uint> buffers = [];
+
+    public RenderTarget(GL gl, int width, int height, uint samples = 0)
+    {
+        this.gl = gl;
+        Width = width;
+        Height = height;
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        if (samples > 0)
+        {
+            AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+            return;
+        }
+
+        Picture = gl.NewTexture(width, height);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Picture, 0);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The texture that holds it, bottom row first.</summary>
+    public uint Picture { get; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void BindAndClear(Vector4 color)
+    {
+        Bind();
+        gl.DepthMask(true);
+        gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Copies it pixel for pixel into another target, or into the window for none.</summary>
+    public void CopyTo(RenderTarget? other, int x = 0, int y = 0)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other?.framebuffer ?? 0);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    /// <summary>RGBA bytes, top row first.</summary>
+    public byte[] Read()
+    {
+        var pixels = new byte[Width * Height * Texture.BytesPerPixel];
+        Bind();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        return [.. pixels.Chunk(Width * Texture.BytesPerPixel).Reverse().SelectMany(row => row)];
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Picture);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    void AttachBuffer(GLEnum attachment, GLEnum format, uint samples)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        buffers.Add(buffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>
+/// The pictures on the graphics card. Each is handed over at about the size that it is shown at, which looks as smooth as
+/// mipmaps and costs a software renderer nothing per pixel.
+/// </summary>
+sealed class TextureStore(GL gl)
+{
+    const int Levels = 4;
+
+    readonly Atlas atlas = new(gl);
+    readonly Dictionary<Texture, Entry> entries = [];
+    readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
+
+    /// <param name="texelsPerPixel">How much smaller than its own size the picture is shown.</param>
+    /// <param name="alone">Keeps it out of the atlas, for a shader that works out its own coordinates.</param>
+    public Placement Place(Texture texture, float texelsPerPixel = 1, bool alone = false)
+    {
+        if (texture is RenderTexture target)
+            return new Placement(drawn.GetValueOrDefault(target)?.Target.Picture ?? 0, Vector2.One, Vector2.Zero);
+
+        if (!entries.TryGetValue(texture, out var entry))
+            entries[texture] = entry = new Entry();
+
+        int level = texelsPerPixel >= 2 ? Math.Min(float.ILogB(texelsPerPixel), Levels - 1) : 0;
+        alone |= texture.Wrap == TextureWrap.Repeat || Math.Max(texture.Width, texture.Height) >> level > Atlas.LargestSide;
+        entry.Used = true;
+        ref var placement = ref (alone ? entry.Alone : entry.InAtlas)[level];
+        if (placement.Handle == 0)
+            placement = Upload(texture, level, alone);
+
+        return placement;
+    }
+
+    /// <summary>The card's side of a render texture, made on first use with no more pixels than the window can show.</summary>
+    public DrawnTexture TargetOf(RenderTexture texture, int tallest)
+    {
+        if (drawn.TryGetValue(texture, out var known))
+        {
+            known.Used = true;
+            return known;
+        }
+
+        float scale = Math.Min(1, (float)tallest / texture.Height);
+        var target = new RenderTarget(gl, Math.Max(1, (int)(texture.Width * scale)), Math.Max(1, (int)(texture.Height * scale)));
+        return drawn[texture] = new DrawnTexture(target);
+    }
+
+    public void Release(RenderTexture texture)
+    {
+        if (drawn.Remove(texture, out var gone))
+            gone.Target.Dispose();
+    }
+
+    /// <summary>Frees what was not shown since the last sweep. Only between frames.</summary>
+    public void Sweep()
+    {
+        SweepTargets();
+        bool repack = atlas.IsOverBudget;
+        if (repack)
+            atlas.Clear();
+
+        foreach (var (texture, entry) in entries)
+        {
+            if (repack)
+                Array.Clear(entry.InAtlas);
+
+            if (!entry.Used)
+                Free(texture, entry);
+
+            entry.Used = false;
+        }
+    }
+
+    /// <summary>A render texture that was dropped without being released is no longer shown either.</summary>
+    void SweepTargets()
+    {
+        foreach (var (texture, target) in drawn)
+        {
+            if (!target.Used)
+                Release(texture);
+
+            target.Used = false;
+        }
+    }
+
+    void Free(Texture texture, Entry entry)
+    {
+        foreach (var placement in entry.Alone)
+            gl.DeleteTexture(placement.Handle);
+
+        Array.Clear(entry.Alone);
+        if (Array.TrueForAll(entry.InAtlas, placement => placement.Handle == 0))
+            entries.Remove(texture);
+    }
+
+    Placement Upload(Texture texture, int level, bool alone)
+    {
+        var pixels = new PixelBlock(texture.Pixels, texture.Width, texture.Height);
+        for (int i = 0; i < level; i++)
+            pixels = pixels.Halved();
+
+        return alone
+            ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes, texture.Wrap == TextureWrap.Repeat))
+            : atlas.Add(pixels);
+    }
+
+    sealed class Entry
+    {
+        public readonly Placement[] InAtlas = new Placement[Levels];
+        public readonly Placement[] Alone = new Placement[Levels];
+        public bool Used;
+    }
+}
+
+/// <summary>A render texture's target, and the version of its quads that the target shows.</summary>
+sealed class DrawnTexture(RenderTarget target)
+{
+    public RenderTarget Target { get; } = target;
+    public int Version { get; set; } = -1;
+    public bool Used { get; set; } = true;
+}

@@ -1,0 +1,144 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>Gathers flat pictures and draws all that follow each other with one texture and one shader in one call.</summary>
+sealed unsafe class QuadBatch
+{
+    const int Capacity = 4096;
+    const int CornersPerQuad = 4;
+
+    static readonly ushort[] TwoTriangles = [0, 1, 2, 0, 2, 3];
+
+    readonly GL gl;
+    readonly TextureStore textures;
+    readonly FrameStats stats;
+    readonly ShaderProgram plain;
+    readonly FlatVertex[] vertices = new FlatVertex[Capacity * CornersPerQuad];
+    readonly uint layout;
+    readonly uint buffer;
+    ShaderProgram program;
+    View view;
+    DepthMode depth;
+    uint texture;
+    int count;
+
+    public QuadBatch(GL gl, TextureStore textures, FrameStats stats)
+    {
+        this.gl = gl;
+        this.textures = textures;
+        this.stats = stats;
+        program = plain = new ShaderProgram(gl, "flat");
+        layout = gl.GenVertexArray();
+        buffer = gl.GenBuffer();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.Feed<FlatVertex>(0, nameof(FlatVertex.Position), 3);
+        gl.Feed<FlatVertex>(1, nameof(FlatVertex.UvAndPlace), 4);
+        gl.Feed<FlatVertex>(2, nameof(FlatVertex.Color), 4, GLEnum.UnsignedByte);
+
+        var indices = Enumerable.Range(0, Capacity).SelectMany(quad => TwoTriangles.Select(i => (ushort)(quad * CornersPerQuad + i)));
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, gl.GenBuffer());
+        gl.BufferData<ushort>(GLEnum.ElementArrayBuffer, indices.ToArray(), GLEnum.StaticDraw);
+    }
+
+    public ref readonly View View => ref view;
+
+    public DepthMode Depth
+    {
+        set
+        {
+            if (depth != value)
+                Flush();
+
+            depth = value;
+        }
+    }
+
+    public void Begin(in View next)
+    {
+        Flush();
+        view = next;
+        depth = DepthMode.Ignore;
+        program = plain;
+    }
+
+    /// <summary>Draws what follows with another shader, whose values can be set once this returns.</summary>
+    public ShaderProgram Use(ShaderProgram special)
+    {
+        Flush();
+        program = special;
+        special.Use();
+        return special;
+    }
+
+    public void UsePlain()
+    {
+        if (program != plain)
+            Flush();
+
+        program = plain;
+    }
+
+    public void Add(in Quad quad, Sprite sprite) => Add(quad, sprite.Texture, sprite.UvScaleOffset);
+
+    /// <param name="region">Scale and offset of the part of the texture that the corners' 0 to 1 refers to.</param>
+    public void Add(in Quad quad, Texture picture, Vector4 region)
+    {
+        var scale = new Vector2(region.X, region.Y);
+        var texels = scale * new Vector2(picture.Width, picture.Height);
+        float texelsPerPixel = Math.Min(Density(quad.A, quad.B, texels), Density(quad.B, quad.C, texels));
+        var whole = textures.Place(picture, texelsPerPixel);
+        Add(quad, new Placement(whole.Handle, scale * whole.Scale, whole.Map(new Vector2(region.Z, region.W))));
+    }
+
+    public void Add(in Quad quad, in Placement placement)
+    {
+        if (placement.Handle != texture || count == vertices.Length)
+            Flush();
+
+        texture = placement.Handle;
+        Add(quad.A, placement);
+        Add(quad.B, placement);
+        Add(quad.C, placement);
+        Add(quad.D, placement);
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+
+        int indices = count / CornersPerQuad * TwoTriangles.Length;
+        program.Use();
+        program.Set("toClip", view.ToClip);
+        gl.SetDepth(depth);
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<FlatVertex>(GLEnum.ArrayBuffer, vertices.AsSpan(0, count), GLEnum.StreamDraw);
+        gl.DrawElements(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedShort, null);
+        stats.Count(indices);
+        count = 0;
+    }
+
+    void Add(in Corner corner, in Placement placement) => vertices[count++] = new FlatVertex
+    {
+        Position = corner.Position,
+        UvAndPlace = new Vector4(placement.Map(corner.Uv), corner.Uv.X, corner.Uv.Y),
+        Color = corner.Color,
+    };
+
+    /// <summary>Texels per pixel along one edge, a little generous so that exactly half size counts as half.</summary>
+    float Density(in Corner from, in Corner to, Vector2 texels) =>
+        1.01f * ((to.Uv - from.Uv) * texels).Length() / (Vector3.Distance(from.Position, to.Position) * view.PixelsPerUnit);
+
+    struct FlatVertex
+    {
+        public Vector3 Position;
+        public Vector4 UvAndPlace;
+        public uint Color;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>Draws any renderer, in the world or in a window, leaning and squashed as its figure is.</summary>
+sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat)
+{
+    readonly PropertyBlock scratch = new();
+
+    public static bool IsModel(Renderer renderer) => renderer is MeshRenderer && renderer.Material?.Shader != Shader.Unlit;
+
+    /// <summary>Particles and trails are only worked out when they are about to be drawn.</summary>
+    public static void CatchUp(Renderer renderer)
+    {
+        (renderer as ParticleEmitter)?.CatchUp();
+        (renderer as TrailRenderer)?.CatchUp();
+    }
+
+    /// <summary>Whether a model hides all that is behind it, and so can be drawn in any order.</summary>
+    public bool IsSolid(Renderer renderer) => IsModel(renderer) && Appearance.Of(renderer, scratch) is { Additive: false, Tint.W: >= 1 };
+
+    public void Draw(Renderer renderer, Color tint)
+    {
+        var look = Appearance.Of(renderer, scratch);
+        look.Tint *= tint.ToVector4();
+        if (look.IsInvisible)
+            return;
+
+        var toWorld = Pose(renderer, look);
+        if (!IsModel(renderer))
+        {
+            flat.Draw(renderer, toWorld, look);
+        }
+        else if (renderer is MeshRenderer { Mesh: { } mesh } part)
+        {
+            batch.Flush();
+            toon.Draw(mesh, toWorld, part.Outline, look, batch.View);
+        }
+    }
+
+    Matrix4x4 Pose(Renderer renderer, in Appearance look)
+    {
+        var toWorld = renderer.SceneObject.Matrix;
+        if (look.Scale != 1)
+            toWorld = Matrix4x4.CreateScale(look.Scale) * toWorld;
+
+        bool isUpright = renderer.SortingLayer >= SortingLayer.Default;
+        var figure = isUpright ? Figure.Around(renderer.SceneObject) : null;
+        if (figure == null && look.Squash.IsIdentity)
+            return toWorld;
+
+        var feet = (figure?.SceneObject ?? renderer.SceneObject).Position;
+        var lean = Matrix4x4.CreateRotationX(batch.View.IsCanvas ? 0 : float.DegreesToRadians(figure?.Lean ?? 0));
+        toWorld.Translation -= feet;
+        toWorld *= look.Squash * lean;
+        toWorld.Translation += feet;
+        return toWorld;
+    }
+}

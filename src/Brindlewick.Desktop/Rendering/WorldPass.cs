@@ -1,0 +1,76 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>Draws what a camera sees, layer by layer: ground, models, what stands among them, then effects and shots.</summary>
+sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass ui)
+{
+    /// <summary>How far outside the view a renderer's bounds may lie and still be drawn, for leaning and facing, in world units.</summary>
+    const float SightMargin = 2.5f;
+
+    readonly List<Entry> entries = [];
+    View view;
+
+    public bool HasModels { get; private set; }
+
+    /// <summary>Finds and orders what is in sight.</summary>
+    public void Gather(Camera? camera, int pixelHeight, ArtLoader art)
+    {
+        entries.Clear();
+        HasModels = false;
+        if (camera == null)
+            return;
+
+        view = View.Through(camera, pixelHeight);
+        var renderers = Graphics.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!Layers.Holds(camera.CullingMask, renderer.SceneObject.Layer) || Canvas.Of(renderer.SceneObject) is { InWorld: false })
+                continue;
+
+            bool inSight = IsInSight(renderer);
+            art.Ask(renderer, inSight);
+            if (inSight)
+                Add(renderer);
+        }
+
+        entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public void Draw(ReadOnlySpan<UiItem> labels)
+    {
+        batch.Begin(view);
+        int next = 0;
+        DrawUpTo(SortingLayer.Shadows, DepthMode.Ignore, ref next);
+        DrawUpTo(SortingLayer.ForeGround, DepthMode.Test, ref next);
+        ui.DrawQuads(labels);
+        DrawUpTo(SortingLayer.EnemyShots, DepthMode.Ignore, ref next);
+        batch.Flush();
+        entries.Clear();
+    }
+
+    bool IsInSight(Renderer renderer)
+    {
+        RendererPainter.CatchUp(renderer);
+        return renderer is ParticleEmitter emitter ? !emitter.Particles.IsEmpty : view.Sees(renderer.Bounds, SightMargin);
+    }
+
+    void Add(Renderer renderer)
+    {
+        HasModels |= RendererPainter.IsModel(renderer);
+
+        // Solid models go first and nearest first, which spares the pixels behind them; see-through things go farthest first.
+        bool isSolid = painter.IsSolid(renderer);
+        float distance = renderer.SortingLayer == SortingLayer.Default ? Vector3.Dot(renderer.SceneObject.Position, view.Forward) : 0;
+        int order = isSolid && renderer.SortingLayer == SortingLayer.Default ? int.MinValue : renderer.SortingOrder;
+        entries.Add(new Entry(renderer, ((int)renderer.SortingLayer, order, isSolid ? distance : -distance, renderer.ShownAs)));
+    }
+
+    void DrawUpTo(SortingLayer last, DepthMode depth, ref int next)
+    {
+        batch.Depth = depth;
+        for (; next < entries.Count && entries[next].Renderer.SortingLayer <= last; next++)
+            painter.Draw(entries[next].Renderer, Color.White);
+    }
+
+    readonly record struct Entry(Renderer Renderer, (int Layer, int Order, float Distance, long Age) Order);
+}

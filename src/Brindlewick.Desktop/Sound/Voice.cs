@@ -1,0 +1,66 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>One clip as it plays. A clip that is heard for the first time starts once a worker has synthesised it.</summary>
+sealed class Voice
+{
+    readonly float ownVolume;
+    Task? synthesis;
+    double position;
+    float volume;
+    float pitch;
+    bool loops;
+    bool paused;
+
+    public Voice(AudioSource source, AudioClip clip, float ownVolume, bool oneShot)
+    {
+        Source = source;
+        Clip = clip;
+        IsOneShot = oneShot;
+        this.ownVolume = ownVolume;
+        synthesis = clip.IsSynthesised ? null : Task.Run(() => clip.Samples);
+        Follow();
+    }
+
+    public AudioSource Source { get; }
+    public AudioClip Clip { get; }
+    public bool IsOneShot { get; }
+    public bool HasEnded { get; private set; }
+
+    public void Follow()
+    {
+        volume = ownVolume * Source.HeardVolume;
+        pitch = Source.HeardPitch;
+        loops = Source.Loop && !IsOneShot;
+        paused = Source.IsPaused;
+        if (synthesis?.Exception is { } failure)
+        {
+            Platform.Report(failure.GetBaseException());
+            synthesis = null;
+            HasEnded = true;
+        }
+    }
+
+    public void AddTo(Span<float> buffer)
+    {
+        if (paused || !Clip.IsSynthesised)
+            return;
+
+        var samples = Clip.Samples;
+        foreach (ref float sum in buffer)
+        {
+            if (position >= samples.Length)
+            {
+                HasEnded |= !loops || samples.Length == 0;
+                if (HasEnded)
+                    return;
+
+                position %= samples.Length;
+            }
+
+            int index = (int)position;
+            float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            sum += volume * float.Lerp(samples[index], next, (float)(position - index));
+            position += pitch;
+        }
+    }
+}

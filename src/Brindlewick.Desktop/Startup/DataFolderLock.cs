@@ -1,0 +1,37 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>Keeps a second copy of the game off a data folder. The system lets go of the lock however the process ends.</summary>
+public static class DataFolderLock
+{
+    const string FileName = "running.lock";
+
+    /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
+    /// <exception cref="StartupException">The folder cannot be written to, or another copy holds it.</exception>
+    public static IDisposable Acquire(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+
+            // A lock file left by an earlier run could still be opened in a folder that takes no new files.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return Hold(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder '{folder}' cannot be written to.");
+        }
+    }
+
+    static FileStream Hold(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"Brindlewick is already running on the data folder '{folder}'.");
+        }
+    }
+}

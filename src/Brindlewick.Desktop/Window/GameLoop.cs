@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>Runs a game in a window at sixty steps a second.</summary>
+public sealed class GameLoop(GameWindow window)
+{
+    /// <summary>How often a minimised window looks whether it is back, in seconds.</summary>
+    const double PausedPoll = 0.1;
+
+    readonly StepPacer pacer = new();
+    readonly SmoothingGovernor smoothing = new();
+    volatile bool interrupted;
+    bool paused;
+    bool focused = true;
+    int stepsUndrawn;
+
+    /// <summary>While this holds, every step is drawn whatever frame rate the game has asked for.</summary>
+    public Func<bool> FullRate { get; init; } = () => false;
+
+    /// <summary>Returns when the window is closed, the process is told to end, or the game asks to quit. The caller quits the game.</summary>
+    public void Run(Runtime runtime)
+    {
+        using var speakers = new Speakers();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        Graphics.Device = window.Renderer;
+        Audio.Output = speakers.Mixer;
+
+        long last = Stopwatch.GetTimestamp();
+        while (!window.ShouldClose && !runtime.QuitRequested && !interrupted)
+        {
+            double idle = paused ? PausedPoll : pacer.Wait - Stopwatch.GetElapsedTime(last).TotalSeconds;
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, idle)));
+            window.Poll();
+            FollowWindow(runtime);
+            speakers.Mixer.Follow(Audio.MasterVolume, paused);
+
+            long now = Stopwatch.GetTimestamp();
+            int steps = paused ? 0 : pacer.StepsFor(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            runtime.Step(steps);
+            DrawIfDue(steps, now);
+        }
+    }
+
+    void Interrupt(PosixSignalContext signal)
+    {
+        // A second signal ends a game that hangs.
+        signal.Cancel = !interrupted;
+        interrupted = true;
+    }
+
+    void FollowWindow(Runtime runtime)
+    {
+        if (window.IsFocused != focused)
+            runtime.SetFocused(focused = !focused);
+
+        if (window.IsMinimised != paused)
+            runtime.SetPaused(paused = !paused);
+    }
+
+    void DrawIfDue(int steps, long frameStart)
+    {
+        stepsUndrawn += steps;
+        int stepsPerPicture = FullRate() || Time.TargetFrameRate <= 0 ? 1 : Math.Max(1, Time.StepsPerSecond / Time.TargetFrameRate);
+        if (stepsUndrawn < stepsPerPicture)
+            return;
+
+        stepsUndrawn = 0;
+        window.Show();
+        if (!window.Renderer.WaitedForArt)
+            smoothing.Note(Stopwatch.GetElapsedTime(frameStart).TotalSeconds / stepsPerPicture);
+
+        window.Renderer.Smooth = smoothing.CanAfford;
+    }
+}

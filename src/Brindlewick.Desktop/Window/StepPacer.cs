@@ -1,0 +1,24 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>Turns the time that has really passed into whole steps of the game.</summary>
+public sealed class StepPacer
+{
+    /// <summary>The most steps made up for at once; beyond that the game slows down rather than leaps.</summary>
+    public const int MostSteps = 4;
+
+    /// <summary>How early a step may come, in seconds, so that a display of about 60 Hz gets exactly one for each picture.</summary>
+    const double Slack = 0.003;
+
+    double owed;
+
+    /// <summary>Seconds until the next step is due.</summary>
+    public double Wait => Time.Step - owed;
+
+    public int StepsFor(double elapsedSeconds)
+    {
+        owed += elapsedSeconds;
+        int steps = (int)((owed + Slack) / Time.Step);
+        owed = steps > MostSteps ? 0 : owed - steps * (double)Time.Step;
+        return Math.Min(steps, MostSteps);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>
+/// What a gallery entry works with. It either sets up a bare <see cref="Stage"/> or starts a game of its own, and calls
+/// <see cref="Snap"/> for each picture.
+/// </summary>
+public sealed class Studio(string pathStem, int height, Report report) : IDisposable
+{
+    readonly MemoryCrashReporter crashes = new();
+    Runtime? stage;
+
+    public int PicturesTaken { get; private set; }
+
+    /// <summary>Starts an empty game without scenes or services, which lasts until the entry ends.</summary>
+    public Runtime Stage()
+    {
+        stage = new Runtime(new PlatformServices { Crashes = crashes });
+        Photographer.Attach();
+        return stage;
+    }
+
+    /// <summary>Adds a camera that looks down at a point, which comes to lie in the middle of the picture.</summary>
+    /// <param name="pixelsPerUnit">In a picture 540 wide; a battle has 41.</param>
+    /// <param name="pitch">Degrees down: 54 in battle, 27 on the map, 18 for portraits.</param>
+    public Camera AddCamera(Vector3 lookAt = default, float pixelsPerUnit = 41, float pitch = 54)
+    {
+        var eye = new SceneObject("Camera") { Tag = "MainCamera", EulerAngles = new Vector3(pitch, 0, 0) };
+        eye.Position = lookAt - eye.Forward * 20;
+        return eye.Add(new Camera { OrthographicSize = Photographer.UsualHeight / pixelsPerUnit / 2 });
+    }
+
+    /// <summary>Lets the running game go on for some frames and saves a picture, named for the entry and the suffix.</summary>
+    public void Snap(string suffix = "", int afterFrames = 1)
+    {
+        Runtime.Current.Step(afterFrames);
+        string path = $"{pathStem}{(suffix.Length > 0 ? "-" : "")}{suffix}.png";
+        var photo = Photographer.Take(height);
+        photo.Save(path);
+        PicturesTaken++;
+        report.Say(path);
+        if (photo.IsBlank)
+            report.Finding($"{path} shows nothing.");
+    }
+
+    public void Dispose()
+    {
+        stage?.Dispose();
+        foreach (var crash in crashes.Take())
+            report.Finding($"{Path.GetFileName(pathStem)}: {crash}");
+    }
+}
