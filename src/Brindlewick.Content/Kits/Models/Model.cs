@@ -94,6 +94,9 @@ public abstract partial class Model
         Within(Matrix4x4.CreateScale(-1, 1, 1), "L", pieces);
     }
 
+    /// <summary>Builds only the mirror image.</summary>
+    public void Flipped(Action pieces) => Within(Matrix4x4.CreateScale(-1, 1, 1), "", pieces);
+
     /// <summary>Builds a ring of copies about the y axis, the first turned by <paramref name="offset"/> degrees.</summary>
     public void Around(int count, Action<int> pieces, double offset = 0)
     {
