@@ -82,7 +82,7 @@ public sealed class DiverModel(DiverGear gear, int metal = Brass, int cloth = He
     protected override void Held()
     {
         if (gear.HasFlag(DiverGear.Harpoon))
-            In(V(.08, 0, .04), V(-75, 60, 0), 1, () => Include(Of<HarpoonModel>(), Vector3.Zero));
+            In(V(.08, 0, .04), V(-75, 60, 0), 1, () => Include(WeaponModels.Harpoon(), Vector3.Zero));
     }
 
     void Face()
