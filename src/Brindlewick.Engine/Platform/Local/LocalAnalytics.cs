@@ -1,0 +1,7 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Writes what it is told to the game's log.</summary>
+public sealed class LocalAnalytics : IAnalyticsService
+{
+    public void SetUserProperty(string name, string value) => Platform.Log($"Analytics: {name} = {value}");
+}

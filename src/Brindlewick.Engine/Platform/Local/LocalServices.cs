@@ -1,0 +1,13 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Stands in for the outside services with versions that never leave the machine.</summary>
+public static class LocalServices
+{
+    /// <param name="dialogs">Without them there are no ads, and every purchase fails.</param>
+    public static PlatformServices WithLocalServices(this PlatformServices services, IPlatformDialogs? dialogs) => services
+        .With<IStore>(new LocalStore(dialogs))
+        .With<IAdService>(new LocalAds(dialogs))
+        .With<IGamesSignIn>(new LocalGamesSignIn())
+        .With<ISocialNetwork>(new LocalSocialNetwork())
+        .With<IAnalyticsService>(new LocalAnalytics());
+}

@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Brindlewick.Menu.Shop;
+
+/// <summary>The store's description of one product.</summary>
+public sealed partial class ProductInfo(StoreProduct product)
+{
+    public string id = product.Id;
+    public string name = product.Title;
+    public string description = product.Description;
+
+    /// <summary>The price as the store writes it.</summary>
+    public string price = product.PriceText;
+
+    /// <summary>The price for buttons: the number and the currency's code, since the fonts lack most currency signs.</summary>
+    public string normPrice = $"{NumberIn(product.PriceText)} {product.Currency}";
+
+    public string currency = product.Currency;
+    public float priceValue = (float)product.Price;
+
+    // The padding puts white space on both sides of the dot that an abbreviated currency name leaves behind.
+    static string NumberIn(string priceText) => LoneSeparator().Replace(NotOfANumber().Replace($"UAH {priceText} $", ""), "");
+
+    [GeneratedRegex(@"[^\d,.\s]")]
+    private static partial Regex NotOfANumber();
+
+    [GeneratedRegex(@"\s[,.]\s")]
+    private static partial Regex LoneSeparator();
+}

@@ -1,0 +1,87 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Persistence;
+
+/// <summary>What a deployment may set: addresses and keys. A variable of the environment holds over the file, the file over the default.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The name under which the server inside the game answers. It resolves nowhere.</summary>
+    public const string LocalHost = "local.brindlewick.invalid";
+
+    const int CipherKeyBytes = 42;
+    const int AdKeyBytes = 4;
+
+    static readonly GameSettings Defaults = new();
+
+    public static GameSettings Current => Runtime.Current.Services.Find<GameSettings>() ?? Defaults;
+
+    /// <summary>The server's base address, which ends in "/parse/".</summary>
+    public string ServerUri { get; init; } = $"http://{LocalHost}/parse/";
+
+    public string ApplicationId { get; init; } = "Hb7QmX3cLk9TdR2wNf5YpZ8sVg4JtE6aUo1CxK0e";
+
+    /// <summary>The server of the data files, without a closing slash. Unless set, it is the host of <see cref="ServerUri"/>.</summary>
+    public string StaticServer
+    {
+        get => field ?? new Uri(ServerUri).GetLeftPart(UriPartial.Authority);
+        init;
+    }
+
+    /// <summary>The key of the local records, as hex. Records written under another key cannot be read.</summary>
+    public string CipherKey { get; init; } = "9c41e7b25d08f3a66e17c4d98b305af2714cd6e9283fb5a0c76d19e48f52037ba9d461ec385fb72c90e5";
+
+    public string AdAppKey { get; init; } = "b71d4e0c";
+
+    public bool IsLocalServer => new Uri(ServerUri).Host == LocalHost;
+
+    /// <summary>Reads the settings. Each one that is damaged is reported and keeps its default.</summary>
+    public static GameSettings Load(string dataFolder, Func<string, string?> environment, Action<string> report)
+    {
+        var file = ReadFile(Path.Combine(dataFolder, FileName), report);
+        var server = Read("SERV_APP_URI", IsAddress, "an http or https address")?.TrimEnd('/');
+        return new GameSettings
+        {
+            ServerUri = server == null ? Defaults.ServerUri : server.EndsWith("/parse", StringComparison.Ordinal) ? server + "/" : server + "/parse/",
+            ApplicationId = Read("SERV_APP_ID", id => !id.Any(char.IsControl), "one line of text") ?? Defaults.ApplicationId,
+            StaticServer = Read("STATIC_SERVER_URI", IsAddress, "an http or https address")?.TrimEnd('/')!,
+            CipherKey = Read("CIPHER_KEY", key => IsHex(key, CipherKeyBytes), $"{CipherKeyBytes * 2} hex digits") ?? Defaults.CipherKey,
+            AdAppKey = Read("ADS_APP_KEY", key => IsHex(key, AdKeyBytes), $"{AdKeyBytes * 2} hex digits") ?? Defaults.AdAppKey,
+        };
+
+        string? Read(string name, Func<string, bool> isValid, string expected)
+        {
+            foreach (var value in new[] { environment(name), file[name]?.ToString() })
+            {
+                if (string.IsNullOrEmpty(value))
+                    continue;
+
+                if (isValid(value))
+                    return value;
+
+                report($"The setting {name} is ignored: it must be {expected}.");
+            }
+
+            return null;
+        }
+    }
+
+    static JObject ReadFile(string path, Action<string> report)
+    {
+        try
+        {
+            return File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            report($"{FileName} cannot be read and is ignored. {error.Message}");
+            return [];
+        }
+    }
+
+    static bool IsAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    static bool IsHex(string text, int bytes) => text.Length == bytes * 2 && text.All(char.IsAsciiHexDigit);
+}

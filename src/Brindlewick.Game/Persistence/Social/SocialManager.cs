@@ -1,0 +1,7 @@
+namespace Brindlewick.Persistence;
+
+/// <summary>Hands out the social networks.</summary>
+public sealed class SocialManager : ASingleton<SocialManager>
+{
+    public static FacebookManager fb => FacebookManager.Get();
+}
