@@ -23,6 +23,7 @@ public sealed class PlatformServices
         return this;
     }
 
-    public T Get<T>() where T : class =>
-        (T?)further.GetValueOrDefault(typeof(T)) ?? throw new InvalidOperationException($"The host offers no {typeof(T).Name}.");
+    public T? Find<T>() where T : class => (T?)further.GetValueOrDefault(typeof(T));
+
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host offers no {typeof(T).Name}.");
 }

@@ -46,6 +46,8 @@ public sealed class EventsManager : ASingleton<EventsManager>
             slots[i]?.Invoke(e);
     }
 
+    public bool HasSubscribers<T>() => SlotsOf<T>()?.Exists(callback => callback != null) ?? false;
+
     public void ClearEventsOf<T>() => SlotsOf<T>()?.Clear();
 
     public void ClearAllEventsBut(params Type[] except)

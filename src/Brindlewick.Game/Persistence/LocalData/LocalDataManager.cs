@@ -12,7 +12,7 @@ public sealed class LocalDataManager : ASingleton<LocalDataManager>
 
     public LocalDataManager()
     {
-        var keyHolder = GameCore.utils.bf;
+        var keyHolder = UtilsManager.bf;
         keyHolder.Init();
         coder = new TextCipher(keyHolder.pSize);
         keyHolder.ReInit();
@@ -46,18 +46,18 @@ public sealed class LocalDataManager : ASingleton<LocalDataManager>
         }
         catch (Exception error) when (error is FormatException or ArgumentException or OverflowException or JsonException)
         {
-            Log.Error($"Saved record {name} cannot be read and starts afresh. {error.Message}");
+            Platform.Log($"Saved record {name} cannot be read and starts afresh. {error.Message}");
             return null;
         }
     }
 
     internal string getLocalString(string name)
     {
-        var stored = Platform.Preferences.GetString(name);
+        var stored = Platform.Preferences.Get(name);
         return string.IsNullOrEmpty(stored) ? "" : coder.Decipher(stored);
     }
 
-    internal void setLocalString(string name, string val) => Platform.Preferences.SetString(name, val == "" ? val : coder.Encipher(val));
+    internal void setLocalString(string name, string val) => Platform.Preferences.Set(name, val == "" ? val : coder.Encipher(val));
 
     static string KeyOf<T>() => KeyPrefix + typeof(T).Name;
 }

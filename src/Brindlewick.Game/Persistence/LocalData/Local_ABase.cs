@@ -9,7 +9,7 @@ public abstract class Local_ABase
     [OnError]
     internal void OnError(StreamingContext context, ErrorContext error)
     {
-        Log.Error($"Saved record {GetType().Name}: '{error.Path}' cannot be read and keeps its default. {error.Error.Message}");
+        Platform.Log($"Saved record {GetType().Name}: '{error.Path}' cannot be read and keeps its default. {error.Error.Message}");
         error.Handled = true;
     }
 }

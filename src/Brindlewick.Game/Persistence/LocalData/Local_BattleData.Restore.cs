@@ -14,7 +14,7 @@ public sealed partial class Local_BattleData
             return;
 
         GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned, true);
-        GameCore.config.gameData.helperData = pet;
+        ConfigManager.gameData.helperData = pet;
         pet.SetExp(PetProgress.Of(saved.ID)?.Experience ?? 0);
         pet.SetStar(saved.Stars);
     }
@@ -23,16 +23,15 @@ public sealed partial class Local_BattleData
     {
         GameCore.events.Unsubscribe<GameEvents.Battle.PreBattle>(PreBattle);
 
-        var battle = GameCore.battle;
-        battle.world.NextMap = WithoutEnemies(FindRoom(battle.world.CurrentWorld));
-        battle.world.ResetMapIndex(levelIndex);
-        battle.units.ResetKillog(killLog);
+        BattleManager.world.NextMap = WithoutEnemies(FindRoom(BattleManager.world.CurrentWorld));
+        BattleManager.world.ResetMapIndex(levelIndex);
+        BattleManager.units.ResetKillog(killLog);
 
-        battle.skills.usedTalents.Clear();
+        BattleManager.skills.usedTalents.Clear();
         foreach (var (talent, uses) in usedTalents)
-            battle.skills.usedTalents.Add(talent, uses);
+            BattleManager.skills.usedTalents.Add(talent, uses);
 
-        battle.world.ResetSpawnersData(spawnerIndexes);
+        BattleManager.world.ResetSpawnersData(spawnerIndexes);
     }
 
     LevelMapData FindRoom(WorldInfo world)
@@ -96,10 +95,11 @@ public sealed partial class Local_BattleData
     {
         foreach (var (name, count) in playerSkills)
         {
-            if (GameCore.config.dataBase.AllBattleSkills.FirstOrDefault(known => known.Name == name) is not { } skill)
+            if (ConfigManager.dataBase.AllBattleSkills.FirstOrDefault(known => known.Name == name) is not { } skill)
                 continue;
 
-            for (var i = 0; i < count; i++)
+            // The count includes the levels that the hero has just got from his equipment.
+            for (var held = player.skills.SkillsCount(skill); held < count; held++)
                 skill.Init(player);
 
             GameCore.events.Trigger(new GameEvents.Player.SkillSelected { player = player, skill = skill, hideInfo = true });
@@ -118,7 +118,7 @@ public sealed partial class Local_BattleData
     void BeforeCheckFinish(GameEvents.Map.AfterTransition e)
     {
         GameCore.events.Unsubscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish);
-        GameCore.battle.map.ClearWawes();
+        BattleManager.map.ClearWawes();
     }
 
     static void SetHealth(AUnit unit, float health)

@@ -42,23 +42,22 @@ public sealed partial class Local_BattleData : Local_ABase
     /// <summary>Captures the running battle. The caller writes the record.</summary>
     public void UpdateData()
     {
-        var battle = GameCore.battle;
         unfinishedBattle = true;
-        CapturePlayer(battle.units.mainPlayerRef);
+        CapturePlayer(BattleManager.units.mainPlayerRef);
 
         helpersParams.Clear();
-        foreach (var unit in battle.units.getUnitsByTeam(Constants.Units.Team.Team_Player))
+        foreach (var unit in BattleManager.units.getUnitsByTeam(Constants.Units.Team.Team_Player))
         {
             if (unit is ABattleHelperUnit { isAlive: true } pet)
                 helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet)));
         }
 
-        worldID = (int)battle.world.CurrentWorld.WorldID;
-        levelIndex = battle.world.activeMapIndex - 1;
-        levelName = battle.map.CurrentMap.Name;
-        killLog = battle.units.getKillListCopy(HeroKillerID);
-        usedTalents = new(battle.skills.usedTalents);
-        spawnerIndexes = battle.world.GetSpawnersData();
+        worldID = (int)BattleManager.world.CurrentWorld.WorldID;
+        levelIndex = BattleManager.world.activeMapIndex - 1;
+        levelName = BattleManager.map.CurrentMap.Name;
+        killLog = BattleManager.units.getKillListCopy(HeroKillerID);
+        usedTalents = new(BattleManager.skills.usedTalents);
+        spawnerIndexes = BattleManager.world.GetSpawnersData();
     }
 
     /// <summary>Forgets the run. The caller writes the record.</summary>
@@ -102,7 +101,7 @@ public sealed partial class Local_BattleData : Local_ABase
         }
 
         playerSkills.Clear();
-        foreach (var skill in player.skills.Skills)
+        foreach (var skill in player.skills.SkillList)
             playerSkills[skill.Name] = playerSkills.GetValueOrDefault(skill.Name) + 1;
     }
 
@@ -110,7 +109,7 @@ public sealed partial class Local_BattleData : Local_ABase
 
     static ItemData? FindItem(LootInfo loot)
     {
-        var item = GameCore.config.dataBase.GetItem((Constants.Items.Drop)loot.ID, (ItemType)loot.Rarity);
+        var item = ConfigManager.dataBase.GetItem((Constants.Items.Drop)loot.ID, (ItemType)loot.Rarity);
         if (item is EquipItemData equipment)
             equipment.level = loot.Level;
 

@@ -4,10 +4,7 @@ namespace Brindlewick.LocalData;
 public sealed class Local_LoginData : Local_ABase
 {
     public bool Logged;
-
-    /// <summary>The <see cref="Constants.Social.NetworkType"/> of the last login.</summary>
-    public int LogNetwork;
-
+    public Constants.Social.NetworkType LogNetwork;
     public bool Autologin = true;
 
     /// <summary>The social network's access token; the account counts as linked while there is one.</summary>
@@ -20,7 +17,7 @@ public sealed class Local_LoginData : Local_ABase
     public void Remember(Constants.Social.NetworkType network)
     {
         Logged = true;
-        LogNetwork = (int)network;
+        LogNetwork = network;
         Autologin = true;
         GameCore.localData.Update<Local_LoginData>();
     }

@@ -41,7 +41,7 @@ public sealed class Local_PlayerData : Local_ABase
 
     static int currentEnergy => Saved.Progress.currentPlayerEnergy;
 
-    static int maxEnergy => GameCore.config.gameData.MaxEnergy;
+    static int maxEnergy => ConfigManager.gameData.MaxEnergy;
 
     static int lastTime
     {
@@ -104,18 +104,18 @@ public sealed class Local_PlayerData : Local_ABase
 
     public void GetNewLevel()
     {
-        if (Saved.Progress.lastLvl >= GameCore.config.gameData.Level)
+        if (Saved.Progress.lastLvl >= ConfigManager.gameData.Level)
             return;
 
         Saved.Progress.lastLvl++;
         Saved.UploadProgress();
     }
 
-    public void InitPlayerExp() => GameCore.config.gameData.SetExp(Saved.Progress.playerExperience, checkNewLevel: true);
+    public void InitPlayerExp() => ConfigManager.gameData.SetExp(Saved.Progress.playerExperience, checkNewLevel: true);
 
     public void SavePlayerExp()
     {
-        Saved.Progress.playerExperience = GameCore.config.gameData.AllExp;
+        Saved.Progress.playerExperience = ConfigManager.gameData.AllExp;
         Saved.UploadProgress();
     }
 }

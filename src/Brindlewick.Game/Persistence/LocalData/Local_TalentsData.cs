@@ -10,7 +10,7 @@ public sealed class Local_TalentsData : Local_ABase
             if (text?.Split('_') is not [var idText, var levelText, ..]
                 || !int.TryParse(idText, out var id) || !int.TryParse(levelText, out var level))
             {
-                Log.Error($"Saved talent '{text}' cannot be read and is skipped.");
+                Platform.Log($"Saved talent '{text}' cannot be read and is skipped.");
                 continue;
             }
 
@@ -40,7 +40,7 @@ public sealed class Local_TalentsData : Local_ABase
 
     public void InitActiveTalents()
     {
-        var gameData = GameCore.config.gameData;
+        var gameData = ConfigManager.gameData;
         gameData.InitActiveTalents();
 
         var ids = Saved.Progress.CurrTalents;
@@ -54,7 +54,7 @@ public sealed class Local_TalentsData : Local_ABase
 
     /// <summary>Stores the filled slots in order, so the talents behind an empty slot move forward.</summary>
     public void SaveActiveTalents() =>
-        Saved.Progress.SaveCurrTalents([.. GameCore.config.gameData.ActiveTalents.OfType<TalentData>().Select(talent => (int)talent.id)]);
+        Saved.Progress.SaveCurrTalents([.. ConfigManager.gameData.ActiveTalents.OfType<TalentData>().Select(talent => (int)talent.id)]);
 
     public void SavePassiveTalant(int id, int level)
     {
@@ -64,5 +64,5 @@ public sealed class Local_TalentsData : Local_ABase
 
     public int GetPassiveTalantLevel(int id) => Saved.Progress.passiveTalents.GetValueOrDefault(id);
 
-    static TalentData? FindTalent(int id) => GameCore.config.dataBase.GetTalent((Constants.Talents.ID)id);
+    static TalentData? FindTalent(int id) => ConfigManager.dataBase.GetTalent((Constants.Talents.ID)id);
 }

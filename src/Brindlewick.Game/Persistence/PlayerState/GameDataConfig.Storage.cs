@@ -21,9 +21,9 @@ public sealed partial class GameDataConfig
 
     public List<ItemJson> StorPacks => storPacks;
 
-    static DB_UserStorageData Storage => GameCore.db.userData.Storage;
+    static DB_UserStorageData Storage => DbManager.userData.Storage;
 
-    static ItemDataBase DataBase => GameCore.config.dataBase;
+    static ItemDataBase DataBase => ConfigManager.dataBase;
 
     public void ClearStorageItems() => storItems.Clear();
 
@@ -130,7 +130,7 @@ public sealed partial class GameDataConfig
         if (stacks.Find(matches) is { } stack)
         {
             if (count > stack.Count)
-                Log.Error($"Try remove more materials {item.itemNameID}, then has on storage!");
+                Platform.Log($"Try remove more materials {item.itemNameID}, then has on storage!");
 
             if (count < stack.Count)
                 stack.item_cnt = stack.Count - count;

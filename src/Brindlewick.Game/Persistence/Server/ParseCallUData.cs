@@ -22,7 +22,7 @@ public sealed class ParseCallUData
 
     public ParseCallUData(string method, string body, string meta, bool toCache, Action<string>? onSuccess, Action<string>? onError)
     {
-        initTime = GameCore.utils.time.TimeStamp32;
+        initTime = UtilsManager.time.TimeStamp32;
         requestMethod = method;
         requestBody = body;
         metaData = meta;

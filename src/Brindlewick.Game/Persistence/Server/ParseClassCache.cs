@@ -27,7 +27,7 @@ public sealed class ParseClassCache
         }
         catch (JsonException error)
         {
-            Log.Error($"A saved upload cannot be read; it is only resent. {error.Message}");
+            Platform.Log($"A saved upload cannot be read; it is only resent. {error.Message}");
             return new ParseClassCache();
         }
     }

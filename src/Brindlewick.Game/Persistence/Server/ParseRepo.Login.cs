@@ -56,9 +56,9 @@ public sealed partial class ParseRepo
         record.SetID(accountID);
         record.SetRegisterDate(login.registerDate);
         record.UpdateCustoms(GetCfgVal(RemoteDataManager.CFG_BATTLE_CUSTOMS));
-        GameCore.config.gameData.SetExp(record.Progress.playerExperience, checkNewLevel: false);
+        ConfigManager.gameData.SetExp(record.Progress.playerExperience, checkNewLevel: false);
         if (message.time > 0)
-            GameCore.utils.time.UpdateServerTime(message.time);
+            UtilsManager.time.UpdateServerTime(message.time);
 
         LoggedIn = true;
         GameCore.events.Trigger(new GameEvents.Login.Success { logType = network });

@@ -41,7 +41,7 @@ public sealed partial class ParseRepo
             }
             catch (Exception error) when (error is JsonException or ArgumentException or FormatException or OverflowException)
             {
-                Log.Error($"Saved upload: '{name}' cannot be read and is skipped. {error.Message}");
+                Platform.Log($"Saved upload: '{name}' cannot be read and is skipped. {error.Message}");
             }
         }
     }
@@ -71,7 +71,7 @@ public sealed partial class ParseRepo
         }
         catch (Exception error) when (error is JsonException or InvalidCastException)
         {
-            Log.Error($"The saved upload of {part} cannot be read; it is only resent. {error.Message}");
+            Platform.Log($"The saved upload of {part} cannot be read; it is only resent. {error.Message}");
         }
     }
 

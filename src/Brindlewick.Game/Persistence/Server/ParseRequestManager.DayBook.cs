@@ -37,7 +37,7 @@ public sealed partial class ParseRequestManager
 
     IEnumerator DayBookActions(string? userID)
     {
-        yield return Wait.Seconds(DayBookDelay);
+        yield return UtilsManager.yields.WaitFor(DayBookDelay);
 
         var bodies = DelayedActions.Where(call => call.method == FUNC_LOG_ACTION).Select(call => call.jsonBody).ToList();
         DelayedActions.Clear();

@@ -36,7 +36,7 @@ public sealed partial class ParseRequestManager
             finally
             {
                 // Also when a listener of the login failed: the player plays on, and the calls must be saved.
-                if (GameCore.db.remote.LoggedIn)
+                if (DbManager.remote.LoggedIn)
                     BindQueues();
             }
         }
@@ -88,7 +88,7 @@ public sealed partial class ParseRequestManager
     /// <summary>The device time in milliseconds, pushed on where needed so that no two calls share one.</summary>
     string NextStamp()
     {
-        lastStamp = Math.Max(lastStamp + 1, GameCore.utils.time.TimeStampMils);
+        lastStamp = Math.Max(lastStamp + 1, UtilsManager.time.TimeStampMils);
         return lastStamp.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -76,10 +76,10 @@ public sealed partial class ParseRequestManager
                 yield return null;
 
                 while (InWork.Count > 0)
-                    yield return Wait.Seconds(BusyPause);
+                    yield return UtilsManager.yields.WaitFor(BusyPause);
             }
 
-            yield return Wait.Seconds(RetryPause);
+            yield return UtilsManager.yields.WaitFor(RetryPause);
         }
 
         FailRetryRoutine = null;
@@ -113,7 +113,7 @@ public sealed partial class ParseRequestManager
         }
 
         if (DelayedActions.Count > 0)
-            RestartDayBookWait(GameCore.db.userData.ID);
+            RestartDayBookWait(DbManager.userData.ID);
     }
 
     void OnSceneChanged(GameEvents.System.SceneLoadStart e) => DropSceneCallbacks();

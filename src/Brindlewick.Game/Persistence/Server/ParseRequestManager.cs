@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Net.Http.Headers;
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -42,7 +42,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         StartRoutine(Request(data));
     }
 
-    public HttpRequestMessage CreateRequest(string uri, string data)
+    /// <summary>Wraps a body in the envelope and posts it.</summary>
+    public WebCall CreateRequest(string uri, string data, string? requestId = null)
     {
         var envelope = JsonText.Write(new
         {
@@ -54,11 +55,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             content = data,
         });
 
-        var request = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(envelope)) };
-        request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        request.Headers.Add("X-Parse-Application-Id", SERV_APP_ID);
-        request.Headers.Add("Cache-Control", "no-cache");
-        return request;
+        (string, string)[] headers = [("X-Parse-Application-Id", SERV_APP_ID), ("Cache-Control", "no-cache")];
+        return WebCall.PostJson(uri, envelope, requestId == null ? headers : [.. headers, ("X-Parse-Request-Id", requestId)]);
     }
 
     /// <summary>The envelope's check value: the first four bytes of the SHA-256 of the content and the device id.</summary>
@@ -77,12 +75,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             yield break;
         }
 
-        var request = CreateRequest(data.uri, data.jsonBody);
-        if (data.RequestId is { } requestId)
-            request.Headers.Add("X-Parse-Request-Id", requestId);
-
-        var transfer = new Transfer(request);
-        yield return transfer.Run();
+        var transfer = CreateRequest(data.uri, data.jsonBody, data.RequestId);
+        yield return transfer;
 
         try
         {
@@ -91,7 +85,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
         catch (Exception error)
         {
-            CrashReporter.Report(new ApplicationException(
+            Bugsnag.Notify(new ApplicationException(
                 $"Request Error: On Request = [{data.method} | {data.meta} | {data.BodyForReports}] - {error.Message} - {error.StackTrace}"));
             EndWithoutAnswer(data, transfer.Text);
         }
@@ -103,12 +97,12 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         UpdateCache();
     }
 
-    void HandleTransfer(ParseCallUData data, Transfer transfer)
+    void HandleTransfer(ParseCallUData data, WebCall transfer)
     {
         if (transfer.IsNetworkError)
         {
             if (data.retries == 0)
-                CrashReporter.Report(new TimeoutException($"NetworkError [{transfer.Status}] :: {transfer.Error}"));
+                Bugsnag.Notify(new TimeoutException($"NetworkError [{transfer.Status}] :: {transfer.Error}"));
 
             Retry(data, transfer.Text);
         }
@@ -122,17 +116,17 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
     }
 
-    void HandleErrorStatus(ParseCallUData data, Transfer transfer)
+    void HandleErrorStatus(ParseCallUData data, WebCall transfer)
     {
         if (data.cached && IsDuplicateRefusal(transfer.Text))
             return;
 
         if (data.retries < MaxRetries)
         {
-            CrashReporter.Report(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+            Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
             Retry(data, transfer.Text);
         }
-        else if (transfer.IsServerFault)
+        else if (transfer.Status >= (int)HttpStatusCode.InternalServerError)
         {
             KeepForNextLogin(data);
         }
@@ -143,7 +137,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         var messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
         var message = JsonText.Read<AMessage<object>>(messageText);
         if (message is { time: > 0 })
-            GameCore.utils.time.UpdateServerTime(message.time);
+            UtilsManager.time.UpdateServerTime(message.time);
 
         switch (message == null ? RESPONSE_WTF : message.result)
         {
@@ -151,7 +145,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
                 Succeed(data, messageText);
                 break;
             case RESPONSE_ERROR:
-                CrashReporter.Report(new Exception($"Connection Error: On Request = [{data.method} | {data.meta}"));
+                Bugsnag.Notify(new Exception($"Connection Error: On Request = [{data.method} | {data.meta}"));
                 EndWithoutAnswer(data, reply);
                 break;
             case RESPONSE_WTF when data.retries < MaxRetries:
@@ -171,7 +165,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
         catch (Exception error)
         {
-            CrashReporter.Report(new Exception(
+            Bugsnag.Notify(new Exception(
                 $"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {error.Message} - {error.StackTrace}"));
 
             // Any other failure came from the caller, who has heard of the success and must not hear the opposite.

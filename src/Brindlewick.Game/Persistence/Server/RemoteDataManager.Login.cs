@@ -22,7 +22,7 @@ public sealed partial class RemoteDataManager
     {
         try
         {
-            var games = Services.GamesSignIn;
+            var games = Platform.Get<IGamesSignIn>();
             if (!GPG_Init)
             {
                 games.Activate();
@@ -48,7 +48,7 @@ public sealed partial class RemoteDataManager
     void OnAuthenticated(bool success)
     {
         if (success)
-            db.LogIn_GooglePlay(Services.GamesSignIn.UserId);
+            db.LogIn_GooglePlay(Platform.Get<IGamesSignIn>().UserId);
         else
             GameCore.events.Trigger(new GameEvents.Login.Failed { error = "GooglePlay Login fail" });
     }
@@ -75,7 +75,7 @@ public sealed partial class RemoteDataManager
         if (AddOnce(UserData.Info.Socials, e.logType))
             UpdateInfo();
 
-        Services.Analytics.SetUserProperty("tester_user", UserData.Info.Tester.ToString());
+        Platform.Get<IAnalyticsService>().SetUserProperty("tester_user", UserData.Info.Tester.ToString());
     }
 
     void OnLink(GameEvents.Login.Linked e)

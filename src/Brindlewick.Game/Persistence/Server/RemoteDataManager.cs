@@ -111,19 +111,25 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
             catch (Exception error)
             {
                 // The code is spent on the server either way, so the call itself has not failed.
-                Log.Error($"The reward of a promo code could not be handed on. {error.Message}");
+                Platform.Log($"The reward of a promo code could not be handed on. {error.Message}");
             }
         }
     }
 
-    /// <summary>No frame follows, so what waits goes into the saved queue now, as does whatever is requested after this.</summary>
-    protected override void OnQuit()
+    /// <summary>Sends the uploads that wait for their delay at once, which also puts them into the saved queue.</summary>
+    public void FlushUploads()
     {
-        quitting = true;
         storageUpdaterRoutine.Flush();
         progressUpdaterRoutine.Flush();
         infoUpdaterRoutine.Flush();
         statsUpdaterRoutine.Flush();
+    }
+
+    /// <summary>No frame follows, so whatever is requested from here on cannot wait either.</summary>
+    protected override void OnAppQuit()
+    {
+        quitting = true;
+        FlushUploads();
     }
 
     void RequestUpload(Debounce wait, Action upload)

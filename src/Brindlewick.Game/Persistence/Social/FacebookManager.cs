@@ -46,7 +46,7 @@ public sealed class FacebookManager : ASingletonMonoConcrete<FacebookManager>
             return;
 
         Network.LogOut();
-        GameCore.db.remote.UnLink_Facebook();
+        DbManager.remote.UnLink_Facebook();
         GameCore.events.Trigger(new GameEvents.Social.FB_Unlink());
     }
 
@@ -62,7 +62,7 @@ public sealed class FacebookManager : ASingletonMonoConcrete<FacebookManager>
 
     IEnumerator InitOnceLoggedIn()
     {
-        while (!GameCore.db.remote.LoggedIn)
+        while (!DbManager.remote.LoggedIn)
             yield return null;
 
         isInited = false;
@@ -107,7 +107,7 @@ public sealed class FacebookManager : ASingletonMonoConcrete<FacebookManager>
 
         GameCore.events.Subscribe<GameEvents.Social.FB_Link>(OnLinkResult, true);
         GameCore.analytics.Send_OnFB_Login();
-        GameCore.db.remote.Link_Facebook(userID);
+        DbManager.remote.Link_Facebook(userID);
     }
 
     void OnLinkResult(GameEvents.Social.FB_Link e)

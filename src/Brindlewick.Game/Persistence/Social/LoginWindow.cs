@@ -29,7 +29,7 @@ public sealed class LoginWindow : MenuWindow
     public void Guest_Login()
     {
         Listen();
-        GameCore.db.remote.LogIn_Anonymus();
+        DbManager.remote.LogIn_Anonymus();
     }
 
     static void LetMenuUpdate(bool allowed)

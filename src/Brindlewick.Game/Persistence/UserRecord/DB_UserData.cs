@@ -44,10 +44,10 @@ public sealed class DB_UserData
         }
         catch (JsonException error)
         {
-            CrashReporter.Report(new FieldAccessException($"Battle Customs Data Error :: {error.Message} - {error.StackTrace}"));
+            Bugsnag.Notify(new FieldAccessException($"Battle Customs Data Error :: {error.Message} - {error.StackTrace}"));
         }
     }
 
     internal static void ReportDamage(Exception error) =>
-        CrashReporter.Report(new InvalidDataException($"User record: a damaged entry is skipped. {error.Message}", error));
+        Bugsnag.Notify(new InvalidDataException($"User record: a damaged entry is skipped. {error.Message}", error));
 }

@@ -10,9 +10,9 @@ public sealed class DB_UserStorageData
 
     [ParseEncode] public List<string> Equip = [];
 
-    static GameDataConfig GameData => GameCore.config.gameData;
+    static GameDataConfig GameData => ConfigManager.gameData;
 
-    static ItemDataBase DataBase => GameCore.config.dataBase;
+    static ItemDataBase DataBase => ConfigManager.dataBase;
 
     public void InitStorage()
     {
@@ -34,13 +34,13 @@ public sealed class DB_UserStorageData
     public void SaveStorage()
     {
         Items = [.. CollectSimilarItems(GameData.StorItems).Concat(GameData.StorMaterials).Concat(GameData.StorPacks).Select(JsonText.Write)];
-        GameCore.db.remote.UpdateStorage();
+        DbManager.remote.UpdateStorage();
     }
 
     public void SaveEquips()
     {
         Equip = [.. GameData.EquipItems.Select(item => JsonText.Write(new ItemJson(item.item_id, item.item_rar, item.Level, 1)))];
-        GameCore.db.remote.UpdateStorage();
+        DbManager.remote.UpdateStorage();
     }
 
     public void SaveAllInventory()
@@ -54,7 +54,7 @@ public sealed class DB_UserStorageData
     {
         Items.Add(JsonText.Write(record));
         AddToRuntimeStorage(record);
-        GameCore.db.remote.UpdateStorage();
+        DbManager.remote.UpdateStorage();
     }
 
     /// <summary>Merges the records of equal id, rarity and level into new ones that carry the summed count.</summary>

@@ -8,7 +8,7 @@ static class ItemRecords
     public static bool IsLike(this ItemJson record, ItemJson other) =>
         record.item_id == other.item_id && record.item_rar == other.item_rar && record.Level == other.Level;
 
-    public static bool IsKindOf(this ItemJson record, ItemData item) => record.item_id == item.drop && record.item_rar == item.itemType;
+    public static bool IsKindOf(this ItemJson record, ItemData item) => record.ID == item.drop && record.Rarity == item.itemType;
 
     public static bool Is(this ItemJson record, EquipItemData equipment) =>
         record.IsKindOf(equipment) && record.Level == Math.Max(1, equipment.level);
@@ -17,5 +17,5 @@ static class ItemRecords
     public static bool Is(this ItemJson record, ItemPackItemData pack) => record.IsKindOf(pack) && record.item_lvl == (int)pack.itemEquipType;
 
     public static ItemPackItemData? AsPack(this ItemJson record) =>
-        GameCore.config.dataBase.GetItemPack(record.item_id, record.Count, record.item_rar, (EquipType)record.item_lvl);
+        ConfigManager.dataBase.GetItemPack(record.item_id, record.Count, record.item_rar, record.item_lvl);
 }

@@ -29,11 +29,11 @@ public sealed class PurchaseData
                     Saved.UploadProgress();
                     break;
                 default:
-                    GameCore.db.userData.Storage.Deliver(item);
+                    DbManager.userData.Storage.Deliver(item);
                     break;
             }
         }
 
-        GameCore.db.remote.RecieveMoney(RecieveSource.Store, currency);
+        DbManager.remote.RecieveMoney(RecieveSource.Store, currency);
     }
 }
