@@ -5,7 +5,7 @@ static class Saved
 {
     public const int SecondsPerDay = 86400;
 
-    public static DB_UserGameProgress Progress => DbManager.userData.Progress;
+    public static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
 
     public static int ServerTime => UtilsManager.time.iServerTime;
 
@@ -17,7 +17,7 @@ static class Saved
     public static int LocalMidnight =>
         (int)new DateTimeOffset(LocalNow.Date, Platform.Clock.LocalTimeZone.GetUtcOffset(LocalNow.Date)).ToUnixTimeSeconds();
 
-    public static void UploadProgress() => DbManager.remote.UpdateProgress();
+    public static void UploadProgress() => GameCore.db.remote.UpdateProgress();
 
     public static void WriteAndUpload<TRecord>() where TRecord : class, new()
     {

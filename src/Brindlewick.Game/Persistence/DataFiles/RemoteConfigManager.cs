@@ -40,7 +40,7 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     /// <exception cref="JsonException">The server announces no readable list of versions.</exception>
     public void CheckDataCache()
     {
-        var versions = JsonText.Read<Dictionary<string, int>>(DbManager.remote.GetCfgVal(RemoteDataManager.CFG_GAME_DATA))
+        var versions = JsonText.Read<Dictionary<string, int>>(GameCore.db.remote.GetCfgVal(RemoteDataManager.CFG_GAME_DATA))
             ?? throw new JsonSerializationException("The server lists no versions of the data files.");
 
         toUpdate.Clear();

@@ -23,15 +23,15 @@ public sealed partial class Local_BattleData
     {
         GameCore.events.Unsubscribe<GameEvents.Battle.PreBattle>(PreBattle);
 
-        BattleManager.world.NextMap = WithoutEnemies(FindRoom(BattleManager.world.CurrentWorld));
-        BattleManager.world.ResetMapIndex(levelIndex);
-        BattleManager.units.ResetKillog(killLog);
+        GameCore.battle.world.NextMap = WithoutEnemies(FindRoom(GameCore.battle.world.CurrentWorld));
+        GameCore.battle.world.ResetMapIndex(levelIndex);
+        GameCore.battle.units.ResetKillog(killLog.ToDictionary(kills => (UnitID)kills.Key, kills => kills.Value));
 
-        BattleManager.skills.usedTalents.Clear();
+        GameCore.battle.skills.usedTalents.Clear();
         foreach (var (talent, uses) in usedTalents)
-            BattleManager.skills.usedTalents.Add(talent, uses);
+            GameCore.battle.skills.usedTalents.Add(talent, uses);
 
-        BattleManager.world.ResetSpawnersData(spawnerIndexes);
+        GameCore.battle.world.ResetSpawnersData(spawnerIndexes);
     }
 
     LevelMapData FindRoom(WorldInfo world)
@@ -47,7 +47,7 @@ public sealed partial class Local_BattleData
         var copy = room.Copy();
         foreach (var spawn in copy.cells.SelectMany(cell => cell.spawnData))
         {
-            spawn.unit = null;
+            spawn.unitPrefab = null;
             spawn.spawnerIndex = 0;
         }
 
@@ -112,18 +112,18 @@ public sealed partial class Local_BattleData
             return;
 
         GameCore.events.Unsubscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned);
-        SetHealth(pet, Math.Min(helpersParams[0].health, pet.stats.GetStatLimit(Constants.Units.Stats.Health)));
+        SetHealth(pet, Math.Min(helpersParams[0].health, pet.stats.GetStatLimit(Stats.Health)));
     }
 
     void BeforeCheckFinish(GameEvents.Map.AfterTransition e)
     {
         GameCore.events.Unsubscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish);
-        BattleManager.map.ClearWawes();
+        GameCore.battle.map.ClearWawes();
     }
 
     static void SetHealth(AUnit unit, float health)
     {
-        unit.stats.AddStat(Constants.Units.Stats.Health, health - HealthOf(unit));
+        unit.stats.AddStat(Stats.Health, health - HealthOf(unit));
 
         // Healing by nothing refreshes the health bar.
         unit.Heal(0, true);

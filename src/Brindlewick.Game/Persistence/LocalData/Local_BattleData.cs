@@ -13,7 +13,7 @@ public sealed partial class Local_BattleData : Local_ABase
     public record struct HelperInfo(int ID, int Level, int Stars, float health);
 
     /// <summary>The killer id under which the hero's kills are logged.</summary>
-    const int HeroKillerID = -20;
+    const UnitID HeroKillerID = (UnitID)(-20);
 
     [JsonProperty("ub")] bool unfinishedBattle;
     [JsonProperty("ph")] float playerHealth;
@@ -43,21 +43,21 @@ public sealed partial class Local_BattleData : Local_ABase
     public void UpdateData()
     {
         unfinishedBattle = true;
-        CapturePlayer(BattleManager.units.mainPlayerRef);
+        CapturePlayer(GameCore.battle.units.mainPlayerRef);
 
         helpersParams.Clear();
-        foreach (var unit in BattleManager.units.getUnitsByTeam(Constants.Units.Team.Team_Player))
+        foreach (var unit in GameCore.battle.units.getUnitsByTeam(Team.Team_Player) ?? [])
         {
             if (unit is ABattleHelperUnit { isAlive: true } pet)
                 helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet)));
         }
 
-        worldID = (int)BattleManager.world.CurrentWorld.WorldID;
-        levelIndex = BattleManager.world.activeMapIndex - 1;
-        levelName = BattleManager.map.CurrentMap.Name;
-        killLog = BattleManager.units.getKillListCopy(HeroKillerID);
-        usedTalents = new(BattleManager.skills.usedTalents);
-        spawnerIndexes = BattleManager.world.GetSpawnersData();
+        worldID = (int)GameCore.battle.world.CurrentWorld.WorldID;
+        levelIndex = GameCore.battle.world.activeMapIndex - 1;
+        levelName = GameCore.battle.map.CurrentMap.Name;
+        killLog = GameCore.battle.units.getKillListCopy(HeroKillerID).ToDictionary(kills => (int)kills.Key, kills => kills.Value);
+        usedTalents = new(GameCore.battle.skills.usedTalents);
+        spawnerIndexes = GameCore.battle.world.GetSpawnersData();
     }
 
     /// <summary>Forgets the run. The caller writes the record.</summary>
@@ -105,7 +105,7 @@ public sealed partial class Local_BattleData : Local_ABase
             playerSkills[skill.Name] = playerSkills.GetValueOrDefault(skill.Name) + 1;
     }
 
-    static float HealthOf(AUnit unit) => unit.stats.GetStatValue(Constants.Units.Stats.Health);
+    static float HealthOf(AUnit unit) => unit.stats.GetStatValue(Stats.Health);
 
     static ItemData? FindItem(LootInfo loot)
     {

@@ -56,7 +56,7 @@ public sealed partial class GameDataConfig
     public int ConvertExpToLevel(int exp) => Climb(1, exp).Level;
 
     /// <summary>Spends experience on levels. Meeting the need exactly leaves a full bar.</summary>
-    (int Level, int Rest) Climb(int level, int exp)
+    (int Level, int Left) Climb(int level, int exp)
     {
         while (exp > levelValues.GetExpCount(level))
             exp -= levelValues.GetExpCount(level++);

@@ -21,7 +21,7 @@ public sealed partial class GameDataConfig
 
     public List<ItemJson> StorPacks => storPacks;
 
-    static DB_UserStorageData Storage => DbManager.userData.Storage;
+    static DB_UserStorageData Storage => GameCore.db.userData.Storage;
 
     static ItemDataBase DataBase => ConfigManager.dataBase;
 

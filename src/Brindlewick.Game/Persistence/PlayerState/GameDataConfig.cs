@@ -31,9 +31,9 @@ public sealed partial class GameDataConfig : ASingletonObject<GameDataConfig>
 
     public int OnePointTime => onePointTime;
 
-    public int SoftCurrency => DbManager.userData.Currency.Get(Constants.Items.Currency.Soft);
+    public int SoftCurrency => GameCore.db.userData.Currency.Get(Constants.Items.Currency.Soft);
 
-    public int HardCurrency => DbManager.userData.Currency.Get(Constants.Items.Currency.Hard);
+    public int HardCurrency => GameCore.db.userData.Currency.Get(Constants.Items.Currency.Hard);
 
     public Constants.World.ID CurrentWorldID
     {
@@ -82,7 +82,7 @@ public sealed partial class GameDataConfig : ASingletonObject<GameDataConfig>
     /// <summary>Asks the server for a grant and, once it agrees, lets the coins and gems fly to their counters.</summary>
     public void AddMoneyAndShowEffect(RecieveSource source, Dictionary<int, int> currency, Vector3 effectPosition)
     {
-        DbManager.remote.RecieveMoney(source, currency, () =>
+        GameCore.db.remote.RecieveMoney(source, currency, () =>
         {
             ShowFlight(Constants.Items.Currency.Soft, CurrencyType.coin);
             ShowFlight(Constants.Items.Currency.Hard, CurrencyType.gem);

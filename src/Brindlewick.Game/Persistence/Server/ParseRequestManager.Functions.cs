@@ -36,7 +36,7 @@ public sealed partial class ParseRequestManager
             finally
             {
                 // Also when a listener of the login failed: the player plays on, and the calls must be saved.
-                if (DbManager.remote.LoggedIn)
+                if (GameCore.db.remote.LoggedIn)
                     BindQueues();
             }
         }

@@ -113,7 +113,7 @@ public sealed partial class ParseRequestManager
         }
 
         if (DelayedActions.Count > 0)
-            RestartDayBookWait(DbManager.userData.ID);
+            RestartDayBookWait(GameCore.db.userData.ID);
     }
 
     void OnSceneChanged(GameEvents.System.SceneLoadStart e) => DropSceneCallbacks();

@@ -46,23 +46,19 @@ public sealed class FacebookManager : ASingletonMonoConcrete<FacebookManager>
             return;
 
         Network.LogOut();
-        DbManager.remote.UnLink_Facebook();
+        GameCore.db.remote.UnLink_Facebook();
         GameCore.events.Trigger(new GameEvents.Social.FB_Unlink());
     }
 
     protected override void OnStarted()
     {
-        if (this.DestroyIfSingletonExist())
-            return;
-
-        isInited = false;
-        this.KeepAcrossScenes();
-        StartRoutine(InitOnceLoggedIn());
+        if (this.KeepIfFirst())
+            StartRoutine(InitOnceLoggedIn());
     }
 
     IEnumerator InitOnceLoggedIn()
     {
-        while (!DbManager.remote.LoggedIn)
+        while (!GameCore.db.remote.LoggedIn)
             yield return null;
 
         isInited = false;
@@ -107,7 +103,7 @@ public sealed class FacebookManager : ASingletonMonoConcrete<FacebookManager>
 
         GameCore.events.Subscribe<GameEvents.Social.FB_Link>(OnLinkResult, true);
         GameCore.analytics.Send_OnFB_Login();
-        DbManager.remote.Link_Facebook(userID);
+        GameCore.db.remote.Link_Facebook(userID);
     }
 
     void OnLinkResult(GameEvents.Social.FB_Link e)

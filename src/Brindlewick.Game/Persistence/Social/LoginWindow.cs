@@ -29,7 +29,7 @@ public sealed class LoginWindow : MenuWindow
     public void Guest_Login()
     {
         Listen();
-        DbManager.remote.LogIn_Anonymus();
+        GameCore.db.remote.LogIn_Anonymus();
     }
 
     static void LetMenuUpdate(bool allowed)

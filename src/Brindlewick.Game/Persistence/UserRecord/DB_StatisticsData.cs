@@ -56,9 +56,9 @@ public sealed class DB_StatisticsData
 
     [JsonIgnore] public bool aux_mod => BattlesCount < AUX_BattleIndex;
 
-    static BattleCustomMods HelpRules => DbManager.userData.BattleCustoms;
+    static BattleCustomMods HelpRules => GameCore.db.userData.BattleCustoms;
 
-    public void Save() => DbManager.remote.UpdateStatsData();
+    public void Save() => GameCore.db.remote.UpdateStatsData();
 
     public DB_StatisticsData UpdateSession()
     {

@@ -112,7 +112,7 @@ public sealed partial class DB_UserGameProgress
     {
         adItems = [];
         rerollsCount = 0;
-        lastSessionID = DbManager.userData.Stats.Session;
+        lastSessionID = GameCore.db.userData.Stats.Session;
         lastSessionDay = Saved.ServerDay;
         adEnergyWatchCount = 0;
         GameCore.localData.Get<Local_ShopData>().showedBattlePass = false;

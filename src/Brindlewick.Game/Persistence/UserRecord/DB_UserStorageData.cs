@@ -34,13 +34,13 @@ public sealed class DB_UserStorageData
     public void SaveStorage()
     {
         Items = [.. CollectSimilarItems(GameData.StorItems).Concat(GameData.StorMaterials).Concat(GameData.StorPacks).Select(JsonText.Write)];
-        DbManager.remote.UpdateStorage();
+        GameCore.db.remote.UpdateStorage();
     }
 
     public void SaveEquips()
     {
         Equip = [.. GameData.EquipItems.Select(item => JsonText.Write(new ItemJson(item.item_id, item.item_rar, item.Level, 1)))];
-        DbManager.remote.UpdateStorage();
+        GameCore.db.remote.UpdateStorage();
     }
 
     public void SaveAllInventory()
@@ -54,7 +54,7 @@ public sealed class DB_UserStorageData
     {
         Items.Add(JsonText.Write(record));
         AddToRuntimeStorage(record);
-        DbManager.remote.UpdateStorage();
+        GameCore.db.remote.UpdateStorage();
     }
 
     /// <summary>Merges the records of equal id, rarity and level into new ones that carry the summed count.</summary>

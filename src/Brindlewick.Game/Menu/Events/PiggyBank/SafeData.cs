@@ -21,7 +21,7 @@ public sealed class SafeData
     {
         try
         {
-            return JsonText.ReadRecord<SafeData>(DbManager.remote.GetCfgVal(RemoteDataManager.CFG_SAFE_DATA)) ?? new SafeData();
+            return JsonText.ReadRecord<SafeData>(GameCore.db.remote.GetCfgVal(RemoteDataManager.CFG_SAFE_DATA)) ?? new SafeData();
         }
         catch (JsonException error)
         {

@@ -21,7 +21,7 @@ public sealed class AdsManager : ASingletonMonoConcrete<AdsManager>
 
         provider.PlayAd(type, watchType);
         GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(OnAdRewarded, true);
-        DbManager.userData.Stats.UpdateAdsWatch(finish: false);
+        GameCore.db.userData.Stats.UpdateAdsWatch(finish: false);
     }
 
     protected override void OnCreated()
@@ -33,6 +33,6 @@ public sealed class AdsManager : ASingletonMonoConcrete<AdsManager>
     void OnAdRewarded(GameEvents.Ads.RewardRecieved e)
     {
         GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(OnAdRewarded);
-        DbManager.userData.Stats.UpdateAdsWatch(finish: true);
+        GameCore.db.userData.Stats.UpdateAdsWatch(finish: true);
     }
 }

@@ -118,7 +118,7 @@ public sealed class IAPManager : ASingletonMonoConcrete<IAPManager>, IStoreListe
 
         var purchase = TakeFromQueue(product.Id);
         var price = priceHashList.GetValueOrDefault(product.Id);
-        var stats = DbManager.userData.Stats;
+        var stats = GameCore.db.userData.Stats;
         stats.SetPayBoost();
         stats.UpdatePurchases(price).Save();
         ReportRevenue(true, product, transactionId);

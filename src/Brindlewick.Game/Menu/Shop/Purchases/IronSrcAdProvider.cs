@@ -29,7 +29,7 @@ public sealed class IronSrcAdProvider : ASingletonMonoConcrete<IronSrcAdProvider
 
     public void InitProvider()
     {
-        if (DbManager.remote.LoggedIn)
+        if (GameCore.db.remote.LoggedIn)
             UserLogin(default);
         else
             GameCore.events.Subscribe<GameEvents.Login.Success>(UserLogin, true);
@@ -64,7 +64,7 @@ public sealed class IronSrcAdProvider : ASingletonMonoConcrete<IronSrcAdProvider
     void UserLogin(GameEvents.Login.Success e)
     {
         GameCore.events.Unsubscribe<GameEvents.Login.Success>(UserLogin);
-        Service.Start(APP_KEY, DbManager.userData.ID ?? "");
+        Service.Start(APP_KEY, GameCore.db.userData.ID ?? "");
         try
         {
             Service.Noticed += OnNotice;

@@ -29,11 +29,11 @@ public sealed class PurchaseData
                     Saved.UploadProgress();
                     break;
                 default:
-                    DbManager.userData.Storage.Deliver(item);
+                    GameCore.db.userData.Storage.Deliver(item);
                     break;
             }
         }
 
-        DbManager.remote.RecieveMoney(RecieveSource.Store, currency);
+        GameCore.db.remote.RecieveMoney(RecieveSource.Store, currency);
     }
 }
