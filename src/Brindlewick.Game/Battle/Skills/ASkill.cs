@@ -52,7 +52,7 @@ public abstract class ASkill : DataAsset
     public int skillDropChance = 100;
 
     public int skillMerchPrice = 125;
-    public Constants.Items.Currency skillMerchCurrency = Constants.Items.Currency.Currency_Soft;
+    public Constants.Items.Currency skillMerchCurrency = Constants.Items.Currency.Soft;
 
     /// <summary>What the vampire asks, in percent of health.</summary>
     public float skillVampirePrice = 100;

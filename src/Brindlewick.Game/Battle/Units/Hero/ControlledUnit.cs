@@ -10,7 +10,7 @@ public class ControlledUnit : ABrain
     public override void DoStuff(Soldier unit, BrainsData data, float timeout)
     {
         var hero = (PlayerWalk)unit;
-        var stick = GameCore.ui.battle.Joystick.Direction;
+        var stick = GameCore.ui.battle.Joy.Direction;
         if (stick.Length() <= DeadZone)
             Stand(hero, data, timeout);
         else

@@ -10,7 +10,7 @@ public class MeleeControlledUnit : ABrain
     public override void DoStuff(Soldier unit, BrainsData data, float timeout)
     {
         CheckTarget(unit, data);
-        unit.Walk_AdjustSpeed(Math.Clamp(GameCore.ui.battle.Joystick.Direction.Length(), SlowestWalk, 1));
+        unit.Walk_AdjustSpeed(Math.Clamp(GameCore.ui.battle.Joy.Direction.Length(), SlowestWalk, 1));
         if (data.target == null)
             return;
 

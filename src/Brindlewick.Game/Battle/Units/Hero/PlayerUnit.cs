@@ -137,7 +137,7 @@ public partial class PlayerUnit : PlayerEquip
     protected override void OnInit()
     {
         Battlefield.Units.addPlayer(this);
-        GameCore.ui.camera.SetTarget(SceneObject);
+        GameCore.ui.camera.TargetTransform = SceneObject;
         levelData = Battlefield.Run.CurrentWorld.PlayerLevelingConfig.Get<PlayerLevelingConfig>()!;
         lastLevel = 0;
         loot.OnPickUp += OnDropPickUp;
