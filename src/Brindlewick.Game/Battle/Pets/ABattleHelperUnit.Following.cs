@@ -1,3 +1,5 @@
+using static Brindlewick.Constants.MapData;
+
 namespace Brindlewick.Battle.Pets;
 
 // Keeping near the hero, within a room and from one room to the next.
@@ -21,23 +23,21 @@ public abstract partial class ABattleHelperUnit
 
     public float helper_closeRange => CloseFollowRange;
 
-    static LevelMapData Room => GameCore.battle.map.CurrentMap;
-
     /// <summary>One decision of a pet without a target: catch up with the hero, or give him room.</summary>
     public void Helper_FollowPlayer()
     {
-        if (!Room.IsMapReady)
+        if (!Map.IsMapReady)
             return;
 
         var distance = Vector3.Distance(position, player.position);
-        var heroCell = Room.WorldToMapGrid(player.position);
+        var heroCell = player.mapCell;
         if (Vector2.Distance(PlayerCell, heroCell) > FarFollowRange && distance > FarFollowRange)
         {
             PlayerCell = heroCell;
             CatchUp(heroCell);
         }
 
-        if (Room.IsCellOnMap(heroCell) && distance < CloseFollowRange)
+        if (Map.IsCellOnMap(heroCell) && distance < CloseFollowRange)
         {
             StepAside();
             PlayerCell = heroCell;
@@ -47,8 +47,8 @@ public abstract partial class ABattleHelperUnit
     /// <summary>A cell beside the hero on which the pet can stand; none when he is hemmed in.</summary>
     public MapCell? Helper_GetNearCell()
     {
-        var cells = Room.active_cells;
-        var index = Room.CalcCellIndex(Room.WorldToMapGrid(player.position));
+        var cells = Map.active_cells;
+        var index = Map.CalcCellIndex(player.mapCell);
         if (index < 0 || index >= cells.Count)
             return AnyFreeCell();
 
@@ -83,18 +83,18 @@ public abstract partial class ABattleHelperUnit
         JumpToHero();
     }
 
-    static MapCell AnyFreeCell() => Room.freeCells_walkable is { Count: > 0 } free
+    static MapCell AnyFreeCell() => Map.freeCells_walkable is { Count: > 0 } free
         ? Rng.Pick(free)
-        : Room.active_cells.ElementAtOrDefault(Room.CalcCellIndex(Room.GetAnyFreeCell())) ?? Rng.Pick(Room.active_cells);
+        : Map.active_cells.ElementAtOrDefault(Map.CalcCellIndex(Map.GetAnyFreeCell())) ?? Rng.Pick(Map.active_cells);
 
     void CatchUp(Vector2 heroCell)
     {
-        var ownCell = Room.WorldToMapGrid(position);
-        var heroOnMap = Room.IsCellOnMap(heroCell);
-        var petOnMap = Room.IsCellOnMap(ownCell);
+        var ownCell = mapCell;
+        var heroOnMap = Map.IsCellOnMap(heroCell);
+        var petOnMap = Map.IsCellOnMap(ownCell);
 
         // A path holds its goal first and its next waypoint last.
-        var path = heroOnMap || petOnMap ? Room.CalcPath(ownCell, heroCell, skipCorners: true) : [];
+        var path = heroOnMap || petOnMap ? Map.CalcPath(ownCell, heroCell, skipCorners: true) : [];
         if (!petOnMap)
             path.Add(ownCell);
 
@@ -112,14 +112,14 @@ public abstract partial class ABattleHelperUnit
         {
             var stopDistance = (FarFollowRange + CloseFollowRange) / 2;
             var speed = stats.GetStatValue(Stats.Speed);
-            SetAnimationState(UnitState.Run);
+            Animator_SetState(UnitState.Run);
             while (path.Count > 0)
             {
-                if (!Room.IsMapReady || StepAlong(path, speed, stopDistance))
+                if (!Map.IsMapReady || StepAlong(path, speed, stopDistance))
                     yield return null;
             }
 
-            SetAnimationState(UnitState.Idle);
+            Animator_SetState(UnitState.Idle);
         }
 
         if (brainsData.target != null)
@@ -131,7 +131,7 @@ public abstract partial class ABattleHelperUnit
     /// <summary>Walks for one frame. False when it only shortened the path, which takes no time.</summary>
     bool StepAlong(List<Vector2> path, float speed, float stopDistance)
     {
-        var waypoint = Room.MapGridToWorldCoords(path[^1]);
+        var waypoint = Map.MapGridToWorldCoords(path[^1]);
         if (Vector3.Distance(position, waypoint) < meleeRange)
         {
             path.RemoveAt(path.Count - 1);
@@ -144,7 +144,7 @@ public abstract partial class ABattleHelperUnit
             return false;
         }
 
-        Walk_SmoothLookAt(waypoint);
+        Walk_LookSmoothAt(waypoint);
         SceneObject.Position += (waypoint - position).Normalized * speed * Time.Delta;
         return true;
     }
@@ -152,19 +152,19 @@ public abstract partial class ABattleHelperUnit
     void StepAside()
     {
         var away = position + (position - player.position).Flat.Normalized;
-        if (Room.IsInsideMap(away))
+        if (Map.IsInsideMap(away))
             WalkTo(away);
-        else if (!Walk_isWalking && Helper_GetNearCell() is { } cell)
-            WalkTo(Room.MapGridToWorldCoords(cell.position));
+        else if (!isMoving && Helper_GetNearCell() is { } cell)
+            WalkTo(Map.MapGridToWorldCoords(cell.position));
 
         void WalkTo(Vector3 point)
         {
             Walk_StopMovement(true);
-            Walk_MoveTo(point);
+            Walk_MoveToPosition(point, checkBorders: true);
         }
     }
 
-    void JumpToHero() => SceneObject.Position = Room.MapGridToWorldCoords((Helper_GetNearCell() ?? AnyFreeCell()).position);
+    void JumpToHero() => SceneObject.Position = Map.MapGridToWorldCoords((Helper_GetNearCell() ?? AnyFreeCell()).position);
 
     void OnMapRebuild(GameEvents.Map.AfterMapRebuild e)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Battle.Pets;
 
 // A skill leaves its queue when it is cast, and joins the end of it again after its cooldown.
@@ -69,14 +67,14 @@ public abstract partial class ABattleHelperUnit
     public virtual float Helper_SkillSupport() => Helper_SpawnSkill(Helper_skillsSupport, OnSupportSkillEnd);
 
     /// <summary>Plays a skill's animation in place of the basic attack, and readies the waits for its events.</summary>
-    public void Helper_StartSkillAnim<T>(T animation_id, bool hookOnFire) where T : Enum
+    public void Helper_StartSkillAnim<T>(T animation_id, bool hookOnFire) where T : struct, Enum
     {
         Helper_hookBasicAttack = hookOnFire;
-        Shoot_target = brainsData.target;
+        Shoot_basicTarget = brainsData.target;
         Shoot_StopShooting();
         Shoot_BasicAttackNoTarget(2);
-        SetAnimationState(Convert.ToInt32(animation_id, CultureInfo.InvariantCulture), 1);
-        Shoot_playingClip = true;
+        Animator_SetState(animation_id);
+        playingClip = true;
         Helper_ResetFireTriggers(true);
     }
 
@@ -90,7 +88,7 @@ public abstract partial class ABattleHelperUnit
         Helper_OnReloadWait = StartRoutine(Helper_WaitUntilReload());
     }
 
-    public override void OnFire()
+    protected override void OnFire()
     {
         Helper_canFire = true;
         if (!Helper_hookBasicAttack)
@@ -99,7 +97,7 @@ public abstract partial class ABattleHelperUnit
         Helper_hookBasicAttack = false;
     }
 
-    public override void OnReload()
+    protected override void OnReload()
     {
         Helper_canReload = true;
         base.OnReload();

@@ -38,19 +38,19 @@ public abstract partial class ABattleHelperUnit : Soldier
 
     public bool MayAttack(AUnit? unit) => unit != null && unit.isAlive && unit.currentTeam != currentTeam;
 
-    public override bool TakeDamage(AUnit? damagger, float damage, DamageType dmgType, DmgSource src, bool faded = false)
+    public override bool TakeDamage(AUnit? damagger, float damage, DamageType dmgType, DmgSource src, bool fadeFx = false)
     {
         if (!canTakeDamage)
             return false;
 
         StartRoutine(IgnoreDamageForAWhile());
-        return base.TakeDamage(damagger, damage, dmgType, src, faded: false);
+        return base.TakeDamage(damagger, damage, dmgType, src, fadeFx: false);
     }
 
     protected override void OnInit()
     {
         base.OnInit();
-        SetSelection(false);
+        Selection(false);
         unitCollider.Enabled = true;
         player = GameCore.battle.units.mainPlayerRef;
         canTakeDamage = true;
@@ -70,7 +70,7 @@ public abstract partial class ABattleHelperUnit : Soldier
         base.OnBeforeDie();
     }
 
-    protected override void OnDie()
+    public override void OnDie()
     {
         GameCore.events.Trigger(new GameEvents.Helper.Killed { data = data, helper = this });
         base.OnDie();

@@ -27,7 +27,7 @@ public struct ItemRecieved : IEventInfo
     public PlayerUnit? player;
 
     /// <summary>The definition received.</summary>
-    public DataAsset item;
+    public DataAsset? item;
 
     /// <summary>Amount received: 1 for a skill, negative when coins are taken away, 0 when a saved run is restored.</summary>
     public int count;

@@ -38,7 +38,7 @@ public sealed partial class Local_BattleData
     {
         var pooled = world.RegularMapPool.SelectMany(pool => new[] { pool.startMap, pool.endMap }.Concat(pool.mapList));
         var rooms = pooled.Concat(world.FixedMaps.SelectMany(entry => entry.maps));
-        return rooms.FirstOrDefault(room => room != null && room.Name == levelName) ?? world.StartMap;
+        return rooms.FirstOrDefault(room => room != null && room.Name == levelName) ?? world.StartMap!;
     }
 
     /// <summary>The snapshot was taken on leaving the room, so its enemies are beaten already.</summary>
@@ -64,7 +64,7 @@ public sealed partial class Local_BattleData
         RestoreSkills(player);
         player.Energy = playerEnergy;
         SetHealth(player, playerHealth);
-        player.loot.Experience = playerExpirience;
+        player.loot.ResetExp(playerExpirience);
 
         GameCore.events.Trigger(new GameEvents.Player.EnergyChanged
         {

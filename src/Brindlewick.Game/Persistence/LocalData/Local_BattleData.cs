@@ -46,7 +46,7 @@ public sealed partial class Local_BattleData : Local_ABase
         CapturePlayer(GameCore.battle.units.mainPlayerRef);
 
         helpersParams.Clear();
-        foreach (var unit in GameCore.battle.units.getUnitsByTeam(Team.Team_Player) ?? [])
+        foreach (var unit in GameCore.battle.units.getUnitsByTeam(Team.Player) ?? [])
         {
             if (unit is ABattleHelperUnit { isAlive: true } pet)
                 helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet)));
@@ -91,7 +91,7 @@ public sealed partial class Local_BattleData : Local_ABase
     {
         playerHealth = HealthOf(player);
         playerEnergy = player.EnergyLevel;
-        playerExpirience = (int)player.loot.Experience;
+        playerExpirience = player.loot.expirience;
 
         playerLoot.Clear();
         foreach (var (item, count) in player.loot.UnitStorage)

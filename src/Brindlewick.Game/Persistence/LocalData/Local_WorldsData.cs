@@ -63,5 +63,5 @@ public sealed class Local_WorldsData : Local_ABase
     /// <summary>Whether the hero has left the world's last room.</summary>
     public bool IsWorldDone(int worldID) => Saved.Progress.worldStages.TryGetValue(worldID, out var stage) && stage > RoomsOf(worldID);
 
-    static int RoomsOf(int worldID) => ConfigManager.battle.GetTotalMaps((Constants.World.ID)worldID);
+    static int RoomsOf(int worldID) => ConfigManager.battle.GetTotalMaps(worldID);
 }

@@ -42,13 +42,13 @@ public sealed class BattleHelper_Idle_Params : AAIState
     public static bool CheckVisibility(HelperBrains_Params brain, ABattleHelperUnit helper, BrainsData data) =>
         brain.cfg_canAttackOverWall || Units.checkVisibility(helper, data.target!);
 
-    public static Vector2 GetSafeZoneSpot(ABattleHelperUnit helper, BrainsData data) => CellOf(helper);
+    public static Vector2 GetSafeZoneSpot(ABattleHelperUnit helper, BrainsData data) => helper.mapCell;
 
     static void GetTargetUnit(HelperBrains_Params brain, ABattleHelperUnit helper, BrainsData data)
     {
         data.target = brain.cfg_targetSelection switch
         {
-            Helper_TargetSelection.PlayersEnemy => helper.player.GetTarget(),
+            Helper_TargetSelection.PlayersEnemy => helper.player.target,
             Helper_TargetSelection.VisibleEnemy => Units.getClosestVisibleEnemy(helper),
             _ => null,
         };
@@ -76,11 +76,11 @@ public sealed class BattleHelper_Idle_Params : AAIState
         data.pathV2?.Clear();
         playerCell.Clear();
         if (brain.cfg_followUnit == Helper_FollowUnit.Target && helper.player != null)
-            playerCell.Add(CellOf(helper.player));
+            playerCell.Add(helper.player.mapCell);
 
         var toTarget = attackState == AttackStatus.CantSeeTarget || brain.cfg_followUnit == Helper_FollowUnit.Target;
         var goal = !toTarget ? helper.player! : Units.checkNearMeeleRange(helper, data.target!) ? helper : data.target!;
-        var path = data.pathV2 = Map.CalcPath(CellOf(helper), CellOf(goal), playerCell, skipCorners: true);
+        var path = data.pathV2 = Map.CalcPath(helper.mapCell, goal.mapCell, playerCell, skipCorners: true);
         if (!toTarget)
         {
             // A path no longer than the follow range comes to nothing, which keeps a pet near the hero where it is.
@@ -91,6 +91,4 @@ public sealed class BattleHelper_Idle_Params : AAIState
         if (path.Count > 0)
             helper.Walk_MoveByPath(path);
     }
-
-    static Vector2 CellOf(AUnit unit) => Map.WorldToMapGrid(unit.position);
 }

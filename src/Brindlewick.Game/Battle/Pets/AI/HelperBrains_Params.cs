@@ -33,9 +33,9 @@ public sealed class HelperBrains_Params : HelperBrains
 
     protected override void AfterProgress(Soldier unit, BrainsData data)
     {
-        if (data.target != null && !unit.isInBattle)
+        if (data.target != null && !unit.InBattle)
             unit.SetBattleState(true);
-        else if (!data.HasLivingTarget && unit.isInBattle)
+        else if (!data.HasLivingTarget && unit.InBattle)
             unit.SetBattleState(false);
     }
 }

@@ -33,7 +33,7 @@ public sealed class HelperSkill_Prud_Rage : AHelperSkill
         RageSfx?.playRandomClip();
 
         var effect = TakeEffect(RageVfx);
-        effect.DestroyWithScale(time, ShrinkTime, Vector3.Zero, EaseType.Linear);
+        effect.InitScale(time, ShrinkTime, Vector3.Zero, EaseType.linear);
         for (var elapsed = 0f; elapsed < time && helper.isAlive; elapsed += Time.Delta)
         {
             effect.SceneObject.Position = helper.position with { Y = EffectHeight };

@@ -56,7 +56,7 @@ public sealed class HelperSkill_Prud_Stun : AHelperSkill
             yield return null;
         }
 
-        effect.DestroyWithScale(EffectLinger, ShrinkTime, Vector3.Zero, EaseType.Linear);
+        effect.InitScale(EffectLinger, ShrinkTime, Vector3.Zero, EaseType.linear);
         if (target.isAlive)
             target.StartAI();
 

@@ -31,7 +31,7 @@ public sealed class HelperStatsComponent : StatsComponent
     {
         foreach (var param in statsList?.Params ?? [])
         {
-            if (param.Type == Constants.Units.StatType.Limited)
+            if (param.Type == Constants.Units.StatTypes.Limited)
                 AddStatLimiter(param, HelperLevel);
             else
                 AddStat(param, HelperLevel);
