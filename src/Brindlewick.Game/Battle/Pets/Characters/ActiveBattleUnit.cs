@@ -1,0 +1,83 @@
+namespace Brindlewick.Battle.Pets;
+
+/// <summary>A character that joins the hero at his touch, fights with its ability and follows him from room to room.</summary>
+public abstract class ActiveBattleUnit : InteractableHelperUnit
+{
+    public ASkill? EveryTimeSkill;
+    public ActiveHelperInfo ActiveHelperInfo = new();
+
+    public virtual float AttackRange => meleeRange;
+    public virtual bool CanAttackThrueWalls => true;
+    public virtual ActiveHelperInfo HelperInfo => ActiveHelperInfo;
+
+    public ASkill? Helper_GetDefaultSkill() => EveryTimeSkill;
+
+    public virtual bool Helper_CanAttackEnemy(AUnit enemy)
+    {
+        bool hidden = !CanAttackThrueWalls && !GameCore.battle.units.checkVisibility(this, enemy);
+        return !hidden && Vector3.Distance(position, enemy.position) < AttackRange + enemy.meleeRange;
+    }
+
+    public virtual void Helper_FollowEnemy()
+    {
+        if (target != null)
+            WalkPathTo(target);
+    }
+
+    public override void TakeUnit()
+    {
+        base.TakeUnit();
+        Helper_Activated = true;
+        StartAI();
+        GameCore.events.Subscribe<GameEvents.Map.LevelCleared>(AfterMapCleared, unsubscribe: true);
+        SetInteractionMode(false);
+        StopLookingAtPlayer();
+        GameCore.events.Trigger(new GameEvents.Player.HelperChanged { player = player, helper = this });
+    }
+
+    public override void OnDie()
+    {
+        Helper_Activated = false;
+        GameCore.events.Unsubscribe<GameEvents.Map.LevelCleared>(AfterMapCleared);
+        GameCore.events.Unsubscribe<GameEvents.Map.AfterTransition>(DisableAI);
+        base.OnDie();
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+
+        // A spawner places the character after the hero has entered, and binds it to no room.
+        BindToMap(Map);
+        AwaitHero();
+    }
+
+    protected override void OnInteractionStart() => TakeUnit();
+
+    protected override void DisableAI(GameEvents.Map.AfterTransition e)
+    {
+        if (!Helper_Activated)
+            base.DisableAI(e);
+    }
+
+    protected override void AfterMapChanged(GameEvents.Map.AfterMapRebuild e)
+    {
+        base.AfterMapChanged(e);
+
+        // The path that it was walking belongs to the room before.
+        if (Helper_Activated)
+            StartAI();
+    }
+
+    protected virtual void AfterMapCleared(GameEvents.Map.LevelCleared e)
+    {
+    }
+}
+
+/// <summary>How a battle character is shown in a window.</summary>
+public sealed class ActiveHelperInfo
+{
+    public string Name = "";
+    public Sprite? Avatar;
+    public Sprite? Icon;
+}
