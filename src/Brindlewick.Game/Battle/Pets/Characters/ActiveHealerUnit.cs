@@ -59,7 +59,7 @@ public sealed class ActiveHealerUnit : ActiveBattleUnit
 
     static void PlayEffect(SceneObject template, Vector3 place)
     {
-        var effect = UtilsManager.objects.GetOrCreateObject<DESTROYER>(template);
+        var effect = UtilsManager.objects.GetOrCreateObject<DelayedObjectDestroyer>(template);
         effect.SceneObject.Position = place;
         effect.InitScale(EffectStays, EffectShrinks, Vector3.Zero, EaseType.linear);
     }

@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Pets;
 
 /// <summary>A character that waits in its room, beckons to the hero, and makes its offer when he touches it.</summary>
-public abstract class InteractableHelperUnit : PlayerHelperUnit, ITriggerEnter
+public abstract class InteractableHelperUnit : PlayerHelperUnit
 {
     // Seconds between two gestures.
     const float ShortestPause = 2;
@@ -35,7 +35,7 @@ public abstract class InteractableHelperUnit : PlayerHelperUnit, ITriggerEnter
 
     public void BindToMap(LevelMapData map) => ActiveMap = map;
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (!Helper_CanInteract || other.Get<PlayerUnit>() == null)
             return;

@@ -1,4 +1,5 @@
 using static Brindlewick.Battle.Units.Battlefield;
+using static Brindlewick.Constants.MapData;
 
 namespace Brindlewick.Battle.Pets;
 
@@ -70,7 +71,7 @@ public abstract class PlayerHelperUnit : Soldier
     {
         foreach (int index in Map.GetClosestMapCell(player.mapCell).neightbors)
         {
-            if (index != MapCell.NoNeighbor && Map.active_cells[index] is { IsFree: true } cell)
+            if (index != MapCell.NoNeighbor && Map.active_cells[index] is var cell && !IsBarred(cell.block))
                 return cell;
         }
 
@@ -131,6 +132,9 @@ public abstract class PlayerHelperUnit : Soldier
         player = GameCore.battle.units.mainPlayerRef;
         return false;
     }
+
+    static bool IsBarred(GroundBlock block) =>
+        block is GroundBlock.Obstacle or GroundBlock.Hole or GroundBlock.DamageTrigger or GroundBlock.BoomBlock;
 
     void OnCustomTrigger()
     {

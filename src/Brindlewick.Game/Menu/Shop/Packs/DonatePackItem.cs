@@ -44,8 +44,8 @@ public sealed class DonatePackItem : Component
         GameCore.events.Subscribe<GameEvents.Purchases.Success>(OnSuccess, unsubscribe: true);
         GameCore.events.Subscribe<GameEvents.Purchases.Failed>(OnFailed, unsubscribe: true);
         IsBuying = true;
-        var outcome = GameCore.purchase.Buy(PackInfo.PackID, 0, [new ItemJson(Constants.Items.Drop.Crystal, ItemType.Simple, 0, Gems)]);
-        if (outcome == BuyOutcome.Dropped)
+        var reward = new ItemJson(Constants.Items.Drop.Crystal, ItemType.Simple, 0, Gems);
+        if (!GameCore.purchase.Buy(PackInfo.PackID, 0, [reward], onDeferred: () => IsBuying = false))
             StopListening();
     }
 

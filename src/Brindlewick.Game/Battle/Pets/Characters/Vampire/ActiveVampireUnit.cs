@@ -42,7 +42,7 @@ public sealed class ActiveVampireUnit : ADealerUnit
     {
         yield return Battlefield.Wait(EffectDelay);
 
-        var effect = UtilsManager.objects.GetOrCreateObject<DESTROYER>(appearVfx);
+        var effect = UtilsManager.objects.GetOrCreateObject<DelayedObjectDestroyer>(appearVfx);
         effect.SceneObject.Position = center;
         effect.InitDefault(EffectStays);
         appearSfx?.playRandomClip(1);

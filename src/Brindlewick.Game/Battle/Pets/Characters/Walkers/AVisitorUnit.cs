@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Pets;
 
 /// <summary>A plain AI character with an entrance and an exit of its own. Only a spawner can place one.</summary>
-public abstract class AVisitorUnit : Soldier, ITriggerEnter
+public abstract class AVisitorUnit : Soldier
 {
     protected const int EnterState = 6;
     protected const int LeaveState = 7;
@@ -32,7 +32,7 @@ public abstract class AVisitorUnit : Soldier, ITriggerEnter
             QueueWindow();
     }
 
-    public void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEntered(Collider other)
     {
         if (!CanInteract || !IsHero(other))
             return;
