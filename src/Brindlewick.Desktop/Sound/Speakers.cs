@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brindlewick.Desktop;
@@ -28,8 +29,21 @@ sealed class Speakers : IDisposable
         closing.Dispose();
     }
 
+    /// <summary>On a machine without a sound card ALSA would print dozens of lines while the devices are tried.</summary>
+    static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
+
     void Run()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         var buffer = new float[BufferLength];
         if (Raylib.IsAudioDeviceReady())

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Brindlewick.Desktop;
 
@@ -11,7 +10,6 @@ public sealed class GameLoop(GameWindow window)
 
     readonly StepPacer pacer = new();
     readonly SmoothingGovernor smoothing = new();
-    volatile bool interrupted;
     bool paused;
     bool focused = true;
     int stepsUndrawn;
@@ -19,17 +17,15 @@ public sealed class GameLoop(GameWindow window)
     /// <summary>While this holds, every step is drawn whatever frame rate the game has asked for.</summary>
     public Func<bool> FullRate { get; init; } = () => false;
 
-    /// <summary>Returns when the window is closed, the process is told to end, or the game asks to quit. The caller quits the game.</summary>
+    /// <summary>Returns when the window should close or the game asks to quit. The caller quits the game.</summary>
     public void Run(Runtime runtime)
     {
         using var speakers = new Speakers();
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         Graphics.Device = window.Renderer;
         Audio.Output = speakers.Mixer;
 
         long last = Stopwatch.GetTimestamp();
-        while (!window.ShouldClose && !runtime.QuitRequested && !interrupted)
+        while (!window.ShouldClose && !runtime.QuitRequested)
         {
             double idle = paused ? PausedPoll : pacer.Wait - Stopwatch.GetElapsedTime(last).TotalSeconds;
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, idle)));
@@ -43,13 +39,6 @@ public sealed class GameLoop(GameWindow window)
             runtime.Step(steps);
             DrawIfDue(steps, now);
         }
-    }
-
-    void Interrupt(PosixSignalContext signal)
-    {
-        // A second signal ends a game that hangs.
-        signal.Cancel = !interrupted;
-        interrupted = true;
     }
 
     void FollowWindow(Runtime runtime)

@@ -14,12 +14,20 @@ public sealed class GameWindow : IDisposable
 
     const int SmallestWidth = 180;
 
+    /// <summary>The numbers are GLFW's errors for a missing API, version and pixel format.</summary>
+    static readonly string[] NoOpenGlSigns = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     readonly WindowInput input = new();
+    readonly List<PosixSignalRegistration> signals = [];
+    volatile bool interrupted;
 
     GameWindow() => Renderer = new FrameRenderer(GlLoader.Load());
 
     public FrameRenderer Renderer { get; }
-    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>The player has closed it, or the process was told to end.</summary>
+    public bool ShouldClose => interrupted || Raylib.WindowShouldClose();
+
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
 
@@ -40,14 +48,15 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(SmallestWidth, 2 * SmallestWidth, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, 2 * SmallestWidth);
+        var window = new GameWindow();
         if (visible)
-            Reveal(height);
+            window.Reveal(height);
 
-        return new GameWindow();
+        return window;
     }
 
     /// <summary>Hands all that happened to the window to the running game.</summary>
-    public void Poll() => input.Poll(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    public void Poll() => input.Poll();
 
     /// <summary>Draws the running game and shows it.</summary>
     public void Show()
@@ -58,10 +67,24 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
-
-    static void Reveal(int? height)
+    public void Dispose()
     {
+        signals.ForEach(signal => signal.Dispose());
+        Raylib.CloseWindow();
+    }
+
+    void Interrupt(PosixSignalContext signal)
+    {
+        // A second signal ends a game that hangs.
+        signal.Cancel = !interrupted;
+        interrupted = true;
+    }
+
+    void Reveal(int? height)
+    {
+        signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));
+        signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt));
+
         int monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var size = Letterbox.Fit(int.MaxValue, height ?? (int)(screen.Y * ScreenShare));
@@ -72,17 +95,16 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
     }
 
+    static string? StartupFailure(string warning) =>
+        warning.Contains("Failed to initialize GLFW") ? "There is no display to open a window on."
+        : NoOpenGlSigns.Any(warning.Contains) ? "The graphics driver does not offer OpenGL 3.3."
+        : null;
+
     /// <summary>Raylib only warns when it gets no window, and then crashes; no exception can pass through it, so the process ends here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "There is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "The graphics driver does not offer OpenGL 3.3.",
-            _ => null,
-        };
-        if (reason == null)
+        if (StartupFailure(Logging.GetLogMessage((nint)format, (nint)arguments)) is not { } reason)
             return;
 
         Console.Error.WriteLine(reason);

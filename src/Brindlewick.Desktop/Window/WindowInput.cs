@@ -31,10 +31,10 @@ sealed class WindowInput
     readonly List<KeyboardKey> struck = [];
     Vector2 pointer;
 
-    public void Poll(Letterbox box)
+    public void Poll()
     {
         bool buttonWasUsed = PollAndWatchButtons();
-        ReportMouse(box, buttonWasUsed);
+        ReportMouse(buttonWasUsed);
         ReportKeys();
         for (int code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
             Input.Type(char.ConvertFromUtf32(code));
@@ -64,9 +64,9 @@ sealed class WindowInput
         return false;
     }
 
-    void ReportMouse(Letterbox box, bool buttonWasUsed)
+    void ReportMouse(bool buttonWasUsed)
     {
-        var now = box.ToScreen(Raylib.GetMousePosition());
+        var now = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(Raylib.GetMousePosition());
         if (now != pointer)
             Input.MovePointer(pointer = now);
 

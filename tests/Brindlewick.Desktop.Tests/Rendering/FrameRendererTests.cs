@@ -1,0 +1,151 @@
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Desktop.Tests;
+
+/// <summary>Draws with the real renderer and reads the pixels. The camera looks along +z, with 108 screen units to a unit.</summary>
+public sealed class FrameRendererTests : IDisposable
+{
+    static readonly Color Background = new(0, 0, 1);
+
+    static readonly Mesh Square = new("square", Bounds.Around(Vector3.Zero, new Vector3(2, 2, 0)), () => new MeshData(
+        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }
+            .Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White, Vertex.Unlit))],
+        [0, 1, 2, 0, 2, 3]));
+
+    readonly Runtime game = new();
+    readonly Camera camera;
+
+    public FrameRendererTests()
+    {
+        camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 10, BackgroundColor = Background });
+        Photographer.Attach();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(SortingLayer.Warnings, -1, false)]
+    [InlineData(SortingLayer.Default, -1, true)]
+    [InlineData(SortingLayer.Default, 1, false)]
+    [InlineData(SortingLayer.EnemyShots, 1, true)]
+    public void The_ground_lies_under_models_shots_over_them_and_the_rest_by_depth(SortingLayer layer, float z, bool spriteShows)
+    {
+        AddModel(Color.Green);
+        AddSprite(Color.Red, layer).SceneObject.Position = new Vector3(0, 0, z);
+
+        AssertShows(spriteShows ? Color.Red : Color.Green);
+    }
+
+    [Theory]
+    [InlineData("_DissolveAmount", 1, 1)]
+    [InlineData("_DissolveAmount", 0, 0)]
+    [InlineData("_Transparency", 0.25f, 0.25f)]
+    [InlineData("_PortalZCoord", -1, 0)]
+    [InlineData("_ClipRadius", 0, 0)]
+    public void An_override_hides_its_own_renderer_only(string property, float value, float shown)
+    {
+        var changed = AddModel(Color.Red);
+        var other = AddModel(Color.Red);
+        other.Material = changed.Material;
+        other.SceneObject.Position = new Vector3(3, 0, 0);
+
+        changed.Overrides.SetFloat(ShaderProperty.Id(property), value);
+
+        AssertShows(Color.Lerp(Background, Color.Red, shown));
+        AssertShows(Color.Red, x: 3);
+    }
+
+    [Fact]
+    public void A_mirrored_model_still_shows_its_front()
+    {
+        AddModel(Color.Red).SceneObject.LocalScale = new Vector3(-1, 1, 1);
+
+        AssertShows(Color.Red);
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_borders_the_right_way_up()
+    {
+        var picture = Texture.FromFunction("capped", 40, 40, (_, v) => v > 0.75f ? Color.Red : Color.Green);
+        var sprite = new Sprite(picture) { Border = new SpriteBorder(12), PixelsPerUnit = 10 };
+        new SceneObject("sliced").Add(new SpriteRenderer { Sprite = sprite, DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(4, 16) });
+
+        AssertShows(Color.Red, y: 7.3f);
+        AssertShows(Color.Green, y: 6.7f);
+    }
+
+    [Fact]
+    public void The_floor_takes_its_shadows_from_where_the_room_lies()
+    {
+        camera.SceneObject.EulerAngles = new Vector3(90, 0, 0);
+        var floor = AddSprite(Color.Yellow, SortingLayer.SpriteHighlight);
+        (floor.Facing, floor.Size) = (Facing.Ground, new Vector2(20));
+        var material = floor.Material = new Material("floor", Shader.Floor);
+        material.SetTexture(ShaderProperty.Shadows, Texture.FromFunction("far right", 64, 64, (u, v) => Math.Min(u, v) > 0.5f ? Color.Black : Color.Clear));
+        material.SetVector(ShaderProperty.Origin, new Vector3(0, 0, 2));
+        material.SetFloat(ShaderProperty.Width, 8);
+        material.SetFloat(ShaderProperty.Height, 4);
+
+        AssertShows(Color.Black, x: 1, y: 5);
+        AssertShows(Color.Yellow, x: 1, y: 3);
+        AssertShows(Color.Yellow, x: -1, y: 5);
+    }
+
+    [Fact]
+    public void A_still_of_the_camera_outlasts_the_scene_and_quads_drawn_later_replace_it()
+    {
+        var model = AddModel(Color.Red).SceneObject;
+        model.Position = new Vector3(0, 5, 0);
+        var (still, copy) = (new RenderTexture(270, 540), new RenderTexture(270, 540));
+        camera.Render(still);
+        Graphics.Blit(still, copy);
+        model.DestroyNow();
+        UiRect.Create("backdrop", Canvas.Create("canvas").SceneObject).Stretch().SceneObject.Add<RawImage>().Texture = copy;
+        AssertShows(Color.Red, y: 5);
+
+        copy.Clear(Color.Black);
+        copy.DrawQuad(Vector2.Zero, new Vector2(1, 0.5f), Color.Green);
+        AssertShows(Color.Black, y: 5);
+        AssertShows(Color.Green, y: -5);
+    }
+
+    [Fact]
+    public void A_model_in_a_window_is_cut_off_at_the_clip()
+    {
+        var frame = UiRect.Create("frame", Canvas.Create("canvas").SceneObject).Pin(new Vector2(0.5f), Vector2.Zero, new Vector2(216));
+        frame.SceneObject.Add<UiClip>();
+        var model = AddModel(Color.Red).SceneObject;
+        model.SetParent(frame.SceneObject, keepWorldPose: false);
+        model.LocalScale = new Vector3(400);
+
+        AssertShows(Color.Red, y: 0.9f);
+        AssertShows(Background, y: 1.1f);
+    }
+
+    [Fact]
+    public void Pictures_stay_right_when_they_overflow_a_page_of_the_atlas()
+    {
+        var sprites = Enumerable.Range(0, 40).Select(i => new Sprite(Texture.Solid("large", 390, 390, new Color(i / 40f, 0, 0)))).ToArray();
+        foreach (var (index, sprite) in sprites.Index())
+        {
+            var stripe = new SceneObject("stripe") { Position = new Vector3(0, index * 0.4f - 4, 0) };
+            stripe.Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(8) });
+        }
+
+        AssertShows(new Color(0, 0, 0), y: -7.8f);
+        AssertShows(new Color(39 / 40f, 0, 0), y: 7.8f);
+    }
+
+    static MeshRenderer AddModel(Color color) =>
+        new SceneObject("model").Add(new MeshRenderer { Mesh = Square, Material = new Material("paint") { Color = color } });
+
+    static SpriteRenderer AddSprite(Color color, SortingLayer layer) =>
+        new SceneObject("sprite").Add(new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingLayer = layer });
+
+    void AssertShows(Color expected, float x = 0, float y = 0)
+    {
+        game.Step();
+        var seen = Photographer.Take().At(Screen.Size / 2 + new Vector2(x, y) * 108);
+        Assert.True(Vector4.Distance(expected.ToVector4(), seen.ToVector4()) < 0.02f, $"Expected {expected} at ({x}, {y}), saw {seen}.");
+    }
+}

@@ -1,0 +1,72 @@
+namespace Brindlewick.Desktop.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    readonly Runtime game = new();
+    readonly Mixer mixer = new();
+    readonly AudioClip ramp = new("ramp", 1, () => [0.01f, 0.02f, 0.03f, 0.04f]);
+    readonly AudioSource source;
+
+    public MixerTests()
+    {
+        Audio.Output = mixer;
+        source = new SceneObject("source").Add(new AudioSource { Clip = ramp });
+        _ = ramp.Samples;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 1, new[] { 1, 2, 3, 4, 0, 0 })]
+    [InlineData(true, 1, new[] { 1, 2, 3, 4, 1, 2 })]
+    [InlineData(true, 2, new[] { 1, 3, 1, 3, 1, 3 })]
+    public void A_clip_plays_at_its_pitch_and_loops_if_asked(bool loop, float pitch, int[] heard)
+    {
+        (source.Loop, source.Pitch) = (loop, pitch);
+
+        source.Play();
+
+        Assert.Equal(heard, Listen(6));
+    }
+
+    [Fact]
+    public void A_pause_keeps_the_place_and_deactivating_the_source_ends_its_one_shots_too()
+    {
+        source.Play();
+        source.PlayOneShot(ramp, 2);
+        Assert.Equal([3], Listen(1));
+
+        source.Pause();
+        Assert.Equal([0], Listen(1));
+        source.UnPause();
+        Assert.Equal([6], Listen(1));
+
+        source.SceneObject.SetActive(false);
+        Assert.Equal([0], Listen(1));
+    }
+
+    [Fact]
+    public void A_volley_of_one_sound_neither_deafens_nor_pushes_out_the_music()
+    {
+        source.Play();
+
+        for (int i = 0; i < 100; i++)
+            source.PlayOneShot(ramp, 0);
+
+        Assert.Equal([1], Listen(1));
+
+        for (int i = 0; i < 100; i++)
+            source.PlayOneShot(ramp);
+
+        Assert.InRange(Listen(1)[0], 3, 8);
+    }
+
+    /// <summary>The next samples, in hundredths.</summary>
+    int[] Listen(int count)
+    {
+        var buffer = new float[count];
+        mixer.Follow(1, allPaused: false);
+        mixer.Mix(buffer);
+        return [.. buffer.Select(sample => (int)MathF.Round(sample * 100))];
+    }
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Brindlewick.Desktop.Tests;
+
+/// <summary>A program that a test has started, and that never outlives it.</summary>
+sealed class ChildProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    ChildProcess(string program, string display, IEnumerable<string> arguments, (string Name, string Value)? variable = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (variable is var (name, value))
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public static ChildProcess Game(string display, string[] arguments, (string, string)? variable = null) =>
+        new("dotnet", display, [typeof(GameWindow).Assembly.Location, .. arguments], variable);
+
+    public static ChildProcess Devkit(string display, string verb) => new("dotnet", display, [typeof(Devkit.IVerb).Assembly.Location, verb]);
+
+    /// <summary>Runs a tool to its end and answers what it printed.</summary>
+    public static async Task<string> Tool(string display, string commandLine)
+    {
+        var words = commandLine.Split(' ');
+        using var tool = new ChildProcess(words[0], display, words[1..]);
+        var (exitCode, output, problems) = await tool.End();
+        Assert.True(exitCode == 0, $"{commandLine}: {problems}");
+        return output.Trim();
+    }
+
+    /// <summary>Asks it to end, as a shutdown does.</summary>
+    public async Task Terminate()
+    {
+        using var shell = new ChildProcess("sh", "", ["-c", $"kill -TERM {process.Id}"]);
+        await shell.End();
+    }
+
+    public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+
+    public async Task<(int ExitCode, string Output, string Errors)> End()
+    {
+        string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return (process.ExitCode, output, await errors);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

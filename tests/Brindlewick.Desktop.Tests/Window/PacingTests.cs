@@ -1,0 +1,38 @@
+namespace Brindlewick.Desktop.Tests;
+
+public sealed class PacingTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(59.94)]
+    [InlineData(144)]
+    public void The_game_steps_sixty_times_a_second_on_any_display(double hertz)
+    {
+        var pacer = new StepPacer();
+
+        int steps = Enumerable.Range(0, (int)(hertz * 10)).Sum(_ => pacer.StepsFor(1 / hertz));
+
+        Assert.InRange(steps, 599, 600);
+    }
+
+    [Fact]
+    public void A_stall_is_made_up_for_by_a_few_steps_and_the_rest_is_dropped()
+    {
+        var pacer = new StepPacer();
+
+        Assert.Equal([StepPacer.MostSteps, 1], [pacer.StepsFor(5), pacer.StepsFor(Time.Step)]);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(1, false)]
+    public void Smoothing_is_dropped_for_lasting_slowness_but_not_for_hitches(int everyNthIsLong, bool kept)
+    {
+        var governor = new SmoothingGovernor();
+
+        for (int frame = 0; frame < 600; frame++)
+            governor.Note(frame % everyNthIsLong == 0 ? 0.03 : 0.01);
+
+        Assert.Equal(kept, governor.CanAfford);
+    }
+}
