@@ -9,7 +9,7 @@ public sealed record GameSettings
     public const string FileName = "settings.json";
 
     /// <summary>The name under which the server inside the game answers. It resolves nowhere.</summary>
-    public const string LocalHost = "local.brindlewick.invalid";
+    public const string LocalHost = "local.invalid";
 
     const int CipherKeyBytes = 42;
     const int AdKeyBytes = 4;

@@ -19,7 +19,7 @@ public sealed class Local_TalentsData : Local_ABase
                 continue;
 
             talent.SetLevel(level);
-            MenuCore.talents.GetTalent(talent.id).defTalentData = talent;
+            MenuCore.talents.GetTalent(talent.id)?.defTalentData = talent;
         }
     }
 
