@@ -40,11 +40,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or ends the process with one line that says why it cannot.</summary>
     /// <param name="visible">A hidden window serves to draw pictures.</param>
     /// <param name="height">In pixels; none fits the screen.</param>
-    public static unsafe GameWindow Open(bool visible = true, int? height = null)
+    /// <param name="waitForDisplay">Shows each picture in step with the display, which would hide its cost from a benchmark.</param>
+    public static unsafe GameWindow Open(bool visible = true, int? height = null, bool waitForDisplay = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        if (waitForDisplay)
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
+
         Raylib.InitWindow(SmallestWidth, 2 * SmallestWidth, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, 2 * SmallestWidth);
