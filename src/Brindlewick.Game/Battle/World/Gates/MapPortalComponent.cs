@@ -10,8 +10,8 @@ public sealed class MapPortalComponent : Component
     public AudioClipList? enterClips;
     public AudioClip? constantNoize;
 
-    /// <summary>Bars that stand in the doorway until it lights up; the tween runs from closed to open.</summary>
-    public Tween? bars;
+    /// <summary>What moves when it lights up, such as its bars. Each tween runs from closed to open.</summary>
+    public Tween[] opening = [];
 
     List<ParticleEmitter> particles = [];
 
@@ -38,13 +38,18 @@ public sealed class MapPortalComponent : Component
     public MapPortalComponent Activate(bool state)
     {
         particles.exFullClear(true);
-        bars?.ResetToStart();
-        bars?.Enabled = false;
+        foreach (var tween in opening)
+        {
+            tween.ResetToStart();
+            tween.Enabled = false;
+            if (state)
+                tween.PlayForward();
+        }
+
         if (!state)
             return this;
 
         particles.exFullReset(true);
-        bars?.PlayForward();
         if (GameCore.sounds.effectActive)
             appearClips?.playRandomClip(1);
 

@@ -52,7 +52,7 @@ public partial class LootComponent : Component
 
     /// <summary>False when none of the currency was ever collected. That there is enough is for the caller to check.</summary>
     public bool TakeMoney(Currency type, int count) =>
-        TryChange(type == Currency.Currency_Soft ? Constants.Items.Drop.Coin : Constants.Items.Drop.Crystal, -count);
+        TryChange(type == Currency.Soft ? Constants.Items.Drop.Coin : Constants.Items.Drop.Crystal, -count);
 
     protected override void OnCreated() => owner = Get<AUnit>()!;
 

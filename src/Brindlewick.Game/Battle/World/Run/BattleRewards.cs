@@ -32,7 +32,7 @@ sealed class BattleRewards(PlayerUnit hero)
             Sort(item, count);
 
         BookTotals();
-        var receipt = new Dictionary<int, int> { [(int)Currency.Currency_Hard] = gems, [(int)Currency.Currency_Soft] = coins };
+        var receipt = new Dictionary<int, int> { [(int)Currency.Hard] = gems, [(int)Currency.Soft] = coins };
         Player.SetBattleItems(receipt);
         GameCore.db.userData.Storage.SaveStorage();
         GameCore.localData.Get<Local_QuestsData>().SaveQuests();

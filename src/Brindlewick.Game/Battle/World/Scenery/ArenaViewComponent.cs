@@ -139,6 +139,14 @@ public sealed class ArenaViewComponent : Component
         material.SetTexture(Constants.ShadeVars.Shadows, creatorData.shadwosGenerator.Result);
         material.SetFloat(Constants.ShadeVars.Width, FullWidth);
         material.SetFloat(Constants.ShadeVars.Height, creatorData.height + 1);
+        if (Look.FloorPicture != null)
+        {
+            // The material's space begins one row before the room, and the picture does not.
+            var rows = (float)creatorData.height;
+            material.MainTexture = Look.FloorPicture(creatorData.width, creatorData.height).Texture;
+            material.MainTextureScaleOffset = new Vector4(1, (rows + 1) / rows, 0, -1 / rows);
+        }
+
         piece.Material = material;
         piece.Sprite = Look.LevelBordersSprite;
         piece.SceneObject.LocalScale = new Vector3(FullWidth, length, 0);

@@ -18,6 +18,9 @@ public sealed class LevelEnvironmentSet : DataAsset
     /// <summary>One unit square, hung by its top edge and stretched over the room. Its side borders are the room's margins.</summary>
     public Sprite LevelBordersSprite = null!;
 
+    /// <summary>The picture that the floor's material shows over a room of that many columns and rows, margins included.</summary>
+    public Func<int, int, Sprite>? FloorPicture;
+
     public AssetData map_TopSprite = null!;
     public AssetData map_topMaskSprite = null!;
     public AssetData map_bottomSprite = null!;
