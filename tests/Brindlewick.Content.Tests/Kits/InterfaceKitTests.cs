@@ -1,0 +1,46 @@
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content.Tests;
+
+public sealed class InterfaceKitTests
+{
+    [Fact]
+    public void A_window_takes_presses_and_shields_what_is_behind_it()
+    {
+        using var game = new Runtime();
+        var canvas = Canvas.Create("Canvas");
+        var behind = canvas.AddButton("Play", Bottom(0, 150, 400, 130));
+        var window = canvas.AddWindow("Window", "Title");
+        var toggle = window.Body.AddToggle(Sized(160, 80));
+        bool closed = false;
+        window.Close.OnClick.Add(() => closed = true);
+
+        Finger.Tap(toggle);
+        Finger.Tap(window.Close);
+
+        Assert.True(toggle.IsOn);
+        Assert.True(closed);
+        Assert.False(Finger.CanReach(behind));
+    }
+
+    [Fact]
+    public void A_long_caption_shrinks_to_fit_its_button()
+    {
+        using var game = new Runtime();
+        var caption = Canvas.Create("Canvas").AddButton("Ausrüstung verbessern", Sized(400, 130)).Caption();
+
+        Assert.True(caption.PreferredWidth > caption.Rect.Width);
+        Assert.False(caption.Overflows);
+    }
+
+    [Fact]
+    public void Every_shared_icon_paints_something_on_a_clear_ground()
+    {
+        Assert.All(typeof(Icons).GetProperties(), property =>
+        {
+            var texture = ((Icon)property.GetValue(null)!).ToSprite(32).Texture;
+            int covered = texture.Pixels.Chunk(Texture.BytesPerPixel).Count(pixel => pixel[3] == byte.MaxValue);
+            Assert.InRange(covered, 100, 900);
+        });
+    }
+}

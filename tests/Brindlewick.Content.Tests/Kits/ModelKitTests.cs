@@ -1,0 +1,80 @@
+using static Brindlewick.Content.Shorthand;
+
+namespace Brindlewick.Content.Tests;
+
+public sealed class ModelKitTests
+{
+    public static TheoryData<Type, int> Budgets => new()
+    {
+        { typeof(DiverModel), 4000 },
+        { typeof(DeckhandModel), 3000 },
+        { typeof(LookoutModel), 3000 },
+        { typeof(TidePriestModel), 3000 },
+        { typeof(AnglerfishModel), 3000 },
+        { typeof(JellyfishModel), 3000 },
+        { typeof(OctopusModel), 3000 },
+        { typeof(BlowfishModel), 3000 },
+        { typeof(ClamModel), 3000 },
+        { typeof(CrabModel), 3000 },
+        { typeof(OldBelfryModel), 9000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Budgets))]
+    public void A_creature_keeps_to_its_triangle_budget(Type creature, int budget)
+    {
+        var mesh = ((Model)Activator.CreateInstance(creature)!).ToMesh().Data;
+
+        Assert.InRange(mesh.Indices.Length / 3, 1, budget);
+        Assert.All(mesh.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), .001));
+    }
+
+    [Fact]
+    public void Parts_points_and_bounds_need_no_triangles()
+    {
+        using var game = new Runtime();
+        var root = new Juggler().Create(new SceneObject("Unit"), ModelStyle.Prop with { Scale = 2 });
+
+        Assert.Equal(V(-2, 2, 1), root.Find("HandL")!.Position);
+        Assert.Same(root.Find("ArmL"), root.Find("HandL")!.Parent);
+        Assert.Equal(V(2, 2, 0), root.Find("ArmR")!.Require<MeshRenderer>().Bounds.Center);
+        Assert.All(root.GetAllInChildren<MeshRenderer>(), part => Assert.False(part.Mesh!.IsBuilt));
+    }
+
+    [Fact]
+    public void Skin_faces_outwards_and_outline_inwards_even_when_mirrored()
+    {
+        var (vertices, indices) = new Juggler().ToMesh().Data;
+
+        Assert.All(indices.Chunk(3), corners =>
+        {
+            var (a, b, c) = (vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
+            var outwards = a.Position - V(Math.Sign(a.Position.X), 1, 0);
+            Assert.Equal(a.Outline == 0, Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), outwards) > 0);
+        });
+    }
+
+    [Fact]
+    public void A_model_drawn_into_a_sprite_is_true_to_size_and_hides_what_is_behind()
+    {
+        var balls = Model.Of("Red ball before a green one", m =>
+        {
+            m.Ball(V(1, 1, 0), .5, 0xFF0000).Glow();
+            m.Ball(V(1, 1, 2), .5, 0x00FF00).Glow();
+        });
+        var sprite = Picture.Of(balls, new ModelView(Pitch: 0, PixelsPerUnit: 40));
+
+        Assert.Equal(V(1, 1, 0), sprite.Bounds.Center, (a, b) => Vector3.Distance(a, b) < .03f);
+        Assert.Equal("FF0000", sprite.Texture.GetPixel(sprite.Width / 2, sprite.Height / 2).ToHex());
+        Assert.Equal(0, sprite.Texture.GetPixel(2, 2).A);
+    }
+
+    sealed class Juggler : Model
+    {
+        protected override void Build() => Mirror(() => Part("Arm", V(.5, 1, 0), () =>
+        {
+            Ball(V(1, 1, 0), .25, Palette.Bone);
+            Point("Hand", V(1, 1, .5));
+        }));
+    }
+}
