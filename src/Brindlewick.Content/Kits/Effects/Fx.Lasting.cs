@@ -88,20 +88,20 @@ public static partial class Fx
     /// <summary>A field of that radius on the floor, with motes rising from it.</summary>
     public static ParticleEmitter Aura(SceneObject parent, double radius, int colour)
     {
-        var motes = Emit(parent, FxSprites.Spark, Lighter(colour)).Stream(9 * radius).Life(.9).Size(.34, .2).From(radius, EmitterShape.Disc).Fall(-2.5);
-        Emit(motes.SceneObject, FxSprites.Wave, colour, .6).Stream(2).Life(1.1).Size(radius * 1.7, 1.25).Flat().Attached();
+        var motes = Emit(parent, FxSprites.Spark, Lighter(colour)).Stream(9 * radius).Life(.9).Size(.5, .2).From(radius, EmitterShape.Disc).Fall(-2.5);
+        Emit(motes.SceneObject, FxSprites.Wave, colour, .6).Stream(2).Life(1.1).Size(radius * 1.7, 1.25).Flat().Attached().BurstCount = 1;
         return motes;
     }
 
     public static ParticleEmitter Flames(SceneObject parent, double size = 1, int colour = Fire)
     {
-        return Emit(parent, FxSprites.Flame).Stream(18).Life(.5).Size(.6 * size, .25).Spray(Vector3.UnitY, 2 * size).From(.28 * size)
-            .Through(Lighter(colour, .8), Mix(colour, Lightning, .3), colour);
+        return Emit(parent, FxSprites.Flame).Stream(26).Life(.55).Size(.85 * size, .25).Spray(Vector3.UnitY, 2 * size).From(.28 * size)
+            .Through(Mix(colour, 0xFFF040, .8), colour, Mix(colour, Blood, .4));
     }
 
     public static ParticleEmitter Smoke(SceneObject parent, int colour = Dust, double size = 1)
     {
-        return Emit(parent, FxSprites.Cloud, colour, .6).Stream(10).Life(.8).Size(.45 * size, 2).Spray(Vector3.UnitY, .8).From(.2 * size).Tumble(50);
+        return Emit(parent, FxSprites.Cloud, colour, .6).Stream(10).Life(.8).Size(.6 * size, 2).Spray(Vector3.UnitY, .8).From(.2 * size).Tumble(50);
     }
 
     public static ParticleEmitter Bubbles(SceneObject parent, int colour = White, double radius = .3)
@@ -112,7 +112,7 @@ public static partial class Fx
     /// <summary>Glints that come and go within that radius: treasure, frost, a charged weapon.</summary>
     public static ParticleEmitter Twinkle(SceneObject parent, int colour = White, double radius = .5)
     {
-        return Emit(parent, FxSprites.Spark, colour).Stream(3 + 6 * radius).Life(.6).Size(.45, .1).From(radius, EmitterShape.Sphere).Tumble(60);
+        return Emit(parent, FxSprites.Spark, colour).Stream(3 + 6 * radius).Life(.6).Size(.6, .2).From(radius, EmitterShape.Sphere).Tumble(60);
     }
 
     /// <summary>Specks that drift all over a room of that size: bubbles, pollen, snow (with a negative rise).</summary>

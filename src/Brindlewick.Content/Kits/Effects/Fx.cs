@@ -17,22 +17,22 @@ public static partial class Fx
     /// <summary>A star of light with flying sparks, where a shot lands.</summary>
     public static ParticleEmitter Hit(SceneObject parent, int colour = HeroShot)
     {
-        var star = Emit(parent, FxSprites.Spark).Once(1).Life(.2).Size(1.4, .3).Tumble(120);
-        Flash(star.SceneObject, colour, 2);
-        Emit(star.SceneObject, FxSprites.Streak, Lighter(colour, .5)).Once(7).Life(.26).Size(.15, .4).Scatter(9, 7).Streaked();
+        var star = Emit(parent, FxSprites.Spark).Once(1).Life(.22).Size(1.9, .3).Tumble(120);
+        Flash(star.SceneObject, colour, 1.5);
+        Emit(star.SceneObject, FxSprites.Streak, Lighter(colour, .5)).Once(8).Life(.28).Size(.2, .5).Scatter(15, 7).Streaked();
         return star;
     }
 
     /// <summary>A blink of light: a muzzle, a pick-up.</summary>
     public static ParticleEmitter Flash(SceneObject parent, int colour = HeroShot, double size = 1.4)
     {
-        return Emit(parent, FxSprites.Glow, colour).Once(1).Life(.2).Size(size, 1.3).Bright();
+        return Emit(parent, FxSprites.Glow, colour, .65).Once(1).Life(.2).Size(size, 1.3).Bright();
     }
 
     /// <summary>A ring and a spray of drops: something pops.</summary>
     public static ParticleEmitter Burst(SceneObject parent, int colour, double size = 1)
     {
-        var drops = Emit(parent, FxSprites.Dot, colour).Once(12).Life(.45).Size(.26 * size, .2).Scatter(7 * size).Fall(5);
+        var drops = Emit(parent, FxSprites.Dot, colour).Once(12).Life(.45).Size(.34 * size, .2).Scatter(10 * size).Fall(5);
         Emit(drops.SceneObject, FxSprites.Ring, Lighter(colour)).Once(1).Life(.28).Size(.5 * size, 4);
         Flash(drops.SceneObject, colour, 2 * size);
         return drops;
@@ -41,13 +41,13 @@ public static partial class Fx
     /// <summary>A cloud of dust or smoke: a step, a landing, a vanishing.</summary>
     public static ParticleEmitter Puff(SceneObject parent, int colour = Dust, double size = 1)
     {
-        return Emit(parent, FxSprites.Cloud, colour, .9).Once(7).Life(.55).Size(.6 * size, 1.6).Scatter(3.4 * size).From(.15 * size).Fall(-1.5).Tumble(70);
+        return Emit(parent, FxSprites.Cloud, colour, .9).Once(7).Life(.55).Size(.6 * size, 1.6).Scatter(5 * size).From(.15 * size).Fall(-1.5).Tumble(70);
     }
 
     /// <summary>Chips that fly up and fall: stone, wood, ice.</summary>
     public static ParticleEmitter Debris(SceneObject parent, int colour, double size = 1)
     {
-        return Emit(parent, FxSprites.Chip, colour).Once(9).Life(.65).Size(.26 * size, .6).Spray(Vector3.UnitY, 7 * Math.Sqrt(size), 45).Fall(20).Tumble(500);
+        return Emit(parent, FxSprites.Chip, colour).Once(9).Life(.65).Size(.38 * size, .6).Spray(Vector3.UnitY, 7 * Math.Sqrt(size), 45).Fall(20).Tumble(500);
     }
 
     /// <summary>A creature's end.</summary>
@@ -55,14 +55,14 @@ public static partial class Fx
     {
         var cloud = Puff(parent, Lighter(colour, .75), 1.3 * size);
         Burst(cloud.SceneObject, colour, size);
-        Emit(cloud.SceneObject, FxSprites.Star, Title).Once(4).Life(.6).Size(.36, .5).Spray(Vector3.UnitY, 6, 55).Fall(12).Tumble(400);
+        Emit(cloud.SceneObject, FxSprites.Star, Title).Once(4).Life(.6).Size(.5, .5).Spray(Vector3.UnitY, 6, 55).Fall(12).Tumble(400);
         return cloud;
     }
 
     /// <summary>A shower of twinkles: a prize, a level, a spell.</summary>
     public static ParticleEmitter Sparkle(SceneObject parent, int colour = Title, double size = 1)
     {
-        var stars = Emit(parent, FxSprites.Spark, colour).Once(12).Life(.7).Size(.55 * size, .1).Scatter(5 * size, 4).Fall(-1).Tumble(90);
+        var stars = Emit(parent, FxSprites.Spark, colour).Once(12).Life(.7).Size(.8 * size, .2).Scatter(8 * size, 4).Fall(-1).Tumble(90);
         Flash(stars.SceneObject, colour, 2.2 * size);
         return stars;
     }
@@ -86,25 +86,25 @@ public static partial class Fx
     /// <summary>A blast that fills that radius.</summary>
     public static ParticleEmitter Explosion(SceneObject parent, double radius = 1.5, int colour = Fire)
     {
-        var ball = Emit(parent, FxSprites.Cloud).Once(12).Life(.6).Size(radius * .8, 1.4).Scatter(radius * 5, 7).Fall(-3).Tumble(90)
-            .Through(Lighter(colour, .9), Mix(colour, Lightning, .4), colour, Darker(colour, .7));
-        Flash(ball.SceneObject, colour, radius * 3.5);
+        var ball = Emit(parent, FxSprites.Cloud).Once(16).Life(.55).Size(radius * .95, .9).Scatter(radius * 8, 8).Fall(-3).Tumble(90)
+            .Through(White, Mix(colour, 0xFFF040, .7), colour, Mix(colour, Disabled, .8));
+        Flash(ball.SceneObject, colour, radius * 2.6);
         Shockwave(ball.SceneObject, radius, Lighter(colour));
-        Emit(ball.SceneObject, FxSprites.Streak, Lighter(colour, .6)).Once(10).Life(.4).Size(.2, .4).Scatter(radius * 9).Streaked();
+        Emit(ball.SceneObject, FxSprites.Streak, Lighter(colour, .6)).Once(10).Life(.4).Size(.2, .4).Scatter(radius * 14).Streaked();
         return ball;
     }
 
     /// <summary>A crackle of small bolts.</summary>
     public static ParticleEmitter Zap(SceneObject parent, int colour = Lightning, double size = 1)
     {
-        var bolts = Emit(parent, FxSprites.Zigzag, colour).Once(6).Life(.22).Size(.8 * size).Scatter(5 * size, 8).Streaked(1.2);
+        var bolts = Emit(parent, FxSprites.Zigzag, colour).Once(6).Life(.22).Size(.8 * size).Scatter(11 * size, 8).Streaked(1.2);
         Flash(bolts.SceneObject, Energy, 2.2 * size);
         return bolts;
     }
 
     public static ParticleEmitter Heal(SceneObject parent, int colour = Health)
     {
-        var crosses = Emit(parent, FxSprites.Cross, colour).Once(8).Life(.9).Size(.36, .6).Spray(Vector3.UnitY, 2.4, 15).From(.6);
+        var crosses = Emit(parent, FxSprites.Cross, Lighter(colour)).Once(8).Life(.9).Size(.5, .6).Spray(Vector3.UnitY, 2.4, 15).From(.6);
         Shockwave(crosses.SceneObject, 1.1, colour);
         return crosses;
     }

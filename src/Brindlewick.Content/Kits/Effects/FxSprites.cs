@@ -29,7 +29,7 @@ public static class FxSprites
     public static Sprite Cloud => Picture.Paint("Cloud", 64, 64, canvas =>
     {
         foreach (var (x, y, radius) in new[] { (32, 24, 19), (17, 36, 14), (47, 36, 15), (32, 43, 16) })
-            canvas.Disc(x, y, radius, Downward(14, 62, Colour(White), Colour(White), Colour(0xB8C0E0)));
+            canvas.Disc(x, y, radius, Downward(14, 62, Colour(White), Colour(White), Colour(0xD4D8F0)));
     });
 
     public static Sprite Bubble => Picture.Paint("Bubble", 32, 32, canvas =>
@@ -66,7 +66,7 @@ public static class FxSprites
     /// <summary>The red disc that marks where a blow will land.</summary>
     public static Sprite Warning => Picture.Paint("Warning", 192, 192, canvas => canvas.At(96, 96, () =>
     {
-        canvas.Disc(0, 0, 60, Radial(0, 0, 60, Colour(Palette.Warning, .35), Colour(Palette.Warning, .45), Colour(Palette.Warning, .75)));
+        canvas.Disc(0, 0, 60, Radial(0, 0, 60, Colour(Palette.Warning, .52), Colour(Palette.Warning, .6), Colour(Palette.Warning, .8)));
         canvas.Disc(0, 0, 60, Pen(Palette.Warning, 6));
         canvas.Disc(0, 0, 57, Pen(0xFFD8D0, 1.5));
         canvas.Slab(-5, -24, 10, 32, 5, Fill(White));

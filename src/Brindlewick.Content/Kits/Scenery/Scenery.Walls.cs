@@ -61,7 +61,8 @@ public abstract partial class Scenery
         int pixelsWide = (int)((width + 2 * Margin) * PixelsPerCell);
         return Picture.Paint($"{Name} {name} {width}", pixelsWide, (int)(PictureHeight * PixelsPerCell), canvas =>
         {
-            canvas.DrawModel(Model.Of($"{Name} {name} {width}", build), pixelsWide / 2.0, (PictureHeight - foot) * PixelsPerCell, ViewOf(width));
+            var wall = Model.Of($"{Name} {name} {width}", build);
+            canvas.DrawModel(wall, pixelsWide / 2.0, (PictureHeight - foot) * PixelsPerCell, ViewOf(width));
         }, PixelsPerCell, V(.5, foot / PictureHeight));
     }
 

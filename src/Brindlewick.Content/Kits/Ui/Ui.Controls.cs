@@ -33,8 +33,8 @@ public static partial class Ui
     /// <summary>A button with nothing on it yet.</summary>
     public static Button AddBlankButton(this Component parent, Place place, int colour = Palette.Button)
     {
-        var face = parent.AddPanel(place, colour, rounding: 36).Named("Button");
-        var shine = face.AddImage(Skins.Flat(rounding: 20), new Place(V(0, .6), Vector2.One, V(0, -6), V(-28, -12)));
+        var face = parent.AddPanel(place, colour, rounding: place.SizeDelta.Y >= 180 ? 56 : 36).Named("Button");
+        var shine = face.AddImage(Skins.Flat(rounding: 22), new Place(V(0, .6), Vector2.One, V(0, -7), V(-36, -14)));
         shine.Named("Shine").Tinted(White, .14);
         return face.Pressable();
     }

@@ -24,7 +24,7 @@ public static partial class Ui
     {
         var rect = parent.AddGroup("Panel", place);
         int fitting = Fitting(rect, rounding, share: .34);
-        return rect.SceneObject.Add(new Image { Sprite = Skins.Panel(colour, fitting, lip: Math.Clamp(fitting * 3 / 10, 3, 20)) });
+        return rect.SceneObject.Add(new Image { Sprite = Skins.Panel(colour, fitting, lip: Math.Clamp(fitting / 3, 3, 20)) });
     }
 
     /// <summary>A sunken ground for lists and numbers.</summary>
@@ -112,16 +112,15 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>
-    /// A live, idling model that looks out of a window and fills a box, feet at its bottom. Answers the model's root.
-    /// </summary>
+    /// <summary>A live, idling model that looks out of a window and fills a box, feet at its bottom. Answers the model's root.</summary>
     public static SceneObject AddModel(this Component parent, Model model, Place place, double yaw = 192)
     {
         const double Pitch = 18;
         var box = parent.AddGroup("Model", place);
-        var size = model.Extent.Size;
-        double scale = .9 * Math.Min(box.Height / (model.Extent.Max.Y + model.Hover), box.Width / size.X);
-        box.AddImage(StockSprites.Blob, Place.Bottom(0, box.Height * .07, size.X * scale, size.X * scale * .28)).Tinted(Shadow, .4).PreserveAspect = false;
+        var extent = model.Extent;
+        float width = 2 * Math.Max(extent.Max.X, -extent.Min.X);
+        double scale = .9 * Math.Min(box.Height / (extent.Max.Y + model.Hover), box.Width / width);
+        box.AddImage(StockSprites.Blob, Place.Bottom(0, box.Height * .07, width * scale, width * scale * .28)).Tinted(Shadow, .4).PreserveAspect = false;
 
         var stand = new SceneObject("Stand", box.SceneObject) { LocalPosition = V(0, -box.Height * .42, 0), LocalEulerAngles = V(-Pitch, 0, 0) };
         var root = model.Create(stand, ModelStyle.Portrait with { Scale = scale });

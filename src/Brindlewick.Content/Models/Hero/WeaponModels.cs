@@ -14,7 +14,7 @@ public static class WeaponModels
         m.Mirror(() => m.Cone(V(.03, 0, .72), V(.15, 0, .58), .04, Steel));
     });
 
-    public static Model Bow(int limbs = Wood, int metal = Brass) => Weapon("Bow", limbs, metal, m => m.In(V(0, 0, .12), V(0, 0, 40), 1, () =>
+    public static Model Bow(int limbs = Wood, int metal = Brass) => Weapon("Bow", limbs, metal, m => m.In(V(0, 0, .12), V(0, 0, -40), 1, () =>
     {
         m.Capsule(V(-.48, 0, -.05), V(.48, 0, -.05), .012, White).Flat();
         m.Capsule(V(0, 0, -.08), V(0, 0, .42), .022, Bone);
