@@ -56,7 +56,8 @@ public static class Palette
     /// <summary>The darker ground inside a frame of that rank.</summary>
     public static int RarityWell(int rank) => RarityWells[Math.Clamp(rank, 0, RarityWells.Length - 1)];
 
-    public static int Mix(int from, int to, double share) => Pack(Vector3.Lerp(Channels(from), Channels(to), (float)Math.Clamp(share, 0, 1)));
+    public static int Mix(int from, int to, double share) =>
+        Pack(Vector3.Lerp(Channels(from), Channels(to), (float)Math.Clamp(share, 0, 1)));
 
     public static int Lighter(int colour, double share = .3) => Mix(colour, White, share);
 

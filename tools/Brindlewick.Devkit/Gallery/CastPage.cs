@@ -11,8 +11,8 @@ public sealed class CastPage : IGalleryPage
 
     internal static Model[] Enemies =>
     [
-        Model.Of<DeckhandModel>(), Model.Of<AnglerfishModel>(), Model.Of<JellyfishModel>(), Model.Of<OctopusModel>(), Model.Of<BlowfishModel>(),
-        Model.Of<ClamModel>(), Model.Of<CrabModel>(), Model.Of<TidePriestModel>(), Model.Of<LookoutModel>(),
+        Model.Of<DeckhandModel>(), Model.Of<AnglerfishModel>(), Model.Of<JellyfishModel>(), Model.Of<OctopusModel>(),
+        Model.Of<BlowfishModel>(), Model.Of<ClamModel>(), Model.Of<CrabModel>(), Model.Of<TidePriestModel>(), Model.Of<LookoutModel>(),
     ];
 
     internal static Canvas Backdrop(Studio studio)
@@ -28,13 +28,15 @@ public sealed class CastPage : IGalleryPage
         var sheet = Backdrop(studio);
         sheet.AddLabel("Sunken City", Top(0, 68, 900, 100), 68, Palette.Title);
         AddCard(sheet, Model.Of<DiverModel>(), TopLeft(226, 448, 412, 632), Palette.Card);
-        AddCard(sheet, Model.Of<OldBelfryModel>(), TopRight(326, 448, 612, 632), 0x5A3A9E).AddTag("BOSS", TopLeft(90, 52, 132, 56), Palette.Badge);
+        AddCard(sheet, Model.Of<OldBelfryModel>(), TopRight(326, 448, 612, 632), 0x5A3A9E)
+            .AddTag("BOSS", TopLeft(90, 52, 132, 56), Palette.Badge);
 
         var grid = sheet.AddGrid(Inset(top: 784), 248, 376);
         foreach (var model in Enemies)
             AddCard(grid, model, Sized(248, 376), 0x3AA8B4);
 
-        Model[] things = [WeaponModels.Harpoon(), WeaponModels.Bow(), WeaponModels.Slingshot(), WeaponModels.Staff(), WeaponModels.Gun(), PickupModels.Chest()];
+        Model[] things = [WeaponModels.Harpoon(), WeaponModels.Bow(), WeaponModels.Slingshot(), WeaponModels.Staff(), WeaponModels.Gun(),
+            PickupModels.Chest()];
         var slots = sheet.AddGrid(BottomRight(400, 404, 640, 376), 180, 180);
         foreach (var (rank, thing) in things.Index())
             slots.AddItemSlot(Sized(180), Picture.Portrait(thing, yaw: 140), rank);
@@ -55,8 +57,8 @@ public sealed class CastPage : IGalleryPage
     {
         Motion[] motions =
         [
-            Moves.Run(), Moves.Attack(), Moves.Lunge(), Moves.Slam(), Moves.Cast(), Moves.Spin(), Moves.Jump(), Moves.Dig(), Moves.Roll(), Moves.Die(),
-            Moves.Collapse(),
+            Moves.Run(), Moves.Attack(), Moves.Lunge(), Moves.Slam(), Moves.Cast(), Moves.Spin(), Moves.Jump(), Moves.Dig(), Moves.Roll(),
+            Moves.Die(), Moves.Collapse(),
         ];
         var sheet = Backdrop(studio);
         foreach (var (row, motion) in motions.Index())

@@ -6,7 +6,8 @@ namespace Brindlewick.Devkit;
 /// <summary>Every themed piece in one window, and every shared icon under its name.</summary>
 public sealed class InterfacePage : IGalleryPage
 {
-    public IEnumerable<GalleryEntry> Entries => [new("kits/window", ShowWindow), new("kits/icons", ShowIcons), new("kits/scripts", ShowScripts)];
+    public IEnumerable<GalleryEntry> Entries =>
+        [new("kits/window", ShowWindow), new("kits/icons", ShowIcons), new("kits/scripts", ShowScripts)];
 
     static void ShowWindow(Studio studio)
     {
@@ -14,14 +15,16 @@ public sealed class InterfacePage : IGalleryPage
         body.AddTabs(Top(0, 55, 860, 100), "Gear", "Runes", "Pets")[1].Button.AddBadge("3");
 
         var shelf = body.AddWell(Top(0, 360, 860, 480)).AddScrollGrid(Fill(4), 184, 184);
-        Icon[] gear = [Icons.Harpoon, Icons.Helmet, Icons.Armour, Icons.Boot, Icons.Ring, Icons.Amulet, Icons.Anchor, Icons.Shield, Icons.Potion, Icons.Key];
+        Icon[] gear = [Icons.Harpoon, Icons.Helmet, Icons.Armour, Icons.Boot, Icons.Ring, Icons.Amulet, Icons.Anchor, Icons.Shield,
+            Icons.Potion, Icons.Key];
         foreach (var (index, icon) in gear.Index())
             shelf.Content.AddItemSlot(Sized(184), icon, index % 8, $"x{index + 1}");
 
         var card = body.AddPanel(Top(0, 740, 860, 240));
         card.AddImage(Icons.Volley.With(Icons.Flame).OnTile(Palette.Violet), Left(120, 4, 190));
         card.AddLabel("Burning Volley", TopLeft(440, 50, 400, 60), colour: Palette.Title, align: TextAlign.Left);
-        card.AddText("Three harpoons at once, and each sets its target <color=#FFC23D>alight</color>.", Inset(240, 84, 30, 30), align: TextAlign.TopLeft);
+        card.AddText("Three harpoons at once, and each sets its target <color=#FFC23D>alight</color>.", Inset(240, 84, 30, 30),
+            align: TextAlign.TopLeft);
         card.AddStars(3, TopRight(110, 50, 170, 54));
 
         body.AddBar(Top(-200, 920, 440, 48), share: .6).AddLabel("18 / 30", Fill());

@@ -60,7 +60,8 @@ public sealed class SceneryPage : IGalleryPage
 
     static void AddFight()
     {
-        (double X, double Z)[] spots = [(3.3, 6.4), (-3.7, 14.2), (.6, 12.2), (4.2, 12), (-1.2, 9.2), (3.4, 17.2), (-.2, 2.3), (.6, 16.5), (-3.4, 17.2)];
+        (double X, double Z)[] spots = [(3.3, 6.4), (-3.7, 14.2), (.6, 12.2), (4.2, 12), (-1.2, 9.2), (3.4, 17.2), (-.2, 2.3), (.6, 16.5),
+            (-3.4, 17.2)];
         foreach (var (model, (x, z)) in CastPage.Enemies.Zip(spots))
             AddActor(model, Stand(x, z, 180 + x * 6), ModelStyle.Enemy);
 
@@ -94,7 +95,8 @@ public sealed class SceneryPage : IGalleryPage
     {
         Action<SceneObject>[] effects =
         [
-            at => Fx.Hit(at), at => Fx.Burst(at, Palette.Magic), at => Fx.Puff(at), at => Fx.Debris(at, Palette.Wood), at => Fx.Death(at, Palette.Card),
+            at => Fx.Hit(at), at => Fx.Burst(at, Palette.Magic), at => Fx.Puff(at), at => Fx.Debris(at, Palette.Wood),
+            at => Fx.Death(at, Palette.Card),
             at => Fx.Sparkle(at), at => Fx.Slam(at), at => Fx.Explosion(at), at => Fx.Zap(at), at => Fx.Heal(at), at => Fx.Confetti(at),
             at => Fx.Aura(at, 1.3, Palette.Ice), at => Fx.Flames(at), at => Fx.Smoke(at), at => Fx.Bubbles(at), at => Fx.Twinkle(at),
             at => Fx.GroundWarning(at, 1.3, .6), at => Fx.Decal(at, FxSprites.Puddle(Palette.Poison), 2.6),

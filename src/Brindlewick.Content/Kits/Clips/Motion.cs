@@ -48,7 +48,8 @@ public sealed record Motion(string Name, double Seconds)
     public Motion Looping(bool loops = true) => this with { Loops = loops };
 
     /// <summary>Played by a trigger, and followed by the motion of that name.</summary>
-    public Motion OnTrigger(string trigger, string? then = "Idle") => this with { Trigger = trigger, Next = then, Number = null, Name = trigger };
+    public Motion OnTrigger(string trigger, string? then = "Idle") =>
+        this with { Trigger = trigger, Next = then, Number = null, Name = trigger };
 
     /// <summary>Played only while the condition holds. List it before the plain motion of the same number.</summary>
     public Motion When(Func<Animator, bool> condition) => this with { Condition = condition };
@@ -86,7 +87,8 @@ public sealed record Motion(string Name, double Seconds)
         let windUp = new PartPose(part.ThrustOffset * -.4f, part.WindUpAngles)
         let strike = new PartPose(part.ThrustOffset, part.StrikeAngles)
         where windUp != default || strike != default
-        select new ClipTrack(part.Name, Keys([.. keys.Select(key => (key.At, (key.Swing < 0 ? windUp : strike) * (float)Math.Abs(key.Swing)))])));
+        select new ClipTrack(
+            part.Name, Keys([.. keys.Select(key => (key.At, (key.Swing < 0 ? windUp : strike) * (float)Math.Abs(key.Swing)))])));
 
     /// <summary>Adds tracks that depend on the model.</summary>
     public Motion With(Func<Model, IEnumerable<ClipTrack>> tracks) => this with { Tracks = [.. Tracks, tracks] };
@@ -99,7 +101,15 @@ public sealed record Motion(string Name, double Seconds)
             Events = [.. Events.Select(each => new ClipEvent(each.Name, (float)(each.At * Seconds)))],
             Tracks = [.. Tracks.SelectMany(tracks => tracks(model)), .. model.Parts.SelectMany(OwnTracks)],
         };
-        return new AnimatorState(clip) { Number = Number, Trigger = Trigger, When = Condition, Next = Next, SpeedParameter = SpeedParameter, Blend = (float)Blend };
+        return new AnimatorState(clip)
+        {
+            Number = Number,
+            Trigger = Trigger,
+            When = Condition,
+            Next = Next,
+            SpeedParameter = SpeedParameter,
+            Blend = (float)Blend,
+        };
     }
 
     /// <summary>What a part does by itself, in whole cycles so that a loop has no seam.</summary>

@@ -32,10 +32,12 @@ public static partial class Moves
     }
 
     /// <summary>Swells up and lets go all round: spores, spines, a ring of shots.</summary>
-    public static Motion Puff(double seconds = .9, int hits = 1, double fireAt = .6) => Blow("Puff", seconds, Grow(.3) + Squash(.08), Grow(-.12) + Squash(-.15), hits, fireAt);
+    public static Motion Puff(double seconds = .9, int hits = 1, double fireAt = .6) =>
+        Blow("Puff", seconds, Grow(.3) + Squash(.08), Grow(-.12) + Squash(-.15), hits, fireAt);
 
     /// <summary>Ducks and shoots upwards: a lob.</summary>
-    public static Motion Lob(double seconds = .9, int hits = 1, double fireAt = .55) => Blow("Lob", seconds, Squash(.32), Squash(-.3) + Lift(.12) + Tip(-12), hits, fireAt);
+    public static Motion Lob(double seconds = .9, int hits = 1, double fireAt = .55) =>
+        Blow("Lob", seconds, Squash(.32), Squash(-.3) + Lift(.12) + Tip(-12), hits, fireAt);
 
     /// <summary>Rears up high and crashes down.</summary>
     public static Motion Slam(double seconds = 1.2, int hits = 1, double fireAt = .6)
@@ -46,7 +48,8 @@ public static partial class Moves
     /// <summary>Rises, trembling, and releases a spell or a summons.</summary>
     public static Motion Cast(double seconds = 1.2, int hits = 1, double fireAt = .6)
     {
-        return Blow("Cast", seconds, Lift(.28) + Tip(-10) + Squash(-.1), Lift(.1) + Tip(8) + Grow(.14), hits, fireAt).Body(Tremble(0, fireAt));
+        return Blow("Cast", seconds, Lift(.28) + Tip(-10) + Squash(-.1), Lift(.1) + Tip(8) + Grow(.14), hits, fireAt)
+            .Body(Tremble(0, fireAt));
     }
 
     /// <summary>Fires early and goes on shaking until the reload: a roar, a breath, a beam.</summary>
@@ -89,18 +92,21 @@ public static partial class Moves
         double snap = Math.Min(Snap, hits > 1 ? (times[1] - times[0]) / 2 : fireAt / 2);
 
         // Between two hits there is time to draw back only part of the way.
-        (double At, double Swing)[] swings = [(0, 0), .. times.SelectMany((time, hit) => new[] { (time - snap, hit == 0 ? -1 : -.5), (time, 1.0) }), (1, 0)];
+        var beats = times.SelectMany((time, hit) => new[] { (time - snap, hit == 0 ? -1 : -.5), (time, 1.0) });
+        (double At, double Swing)[] swings = [(0, 0), .. beats, (1, 0)];
         return Timed(name, seconds, times)
             .Limbs(swings)
             .Body([.. swings.Select(key => (key.At, (key.Swing < 0 ? windUp : strike) * (float)Math.Abs(key.Swing)))]);
     }
 
-    static Motion Timed(string name, double seconds, params double[] fires) => new Motion(name, seconds).Event(AnimEvent.Fire, fires).Event(AnimEvent.Reload, ReloadAt);
+    static Motion Timed(string name, double seconds, params double[] fires) =>
+        new Motion(name, seconds).Event(AnimEvent.Fire, fires).Event(AnimEvent.Reload, ReloadAt);
 
     static double[] Spread(int count, double first, double last)
     {
         return [.. Enumerable.Range(0, count).Select(index => double.Lerp(first, last, index / Math.Max(1.0, count - 1)))];
     }
 
-    static Func<float, PartPose> Tremble(double from, double to) => played => played > from && played < to ? Turn(0, 0, 3 * float.SinPi(played * 36)) : Rest;
+    static Func<float, PartPose> Tremble(double from, double to) => played =>
+        played > from && played < to ? Turn(0, 0, 3 * float.SinPi(played * 36)) : Rest;
 }

@@ -22,10 +22,12 @@ public static partial class Moves
 
         // Units take their shot's timing from the first clip that fires, so state 2 must come before the higher ones.
         var states = motions.Concat(missing).OrderBy(motion => motion.Number ?? (motion.Condition is null ? int.MaxValue : -1)).ToList();
-        if (states.Where(motion => motion is { Number: not null, Condition: null }).CountBy(motion => motion.Number!.Value).Any(uses => uses.Value > 1))
+        var numbers = states.Where(motion => motion.Condition is null).Select(motion => motion.Number).OfType<int>().ToList();
+        if (numbers.Distinct().Count() < numbers.Count)
             throw new ArgumentException($"Two motions of {model.Name} have the same number.");
 
-        return new AnimatorController([.. states.Select(motion => motion.Number == 2 ? AtAttackSpeed(motion) : motion).Select(motion => motion.ToState(model))]);
+        return new AnimatorController(
+            [.. states.Select(motion => motion.Number == 2 ? AtAttackSpeed(motion) : motion).Select(motion => motion.ToState(model))]);
     }
 
     /// <summary>State 0: breathes, or bobs if the model hovers.</summary>
@@ -33,7 +35,8 @@ public static partial class Moves
         .With(model => [new ClipTrack(Model.BodyPart, Sway(model.Hover > 0 ? Lift(.07) + Squash(.02) : Squash(.035)))]);
 
     /// <summary>State 1: a bouncing trot with two steps, or a forward glide if the model hovers.</summary>
-    public static Motion Run(double seconds = .5) => new Motion("Run", seconds) { Loops = true, Number = 1, Strides = 1, SpeedParameter = "RunSpeed" }
+    public static Motion Run(double seconds = .5) =>
+        new Motion("Run", seconds) { Loops = true, Number = 1, Strides = 1, SpeedParameter = "RunSpeed" }
         .Event(AnimEvent.Step, .02, .5)
         .Body((0, Tip(7)))
         .Body(Sway(Turn(0, 0, 4)))
@@ -48,13 +51,22 @@ public static partial class Moves
     public static Motion Die(double seconds = .45) => new Motion("Die", seconds) { Number = 3, Liveliness = 0, Blend = .04 }
         .Event(AnimEvent.Die, .9)
         .Limbs((0, 0), (.3, -1))
-        .Body((0, Squash(.25)), (.3, Lift(.35) + Squash(-.25) + Tip(-20)), (.62, Lift(.15) + Tip(-50) + Grow(.1)), (1, Tip(-80) + Grow(-.99)));
+        .Body(
+            (0, Squash(.25)),
+            (.3, Lift(.35) + Squash(-.25) + Tip(-20)),
+            (.62, Lift(.15) + Tip(-50) + Grow(.1)),
+            (1, Tip(-80) + Grow(-.99)));
 
     /// <summary>State 3 for the hero, pets and bosses: staggers, falls on its back and stays there.</summary>
     public static Motion Collapse(double seconds = 1.1) => new Motion("Die", seconds) { Number = 3, Liveliness = 0 }
         .Event(AnimEvent.Die, .92)
         .Limbs((0, 0), (.3, -1))
-        .Body((0, Squash(.15)), (.15, Lift(.2) + Turn(-10, 0, 12)), (.35, Turn(5, 0, -12)), (.65, Lift(.2) + Tip(-70) + Squash(.1)), (.78, Lift(.3) + Tip(-60)),
+        .Body(
+            (0, Squash(.15)),
+            (.15, Lift(.2) + Turn(-10, 0, 12)),
+            (.35, Turn(5, 0, -12)),
+            (.65, Lift(.2) + Tip(-70) + Squash(.1)),
+            (.78, Lift(.3) + Tip(-60)),
             (.9, Lift(.2) + Tip(-70)));
 
     /// <summary>A loop: charges head down.</summary>
@@ -78,14 +90,16 @@ public static partial class Moves
     public static Motion Roll(double seconds = .45) => new Motion("Roll", seconds) { Loops = true, Liveliness = 0, Blend = 0 }.With(model =>
     {
         float middle = model.Extent.Center.Y;
-        return [new ClipTrack(Model.BodyPart, played => Tip(360 * played) + Shift(0, middle * (1 - float.CosPi(2 * played)), -middle * float.SinPi(2 * played)))];
+        return [new ClipTrack(Model.BodyPart, played => Tip(360 * played)
+            + Shift(0, middle * (1 - float.CosPi(2 * played)), -middle * float.SinPi(2 * played)))];
     });
 
     /// <summary>A loop: reels.</summary>
     public static Motion Dizzy() => new Motion("Dizzy", .9) { Loops = true }.Body(Sway(Tip(9))).Body(Sway(Turn(0, 0, 9), lag: .25));
 
     /// <summary>A loop: slumped, with slow breath.</summary>
-    public static Motion Sleep() => new Motion("Sleep", 2.4) { Loops = true, Liveliness = 0, Blend = .4 }.Body((0, Tip(14) + Squash(.1))).Body(Sway(Squash(.04)));
+    public static Motion Sleep() =>
+        new Motion("Sleep", 2.4) { Loops = true, Liveliness = 0, Blend = .4 }.Body((0, Tip(14) + Squash(.1))).Body(Sway(Squash(.04)));
 
     /// <summary>A loop: out of sight, as after <see cref="Dig"/> or <see cref="Vanish"/>.</summary>
     public static Motion Hidden() => new Motion("Hidden", 1) { Loops = true, Liveliness = 0, Blend = 0 }.Body((0, Grow(-.999)));

@@ -38,7 +38,8 @@ public static class Poses
     };
 
     /// <summary>Swings between the pose and its opposite, that many times in the clip.</summary>
-    public static Func<float, PartPose> Sway(PartPose pose, int times = 1, double lag = 0) => played => pose * float.SinPi(2 * (played * times - (float)lag));
+    public static Func<float, PartPose> Sway(PartPose pose, int times = 1, double lag = 0) => played =>
+        pose * float.SinPi(2 * (played * times - (float)lag));
 
     /// <summary>Goes to the pose and back to rest like a bouncing ball, that many times in the clip.</summary>
     public static Func<float, PartPose> Bounce(PartPose pose, int times = 1) => played => pose * Math.Abs(float.SinPi(played * times));

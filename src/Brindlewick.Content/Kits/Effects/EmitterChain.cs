@@ -1,6 +1,8 @@
 namespace Brindlewick.Content;
 
-/// <summary>Chained settings for an emitter made by <see cref="Fx.Emit"/>. A lone number stands for a range from 70% of it up to it.</summary>
+/// <summary>
+/// Chained settings for an emitter made by <see cref="Fx.Emit"/>. A lone number stands for a range from 70% of it up to it.
+/// </summary>
 public static class EmitterChain
 {
     const double RangeFloor = .7;
@@ -129,7 +131,9 @@ public static class EmitterChain
         return emitter;
     }
 
-    /// <summary>Fits a whole effect to a window: that many canvas units to a cell, moving with the window and playing through a pause.</summary>
+    /// <summary>
+    /// Fits a whole effect to a window: that many canvas units to a cell, moving with the window and playing through a pause.
+    /// </summary>
     public static ParticleEmitter InWindow(this ParticleEmitter emitter, double unitsPerCell = 120)
     {
         emitter.SceneObject.LocalScale = V(unitsPerCell);

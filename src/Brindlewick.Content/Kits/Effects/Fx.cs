@@ -41,13 +41,15 @@ public static partial class Fx
     /// <summary>A cloud of dust or smoke: a step, a landing, a vanishing.</summary>
     public static ParticleEmitter Puff(SceneObject parent, int colour = Dust, double size = 1)
     {
-        return Emit(parent, FxSprites.Cloud, colour, .9).Once(7).Life(.55).Size(.6 * size, 1.6).Scatter(5 * size).From(.15 * size).Fall(-1.5).Tumble(70);
+        return Emit(parent, FxSprites.Cloud, colour, .9).Once(7).Life(.55).Size(.6 * size, 1.6).Scatter(5 * size).From(.15 * size)
+            .Fall(-1.5).Tumble(70);
     }
 
     /// <summary>Chips that fly up and fall: stone, wood, ice.</summary>
     public static ParticleEmitter Debris(SceneObject parent, int colour, double size = 1)
     {
-        return Emit(parent, FxSprites.Chip, colour).Once(9).Life(.65).Size(.38 * size, .6).Spray(Vector3.UnitY, 7 * Math.Sqrt(size), 45).Fall(20).Tumble(500);
+        return Emit(parent, FxSprites.Chip, colour).Once(9).Life(.65).Size(.38 * size, .6).Spray(Vector3.UnitY, 7 * Math.Sqrt(size), 45)
+            .Fall(20).Tumble(500);
     }
 
     /// <summary>A creature's end.</summary>

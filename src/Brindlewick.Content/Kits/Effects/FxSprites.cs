@@ -56,7 +56,8 @@ public static class FxSprites
     public static Sprite Rays => Picture.Paint("Rays", 256, 256, canvas =>
     {
         for (int ray = 0; ray < 12; ray++)
-            canvas.At(128, 128, () => canvas.Shape("M0 0L128-19V19Z", Radial(0, 0, 128, Colour(White), Colour(White, .45), Colour(White, 0))), ray * 30);
+            canvas.At(128, 128,
+                () => canvas.Shape("M0 0L128-19V19Z", Radial(0, 0, 128, Colour(White), Colour(White, .45), Colour(White, 0))), ray * 30);
     });
 
     /// <summary>A comet's tail, four times as long as it is high.</summary>
@@ -74,7 +75,8 @@ public static class FxSprites
     }, scale: 1.5));
 
     /// <summary>The inner disc of a warning, which grows as time runs out.</summary>
-    public static Sprite WarningFill => Picture.Paint("Warning fill", 128, 128, canvas => canvas.Disc(64, 64, 60, Fill(Palette.Warning, .55)));
+    public static Sprite WarningFill =>
+        Picture.Paint("Warning fill", 128, 128, canvas => canvas.Disc(64, 64, 60, Fill(Palette.Warning, .55)));
 
     /// <summary>The red lane of a charge or a beam, to be sliced or tiled along its height.</summary>
     public static Sprite WarningLane => Picture.Paint("Warning lane", 64, 96, canvas =>
@@ -92,14 +94,16 @@ public static class FxSprites
         for (int crack = 0; crack < 8; crack++)
         {
             double turn = crack * 45 + vary.Within(12);
-            canvas.At(96, 96, () => canvas.Shape("M4-4L34-10L52 2L90-6L53 8L33-2L28 16L26-1L4 4Z", Fill(Ink, .75)), turn, vary.Between(.65, 1));
+            canvas.At(
+                96, 96, () => canvas.Shape("M4-4L34-10L52 2L90-6L53 8L33-2L28 16L26-1L4 4Z", Fill(Ink, .75)), turn, vary.Between(.65, 1));
         }
     });
 
     /// <summary>A puddle of that colour, for pools of poison, lava and the like.</summary>
     public static Sprite Puddle(int colour) => Picture.Paint($"Puddle {colour:X6}", 128, 128, canvas =>
     {
-        const string Outline = "M64 6C84 2 88 16 102 20S126 44 120 62S122 96 102 104S78 126 58 120S24 120 18 98S2 72 8 54S14 22 34 18S48 8 64 6Z";
+        const string Outline =
+            "M64 6C84 2 88 16 102 20S126 44 120 62S122 96 102 104S78 126 58 120S24 120 18 98S2 72 8 54S14 22 34 18S48 8 64 6Z";
         canvas.Shape(Outline, Radial(64, 64, 60, Colour(Lighter(colour), .85), Colour(colour, .8)));
         canvas.Shape(Outline, Pen(Darker(colour, .45), 4));
         foreach (var (x, y, radius) in new[] { (42, 44, 8), (84, 58, 6), (58, 88, 9), (90, 86, 4) })

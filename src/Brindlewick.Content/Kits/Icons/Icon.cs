@@ -40,7 +40,8 @@ public sealed record Icon(string Markup)
     }
 
     /// <summary>A thick stroke with an ink edge: arrows, ropes, signs.</summary>
-    public static Icon Band(string path, int colour, double width = 8) => Line(path, Palette.Ink, width + 4.8, 1) + Line(path, colour, width, 1);
+    public static Icon Band(string path, int colour, double width = 8) =>
+        Line(path, Palette.Ink, width + 4.8, 1) + Line(path, colour, width, 1);
 
     /// <summary>A flat patch without an edge: a facet, a shade, a marking.</summary>
     public static Icon Patch(string path, int colour = Palette.White, double opacity = .5)
@@ -79,7 +80,8 @@ public sealed record Icon(string Markup)
     public Icon Mirrored() => this + Flipped();
 
     /// <summary>A ring of copies about the middle.</summary>
-    public Icon Around(int count) => Enumerable.Range(0, count).Select(index => Turn(360.0 * index / count)).Aggregate((all, next) => all + next);
+    public Icon Around(int count) =>
+        Enumerable.Range(0, count).Select(index => Turn(360.0 * index / count)).Aggregate((all, next) => all + next);
 
     /// <summary>The same drawing with one gradient swapped for another.</summary>
     public Icon Recolour(Wash from, Wash to) => new(Markup.Replace(Filled(from), Filled(to)));
@@ -92,7 +94,8 @@ public sealed record Icon(string Markup)
     {
         var lip = Palette.Darker(colour, .4);
         var face = new Wash(Palette.Lighter(colour, .15), Palette.Darker(colour, .25));
-        var tile = Slab(1, 1, 62, 62, 13, new Wash(lip, lip)) + new Icon($"<g stroke='none'>{Slab(2.2, 2.2, 59.6, 55.5, 12, face).Markup}</g>");
+        var tile = Slab(1, 1, 62, 62, 13, new Wash(lip, lip))
+            + new Icon($"<g stroke='none'>{Slab(2.2, 2.2, 59.6, 55.5, 12, face).Markup}</g>");
         var light = Patch("M32 8a22 22 0 1 0 .1 0Z", opacity: .16) + Line("M7 14Q8 5 17 4.5H47", width: 1.6, opacity: .5);
         return tile + light + At(Centre, 30, .72);
     }

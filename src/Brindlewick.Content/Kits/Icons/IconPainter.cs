@@ -41,10 +41,7 @@ public static partial class IconPainter
 
     internal static Sprite SpriteOf(Icon icon, int pixels)
     {
-        return Picture.Cached((icon, pixels), () => new Sprite(Picture.Texture("Icon", pixels, pixels, canvas => canvas.DrawIcon(icon, 0, 0, pixels)))
-        {
-            PixelsPerUnit = pixels,
-        });
+        return Picture.Cached((icon, pixels), () => Picture.Square("Icon", pixels, canvas => canvas.DrawIcon(icon, 0, 0, pixels)));
     }
 
     static string Document(Icon icon)

@@ -28,7 +28,8 @@ public static partial class Icons
         + Line("M21 29Q26 22 32 28T43 27M24 38Q28 32 33 37T40 37", White, 3.5, 1);
 
     public static Icon Helmet =>
-        Slab(26, 3, 12, 9, 3, Wash.Wood) + Slab(3, 24, 58, 15, 5, Wash.Wood) + Slab(13, 48, 38, 12, 5, Wash.Wood) + Disc(32, 31, 23, Wash.Gold)
+        Slab(26, 3, 12, 9, 3, Wash.Wood) + Slab(3, 24, 58, 15, 5, Wash.Wood) + Slab(13, 48, 38, 12, 5, Wash.Wood)
+        + Disc(32, 31, 23, Wash.Gold)
         + Disc(32, 32, 16, Wash.Cream) + Disc(32, 32, 11, Wash.Cyan) + Line("M26 31Q27 26 32 25M15 20Q18 14 24 12");
 
     public static Icon Armour =>
@@ -43,7 +44,8 @@ public static partial class Icons
         Shape("M32 20a21 21 0 1 0 .1 0ZM32 29a12 12 0 1 1-.1 0Z", Wash.Gold) + Shape("M17 19L32 31L47 19L42 14H22Z", Wash.Gold)
         + Disc(32, 14, 12, Wash.Pink) + Line("M26 12Q27 7 32 7M16 41Q16 50 23 55");
 
-    public static Icon Amulet => Band("M32 34C0 14 14 5 32 5S64 14 32 34", Brass, 3) + Disc(32, 43, 17, Wash.Gold) + Disc(32, 43, 10, Wash.Cyan);
+    public static Icon Amulet =>
+        Band("M32 34C0 14 14 5 32 5S64 14 32 34", Brass, 3) + Disc(32, 43, 17, Wash.Gold) + Disc(32, 43, 10, Wash.Cyan);
 
     public static Icon Anchor =>
         Shape("M28 16H36V50Q46 48 49 40L44 39L57 28L60 44L56 42Q51 58 32 62Q13 58 8 42L4 44L7 28L20 39L15 40Q18 48 28 50Z", Wash.Steel)
@@ -54,13 +56,15 @@ public static partial class Icons
     public static Icon Heal => Heart + Line("M32 27V43M24 35H40", White, 6, 1);
 
     public static Icon Potion =>
-        Shape("M25 10H39V23C62 32 56 61 32 61C8 61 2 32 25 23Z", Wash.Steel) + Patch("M14 38Q23 33 32 38T50 38C52 64 12 64 14 38Z", 0x4FD04A, 1)
+        Shape("M25 10H39V23C62 32 56 61 32 61C8 61 2 32 25 23Z", Wash.Steel)
+        + Patch("M14 38Q23 33 32 38T50 38C52 64 12 64 14 38Z", 0x4FD04A, 1)
         + Slab(26, 2, 12, 9, 2, Wash.Wood) + Slab(21, 9, 22, 6, 3, Wash.Steel) + Line("M19 42Q19 49 24 52")
         + Line("M37 47h.1M32 30h.1M41 43h.1", 0xD8FFB0, 5, 1);
 
     public static Icon Flame =>
         Shape("M33 2Q35 15 46 23Q48 19 48 15Q62 35 53 50Q46 61 32 61Q8 60 9 38Q10 28 18 20Q19 27 22 28Q20 12 33 2Z", Wash.Red)
-        + Patch("M33 24Q36 35 44 41Q48 57 32 58Q16 57 20 42L26 45Q25 32 33 24Z", Brass, 1) + Patch("M32 41Q44 56 32 57Q22 56 32 41Z", White, .9);
+        + Patch("M33 24Q36 35 44 41Q48 57 32 58Q16 57 20 42L26 45Q25 32 33 24Z", Brass, 1)
+        + Patch("M32 41Q44 56 32 57Q22 56 32 41Z", White, .9);
 
     public static Icon Frost =>
         Shape("M4 26L16 28L30 54L20 58L6 40Z", Wash.Cyan) + Shape("M60 22L47 25L34 54L44 58L58 37Z", Wash.Cyan)
@@ -92,11 +96,14 @@ public static partial class Icons
         + Line("M14 36Q16 26 25 24") + Sparkle.At(54, 10, .32);
 
     public static Icon Wing =>
-        Shape("M8 52C2 22 30 12 60 5Q60 18 47 23L55 24Q51 35 38 36L44 39Q38 48 26 45Q22 56 8 52Z", Wash.Steel) + Line("M15 44Q17 30 32 25", Deep, 2, .4);
+        Shape("M8 52C2 22 30 12 60 5Q60 18 47 23L55 24Q51 35 38 36L44 39Q38 48 26 45Q22 56 8 52Z", Wash.Steel)
+        + Line("M15 44Q17 30 32 25", Deep, 2, .4);
 
-    public static Icon Eye => Shape("M2 32Q32-2 62 32Q32 66 2 32Z", Wash.Steel) + Disc(32, 32, 13, Wash.Cyan) + Spot(32, 32, 6) + Spot(28, 27, 3, White);
+    public static Icon Eye =>
+        Shape("M2 32Q32-2 62 32Q32 66 2 32Z", Wash.Steel) + Disc(32, 32, 13, Wash.Cyan) + Spot(32, 32, 6) + Spot(28, 27, 3, White);
 
-    public static Icon Orb => Disc(32, 32, 25, Wash.Purple) + Patch("M52 28A21 21 0 0 1 20 50Q46 52 52 28Z", White, .3) + Line("M15 28Q17 17 28 14", width: 4);
+    public static Icon Orb =>
+        Disc(32, 32, 25, Wash.Purple) + Patch("M52 28A21 21 0 0 1 20 50Q46 52 52 28Z", White, .3) + Line("M15 28Q17 17 28 14", width: 4);
 
     public static Icon Leaf => Shape("M9 55C-2 18 28 8 58 6C60 40 44 62 9 55Z", Wash.Green) + Line("M6 59Q24 32 44 20", 0x1E7A3A, 3, 1);
 

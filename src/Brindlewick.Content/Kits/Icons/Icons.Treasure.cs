@@ -34,18 +34,21 @@ public static partial class Icons
     public static Icon Ticket =>
         (Shape("M4 17H60V27A5 5 0 0 0 60 37V47H4V37A5 5 0 0 0 4 27Z", Wash.Red) + Star.Scale(.36)).Turn(-18);
 
-    public static Icon Shard => Shape("M36 2L54 22L42 56L22 62L10 30Z", Wash.Purple) + Patch("M35 6L31 30L23 58L13 30Z") + Line("M31 30L51 23", opacity: .5);
+    public static Icon Shard =>
+        Shape("M36 2L54 22L42 56L22 62L10 30Z", Wash.Purple) + Patch("M35 6L31 30L23 58L13 30Z") + Line("M31 30L51 23", opacity: .5);
 
     public static Icon Pouch =>
         Shape("M23 20L17 5Q25 9 32 4Q39 9 47 5L41 20C66 36 60 60 32 60C4 60 -2 36 23 20Z", Wash.Wood)
         + Slab(20, 17, 24, 6, 3, Wash.Red) + Coin.At(32, 42, .42);
 
     public static Icon Chest =>
-        Slab(6, 30, 52, 27, 4, Wash.Wood) + Shape("M5 32V24Q5 9 20 9H44Q59 9 59 24V32Z", Wash.Red) + Slab(12, 9, 8, 48, 2, Wash.Gold).Mirrored()
+        Slab(6, 30, 52, 27, 4, Wash.Wood) + Shape("M5 32V24Q5 9 20 9H44Q59 9 59 24V32Z", Wash.Red)
+        + Slab(12, 9, 8, 48, 2, Wash.Gold).Mirrored()
         + Slab(25, 25, 14, 17, 4, Wash.Gold) + Line("M32 31V36", Ink, 4, 1) + Line("M24 15H40");
 
     public static Icon Gift =>
-        Shape("M32 20C8 22 12-6 32 16C52-6 56 22 32 20Z", Wash.Gold) + Slab(10, 28, 44, 31, 4, Wash.Pink) + Slab(6, 19, 52, 13, 4, Wash.Pink)
+        Shape("M32 20C8 22 12-6 32 16C52-6 56 22 32 20Z", Wash.Gold) + Slab(10, 28, 44, 31, 4, Wash.Pink)
+        + Slab(6, 19, 52, 13, 4, Wash.Pink)
         + Slab(27, 19, 10, 40, 2, Wash.Gold) + Line("M11 24H21");
 
     public static Icon Cup =>

@@ -36,8 +36,8 @@ internal static class Baker
                         outline));
                 }
 
-                for (int corner = 0; corner < surface.Indices.Count; corner += 3)
-                    AddTriangle(first + surface.Indices[corner], first + surface.Indices[corner + 1], first + surface.Indices[corner + 2], outline);
+                foreach (int[] corners in surface.Indices.Chunk(3))
+                    AddTriangle(first + corners[0], first + corners[1], first + corners[2], outline);
             }
         }
 

@@ -13,7 +13,8 @@ public abstract partial class Model
     }
 
     /// <summary>A box of that full size round its centre, with edges rounded by <paramref name="rounding"/>.</summary>
-    public Piece Box(Vector3 at, Vector3 size, double rounding, int colour) => Add(at, colour, -size / 2, size / 2, mesh => mesh.Box(size, rounding));
+    public Piece Box(Vector3 at, Vector3 size, double rounding, int colour) =>
+        Add(at, colour, -size / 2, size / 2, mesh => mesh.Box(size, rounding));
 
     /// <summary>A turned shape. The profile is radius, height, radius, height... from the bottom up; a radius of 0 closes an end.</summary>
     public Piece Lathe(Vector3 at, int colour, params double[] profile) => Prism(at, colour, 0, profile);
@@ -58,7 +59,9 @@ public abstract partial class Model
         return Add(Vector3.Zero, colour, low, high, mesh => mesh.Tube(path, startRadius, endRadius));
     }
 
-    /// <summary>A cut-out facing +z: wings, leaves, blades. The outline is x, y, x, y... and must be all in sight of its own middle.</summary>
+    /// <summary>
+    /// A cut-out facing +z: wings, leaves, blades. The outline is x, y, x, y... and must be all in sight of its own middle.
+    /// </summary>
     public Piece Plate(Vector3 at, int colour, double thickness, params double[] outline)
     {
         var points = Pairs(outline, least: 3);

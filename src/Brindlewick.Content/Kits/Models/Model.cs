@@ -105,7 +105,8 @@ public abstract partial class Model
     }
 
     /// <summary>Builds on the skin of an ellipsoid, with +z pointing outwards.</summary>
-    public void On(Vector3 centre, Vector3 radii, double yaw, double up, Action pieces) => In(centre + Dir(yaw, up) * radii, V(-up, yaw, 0), 1, pieces);
+    public void On(Vector3 centre, Vector3 radii, double yaw, double up, Action pieces) =>
+        In(centre + Dir(yaw, up) * radii, V(-up, yaw, 0), 1, pieces);
 
     /// <summary>Adds all of another model, at rest, to the present part: a prop in a scene, a rider on a mount.</summary>
     public void Include(Model other, Vector3 at, double yaw = 0, double scale = 1)

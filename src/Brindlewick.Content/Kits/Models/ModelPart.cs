@@ -43,7 +43,10 @@ public sealed class ModelPart
 
     internal Vector3 SpinTurns { get; private set; }
 
-    /// <summary>Sways to and fro in every clip: tails, fins, wings. <paramref name="beats"/> is sways per cycle, <paramref name="lag"/> a share of one.</summary>
+    /// <summary>
+    /// Sways to and fro in every clip: tails, fins, wings. <paramref name="beats"/> is sways per cycle, <paramref name="lag"/> a
+    /// share of one.
+    /// </summary>
     public ModelPart Swing(double x, double y = 0, double z = 0, int beats = 1, double lag = 0)
     {
         SwingAngles = Sided(x, y, z);
@@ -59,7 +62,9 @@ public sealed class ModelPart
         return this;
     }
 
-    /// <summary>The turn at the instant of an attack. Unless <see cref="WindUp"/> says otherwise, the part first draws back the other way.</summary>
+    /// <summary>
+    /// The turn at the instant of an attack. Unless <see cref="WindUp"/> says otherwise, the part first draws back the other way.
+    /// </summary>
     public ModelPart Strike(double x, double y = 0, double z = 0)
     {
         StrikeAngles = Sided(x, y, z);

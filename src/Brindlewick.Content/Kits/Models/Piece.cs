@@ -85,7 +85,8 @@ public sealed class Piece
     internal static Matrix4x4 Placement(Vector3 at, Vector3 degrees, Vector3 scale)
     {
         var radians = degrees * (MathF.PI / 180);
-        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z) * Matrix4x4.CreateTranslation(at);
+        var rotation = Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        return Matrix4x4.CreateScale(scale) * rotation * Matrix4x4.CreateTranslation(at);
     }
 
     internal Piece CopyInto(Matrix4x4 space)
@@ -102,7 +103,8 @@ public sealed class Piece
         if (painter != null)
             return painter(local);
 
-        return lowColour is { } bottom ? Palette.Mix(bottom, colour, (local.Y - low.Y) / Math.Max(high.Y - low.Y, .001f) * 1.5 - .2) : colour;
+        float height = (local.Y - low.Y) / Math.Max(high.Y - low.Y, .001f);
+        return lowColour is { } bottom ? Palette.Mix(bottom, colour, height * 1.5 - .2) : colour;
     }
 
     /// <summary>The box round the piece in the model's space, found without making triangles.</summary>

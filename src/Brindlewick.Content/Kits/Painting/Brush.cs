@@ -5,7 +5,8 @@ namespace Brindlewick.Content;
 /// <summary>Paints and shapes for a Skia canvas, in the kits' terms: 0xRRGGBB colours and doubles.</summary>
 public static class Brush
 {
-    public static SKColor Colour(int colour, double alpha = 1) => new SKColor((uint)colour).WithAlpha((byte)(Math.Clamp(alpha, 0, 1) * 255));
+    public static SKColor Colour(int colour, double alpha = 1) =>
+        new SKColor((uint)colour).WithAlpha((byte)(Math.Clamp(alpha, 0, 1) * 255));
 
     public static SKPaint Fill(int colour, double alpha = 1, double blur = 0) => new()
     {
@@ -25,9 +26,11 @@ public static class Brush
     }
 
     /// <summary>A gradient from one height to another.</summary>
-    public static SKPaint Downward(double top, double bottom, params SKColor[] colours) => Linear(new(0, (float)top), new(0, (float)bottom), colours);
+    public static SKPaint Downward(double top, double bottom, params SKColor[] colours) =>
+        Linear(new(0, (float)top), new(0, (float)bottom), colours);
 
-    public static SKPaint Rightward(double left, double right, params SKColor[] colours) => Linear(new((float)left, 0), new((float)right, 0), colours);
+    public static SKPaint Rightward(double left, double right, params SKColor[] colours) =>
+        Linear(new((float)left, 0), new((float)right, 0), colours);
 
     public static SKPaint Radial(double x, double y, double radius, params SKColor[] colours) => new()
     {
@@ -48,7 +51,8 @@ public static class Brush
             canvas.DrawOval((float)x, (float)y, (float)radiusX, (float)radiusY, paint);
     }
 
-    public static void Disc(this SKCanvas canvas, double x, double y, double radius, SKPaint paint) => canvas.Oval(x, y, radius, radius, paint);
+    public static void Disc(this SKCanvas canvas, double x, double y, double radius, SKPaint paint) =>
+        canvas.Oval(x, y, radius, radius, paint);
 
     /// <summary>An SVG path.</summary>
     public static void Shape(this SKCanvas canvas, string path, SKPaint paint)

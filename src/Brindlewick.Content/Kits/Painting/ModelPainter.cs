@@ -21,7 +21,8 @@ public static class ModelPainter
         {
             var centre = Vector3.Transform(halo.Position, view.Rotation) * (float)view.PixelsPerUnit;
             double radius = halo.Radius * view.PixelsPerUnit;
-            var light = Brush.Radial(x + centre.X, y - centre.Y, radius, [.. new[] { .8, .44, .14, 0 }.Select(alpha => Brush.Colour(halo.Colour, alpha))]);
+            var light = Brush.Radial(
+                x + centre.X, y - centre.Y, radius, [.. new[] { .8, .44, .14, 0 }.Select(alpha => Brush.Colour(halo.Colour, alpha))]);
             light.BlendMode = SKBlendMode.Plus;
             canvas.Disc(x + centre.X, y - centre.Y, radius, light);
         }
@@ -35,7 +36,8 @@ public static class ModelPainter
         var rotation = view.Rotation;
         var seen = Bounds.Of([.. model.ToMesh(view.Detail).Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, rotation))]);
         double scale = size * Fill / Math.Max(seen.Size.X, seen.Size.Y);
-        canvas.DrawModel(model, left + size / 2 - seen.Center.X * scale, top + size / 2 + seen.Center.Y * scale, view with { PixelsPerUnit = scale });
+        var origin = V(left + size / 2 - seen.Center.X * scale, top + size / 2 + seen.Center.Y * scale);
+        canvas.DrawModel(model, origin.X, origin.Y, view with { PixelsPerUnit = scale });
     }
 
     /// <summary>Paints the model's shadow on a canvas whose x and y are the ground's x and z.</summary>

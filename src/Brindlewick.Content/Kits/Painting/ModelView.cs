@@ -18,13 +18,15 @@ public sealed record ModelView(double Pitch, double PixelsPerUnit, double Yaw = 
     public (int Colour, Func<Vector3, double> Share)? Haze { get; init; }
 
     /// <summary>From the model's space to the viewer's: x right, y up, z away.</summary>
-    internal Matrix4x4 Rotation => Matrix4x4.CreateRotationY(float.DegreesToRadians((float)Yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians((float)-Pitch));
+    internal Matrix4x4 Rotation =>
+        Matrix4x4.CreateRotationY(float.DegreesToRadians((float)Yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians((float)-Pitch));
 
     /// <summary>Whole pixels round the model and its halos, from its origin, y downwards.</summary>
     internal SKRect Frame(Model model)
     {
         var rotation = Rotation;
-        var halos = model.Parts.SelectMany(part => part.Halos).Select(halo => Bounds.Around(Vector3.Transform(halo.Position, rotation), V(2 * halo.Radius)));
+        var halos = model.Parts.SelectMany(part => part.Halos)
+            .Select(halo => Bounds.Around(Vector3.Transform(halo.Position, rotation), V(2 * halo.Radius)));
         var seen = model.Parts.SelectMany(part => part.Pieces).Select(piece => piece.Extent.Transformed(rotation)).Concat(halos)
             .Aggregate((all, next) => all.Including(next));
         float scale = (float)PixelsPerUnit;

@@ -3,14 +3,20 @@ using SkiaSharp;
 
 namespace Brindlewick.Content;
 
-/// <summary>Sprites painted with Skia. A picture is painted when first drawn and kept for the process; its name must say all that sets it apart.</summary>
+/// <summary>
+/// Sprites painted with Skia. A picture is painted when first drawn and kept for the process; its name must say all that sets it
+/// apart.
+/// </summary>
 public static class Picture
 {
     static readonly ConcurrentDictionary<object, Sprite> Sprites = new();
 
-    /// <summary>A picture of that many pixels, y downwards. Unless told otherwise it is one world unit wide, with its pivot in the middle.</summary>
+    /// <summary>
+    /// A picture of that many pixels, y downwards. Unless told otherwise it is one world unit wide, with its pivot in the middle.
+    /// </summary>
     public static Sprite Paint(
-        string name, int width, int height, Action<SKCanvas> paint, double? pixelsPerUnit = null, Vector2? pivot = null, SpriteBorder border = default)
+        string name, int width, int height, Action<SKCanvas> paint,
+        double? pixelsPerUnit = null, Vector2? pivot = null, SpriteBorder border = default)
     {
         return Cached(name, () => new Sprite(Texture(name, width, height, paint))
         {
@@ -36,12 +42,15 @@ public static class Picture
     /// <summary>A model looking out of a square picture that it just fills: for bestiary cards, item icons and the like.</summary>
     public static Sprite Portrait(Model model, int pixels = 192, double yaw = 192) => Cached((model, pixels, yaw), () =>
     {
-        return new Sprite(Texture(model.Name, pixels, pixels, canvas => canvas.DrawPortrait(model, 0, 0, pixels, yaw))) { PixelsPerUnit = pixels };
+        return Square(model.Name, pixels, canvas => canvas.DrawPortrait(model, 0, 0, pixels, yaw));
     });
 
     internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrAdd(key, _ => make());
 
-    internal static Texture Texture(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
+    internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint) =>
+        new(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };
+
+    static Texture Texture(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);

@@ -8,7 +8,8 @@ public abstract partial class Scenery
     const int BlockKinds = 4;
 
     /// <summary>The obstacle, in several looks; the first is the plainest.</summary>
-    public Model[] Blocks => [.. Enumerable.Range(0, BlockKinds).Select(kind => Model.Of($"{Name} block {kind}", m => BuildBlock(m, kind)))];
+    public Model[] Blocks =>
+        [.. Enumerable.Range(0, BlockKinds).Select(kind => Model.Of($"{Name} block {kind}", m => BuildBlock(m, kind)))];
 
     public Model Fence => Model.Of($"{Name} fence", BuildFence);
 
@@ -21,7 +22,9 @@ public abstract partial class Scenery
     /// <summary>What blows up when shot.</summary>
     public Model Bomb => Model.Of($"{Name} bomb", BuildBomb);
 
-    /// <summary>The grille of a gate, at the foot of its arch and leaning with it. Its parts "DoorR" and "DoorL" turn on their hinges.</summary>
+    /// <summary>
+    /// The grille of a gate, at the foot of its arch and leaning with it. Its parts "DoorR" and "DoorL" turn on their hinges.
+    /// </summary>
     public Model GateBars => Model.Of($"{Name} gate bars", m => m.In(Vector3.Zero, V(WallLean, 0, 0), 1, () => BuildGateBars(m)));
 
     public Model BoostPlatform => Model.Of($"{Name} boost platform", m =>

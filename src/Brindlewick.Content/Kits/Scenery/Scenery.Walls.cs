@@ -17,12 +17,19 @@ public abstract partial class Scenery
     /// The wall behind the room, with one arch, two, or (with 0) an open hall. It is turned to the camera, as wide as the floor's picture,
     /// and has its pivot on the floor in the middle of the room's far edge.
     /// </summary>
-    public Sprite FarWall(int gates, int width = UsualWidth) => WallPicture($"far wall {gates}", width, foot: .8, m => BuildFarWall(m, gates, width / 2.0));
+    public Sprite FarWall(int gates, int width = UsualWidth) =>
+        WallPicture($"far wall {gates}", width, foot: .8, m => BuildFarWall(m, gates, width / 2.0));
 
-    /// <summary>The low wall in front of the room, closed or with a hall's opening. Its pivot is the middle of the room's near edge.</summary>
-    public Sprite NearWall(bool open, int width = UsualWidth) => WallPicture($"near wall {open}", width, foot: 3.8, m => BuildNearWall(m, open, width / 2.0));
+    /// <summary>
+    /// The low wall in front of the room, closed or with a hall's opening. Its pivot is the middle of the room's near edge.
+    /// </summary>
+    public Sprite NearWall(bool open, int width = UsualWidth) =>
+        WallPicture($"near wall {open}", width, foot: 3.8, m => BuildNearWall(m, open, width / 2.0));
 
-    /// <summary>Something that grows outside the walls, about <paramref name="scale"/> cells high. <paramref name="kind"/> counts up, for variety.</summary>
+    /// <summary>
+    /// Something that grows outside the walls, about <paramref name="scale"/> cells high. <paramref name="kind"/> counts up, for
+    /// variety.
+    /// </summary>
     protected abstract void Plant(Model m, Vector3 at, double scale, int kind);
 
     /// <summary>What towers behind each far corner, at the origin and up to 4.5 cells high.</summary>
@@ -33,7 +40,8 @@ public abstract partial class Scenery
 
     protected virtual void Brick(Model m, Vector3 at, Vector3 size)
     {
-        m.Box(at, size, .08, Mix(Lighter(Colours.Wall, .15), Darker(Colours.Wall, .12), m.Vary.Between(0, 1))).Fade(Mix(Colours.Wall, Deep, .45));
+        m.Box(at, size, .08, Mix(Lighter(Colours.Wall, .15), Darker(Colours.Wall, .12), m.Vary.Between(0, 1)))
+            .Fade(Mix(Colours.Wall, Deep, .45));
     }
 
     /// <summary>What decorates a free stretch of the far wall, whose face is at z = 0 and whose top is at y = 2.</summary>
@@ -138,7 +146,8 @@ public abstract partial class Scenery
 
         Arch(m);
         m.Box(V(0, 1.25, .4), V(3, 2.5, .1), .04, Lighter(Colours.Pool.Shallow, .15)).Fade(Lighter(Colours.Tile, .55)).Flat();
-        m.Ball(V(0, 2.45, .48), V(1.6, 1.3, .04), Mix(Colours.Pool.Shallow, Colours.Pool.Deep, .5)).Fade(Lighter(Colours.Pool.Shallow, .3)).Flat();
+        m.Ball(V(0, 2.45, .48), V(1.6, 1.3, .04), Mix(Colours.Pool.Shallow, Colours.Pool.Deep, .5)).Fade(Lighter(Colours.Pool.Shallow, .3))
+            .Flat();
     }
 
     void BuildNearWall(Model m, bool open, double half)

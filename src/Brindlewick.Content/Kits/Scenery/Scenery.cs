@@ -8,7 +8,8 @@ namespace Brindlewick.Content;
 /// <param name="Backdrop">All that lies outside the room, and the camera's background.</param>
 /// <param name="Drift">The patches of sand, moss or snow along the walls.</param>
 /// <param name="Pool">What fills a hole, at its edge and at its deepest.</param>
-public sealed record SceneryColours(int Tile, int OtherTile, int Grout, int Drift, int Wall, int Trim, int Backdrop, (int Shallow, int Deep) Pool);
+public sealed record SceneryColours(
+    int Tile, int OtherTile, int Grout, int Drift, int Wall, int Trim, int Backdrop, (int Shallow, int Deep) Pool);
 
 /// <summary>
 /// The look of a world's rooms. A world gives its colours and its plants, and overrides whatever else it wants its own; this class
@@ -30,7 +31,9 @@ public abstract partial class Scenery
 
     protected string Name => GetType().Name;
 
-    /// <summary>The floor with its side borders, to lie flat. It is exactly as long as the room; its pivot is the middle of the near edge.</summary>
+    /// <summary>
+    /// The floor with its side borders, to lie flat. It is exactly as long as the room; its pivot is the middle of the near edge.
+    /// </summary>
     public Sprite Floor(int width, int length)
     {
         int pixelsWide = (int)((width + 2 * Margin) * PixelsPerCell);
@@ -58,7 +61,8 @@ public abstract partial class Scenery
     /// </summary>
     public Sprite Hole(int mask) => Picture.Cached((Name, "hole", mask), () =>
     {
-        var texture = Texture.FromFunction($"{Name} hole {mask}", PixelsPerCell, PixelsPerCell, (u, v) => HoleColour(mask, V(u - .5, v - .5)));
+        var texture = Texture.FromFunction(
+            $"{Name} hole {mask}", PixelsPerCell, PixelsPerCell, (u, v) => HoleColour(mask, V(u - .5, v - .5)));
         return new Sprite(texture) { PixelsPerUnit = PixelsPerCell };
     });
 
@@ -68,8 +72,9 @@ public abstract partial class Scenery
         canvas.Slab(x + .025, z + .025, .95, .95, .11, Fill(Mix(colour, Deep, .16)));
         canvas.Slab(x + .025, z + .085, .95, .89, .11, Fill(Lighter(colour, .17)));
         canvas.Slab(x + .04, z + .085, .935, .845, .11, Fill(colour));
+        const string Crack = "M0 0l.08 -.22l-.13 -.14l.16 -.2m-.03 .34l.2 -.08";
         if (vary.Chance(.13))
-            canvas.At(x + vary.Between(.2, .7), z + .97, () => canvas.Shape("M0 0l.08 -.22l-.13 -.14l.16 -.2m-.03 .34l.2 -.08", Pen(Colours.Grout, .035, .8)));
+            canvas.At(x + vary.Between(.2, .7), z + .97, () => canvas.Shape(Crack, Pen(Colours.Grout, .035, .8)));
 
         for (int pit = vary.Chance(.3) ? 3 : 0; pit > 0; pit--)
             canvas.Oval(x + vary.Between(.2, .8), z + vary.Between(.25, .75), vary.Between(.02, .06), .035, Fill(Colours.Grout, .4));
@@ -97,7 +102,8 @@ public abstract partial class Scenery
         for (int column = 0; column < width; column++)
         {
             for (int row = 0; row < length; row++)
-                PaintTile(canvas, column - half, row, Mix((column + row) % 2 == 0 ? Colours.Tile : Colours.OtherTile, Colours.Drift, vary.Between(0, .07)), vary);
+                PaintTile(canvas, column - half, row,
+                    Mix((column + row) % 2 == 0 ? Colours.Tile : Colours.OtherTile, Colours.Drift, vary.Between(0, .07)), vary);
         }
 
         for (int drift = 0; drift < length / 3; drift++)

@@ -10,7 +10,8 @@ public static class Instruments
 {
     public static Tone[] Marimba(double pitch, double length) => [Sine(pitch, .55).Fade(4), Sine(pitch * 4, .09).Fade(3).Gain(.3)];
 
-    public static Tone[] MusicBox(double pitch, double length) => [Sine(pitch, length + .7).Ring(4, .5).Fade(4).Gain(.8), Sine(pitch * 2, .4).Gain(.15)];
+    public static Tone[] MusicBox(double pitch, double length) =>
+        [Sine(pitch, length + .7).Ring(4, .5).Fade(4).Gain(.8), Sine(pitch * 2, .4).Gain(.15)];
 
     public static Tone[] Harp(double pitch, double length) => [Triangle(pitch, .8).Ring(1, .8).Muffle(pitch * 7, pitch * 2).Fade(4)];
 
@@ -28,7 +29,8 @@ public static class Instruments
         Saw(pitch * 1.003, length).Muffle(2300).Swell(.025).Fade(.35).Gain(.55),
     ];
 
-    public static Tone[] Horn(double pitch, double length) => [Saw(pitch, length).Muffle(pitch * 5, pitch * 2.5).Wobble(5, .004).Swell(.025).Fade(.5)];
+    public static Tone[] Horn(double pitch, double length) =>
+        [Saw(pitch, length).Muffle(pitch * 5, pitch * 2.5).Wobble(5, .004).Swell(.025).Fade(.5)];
 
     public static Tone[] Strings(double pitch, double length) =>
     [

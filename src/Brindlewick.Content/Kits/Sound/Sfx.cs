@@ -21,27 +21,33 @@ public static class Sfx
 
     public static AudioClip[] Success => [Clip("Success", Bell(659, .4).Gain(.6).Run(.08, 0, 5, 12))];
 
-    public static AudioClip[] Purchase => [Clip("Purchase", [Noise(5000, .06).Gain(.4), .. Bell(1319, .45).At(.05).Gain(.5).Run(.07, 0, 4, 7)])];
+    public static AudioClip[] Purchase =>
+        [Clip("Purchase", [Noise(5000, .06).Gain(.4), .. Bell(1319, .45).At(.05).Gain(.5).Run(.07, 0, 4, 7)])];
 
     public static AudioClip[] Reward => [Clip("Reward", [.. Bell(523, .6).Gain(.5).Run(.07, 0, 4, 7, 12, 16, 19), Shimmer(.3)])];
 
-    public static AudioClip[] Upgrade => [Clip("Upgrade", [Saw(220, .3).To(880).Muffle(2500).Gain(.4), .. Bell(880, .5).At(.22).Gain(.5).Run(.06, 0, 7, 12)])];
+    public static AudioClip[] Upgrade =>
+        [Clip("Upgrade", [Saw(220, .3).To(880).Muffle(2500).Gain(.4), .. Bell(880, .5).At(.22).Gain(.5).Run(.06, 0, 7, 12)])];
 
     public static AudioClip[] Equip => [Clip("Equip", Noise(700, .08), Bell(520, .2).At(.04).Gain(.5), Sine(150, .1).To(90))];
 
     public static AudioClip[] Anvil => Takes("Anvil", Sine(1180, .5).Ring(1.41, 2).Fade(5).Gain(.6), Noise(3500, .04), Sine(170, .08));
 
     public static AudioClip[] ChestOpen =>
-        [Clip("Chest open", [Saw(90, .22).To(170).Wobble(28, .2).Muffle(1100), .. Bell(784, .6).At(.2).Gain(.45).Run(.05, 0, 4, 7, 12), Shimmer(.3)])];
+        [Clip("Chest open",
+            [Saw(90, .22).To(170).Wobble(28, .2).Muffle(1100), .. Bell(784, .6).At(.2).Gain(.45).Run(.05, 0, 4, 7, 12), Shimmer(.3)])];
 
     public static AudioClip[] Confetti => [Clip("Confetti", Sine(500, .07).To(120), Noise(2200, .1), Shimmer(.05))];
 
-    public static AudioClip[] LevelUp => [Clip("Level up", [.. Horn(523, .16).Run(.09, 0, 4, 7), .. Horn(523, .7).At(.27).Run(0, 4, 7, 12), Shimmer(.27)])];
+    public static AudioClip[] LevelUp =>
+        [Clip("Level up", [.. Horn(523, .16).Run(.09, 0, 4, 7), .. Horn(523, .7).At(.27).Run(0, 4, 7, 12), Shimmer(.27)])];
 
     public static AudioClip[] Victory =>
-        [Clip("Victory", [.. Horn(392, .17).Run(.14, 0, 5, 9, 12), .. Horn(392, .17).At(.7).Run(0, 9), .. Horn(523, 1.2).At(.86).Run(0, -12, 0, 4, 7)])];
+        [Clip("Victory",
+            [.. Horn(392, .17).Run(.14, 0, 5, 9, 12), .. Horn(392, .17).At(.7).Run(0, 9), .. Horn(523, 1.2).At(.86).Run(0, -12, 0, 4, 7)])];
 
-    public static AudioClip[] Defeat => [Clip("Defeat", [.. Horn(392, .34).Run(.3, 0, -1, -2), Horn(330, 1).At(.9).To(311).Wobble(6, .02)])];
+    public static AudioClip[] Defeat =>
+        [Clip("Defeat", [.. Horn(392, .34).Run(.3, 0, -1, -2), Horn(330, 1).At(.9).To(311).Wobble(6, .02)])];
 
     // Pick-ups and rooms.
     public static AudioClip[] Coin => Takes("Coin", Bell(1319, .07).Gain(.4), Bell(1760, .25).At(.055).Gain(.4));
@@ -52,11 +58,14 @@ public static class Sfx
 
     public static AudioClip[] Heal => [Clip("Heal", Sine(523, .45).Swell(.04).Wobble(7, .008).Gain(.4).Run(.08, 0, 4, 7, 12))];
 
-    public static AudioClip[] PowerUp => [Clip("Power up", Square(260, .4).To(1040).Wobble(18, .06).Muffle(2600).Fade(1).Gain(.6), Shimmer(.2))];
+    public static AudioClip[] PowerUp =>
+        [Clip("Power up", Square(260, .4).To(1040).Wobble(18, .06).Muffle(2600).Fade(1).Gain(.6), Shimmer(.2))];
 
-    public static AudioClip[] Gate => [Clip("Gate", [.. Noise(900, .06).Gain(.5).Run(.07, 0, 1, 2, 3, 4, 5), Noise(130, .6).Fade(1), Bell(784, .7).At(.45).Gain(.5)])];
+    public static AudioClip[] Gate =>
+        [Clip("Gate", [.. Noise(900, .06).Gain(.5).Run(.07, 0, 1, 2, 3, 4, 5), Noise(130, .6).Fade(1), Bell(784, .7).At(.45).Gain(.5)])];
 
-    public static AudioClip[] Teleport => Takes("Teleport", Sine(300, .4).To(1900).Wobble(24, .15).Gain(.5), Noise(1200, .35).To(6000).Swell(.1).Gain(.25));
+    public static AudioClip[] Teleport =>
+        Takes("Teleport", Sine(300, .4).To(1900).Wobble(24, .15).Gain(.5), Noise(1200, .35).To(6000).Swell(.1).Gain(.25));
 
     public static AudioClip[] Spawn => Takes("Spawn", Sine(160, .22).To(520).Gain(.5), Noise(700, .25).To(1800).Swell(.05).Gain(.3));
 
@@ -77,11 +86,13 @@ public static class Sfx
 
     public static AudioClip[] Swing => Takes("Swing", Noise(2300, .17).To(500).Swell(.05).Gain(.7));
 
-    public static AudioClip[] Magic => Takes("Magic", Sine(700, .3).To(1400).Ring(1.5, 1.5).Wobble(14, .03).Gain(.4), Noise(6000, .25).Gain(.1));
+    public static AudioClip[] Magic =>
+        Takes("Magic", Sine(700, .3).To(1400).Ring(1.5, 1.5).Wobble(14, .03).Gain(.4), Noise(6000, .25).Gain(.1));
 
     public static AudioClip[] Laser => Takes("Laser", Saw(1500, .25).To(260).Muffle(4000).Gain(.55));
 
-    public static AudioClip[] Charge => [Clip("Charge", Saw(110, .7).To(520).Wobble(16, .04).Muffle(500, 2600).Swell(.5).Fade(.3).Gain(.6))];
+    public static AudioClip[] Charge =>
+        [Clip("Charge", Saw(110, .7).To(520).Wobble(16, .04).Muffle(500, 2600).Swell(.5).Fade(.3).Gain(.6))];
 
     public static AudioClip[] Dash => Takes("Dash", Noise(400, .32).To(2200).Swell(.06).Gain(.7));
 
@@ -92,9 +103,11 @@ public static class Sfx
     // Hits.
     public static AudioClip[] Hit => Takes("Hit", Sine(260, .09).To(90).Gain(.8), Noise(1500, .05).Gain(.5));
 
-    public static AudioClip[] CriticalHit => Takes("Critical hit", Sine(300, .15).To(60), Noise(2400, .1).To(800).Gain(.7), Bell(1400, .18).Gain(.3));
+    public static AudioClip[] CriticalHit =>
+        Takes("Critical hit", Sine(300, .15).To(60), Noise(2400, .1).To(800).Gain(.7), Bell(1400, .18).Gain(.3));
 
-    public static AudioClip[] HeroHurt => Takes("Hero hurt", Square(420, .18).To(170).Muffle(1800), Sine(150, .16).To(50), Noise(900, .08).Gain(.6));
+    public static AudioClip[] HeroHurt =>
+        Takes("Hero hurt", Square(420, .18).To(170).Muffle(1800), Sine(150, .16).To(50), Noise(900, .08).Gain(.6));
 
     public static AudioClip[] WallHit => Takes("Wall hit", Noise(1300, .04).Gain(.3), Triangle(330, .04).To(220).Gain(.25));
 
@@ -104,13 +117,15 @@ public static class Sfx
 
     public static AudioClip[] Pop => Takes("Pop", Sine(380, .07).To(1100).Gain(.6), Noise(900, .16).To(300).Gain(.4));
 
-    public static AudioClip[] Splash => Takes("Splash", [Noise(1900, .3).To(700).Gain(.5), .. Sine(420, .06).To(900).Gain(.25).Run(.06, 0, 5, 2)]);
+    public static AudioClip[] Splash =>
+        Takes("Splash", [Noise(1900, .3).To(700).Gain(.5), .. Sine(420, .06).To(900).Gain(.25).Run(.06, 0, 5, 2)]);
 
     public static AudioClip[] Slam => Takes("Slam", Sine(110, .4).To(36).Gain(1.4), Noise(260, .35).To(90), Noise(1400, .05).Gain(.5));
 
     public static AudioClip[] Explosion => Takes("Explosion", Noise(900, .7).To(70).Fade(2.5).Gain(1.3), Sine(100, .45).To(32).Gain(1.2));
 
-    public static AudioClip[] Burn => Takes("Burn", [Noise(500, .35).To(1100).Swell(.04).Gain(.55), .. Noise(4200, .015).Gain(.3).Run(.07, 0, 4, -3, 2)]);
+    public static AudioClip[] Burn =>
+        Takes("Burn", [Noise(500, .35).To(1100).Swell(.04).Gain(.55), .. Noise(4200, .015).Gain(.3).Run(.07, 0, 4, -3, 2)]);
 
     public static AudioClip[] Freeze => Takes("Freeze", [Noise(7000, .25).Gain(.25), .. Bell(2349, .18).Gain(.22).Run(.035, 0, -4, 3, -7)]);
 

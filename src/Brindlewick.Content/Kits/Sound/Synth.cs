@@ -51,7 +51,7 @@ public static class Synth
             double fade = Math.Pow(1 - (double)index / count, tone.Decay);
             double step = pitch * (1 + tone.Vibrato.Depth * double.SinPi(2 * tone.Vibrato.Rate * time)) / SampleRate;
             phase += step;
-            double bend = tone.Modulation.Depth == 0 ? 0 : tone.Modulation.Depth * fade * double.SinPi(2 * phase * tone.Modulation.Ratio) / Math.Tau;
+            double bend = tone.Modulation.Depth * fade * double.SinPi(2 * phase * tone.Modulation.Ratio) / Math.Tau;
 
             // A narrow band holds less of the noise, so low bands are lifted to sound as loud as high ones.
             double value = tone.Wave == Wave.Noise

@@ -9,7 +9,9 @@ public enum Wave
     Noise,
 }
 
-/// <summary>One voice of a sound. Its methods chain: <c>Tone.Sine(440, .2).To(880).At(.1).Gain(.5)</c>. Pitches are Hz, times seconds.</summary>
+/// <summary>
+/// One voice of a sound. Its methods chain: <c>Tone.Sine(440, .2).To(880).At(.1).Gain(.5)</c>. Pitches are Hz, times seconds.
+/// </summary>
 public sealed record Tone(Wave Wave, double Pitch, double Length)
 {
     public double EndPitch { get; init; } = Pitch;

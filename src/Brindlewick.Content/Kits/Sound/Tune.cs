@@ -25,10 +25,14 @@ public sealed class Tune(string name, double beatsPerMinute, string chords, int 
         return Play(line, volume, (note, _, length) => instrument(Hertz(12 * (note[^1] - '0' + 1) + Semitone(note[..^1])), length));
     }
 
-    /// <summary>A line of the bar's chord notes, counted up from its root (0) in that octave: "0 . 1+2 .". 3 is the next note above the triad.</summary>
+    /// <summary>
+    /// A line of the bar's chord notes, counted up from its root (0) in that octave: "0 . 1+2 .". 3 is the next note above the
+    /// triad.
+    /// </summary>
     public Tune Backing(Instrument instrument, double volume, int octave, string line)
     {
-        return Play(line, volume, (note, step, length) => instrument(Hertz(12 * (octave + 1) + ChordNote(bars[step / stepsPerBar], note[0] - '0')), length));
+        return Play(line, volume,
+            (note, step, length) => instrument(Hertz(12 * (octave + 1) + ChordNote(bars[step / stepsPerBar], note[0] - '0')), length));
     }
 
     /// <summary>A line of strokes: k kick, s snare, h hat, t low tom, b bongo, w wood block, z shaker.</summary>

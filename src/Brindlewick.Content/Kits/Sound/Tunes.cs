@@ -6,10 +6,13 @@ namespace Brindlewick.Content;
 public static class Tunes
 {
     /// <summary>An easy harbour waltz.</summary>
-    public static AudioClip Menu { get; } = new Tune("Harbour Lights", 132, "F Am Bb F Gm Dm G C7 | F Am Bb Gm F C7 F F | Bb C Am Dm Gm C F C7", 6)
+    public static AudioClip Menu { get; } = new Tune(
+        "Harbour Lights", 132, "F Am Bb F Gm Dm G C7 | F Am Bb Gm F C7 F F | Bb C Am Dm Gm C F C7", 6)
         .Melody(Accordion, .75, """
-            A4 - - C5 F5 - | E5 - - D5 C5 - | D5 - F5 - D5 - | C5 - - - A4 - | Bb4 - - D5 G5 - | F5 - E5 - D5 - | B4 - D5 - F5 - | E5 - - - . . |
-            A4 - - C5 F5 - | A5 - - G5 E5 - | F5 - D5 - F5 - | G5 - - - D5 - | C5 - F5 - A5 - | G5 - - F5 E5 - | F5 - - - - - | . . . . . . |
+            A4 - - C5 F5 - | E5 - - D5 C5 - | D5 - F5 - D5 - | C5 - - - A4 - |
+            Bb4 - - D5 G5 - | F5 - E5 - D5 - | B4 - D5 - F5 - | E5 - - - . . |
+            A4 - - C5 F5 - | A5 - - G5 E5 - | F5 - D5 - F5 - | G5 - - - D5 - |
+            C5 - F5 - A5 - | G5 - - F5 E5 - | F5 - - - - - | . . . . . . |
             . . . . . . | . . . . . . | . . . . . . | . . . . . . | D5 - - - Bb4 - | E5 - - - G5 - | F5 - - - C5 - | Bb4 - - - G4 -
             """)
         .Melody(MusicBox, .6, """
@@ -23,7 +26,8 @@ public static class Tunes
         .ToClip();
 
     /// <summary>A shanty heard through water.</summary>
-    public static AudioClip SunkenCity { get; } = new Tune("Bells Below", 116, "Dm Dm C C Bb F Gm A | Dm Dm C Am Bb C Dm Dm | F C Gm Dm Bb F Gm A")
+    public static AudioClip SunkenCity { get; } = new Tune(
+        "Bells Below", 116, "Dm Dm C C Bb F Gm A | Dm Dm C Am Bb C Dm Dm | F C Gm Dm Bb F Gm A")
         .Melody(Marimba, 1, """
             D5 . D5 E5 F5 . A5 . | G5 F5 E5 F5 D5 . A4 . | C5 . C5 D5 E5 . G5 . | F5 E5 D5 E5 C5 . G4 . |
             Bb4 . D5 F5 Bb5 . A5 G5 | A5 . F5 . C5 . F5 . | G5 . D5 G5 Bb5 A5 G5 F5 | E5 . C#5 . A4 . . . |

@@ -21,7 +21,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place TopLeft(double inward, double down, double width, double height = 0) => Pinned(0, 1, inward, -down, width, height);
 
-    public static Place TopRight(double inward, double down, double width, double height = 0) => Pinned(1, 1, -inward, -down, width, height);
+    public static Place TopRight(double inward, double down, double width, double height = 0) =>
+        Pinned(1, 1, -inward, -down, width, height);
 
     public static Place BottomLeft(double inward, double up, double width, double height = 0) => Pinned(0, 0, inward, up, width, height);
 

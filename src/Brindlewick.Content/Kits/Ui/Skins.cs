@@ -31,7 +31,8 @@ public static class Skins
 
             canvas.Slab(edge, edge, face, face + lip, inner, Fill(Darker(Mix(colour, 0xB03000, warm ? .4 : 0), .28)));
             canvas.Slab(edge, edge, face, face, inner, Downward(0, width, Colour(Lighter(colour, .55)), Colour(colour)));
-            var grade = Downward(border, width - border, Colour(Lighter(colour, .16)), Colour(colour), Colour(Mix(colour, warm ? 0xFF7010 : Deep, .2)));
+            var grade = Downward(
+                border, width - border, Colour(Lighter(colour, .16)), Colour(colour), Colour(Mix(colour, warm ? 0xFF7010 : Deep, .2)));
             canvas.Slab(edge + bevel / 2, edge + bevel, face - bevel, face - bevel, inner, grade);
         }, 100, border: new SpriteBorder(border, border + lip, border, border));
     }

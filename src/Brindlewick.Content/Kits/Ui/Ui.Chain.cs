@@ -46,14 +46,27 @@ public static partial class Ui
 
     public static T Spinning<T>(this T piece, double secondsPerTurn = 14) where T : Component
     {
-        piece.SceneObject.Add(new RotationTween { To = V(0, 0, -360), Duration = (float)secondsPerTurn, Style = TweenStyle.Loop, IgnoreTimeScale = true });
+        piece.SceneObject.Add(new RotationTween
+        {
+            To = V(0, 0, -360),
+            Duration = (float)secondsPerTurn,
+            Style = TweenStyle.Loop,
+            IgnoreTimeScale = true,
+        });
         return piece;
     }
 
     /// <summary>A tween that pops the piece up to its full size when the game plays it.</summary>
     public static ScaleTween AddPop(this Component piece, double from = .6, double seconds = .22)
     {
-        return piece.SceneObject.Add(new ScaleTween { From = V(from), Duration = (float)seconds, Ease = TweenEase.OutBack, IgnoreTimeScale = true, Enabled = false });
+        return piece.SceneObject.Add(new ScaleTween
+        {
+            From = V(from),
+            Duration = (float)seconds,
+            Ease = TweenEase.OutBack,
+            IgnoreTimeScale = true,
+            Enabled = false,
+        });
     }
 
     /// <summary>A tween that fades the piece in, with all on it, when the game plays it.</summary>
@@ -66,12 +79,14 @@ public static partial class Ui
     /// <summary>The first label on a piece: the text of a button, a badge or a counter.</summary>
     public static Label Caption(this Component piece)
     {
-        return piece.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{piece.SceneObject.Name} has no label.");
+        return piece.GetInChildren<Label>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{piece.SceneObject.Name} has no label.");
     }
 
     /// <summary>The first icon on a piece.</summary>
     public static Image IconImage(this Component piece)
     {
-        return piece.SceneObject.Find("Icon")?.Get<Image>() ?? throw new InvalidOperationException($"{piece.SceneObject.Name} has no icon.");
+        return piece.SceneObject.Find("Icon")?.Get<Image>()
+            ?? throw new InvalidOperationException($"{piece.SceneObject.Name} has no icon.");
     }
 }

@@ -9,9 +9,12 @@ public static partial class Ui
     /// <summary>Room round the cells of a scrolling list, so that their badges are not cut off.</summary>
     const float ListPadding = 16;
 
-    /// <summary>A window over a shade, with its title on a banner. Put the window's component on its root, and its contents in its body.</summary>
+    /// <summary>
+    /// A window over a shade, with its title on a banner. Put the window's component on its root, and its contents in its body.
+    /// </summary>
     public static WindowFrame AddWindow(
-        this Component parent, string name, string title, double width = 940, double height = 1100, bool closable = true, bool shaded = true, int banner = Ribbon)
+        this Component parent, string name, string title,
+        double width = 940, double height = 1100, bool closable = true, bool shaded = true, int banner = Ribbon)
     {
         var root = parent.AddGroup(name, Fill());
         var shade = root.AddShade(shaded ? .72 : 0);
@@ -32,7 +35,12 @@ public static partial class Ui
     /// <summary>Lines its children up about its middle.</summary>
     public static StackLayout AddRow(this Component parent, Place place, double spacing = 16, Alignment align = Alignment.MiddleCenter)
     {
-        return parent.AddGroup("Row", place).SceneObject.Add(new StackLayout { Horizontal = true, Spacing = (float)spacing, Alignment = align });
+        return parent.AddGroup("Row", place).SceneObject.Add(new StackLayout
+        {
+            Horizontal = true,
+            Spacing = (float)spacing,
+            Alignment = align,
+        });
     }
 
     /// <summary>Fills rows with cells of one size, as many as fit.</summary>
@@ -78,11 +86,15 @@ public static partial class Ui
         var viewport = parent.AddGroup("Scroll view", place);
         viewport.SceneObject.Add(new Image { Color = Color.Clear });
         viewport.SceneObject.Add<UiClip>();
-        var content = viewport.AddGroup("Content", new Place(horizontal ? V(0, 0) : V(0, 1), horizontal ? V(0, 1) : V(1, 1), Vector2.Zero, Vector2.Zero));
+        var content = viewport.AddGroup(
+            "Content", new Place(horizontal ? V(0, 0) : V(0, 1), horizontal ? V(0, 1) : V(1, 1), Vector2.Zero, Vector2.Zero));
         content.Pivot = horizontal ? V(0, .5) : V(.5, 1);
         return viewport.SceneObject.Add(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
     }
 }
 
-/// <summary>The pieces of a window. It rests fully shown; <paramref name="Pop"/> and <paramref name="Fade"/> wait for the game to play them.</summary>
-public sealed record WindowFrame(UiRect Root, Image Shade, Image Panel, UiRect Body, Label Title, Button Close, ScaleTween Pop, AlphaTween Fade);
+/// <summary>
+/// The pieces of a window. It rests fully shown; <paramref name="Pop"/> and <paramref name="Fade"/> wait for the game to play them.
+/// </summary>
+public sealed record WindowFrame(
+    UiRect Root, Image Shade, Image Panel, UiRect Body, Label Title, Button Close, ScaleTween Pop, AlphaTween Fade);

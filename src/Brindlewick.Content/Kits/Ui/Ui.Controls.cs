@@ -6,7 +6,10 @@ namespace Brindlewick.Content;
 // What the player presses, drags and types into.
 public static partial class Ui
 {
-    /// <summary>A button with a text, about 130 high. A page has one in <see cref="Palette.Action"/> at most; those that cost are <see cref="Buy"/>.</summary>
+    /// <summary>
+    /// A button with a text, about 130 high. A page has one in <see cref="Palette.Action"/> at most; those that cost are <see
+    /// cref="Buy"/>.
+    /// </summary>
     public static Button AddButton(this Component parent, string text, Place place, int colour = Palette.Button, Icon? icon = null)
     {
         var button = parent.AddBlankButton(place, colour);
@@ -14,7 +17,8 @@ public static partial class Ui
         if (icon != null)
             button.AddIcon(icon, Left(height * .52, height * .04, height * .68));
 
-        button.AddLabel(text, Inset(icon is null ? height * .18 : height * .9, 6, height * .18, height * .1 + 4), Math.Round(height * .2) * 2);
+        button.AddLabel(
+            text, Inset(icon is null ? height * .18 : height * .9, 6, height * .18, height * .1 + 4), Math.Round(height * .2) * 2);
         return button;
     }
 
@@ -39,7 +43,8 @@ public static partial class Ui
         return face.Pressable();
     }
 
-    public static Button AddCloseButton(this Component parent, Place place) => parent.AddIconButton(Icons.Close, place, Badge).Named("Close");
+    public static Button AddCloseButton(this Component parent, Place place) =>
+        parent.AddIconButton(Icons.Close, place, Badge).Named("Close");
 
     /// <summary>An unseen button: "tap anywhere".</summary>
     public static Button AddTapArea(this Component parent, Place place)
@@ -98,7 +103,8 @@ public static partial class Ui
         float height = slider.Rect.Height;
         slider.Interactable = true;
         slider.SceneObject.Require<Image>().BlocksPointer = true;
-        slider.Handle = slider.AddGroup("Track", Inset(left: height / 2, right: height / 2)).AddPanel(Left(0, 0, height * 1.5, height * 1.9), Bone).Rect;
+        slider.Handle = slider.AddGroup("Track", Inset(left: height / 2, right: height / 2))
+            .AddPanel(Left(0, 0, height * 1.5, height * 1.9), Bone).Rect;
         return slider;
     }
 

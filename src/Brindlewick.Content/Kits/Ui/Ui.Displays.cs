@@ -6,7 +6,9 @@ namespace Brindlewick.Content;
 // What shows an amount, an item or a state.
 public static partial class Ui
 {
-    /// <summary>A progress bar, upright if it is taller than wide. Set its <c>Value</c>, or its <c>Fill</c> image's amount, but not both.</summary>
+    /// <summary>
+    /// A progress bar, upright if it is taller than wide. Set its <c>Value</c>, or its <c>Fill</c> image's amount, but not both.
+    /// </summary>
     public static Slider AddBar(this Component parent, Place place, int colour = Health, double share = 1)
     {
         const int Rim = 5;
@@ -42,7 +44,9 @@ public static partial class Ui
         return tag;
     }
 
-    /// <summary>An amount in a well with its icon over the left end, about 64 high. Reach them with <c>Caption()</c> and <c>IconImage()</c>.</summary>
+    /// <summary>
+    /// An amount in a well with its icon over the left end, about 64 high. Reach them with <c>Caption()</c> and <c>IconImage()</c>.
+    /// </summary>
     public static Image AddCounter(this Component parent, Icon icon, string text, Place place)
     {
         var well = parent.AddWell(place).Named("Counter");
@@ -66,7 +70,8 @@ public static partial class Ui
     {
         var row = parent.AddGroup("Stars", place);
         double step = Math.Min(row.Height * .9, row.Width / Math.Max(1, count));
-        return [.. Enumerable.Range(0, count).Select(star => row.AddIcon(Icons.Star, At((star - (count - 1) / 2.0) * step, 0, row.Height)))];
+        return [.. Enumerable.Range(0, count).Select(
+            star => row.AddIcon(Icons.Star, At((star - (count - 1) / 2.0) * step, 0, row.Height)))];
     }
 
     /// <summary>An item in the frame of its rarity rank, with a number in its corner.</summary>
@@ -75,7 +80,8 @@ public static partial class Ui
         var frame = parent.AddImage(Skins.ItemFrame(rank), place).Named("Item");
         float side = frame.Rect.Width;
         var picture = frame.AddImage(icon, new Place(V(.14, .16), V(.86, .88), Vector2.Zero, Vector2.Zero)).Named("Icon");
-        var amount = frame.AddLabel(count, BottomRight(side * .48, side * .18, side * .78, side * .26), Math.Round(side * .1) * 2, align: TextAlign.Right);
+        var amount = frame.AddLabel(
+            count, BottomRight(side * .48, side * .18, side * .78, side * .26), Math.Round(side * .1) * 2, align: TextAlign.Right);
         return new ItemSlot(frame, picture, amount);
     }
 }

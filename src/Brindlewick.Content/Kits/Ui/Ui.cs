@@ -14,10 +14,12 @@ public static partial class Ui
     const float SmallestTextShare = .4f;
 
     /// <summary>The root of a cell or other piece that the game copies.</summary>
-    public static UiRect Template(string name, double width, double height = 0) => Place.Sized(width, height).ApplyTo(UiRect.Of(SceneObject.NewTemplate(name)));
+    public static UiRect Template(string name, double width, double height = 0) =>
+        Place.Sized(width, height).ApplyTo(UiRect.Of(SceneObject.NewTemplate(name)));
 
     /// <summary>An empty rectangle that holds other pieces.</summary>
-    public static UiRect AddGroup(this Component parent, string name, Place place) => place.ApplyTo(UiRect.Create(name, parent.SceneObject));
+    public static UiRect AddGroup(this Component parent, string name, Place place) =>
+        place.ApplyTo(UiRect.Create(name, parent.SceneObject));
 
     /// <summary>A raised panel. It stops presses.</summary>
     public static Image AddPanel(this Component parent, Place place, int colour = Card, int rounding = Skins.Rounding)
@@ -31,7 +33,11 @@ public static partial class Ui
     public static Image AddWell(this Component parent, Place place, int colour = Well, int rounding = Skins.Rounding)
     {
         var rect = parent.AddGroup("Well", place);
-        return rect.SceneObject.Add(new Image { Sprite = Skins.Flat(colour, Fitting(rect, rounding, share: .45), edge: 3), BlocksPointer = false });
+        return rect.SceneObject.Add(new Image
+        {
+            Sprite = Skins.Flat(colour, Fitting(rect, rounding, share: .45), edge: 3),
+            BlocksPointer = false,
+        });
     }
 
     /// <summary>A picture that keeps its proportions and lets presses through; none if the game sets it later.</summary>
@@ -59,7 +65,8 @@ public static partial class Ui
     }
 
     /// <summary>Slowly turning sunbeams behind a prize.</summary>
-    public static Image AddRays(this Component parent, Place place, int colour = Title) => parent.AddImage(FxSprites.Rays, place).Named("Rays").Tinted(colour, .7).Spinning();
+    public static Image AddRays(this Component parent, Place place, int colour = Title) =>
+        parent.AddImage(FxSprites.Rays, place).Named("Rays").Tinted(colour, .7).Spinning();
 
     /// <summary>Darkens all of the parent and stops presses.</summary>
     public static Image AddShade(this Component parent, double strength = .72)
@@ -68,7 +75,8 @@ public static partial class Ui
     }
 
     /// <summary>One line of outlined text that shrinks to fit. Without a size it is as large as its box allows, up to 48.</summary>
-    public static Label AddLabel(this Component parent, string text, Place place, double size = 0, int colour = White, TextAlign align = TextAlign.Center)
+    public static Label AddLabel(
+        this Component parent, string text, Place place, double size = 0, int colour = White, TextAlign align = TextAlign.Center)
     {
         var rect = parent.AddGroup("Label", place);
         float fontSize = size > 0 ? (float)size : Math.Clamp(MathF.Round(rect.Height * .35f) * 2, 20, 48);
@@ -86,7 +94,8 @@ public static partial class Ui
     }
 
     /// <summary>Running text without an outline, which wraps and then shrinks.</summary>
-    public static Label AddText(this Component parent, string text, Place place, double size = 36, int colour = SoftText, TextAlign align = TextAlign.Center)
+    public static Label AddText(
+        this Component parent, string text, Place place, double size = 36, int colour = SoftText, TextAlign align = TextAlign.Center)
     {
         var label = parent.AddLabel(text, place, size, colour, align).Named("Text");
         label.Font = Fonts.Body;
@@ -120,9 +129,14 @@ public static partial class Ui
         var extent = model.Extent;
         float width = 2 * Math.Max(extent.Max.X, -extent.Min.X);
         double scale = .9 * Math.Min(box.Height / (extent.Max.Y + model.Hover), box.Width / width);
-        box.AddImage(StockSprites.Blob, Place.Bottom(0, box.Height * .07, width * scale, width * scale * .28)).Tinted(Shadow, .4).PreserveAspect = false;
+        box.AddImage(StockSprites.Blob, Place.Bottom(0, box.Height * .07, width * scale, width * scale * .28))
+            .Tinted(Shadow, .4).PreserveAspect = false;
 
-        var stand = new SceneObject("Stand", box.SceneObject) { LocalPosition = V(0, -box.Height * .42, 0), LocalEulerAngles = V(-Pitch, 0, 0) };
+        var stand = new SceneObject("Stand", box.SceneObject)
+        {
+            LocalPosition = V(0, -box.Height * .42, 0),
+            LocalEulerAngles = V(-Pitch, 0, 0),
+        };
         var root = model.Create(stand, ModelStyle.Portrait with { Scale = scale });
         root.LocalEulerAngles = V(0, yaw, 0);
         model.Animate(root).IgnoreTimeScale = true;

@@ -14,36 +14,39 @@ public static class WeaponModels
         m.Mirror(() => m.Cone(V(.03, 0, .72), V(.15, 0, .58), .04, Steel));
     });
 
-    public static Model Bow(int limbs = Wood, int metal = Brass) => Weapon("Bow", limbs, metal, m => m.In(V(0, 0, .12), V(0, 0, -40), 1, () =>
-    {
-        m.Capsule(V(-.48, 0, -.05), V(.48, 0, -.05), .012, White).Flat();
-        m.Capsule(V(0, 0, -.08), V(0, 0, .42), .022, Bone);
-        m.Cone(V(0, 0, .42), V(0, 0, .6), .06, Steel);
-        m.Mirror(() =>
+    public static Model Bow(int limbs = Wood, int metal = Brass) =>
+        Weapon("Bow", limbs, metal, m => m.In(V(0, 0, .12), V(0, 0, -40), 1, () =>
         {
-            m.Tube(limbs, .06, .035, V(0, 0, .22), V(.26, 0, .17), V(.48, 0, -.05));
-            m.Ball(V(.49, 0, -.06), .055, metal).Gloss();
-        });
-    }));
+            m.Capsule(V(-.48, 0, -.05), V(.48, 0, -.05), .012, White).Flat();
+            m.Capsule(V(0, 0, -.08), V(0, 0, .42), .022, Bone);
+            m.Cone(V(0, 0, .42), V(0, 0, .6), .06, Steel);
+            m.Mirror(() =>
+            {
+                m.Tube(limbs, .06, .035, V(0, 0, .22), V(.26, 0, .17), V(.48, 0, -.05));
+                m.Ball(V(.49, 0, -.06), .055, metal).Gloss();
+            });
+        }));
 
-    public static Model Slingshot(int fork = Wood, int band = Badge) => Weapon("Slingshot", fork, band, m => m.In(V(.06, 0, .08), V(35, 0, 0), 1, () =>
-    {
-        m.Capsule(V(0, -.12, 0), V(0, .2, 0), .055, fork);
-        m.Ball(V(0, .32, -.22), .08, Steel).Gloss();
-        m.Mirror(() =>
+    public static Model Slingshot(int fork = Wood, int band = Badge) =>
+        Weapon("Slingshot", fork, band, m => m.In(V(.06, 0, .08), V(35, 0, 0), 1, () =>
         {
-            m.Tube(fork, .05, .045, V(0, .18, 0), V(.15, .28, 0), V(.18, .5, 0));
-            m.Capsule(V(.18, .45, 0), V(.04, .32, -.24), .025, band);
-        });
-    }));
+            m.Capsule(V(0, -.12, 0), V(0, .2, 0), .055, fork);
+            m.Ball(V(0, .32, -.22), .08, Steel).Gloss();
+            m.Mirror(() =>
+            {
+                m.Tube(fork, .05, .045, V(0, .18, 0), V(.15, .28, 0), V(.18, .5, 0));
+                m.Capsule(V(.18, .45, 0), V(.04, .32, -.24), .025, band);
+            });
+        }));
 
-    public static Model Staff(int shaft = Wood, int orb = Energy) => Weapon("Staff", shaft, orb, m => m.In(V(.06, 0, .04), V(42, 15, 0), 1, () =>
-    {
-        m.Tube(shaft, .035, .05, V(0, -.35, 0), V(.02, .2, 0), V(0, .62, 0));
-        m.Torus(V(0, .64, 0), .09, .04, Brass).Gloss();
-        m.Ball(V(0, .78, 0), .13, Lighter(orb, .7)).Fade(orb).Glow();
-        m.Halo(V(0, .78, 0), .4, orb);
-    }));
+    public static Model Staff(int shaft = Wood, int orb = Energy) =>
+        Weapon("Staff", shaft, orb, m => m.In(V(.06, 0, .04), V(42, 15, 0), 1, () =>
+        {
+            m.Tube(shaft, .035, .05, V(0, -.35, 0), V(.02, .2, 0), V(0, .62, 0));
+            m.Torus(V(0, .64, 0), .09, .04, Brass).Gloss();
+            m.Ball(V(0, .78, 0), .13, Lighter(orb, .7)).Fade(orb).Glow();
+            m.Halo(V(0, .78, 0), .4, orb);
+        }));
 
     public static Model Gun(int stock = Wood, int metal = Brass) => Weapon("Gun", stock, metal, m =>
     {

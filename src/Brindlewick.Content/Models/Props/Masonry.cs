@@ -16,17 +16,18 @@ public static class Masonry
     }
 
     /// <summary>A fluted column, with its capital or broken off.</summary>
-    public static void Column(this Model m, Vector3 at, double height, bool whole = true, double scale = 1) => m.In(at, Vector3.Zero, scale, () =>
-    {
-        m.Box(V(0, .13, 0), V(.88, .26, .88), .06, Stone).Fade(WornStone);
-        m.Drum(V(0, .2, 0), .27, height - .2, Stone).Fade(WornStone);
-        m.Around(7, _ => m.Capsule(V(0, .3, .23), V(0, height - (whole ? .1 : m.Vary.Within(.12)), .23), .105, Stone).Fade(WornStone));
-        if (!whole)
-            return;
+    public static void Column(this Model m, Vector3 at, double height, bool whole = true, double scale = 1) =>
+        m.In(at, Vector3.Zero, scale, () =>
+        {
+            m.Box(V(0, .13, 0), V(.88, .26, .88), .06, Stone).Fade(WornStone);
+            m.Drum(V(0, .2, 0), .27, height - .2, Stone).Fade(WornStone);
+            m.Around(7, _ => m.Capsule(V(0, .3, .23), V(0, height - (whole ? .1 : m.Vary.Within(.12)), .23), .105, Stone).Fade(WornStone));
+            if (!whole)
+                return;
 
-        m.Drum(V(0, height - .16, 0), .39, .14, Brass).Gloss();
-        m.Box(V(0, height + .08, 0), V(.86, .22, .86), .06, Stone);
-    });
+            m.Drum(V(0, height - .16, 0), .39, .14, Brass).Gloss();
+            m.Box(V(0, height + .08, 0), V(.86, .22, .86), .06, Stone);
+        });
 
     public static void Lamp(this Model m, Vector3 at)
     {

@@ -38,17 +38,18 @@ public static class PickupModels
     }));
 
     /// <summary>A treasure chest about one cell wide that faces +z; its part "Lid" opens by a negative turn about x.</summary>
-    public static Model Chest(int wood = 0xB5652E, int lid = 0xD8483F, int metal = Brass) => Model.Of($"Chest {wood:X6} {lid:X6} {metal:X6}", m =>
-    {
-        m.Box(V(0, .22, 0), V(.9, .44, .62), .05, wood).Fade(Darker(wood, .2));
-        m.Mirror(() => m.Box(V(.3, .22, 0), V(.12, .46, .67), .03, metal));
-        m.Ball(V(0, .44, 0), V(.38, .1, .24), 0xFFE45A).Flat();
-        m.Part("Lid", V(0, .44, -.31), () =>
+    public static Model Chest(int wood = 0xB5652E, int lid = 0xD8483F, int metal = Brass) =>
+        Model.Of($"Chest {wood:X6} {lid:X6} {metal:X6}", m =>
         {
-            m.Box(V(0, .58, 0), V(.94, .32, .66), .14, lid).Gloss();
-            m.Mirror(() => m.Box(V(.3, .59, 0), V(.13, .35, .71), .06, metal).Gloss());
-            m.Box(V(0, .45, .34), V(.18, .22, .07), .03, metal).Gloss();
-            m.Dot(V(0, .44, .38), .025, .045, Ink);
-        }).WindUp(0, 0, 3).Strike(-70);
-    });
+            m.Box(V(0, .22, 0), V(.9, .44, .62), .05, wood).Fade(Darker(wood, .2));
+            m.Mirror(() => m.Box(V(.3, .22, 0), V(.12, .46, .67), .03, metal));
+            m.Ball(V(0, .44, 0), V(.38, .1, .24), 0xFFE45A).Flat();
+            m.Part("Lid", V(0, .44, -.31), () =>
+            {
+                m.Box(V(0, .58, 0), V(.94, .32, .66), .14, lid).Gloss();
+                m.Mirror(() => m.Box(V(.3, .59, 0), V(.13, .35, .71), .06, metal).Gloss());
+                m.Box(V(0, .45, .34), V(.18, .22, .07), .03, metal).Gloss();
+                m.Dot(V(0, .44, .38), .025, .045, Ink);
+            }).WindUp(0, 0, 3).Strike(-70);
+        });
 }

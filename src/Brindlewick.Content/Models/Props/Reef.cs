@@ -16,15 +16,17 @@ public static class Reef
     });
 
     /// <summary>Three wavy blades; in other colours, any tall grass.</summary>
-    public static void Kelp(this Model m, Vector3 at, double scale, int tip = 0x9BE85A, int foot = 0x168A6A) => m.In(at, V(10, m.Vary.Within(30), 0), scale, () =>
-    {
-        for (int blade = -1; blade <= 1; blade++)
+    public static void Kelp(this Model m, Vector3 at, double scale, int tip = 0x9BE85A, int foot = 0x168A6A) =>
+        m.In(at, V(10, m.Vary.Within(30), 0), scale, () =>
         {
-            double height = blade == 0 ? 1.5 : m.Vary.Between(.8, 1.15);
-            Vector3[] path = [V(blade * .1, 0, 0), V(blade * .22 + .1, height * .35, 0), V(blade * .3 - .09, height * .7, 0), V(blade * .42 + .08, height, 0)];
-            m.Tube(tip, .14, .035, path).Scale(1, 1, .45).Fade(foot);
-        }
-    });
+            for (int blade = -1; blade <= 1; blade++)
+            {
+                double height = blade == 0 ? 1.5 : m.Vary.Between(.8, 1.15);
+                Vector3[] path = [V(blade * .1, 0, 0), V(blade * .22 + .1, height * .35, 0), V(blade * .3 - .09, height * .7, 0),
+                    V(blade * .42 + .08, height, 0)];
+                m.Tube(tip, .14, .035, path).Scale(1, 1, .45).Fade(foot);
+            }
+        });
 
     public static void Sponge(this Model m, Vector3 at, double scale, int colour) => m.In(at, V(0, m.Vary.Within(180), 0), scale, () =>
     {
@@ -36,10 +38,11 @@ public static class Reef
         }));
     });
 
-    public static void Starfish(this Model m, Vector3 at, double scale, int colour = 0xFF7A5A) => m.In(at, V(0, m.Vary.Within(35), 0), scale, () =>
-    {
-        m.Around(5, _ => m.Tube(colour, .1, .04, V(0, 0, .05), V(0, 0, .28)));
-    });
+    public static void Starfish(this Model m, Vector3 at, double scale, int colour = 0xFF7A5A) =>
+        m.In(at, V(0, m.Vary.Within(35), 0), scale, () =>
+        {
+            m.Around(5, _ => m.Tube(colour, .1, .04, V(0, 0, .05), V(0, 0, .28)));
+        });
 
     /// <summary>Coral, kelp or a sponge, in turn as <paramref name="kind"/> counts up.</summary>
     public static void SeaPlant(this Model m, Vector3 at, double scale, int kind)

@@ -22,7 +22,8 @@ public sealed class DeckhandModel : Model
         {
             Capsule(V(.18, .55, 0), V(.45, .46, .16), .045, Bone);
             Ball(V(.48, .52, .18), V(.13, .06, .11), Brass);
-            In(V(.49, .55, .18), V(0, 0, -14), 1, () => Tube(Steel, .1, .03, V(0, .1, 0), V(.07, .35, 0), V(-.04, .66, 0)).Scale(1, 1, .4).Gloss());
+            In(V(.49, .55, .18), V(0, 0, -14), 1,
+                () => Tube(Steel, .1, .03, V(0, .1, 0), V(.07, .35, 0), V(-.04, .66, 0)).Scale(1, 1, .4).Gloss());
         }).Swing(8).WindUp(-55, 20).Strike(85, -40);
         Point("Muzzle", V(0, .6, .4));
     }

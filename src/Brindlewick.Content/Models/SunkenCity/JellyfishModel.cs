@@ -23,7 +23,8 @@ public sealed class JellyfishModel(int bell, int deep) : Model
 
         Part("Tentacles", V(0, .6, 0), () => Around(5, index =>
         {
-            Tube(Mix(deep, Magic, .3), .075, .03, V(0, .58, .22), V(.07, .36, .28), V(-.05, .17, .25), V(.05, index % 2 * .08 - .04, .34)).Fade(0xA0F4FF);
+            Tube(Mix(deep, Magic, .3), .075, .03, V(0, .58, .22), V(.07, .36, .28), V(-.05, .17, .25), V(.05, index % 2 * .08 - .04, .34))
+                .Fade(0xA0F4FF);
         })).Swing(6, 10, 8).Strike(-25, 60);
         Point("Muzzle", V(0, .6, .4));
     }

@@ -20,7 +20,8 @@ public sealed class OctopusModel : Model
 
         Part("Arms", Vector3.Zero, () => Around(6, _ =>
         {
-            Tube(Skin, .14, .04, V(0, .28, .18), V(0, .11, .45), V(.04, .17, .7), V(.06, .38, .68)).Paint(point => Mix(Skin, Suckers, (point.Z - .4) * 2.6));
+            Tube(Skin, .14, .04, V(0, .28, .18), V(0, .11, .45), V(.04, .17, .7), V(.06, .38, .68))
+                .Paint(point => Mix(Skin, Suckers, (point.Z - .4) * 2.6));
         }, 30)).Swing(0, 9).Stride(0, 18).Strike(0, 30);
         Point("Muzzle", V(0, .45, .5));
     }

@@ -61,7 +61,8 @@ public sealed class SunkenCityIslandModel : Model
         {
             Box(V(0, -.24, 3.2), V(Vary.Between(1.5, 1.8), .46, Vary.Between(1.1, 1.5)), .2, Sand).Rot(0, Vary.Within(8)).Fade(0xE8BC80);
             if (slab % 3 != 1)
-                Tube(0x5FCB6A, .13, .04, V(.5, -.5, 3.7), V(.56, -.8, 3.8), V(.45, -1.1, 3.72), V(.52, -Vary.Between(1.3, 1.7), 3.7)).Fade(0x168A6A);
+                Tube(0x5FCB6A, .13, .04, V(.5, -.5, 3.7), V(.56, -.8, 3.8), V(.45, -1.1, 3.72), V(.52, -Vary.Between(1.3, 1.7), 3.7))
+                    .Fade(0x168A6A);
         });
         Lathe(Vector3.Zero, Sand, 3.7, -.2, 3.68, -.06, 3.5, 0, 3.3, .005, 0, .01).Bare();
     }

@@ -58,8 +58,9 @@ public sealed class SunkenCityScenery : Scenery
 
     static void CarveWaves(Model m, Vector3 top)
     {
+        Vector3[] wave = [V(-.22, 0, -.04), V(-.08, 0, .05), V(.08, 0, -.05), V(.22, 0, .04)];
         foreach (double z in new[] { -.11, .11 })
-            m.Tube(0xB88E62, .03, .03, top + V(-.22, 0, z - .04), top + V(-.08, 0, z + .05), top + V(.08, 0, z - .05), top + V(.22, 0, z + .04)).Flat();
+            m.In(top + V(0, 0, z), Vector3.Zero, 1, () => m.Tube(0xB88E62, .03, .03, wave).Flat());
     }
 
     /// <summary>The pattern is costly and soft, so it is worked out small and stretched.</summary>
