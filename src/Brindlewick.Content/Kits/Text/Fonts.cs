@@ -18,6 +18,9 @@ public static class Fonts
 
     public static Font Korean { get; } = new SkiaFont(Bold, ExtraBold, "ko");
 
+    /// <summary>The outline of a line of heavy text, for lettering in pictures.</summary>
+    public static SKPath Lettering(string text, float size) => ((SkiaFont)Heavy).Lettering(text, size);
+
     static Lazy<SKTypeface> Embedded(string file) => new(() =>
     {
         using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);

@@ -24,6 +24,20 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
     public override Glyph? GetGlyph(char character, int pixelSize, bool bold) =>
         glyphs.GetOrAdd((character, bold, pixelSize), static (key, font) => font.MakeGlyph(key.Character, key.Bold, key.Pixels), this);
 
+    /// <summary>The outline of a line of text, for lettering in pictures. It starts at the origin, on the baseline.</summary>
+    public SKPath Lettering(string text, float size)
+    {
+        using var line = new SKPathBuilder();
+        var pen = 0f;
+        foreach (var shape in text.Select(character => ShapeOf(character, bold: false)))
+        {
+            line.AddPath(shape.Path, SKMatrix.CreateScaleTranslation(size / OutlineSize, size / OutlineSize, pen, 0));
+            pen += shape.Advance * size;
+        }
+
+        return line.Detach();
+    }
+
     static byte[] Paint(SKPath letter, SKRectI box, float scale, float stroke, float shadow)
     {
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

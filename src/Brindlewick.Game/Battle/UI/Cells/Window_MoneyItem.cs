@@ -32,8 +32,8 @@ public sealed class Window_MoneyItem : Component
         var loot = CurrentRun.Hero.loot;
         var amount = priceType switch
         {
-            Currency.Currency_Soft => gameCfg.SoftCurrency + loot.GetCount(Constants.Items.Drop.Coin),
-            Currency.Currency_Hard => gameCfg.HardCurrency + loot.GetCount(Constants.Items.Drop.Crystal),
+            Currency.Soft => gameCfg.SoftCurrency + loot.GetCount(Constants.Items.Drop.Coin),
+            Currency.Hard => gameCfg.HardCurrency + loot.GetCount(Constants.Items.Drop.Crystal),
             _ => 0,
         };
 

@@ -25,7 +25,7 @@ static class BattleOffers
     public static void SpendGems(SpendSource source, int gems, Action onPaid, Action onFailed, List<ItemJson>? received = null) =>
         GameCore.db.remote.SpendMoney(source, GemAmount(gems), received ?? [], onPaid, onFailed);
 
-    public static Dictionary<int, int> GemAmount(int gems) => new() { [(int)Constants.Items.Currency.Currency_Hard] = gems };
+    public static Dictionary<int, int> GemAmount(int gems) => new() { [(int)Constants.Items.Currency.Hard] = gems };
 
     /// <summary>Draws whether a player who can pay is asked for gems rather than an ad. The server sets the percentage.</summary>
     public static bool DrawGemsOnly(string configKey) =>

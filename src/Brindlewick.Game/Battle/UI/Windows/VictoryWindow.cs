@@ -112,7 +112,7 @@ public sealed class VictoryWindow : AWindow
     {
         var kills = GameCore.battle.units.getKillCount(UnitID.player);
         var worlds = GameCore.localData.Get<Local_WorldsData>();
-        var world = CurrentRun.World.CurrentWorld.WorldID;
+        var world = (int)CurrentRun.World.CurrentWorld.WorldID;
         var best = worlds.GetKillProgress(world);
         if (best < kills)
         {

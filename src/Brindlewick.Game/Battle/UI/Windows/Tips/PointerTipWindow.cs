@@ -1,5 +1,3 @@
-using GateSide = Brindlewick.Constants.MapData.GateSide;
-
 namespace Brindlewick.Battle.UI;
 
 /// <summary>Pointers that bob over the room's exits until the next room is built.</summary>

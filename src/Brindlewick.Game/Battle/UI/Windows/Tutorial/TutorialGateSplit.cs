@@ -1,4 +1,3 @@
-using GateSide = Brindlewick.Constants.MapData.GateSide;
 using MapListType = Brindlewick.Constants.MapData.MapListType;
 
 namespace Brindlewick.Battle.UI;
