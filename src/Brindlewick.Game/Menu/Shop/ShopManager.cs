@@ -3,6 +3,9 @@ namespace Brindlewick.Menu.Shop;
 /// <summary>The shop page. It sells nothing yet, and only counts the chest keys that the storage reports.</summary>
 public sealed class ShopManager : Singleton<ShopManager>
 {
+    /// <summary>The cells to start once the store is ready.</summary>
+    public List<ShopBaseOffer> shopBaseOffers = [];
+
     readonly Dictionary<MenuChestsType, int> keys = [];
 
     public int GetKeyCount(MenuChestsType rewardType) => keys.GetValueOrDefault(rewardType);
@@ -14,4 +17,6 @@ public sealed class ShopManager : Singleton<ShopManager>
     }
 
     public void ClearKeys() => keys.Clear();
+
+    public void InitPurchases() => shopBaseOffers.ForEach(offer => offer.StartInit());
 }

@@ -74,7 +74,7 @@ public sealed class ChangeHeroWindow : MenuWindow
     {
         GameCore.db.remote.UpdateProgress();
         ConfigManager.soundsDB.button_success.playRandomClip();
-        MenuCore.hero.Refresh();
+        MenuCore.hero.Recalculate();
         Redraw();
     }
 

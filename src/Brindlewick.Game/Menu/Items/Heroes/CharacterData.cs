@@ -38,5 +38,19 @@ public sealed class CharacterData : DataAsset
 
     public SkinData GetSkin(Constants.Skins.ID id) => skins.Find(skin => skin.skinID == id) ?? skins[0];
 
+    /// <summary>Records the hero as owned at a level. The caller asks for the upload.</summary>
+    public void Own(int newLevel)
+    {
+        var saved = Saved;
+        if (saved is null)
+        {
+            saved = new CharacterSaveData { characterID = charID, openedSkins = [skins[0].skinID] };
+            GameCore.db.userData.Progress.CharacterData.characters.Add(saved);
+        }
+
+        saved.isOpen = true;
+        saved.level = level = newLevel;
+    }
+
     public bool HasOpened(SkinData skin) => skin == skins[0] || (Saved?.openedSkins.Contains(skin.skinID) ?? false);
 }

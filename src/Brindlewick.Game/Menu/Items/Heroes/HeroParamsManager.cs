@@ -20,9 +20,9 @@ public sealed class HeroParamsManager : Singleton<HeroParamsManager>
         damageText.Text = $"{Damage}";
     }
 
-    public void Refresh() => InitEquipItems(ConfigManager.gameData.GetEquipItemList());
+    public void Recalculate() => InitEquipItems(ConfigManager.gameData.GetEquipItemList());
 
-    protected override void OnEnabled() => ConfigManager.gameData.LevelChanged += Refresh;
+    protected override void OnEnabled() => ConfigManager.gameData.LevelChanged += Recalculate;
 
-    protected override void OnDisabled() => ConfigManager.gameData.LevelChanged -= Refresh;
+    protected override void OnDisabled() => ConfigManager.gameData.LevelChanged -= Recalculate;
 }

@@ -14,6 +14,9 @@ public sealed class SkinData : DataAsset
     /// <summary>The model that stands in the menu.</summary>
     public SceneObject Menu_SkinMesh = null!;
 
+    /// <summary>The slots that show on the menu's model, each with what is worn while it is empty.</summary>
+    public Dictionary<EquipType, SceneObject> Menu_DefaultParts = [];
+
     /// <summary>Added to every hero once the skin is opened.</summary>
     public StatParam[] stats = [];
 }

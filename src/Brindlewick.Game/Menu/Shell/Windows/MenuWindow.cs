@@ -43,7 +43,7 @@ public class MenuWindow : MonoBase, IMenuWindow
 
     IEnumerator AfterTweens(Action? onFinish)
     {
-        while (openTweens.Exists(tween => tween.IsPlaying))
+        while (openTweens.Exists(tween => tween.Enabled))
             yield return null;
 
         onFinish?.Invoke();
