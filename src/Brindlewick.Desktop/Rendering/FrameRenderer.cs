@@ -96,7 +96,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         batch.Begin(View.Onto(Vector2.One, drawn.Height));
         if (material?.Shader == Shader.Blur)
         {
-            var texel = new Vector2(material.GetFloat(ShaderProperty.TexelX, 1f / source.Width), material.GetFloat(ShaderProperty.TexelY, 1f / source.Height));
+            var texel = new Vector2(
+                material.GetFloat(ShaderProperty.TexelX, 1f / source.Width),
+                material.GetFloat(ShaderProperty.TexelY, 1f / source.Height));
             batch.Use(blur).Set("reach", texel * (material.GetFloat(ShaderProperty.TSize, 1) - 0.5f));
             blur.Set("fade", material.GetVector(ShaderProperty.FadeColor) with { W = material.GetFloat(ShaderProperty.FadeIntensity) });
         }
@@ -178,7 +180,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         for (int i = 0; i < texture.Quads.Count; i++)
         {
             var (position, size, picture, place, tint) = texture.Quads[i];
-            var quad = Quad.From(new Vector3(position, 0), Vector3.UnitX * size.X, Vector3.UnitY * size.Y, Premultiplied.Pack(tint), Quad.Whole);
+            uint color = Premultiplied.Pack(tint);
+            var quad = Quad.From(new Vector3(position, 0), Vector3.UnitX * size.X, Vector3.UnitY * size.Y, color, Quad.Whole);
             batch.Add(quad, picture, place);
         }
 

@@ -99,7 +99,8 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
             return;
         }
 
-        var quad = new Quad(new(item.A, item.UvA, bottom), new(item.B, item.UvB, top), new(item.C, item.UvC, top), new(item.D, item.UvD, bottom));
+        var quad = new Quad(
+            new(item.A, item.UvA, bottom), new(item.B, item.UvB, top), new(item.C, item.UvC, top), new(item.D, item.UvD, bottom));
         batch.Add(quad, item.Sprite?.Texture ?? item.Texture ?? Texture.White, item.Sprite?.UvScaleOffset ?? ShaderProperty.WholeTexture);
     }
 

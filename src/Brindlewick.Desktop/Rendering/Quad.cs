@@ -15,5 +15,6 @@ readonly record struct Quad(Corner A, Corner B, Corner C, Corner D)
         new Corner(origin + up + right, uv.Max, color),
         new Corner(origin + right, new Vector2(uv.XMax, uv.Y), color));
 
-    public static Quad Around(Vector3 centre, Vector3 right, Vector3 up, uint color) => From(centre - (right + up) / 2, right, up, color, Whole);
+    public static Quad Around(Vector3 centre, Vector3 right, Vector3 up, uint color) =>
+        From(centre - (right + up) / 2, right, up, color, Whole);
 }

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Brindlewick.Desktop;
 
-/// <summary>Feeds the mixer's samples to the sound device from a thread of its own, so that a long frame never stutters the music.</summary>
+/// <summary>
+/// Feeds the mixer's samples to the sound device from a thread of its own, so that a long frame never stutters the music.
+/// </summary>
 sealed class Speakers : IDisposable
 {
     /// <summary>Samples handed over at a time: 23 ms.</summary>
@@ -32,7 +34,8 @@ sealed class Speakers : IDisposable
     /// <summary>On a machine without a sound card ALSA would print dozens of lines while the devices are tried.</summary>
     static unsafe void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]

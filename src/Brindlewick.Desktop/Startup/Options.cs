@@ -8,7 +8,8 @@ public sealed record Options(string DataFolder, bool ShowHelp = false)
     /// <exception cref="StartupException">An option is unknown or lacks its value.</exception>
     public static Options Parse(IEnumerable<string> arguments)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new Options(Path.Combine(userData, "Brindlewick"));
         var rest = new Queue<string>(arguments);
         while (rest.TryDequeue(out var option))

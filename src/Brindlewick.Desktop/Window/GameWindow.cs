@@ -104,7 +104,9 @@ public sealed class GameWindow : IDisposable
         : NoOpenGlSigns.Any(warning.Contains) ? "The graphics driver does not offer OpenGL 3.3."
         : null;
 
-    /// <summary>Raylib only warns when it gets no window, and then crashes; no exception can pass through it, so the process ends here.</summary>
+    /// <summary>
+    /// Raylib only warns when it gets no window, and then crashes; no exception can pass through it, so the process ends here.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void OnWarning(int level, sbyte* format, sbyte* arguments)
     {

@@ -8,7 +8,8 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height, boo
         const int Tallness = Screen.Height / Screen.Width;
         int width = Math.Max(1, Math.Min(windowWidth, windowHeight / Tallness));
         int height = width * Tallness;
-        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, width != windowWidth || height != windowHeight);
+        bool hasBars = width != windowWidth || height != windowHeight;
+        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, hasBars);
     }
 
     /// <summary>From a pixel of the window, counted from its top left corner, to the game's screen.</summary>

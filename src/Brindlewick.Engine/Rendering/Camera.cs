@@ -3,7 +3,9 @@ namespace Brindlewick.Engine;
 /// <summary>An orthographic view along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>How far the view reaches, in world units. It reaches as far behind, so no height of the camera cuts off a tall model.</summary>
+    /// <summary>
+    /// How far the view reaches, in world units. It reaches as far behind, so no height of the camera cuts off a tall model.
+    /// </summary>
     public const float Reach = 100;
 
     /// <summary>Half the height of the view, in world units.</summary>
@@ -29,7 +31,8 @@ public sealed class Camera : Component
     public Vector2 ViewSize => new Vector2(Aspect, 1) * (2 * OrthographicSize);
 
     /// <summary>x and y run from 0 to 1 across the view; z is the distance in front of the camera.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 point) => Vector3.Transform(point, View) / new Vector3(ViewSize, 1) + new Vector3(0.5f, 0.5f, 0);
+    public Vector3 WorldToViewportPoint(Vector3 point) =>
+        Vector3.Transform(point, View) / new Vector3(ViewSize, 1) + new Vector3(0.5f, 0.5f, 0);
 
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(Screen.Size, 1);
 

@@ -81,7 +81,8 @@ public sealed class FrameRendererTests : IDisposable
         var floor = AddSprite(Color.Yellow, SortingLayer.SpriteHighlight);
         (floor.Facing, floor.Size) = (Facing.Ground, new Vector2(20));
         var material = floor.Material = new Material("floor", Shader.Floor);
-        material.SetTexture(ShaderProperty.Shadows, Texture.FromFunction("far right", 64, 64, (u, v) => Math.Min(u, v) > 0.5f ? Color.Black : Color.Clear));
+        material.SetTexture(
+            ShaderProperty.Shadows, Texture.FromFunction("far right", 64, 64, (u, v) => Math.Min(u, v) > 0.5f ? Color.Black : Color.Clear));
         material.SetVector(ShaderProperty.Origin, new Vector3(0, 0, 2));
         material.SetFloat(ShaderProperty.Width, 8);
         material.SetFloat(ShaderProperty.Height, 4);
@@ -100,7 +101,7 @@ public sealed class FrameRendererTests : IDisposable
         camera.Render(still);
         Graphics.Blit(still, copy);
         model.DestroyNow();
-        UiRect.Create("backdrop", Canvas.Create("canvas").SceneObject).Stretch().SceneObject.Add<RawImage>().Texture = copy;
+        FullScreen().Add<RawImage>().Texture = copy;
         AssertShows(Color.Red, y: 5);
 
         copy.Clear(Color.Black);
@@ -135,6 +136,35 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(new Color(0, 0, 0), y: -7.8f);
         AssertShows(new Color(39 / 40f, 0, 0), y: 7.8f);
     }
+
+    [Fact]
+    public void Darkness_hides_the_scene_but_for_its_light_spot_and_red_marks()
+    {
+        var mask = new RenderTexture(Screen.Width, Screen.Height);
+        mask.Clear(Color.Black);
+        mask.DrawQuad(new Vector2(0.4f), new Vector2(0.2f), Color.White);
+        mask.DrawQuad(new Vector2(0.4f, 0.7f), new Vector2(0.2f, 0.1f), Color.Red);
+        var night = FullScreen().Add<RawImage>();
+        (night.Texture, night.Material) = (mask, new Material("night", Shader.Darkness) { Color = Color.Black });
+
+        AssertShows(Background);
+        AssertShows(Color.Black, y: -5);
+        AssertShows(Color.Hex(0xFF2040), y: 5);
+    }
+
+    [Fact]
+    public void A_wipe_brings_its_second_picture_in_from_the_top()
+    {
+        var wipe = FullScreen().Add<Image>().Material = new Material("wipe", Shader.Wipe);
+        wipe.SetTexture(ShaderProperty.FirstTex, Texture.Solid("first", 8, 8, Color.Red));
+        wipe.SetTexture(ShaderProperty.SecondTex, Texture.Solid("second", 8, 8, Color.Green));
+        wipe.SetFloat(ShaderProperty.Fill, 0.25f);
+
+        AssertShows(Color.Red, y: 4.5f);
+        AssertShows(Color.Green, y: 5.5f);
+    }
+
+    static SceneObject FullScreen() => UiRect.Create("cover", Canvas.Create("canvas").SceneObject).Stretch().SceneObject;
 
     static MeshRenderer AddModel(Color color) =>
         new SceneObject("model").Add(new MeshRenderer { Mesh = Square, Material = new Material("paint") { Color = color } });

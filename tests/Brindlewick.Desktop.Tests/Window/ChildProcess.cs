@@ -25,7 +25,8 @@ sealed class ChildProcess : IDisposable
     public static ChildProcess Game(string display, string[] arguments, (string, string)? variable = null) =>
         new("dotnet", display, [typeof(GameWindow).Assembly.Location, .. arguments], variable);
 
-    public static ChildProcess Devkit(string display, string verb) => new("dotnet", display, [typeof(Devkit.IVerb).Assembly.Location, verb]);
+    public static ChildProcess Devkit(string display, string verb) =>
+        new("dotnet", display, [typeof(Devkit.IVerb).Assembly.Location, verb]);
 
     /// <summary>Runs a tool to its end and answers what it printed.</summary>
     public static async Task<string> Tool(string display, string commandLine)

@@ -52,7 +52,8 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
     [InlineData("--data-dir", "needs a folder")]
     [InlineData("--data-dir /dev/null/saves", "cannot be written to")]
-    public Task A_bad_command_line_is_refused(string commandLine, string reason) => AssertRefused(reason, display.Name, commandLine.Split(' '));
+    public Task A_bad_command_line_is_refused(string commandLine, string reason) =>
+        AssertRefused(reason, display.Name, commandLine.Split(' '));
 
     [Fact]
     public Task No_display_is_refused() => AssertRefused("no display", "", ["--data-dir", folder]);

@@ -50,7 +50,8 @@ public sealed class RenderingTests : EngineTest
     public void A_sprite_has_world_bounds_without_being_painted()
     {
         var sprite = new Sprite("floor", 200, 100, () => throw new InvalidOperationException()) { Pivot = new Vector2(0.5f, 1) };
-        var floor = new SceneObject("floor") { Position = new Vector3(0, 0, 20), EulerAngles = new Vector3(90, 0, 0), LocalScale = new Vector3(5, 8, 0) };
+        var floor = new SceneObject("floor") { Position = new Vector3(0, 0, 20), EulerAngles = new Vector3(90, 0, 0) };
+        floor.LocalScale = new Vector3(5, 8, 0);
 
         var bounds = floor.Add(new SpriteRenderer { Sprite = sprite }).Bounds;
 

@@ -89,7 +89,8 @@ public sealed class RendererPage : IGalleryPage
         return material;
     }
 
-    static Material Half(MaterialEffect effect) => With(new Material("half").With("_Progress", effect), ShaderProperty.Id("_Progress"), 0.5f);
+    static Material Half(MaterialEffect effect) =>
+        With(new Material("half").With("_Progress", effect), ShaderProperty.Id("_Progress"), 0.5f);
 
     static Material Hit()
     {

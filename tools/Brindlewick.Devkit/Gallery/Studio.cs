@@ -22,7 +22,8 @@ public sealed class Studio(string pathStem, int height, Report report) : IDispos
     /// <summary>Adds a camera that looks down at a point, which comes to lie in the middle of the picture.</summary>
     /// <param name="pixelsPerUnit">In a picture 540 wide; a battle has 41.</param>
     /// <param name="pitch">Degrees down: 54 in battle, 27 on the map, 18 for portraits.</param>
-    public Camera AddCamera(Vector3 lookAt = default, float pixelsPerUnit = 41, float pitch = 54) => NewCamera(lookAt, pixelsPerUnit, pitch);
+    public Camera AddCamera(Vector3 lookAt = default, float pixelsPerUnit = 41, float pitch = 54) =>
+        NewCamera(lookAt, pixelsPerUnit, pitch);
 
     /// <inheritdoc cref="AddCamera"/>
     public static Camera NewCamera(Vector3 lookAt = default, float pixelsPerUnit = 41, float pitch = 54)

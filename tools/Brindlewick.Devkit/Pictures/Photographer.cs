@@ -36,7 +36,8 @@ public sealed class Photographer : IGraphicsDevice
     void IGraphicsDevice.Render(Camera camera, RenderTexture target, bool withInterface) =>
         Use(renderer => renderer.Render(camera, target, withInterface));
 
-    void IGraphicsDevice.Blit(Texture source, RenderTexture target, Material? material) => Use(renderer => renderer.Blit(source, target, material));
+    void IGraphicsDevice.Blit(Texture source, RenderTexture target, Material? material) =>
+        Use(renderer => renderer.Blit(source, target, material));
 
     void IGraphicsDevice.Release(RenderTexture target) => Use(renderer => renderer.Release(target));
 

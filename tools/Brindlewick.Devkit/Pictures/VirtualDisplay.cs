@@ -32,7 +32,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Gives this process a display if it has none. Call it just before opening a window.</summary>
     public static void Ensure()
     {
-        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        bool hasDisplay = !string.IsNullOrEmpty(
+            Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (hasDisplay || !OperatingSystem.IsLinux())
             return;
 

@@ -35,7 +35,9 @@ public sealed class Arguments
     public IEnumerable<int> Range(string name, string fallback)
     {
         var ends = Text(name, fallback).Split('-', 2).Select(end => Parse(name, end)).ToArray();
-        return ends[^1] >= ends[0] ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1) : throw new UsageException($"{name} runs backwards.");
+        return ends[^1] >= ends[0]
+            ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
+            : throw new UsageException($"{name} runs backwards.");
     }
 
     static int Parse(string name, string text) =>

@@ -31,7 +31,7 @@ public sealed class FrameBenchVerb : IVerb
         report["draw_calls"] = window.Renderer.Stats.DrawCalls;
         report["triangles"] = window.Renderer.Stats.Triangles;
         if (arguments.Has("--picture"))
-            new Photo(Photographer.UsualHeight / 2, Photographer.UsualHeight, window.Renderer.ReadFrame()).Save(arguments.Text("--picture"));
+            new Photo(Screen.Width / 2, Screen.Height / 2, window.Renderer.ReadFrame()).Save(arguments.Text("--picture"));
     }
 
     static void Measure(GameWindow window, Report report, string key)

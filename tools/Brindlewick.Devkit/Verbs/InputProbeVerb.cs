@@ -1,6 +1,9 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>Opens the real window on a few widgets and prints what reaches them: the way to tell a fault of input from one of the game.</summary>
+/// <summary>
+/// Opens the real window on a few widgets and prints what reaches them: the way to tell a fault of input from one of the
+/// game.
+/// </summary>
 public sealed class InputProbeVerb : IVerb
 {
     public string Name => "probe-input";
@@ -25,7 +28,7 @@ public sealed class InputProbeVerb : IVerb
             lamp.Color = Color.Green;
             report.Say($"click {++clicks}");
         });
-        canvas.StartRoutine(Listen(report));
+        canvas.SceneObject.Add(new Listener(report));
 
         new GameLoop(window).Run(runtime);
         report["clicks"] = clicks;
@@ -33,14 +36,16 @@ public sealed class InputProbeVerb : IVerb
         crashes.Take().ForEach(crash => report.Finding(crash.ToString()));
     }
 
-    static IEnumerator Listen(Report report)
+    sealed class Listener(Report report) : Component
     {
-        yield return null;
+        protected override void OnStarted() => report.Say("ready");
 
-        report.Say("ready");
-        while (!Input.WasPressed(Key.Back))
-            yield return null;
+        protected override void OnAppPaused(bool paused) => report.Say(paused ? "paused" : "resumed");
 
-        Platform.RequestQuit();
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.Back))
+                Platform.RequestQuit();
+        }
     }
 }

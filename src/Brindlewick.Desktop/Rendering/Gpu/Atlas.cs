@@ -38,7 +38,8 @@ sealed class Atlas(GL gl)
 
         openShelves[height] = at with { X = at.X + padded.Width };
         gl.BindTexture(GLEnum.Texture2D, at.Page);
-        gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, at.X, at.Y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, padded.Bytes);
+        gl.TexSubImage2D<byte>(
+            GLEnum.Texture2D, 0, at.X, at.Y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, padded.Bytes);
         var bottomLeft = new Vector2(at.X + 1, at.Y + 1 + picture.Height);
         return new Placement(at.Page, new Vector2(picture.Width, -picture.Height) / PageSize, bottomLeft / PageSize);
     }

@@ -14,7 +14,9 @@ static class GlLoader
             : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
             : ("libGL.so.1", "glXGetProcAddressARB");
         var library = NativeLibrary.Load(file);
-        var lookUp = lookUpName == null ? null : Marshal.GetDelegateForFunctionPointer<LookUp>(NativeLibrary.GetExport(library, lookUpName));
+        var lookUp = lookUpName == null
+            ? null
+            : Marshal.GetDelegateForFunctionPointer<LookUp>(NativeLibrary.GetExport(library, lookUpName));
         return GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var address) ? address : lookUp?.Invoke(name) ?? 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brindlewick.Engine;
 
-/// <summary>A shader with its values, shared by the renderers that use it. Game code changes materials, so each game makes its own.</summary>
+/// <summary>
+/// A shader with its values, shared by the renderers that use it. Game code changes materials, so each game makes its own.
+/// </summary>
 public sealed class Material(string name, Shader shader = Shader.Toon) : PropertyBlock, IShared
 {
     public string Name { get; } = name;

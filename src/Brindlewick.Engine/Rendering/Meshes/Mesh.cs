@@ -11,7 +11,8 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : ISh
     public bool IsBuilt => data.IsValueCreated;
 
     /// <summary>A white mesh whose normals are worked out from its triangles.</summary>
-    public static Mesh FromLists(string name, IReadOnlyList<Vector3> positions, IReadOnlyList<int> triangles, IReadOnlyList<Vector2>? uvs = null)
+    public static Mesh FromLists(
+        string name, IReadOnlyList<Vector3> positions, IReadOnlyList<int> triangles, IReadOnlyList<Vector2>? uvs = null)
     {
         var vertices = new Vertex[positions.Count];
         for (int i = 0; i < vertices.Length; i++)

@@ -32,10 +32,12 @@ public sealed class RenderTexture(int width, int height, string name = "render t
     }
 
     /// <summary>Draws a texture, or a plain colour when there is none.</summary>
-    public void DrawQuad(Vector2 position, Vector2 size, Color color, Texture? texture = null, Vector4? uvScaleOffset = null, bool additive = false)
+    public void DrawQuad(
+        Vector2 position, Vector2 size, Color color, Texture? texture = null, Vector4? uvScaleOffset = null, bool additive = false)
     {
         var tint = Premultiplied.From(color);
-        quads.Add(new CanvasQuad(position, size, texture ?? White, uvScaleOffset ?? ShaderProperty.WholeTexture, additive ? tint with { W = 0 } : tint));
+        var place = uvScaleOffset ?? ShaderProperty.WholeTexture;
+        quads.Add(new CanvasQuad(position, size, texture ?? White, place, additive ? tint with { W = 0 } : tint));
         Version++;
     }
 

@@ -43,7 +43,8 @@ public sealed class Sprite(Texture texture) : IShared
     public Bounds Bounds => Bounds.Around(new Vector3((new Vector2(0.5f) - Pivot) * Size, 0), new Vector3(Size, 0));
 
     /// <summary>Its place in the texture: scale in x and y, offset in z and w.</summary>
-    public Vector4 UvScaleOffset => new Vector4(Width, Height, X, Y) / new Vector4(Texture.Width, Texture.Height, Texture.Width, Texture.Height);
+    public Vector4 UvScaleOffset =>
+        new Vector4(Width, Height, X, Y) / new Vector4(Texture.Width, Texture.Height, Texture.Width, Texture.Height);
 
     public override string ToString() => Name;
 }
