@@ -49,11 +49,10 @@ public sealed class AdBoostWindow : AWindow
         TakeByGems_Price.Text = Price.ToString();
     }
 
-    /// <summary>The close control: leaves without the skill.</summary>
-    public void Decline()
+    public override void Close()
     {
         if (!taking)
-            Close();
+            base.Close();
     }
 
     public void TakeSkill()
@@ -110,6 +109,7 @@ public sealed class AdBoostWindow : AWindow
     void OnAdRewarded(GameEvents.Ads.RewardRecieved e)
     {
         BattleOffers.StopListening(OnAdRewarded, OnAdCanceled);
+        taking = false;
         if (!skillTaken)
         {
             skillTaken = true;
@@ -122,6 +122,7 @@ public sealed class AdBoostWindow : AWindow
     void OnAdCanceled(GameEvents.Ads.Canceled e)
     {
         BattleOffers.StopListening(OnAdRewarded, OnAdCanceled);
+        taking = false;
         Close();
     }
 }

@@ -49,14 +49,14 @@ public sealed class DonateWindow : AWindow
     public void OnPackBuy(DonatePackItem pack)
     {
         CurrentRun.Hero.loot.AddCount(Constants.Items.Drop.Coin, 0);
-        var gems = ProductsIDCount.GetGemsCount(pack.Info.PackID);
+        var gems = Constants.IAP.ProductsIDCount.GetGemsCount(pack.Info.PackID);
         GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, BattleOffers.GemAmount(gems), OnCredited, Close);
 
         void OnCredited()
         {
             GameCore.events.Trigger(new GameEvents.Purchases.AfterItemsUpdated());
             StartRoutine(WindowEffects.After(CloseDelay, Close));
-            FlyingMoney.Launch(gemsPrefab, pack.GemsOrigin, data.parent.gemsPos.SceneObject);
+            FlyingMoney.Launch(gemsPrefab, pack.GemsOrigin, data.parent.GemsPoint.SceneObject);
         }
     }
 }

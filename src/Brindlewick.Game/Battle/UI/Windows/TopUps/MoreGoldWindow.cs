@@ -111,6 +111,6 @@ public sealed class MoreGoldWindow : AWindow
         CurrentRun.Hero.loot.AddCount(Constants.Items.Drop.Coin, coins);
         GameCore.events.Trigger(new GameEvents.Purchases.AfterItemsUpdated());
         StartRoutine(WindowEffects.After(CloseDelay, Close));
-        FlyingMoney.Launch(CoinsPrefab, CoinsOrigin, data.parent.coinsPos.SceneObject);
+        FlyingMoney.Launch(CoinsPrefab, CoinsOrigin, data.parent.CoinsPoint.SceneObject);
     }
 }

@@ -1,0 +1,68 @@
+namespace Brindlewick.Engine.Tests;
+
+public sealed class TextTests : UiTest
+{
+    /// <summary>Letters are 10 wide at size 20, in a box for six letters and two lines.</summary>
+    Label Text(string text)
+    {
+        return Box(0, 0, 60, 50).SceneObject.Add(new Label { Text = text, FontSize = 20, Font = new SquareFont() });
+    }
+
+    [Theory]
+    [InlineData("one two", 30, 2)]
+    [InlineData("a b\nc", 30, 2)]
+    [InlineData("abcdefgh", 60, 2)]
+    [InlineData("<color=#FF0000>red</color> ab", 60, 1)]
+    [InlineData("<color=#GG>", 60, 2)]
+    public void Text_wraps_at_spaces_and_tags_take_no_room(string text, float width, int lines)
+    {
+        var label = Text(text);
+        label.Wraps = true;
+        Assert.Equal(new Vector2(width, lines * 25), label.TextSize);
+    }
+
+    [Fact]
+    public void A_long_text_shrinks_until_it_fits_but_no_further_than_allowed()
+    {
+        var label = Text("ten letter");
+        Assert.True(label.Overflows);
+
+        label.MinFontSize = 8;
+        Assert.Equal((12, false, 100), (label.ShownFontSize, label.Overflows, label.PreferredWidth));
+
+        label.Text = new string('x', 40);
+        Assert.Equal((8, true), (label.ShownFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void An_unclosed_colour_lasts_and_right_to_left_starts_with_the_last_letter()
+    {
+        Text("a<color=#FF0000>bc").RightToLeft = true;
+
+        var letters = Drawn().OrderBy(item => item.A.X).Select(item => (item.Sprite!.Name, item.Color));
+
+        Assert.Equal([("c", Color.Red), ("b", Color.Red), ("a", Color.White)], letters);
+    }
+
+    [Theory]
+    [InlineData("باب", "\uFE8F\uFE8E\uFE91")]
+    [InlineData("سَلام", "\uFEE1\uFEFC\uFEB3")]
+    [InlineData("بيت 12", "12 \uFE96\uFEF4\uFE91")]
+    [InlineData("(ب)\nء", "(\uFE8F)\n\uFE80")]
+    public void Arabic_is_connected_and_put_in_display_order(string text, string shown) => Assert.Equal(shown, ArabicShaper.Shape(text));
+
+    [Fact]
+    public void Reversed_arabic_keeps_its_markup_usable() =>
+        Assert.Equal("\uFE8F 21 <color=#FF0000>{0}</color>", ArabicShaper.ShapeReversed("ب 12 <color=#FF0000>{0}</color>"));
+
+    sealed class SquareFont : Font
+    {
+        public override float Advance(char character, bool bold) => 0.5f;
+
+        public override Glyph GetGlyph(char character, int pixelSize, bool bold)
+        {
+            var sprite = new Sprite(Texture.White) { Name = character.ToString() };
+            return new Glyph(sprite, sprite, new Rect(0, 0, pixelSize / 2, pixelSize));
+        }
+    }
+}
