@@ -19,9 +19,9 @@ public sealed class BattleIncomeUI : Component
     readonly List<IncomeItem> activeItems = [];
     Routine? queueRoutine;
 
-    public void AddToIncome(DataAsset item)
+    public void AddToIncome(DataAsset? item)
     {
-        if (item is ItemData { drop: Constants.Items.Drop.Coin or Constants.Items.Drop.Experience })
+        if (item is null or ItemData { drop: Constants.Items.Drop.Coin or Constants.Items.Drop.Experience })
             return;
 
         queueItems.Enqueue(item);
