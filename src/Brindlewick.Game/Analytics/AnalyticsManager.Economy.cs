@@ -68,7 +68,7 @@ public sealed partial class AnalyticsManager
         int gems = ConfigManager.gameData.HardCurrency;
 
         // This runs before the product is granted, so an unlisted product must not stop it.
-        int productGems = ProductsIDCount.IDToPrice.GetValueOrDefault(item_id);
+        int productGems = Constants.IAP.ProductsIDCount.IDToPrice.GetValueOrDefault(item_id);
         var stats = GameCore.db.userData.Stats;
         var (world, stagesDone) = CampaignPosition();
         Report(

@@ -13,7 +13,7 @@ public sealed class BugSnagMeta : Component
     {
         try
         {
-            Bugsnag.User.Id = GameCore.db.remote.UserID;
+            Bugsnag.User.Id = GameCore.db.remote.UserID ?? "";
             Bugsnag.User.TryAdd("AdvertiserId", GameCore.ads.AdvertiserId);
         }
         catch (Exception failure)

@@ -110,8 +110,7 @@ public sealed partial class GameBaseLoader
             player.ClearAllStorage();
             player.ClearEquips();
             yield return null;
-            foreach (var item in ConfigManager.tutorial.startItemsList)
-                player.AddNewEquipItem(new ItemJson((int)item.drop, (int)item.itemType, item.level, 1));
+            ConfigManager.tutorial.startItemsList.ForEach(player.AddNewEquipItem);
         }
 
         GameCore.db.userData.Storage.SaveAllInventory();

@@ -95,7 +95,7 @@ public sealed partial class GameBaseLoader : Component
     IEnumerator GameLoading()
     {
         // The first question fills the battle's tables; better here than in the first room.
-        ConfigManager.battle.GetUnitLevel(Constants.World.ID.Atlantis, 0);
+        ConfigManager.battle.GetUnitLevel((int)Constants.World.ID.Atlantis, 0);
         yield return Seconds(FirstPause);
         GameCore.analytics.Send_LoadingStart();
 

@@ -22,7 +22,7 @@ public sealed class DonatePackItem : Component
     /// <summary>True while the store has this cell's purchase in hand; its window must stay open until then.</summary>
     public bool IsBuying { get; private set; }
 
-    int Gems => ProductsIDCount.GetGemsCount(PackInfo.PackID);
+    int Gems => Constants.IAP.ProductsIDCount.GetGemsCount(PackInfo.PackID);
 
     public void Init(DonatePackInfo info, Action<DonatePackItem>? callback)
     {
