@@ -1,3 +1,4 @@
+using Brindlewick;
 using Brindlewick.Desktop;
 
 try
@@ -11,9 +12,16 @@ try
 
     using var folderLock = DataFolderLock.Acquire(options.DataFolder);
     using var window = GameWindow.Open();
-    using var runtime = new Runtime();
-    new GameLoop(window).Run(runtime);
-    runtime.Quit();
+    var device = new DesktopDevice(options.DataFolder, window);
+    using var host = new GameHost(new HostOptions(device, TimeProvider.System)
+    {
+        Seed = Random.Shared.Next(),
+        Environment = Environment.GetEnvironmentVariable,
+    });
+    device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
+    host.Start();
+    new GameLoop(window) { FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle }.Run(host.Runtime);
+    host.Runtime.Quit();
     return 0;
 }
 catch (StartupException problem)

@@ -1,0 +1,77 @@
+using System.Reflection;
+
+namespace Brindlewick.Content;
+
+/// <summary>Hands the authored scenes and configuration assets to a game.</summary>
+public static class GameContent
+{
+    const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // Sorted by name, so that the order never depends on the compiler.
+    static readonly MethodInfo[] Methods =
+    [
+        .. typeof(GameContent).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(AnyStatic))
+            .Where(method => method.IsDefined(typeof(AuthorsAttribute)) || method.IsDefined(typeof(AuthorsSceneAttribute)))
+            .OrderBy(method => $"{method.DeclaringType!.FullName}.{method.Name}", StringComparer.Ordinal),
+    ];
+
+    static readonly ILookup<Type, MethodInfo> AssetAuthors = Marked<AuthorsAttribute>()
+        .OrderBy(entry => entry.Mark.Order)
+        .ToLookup(entry => entry.Method.GetParameters().Single().ParameterType, entry => entry.Method);
+
+    static readonly ILookup<Constants.System.Scene, MethodInfo> SceneAuthors = Marked<AuthorsSceneAttribute>()
+        .OrderBy(entry => entry.Mark.Order)
+        .ToLookup(entry => entry.Mark.Scene, entry => entry.Method);
+
+    /// <summary>The assets that the locators look for.</summary>
+    public static IEnumerable<Func<DataAsset>> Singletons =>
+    [
+        Config<SoundsDataBase>, Config<SpritesDataBase>, Config<GlobalConfig>, Config<DamageColorsConfig>, Config<GameDataConfig>,
+        Config<Battle_DataConfig>, Config<GlobalLevelsConfig>, Config<DropModifiersConfig>, Config<ItemDataBase>,
+        Config<TutorialConfig>, Config<DonatePacksDataBase>, Config<EventsConfig>, Config<QuestController>, Config<MenuConfigsHolder>,
+    ];
+
+    /// <summary>Registers the scenes and loads the configuration assets: the loader needs some of them in its first frame.</summary>
+    public static void Install()
+    {
+        foreach (var scene in Enum.GetValues<Constants.System.Scene>())
+            Scenes.Register((int)scene, stage => RunAll(SceneAuthors[scene], stage));
+
+        foreach (var load in Singletons)
+            load();
+    }
+
+    /// <summary>The running game's one configuration of that type, filled by all its <see cref="AuthorsAttribute"/> methods.</summary>
+    public static T Config<T>() where T : DataAsset, new() => Assets.Once(typeof(T), static () =>
+    {
+        var asset = new T { Name = typeof(T).Name };
+        RunAll(AssetAuthors[typeof(T)], asset);
+        return asset;
+    });
+
+    [Authors]
+    static void ListMenuConfigs(MenuConfigsHolder holder)
+    {
+        holder.levels = Config<GameDataConfig>().levelValues;
+        holder.configs =
+        [
+            Config<BattlePassConfig>(), Config<FortunaConfig>(), Config<XmasConfig>(), Config<HalloweenConfig>(),
+            Config<MapChestsRewards>(), Config<LevelProgressionConfig>(), Config<ForgeParams>(), Config<NewItemCostConfig>(),
+            Config<ShopChestsConfig>(), Config<BoxRewardData>(), Config<AdItemsData>(), Config<OffersLoader>(),
+            Config<PassiveTalentConfig>(), Config<ShardStoreConfig>(),
+        ];
+
+        // The login's daily reset asks for a configuration before the loader has applied the overrides.
+        holder.InitConfigs();
+    }
+
+    static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>() where T : Attribute =>
+        Methods.SelectMany(method => method.GetCustomAttributes<T>().Select(mark => (method, mark)));
+
+    static void RunAll(IEnumerable<MethodInfo> authors, object subject)
+    {
+        foreach (var author in authors)
+            author.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [subject], null);
+    }
+}

@@ -1,0 +1,84 @@
+using Brindlewick.Backend;
+using Brindlewick.Content;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>Puts a game together on a data folder: settings, platform services, server, content, first scene.</summary>
+public sealed class GameHost : IDisposable
+{
+    public const string LogFile = "logs/game.log";
+    public const string CrashFile = "logs/crashes.log";
+
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
+
+    readonly SqlitePreferences preferences;
+    readonly HttpClient http;
+
+    public GameHost(HostOptions options)
+    {
+        string folder = options.Device.DataFolder;
+        var manualClock = options.Clock as ManualClock;
+        var crashes = options.Crashes ?? new FileCrashReporter(new BoundedLog(Path.Combine(folder, CrashFile), options.Clock));
+        var log = options.Log ?? new BoundedLog(Path.Combine(folder, LogFile), options.Clock).Write;
+
+        Settings = GameSettings.Load(folder, options.Environment, problem =>
+        {
+            log(problem);
+            crashes.Report(new FormatException(problem));
+        });
+        preferences = new SqlitePreferences(folder, crashes.Report);
+        Server = Settings.IsLocalServer ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null } : null;
+        http = Server == null ? new HttpClient() : new HttpClient(Server);
+
+        var services = new PlatformServices
+        {
+            Device = options.Device,
+            Clock = options.Clock,
+            Preferences = preferences,
+            Crashes = crashes,
+            Log = log,
+            Http = http,
+            UseThreads = manualClock == null,
+        };
+        Runtime = new Runtime(services.With(Settings).WithLocalServices(new PlatformDialogs()), options.Seed);
+        Runtime.State<BetweenFrames>().Work = () =>
+        {
+            preferences.WriteInBackground();
+            manualClock?.Advance(FrameLength);
+        };
+    }
+
+    public GameSettings Settings { get; }
+    public Runtime Runtime { get; }
+
+    /// <summary>Null when the settings name a remote server.</summary>
+    public LocalServer? Server { get; }
+
+    /// <summary>Loads the content and the loader scene. The game goes on with each step of <see cref="Runtime"/>.</summary>
+    public void Start()
+    {
+        GameContent.Install();
+        GameStart.Run();
+        if (Server?.SetAsidePath is { } path)
+        {
+            Platform.Log($"The server's database could not be read and was moved to {path}.");
+            Notice.Show("ID_ERROR", "ID_LOADER_SET_ASIDE");
+        }
+    }
+
+    /// <summary>Ends the game without telling it; call <see cref="Runtime.Quit"/> first unless this stands for a crash.</summary>
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        http.Dispose();
+        preferences.Dispose();
+    }
+
+    sealed class BetweenFrames : IFrameSystem
+    {
+        public Action? Work { get; set; }
+        public FramePhase Phase => FramePhase.Loading;
+
+        public void Step() => Work?.Invoke();
+    }
+}

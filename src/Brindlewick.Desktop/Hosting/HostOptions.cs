@@ -1,0 +1,18 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>What differs between a game in a window and one that a test or tool drives.</summary>
+/// <param name="Device">Its data folder holds the settings, the preferences, the logs and the local server.</param>
+/// <param name="Clock">A <see cref="ManualClock"/> is advanced with the frames, and then nothing runs on other threads.</param>
+public sealed record HostOptions(IDevice Device, TimeProvider Clock)
+{
+    public int Seed { get; init; }
+
+    /// <summary>Looks up a variable of the environment.</summary>
+    public Func<string, string?> Environment { get; init; } = _ => null;
+
+    /// <summary>Without one, reports go to a log in the data folder.</summary>
+    public ICrashReporter? Crashes { get; init; }
+
+    /// <summary>Without one, lines go to a log in the data folder.</summary>
+    public Action<string>? Log { get; init; }
+}

@@ -1,0 +1,203 @@
+using Brindlewick.Backend;
+using Brindlewick.Desktop;
+using static Brindlewick.Constants.System;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>
+/// The whole game without a window, on a manual clock and a data folder of its own. It runs on the thread that made it,
+/// so the locators reach it. Any crash report that was not announced with <see cref="ExpectReport"/> fails the next step.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    /// <summary>Game seconds that a wait may take unless told otherwise.</summary>
+    public const float UsualPatience = 30;
+
+    readonly MemoryCrashReporter crashes = new();
+    readonly List<string> expectedTexts = [];
+    readonly bool ownsFolder;
+    readonly int seed;
+    GameHost? host;
+
+    /// <summary>A game that has not started yet, so that its device, settings and folder can still be arranged.</summary>
+    public HeadlessGame(int seed = 1, string? dataFolder = null)
+    {
+        this.seed = seed;
+        ownsFolder = dataFolder == null;
+        Device.DataFolder = (dataFolder == null ? Directory.CreateTempSubdirectory("game-") : Directory.CreateDirectory(dataFolder)).FullName;
+    }
+
+    public VirtualDevice Device { get; } = new();
+    public ManualClock Clock { get; } = new();
+
+    /// <summary>The variables of the environment that the game sees.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
+
+    /// <summary>The reports that were expected and came.</summary>
+    public List<Exception> Reports { get; } = [];
+    public List<string> Log { get; } = [];
+
+    public Runtime Runtime => Host.Runtime;
+    public LocalServer Server => Host.Server ?? throw new InvalidOperationException("The settings name a remote server.");
+    public Scene Scene => (Scene)Scenes.ActiveIndex;
+    public PlayerUnit Hero => GameCore.battle.units.mainPlayerRef;
+
+    GameHost Host => host ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>A new player in the first room of the tutorial.</summary>
+    public static HeadlessGame InTutorial(int seed = 1) => Prepared(seed, game => game.Start().RunToFirstScene());
+
+    /// <summary>A player in the menu who has the starting gear and the battle tutorial behind them.</summary>
+    public static HeadlessGame InMenu(int seed = 1) => Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene());
+
+    /// <summary>That player in the first room of a run.</summary>
+    public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis) =>
+        Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene().EnterWorld(world));
+
+    /// <summary>Starts in the loader scene; no frame has run yet. <paramref name="arrange"/> sees the server before the game does.</summary>
+    public HeadlessGame Start(Action<HeadlessGame>? arrange = null)
+    {
+        host = new GameHost(new HostOptions(Device, Clock)
+        {
+            Seed = seed,
+            Environment = Variables.GetValueOrDefault,
+            Crashes = crashes,
+            Log = Log.Add,
+        });
+        arrange?.Invoke(this);
+        host.Start();
+        return Checked();
+    }
+
+    /// <summary>Closes the game as the window's button does, or with <paramref name="crash"/> as a power cut does.</summary>
+    public HeadlessGame Stop(bool crash = false)
+    {
+        if (!crash)
+            Runtime.Quit();
+
+        Host.Dispose();
+        host = null;
+        return Checked();
+    }
+
+    /// <summary>Stops, and starts again in the loader on the same data folder.</summary>
+    public HeadlessGame Restart(bool crash = false, Action<HeadlessGame>? arrange = null) => Stop(crash).Start(arrange);
+
+    public HeadlessGame Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Step();
+            Checked();
+        }
+
+        return this;
+    }
+
+    public HeadlessGame Run(float seconds) => Step((int)MathF.Ceiling(seconds * Time.StepsPerSecond));
+
+    /// <exception cref="TimeoutException">The condition did not come true in that many seconds of the game.</exception>
+    public HeadlessGame RunUntil(
+        Func<bool> condition,
+        float seconds = UsualPatience,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = (int)(seconds * Time.StepsPerSecond); !condition(); left--)
+        {
+            if (left <= 0)
+                throw new TimeoutException($"Waited {seconds} s in the {Scene} scene for {what}");
+
+            Step();
+        }
+
+        return this;
+    }
+
+    public HeadlessGame RunToLogin() => RunUntil(() => GameCore.db.remote.LoggedIn);
+
+    /// <summary>Runs until the menu or a battle has come up from behind the transition screen.</summary>
+    public HeadlessGame RunToFirstScene() => RunUntil(() => Scene != Scene.Load).RunToScene(Scene);
+
+    public HeadlessGame RunToScene(Scene scene) =>
+        RunUntil(() => Scene == scene && !GameCore.transition.IsLoading && !GameCore.transition.cover.SceneObject.ActiveSelf);
+
+    /// <summary>Logs in and, before the loader chooses a scene, gives the account what the battle tutorial would have.</summary>
+    public HeadlessGame SkipTutorial()
+    {
+        RunToLogin();
+        GameCore.db.userData.Progress.BattleTutorial_Finished = true;
+        GameCore.db.remote.UpdateProgress();
+        ConfigManager.gameData.ClearEquips();
+        ConfigManager.tutorial.startItemsList.ForEach(ConfigManager.gameData.AddNewEquipItem);
+        GameCore.db.userData.Storage.SaveAllInventory();
+        return this;
+    }
+
+    /// <summary>From the menu straight into a run, without the play button and its cost.</summary>
+    public HeadlessGame EnterWorld(Constants.World.ID world)
+    {
+        ConfigManager.gameData.currentWorldID = world;
+        GameCore.transition.ChangeToTransition();
+        GameCore.transition.LoadWorld();
+        return RunToScene(Scene.Battle);
+    }
+
+    /// <summary>The first active component of a type.</summary>
+    public T Find<T>() where T : class => Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
+
+    /// <summary>Taps a widget with the real pointer; fails when it is hidden or covered.</summary>
+    public HeadlessGame Press(Component widget)
+    {
+        Finger.Tap(widget);
+        return Checked();
+    }
+
+    /// <summary>Waits until a button with that object name or caption can be reached, and taps it.</summary>
+    public HeadlessGame Press(string nameOrCaption, float seconds = 5) =>
+        RunUntil(() => ReachableButton(nameOrCaption) != null, seconds, $"the button \"{nameOrCaption}\"").Press(ReachableButton(nameOrCaption)!);
+
+    /// <summary>From now on, reports whose text holds this go to <see cref="Reports"/> instead of failing.</summary>
+    public HeadlessGame ExpectReport(string text)
+    {
+        expectedTexts.Add(text);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        host = null;
+        if (ownsFolder && Directory.Exists(Device.DataFolder))
+            Directory.Delete(Device.DataFolder, recursive: true);
+
+        Checked();
+    }
+
+    static Button? ReachableButton(string nameOrCaption) => Scenes.FindAll<Button>().Find(button =>
+        (button.SceneObject.Name == nameOrCaption || button.GetInChildren<Label>()?.Text == nameOrCaption) && Finger.CanReach(button));
+
+    /// <summary>A game whose set-up fails must still free its thread for the next one.</summary>
+    static HeadlessGame Prepared(int seed, Func<HeadlessGame, HeadlessGame> prepare)
+    {
+        var game = new HeadlessGame(seed);
+        try
+        {
+            return prepare(game);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    HeadlessGame Checked()
+    {
+        if (crashes.Reports.Count == 0)
+            return this;
+
+        var reports = crashes.Take().ToLookup(report => expectedTexts.Exists(report.Message.Contains));
+        Reports.AddRange(reports[true]);
+        return reports[false].Any() ? throw new AggregateException("The game reported errors.", reports[false]) : this;
+    }
+}
