@@ -92,7 +92,7 @@ public static class LoaderScene
 
     static NewVersionWindow AddUpdateWindow(Canvas screen)
     {
-        var frame = screen.AddWindow("ID_LABEL_NAME_UPDATE", 880, 760);
+        var frame = screen.AddWindow("NewVersion", "ID_LABEL_NAME_UPDATE", 880, 760);
         var window = frame.Root.Hidden().SceneObject.Add<NewVersionWindow>();
         frame.Body.AddIcon(Icons.Gift, Top(0, 110, 190));
         frame.Body.AddText("ID_LABEL_DES_UPDATE", At(0, -10, 740, 170), 40);

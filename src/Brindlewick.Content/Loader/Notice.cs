@@ -11,7 +11,7 @@ public static class Notice
     {
         var screen = Canvas.Create("Notice", AboveEverything);
         screen.SceneObject.KeepAcrossScenes();
-        var frame = screen.AddWindow(titleKey, 900, 700);
+        var frame = screen.AddWindow("Notice", titleKey, 900, 700);
         frame.Body.AddText(textKey, Inset(20, 20, 20, 190), 40);
         frame.Body.AddButton("ID_CLOSE", Bottom(0, 85, 420, 130), Palette.Action).OnClick.Bind(screen.SceneObject.Destroy);
         frame.Close.OnClick.Bind(screen.SceneObject.Destroy);
