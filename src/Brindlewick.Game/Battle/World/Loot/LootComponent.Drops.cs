@@ -45,7 +45,7 @@ public partial class LootComponent
         dropManager = GameCore.battle.drop;
         dropListInfo = customDrop ?? GameCore.battle.world.CurrentWorld.EnemiesDrop.Get<ADropList>()!;
         UseEntriesOf(dropListInfo);
-        canDropCrystals = Progress.GetPigStockpile().canAddSafeCrystal;
+        canDropCrystals = Progress.GetPigStockpile().GetCanAddSafeCrystal;
         tutor_FirstItemRecieved = Progress.BattleTutorial_FirstItem;
         if (!tutor_FirstItemRecieved)
             tutor_CurrentLevelIndex = GameCore.battle.world.activeMapIndex;

@@ -24,7 +24,7 @@ sealed class BattleRewards(PlayerUnit hero)
     {
         Server.RatingProgress(GameCore.battle.units.getPlayerScore(), null, null);
         Player.AddExp(hero.loot.expirience);
-        Player.SetKillog(GameCore.battle.units.getKillListCopy(hero.id));
+        Player.SetKillog(GameCore.battle.units.getKillListCopy(hero.id).ToDictionary(kill => (int)kill.Key, kill => kill.Value));
         Player.SetWorldLevelIndex(world, level);
         AddReward(Drop.Experience, hero.loot.expirience);
 

@@ -45,7 +45,7 @@ public sealed partial class WorldManager : ASingleton<WorldManager>
         IndexFixedRooms();
 
         if (!continueFromLastSession)
-            GameCore.db.userData.Stats.AddWorldAttempt((int)world.WorldID).Save();
+            GameCore.db.userData.Stats.AddWorldAttempt(world.WorldID).Save();
 
         if (!tutorialData.BattleTutorial_Finished)
         {
