@@ -1,0 +1,45 @@
+using static Brindlewick.Content.Palette;
+
+namespace Brindlewick.Content;
+
+/// <summary>What all units share: the target ring, the shadow, the flash of a hit and the puff of a death.</summary>
+static class UnitGlobals
+{
+    [Authors]
+    static void Fill(GlobalConfig globals)
+    {
+        globals.unitSelectionItem = TargetRing();
+        globals.unitFakeShadow = SceneObject.NewTemplate("Shadow").Add(new BlobShadow { Radius = .8f }).SceneObject;
+        globals.archerAimLine = AimLine();
+        globals.defaultBulletHighlight = ShotKit.Marker;
+        globals.defaultOnDieEffect = EffectKit.Of("Death", effect => Fx.Death(effect, Bone).At(V(0, .5, 0)));
+        globals.takeDamageUnitMaterial = new Material("Hit", Shader.Hit);
+        globals.defaultStatModifier = new DefaultStatModifier
+        {
+            Name = "Default growth",
+            StatsBoostPerOneLevel = .05f,
+            StatsBoostPerNLevels = .25f,
+            AffectedStats = [Stats.Health, Stats.Damage],
+        };
+    }
+
+    [Authors]
+    static void Fill(Battle_DataConfig battle) => battle.fakeBullet = ShotKit.Placeholder;
+
+    // Four brass arcs: red would read as a warning.
+    static SceneObject TargetRing()
+    {
+        var arc = Icon.Band("M43 8A26 26 0 0 1 56 21", Brass, 5);
+        var ring = SceneObject.NewTemplate("Target ring");
+        var picture = new SceneObject("Arcs", ring);
+        picture.Add(new SpriteRenderer { Sprite = arc.Around(4), Size = V(1.9, 1.9), SortingLayer = SortingLayer.Warnings });
+        return ring.Add(new TargetHighlightComponent { model = picture, scaleRange = .06f, scaleSpeed = .3f, rotationSpeed = 9 }).SceneObject;
+    }
+
+    static SceneObject AimLine()
+    {
+        var line = Roster.NewTemplate("Aim line");
+        var ribbon = new LineRenderer { Width = .12f, Color = Tint(Warning, .75), SortingLayer = SortingLayer.Warnings, PositionCount = 2 };
+        return line.Add(ribbon).SceneObject;
+    }
+}
