@@ -6,8 +6,12 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
     /// <summary>How far outside the view a renderer's bounds may lie and still be drawn, for leaning and facing, in world units.</summary>
     const float SightMargin = 2.5f;
 
+    /// <summary>More trails and glows than this would bury the hero, so beyond it they fade.</summary>
+    const float CrowdOfGlows = 130;
+
     readonly List<Entry> entries = [];
     View view;
+    int glows;
 
     public bool HasModels { get; private set; }
 
@@ -16,6 +20,7 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
     {
         entries.Clear();
         HasModels = false;
+        glows = 0;
         if (camera == null)
             return;
 
@@ -48,6 +53,9 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
         entries.Clear();
     }
 
+    /// <summary>Beams share the layer, but they hurt and must stay plain to see.</summary>
+    static bool IsMereGlow(Renderer renderer) => renderer is { SortingLayer: SortingLayer.Glows } and (SpriteRenderer or TrailRenderer);
+
     bool IsInSight(Renderer renderer)
     {
         RendererPainter.CatchUp(renderer);
@@ -57,6 +65,7 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
     void Add(Renderer renderer)
     {
         HasModels |= RendererPainter.IsModel(renderer);
+        glows += IsMereGlow(renderer) ? 1 : 0;
 
         // Solid models go first and nearest first, which spares the pixels behind them; see-through things go farthest first.
         bool isSolid = painter.IsSolid(renderer);
@@ -68,8 +77,9 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
     void DrawUpTo(SortingLayer last, DepthMode depth, ref int next)
     {
         batch.Depth = depth;
+        var faded = Color.White.WithAlpha(Math.Min(1, CrowdOfGlows / glows));
         for (; next < entries.Count && entries[next].Renderer.SortingLayer <= last; next++)
-            painter.Draw(entries[next].Renderer, Color.White);
+            painter.Draw(entries[next].Renderer, IsMereGlow(entries[next].Renderer) ? faded : Color.White);
     }
 
     readonly record struct Entry(Renderer Renderer, (int Layer, int Order, float Distance, long Age) Order);
