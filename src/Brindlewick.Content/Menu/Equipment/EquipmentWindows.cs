@@ -1,0 +1,59 @@
+using static Brindlewick.Content.MenuPieces;
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content;
+
+/// <summary>The windows that open from the equipment page.</summary>
+public static class EquipmentWindows
+{
+    public static SceneObject Forge()
+    {
+        var window = NewWindow<ForgeWindow>("ID_NAME_FORGE", 1760, out var body, width: 1020);
+        body.AddWell(Top(0, 400, 940, 780), Palette.Bar);
+        body.AddIcon(Icons.Hammer, Top(0, 330, 300)).Tinted(Palette.White, .1);
+        window.hint = body.AddText("", Top(0, 836, 900, 80), 36, Palette.Title);
+
+        var recipe = body.AddPanel(Top(0, 400, 940, 780), Palette.Bar).Named("Recipe");
+        window.recipe = recipe.SceneObject;
+        window.ingredients = TilesIn<InventoryItem>(recipe.AddRow(Top(0, 124, 900, TileSize)));
+        recipe.AddIcon(Icons.Down, Top(0, 262, 72));
+        recipe.AddRays(TopLeft(160, 430, 380));
+        window.result = recipe.AddTile<InventoryItem>(TopLeft(160, 430, 230));
+        window.stats = recipe.AddStatTable(TopRight(330, 430, 600, 230), 34);
+        window.mergeButton = recipe.AddButton("ID_LABEL_MERGE", Bottom(150, 116, 420, 136), Palette.Action).Named("Merge").Does(window.CraftItem);
+        window.price = recipe.AddPriceLabel(Bottom(-210, 120, 260, 76));
+
+        var well = body.AddWell(Inset(top: 890));
+        var list = well.AddScrollGrid(Fill(6), 164, 164);
+        window.selection = well.SceneObject.Add(new ForgeSelectWindow { cells = TilesIn<InventoryItem>(list.Content) });
+        window.exchange = CurrencyWindows.AddForgeExchange(window);
+        return window.SceneObject;
+    }
+
+    public static SceneObject Heroes()
+    {
+        var window = NewWindow<ChangeHeroWindow>("MENU_HEROES", 1560, out var body);
+        window.heroName = body.AddLabel("", Top(0, 50, 700, 80), 64, Palette.Title);
+        window.levelText = body.AddLabel("", Top(0, 116, 700, 48), 36);
+        window.cloth = body.AddHeroPreview(Top(0, 440, 560, 580));
+        body.AddIconButton(Icons.Back, TopLeft(60, 440, 104, 120)).Named("Previous hero").Does(window.ShowPrevious);
+        body.AddIconButton(Icons.Next, TopRight(60, 440, 104, 120)).Named("Next hero").Does(window.ShowNext);
+        window.stats = body.AddStatTable(Top(0, 830, 860, 150));
+        window.skillText = body.AddText("", Top(0, 1050, 820, 240), 36);
+
+        var buttons = body.AddRow(Bottom(0, 90, 860, 160), spacing: 30);
+        window.selectButton = buttons.AddButton("", Sized(400, 136), Palette.Action).Named("Select hero").Does(window.Select);
+        window.selectLabel = window.selectButton.Caption();
+        window.buyButton = buttons.AddBlankButton(Sized(400, 160), Palette.Buy).Named("Buy").Does(window.Buy);
+        window.buyLabel = window.buyButton.AddLabel("", Top(0, 42, 340, 56), 42);
+        window.price = window.buyButton.AddPriceLabel(Bottom(30, 58, 220, 58));
+        return window.SceneObject;
+    }
+
+    public static SceneObject HeroStats()
+    {
+        var window = NewWindow<StatInfoManager>("ID_LABEL_STATS", 1200, out var body);
+        window.table = body.AddStatTable(Inset(top: 20), 40);
+        return window.SceneObject;
+    }
+}

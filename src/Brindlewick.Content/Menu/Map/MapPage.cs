@@ -1,0 +1,78 @@
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content;
+
+/// <summary>The map page: a world's name, progress and diorama over the play button.</summary>
+public static class MapPage
+{
+    /// <summary>Canvas units to a cell of a diorama.</summary>
+    const float DioramaScale = 112;
+
+    const float Pitch = 27;
+
+    public static void Build(UiRect page)
+    {
+        var map = page.SceneObject.Add<MapController>();
+        map.worlds =
+        [
+            AddWorld(page, Constants.World.ID.Atlantis, Skins.Sea, 0xA8FFF0, Model.Of<SunkenCityIslandModel>()),
+            AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, Model.Of<MeadowIsle>()),
+            AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, Model.Of<TempleIsle>()),
+        ];
+
+        map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption();
+        map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name");
+        var progress = page.AddBar(Top(0, 418, 480, 50));
+        progress.Enabled = false;
+        map.progressFill = progress.Fill!;
+        map.progressText = progress.AddLabel("", Fill(4), 30);
+        progress.AddIcon(Icons.Cup, Right(0, 4, 84));
+
+        map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
+        map.next = page.AddIconButton(Icons.Next, Right(76, 420, 104, 120)).Named("Next world").Does(map.ShowNext);
+        AddPlay(page, map);
+    }
+
+    /// <summary>A holder that shows a diorama from the map's angle.</summary>
+    public static SceneObject AddStand(Component parent, double y, double scale = 1)
+    {
+        return new SceneObject("Stand", parent.SceneObject)
+        {
+            LocalPosition = V(0, y, 0),
+            LocalEulerAngles = V(-Pitch, 0, 0),
+            LocalScale = V(DioramaScale * scale),
+        };
+    }
+
+    static MapElement AddWorld(UiRect page, Constants.World.ID id, Sprite backdrop, int light, Model isle)
+    {
+        var world = page.AddImage(backdrop, Fill()).Named($"{id}");
+        world.AddGlow(At(0, 60, 1300), light, .6);
+        var body = world.AddShade(0).Named("Diorama");
+        At(0, 0, 860, 1040).ApplyTo(body.Rect);
+
+        return world.SceneObject.Add(new MapElement
+        {
+            worldID = (int)id,
+            diorama = new AssetRef<SceneObject>(() => isle.Create(style: ModelStyle.Prop with { Outline = 1.6 })),
+            stand = AddStand(body, -90),
+            bounce = body.AddPop(from: .9, seconds: .35),
+            padlock = world.AddIcon(Icons.Lock, At(0, -380, 240)).SceneObject,
+        });
+    }
+
+    static void AddPlay(UiRect page, MapController map)
+    {
+        var play = page.AddBlankButton(Bottom(0, 408, 570, 210), Palette.Action).Named("Play").Does(map.Play);
+        play.AddLabel("ID_PLAY", At(-84, 14, 330, 130), 92);
+        var cost = play.AddWell(At(172, 10, 160, 92), 0xB85A10);
+        cost.AddIcon(Icons.Bolt, Left(48, 0, 68));
+        play.AddIcon(Icons.Sparkle, TopLeft(26, 16, 64)).Pulsing(.3);
+        map.energyCost = cost.AddLabel("", Inset(80, 6, 14, 6), 56);
+        map.playButt = play.SceneObject;
+
+        var closed = page.AddWell(Bottom(0, 408, 700, 170)).Named("Closed");
+        closed.AddText("", Fill(24), 42).Translated("MENU_WORLD_CLOSED");
+        map.unplayButt = closed.SceneObject;
+    }
+}

@@ -1,0 +1,106 @@
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content;
+
+/// <summary>Pieces of interface that come wired to the menu's components.</summary>
+public static class MenuPieces
+{
+    public const int TileSize = 184;
+
+    const int ShortOfMoney = 0xFF6A70;
+
+    public static Button Does(this Button button, Action action)
+    {
+        button.OnClick.Bind(action);
+        return button;
+    }
+
+    /// <summary>A button whose text is any key, with or without the usual prefix.</summary>
+    public static Button AddTextButton(this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null)
+    {
+        var button = parent.AddButton("", place, colour, icon).Named(name);
+        button.Caption().Translated(key);
+        return button;
+    }
+
+    /// <summary>
+    /// The template of a menu window with its frame, close button and opening tweens. Put the contents into <paramref name="body"/>.
+    /// </summary>
+    public static T NewWindow<T>(string titleKey, double height, out UiRect body, bool closable = true, double width = 940)
+        where T : MenuWindow, new()
+    {
+        var root = Fill().ApplyTo(UiRect.Of(SceneObject.NewTemplate(typeof(T).Name)));
+        var frame = root.AddWindow("Window", "", width, height, closable, shaded: false);
+        frame.Title.Named("Heading");
+        if (titleKey.Length > 0)
+            frame.Title.Translated(titleKey);
+
+        var window = root.SceneObject.Add(new T { openTweens = [frame.Pop, frame.Fade] });
+        frame.Close.Does(window.CloseWindow);
+        body = frame.Body;
+        return window;
+    }
+
+    public static T AddTile<T>(this Component parent, Place place) where T : ItemTile, new() => MakeTile<T>(parent.AddGroup("Tile", place));
+
+    public static CellPool<T> TilesIn<T>(Component holder) where T : ItemTile, new()
+    {
+        return new CellPool<T>(MakeTile<T>(Ui.Template("Tile", TileSize)).SceneObject, holder.SceneObject);
+    }
+
+    /// <summary>Tiles in the rectangle of a layout.</summary>
+    public static RewardGrid AsRewardGrid(this Component layout) => layout.SceneObject.Add(new RewardGrid { cells = TilesIn<PreviewItem>(layout) });
+
+    public static StatTable AddStatTable(this Component parent, Place place, double size = 38)
+    {
+        var well = parent.AddWell(place).Named("Stats");
+        return well.SceneObject.Add(new StatTable
+        {
+            names = well.AddLabel("", Inset(32, 14, well.Rect.Width * .45, 14), size, Palette.SoftText, TextAlign.Left),
+            values = well.AddLabel("", Inset(well.Rect.Width * .45, 14, 32, 14), size, align: TextAlign.Right),
+            gainColor = Palette.Tint(Palette.Health),
+        });
+    }
+
+    public static PriceLabel AddPriceLabel(this Component parent, Place place)
+    {
+        var price = parent.AddPrice(Icons.Coin, "", place);
+        return price.SceneObject.Add(new PriceLabel { icon = price.IconImage(), amount = price.Caption(), shortColor = Palette.Tint(ShortOfMoney) });
+    }
+
+    /// <summary>A hero who can be turned by dragging.</summary>
+    public static HeroClothEquip AddHeroPreview(this Component parent, Place place)
+    {
+        const double Pitch = 12;
+        const double HeroHeight = 1.75;
+        var box = place.ApplyTo(parent.AddShade(0).Named("Hero").Rect);
+        box.AddGlow(Sized(box.Height * 1.3), 0xA8FFF0, .55);
+        box.AddImage(StockSprites.Blob, Bottom(0, box.Height * .08, box.Height * .62, box.Height * .16)).Tinted(Palette.Shadow, .45).PreserveAspect = false;
+
+        var stand = new SceneObject("Stand", box.SceneObject)
+        {
+            LocalPosition = V(0, -box.Height * .42, 0),
+            LocalEulerAngles = V(-Pitch, 0, 0),
+            LocalScale = V(box.Height * .9 / HeroHeight),
+        };
+        var turntable = new SceneObject("Turntable", stand) { LocalEulerAngles = V(0, 200, 0) };
+        box.SceneObject.Add(new PlayerPreview { rotTarget = turntable });
+        return box.SceneObject.Add(new HeroClothEquip { holder = turntable });
+    }
+
+    static T MakeTile<T>(UiRect root) where T : ItemTile, new()
+    {
+        var slot = root.AddItemSlot(Fill());
+        var tile = root.SceneObject.Add(new T
+        {
+            frame = slot.Frame,
+            icon = slot.Icon,
+            caption = slot.Count,
+            typeBadge = root.AddImage(null, TopLeft(root.Width * .17, root.Width * .17, root.Width * .25)),
+            mark = root.AddIcon(Icons.Up, TopRight(20, 20, 60)).Pulsing(.15).SceneObject,
+        });
+        slot.Frame.BlocksPointer = true;
+        root.SceneObject.Add(new Button { Image = slot.Frame }).Does(tile.Press);
+        return tile;
+    }
+}

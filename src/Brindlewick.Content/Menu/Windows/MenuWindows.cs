@@ -1,0 +1,42 @@
+using static Brindlewick.Content.Brush;
+
+namespace Brindlewick.Content;
+
+/// <summary>The window manager's layers and backgrounds, and the list of the menu's own windows.</summary>
+public static class MenuWindows
+{
+    const int Night = 0x0A0E30;
+
+    public static void Build(SceneObject stage, MenuWindowManager windows)
+    {
+        int[] orders = [MenuScene.Order.WindowsUnderBars, MenuScene.Order.WindowsBetweenBars, MenuScene.Order.WindowsOverAll];
+        var layers = orders.Select(order => Canvas.Create($"Windows {order}", order, stage)).ToList();
+        windows.layers = [.. layers.Select(layer => layer.SceneObject)];
+        windows.background = layers[^1].AddShade().Named("Window background").Tinted(Palette.White).Hidden();
+        windows.plainBackground = Veil("plain", .9, .9, .9);
+        windows.backgrounds = new()
+        {
+            [WindowBackType.blured] = Veil("clear", .6, .6, .6),
+            [WindowBackType.top_bottom] = Veil("falling", .7, .8, .94),
+            [WindowBackType.sin] = Veil("wave", .94, .7, .94),
+            [WindowBackType.diagonal] = Picture.Paint("Veil slanting", 32, 64, canvas =>
+                canvas.Flood(Radial(0, 0, 72, Colour(Night, .7), Colour(Night, .92)))),
+        };
+
+        windows.Register<NewLevelWindow>(NoticeWindows.NewLevel);
+        windows.Register<NewWorldWindow>(NoticeWindows.NewWorld);
+        windows.Register<ResumeGameWindow>(NoticeWindows.Resume);
+        windows.Register<InfoWindow>(NoticeWindows.Info);
+        windows.Register<ErrorWindow>(NoticeWindows.Error);
+        windows.Register<EnergyPopupManager>(CurrencyWindows.Energy);
+        windows.Register<ExchangeWindow>(CurrencyWindows.Exchange);
+        windows.Register<ForgeWindow>(EquipmentWindows.Forge);
+        windows.Register<ChangeHeroWindow>(EquipmentWindows.Heroes);
+        windows.Register<StatInfoManager>(EquipmentWindows.HeroStats);
+    }
+
+    static Sprite Veil(string name, params double[] strengths)
+    {
+        return Picture.Paint($"Veil {name}", 32, 64, canvas => canvas.Flood(Downward(0, 64, [.. strengths.Select(alpha => Colour(Night, alpha))])));
+    }
+}

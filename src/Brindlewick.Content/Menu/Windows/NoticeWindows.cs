@@ -1,0 +1,63 @@
+using static Brindlewick.Content.MenuPieces;
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content;
+
+/// <summary>The windows that the menu opens by itself.</summary>
+public static class NoticeWindows
+{
+    static Place MainButton => Bottom(0, 76, 440, 140);
+
+    public static SceneObject NewLevel()
+    {
+        var window = NewWindow<NewLevelWindow>("MENU_LEVEL_UP", 1100, out var body, closable: false);
+        body.AddRays(Top(0, 240, 620));
+        window.levelText = body.AddIcon(Icon.Burst(10, 30, 23, Wash.Purple), Top(0, 240, 340)).AddLabel("", Fill(70), 140);
+        body.AddLabel("ID_LABEL_REWARDS", Top(0, 490, 700, 60), 42, Palette.Title);
+        window.rewards = body.AddRow(Top(0, 640, 860, TileSize), spacing: 28).AsRewardGrid();
+        body.AddButton("ID_LABEL_CLAIM", MainButton, Palette.Action).Named("Claim").Does(window.CloseWindow);
+        return window.SceneObject;
+    }
+
+    public static SceneObject NewWorld()
+    {
+        var window = NewWindow<NewWorldWindow>("ID_LABEL_NEW_LOCATION", 1300, out var body, closable: false);
+        window.worldName = body.AddLabel("", Top(0, 70, 820, 100), 76, Palette.Title);
+        body.AddRays(At(0, 30, 860));
+        window.stand = MapPage.AddStand(body, -40, scale: .66);
+        body.AddButton("ID_CONTINUE", MainButton, Palette.Action).Named("Continue").Does(window.CloseWindow);
+        return window.SceneObject;
+    }
+
+    public static SceneObject Resume()
+    {
+        var window = NewWindow<ResumeGameWindow>("MENU_RESUME_TITLE", 1140, out var body, closable: false);
+        window.worldName = body.AddLabel("", Top(0, 64, 820, 90), 64, Palette.Title);
+        body.AddText("", Top(0, 190, 820, 130), 38).Translated("MENU_RESUME_TEXT");
+        window.loot = body.AddWell(Top(0, 530, 860, 500)).AddScrollGrid(Fill(6), TileSize, TileSize).Content.AsRewardGrid();
+        body.AddTextButton("Give up", "MENU_GIVE_UP", Bottom(-220, 76, 400, 140)).Does(window.GiveUp);
+        body.AddButton("ID_CONTINUE", Bottom(220, 76, 400, 140), Palette.Action).Named("Resume").Does(window.Resume);
+        return window.SceneObject;
+    }
+
+    public static SceneObject Info()
+    {
+        var window = NewWindow<InfoWindow>("", 760, out var body);
+        window.title = window.SceneObject.Find("Heading")!.Require<Label>();
+        window.text = AddMessage(window, body);
+        return window.SceneObject;
+    }
+
+    public static SceneObject Error()
+    {
+        var window = NewWindow<ErrorWindow>("ID_ERROR", 640, out var body);
+        window.text = AddMessage(window, body);
+        return window.SceneObject;
+    }
+
+    static Label AddMessage(MenuWindow window, UiRect body)
+    {
+        body.AddButton("ID_LABEL_OK", MainButton, Palette.Action).Named("OK").Does(window.CloseWindow);
+        return body.AddText("", Inset(20, 20, 20, 180), 42);
+    }
+}

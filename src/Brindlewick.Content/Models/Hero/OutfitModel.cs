@@ -1,0 +1,64 @@
+using static Brindlewick.Content.Palette;
+
+namespace Brindlewick.Content;
+
+/// <summary>The colours of a costume, and what it wears on its head.</summary>
+/// <param name="Hat">Built round the middle of a bare head of radius 0.39.</param>
+public sealed record Outfit(string Name, int Cloth, int Trim, int Boots, Action<Model> Hat)
+{
+    public int Skin { get; init; } = 0xFFD9B3;
+
+    /// <summary>Worn on the back or round the body: a cape, wings, a tail.</summary>
+    public Action<Model>? Extra { get; init; }
+}
+
+/// <summary>A hero in a costume, or one garment of it.</summary>
+public sealed class OutfitModel(Outfit outfit, DiverGear gear) : HeroRig
+{
+    public static Model With(Outfit outfit, DiverGear gear) => Of($"{outfit.Name} {gear}", () => new OutfitModel(outfit, gear));
+
+    protected override void Torso()
+    {
+        if (!gear.HasFlag(DiverGear.Suit))
+            return;
+
+        Ball(V(0, .45, 0), V(.27, .27, .23), outfit.Cloth);
+        Torus(V(0, .35, 0), .23, .045, outfit.Boots);
+        Torus(V(0, .64, 0), .19, .075, outfit.Trim);
+        Ball(V(0, .35, .26), .055, Brass).Gloss();
+        outfit.Extra?.Invoke(this);
+    }
+
+    protected override void Head()
+    {
+        if (!gear.HasFlag(DiverGear.Helmet))
+            return;
+
+        Ball(Vector3.Zero, V(.4, .37, .37), outfit.Skin);
+        Smile(V(0, -.17, .34), .06, .5, 0xA83A3A);
+        Mirror(() => On(Vector3.Zero, V(.405, .375, .375), 21, -7, () =>
+        {
+            Dot(Vector3.Zero, .052, .078, Ink);
+            Dot(V(.012, .03, .018), .02, .02, White);
+        }));
+        outfit.Hat(this);
+    }
+
+    protected override void Arm()
+    {
+        if (!gear.HasFlag(DiverGear.Suit))
+            return;
+
+        Capsule(V(.25, .55, 0), V(.31, .44, .13), .08, outfit.Cloth);
+        Ball(V(.32, .42, .23), .1, outfit.Trim);
+    }
+
+    protected override void Leg()
+    {
+        if (!gear.HasFlag(DiverGear.Boots))
+            return;
+
+        Capsule(V(.13, .3, 0), V(.16, .14, 0), .095, Darker(outfit.Cloth, .15));
+        Ball(V(.17, .07, .06), V(.13, .09, .19), outfit.Boots).Gloss();
+    }
+}
