@@ -1,0 +1,76 @@
+using Newtonsoft.Json;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>Puts a player in the menu into the state that hours of play would.</summary>
+public static class MenuArrangements
+{
+    /// <summary>Has the server grant the amounts, and waits for them.</summary>
+    public static HeadlessGame Fund(this HeadlessGame game, int coins = 0, int gems = 0)
+    {
+        var granted = false;
+        var amounts = new Dictionary<int, int> { [(int)Currency.Soft] = coins, [(int)Currency.Hard] = gems };
+        GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, amounts, () => granted = true, null);
+        return game.RunUntil(() => granted);
+    }
+
+    /// <summary>Puts a stack of a material, or that many pieces of equipment, into the bag.</summary>
+    public static HeadlessGame Give(this HeadlessGame game, Drop drop, int count = 1, ItemType rarity = ItemType.Simple, int level = 1)
+    {
+        var database = ConfigManager.dataBase;
+        if (database.GetMaterialItem(drop, count, rarity) is { } stack)
+        {
+            MenuCore.storage.AddToStorage(stack);
+            return game.Step();
+        }
+
+        for (var piece = 0; piece < count; piece++)
+            MenuCore.storage.AddToStorage(database.GetEquipItem(drop, rarity, level));
+
+        return game.Step();
+    }
+
+    /// <summary>Saves a run as if the game had been closed in that room.</summary>
+    public static HeadlessGame LeaveRunUnfinished(this HeadlessGame game, int room, int experience, params (Drop Drop, int Count)[] loot)
+    {
+        var run = new
+        {
+            ub = true,
+            ph = 100,
+            px = experience,
+            pl = loot.Select(entry => new Local_BattleData.LootInfo((int)entry.Drop, 1, (int)ItemType.Simple, entry.Count)),
+            wi = (int)Constants.World.ID.Atlantis,
+            li = room,
+        };
+        JsonConvert.PopulateObject(JsonConvert.SerializeObject(run), GameCore.localData.Get<Local_BattleData>());
+        GameCore.localData.Update<Local_BattleData>();
+        return game;
+    }
+
+    public static HeadlessGame ClearWorld(this HeadlessGame game, Constants.World.ID world)
+    {
+        ConfigManager.gameData.SetWorldLevelIndex(world, ConfigManager.battle.GetTotalMaps((int)world) + 1);
+        return game;
+    }
+
+    /// <summary>Builds the menu anew, as the return from a run does.</summary>
+    public static HeadlessGame ReopenMenu(this HeadlessGame game)
+    {
+        GameCore.transition.ChangeToTransition();
+        GameCore.transition.LoadMenu();
+        return game.RunToScene(Constants.System.Scene.Menu);
+    }
+
+    /// <summary>Presses the equipment tab and waits for its page to come to rest.</summary>
+    public static HeadlessGame OpenEquipment(this HeadlessGame game) => game.Press("Equipment tab").Run(.5f);
+
+    /// <summary>Taps the first tile of the bag that shows the item.</summary>
+    public static HeadlessGame PressInBag(this HeadlessGame game, Drop drop)
+    {
+        ItemTile[] tiles = [.. MenuCore.storage.AllStorItems, .. MenuCore.storage.AllStorMats];
+        return game.Press(tiles.First(tile => tile.Item!.drop == drop));
+    }
+
+    public static HeadlessGame PressSlot(this HeadlessGame game, EquipType slot) => game.Press(MenuCore.inventory.slots.Single(cell => cell.slot == slot).tile);
+}

@@ -1,0 +1,107 @@
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>Every page and window of the menu, reached by pressing its buttons.</summary>
+public sealed class MenuPage : IGalleryPage
+{
+    /// <summary>Frames in which windows open and counters arrive.</summary>
+    const int Settled = 40;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        InMenu("menu/map", ShowMap),
+        InMenu("menu/notice", ShowNotices),
+        InMenu("menu/equipment", ShowEquipment),
+        InMenu("menu/heroes", ShowHeroes),
+        InMenu("menu/items", ShowItems),
+    ];
+
+    static GalleryEntry InMenu(string name, Action<HeadlessGame, Action<string>> show) => new(name, studio =>
+    {
+        using var game = HeadlessGame.InMenu().Fund(coins: 8450, gems: 320).Run(3);
+        Photographer.Attach();
+        show(game, suffix => studio.Snap(suffix, Settled));
+    });
+
+    static void ShowMap(HeadlessGame game, Action<string> snap)
+    {
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 18);
+        MenuCore.energy.CurrentEnergy = 18;
+        MenuCore.map.UpdateCurrentWorld();
+        snap("sunken-city");
+        game.Press("Next world").Press("Shop tab");
+        snap("closed");
+        game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu();
+        snap("new-world");
+        game.Press("Continue");
+        snap("meadow");
+        game.ClearWorld(Constants.World.ID.Meadow).ReopenMenu().Press("Continue");
+        snap("temple");
+        GameCore.transition.ChangeToTransition();
+        snap("transition");
+    }
+
+    static void ShowNotices(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("Buy energy");
+        snap("energy");
+        game.Press("Close").Press("Buy coins");
+        snap("exchange");
+        MenuCore.windows.CallErrorWindow(UtilsManager.locales["MENU_PAYMENT_FAILED"]);
+        snap("error");
+        MenuCore.windows.OpenWindow<InfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true)!.Init("ID_NAME_FORGE", "ID_NAME_FORGE_DESC");
+        snap("info");
+        game.LeaveRunUnfinished(9, 150, (Drop.Coin, 340), (Drop.RedRune, 3), (Drop.Weapon_Bow, 1), (Drop.Head_Ranger, 2)).ReopenMenu();
+        snap("resume");
+        game.Press("Give up").Run(1);
+        snap("level-up");
+    }
+
+    static void ShowEquipment(HeadlessGame game, Action<string> snap)
+    {
+        game.OpenEquipment();
+        snap("new-player");
+        game.Give(Drop.Head_Ranger, rarity: ItemType.Rare).PressInBag(Drop.Head_Ranger).Press("Equip");
+        game.Give(Drop.Body_Ranger, level: 4).PressInBag(Drop.Body_Ranger).Press("Equip");
+        game.Give(Drop.Weapon_Slingshot, 3, ItemType.Common).Give(Drop.Weapon_Staff, rarity: ItemType.Legend).Give(Drop.Legs_Miner);
+        game.Give(Drop.Artifact_Atlantis).Give(Drop.Acsessory_Compass).Give(Drop.RedRune, 12).Give(Drop.GreenRune, 3).Give(Drop.Money_Pack, 2);
+        snap("page");
+        game.PressSlot(EquipType.Armor_Body);
+        snap("item");
+        game.Press("Close").PressInBag(Drop.Money_Pack);
+        snap("material");
+        game.Press("Close").Press("Hero stats");
+        snap("stats");
+        game.Press("Close").Press("Forge");
+        snap("forge-empty");
+        game.Press(game.Find<ForgeSelectWindow>().cells.Shown[0]);
+        snap("forge");
+    }
+
+    static void ShowHeroes(HeadlessGame game, Action<string> snap)
+    {
+        game.OpenEquipment().Press("Heroes");
+        foreach (var hero in ConfigManager.dataBase.characters)
+        {
+            snap(hero.Name.ToLowerInvariant());
+            game.Press("Next hero");
+        }
+    }
+
+    static void ShowItems(HeadlessGame game, Action<string> snap)
+    {
+        var sheet = Canvas.Create("Sheet", MenuScene.Order.Blocker).AddShade(1);
+        var grid = sheet.AddGrid(Place.Fill(8), 124, 124, spacing: 8);
+        foreach (var (index, item) in ConfigManager.dataBase.items.DistinctBy(item => item.drop).Index())
+            grid.AddItemSlot(Place.Sized(124), item.itemImage, index / 8 % 8);
+
+        snap("icons");
+        grid.SceneObject.Destroy();
+        var wardrobe = sheet.AddGrid(Place.Fill(8), 260, 500, spacing: 4);
+        foreach (var suit in ConfigManager.dataBase.AllEquipItems.GroupBy(item => item.suit).Where(suit => suit.Key >= 0))
+            wardrobe.AddHeroPreview(Place.Sized(260, 340)).InitEquipItems([.. suit], Constants.Characters.ID.Default);
+
+        snap("suits");
+    }
+}
