@@ -64,6 +64,7 @@ public static class ItemCatalogue
     static List<ItemData> BuildItems()
     {
         List<ItemData> kinds = [.. Materials.All(), .. Suits.All(), .. Trinkets.All()];
+        kinds.ForEach(item => item.itemPrefab = DropTemplates.For(item));
         return [.. kinds.SelectMany(item => item is EquipItemData piece ? Enum.GetValues<ItemType>().Select(rarity => InRarity(piece, rarity)) : [item])];
     }
 

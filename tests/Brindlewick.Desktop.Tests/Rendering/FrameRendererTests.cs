@@ -82,12 +82,12 @@ public sealed class FrameRendererTests : IDisposable
         (floor.Facing, floor.Size) = (Facing.Ground, new Vector2(20));
         var material = floor.Material = new Material("floor", Shader.Floor);
         material.SetTexture(
-            ShaderProperty.Shadows, Texture.FromFunction("far right", 64, 64, (u, v) => Math.Min(u, v) > 0.5f ? Color.Black : Color.Clear));
+            ShaderProperty.Shadows, Texture.FromFunction("far right", 64, 64, (u, v) => Math.Min(u, v) > 0.5f ? Color.White : Color.Black));
         material.SetVector(ShaderProperty.Origin, new Vector3(0, 0, 2));
         material.SetFloat(ShaderProperty.Width, 8);
         material.SetFloat(ShaderProperty.Height, 4);
 
-        AssertShows(Color.Black, x: 1, y: 5);
+        AssertShows(Color.Yellow * new Color(0.62f, 0.69f, 0.78f), x: 1, y: 5);
         AssertShows(Color.Yellow, x: 1, y: 3);
         AssertShows(Color.Yellow, x: -1, y: 5);
     }

@@ -29,7 +29,7 @@ void main()
     vec2 onGround = inRoom * groundPlace.xy + groundPlace.zw;
     vec4 shadow = texture(shadows, vec2(inRoom.x, 1.0 - inRoom.y));
     result = texture(picture, groundPlace.x == 0.0 ? uv : vec2(onGround.x, 1.0 - onGround.y)) * tint;
-    result.rgb *= shadow.rgb + 1.0 - shadow.a;
+    result.rgb *= mix(vec3(1.0), vec3(0.62, 0.69, 0.78), shadow.r);
 }
 
 #elif defined(DARKNESS)

@@ -13,7 +13,7 @@ public enum Shader
     Unlit,
 
     /// <summary>
-    /// A sprite on the ground, under the picture "_Shadows", which is "_Width" wide around "_Origin" and "_Height" long from it.
+    /// A sprite on the ground, shaded where the picture "_Shadows" is white, which is "_Width" wide around "_Origin" and "_Height" long from it.
     /// A "_MainTex" replaces the sprite and is placed likewise, scaled and moved by "_MainTex_ST".
     /// </summary>
     Floor,

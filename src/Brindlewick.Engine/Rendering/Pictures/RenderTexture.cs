@@ -42,8 +42,11 @@ public sealed class RenderTexture(int width, int height, string name = "render t
     }
 
     /// <summary>Draws with the material's present colour, main texture, and that texture's scale and offset.</summary>
-    public void DrawQuad(Vector2 position, Vector2 size, Material material) =>
-        DrawQuad(position, size, material.Color, material.MainTexture, material.MainTextureScaleOffset, material.Additive);
+    public void DrawQuad(Vector2 position, Vector2 size, Material material)
+    {
+        var tint = material.Has(ShaderProperty.ColorTint) ? material.GetColor(ShaderProperty.ColorTint) : Color.White;
+        DrawQuad(position, size, material.Color * tint, material.MainTexture, material.MainTextureScaleOffset, material.Additive);
+    }
 
     /// <summary>An ordinary texture of the quads drawn so far, which later drawing leaves alone.</summary>
     public Texture ToTexture(string name)

@@ -19,7 +19,7 @@ static class FloorShadows
 
         foreach (var cell in room.active_cells)
         {
-            var shadow = room.VisualPreset.RequireBlockData(cell.block).shadow;
+            var shadow = room.VisualPreset.GetBlockData(cell.block)?.shadow;
             if (shadow != null && cell.block is GroundBlock.Obstacle or GroundBlock.DamageTrigger or GroundBlock.Fence)
                 maker.DrawSprite(shadow, Left(cell) + 1, cell.Y * CellPixels + CellPixels / 2, ShadowWidth, ShadowHeight, Color.White);
         }

@@ -1,0 +1,80 @@
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Content;
+
+/// <summary>A world's four drop lists and its merchant's goods, from the few things in which worlds differ.</summary>
+public sealed record WorldDrops
+{
+    static readonly Drop[] Runes = [Drop.RedRune, Drop.GreenRune, Drop.BlueRune, Drop.YellowRune, Drop.VioletRune, Drop.OrangeRune];
+
+    /// <summary>From an ordinary enemy; chests and bosses give multiples.</summary>
+    public int Coins { get; init; } = 4;
+
+    /// <summary>From an ordinary enemy.</summary>
+    public int Experience { get; init; } = 10;
+
+    /// <summary>The equipment that is found here.</summary>
+    public Drop[] Equipment { get; init; } = [];
+
+    public ItemType Rarity { get; init; } = ItemType.Simple;
+
+    /// <summary>What is found here besides runes, such as the shards of the world's pet.</summary>
+    public Drop[] Materials { get; init; } = [];
+
+    public void ApplyTo(WorldInfo world)
+    {
+        world.EnemiesDrop = new(new MobsDropList
+        {
+            everyTimeDrop =
+            [
+                Entry(Drop.Experience, Experience),
+                Entry(Drop.Coin, Coins, chance: 80),
+                Entry(Drop.Heart, 1, chance: 5),
+                Entry(Drop.Safe_crystal, 1, chance: 4),
+            ],
+            RegularDropTriggerChance = 5,
+            dropList = Finds(runes: 1, equipmentShare: 12),
+        });
+        world.ChestsDrop = new(new ChestDropList
+        {
+            everyTimeDrop = [Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: 20))],
+            dropList = Finds(runes: 3, equipmentShare: 30),
+            damageDropData = Spills(Coins * 2),
+        });
+        world.BossDrop = new(BossList(worth: 1));
+        world.FinalBossDrop = new(BossList(worth: 2));
+        world.MerchantItemsData = MerchantGoods.Of(Stacks, Coins);
+    }
+
+    IEnumerable<Drop> Stacks => Runes.Concat(Materials);
+
+    BossDropList BossList(int worth) => new()
+    {
+        everyTimeDrop = [Entry(Drop.Experience, Experience * 8), Entry(Drop.Coin, Coins * 12 * worth), Entry(Drop.Heart, 1)],
+        dropList = Finds(runes: 3 * worth, equipmentShare: 50),
+        bossDropData = Spills(Coins * 3 * worth),
+        afterBossWindow_skillCount = 2,
+        afterBossWindow_totalDropCountMin = 6,
+        afterBossWindow_totalDropCountMax = 7,
+        afterBossWindow_equipDropChance = 35 * worth,
+        afterBossWindow_equip = [.. Equipment.Select(id => Item(id, Rarity)).Cast<EquipItemData>()],
+        afterBossWindow_regularDrop =
+            [.. Stacks.Select(id => new MaterialItemInfo { material = (MaterialItemData)Item(id), countVariants = [2 * worth, 3 * worth, 5 * worth] })],
+    };
+
+    /// <summary>The weighted draw, in which all equipment together has the given share, in percent.</summary>
+    List<DropItemInfo> Finds(int runes, float equipmentShare) =>
+    [
+        .. Stacks.Select(id => Entry(id, runes, (100 - equipmentShare) / Stacks.Count())),
+        .. Equipment.Select(id => new DropItemInfo { DropData = Item(id, Rarity), DropCount = 1, DropChance = equipmentShare / Equipment.Length }),
+    ];
+
+    /// <summary>Coins at every quarter of the health that is lost.</summary>
+    static List<BossDropItemInfo> Spills(int coins) =>
+        [.. new[] { 0.75f, 0.5f, 0.25f }.Select(left => new BossDropItemInfo { DropData = Item(Drop.Coin), DropCount = coins, HpLevelToDrop = left })];
+
+    static DropItemInfo Entry(Drop id, int count, float chance = 100) => new() { DropData = Item(id), DropCount = count, DropChance = chance };
+
+    internal static ItemData Item(Drop id, ItemType rarity = ItemType.Simple) =>
+        ConfigManager.dataBase.GetItem(id, rarity) ?? throw new KeyNotFoundException($"There is no {rarity} {id} to drop");
+}

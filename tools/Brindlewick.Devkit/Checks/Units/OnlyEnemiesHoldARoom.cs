@@ -1,0 +1,10 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>A room is not cleared while a unit made for the enemy team is in it.</summary>
+public sealed class OnlyEnemiesHoldARoom : RuleForEach<AUnit>
+{
+    protected override IEnumerable<string> Mistakes(AUnit unit) =>
+        unit is { original_team: Team.Enemy } and (BoostPlatformUnit or InteractableHelperUnit or ActiveBattleUnit)
+            ? ["it is on the enemy team, so its room could never be cleared"]
+            : [];
+}

@@ -1,0 +1,43 @@
+using static Brindlewick.Constants.MapData;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>Rooms of every kind as the real game builds them, in the fight and with their gates open.</summary>
+public sealed class RoomsPage : IGalleryPage
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("rooms/tutorial", studio =>
+        {
+            using var game = HeadlessGame.InTutorial();
+            studio.Snap(afterFrames: 90);
+        }),
+        Entry("regular", 14),
+        Entry("two-gates", 6),
+        Entry("hall", 3),
+        Entry("treasure", 7, MapListType.TreasureMaps),
+        Entry("healer", 5, MapListType.HealerMaps),
+        Entry("merchant", 9, MapListType.MerchantMaps),
+        Entry("boss", 10, MapListType.BossMaps),
+    ];
+
+    static GalleryEntry Entry(string name, int index, MapListType kind = MapListType.DefaultMap) => new("rooms/" + name, studio =>
+    {
+        using var game = HeadlessGame.InRun();
+        var driver = game.Find<WorldComponent>();
+        game.RunUntil(() => !driver.IsChangingRoom);
+        RemoveEnemies();
+        GameCore.battle.world.SetNextLevel(index - 1);
+        GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered { mapType = kind });
+        game.RunUntil(() => !driver.IsChangingRoom);
+        studio.Snap(afterFrames: 100);
+
+        var room = GameCore.battle.map.CurrentMap;
+        RemoveEnemies();
+        game.RunUntil(() => room.mapComponent.gateOpened);
+        game.Hero.position = room.origin + new Vector3(0, 0, room.height - 3);
+        studio.Snap("cleared", afterFrames: 60);
+    });
+
+    static void RemoveEnemies() => GameCore.battle.units.getUnitsByTeam(Team.Enemy)?.ToList().ForEach(enemy => enemy.Destroy());
+}
