@@ -3,7 +3,7 @@ using static Brindlewick.Content.Palette;
 namespace Brindlewick.Content;
 
 /// <summary>A stout turtle on his hind legs, with a short spear. Every star adds to his helmet, and he has five shields to show.</summary>
-public sealed class PrudModel : Model
+public class PrudModel : Model
 {
     public const int Stages = 5;
 
@@ -13,6 +13,9 @@ public sealed class PrudModel : Model
     const int Crest = 0xF0484E;
 
     static readonly Vector3 Head = V(0, .86, .08);
+
+    /// <summary>The stages that the model holds. In battle it holds all, and the unit shows one.</summary>
+    protected virtual IEnumerable<int> BuiltStages => Enumerable.Range(1, Stages);
 
     public static string StagePart(int stage) => $"Stage{stage}";
 
@@ -29,7 +32,7 @@ public sealed class PrudModel : Model
         Ball(Head, V(.33, .29, .3), Skin).Fade(0x6CB83C).Gloss();
         Eyes(V(.14, .9, .31), .105, .35);
         Smile(V(0, .73, .36), .09);
-        for (var stage = 1; stage <= Stages; stage++)
+        foreach (var stage in BuiltStages)
             Part(StagePart(stage), Head, () => Headgear(stage));
 
         Mirror(() => Part("Leg", V(.17, .18, 0), () => Ball(V(.18, .09, .05), V(.13, .1, .16), Skin)).Stride());
@@ -42,7 +45,7 @@ public sealed class PrudModel : Model
         Part("ShieldArm", V(-.28, .52, .05), () =>
         {
             Capsule(V(-.28, .52, .05), V(-.42, .42, .2), .08, Skin);
-            for (var stage = 1; stage <= Stages; stage++)
+            foreach (var stage in BuiltStages)
                 Part(ShieldPart(stage), V(-.42, .42, .3), () => Buckler(stage));
         }).Swing(-4);
         Point("Muzzle", V(0, .6, .45));
@@ -71,4 +74,10 @@ public sealed class PrudModel : Model
         Torus(Vector3.Zero, .21, .03, stage < 4 ? Steel : Brass).Rot(90);
         Ball(V(0, 0, .04), .065, Brass).Gloss();
     });
+}
+
+/// <summary>The turtle at one middling stage, for his icon and the menu.</summary>
+public sealed class PrudPortraitModel : PrudModel
+{
+    protected override IEnumerable<int> BuiltStages => [3];
 }

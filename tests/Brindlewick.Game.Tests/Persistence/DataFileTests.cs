@@ -1,0 +1,75 @@
+using Brindlewick.Backend;
+
+namespace Brindlewick.Game.Tests.Persistence;
+
+public sealed class DataFileTests : SaveRig
+{
+    const string Text = """{"größe":1}""";
+
+    public DataFileTests() => Server.Data.Publish("stats", 3, Text);
+
+    static RemoteConfigManager Files => GameCore.db.remoteConfig;
+
+    string CachePath => Path.Combine(Device.DataFolder, "data", "af_cfg_st.ab");
+
+    [Fact]
+    public void A_file_is_downloaded_once_per_version_and_served_from_disk_in_between()
+    {
+        Assert.Equal(Text, StartAndLoad());
+        Assert.Equal(Text, StartAndLoad());
+        Assert.Single(Wire.Calls("st_atv3.af"));
+
+        Server.Data.Publish("stats", 2, "{}");
+        Assert.Equal("{}", StartAndLoad());
+    }
+
+    [Theory]
+    [InlineData(404, 2, "Data - HttpError [st_atv4.af] [404 :: ")]
+    [InlineData(null, 1, "Data - NetworkError [st_atv4.af] [0 :: ")]
+    [InlineData(200, 1, "RemoteDataLoad [st_atv4.af] Error = [")]
+    public void A_failed_download_leaves_the_older_file_in_use(int? status, int tries, string report)
+    {
+        StartAndLoad();
+        Server.Data.Publish("stats", 4, "{}");
+        Server.Faults = new NetworkFaults { Only = "st_atv4.af", Status = status, Offline = status == null };
+
+        Assert.Equal(Text, StartAndLoad());
+        Assert.Equal((tries, 3), (Wire.Calls("st_atv4.af").Count, Record<Local_GameSettings>().dataVersions[DataConfigTypes.StatsData]));
+        ExpectReports(report);
+    }
+
+    [Fact]
+    public void A_cache_file_that_was_cut_short_counts_as_absent_and_is_fetched_again()
+    {
+        StartAndLoad();
+        File.WriteAllBytes(CachePath, File.ReadAllBytes(CachePath)[..^12]);
+        File.WriteAllText(Path.Combine(Device.DataFolder, "data", "locales.loc"), "rubbish");
+
+        Assert.Equal("", StartAndLoad());
+        Assert.Contains("ID_MAIL_WELCOME_TITLE", Files.GetRawData(DataConfigTypes.LocalesData));
+        Assert.Equal(Text, StartAndLoad());
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_written_is_used_but_keeps_no_version()
+    {
+        Directory.CreateDirectory(CachePath);
+
+        Assert.Equal(Text, StartAndLoad());
+        Assert.DoesNotContain(DataConfigTypes.StatsData, Record<Local_GameSettings>().dataVersions.Keys);
+        ExpectReports("RemoteData Cache [StatsData] Error = [");
+    }
+
+    string StartAndLoad()
+    {
+        Start();
+        Files.TryLoadLocales();
+        LogIn();
+        Files.CheckDataCache();
+        Run(2);
+        Files.TryLoadFromFiles();
+        RunFrames(10);
+        Assert.False(Files.isBusy);
+        return Files.GetRawData(DataConfigTypes.StatsData);
+    }
+}

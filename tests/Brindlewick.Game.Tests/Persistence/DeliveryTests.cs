@@ -1,0 +1,208 @@
+using Brindlewick.Backend;
+
+namespace Brindlewick.Game.Tests.Persistence;
+
+/// <summary>Whatever the network does, a grant is paid once and the newest save wins.</summary>
+public sealed class DeliveryTests : SaveRig
+{
+    static NetworkFaults Trouble(string kind) => kind switch
+    {
+        "offline" => new() { Offline = true },
+        "500" => new() { Status = 500 },
+        "lost" => new() { LoseReplies = true },
+        _ => new() { Delay = TimeSpan.FromSeconds(30) },
+    };
+
+    [Theory]
+    [InlineData("offline", 20, false)]
+    [InlineData("offline", 20, true)]
+    [InlineData("500", 1, false)]
+    [InlineData("500", 20, true)]
+    [InlineData("lost", 20, false)]
+    [InlineData("lost", 20, true)]
+    [InlineData("slow", 20, false)]
+    [InlineData("slow", 20, true)]
+    public void Equal_grants_of_one_instant_are_each_paid_once(string trouble, int seconds, bool restart)
+    {
+        StartAndLogIn();
+        Server.Faults = Trouble(trouble);
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 50));
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 50));
+        Run(seconds);
+
+        Server.Faults = new();
+        if (restart)
+            StartAndLogIn();
+
+        Run(30);
+        Assert.Equal((100, 100), (Server.Balance(User.ID!, Coins), GameData.SoftCurrency));
+
+        StartAndLogIn();
+        Run(10);
+        Assert.Equal(100, Server.Balance(User.ID!, Coins));
+        if (trouble != "slow")
+            ExpectReports("NetworkError [0] :: ", "HttpError [500] :: ");
+    }
+
+    [Theory]
+    [InlineData("offline", false)]
+    [InlineData("offline", true)]
+    [InlineData("500", false)]
+    [InlineData("500", true)]
+    [InlineData("lost", false)]
+    [InlineData("lost", true)]
+    [InlineData("slow", false)]
+    [InlineData("slow", true)]
+    public void An_older_upload_never_lands_on_a_newer_one(string trouble, bool crashAtOnce)
+    {
+        StartAndLogIn();
+        Server.Faults = Trouble(trouble);
+        (Progress.MenuTutorStep, Progress.lastLvl, Progress.currentHelper) = (1, 4, -11);
+        Remote.UpdateProgress();
+        Run(1);
+
+        // The pet goes back to what the server was last known to hold, which is no reason to leave it out.
+        Server.Faults = new();
+        (Progress.MenuTutorStep, Progress.currentHelper) = (2, 0);
+        Remote.UpdateProgress();
+        RunFrames(crashAtOnce ? RemoteDataManager.FpsDelayUpdate : 3000);
+
+        for (var start = 0; start < 2; start++)
+        {
+            StartAndLogIn();
+            Assert.Equal((2, 4, 0), (Progress.MenuTutorStep, Progress.lastLvl, Progress.currentHelper));
+            Run(20);
+        }
+
+        if (trouble != "slow")
+            ExpectReports("NetworkError", "HttpError");
+    }
+
+    [Fact]
+    public void An_upload_that_is_held_up_on_its_way_is_not_overtaken()
+    {
+        StartAndLogIn();
+        var road = new TaskCompletionSource();
+        Wire.HoldNextUntil = road.Task;
+        for (var step = 1; step <= 3; step++)
+        {
+            Progress.MenuTutorStep = step;
+            Remote.UpdateProgress();
+            Run(1);
+        }
+
+        road.SetResult();
+        Run(1);
+        StartAndLogIn();
+        Assert.Equal(3, Progress.MenuTutorStep);
+    }
+
+    [Fact]
+    public void A_broken_server_gets_three_sends_and_the_caller_one_error()
+    {
+        StartAndLogIn();
+        Server.Faults = new() { Status = 500 };
+        var errors = 0;
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Gems, 1), onError: () => errors++);
+        Run(60);
+
+        Assert.Equal((3, 1, 2), (Wire.Calls("mAdd").Count, errors, Crashes.Take().Count));
+    }
+
+    [Fact]
+    public void What_changes_in_the_last_frame_before_quitting_offline_is_kept()
+    {
+        StartAndLogIn();
+        Run(5);
+        Server.Faults = new() { Offline = true };
+        GameData.AddExp(120);
+        GameData.AddNewEquipItem(GameData.GetItemByJson(new ItemJson())!);
+        User.Storage.SaveEquips();
+        Quit();
+
+        Server.Faults = new();
+        Start();
+        Remote.LogIn_Anonymus();
+        RunFrames(2);
+        Assert.Equal((120, 2), (GameData.AllExp, GameData.Level));
+        Assert.Single(User.Storage.Equip);
+        Assert.InRange(User.Stats.InGameTime, 5, 6);
+    }
+
+    [Fact]
+    public void One_accounts_undelivered_save_stays_out_of_another()
+    {
+        StartAndLogIn();
+        Server.Faults = new() { Offline = true, Only = "cloudUpdate" };
+        Progress.MenuTutorStep = 7;
+        Remote.UpdateProgress();
+        Run(1);
+
+        Remote.LogIn_Facebook(LocalServer.TakenFacebookId);
+        Run(1);
+        Assert.Equal(0, Progress.MenuTutorStep);
+        Progress.MenuTutorStep = 1;
+        Remote.UpdateProgress();
+        Run(1);
+
+        Server.Faults = new();
+        Run(60);
+        StartAndLogIn();
+        Assert.Equal(7, Progress.MenuTutorStep);
+        ExpectReports("NetworkError");
+    }
+
+    [Fact]
+    public void A_second_login_neither_resends_a_call_in_flight_nor_counts_play_time_twice()
+    {
+        StartAndLogIn();
+        Run(20);
+        Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" };
+        Remote.UpdateStatsData();
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 5));
+        Run(1);
+        LogIn();
+        Run(7);
+
+        Assert.Single(Wire.Calls("mAdd"));
+        Assert.InRange(User.Stats.UpdatePlayTime().InGameTime, 29, 30);
+    }
+
+    [Fact]
+    public void A_burst_of_requests_makes_one_upload_of_the_changed_members()
+    {
+        StartAndLogIn();
+        Wire.Forget();
+        Progress.lastLvl = 3;
+        Record<Local_DayBookData>().UpdateKillLog(new() { [5] = 2 });
+        RunFrames(4);
+        Remote.UpdateProgress();
+        RunFrames(4);
+        Assert.Empty(Wire.Uploads("UserProgress"));
+
+        Run(1);
+        Remote.UpdateProgress();
+        Run(1);
+        Assert.Equal(["""{"lastLvl":3,"mobsKills_json":"{\"5\":{\"k\":2,\"s\":0}}"}"""], Wire.Uploads("UserProgress"));
+    }
+
+    [Fact]
+    public void Bestiary_actions_are_merged_thirty_seconds_after_the_last_and_survive_a_restart()
+    {
+        StartAndLogIn();
+        for (var i = 0; i < 3; i++)
+        {
+            Remote.LogAction(Constants.UserActions.DayBook, [new ItemJson(1, 0, 1, 5)], []);
+            Run(20);
+        }
+
+        StartAndLogIn();
+        Run(28);
+        Assert.Empty(Wire.Calls("logAction"));
+
+        Run(2);
+        Assert.Equal(
+            $$"""{"id":"{{User.ID}}","action":4,"get":[{"id":1,"rar":0,"lvl":1,"cnt":15}],"spend":[]}""",
+            JsonText.Write(Assert.Single(Wire.Calls("logAction"))));
+    }
+}
