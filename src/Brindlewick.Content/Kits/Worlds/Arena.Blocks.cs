@@ -68,7 +68,7 @@ public sealed partial class Arena
             swayModel = scenery.Bomb.Create(bomb),
             explosionPrefab = EffectKit.Of("Bomb burst", root => Fx.Explosion(root)),
             customBoomSound = new AudioClipList(Sfx.Explosion),
-            boomPush = 22,
+            boomPush = 120,
         });
         return bomb;
     }

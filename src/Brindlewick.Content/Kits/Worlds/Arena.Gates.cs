@@ -75,7 +75,7 @@ public sealed partial class Arena
     static SceneObject RoomNumber()
     {
         var number = SceneObject.NewTemplate("Room number");
-        number.Add(new UiRect { SizeDelta = V(200, 100) });
+        number.Add<UiRect>().SizeDelta = V(200, 100);
         var label = number.Add(new WorldLabel
         {
             Font = Fonts.Heavy,

@@ -32,9 +32,9 @@ public class RoomModelTests
     [InlineData('o')]
     public void A_path_goes_round_what_blocks_it(char block)
     {
-        var room = Drawn($"...\n{block}{block}.\n...");
+        var room = Drawn($"...\n{block}{block}.\n...\n...");
 
-        Assert.Equal([new(0, 2), new(1, 2), new(2, 2), new(2, 1), new(2, 0), new(1, 0)], room.CalcPath(Vector2.Zero, new(0, 2), false));
+        Assert.Equal([new(0, 3), new(1, 3), new(2, 3), new(2, 2), new(2, 1), new(1, 1)], room.CalcPath(Vector2.UnitY, new(0, 3), false));
     }
 
     [Theory]

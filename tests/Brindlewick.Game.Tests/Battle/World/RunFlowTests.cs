@@ -152,6 +152,7 @@ public class RunFlowTests
 
         var player = ConfigManager.gameData;
         Assert.Equal(20, GameCore.db.userData.Stats.CurrentWorldID);
+        Assert.Equal(41, GameCore.localData.Get<Local_WorldsData>().GetWorldProgress(10));
         Assert.Equal(coins, ConfigManager.gameData.SoftCurrency);
         Assert.Equal(2, player.GetStorageItems().Count(item => item.drop == Constants.Items.Drop.Weapon_Slingshot));
         Assert.Single(player.GetStoragePacks());

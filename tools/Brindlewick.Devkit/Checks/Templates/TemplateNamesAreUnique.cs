@@ -8,6 +8,8 @@ public sealed class TemplateNamesAreUnique : IContentRule
             .Where(name => name.Value > 1)
             .Select(name => $"{name.Value} templates are called \"{name.Key}\"");
 
-    /// <summary>A bare model is copied, never pooled; what is pooled has some behaviour of the game on its root.</summary>
-    static bool IsPooled(SceneObject template) => template.Components.Any(component => component.GetType().Assembly == typeof(AUnit).Assembly);
+    /// <summary>Models, weapons and clothes are copied instead, and may share a name.</summary>
+    static bool IsPooled(SceneObject template) => template.Components.Any(component => component
+        is AUnit or ABullet or ADrop or AHealthBar or AMapDecor or ACorridorGate or MapPortalComponent or IEmptyInitable
+        or DelayedObjectDestroyer or BulletCollisionEffectDestroyer or BulletHighlightComponent or SpawnerComponent or CustomSpawnerComponent);
 }
