@@ -1,0 +1,42 @@
+using static Brindlewick.Content.Palette;
+
+namespace Brindlewick.Content;
+
+/// <summary>What a new player starts with, and the tips on the floor of their first rooms.</summary>
+static class BattleTutorial
+{
+    /// <summary>Just above the floor, in cells.</summary>
+    const double TipHeight = .03;
+
+    [Authors]
+    static void Fill(TutorialConfig tutorial)
+    {
+        tutorial.battleTutorialManager = SceneObject.NewTemplate("Battle tutorial").Add<BattleTutorialManager>().SceneObject;
+        tutorial.floorTipObject = FloorTip();
+        tutorial.battleExitGatePreview = Icons.Up;
+        tutorial.tutorSkill = [.. SkillKit.Offerable.Take(3)];
+        tutorial.startItemsList = [GameContent.Config<ItemDataBase>().GetEquipItem(Constants.Items.Drop.Weapon_Harpoon, ItemType.Simple, 1)!];
+    }
+
+    static SceneObject FloorTip()
+    {
+        var tip = Roster.NewTemplate("Floor tip");
+        var arrowHolder = new SceneObject("Arrow holder", tip);
+        var arrow = new SceneObject("Arrow", arrowHolder) { LocalPosition = V(0, TipHeight, 1.6) };
+        arrow.Add(new ScaleTween { From = V(.9), To = V(1.1), Duration = .5f, Ease = TweenEase.InOut, Style = TweenStyle.PingPong });
+
+        var text = new SceneObject("Text", tip) { LocalPosition = V(0, TipHeight, 0), LocalEulerAngles = V(90, 0, 0) };
+        UiRect.Of(text).SizeDelta = V(760, 260);
+        var label = new WorldLabel { Font = Fonts.Heavy, FontSize = 84, Color = Tint(Title), OutlineColor = Tint(Ink), Wraps = true };
+        text.Add(label).FollowsLanguage().Alignment = TextAlign.Center;
+
+        var picture = Icon.Shape("M32 4L58 32H42V60H22V32H6Z", Wash.Gold) + Icon.Line("M19 26L30 14");
+        return tip.Add(new FloorTipComponent
+        {
+            arrowHodler = arrowHolder,
+            arrowImage = arrow.Add(new SpriteRenderer { Sprite = picture, Size = V(1.8, 1.8), SortingLayer = SortingLayer.Warnings }),
+            textHodler = text,
+            tipText = [label],
+        }).SceneObject;
+    }
+}
