@@ -15,8 +15,11 @@ static class BattleTutorial
         tutorial.floorTipObject = FloorTip();
         tutorial.battleExitGatePreview = Icons.Up;
         tutorial.tutorSkill = [.. SkillKit.Offerable.Take(3)];
-        tutorial.startItemsList = [GameContent.Config<ItemDataBase>().GetEquipItem(Constants.Items.Drop.Weapon_Harpoon, ItemType.Simple, 1)!];
     }
+
+    /// <summary>The first slot is there for the tutorial.</summary>
+    [Authors]
+    static void OpenTalentSlots(GlobalConfig globals) => globals.skills_open_level = [1, 5, 12];
 
     static SceneObject FloorTip()
     {

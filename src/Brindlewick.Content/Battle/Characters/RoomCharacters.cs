@@ -35,7 +35,7 @@ public static class RoomCharacters
         {
             DefaultMaterial = plain,
             PortalMaterial = plain,
-            DisappearMaterial = new Material("Healer leaving", Shader.SphereClip),
+            DisappearMaterial = new Material("Healer leaving", Shader.Toon),
             DisappearVFX = EffectKit.Of("Healer leaves", effect => Fx.Sparkle(effect, Health, 1.5)),
             HealVFX = EffectKit.Of("Healer's gift", effect => Fx.Heal(effect)),
         };

@@ -1,0 +1,66 @@
+namespace Brindlewick.Desktop.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("hosting-").FullName;
+    readonly List<Exception> reports = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Preferences_keep_whole_batches_and_nothing_of_an_unfinished_one()
+    {
+        using (var first = OpenPreferences())
+        {
+            first.Set("kept", "ключ");
+            first.Set("removed", "1");
+            first.Flush();
+            first.Remove("removed");
+            first.WriteInBackground();
+            first.Set("kept", "never handed over");
+        }
+
+        using var second = OpenPreferences();
+        Assert.Equal(("ключ", null), (second.Get("kept"), second.Get("removed")));
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void Unreadable_preferences_are_set_aside_and_reported()
+    {
+        string junk = new('x', 4096);
+        File.WriteAllText(Path.Combine(folder, SqlitePreferences.FileName), junk);
+
+        using var preferences = OpenPreferences();
+        preferences.Set("key", "value");
+        preferences.Flush();
+
+        Assert.Single(reports);
+        Assert.Equal(junk, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+    }
+
+    [Fact]
+    public void A_log_never_outgrows_two_files_of_its_limit()
+    {
+        string path = Path.Combine(folder, "game.log");
+        var log = new BoundedLog(path, new ManualClock(), maxBytes: 200);
+
+        for (int line = 0; line < 100; line++)
+            log.Write($"line {line}");
+
+        Assert.Equal(2, Directory.GetFiles(folder).Count(file => new FileInfo(file).Length <= 200));
+        Assert.EndsWith("line 99\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void The_device_id_belongs_to_the_folder() => Assert.Equal(DesktopDevice.LoadId(folder), DesktopDevice.LoadId(folder));
+
+    [Theory]
+    [InlineData("pt_BR.UTF-8", "pt")]
+    [InlineData("ko", "ko")]
+    [InlineData(null, "en")]
+    public void The_language_comes_from_the_environment(string? lang, string language) =>
+        Assert.Equal(language, DesktopDevice.SystemLanguage(name => name == "LANG" ? lang : null));
+
+    SqlitePreferences OpenPreferences() => new(folder, reports.Add);
+}

@@ -1,0 +1,141 @@
+using Brindlewick.Backend;
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Analytics;
+using static Brindlewick.Constants.System;
+
+namespace Brindlewick.Game.Tests;
+
+public sealed class LoaderTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    GameBaseLoader Loader => game.Find<GameBaseLoader>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_starts_armed_in_the_tutorial_and_keeps_the_account()
+    {
+        game.Start().RunToFirstScene();
+        string? account = GameCore.db.remote.UserID;
+
+        Assert.Equal(Scene.Battle, game.Scene);
+        Assert.Equal(Constants.Items.Drop.Weapon_Harpoon, Assert.Single(ConfigManager.gameData.equipItems).ID);
+
+        game.Restart().RunToFirstScene();
+        Assert.Equal(account, GameCore.db.remote.UserID);
+        Assert.Single(ConfigManager.gameData.equipItems);
+    }
+
+    [Theory]
+    [InlineData(2, Scene.Battle)]
+    [InlineData(3, Scene.Menu)]
+    [InlineData(4, Scene.Menu)]
+    public void Whoever_reached_the_last_lesson_goes_to_the_menu(int step, Scene first)
+    {
+        game.Start().RunToLogin();
+        GameCore.db.userData.Progress.BattleTutorial_Step = step;
+
+        Assert.Equal(first, game.RunToFirstScene().Scene);
+    }
+
+    [Theory]
+    [InlineData("1006", true)]
+    [InlineData("1005", false)]
+    [InlineData("soon", false)]
+    public void Only_a_newer_build_on_the_server_stops_the_start(string build, bool stops)
+    {
+        game.Start(_ => game.Server.Data.Configuration["build_version"] = build).Run(5);
+
+        Assert.Equal(stops, game.Scene == Scene.Load);
+        if (stops)
+            Assert.Equal(["market://details?id=" + game.Device.AppId], game.Press("Update").Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_login_that_stays_unanswered_is_tried_again_after_the_time_out()
+    {
+        game.Start(_ => game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromHours(1) });
+        int attempts = 0;
+        GameCore.events.Subscribe<GameEvents.Login.Started>(_ => attempts++);
+
+        game.Run(10);
+        Assert.Equal(1, attempts);
+        game.Run(15);
+        Assert.Equal(3, attempts);
+        Assert.True(Finger.CanReach(Loader.support));
+
+        game.Server.Faults = new NetworkFaults();
+        game.RunToFirstScene();
+    }
+
+    [Fact]
+    public void Offline_the_tip_shows_for_a_second_and_the_login_keeps_trying()
+    {
+        game.Device.IsOnline = false;
+        game.ExpectReport("cloudLogin").Start(_ => game.Server.Faults.Offline = true).Run(0.7f);
+        game.Press(Loader.tip.GetInChildren<Button>()!);
+        Assert.True(Loader.tip.SceneObject.ActiveSelf);
+
+        game.Run(6);
+        Assert.False(Loader.tip.SceneObject.ActiveSelf);
+        Assert.True(Loader.fader.SceneObject.ActiveSelf);
+        Assert.Equal("35%", Loader.loadingBar.loadText.Text);
+
+        game.Device.IsOnline = true;
+        game.Server.Faults.Offline = false;
+        game.RunToFirstScene();
+    }
+
+    [Fact]
+    public void Coming_back_to_the_loader_doubles_no_service()
+    {
+        game.Start().SkipTutorial().RunToFirstScene();
+        var locales = UtilsManager.locales;
+
+        Scenes.Load((int)Scene.Load);
+        game.RunUntil(() => game.Scene == Scene.Load).RunToScene(Scene.Menu);
+
+        Assert.Same(locales, Assert.Single(Scenes.FindAll<LocaleManager>()));
+        Assert.Single(Scenes.FindAll<TransitionManager>());
+    }
+
+    [Fact]
+    public void An_unreadable_server_database_is_kept_and_the_player_is_told()
+    {
+        File.WriteAllText(Path.Combine(game.Device.DataFolder, LocalServer.FileName), new string('x', 4096));
+
+        game.Start().RunToFirstScene();
+
+        Assert.Equal(new string('x', 4096), File.ReadAllText(game.Server.SetAsidePath!));
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == UtilsManager.locales["ID_LOADER_SET_ASIDE"]);
+        game.Press("Close").Step();
+        Assert.Null(Scenes.FindByName("Notice"));
+    }
+
+    [Fact]
+    public void The_play_time_up_to_the_last_frame_survives_quitting()
+    {
+        game.Start().SkipTutorial().RunToFirstScene().Run(40).Restart().RunToLogin();
+
+        Assert.InRange(GameCore.db.userData.Stats.InGameTime, 40, 46);
+    }
+
+    [Fact]
+    public void The_server_clock_ticks_with_game_time_and_twenty_minutes_are_reported_once()
+    {
+        game.Start().SkipTutorial().RunToFirstScene().Run(1);
+        var probe = new AnalyticsProbe();
+        var time = UtilsManager.time;
+        const int FirstTuesday = 5 * TimeManager.SecondsPerDay;
+        time.UpdateServerTime(FirstTuesday);
+        GameCore.db.userData.Stats.InGameTime = 1200;
+
+        game.Run(3);
+        Time.Scale = 0;
+        game.Run(3);
+
+        Assert.Equal((FirstTuesday + 3, 1, DayOfWeek.Tuesday), (time.iServerTime, time.iServerWeekDay, time.ServerDayWeek));
+        Assert.Single(probe.Of(CustomEventTypes.Game_Play20Min));
+    }
+}
