@@ -146,7 +146,7 @@ public sealed class ServiceTests : IDisposable
         public bool QuitsAtOnce { get; init; }
         public int Ticks { get; private set; }
 
-        protected override void OnTick()
+        public override void OnTick()
         {
             Ticks++;
             Enabled = !QuitsAtOnce;

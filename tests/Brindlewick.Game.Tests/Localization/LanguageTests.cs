@@ -89,4 +89,12 @@ public sealed class LanguageTests : IDisposable
         Assert.Equal(Locales["ID_MAZE_SET"], Locales.GetSetTranslation(Constants.Suits.ID.Miner));
         Assert.Equal("", Locales.GetSetTranslation(Constants.Suits.ID.Default) + Locales.GetRarityTranslation((ItemType)8));
     }
+
+    static Label Translated(Label label)
+    {
+        var holder = new SceneObject("Label");
+        holder.Add(label);
+        holder.Add(new LocaleTranslator { locale_id = "ID_CLOSE", changeAlignment = true });
+        return label;
+    }
 }
