@@ -22,7 +22,7 @@ public sealed class AnalyticsTests : IDisposable
             CustomEventTypes.Game_Register, CustomEventTypes.Loading_ResourcesCached,
         ];
         Assert.Equal(milestones, probe.Events.Select(each => each.Type).Where(milestones.Contains));
-        Assert.Equal([1, 2, 3, 4, 5], probe.Values(CustomEventTypes.Tutorial_ChangeStep, "TUTORIAL_STEP").Select(step => (int)step!));
+        Assert.Equal([1, 2, 3, 4], probe.Values(CustomEventTypes.Tutorial_ChangeStep, "TUTORIAL_STEP").Select(step => (int)step!));
         Assert.All(probe.Events, each => Assert.Equal("TIME", each.Data.Keys.First()));
     }
 

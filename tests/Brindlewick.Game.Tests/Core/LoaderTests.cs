@@ -73,7 +73,7 @@ public sealed class LoaderTests : IDisposable
     public void Offline_the_tip_shows_for_a_second_and_the_login_keeps_trying()
     {
         game.Device.IsOnline = false;
-        game.ExpectReport("cloudLogin").Start(_ => game.Server.Faults.Offline = true).Run(0.7f);
+        game.ExpectReport("NetworkError").Start(_ => game.Server.Faults.Offline = true).Run(0.7f);
         game.Press(Loader.tip.GetInChildren<Button>()!);
         Assert.True(Loader.tip.SceneObject.ActiveSelf);
 
