@@ -34,7 +34,9 @@ public static class ItemIcons
         Band("M30 10A20 18 0 1 0 31 10", 0xE0B070, 6) + Band("M34 18A18 16 0 1 0 35 18", 0xF0C888, 6) + Band("M44 46Q48 56 58 57", 0xE0B070, 6)
         + Slab(25, 5, 14, 20, 4, Wash.Red);
 
-    public static Icon Pearl => Shape("M4 34Q6 4 32 4T60 34Z", Wash.Pink) + Shape("M4 38H60Q54 60 32 60T4 38Z", Wash.Pink) + Disc(32, 34, 13, Wash.Steel);
+    public static Icon Pearl =>
+        Shape("M22 56L3 30Q2 17 13 16Q16 5 26 8Q32 1 38 8Q48 5 51 16Q62 17 61 30L42 56Z", Wash.Cyan)
+        + Line("M26 48L14 19M30 46L26 11", Ink, 2, .35).Mirrored() + Oval(32, 53, 19, 7, Wash.Cyan) + Disc(32, 41, 11, Wash.Cream);
 
     public static Icon Clover => Band("M32 34Q34 50 44 59", 0x2FA84A, 4) + Shape("M32 32L20 18C14 6 28 2 32 10C36 2 50 6 44 18Z", Wash.Green).Around(4).At(32, 29, .92);
 

@@ -5,6 +5,18 @@ namespace Brindlewick.Content;
 /// <summary>Everything that stacks: currencies, runes, keys, purses, parcels and the pets' goods.</summary>
 public static class Materials
 {
+    public static IReadOnlyList<(Drop Drop, int Colour, string Pet)> PetShards { get; } =
+    [
+        (Drop.Shard_Atlantis, 0x3FC8E8, "PRUD"),
+        (Drop.Shard_Medow, 0xFF9AD0, "MIRA"),
+        (Drop.Shard_Aztek, 0x2FC49A, "BARTAGA"),
+        (Drop.Shard_Lava, 0xFF6A2A, "FYRON"),
+        (Drop.Shard_Dead_City, 0x8A7CF0, "OIJO"),
+        (Drop.Shard_Desert, 0xFFC23D, "SETEM"),
+        (Drop.Shard_Forest, 0x6CC43A, "HOBU"),
+        (Drop.Shard_Dragon, 0xF0384A, "WISPY"),
+    ];
+
     public static IEnumerable<MaterialItemData> All() => [.. Currencies(), .. Runes(), .. Keys(), .. Purses(), .. Parcels(), .. PetGoods()];
 
     static IEnumerable<MaterialItemData> Currencies() =>
@@ -64,14 +76,7 @@ public static class Materials
         int[] flaskExperience = [10, 30, 100, 300, 1000];
         return
         [
-            Shard(Drop.Shard_Atlantis, 0x3FC8E8, "PRUD"),
-            Shard(Drop.Shard_Medow, 0xFF9AD0, "MIRA"),
-            Shard(Drop.Shard_Aztek, 0x2FC49A, "BARTAGA"),
-            Shard(Drop.Shard_Lava, 0xFF6A2A, "FYRON"),
-            Shard(Drop.Shard_Dead_City, 0x8A7CF0, "OIJO"),
-            Shard(Drop.Shard_Desert, 0xFFC23D, "SETEM"),
-            Shard(Drop.Shard_Forest, 0x6CC43A, "HOBU"),
-            Shard(Drop.Shard_Dragon, 0xF0384A, "WISPY"),
+            .. PetShards.Select(shard => Shard(shard.Drop, shard.Colour, shard.Pet)),
             Describe(new MaterialItemData { type = RuneEffect.Helper }, Drop.Helper_Shard, Icons.Shard, "ID_SHARD_HELPER_NAME", "ID_SHARD_HELPER_DES"),
             Plain(Drop.Shard_Dust, ItemIcons.Dust, "SHARD_DUST"),
             .. flaskExperience.Select((experience, rarity) =>

@@ -1,3 +1,4 @@
+using static Brindlewick.Constants.IAP;
 using Drop = Brindlewick.Constants.Items.Drop;
 
 namespace Brindlewick.Content;
@@ -5,6 +6,8 @@ namespace Brindlewick.Content;
 /// <summary>The pictures that the game's code picks by kind.</summary>
 public static class MenuIcons
 {
+    static readonly Wash[] ChestMetals = [Wash.Wood, Wash.Gold, Wash.Red, Wash.Cyan];
+
     /// <summary>By equipment slot.</summary>
     public static Icon[] Slots => [Icons.Sword, Icons.Armour, Icons.Ring, Icons.Amulet, Icons.Helmet, Icons.Boot];
 
@@ -17,6 +20,41 @@ public static class MenuIcons
         adImage = Icons.Ad,
         progressReadyColor = Palette.Tint(Palette.Health),
         progressNotReadyColor = Palette.Tint(Palette.Selected),
+        ticket = Icons.Ticket,
+        bigCurrencies = [Icons.Coins, Icons.Gems, Icons.Pile(Icons.Bolt)],
+        keys = [.. ChestMetals.Select(metal => Icons.Key.Recolour(Wash.Gold, metal).ToSprite())],
+        chests = [.. ChestMetals.Select(metal => Icons.Chest.Recolour(Wash.Gold, metal).ToSprite())],
+        candyPacks = [ItemIcons.Candy, Icons.Pile(ItemIcons.Candy), Icons.Pouch.With(ItemIcons.Candy), Icons.Chest.With(ItemIcons.Candy)],
+        freePassBackground = Skins.Panel(Palette.Card),
+        premiumPassBackground = Skins.Panel(Palette.Action),
+        questBackgrounds = [Skins.Panel(Palette.Card), Skins.Panel(Palette.Violet), Skins.Panel(Palette.Ribbon)],
+        socialIcons = [Icons.Chat, Icons.Globe, Icons.Person],
+        petOffers = Materials.PetShards.ToDictionary(shard => shard.Drop, shard => Skins.Panel(shard.Colour)),
+        defaultDamageIcon = Icons.Sword,
+        damageIcons = new()
+        {
+            [DamageType.Fire] = Icons.Flame,
+            [DamageType.Explosion] = Icons.Blast,
+            [DamageType.Ice] = Icons.Frost,
+            [DamageType.Poison] = Icons.Venom,
+            [DamageType.GasPoison] = Icons.Venom,
+            [DamageType.Electro] = Icons.Thunder,
+            [DamageType.Air] = Icons.Wind,
+        },
+        gemPacks = new()
+        {
+            [ProductID.gems_little] = Icons.Gem,
+            [ProductID.gems_pile] = Icons.Gems,
+            [ProductID.gems_sack] = Icons.Pouch.With(Icons.Gem),
+            [ProductID.gems_bag] = Icons.Pouch.With(Icons.Gems),
+            [ProductID.gems_big_sack] = Icons.Pile(Icons.Pouch).With(Icons.Gems),
+            [ProductID.gems_chest] = Icons.Chest.With(Icons.Gems),
+        },
+        subscriptions = new()
+        {
+            [SubscribeType.WeekSubscribe] = (Icons.Calendar.With(Icons.Gem), Palette.Tint(Palette.Selected)),
+            [SubscribeType.MounthSubscribe] = (Icons.Calendar.With(Icons.Gems), Palette.Tint(Palette.Violet)),
+        },
     };
 
     [Authors]

@@ -53,11 +53,13 @@ public static class MenuPieces
 
     public static StatTable AddStatTable(this Component parent, Place place, double size = 38)
     {
+        // Both columns have the whole box, so that they shrink alike and their rows stay level.
+        var both = Inset(32, 14, 32, 14);
         var well = parent.AddWell(place).Named("Stats");
         return well.SceneObject.Add(new StatTable
         {
-            names = well.AddLabel("", Inset(32, 14, well.Rect.Width * .45, 14), size, Palette.SoftText, TextAlign.Left),
-            values = well.AddLabel("", Inset(well.Rect.Width * .45, 14, 32, 14), size, align: TextAlign.Right),
+            names = well.AddLabel("", both, size, Palette.SoftText, TextAlign.Left),
+            values = well.AddLabel("", both, size, align: TextAlign.Right),
             gainColor = Palette.Tint(Palette.Health),
         });
     }

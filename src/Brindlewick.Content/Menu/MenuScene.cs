@@ -56,7 +56,16 @@ public static class MenuScene
         inventory.window = ItemPreviewPanel.Build(Canvas.Create("Item preview", Order.PreviewFromPage, stage));
 
         MenuWindows.Build(stage, windows);
-        level.blocker = Canvas.Create("Blocker", Order.Blocker, stage).AddShade(0).Hidden().SceneObject;
+        AddBlocker(stage, level);
+    }
+
+    static void AddBlocker(SceneObject stage, LevelManager level)
+    {
+        var blocker = Canvas.Create("Blocker", Order.Blocker, stage).AddShade(.5).Hidden();
+        blocker.AddIcon(Icons.Refresh, Sized(160)).Spinning(1.5);
+        level.blocker = blocker.SceneObject;
+        level.waitingFade = blocker.AddFade();
+        level.waitingFade.Delay = .4f;
     }
 
     static MenuButtonsCtrl AddPages(SceneObject stage)

@@ -49,11 +49,14 @@ public static class EquipmentPage
         var list = panel.AddScrollList(Inset(20, 12, 20, TabBar.Height), spacing: 8);
         var equipment = AddSection(list, "ID_INVENTORY_NAME");
         var materials = AddSection(list, "ID_MATERIALS");
+        var empty = panel.AddPanel(Fill(), Palette.Bar).Named("Empty bag");
+        empty.AddIcon(Icons.Pouch, At(0, 230, 200)).Tinted(Palette.White, .5);
+        empty.AddText("", At(0, 30, 760, 160), 42).Translated("MENU_BAG_EMPTY");
         page.SceneObject.Add(new StorageManager
         {
             equipmentCells = MenuPieces.TilesIn<InventoryItem>(equipment),
             materialCells = MenuPieces.TilesIn<MaterialItem>(materials),
-            emptyNote = panel.AddText("", At(0, 80, 760, 160), 42).Translated("MENU_BAG_EMPTY").SceneObject,
+            emptyNote = empty.SceneObject,
         });
     }
 

@@ -16,7 +16,7 @@ public static class EquipmentWindows
         var recipe = body.AddPanel(Top(0, 400, 940, 780), Palette.Bar).Named("Recipe");
         window.recipe = recipe.SceneObject;
         window.ingredients = TilesIn<InventoryItem>(recipe.AddRow(Top(0, 124, 900, TileSize)));
-        recipe.AddIcon(Icons.Down, Top(0, 262, 72));
+        recipe.AddIcon(Icons.Down.Recolour(Wash.Red, Wash.Gold), Top(0, 262, 72));
         recipe.AddRays(TopLeft(160, 430, 380));
         window.result = recipe.AddTile<InventoryItem>(TopLeft(160, 430, 230));
         window.stats = recipe.AddStatTable(TopRight(330, 430, 600, 230), 34);
@@ -52,7 +52,7 @@ public static class EquipmentWindows
 
     public static SceneObject HeroStats()
     {
-        var window = NewWindow<StatInfoManager>("ID_LABEL_STATS", 1200, out var body);
+        var window = NewWindow<StatInfoManager>("ID_LABEL_STATS", 1100, out var body);
         window.table = body.AddStatTable(Inset(top: 20), 40);
         return window.SceneObject;
     }

@@ -13,7 +13,7 @@ public static class ItemPreviewPanel
             orderUnderWindows = MenuScene.Order.PreviewFromPage,
             orderOverWindows = MenuScene.Order.PreviewFromWindow,
         });
-        window.equipmentPanel = AddEquipmentPanel(AddFrame(window, "Equipment preview", 1380));
+        window.equipmentPanel = AddEquipmentPanel(AddFrame(window, "Equipment preview", 1280));
         window.materialPanel = AddMaterialPanel(AddFrame(window, "Material preview", 760));
         return window.Hidden();
     }
@@ -38,7 +38,7 @@ public static class ItemPreviewPanel
             levelText = body.AddLabel("", TopRight(290, 106, 560, 48), 36, align: TextAlign.Left),
             description = body.AddText("", TopRight(290, 205, 560, 130), 32, align: TextAlign.TopLeft),
             stats = body.AddStatTable(Top(0, 400, 860, 210)),
-            bonuses = body.AddText("", Top(0, 730, 820, 400), 34, Palette.Title, TextAlign.TopLeft),
+            bonuses = body.AddText("", Top(0, 686, 820, 312), 34, Palette.Title, TextAlign.TopLeft),
             inactiveColor = Palette.Tint(0x8FA8D8),
             costs = costs.SceneObject,
             coinCost = costs.AddPriceLabel(At(-140, 0, 260, 68)),

@@ -21,14 +21,15 @@ public static class CurrencyWindows
 
     public static SceneObject Exchange()
     {
-        var window = NewWindow<ExchangeWindow>("ID_LABEL_EXCHANGE", ExchangeHeight, out var body);
+        var window = NewWindow<ExchangeWindow>("MENU_EXCHANGE", ExchangeHeight, out var body);
         FillExchange(window, body).Does(window.BuyMoney);
         return window.SceneObject;
     }
 
     public static ExchangeWindow AddForgeExchange(ForgeWindow forge)
     {
-        var frame = forge.AddWindow("Forge exchange", "ID_LABEL_EXCHANGE", height: ExchangeHeight);
+        var frame = forge.AddWindow("Forge exchange", "", height: ExchangeHeight);
+        frame.Title.Translated("MENU_EXCHANGE");
         var panel = frame.Root.SceneObject.Add(new ExchangeWindow { openTweens = [frame.Pop, frame.Fade] });
         frame.Close.Does(panel.HideWindow);
         FillExchange(panel, frame.Body).Does(panel.BuyMoneyForge);

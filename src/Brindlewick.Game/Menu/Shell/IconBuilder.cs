@@ -1,7 +1,7 @@
 namespace Brindlewick.Menu.Shell;
 
 /// <summary>The menu's catalogue of pictures and colours.</summary>
-public sealed class IconBuilder : Singleton<IconBuilder>
+public sealed partial class IconBuilder : Singleton<IconBuilder>
 {
     public enum ButtonSprite
     {

@@ -1,6 +1,6 @@
 namespace Brindlewick.Menu.Items;
 
-/// <summary>Lists every stat that the hero has.</summary>
+/// <summary>Lists every stat that the hero has, or those of a pet.</summary>
 public sealed class StatInfoManager : MenuWindow
 {
     const float SmallestShown = 0.001f;
@@ -10,7 +10,25 @@ public sealed class StatInfoManager : MenuWindow
     public override void OpenWindow()
     {
         base.OpenWindow();
-        var shown = MenuCore.hero.defaultStats.CurrentStats.Where(stat => stat.Value > SmallestShown && stat.Key != Stats.BulletCount);
-        table.Show(shown.OrderBy(stat => stat.Key).Select(stat => (stat.Key, stat.Value, 0f)));
+        List(MenuCore.hero.defaultStats, factor: 1);
+    }
+
+    /// <param name="perkShare">What the passive talent for pets adds, as a share of each value.</param>
+    public void ShowHelper(HelperData pet, float perkShare)
+    {
+        var stats = MenuCore.helper.helperStatMod;
+        stats.InitHelperData(pet);
+        stats.UpdateHelperStats();
+        stats.ReInitStats();
+        stats.SaveDefaultStats();
+        stats.ModifyStats();
+        List(stats, 1 + perkShare);
+    }
+
+    void List(StatsComponent stats, float factor)
+    {
+        // The count of shots has no name of its own among the texts.
+        var shown = stats.CurrentStats.Where(stat => stat.Value > SmallestShown && stat.Key != Stats.BulletCount);
+        table.Show(shown.OrderBy(stat => stat.Key).Select(stat => (stat.Key, stat.Value * factor, 0f)));
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class ItemDataBase : ASingletonObject<ItemDataBase>
 
     public List<CharacterData> characters = [];
     public List<HelperData> allHelpers = [];
+    public List<SubscribeObject> subscribes = [];
     public List<ASkill> allGameSkills = [];
     public List<TalentData> allGameTalents = [];
 

@@ -6,6 +6,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>Covers the screen while the menu waits for the server or is being left.</summary>
     public SceneObject blocker = null!;
 
+    /// <summary>Brings up a sign of waiting, late enough that a quick answer shows none.</summary>
+    public Tween waitingFade = null!;
+
     public bool IsBlocked => blocker.ActiveSelf;
 
     static Local_BattleData Snapshot => GameCore.localData.Get<Local_BattleData>();
@@ -13,6 +16,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     public void ShowBlocker()
     {
         blocker.SetActive(true);
+        waitingFade.Replay();
         MenuCore.buttonCtrl.StopUpdate();
     }
 

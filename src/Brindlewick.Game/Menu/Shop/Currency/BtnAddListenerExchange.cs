@@ -1,0 +1,9 @@
+namespace Brindlewick.Menu.Shop;
+
+/// <summary>Notes which currency a button stands for. It has no behaviour.</summary>
+public sealed class BtnAddListenerExchange : Component
+{
+    public int btnNum;
+    public bool coinOrCrystal;
+    public Button btn = null!;
+}

@@ -1,0 +1,149 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+using Inventory = Brindlewick.GameEvents.Menu.Inventory;
+
+namespace Brindlewick.Game.Tests.Menu;
+
+public sealed class EquipmentTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.InMenu().OpenEquipment();
+
+    static GameDataConfig Player => ConfigManager.gameData;
+
+    static EquipItemData Weapon => MenuCore.inventory.GetWorn(EquipType.Weapon)!;
+
+    static int RedRunes => MenuCore.storage.CountOf(ConfigManager.dataBase.GetRune(EquipType.Weapon, 1));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Equipping_swaps_the_worn_piece_into_the_bag_and_is_told_before_the_preview_closes()
+    {
+        game.Give(Drop.Weapon_Bow);
+        List<string> heard = [];
+        Listen<Inventory.OpenItemPreviewEvent>(heard);
+        Listen<Inventory.EquipItemEvent>(heard);
+        Listen<Inventory.NeedCheckOnUpgrade>(heard);
+        Listen<Inventory.EquipPutOnNotification>(heard);
+        Listen<Inventory.ClosePreviewEvent>(heard);
+
+        game.PressInBag(Drop.Weapon_Bow).Press("Equip");
+
+        Assert.Equal(["OpenItemPreviewEvent", "EquipItemEvent", "NeedCheckOnUpgrade", "EquipPutOnNotification", "ClosePreviewEvent"], heard);
+        Assert.Equal(Drop.Weapon_Bow, Assert.Single(Player.GetEquipItemList()).drop);
+        Assert.Equal(Drop.Weapon_Harpoon, Assert.Single(MenuCore.storage.AllStorItems).data!.drop);
+    }
+
+    [Fact]
+    public void A_second_press_while_the_server_is_slow_upgrades_and_pays_once()
+    {
+        game.Fund(coins: 1000).Give(Drop.RedRune, 5).PressSlot(EquipType.Weapon);
+        game.Server.Faults.Delay = TimeSpan.FromSeconds(2);
+
+        game.Press("Upgrade");
+        game.Find<ItemInfoWindow>().UpgradeItem();
+        game.Run(6);
+
+        Assert.Equal((2, 940, 4), (Weapon.level, Player.SoftCurrency, RedRunes));
+    }
+
+    [Theory]
+    [InlineData(1000, 0, 0, null)]
+    [InlineData(10, 0, 1, null)]
+    [InlineData(10, 5, 1, typeof(ExchangeWindow))]
+    public void An_upgrade_that_cannot_be_paid_explains_itself_and_takes_nothing(int coins, int gems, int runes, Type? window)
+    {
+        game.Fund(coins, gems).Give(runes > 0 ? Drop.RedRune : Drop.BlueRune).PressSlot(EquipType.Weapon).Press("Upgrade").Run(1);
+
+        Assert.Equal(window, MenuCore.windows.curOpenedWnd?.GetType());
+        Assert.Equal(window is null, MenuCore.effects.smallTip.SceneObject.ActiveSelf);
+        Assert.Equal((1, coins, runes), (Weapon.level, Player.SoftCurrency, RedRunes));
+    }
+
+    [Fact]
+    public void An_upgrade_that_the_server_never_got_keeps_the_runes_and_frees_the_menu()
+    {
+        game.Fund(coins: 1000).Give(Drop.RedRune).PressSlot(EquipType.Weapon).ExpectReport("NetworkError");
+        game.Server.Faults.Offline = true;
+
+        game.Press("Upgrade").Press("OK", seconds: 30);
+
+        Assert.Equal((1, 1, false), (Weapon.level, RedRunes, MenuCore.level.IsBlocked));
+    }
+
+    [Theory]
+    [InlineData(ItemType.Simple, 2)]
+    [InlineData(ItemType.Common, 3)]
+    [InlineData(ItemType.Legend, 4)]
+    public void A_merge_takes_the_least_upgraded_equals_and_keeps_the_highest_level(ItemType rarity, int needed)
+    {
+        game.Fund(coins: 9000).Give(Drop.Legs_Miner, 1, rarity, level: 7).Give(Drop.Legs_Miner, 1, rarity, level: 5);
+        game.Give(Drop.Legs_Miner, needed - 1, rarity).Press("Forge").Run(.5f);
+
+        game.Press(game.Find<ForgeSelectWindow>().cells.Shown[0]).Press("Merge").Run(1);
+
+        Assert.Equal([(rarity + 1, 7), (rarity, 5)], Player.GetStorageItems().Order().Select(item => (item.itemType, item.level)));
+    }
+
+    [Theory]
+    [InlineData(1, ItemType.Simple)]
+    [InlineData(2, ItemType.Common)]
+    public void The_last_spare_weapon_cannot_be_merged_away_before_the_tutorial_has_used_it(int tutorialStep, ItemType rarity)
+    {
+        GameCore.db.userData.Progress.MenuTutorStep = tutorialStep;
+        game.Fund(coins: 1000).Give(Drop.Weapon_Harpoon).Press("Forge").Run(.5f);
+
+        game.Press(game.Find<ForgeSelectWindow>().cells.Shown.Single(cell => cell.State == ItemPreviewState.Equipped)).Press("Merge").Run(1);
+
+        Assert.Equal(rarity, Weapon.itemType);
+    }
+
+    [Fact]
+    public void The_forge_sells_the_missing_coins_without_losing_the_chosen_merge()
+    {
+        game.Fund(gems: 10).Give(Drop.Legs_Miner, 2).Press("Forge").Run(.5f);
+
+        game.Press(game.Find<ForgeSelectWindow>().cells.Shown[0]).Press("Merge").Press("Exchange").Run(1).Press("Merge").Run(1);
+
+        Assert.Equal(ItemType.Common, Assert.Single(Player.GetStorageItems()).itemType);
+        Assert.Equal((20, 8), (Player.SoftCurrency, Player.HardCurrency));
+    }
+
+    [Fact]
+    public void The_bag_stacks_materials_lowers_high_keys_and_ignores_money()
+    {
+        var held = game.Give(Drop.RedRune, 2).Find<MaterialItem>().itData!;
+
+        game.Give(Drop.RedRune, 3).Give(Drop.Key, 2, ItemType.Legend).Give(Drop.Coin, 50);
+
+        Assert.Equal(5, held.count);
+        Assert.Equal([Drop.Key, Drop.RedRune], MenuCore.storage.AllStorMats.Select(cell => cell.itData!.drop));
+        Assert.Equal(2, MenuCore.shop.GetKeyCount(MenuChestsType.GoldChest));
+    }
+
+    [Fact]
+    public void Purses_and_parcels_are_used_up_by_opening_them()
+    {
+        game.Give(Drop.Money_Pack, 3).PressInBag(Drop.Money_Pack).Press("Open").Run(1);
+        game.Give(Drop.Item_Pack, 1, ItemType.Rare).PressInBag(Drop.Item_Pack).Press("Open");
+
+        Assert.Equal(300, Player.SoftCurrency);
+        Assert.Equal(ItemType.Rare, Assert.Single(Player.GetStorageItems()).itemType);
+        Assert.Empty(MenuCore.storage.AllStorMats);
+    }
+
+    [Fact]
+    public void A_hero_who_was_bought_levelled_and_chosen_is_still_there_after_a_restart()
+    {
+        game.Fund(coins: 200, gems: 120).Press("Heroes").Press("Next hero").Press("Buy").Press("Buy").Press("Select hero").Run(1);
+        var damage = MenuCore.hero.Damage;
+
+        game.Restart().RunToFirstScene();
+
+        Assert.Equal(Constants.Characters.ID.Girl, GameCore.db.userData.Progress.CurrentChar);
+        Assert.Equal(2, ConfigManager.dataBase.GetCharacter(Constants.Characters.ID.Girl).Level);
+        Assert.Equal((50, 20, damage), (Player.SoftCurrency, Player.HardCurrency, MenuCore.hero.Damage));
+    }
+
+    static void Listen<T>(List<string> heard) where T : struct, GameEvents.IEventInfo => GameCore.events.Subscribe<T>(_ => heard.Add(typeof(T).Name));
+}

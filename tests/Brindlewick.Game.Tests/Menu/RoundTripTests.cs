@@ -1,0 +1,67 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+using static Brindlewick.Constants.System;
+
+namespace Brindlewick.Game.Tests.Menu;
+
+public sealed class RoundTripTests
+{
+    static (int Health, int Damage) Shown => (int.Parse(MenuCore.hero.healthText.Text), int.Parse(MenuCore.hero.damageText.Text));
+
+    [Fact]
+    public void Loot_is_equipped_and_upgraded_and_the_next_run_is_stronger_by_the_amounts_shown()
+    {
+        using var game = HeadlessGame.InMenu();
+        var bare = Shown;
+        Play(game);
+        Assert.Equal(bare, InBattle(game));
+
+        foreach (var (drop, count) in new[] { (Drop.Coin, 500), (Drop.GreenRune, 2), (Drop.Body_Aqualang, 1), (Drop.Acsessory_Knife, 1) })
+            game.Hero.loot.Collect(ConfigManager.dataBase.GetItem(drop, ItemType.Simple)!, count);
+
+        GameCore.ExitBattle(game.Hero);
+        game.RunToScene(Scene.Menu).OpenEquipment();
+        game.PressInBag(Drop.Body_Aqualang).Press("Equip").PressInBag(Drop.Acsessory_Knife).Press("Equip");
+        game.PressSlot(EquipType.Armor_Body).Press("Upgrade").Press("Close").Run(1);
+        var geared = Shown;
+
+        // The suit at level 2 adds 132 health, and with the harpoon 8% more; the knife adds 6 damage.
+        Assert.Equal(((int)((bare.Health + 132) * 1.08), bare.Damage + 6), geared);
+
+        game.Restart().RunToFirstScene();
+        Assert.Equal((geared, 440, 15), (Shown, ConfigManager.gameData.SoftCurrency, MenuCore.energy.CurrentEnergy));
+        Play(game);
+        Assert.Equal(geared, InBattle(game));
+    }
+
+    [Theory]
+    [InlineData(Constants.Characters.ID.Girl)]
+    [InlineData(Constants.Characters.ID.Dragon)]
+    [InlineData(Constants.Characters.ID.Viking)]
+    public void Each_hero_starts_a_run_with_the_stats_shown(Constants.Characters.ID id)
+    {
+        using var game = HeadlessGame.InMenu();
+        ConfigManager.dataBase.GetCharacter(id).Own(6);
+        GameCore.db.userData.Progress.CurrentChar = id;
+        game.ReopenMenu();
+        var shown = Shown;
+
+        Play(game);
+
+        Assert.Equal(shown, InBattle(game));
+    }
+
+    [Fact]
+    public void A_resumed_run_costs_no_energy()
+    {
+        using var game = HeadlessGame.InMenu().LeaveRunUnfinished(room: 3, experience: 0, (Drop.Coin, 40)).ReopenMenu();
+
+        game.Press("Resume").RunToScene(Scene.Battle).Run(2);
+
+        Assert.Equal((40, 20), (game.Hero.loot.GetCount(Drop.Coin), GameCore.db.userData.Progress.currentPlayerEnergy));
+    }
+
+    static void Play(HeadlessGame game) => game.Press("Play").RunToScene(Scene.Battle).Run(2);
+
+    static (int, int) InBattle(HeadlessGame game) => ((int)game.Hero.stats.GetStatValue(Stats.Health), (int)game.Hero.stats.GetStatValue(Stats.Damage));
+}

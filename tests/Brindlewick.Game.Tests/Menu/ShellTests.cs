@@ -1,0 +1,135 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu;
+
+public sealed class ShellTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.InMenu();
+
+    static MenuWindowManager Windows => MenuCore.windows;
+
+    static MenuButtonsCtrl Pages => MenuCore.buttonCtrl;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Windows_wait_their_turn_unless_they_replace_the_open_one()
+    {
+        List<string> heard = [];
+        Windows.OpenMenu += () => heard.Add($"open {Windows.curOpenedWnd?.GetType().Name}");
+        Windows.CloseMenu += () => heard.Add($"close {Windows.curOpenedWnd?.GetType().Name}");
+
+        var info = Open<InfoWindow>();
+        Assert.Same(info, Open<InfoWindow>());
+        Open<StatInfoManager>();
+        Windows.CallErrorWindow("Oh no");
+        game.Press("OK");
+        Windows.LockWindowOpen();
+        Assert.Null(Open<InfoWindow>());
+
+        Assert.Equal(["open InfoWindow", "open InfoWindow", "close ", "open ErrorWindow", "close StatInfoManager"], heard);
+
+        static T? Open<T>() where T : MenuWindow => Windows.OpenWindow<T>(true, WindowBGPos.overAll, false);
+    }
+
+    [Fact]
+    public void Swipes_and_tabs_turn_the_pages_but_never_to_a_locked_one()
+    {
+        var changes = 0;
+        Pages.changeMenu += () => changes++;
+
+        for (var swipe = 0; swipe < 2; swipe++)
+        {
+            Finger.Drag(new Vector2(200, 1700), new Vector2(800, 1700));
+            game.Run(.5f);
+        }
+
+        game.Press("Equipment tab").Press("Shop tab");
+
+        Assert.Equal((MenuButtonsCtrl.EquipmentPage, 1), (Pages.selectionID, changes));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_preview_then_the_window_then_the_page_and_quits_at_a_second_press()
+    {
+        game.OpenEquipment().Press("Forge");
+        MenuCore.inventory.ShowItemInfo(new RandomRuneShards { isRunePack = true, count = 3 });
+
+        Finger.Strike(Key.Back);
+        Assert.True(Windows.HasOpenedWindow && !MenuCore.inventory.window.IsOpen);
+        Finger.Strike(Key.Back);
+        Assert.Equal((false, MenuButtonsCtrl.EquipmentPage), (Windows.HasOpenedWindow, Pages.selectionID));
+        Finger.Strike(Key.Back);
+        Finger.Strike(Key.Back);
+        Assert.Equal((false, MenuButtonsCtrl.MapPage), (game.Runtime.QuitRequested, Pages.selectionID));
+        Finger.Strike(Key.Back);
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Each_gained_level_is_paid_once()
+    {
+        var table = ConfigManager.gameData.LevelValues;
+        var rewards = MenuCore.configs.Get<LevelProgressionConfig>()!;
+        ConfigManager.gameData.AddExp(table.GetExpCount(1) + table.GetExpCount(2) + 1);
+
+        game.ReopenMenu().Press("Claim").Press("Claim").Run(1).Restart().RunToFirstScene();
+
+        Assert.False(Windows.HasOpenedWindow);
+        Assert.Equal(rewards.GetReward(2).coins + rewards.GetReward(3).coins, ConfigManager.gameData.SoftCurrency);
+        Assert.Equal(20 + rewards.GetReward(2).energy + rewards.GetReward(3).energy, MenuCore.energy.CurrentEnergy);
+    }
+
+    [Fact]
+    public void Clearing_a_world_opens_the_next_and_says_so_once()
+    {
+        game.Press("Next world");
+        Assert.False(MenuCore.map.playButt.ActiveSelf);
+        Assert.Equal(Constants.World.ID.Atlantis, ConfigManager.gameData.CurrentWorldID);
+
+        game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue");
+
+        Assert.True(MenuCore.map.playButt.ActiveSelf);
+        Assert.Equal(Constants.World.ID.Meadow, ConfigManager.gameData.CurrentWorldID);
+        Assert.True(GameCore.localData.Get<Local_WorldsData>().GetLockRewardState((int)Constants.World.ID.Atlantis));
+        game.ReopenMenu();
+        Assert.False(Windows.HasOpenedWindow);
+    }
+
+    [Fact]
+    public void An_unfinished_run_must_be_settled_before_the_next_and_giving_up_keeps_its_loot()
+    {
+        game.LeaveRunUnfinished(room: 9, experience: 30, (Drop.Coin, 340), (Drop.RedRune, 3), (Drop.Head_Ranger, 2)).ReopenMenu();
+        Finger.Strike(Key.Back);
+
+        game.Press("Play").Press("Give up");
+        MenuCore.level.AddLastBattleItems();
+        game.Run(1).Restart().RunToFirstScene();
+
+        var player = ConfigManager.gameData;
+        Assert.False(Windows.HasOpenedWindow);
+        Assert.Equal((340, 30, 20), (player.SoftCurrency, player.AllExp, MenuCore.energy.CurrentEnergy));
+        Assert.Equal((2, 3), (player.GetStorageItems().Count, Assert.Single(player.GetStorageMaterials()).count));
+        Assert.Equal(9, GameCore.localData.Get<Local_WorldsData>().GetWorldProgress((int)Constants.World.ID.Atlantis));
+    }
+
+    [Fact]
+    public void A_loop_plays_once_for_its_key_follows_the_switch_and_is_silent_during_an_ad()
+    {
+        var sounds = GameCore.sounds;
+        var hum = new AudioClip("Hum", 1, () => []);
+        sounds.FX_PlayLoop("saw", hum);
+        sounds.FX_PlayLoop("saw", hum);
+        var source = Assert.Single(sounds.SceneObject.GetAll<AudioSource>(), candidate => candidate.Clip == hum);
+
+        sounds.FX(false);
+        Assert.False(source.IsPlaying);
+        sounds.FX(true);
+        GameCore.events.Trigger(new GameEvents.Ads.OnAdStart());
+        Assert.Equal((true, 0), (source.IsPlaying, source.Volume));
+        GameCore.events.Trigger(new GameEvents.Ads.OnAdOverlayClosed());
+        sounds.ClearLoops();
+        Assert.Equal((false, 1), (source.IsPlaying, source.Volume));
+    }
+}
