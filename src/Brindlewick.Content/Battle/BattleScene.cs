@@ -8,7 +8,7 @@ public static class BattleScene
     const float CameraHeight = 20;
 
     /// <summary>The camera looks this many cells past its target, which leaves the top of the screen to the HUD.</summary>
-    const float LookAhead = 1.8f;
+    const float LookAhead = 1.4f;
 
     // The driver wipes the event bus as it wakes, so it goes before everything that subscribes.
     [AuthorsScene(Constants.System.Scene.Battle, Order = -100)]
@@ -25,7 +25,7 @@ public static class BattleScene
             height = CameraHeight,
             distance = CameraHeight / float.TanPi(Arena.Pitch / 180) - LookAhead,
             focusSpeed = 5,
-            vertSideLimits = 7.5f,
+            vertSideLimits = 9,
         });
     }
 

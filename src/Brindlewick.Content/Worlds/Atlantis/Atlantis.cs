@@ -20,6 +20,8 @@ public static class Atlantis
         .Cast(Role.Lobber, () => StarterEnemies.Lobber)
         .Cast(Role.Heavy, () => StarterEnemies.Heavy)
         .Cast(Role.Chest, () => StarterEnemies.Chest)
+        .Cast(Role.Healer, () => RoomCharacters.Healer)
+        .Cast(Role.Helper, () => RoomCharacters.Turtle)
         .Bosses(() => StarterEnemies.Boss, () => StarterEnemies.Boss, () => StarterEnemies.Boss, () => StarterEnemies.Boss)
         .Pool(upTo: 4, [Plaza, Steps, Cistern, Potters])
         .Pool(upTo: 9, [Fountain, Canal, Alley, Steps.Mirrored.InWaves(2)])

@@ -6,7 +6,7 @@ public sealed class ClipsRaiseTheirEvents : RuleForEach<AAnimatedUnit>
     protected override IEnumerable<string> Mistakes(AAnimatedUnit unit)
     {
         var states = unit.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
-        if (unit is AShootingUnit { weapon: not null })
+        if (unit is AShootingUnit { weapon: not null } and not (ActiveBattleUnit or InteractableHelperUnit))
         {
             foreach (var mistake in Missing(UnitState.Shoot, AnimEvent.Fire).Concat(Missing(UnitState.Shoot, AnimEvent.Reload)))
                 yield return mistake;

@@ -98,7 +98,9 @@ public sealed partial class CameraController : Component
     /// <summary>Eases one frame's worth towards the target, and answers the way that was left.</summary>
     Vector3 Approach(float x, SceneObject followed)
     {
-        var z = Maths.Clamp(followed.Position.Z, mapStartCoords + vertSideLimits, mapEndCoords - vertSideLimits);
+        // In a room shorter than its two margins the camera rests on the middle.
+        var margin = MathF.Min(vertSideLimits, (mapEndCoords - mapStartCoords) / 2);
+        var z = Maths.Clamp(followed.Position.Z, mapStartCoords + margin, mapEndCoords - margin);
         var way = new Vector3(x, followed.Position.Y + height, z - distance) - position;
         SceneObject.Position += way * (Time.Delta * focusSpeed);
         return way;

@@ -1,0 +1,53 @@
+using Brindlewick.Content;
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests;
+
+public class ContentRuleTests
+{
+    public static TheoryData<string> Rules => [.. Mistakes.Keys];
+
+    static Dictionary<string, Action<WorldInfo>> Mistakes => new()
+    {
+        [nameof(EverythingBuilds)] = world => world.EnemyList[0].Enemies.Add(new AssetData(() => throw new InvalidDataException())),
+        [nameof(SpawnersBringUnits)] = world => world.EnemyList[0].Enemies.Clear(),
+        [nameof(RoomGridsAreSound)] = world => world.FinishMap!.cells[3].neightbors[1] = 0,
+        [nameof(RoomsCanBeCrossed)] = world => world.FinishMap = new Room("Cut", ".....1.....\n~~~~~~~~~~~\n.....@.....").Build(),
+        [nameof(EveryIndexHasARoom)] = world => world.RegularMapPool.RemoveAt(world.RegularMapPool.Count - 1),
+        [nameof(ChainsNeverRepeatARoom)] = world => world.MergedBoostMaps[0].levels = [1, 2, 3, 4],
+        [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
+        [nameof(ExitsLieBehindTheGates)] = world => world.VisualsSingleGate.visualList![0].GatePortalTriggerOffsetZ = 3,
+        [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
+        [nameof(BossesHaveLoot)] = world => world.FinalBossDrop = new(),
+        [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
+        [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
+            new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),
+        [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
+    };
+
+    static SceneObject UnitOf(WorldInfo world) => Catalogue.TemplatesOf(world.EnemyList[(int)Role.Shooter - 1]).First(unit => unit.Get<AShootingUnit>()?.weapon != null);
+
+    [Fact]
+    public void The_content_breaks_no_rule()
+    {
+        var report = new Report(TextWriter.Null);
+        var verb = new CheckContentVerb();
+
+        verb.Run(new Arguments([], verb.Usage), report);
+
+        Assert.Empty(report.Findings);
+    }
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void A_rule_finds_its_mistake(string name)
+    {
+        using var game = HeadlessGame.InMenu();
+        var world = ConfigManager.dataBase.DefaultWorld;
+        var rule = Discovery.All<IContentRule>().Single(each => each.GetType().Name == name);
+
+        Mistakes[name](world);
+
+        Assert.NotEmpty(rule.Check(new Catalogue(world)));
+    }
+}
