@@ -67,7 +67,7 @@ public static class HealthBars
 
     static SceneObject BuildEnemy()
     {
-        var bar = Floating(new DefaultUnitsHealthbar(), "Enemy bar", Hostile);
+        var bar = Floating(new DefaultUnitsHealthbar { zOffset = .15f }, "Enemy bar", Hostile);
         bar.SceneObject.Add(new ShownOnceHurt { health = bar.HealthLevel, group = bar.healthHolder!.SceneObject.Add(new UiGroup { Alpha = 0 }) });
         bar.offScreenHolder = bar.AddIcon(Icons.Skull.OnTile(Badge), Sized(40)).Named("Off screen").Rect;
         return bar.SceneObject;
@@ -104,6 +104,7 @@ public static class HealthBars
         bar.exShieldLevel = AddLevels(bar.ExtendedBar.AddGroup("Shield", Bottom(0, -6, 112, 18)), Energy).Level;
 
         bar.HealthLabel = bar.BarDataHolder.AddLabel("", Top(0, -4, 160, 36), 30);
+        bar.HealthDamageVerticalOffset = 150;
         AddStatusIcon(bar, up: 76);
         return bar.SceneObject;
     }
@@ -121,6 +122,7 @@ public static class HealthBars
         BottomLeft(0, 0, 88, 22).ApplyTo(Ui.Template(name, 88)).SceneObject.Add(bar);
         bar.healthHolder = bar.AddGroup("Health", Fill());
         (bar.HealthLevel, bar.HealthLevelUnderGlow) = AddLevels(bar.healthHolder, colour);
+        bar.HealthDamageVerticalOffset = 90;
         AddStatusIcon(bar, up: 44);
         return bar;
     }

@@ -42,7 +42,9 @@ public sealed class UiBattle : ASingleton<UiBattle>
         battleDropController = Controller<BattleDropUI>(DropTag);
         battlehealthController.Reset();
         battleDropController.Reset();
-        cameraRef = Camera.Main!;
+
+        // By its tag, since the camera has not been enabled yet when the battle is reset.
+        cameraRef = Scenes.FindByTag("MainCamera")?.Get<Camera>()!;
         refResolution = new Vector3(Screen.Size, 0);
     }
 

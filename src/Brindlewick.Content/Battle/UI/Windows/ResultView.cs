@@ -16,8 +16,8 @@ static class ResultView
 
         window.CounterShine = body.AddImage(FxSprites.Rays, Top(0, 140, 520)).Tinted(Title, .55).Rect;
         window.stars = [AddStar(body, Top(-220, 160, 190), 12), AddStar(body, Top(0, 120, 240), 0), AddStar(body, Top(220, 160, 190), -12)];
-        window.currScoreText = body.AddLabel("", Top(0, 320, 800, 70), 56);
-        window.bestScoreText = body.AddLabel("", Top(0, 386, 800, 50), 36, Title);
+        window.currScoreText = body.AddLabel("", Top(0, 320, 800, 70), 56).FollowsLanguage();
+        window.bestScoreText = body.AddLabel("", Top(0, 386, 800, 50), 36, Title).FollowsLanguage();
         window.CoinsContaier = body.AddRow(Top(0, 490, 860, 90), 70).Rect;
 
         window.DropContaier = body.AddGroup("Loot", Top(0, 815, 860, 490));

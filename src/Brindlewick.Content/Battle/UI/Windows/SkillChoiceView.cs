@@ -18,7 +18,7 @@ static class SkillChoiceView
         window.effectTweens = [.. window.effectTweens, body.AddPop(from: .8)];
 
         body.AddGlow(At(0, 60, 1500, 1100), Violet, .55);
-        body.AddTitle("ID_BATTLE_WND_SELECT_NEW_ABILITY", At(0, 440, 940, 160));
+        body.AddTitle("ID_BATTLE_WND_SELECT_NEW_ABILITY", At(0, 480, 940, 160));
         for (var i = 0; i < Slots; i++)
             AddSlot(body, At((i - 1) * 342, 50, 322, 470));
 

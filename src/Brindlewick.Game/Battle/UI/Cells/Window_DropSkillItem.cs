@@ -67,9 +67,7 @@ public class Window_DropSkillItem : Component, IPointerDown, IPointerUp
     {
         var picks = (player ??= CurrentRun.Hero).skills.SkillsCount(skill);
         ShowSkillCounter(picks > 0 && skill.canUseSkill);
-
-        // A negative limit stands for none.
-        SkillCount.Text = skill.GetCount() >= 0 && picks >= skill.GetCount() ? "Max" : $"x{picks}";
+        SkillCount.Text = picks >= skill.GetCount() ? "Max" : $"x{picks}";
         return this;
     }
 

@@ -42,6 +42,7 @@ public sealed class HitDamage : Widget
             _ => rounded.ToString("+0;-#"),
         };
 
+        DamageLabel.RightToLeft = dmgType is DamageType.HeadShot or DamageType.Dodged && Numerals.IsRightToLeft;
         DamageLabel.Color = ConfigManager.damageColors.getDamageColor(dmgType);
         offsetPosition = hpbar.GetHpDamageLabelOffset(dmgType);
         SceneObject.LocalScale = Vector3.One;

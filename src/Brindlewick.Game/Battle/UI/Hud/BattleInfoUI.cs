@@ -54,9 +54,6 @@ public sealed class BattleInfoUI : Component
         GameCore.events.Unsubscribe<GameEvents.Player.ItemRecieved>(UpdateWorldProgress);
     }
 
-    /// <summary>An Arabic label is set from right to left, so its numbers are handed over backwards.</summary>
-    static string InReadingOrder(string digits) => UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR ? digits.Reverse() : digits;
-
     void UpdateEnergyStatus(GameEvents.Player.EnergyChanged e) => EnergyLevelProgress.FillAmount = e.energyProgress;
 
     void UpdateWorldProgress(GameEvents.Player.ItemRecieved e)
@@ -68,7 +65,7 @@ public sealed class BattleInfoUI : Component
         var level = hero.levelData.getLevelByExpirience(exp);
         var atTop = level == hero.levelData.getMaxLevel();
         CoinsCounter.Text = hero.loot.GetCount(Constants.Items.Drop.Coin).ToString();
-        LevelLabel.Text = atTop ? UtilsManager.locales["ID_LABEL_MAXLVL"] : preText + InReadingOrder((level + 1).ToString());
+        LevelLabel.Text = atTop ? UtilsManager.locales["ID_LABEL_MAXLVL"] : preText + Numerals.InReadingOrder($"{level + 1}");
         WorldProgressLine.FillAmount = atTop ? 1 : hero.levelData.getLevelProgress(exp);
         if (exp == lastExp)
             return;
@@ -88,7 +85,7 @@ public sealed class BattleInfoUI : Component
 
     void OnWaveCleared(GameEvents.Map.MobWaveCleared e)
     {
-        MobWaveCounter.Text = $"{UtilsManager.locales["ID_MOB_WAVE"]}: {InReadingOrder($"{Map.CurrentWave}/{Map.FinalWave}")}";
+        MobWaveCounter.Text = $"{UtilsManager.locales["ID_MOB_WAVE"]}: {Numerals.InReadingOrder($"{Map.CurrentWave}/{Map.FinalWave}")}";
         if (Map.CurrentWave > Map.FinalWave)
             MobWaveCounter.SceneObject.SetActive(false);
 

@@ -121,8 +121,8 @@ public sealed class VictoryWindow : AWindow
             best = kills;
         }
 
-        bestScoreText.Text = $"{UtilsManager.locales["ID_BEST_SCORE"]}: {best}";
-        currScoreText.Text = $"{UtilsManager.locales["ID_KILLS_SCORE"]}: {kills}";
+        bestScoreText.Text = $"{UtilsManager.locales["ID_BEST_SCORE"]}: {Numerals.InReadingOrder($"{best}")}";
+        currScoreText.Text = $"{UtilsManager.locales["ID_KILLS_SCORE"]}: {Numerals.InReadingOrder($"{kills}")}";
     }
 
     IEnumerator ShowStars()

@@ -108,7 +108,14 @@ public sealed class MoreGoldWindow : AWindow
     void OnPaid(int gems, int coins)
     {
         GameCore.analytics.Send_GemsSpend(gems, Constants.Analytics.GemSpending.buy_coins_battle, "Coin", coins);
-        CurrentRun.Hero.loot.AddCount(Constants.Items.Drop.Coin, coins);
+
+        // Only a kind that the hero holds can be added to, and he may not have found a coin yet.
+        var loot = CurrentRun.Hero.loot;
+        if (loot.UnitStorage.Keys.Any(item => item.drop == Constants.Items.Drop.Coin))
+            loot.AddCount(Constants.Items.Drop.Coin, coins);
+        else
+            loot.Collect(ConfigManager.dataBase.coin, coins);
+
         GameCore.events.Trigger(new GameEvents.Purchases.AfterItemsUpdated());
         StartRoutine(WindowEffects.After(CloseDelay, Close));
         FlyingMoney.Launch(CoinsPrefab, CoinsOrigin, data.parent.CoinsPoint.SceneObject);

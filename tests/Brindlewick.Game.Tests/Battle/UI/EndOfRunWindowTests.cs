@@ -1,0 +1,85 @@
+namespace Brindlewick.Game.Tests;
+
+public sealed class EndOfRunWindowTests : BattleInterfaceTest
+{
+    int refusals;
+
+    [Fact]
+    public void An_ad_multiplies_the_coins_and_a_double_click_hands_them_over_once()
+    {
+        var before = ConfigManager.gameData.SoftCurrency;
+        ConfigManager.globals.battleRewardAdMultiplier = 1.5f;
+        Hero.loot.Collect(ConfigManager.dataBase.coin, 3);
+        var exits = Record<GameEvents.Battle.PostBattle>();
+        var result = Open<VictoryWindow>(Hero);
+
+        Game.Press(result.DoubleDropBttn);
+        WatchAd();
+        Assert.Equal((4, false), (Coins, result.DoubleDropBttn.Interactable));
+
+        Game.Press(result.RegularDropBttn);
+        result.ReturnToMenu();
+        Game.RunToScene(Constants.System.Scene.Menu).Run(3);
+        Assert.Single(exits);
+        Assert.Equal(before + 4, ConfigManager.gameData.SoftCurrency);
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(8, 2)]
+    [InlineData(9, 3)]
+    public void Stars_need_a_room_beyond_their_threshold(int room, int stars)
+    {
+        (World.CurrentWorld.twoStarsShow, World.CurrentWorld.threeStarsShow, World.activeMapIndex) = (4, 8, room);
+        var result = Open<VictoryWindow>(Hero);
+        Game.Run(1);
+        Assert.Equal(stars, result.stars.Count(star => star.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_revive_that_is_being_paid_for_cannot_be_refused()
+    {
+        SetGems(100);
+        var offer = Offer();
+        Game.Server.Faults.Delay = TimeSpan.FromSeconds(1);
+
+        DoubleClick(offer.CrystalButton);
+        Game.Press("Give up").Run(8);
+
+        Assert.Equal((70, 1, 0, false), (Gems, Hero.ressurectsCur, refusals, Windows.isActiveWindow));
+    }
+
+    [Fact]
+    public void Giving_up_stops_the_countdown_and_counts_one_loss()
+    {
+        var offer = Offer();
+        Game.RunUntil(() => offer.Counter.Text == "00").Run(0.9f).Press("Give up").Run(2);
+
+        Assert.Equal(1, refusals);
+        Assert.IsType<VictoryWindow>(Assert.Single(Windows.ActiveWindows));
+    }
+
+    [Fact]
+    public void Without_gems_the_ad_is_always_offered_and_skipping_it_ends_the_run()
+    {
+        SetGems(0);
+        var offer = Offer();
+        Assert.Equal((false, Color.Red), (offer.CrystalButton.Interactable, offer.CrystalText.Color));
+
+        Game.Press(offer.PlayAdButton).Press("Skip").RunUntil(() => refusals > 0, seconds: 3);
+
+        Assert.Equal(0, Hero.ressurectsCur);
+    }
+
+    [Fact]
+    public void An_unanswered_offer_runs_out_a_second_after_zero()
+    {
+        Offer();
+        Game.Run(5.8f - Settle);
+        Assert.Equal(0, refusals);
+        Game.Run(0.4f);
+        Assert.Equal(1, refusals);
+    }
+
+    ResurrectionWindow Offer() => Open<ResurrectionWindow>(new RessurectionData { player = Hero, onRefuse = () => refusals++ });
+}

@@ -1,0 +1,53 @@
+namespace Brindlewick.Game.Tests;
+
+public sealed class TopUpTests : BattleInterfaceTest
+{
+    [Theory]
+    [InlineData(60, 1, 2, 6)]
+    [InlineData(600, 7, 11, 15)]
+    [InlineData(10000, 125, 167, 208)]
+    public void The_slider_starts_just_above_the_missing_coins(int missing, float min, float value, float max)
+    {
+        var slider = AskFor(missing).slider;
+        Assert.Equal((min, value, max), (slider.Min, slider.Value, slider.Max));
+    }
+
+    [Fact]
+    public void A_double_click_buys_once_even_for_a_hero_who_has_found_no_coin_yet()
+    {
+        SetGems(50);
+        var window = AskFor(600);
+
+        DoubleClick(window.buyButton);
+        Game.Run(2);
+
+        Assert.Equal((39, 660, false), (Gems, Coins, window.IsOpen));
+    }
+
+    [Fact]
+    public void Missing_gems_lead_to_the_packs_which_stay_open_until_the_store_has_answered()
+    {
+        SetGems(4);
+        var coins = AskFor(600);
+        Game.Press(coins.buyButton).Run(Settle);
+        var packs = Game.Find<DonateWindow>();
+        Assert.Equal(7, packs.NeedGems);
+
+        var pack = Game.Find<DonatePackItem>();
+        Game.Press(pack.GetInChildren<Button>()!);
+        packs.Close();
+        Game.Run(Settle).Press("Buy").Run(3);
+
+        Assert.Equal(4 + Constants.IAP.ProductsIDCount.GetGemsCount(pack.Info.PackID), Gems);
+        Assert.Same(coins, Windows.ActiveWindows[^1]);
+        Assert.Equal(Color.White, coins.buyButtonLabel.Color);
+    }
+
+    MoreGoldWindow AskFor(int coins)
+    {
+        var ware = new MerchItem { item = ConfigManager.globals.defaultSkill, price = coins };
+        var merchant = ConfigManager.globals.traderData.Require<ActiveTraderUnit>();
+        var trader = Open<TraderWindow>(new ATUdata { trader = merchant, items = [ware, ware] });
+        return Open<MoreGoldWindow>(new MoreGoldWindowData { count = coins, parent = trader });
+    }
+}

@@ -1,0 +1,117 @@
+using MapListType = Brindlewick.Constants.MapData.MapListType;
+
+namespace Brindlewick.Game.Tests;
+
+public sealed class WindowManagerTests : BattleInterfaceTest
+{
+    [Fact]
+    public void Forcing_an_open_window_again_does_not_show_it_anew_and_closing_runs_once()
+    {
+        var closes = 0;
+        var ignored = false;
+        var window = Open<TutorialGoToMenu_Window>(() => { closes++; });
+        window.OnAfterClose = () => closes++;
+
+        Assert.Same(window, Windows.ForceOpen<TutorialGoToMenu_Window>(() => { ignored = true; }));
+        Windows.ForceClose<TutorialGoToMenu_Window>();
+        window.Close();
+        Assert.True(Windows.isActiveWindow);
+        Game.Run(Settle);
+
+        Assert.Equal((2, false, false), (closes, ignored, Windows.isActiveWindow));
+    }
+
+    [Fact]
+    public void A_tip_that_ends_behind_the_pause_window_leaves_time_standing()
+    {
+        var tip = Windows.AddTipToQueue<BigTipWindow>(new BigTipWindowData());
+        Assert.False(Windows.isActiveWindow);
+        Game.Press("Pause");
+        tip.Close();
+        Game.Run(Settle);
+        Assert.Equal((false, 0), (tip.SceneObject.ActiveSelf, Time.Scale));
+
+        Game.Press("Continue").Run(Settle);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_tip_shown_again_while_it_closes_stays_for_its_whole_time()
+    {
+        var tip = Windows.AddTipToQueue<BigTipWindow>(new BigTipWindowData());
+        Game.RunUntil(() => tip.closing);
+
+        Windows.AddTipToQueue<BigTipWindow>(new BigTipWindowData());
+        Game.Run(1);
+
+        Assert.True(tip.IsOpen);
+    }
+
+    [Fact]
+    public void Windows_that_decline_to_show_do_not_block_the_queue()
+    {
+        World.nextMapType = [MapListType.DefaultMap];
+        Windows.AddToQueue<ForestCircleWindow>();
+        Windows.AddToQueue<TutorialGateSplit>(MapListType.TreasureMaps);
+        var choice = Windows.AddToQueue<SelectSkillWindow>();
+        Assert.Same(choice, Windows.GetWindowRef<SelectSkillWindow>());
+
+        for (var i = 0; i < 3; i++)
+            Windows.ShowNextWindow();
+
+        Assert.Equal([choice], Windows.ActiveWindows);
+    }
+
+    [Fact]
+    public void Tutorial_windows_can_be_closed_on_every_showing()
+    {
+        World.nextMapType = [MapListType.DefaultMap, MapListType.TreasureMaps];
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Open<TutorialStart_Window>().Close();
+            Open<TutorialEvade_Window>();
+            Open<TutorialLeaveLevel_Window>();
+            Open<TutorialGateSplit>(MapListType.TreasureMaps);
+            Assert.Equal(3, Windows.ActiveWindows.Count);
+
+            Finger.Tap(Canvas.ReferenceSize / 2);
+            Game.Run(Settle);
+            Assert.False(Windows.isActiveWindow);
+        }
+    }
+
+    [Fact]
+    public void The_level_up_label_flies_in_and_closes_itself()
+    {
+        var label = Windows.ForceOpen<LevelUpLabelWindow>(Hero);
+        Game.Step(15);
+        Assert.Equal(-240, label.imageHolder.AnchoredPosition.Y, 1f);
+
+        Game.Run(0.8f);
+        Assert.True(label.IsOpen);
+        Game.Run(0.2f);
+        Assert.False(Windows.isActiveWindow);
+    }
+
+    [Fact]
+    public void The_pause_window_shows_each_skill_once_and_sums_loot_by_kind()
+    {
+        var skill = NewSkill("twice");
+        skill.Init(Hero);
+        skill.Init(Hero);
+        var rune = ConfigManager.dataBase.items.First(item => item is MaterialItemData { IsRune: true });
+        Hero.loot.Collect(rune, 2);
+        Hero.loot.Collect(rune.Duplicate(), 3);
+        Hero.loot.Collect(ConfigManager.dataBase.coin, 9);
+
+        var pause = Open<PauseWindow>();
+
+        Assert.Equal("x2", Assert.Single(Cells(pause.SkillsList), cell => cell.itemRef == skill).SkillCount.Text);
+        var loot = Assert.Single(Cells(pause.DropList));
+        Assert.Equal("x5", loot.RewardText.Text);
+        Finger.Press(loot);
+        Assert.Equal(UtilsManager.locales[rune.itemNameID], pause.Hint.nameText.Text);
+    }
+
+    static List<Window_DropSkillItem> Cells(UiRect list) => list.SceneObject.GetAllInChildren<Window_DropSkillItem>();
+}
