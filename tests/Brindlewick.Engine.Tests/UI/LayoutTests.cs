@@ -29,7 +29,12 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void A_grid_wraps_skips_inactive_children_and_can_take_their_height()
     {
-        var grid = Box(0, 0, 320, 0).SceneObject.Add(new GridLayout { CellSize = new Vector2(100, 50), Spacing = new Vector2(10), FitsContent = true });
+        var grid = Box(0, 0, 320, 0).SceneObject.Add(new GridLayout
+        {
+            CellSize = new Vector2(100, 50),
+            Spacing = new Vector2(10),
+            FitsContent = true,
+        });
         var cells = Enumerable.Range(0, 5).Select(_ => Box(0, 0, 1, 1, grid)).ToArray();
         cells[0].SceneObject.SetActive(false);
 

@@ -65,7 +65,8 @@ public sealed class BattleInterfacePage : IGalleryPage
         var items = ConfigManager.dataBase;
         game.Hero.loot.Restore(items.coin, 1284);
         game.Hero.loot.Restore(items.GetItem(Drop.Crystal, ItemType.Simple)!, 12);
-        foreach (var item in items.items.Where(item => item is EquipItemData or MaterialItemData { IsRune: true }).DistinctBy(item => item.drop).Take(7))
+        foreach (var item in items.items.Where(item => item is EquipItemData or MaterialItemData { IsRune: true })
+            .DistinctBy(item => item.drop).Take(7))
             game.Hero.loot.Restore(item, item is EquipItemData ? 1 : 4);
 
         foreach (var skill in GameCore.battle.skills.GetAllSkils().Take(7))
@@ -121,7 +122,12 @@ public sealed class BattleInterfacePage : IGalleryPage
         var skill = ConfigManager.globals.defaultSkill;
         skill.CacheSprite();
         game.Step();
-        Windows.AddTipToQueue<BigTipWindow>(new BigTipWindowData { Header = skill.GetName(), Text = skill.GetDescription(), Image = skill.cachedSprite });
+        Windows.AddTipToQueue<BigTipWindow>(new BigTipWindowData
+        {
+            Header = skill.GetName(),
+            Text = skill.GetDescription(),
+            Image = skill.cachedSprite,
+        });
         Windows.AddTipToQueue<PointerTipWindow>();
         studio.Snap(afterFrames: 40);
     }

@@ -13,7 +13,8 @@ public static class BattleCells
     /// <summary>The template of a cell for an item or a skill.</summary>
     public static SceneObject Item => Assets.Once(BuildItem);
 
-    public static Window_DropSkillItem AddCell(this Component parent, Place place) => Furnish(parent.AddGroup("Cell", place), new Window_DropSkillItem());
+    public static Window_DropSkillItem AddCell(this Component parent, Place place) =>
+        Furnish(parent.AddGroup("Cell", place), new Window_DropSkillItem());
 
     /// <summary>The balloon that explains what is held down. Add it last to a window's root, so that it is in front.</summary>
     public static HintController AddHint(this Component parent)
@@ -33,7 +34,13 @@ public static class BattleCells
     internal static UiRect AddCellGrid(this Component parent, Place place)
     {
         var grid = parent.AddWell(place).AddScrollView(Inset(4, 8, 4, 8)).Content;
-        grid.SceneObject.Add(new GridLayout { CellSize = V(Size, Size), Spacing = V(Gap, Gap), Columns = 5, Padding = new Padding(Top: Gap) });
+        grid.SceneObject.Add(new GridLayout
+        {
+            CellSize = V(Size, Size),
+            Spacing = V(Gap, Gap),
+            Columns = 5,
+            Padding = new Padding(Top: Gap),
+        });
         return grid;
     }
 

@@ -81,7 +81,14 @@ public static class BattleHud
         var arc = ring.AddGroup("Direction", Place.Fill()).Hidden();
         arc.AddImage(Arc, Top(0, -22, 160, 64));
         var knob = ring.AddImage(Knob, Sized(120)).Named("Knob");
-        area.SceneObject.Add(new FloatingJoystick { background = ring.Rect, bgImage = ring, handle = knob.Rect, directionArc = arc, handleLimit = .7f });
+        area.SceneObject.Add(new FloatingJoystick
+        {
+            background = ring.Rect,
+            bgImage = ring,
+            handle = knob.Rect,
+            directionArc = arc,
+            handleLimit = .7f,
+        });
     }
 
     static SceneObject BuildIncomeLine()
@@ -101,7 +108,11 @@ public static class BattleHud
     {
         var label = BottomLeft(0, 0, 200, 46).ApplyTo(Ui.Template("Drop label", 200));
         var ground = label.AddImage(Skins.Flat(rounding: 18), Sized(200, 46)).Tinted(Well, .75);
-        label.SceneObject.Add(new DefaultDropInfo { NameBackground = ground, NameLabel = label.AddLabel("", Sized(900, 46), 28, Title).FollowsLanguage() });
+        label.SceneObject.Add(new DefaultDropInfo
+        {
+            NameBackground = ground,
+            NameLabel = label.AddLabel("", Sized(900, 46), 28, Title).FollowsLanguage(),
+        });
         return label.SceneObject;
     }
 }

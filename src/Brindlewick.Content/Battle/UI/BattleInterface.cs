@@ -2,7 +2,9 @@ using static Brindlewick.Content.Place;
 
 namespace Brindlewick.Content;
 
-/// <summary>The battle's canvases, from back to front: drop labels, health bars, HUD, income, windows and the cover between rooms.</summary>
+/// <summary>
+/// The battle's canvases, from back to front: drop labels, health bars, HUD, income, windows and the cover between rooms.
+/// </summary>
 public static class BattleInterface
 {
     public const int NightOrder = 5;
@@ -51,7 +53,8 @@ public static class BattleInterface
 
     /// <summary>A framed window over a shade, with its tweens and sounds; its close button closes it.</summary>
     public static WindowFrame AddBattleWindow(
-        this BattleWindowsUI windows, AWindow window, string title, double width = 940, double height = 1100, bool closable = true, int banner = Palette.Ribbon)
+        this BattleWindowsUI windows, AWindow window, string title, double width =
+            940, double height = 1100, bool closable = true, int banner = Palette.Ribbon)
     {
         var frame = windows.AddWindow(window.GetType().Name, title, width, height, closable, banner: banner);
         windows.Enlist(window, frame.Root);

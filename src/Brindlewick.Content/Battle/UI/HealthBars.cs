@@ -59,16 +59,19 @@ public static class HealthBars
 
     static SceneObject? HitEffect(DamageType type, int colour)
     {
-        if (type is not (DamageType.Fire or DamageType.Ice or DamageType.Poison or DamageType.GasPoison or DamageType.Electro or DamageType.Bleed))
+        if (type is not (DamageType.Fire or DamageType.Ice or DamageType.Poison or DamageType.GasPoison
+            or DamageType.Electro or DamageType.Bleed))
             return null;
 
-        return EffectKit.Of($"{type} damage", root => _ = type == DamageType.Electro ? Fx.Zap(root, colour, .6) : Fx.Burst(root, colour, .45));
+        return EffectKit.Of(
+            $"{type} damage", root => _ = type == DamageType.Electro ? Fx.Zap(root, colour, .6) : Fx.Burst(root, colour, .45));
     }
 
     static SceneObject BuildEnemy()
     {
         var bar = Floating(new DefaultUnitsHealthbar { zOffset = .15f }, "Enemy bar", Hostile);
-        bar.SceneObject.Add(new ShownOnceHurt { health = bar.HealthLevel, group = bar.healthHolder!.SceneObject.Add(new UiGroup { Alpha = 0 }) });
+        bar.SceneObject.Add(
+            new ShownOnceHurt { health = bar.HealthLevel, group = bar.healthHolder!.SceneObject.Add(new UiGroup { Alpha = 0 }) });
         bar.offScreenHolder = bar.AddIcon(Icons.Skull.OnTile(Badge), Sized(40)).Named("Off screen").Rect;
         return bar.SceneObject;
     }

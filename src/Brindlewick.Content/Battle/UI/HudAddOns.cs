@@ -25,7 +25,12 @@ public static class HudAddOns
         var night = Fill().ApplyTo(Ui.Template("Night", 1)).Hidden().SceneObject;
         night.Add(new Canvas { Order = BattleInterface.NightOrder });
         night.Add(new RawImage { BlocksPointer = false });
-        night.Add(new NightMaker { jopa = Light, golova = Icons.Skull.ToSprite().Texture, enemySkullMaterial = new Material("Night marker", Shader.Unlit) });
+        night.Add(new NightMaker
+        {
+            jopa = Light,
+            golova = Icons.Skull.ToSprite().Texture,
+            enemySkullMaterial = new Material("Night marker", Shader.Unlit),
+        });
         return night;
     }
 
@@ -38,7 +43,8 @@ public static class HudAddOns
         {
             colorOrange = Tint(HeroSuit),
             skull = track.AddIcon(Icons.Skull, Top(0, 30, 68)),
-            listOfSquares = [.. Enumerable.Range(1, TrackBlocks).Select(i => track.AddImage(Skins.Panel(White, 12, lip: 4), Top(0, 42 + i * Pitch, 44)))],
+            listOfSquares = [.. Enumerable.Range(1, TrackBlocks).Select(i => track.AddImage(Skins.Panel(White, 12, lip: 4),
+                Top(0, 42 + i * Pitch, 44)))],
         });
         return track.SceneObject;
     }

@@ -68,7 +68,8 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
         {
             using var font = new SKFont((bold ? heavy : regular).Value, OutlineSize) { Subpixel = true, Hinting = SKFontHinting.None };
             if (!font.ContainsGlyph(character))
-                font.Typeface = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], character) ?? font.Typeface;
+                font.Typeface =
+                    SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], character) ?? font.Typeface;
 
             var text = character.ToString();
             var path = font.GetTextPath(text, SKPoint.Empty);
@@ -87,7 +88,8 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
         var shadow = Math.Max(MinShadow, pixels * ShadowShare);
         var margin = stroke / 2 + 1;
         var box = SKRectI.Ceiling(
-            new SKRect(bounds.Left * scale - margin, bounds.Top * scale - margin, bounds.Right * scale + margin, bounds.Bottom * scale + margin + shadow),
+            new SKRect(bounds.Left * scale - margin, bounds.Top * scale - margin, bounds.Right * scale + margin,
+                bounds.Bottom * scale + margin + shadow),
             outwards: true);
 
         return new Glyph(

@@ -1,6 +1,8 @@
 namespace Brindlewick.Engine;
 
-/// <summary>The pointer and the keyboard. The window or a test reports events, and they take effect at the start of the next step.</summary>
+/// <summary>
+/// The pointer and the keyboard. The window or a test reports events, and they take effect at the start of the next step.
+/// </summary>
 public static class Input
 {
     static InputState State => InputState.Current;

@@ -5,7 +5,8 @@ namespace Brindlewick.Engine;
 /// <param name="PressPosition">Where the press began.</param>
 /// <param name="Delta">Its last movement.</param>
 /// <param name="Dragging">The press has become a drag.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition = default, Vector2 Delta = default, bool Dragging = false);
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 PressPosition = default, Vector2 Delta = default, bool Dragging = false);
 
 /// <summary>A press goes to the nearest object, at or above the graphic that was hit, with a component of this kind.</summary>
 public interface IPressTarget;

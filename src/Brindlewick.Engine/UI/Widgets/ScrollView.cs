@@ -1,7 +1,9 @@
 namespace Brindlewick.Engine;
 
 /// <summary>Moves its content by drag and wheel, lets it glide on, and pulls it back when it has left its limits.</summary>
-/// <remarks>The content's parent is the viewport; give that a <see cref="UiClip"/>, and an image to take presses between the items.</remarks>
+/// <remarks>
+/// The content's parent is the viewport; give that a <see cref="UiClip"/>, and an image to take presses between the items.
+/// </remarks>
 public sealed class ScrollView : Widget, IBeginDrag, IDrag, IEndDrag, IWheel
 {
     /// <summary>Canvas units per notch of the wheel.</summary>

@@ -43,7 +43,8 @@ public sealed class SkillOfferTests : BattleInterfaceTest
     {
         Game.ExpectReport("no such icon");
         foreach (var skill in GameCore.battle.skills.GetAllSkils().Append(ConfigManager.globals.defaultSkill))
-            (skill.skillSprite, skill.cachedSprite, skill.cacheTask) = (new AssetData(() => throw new IOException("no such icon")), null, null);
+            (skill.skillSprite, skill.cachedSprite, skill.cacheTask) =
+                (new AssetData(() => throw new IOException("no such icon")), null, null);
 
         Open<SelectSkillWindow>();
         Game.Run(1).Press(Game.Find<SkillItem>());

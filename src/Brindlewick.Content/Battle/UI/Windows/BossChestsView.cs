@@ -43,7 +43,8 @@ static class BossChestsView
         chest.chestFrameImage = root.AddPanel(Fill(), Card);
         root.AddGlow(Sized(300), Brass, .55);
         root.SceneObject.Add(new Image { Color = Color.Clear });
-        chest.actionButton = root.SceneObject.Add(new Engine.Button { Image = chest.chestFrameImage, DimsWhenLocked = false }).Calls(chest.OpenChest);
+        chest.actionButton =
+            root.SceneObject.Add(new Engine.Button { Image = chest.chestFrameImage, DimsWhenLocked = false }).Calls(chest.OpenChest);
 
         var model = Model.Of<BossChestModel>();
         var figure = root.AddModel(model, At(0, 0, 250, 220), yaw: 200);

@@ -18,7 +18,8 @@ static class ResurrectionView
 
         window.CrystalButton = body.AddGemButton(Bottom(-215, 230, 400, 140)).Calls(window.RessurectCrystals);
         window.CrystalText = window.CrystalButton.Caption();
-        window.PlayAdButton = body.AddButton("ID_BATTLE_WND_REVIVE_AD", Bottom(215, 230, 400, 140), Palette.Action, Icons.Ad).Calls(window.RessurectAd);
+        window.PlayAdButton =
+            body.AddButton("ID_BATTLE_WND_REVIVE_AD", Bottom(215, 230, 400, 140), Palette.Action, Icons.Ad).Calls(window.RessurectAd);
         body.AddButton("ID_BATTLE_WND_GIVE_UP", Bottom(0, 62, 340, 104), Disabled).Named("Give up").Calls(window.ReturnToMenu);
     }
 }

@@ -11,7 +11,13 @@ static class SkillChoiceView
     public static void Add(BattleWindowsUI windows)
     {
         // Five steps through three skills end on the third, which is where the tutorial puts its own.
-        var window = new SelectSkillWindow { skillsPerRotator = 3, rotationsCount = 5, rotationTime = .12f, OpenSound = new AudioClipList(Sfx.Open) };
+        var window = new SelectSkillWindow
+        {
+            skillsPerRotator = 3,
+            rotationsCount = 5,
+            rotationTime = .12f,
+            OpenSound = new AudioClipList(Sfx.Open),
+        };
         var root = windows.AddOverlay(window);
         root.AddShade(.78);
         var body = root.AddGroup("Body", Fill());
@@ -27,7 +33,14 @@ static class SkillChoiceView
         window.rerollAppearAnim = window.rerollButton.AddPop(from: 0);
 
         var hand = body.AddIcon(Icons.Hand, At(70, -170, 170)).Hidden();
-        window.finger = hand.SceneObject.Add(new ScaleTween { From = V(1.15), To = V(.9), Duration = .45f, Style = TweenStyle.PingPong, Ease = TweenEase.InOut });
+        window.finger = hand.SceneObject.Add(new ScaleTween
+        {
+            From = V(1.15),
+            To = V(.9),
+            Duration = .45f,
+            Style = TweenStyle.PingPong,
+            Ease = TweenEase.InOut,
+        });
         window.hint = root.AddHint();
     }
 

@@ -17,6 +17,7 @@ static class TipViews
 
         var pointers = new PointerTipWindow();
         pointers.GlobalHolder = windows.AddOverlay(pointers).AddGroup("Pointers", Fill());
-        pointers.Holders = [pointers.GlobalHolder.AddIcon(Icons.Up, Sized(120)).Rect, pointers.GlobalHolder.AddIcon(Icons.Up, Sized(120)).Rect];
+        pointers.Holders =
+            [pointers.GlobalHolder.AddIcon(Icons.Up, Sized(120)).Rect, pointers.GlobalHolder.AddIcon(Icons.Up, Sized(120)).Rect];
     }
 }

@@ -29,7 +29,8 @@ public sealed class DungeonProgressUI : UI_CustomComponent
         var world = CurrentRun.World;
         currentLevelIndex = world.activeMapIndex;
         totalLevelIndex = world.MaxMapIndex;
-        listOfBossLevels = world.CurrentWorld.FixedMaps.FindLast(rooms => rooms.type == Constants.MapData.MapListType.BossMaps)?.levels ?? [];
+        listOfBossLevels =
+            world.CurrentWorld.FixedMaps.FindLast(rooms => rooms.type == Constants.MapData.MapListType.BossMaps)?.levels ?? [];
         GameCore.events.Subscribe<GameEvents.Map.AfterMapRebuild>(ChangeBlockImage, unsubscribe: true);
     }
 

@@ -22,7 +22,8 @@ public sealed class NightMaker : UI_CustomComponent
     Material lightMaterial = null!;
 
     public static bool IsNight =>
-        CurrentRun.World.activeMapType == Constants.MapData.MapListType.HardcoreMap && CurrentRun.World.CurrentWorld.WorldID == Constants.World.ID.Forest;
+        CurrentRun.World.activeMapType == Constants.MapData.MapListType.HardcoreMap
+            && CurrentRun.World.CurrentWorld.WorldID == Constants.World.ID.Forest;
 
     public override void InitUI() => GameCore.events.Subscribe<GameEvents.Map.AfterMapRebuild>(Deactivate);
 
@@ -60,6 +61,7 @@ public sealed class NightMaker : UI_CustomComponent
     void Stamp(Texture picture, Vector3 centre, float side, Color colour)
     {
         var size = side * Screen.Size / Canvas.ReferenceSize;
-        texMaker!.DrawTexture(picture, (int)((int)centre.X - size.X / 2), (int)((int)centre.Y - size.Y / 2), (int)size.X, (int)size.Y, colour);
+        texMaker!.DrawTexture(
+            picture, (int)((int)centre.X - size.X / 2), (int)((int)centre.Y - size.Y / 2), (int)size.X, (int)size.Y, colour);
     }
 }

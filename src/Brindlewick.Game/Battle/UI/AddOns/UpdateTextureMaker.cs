@@ -48,18 +48,21 @@ public sealed class UpdateTextureMaker
     }
 
     /// <summary>Place and size are shares of the target.</summary>
-    public UpdateTextureMaker DrawTexture(Texture src, Vector2 uv, Vector2 scale, Color col) => Draw(src, ShaderProperty.WholeTexture, uv, scale, col);
+    public UpdateTextureMaker DrawTexture(Texture src, Vector2 uv, Vector2 scale, Color col) =>
+        Draw(src, ShaderProperty.WholeTexture, uv, scale, col);
 
     public UpdateTextureMaker DrawTexture(Texture src, int x, int y, Vector2 scale, Color col) => DrawTexture(src, Share(x, y), scale, col);
 
     public UpdateTextureMaker DrawTexture(Texture src, int x, int y, int width, int height, Color col) =>
         DrawTexture(src, x, y, Share(width, height), col);
 
-    public UpdateTextureMaker DrawSprite(Sprite src, Vector2 uv, Vector2 scale, Color col) => Draw(src.Texture, src.UvScaleOffset, uv, scale, col);
+    public UpdateTextureMaker DrawSprite(Sprite src, Vector2 uv, Vector2 scale, Color col) =>
+        Draw(src.Texture, src.UvScaleOffset, uv, scale, col);
 
     public UpdateTextureMaker DrawSprite(Sprite src, int x, int y, Vector2 scale, Color col) => DrawSprite(src, Share(x, y), scale, col);
 
-    public UpdateTextureMaker DrawSprite(Sprite src, int x, int y, int width, int height, Color col) => DrawSprite(src, x, y, Share(width, height), col);
+    public UpdateTextureMaker DrawSprite(Sprite src, int x, int y, int width, int height, Color col) =>
+        DrawSprite(src, x, y, Share(width, height), col);
 
     Vector2 Share(int x, int y) => new((float)x / ResultWidth, (float)y / ResultHeight);
 

@@ -5,5 +5,6 @@ public sealed class UnitsHealthbarFollowCustomTransform : DefaultUnitsHealthbar
 {
     public SceneObject? customTransformToFolow;
 
-    protected override Vector3 Followed => (customTransformToFolow != null ? customTransformToFolow : owner.SceneObject).Position with { Y = 1 };
+    protected override Vector3 Followed =>
+        (customTransformToFolow != null ? customTransformToFolow : owner.SceneObject).Position with { Y = 1 };
 }

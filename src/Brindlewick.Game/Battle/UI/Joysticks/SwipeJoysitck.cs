@@ -1,6 +1,8 @@
 namespace Brindlewick.Battle.UI;
 
-/// <summary>A joystick that jumps to the finger and is dragged along; it knows flicks and taps. Anchor its ring at the bottom centre.</summary>
+/// <summary>
+/// A joystick that jumps to the finger and is dragged along; it knows flicks and taps. Anchor its ring at the bottom centre.
+/// </summary>
 public sealed class SwipeJoysitck : Joystick
 {
     /// <summary>A flick is shorter than this, in seconds.</summary>

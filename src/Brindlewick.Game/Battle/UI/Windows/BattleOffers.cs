@@ -9,7 +9,8 @@ static class BattleOffers
 
     /// <summary>Plays an ad. The cancel handler may run inside this call.</summary>
     public static void PlayAd(
-        Constants.Analytics.AdWatchTypes placement, Action<GameEvents.Ads.RewardRecieved> onReward, Action<GameEvents.Ads.Canceled> onCancel)
+        Constants.Analytics.AdWatchTypes placement, Action<GameEvents.Ads.RewardRecieved> onReward,
+        Action<GameEvents.Ads.Canceled> onCancel)
     {
         GameCore.events.Subscribe(onReward, unsubscribe: true);
         GameCore.events.Subscribe(onCancel, unsubscribe: true);

@@ -36,7 +36,8 @@ public sealed class LevelUpLabelWindow : AWindow
         SetLabelImg();
     }
 
-    public void SetLabelImg() => image.Sprite = Array.Find(lngSprites, entry => entry.lng == UtilsManager.locales.CurrentLanguage)?.img ?? defSprite;
+    public void SetLabelImg() =>
+        image.Sprite = Array.Find(lngSprites, entry => entry.lng == UtilsManager.locales.CurrentLanguage)?.img ?? defSprite;
 
     static void OpenGate(bool open) => CurrentRun.Room.mapComponent.OpenGateCollider(open);
 

@@ -30,7 +30,8 @@ public static class BossPrizes
         var pool = GameCore.battle.skills;
         var skills = new List<ASkill>();
         pool.GetSkillsFor(skills, SkillDropFrom.BossWindow);
-        var weighted = skills.ConvertAll(skill => new RandomUtils.Input<ASkill>(skill, skill.GetChance() / pool.GetClassDivider(skill.Class)));
+        var weighted =
+            skills.ConvertAll(skill => new RandomUtils.Input<ASkill>(skill, skill.GetChance() / pool.GetClassDivider(skill.Class)));
         return RandomUtils.GetItemByChance(weighted, Math.Min(count, skills.Count));
     }
 

@@ -1,6 +1,8 @@
 namespace Brindlewick.Battle.UI;
 
-/// <summary>Shows a hand that presses and drags the joystick, over and over. It closes at once, and leaves the hero's brain alone.</summary>
+/// <summary>
+/// Shows a hand that presses and drags the joystick, over and over. It closes at once, and leaves the hero's brain alone.
+/// </summary>
 public abstract class AHandTutorialWindow : ATutorialWindow
 {
     const float RestAtEnd = 1;

@@ -62,7 +62,8 @@ public sealed class TutorialGateSplit : AWindow
 
     static IEnumerator PopIn(UiRect part, float seconds)
     {
-        yield return WindowEffects.Over(seconds, elapsed => part.SceneObject.LocalScale = new Vector3(Ease.Do(elapsed, EaseType.easeIn_x2)));
+        yield return WindowEffects.Over(
+            seconds, elapsed => part.SceneObject.LocalScale = new Vector3(Ease.Do(elapsed, EaseType.easeIn_x2)));
         part.SceneObject.LocalScale = Vector3.One;
     }
 
@@ -102,7 +103,8 @@ public sealed class TutorialGateSplit : AWindow
 
     IEnumerator ShowPreview()
     {
-        previewTransform.SceneObject.LocalScale = imageTransform.SceneObject.LocalScale = tipTransform.SceneObject.LocalScale = Vector3.Zero;
+        previewTransform.SceneObject.LocalScale =
+            imageTransform.SceneObject.LocalScale = tipTransform.SceneObject.LocalScale = Vector3.Zero;
         yield return PopIn(previewTransform, PreviewPopTime);
         yield return PopIn(imageTransform, DetailPopTime);
         yield return PopIn(tipTransform, DetailPopTime);
@@ -125,5 +127,6 @@ public sealed class TutorialGateSplit : AWindow
     }
 
     /// <summary>How one kind of room is presented.</summary>
-    public sealed record MapViewLink(MapListType gateType, Color previewColor, Color headerColor, Sprite image, string nameID, string descriptionID);
+    public sealed record MapViewLink(
+        MapListType gateType, Color previewColor, Color headerColor, Sprite image, string nameID, string descriptionID);
 }
