@@ -1,0 +1,143 @@
+using Brindlewick.Content;
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests.Battle;
+
+public class HeroTests : ArenaTest
+{
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void He_walks_at_his_speed_however_far_the_stick_is_pushed(float push)
+    {
+        var start = Player.position;
+
+        Arena.Steer(new Vector2(0, push));
+        Arena.Wait(1);
+
+        Assert.Equal(Player.stats.GetStatValue(Stats.Speed), Player.position.Z - start.Z, 0.2);
+    }
+
+    [Fact]
+    public void He_shoots_only_while_he_stands_and_keeps_to_his_target()
+    {
+        var first = Enemy(2, 13);
+        Arena.Steer(Vector2.UnitY);
+        Arena.Step(2);
+        Player.LockShoot(false);
+        Arena.Wait(1);
+        Assert.Equal(0, Lost(first));
+
+        Arena.Steer(Vector2.Zero);
+        Arena.Step(2);
+        var nearer = Enemy(-3, 5);
+        Arena.Wait(3);
+
+        Assert.True(Lost(first) > 0);
+        Assert.Equal(0, Lost(nearer));
+        Assert.True(Player.Energy > 0);
+    }
+
+    [Fact]
+    public void A_second_hit_within_the_delay_and_a_dodged_one_cost_him_nothing()
+    {
+        var enemy = Enemy();
+        Hit(Player, 10);
+        Arena.Wait(0.1f);
+        Hit(Player, 10);
+        Arena.Wait(1);
+        Set(Player, Stats.Evasion, 1e30f);
+        Hit(Player, 10, DamageType.Default, enemy);
+
+        Assert.Equal((10, -10), (Lost(Player), Player.DamagePerMap));
+    }
+
+    [Fact]
+    public void He_rises_whole_and_shielded_and_is_a_target_again_when_the_shield_ends()
+    {
+        var enemy = Enemy();
+        Hit(Player, Ample);
+        Arena.Until(() => !Battlefield.Units.checkUnit(Player));
+        Arena.Step(2);
+        GameCore.ui.battle.battleWindowsController.ForceClose<ResurrectionWindow>();
+
+        Player.RessurectUnit(PlayerRessurectionType.Gems_01);
+        Arena.Wait(2.9f);
+        Hit(Player, 10);
+        Assert.Equal((true, 0, false), (Player.isAlive, Lost(Player), Player.CanBeRessurected));
+        Assert.Null(Battlefield.Units.getClosestEnemy(enemy));
+
+        Arena.Wait(1);
+        Hit(Player, 10);
+        Assert.Equal(10, Lost(Player));
+        Assert.Same(Player, Battlefield.Units.getClosestEnemy(enemy));
+    }
+
+    [Fact]
+    public void A_jump_over_several_levels_is_one_level_up()
+    {
+        var levelUps = Record<GameEvents.Player.PlayerLevelUp>();
+        var orb = ConfigManager.dataBase.GetItem(Constants.Items.Drop.Experience, ItemType.Simple)!;
+
+        Player.loot.Collect(orb, Player.levelData.getLevelExpirience(4));
+        Player.loot.Collect(orb, 1);
+
+        Assert.Equal(4, Assert.Single(levelUps).level);
+    }
+}
+
+public class HeroSetUpTests
+{
+    [Fact]
+    public void The_hooks_of_a_perk_outlive_his_set_up()
+    {
+        var perk = new CountingPerk();
+        using var arena = new Sandbox(prepare: () =>
+        {
+            var talent = new PassiveTalantData { iDTalent = Constants.Talents.PerkID.PercentAvenger, aPerk = perk };
+            ConfigManager.globals.PassiveTalentPerksConfig = new PassiveTalentConfig { passiveTalantDatas = [talent] };
+            GameCore.db.userData.Progress.passiveTalents[(int)talent.iDTalent] = 1;
+        });
+
+        arena.Hero.TakeDamage(null, 1, DamageType.Reset, DmgSource.ByMap);
+
+        Assert.Equal(1, perk.Hits);
+    }
+
+    [Fact]
+    public void Experience_that_he_brings_back_from_an_interrupted_run_gives_no_second_level_up()
+    {
+        using var arena = new Sandbox();
+        GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(_ => arena.Hero.loot.ResetExp(arena.Hero.levelData.getLevelExpirience(3)));
+
+        arena.Hero.Init(arena.Hero.originalPrefab);
+
+        Assert.Equal(3, arena.Hero.lastLevel);
+    }
+
+    [Theory]
+    [InlineData(Constants.Items.Drop.Weapon_Harpoon)]
+    [InlineData(Constants.Items.Drop.Weapon_Slingshot)]
+    [InlineData(Constants.Items.Drop.Weapon_Bow)]
+    [InlineData(Constants.Items.Drop.Weapon_Staff)]
+    [InlineData(Constants.Items.Drop.Weapon_Pistol)]
+    public void He_holds_the_weapon_that_he_wears_and_kills_with_it(Constants.Items.Drop id)
+    {
+        using var arena = new Sandbox(prepare: () => Sandbox.Wear(id));
+        var item = ConfigManager.gameData.GetEquipItemList().Single(worn => worn.equipType == EquipType.Weapon);
+        var clam = arena.Spawn<EnemyUnit>(StarterEnemies.Shooter, 2, 9);
+
+        arena.Hero.LockShoot(false);
+        arena.Until(() => !clam.isAlive, seconds: 4);
+
+        Assert.Same(item.eqiupObject, arena.Hero.weapon);
+        Assert.True(arena.Hero.stats.GetStatValue(Stats.Damage) > Hero.Sheet.Damage);
+    }
+
+    sealed class CountingPerk : APerk
+    {
+        public int Hits { get; private set; }
+
+        public override void Init(AUnit owner, int level, PassiveTalantData? data) => owner.skills.SubscribeOnTakeDamage((_, _, _, _, _) => Hits++);
+    }
+}
