@@ -30,7 +30,8 @@ public static class Heroes
         return new CharacterData { Name = "Diver", nameID = "MENU_DIVER", descriptionID = "MENU_DIVER_DES", skins = [skin] };
     }
 
-    static CharacterData Recruit(HeroID id, SkinID skin, Outfit outfit, string name, string description, int gems, int health, int damage) => new()
+    static CharacterData Recruit(
+        HeroID id, SkinID skin, Outfit outfit, string name, string description, int gems, int health, int damage) => new()
     {
         Name = outfit.Name,
         charID = id,

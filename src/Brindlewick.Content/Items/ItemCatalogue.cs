@@ -65,7 +65,8 @@ public static class ItemCatalogue
     {
         List<ItemData> kinds = [.. Materials.All(), .. Suits.All(), .. Trinkets.All()];
         kinds.ForEach(item => item.itemPrefab = DropTemplates.For(item));
-        return [.. kinds.SelectMany(item => item is EquipItemData piece ? Enum.GetValues<ItemType>().Select(rarity => InRarity(piece, rarity)) : [item])];
+        return [.. kinds.SelectMany(item =>
+            item is EquipItemData piece ? Enum.GetValues<ItemType>().Select(rarity => InRarity(piece, rarity)) : [item])];
     }
 
     static ItemData InRarity(EquipItemData lowest, ItemType rarity)

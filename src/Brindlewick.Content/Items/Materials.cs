@@ -58,7 +58,8 @@ public static class Materials
     {
         (string Key, int Coins)[] sizes = [("SIMPLE", 100), ("COMMON", 300), ("RARE", 900), ("LEGEND", 2500), ("EPIC", 7000)];
         return sizes.Select((size, rarity) =>
-            Keyed(new MoneyPackItemData { itemType = (ItemType)rarity, coins = size.Coins }, Drop.Money_Pack, Icons.Pouch, $"MONEY_{size.Key}"));
+            Keyed(new MoneyPackItemData { itemType = (ItemType)rarity, coins = size.Coins }, Drop.Money_Pack, Icons.Pouch,
+                $"MONEY_{size.Key}"));
     }
 
     static IEnumerable<MaterialItemData> Parcels()
@@ -68,7 +69,8 @@ public static class Materials
             from rarity in new[] { ItemType.Simple, ItemType.Common, ItemType.Rare, ItemType.Legend }
             from slot in Enum.GetValues<EquipType>()
             let icon = Icons.Gift.With(MenuIcons.Slots[(int)slot])
-            select Keyed(new ItemPackItemData { itemType = rarity, itemEquipType = slot }, Drop.Item_Pack, icon, $"RANDOM_{slotKeys[(int)slot]}");
+            select Keyed(
+                new ItemPackItemData { itemType = rarity, itemEquipType = slot }, Drop.Item_Pack, icon, $"RANDOM_{slotKeys[(int)slot]}");
     }
 
     static IEnumerable<MaterialItemData> PetGoods()
@@ -77,10 +79,12 @@ public static class Materials
         return
         [
             .. PetShards.Select(shard => Shard(shard.Drop, shard.Colour, shard.Pet)),
-            Describe(new MaterialItemData { type = RuneEffect.Helper }, Drop.Helper_Shard, Icons.Shard, "ID_SHARD_HELPER_NAME", "ID_SHARD_HELPER_DES"),
+            Describe(new MaterialItemData { type = RuneEffect.Helper }, Drop.Helper_Shard, Icons.Shard, "ID_SHARD_HELPER_NAME",
+                "ID_SHARD_HELPER_DES"),
             Plain(Drop.Shard_Dust, ItemIcons.Dust, "SHARD_DUST"),
             .. flaskExperience.Select((experience, rarity) =>
-                Keyed(new FlaskItemData { itemType = (ItemType)rarity, expCount = experience }, Drop.Helper_Flask, Icons.Potion, "HELPER_FLASK")),
+                Keyed(new FlaskItemData { itemType = (ItemType)rarity, expCount = experience }, Drop.Helper_Flask, Icons.Potion,
+                    "HELPER_FLASK")),
         ];
     }
 

@@ -13,22 +13,38 @@ public static class Suits
 
     static readonly Design[] Designs =
     [
-        new(SuitID.Aqualang, Diver, Stats.Health, 8, "AQUALANG_HEAD AQUALANG_TORSO AQUALANG_LEGS", new(Drop.Weapon_Harpoon, "HARPOON", Weapons.Default, Wood, Brass)),
-        new(SuitID.Ranger, Outfits.Ranger, Stats.Damage, 6, "RANGER_HEAD RANGER_TORSO RANGER_LEGS", new(Drop.Weapon_Slingshot, "SLIGSHOT", Weapons.Slingshot, Wood, Badge)),
-        new(SuitID.Doctor, Outfits.Doctor, Stats.Health, 10, "DOCTOR_HEAD DOCTOR_TORSO DOCTOR_LEGS", new(Drop.Weapon_Crossbow, "CROSSBOW", Weapons.Bow, 0x5A4A88, Steel)),
-        new(SuitID.Aladin, Outfits.Nomad, Stats.Speed, 6, "ALADIN_HEAD ALADIN_TORSO ALADIN_LEGS", new(Drop.Weapon_Firegun, "FIREGUN", Weapons.Gun, Badge, Brass)),
-        new(SuitID.Aztek, Outfits.Temple, Stats.SkillsPower, 15, "AZTEC_HEAD AZTEC_TORSO AZTEC_LEGS", new(Drop.Weapon_Staff, "STAFF", Weapons.Staff, Wood, 0x2FC49A)),
-        new(SuitID.Miner, Outfits.Miner, Stats.Armor, 30, "MINER_HEAD MINER_TORSO MINER_LEGS", new(Drop.Weapon_Drill, "DRILL", Weapons.Default, 0xFFC82E, Steel)),
-        new(SuitID.Forest, Outfits.Woodland, Stats.CritChance, 40, "HOOD CLOAK LEGGINGS", new(Drop.Weapon_Bow, "BOW", Weapons.Bow, Wood, 0x6CD84A)),
-        new(SuitID.SkyLand, Outfits.Aviator, Stats.Evasion, 40, "CAP TAILCOAT TROESERS", new(Drop.Weapon_Pistol, "PISTOL", Weapons.Gun, Wood, Steel)),
-        new(SuitID.Frankenstain, Outfits.Stitched, Stats.Health, 12, "FRANKIEHELMET FRANKIEJACKET FRANKIEPANTS", new(Drop.Weapon_Boltgun, "BOLTGUN", Weapons.Gun, 0x6A5A98, Energy)),
-        new(SuitID.Vampire, Outfits.Vampire, Stats.Damage, 8, "FANGS VAMPCLOAK VAMPPANTS", new(Drop.Weapon_Bat, "BAT", Weapons.Staff, 0x3A3468, Magic)),
-        new(SuitID.Cat, Outfits.Cat, Stats.Evasion, 50, "CATHAT CATJACKET CATPANTS", new(Drop.Weapon_Claws, "CLAWS", Weapons.Slingshot, White, 0xFFA040)),
-        new(SuitID.Deer, Outfits.Reindeer, Stats.Speed, 8, "DEERHAT DEERJACKET DEERPANTS", new(Drop.Weapon_Sai, "SAI", Weapons.Default, Bone, Badge)),
-        new(SuitID.Elf, Outfits.Elf, Stats.SkillsPower, 20, "ELFHAT ELFJACKET ELFPANTS", new(Drop.Weapon_CandyBlaster, "CANDYBLAST", Weapons.Gun, White, 0xFF7FA0)),
-        new(SuitID.Minotaurus, Outfits.Minotaur, Stats.Armor, 40, "BULLHEAD BULLTORSO BULLPANTS", new(Drop.Weapon_Revolver, "REVOLVER", Weapons.Gun, 0x8A4A3A, 0x7C8CC0)),
-        new(SuitID.Santa, Outfits.Santa, Stats.Damage, 8, "SANTAHAT SANTAJACKET SANTAPANTS", new(Drop.Weapon_Rifle, "RIFLE", Weapons.Gun, Badge, Buy)),
-        new(SuitID.Snowman, Outfits.Snowman, Stats.Health, 12, "SNOWHAT SNOWTORSO SNOWPANTS", new(Drop.Weapon_Snowthrower, "SNOWTROW", Weapons.Staff, Steel, Ice)),
+        new(SuitID.Aqualang, Diver, Stats.Health, 8, "AQUALANG_HEAD AQUALANG_TORSO AQUALANG_LEGS",
+            new(Drop.Weapon_Harpoon, "HARPOON", Weapons.Default, Wood, Brass)),
+        new(SuitID.Ranger, Outfits.Ranger, Stats.Damage, 6, "RANGER_HEAD RANGER_TORSO RANGER_LEGS",
+            new(Drop.Weapon_Slingshot, "SLIGSHOT", Weapons.Slingshot, Wood, Badge)),
+        new(SuitID.Doctor, Outfits.Doctor, Stats.Health, 10, "DOCTOR_HEAD DOCTOR_TORSO DOCTOR_LEGS",
+            new(Drop.Weapon_Crossbow, "CROSSBOW", Weapons.Bow, 0x5A4A88, Steel)),
+        new(SuitID.Aladin, Outfits.Nomad, Stats.Speed, 6, "ALADIN_HEAD ALADIN_TORSO ALADIN_LEGS",
+            new(Drop.Weapon_Firegun, "FIREGUN", Weapons.Gun, Badge, Brass)),
+        new(SuitID.Aztek, Outfits.Temple, Stats.SkillsPower, 15, "AZTEC_HEAD AZTEC_TORSO AZTEC_LEGS",
+            new(Drop.Weapon_Staff, "STAFF", Weapons.Staff, Wood, 0x2FC49A)),
+        new(SuitID.Miner, Outfits.Miner, Stats.Armor, 30, "MINER_HEAD MINER_TORSO MINER_LEGS",
+            new(Drop.Weapon_Drill, "DRILL", Weapons.Default, 0xFFC82E, Steel)),
+        new(SuitID.Forest, Outfits.Woodland, Stats.CritChance, 40, "HOOD CLOAK LEGGINGS",
+            new(Drop.Weapon_Bow, "BOW", Weapons.Bow, Wood, 0x6CD84A)),
+        new(SuitID.SkyLand, Outfits.Aviator, Stats.Evasion, 40, "CAP TAILCOAT TROESERS",
+            new(Drop.Weapon_Pistol, "PISTOL", Weapons.Gun, Wood, Steel)),
+        new(SuitID.Frankenstain, Outfits.Stitched, Stats.Health, 12, "FRANKIEHELMET FRANKIEJACKET FRANKIEPANTS",
+            new(Drop.Weapon_Boltgun, "BOLTGUN", Weapons.Gun, 0x6A5A98, Energy)),
+        new(SuitID.Vampire, Outfits.Vampire, Stats.Damage, 8, "FANGS VAMPCLOAK VAMPPANTS",
+            new(Drop.Weapon_Bat, "BAT", Weapons.Staff, 0x3A3468, Magic)),
+        new(SuitID.Cat, Outfits.Cat, Stats.Evasion, 50, "CATHAT CATJACKET CATPANTS",
+            new(Drop.Weapon_Claws, "CLAWS", Weapons.Slingshot, White, 0xFFA040)),
+        new(SuitID.Deer, Outfits.Reindeer, Stats.Speed, 8, "DEERHAT DEERJACKET DEERPANTS",
+            new(Drop.Weapon_Sai, "SAI", Weapons.Default, Bone, Badge)),
+        new(SuitID.Elf, Outfits.Elf, Stats.SkillsPower, 20, "ELFHAT ELFJACKET ELFPANTS",
+            new(Drop.Weapon_CandyBlaster, "CANDYBLAST", Weapons.Gun, White, 0xFF7FA0)),
+        new(SuitID.Minotaurus, Outfits.Minotaur, Stats.Armor, 40, "BULLHEAD BULLTORSO BULLPANTS",
+            new(Drop.Weapon_Revolver, "REVOLVER", Weapons.Gun, 0x8A4A3A, 0x7C8CC0)),
+        new(SuitID.Santa, Outfits.Santa, Stats.Damage, 8, "SANTAHAT SANTAJACKET SANTAPANTS",
+            new(Drop.Weapon_Rifle, "RIFLE", Weapons.Gun, Badge, Buy)),
+        new(SuitID.Snowman, Outfits.Snowman, Stats.Health, 12, "SNOWHAT SNOWTORSO SNOWPANTS",
+            new(Drop.Weapon_Snowthrower, "SNOWTROW", Weapons.Staff, Steel, Ice)),
     ];
 
     /// <summary>Every piece, in its lowest rarity.</summary>
@@ -48,9 +64,12 @@ public static class Suits
         return
         [
             Weapon(suit),
-            Garment(suit, "Head", EquipType.Armor_Head, DiverGear.Helmet, keys[0], null, [new(Stats.Health, 50), new(Stats.SkillsPower, 5)]),
-            Garment(suit, "Body", EquipType.Armor_Body, DiverGear.Suit, keys[1], ItemIcons.Jacket(cloth, suit.Outfit.Trim), [new(Stats.Health, 120), new(Stats.Armor, 2)]),
-            Garment(suit, "Legs", EquipType.Armor_Legs, DiverGear.Boots, keys[2], ItemIcons.Trousers(cloth, boots), [new(Stats.Health, 60), new(Stats.Evasion, 2)]),
+            Garment(suit, "Head", EquipType.Armor_Head, DiverGear.Helmet, keys[0], null,
+                [new(Stats.Health, 50), new(Stats.SkillsPower, 5)]),
+            Garment(suit, "Body", EquipType.Armor_Body, DiverGear.Suit, keys[1], ItemIcons.Jacket(cloth, suit.Outfit.Trim),
+                [new(Stats.Health, 120), new(Stats.Armor, 2)]),
+            Garment(suit, "Legs", EquipType.Armor_Legs, DiverGear.Boots, keys[2], ItemIcons.Trousers(cloth, boots),
+                [new(Stats.Health, 60), new(Stats.Evasion, 2)]),
         ];
     }
 
@@ -76,7 +95,8 @@ public static class Suits
     static EquipItemData Garment(Design suit, string prefix, EquipType slot, DiverGear gear, string key, Icon? icon, StatParam[] stats)
     {
         var model = suit.Outfit == Diver ? DiverModel.With(gear) : OutfitModel.With(suit.Outfit, gear);
-        var item = ItemCatalogue.Piece(Enum.Parse<Drop>($"{prefix}_{suit.ID}"), slot, key, icon?.ToSprite() ?? Picture.Portrait(model, 144), stats);
+        var item = ItemCatalogue.Piece(
+            Enum.Parse<Drop>($"{prefix}_{suit.ID}"), slot, key, icon?.ToSprite() ?? Picture.Portrait(model, 144), stats);
         item.suit = suit.ID;
         item.previewObject = item.eqiupObject = model.Create(null, ModelStyle.Hero);
         return item;

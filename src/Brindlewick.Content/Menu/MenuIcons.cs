@@ -13,7 +13,8 @@ public static class MenuIcons
 
     public static IconBuilder Catalogue() => new()
     {
-        buttons = [.. new[] { Palette.Buy, Palette.Disabled, Palette.Action, Palette.Violet }.Select(colour => Skins.Panel(colour, 36, lip: 10))],
+        buttons = [.. new[] { Palette.Buy, Palette.Disabled, Palette.Action, Palette.Violet }.Select(colour =>
+            Skins.Panel(colour, 36, lip: 10))],
         currencies = [Icons.Coin, Icons.Gem, Icons.Bolt, ItemIcons.AnyRune, Icons.Experience, ItemIcons.PiggyGem, Icons.Ticket],
         rarityColors = [.. Enum.GetValues<ItemType>().Select(rarity => Palette.Tint(Palette.Lighter(Palette.Rarity((int)rarity), .25)))],
         locationColors = [Palette.Tint(0x2490E0), Palette.Tint(0x58C04A), Palette.Tint(0xE0903A)],

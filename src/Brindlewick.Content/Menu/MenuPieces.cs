@@ -16,7 +16,8 @@ public static class MenuPieces
     }
 
     /// <summary>A button whose text is any key, with or without the usual prefix.</summary>
-    public static Button AddTextButton(this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null)
+    public static Button AddTextButton(
+        this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null)
     {
         var button = parent.AddButton("", place, colour, icon).Named(name);
         button.Caption().Translated(key);
@@ -49,7 +50,8 @@ public static class MenuPieces
     }
 
     /// <summary>Tiles in the rectangle of a layout.</summary>
-    public static RewardGrid AsRewardGrid(this Component layout) => layout.SceneObject.Add(new RewardGrid { cells = TilesIn<PreviewItem>(layout) });
+    public static RewardGrid AsRewardGrid(this Component layout) =>
+        layout.SceneObject.Add(new RewardGrid { cells = TilesIn<PreviewItem>(layout) });
 
     public static StatTable AddStatTable(this Component parent, Place place, double size = 38)
     {
@@ -67,7 +69,8 @@ public static class MenuPieces
     public static PriceLabel AddPriceLabel(this Component parent, Place place)
     {
         var price = parent.AddPrice(Icons.Coin, "", place);
-        return price.SceneObject.Add(new PriceLabel { icon = price.IconImage(), amount = price.Caption(), shortColor = Palette.Tint(ShortOfMoney) });
+        return price.SceneObject.Add(
+            new PriceLabel { icon = price.IconImage(), amount = price.Caption(), shortColor = Palette.Tint(ShortOfMoney) });
     }
 
     /// <summary>A hero who can be turned by dragging.</summary>
@@ -77,7 +80,8 @@ public static class MenuPieces
         const double HeroHeight = 1.75;
         var box = place.ApplyTo(parent.AddShade(0).Named("Hero").Rect);
         box.AddGlow(Sized(box.Height * 1.3), 0xA8FFF0, .55);
-        box.AddImage(StockSprites.Blob, Bottom(0, box.Height * .08, box.Height * .62, box.Height * .16)).Tinted(Palette.Shadow, .45).PreserveAspect = false;
+        var shadow = box.AddImage(StockSprites.Blob, Bottom(0, box.Height * .08, box.Height * .62, box.Height * .16));
+        shadow.Tinted(Palette.Shadow, .45).PreserveAspect = false;
 
         var stand = new SceneObject("Stand", box.SceneObject)
         {

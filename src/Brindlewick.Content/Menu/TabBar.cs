@@ -44,7 +44,8 @@ public static class TabBar
         // The panel runs on below the screen, so that only its upper corners are round.
         var look = button.AddPanel(Inset(top: -rise, bottom: -40), colour, rounding: 24);
         look.AddIcon(icon, Top(0, rise > 0 ? 56 : 68, iconSize));
-        look.AddLabel("", Bottom(0, 80 + rise / 3.0, 196, 52), rise > 0 ? 36 : 30, rise > 0 ? Palette.Title : Palette.White).Translated(key);
+        look.AddLabel("", Bottom(0, 80 + rise / 3.0, 196, 52), rise > 0 ? 36 : 30, rise > 0 ? Palette.Title : Palette.White)
+            .Translated(key);
         return look.SceneObject;
     }
 }

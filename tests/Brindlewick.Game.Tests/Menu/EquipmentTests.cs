@@ -29,7 +29,8 @@ public sealed class EquipmentTests : IDisposable
 
         game.PressInBag(Drop.Weapon_Bow).Press("Equip");
 
-        Assert.Equal(["OpenItemPreviewEvent", "EquipItemEvent", "NeedCheckOnUpgrade", "EquipPutOnNotification", "ClosePreviewEvent"], heard);
+        Assert.Equal(
+            ["OpenItemPreviewEvent", "EquipItemEvent", "NeedCheckOnUpgrade", "EquipPutOnNotification", "ClosePreviewEvent"], heard);
         Assert.Equal(Drop.Weapon_Bow, Assert.Single(Player.GetEquipItemList()).drop);
         Assert.Equal(Drop.Weapon_Harpoon, Assert.Single(MenuCore.storage.AllStorItems).data!.drop);
     }
@@ -93,7 +94,8 @@ public sealed class EquipmentTests : IDisposable
         GameCore.db.userData.Progress.MenuTutorStep = tutorialStep;
         game.Fund(coins: 1000).Give(Drop.Weapon_Harpoon).Press("Forge").Run(.5f);
 
-        game.Press(game.Find<ForgeSelectWindow>().cells.Shown.Single(cell => cell.State == ItemPreviewState.Equipped)).Press("Merge").Run(1);
+        game.Press(game.Find<ForgeSelectWindow>().cells.Shown.Single(cell => cell.State == ItemPreviewState.Equipped)).Press("Merge")
+            .Run(1);
 
         Assert.Equal(rarity, Weapon.itemType);
     }
@@ -145,5 +147,6 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal((50, 20, damage), (Player.SoftCurrency, Player.HardCurrency, MenuCore.hero.Damage));
     }
 
-    static void Listen<T>(List<string> heard) where T : struct, GameEvents.IEventInfo => GameCore.events.Subscribe<T>(_ => heard.Add(typeof(T).Name));
+    static void Listen<T>(List<string> heard) where T : struct, GameEvents.IEventInfo =>
+        GameCore.events.Subscribe<T>(_ => heard.Add(typeof(T).Name));
 }

@@ -9,8 +9,10 @@ public sealed class ItemTests
     [Fact]
     public void An_item_record_keeps_its_stored_form()
     {
-        Assert.Equal("""{"id":7,"rar":2,"lvl":3,"cnt":1}""", JsonConvert.SerializeObject(new ItemJson(Drop.Weapon_Harpoon, ItemType.Rare, 3, 1)));
-        Assert.Equal((false, 1, 1), JsonConvert.DeserializeObject<ItemJson>("""{"cnt":0}""") is { } read ? (read.IsIdInited, read.Level, read.Count) : default);
+        Assert.Equal(
+            """{"id":7,"rar":2,"lvl":3,"cnt":1}""", JsonConvert.SerializeObject(new ItemJson(Drop.Weapon_Harpoon, ItemType.Rare, 3, 1)));
+        Assert.Equal((false, 1, 1),
+            JsonConvert.DeserializeObject<ItemJson>("""{"cnt":0}""") is { } read ? (read.IsIdInited, read.Level, read.Count) : default);
     }
 
     [Fact]
@@ -21,7 +23,8 @@ public sealed class ItemTests
 
         Assert.Empty(Enum.GetValues<Drop>().Except(items.Select(item => item.drop)));
         Assert.DoesNotContain(items, item => item.itemImage is null);
-        Assert.DoesNotContain(items.SelectMany(item => new[] { item.itemNameID, item.descriptionID }), key => UtilsManager.locales[key] == key);
+        Assert.DoesNotContain(items.SelectMany(item => new[] { item.itemNameID, item.descriptionID }), key =>
+            UtilsManager.locales[key] == key);
     }
 
     [Fact]
@@ -43,7 +46,8 @@ public sealed class ItemTests
     public void A_growth_text_patches_a_copy_and_leaves_the_authored_growth_alone()
     {
         ItemTypeStatsModifier Growth(int rarity) => new() { modifierType = rarity, StatsBoostPerOneLevel = .1f, modStats = [Stats.Damage] };
-        var authored = new ItemStatsModifierController { modifiers = [new() { modifiers = [Growth(0), Growth(1)] }, new() { modifiers = [Growth(0)] }] };
+        var authored = new ItemStatsModifierController { modifiers = [new() { modifiers = [Growth(0), Growth(1)] },
+            new() { modifiers = [Growth(0)] }] };
         var before = authored.ToString();
 
         var patched = authored.Copy();
@@ -63,7 +67,8 @@ public sealed class ItemTests
         var hats = JsonConvert.DeserializeObject<RandomRewardItem>("""{"rar":2,"typ":4,"cnt":200,"nUS":[0,1]}""")!.getItems();
         var artifacts = new RandomRewardItem { equipType = EquipType.Artifact, count = 200 }.getItems();
 
-        Assert.Equal(200, hats.Count(hat => hat is { itemType: ItemType.Rare, equipType: EquipType.Armor_Head, suit: > Constants.Suits.ID.Ranger }));
+        Assert.Equal(
+            200, hats.Count(hat => hat is { itemType: ItemType.Rare, equipType: EquipType.Armor_Head, suit: > Constants.Suits.ID.Ranger }));
         Assert.DoesNotContain(artifacts, item => item.drop is Drop.Artifact_Dice or Drop.Artifact_Midas);
     }
 

@@ -63,5 +63,6 @@ public sealed class RoundTripTests
 
     static void Play(HeadlessGame game) => game.Press("Play").RunToScene(Scene.Battle).Run(2);
 
-    static (int, int) InBattle(HeadlessGame game) => ((int)game.Hero.stats.GetStatValue(Stats.Health), (int)game.Hero.stats.GetStatValue(Stats.Damage));
+    static (int, int) InBattle(HeadlessGame game) =>
+        ((int)game.Hero.stats.GetStatValue(Stats.Health), (int)game.Hero.stats.GetStatValue(Stats.Damage));
 }

@@ -72,5 +72,6 @@ public static class MenuArrangements
         return game.Press(tiles.First(tile => tile.Item!.drop == drop));
     }
 
-    public static HeadlessGame PressSlot(this HeadlessGame game, EquipType slot) => game.Press(MenuCore.inventory.slots.Single(cell => cell.slot == slot).tile);
+    public static HeadlessGame PressSlot(this HeadlessGame game, EquipType slot) =>
+        game.Press(MenuCore.inventory.slots.Single(cell => cell.slot == slot).tile);
 }

@@ -50,7 +50,8 @@ public sealed class MenuPage : IGalleryPage
         snap("exchange");
         MenuCore.windows.CallErrorWindow(UtilsManager.locales["MENU_PAYMENT_FAILED"]);
         snap("error");
-        MenuCore.windows.OpenWindow<InfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true)!.Init("ID_NAME_FORGE", "ID_NAME_FORGE_DESC");
+        MenuCore.windows.OpenWindow<InfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true)!.Init(
+            "ID_NAME_FORGE", "ID_NAME_FORGE_DESC");
         snap("info");
         game.LeaveRunUnfinished(9, 150, (Drop.Coin, 340), (Drop.RedRune, 3), (Drop.Weapon_Bow, 1), (Drop.Head_Ranger, 2)).ReopenMenu();
         snap("resume");
@@ -65,7 +66,8 @@ public sealed class MenuPage : IGalleryPage
         game.Give(Drop.Head_Ranger, rarity: ItemType.Rare).PressInBag(Drop.Head_Ranger).Press("Equip");
         game.Give(Drop.Body_Ranger, level: 4).PressInBag(Drop.Body_Ranger).Press("Equip");
         game.Give(Drop.Weapon_Slingshot, 3, ItemType.Common).Give(Drop.Weapon_Staff, rarity: ItemType.Legend).Give(Drop.Legs_Miner);
-        game.Give(Drop.Artifact_Atlantis).Give(Drop.Acsessory_Compass).Give(Drop.RedRune, 12).Give(Drop.GreenRune, 3).Give(Drop.Money_Pack, 2);
+        game.Give(Drop.Artifact_Atlantis).Give(Drop.Acsessory_Compass).Give(Drop.RedRune, 12).Give(Drop.GreenRune, 3)
+            .Give(Drop.Money_Pack, 2);
         snap("page");
         game.PressSlot(EquipType.Armor_Body);
         snap("item");

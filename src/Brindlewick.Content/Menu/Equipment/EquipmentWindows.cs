@@ -20,7 +20,8 @@ public static class EquipmentWindows
         recipe.AddRays(TopLeft(160, 430, 380));
         window.result = recipe.AddTile<InventoryItem>(TopLeft(160, 430, 230));
         window.stats = recipe.AddStatTable(TopRight(330, 430, 600, 230), 34);
-        window.mergeButton = recipe.AddButton("ID_LABEL_MERGE", Bottom(150, 116, 420, 136), Palette.Action).Named("Merge").Does(window.CraftItem);
+        window.mergeButton = recipe.AddButton("ID_LABEL_MERGE", Bottom(150, 116, 420, 136), Palette.Action).Named("Merge")
+            .Does(window.CraftItem);
         window.price = recipe.AddPriceLabel(Bottom(-210, 120, 260, 76));
 
         var well = body.AddWell(Inset(top: 890));

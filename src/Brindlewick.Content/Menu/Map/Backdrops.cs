@@ -14,7 +14,8 @@ public static class Backdrops
         canvas.DrawSunbeams(Width, 800, .16);
         foreach (var (x, y, size) in new[] { (70, 300, 1.0), (470, 370, 1.2), (40, 640, .8), (500, 690, .7) })
         {
-            canvas.At(x, y, () => canvas.Shape("M-60 20a22 22 0 0 1 6 -42a32 32 0 0 1 60 -12a26 26 0 0 1 44 16a20 20 0 0 1 4 38Z", Fill(0xFFFFFF, .55)), scale: size);
+            canvas.At(x, y, () => canvas.Shape(
+                "M-60 20a22 22 0 0 1 6 -42a32 32 0 0 1 60 -12a26 26 0 0 1 44 16a20 20 0 0 1 4 38Z", Fill(0xFFFFFF, .55)), scale: size);
         }
 
         canvas.Shape("M0 800Q120 720 250 790T540 760V1080H0Z", Fill(0x7CC88A));
@@ -28,7 +29,8 @@ public static class Backdrops
         canvas.Disc(420, 330, 70, Fill(0xFFE9A8, .5));
         foreach (var (x, y, size) in new[] { (60, 830, 1.3), (480, 840, 1.6) })
         {
-            canvas.At(x, y, () => canvas.Shape("M-80 0v-22h16v-22h16v-22h16v-22h14v-24h36v24h14v22h16v22h16v22h16v22Z", Fill(0xA8506A)), scale: size);
+            canvas.At(x, y, () =>
+                canvas.Shape("M-80 0v-22h16v-22h16v-22h16v-22h14v-24h36v24h14v22h16v22h16v22h16v22Z", Fill(0xA8506A)), scale: size);
         }
 
         var vary = new Scatter(5);

@@ -16,7 +16,8 @@ public abstract class Isle : Model
 
         Around(15, slab =>
         {
-            Box(V(0, -.24, 3.2), V(Vary.Between(1.5, 1.8), .46, Vary.Between(1.1, 1.5)), .2, ground).Rot(0, Vary.Within(8)).Fade(groundShade);
+            Box(V(0, -.24, 3.2), V(Vary.Between(1.5, 1.8), .46, Vary.Between(1.1, 1.5)), .2, ground).Rot(0, Vary.Within(8))
+                .Fade(groundShade);
             if (slab % 3 == 0)
                 Tube(creeper, .13, .04, V(.5, -.5, 3.7), V(.56, -.8, 3.8), V(.45, -1.1, 3.72), V(.52, -1.6, 3.7)).Fade(Darker(creeper, .4));
         });
@@ -25,7 +26,8 @@ public abstract class Isle : Model
         void Boulder(int ring)
         {
             var size = V(Vary.Between(1.3, 1.6), Vary.Between(1.2, 1.5), 1.3);
-            Box(V(0, -.95 - ring * .85 + Vary.Within(.1), 3.05 - ring * .95), size, .22, Mix(cliff, cliffShade, ring * .25 + Vary.Between(0, .2)))
+            Box(V(0, -.95 - ring * .85 + Vary.Within(.1), 3.05 - ring * .95), size, .22,
+                Mix(cliff, cliffShade, ring * .25 + Vary.Between(0, .2)))
                 .Rot(Vary.Between(8, 22), Vary.Within(15), Vary.Within(8))
                 .Fade(Mix(cliff, cliffShade, .5 + ring * .25));
         }

@@ -37,6 +37,7 @@ public static class MenuWindows
 
     static Sprite Veil(string name, params double[] strengths)
     {
-        return Picture.Paint($"Veil {name}", 32, 64, canvas => canvas.Flood(Downward(0, 64, [.. strengths.Select(alpha => Colour(Night, alpha))])));
+        return Picture.Paint($"Veil {name}", 32, 64, canvas =>
+            canvas.Flood(Downward(0, 64, [.. strengths.Select(alpha => Colour(Night, alpha))])));
     }
 }

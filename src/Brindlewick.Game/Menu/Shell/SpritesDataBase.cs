@@ -16,7 +16,8 @@ public sealed class SpritesDataBase : ASingletonObject<SpritesDataBase>
 
     public Sprite? getMoneyIcon(Constants.Items.Drop drop) => moneyIcons.GetValueOrDefault(drop);
 
-    public Sprite getItemsBg(ItemData? item) => (item is null ? null : rarityFrames.ElementAtOrDefault((int)item.itemType)) ?? item_default_bg;
+    public Sprite getItemsBg(ItemData? item) =>
+        (item is null ? null : rarityFrames.ElementAtOrDefault((int)item.itemType)) ?? item_default_bg;
 
     /// <summary>The slot that a piece fills or a rune upgrades; none for other items.</summary>
     public Sprite? getItemsType(ItemData? item) => item switch

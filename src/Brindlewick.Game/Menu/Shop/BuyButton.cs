@@ -43,7 +43,8 @@ public class BuyButton : ShopBaseOffer
                 break;
             case ButtonType.buyByGems:
                 var x = cost > LongestNarrowPrice ? WideIconX : IconX;
-                Draw(cost == 0 ? free : $"x{cost}", IconBuilder.ButtonSprite.greenButton, icons.GetCurrencyImage(CurrencyType.gem), IconSize, x);
+                Draw(cost == 0 ? free : $"x{cost}", IconBuilder.ButtonSprite.greenButton, icons.GetCurrencyImage(CurrencyType.gem),
+                    IconSize, x);
                 break;
             case ButtonType.ad:
                 Draw(free, IconBuilder.ButtonSprite.violetButton, icons.adImage, IconSize, IconX);

@@ -24,5 +24,6 @@ public sealed class ForgeSelectWindow : MonoBase
 
     public override void WhenDisable() => GameCore.events.Unsubscribe<CheckOnForgeNotification>(MarkMergeable);
 
-    void MarkMergeable(CheckOnForgeNotification e) => cells.Shown.ForEach(cell => cell.mark.SetActive(e.list.Exists(cell.data!.IsSamePiece)));
+    void MarkMergeable(CheckOnForgeNotification e) =>
+        cells.Shown.ForEach(cell => cell.mark.SetActive(e.list.Exists(cell.data!.IsSamePiece)));
 }

@@ -33,6 +33,7 @@ public sealed class ItemTypeStatsModifier : AStatModifier
 
     public override string ToString()
     {
-        return string.Create(CultureInfo.InvariantCulture, $"{modifierType}|{StatsBoostPerOneLevel}|{JsonConvert.SerializeObject(modStats)}");
+        return string.Create(
+            CultureInfo.InvariantCulture, $"{modifierType}|{StatsBoostPerOneLevel}|{JsonConvert.SerializeObject(modStats)}");
     }
 }

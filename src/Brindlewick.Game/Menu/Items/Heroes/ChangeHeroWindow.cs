@@ -110,7 +110,8 @@ public sealed class ChangeHeroWindow : MenuWindow
 
         (Stats, float, float) Row(Stats stat)
         {
-            float At(int atLevel) => ConfigManager.globals.defaultPlayerStatModifier.Modify(stat, hero.Stats.GetStatParamValue(stat), atLevel);
+            float At(int atLevel) =>
+                ConfigManager.globals.defaultPlayerStatModifier.Modify(stat, hero.Stats.GetStatParamValue(stat), atLevel);
             return (stat, At(level), CanLevel(hero) ? At(level + 1) - At(level) : 0);
         }
     }

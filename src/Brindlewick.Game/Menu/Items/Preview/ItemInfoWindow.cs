@@ -44,7 +44,8 @@ public sealed class ItemInfoWindow : MonoBase
         levelText.Text = MenuText.Format("MENU_LEVEL_OF", piece.level, piece.maxLevel);
         description.Text = locales[piece.descriptionID];
         stats.Show(piece, upgradable ? piece.AtLevel(piece.level + 1) : null);
-        bonuses.Text = string.Join('\n', piece.itemSkill.OfType<ASkill>().Select(skill => skill.GetDescription()).Concat(SuitLines(piece.suit)));
+        bonuses.Text = string.Join(
+            '\n', piece.itemSkill.OfType<ASkill>().Select(skill => skill.GetDescription()).Concat(SuitLines(piece.suit)));
 
         equipButton.SceneObject.SetActive(owned);
         equipLabel.Text = locales[IsWorn ? "ID_LABEL_TAKE_OFF" : "ID_LABEL_EQUIP"];
@@ -74,7 +75,8 @@ public sealed class ItemInfoWindow : MonoBase
         var cost = UpgradeCost.Of(piece);
         var worn = IsWorn;
         if (cost.HasRunes)
-            MenuPayment.SpendCoins(SpendSource.Upgrade, cost.Coins, [new ItemJson(piece, piece.level + 1, 1)], () => Upgrade(piece, worn, cost));
+            MenuPayment.SpendCoins(SpendSource.Upgrade, cost.Coins, [new ItemJson(piece, piece.level + 1, 1)], () =>
+                Upgrade(piece, worn, cost));
         else
             MenuCore.effects.ShowTip("MENU_NOT_ENOUGH_RUNES", runeCost);
     }

@@ -31,7 +31,8 @@ public class ItemTile : Component
         State = state;
     }
 
-    public void UpdateAsRandomItem(RandomRuneShards reward) => Draw(ConfigManager.sprites.item_default_bg, reward.getRuneIco(), null, $"x{reward.count}");
+    public void UpdateAsRandomItem(RandomRuneShards reward) =>
+        Draw(ConfigManager.sprites.item_default_bg, reward.getRuneIco(), null, $"x{reward.count}");
 
     public void UpdateAsRandomItem(RandomRewardItem reward)
     {

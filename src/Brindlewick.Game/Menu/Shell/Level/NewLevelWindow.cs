@@ -45,9 +45,11 @@ public sealed class NewLevelWindow : MenuWindow
     {
         var (coins, gems, energy) = MenuCore.configs.Get<LevelProgressionConfig>()!.GetReward(level);
         List<MaterialItemData> stacks =
-            [Stack(Constants.Items.Drop.Coin, coins), Stack(Constants.Items.Drop.Crystal, gems), Stack(Constants.Items.Drop.Energy, energy)];
+            [Stack(Constants.Items.Drop.Coin, coins), Stack(Constants.Items.Drop.Crystal, gems),
+                Stack(Constants.Items.Drop.Energy, energy)];
         return stacks.FindAll(stack => stack.count > 0);
     }
 
-    static MaterialItemData Stack(Constants.Items.Drop drop, int count) => ConfigManager.dataBase.GetMaterialItem(drop, count, ItemType.Simple)!;
+    static MaterialItemData Stack(Constants.Items.Drop drop, int count) =>
+        ConfigManager.dataBase.GetMaterialItem(drop, count, ItemType.Simple)!;
 }

@@ -55,7 +55,8 @@ public sealed class MapController : Singleton<MapController>
         Shown.ShowOpen(open);
         worldNumber.Text = MenuText.Format("MENU_WORLD_NUMBER", shown + 1);
         worldName.Text = Shown.Name;
-        progressText.Text = Record.IsWorldDone(Shown.worldID) ? MenuText.Format("MENU_WORLD_DONE") : MenuText.Format("MENU_ROOM_OF", reached, rooms);
+        progressText.Text = Record.IsWorldDone(Shown.worldID) ? MenuText.Format("MENU_WORLD_DONE")
+            : MenuText.Format("MENU_ROOM_OF", reached, rooms);
         progressFill.FillAmount = (float)reached / rooms;
         energyCost.Text = $"{Shown.energyCost}";
         previous.SceneObject.SetActive(shown > 0);

@@ -7,9 +7,11 @@ public sealed class PriceLabel : Component
     public Label amount = null!;
     public Color shortColor = Color.Red;
 
-    public void ShowCoins(int price) => Show(MenuCore.icons.GetCurrencyImage(CurrencyType.coin), $"{price}", price <= ConfigManager.gameData.SoftCurrency);
+    public void ShowCoins(int price) =>
+        Show(MenuCore.icons.GetCurrencyImage(CurrencyType.coin), $"{price}", price <= ConfigManager.gameData.SoftCurrency);
 
-    public void ShowGems(int price) => Show(MenuCore.icons.GetCurrencyImage(CurrencyType.gem), $"{price}", price <= ConfigManager.gameData.HardCurrency);
+    public void ShowGems(int price) =>
+        Show(MenuCore.icons.GetCurrencyImage(CurrencyType.gem), $"{price}", price <= ConfigManager.gameData.HardCurrency);
 
     public void Show(Sprite picture, string text, bool affordable)
     {

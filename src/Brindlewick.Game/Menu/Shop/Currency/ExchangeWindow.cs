@@ -144,7 +144,8 @@ public sealed class ExchangeWindow : MenuWindow
         {
             spending = false;
             GameCore.analytics.Send_GemsSpend(gems, GemSpending.exchange_gems_to_coins, "Coin", coins);
-            GameCore.db.remote.RecieveMoney(RecieveSource.CurrencyExchange, new() { [(int)Constants.Items.Currency.Soft] = coins }, OnAdded, null);
+            GameCore.db.remote.RecieveMoney(
+                RecieveSource.CurrencyExchange, new() { [(int)Constants.Items.Currency.Soft] = coins }, OnAdded, null);
             GameCore.events.Trigger(new GameEvents.Purchases.AfterItemsUpdated());
             MenuCore.effects.ShowEffect(CurrencyType.coin, origin, EffectPieces);
         }
