@@ -19,6 +19,9 @@ public abstract class Collider : Component
     /// <summary>The body on this object or above it, which hears this collider's contacts too.</summary>
     public Body? Body => Proxy?.Body;
 
+    /// <summary>Changes whenever the collider is enabled or disabled, which ends its contacts without an exit.</summary>
+    public int Life => Proxy?.Id ?? 0;
+
     public Bounds Bounds => Measure().Bounds;
 
     /// <summary>Kept across pool lives, so that taking a shot allocates nothing.</summary>
