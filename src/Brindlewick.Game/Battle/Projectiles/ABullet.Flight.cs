@@ -68,16 +68,10 @@ public abstract partial class ABullet
     protected Vector3 AdvanceAlongPath()
     {
         pathStage += Time.Delta * speed;
-        int leg = 0;
-        while (leg + 1 < pathMap.Count && pathMap.GetAt(leg + 1).Key <= pathStage)
-            leg++;
-
-        var (fromDistance, from) = pathMap.GetAt(leg);
-        if (leg + 1 == pathMap.Count)
+        if (!FindLeg(out int leg, out var from, out var to, out float share))
             return from;
 
-        var (toDistance, to) = pathMap.GetAt(leg + 1);
-        var point = Maths.Lerp(from, to, (pathStage - fromDistance) / (toDistance - fromDistance));
+        var point = Maths.Lerp(from, to, share);
         direction = (to - point).Normalized;
         if (leg != pathIndex)
         {
@@ -91,12 +85,7 @@ public abstract partial class ABullet
     /// <summary>The shot has passed a wall; <see cref="pathIndex"/> is still that of the leg behind it.</summary>
     protected virtual void OnBounce(Vector3 nextPoint)
     {
-        if (pathIndex >= 1)
-            damage *= ricochetDmgReduce;
-
-        if (flyType == BulletFlyType.LookAtTarget)
-            SceneObject.LookAt(nextPoint);
-
+        TurnIntoLeg(nextPoint);
         customMissSFX?.playRandomClip(1);
     }
 

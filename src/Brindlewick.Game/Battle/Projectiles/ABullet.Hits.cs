@@ -93,6 +93,11 @@ public abstract partial class ABullet
     protected virtual void OnCollisionFx()
     {
         BUtils.PlayImpact(OnCollisionEffect, b_position with { Y = ImpactHeight });
+        PlayHitSound();
+    }
+
+    protected void PlayHitSound()
+    {
         if (customHitSFX != null)
             customHitSFX.playRandomClip(1);
         else if (onHitSFX)

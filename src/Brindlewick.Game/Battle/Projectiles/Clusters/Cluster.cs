@@ -1,3 +1,5 @@
+using static Brindlewick.Constants.MapData;
+
 namespace Brindlewick.Battle.Projectiles;
 
 /// <summary>What a cluster is made of. The values are those of the shots' own authored enumerations.</summary>
