@@ -14,6 +14,9 @@ static class PauseView
 
         body.AddLabel("ID_BATTLE_WND_COLLECT_SKILLS", Top(0, 30, 800, 56), 42, Title);
         window.SkillsList = body.AddCellGrid(Top(0, 336, 860, 536));
+
+        // The loot covers this note as soon as there is any.
+        body.AddWell(Top(0, 887, 860, 376)).AddText("ID_BATTLE_WND_NO_LOOT", Fill(30), 40, Disabled);
         window.DropContaier = body.AddGroup("Loot", Top(0, 855, 860, 440));
         window.DropContaier.AddLabel("ID_BATTLE_WND_COLLECT_ITEMS", Top(0, 28, 800, 56), 42, Title);
         window.DropList = window.DropContaier.AddCellGrid(Inset(top: 64));
