@@ -142,6 +142,34 @@ public sealed class HeadlessGame : IDisposable
         return RunToScene(Scene.Battle);
     }
 
+    /// <summary>Skips ahead in a run: takes the present enemies away and enters the world's room of that index and kind.</summary>
+    public HeadlessGame EnterRoom(int index, Constants.MapData.MapListType kind = Constants.MapData.MapListType.DefaultMap)
+    {
+        RunToRoom().RemoveEnemies();
+        GameCore.battle.world.SetNextLevel(index - 1);
+        GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered { mapType = kind });
+        return RunToRoom();
+    }
+
+    /// <summary>Runs until the room that is being entered stands.</summary>
+    public HeadlessGame RunToRoom() => RunUntil(() => !Find<WorldComponent>().IsChangingRoom);
+
+    /// <summary>Takes the enemies away without a death or loot.</summary>
+    public HeadlessGame RemoveEnemies()
+    {
+        GameCore.battle.units.getUnitsByTeam(Team.Enemy)?.ToList().ForEach(enemy => enemy.Destroy());
+        return this;
+    }
+
+    /// <summary>Holds a steering key until the condition comes true.</summary>
+    public HeadlessGame Walk(Key key, Func<bool> until, float seconds = 10)
+    {
+        Input.SetKey(key, down: true);
+        RunUntil(until, seconds, $"the end of a walk with {key} held");
+        Input.SetKey(key, down: false);
+        return Step(2);
+    }
+
     /// <summary>The first active component of a type.</summary>
     public T Find<T>() where T : class => Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
 

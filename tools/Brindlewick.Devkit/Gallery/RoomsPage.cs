@@ -23,21 +23,12 @@ public sealed class RoomsPage : IGalleryPage
 
     static GalleryEntry Entry(string name, int index, MapListType kind = MapListType.DefaultMap) => new("rooms/" + name, studio =>
     {
-        using var game = HeadlessGame.InRun();
-        var driver = game.Find<WorldComponent>();
-        game.RunUntil(() => !driver.IsChangingRoom);
-        RemoveEnemies();
-        GameCore.battle.world.SetNextLevel(index - 1);
-        GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered { mapType = kind });
-        game.RunUntil(() => !driver.IsChangingRoom);
+        using var game = HeadlessGame.InRun().EnterRoom(index, kind);
         studio.Snap(afterFrames: 100);
 
         var room = GameCore.battle.map.CurrentMap;
-        RemoveEnemies();
-        game.RunUntil(() => room.mapComponent.gateOpened);
+        game.RemoveEnemies().RunUntil(() => room.mapComponent.gateOpened);
         game.Hero.position = room.origin + new Vector3(0, 0, room.height - 3);
         studio.Snap("cleared", afterFrames: 60);
     });
-
-    static void RemoveEnemies() => GameCore.battle.units.getUnitsByTeam(Team.Enemy)?.ToList().ForEach(enemy => enemy.Destroy());
 }

@@ -39,6 +39,7 @@ public sealed class WorldKit
         for (var role = Role.Melee; role < Role.Boss; role++)
             Cast(role);
 
+        Cast(Role.Healer, () => RoomCharacters.Healer).Cast(Role.Helper, () => RoomCharacters.Turtle);
         Levels(first: 30, step: 40, highest: 14).Growth(health: 0.05f, damage: 0.02f).Drops(new WorldDrops());
     }
 

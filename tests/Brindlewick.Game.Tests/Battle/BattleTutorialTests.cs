@@ -1,0 +1,111 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Analytics;
+
+namespace Brindlewick.Game.Tests;
+
+public sealed class BattleTutorialTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
+    static bool NoEnemies => GameCore.battle.units.getUnitsCount(Team.Enemy) == 0;
+    static bool WindowOpen => GameCore.ui.battle.battleWindowsController.ActiveWindows.Count > 0;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_walks_shoots_goes_round_and_dodges_into_the_first_real_room()
+    {
+        var probe = BeginAt(0);
+        WalkOut();
+
+        game.Walk(Key.W, until: () => !WindowOpen);
+        WinAndWalkOut();
+
+        game.Walk(Key.D, until: () => game.Hero.position.X > 3.5f).Walk(Key.W, until: () => game.Hero.mapCell.Y >= 12);
+        WinAndWalkOut();
+
+        game.Run(3);
+        Assert.False(game.Hero.Shoot_canShoot);
+        game.Walk(Key.D, until: () => game.Hero.position.X > 2);
+        WinAndWalkOut();
+
+        int[] codes = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14, 15];
+        Assert.Equal(codes, probe.Values(CustomEventTypes.Tutorial_ChangeStep, "TUTORIAL_STEP").Select(step => (int)step!));
+        Assert.True(Progress.BattleTutorial_Finished);
+        Assert.Null(Scenes.Find<BattleTutorialManager>());
+        Assert.IsNotType<LevelMapData_Tutorial>(GameCore.battle.map.CurrentMap);
+    }
+
+    [Fact]
+    public void A_restart_resumes_in_the_room_of_the_unfinished_lesson()
+    {
+        BeginAt(0);
+        WalkOut();
+        string room = GameCore.battle.map.CurrentMap.Name;
+
+        game.Restart().RunToFirstScene().RunToRoom();
+
+        Assert.Equal((1, room), (Progress.BattleTutorial_Step, GameCore.battle.map.CurrentMap.Name));
+    }
+
+    [Fact]
+    public void A_hero_who_never_dodges_is_healed_before_he_can_fall()
+    {
+        var probe = BeginAt(2);
+        game.RemoveEnemies();
+        LeaveByForce();
+
+        // While the hint is open no shot hurts him at all.
+        GameCore.ui.battle.battleWindowsController.ForceClose<TutorialWalk_Window>();
+        game.RunUntil(() => probe.Of(CustomEventTypes.Tutorial_DieOnDummy).Count == 2, seconds: 200);
+
+        Assert.Equal([1, 2], probe.Values(CustomEventTypes.Tutorial_DieOnDummy, "COUNT"));
+    }
+
+    [Fact]
+    public void A_hero_who_leaves_without_dodging_is_free_in_the_next_room()
+    {
+        BeginAt(2);
+        game.RemoveEnemies();
+        LeaveByForce();
+        game.RemoveEnemies().Walk(Key.W, until: () => game.Hero.mapCell.Y >= 4);
+        Assert.True(WindowOpen);
+
+        LeaveByForce();
+
+        game.RunUntil(() => !WindowOpen && game.Hero.Shoot_canShoot, seconds: 3);
+    }
+
+    AnalyticsProbe BeginAt(int step)
+    {
+        game.Start();
+        var probe = new AnalyticsProbe();
+        game.RunToLogin();
+        Progress.BattleTutorial_Step = step;
+        game.RunToFirstScene().RunToRoom();
+        return probe;
+    }
+
+    void WinAndWalkOut()
+    {
+        game.RunUntil(() => NoEnemies && GameCore.battle.map.CurrentMap.mapComponent.gateOpened).Run(2);
+        while (Scenes.Find<SelectSkillWindow>() != null)
+            game.Run(3).Press(game.Find<SkillItem>()).Run(2);
+
+        game.Walk(Key.A, until: () => game.Hero.position.X < 0.2f);
+        WalkOut();
+    }
+
+    void WalkOut()
+    {
+        int step = Progress.BattleTutorial_Step;
+        game.Walk(Key.W, until: () => Progress.BattleTutorial_Step > step).RunToRoom().Run(0.5f);
+    }
+
+    void LeaveByForce()
+    {
+        GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered { mapType = Constants.MapData.MapListType.DefaultMap });
+        game.RunToRoom();
+    }
+}

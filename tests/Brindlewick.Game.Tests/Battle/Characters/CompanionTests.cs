@@ -1,0 +1,104 @@
+using Brindlewick.Content;
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.MapData;
+
+namespace Brindlewick.Game.Tests;
+
+public sealed class CompanionTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.InRun();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_touched_healer_comes_along_and_heals_in_the_next_room()
+    {
+        var healer = Meet<ActiveHealerUnit>(5, MapListType.HealerMaps);
+        game.Walk(Key.W, until: () => healer.Helper_Activated);
+        var hero = game.Hero;
+        float limit = hero.stats.GetStatLimit(Stats.Health);
+        hero.stats.AddStat(Stats.Health, -limit / 2);
+
+        EnterDummyRoom();
+        Assert.InRange(healer.DistanceTo(hero), 0, 2);
+        game.RunUntil(() => !healer.Helper_CanUseAbility, seconds: 5);
+
+        Assert.Equal(0.55 * limit, hero.stats.GetStatValue(Stats.Health), 0.01);
+    }
+
+    [Fact]
+    public void One_who_was_passed_by_stays_behind()
+    {
+        var healer = Meet<ActiveHealerUnit>(5, MapListType.HealerMaps);
+
+        EnterDummyRoom();
+
+        Assert.False(healer.SceneObject.ActiveSelf);
+        Assert.False(GameCore.battle.units.checkUnit(healer));
+    }
+
+    [Fact]
+    public void The_turtle_walks_up_to_an_enemy_and_throws_its_spear()
+    {
+        var turtle = Meet<ActiveCherepachkaUnit>(15, MapListType.HelperMap);
+        game.Walk(Key.W, until: () => turtle.Helper_Activated);
+
+        var dummy = EnterDummyRoom();
+        game.RunUntil(() => !turtle.spearTranform.ActiveSelf).RunUntil(() => turtle.spearTranform.ActiveSelf, seconds: 1);
+
+        Assert.InRange(turtle.DistanceTo(dummy), 0, 2);
+        Assert.True(dummy.stats.GetStatValue(Stats.Health) < dummy.stats.GetStatLimit(Stats.Health));
+    }
+
+    [Fact]
+    public void The_turtle_keeps_its_spear_when_the_target_is_gone()
+    {
+        var turtle = Meet<ActiveCherepachkaUnit>(15, MapListType.HelperMap);
+
+        turtle.Helper_UseAbility();
+
+        Assert.True(turtle.spearTranform.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_fallen_companion_leaves_and_does_not_turn_up_in_later_rooms()
+    {
+        var healer = Meet<ActiveHealerUnit>(5, MapListType.HealerMaps);
+        game.Walk(Key.W, until: () => healer.Helper_Activated);
+
+        TestRun.Kill(healer);
+        game.RunUntil(() => !healer.SceneObject.ActiveSelf, seconds: 3);
+        EnterDummyRoom();
+
+        Assert.False(healer.SceneObject.ActiveSelf || healer.AI_Enabled);
+    }
+
+    [Fact]
+    public void A_walk_on_vampire_appears_once_the_room_is_clear_and_leaves_with_it()
+    {
+        var visitor = new VampireUnit { appearVfx = ConfigManager.globals.defaultOnDieEffect };
+        var template = UnitKit.Ally("Visitor", UnitID.player_helper_vampire, Model.Of<VampireModel>(), visitor).Build();
+        EnterDummyRoom();
+        var vampire = (VampireUnit)UnitSpawning.BringIn(template, game.Hero.position + new Vector3(4, 0, 0));
+        Assert.False(vampire.renders[0]!.Enabled);
+
+        game.RemoveEnemies().RunUntil(() => vampire.CanInteract, seconds: 5);
+        Assert.True(vampire.renders[0]!.Enabled);
+
+        game.EnterRoom(2);
+        Assert.False(vampire.SceneObject.ActiveSelf);
+    }
+
+    T Meet<T>(int room, MapListType kind) where T : ActiveBattleUnit =>
+        game.EnterRoom(room, kind).RunUntil(() => Scenes.Find<T>() != null).Run(0.5f).Find<T>();
+
+    AUnit EnterDummyRoom()
+    {
+        var room = TestRun.OneDummy.Build<LevelMapData_Tutorial>();
+        room.DummyUnit = StarterEnemies.TutorialDummy;
+        game.RunToRoom();
+        GameCore.battle.world.InsertNextMap(room);
+        game.EnterRoom(1).Hero.LockShoot(true);
+        return Assert.Single(GameCore.battle.units.getUnitsByTeam(Team.Enemy)!);
+    }
+}

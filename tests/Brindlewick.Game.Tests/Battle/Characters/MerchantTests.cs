@@ -1,0 +1,132 @@
+using Brindlewick.Backend;
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Analytics;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests;
+
+public sealed class MerchantTests : IDisposable
+{
+    const int Price = 125;
+
+    readonly HeadlessGame game = HeadlessGame.InRun();
+    readonly ItemData ware = TestRun.Item(Drop.Shard_Atlantis);
+    readonly AnalyticsProbe probe = new();
+
+    ActiveTraderUnit Merchant => game.Find<ActiveTraderUnit>();
+    int AccountCoins => game.Server.Balance(GameCore.db.remote.UserID!, LocalServer.Coins);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(200, 10, 75, 10, new[] { 125, 125 })]
+    [InlineData(30, 100, 0, 5, new[] { 95 })]
+    [InlineData(0, 125, 0, 0, new[] { 125 })]
+    public void The_account_pays_first_and_the_loot_the_rest(int account, int run, int accountLeft, int runLeft, int[] reported)
+    {
+        Visit(account, run);
+
+        game.Press("Buy").RunUntil(IsClosed<TraderWindow>);
+
+        Assert.Equal((accountLeft, runLeft, 1), (AccountCoins, game.Hero.loot.GetCount(Drop.Coin), game.Hero.loot.GetCount(ware.drop)));
+        Assert.Equal(reported, probe.Values(CustomEventTypes.Coins_Spend, "COUNT").Cast<int>());
+        Assert.False(Merchant.Helper_CanInteract);
+    }
+
+    [Fact]
+    public void While_the_server_thinks_neither_a_second_tap_nor_leaving_does_anything()
+    {
+        Visit(account: 400, run: 0);
+        game.Server.Faults.Delay = TimeSpan.FromSeconds(2);
+
+        game.Press("Buy").Press("Buy").Press("Leave").RunUntil(IsClosed<TraderWindow>).Run(3);
+
+        Assert.Equal((400 - Price, 1), (AccountCoins, game.Hero.loot.GetCount(ware.drop)));
+        Assert.False(Merchant.Helper_CanInteract);
+    }
+
+    [Fact]
+    public void One_coin_short_the_price_is_red_and_a_tap_offers_a_top_up()
+    {
+        Visit(account: 24, run: 100);
+        Assert.Equal(Color.Red, game.Find<TraderUnit_MerchItem>().ItemPrice.Color);
+
+        game.Press("Buy");
+
+        Assert.False(IsClosed<MoreGoldWindow>());
+        Assert.Equal(0, game.Hero.loot.GetCount(ware.drop));
+    }
+
+    [Fact]
+    public void A_failed_charge_closes_the_window_and_gives_nothing()
+    {
+        Visit(account: 0, run: 200);
+        game.ExpectReport("500").Server.Faults = new NetworkFaults { Status = 500, Only = "mSpend" };
+
+        game.Press("Buy").RunUntil(IsClosed<TraderWindow>);
+
+        Assert.Equal((200, 0), (game.Hero.loot.GetCount(Drop.Coin), game.Hero.loot.GetCount(ware.drop)));
+    }
+
+    [Fact]
+    public void After_a_refusal_he_can_be_asked_again_and_he_stays_behind_in_his_room()
+    {
+        Visit(account: 0, run: 0);
+        var merchant = Merchant;
+
+        game.Press("Leave").RunUntil(IsClosed<TraderWindow>);
+        game.Walk(Key.S, until: () => game.Hero.DistanceTo(merchant) > 3).Walk(Key.W, until: () => !IsClosed<TraderWindow>());
+        game.Press("Leave").RunUntil(IsClosed<TraderWindow>).EnterRoom(1);
+
+        Assert.Equal(["ignored", "ignored"], probe.Values(CustomEventTypes.Battle_TraderInteraction, "ITEM"));
+        Assert.False(merchant.SceneObject.ActiveSelf);
+        Assert.Null(Scenes.FindByName("Rug"));
+    }
+
+    [Fact]
+    public void With_nothing_left_to_sell_he_offers_the_default_skill()
+    {
+        Visit(account: 0, run: 0, stocked: false);
+
+        Assert.Equal([ConfigManager.globals.defaultSkill, ConfigManager.globals.defaultSkill], Merchant.generatedItems.Select(offer => offer.item));
+    }
+
+    [Fact]
+    public void A_gem_pack_is_paid_out_once_and_a_cancelled_one_frees_the_window()
+    {
+        Visit(account: 0, run: 0);
+        game.Press("More Hard").Run(0.5f);
+        var pack = game.Find<DonatePackItem>();
+        int before = ConfigManager.gameData.HardCurrency;
+
+        game.Press(pack.GetInChildren<Button>()!).Press("Cancel").RunUntil(() => !pack.IsBuying);
+        game.Press(pack.GetInChildren<Button>()!).Press("Buy").Run(3);
+
+        Assert.Equal(before + 80, ConfigManager.gameData.HardCurrency);
+    }
+
+    [Fact]
+    public void A_window_that_is_handed_something_else_closes_and_frees_the_hero()
+    {
+        game.RunToRoom();
+
+        GameCore.ui.battle.battleWindowsController.ForceOpen<TraderWindow>("no visit");
+        game.RunUntil(IsClosed<TraderWindow>, seconds: 1);
+
+        Assert.True(game.Hero.AI_Enabled);
+    }
+
+    static bool IsClosed<T>() where T : AWindow => Scenes.Find<T>() == null;
+
+    void Visit(int account, int run, bool stocked = true)
+    {
+        GameCore.battle.world.CurrentWorld.MerchantItemsData = new MerchantItemsData
+        {
+            items = stocked ? [new MerchItem { item = ware, price = Price }] : [],
+        };
+        GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, new() { [(int)Currency.Soft] = account });
+        game.EnterRoom(9, Constants.MapData.MapListType.MerchantMaps);
+        game.Hero.loot.Collect(TestRun.Item(Drop.Coin), run);
+        game.Walk(Key.W, until: () => !IsClosed<TraderWindow>()).Run(0.4f);
+    }
+}

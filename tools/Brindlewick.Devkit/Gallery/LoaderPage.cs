@@ -1,0 +1,24 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>The loader screen in its states and in the scripts that need fonts of their own.</summary>
+public sealed class LoaderPage : IGalleryPage
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("loader/offline", studio =>
+        {
+            using var game = new HeadlessGame().ExpectReport("NetworkError");
+            game.Device.IsOnline = false;
+            game.Start(_ => game.Server.Faults.Offline = true);
+            studio.Snap("tip", afterFrames: 45);
+            studio.Snap("waiting", afterFrames: 600);
+        }),
+        .. new[] { "en", "ru", "ar", "ko" }.Select(language => new GalleryEntry("loader/update-" + language, studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Device.Language = language;
+            game.Start(_ => game.Server.Data.Configuration["build_version"] = BundleVersionGetter.BundlesVersion + 1);
+            studio.Snap(afterFrames: 620);
+        })),
+    ];
+}
