@@ -96,7 +96,8 @@ public static class LoaderScene
         var window = frame.Root.Hidden().SceneObject.Add<NewVersionWindow>();
         frame.Body.AddIcon(Icons.Gift, Top(0, 110, 190));
         frame.Body.AddText("ID_LABEL_DES_UPDATE", At(0, -10, 740, 170), 40);
-        frame.Body.AddButton("ID_LABEL_UPDATE", Bottom(0, 85, 460, 130), Palette.Action).Named("Update").OnClick.Bind(window.RedirectToMarket);
+        var update = frame.Body.AddButton("ID_LABEL_UPDATE", Bottom(0, 85, 460, 130), Palette.Action).Named("Update");
+        update.OnClick.Bind(window.RedirectToMarket);
         frame.Close.OnClick.Bind(window.Close);
         return window;
     }

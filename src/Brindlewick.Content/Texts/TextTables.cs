@@ -5,7 +5,7 @@ public static class TextTables
 {
     const string Folder = "Texts/";
 
-    static readonly int Languages = Enum.GetValues<LocaleManager.Lang>().Length;
+    static readonly LocaleManager.Lang[] Languages = Enum.GetValues<LocaleManager.Lang>();
     static readonly Dictionary<(string Key, LocaleManager.Lang Language), string> Translations = ReadTranslations();
 
     // Each row is a key and its twelve texts.
@@ -39,7 +39,7 @@ public static class TextTables
         if (cells is not [var key, var english])
             throw new FormatException($"The line of \"{cells[0]}\" must hold a key, a tab and a text.");
 
-        return [key, .. Enumerable.Range(0, Languages).Select(column => Translations.GetValueOrDefault((key, (LocaleManager.Lang)column), english))];
+        return [key, .. Languages.Select(language => Translations.GetValueOrDefault((key, language), english))];
     }
 
     static Dictionary<(string, LocaleManager.Lang), string> ReadTranslations()
@@ -62,7 +62,8 @@ public static class TextTables
     static IEnumerable<List<string[]>> ReadFiles(string path)
     {
         var assembly = typeof(TextTables).Assembly;
-        var names = assembly.GetManifestResourceNames().Where(name => name.Replace('\\', '/').StartsWith(Folder + path, StringComparison.Ordinal));
+        var names = assembly.GetManifestResourceNames()
+            .Where(name => name.Replace('\\', '/').StartsWith(Folder + path, StringComparison.Ordinal));
         foreach (string name in names.Order(StringComparer.Ordinal))
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);

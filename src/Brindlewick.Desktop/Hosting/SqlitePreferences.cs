@@ -7,6 +7,10 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 {
     public const string FileName = "preferences.db";
 
+    const string Replace = "REPLACE INTO preferences VALUES ($key, $value)";
+    const string Delete = "DELETE FROM preferences WHERE key = $key";
+
+    // Result codes of SQLite.
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
@@ -114,7 +118,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         {
             using var transaction = connection.BeginTransaction();
             foreach (var (key, value) in unwritten)
-                Run(value == null ? "DELETE FROM preferences WHERE key = $key" : "REPLACE INTO preferences VALUES ($key, $value)", key, value);
+                Run(value == null ? Delete : Replace, key, value);
 
             transaction.Commit();
             unwritten.Clear();

@@ -53,7 +53,7 @@ public sealed class BattleTutorialTests : IDisposable
     public void A_hero_who_never_dodges_is_healed_before_he_can_fall()
     {
         var probe = BeginAt(2);
-        game.RemoveEnemies();
+        game.RemoveEnemies().Walk(Key.W, until: () => !WindowOpen);
         LeaveByForce();
 
         // While the hint is open no shot hurts him at all.
@@ -67,7 +67,7 @@ public sealed class BattleTutorialTests : IDisposable
     public void A_hero_who_leaves_without_dodging_is_free_in_the_next_room()
     {
         BeginAt(2);
-        game.RemoveEnemies();
+        game.RemoveEnemies().Walk(Key.W, until: () => !WindowOpen);
         LeaveByForce();
         game.RemoveEnemies().Walk(Key.W, until: () => game.Hero.mapCell.Y >= 4);
         Assert.True(WindowOpen);

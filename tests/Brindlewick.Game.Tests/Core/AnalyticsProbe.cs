@@ -11,7 +11,8 @@ sealed class AnalyticsProbe : IAnalyticsSender
 
     public void CustomEvent(CustomEventTypes eventType, Dictionary<string, object?> eventData) => Events.Add((eventType, eventData));
 
-    public List<Dictionary<string, object?>> Of(CustomEventTypes type) => [.. Events.Where(each => each.Type == type).Select(each => each.Data)];
+    public List<Dictionary<string, object?>> Of(CustomEventTypes type) =>
+        [.. Events.Where(each => each.Type == type).Select(each => each.Data)];
 
     public List<object?> Values(CustomEventTypes type, string key) => Of(type).ConvertAll(data => data[key]);
 }

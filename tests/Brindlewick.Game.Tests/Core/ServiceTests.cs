@@ -32,7 +32,8 @@ public sealed class ServiceTests : IDisposable
     public void The_holder_loads_its_assets_once_however_often_its_scene_comes()
     {
         int loads = 0;
-        Scenes.Register(0, stage => new SceneObject("Holder", stage).Add(new aConfigsHolder { downloadableObjects = [new AssetObject(Load)] }));
+        Scenes.Register(0, stage => new SceneObject("Holder", stage)
+            .Add(new aConfigsHolder { downloadableObjects = [new AssetObject(Load)] }));
         for (int visit = 0; visit < 2; visit++)
         {
             Scenes.LoadNow(0);

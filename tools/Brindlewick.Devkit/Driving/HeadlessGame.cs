@@ -24,7 +24,8 @@ public sealed class HeadlessGame : IDisposable
     {
         this.seed = seed;
         ownsFolder = dataFolder == null;
-        Device.DataFolder = (dataFolder == null ? Directory.CreateTempSubdirectory("game-") : Directory.CreateDirectory(dataFolder)).FullName;
+        var folder = dataFolder == null ? Directory.CreateTempSubdirectory("game-") : Directory.CreateDirectory(dataFolder);
+        Device.DataFolder = folder.FullName;
     }
 
     public VirtualDevice Device { get; } = new();
@@ -54,7 +55,7 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis) =>
         Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene().EnterWorld(world));
 
-    /// <summary>Starts in the loader scene; no frame has run yet. <paramref name="arrange"/> sees the server before the game does.</summary>
+    /// <summary>Starts in the loader scene; no frame has run yet. <paramref name="arrange"/> sees the server first.</summary>
     public HeadlessGame Start(Action<HeadlessGame>? arrange = null)
     {
         host = new GameHost(new HostOptions(Device, Clock)
@@ -182,7 +183,8 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>Waits until a button with that object name or caption can be reached, and taps it.</summary>
     public HeadlessGame Press(string nameOrCaption, float seconds = 5) =>
-        RunUntil(() => ReachableButton(nameOrCaption) != null, seconds, $"the button \"{nameOrCaption}\"").Press(ReachableButton(nameOrCaption)!);
+        RunUntil(() => ReachableButton(nameOrCaption) != null, seconds, $"the button \"{nameOrCaption}\"")
+            .Press(ReachableButton(nameOrCaption)!);
 
     /// <summary>From now on, reports whose text holds this go to <see cref="Reports"/> instead of failing.</summary>
     public HeadlessGame ExpectReport(string text)

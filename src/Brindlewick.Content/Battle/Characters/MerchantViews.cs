@@ -40,7 +40,8 @@ static class MerchantViews
     static void AddCounter(UiRect parent, Constants.Items.Currency currency, Icon icon, double x)
     {
         var well = parent.AddCounter(icon, "", At(x, 0, 360, 72));
-        var counter = well.SceneObject.Add(new Window_MoneyItem { priceType = currency, count = well.Caption(), origin = well.IconImage().Rect });
+        var counter = well.SceneObject.Add(
+            new Window_MoneyItem { priceType = currency, count = well.Caption(), origin = well.IconImage().Rect });
         well.AddIconButton(Icons.Plus, Right(24, 0, 76, 80), Buy).Named($"More {currency}").Calls(counter.OnClick);
     }
 

@@ -48,7 +48,8 @@ public static class RoomCharacters
     public static SceneObject Turtle => Assets.Once(() =>
     {
         var spear = ShotKit.Hero("Turtle's spear", new BulletComponent { speed = 14 }, size: 1.4);
-        return Companion("Turtle", Model.Of<TurtleModel>(), new ActiveCherepachkaUnit { spearBullet = spear, abilityReload = 4 }, Moves.Lob())
+        var unit = new ActiveCherepachkaUnit { spearBullet = spear, abilityReload = 4 };
+        return Companion("Turtle", Model.Of<TurtleModel>(), unit, Moves.Lob())
             .Stats(health: 700, damage: 40, speed: 4.2, cooldown: 1)
             .Weapon(WeaponKit.Fist())
             .With((turtle, root) => turtle.spearTranform = root.Find(TurtleModel.Spear)!)
@@ -73,7 +74,8 @@ public static class RoomCharacters
 
     static UnitDraft<T> Waiting<T>(UnitDraft<T> draft) where T : InteractableHelperUnit => draft
         .Moves(Gestures.Beckon)
-        .With((_, root) => new SceneObject("Touch", root).Add(new SphereCollider { IsTrigger = true, Radius = TouchRadius, Center = Vector3.UnitY }));
+        .With((_, root) => new SceneObject("Touch", root)
+            .Add(new SphereCollider { IsTrigger = true, Radius = TouchRadius, Center = Vector3.UnitY }));
 
     /// <summary>A round rug that marks the dealer's place.</summary>
     static SceneObject Rug(int colour)

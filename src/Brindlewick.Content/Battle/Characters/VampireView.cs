@@ -12,7 +12,8 @@ static class VampireView
     static void Add(SceneObject stage)
     {
         var window = new VampireWindow();
-        var frame = BattleInterface.WindowsOf(stage).AddBattleWindow(window, "ID_BATTLE_WND_VAMPIRE_HEADER", 960, 1340, closable: false, Blood);
+        var windows = BattleInterface.WindowsOf(stage);
+        var frame = windows.AddBattleWindow(window, "ID_BATTLE_WND_VAMPIRE_HEADER", 960, 1340, closable: false, Blood);
         var body = frame.Body;
         body.AddGlow(Top(-270, 150, 420), Magic, .6);
         body.AddImage(Picture.Portrait(Model.Of<VampireModel>(), 256, yaw: 165), Top(-270, 150, 300));

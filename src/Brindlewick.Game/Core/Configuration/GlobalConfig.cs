@@ -124,7 +124,8 @@ public sealed class GlobalConfig : ASingletonObject<GlobalConfig>
     public bool areSkillsActivated() => skills_open_level.Any(level => ConfigManager.gameData.lvl >= level);
 
     /// <summary>Counted from 0; past the table, the last price holds.</summary>
-    public int getRessurectionPrice(int ressurectionIndex) => ressurectionPrices[Math.Min(ressurectionIndex, ressurectionPrices.Length - 1)];
+    public int getRessurectionPrice(int ressurectionIndex) =>
+        ressurectionPrices[Math.Min(ressurectionIndex, ressurectionPrices.Length - 1)];
 
     public AStatModifier getStatModifierForItem(EquipItemData item) =>
         modifierGroup.GetModifier(item) ?? Array.Find(equipModifiers, entry => entry.rarity == item.itemType)?.modifier ?? equipModifier;

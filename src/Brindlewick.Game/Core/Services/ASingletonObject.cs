@@ -8,8 +8,8 @@ public abstract class ASingletonObject<T> : DataAsset, IShared where T : DataAss
     [SuppressMessage("Usage", "CA2214", Justification = "Reset builds the initial state; field defaults are already set.")]
     protected ASingletonObject() => Reset();
 
-    public static T Get() =>
-        InstanceSlot<T>.Current.Value ??= Assets.First<T>() ?? throw new MissingReferenceException("Cant find onstance of " + typeof(T).Name);
+    public static T Get() => InstanceSlot<T>.Current.Value ??= Assets.First<T>()
+        ?? throw new MissingReferenceException("Cant find onstance of " + typeof(T).Name);
 
     public virtual void Reset()
     {

@@ -19,7 +19,8 @@ public static class VectorExtensions
 
     public static Vector3 Abs(this Vector3 vec) => Vector3.Abs(vec);
 
-    public static Vector3 Clamp(this Vector3 vec, float minVal, float maxVal) => Vector3.Clamp(vec, new Vector3(minVal), new Vector3(maxVal));
+    public static Vector3 Clamp(this Vector3 vec, float minVal, float maxVal) =>
+        Vector3.Clamp(vec, new Vector3(minVal), new Vector3(maxVal));
 
     public static Vector3 ToV3(this Vector2 vec) => new(vec.X, 0, vec.Y);
 

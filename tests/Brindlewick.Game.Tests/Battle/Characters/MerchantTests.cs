@@ -88,7 +88,9 @@ public sealed class MerchantTests : IDisposable
     {
         Visit(account: 0, run: 0, stocked: false);
 
-        Assert.Equal([ConfigManager.globals.defaultSkill, ConfigManager.globals.defaultSkill], Merchant.generatedItems.Select(offer => offer.item));
+        var filler = ConfigManager.globals.defaultSkill;
+        Assert.NotNull(filler);
+        Assert.Equal([filler, filler], Merchant.generatedItems.Select(offer => offer.item));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class VampireTests : IDisposable
 
         Assert.Equal(limitAfter, HeroStats.GetStatLimit(Stats.Health), 0.01);
         Assert.Equal(healthAfter, HeroStats.GetStatValue(Stats.Health), 0.01);
-        Assert.Equal((1, Vector3.Zero, false), (game.Hero.skills.SkillsCount(skill), Vampire.SceneObject.LocalScale, Vampire.Helper_CanInteract));
+        Assert.Equal(1, game.Hero.skills.SkillsCount(skill));
+        Assert.Equal((Vector3.Zero, false), (Vampire.SceneObject.LocalScale, Vampire.Helper_CanInteract));
     }
 
     [Fact]

@@ -145,7 +145,8 @@ public abstract class InteractableHelperUnit : PlayerHelperUnit
         GameCore.events.Subscribe<GameEvents.Map.BeforeMapRebuild>(BeforeMapChanged, unsubscribe: true);
     }
 
-    protected void ReportInteraction(bool taken) => GameCore.analytics.Send_OnHelperInteraction(id, taken, GameCore.battle.world.activeMapIndex);
+    protected void ReportInteraction(bool taken) =>
+        GameCore.analytics.Send_OnHelperInteraction(id, taken, GameCore.battle.world.activeMapIndex);
 
     protected void SetInteractionMode(bool on) => Animator_Ctrl?.SetBool(InteractionMode, on);
 

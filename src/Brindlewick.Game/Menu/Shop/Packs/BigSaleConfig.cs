@@ -42,7 +42,8 @@ public sealed class BigSaleConfig : DataAsset
         }
     }
 
-    public void ChangePrice(ShopSection shopSection, ref float price, Label txtNewPrice, Label txtOldPrice, int indexPriceList, bool finishSale)
+    public void ChangePrice(
+        ShopSection shopSection, ref float price, Label txtNewPrice, Label txtOldPrice, int indexPriceList, bool finishSale)
     {
         if (!ShowSale(finishSale, txtOldPrice))
         {
