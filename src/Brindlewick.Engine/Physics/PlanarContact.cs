@@ -34,8 +34,12 @@ static class PlanarContact
 
     static float GapToBox(in Shape box, Vector3 offset, out Vector3 normal)
     {
-        var local = box.IntoBox(offset).Flat;
-        var beyond = Vector3.Abs(local) - box.HalfSize.Flat;
+        // A box may lie on its side, as a hole's does, so its level axes are the two that point least upwards.
+        var upwards = Vector3.Abs(box.IntoBox(Vector3.UnitY));
+        var (first, second) = upwards.Y >= Math.Max(upwards.X, upwards.Z) ? (0, 2) : upwards.Z >= upwards.X ? (0, 1) : (1, 2);
+        var local = box.IntoBox(offset);
+        var beyond = Vector3.Abs(local) - box.HalfSize;
+        beyond[3 - first - second] = 0;
         var outside = Vector3.CopySign(Vector3.Max(beyond, Vector3.Zero), local);
         if (outside.Normalized != Vector3.Zero)
         {
@@ -43,7 +47,10 @@ static class PlanarContact
             return outside.Length();
         }
 
-        normal = (beyond.X > beyond.Z ? box.AxisX * MathF.CopySign(1, local.X) : box.AxisZ * MathF.CopySign(1, local.Z)).Flat.Normalized;
-        return Math.Max(beyond.X, beyond.Z);
+        var nearest = beyond[first] > beyond[second] ? first : second;
+        var wayOut = Vector3.Zero;
+        wayOut[nearest] = MathF.CopySign(1, local[nearest]);
+        normal = box.OutOfBox(wayOut).Flat.Normalized;
+        return beyond[nearest];
     }
 }

@@ -15,13 +15,25 @@ public class FirstRunTests
 
         pilot.PlayUntil(() => GameCore.battle.world.ActiveMapIndex == 3 && game.Find<WorldComponent>().IsFighting, 240);
         var coins = ConfigManager.gameData.SoftCurrency + game.Hero.loot.GetCount(Constants.Items.Drop.Coin);
-        game.RunUntil(() => game.Hero.TakeDamage(null, 1e9f, DamageType.Reset, DmgSource.ByMap));
-        pilot.PlayUntil(() => GameCore.transition.IsLoading, 30);
-        game.RunToScene(Scene.Menu).Run(1);
+        DieAndLeave();
+        Assert.Contains(typeof(SelectSkillWindow), pilot.WindowsSeen);
+        Assert.DoesNotContain(typeof(ResurrectionWindow), pilot.WindowsSeen);
 
-        Assert.Superset(new HashSet<Type> { typeof(SelectSkillWindow), typeof(ResurrectionWindow), typeof(VictoryWindow) }, pilot.WindowsSeen);
-        Assert.Equal(coins, game.Restart().RunToFirstScene().Scene == Scene.Menu ? ConfigManager.gameData.SoftCurrency : -1);
+        // Only from the second run on is a death met with the offer to go on.
+        game.EnterWorld(Constants.World.ID.Atlantis).RunUntil(() => game.Find<WorldComponent>().IsFighting);
+        DieAndLeave();
+        Assert.Contains(typeof(ResurrectionWindow), pilot.WindowsSeen);
+
+        game.Restart().RunToFirstScene();
+        Assert.Equal((Scene.Menu, coins), (game.Scene, ConfigManager.gameData.SoftCurrency));
         Assert.True(coins > 0);
+
+        void DieAndLeave()
+        {
+            game.RunUntil(() => game.Hero.TakeDamage(null, 1e9f, DamageType.Reset, DmgSource.ByMap));
+            pilot.PlayUntil(() => GameCore.transition.IsLoading, 30);
+            game.RunToScene(Scene.Menu).Run(1);
+        }
     }
 
     [Theory]

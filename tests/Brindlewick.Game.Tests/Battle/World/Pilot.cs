@@ -6,6 +6,9 @@ namespace Brindlewick.Game.Tests;
 /// <summary>Plays with the stick and the buttons alone: stands to shoot what it can see, else walks to it, and then to the exit.</summary>
 sealed class Pilot(HeadlessGame game, bool useKeys)
 {
+    /// <summary>Frames after which the stick is let go for one: hints close at a new touch, and a closing window may swallow one.</summary>
+    const int FreshGrip = 45;
+
     static readonly Vector2 StickRest = new(540, 400);
 
     bool pressed;
@@ -34,10 +37,10 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
     {
         if (useKeys)
         {
-            Input.SetKey(Key.Left, way.X < -0.4f);
-            Input.SetKey(Key.Right, way.X > 0.4f);
-            Input.SetKey(Key.Down, way.Y < -0.4f);
-            Input.SetKey(Key.Up, way.Y > 0.4f);
+            Input.SetKey(Key.Left, way.X < -0.2f);
+            Input.SetKey(Key.Right, way.X > 0.2f);
+            Input.SetKey(Key.Down, way.Y < -0.2f);
+            Input.SetKey(Key.Up, way.Y > 0.2f);
             return;
         }
 
@@ -56,9 +59,9 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
     {
         var windows = GameCore.ui.battle.battleWindowsController.ActiveWindows;
         WindowsSeen.UnionWith(windows.Select(window => window.GetType()));
-        if (windows.LastOrDefault(window => window.GetInChildren<Button>() != null) is { } asking)
+        if (windows.LastOrDefault(window => window is SelectSkillWindow || window.GetInChildren<Button>() != null) is { } asking)
             Answer(asking);
-        else if (game.Find<WorldComponent>().IsChangingRoom || game.Hero == null)
+        else if (game.Find<WorldComponent>().IsChangingRoom || game.Hero == null || Time.Frame % FreshGrip == 0)
             Steer(Vector2.Zero);
         else
             Steer(Way(teaching: windows.Count > 0));
@@ -75,7 +78,8 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
 
         var buttons = window.SceneObject.GetAllInChildren<Button>().FindAll(button => button.Interactable && Finger.CanReach(button));
         var wayOut = buttons.Find(button => button.SceneObject.Name is "Close" or "Leave" or "Give up" or "ID_CONTINUE");
-        if ((wayOut ?? buttons.FirstOrDefault()) is { } chosen)
+        var skill = window.SceneObject.GetAllInChildren<SkillItem>().Find(Finger.CanReach);
+        if (((Component?)skill ?? wayOut ?? buttons.FirstOrDefault()) is { } chosen)
             game.Press(chosen);
     }
 
@@ -100,8 +104,9 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
     static bool HasClearShot(AUnit hero, AUnit enemy)
     {
         var room = GameCore.battle.map.CurrentMap;
-        var line = Enumerable.Range(0, 40).Select(step => CellAt(room, Vector3.Lerp(hero.position, enemy.position, step / 40f)));
-        return line.All(cell => cell.block is not (GroundBlock.Obstacle or GroundBlock.Fence));
+        var aside = Vector3.Cross(Vector3.UnitY, (enemy.position - hero.position).Normalized) * 0.25f;
+        var lane = Enumerable.Range(0, 100).Select(step => Vector3.Lerp(hero.position, enemy.position, step / 100f) + aside * (step % 3 - 1));
+        return lane.All(point => CellAt(room, point).block is not (GroundBlock.Obstacle or GroundBlock.Fence));
     }
 
     /// <summary>Spreads from the goal until it meets the hero, and heads for the cell that it came from.</summary>
@@ -119,7 +124,7 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
                 break;
             }
 
-            reached.AddRange(around.Where(cell => !cell.BlocksPath).Except(reached).ToList());
+            reached.AddRange(around.Where(cell => !cell.BlocksPath && cell.block is not (GroundBlock.TraderSpawn or GroundBlock.DevilSpawn)).Except(reached).ToList());
         }
 
         return (room.MapGridToWorldCoords(next.position) - game.Hero.position).XZ.Normalized;

@@ -42,6 +42,20 @@ public class RoomBuildingTests
         Assert.Single(run.Enemies);
     }
 
+    [Theory]
+    [InlineData(-3, 4.5f, -3, 4.5f)]
+    [InlineData(3, 4.2f, 3, 4.2f)]
+    [InlineData(0, 3.8f, 0, 3.67f)]
+    public void A_pool_pushes_out_only_who_is_in_it(float x, float z, float endX, float endZ)
+    {
+        using var run = new TestRun(Row("m..~~~~~...")).Entered();
+
+        run.Hero.position = new Vector3(x, 0, z);
+        run.Game.Run(1);
+
+        Assert.InRange(Vector3.Distance(new Vector3(endX, 0, endZ), run.Hero.position), 0, 0.05f);
+    }
+
     [Fact]
     public void Spikes_hurt_at_once_and_again_until_the_hero_steps_off()
     {
