@@ -17,11 +17,11 @@ public sealed class HeroPage : IGalleryPage
     {
         using var room = new Sandbox(prepare: () => Sandbox.Wear(weapon));
         room.Hero.position = room.At(-1, 3);
-        var clam = room.Toughen(room.Spawn(StarterEnemies.Shooter, 3, 9), 1000);
+        var fish = room.Spawn(StarterEnemies.Heavy, 3, 8);
         room.Spawn(StarterEnemies.Lobber, -3, 12);
-        room.Spawn(StarterEnemies.Heavy, 2, 13);
+        room.Spawn(StarterEnemies.Shooter, 2, 13);
         room.Hero.LockShoot(false);
-        room.Until(() => clam.stats.GetStatValue(Stats.Health) < 900);
+        room.Until(() => !fish.stats.IsStatLimited(Stats.Health));
         studio.Snap("hit", afterFrames: 3);
         room.Until(() => !room.Hero.onFireTriggered);
         room.Until(() => room.Hero.onFireTriggered);

@@ -26,13 +26,19 @@ static class UnitGlobals
     [Authors]
     static void Fill(Battle_DataConfig battle) => battle.fakeBullet = ShotKit.Placeholder;
 
-    // Four brass arcs: red would read as a warning.
+    // Brass, since red would read as a warning.
     static SceneObject TargetRing()
     {
-        var arc = Icon.Band("M43 8A26 26 0 0 1 56 21", Brass, 5);
         var ring = SceneObject.NewTemplate("Target ring");
-        var picture = new SceneObject("Arcs", ring);
-        picture.Add(new SpriteRenderer { Sprite = arc.Around(4), Size = V(1.9, 1.9), SortingLayer = SortingLayer.Warnings });
+        var picture = new SceneObject("Ring", ring);
+        picture.Add(new SpriteRenderer { Sprite = FxSprites.Ring, Color = Tint(Brass), Size = V(1.9, 1.9), SortingLayer = SortingLayer.Warnings });
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            var pip = new SceneObject("Pip", picture) { LocalPosition = Quaternion.Euler(0, 0, 90 * quarter) * V(.85, 0, 0) };
+            pip.Add(new SpriteRenderer { Sprite = FxSprites.Dot, Color = Tint(Title), Size = V(.24, .24), SortingLayer = SortingLayer.Warnings });
+        }
+
+        ring.SetActive(false);
         return ring.Add(new TargetHighlightComponent { model = picture, scaleRange = .06f, scaleSpeed = .3f, rotationSpeed = 9 }).SceneObject;
     }
 

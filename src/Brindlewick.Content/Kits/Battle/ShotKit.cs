@@ -16,7 +16,7 @@ public static class ShotKit
     public static SceneObject Placeholder => Assets.Once(() => Roster.NewTemplate("Placeholder shot").Add(new FakeBulletComponent()).SceneObject);
 
     /// <summary>The red disc that shows where an attack will land.</summary>
-    public static SceneObject Marker => NewMarker("Ground marker", FxSprites.Warning);
+    public static SceneObject Marker => NewMarker("Ground marker", FxSprites.Warning, upright: true);
 
     /// <summary>The same for an attack that sweeps a band.</summary>
     public static SceneObject LaneMarker => NewMarker("Lane marker", FxSprites.WarningLane);
@@ -58,12 +58,20 @@ public static class ShotKit
         return shot.Add(bullet).SceneObject;
     }
 
-    /// <summary>A ground marker with a picture of its own, built once for the name.</summary>
-    public static SceneObject NewMarker(string name, Sprite picture) => Assets.Once(name, () =>
+    /// <summary>A ground marker with a picture of its own, built once for the name. An upright one ignores the turn that it is given.</summary>
+    public static SceneObject NewMarker(string name, Sprite picture, bool upright = false) => Assets.Once(name, () =>
     {
         var marker = Roster.NewTemplate(name);
         var sprite = marker.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Warnings, Size = Vector2.One });
+        if (upright)
+            marker.Add(new Readable());
+
         marker.Add(new DelayedObjectDestroyer());
         return marker.Add(new BulletHighlightComponent { sprite = sprite }).SceneObject;
     });
+
+    sealed class Readable : Component
+    {
+        protected override void OnLateFrame() => SceneObject.EulerAngles = V(90, 0, 0);
+    }
 }

@@ -48,7 +48,7 @@ public static class Hero
         var heading = new SceneObject("Heading", root);
         var feet = new SceneObject("Feet", root);
         feet.Add(new BlobShadow { Radius = .6f });
-        Fx.Decal(feet, FxSprites.Ring, 1.5, White, .55);
+        Fx.Decal(feet, FxSprites.Ring, 1.75, Title, .9);
 
         // Slimmer than he looks, so that a near miss is a miss and a gap of one cell is easy to take.
         root.Add(new CapsuleCollider { Radius = .33f, Height = 2, Center = Vector3.UnitY });
@@ -76,10 +76,10 @@ public static class Hero
             weaponModel = HeroWeapons.Harpoon,
             animatorsMap = HeroBodies.Clips(bare),
             moveVectorHolder = heading,
-            moveVectorImage = Fx.Decal(heading, FxSprites.Dot, .32, White, .8).SceneObject,
-            distance = 1.15f,
+            moveVectorImage = Fx.Decal(heading, FxSprites.Dot, .36, Title, .9).SceneObject,
+            distance = 1.35f,
             defaultUnitMaterial = new Material("Hero"),
-            inPainMaterial = new Material("Hero in pain"),
+            inPainMaterial = Pain(),
             inPortalMaterial = new Material("Hero at the portal"),
             OnTakeDamageVfx = EffectKit.Of("Hero hurt", effect => Fx.Burst(effect, Blood, .7), .5),
             OnStepPrefab = EffectKit.Of("Footstep", effect => Fx.Puff(effect, White, .3), .6),
@@ -87,6 +87,13 @@ public static class Hero
             ressurectShieldPrefab = EffectKit.Of("Immortal shield", Shield),
         });
         return root;
+    }
+
+    static Material Pain()
+    {
+        var material = new Material("Hero in pain") { Glow = Tint(Warning) };
+        material.SetFloat(ShaderProperty.Id("_Lerp"), .65f);
+        return material;
     }
 
     static void Shield(SceneObject effect)

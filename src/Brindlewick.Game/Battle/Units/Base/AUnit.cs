@@ -99,7 +99,7 @@ public abstract partial class AUnit : Component
         unitLevel = ConfigManager.battle.GetUnitLevel((int)run.CurrentWorld.WorldID, run.ActiveMapIndex);
         this.originalPrefab = originalPrefab;
         currentTeam = _team;
-        selectorActive = true;
+        selectorActive = selectionHighlight != null && selectionHighlight.SceneObject.ActiveSelf;
         if (skillSupportHolder != null)
             skillSupportHolder.DestroyChildrenNow();
 
