@@ -37,9 +37,14 @@ public abstract partial class ABullet
     /// <summary>The share of its damage that the shot keeps after each hit.</summary>
     public float penetrateDmgReduce = 1;
 
+    AUnit? leftUnit;
+
+    /// <summary>For a shot that was launched from inside a unit: this flight spares that unit.</summary>
+    public void FlyOutOf(AUnit unit) => leftUnit = finished ? null : unit;
+
     protected override void OnTriggerEntered(Collider other)
     {
-        if (!finished && other.Get<AUnit>() is { } unit && CanHit(unit))
+        if (!finished && other.Get<AUnit>() is { } unit && unit != leftUnit && CanHit(unit))
             OnHit(unit);
     }
 

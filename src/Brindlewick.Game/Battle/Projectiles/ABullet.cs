@@ -241,6 +241,7 @@ public abstract partial class ABullet : Component
         maxSlowedSpeed = memMaxSlowedSpeed;
         bCollider?.Enabled = false;
         effects.exFullStop(false);
+        leftUnit = null;
         onHit = null;
         onHitBeforeDamage = null;
     }

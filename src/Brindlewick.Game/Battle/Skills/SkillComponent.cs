@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlewick.Battle.Skills;
 
 /// <summary>Hosts a unit's skills. Skills are shared assets, so all that they know about one unit is kept here.</summary>
@@ -132,6 +134,15 @@ public partial class SkillComponent : Component
     public bool HasActiveSkill(ASkill skill) => Active_Skills.ContainsKey(skill);
 
     public void SetSkillData(object key, object? data) => SkillsData?[key] = data;
+
+    /// <summary>Stores a number in the box of the last one, for timers that are written every frame.</summary>
+    public void SetSkillNumber(object key, float number)
+    {
+        if (GetSkillData(key) is { } box && box is float)
+            Unsafe.Unbox<float>(box) = number;
+        else
+            SetSkillData(key, number);
+    }
 
     public object? GetSkillData(object key) => SkillsData?.GetValueOrDefault(key);
 

@@ -32,19 +32,28 @@ public partial class ItemDataBase
         var overrides = ReadSkillsData()?.skills;
         foreach (var skill in allGameSkills)
         {
-            foreach (var (name, value) in overrides?.GetValueOrDefault(skill.Name) ?? [])
+            if (overrides == null || !overrides.TryGetValue(skill.Name, out var fields))
+                continue;
+
+            if (fields == null)
+                Report(skill, new ArgumentException("The entry must not be null."));
+
+            foreach (var (name, value) in fields ?? [])
             {
                 try
                 {
-                    Override(skill, FieldOf(skill, name), value);
+                    Override(skill, FieldOf(skill, name), value ?? throw new ArgumentException($"{name} must not be null."));
                 }
                 catch (Exception error)
                 {
-                    Bugsnag.Notify(new NotSupportedException($"Skill [{skill.Name}] Update [{Name}] -> SetValue {error.Message} - {error.StackTrace}"));
+                    Report(skill, error);
                 }
             }
         }
     }
+
+    void Report(ASkill skill, Exception error) =>
+        Bugsnag.Notify(new NotSupportedException($"Skill [{skill.Name}] Update [{Name}] -> SetValue {error.Message} - {error.StackTrace}"));
 
     static SkillsDataSet? ReadSkillsData()
     {
@@ -63,21 +72,21 @@ public partial class ItemDataBase
         asset.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
         ?? throw new MissingFieldException(asset.GetType().Name, name);
 
-    static void Override(ASkill skill, FieldInfo field, object? value)
+    static void Override(ASkill skill, FieldInfo field, object value)
     {
         object? before = field.GetValue(skill);
         object? after = ConvertTo(field.FieldType, value);
         field.SetValue(skill, after);
 
         // Other lists may be emptied, but a table of levels without a row would leave the skill nothing to read.
-        if ((after == null && before is ICollection) || (after is ICollection { Count: 0 } && skill.GetCount() == 0))
+        if (after is ICollection { Count: 0 } && (skill.GetCount() == 0 || field.Name == nameof(DiceItemSkill.stackData)))
         {
             field.SetValue(skill, before);
             throw new ArgumentException($"{field.Name} must not be empty.");
         }
     }
 
-    static object? ConvertTo(Type type, object? value)
+    static object? ConvertTo(Type type, object value)
     {
         if (value is JToken tree)
             return tree.ToObject(type);
