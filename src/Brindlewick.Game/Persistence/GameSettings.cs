@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Persistence;
 
-/// <summary>What a deployment may set: addresses and keys. A variable of the environment holds over the file, the file over the default.</summary>
+/// <summary>What a deployment may set: addresses and keys. The environment holds over the file, the file over the default.</summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";
@@ -44,7 +44,7 @@ public sealed record GameSettings
         var server = Read("SERV_APP_URI", IsAddress, "an http or https address")?.TrimEnd('/');
         return new GameSettings
         {
-            ServerUri = server == null ? Defaults.ServerUri : server.EndsWith("/parse", StringComparison.Ordinal) ? server + "/" : server + "/parse/",
+            ServerUri = server == null ? Defaults.ServerUri : WithParsePath(server),
             ApplicationId = Read("SERV_APP_ID", id => !id.Any(char.IsControl), "one line of text") ?? Defaults.ApplicationId,
             StaticServer = Read("STATIC_SERVER_URI", IsAddress, "an http or https address")?.TrimEnd('/')!,
             CipherKey = Read("CIPHER_KEY", key => IsHex(key, CipherKeyBytes), $"{CipherKeyBytes * 2} hex digits") ?? Defaults.CipherKey,
@@ -80,6 +80,8 @@ public sealed record GameSettings
             return [];
         }
     }
+
+    static string WithParsePath(string server) => server + (server.EndsWith("/parse", StringComparison.Ordinal) ? "/" : "/parse/");
 
     static bool IsAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 

@@ -55,12 +55,15 @@ public sealed class PlayerStateTests : SaveRig
         const string Keys = """{"id":16,"rar":2,"lvl":1,"cnt":3}""";
         const string WeaponPacks = """{"id":900,"rar":0,"lvl":0,"cnt":2}""";
         const string ArmourPacks = """{"id":900,"rar":0,"lvl":1,"cnt":4}""";
-        User.Storage.Items = [WeaponPacks, Keys, "{oops", Harpoon, ArmourPacks, """{"id":4242,"rar":0}""", """{"id":7,"rar":0,"lvl":0}""", Keys];
+        User.Storage.Items =
+            [WeaponPacks, Keys, "{oops", Harpoon, ArmourPacks, """{"id":4242,"rar":0}""", """{"id":7,"rar":0,"lvl":0}""", Keys];
 
         User.Storage.InitStorage();
         User.Storage.SaveStorage();
         Assert.Equal(2, GameData.StorItems.Count);
-        Assert.Equal(["""{"id":7,"rar":0,"lvl":1,"cnt":2}""", """{"id":16,"rar":2,"lvl":1,"cnt":6}""", WeaponPacks, ArmourPacks], User.Storage.Items);
+        Assert.Equal(
+            ["""{"id":7,"rar":0,"lvl":1,"cnt":2}""", """{"id":16,"rar":2,"lvl":1,"cnt":6}""", WeaponPacks, ArmourPacks],
+            User.Storage.Items);
         ExpectReports("User record: ");
 
         GameData.RemoveStorageMaterial(GameData.GetStorageMaterials()[0], 7);

@@ -60,7 +60,8 @@ public sealed class StoredFormTests : SaveRig
         Check<Local_DungeonData>("LocalData.Local_DungeonData", """
             {"dungeonsInfo":[],"countAdditiveTries":1,"currentDay":0,"firstOpenDungeon":true,"saveDayTutor":0}
             """);
-        Check<Local_QuestsData>("LocalData.Local_QuestsData", """{"questIsCheck":false,"xmasFirstChooseOpen":false,"xmasFirstEventOpen":false}""");
+        Check<Local_QuestsData>("LocalData.Local_QuestsData",
+            """{"questIsCheck":false,"xmasFirstChooseOpen":false,"xmasFirstEventOpen":false}""");
         Check<Local_LeaderboardData>("LocalData.Local_LeaderboardData", """
             {"localItemLeaderboard":[],"localPlacePlayer":19,"localNamePlayer":null,"localScorePlayer":0,"timerSave":0,
             "lastTime":"0001-01-01T00:00:00","seasonID":-1,"timeStartNewSeason":"0001-01-01T00:00:00","rewardTake":true,"testSaveScore":0}
@@ -124,7 +125,8 @@ public sealed class StoredFormTests : SaveRig
     [Fact]
     public void A_damaged_member_costs_a_forgiving_record_only_that_member()
     {
-        Preferences.Set("LocalData.Local_GameSettings", Cipher.Encipher("""{"gamebundle_ver":{"a":1},"dataVersions":null,"current_Language":4}"""));
+        Preferences.Set("LocalData.Local_GameSettings",
+            Cipher.Encipher("""{"gamebundle_ver":{"a":1},"dataVersions":null,"current_Language":4}"""));
         Preferences.Set("LocalData.Local_ShopData", Cipher.Encipher("""{"lastDealDay":3,"offersList":"x"}"""));
 
         var settings = Record<Local_GameSettings>();
@@ -153,7 +155,9 @@ public sealed class StoredFormTests : SaveRig
         File.WriteAllText(path, """{"SERV_APP_URI":"https://games.example/parse","SERV_APP_ID":"file","CIPHER_KEY":"secret"}""");
         var settings = GameSettings.Load(Device.DataFolder, name => name == "SERV_APP_ID" ? "env" : null, Log.Add);
 
-        Assert.Equal(("https://games.example/parse/", "https://games.example", "env"), (settings.ServerUri, settings.StaticServer, settings.ApplicationId));
+        Assert.Equal(
+            ("https://games.example/parse/", "https://games.example", "env"),
+            (settings.ServerUri, settings.StaticServer, settings.ApplicationId));
         Assert.Equal(new GameSettings().CipherKey, settings.CipherKey);
         Assert.DoesNotContain("secret", Assert.Single(Log));
 

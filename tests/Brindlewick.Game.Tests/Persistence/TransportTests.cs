@@ -14,7 +14,9 @@ public sealed class TransportTests : SaveRig
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var received = "";
-        var reply = """{"result":"{\"took\":\"1\",\"result\":\"success\",\"time\":1900000000,\"data\":{\"status\":true,\"currency\":{\"20\":7}}}"}""";
+        var reply = """
+            {"result":"{\"took\":\"1\",\"result\":\"success\",\"time\":1900000000,\"data\":{\"status\":true,\"currency\":{\"20\":7}}}"}
+            """;
         var server = new Thread(() => received = AnswerOnce(listener, reply)) { IsBackground = true };
         server.Start();
 
@@ -33,8 +35,9 @@ public sealed class TransportTests : SaveRig
         Assert.Contains("\r\nContent-Type: application/json\r\n", received);
         Assert.Matches("\r\nX-Parse-Request-Id: [0-9a-f]{32}\r\n", received);
         var envelope = JObject.Parse(received[received.IndexOf('{')..]);
+        var check = (int)envelope["packetID"]!;
         Assert.Equal(
-            $$"""{"device_id":"virtual-device","device_model":"Virtual","app_version":"1.0.0","app_build":1005,"packetID":{{(int)envelope["packetID"]!}},"""
+            $$"""{"device_id":"virtual-device","device_model":"Virtual","app_version":"1.0.0","app_build":1005,"packetID":{{check}},"""
             + """
               "content":"{\"id\":\"abc\",\"recieveData\":{\"20\":7},\"source\":\"Quests\"}"}
               """,
@@ -49,7 +52,9 @@ public sealed class TransportTests : SaveRig
     [InlineData("""{"result":"{\"result\":\"error\"}"}""", "Connection Error: On Request = [cloudLogin | Anonymus")]
     [InlineData("<html>", "Request Error: On Request = [cloudLogin | Anonymus | ")]
     [InlineData("""{"result":"{\"result\":\"success\",\"data\":7}"}""", "Request Parse Error [cloudLogin | Anonymus | ")]
-    [InlineData("""{"result":"{\"result\":\"success\",\"data\":{\"objId\":\"a\",\"config\":\"{}\",\"userData\":\"{\\\"progress\\\":{\"}}"}""", "Request Parse Error [")]
+    [InlineData(
+        """{"result":"{\"result\":\"success\",\"data\":{\"objId\":\"a\",\"config\":\"{}\",\"userData\":\"{\\\"progress\\\":{\"}}"}""",
+        "Request Parse Error [")]
     public void A_useless_reply_fails_the_call_once_and_spares_the_clock_and_the_account(string reply, string? report)
     {
         StartAndLogIn();
@@ -134,7 +139,9 @@ public sealed class TransportTests : SaveRig
     [Fact]
     public void Configuration_values_read_as_text()
     {
-        LogInWith("{}", """{"attributes":{"n":20,"s":"2027-01-01T00:00:00Z","o":{"a":[1]},"z":null,"battle_custom_mods":{"battle_mod_l_count":50}}}""");
+        LogInWith(
+            "{}",
+            """{"attributes":{"n":20,"s":"2027-01-01T00:00:00Z","o":{"a":[1]},"z":null,"battle_custom_mods":{"battle_mod_l_count":50}}}""");
 
         Assert.Equal(["20", "2027-01-01T00:00:00Z", """{"a":[1]}""", null, ""], new[] { "n", "s", "o", "z", "N" }.Select(Remote.GetCfgVal));
         Assert.Equal((50, 35), (User.BattleCustoms.looseCount, User.BattleCustoms.looseMinCount));

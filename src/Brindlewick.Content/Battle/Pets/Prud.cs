@@ -27,7 +27,7 @@ public static class Prud
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit
-        .Ally("Prud", UnitID.player_helper_cherepachka, Model.Of<PrudModel>(), new Prud_BattleHelper(), ModelStyle.Enemy with { Scale = 1.15 })
+        .Ally("Prud", UnitID.player_helper_cherepachka, Model.Of<PrudModel>(), new Prud_BattleHelper())
         .Stats(new HelperStatsComponent { DefaultStatValues = BaseStats })
         .Brain(Brain(Helper_AttackRange.Melee, Helper_FollowUnit.Target))
         .Weapon(WeaponKit.Fist())

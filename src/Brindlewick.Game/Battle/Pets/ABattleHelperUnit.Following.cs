@@ -54,8 +54,7 @@ public abstract partial class ABattleHelperUnit
 
         foreach (var neighbour in cells[index].neightbors)
         {
-            if (neighbour != MapCell.NoNeighbor && neighbour < cells.Count
-                && cells[neighbour].block is not (GroundBlock.Obstacle or GroundBlock.Hole or GroundBlock.DamageTrigger or GroundBlock.BoomBlock))
+            if (neighbour != MapCell.NoNeighbor && neighbour < cells.Count && CanStandOn(cells[neighbour]))
                 return cells[neighbour];
         }
 
@@ -82,6 +81,9 @@ public abstract partial class ABattleHelperUnit
         yield return UtilsManager.yields.WaitFor(CorridorDelay);
         JumpToHero();
     }
+
+    static bool CanStandOn(MapCell cell) =>
+        cell.block is not (GroundBlock.Obstacle or GroundBlock.Hole or GroundBlock.DamageTrigger or GroundBlock.BoomBlock);
 
     static MapCell AnyFreeCell() => Map.freeCells_walkable is { Count: > 0 } free
         ? Rng.Pick(free)

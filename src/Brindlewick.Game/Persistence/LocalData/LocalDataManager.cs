@@ -37,7 +37,7 @@ public sealed class LocalDataManager : ASingleton<LocalDataManager>
         return record;
     }
 
-    /// <summary>The value stored under a key; none when the entry is missing or damaged. A damaged entry stays until it is rewritten.</summary>
+    /// <summary>The value stored under a key; none when it is missing or damaged. A damaged entry stays until rewritten.</summary>
     internal T? ReadStored<T>(string name) where T : class
     {
         try

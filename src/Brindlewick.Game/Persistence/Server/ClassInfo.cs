@@ -26,7 +26,8 @@ public sealed class ClassInfo
 
         MemberInfo[] members = [.. type.GetFields(AllMembers), .. type.GetProperties(AllMembers)];
         Instance.type_map[type] = members.ToDictionary(member => member.Name);
-        return Instance.name_map[type] = [.. members.Where(member => member.IsDefined(typeof(AttributeFilter))).Select(member => member.Name)];
+        var marked = members.Where(member => member.IsDefined(typeof(AttributeFilter)));
+        return Instance.name_map[type] = [.. marked.Select(member => member.Name)];
     }
 
     /// <summary>A member's value; none when the type is not described or has no such member.</summary>

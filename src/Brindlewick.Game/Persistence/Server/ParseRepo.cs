@@ -181,7 +181,8 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         GameCore.events.Trigger(new GameEvents.Menu.CurrencyChange());
     }
 
-    static void CacheCurrency(Dictionary<int, int> currency) => GameCore.db.remote.CachedData(CachedType.Currency, JsonText.Write(currency));
+    static void CacheCurrency(Dictionary<int, int> currency) =>
+        GameCore.db.remote.CachedData(CachedType.Currency, JsonText.Write(currency));
 
     static void AnnounceLink(LinkStatus status, AccountInfo? account = null) =>
         GameCore.events.Trigger(new GameEvents.Social.FB_Link { logType = status, accData = account });

@@ -85,8 +85,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
         catch (Exception error)
         {
-            Bugsnag.Notify(new ApplicationException(
-                $"Request Error: On Request = [{data.method} | {data.meta} | {data.BodyForReports}] - {error.Message} - {error.StackTrace}"));
+            var call = $"{data.method} | {data.meta} | {data.BodyForReports}";
+            Bugsnag.Notify(new ApplicationException($"Request Error: On Request = [{call}] - {error.Message} - {error.StackTrace}"));
             EndWithoutAnswer(data, transfer.Text);
         }
     }

@@ -79,7 +79,11 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
 
     /// <summary>Asks the server to take currency. <paramref name="recieveData"/> is only logged; the caller grants it.</summary>
     public void SpendMoney(
-        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess = null, Action? onError = null) =>
+        SpendSource source,
+        Dictionary<int, int> spendData,
+        List<ItemJson>? recieveData,
+        Action? onSuccess = null,
+        Action? onError = null) =>
         db.SpendMoney(source, spendData, recieveData, onSuccess, onError);
 
     /// <summary>Asks the server to grant currency. After <paramref name="onError"/> the grant is resent and may still succeed.</summary>
@@ -90,7 +94,8 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
 
     public void GetRatingInfo(Action? onSuccess = null, Action? onError = null) => db.GetRatingInfo(onSuccess, onError);
 
-    public void RatingProgress(int points, Action? onSuccess = null, Action? onError = null) => db.RatingProgress(points, onSuccess, onError);
+    public void RatingProgress(int points, Action? onSuccess = null, Action? onError = null) =>
+        db.RatingProgress(points, onSuccess, onError);
 
     public void RatingsTakeReward(Action<RatingState>? onSuccess = null, Action? onError = null) => db.RatingTakeReward(onSuccess, onError);
 

@@ -198,7 +198,7 @@ public sealed class DB_StatisticsData
     /// <summary>Goes on counting where the part of this run's previous login stopped.</summary>
     internal void ContinuePlayTimeOf(DB_StatisticsData previous) => _lastTimeSave = previous._lastTimeSave;
 
-    /// <summary>Help comes at exact marks of a losing streak, in shrinking steps: by default 100, 170, 219, 254 and every 35 more.</summary>
+    /// <summary>Help comes at exact losing streaks, in shrinking steps: by default 100, 170, 219, 254, 289 and so on.</summary>
     static bool IsHelpMark(int losses, BattleCustomMods rules)
     {
         var step = rules.looseCount;

@@ -20,7 +20,7 @@ public sealed class DB_UserData
     /// <summary>Tuning that comes with the server's configuration and is never uploaded.</summary>
     public BattleCustomMods BattleCustoms = new();
 
-    /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so that it cannot lock the player out.</summary>
+    /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so it cannot lock the player out.</summary>
     public static DB_UserData? Read(string? text)
     {
         var record = JsonText.ReadRecord<DB_UserData>(text, ReportDamage);

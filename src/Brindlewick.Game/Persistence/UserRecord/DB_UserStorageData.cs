@@ -33,7 +33,8 @@ public sealed class DB_UserStorageData
 
     public void SaveStorage()
     {
-        Items = [.. CollectSimilarItems(GameData.StorItems).Concat(GameData.StorMaterials).Concat(GameData.StorPacks).Select(JsonText.Write)];
+        var records = CollectSimilarItems(GameData.StorItems).Concat(GameData.StorMaterials).Concat(GameData.StorPacks);
+        Items = [.. records.Select(JsonText.Write)];
         GameCore.db.remote.UpdateStorage();
     }
 

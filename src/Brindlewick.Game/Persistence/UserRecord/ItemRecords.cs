@@ -14,7 +14,8 @@ static class ItemRecords
         record.IsKindOf(equipment) && record.Level == Math.Max(1, equipment.level);
 
     // A pack keeps its slot in the level field, which must be read raw: as a level, slots 0 and 1 would both be 1.
-    public static bool Is(this ItemJson record, ItemPackItemData pack) => record.IsKindOf(pack) && record.item_lvl == (int)pack.itemEquipType;
+    public static bool Is(this ItemJson record, ItemPackItemData pack) =>
+        record.IsKindOf(pack) && record.item_lvl == (int)pack.itemEquipType;
 
     public static ItemPackItemData? AsPack(this ItemJson record) =>
         ConfigManager.dataBase.GetItemPack(record.item_id, record.Count, record.item_rar, record.item_lvl);

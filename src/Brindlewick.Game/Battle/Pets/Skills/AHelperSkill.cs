@@ -97,7 +97,8 @@ public abstract class AHelperSkill : DataAsset
     protected float Value(HelperSkillParam param) => param.getVal(SkillLevel);
 
     /// <summary>A number that is a factor of the pet's present skill power.</summary>
-    protected float Power(ABattleHelperUnit helper, HelperSkillParam factor) => helper.stats.GetStatValue(Stats.SkillsPower) * Value(factor);
+    protected float Power(ABattleHelperUnit helper, HelperSkillParam factor) =>
+        helper.stats.GetStatValue(Stats.SkillsPower) * Value(factor);
 
     protected void MapChanged(GameEvents.Map.BeforeMapRebuild e)
     {
@@ -106,7 +107,8 @@ public abstract class AHelperSkill : DataAsset
     }
 
     protected static DelayedObjectDestroyer TakeEffect(SceneObject template) =>
-        UtilsManager.objects.GetOrCreateObject(template).Get<DelayedObjectDestroyer>() ?? throw new MissingComponentException("VFX is not a vfx");
+        UtilsManager.objects.GetOrCreateObject(template).Get<DelayedObjectDestroyer>()
+        ?? throw new MissingComponentException("VFX is not a vfx");
 
     protected static ABullet TakeBullet(SceneObject template) =>
         UtilsManager.objects.GetOrCreateObject(template).Get<ABullet>() ?? throw new MissingComponentException("Bullet is not a bullet");

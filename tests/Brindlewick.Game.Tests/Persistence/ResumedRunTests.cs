@@ -1,0 +1,57 @@
+using Brindlewick.Content;
+
+namespace Brindlewick.Game.Tests.Persistence;
+
+public sealed class ResumedRunTests
+{
+    const int PrudID = (int)UnitID.player_helper_cherepachka;
+
+    static Prud_BattleHelper Pet => GameCore.battle.units.getUnitsByTeam(Team.Player)!.OfType<Prud_BattleHelper>().Single();
+
+    [Fact]
+    public void A_run_goes_on_after_a_crash_with_all_that_the_hero_and_his_pet_had()
+    {
+        using var run = new TestRun(arrange: (_, _) =>
+        {
+            GameCore.db.userData.Progress.helpersData[PrudID] = [1, 900, 2, 1, 1, 1, 1, 1];
+            GameCore.db.remote.UpdateProgress();
+            var pet = ConfigManager.gameData.helperData = Prud.Definition;
+            pet.SetExp(900);
+            pet.stars = 2;
+        }).Next().Cleared();
+
+        var skill = ConfigManager.dataBase.AllBattleSkills[0];
+        skill.Init(run.Hero);
+        skill.Init(run.Hero);
+        run.Hero.loot.Restore(TestRun.Item(Constants.Items.Drop.Weapon_Harpoon, ItemType.Rare), 2);
+        run.Hero.loot.ResetExp(33);
+        run.Hero.Energy = 40;
+        run.Hero.stats.AddStat(Stats.Health, -100);
+        Pet.stats.AddStat(Stats.Health, -50);
+        run.Game.Run(3);
+        var before = State(run, skill.Name);
+        run.Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered().Game.RunUntil(() => run.Map.mapComponent.gateOpened);
+
+        Assert.Equal(before, State(run, skill.Name));
+        Assert.Equal(3, Pet.helper_Level);
+        Assert.Empty(run.Enemies);
+    }
+
+    static object State(TestRun run, string skill) => new
+    {
+        Room = (run.World.activeMapIndex, run.Map.Name),
+        Health = (run.Hero.stats.GetStatValue(Stats.Health), Pet.stats.GetStatValue(Stats.Health)),
+        run.Hero.EnergyLevel,
+        run.Hero.loot.expirience,
+        Harpoons = run.Hero.loot.GetCount(Constants.Items.Drop.Weapon_Harpoon),
+        Skills = run.Hero.skills.SkillList.Count(held => held.Name == skill),
+        Kills = GameCore.battle.units.getKillCount(run.Hero.id),
+        Pet.helper_Stars,
+    };
+}
