@@ -28,7 +28,8 @@ public sealed class Sandbox : IDisposable
             prepare?.Invoke();
             GameCore.battle.world.NextMap = (room ?? Empty).Build();
             GameCore.events.SubscribeLasting<GameEvents.Map.AfterMapRebuild>(HoldRoomShut);
-            Game.EnterWorld(Constants.World.ID.Atlantis).RunUntil(() => Hero is { Shoot_canShoot: true }).RunToScene(Constants.System.Scene.Battle);
+            Game.EnterWorld(Constants.World.ID.Atlantis).RunUntil(() => Hero is { Shoot_canShoot: true })
+                .RunToScene(Constants.System.Scene.Battle);
             Hero.LockShoot(true);
         }
         catch
@@ -48,11 +49,13 @@ public sealed class Sandbox : IDisposable
         var player = ConfigManager.gameData;
         player.ClearEquips();
         foreach (var id in items)
-            player.AddNewEquipItem(Enum.GetValues<ItemType>().Select(rarity => ConfigManager.dataBase.GetEquipItem(id, rarity, 1)).First(item => item != null)!);
+            player.AddNewEquipItem(Enum.GetValues<ItemType>().Select(rarity => ConfigManager.dataBase.GetEquipItem(id, rarity, 1))
+                .First(item => item != null)!);
     }
 
     /// <summary>The world point of a place in the room.</summary>
-    public Vector3 At(float x, float z) => Battlefield.Map.MapGridToWorldCoords(new Vector2(Battlefield.Map.width / 2, 0)) + new Vector3(x, 0, z);
+    public Vector3 At(float x, float z) =>
+        Battlefield.Map.MapGridToWorldCoords(new Vector2(Battlefield.Map.width / 2, 0)) + new Vector3(x, 0, z);
 
     /// <summary>Brings a unit in as a spawner does, facing the hero's end of the room.</summary>
     public T Spawn<T>(SceneObject template, float x = 0, float z = 8)

@@ -31,15 +31,17 @@ static class UnitGlobals
     {
         var ring = SceneObject.NewTemplate("Target ring");
         var picture = new SceneObject("Ring", ring);
-        picture.Add(new SpriteRenderer { Sprite = FxSprites.Ring, Color = Tint(Brass), Size = V(1.9, 1.9), SortingLayer = SortingLayer.Warnings });
+        Fx.Decal(picture, FxSprites.Ring, 1.9, Brass).Facing = Facing.Object;
         for (int quarter = 0; quarter < 4; quarter++)
         {
-            var pip = new SceneObject("Pip", picture) { LocalPosition = Quaternion.Euler(0, 0, 90 * quarter) * V(.85, 0, 0) };
-            pip.Add(new SpriteRenderer { Sprite = FxSprites.Dot, Color = Tint(Title), Size = V(.24, .24), SortingLayer = SortingLayer.Warnings });
+            var pip = Fx.Decal(picture, FxSprites.Dot, .24, Title);
+            pip.Facing = Facing.Object;
+            pip.SceneObject.LocalPosition = Quaternion.Euler(0, 0, 90 * quarter) * V(.85, 0, 0);
         }
 
         ring.SetActive(false);
-        return ring.Add(new TargetHighlightComponent { model = picture, scaleRange = .06f, scaleSpeed = .3f, rotationSpeed = 9 }).SceneObject;
+        ring.Add(new TargetHighlightComponent { model = picture, scaleRange = .06f, scaleSpeed = .3f, rotationSpeed = 9 });
+        return ring;
     }
 
     static SceneObject AimLine()

@@ -24,7 +24,9 @@ public static class Brains
         brain.cfg_canAttackThruWalls = !needsSight;
     });
 
-    /// <summary>Comes after its target until it has a clear shot, and with <paramref name="inRange"/> until its <c>Range</c> stat reaches.</summary>
+    /// <summary>
+    /// Comes after its target until it has a clear shot, and with <paramref name="inRange"/> until its <c>Range</c> stat reaches.
+    /// </summary>
     public static EnemyBrains_Params Hunter(bool inRange = false) => Tuned(brain =>
     {
         brain.cfg_canAttackThruWalls = false;
@@ -43,7 +45,8 @@ public static class Brains
     /// <summary>The configurable brain with its two states.</summary>
     public static EnemyBrains_Params Tuned(Action<EnemyBrains_Params>? tune = null)
     {
-        var brain = new EnemyBrains_Params { IdleState = new IdleState_Params { pathFinderTick = Replan }, AttackState = new AttackState_Params() };
+        var brain =
+            new EnemyBrains_Params { IdleState = new IdleState_Params { pathFinderTick = Replan }, AttackState = new AttackState_Params() };
         tune?.Invoke(brain);
         return brain;
     }

@@ -19,7 +19,8 @@ public static class EffectKit
     /// <summary>What a skill hangs on a shot: motes of a colour left along its way. Built once for the name.</summary>
     public static SceneObject Trail(string name, int colour, Sprite? mote = null) => Assets.Once(name, () =>
     {
-        var motes = new ParticleEmitter { Sprite = mote ?? FxSprites.Glow, StartColor = Palette.Tint(colour), Loop = true, EmissionPerUnit = 3 };
+        var motes =
+            new ParticleEmitter { Sprite = mote ?? FxSprites.Glow, StartColor = Palette.Tint(colour), Loop = true, EmissionPerUnit = 3 };
         return Roster.NewTemplate(name).Add(motes).Life(.3).Size(.45, .2).Scatter(.8).SceneObject;
     });
 }

@@ -6,7 +6,9 @@ namespace Brindlewick.Content;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class RosterAttribute : Attribute;
 
-/// <summary>All units, shots, effects and skills, for the database and for tools. Nobody keeps a list: mark a class with <c>[Roster]</c>.</summary>
+/// <summary>
+/// All units, shots, effects and skills, for the database and for tools. Nobody keeps a list: mark a class with <c>[Roster]</c>.
+/// </summary>
 public static class Roster
 {
     static readonly PropertyInfo[] Entries =

@@ -13,7 +13,8 @@ public static class ShotKit
     public static SceneObject Orb => Assets.Once(() => Enemy("Orb", new BulletComponent { speed = 6.5f }));
 
     /// <summary>Carries hits that no shot dealt to the skills.</summary>
-    public static SceneObject Placeholder => Assets.Once(() => Roster.NewTemplate("Placeholder shot").Add(new FakeBulletComponent()).SceneObject);
+    public static SceneObject Placeholder =>
+        Assets.Once(() => Roster.NewTemplate("Placeholder shot").Add(new FakeBulletComponent()).SceneObject);
 
     /// <summary>The red disc that shows where an attack will land.</summary>
     public static SceneObject Marker => NewMarker("Ground marker", FxSprites.Warning, upright: true);
@@ -58,7 +59,9 @@ public static class ShotKit
         return shot.Add(bullet).SceneObject;
     }
 
-    /// <summary>A ground marker with a picture of its own, built once for the name. An upright one ignores the turn that it is given.</summary>
+    /// <summary>
+    /// A ground marker with a picture of its own, built once for the name. An upright one ignores the turn that it is given.
+    /// </summary>
     public static SceneObject NewMarker(string name, Sprite picture, bool upright = false) => Assets.Once(name, () =>
     {
         var marker = Roster.NewTemplate(name);

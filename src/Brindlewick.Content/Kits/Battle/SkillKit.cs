@@ -2,7 +2,8 @@ namespace Brindlewick.Content;
 
 /// <summary>
 /// Finishes a skill whose own fields are filled in:
-/// <c>Assets.Once(() => new FlyThroughSkill().Named("Pierce", "NAME_KEY", "TEXT_KEY").Offered(SkillClass.Damage).Pictured(Icons.Spear))</c>.
+/// <c>Assets.Once(() => new FlyThroughSkill().Named("Pierce", "NAME_KEY",
+/// "TEXT_KEY").Offered(SkillClass.Damage).Pictured(Icons.Spear))</c>.
 /// In a class marked <c>[Roster]</c> it then enters the database by itself.
 /// </summary>
 public static class SkillKit
@@ -14,7 +15,9 @@ public static class SkillKit
     /// <summary>The skills that a run may offer, for a world's list.</summary>
     public static List<ASkill> Offerable => [.. Roster.Skills.Where(skill => skill.DropFromMask != 0)];
 
-    /// <summary>Saves know a skill by <paramref name="name"/>, so it must never change. A skill is offered nowhere until it is told where.</summary>
+    /// <summary>
+    /// Saves know a skill by <paramref name="name"/>, so it must never change. A skill is offered nowhere until it is told where.
+    /// </summary>
     public static T Named<T>(this T skill, string name, string nameKey = "", string descriptionKey = "")
         where T : ASkill
     {

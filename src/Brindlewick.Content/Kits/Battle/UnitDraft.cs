@@ -50,8 +50,9 @@ public sealed class UnitDraft<T>
 
     /// <summary>See <see cref="StatSheet"/> for the units and the usual values.</summary>
     public UnitDraft<T> Stats(
-        double health, double damage, double speed = 2, double cooldown = 1.5, double attackSpeed = 1, params (Stats Stat, double Value)[] more) =>
-        Stats(new StatSheet { Health = health, Damage = damage, Speed = speed, Cooldown = cooldown, AttackSpeed = attackSpeed, More = more });
+        double health, double damage, double speed = 2, double cooldown = 1.5, double attackSpeed = 1,
+        params (Stats Stat, double Value)[] more) =>
+        Stats(sheet with { Health = health, Damage = damage, Speed = speed, Cooldown = cooldown, AttackSpeed = attackSpeed, More = more });
 
     public UnitDraft<T> Stats(StatSheet stats) => Set(() => sheet = stats);
 
@@ -100,7 +101,9 @@ public sealed class UnitDraft<T>
     public UnitDraft<T> Preload(SceneObject template, int count = 4) =>
         Set(() => unit.PreloadAssets = [.. unit.PreloadAssets, new UnitPreloadStruct { asset = template, count = count }]);
 
-    /// <summary>Anything else, given the unit and the template's root: <c>.With((crab, root) => crab.claw = root.Find("ClawR"))</c>.</summary>
+    /// <summary>
+    /// Anything else, given the unit and the template's root: <c>.With((crab, root) => crab.claw = root.Find("ClawR"))</c>.
+    /// </summary>
     public UnitDraft<T> With(Action<T, SceneObject> adjust)
     {
         if (unit is AShootingUnit { weaponHolder: null } shooter)

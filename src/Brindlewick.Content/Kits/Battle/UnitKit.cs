@@ -21,7 +21,8 @@ public static class UnitKit
     /// <summary>Large and heavy, with the bar at the top of the screen, the boss's loot and a slow fall.</summary>
     public static UnitDraft<T> Boss<T>(string name, UnitID id, Model model, T unit, ModelStyle? style = null)
         where T : AUnit =>
-        Enemy(name, id, model, unit, style ?? ModelStyle.Boss).Kind(UnitType.Boss).Bar(HealthBars.Boss).Loot(new BossLootComponent { dropRange = 2 })
+        Enemy(name, id, model, unit, style ?? ModelStyle.Boss).Kind(UnitType.Boss).Bar(HealthBars.Boss)
+            .Loot(new BossLootComponent { dropRange = 2 })
             .Size(radius: .9, mass: 50).Moves(Moves.Collapse());
 
     /// <summary>Hurts the hero, but is no target, has no bar and does not keep the room shut.</summary>
@@ -30,7 +31,8 @@ public static class UnitKit
 
     /// <summary>Stands on nobody's side and cannot be pushed.</summary>
     public static UnitDraft<T> Prop<T>(string name, UnitID id, Model model, T unit, ModelStyle? style = null)
-        where T : AUnit => new UnitDraft<T>(name, id, model, unit, style ?? ModelStyle.Prop).Side(Team.Neutral, Layers.Default).NoLoot().Unpushable();
+        where T : AUnit =>
+            new UnitDraft<T>(name, id, model, unit, style ?? ModelStyle.Prop).Side(Team.Neutral, Layers.Default).NoLoot().Unpushable();
 
     /// <summary>Fights beside the hero: a pet or a summons.</summary>
     public static UnitDraft<T> Ally<T>(string name, UnitID id, Model model, T unit, ModelStyle? style = null)

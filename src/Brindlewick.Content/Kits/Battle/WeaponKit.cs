@@ -17,7 +17,8 @@ public static class WeaponKit
 
     /// <summary>A fan of that full opening in degrees, straight ahead of the owner.</summary>
     public static SceneObject Fan(SceneObject shot, int count, double spread) =>
-        Points(shot, new DynamicStarWeaponComponent(), Enumerable.Range(0, count).Select(i => spread * (i - (count - 1) / 2.0) / Math.Max(count - 1, 1)));
+        Points(shot, new DynamicStarWeaponComponent(),
+            Enumerable.Range(0, count).Select(i => spread * (i - (count - 1) / 2.0) / Math.Max(count - 1, 1)));
 
     public static SceneObject Of(AWeapon weapon, AudioClip[]? sound = null)
     {

@@ -80,7 +80,9 @@ public abstract partial class ABullet : Component
 
     Action<GameEvents.Map.BeforeMapRebuild> OnNewMap => onNewMap ??= SelfDestroyOnMap;
 
-    /// <summary>Launches the shot. One ricochet flies to the first wall; a shot that meets no wall goes straight back to the pool.</summary>
+    /// <summary>
+    /// Launches the shot. One ricochet flies to the first wall; a shot that meets no wall goes straight back to the pool.
+    /// </summary>
     public virtual void Init(AUnit owner, float damage, int index, Vector3 start, Vector3 direction, int ricochets)
     {
         b_position = start;

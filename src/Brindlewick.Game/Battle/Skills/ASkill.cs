@@ -27,7 +27,9 @@ public enum SkillClass
     ItemSkill,
 }
 
-/// <summary>A battle skill, shared by all who pick it. Each pick adds one reference to the owner's list; their number is the stack.</summary>
+/// <summary>
+/// A battle skill, shared by all who pick it. Each pick adds one reference to the owner's list; their number is the stack.
+/// </summary>
 public abstract class ASkill : DataAsset
 {
     const float VampirePriceInPlaceOfAllHealth = 0.15f;

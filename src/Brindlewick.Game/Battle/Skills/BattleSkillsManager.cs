@@ -81,7 +81,8 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
     {
         var candidates = availableSkills
             .Where(skill => skill.CanDropFrom(mask))
-            .Select(skill => new RandomUtils.Input<ASkill> { item = skill, chance = skill.GetChance() / GetClassDivider(skill.SkillClass) });
+            .Select(skill =>
+                new RandomUtils.Input<ASkill> { item = skill, chance = skill.GetChance() / GetClassDivider(skill.SkillClass) });
         return RandomUtils.GetItemByChance(candidates.ToList(), count);
     }
 

@@ -15,7 +15,8 @@ public partial class SkillComponent
     SkillCheckLevelChanged? Skill_OnLevelChange;
     SkillWalkStatus? Skill_OnWalkStatus;
 
-    public void OnHealthChange(DamageType dmgType, float before, float after) => Skill_OnHealthChange?.Invoke(Owner, dmgType, before, after);
+    public void OnHealthChange(DamageType dmgType, float before, float after) =>
+        Skill_OnHealthChange?.Invoke(Owner, dmgType, before, after);
 
     public void OnKill(AUnit target) => Skill_OnKill?.Invoke(Owner, target);
 
@@ -41,11 +42,13 @@ public partial class SkillComponent
 
     public void OnWalk(AUnit walker, bool status) => Skill_OnWalkStatus?.Invoke(walker, status);
 
-    public void SubscribeOnHealthChange(SkillOnHealthChange callback, ASkill? skill = null) => Hook(ref Skill_OnHealthChange, callback, skill);
+    public void SubscribeOnHealthChange(SkillOnHealthChange callback, ASkill? skill = null) =>
+        Hook(ref Skill_OnHealthChange, callback, skill);
 
     public void SubscribeOnKill(SkillCheckOnKill callback, ASkill? skill = null) => Hook(ref Skill_OnKill, callback, skill);
 
-    public void SubscribeOnBeforeShoot(SkillCheckOnBeforeShoot callback, ASkill? skill = null) => Hook(ref Skill_OnBeforeShoot, callback, skill);
+    public void SubscribeOnBeforeShoot(SkillCheckOnBeforeShoot callback, ASkill? skill = null) =>
+        Hook(ref Skill_OnBeforeShoot, callback, skill);
 
     public void SubscribeOnShoot(SkillCheckOnShoot callback, ASkill? skill = null) => Hook(ref Skill_OnShoot, callback, skill);
 
@@ -60,7 +63,8 @@ public partial class SkillComponent
 
     public void SubscribeOnBeforeDie(SkillCheckOnBeforeDie callback, ASkill? skill = null) => Hook(ref Skill_OnBeforeDie, callback, skill);
 
-    public void SubscribeOnLevelChange(SkillCheckLevelChanged callback, ASkill? skill = null) => Hook(ref Skill_OnLevelChange, callback, skill);
+    public void SubscribeOnLevelChange(SkillCheckLevelChanged callback, ASkill? skill = null) =>
+        Hook(ref Skill_OnLevelChange, callback, skill);
 
     public void SubscribeOnWalk(SkillWalkStatus callback, ASkill? skill = null) => Hook(ref Skill_OnWalkStatus, callback, skill);
 

@@ -30,7 +30,8 @@ public abstract class ArenaTest : IDisposable
     /// <summary>An enemy without a brain that never misses and never dodges.</summary>
     protected UnitDraft<T> Draft<T>(T unit)
         where T : AUnit =>
-        UnitKit.Enemy(NewName(), UnitID.dungeon_mob, Model.Of<CrabModel>(), unit).Stats(new StatSheet { Health = Ample, Damage = 100, Accuracy = 1e9 });
+        UnitKit.Enemy(NewName(), UnitID.dungeon_mob, Model.Of<CrabModel>(), unit)
+            .Stats(new StatSheet { Health = Ample, Damage = 100, Accuracy = 1e9 });
 
     protected EnemyUnit Enemy(float x = 0, float z = 6) => Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Build(), x, z);
 

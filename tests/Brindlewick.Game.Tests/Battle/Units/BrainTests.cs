@@ -21,7 +21,8 @@ public class BrainTests : ArenaTest
             "patrol" => (Brains.Of(new PatrolIdleState(), new BasicAttackState()), false),
             _ => (Brains.Of(new PatrolIdleState(), rush), true),
         };
-        Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Brain(brain).Weapon(melee ? WeaponKit.Fist() : WeaponKit.Gun(ShotKit.Orb)).Build(), 2, 10);
+        Arena.Spawn<EnemyUnit>(
+            Draft(new EnemyUnit()).Brain(brain).Weapon(melee ? WeaponKit.Fist() : WeaponKit.Gun(ShotKit.Orb)).Build(), 2, 10);
 
         Arena.Until(() => Lost(Player) > 0, seconds: 20);
 

@@ -1,5 +1,6 @@
 using Brindlewick.Content;
 using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Battle;
 
@@ -77,7 +78,7 @@ public class HeroTests : ArenaTest
     public void A_jump_over_several_levels_is_one_level_up()
     {
         var levelUps = Record<GameEvents.Player.PlayerLevelUp>();
-        var orb = ConfigManager.dataBase.GetItem(Constants.Items.Drop.Experience, ItemType.Simple)!;
+        var orb = ConfigManager.dataBase.GetItem(Drop.Experience, ItemType.Simple)!;
 
         Player.loot.Collect(orb, Player.levelData.getLevelExpirience(4));
         Player.loot.Collect(orb, 1);
@@ -108,7 +109,8 @@ public class HeroSetUpTests
     public void Experience_that_he_brings_back_from_an_interrupted_run_gives_no_second_level_up()
     {
         using var arena = new Sandbox();
-        GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(_ => arena.Hero.loot.ResetExp(arena.Hero.levelData.getLevelExpirience(3)));
+        GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(_ =>
+            arena.Hero.loot.ResetExp(arena.Hero.levelData.getLevelExpirience(3)));
 
         arena.Hero.Init(arena.Hero.originalPrefab);
 
@@ -116,12 +118,12 @@ public class HeroSetUpTests
     }
 
     [Theory]
-    [InlineData(Constants.Items.Drop.Weapon_Harpoon)]
-    [InlineData(Constants.Items.Drop.Weapon_Slingshot)]
-    [InlineData(Constants.Items.Drop.Weapon_Bow)]
-    [InlineData(Constants.Items.Drop.Weapon_Staff)]
-    [InlineData(Constants.Items.Drop.Weapon_Pistol)]
-    public void He_holds_the_weapon_that_he_wears_and_kills_with_it(Constants.Items.Drop id)
+    [InlineData(Drop.Weapon_Harpoon)]
+    [InlineData(Drop.Weapon_Slingshot)]
+    [InlineData(Drop.Weapon_Bow)]
+    [InlineData(Drop.Weapon_Staff)]
+    [InlineData(Drop.Weapon_Pistol)]
+    public void He_holds_the_weapon_that_he_wears_and_kills_with_it(Drop id)
     {
         using var arena = new Sandbox(prepare: () => Sandbox.Wear(id));
         var item = ConfigManager.gameData.GetEquipItemList().Single(worn => worn.equipType == EquipType.Weapon);
@@ -134,10 +136,54 @@ public class HeroSetUpTests
         Assert.True(arena.Hero.stats.GetStatValue(Stats.Damage) > Hero.Sheet.Damage);
     }
 
+    [Fact]
+    public void A_suit_raises_his_health_and_grants_its_skill_before_the_battle_hears_of_him()
+    {
+        var skill = new RicochetWallsSkill { Name = "Suit skill" };
+        Drop[] suit = [Drop.Head_Aqualang, Drop.Body_Aqualang, Drop.Legs_Aqualang];
+        float plainHealth = HealthWith([]);
+
+        float health = HealthWith([new SuitParam { suitStat = new(Stats.Health, 10), suitSkill = new(skill, 2) }], arena =>
+        {
+            int heldAtSpawn = 0;
+            GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(e => heldAtSpawn = e.unit.skills.SkillsCount(skill));
+            arena.Hero.Init(arena.Hero.originalPrefab);
+            Assert.Equal(2, heldAtSpawn);
+        });
+
+        Assert.Equal(plainHealth * 1.1, health, 0.01);
+
+        float HealthWith(List<SuitParam> bonuses, Action<Sandbox>? inspect = null)
+        {
+            using var arena = new Sandbox(prepare: () =>
+            {
+                Sandbox.Wear(suit);
+                bonuses.ForEach(bonus => bonus.suitID = ConfigManager.gameData.GetEquipItemList()[0].suit);
+                ConfigManager.globals.SuitsConfig = new SuitsConfig { itemsToAddSkill = 3, suits = bonuses };
+            });
+            inspect?.Invoke(arena);
+            return arena.Hero.stats.GetStatValue(Stats.Health);
+        }
+    }
+
+    [Fact]
+    public void Another_hero_fights_in_his_own_skin()
+    {
+        var other = Enum.GetValues<Constants.Characters.ID>().Last();
+        using var arena = new Sandbox(prepare: () => GameCore.db.userData.Progress.CurrentChar = other);
+        var clam = arena.Spawn(StarterEnemies.Shooter);
+
+        arena.Hero.LockShoot(false);
+        arena.Until(() => !clam.isAlive);
+
+        Assert.Equal(ConfigManager.dataBase.GetCharacter(other).skins[0].Battle_SkinMesh.Name, arena.Hero.defaultSkin.Name);
+    }
+
     sealed class CountingPerk : APerk
     {
         public int Hits { get; private set; }
 
-        public override void Init(AUnit owner, int level, PassiveTalantData? data) => owner.skills.SubscribeOnTakeDamage((_, _, _, _, _) => Hits++);
+        public override void Init(AUnit owner, int level, PassiveTalantData? data) =>
+            owner.skills.SubscribeOnTakeDamage((_, _, _, _, _) => Hits++);
     }
 }

@@ -36,7 +36,8 @@ public class ShotTests : ArenaTest
     [Theory]
     [InlineData(0, 100, 0, 0)]
     [InlineData(100, 100, 50, 25)]
-    public void A_shot_passes_its_own_side_and_stops_at_the_first_enemy_unless_it_pierces(float chance, float first, float second, float third)
+    public void A_shot_passes_its_own_side_and_stops_at_the_first_enemy_unless_it_pierces(
+        float chance, float first, float second, float third)
     {
         var shooter = Ally(3, 2);
         var friend = Ally(3, 4);
@@ -117,7 +118,8 @@ public class ShotTests : ArenaTest
         var shooter = Ally();
         var template = Shot(new BulletComponent());
         List<int> yaws = [];
-        shooter.skills.SubscribeOnShoot((_, _, _, _, _, way, _) => yaws.Add(Maths.RoundToInt(Maths.SignedAngle(Vector3.UnitZ, way, Vector3.UnitY))));
+        shooter.skills.SubscribeOnShoot((_, _, _, _, _, way, _) =>
+            yaws.Add(Maths.RoundToInt(Maths.SignedAngle(Vector3.UnitZ, way, Vector3.UnitY))));
         int misses = 0;
         shooter.skills.SubscribeOnMiss((_, _, _) => misses++);
 

@@ -17,7 +17,8 @@ public static class Hero
         Cooldown = .1,
         More =
         [
-            (Stats.Armor, 0), (Stats.Evasion, 0), (Stats.CritChance, 5), (Stats.CritScaler, 2), (Stats.BulletCount, 1), (Stats.SkillsPower, 50),
+            (Stats.Armor, 0), (Stats.Evasion, 0), (Stats.CritChance, 5), (Stats.CritScaler, 2), (Stats.BulletCount, 1),
+            (Stats.SkillsPower, 50),
             (Stats.SkillMaxEnergy, 100), (Stats.SkillEnergyCharge, 2), (Stats.SkillEnergyChargeCrit, 4),
         ],
     };

@@ -12,10 +12,13 @@ public static class HeroBodies
     /// <summary>The battle body of a skin.</summary>
     public static SceneObject Skin(Model model) => Assets.Once((nameof(Skin), model), () => Rig(model, null));
 
-    /// <summary>A set of clips for each way of holding a weapon. A quicker or slower shot clip is what sets the kinds apart in play.</summary>
+    /// <summary>
+    /// A set of clips for each way of holding a weapon. A quicker or slower shot clip is what sets the kinds apart in play.
+    /// </summary>
     public static List<WeaponAnimatorMap> Clips(Model model) =>
     [
-        .. Enum.GetValues<Weapons>().Select(kind => new WeaponAnimatorMap(kind, model.Controller(Moves.Run(.42), ShotOf(kind).As(2), Moves.Collapse()))),
+        .. Enum.GetValues<Weapons>()
+            .Select(kind => new WeaponAnimatorMap(kind, model.Controller(Moves.Run(.42), ShotOf(kind).As(2), Moves.Collapse()))),
     ];
 
     internal static SceneObject Rig(Model model, SceneObject? parent)

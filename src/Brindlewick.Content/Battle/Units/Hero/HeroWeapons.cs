@@ -18,7 +18,10 @@ public static class HeroWeapons
     public static SceneObject Gun => Make(nameof(Gun), Weapons.Gun, WeaponModels.Gun());
 
     /// <summary>A weapon with a shot of its own, built once for the name. A staff's shot bends towards its target.</summary>
-    public static SceneObject Make(string name, Weapons kind, Model model, int shotColour = HeroShot) => Assets.Once((nameof(HeroWeapons), name), () =>
+    public static SceneObject Make(string name, Weapons kind, Model model, int shotColour = HeroShot) =>
+        Assets.Once((nameof(HeroWeapons), name), () => Build(name, kind, model, shotColour));
+
+    static SceneObject Build(string name, Weapons kind, Model model, int shotColour)
     {
         var (speed, size, push, sound) = kind switch
         {
@@ -45,5 +48,5 @@ public static class HeroWeapons
             onFireVfxPrefab = EffectKit.Of($"Muzzle {shotColour:X6}", effect => Fx.Flash(effect, shotColour, 1.1), .25),
         });
         return held;
-    });
+    }
 }

@@ -90,7 +90,8 @@ public abstract class AShootingUnit : AWalkingUnit
     }
 
     /// <summary>The damage of each shot in a volley of that many.</summary>
-    public virtual float CalcDamage(int shots) => stats.GetStatValue(Stats.Damage) * MathF.Pow(DamageKeptPerExtraShot, Math.Max(shots - 1, 0));
+    public virtual float CalcDamage(int shots) =>
+        stats.GetStatValue(Stats.Damage) * MathF.Pow(DamageKeptPerExtraShot, Math.Max(shots - 1, 0));
 
     public void ResetShootEvents()
     {
@@ -147,7 +148,9 @@ public abstract class AShootingUnit : AWalkingUnit
             count = 1;
 
         float damage = CalcDamage(count);
-        var aim = Shoot_basicTargetPosition == Vector3.Zero && Shoot_basicTarget != null ? Shoot_basicTarget.position : Shoot_basicTargetPosition;
+        var aim = Shoot_basicTargetPosition == Vector3.Zero && Shoot_basicTarget != null
+            ? Shoot_basicTarget.position
+            : Shoot_basicTargetPosition;
         var muzzle = position + ConfigManager.globals.GetBulletOverGroundVector();
         var direction = (aim - muzzle).Flat.Normalized;
         var side = Vector3.Cross(direction, Vector3.UnitY);

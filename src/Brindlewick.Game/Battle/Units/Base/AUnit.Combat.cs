@@ -117,7 +117,8 @@ public abstract partial class AUnit
 
     static float PowerScore(StatsComponent table, int level, bool authored)
     {
-        float Stat(Stats stat) => table._edStatsMod.Modify(stat, authored ? table.GetTrueDefaultStatValue(stat) : table.GetStatValue(stat), level);
+        float Stat(Stats stat) =>
+            table._edStatsMod.Modify(stat, authored ? table.GetTrueDefaultStatValue(stat) : table.GetStatValue(stat), level);
 
         float crit = Stat(Stats.CritChance) / 100;
         float dodged = BUtils.CalcDodge(PowerScoreAccuracy, Stat(Stats.Evasion));
@@ -135,7 +136,8 @@ public abstract partial class AUnit
         BUtils.PlayImpact(OnTakeDamageVfx, center);
     }
 
-    bool Dodges(AUnit damagger) => BUtils.CalcDodge(damagger.stats.GetStatValue(Stats.Accuracy), stats.GetStatValue(Stats.Evasion)) > Rng.Value;
+    bool Dodges(AUnit damagger) =>
+        BUtils.CalcDodge(damagger.stats.GetStatValue(Stats.Accuracy), stats.GetStatValue(Stats.Evasion)) > Rng.Value;
 
     float Mitigate(float damage, DamageType dmgType)
     {

@@ -72,7 +72,8 @@ public partial class EnemyUnit
         Mark(highLightPrefab, bullets, size, hideView, _ => Raised(RandomGridPoint()));
 
     /// <summary>The first four near the room's corners, any others at the world's origin.</summary>
-    public virtual void SetAttackPointsCorner(SceneObject highLightPrefab, int bullets, int maxOffsetFromCorner, Vector2 size, bool hideView = false) =>
+    public virtual void SetAttackPointsCorner(
+        SceneObject highLightPrefab, int bullets, int maxOffsetFromCorner, Vector2 size, bool hideView = false) =>
         Mark(highLightPrefab, bullets, size, hideView, i =>
         {
             int across = Map.width / 2 - Rng.Range(0, maxOffsetFromCorner);
@@ -82,7 +83,8 @@ public partial class EnemyUnit
             return Raised(Map.IsCellOccupied(cell) ? Map.MapGridToWorldCoords(Map.GetClosestMapCell(cell).position) : point);
         });
 
-    public virtual void SetAttackPoints(SceneObject highLightPrefab, int bulletsCount, Vector3 point, float splash, bool hideView = false) =>
+    public virtual void SetAttackPoints(
+        SceneObject highLightPrefab, int bulletsCount, Vector3 point, float splash, bool hideView = false) =>
         Mark(highLightPrefab, bulletsCount, new Vector2(2 * splash), hideView, _ => Raised(point));
 
     /// <summary>Evenly along the far half of a line.</summary>
@@ -93,7 +95,8 @@ public partial class EnemyUnit
     /// <summary>Evenly along a line, the last on its end.</summary>
     public virtual void SetAttackPointsInLine(
         SceneObject highLightPrefab, int bullets, float splash, Vector3 start, Vector3 finish, bool hideView = false) =>
-        Mark(highLightPrefab, bullets, new Vector2(splash <= 0 ? 1 : splash), hideView, i => start + (finish - start) * (i + 1) / Math.Max(bullets, 1));
+        Mark(highLightPrefab, bullets, new Vector2(splash <= 0 ? 1 : splash), hideView, i =>
+            start + (finish - start) * (i + 1) / Math.Max(bullets, 1));
 
     static Vector2 SplashSize(float splash) => new(splash <= 0 ? 2 : 2 * splash);
 

@@ -31,7 +31,8 @@ public abstract partial class PlayerEquip
 
     public SceneObject GetEquipWeapon() => ModelFor(EquipType.Weapon) ?? weaponModel;
 
-    static SceneObject? ModelFor(EquipType slot) => Worn().LastOrDefault(item => item.equipType == slot && item.eqiupObject != null)?.eqiupObject;
+    static SceneObject? ModelFor(EquipType slot) =>
+        Worn().LastOrDefault(item => item.equipType == slot && item.eqiupObject != null)?.eqiupObject;
 
     void InitEquipView()
     {

@@ -72,7 +72,8 @@ public abstract partial class PlayerEquip : PlayerWalk
     }
 
     void InitSkinsStats() =>
-        eqiupStats.Add(new EquipStatLevel(ConfigManager.globals.defaultPlayerStatModifier, [.. ConfigManager.dataBase.GetAllOpenSkinsStats()], 0));
+        eqiupStats.Add(
+            new EquipStatLevel(ConfigManager.globals.defaultPlayerStatModifier, [.. ConfigManager.dataBase.GetAllOpenSkinsStats()], 0));
 
     void AddSuitStatsAndSkills()
     {
@@ -89,7 +90,8 @@ public abstract partial class PlayerEquip : PlayerWalk
                 stats.AddStatLimiter(Stats.Health, stats.GetStatLimit(Stats.Health) * share);
         }
 
-        suitSkill = suits.Where(worn => worn.Value >= config.itemsToAddSkill).Select(worn => config.getSkill(worn.Key, worn.Value)).FirstOrDefault();
+        suitSkill = suits.Where(worn => worn.Value >= config.itemsToAddSkill)
+            .Select(worn => config.getSkill(worn.Key, worn.Value)).FirstOrDefault();
     }
 
     void AddPerks()
@@ -102,7 +104,8 @@ public abstract partial class PlayerEquip : PlayerWalk
 
         foreach (var pet in ConfigManager.dataBase.allHelpers)
         {
-            if (Progress.helpersData.TryGetValue((int)pet.id, out var saved) && saved.ElementAtOrDefault(StarsInSavedPet) == FullyGrownStars)
+            if (Progress.helpersData.TryGetValue((int)pet.id, out var saved)
+                && saved.ElementAtOrDefault(StarsInSavedPet) == FullyGrownStars)
                 pet.passiveSkill?.passiveSkill?.Init(this, pet.passiveSkill.SkillLevel, null);
         }
     }

@@ -55,9 +55,11 @@ public partial class UnitsManager
         return count;
     }
 
-    public AUnit? getClosestEnemy(AUnit current, float radius = float.MaxValue) => Closest(current, radius, visible: false, onScreen: false);
+    public AUnit? getClosestEnemy(AUnit current, float radius = float.MaxValue) =>
+        Closest(current, radius, visible: false, onScreen: false);
 
-    public AUnit? getClosestVisibleEnemy(AUnit current, float radius = float.MaxValue) => Closest(current, radius, visible: true, onScreen: false);
+    public AUnit? getClosestVisibleEnemy(AUnit current, float radius = float.MaxValue) =>
+        Closest(current, radius, visible: true, onScreen: false);
 
     public AUnit? getClosestOnScreenEnemy(AUnit current) => Closest(current, float.MaxValue, visible: false, onScreen: true);
 
@@ -77,7 +79,9 @@ public partial class UnitsManager
         return farthest;
     }
 
-    /// <summary>No wall on the line that starts a quarter of the distance behind the first unit and ends as far before the second.</summary>
+    /// <summary>
+    /// No wall on the line that starts a quarter of the distance behind the first unit and ends as far before the second.
+    /// </summary>
     public bool checkVisibility(AUnit first, AUnit second)
     {
         var from = first.position with { Y = EyeHeight };
@@ -91,7 +95,8 @@ public partial class UnitsManager
         return IsClear(from, (second.position with { Y = FootHeight }) - from, first.DistanceTo(second));
     }
 
-    public bool checkNearMeeleRange(AUnit first, AUnit second) => first.DistanceTo(second) < (first.meleeRange + second.meleeRange) * NearReach;
+    public bool checkNearMeeleRange(AUnit first, AUnit second) =>
+        first.DistanceTo(second) < (first.meleeRange + second.meleeRange) * NearReach;
 
     public bool checkFarMeeleRange(AUnit? first, AUnit? second) =>
         first != null && second != null && first.DistanceTo(second) < (first.meleeRange + second.meleeRange) * FarReach;

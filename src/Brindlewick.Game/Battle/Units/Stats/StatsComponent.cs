@@ -124,7 +124,8 @@ public class StatsComponent : Component
     public void AddStatLimiterWithMod(StatParam param, AStatModifier mod, int level) =>
         AddStatLimiter(param.Stat, mod.Modify(param.Stat, param.Value, level));
 
-    public void AddStatWithMod(StatParam param, AStatModifier mod, int level) => AddValue(param, mod.Modify(param.Stat, param.Value, level));
+    public void AddStatWithMod(StatParam param, AStatModifier mod, int level) =>
+        AddValue(param, mod.Modify(param.Stat, param.Value, level));
 
     public void FillResists(List<ResistParam>? resistsData)
     {
@@ -155,7 +156,8 @@ public class StatsComponent : Component
 
     public bool HasStatLimit(Stats stat) => currentLimiters.ContainsKey(stat);
 
-    public bool IsStatLimited(Stats stat) => currentLimiters.TryGetValue(stat, out float limit) && limit <= currentStats.GetValueOrDefault(stat);
+    public bool IsStatLimited(Stats stat) =>
+        currentLimiters.TryGetValue(stat, out float limit) && limit <= currentStats.GetValueOrDefault(stat);
 
     public float GetResistValue(DamageType type) => resists.GetValueOrDefault(type);
 

@@ -5,7 +5,8 @@ public static partial class BUtils
 {
     /// <summary>Fires one shot without telling the owner's skills.</summary>
     public static ABullet a_InitSimpleBullet(
-        SceneObject bullet, AUnit owner, float damage, int index, Vector3 originPos, Vector3 targDirOrPos, int ricochets, bool onGroundOffset)
+        SceneObject bullet, AUnit owner, float damage, int index, Vector3 originPos, Vector3 targDirOrPos, int ricochets,
+        bool onGroundOffset)
     {
         var shot = Battlefield.Pool.GetOrCreateObject<ABullet>(bullet);
         shot.Init(owner, damage, index, onGroundOffset ? Battlefield.AtShotHeight(originPos) : originPos, targDirOrPos, ricochets);
@@ -27,7 +28,8 @@ public static partial class BUtils
     }
 
     /// <summary>A ring in steps of whole degrees, so a count that does not divide 360 leaves one wider gap.</summary>
-    public static void a_CircleBulletsAttack(AUnit owner, SceneObject bullet, int bulletsCount, float damage, Vector3 initPos, bool setOnGroundOffset)
+    public static void a_CircleBulletsAttack(
+        AUnit owner, SceneObject bullet, int bulletsCount, float damage, Vector3 initPos, bool setOnGroundOffset)
     {
         var first = Rng.OnUnitCircle.OnFloor;
         for (int i = 0; i < bulletsCount; i++)

@@ -24,9 +24,12 @@ public static partial class BUtils
     public static List<Vector3> CalcBulletPathWithShift(Vector3 start, Vector3 direction, float rndDirShift, int ricochets) =>
         CalcBulletPathWithShift(start, direction, rndDirShift, 0, ricochets, false, 0);
 
-    /// <summary>A straying path that turns <paramref name="fromFinishShift"/> short of each wall, and may bounce on until it can return.</summary>
+    /// <summary>
+    /// A straying path that turns <paramref name="fromFinishShift"/> short of each wall, and may bounce on until it can return.
+    /// </summary>
     public static List<Vector3> CalcBulletPathWithShift(
-        Vector3 start, Vector3 direction, float rndDirShift, float fromFinishShift, int ricochets, bool buildBackPath, int buildBackPathAccuracy)
+        Vector3 start, Vector3 direction, float rndDirShift, float fromFinishShift, int ricochets, bool buildBackPath,
+        int buildBackPathAccuracy)
     {
         var path = new List<Vector3>(Math.Max(ricochets, 0)) { start };
         direction = Levelled(direction);

@@ -20,7 +20,8 @@ public static partial class BUtils
     public static IEnumerator c_LerpScaleRoutine(SceneObject whomToScale, Vector3 start, Vector3 finish, float lasting) =>
         EachFrame(null, lasting, t => whomToScale.LocalScale = Maths.Lerp(start, finish, t), toTheEnd: true);
 
-    public static IEnumerator c_FollowTargetPos(AUnit coroutOwner, SceneObject follower, SceneObject target, float hightShift, float lasting) =>
+    public static IEnumerator c_FollowTargetPos(
+        AUnit coroutOwner, SceneObject follower, SceneObject target, float hightShift, float lasting) =>
         EachFrame(coroutOwner, lasting, _ => follower.Position = target.Position + Vector3.UnitY * hightShift);
 
     public static IEnumerator c_FollowTargetRot(AUnit coroutOwner, SceneObject follower, SceneObject target, float lasting) =>
@@ -37,7 +38,8 @@ public static partial class BUtils
         EachFrame(null, timeToMove, t => objToMove.Position = Maths.Lerp(startPos, endPos, t));
 
     /// <summary>Flies an arc, nose first. When corrected, the height and the time are per unit of distance.</summary>
-    public static IEnumerator c_MoveParabola(SceneObject objToMove, Vector3 startPos, Vector3 endPos, float height, float timeToMove, bool isCorrected)
+    public static IEnumerator c_MoveParabola(
+        SceneObject objToMove, Vector3 startPos, Vector3 endPos, float height, float timeToMove, bool isCorrected)
     {
         var mid = Maths.Lerp(startPos, endPos, ParabolaPeakAt);
         float peak = height * (isCorrected ? Vector3.Distance(startPos, endPos) : ParabolaFixedHeightScale);
@@ -82,7 +84,8 @@ public static partial class BUtils
     public static IEnumerator c_OnDieStore(AUnit unitToDie, SceneObject obj) =>
         c_OnDieExecute(unitToDie, float.PositiveInfinity, () => Battlefield.Pool.Store(obj));
 
-    public static IEnumerator c_DelayedStoreRoutine(SceneObject obj, float time) => c_DelayedExecute(() => Battlefield.Pool.Store(obj), time);
+    public static IEnumerator c_DelayedStoreRoutine(SceneObject obj, float time) =>
+        c_DelayedExecute(() => Battlefield.Pool.Store(obj), time);
 
     static IEnumerator EachFrame(AUnit? owner, float lasting, Action<float> act, bool toTheEnd = false)
     {

@@ -54,7 +54,8 @@ public static partial class BUtils
     }
 
     /// <summary>Shows an effect for <paramref name="lasting"/> seconds.</summary>
-    public static SceneObject PlayVFX(SceneObject template, Vector3 position, float lasting) => Keep(Place(template, position, null), lasting);
+    public static SceneObject PlayVFX(SceneObject template, Vector3 position, float lasting) =>
+        Keep(Place(template, position, null), lasting);
 
     public static SceneObject PlayVFX(SceneObject template, Vector3 position, Quaternion rotation, float lasting) =>
         Keep(Place(template, position, rotation), lasting);
@@ -70,7 +71,8 @@ public static partial class BUtils
     public static SceneObject PlayVFXwithFadeOutTime(SceneObject template, Vector3 position, float lasting, float fadeOutTime) =>
         FadeOut(Place(template, position, null), lasting, fadeOutTime);
 
-    public static SceneObject PlayVFXwithFadeOutTime(SceneObject template, Vector3 position, Quaternion rotation, float lasting, float fadeOutTime) =>
+    public static SceneObject PlayVFXwithFadeOutTime(
+        SceneObject template, Vector3 position, Quaternion rotation, float lasting, float fadeOutTime) =>
         FadeOut(Place(template, position, rotation), lasting, fadeOutTime);
 
     public static List<Vector3> GetAllFreeMapCellsInRadius(Vector3 position, float radius) =>

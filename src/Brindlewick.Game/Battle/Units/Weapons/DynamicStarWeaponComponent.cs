@@ -10,5 +10,6 @@ public class DynamicStarWeaponComponent : AStarWeapon
         return null;
     }
 
-    protected override bool MayFire(Vector3 start, Vector3 direction) => Physics.Raycast(start, direction, out _, ABullet.rayLength, Layers.WallMask);
+    protected override bool MayFire(Vector3 start, Vector3 direction) =>
+        Physics.Raycast(start, direction, out _, ABullet.rayLength, Layers.WallMask);
 }

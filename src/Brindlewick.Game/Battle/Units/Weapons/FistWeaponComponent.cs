@@ -17,7 +17,8 @@ public class FistWeaponComponent : AWeapon
     {
         customSounds?.playRandomClip(1);
         splash = owner.stats.GetStatValue(Stats.SplashRadius);
-        if (target == null || Vector3.Dot(owner.SceneObject.Forward, (target.position - owner.position).Normalized) < InFront || !Reaches(target))
+        if (target == null || Vector3.Dot(owner.SceneObject.Forward, (target.position - owner.position).Normalized) < InFront
+            || !Reaches(target))
             return null;
 
         if (splash > 0)

@@ -41,8 +41,11 @@ public class IdleState_Params : AAIState
         avatar.Walk_StopMovement(true);
     }
 
-    public AUnit? GetTarget(EnemyBrains_Params brain, Soldier avatar) =>
-        Units.getClosestEnemy(avatar, brain.cfg_searchInWalkRange && brain.cfg_unitWalkRange > 1 ? brain.cfg_unitWalkRange : float.MaxValue);
+    public AUnit? GetTarget(EnemyBrains_Params brain, Soldier avatar)
+    {
+        bool limited = brain.cfg_searchInWalkRange && brain.cfg_unitWalkRange > 1;
+        return Units.getClosestEnemy(avatar, limited ? brain.cfg_unitWalkRange : float.MaxValue);
+    }
 
     public Vector2 GetRandomCell(EnemyBrains_Params brain, LevelMapData map, Soldier avatar, BrainsData data) =>
         brain.cfg_unitWalkRange > 1 ? map.GetAnyFreeCell(data.cellSpawnOrigin, brain.cfg_unitWalkRange) : map.GetAnyFreeCell();
@@ -54,7 +57,9 @@ public class IdleState_Params : AAIState
     }
 
     public Vector2 GetNextCell(EnemyBrains_Params brain, LevelMapData map, Soldier avatar, BrainsData data) =>
-        brain.cfg_followTarget && data.HasLivingTarget ? GetNearTargetCell(brain, map, avatar, data) : GetRandomCell(brain, map, avatar, data);
+        brain.cfg_followTarget && data.HasLivingTarget
+            ? GetNearTargetCell(brain, map, avatar, data)
+            : GetRandomCell(brain, map, avatar, data);
 
     public void CalcPathAndWalk(LevelMapData map, Vector2 cell, Soldier avatar, BrainsData data)
     {

@@ -5,5 +5,6 @@ public class ConstantStatModifier : AStatModifier
 {
     public StatModPair[] AffectedStats = [];
 
-    public override float Modify(Stats stat, float value, int level) => value * (Array.Find(AffectedStats, pair => pair.stat == stat)?.modifier ?? 1);
+    public override float Modify(Stats stat, float value, int level) =>
+        value * (Array.Find(AffectedStats, pair => pair.stat == stat)?.modifier ?? 1);
 }

@@ -15,5 +15,6 @@ public class DefaultStatModifier : AStatModifier
     public override float Modify(Stats stat, float value, int level) =>
         Array.IndexOf(AffectedStats, stat) >= 0 ? UpdateStatValue(value, level - 1) : value;
 
-    public float UpdateStatValue(float value, int levelIndex) => Grow(value, levelIndex, StatsBoostPerOneLevel, StatsBoostPerNLevels, NLevels);
+    public float UpdateStatValue(float value, int levelIndex) =>
+        Grow(value, levelIndex, StatsBoostPerOneLevel, StatsBoostPerNLevels, NLevels);
 }
