@@ -61,5 +61,6 @@ public static class BattleScene
     static void Fill(DropModifiersConfig config) => config.battleDropConfig =
         [new BattleDropModifier { modType = DropModificatorType.ByBattles, dropModItems = DropItemsMod.Currency, ever_CountMod = 1.5f }];
 
-    static GlobalMapTypeInfo Kind(MapListType kind, int colour, Sprite icon) => new() { mapType = kind, color = Palette.Tint(colour), previewIcon = icon };
+    static GlobalMapTypeInfo Kind(MapListType kind, int colour, Sprite icon) =>
+        new() { mapType = kind, color = Palette.Tint(colour), previewIcon = icon };
 }

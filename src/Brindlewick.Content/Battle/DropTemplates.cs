@@ -8,10 +8,12 @@ public static class DropTemplates
     /// <summary>How high above the floor a pick-up rests, and how high it hops, in cells.</summary>
     const float RestHeight = 0.3f, HopHeight = 1.5f;
 
-    public static SceneObject Coin => Hopping("Coin drop", () => new CoinDropComponent { FullScaleCount = 4 }, Icons.Coin, .62, Palette.Brass);
+    public static SceneObject Coin =>
+        Hopping("Coin drop", () => new CoinDropComponent { FullScaleCount = 4 }, Icons.Coin, .62, Palette.Brass);
 
     public static SceneObject Heart =>
-        Hopping("Heart drop", () => new HealthDropComponent { healAmount = 12, onHealSfx = new AudioClipList(Sfx.Heal) }, Icons.Heart, .8, Palette.Blood);
+        Hopping("Heart drop", () =>
+            new HealthDropComponent { healAmount = 12, onHealSfx = new AudioClipList(Sfx.Heal) }, Icons.Heart, .8, Palette.Blood);
 
     /// <summary>A potion that is taken by walking over it.</summary>
     public static SceneObject Potion => Hopping("Potion drop", () => new HealthBoost_DropComponent
@@ -40,7 +42,8 @@ public static class DropTemplates
         _ => Hopping("Material drop", () => new RuneDropComponent(), null, .85, Palette.Energy),
     };
 
-    static CandyDropComponent Candy() => new() { colors = new Gradient(Palette.Tint(0xFFB0D8), Palette.Tint(0xFFF0A0), Palette.Tint(0xB0FFC8)) };
+    static CandyDropComponent Candy() =>
+        new() { colors = new Gradient(Palette.Tint(0xFFB0D8), Palette.Tint(0xFFF0A0), Palette.Tint(0xB0FFC8)) };
 
     static SceneObject Hopping(string name, Func<ADrop> kind, Sprite? picture, double width, int colour) => Assets.Once(name, () =>
     {

@@ -3,7 +3,8 @@ namespace Brindlewick.Content;
 /// <summary>The glowing marks on which enemies appear.</summary>
 public static class SpawnerTemplates
 {
-    public static SceneObject Room => Assets.Once("Spawner", () => Marked("Spawner", mark => new SpawnerComponent { SpawnerHighlight = mark }));
+    public static SceneObject Room =>
+        Assets.Once("Spawner", () => Marked("Spawner", mark => new SpawnerComponent { SpawnerHighlight = mark }));
 
     /// <summary>For the minions that a boss calls.</summary>
     public static SceneObject Summons =>

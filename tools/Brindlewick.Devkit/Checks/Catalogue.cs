@@ -48,7 +48,8 @@ public sealed class Catalogue
 
     void Meet(object? subject)
     {
-        if (subject is null or string or Delegate or MemberInfo || subject.GetType().IsPrimitive || subject.GetType().IsEnum || !seen.Add(subject))
+        if (subject is null or string or Delegate or MemberInfo || subject.GetType().IsPrimitive || subject.GetType().IsEnum
+            || !seen.Add(subject))
             return;
 
         found.Add(subject);
@@ -74,7 +75,8 @@ public sealed class Catalogue
                 yield return field.GetValue(subject);
         }
 
-        static bool IsOfGame(string space) => space.StartsWith(nameof(Brindlewick), StringComparison.Ordinal) && space != typeof(Runtime).Namespace;
+        static bool IsOfGame(string space) =>
+            space.StartsWith(nameof(Brindlewick), StringComparison.Ordinal) && space != typeof(Runtime).Namespace;
     }
 
     object? Loaded<T>(Task<T> load)

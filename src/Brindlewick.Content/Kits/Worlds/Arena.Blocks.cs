@@ -5,7 +5,8 @@ namespace Brindlewick.Content;
 public sealed partial class Arena
 {
     /// <summary>Soft and white; the floor turns it into shade.</summary>
-    static Sprite BlockShadow => Picture.Paint("Block shadow", 38, 48, canvas => canvas.Slab(4, 6, 31, 34, 6, Brush.Fill(Palette.White, 1, 2)));
+    static Sprite BlockShadow =>
+        Picture.Paint("Block shadow", 38, 48, canvas => canvas.Slab(4, 6, 31, 34, 6, Brush.Fill(Palette.White, 1, 2)));
 
     List<BlockData> Blocks()
     {
@@ -22,7 +23,8 @@ public sealed partial class Arena
                 blockType = BlockType.TileSet,
                 tilesSet = new TileSetData
                 {
-                    Tiles = [.. Enum.GetValues<TileMask>().Select(mask => new TileSetRelations { tileType = mask, tileTexture = scenery.Hole((int)mask) })],
+                    Tiles = [.. Enum.GetValues<TileMask>()
+                        .Select(mask => new TileSetRelations { tileType = mask, tileTexture = scenery.Hole((int)mask) })],
                 },
             },
         ];

@@ -22,7 +22,8 @@ public sealed partial class Arena
     SceneObject Portal()
     {
         var portal = SceneObject.NewTemplate($"{Name} portal");
-        var light = new SceneObject("Light", portal).Add(new SpriteRenderer { Sprite = Scenery.GateLight, SortingLayer = SortingLayer.Warnings });
+        var light = new SceneObject("Light", portal)
+            .Add(new SpriteRenderer { Sprite = Scenery.GateLight, SortingLayer = SortingLayer.Warnings });
         var upright = new SceneObject("Upright", portal);
         upright.LocalEulerAngles = V(-Pitch, 0, 0);
         var bars = scenery.GateBars.Create(upright);
@@ -67,7 +68,8 @@ public sealed partial class Arena
     static SceneObject GateIcon()
     {
         var icon = SceneObject.NewTemplate("Gate icon");
-        var picture = new SceneObject("Picture", icon).Add(new SpriteRenderer { Size = V(1.5, 1.5), SortingLayer = SortingLayer.ArenaView });
+        var picture = new SceneObject("Picture", icon)
+            .Add(new SpriteRenderer { Size = V(1.5, 1.5), SortingLayer = SortingLayer.ArenaView });
         icon.Add(new MapTypeIcon { sprite = picture });
         return icon;
     }

@@ -8,7 +8,9 @@ public sealed partial class Arena(Scenery scenery)
 
     const int CellPixels = 32;
 
-    /// <summary>From the far wall of a room to the near wall of the next, in cells. It follows from the size of the walls' pictures.</summary>
+    /// <summary>
+    /// From the far wall of a room to the near wall of the next, in cells. It follows from the size of the walls' pictures.
+    /// </summary>
     const int HallLength = 7;
 
     const int HallWidth = 3;
@@ -46,7 +48,7 @@ public sealed partial class Arena(Scenery scenery)
             LevelCounterPrefab = Assets.Once(RoomNumber),
             GatePortalConfig = [.. gateX.Select((x, side) => new GateCounterConfig { side = (GateSide)side, position = V(x, 0, 0) })],
             IconsConfig = [.. gateX.Select(x => new MapIconConfig { position = V(x, 3.4, -1) })],
-            GateCounterConfig = [new GateCounterConfig { position = V(0, gates == 2 ? 3.5 : 4.3, -1) }],
+            GateCounterConfig = [new GateCounterConfig { position = V(0, gates == 2 ? 2.9 : 3.15, -1) }],
             MapDecor = Assets.Once((Name, "decor"), Decor),
             Environment = Assets.Once((Name, "blocks"), Blocks),
         };

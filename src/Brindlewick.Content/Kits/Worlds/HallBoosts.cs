@@ -12,7 +12,8 @@ public static class HallBoosts
 
     /// <summary>A platform does not ask the run's pool, so it keeps to skills that a second copy adds to.</summary>
     static List<ASkill> Stackable(List<ASkill> skills, SkillDropFrom source) =>
-        skills.FindAll(skill => skill.CanDropFrom(source) && skill.GetCount() != 1) is { Count: > 0 } found ? found : [ConfigManager.globals.defaultSkill];
+        skills.FindAll(skill => skill.CanDropFrom(source) && skill.GetCount() != 1) is { Count: > 0 } found
+            ? found : [ConfigManager.globals.defaultSkill];
 
     static MapHallBoost Boost(MapBoostType kind, Sprite icon, int colour, List<ASkill> skills) => new()
     {

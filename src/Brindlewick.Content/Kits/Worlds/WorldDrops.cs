@@ -37,7 +37,8 @@ public sealed record WorldDrops
         });
         world.ChestsDrop = new(new ChestDropList
         {
-            everyTimeDrop = [Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: 20))],
+            everyTimeDrop =
+                [Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: 20))],
             dropList = Finds(runes: 3, equipmentShare: 30),
             damageDropData = Spills(Coins * 2),
         });
@@ -52,28 +53,40 @@ public sealed record WorldDrops
     {
         everyTimeDrop = [Entry(Drop.Experience, Experience * 8), Entry(Drop.Coin, Coins * 12 * worth), Entry(Drop.Heart, 1)],
         dropList = Finds(runes: 3 * worth, equipmentShare: 50),
-        bossDropData = Spills(Coins * 3 * worth),
+        bossDropData = [.. Spills(Coins * 3 * worth), Potion()],
         afterBossWindow_skillCount = 2,
         afterBossWindow_totalDropCountMin = 6,
         afterBossWindow_totalDropCountMax = 7,
         afterBossWindow_equipDropChance = 35 * worth,
         afterBossWindow_equip = [.. Equipment.Select(id => Item(id, Rarity)).Cast<EquipItemData>()],
         afterBossWindow_regularDrop =
-            [.. Stacks.Select(id => new MaterialItemInfo { material = (MaterialItemData)Item(id), countVariants = [2 * worth, 3 * worth, 5 * worth] })],
+            [.. Stacks.Select(
+                id => new MaterialItemInfo { material = (MaterialItemData)Item(id), countVariants = [2 * worth, 3 * worth, 5 * worth] })],
     };
 
     /// <summary>The weighted draw, in which all equipment together has the given share, in percent.</summary>
     List<DropItemInfo> Finds(int runes, float equipmentShare) =>
     [
         .. Stacks.Select(id => Entry(id, runes, (100 - equipmentShare) / Stacks.Count())),
-        .. Equipment.Select(id => new DropItemInfo { DropData = Item(id, Rarity), DropCount = 1, DropChance = equipmentShare / Equipment.Length }),
+        .. Equipment.Select(
+            id => new DropItemInfo { DropData = Item(id, Rarity), DropCount = 1, DropChance = equipmentShare / Equipment.Length }),
     ];
 
     /// <summary>Coins at every quarter of the health that is lost.</summary>
     static List<BossDropItemInfo> Spills(int coins) =>
-        [.. new[] { 0.75f, 0.5f, 0.25f }.Select(left => new BossDropItemInfo { DropData = Item(Drop.Coin), DropCount = coins, HpLevelToDrop = left })];
+        [.. new[] { 0.75f, 0.5f, 0.25f }.Select(
+            left => new BossDropItemInfo { DropData = Item(Drop.Coin), DropCount = coins, HpLevelToDrop = left })];
 
-    static DropItemInfo Entry(Drop id, int count, float chance = 100) => new() { DropData = Item(id), DropCount = count, DropChance = chance };
+    /// <summary>Help in the middle of a boss fight, for a hero who dares to fetch it.</summary>
+    static BossDropItemInfo Potion()
+    {
+        var heart = Item(Drop.Heart);
+        heart.itemPrefab = DropTemplates.Potion;
+        return new BossDropItemInfo { DropData = heart, DropCount = 1, HpLevelToDrop = 0.4f };
+    }
+
+    static DropItemInfo Entry(Drop id, int count, float chance = 100) =>
+        new() { DropData = Item(id), DropCount = count, DropChance = chance };
 
     internal static ItemData Item(Drop id, ItemType rarity = ItemType.Simple) =>
         ConfigManager.dataBase.GetItem(id, rarity) ?? throw new KeyNotFoundException($"There is no {rarity} {id} to drop");

@@ -72,7 +72,9 @@ public sealed class WorldKit
         return this;
     }
 
-    /// <summary>The regular rooms after the previous pool's, up to an index. Give at least four, so that none comes twice in a chain.</summary>
+    /// <summary>
+    /// The regular rooms after the previous pool's, up to an index. Give at least four, so that none comes twice in a chain.
+    /// </summary>
     /// <param name="spawners">How many of a room's spawners its first wave uses; all of them unless given.</param>
     public WorldKit Pool(int upTo, IEnumerable<Room> rooms, (int Least, int Most) spawners = default)
     {
@@ -108,15 +110,21 @@ public sealed class WorldKit
     public WorldKit Finish(Room room) => And(world => world.FinishMap = room.Build());
 
     /// <summary>The pet that the halls offer to a hero who has none.</summary>
-    public WorldKit Pet(UnitID pet) => And(world => world.MapNativeHelper = ConfigManager.dataBase.allHelpers.Find(helper => helper.id == pet));
+    public WorldKit Pet(UnitID pet) =>
+        And(world => world.MapNativeHelper = ConfigManager.dataBase.allHelpers.Find(helper => helper.id == pet));
 
-    /// <summary>The first level takes <paramref name="first"/> experience, and each later one <paramref name="step"/> more than the last.</summary>
+    /// <summary>
+    /// The first level takes <paramref name="first"/> experience, and each later one <paramref name="step"/> more than the last.
+    /// </summary>
     public WorldKit Levels(int first, int step, int highest) => And(world => world.PlayerLevelingConfig = new(new PlayerLevelingConfig
     {
-        Levels = [.. Enumerable.Range(1, highest).Select(n => new LevelingData { Level = n, Expirience = n * first + n * (n - 1) / 2 * step })],
+        Levels = [.. Enumerable.Range(1, highest)
+            .Select(n => new LevelingData { Level = n, Expirience = n * first + n * (n - 1) / 2 * step })],
     }));
 
-    /// <summary>The shares of their own health and damage that enemies gain with each room. Bosses are made for their room and gain none.</summary>
+    /// <summary>
+    /// The shares of their own health and damage that enemies gain with each room. Bosses are made for their room and gain none.
+    /// </summary>
     public WorldKit Growth(float health, float damage)
     {
         world.EnemiesStatsMod = new(new SeparatedStatModifier

@@ -28,7 +28,8 @@ public static class Atlantis
         .Pool(upTo: 19, [Forum, Bridges, Urchins, Gallery, Canal.Mirrored, Fountain.Mirrored, Plaza.InWaves(2)])
         .Pool(upTo: 29, [Maze, Lagoon, Barracks, Forum.Mirrored, Bridges.Mirrored, Alley.InWaves(2), Cistern.InWaves(2)])
         .Pool(upTo: 40, [Maze.Mirrored, Lagoon.Mirrored, Barracks.Mirrored, Urchins.InWaves(2), Gallery.InWaves(2), Forum.InWaves(2)])
-        .Fixed(MapListType.BossMaps, [10, 20, 30], SharedRooms.Colonnade, SharedRooms.Arena.With('1', '2'), SharedRooms.Colonnade.With('1', '3'))
+        .Fixed(MapListType.BossMaps, [10, 20, 30], SharedRooms.Colonnade, SharedRooms.Arena.With('1', '2'),
+            SharedRooms.Colonnade.With('1', '3'))
         .Fixed(MapListType.HealerMaps, [5, 25, 38], SharedRooms.Shrine)
         .Fixed(MapListType.TreasureMaps, [7, 23, 34], SharedRooms.Treasury)
         .Fixed(MapListType.MerchantMaps, [9, 19, 29, 39], SharedRooms.Merchant)

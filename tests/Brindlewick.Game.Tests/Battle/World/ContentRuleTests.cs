@@ -25,7 +25,8 @@ public class ContentRuleTests
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 
-    static SceneObject UnitOf(WorldInfo world) => Catalogue.TemplatesOf(world.EnemyList[(int)Role.Shooter - 1]).First(unit => unit.Get<AShootingUnit>()?.weapon != null);
+    static SceneObject UnitOf(WorldInfo world) =>
+        Catalogue.TemplatesOf(world.EnemyList[(int)Role.Shooter - 1]).First(unit => unit.Get<AShootingUnit>()?.weapon != null);
 
     [Fact]
     public void The_content_breaks_no_rule()

@@ -11,7 +11,8 @@ public class LootTests
 
     static TestRun Dropping(params Func<DropItemInfo>[] entries) => new TestRun(
         TestRun.OneDummy.InWaves(2),
-        arrange: (_, world) => world.EnemiesDrop = new(new MobsDropList { everyTimeDrop = [.. entries.Select(entry => entry())] })).Entered();
+        arrange: (_, world) => world.EnemiesDrop = new(new MobsDropList { everyTimeDrop = [.. entries.Select(entry => entry())] }))
+            .Entered();
 
     [Fact]
     public void A_stack_falls_in_piles_that_reach_the_hero_after_the_clear()
@@ -23,7 +24,8 @@ public class LootTests
 
         run.Cleared();
         Assert.Empty(Floor);
-        Assert.Equal((20, 14, 0), (run.Hero.loot.GetCount(Drop.RedRune), run.Hero.loot.expirience, run.Hero.loot.GetCount(Drop.Experience)));
+        Assert.Equal(
+            (20, 14, 0), (run.Hero.loot.GetCount(Drop.RedRune), run.Hero.loot.expirience, run.Hero.loot.GetCount(Drop.Experience)));
     }
 
     [Theory]
@@ -84,7 +86,8 @@ public class LootTests
 
         list.UpdateData("""{"ch":30,"evr":[{"it":"{\"id\":0,\"rar\":0}","cnt":9},{"it":"{\"id\":4242,\"rar\":0}"}]}""");
         Assert.Equal([(Drop.Coin, 9), (null, 5)], list.everyTimeDrop.Select(entry => (entry.DropData?.drop, entry.DropCount)));
-        Assert.Equal(0, list.dropList.Count + list.bossDropData.Count + list.afterBossWindow_equip.Count + list.afterBossWindow_regularDrop.Count);
+        Assert.Equal(
+            0, list.dropList.Count + list.bossDropData.Count + list.afterBossWindow_equip.Count + list.afterBossWindow_regularDrop.Count);
     }
 
     [Theory]

@@ -29,7 +29,8 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
             var room = GameCore.battle.map.CurrentMap;
             var windows = GameCore.ui.battle.battleWindowsController.ActiveWindows.Select(window => window.GetType().Name);
             var enemies = GameCore.battle.units.getEnemies(game.Hero).Select(enemy => $"{enemy} at {enemy.position}");
-            Assert.Fail($"Stuck in room {room.currentIndex}, {room.Name}, at {game.Hero.position}: {string.Join(", ", windows.Concat(enemies))}");
+            Assert.Fail($"Stuck in room {room.currentIndex}, {room.Name}, at {game.Hero.position}: {string.Join(",
+                ", windows.Concat(enemies))}");
         }
     }
 
@@ -105,7 +106,8 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
     {
         var room = GameCore.battle.map.CurrentMap;
         var aside = Vector3.Cross(Vector3.UnitY, (enemy.position - hero.position).Normalized) * 0.25f;
-        var lane = Enumerable.Range(0, 100).Select(step => Vector3.Lerp(hero.position, enemy.position, step / 100f) + aside * (step % 3 - 1));
+        var lane = Enumerable.Range(0, 100)
+            .Select(step => Vector3.Lerp(hero.position, enemy.position, step / 100f) + aside * (step % 3 - 1));
         return lane.All(point => CellAt(room, point).block is not (GroundBlock.Obstacle or GroundBlock.Fence));
     }
 
@@ -124,7 +126,8 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
                 break;
             }
 
-            reached.AddRange(around.Where(cell => !cell.BlocksPath && cell.block is not (GroundBlock.TraderSpawn or GroundBlock.DevilSpawn)).Except(reached).ToList());
+            reached.AddRange(around.Where(cell => !cell.BlocksPath && cell.block is not (GroundBlock.TraderSpawn or GroundBlock.DevilSpawn))
+                .Except(reached).ToList());
         }
 
         return (room.MapGridToWorldCoords(next.position) - game.Hero.position).XZ.Normalized;

@@ -35,7 +35,8 @@ public class RoomBuildingTests
     [InlineData((GroundBlock)77)]
     public void A_cell_with_nothing_to_place_leaves_the_room_playable(GroundBlock block)
     {
-        using var run = new TestRun(arrange: (_, world) => world.RegularMapPool[0].mapList.ForEach(room => room.cells[0].block = block)).Entered();
+        using var run = new TestRun(arrange: (_, world) => world.RegularMapPool[0].mapList.ForEach(room => room.cells[0].block = block))
+            .Entered();
 
         Assert.Equal(0, run.Map.staticObstacklesHolder.ChildCount);
         Assert.Null(Scenes.Find<InteractableHelperUnit>());
@@ -88,7 +89,8 @@ public class RoomBuildingTests
     [Fact]
     public void Shots_break_the_crate_that_stands_before_an_enemy()
     {
-        using var run = new TestRun(new Room("Crate", ".....m.....\n...........\n.....o.....\n...........\n...........\n.....@.....")).Entered();
+        using var run = new TestRun(new Room("Crate", ".....m.....\n...........\n.....o.....\n...........\n...........\n.....@....."))
+            .Entered();
         var crate = run.Game.Find<Crate>();
 
         run.Hero.LockShoot(false);

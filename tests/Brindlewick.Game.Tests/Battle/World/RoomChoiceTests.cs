@@ -58,14 +58,16 @@ public class RoomChoiceTests
 
         run.World.CurrentWorld.RegularMapPool[0].lastMapLevel = 9;
         run.World.CurrentWorld.RegularMapPool.Add(
-            new MapPoolInfo { lastMapLevel = 19, startMap = Named("First").Build(), mapList = [Named("Only").Build()], endMap = Named("Last").Build() });
+            new MapPoolInfo { lastMapLevel = 19, startMap = Named("First").Build(), mapList = [Named("Only").Build()],
+                endMap = Named("Last").Build() });
         Assert.Equal(["First", "Only", "Only", "Last"], new[] { 10, 11, 12, 19 }.Select(index => Choose(index)));
     }
 
     [Fact]
     public void Saved_spawner_positions_are_fitted_to_the_lists()
     {
-        using var run = new TestRun(shape: kit => kit.Cast(Role.Shooter, [.. Enumerable.Repeat(() => StarterEnemies.TutorialDummy, 3)])).Entered();
+        using var run = new TestRun(shape: kit => kit.Cast(Role.Shooter, [.. Enumerable.Repeat(() => StarterEnemies.TutorialDummy, 3)]))
+            .Entered();
 
         run.World.ResetSpawnersData([7, 4]);
 

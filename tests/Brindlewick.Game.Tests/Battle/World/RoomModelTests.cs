@@ -76,7 +76,8 @@ public class RoomModelTests
     }
 
     [Fact]
-    public async Task A_room_without_spawners_has_a_difficulty_of_zero() => Assert.Equal(0, await Open.CalcMapDiffIndex(new WorldInfo(), 1, null));
+    public async Task A_room_without_spawners_has_a_difficulty_of_zero() =>
+        Assert.Equal(0, await Open.CalcMapDiffIndex(new WorldInfo(), 1, null));
 
     [Theory]
     [InlineData(216, TileMask.CenterBotLeftBL, 180)]
@@ -88,7 +89,8 @@ public class RoomModelTests
         TileMask[] drawn = [TileMask.Center, TileMask.CenterBot, TileMask.CenterBotLeftBL];
         var set = new TileSetData
         {
-            Tiles = [.. drawn.Select(each => new TileSetRelations { tileType = each, tileTexture = new(Texture.White) { Name = each.ToString() } })],
+            Tiles = [.. drawn.Select(
+                each => new TileSetRelations { tileType = each, tileTexture = new(Texture.White) { Name = each.ToString() } })],
         };
 
         set.getSpriteByMask((TileMask)mask, out var sprite, out var rotation);

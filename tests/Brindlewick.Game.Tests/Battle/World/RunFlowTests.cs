@@ -20,7 +20,8 @@ public class RunFlowTests
 
         run.Next();
 
-        Assert.Equal(["LevelCleared", "BeforeTransition", "BeforeMapRebuild", "AfterMapRebuild", "AfterTransition", "AfterSpawners"], heard);
+        Assert.Equal(
+            ["LevelCleared", "BeforeTransition", "BeforeMapRebuild", "AfterMapRebuild", "AfterTransition", "AfterSpawners"], heard);
         Assert.Equal(2, run.World.ActiveMapIndex);
         Assert.Equal(new Vector3(0, 0, 1.5f), run.Hero.position);
 
@@ -126,7 +127,8 @@ public class RunFlowTests
     public void A_room_that_cannot_be_prepared_leads_to_the_menu_and_the_snapshot_stays()
     {
         using var run = new TestRun().Cleared();
-        run.World.CurrentWorld.VisualsSingleGate.visualList![0].map_TopSprite = new AssetData(() => throw new InvalidDataException("torn wall"));
+        run.World.CurrentWorld.VisualsSingleGate.visualList![0].map_TopSprite =
+            new AssetData(() => throw new InvalidDataException("torn wall"));
         run.Game.ExpectReport("torn wall");
 
         run.Exit().Game.RunToScene(Scene.Menu);

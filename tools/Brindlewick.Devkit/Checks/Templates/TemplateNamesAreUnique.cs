@@ -11,5 +11,6 @@ public sealed class TemplateNamesAreUnique : IContentRule
     /// <summary>Models, weapons and clothes are copied instead, and may share a name.</summary>
     static bool IsPooled(SceneObject template) => template.Components.Any(component => component
         is AUnit or ABullet or ADrop or AHealthBar or AMapDecor or ACorridorGate or MapPortalComponent or IEmptyInitable
-        or DelayedObjectDestroyer or BulletCollisionEffectDestroyer or BulletHighlightComponent or SpawnerComponent or CustomSpawnerComponent);
+        or DelayedObjectDestroyer or BulletCollisionEffectDestroyer or BulletHighlightComponent or SpawnerComponent
+        or CustomSpawnerComponent);
 }

@@ -16,6 +16,7 @@ public sealed class ClipsRaiseTheirEvents : RuleForEach<AAnimatedUnit>
             yield return neverEnds;
 
         IEnumerable<string> Missing(UnitState number, string wanted) =>
-            states.Where(state => state.Number == (int)number && !state.Clip.HasEvent(wanted)).Select(_ => $"the {number} clip lacks {wanted}");
+            states.Where(state => state.Number == (int)number && !state.Clip.HasEvent(wanted))
+                .Select(_ => $"the {number} clip lacks {wanted}");
     }
 }

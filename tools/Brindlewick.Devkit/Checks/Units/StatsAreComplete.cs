@@ -2,7 +2,10 @@ using static Brindlewick.Constants.Units;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>Without a limit on health, every share of it is the largest float; without the other stats a unit misses, stands or never shoots.</summary>
+/// <summary>
+/// Without a limit on health, every share of it is the largest float; without the other stats a unit misses, stands or never
+/// shoots.
+/// </summary>
 public sealed class StatsAreComplete : RuleForEach<AUnit>
 {
     protected override IEnumerable<string> Mistakes(AUnit unit)

@@ -9,7 +9,8 @@ public sealed class BossesHaveLoot : RuleForEach<WorldInfo>
         {
             if (list == null)
                 yield return "it needs both boss drop lists";
-            else if (list.afterBossWindow_totalDropCountMin < 2 || list.afterBossWindow_regularDrop.Exists(prize => prize.countVariants.Count == 0))
+            else if (list.afterBossWindow_totalDropCountMin < 2
+                || list.afterBossWindow_regularDrop.Exists(prize => prize.countVariants.Count == 0))
                 yield return "its boss chests need at least two prizes, each with an amount";
         }
     }

@@ -15,7 +15,8 @@ public sealed class EveryIndexHasARoom : RuleForEach<WorldInfo>
         if (world.RegularMapPool.Exists(pool => pool.mapList.Count == 0) || world.FixedMaps.Exists(rooms => rooms.maps.Length == 0))
             yield return "a pool or a fixed entry has no rooms";
 
-        foreach (var room in world.RegularMapPool.Where(pool => pool.minSpawners > 0 && pool.maxSpawners > 0).SelectMany(pool => pool.mapList))
+        foreach (var room in world.RegularMapPool.Where(pool => pool.minSpawners > 0 && pool.maxSpawners > 0)
+            .SelectMany(pool => pool.mapList))
         {
             if (room.CountSpawnIndexes().Exists(layout => layout.Values.Sum() < 2))
                 yield return $"a spawner range always leaves one spawner out, so \"{room.Name}\" may be empty";

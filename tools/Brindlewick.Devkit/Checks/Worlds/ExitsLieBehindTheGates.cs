@@ -13,7 +13,8 @@ public sealed class ExitsLieBehindTheGates : RuleForEach<LevelEnvironmentSet>
             yield return "the hero can touch its exit from inside an uncleared room";
 
         var spread = set.GatePortalConfig.Length > 1 ? set.GateDistanceFromCenter.X : 0;
-        if (set.GatePortalConfig.Any(portal => MathF.Abs(MathF.Abs(portal.position.X - set.GateOffsetFromCenter.X) - spread) > set.gateWidth / 4))
+        if (set.GatePortalConfig.Any(
+            portal => MathF.Abs(MathF.Abs(portal.position.X - set.GateOffsetFromCenter.X) - spread) > set.gateWidth / 4))
             yield return "its portals do not line up with its gates' walk areas";
     }
 }

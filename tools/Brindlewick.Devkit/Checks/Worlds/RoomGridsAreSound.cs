@@ -23,7 +23,8 @@ public sealed class RoomGridsAreSound : RuleForEach<LevelMapData>
 
         bool IsInPlace(MapCell cell, int index) =>
             IndexOf(cell.X, cell.Y) == index
-            && cell.neightbors.SequenceEqual([IndexOf(cell.X, cell.Y - 1), IndexOf(cell.X + 1, cell.Y), IndexOf(cell.X, cell.Y + 1), IndexOf(cell.X - 1, cell.Y)]);
+            && cell.neightbors.SequenceEqual(
+            [IndexOf(cell.X, cell.Y - 1), IndexOf(cell.X + 1, cell.Y), IndexOf(cell.X, cell.Y + 1), IndexOf(cell.X - 1, cell.Y)]);
 
         int IndexOf(int x, int y) => x < 0 || y < 0 || x >= room.width || y >= room.height ? MapCell.NoNeighbor : room.CalcCellIndex(x, y);
     }

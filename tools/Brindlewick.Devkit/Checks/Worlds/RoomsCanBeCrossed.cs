@@ -8,7 +8,8 @@ public sealed class RoomsCanBeCrossed : RuleForEach<WorldInfo>
     protected override IEnumerable<string> Mistakes(WorldInfo world)
     {
         var sets = (world.VisualsSingleGate.visualList ?? []).Concat(world.VisualsDoubleGate.visualList ?? []).ToList();
-        var exits = sets.SelectMany(set => set.GatePortalConfig.Select(portal => portal.position.X).Append(set.HallOffsetX)).Distinct().ToList();
+        var exits = sets.SelectMany(set => set.GatePortalConfig.Select(portal => portal.position.X).Append(set.HallOffsetX)).Distinct()
+            .ToList();
         foreach (var room in Catalogue.RoomsOf(world))
         {
             var walked = Spread(room, room.cells.Where(cell => cell.block == GroundBlock.PlayerSpawn), cell => !cell.BlocksPath);

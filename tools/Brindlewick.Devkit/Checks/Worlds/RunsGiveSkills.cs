@@ -9,7 +9,8 @@ public sealed class RunsGiveSkills : RuleForEach<WorldInfo>
         if (levels.Count == 0 || levels.Zip(levels.Skip(1)).Any(pair => pair.First.Level >= pair.Second.Level))
             yield return "its levels must ascend, without repeats";
 
-        if (world.EnemiesDrop?.Get<ADropList>()?.everyTimeDrop.Exists(entry => entry.DropData?.drop == Constants.Items.Drop.Experience) != true)
+        if (world.EnemiesDrop?.Get<ADropList>()?.everyTimeDrop.Exists(
+            entry => entry.DropData?.drop == Constants.Items.Drop.Experience) != true)
             yield return "its enemies drop no experience";
     }
 }

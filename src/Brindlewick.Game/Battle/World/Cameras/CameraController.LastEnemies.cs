@@ -11,7 +11,9 @@ public sealed partial class CameraController
     /// <summary>Rate, per second, at which a view that is losing the hero is drawn back to him.</summary>
     const float HeroPull = 3;
 
-    /// <summary>With few enemies left: the rates, per second, of the group's centre, of the followed point and of the view's size.</summary>
+    /// <summary>
+    /// With few enemies left: the rates, per second, of the group's centre, of the followed point and of the view's size.
+    /// </summary>
     public float followSpeed_d1 = 4, followSpeed_d2 = 2, followSpeed_bo = 1;
 
     Routine? lastEnemyCamera;

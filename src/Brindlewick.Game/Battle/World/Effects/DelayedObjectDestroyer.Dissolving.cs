@@ -21,7 +21,8 @@ public sealed partial class DelayedObjectDestroyer
     public void InitDissolve(float delay, float spawnTime, float destroyTime, Vector3 oneScale, Vector3 zeroScale, EaseType destroyEase) =>
         Begin(DissolveDestroyer(delay, spawnTime, destroyTime, oneScale, zeroScale, destroyEase));
 
-    public void InitDissolveScaleUpDown(float delay, float spawnTime, float destroyTime, Vector3 oneScale, Vector3 zeroScale, EaseType destroyEase)
+    public void InitDissolveScaleUpDown(
+        float delay, float spawnTime, float destroyTime, Vector3 oneScale, Vector3 zeroScale, EaseType destroyEase)
     {
         if (meshRenderer != null)
             SetDissolved(RaggedMesh, RaggedSprite);

@@ -1,6 +1,8 @@
 namespace Brindlewick.Battle.World;
 
-/// <summary>A pooled effect. Its user places it and calls one <c>Init</c> method; it then plays and returns to the pool by itself.</summary>
+/// <summary>
+/// A pooled effect. Its user places it and calls one <c>Init</c> method; it then plays and returns to the pool by itself.
+/// </summary>
 public sealed partial class DelayedObjectDestroyer : Component
 {
     /// <summary>Share of the shrinking after which <see cref="InitScaleUpDown"/> calls back.</summary>
@@ -39,7 +41,8 @@ public sealed partial class DelayedObjectDestroyer : Component
     public void InitScale(float delay, float destroyTime, Vector3 zeroScale, EaseType destroyEase) =>
         Begin(ScaleDestroyer(delay, destroyTime, SceneObject.LocalScale, zeroScale, destroyEase));
 
-    public void InitScaleUpDown(float delay, float spawnTime, float destroyTime, Vector3 oneScale, Vector3 zeroScale, EaseType destroyEase) =>
+    public void InitScaleUpDown(
+        float delay, float spawnTime, float destroyTime, Vector3 oneScale, Vector3 zeroScale, EaseType destroyEase) =>
         Begin(ScaleUpDownDestroyer(delay, spawnTime, destroyTime, oneScale, zeroScale, destroyEase, callsBack: true));
 
     public void InitMovingDown(float destroyTime, Vector3 start, Vector3 finish, EaseType destroyEase) =>
@@ -105,7 +108,8 @@ public sealed partial class DelayedObjectDestroyer : Component
         ReturnUnscaled();
     }
 
-    IEnumerator ScaleUpDownDestroyer(float delay, float spawnTime, float destroyTime, Vector3 full, Vector3 none, EaseType ease, bool callsBack)
+    IEnumerator ScaleUpDownDestroyer(
+        float delay, float spawnTime, float destroyTime, Vector3 full, Vector3 none, EaseType ease, bool callsBack)
     {
         yield return Grow(spawnTime, none, full, ease);
         yield return ScaleDestroyer(delay, destroyTime, full, none, ease, callsBack);

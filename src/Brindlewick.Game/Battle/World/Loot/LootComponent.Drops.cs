@@ -105,7 +105,8 @@ public partial class LootComponent
 
         var count = RegularCountOf(dropInfo);
         count = HeroSkill<EventDropSkill>()?.CalcDropCount(count, item.drop) ?? count;
-        yield return Scatter(item, count, PilesAtHit, () => Rng.Range(0, 15) is > 4 and var ticks ? UtilsManager.yields.WaitFor(ticks / 100f) : null);
+        yield return Scatter(item, count, PilesAtHit, () => Rng.Range(0, 15) is > 4 and var ticks
+            ? UtilsManager.yields.WaitFor(ticks / 100f) : null);
     }
 
     protected void UseEntriesOf(ADropList list)

@@ -55,7 +55,8 @@ public abstract class ATextureCanvas<TSelf> where TSelf : ATextureCanvas<TSelf>
         return Self;
     }
 
-    public TSelf DrawTexture(Texture? texture, int x, int y, Vector2 size, Color color) => DrawTexture(texture, Fraction(x, y), size, color);
+    public TSelf DrawTexture(Texture? texture, int x, int y, Vector2 size, Color color) =>
+        DrawTexture(texture, Fraction(x, y), size, color);
 
     public TSelf DrawTexture(Texture? texture, int x, int y, int width, int height, Color color) =>
         DrawTexture(texture, Fraction(x, y), Fraction(width, height), color);

@@ -17,7 +17,8 @@ public partial class LevelMapData
     public List<Dictionary<int, int>> CountSpawnIndexes() =>
     [
         .. Enumerable.Range(0, spawnVariations).Select(layout =>
-            cells.Select(cell => cell.spawnData[layout].spawnerIndex).Where(number => number != 0).CountBy(number => number).ToDictionary()),
+            cells.Select(cell => cell.spawnData[layout].spawnerIndex).Where(number => number != 0).CountBy(number => number)
+                .ToDictionary()),
     ];
 
     public bool CheckPlayerSpawner() => spawnVariations >= 1 && cells.Exists(cell => cell.block == GroundBlock.PlayerSpawn);

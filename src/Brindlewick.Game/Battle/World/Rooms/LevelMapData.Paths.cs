@@ -42,7 +42,8 @@ public partial class LevelMapData
     List<Vector2> Search(Vector2 from, Vector2 to, List<Vector2>? obstacles)
     {
         var start = CalcCellIndex(Vector2.Clamp(from, Vector2.Zero, new Vector2(width - 1, height - 1)));
-        var target = to.X >= 0 && to.Y >= 0 && (int)to.X < width && IsCellOnMap(to) ? active_cells[CalcCellIndex(to)] : GetClosestMapCell(to);
+        var target = to.X >= 0 && to.Y >= 0 && (int)to.X < width && IsCellOnMap(to)
+            ? active_cells[CalcCellIndex(to)] : GetClosestMapCell(to);
 
         Span<int> parents = stackalloc int[active_cells.Count];
         parents.Fill(Unvisited);

@@ -57,7 +57,8 @@ public partial class LevelMapData
 
     public virtual void TriggerSpawners() => Trigger(skipIdle: false, (spawner, unit) => spawner.Spawn(unit));
 
-    public virtual void NiceTriggerSpawners(float timeToSpawn) => Trigger(skipIdle: true, (spawner, unit) => spawner.NiceSpawn(unit, timeToSpawn));
+    public virtual void NiceTriggerSpawners(float timeToSpawn) =>
+        Trigger(skipIdle: true, (spawner, unit) => spawner.NiceSpawn(unit, timeToSpawn));
 
     public virtual void BuildSpawner(int index, int x, int y, bool needImage, bool isActive)
     {

@@ -41,7 +41,8 @@ sealed class BattleRewards(PlayerUnit hero)
             Analytics.Send_OnAbilityReport(talent, uses);
 
         Server.RecieveMoney(RecieveSource.Battle, receipt, OnMoneyGranted, null);
-        Server.LogAction(Constants.UserActions.AfterBattleReward, rewards, [], new Dictionary<string, object> { ["w"] = (int)world, ["l"] = level });
+        Server.LogAction(
+            Constants.UserActions.AfterBattleReward, rewards, [], new Dictionary<string, object> { ["w"] = (int)world, ["l"] = level });
         ReportRun();
     }
 

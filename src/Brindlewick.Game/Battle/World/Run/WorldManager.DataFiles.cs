@@ -9,7 +9,8 @@ public sealed partial class WorldManager
 
     public bool HasCustomStats(string unit, string unitStats) => statsCached.ContainsKey(unit + "_" + unitStats);
 
-    public List<StatParam> GetCustomStats(string unit, string unitStats) => [.. statsCached.GetValueOrDefault(unit + "_" + unitStats) ?? []];
+    public List<StatParam> GetCustomStats(string unit, string unitStats) =>
+        [.. statsCached.GetValueOrDefault(unit + "_" + unitStats) ?? []];
 
     void UpdateModificators() => Patch("Modifiers", () =>
     {

@@ -31,7 +31,8 @@ static class FloorShadows
             var shade = Rng.Range(0.5f, 1);
             var (row, column) = Math.DivRem(i + 1, room.width);
             if (column % 2 != row % 2)
-                maker.DrawTexture(null, Left(cell), (cell.Y + 1) * CellPixels, CellPixels, CellPixels, new Color(shade, shade, shade, shade));
+                maker.DrawTexture(
+                    null, Left(cell), (cell.Y + 1) * CellPixels, CellPixels, CellPixels, new Color(shade, shade, shade, shade));
         }
 
         return maker.End();

@@ -86,7 +86,8 @@ public sealed class LevelEnvironmentSet : DataAsset
     }
 
     /// <summary>As <see cref="GetBlockData"/>, where a missing entry is a mistake in the content.</summary>
-    public BlockData RequireBlockData(GroundBlock type) => GetBlockData(type) ?? throw new KeyNotFoundException($"{Name} does not dress {type}");
+    public BlockData RequireBlockData(GroundBlock type) =>
+        GetBlockData(type) ?? throw new KeyNotFoundException($"{Name} does not dress {type}");
 
     /// <summary>The decor of a gate to that kind of room, else that of a regular gate, else none.</summary>
     public Task<Sprite>? GetGateDecor(GateSide side, MapListType type)

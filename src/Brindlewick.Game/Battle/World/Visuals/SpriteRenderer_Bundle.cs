@@ -6,5 +6,6 @@ public sealed class SpriteRenderer_Bundle : Component
     public SpriteRenderer target = null!;
     public AssetAtlas atlas = null!;
 
-    protected override async void OnStarted() => target.Sprite = (await atlas.Get()).FirstOrDefault(sprite => sprite.Name == target.Sprite?.Name);
+    protected override async void OnStarted() =>
+        target.Sprite = (await atlas.Get()).FirstOrDefault(sprite => sprite.Name == target.Sprite?.Name);
 }

@@ -24,7 +24,8 @@ public sealed class DropModifiersConfig : ASingletonObject<DropModifiersConfig>
         _dropsRegMap.Clear();
         _usableConfigs.Clear();
         _usableConfigs.AddRange(modifiers.Where(modifier =>
-            IsActive(modifier, Sessions, Battles) && (modifier.modType != DropModificatorType.ByBattles || Battles < modifier.modActiveValTo)));
+            IsActive(modifier, Sessions, Battles)
+                && (modifier.modType != DropModificatorType.ByBattles || Battles < modifier.modActiveValTo)));
     }
 
     public List<BattleDropModifier> UpdateJSON(string? json)
@@ -107,7 +108,8 @@ public sealed class DropModifiersConfig : ASingletonObject<DropModifiersConfig>
 
     static bool IsActive(BattleDropModifier modifier, int sessions, int battles) =>
         (modifier.worldFilter == Constants.World.ID.Undefined || modifier.worldFilter == GameCore.battle.world.CurrentWorld.WorldID)
-        && (Measure(modifier, sessions, battles) is not { } value || (value >= modifier.modActivaValFrom && value <= modifier.modActiveValTo));
+        && (Measure(modifier, sessions, battles) is not { } value
+        || (value >= modifier.modActivaValFrom && value <= modifier.modActiveValTo));
 
     static int? Measure(BattleDropModifier modifier, int sessions, int battles) => modifier.modType switch
     {

@@ -14,6 +14,7 @@ public sealed class MaterialItemInfo
     public string? jsItem
     {
         get => DropItemText.Write(material);
-        set => material = DropItemText.Read(value) is { } item ? ConfigManager.dataBase.GetMaterialItem(item.ID, item.Count, item.Rarity) : null;
+        set => material = DropItemText.Read(value) is { } item
+            ? ConfigManager.dataBase.GetMaterialItem(item.ID, item.Count, item.Rarity) : null;
     }
 }
