@@ -27,8 +27,10 @@ public sealed record Room(string Name, string Grid, int Waves = 1)
 
     /// <summary>The same room with one kind of cell changed into another, such as the first boss into the second.</summary>
     public Room With(char from, char to) =>
-        new($"{Name}, {to} for {from}", Grid.Replace(from, to),
-            Waves) { OtherLayouts = [.. OtherLayouts.Select(grid => grid.Replace(from, to))] };
+        new($"{Name}, {to} for {from}", Grid.Replace(from, to), Waves)
+        {
+            OtherLayouts = [.. OtherLayouts.Select(grid => grid.Replace(from, to))],
+        };
 
     public LevelMapData Build() => Build<LevelMapData>();
 

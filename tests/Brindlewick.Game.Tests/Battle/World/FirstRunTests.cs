@@ -36,6 +36,26 @@ public class FirstRunTests
         }
     }
 
+    [Fact]
+    public void A_run_that_is_killed_in_room_five_goes_on_from_the_gate_before_it()
+    {
+        using var game = HeadlessGame.InRun();
+        game.RunUntil(() => game.Hero != null).Hero.stats.AddStat(new StatParam(Stats.Damage, 1000), 0);
+        new Pilot(game, useKeys: true).PlayUntil(() => GameCore.battle.map.CurrentMap?.currentIndex == 5, 240);
+        var before = Carried();
+
+        game.Step(5).Restart(crash: true).RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis);
+        game.RunUntil(() => GameCore.battle.map.CurrentMap is { IsMapReady: true, mapComponent.gateOpened: true });
+
+        Assert.Equal((4, before), (GameCore.battle.world.ActiveMapIndex, Carried()));
+
+        (string Skills, int Health, int Coins, int Experience) Carried() => (
+            string.Join(", ", game.Hero.skills.SkillList.Select(skill => skill.Name).Order()),
+            (int)game.Hero.stats.GetStatValue(Stats.Health),
+            game.Hero.loot.GetCount(Constants.Items.Drop.Coin),
+            game.Hero.loot.expirience);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

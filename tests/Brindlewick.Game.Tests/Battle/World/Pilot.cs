@@ -29,8 +29,8 @@ sealed class Pilot(HeadlessGame game, bool useKeys)
             var room = GameCore.battle.map.CurrentMap;
             var windows = GameCore.ui.battle.battleWindowsController.ActiveWindows.Select(window => window.GetType().Name);
             var enemies = GameCore.battle.units.getEnemies(game.Hero).Select(enemy => $"{enemy} at {enemy.position}");
-            Assert.Fail($"Stuck in room {room.currentIndex}, {room.Name}, at {game.Hero.position}: {string.Join(",
-                ", windows.Concat(enemies))}");
+            var facing = string.Join(", ", windows.Concat(enemies));
+            Assert.Fail($"Stuck in room {room.currentIndex}, {room.Name}, at {game.Hero.position}: {facing}");
         }
     }
 
