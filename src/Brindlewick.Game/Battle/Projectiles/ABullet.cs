@@ -63,6 +63,8 @@ public abstract partial class ABullet : Component
     /// <summary>0 for a weapon's own shot and more for those that skills add, which keeps skills from chaining.</summary>
     public int bulletIndex { get; set; }
 
+    public bool InFlight => !finished;
+
     public SceneObject bulletTransform => SceneObject;
     public SceneObject b_transform => SceneObject;
     public Vector3 bullet_direction => direction;

@@ -25,6 +25,17 @@ public class SpinningBulletWithReturnComponent : SpinningBulletComponent
         Throw();
     }
 
+    /// <summary>Ends a throw at once: the ball is back in its place, and harmless.</summary>
+    public void Recall()
+    {
+        if (b_holder is null)
+            return;
+
+        Disarm();
+        SceneObject.SetParent(b_holder);
+        (SceneObject.LocalPosition, SceneObject.LocalRotation, b_scale) = (b_localOriginPosition, b_localOriginRotation, b_localOriginScale);
+    }
+
     protected override IEnumerator BulletMovement()
     {
         while (pathStage < totalDist)

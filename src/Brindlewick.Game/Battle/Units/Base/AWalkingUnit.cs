@@ -171,7 +171,7 @@ public abstract class AWalkingUnit : AAnimatedUnit
     }
 
     /// <summary>One frame of a walk to a waypoint. False, without a step, when the unit is there.</summary>
-    protected bool StepAlongPath(Vector3 waypoint, float speed, bool checkBorders)
+    protected bool StepAlongPath(Vector3 waypoint, float speed, bool checkBorders, bool turns = true)
     {
         var from = position;
         if (Vector3.Distance(from, waypoint) < meleeRange)
@@ -179,7 +179,9 @@ public abstract class AWalkingUnit : AAnimatedUnit
 
         var step = (waypoint - from).Normalized * (speed * Time.Delta);
         var corrector = Vector3.Zero;
-        Walk_LookSmoothAt(waypoint);
+        if (turns)
+            Walk_LookSmoothAt(waypoint);
+
         if (checkBorders && !Map.IsInsideMap(from, step, ref corrector))
             step += corrector;
 

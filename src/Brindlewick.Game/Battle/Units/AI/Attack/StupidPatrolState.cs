@@ -18,33 +18,14 @@ public class StupidPatrolState : AAIState
 
     public override void Activate(Soldier avatar, BrainsData data)
     {
-        data.target = Units.getClosestEnemy(avatar);
+        data.target = FindTarget(avatar);
         Bounce(avatar, data, data.destination != Vector3.Zero ? data.destination : RandomDiagonal());
     }
 
     public override AIState Progress(Soldier avatar, BrainsData data, float timeout)
     {
-        data.target = Units.getClosestEnemy(avatar);
-        if (data.target == null)
-            return AIState.Idle;
-
-        if (avatar.DistanceTo(data.target) < AgroRange)
-        {
-            if (data.commonTimer <= 0)
-                Charge(avatar, data, data.target);
-
-            data.CountDown(timeout);
-            return AIState.Attack;
-        }
-
-        if (data.pathV3 is not { Count: > 0 })
-            Activate(avatar, data);
-
-        var path = data.pathV3!.exDistinct();
-        if (path.Count <= StorePathRays)
-            Bounce(avatar, data, (path.Count > 0 ? path[0] : RandomDiagonal()) - avatar.position);
-
-        return AIState.Attack;
+        data.target = FindTarget(avatar);
+        return data.target == null ? AIState.Idle : ChargeOrBounce(avatar, data, data.target, timeout);
     }
 
     /// <summary>Fills the path with the points just short of the next walls, mirroring the direction at each.</summary>
@@ -64,7 +45,32 @@ public class StupidPatrolState : AAIState
         return path;
     }
 
-    static Vector3 RandomDiagonal() => VectorExtensions.RndDirection(90, 4, 45);
+    protected virtual AUnit? FindTarget(Soldier avatar) => Units.getClosestEnemy(avatar);
+
+    protected virtual Vector3 HeadingWithoutPath(Soldier avatar) => RandomDiagonal() - avatar.position;
+
+    protected AIState ChargeOrBounce(Soldier avatar, BrainsData data, AUnit target, float timeout)
+    {
+        if (avatar.DistanceTo(target) < AgroRange)
+        {
+            if (data.commonTimer <= 0)
+                Charge(avatar, data, target);
+
+            data.CountDown(timeout);
+            return AIState.Attack;
+        }
+
+        if (data.pathV3 is not { Count: > 0 })
+            Activate(avatar, data);
+
+        var path = data.pathV3!.exDistinct();
+        if (path.Count <= StorePathRays)
+            Bounce(avatar, data, path.Count > 0 ? path[0] - avatar.position : HeadingWithoutPath(avatar));
+
+        return AIState.Attack;
+    }
+
+    protected static Vector3 RandomDiagonal() => VectorExtensions.RndDirection(90, 4, 45);
 
     void Bounce(Soldier avatar, BrainsData data, Vector3 direction) =>
         avatar.Walk_MoveByPath(GeneratePath(avatar.position, direction, ref data.pathV3));

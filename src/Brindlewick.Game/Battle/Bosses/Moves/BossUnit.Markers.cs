@@ -1,0 +1,68 @@
+namespace Brindlewick.Battle.Bosses;
+
+// Lobs and falling shots onto ground markers.
+public abstract partial class BossUnit
+{
+    /// <summary>Takes a marker out of the pattern; none when a stop of the AI or another attack has removed it.</summary>
+    protected BulletHighlightComponent? TakeMarker(int index)
+    {
+        if (index >= Enemy_attackPoints.Count)
+            return null;
+
+        var marker = Enemy_attackPoints[index];
+        Enemy_attackPoints[index] = null!;
+        return marker;
+    }
+
+    /// <summary>Throws or drops a projectile onto a marker, which it takes back to the pool when it ends.</summary>
+    protected T LobOnto<T>(BulletHighlightComponent marker, BossShot shot, Vector3 start) where T : AMarkedBullet
+    {
+        var lob = Launch(shot.Take<T>(), shot, start, marker.b_position);
+        lob.SetHighlight(marker.SceneObject);
+        return lob;
+    }
+
+    /// <summary>Lobs onto a run of the pattern's markers in one frame, passing over those that are gone.</summary>
+    protected void LobOntoMarkers<T>(BossShot shot, Vector3 start, int first, int count) where T : AMarkedBullet
+    {
+        for (int i = first; i < first + count; i++)
+        {
+            if (TakeMarker(i) is { } marker)
+                LobOnto<T>(marker, shot, start);
+        }
+    }
+
+    /// <summary>Serves the pattern's markers in turn, for as long as it has any. A pause of 0 is one frame.</summary>
+    protected IEnumerator EachMarker(float pause, Action<BulletHighlightComponent, int> serve)
+    {
+        for (int i = 0; i < Enemy_attackPoints.Count; i++)
+        {
+            if (TakeMarker(i) is not { } marker)
+                continue;
+
+            serve(marker, i);
+            yield return Wait(pause);
+        }
+    }
+
+    /// <summary>The same for a pattern that the attack takes over whole, so that no stop of the AI and no other attack ends it.</summary>
+    protected IEnumerator EachOwnMarker(float pause, Action<BulletHighlightComponent, int> serve, bool untilDeath = false)
+    {
+        var markers = Enemy_attackPoints.FindAll(marker => marker != null);
+        Enemy_attackPoints.Clear();
+        held.AddRange(markers.Select(marker => marker.SceneObject));
+
+        for (int i = 0; i < markers.Count; i++)
+        {
+            if (untilDeath && !isAlive)
+            {
+                GiveBack(markers[i].SceneObject);
+                continue;
+            }
+
+            held.Remove(markers[i].SceneObject);
+            serve(markers[i], i);
+            yield return Wait(pause);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brindlewick.Battle.Bosses;
+
+// Minions that come out of the walls.
+public abstract partial class BossUnit
+{
+    const float SummonRayHeight = 0.5f;
+    const float SummonGapToWall = 0.5f;
+    const int SummonTurns = 8;
+    const float MinionCountInterval = 0.3f;
+
+    /// <summary>Lays summoning marks, all for one kind of minion, where evenly spread rays from the room's middle meet a wall.</summary>
+    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count)
+    {
+        var rays = Fan.Ring(count) with { First = 360f / SummonTurns * Rng.Range(0, SummonTurns) };
+        var middle = Map.MapCenter with { Y = SummonRayHeight };
+        var kind = kinds.exRandomItem();
+
+        for (int i = 0; i < count; i++)
+        {
+            var direction = rays.Direction(Vector3.UnitZ, i);
+            if (!Physics.Raycast(middle, direction, out var hit, ABullet.rayLength, Layers.WallMask))
+                continue;
+
+            var mark = Battlefield.Pool.GetOrCreateObject<CustomSpawnerComponent>(spawner);
+            mark.position = Map.MapGridToWorldCoords(Map.WorldToMapGrid(hit.Point - direction * SummonGapToWall));
+            mark.Init(kind, this);
+        }
+    }
+
+    /// <summary>The last step of a summons: it is offered again once there is room for another <paramref name="count"/> minions.</summary>
+    protected IEnumerator OfferWhenMinionsAreFew(float cooldown, int most, int count, Func<IEnumerator> summons)
+    {
+        yield return Wait(cooldown);
+        while (Battlefield.Units.getUnitsCountByID(UnitID.boss_minion) > Math.Max(most - count, 1))
+            yield return Wait(MinionCountInterval);
+
+        Offer(summons);
+    }
+}
