@@ -95,30 +95,13 @@ public abstract partial class AUnit : Component
     /// <summary>Starts a life in the present room. <paramref name="unitStats"/> replaces the unit's own table.</summary>
     public virtual void Init(SceneObject originalPrefab, StatsComponent? unitStats = null)
     {
-        var run = Battlefield.Run;
-        unitLevel = ConfigManager.battle.GetUnitLevel((int)run.CurrentWorld.WorldID, run.ActiveMapIndex);
         this.originalPrefab = originalPrefab;
         currentTeam = _team;
-        selectorActive = selectionHighlight != null && selectionHighlight.SceneObject.ActiveSelf;
         if (skillSupportHolder != null)
             skillSupportHolder.DestroyChildrenNow();
 
         skillSupportHolder = null;
-        FindRenderers();
-
-        stats = unitStats ?? stats;
-        stats.ReInitStats();
-        stats.SaveDefaultStats();
-        stats.ModifyStats();
-
-        OnInit();
-        StartMaterials = GetUnitMaterials();
-        loot?.Init();
-        InitSkills();
-        RegisterHealthBar();
-        unitRbody?.Velocity = Vector3.Zero;
-        GameCore.sounds.FX_PlayLoop(LoopKey, UnitAmbientNoize?.getRandomClip());
-        OnBeforeSpawned();
+        BeginLife(unitStats);
         Battlefield.Units.addUnit(this, false);
     }
 
@@ -156,6 +139,29 @@ public abstract partial class AUnit : Component
         UniqID_S = UniqID.ToString();
         OnAwake();
         InitSelectors();
+    }
+
+    /// <summary>Readies the stats, loot, skills, bar and sound of a unit that has its team. The battle does not know it yet.</summary>
+    protected void BeginLife(StatsComponent? unitStats)
+    {
+        var run = Battlefield.Run;
+        unitLevel = ConfigManager.battle.GetUnitLevel((int)run.CurrentWorld.WorldID, run.ActiveMapIndex);
+        selectorActive = selectionHighlight != null && selectionHighlight.SceneObject.ActiveSelf;
+        FindRenderers();
+
+        stats = unitStats ?? stats;
+        stats.ReInitStats();
+        stats.SaveDefaultStats();
+        stats.ModifyStats();
+
+        OnInit();
+        StartMaterials = GetUnitMaterials();
+        loot?.Init();
+        InitSkills();
+        RegisterHealthBar();
+        unitRbody?.Velocity = Vector3.Zero;
+        GameCore.sounds.FX_PlayLoop(LoopKey, UnitAmbientNoize?.getRandomClip());
+        OnBeforeSpawned();
     }
 
     /// <summary>Once per object, before its first life.</summary>

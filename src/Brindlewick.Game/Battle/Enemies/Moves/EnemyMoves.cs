@@ -1,0 +1,64 @@
+namespace Brindlewick.Battle.Enemies;
+
+/// <summary>Single steps of an attack that many families of enemies share.</summary>
+public static class EnemyMoves
+{
+    /// <summary>A blow of the weapon at the attack's target, reported to the skills. The caller restarts the reload.</summary>
+    public static void StrikeInMelee(this AShootingUnit unit)
+    {
+        float damage = unit.stats.GetStatValue(Stats.Damage);
+        unit.weaponComponent.FireAt(unit.Shoot_basicTarget, damage, 0, unit.position, Vector3.Zero, 0);
+        unit.ReportShot(damage, unit.position, Vector3.Zero, 0);
+    }
+
+    /// <summary>Sends a shot along a direction and reports it to the skills.</summary>
+    public static ABullet FireShot(this AShootingUnit unit, SceneObject template, float damage, Vector3 start, Vector3 direction, int ricochets)
+    {
+        var shot = TakeShot<ABullet>(template);
+        shot.b_position = start;
+        shot.SceneObject.LookAt(start + direction);
+        shot.Init(unit, damage, 0, start, direction, ricochets);
+        unit.ReportShot(damage, start, direction, ricochets);
+        return shot;
+    }
+
+    public static void ReportShot(this AShootingUnit unit, float damage, Vector3 start, Vector3 direction, int ricochets) =>
+        unit.skills.OnShoot(unit.Shoot_basicTarget, damage, 0, start, direction, ricochets);
+
+    /// <summary>For an attack that stopped the AI and then waited: a corpse must not get its brain back.</summary>
+    public static void ResumeAI(this Soldier unit)
+    {
+        if (unit.isAlive)
+            unit.StartAI();
+    }
+
+    /// <summary>Takes a shot from the pool, where a template of another class is a mistake in the content.</summary>
+    public static T TakeShot<T>(SceneObject template, string? complaint = null)
+        where T : ABullet => template.Get<T>() == null
+            ? throw new MissingComponentException(complaint ?? $"{template.Name} has no {typeof(T).Name}.")
+            : Battlefield.Pool.GetOrCreateObject<T>(template);
+
+    /// <summary>Carries the unit along an arc whose middle control point stands at <paramref name="height"/>.</summary>
+    public static IEnumerator LeapTo(this AUnit unit, Vector3 finish, float height, float seconds)
+    {
+        var start = unit.position;
+        var mid = ((start + finish) / 2).SwapCoord(y: height);
+        for (float time = 0; time < seconds; time += Time.Delta)
+        {
+            unit.position = BUtils.BezierPoint(start, mid, finish, time / seconds);
+            yield return null;
+        }
+
+        unit.position = finish;
+    }
+
+    /// <summary>An effect at the muzzle that emits for <paramref name="lasting"/> seconds and then fades.</summary>
+    public static void PlayAtMuzzle(this AShootingUnit unit, SceneObject effect, bool turnedAhead, float lasting, float fadeOut)
+    {
+        var muzzle = unit.weaponHolder.Position;
+        if (turnedAhead)
+            BUtils.PlayVFXwithFadeOutTime(effect, muzzle, Quaternion.LookRotation(unit.SceneObject.Forward), lasting, fadeOut);
+        else
+            BUtils.PlayVFXwithFadeOutTime(effect, muzzle, lasting, fadeOut);
+    }
+}
