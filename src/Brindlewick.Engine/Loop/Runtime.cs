@@ -36,7 +36,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by the game to ask its host to close.</summary>
     public bool QuitRequested { get; set; }
 
-    internal Random Random { get; }
+    internal Random Random { get; set; }
     internal FrameClock Clock { get; } = new();
     internal Stage Stage { get; } = new();
     internal RoutineScheduler Routines { get; } = new();

@@ -19,6 +19,9 @@ public static class Rng
 
     static Random Source => Runtime.Current.Random;
 
+    /// <summary>Starts the sequence anew, for tools that play the same moment twice.</summary>
+    public static void Reseed(int seed) => Runtime.Current.Random = new Random(seed);
+
     /// <summary>The upper end is excluded; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 

@@ -14,6 +14,9 @@ public sealed class Arguments
     {
         var known = Regex.Matches(usage, "--[a-z-]+").Select(match => match.Value).ToHashSet();
         var rest = new Queue<string>(words);
+        while (usage.StartsWith("NAME", StringComparison.Ordinal) && rest.TryPeek(out var word) && !word.StartsWith('-'))
+            Subject = $"{Subject} {rest.Dequeue()}".TrimStart();
+
         while (rest.TryDequeue(out var name))
         {
             if (!known.Contains(name))
@@ -22,6 +25,9 @@ public sealed class Arguments
             values[name] = rest.TryPeek(out var next) && !next.StartsWith("--", StringComparison.Ordinal) ? rest.Dequeue() : null;
         }
     }
+
+    /// <summary>The words before the first option, for a verb whose usage begins with NAME.</summary>
+    public string Subject { get; } = "";
 
     public bool Has(string name) => values.ContainsKey(name);
 

@@ -15,10 +15,12 @@ public static class Dispatcher
         return exitCode;
     }
 
+    static int WordsIn(IVerb verb) => verb.Name.Count(' ') + 1;
+
     static int Dispatch(string[] words, IReadOnlyList<IVerb> verbs, Report report)
     {
         var name = words.TakeWhile(word => !word.StartsWith('-')).ToArray();
-        if (verbs.FirstOrDefault(known => known.Name == string.Join(' ', name)) is not { } verb)
+        if (verbs.OrderByDescending(WordsIn).FirstOrDefault(known => known.Name == string.Join(' ', name.Take(WordsIn(known)))) is not { } verb)
         {
             foreach (var known in verbs)
                 report.Say($"{known.Name} {known.Usage}\n    {known.Summary}");
@@ -30,7 +32,7 @@ public static class Dispatcher
         try
         {
             report["verb"] = verb.Name;
-            verb.Run(new Arguments(words[name.Length..], verb.Usage), report);
+            verb.Run(new Arguments(words[WordsIn(verb)..], verb.Usage), report);
         }
         catch (UsageException misuse)
         {

@@ -44,13 +44,13 @@ public static class ShotKit
         });
     }
 
-    /// <summary>Any shot or zone: a trigger of that radius, with whatever <paramref name="dress"/> adds as its visuals.</summary>
+    /// <summary>Any shot or zone: a trigger of that radius (0 for none), with whatever <paramref name="dress"/> adds as its visuals.</summary>
     public static SceneObject Of(string name, ABullet bullet, double radius, Action<SceneObject> dress)
     {
         var shot = Roster.NewTemplate(name);
         shot.Layer = Layers.Projectile;
         dress(shot);
-        if (shot.Get<Collider>() == null)
+        if (radius > 0 && shot.Get<Collider>() == null)
             shot.Add(new SphereCollider { Radius = (float)radius, IsTrigger = true });
 
         if (bullet.visualsOfBullet.Count == 0)

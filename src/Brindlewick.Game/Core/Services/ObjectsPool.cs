@@ -6,6 +6,8 @@ namespace Brindlewick.Core;
 /// </summary>
 public sealed class ObjectsPool : ASingleton<ObjectsPool>
 {
+    public const string HolderName = "PoolObjectHolder";
+
     /// <summary>Null from a battle's end to the next one's start.</summary>
     Dictionary<string, Queue<SceneObject>>? pool;
     SceneObject? poolObjectHolder;
@@ -13,7 +15,7 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
     public override void Reset()
     {
         pool = [];
-        poolObjectHolder = new SceneObject("PoolObjectHolder");
+        poolObjectHolder = new SceneObject(HolderName);
     }
 
     /// <summary>Destroys the holder, and with it all that hangs under it, queued or in use.</summary>

@@ -1,0 +1,134 @@
+using Brindlewick.Content;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>A bout for every enemy, boss and trap.</summary>
+public sealed class UnitBouts : IBoutSource
+{
+    public IEnumerable<Bout> Bouts() =>
+        from template in Roster.Units
+        let unit = template.Require<AUnit>()
+        where unit._team == Team.Enemy || unit._type == UnitType.Trap
+        select new UnitBout(template.Name, unit.GetType());
+}
+
+/// <summary>
+/// A unit against a hero who never shoots. It must play every clip that has a fire event and hurt him; then it is killed once in
+/// each state that it was seen in.
+/// </summary>
+public sealed class UnitBout(string template, Type kind) : Bout($"unit {template} ({kind.Name})")
+{
+    const float LongestFight = 150;
+    const float SecondsPerStance = 5;
+    const float LongestWait = 20;
+
+    /// <summary>The unit is worn down to this share of its health, which brings out what it does only when hurt.</summary>
+    const float LastHealth = 0.2f;
+
+    const float HealthPerStance = 0.1f;
+
+    readonly HashSet<string> statesSeen = [];
+
+    SceneObject Template => Roster.Units.First(each => each.Name == template);
+
+    protected override void Live(Ring ring, Dictionary<string, double> figures)
+    {
+        var unit = Enter(ring);
+        figures["its health"] = Ring.HealthOf(unit);
+        figures["its damage"] = unit.stats.GetStatValue(Stats.Damage);
+        figures["its speed"] = unit.stats.GetStatValue(Stats.Speed);
+        figures["its side"] = unit.currentTeam == unit.original_team ? 1 : 0;
+
+        var unused = AttacksOf(unit);
+        bool harmless = figures["its damage"] == 0;
+        float health = Ring.HealthOf(ring.Room.Hero);
+        bool HasHurt() => harmless || Ring.HealthOf(ring.Room.Hero) < health;
+
+        Provoke(ring, unit, () =>
+        {
+            if (StateOf(unit) is { } state && unit.isAlive)
+            {
+                statesSeen.Add(state);
+                unused.Remove(state);
+            }
+
+            return unused.Count == 0 && HasHurt();
+        });
+
+        unused.ForEach(attack => ring.Find($"it never plays its attack \"{attack}\""));
+        if (!HasHurt())
+            ring.Find("it never hurts the hero");
+
+        Kill(ring, unit);
+    }
+
+    protected override void Afterwards(Ring ring)
+    {
+        foreach (string state in statesSeen)
+        {
+            Rng.Reseed(1);
+            var unit = Enter(ring);
+            Provoke(ring, unit, () => StateOf(unit) == state);
+            ring.Run(Rng.Range(0, unit.GetInChildren<Animator>()?.State?.Clip.Length ?? 0));
+            Kill(ring, unit);
+            ring.Sweep($"after a death in \"{state}\"");
+        }
+    }
+
+    static string? StateOf(AUnit unit) => unit.GetInChildren<Animator>()?.State?.Name;
+
+    /// <summary>Every model gets the stock attack, whether or not its unit plays it, so that one is not asked for.</summary>
+    static List<string> AttacksOf(AUnit unit) =>
+    [
+        .. from state in unit.GetInChildren<Animator>()?.Controller?.States ?? []
+           where state.Clip.HasEvent(AnimEvent.Fire) && state.Number != (int)UnitState.Shoot
+           select state.Name,
+    ];
+
+    /// <summary>The hero stands far off, at middle range and within reach in turn, until the goal is met or the unit is gone.</summary>
+    static void Provoke(Ring ring, AUnit unit, Func<bool> goal)
+    {
+        var room = ring.Room;
+        for (int stance = 0; stance < LongestFight / SecondsPerStance; stance++)
+        {
+            room.Hero.position = (stance % 4) switch
+            {
+                0 => room.At(0, 2),
+                1 => room.At(Rng.Range(-4, 5), 5),
+                2 => unit.position.Flat + (room.At(0, 6) - unit.position).Flat.Normalized * unit.meleeRange,
+                _ => room.At(Rng.Range(-4, 5), 13),
+            };
+            if (ring.Run(SecondsPerStance, () => goal() || !unit.isAlive || !unit.SceneObject.ActiveSelf))
+                return;
+
+            float full = unit.stats.GetStatLimit(Stats.Health);
+            if (unit.currentTeam == Team.Enemy && Ring.HealthOf(unit) > full * (LastHealth + HealthPerStance))
+                unit.TakeDamage(room.Hero, full * HealthPerStance, DamageType.Reset, DmgSource.ByMap);
+        }
+    }
+
+    /// <summary>Strikes the unit and all that it has brought until none is left. A trap cannot die, and leaves as it would with its room.</summary>
+    static void Kill(Ring ring, AUnit unit)
+    {
+        if (unit.currentTeam != Team.Enemy && unit.SceneObject.ActiveSelf)
+            unit.Destroy();
+
+        bool AllDead()
+        {
+            var enemies = Battlefield.Units.getUnitsByTeam(Team.Enemy) ?? [];
+            foreach (var enemy in enemies.Where(enemy => enemy.isAlive))
+                enemy.TakeDamage(ring.Room.Hero, 2 * enemy.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
+
+            return enemies.Count == 0 && !ring.Loose.Any(each => each.Get<ABullet>() != null);
+        }
+
+        if (!ring.Run(LongestWait, AllDead) && Battlefield.Units.getUnitsCount(Team.Enemy) > 0)
+            ring.Find("it cannot be killed, or never leaves the battle");
+    }
+
+    AUnit Enter(Ring ring)
+    {
+        ring.Room.Hero.position = ring.Room.At(0, 2);
+        return ring.Room.Spawn(Template, 0, 9);
+    }
+}
