@@ -17,7 +17,11 @@ public sealed class Report(TextWriter output)
         set => figures[key] = value;
     }
 
-    public void Say(string line) => output.WriteLine(line);
+    public void Say(string line)
+    {
+        lock (findings)
+            output.WriteLine(line);
+    }
 
     /// <summary>Something is wrong. The whole text is printed at once; its first line goes into the JSON.</summary>
     public void Finding(string text)

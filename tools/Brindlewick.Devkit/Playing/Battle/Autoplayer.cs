@@ -1,0 +1,107 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>Plays one run with the joystick and the buttons. Call <see cref="Act"/> before each step of the battle.</summary>
+public sealed class Autoplayer
+{
+    /// <summary>Frames from one decision to the next.</summary>
+    const int Glance = 6;
+
+    const float GlanceSeconds = (float)Glance / Time.StepsPerSecond;
+
+    /// <summary>Seconds after which a room counts as impossible.</summary>
+    const float RoomPatience = 400;
+
+    readonly PlayStyle style;
+    readonly Hands hands;
+    readonly WindowHabits habits;
+    readonly Fighter fighter;
+    readonly Wanderer wanderer;
+    readonly Guardian? guardian;
+    WorldComponent? driver;
+    int frame;
+
+    /// <param name="seed">For his own whims; he never draws from the game's randomness.</param>
+    public Autoplayer(PlayStyle? style = null, int seed = 1)
+    {
+        this.style = style ?? new PlayStyle();
+        var whim = new Random(seed);
+        hands = new Hands(this.style.UsesKeys);
+        habits = new WindowHabits(this.style, whim, Record);
+        fighter = new Fighter(this.style, whim);
+        wanderer = new Wanderer(whim);
+        guardian = this.style.Immortal ? new Guardian() : null;
+    }
+
+    public RunRecord Record { get; } = new();
+
+    static PlayerUnit Hero => Battlefield.Units.mainPlayerRef;
+    static IReadOnlyList<AWindow> Windows => GameCore.ui.battle.battleWindowsController.ActiveWindows;
+
+    // The tutorial has no pause button to leave by.
+    bool WantsToLeave => Record.RoomReached > style.LeavesAfter && !Battlefield.Run.tutorialActive;
+
+    /// <exception cref="StuckException">A room cannot be cleared or a window cannot be left.</exception>
+    public void Act()
+    {
+        if (!hands.Recover() || GameCore.transition.IsLoading || Hero == null || Battlefield.Map is not { IsMapReady: true } room)
+            return;
+
+        guardian?.Watch(Hero, Record.Rooms.LastOrDefault());
+        if (frame++ % Glance != 0)
+            return;
+
+        Record.Note(Hero, room, GlanceSeconds);
+        if (Record.Rooms[^1].Seconds > RoomPatience)
+            throw new StuckException($"No way on from {Whereabouts()}");
+
+        Decide(room);
+    }
+
+    /// <summary>Takes his hands off the controls.</summary>
+    public void Rest()
+    {
+        hands.Recover();
+        hands.LetGo();
+    }
+
+    static bool WaitsForTouch(AWindow window) => window is TutorialGateSplit or ATutorialWindow and not TutorialGoToMenu_Window;
+
+    void Decide(LevelMapData room)
+    {
+        driver ??= Scenes.Find<WorldComponent>()!;
+        Record.Windows.UnionWith(Windows.Select(window => window.GetType()));
+        var asking = Windows.LastOrDefault(window => !WaitsForTouch(window));
+        if (asking is TraderWindow or VampireWindow)
+            wanderer.NoteDeal();
+
+        if (habits.Answer(asking, WantsToLeave, GlanceSeconds) is { } choice)
+            hands.Tap(choice);
+        else if (asking != null || (driver.IsChangingRoom && Windows.Count == 0) || !Hero.isAlive)
+            hands.LetGo();
+        else if (Windows.Count > 0)
+            hands.Steer(Fidget());
+        else if (WantsToLeave && Hands.Reachable("Pause") is { } pause)
+            hands.Tap(pause);
+        else if (room.mapComponent.gateOpened)
+            hands.Steer(wanderer.Way(Hero, room));
+        else
+            hands.Steer(fighter.Way(Hero, room, GlanceSeconds));
+    }
+
+    /// <summary>Hints close at a new touch of the stick, and the dodging lesson after some steps to one side.</summary>
+    Vector2 Fidget()
+    {
+        const int Stroke = 5 * Glance, Sweep = 4 * Stroke;
+        return frame % Stroke < Glance ? Vector2.Zero : frame / Sweep % 2 == 0 ? Vector2.UnitX : -Vector2.UnitX;
+    }
+
+    string Whereabouts()
+    {
+        var room = Battlefield.Map;
+        var enemies = Battlefield.Units.getTeamsData().Values.SelectMany(team => team).Where(unit => unit.original_team == Team.Enemy)
+            .Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} with {unit.stats.GetStatValue(Stats.Health):0} health");
+        var facing = string.Join(", ", Windows.Select(window => window.GetType().Name).Concat(enemies));
+        var gate = room.mapComponent.gateOpened ? "open" : "shut";
+        return $"{Record.Rooms[^1]}: the hero is at {Hero.position - room.origin}, the gate is {gate}. {facing}";
+    }
+}
