@@ -14,7 +14,7 @@ static class BattleTutorial
         tutorial.battleTutorialManager = SceneObject.NewTemplate("Battle tutorial").Add<BattleTutorialManager>().SceneObject;
         tutorial.floorTipObject = FloorTip();
         tutorial.battleExitGatePreview = Icons.Up;
-        tutorial.tutorSkill = [.. SkillKit.Offerable.Take(3)];
+        tutorial.tutorSkill = [ShotSkills.TwinShot, ShotSkills.FanShot, StatSkills.RapidFire];
     }
 
     /// <summary>The first slot is there for the tutorial.</summary>

@@ -12,6 +12,9 @@ public static class SkillKit
     public const SkillDropFrom Anywhere = SkillDropFrom.Random | SkillDropFrom.Vampire | SkillDropFrom.Merchant | SkillDropFrom.Boost_AD
         | SkillDropFrom.Dungeons | SkillDropFrom.BossWindow;
 
+    /// <summary>The places where a skill has to be paid or fought for.</summary>
+    public const SkillDropFrom Bargains = SkillDropFrom.Vampire | SkillDropFrom.Merchant | SkillDropFrom.BossWindow;
+
     /// <summary>The skills that a run may offer, for a world's list.</summary>
     public static List<ASkill> Offerable => [.. Roster.Skills.Where(skill => skill.DropFromMask != 0)];
 
@@ -26,6 +29,31 @@ public static class SkillKit
         skill.skillDescriptionID = descriptionKey;
         skill.VisibleInPauseWindow = nameKey != "";
         skill.DropFromMask = 0;
+        return skill;
+    }
+
+    /// <summary>Names a skill whose texts stand under SKILL_NAME_<paramref name="key"/> and SKILL_<paramref name="key"/>.</summary>
+    public static T Called<T>(this T skill, string name, string key)
+        where T : ASkill => skill.Named(name, $"SKILL_NAME_{key}", $"SKILL_{key}");
+
+    /// <summary>Finishes a skill that comes with gear. Its name is also the end of its text keys.</summary>
+    public static T Worn<T>(this T skill, string name, Icon glyph)
+        where T : ASkill
+    {
+        skill.SkillClass = SkillClass.ItemSkill;
+        return skill.Called(name, $"GEAR_{name}").Pictured(glyph, Palette.Disabled);
+    }
+
+    /// <summary>Offers one of the skills that change a run, at a price to match.</summary>
+    public static T Prized<T>(this T skill, SkillDropFrom from = Anywhere)
+        where T : ASkill => skill.Offered(SkillClass.Epic, weight: 150, from: from).Priced(coins: 220, healthPercent: 20);
+
+    /// <summary>What the merchant and the vampire ask.</summary>
+    public static T Priced<T>(this T skill, int coins, float healthPercent = 15)
+        where T : ASkill
+    {
+        skill.skillMerchPrice = coins;
+        skill.skillVampirePrice = healthPercent;
         return skill;
     }
 

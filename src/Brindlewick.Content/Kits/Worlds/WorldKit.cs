@@ -29,7 +29,7 @@ public sealed class WorldKit
             BoostPlatform = arena.BoostPlatform(),
             VisualsSingleGate = new EnvironmentCfg { switchIndex = rooms, visualList = [arena.Set(gates: 1)] },
             VisualsDoubleGate = new EnvironmentCfg { switchIndex = rooms, visualList = [arena.Set(gates: 2)] },
-            SkillsAvailable = [.. ConfigManager.dataBase.AllBattleSkills],
+            SkillsAvailable = SkillKit.Offerable,
             StartMaps = [SharedRooms.Start.Build()],
             PayMod = new(Easing(0.9f)),
             FailMod = new(Easing(0.85f)),
