@@ -69,7 +69,7 @@ public static class ElementSkills
         bombVfx = SkillEffects.BombBlast,
     }.Called("LiveBomb", "LIVE_BOMB").Offered(SkillClass.Damage, weight: 80).Preloading(SkillEffects.BombBlast, 2).Pictured(Icons.Bomb, Tile));
 
-    // The first row of a ring is never read, and the second serves two picks. A table of two rows would waste its second pick.
+    // A second pick of a ring would read the same row as the first, so each ring is one pick.
     public static SupportDamaggerSkill Blades => Assets.Once(() => new SupportDamaggerSkill
     {
         stackData = [new(3, 22, 1.9f, .9f)],

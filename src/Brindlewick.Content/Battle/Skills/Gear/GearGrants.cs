@@ -9,7 +9,7 @@ namespace Brindlewick.Content;
 static class GearGrants
 {
     /// <summary>From this rarity on, an item also has its second skill.</summary>
-    const ItemType Fine = (ItemType)3;
+    const ItemType Fine = ItemType.Legend;
 
     // An item and its suit never share a skill: most of these act once, however often they are given.
     static (Drop Item, ASkill? Always, ASkill? WhenFine)[] ByItem =>

@@ -1,0 +1,21 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>A skill that a run offers or the pause window lists needs an icon, and texts without places left to fill.</summary>
+public sealed class SkillsCanBeShown : RuleForEach<ASkill>
+{
+    protected override IEnumerable<string> Mistakes(ASkill skill)
+    {
+        if (skill.DropFromMask == 0 && skill.skillNameID == "")
+            yield break;
+
+        if (skill.skillSprite == null)
+            yield return "it has no icon";
+
+        foreach (string key in (string[])[skill.skillNameID, skill.skillDescriptionID])
+        {
+            string text = UtilsManager.locales[key, false];
+            if (text == key || text.Contains('{'))
+                yield return $"\"{key}\" has no finished text";
+        }
+    }
+}
