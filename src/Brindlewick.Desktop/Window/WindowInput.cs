@@ -26,6 +26,9 @@ sealed class WindowInput
         (KeyboardKey.A, Key.A),
         (KeyboardKey.S, Key.S),
         (KeyboardKey.D, Key.D),
+        (KeyboardKey.One, Key.One),
+        (KeyboardKey.Two, Key.Two),
+        (KeyboardKey.Three, Key.Three),
     ];
 
     readonly List<KeyboardKey> struck = [];

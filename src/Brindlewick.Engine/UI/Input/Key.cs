@@ -16,4 +16,7 @@ public enum Key
     A,
     S,
     D,
+    One,
+    Two,
+    Three,
 }

@@ -9,7 +9,7 @@ public static class MenuPayment
         if (coins > ConfigManager.gameData.SoftCurrency)
             ExchangeWindow.Offer(coins);
         else
-            Spend(source, Constants.Items.Currency.Soft, coins, bought, onPaid);
+            Spend(source, Constants.Items.Currency.Soft, coins, bought, onPaid, ShowFailure);
     }
 
     /// <summary>Spends gems; with too few, leads to the shop and spends nothing.</summary>
@@ -18,10 +18,12 @@ public static class MenuPayment
         if (gems > ConfigManager.gameData.HardCurrency)
             MenuCore.MoveToGemsShop();
         else
-            Spend(source, Constants.Items.Currency.Hard, gems, bought, onPaid);
+            Spend(source, Constants.Items.Currency.Hard, gems, bought, onPaid, ShowFailure);
     }
 
-    static void Spend(SpendSource source, Constants.Items.Currency currency, int amount, List<ItemJson> bought, Action onPaid)
+    /// <summary>For callers that check the purse, and answer a failure, in their own way.</summary>
+    public static void Spend(
+        SpendSource source, Constants.Items.Currency currency, int amount, List<ItemJson>? bought, Action onPaid, Action? onFailed)
     {
         var menu = MenuCore.level;
         if (menu.IsBlocked)
@@ -40,7 +42,9 @@ public static class MenuPayment
             () =>
             {
                 menu.HideBlocker();
-                MenuCore.windows.CallErrorWindow(UtilsManager.locales["MENU_PAYMENT_FAILED"]);
+                onFailed?.Invoke();
             });
     }
+
+    static void ShowFailure() => MenuCore.windows.CallErrorWindow(UtilsManager.locales["MENU_PAYMENT_FAILED"]);
 }

@@ -5,4 +5,10 @@ public abstract class APerk : DataAsset
 {
     /// <summary>Applies the perk as the hero is set up. Hooks that it subscribes last for the whole battle.</summary>
     public abstract void Init(AUnit owner, int level, PassiveTalantData? data);
+
+    protected static void RaiseHealth(AUnit unit, float amount)
+    {
+        unit.stats.AddStatLimiter(Stats.Health, amount);
+        unit.Heal(amount, true);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Skills;
 
 /// <summary>A talent: a skill that the hero fires from the battle bar for energy.</summary>
-public abstract class AEpicSkill : DataAsset
+public abstract partial class AEpicSkill : DataAsset
 {
     public Sprite? skillPreview;
 
@@ -19,11 +19,7 @@ public abstract class AEpicSkill : DataAsset
     public int Level => _level;
 
     /// <summary>The numbers of the description, in the order of its places.</summary>
-    public List<TalentSkillParam> TalentParams
-    {
-        get => field ??= ShownParams.Of<TalentSkillParam>(this, param => param._formatIndex);
-        set;
-    }
+    public List<TalentSkillParam> TalentParams { get; set; } = [];
 
     /// <summary>Fires the talent once.</summary>
     public abstract void Init(PlayerUnit owner);
@@ -37,4 +33,8 @@ public abstract class AEpicSkill : DataAsset
     public string GetDescription() => skillDescription;
 
     public int GetCost() => (int)EnergyCost.getVal(_level);
+
+    // Only now: a later override changes the numbers, but not which of them are shown.
+    protected override void OnLoaded() =>
+        TalentParams = [.. ShownParams.Of<TalentSkillParam>(this, param => param.StrFormatID).Order(new TalentSkillParamComparer())];
 }

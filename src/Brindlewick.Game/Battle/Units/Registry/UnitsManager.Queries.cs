@@ -35,6 +35,9 @@ public partial class UnitsManager
         return list;
     }
 
+    /// <summary>The pets on the unit's side.</summary>
+    public List<ABattleHelperUnit> GetHelpers(AUnit owner) => [.. getFriends(owner).OfType<ABattleHelperUnit>()];
+
     public List<AUnit> getVisibleEnemies(AUnit current, List<AUnit>? cached = null)
     {
         var enemies = getEnemies(current, cached);

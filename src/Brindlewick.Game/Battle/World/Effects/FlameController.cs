@@ -31,6 +31,15 @@ public sealed class FlameController : Component
         }
     }
 
+    /// <summary>Returns the ring to the pool. Flames that still hang on it go first, or they would come back with its next use.</summary>
+    public void Dismiss()
+    {
+        foreach (var flame in SceneObject.GetAllInChildren<DelayedObjectDestroyer>())
+            flame.ForceDestroy();
+
+        UtilsManager.objects.Store(SceneObject);
+    }
+
     ParticleEmitter PlayShieldVFX(SceneObject template, float lasting)
     {
         var effect = DelayedObjectDestroyer.Play(template, SceneObject.Position, lasting)!.SceneObject;

@@ -18,7 +18,7 @@ public sealed class TutorialConfig : ASingletonObject<TutorialConfig>
     public List<EquipItemData> startItemsList = [];
 
     /// <summary>The talents lent to a player who has none yet.</summary>
-    public List<TalentData> startTalents = [];
+    public List<AEpicSkill> startTalents = [];
 
     public void InitBattleTutorialManager() => battleTutorialManager.Copy();
 }

@@ -77,6 +77,9 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
         leftTipBig.Show(UtilsManager.locales[text], UtilsManager.locales[header], point, position, autohide);
     }
 
+    /// <summary>The short tip, for a text that is already in the player's language.</summary>
+    public void ShowTipText(string text, SceneObject point) => smallTip.Show(text, "", point, TipsPosition.Center, true);
+
     public void ShowAdTip(SceneObject point) => ShowCustomTip("ID_LABEL_NOADS", point, TipsPosition.Center, true);
 
     public void HideCustomTip(TipsPosition position)
