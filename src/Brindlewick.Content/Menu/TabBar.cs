@@ -16,7 +16,7 @@ public static class TabBar
             ("Shop", "ID_LABEL_SHOP", Icons.Shop, true),
             ("Equipment", "MENU_EQUIPMENT", Icons.Helmet, false),
             ("Map", "MENU_MAP", Icons.Map, false),
-            ("Talents", "ID_NAME_TALENTS", Icons.Star, true),
+            ("Talents", "ID_NAME_TALENTS", Icons.Star, false),
             ("Bestiary", "ID_NAME_BESTIARY", Icons.Book, true),
         ];
 

@@ -40,7 +40,7 @@ public static class BattleHud
         // The joystick takes every press that nothing in front of it wants.
         AddJoystick(canvas);
         canvas.AddGroup("Add-ons", Place.Fill()).SceneObject.Add<UICustomHolderComponent>();
-        canvas.AddGroup("Talents", BottomRight(300, 170, 500, 140)).SceneObject.Add<BattleSkillsUI>();
+        TalentBar.Build(canvas.AddGroup("Talents", BottomRight(290, 170, 500, 140)));
 
         var hud = canvas.SceneObject.Add<BattleInfoUI>();
         canvas.AddIconButton(Icons.Pause, TopLeft(82, 88, 108, 114)).Named("Pause").Calls(hud.OpenPauseMenu);

@@ -91,7 +91,7 @@ public sealed class BalistaStaticUnit : EnemyUnit
         float damage = stats.GetStatValue(Stats.Damage);
         var muzzle = weaponHolder.Position;
         var bolt = Battlefield.Pool.GetOrCreateObject<AutoAimBulletComponent>(balistaBullet);
-        bolt.target = Shoot_basicTarget;
+        bolt.SetTarget(Shoot_basicTarget);
         bolt.Init(this, damage, 0, muzzle, direction, 1);
         skills.OnShoot(Shoot_basicTarget, damage, 0, muzzle, direction, 1);
         BUtils.PlayVFX(effectOnFire, muzzle, rotation, MuzzleTime);

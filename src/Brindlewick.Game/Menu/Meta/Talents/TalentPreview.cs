@@ -12,6 +12,9 @@ public sealed class TalentPreview : MonoBase
     public Image plusImage = null!;
     public Image lockImage = null!;
 
+    /// <summary>Names the player level that opens the slot.</summary>
+    public SceneObject? lockText;
+
     /// <summary>Shown while another talent waits for a slot.</summary>
     public Image selectOutline = null!;
 
@@ -51,6 +54,7 @@ public sealed class TalentPreview : MonoBase
         TalentBG.Color = IsLock ? LockedTint : Color.White;
         plusImage.Color = IsLock ? Color.Clear : Color.White;
         lockImage.Color = IsLock ? Color.White : Color.Clear;
+        lockText?.SetActive(IsLock);
     }
 
     /// <summary>The slot's tap: it makes room for the waiting talent, or shows its own.</summary>
