@@ -17,8 +17,13 @@ public static class TalentArrangements
     /// <summary>Buys a perk, sits through the reveal and closes its window.</summary>
     public static HeadlessGame LearnPerk(this HeadlessGame game) => game.Press("Learn perk").Press("Continue").Step();
 
-    /// <summary>Sets the player's level for as long as this menu and the next run last.</summary>
-    public static void Promote(int level) => ConfigManager.gameData.SetLevel(level);
+    /// <summary>Gives the player experience until he has that level.</summary>
+    public static void Promote(int level)
+    {
+        const int LessThanALevel = 100;
+        while (ConfigManager.gameData.lvl < level)
+            ConfigManager.gameData.AddExp(LessThanALevel);
+    }
 
     /// <summary>For a sandbox's <c>prepare</c>: these talents go on the bar.</summary>
     public static void Carry(params ID[] talents)

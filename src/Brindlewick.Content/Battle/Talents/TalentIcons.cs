@@ -36,7 +36,7 @@ public static class TalentIcons
 
     public static Icon Wall => (
         Shape("M3 22Q12 14 21 18V50L12 58L3 50Z", Wash.Cyan).Mirrored()
-        + Shape("M19 12Q32 2 45 12V52L32 62L19 52Z", Wash.Steel) + Icons.Anchor.Scale(.36)).OnTile(Action);
+        + Shape("M19 12Q32 2 45 12V52L32 62L19 52Z", Wash.Steel) + Icons.Anchor.Scale(.36)).OnTile(Brass);
 
     public static Icon Phoenix => (
         Shape("M32 38L22 62L32 55L42 62Z", Wash.Red) + Shape("M30 40Q4 40 1 8Q10 18 14 16Q18 26 30 26Z", Wash.Red).Mirrored()
