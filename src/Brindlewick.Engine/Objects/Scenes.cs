@@ -22,6 +22,16 @@ public static class Scenes
     /// <summary>Replaces the scene inside the call, for a host that starts the game. The start hooks run in the next frame.</summary>
     public static void LoadNow(int index) => Loader.Swap(index, Loader.Build(index));
 
+    /// <summary>Switches off every object that the next load will destroy, so that a scene which is done with does nothing more.</summary>
+    public static void Halt()
+    {
+        foreach (var root in Runtime.Current.Stage.Roots.ToArray())
+        {
+            if (!root.IsKept)
+                root.SetActive(false);
+        }
+    }
+
     /// <summary>The first component on an active object, whether or not its creation hook has run.</summary>
     public static T? Find<T>() where T : class
     {

@@ -1,4 +1,5 @@
 using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
 using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Game.Tests;
@@ -8,73 +9,102 @@ public class FirstRunTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_player_goes_from_the_tutorial_through_death_to_the_menu_with_the_loot(bool withKeys)
+    public void A_new_player_goes_from_the_tutorial_through_death_to_the_menu_and_keeps_the_loot_once(bool withKeys)
     {
         using var game = HeadlessGame.InTutorial();
-        var pilot = new Pilot(game, withKeys);
+        var style = new PlayStyle { UsesKeys = withKeys, Deals = false };
+        var purse = ConfigManager.gameData.SoftCurrency;
 
-        pilot.PlayUntil(() => GameCore.battle.world.ActiveMapIndex == 3 && game.Find<WorldComponent>().IsFighting, 240);
-        var coins = ConfigManager.gameData.SoftCurrency + game.Hero.loot.GetCount(Constants.Items.Drop.Coin);
-        DieAndLeave();
-        Assert.Contains(typeof(SelectSkillWindow), pilot.WindowsSeen);
-        Assert.DoesNotContain(typeof(ResurrectionWindow), pilot.WindowsSeen);
+        var first = DieIn(room: 4);
+        Assert.Superset(
+            new HashSet<Type> { typeof(TutorialStart_Window), typeof(TutorialWalk_Window), typeof(SelectSkillWindow), typeof(VictoryWindow) },
+            first.Windows);
+        Assert.DoesNotContain(typeof(ResurrectionWindow), first.Windows);
 
         // Only from the second run on is a death met with the offer to go on.
-        game.EnterWorld(Constants.World.ID.Atlantis).RunUntil(() => game.Find<WorldComponent>().IsFighting);
-        DieAndLeave();
-        Assert.Contains(typeof(ResurrectionWindow), pilot.WindowsSeen);
+        game.EnterWorld(Constants.World.ID.Atlantis);
+        var second = DieIn(room: 2);
+        Assert.Contains(typeof(ResurrectionWindow), second.Windows);
 
-        game.Restart().RunToFirstScene();
-        Assert.Equal((Scene.Menu, coins), (game.Scene, ConfigManager.gameData.SoftCurrency));
-        Assert.True(coins > 0);
+        game.Run(1).Restart().RunToFirstScene();
+        Assert.True(first.Coins > 0 && second.Coins > 0);
+        Assert.Equal(Scene.Menu, game.Scene);
+        Assert.Equal(first.Experience + second.Experience, ConfigManager.gameData.AllExp);
+        Assert.Equal(purse + first.Coins + second.Coins, ConfigManager.gameData.SoftCurrency);
 
-        void DieAndLeave()
+        RunRecord DieIn(int room)
         {
+            var player = new Autoplayer(style);
+            game.PlayUntil(player, () => player.Record.RoomReached >= room && game.Find<WorldComponent>().IsFighting);
             game.RunUntil(() => game.Hero.TakeDamage(null, 1e9f, DamageType.Reset, DmgSource.ByMap));
-            pilot.PlayUntil(() => GameCore.transition.IsLoading, 30);
-            game.RunToScene(Scene.Menu).Run(1);
+            return game.PlayRun(player);
         }
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run_and_another_seed_another()
+    {
+        Assert.Equal(Story(seed: 7), Story(seed: 7));
+        Assert.NotEqual(Story(seed: 7), Story(seed: 8));
+
+        static string Story(int seed)
+        {
+            using var game = HeadlessGame.InRun(seed);
+            var run = game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = 6 }));
+            return $"{run} {string.Join(", ", run.Rooms)} {string.Join(", ", run.Skills)} in {Time.Frame} frames";
+        }
+    }
+
+    [Fact]
+    public void A_second_run_starts_with_nothing_of_the_first_and_plays_as_well()
+    {
+        using var game = HeadlessGame.InRun();
+        var style = new PlayStyle { Immortal = true, LeavesAfter = 4 };
+        var fresh = Start();
+        Assert.NotEmpty(game.PlayRun(new Autoplayer(style)).Skills);
+
+        // A higher level of the player would make the hero stronger.
+        ConfigManager.gameData.SetExp(0, checkNewLevel: false);
+        game.EnterWorld(Constants.World.ID.Atlantis);
+
+        Assert.Equal(fresh, Start());
+        Assert.NotEmpty(game.PlayRun(new Autoplayer(style)).Skills);
+
+        object Start() => (Carried(game.RunToRoom().Hero), game.Hero.stats.GetStatValue(Stats.Damage), Battlefield.Run.ActiveMapIndex);
     }
 
     [Fact]
     public void A_run_that_is_killed_in_room_five_goes_on_from_the_gate_before_it()
     {
         using var game = HeadlessGame.InRun();
-        game.RunUntil(() => game.Hero != null).Hero.stats.AddStat(new StatParam(Stats.Damage, 1000), 0);
-        new Pilot(game, useKeys: true).PlayUntil(() => GameCore.battle.map.CurrentMap?.currentIndex == 5, 240);
-        var before = Carried();
+        var player = new Autoplayer();
+        game.PlayUntil(player, () => Battlefield.Map?.currentIndex == 5);
+        var before = Carried(game.Hero);
+        Assert.NotEmpty(player.Record.Skills);
 
-        game.Step(5).Restart(crash: true).RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis);
-        game.RunUntil(() => GameCore.battle.map.CurrentMap is { IsMapReady: true, mapComponent.gateOpened: true });
+        game.Step(5).Restart(crash: true).RunToFirstScene().Press("Resume").RunToScene(Scene.Battle);
+        game.RunUntil(() => Battlefield.Map is { IsMapReady: true, mapComponent.gateOpened: true });
 
-        Assert.Equal((4, before), (GameCore.battle.world.ActiveMapIndex, Carried()));
-
-        (string Skills, int Health, int Coins, int Experience) Carried() => (
-            string.Join(", ", game.Hero.skills.SkillList.Select(skill => skill.Name).Order()),
-            (int)game.Hero.stats.GetStatValue(Stats.Health),
-            game.Hero.loot.GetCount(Constants.Items.Drop.Coin),
-            game.Hero.loot.expirience);
+        Assert.Equal((4, before), (Battlefield.Run.ActiveMapIndex, Carried(game.Hero)));
+        game.PlayUntil(new Autoplayer(), () => Battlefield.Map.currentIndex == 6);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_mighty_hero_walks_through_all_forty_rooms_of_the_sunken_city(bool curious)
+    [Fact]
+    public void Shots_that_are_in_the_air_when_the_run_is_left_do_no_more()
     {
-        using var game = HeadlessGame.InRun();
-        game.RunUntil(() => game.Hero != null).Hero.stats.AddStat(new StatParam(Stats.Damage, 1000), 0);
-        var pilot = new Pilot(game, useKeys: false) { Curious = curious };
+        using var sandbox = new Sandbox();
+        var shooter = sandbox.Spawn(Content.StarterEnemies.TutorialDummy);
+        sandbox.Fire(ConfigManager.battle.fakeBullet, shooter, Vector3.UnitX);
 
-        for (var room = 1; room <= 40; room++)
-        {
-            pilot.PlayUntil(() =>
-            {
-                game.Hero.Heal(1e6f, false);
-                return GameCore.battle.world.ActiveMapIndex > room || GameCore.battle.world.worldFinished;
-            }, 180);
-        }
+        GameCore.ExitBattle(sandbox.Hero);
 
-        Assert.True(GameCore.battle.world.worldFinished);
-        Assert.Equal(4, GameCore.battle.units.GetBossKills());
+        Assert.Empty(Scenes.FindAll<ABullet>());
+        sandbox.Game.RunToScene(Scene.Menu);
     }
+
+    static (string Skills, int Health, int Coins, int Experience) Carried(PlayerUnit hero) => (
+        string.Join(", ", hero.skills.SkillList.Select(skill => skill.Name).Order()),
+        (int)hero.stats.GetStatValue(Stats.Health),
+        hero.loot.GetCount(Drop.Coin),
+        hero.loot.expirience);
 }

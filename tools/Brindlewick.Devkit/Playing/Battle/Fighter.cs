@@ -18,6 +18,9 @@ sealed class Fighter(PlayStyle style, Random whim)
     /// <summary>Seconds without a hit after which he tries another place; one who does not dodge waits longer.</summary>
     const float Restlessness = 4, StillRestlessness = 15;
 
+    /// <summary>Seconds without a hit after which he stops dodging until one lands.</summary>
+    const float Recklessness = 10;
+
     /// <summary>How near to an enemy he goes when shots from afar do nothing, in cells.</summary>
     const float ClosestRange = 1.5f, CloseRange = 5;
 
@@ -29,12 +32,14 @@ sealed class Fighter(PlayStyle style, Random whim)
     Vector2 lastWay;
     float enemyHealth;
     float sinceHit;
+    float sinceNewPost;
 
     public Vector2 Way(PlayerUnit hero, LevelMapData room, float elapsed)
     {
         var floor = new Floor(room);
         var wish = Wish(hero, floor, elapsed);
-        return lastWay = style.Dodges && floor.Holds(hero.position.XZ) ? Safest(hero, floor, wish, lookout.Look(hero, elapsed)) : wish;
+        bool careful = style.Dodges && sinceHit < Recklessness && floor.Holds(hero.position.XZ);
+        return lastWay = careful ? Safest(hero, floor, wish, lookout.Look(hero, elapsed)) : wish;
     }
 
     static float Risk(Vector2 place, Vector2 velocity, Floor floor, List<Threat> threats)
@@ -86,6 +91,7 @@ sealed class Fighter(PlayStyle style, Random whim)
         var enemies = Battlefield.Units.getEnemies(hero);
         float health = enemies.Sum(enemy => enemy.stats.GetStatValue(Stats.Health));
         sinceHit = health < enemyHealth || enemies.Count == 0 ? 0 : sinceHit + elapsed;
+        sinceNewPost += elapsed;
         enemyHealth = health;
 
         if ((Battlefield.Units.getClosestVisibleEnemy(hero) ?? Battlefield.Units.getClosestEnemy(hero)) is not { } target)
@@ -95,14 +101,14 @@ sealed class Fighter(PlayStyle style, Random whim)
         }
 
         var aim = target.position.XZ;
-        if (sinceHit > (style.Dodges ? Restlessness : StillRestlessness))
+        if (MathF.Min(sinceHit, sinceNewPost) > (style.Dodges ? Restlessness : StillRestlessness))
         {
             var prey = enemies[whim.Next(enemies.Count)].position.XZ;
             float range = float.Lerp(ClosestRange, CloseRange, whim.NextSingle());
             post = floor.Nearest(here, place => Vector2.Distance(place, here) > 1 && Vector2.Distance(place, prey) < range
                 && floor.HasClearShot(place, prey)) ?? floor.Nearest(here, place => Vector2.Distance(place, here) > 1
                 && floor.HasClearShot(place, prey));
-            sinceHit = 0;
+            sinceNewPost = 0;
         }
         else if (post == null && style.Dodges && !floor.HasClearShot(here, aim))
         {

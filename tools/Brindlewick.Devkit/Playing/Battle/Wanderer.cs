@@ -32,7 +32,7 @@ sealed class Wanderer(Random whim)
         }
 
         bool inGate = here.Y > floor.FarEnd + 0.5f || (here.Y > floor.FarEnd - 0.5f && MathF.Abs(here.X - gateX) < GateSlack);
-        return inGate ? new Vector2((gateX - here.X) / 2, 1).Normalized : floor.Towards(here, new Vector2(gateX, floor.FarEnd));
+        return inGate ? new Vector2((gateX - here.X) * 2, 1).Normalized : floor.Towards(here, new Vector2(gateX, floor.FarEnd));
     }
 
     /// <summary>A window has opened. A dealer can be asked again as soon as it closes, so the visit counts as made.</summary>

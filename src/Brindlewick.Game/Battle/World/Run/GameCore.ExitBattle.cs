@@ -18,6 +18,9 @@ public static partial class GameCore
 
     internal static void LeaveBattleScene()
     {
+        // The menu takes some frames to load, in which shots and routines would run on without their pool and windows.
+        Scenes.Halt();
+        Time.Scale = 1;
         ClearManagers();
         sounds.ReloadEvents();
         transition.ChangeToTransition();
