@@ -14,6 +14,8 @@ public static class BattleScene
     [AuthorsScene(Constants.System.Scene.Battle, Order = -100)]
     static void Build(SceneObject stage)
     {
+        // Rushers hurt whatever they bump into, their own kind too.
+        Physics.MuteContacts(Layers.EnemyUnit, Layers.EnemyUnit);
         new SceneObject("World", stage).Add<WorldComponent>();
 
         var camera = new SceneObject("Battle Camera", stage) { Tag = "MainCamera", LocalEulerAngles = V(Arena.Pitch, 0, 0) };

@@ -75,6 +75,13 @@ public static class Physics
         World.Ignored[layerB] |= 1 << layerA;
     }
 
+    /// <summary>Solids on these two layers still push each other, but report no contact.</summary>
+    public static void MuteContacts(int layerA, int layerB)
+    {
+        World.Muted[layerA] |= 1 << layerB;
+        World.Muted[layerB] |= 1 << layerA;
+    }
+
     sealed class RayFilter
     {
         public RayFilter() => Accepts = proxy =>

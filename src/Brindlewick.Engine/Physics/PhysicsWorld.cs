@@ -28,6 +28,9 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>For each layer, the mask of those that it never meets.</summary>
     public int[] Ignored { get; } = new int[32];
 
+    /// <summary>For each layer, the mask of those that it pushes without a word.</summary>
+    public int[] Muted { get; } = new int[32];
+
     public FramePhase Phase => FramePhase.Physics;
 
     public int NextId() => ++lastId;
@@ -135,7 +138,9 @@ sealed class PhysicsWorld : IFrameSystem
         if (!PlanarContact.Find(shape, other.Shape, out var normal, out var depth))
             return Vector3.Zero;
 
-        contacts.Add(mover, other, solid: true, normal);
+        if (!Layers.Holds(Muted[mover.Collider.SceneObject.Layer], other.Collider.SceneObject.Layer))
+            contacts.Add(mover, other, solid: true, normal);
+
         var body = mover.Body!;
         body.Velocity -= normal * Math.Min(0, Vector3.Dot(body.Velocity, normal));
 

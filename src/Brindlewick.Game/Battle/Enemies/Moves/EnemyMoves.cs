@@ -11,6 +11,13 @@ public static class EnemyMoves
         unit.ReportShot(damage, unit.position, Vector3.Zero, 0);
     }
 
+    /// <summary>A blow after which the unit is idle at once, with its reload running from now.</summary>
+    public static void StrikeAndReload(this AShootingUnit unit)
+    {
+        unit.StrikeInMelee();
+        unit.Shoot_StartReloading(true);
+    }
+
     /// <summary>Sends a shot along a direction and reports it to the skills.</summary>
     public static ABullet FireShot(this AShootingUnit unit, SceneObject template, float damage, Vector3 start, Vector3 direction, int ricochets)
     {

@@ -1,0 +1,87 @@
+namespace Brindlewick.Battle.Enemies;
+
+/// <summary>Goes under ground, where nobody can aim at it. Its dig clips raise the custom trigger when it is under, and out.</summary>
+public abstract class ADiggerUnit : EnemyUnit
+{
+    public const int DigDownState = 4;
+    public const int DigUpState = 5;
+    public const int ThrowState = 6;
+
+    const float ShadowFadeTime = 0.5f;
+
+    public AudioClipList? DigDownSound;
+    public AudioClipList? DigUpSound;
+
+    protected bool digTrigger;
+
+    Routine? shadowRoutine;
+    Vector3? usualShadow;
+
+    /// <summary>From the start of a dig until the unit comes up.</summary>
+    protected bool IsDigging { get; private set; }
+
+    protected override void OnInit()
+    {
+        animEvents?.OnCustomTrigger -= OnDigTrigger;
+        animEvents?.OnCustomTrigger += OnDigTrigger;
+        usualShadow ??= shadowSprite?.SceneObject.LocalScale;
+        Unearth();
+        base.OnInit();
+    }
+
+    /// <summary>Digs in and stays under for that many seconds.</summary>
+    protected IEnumerator DigDown(float seconds)
+    {
+        IsDigging = true;
+        digTrigger = false;
+        DigDownSound?.playRandomClip(1);
+        Animator_SetState(DigDownState);
+        Restart(ref shadowRoutine, ShadowToggle(false));
+        while (!digTrigger)
+            yield return null;
+
+        Selection(false);
+        SetBuried(true);
+        yield return Battlefield.Wait(seconds);
+
+        IsDigging = false;
+    }
+
+    protected void DigUp()
+    {
+        SetBuried(false);
+        Restart(ref shadowRoutine, ShadowToggle(true));
+        DigUpSound?.playRandomClip(1);
+        Animator_SetState(DigUpState);
+    }
+
+    /// <summary>Undoes at once all that a dig has hidden.</summary>
+    protected void Unearth()
+    {
+        IsDigging = false;
+        End(ref shadowRoutine);
+        SetBuried(false);
+        shadowSprite?.SceneObject.LocalScale = usualShadow ?? selectionHighlightScale;
+        selectionHighlight?.SceneObject.LocalScale = selectionHighlightScale;
+    }
+
+    void OnDigTrigger() => digTrigger = true;
+
+    void SetBuried(bool buried)
+    {
+        digTrigger = false;
+        canBeAttacked = !buried;
+        hpbarCtrl?.SceneObject.LocalScale = buried ? Vector3.Zero : Vector3.One;
+    }
+
+    IEnumerator ShadowToggle(bool state)
+    {
+        for (float time = 0; time < ShadowFadeTime; time += Time.Delta)
+        {
+            var size = selectionHighlightScale * (state ? time / ShadowFadeTime : 1 - time / ShadowFadeTime);
+            shadowSprite?.SceneObject.LocalScale = size;
+            selectionHighlight?.SceneObject.LocalScale = size;
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brindlewick.Battle.Enemies;
+
+/// <summary>Bites whoever it bumps into, and scatters a ring of fresh units as it dies.</summary>
+public class EnemyUnitWithCluster : EnemyUnit
+{
+    /// <summary>The template of the scattered units.</summary>
+    public SceneObject? clusterObject;
+
+    public int clusterCount;
+
+    protected override void OnContactBegan(Contact contact) => Touch.Bite(this, contact.Other);
+
+    protected override void OnBeforeDie()
+    {
+        for (int i = 0; i < clusterCount; i++)
+            CloneSelf<AUnit>(Clones.Angle(i, clusterCount));
+
+        base.OnBeforeDie();
+    }
+
+    protected virtual T? CloneSelf<T>(float directionAngle)
+        where T : AUnit => Clones.Spawn<AUnit>(this, clusterObject, directionAngle) as T;
+}

@@ -1,0 +1,45 @@
+namespace Brindlewick.Battle.Enemies;
+
+/// <summary>A rusher that bursts into smaller ones, without a death clip.</summary>
+public class StupidRushSlicingUnit : MeleeStupidRushUnit
+{
+    /// <summary>The template of the clones; none for an ordinary death.</summary>
+    public SceneObject? AfterSliceSpawnPrefab;
+
+    public int DuplicateClonesCount = 2;
+
+    public int SliceCount => DuplicateClonesCount;
+    public SceneObject? SliceTo => AfterSliceSpawnPrefab;
+
+    protected override void OnInit()
+    {
+        // A split pools the unit in mid-stride.
+        Walk_StopMovement(false);
+        base.OnInit();
+    }
+
+    protected override void OnBeforeDie()
+    {
+        ChangeUnitMaterial(DefaultMaterial);
+        if (AfterSliceSpawnPrefab == null)
+        {
+            base.OnBeforeDie();
+            return;
+        }
+
+        for (int i = 0; i < DuplicateClonesCount; i++)
+            CloneSelf<StupidRushSlicingUnit>(Clones.Angle(i, DuplicateClonesCount));
+
+        StartRoutine(DelayedDie());
+    }
+
+    protected virtual IEnumerator DelayedDie()
+    {
+        yield return Wait.EndOfFrame;
+
+        OnDie();
+    }
+
+    protected virtual T? CloneSelf<T>(float directionAngle)
+        where T : AUnit => Clones.SplitOff(this, AfterSliceSpawnPrefab, directionAngle) as T;
+}
