@@ -32,7 +32,7 @@ public class PinguinRushUnit : EnemyUnit
     Routine? damageRoutine;
     Routine? lerpUnitRoutine;
 
-    public enum anims
+    public enum @anims
     {
         Down = 4,
         Up = 5,
