@@ -3,8 +3,9 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>The lines on the floor that show where shots will go, wall bounces included.</summary>
 public static class AimLineFan
 {
+    public const float RayHeight = 0.6f;
+
     const float HolderHeight = 0.05f;
-    const float RayHeight = 0.6f;
     const float DrawnHeight = 0.1f;
 
     /// <summary>Makes hidden lines under a unit. They last as long as its object.</summary>
@@ -46,7 +47,7 @@ public static class AimLineFan
     }
 
     /// <summary>Draws one line from wall to wall. Points beyond the last wall met stay where they were.</summary>
-    public static void Trace(LineRenderer line, Vector3 origin, Vector3 direction, int ricochets)
+    public static void Trace(LineRenderer line, Vector3 origin, Vector3 direction, int ricochets, List<Vector3>? walls = null)
     {
         line.PositionCount = ricochets + 1;
         line.SetPosition(0, origin);
@@ -56,6 +57,7 @@ public static class AimLineFan
                 return;
 
             line.SetPosition(point, hit.Point with { Y = DrawnHeight });
+            walls?.Add(hit.Point);
             origin = hit.Point;
             direction = Vector3.Reflect(direction, hit.Normal);
         }

@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>The ballista that a talent sets up. It cannot be hurt or moved, and shoots until its time is up.</summary>
-public sealed class BalistaStaticUnit : EnemyUnit
+public sealed class BalistaStaticUnit : ARootedUnit
 {
     /// <summary>The animation state that follows a shot.</summary>
     public const int Recoil = 10;
@@ -36,22 +36,9 @@ public sealed class BalistaStaticUnit : EnemyUnit
 
     public override bool TakeDamage(AUnit? damagger, float damage, DamageType dmgType, DmgSource src, bool fadeFx = false) => false;
 
-    public override void Walk_MoveToPosition(Vector3 targetPosition, bool checkBorders) { }
-
-    public override void Walk_MoveByPath(List<Vector2>? path) { }
-
-    public override void Walk_MoveByPath(List<Vector3>? path) { }
-
-    public override void Walk_LookConstant(AUnit? target) { }
-
-    public override void Walk_LookSmoothAt(Vector3 targetPosition) { }
-
-    public override void Walk_LookAt(Vector3 targetPosition) { }
-
     protected override void OnInit()
     {
         base.OnInit();
-        unitRbody.IsKinematic = true;
         StopAI();
     }
 
@@ -100,10 +87,5 @@ public sealed class BalistaStaticUnit : EnemyUnit
 
     void BeforeMapRebuild(GameEvents.Map.BeforeMapRebuild e) => Leave();
 
-    void Leave()
-    {
-        GameCore.events.Unsubscribe<GameEvents.Map.BeforeMapRebuild>(BeforeMapRebuild);
-        if (Battlefield.Units.checkUnit(this))
-            Destroy();
-    }
+    void Leave() => Hazard.Leave(this, BeforeMapRebuild);
 }

@@ -142,24 +142,31 @@ public abstract class AShootingUnit : AWalkingUnit
     protected virtual void OnFire()
     {
         PlayFireSound();
+        var (muzzle, direction, count, ricochets) = PlanVolley();
+        float damage = CalcDamage(count);
+        var side = Vector3.Cross(direction, Vector3.UnitY);
+        for (int i = 0; i < count; i++)
+            FireWeapon(damage, muzzle + side * (ShotSpacing * (i - (count - 1) / 2f)), direction, ricochets);
+    }
+
+    /// <summary>The level line from the unit to the attack's aim, with the number of shots and the legs of each one's way.</summary>
+    protected (Vector3 Muzzle, Vector3 Direction, int Count, int Ricochets) PlanVolley()
+    {
         int ricochets = 1 + (skills.GetSkillRef<RicochetWallsSkill>()?.ricochetCount ?? 0) * skills.SkillsOfTypeCount<RicochetWallsSkill>();
         int count = (int)stats.GetStatValue(Stats.BulletCount);
-        if (count == 0)
-            count = 1;
-
-        float damage = CalcDamage(count);
         var aim = Shoot_basicTargetPosition == Vector3.Zero && Shoot_basicTarget != null
             ? Shoot_basicTarget.position
             : Shoot_basicTargetPosition;
         var muzzle = position + ConfigManager.globals.GetBulletOverGroundVector();
-        var direction = (aim - muzzle).Flat.Normalized;
-        var side = Vector3.Cross(direction, Vector3.UnitY);
-        for (int i = 0; i < count; i++)
-        {
-            var start = muzzle + side * (ShotSpacing * (i - (count - 1) / 2f));
-            weaponComponent.FireAt(Shoot_basicTarget, damage, 0, start, direction, ricochets);
-            skills.OnShoot(Shoot_basicTarget, damage, 0, start, direction, ricochets);
-        }
+        return (muzzle, (aim - muzzle).Flat.Normalized, count == 0 ? 1 : count, ricochets);
+    }
+
+    /// <summary>One shot of the weapon at the attack's target, reported to the skills.</summary>
+    protected ABullet? FireWeapon(float damage, Vector3 start, Vector3 direction, int ricochets)
+    {
+        var shot = weaponComponent.FireAt(Shoot_basicTarget, damage, 0, start, direction, ricochets);
+        skills.OnShoot(Shoot_basicTarget, damage, 0, start, direction, ricochets);
+        return shot;
     }
 
     protected virtual void OnReload() => Animator_SetState(UnitState.Idle);
@@ -190,7 +197,13 @@ public abstract class AShootingUnit : AWalkingUnit
     {
         if (onFireOverrided != null)
             onFireOverrided.playRandomClip(1);
-        else if (weaponComponent is { HasCustomClip: true })
+        else
+            PlayWeaponSound();
+    }
+
+    protected void PlayWeaponSound()
+    {
+        if (weaponComponent is { HasCustomClip: true })
             weaponComponent.PlayCustomClip();
         else
             GameCore.sounds.db.battle_throw_clips?.playRandomClip(1);

@@ -198,6 +198,19 @@ public abstract partial class AUnit : Component
         hpbarCtrl = null;
     }
 
+    /// <summary>Stops the routine in a handle and clears the handle.</summary>
+    protected void End(ref Routine? handle)
+    {
+        StopRoutine(handle);
+        handle = null;
+    }
+
+    protected void Restart(ref Routine? handle, IEnumerator routine)
+    {
+        End(ref handle);
+        handle = StartRoutine(routine);
+    }
+
     void StopAmbientLoop()
     {
         if (UnitAmbientNoize != null)

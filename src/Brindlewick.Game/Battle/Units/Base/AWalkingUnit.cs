@@ -195,19 +195,6 @@ public abstract class AWalkingUnit : AAnimatedUnit
         Walk_WalkingRoutine = null;
     }
 
-    /// <summary>Stops the routine in a handle and clears the handle.</summary>
-    protected void End(ref Routine? handle)
-    {
-        StopRoutine(handle);
-        handle = null;
-    }
-
-    protected void Restart(ref Routine? handle, IEnumerator routine)
-    {
-        End(ref handle);
-        handle = StartRoutine(routine);
-    }
-
     IEnumerator Dash(Vector3 direction, float distance)
     {
         var start = position with { Y = DashHeight };

@@ -66,12 +66,13 @@ public abstract class Soldier : AShootingUnit
         brainsData = new BrainsData();
     }
 
-    protected virtual IEnumerator BrainThread()
+    // The random start spreads the ticks of units that appear together over several frames.
+    protected virtual IEnumerator BrainThread() => ThinkAfter(Rng.Range(FirstTickAfterMin, FirstTickAfterMax));
+
+    protected IEnumerator ThinkAfter(float seconds)
     {
         var tick = Battlefield.Wait(ConfigManager.globals.AiTickRate);
-
-        // Spreads the ticks of units that appear together over several frames.
-        yield return new WaitSeconds(Rng.Range(FirstTickAfterMin, FirstTickAfterMax));
+        yield return new WaitSeconds(seconds);
 
         brain!.BrainStart(this, brainsData);
         ai_Enabled = true;

@@ -54,14 +54,6 @@ public abstract class AOverwallSwitcher : ASwitcher
         }
     }
 
-    protected void PlayWeaponSound()
-    {
-        if (weaponComponent is { HasCustomClip: true })
-            weaponComponent.PlayCustomClip();
-        else
-            GameCore.sounds.db.battle_throw_clips?.playRandomClip(1);
-    }
-
     protected void Throw(ABullet lob, float damage, Vector3 start, Vector3 landing)
     {
         lob.Init(this, damage, 0, start, landing, 1);
