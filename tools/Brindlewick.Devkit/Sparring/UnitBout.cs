@@ -40,6 +40,8 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
         figures["its side"] = unit.currentTeam == unit.original_team ? 1 : 0;
 
         var unused = AttacksOf(unit);
+        var rotation = new Rotation(unit as BossUnit);
+        figures["its attacks"] = rotation.Unfinished.Count;
         bool harmless = figures["its damage"] == 0;
         float health = Ring.HealthOf(ring.Room.Hero);
         bool HasHurt() => harmless || Ring.HealthOf(ring.Room.Hero) < health;
@@ -52,10 +54,12 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
                 unused.Remove(state);
             }
 
-            return unused.Count == 0 && HasHurt();
+            rotation.Watch();
+            return unused.Count == 0 && rotation.Unfinished.Count == 0 && HasHurt();
         });
 
         unused.ForEach(attack => ring.Find($"it never plays its attack \"{attack}\""));
+        rotation.Unfinished.ForEach(attack => ring.Find($"its attack {attack} is never picked, or never comes back into the pool"));
         if (!HasHurt())
             ring.Find("it never hurts the hero");
 

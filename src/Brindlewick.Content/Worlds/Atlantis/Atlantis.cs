@@ -22,7 +22,7 @@ public static class Atlantis
         .Cast(Role.Chest, () => StarterEnemies.Chest)
         .Cast(Role.Healer, () => RoomCharacters.Healer)
         .Cast(Role.Helper, () => RoomCharacters.Turtle)
-        .Bosses(() => StarterEnemies.Boss, () => StarterEnemies.Boss, () => StarterEnemies.Boss, () => StarterEnemies.Boss)
+        .Bosses(() => CaptainMarrow.Boss, () => StarterEnemies.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)
         .Pool(upTo: 4, [Plaza, Steps, Cistern, Potters])
         .Pool(upTo: 9, [Fountain, Canal, Alley, Steps.Mirrored.InWaves(2)])
         .Pool(upTo: 19, [Forum, Bridges, Urchins, Gallery, Canal.Mirrored, Fountain.Mirrored, Plaza.InWaves(2)])

@@ -102,6 +102,7 @@ public abstract partial class AButterflyBoss
         beam.Position = center with { Y = BeamHeight };
         particles.exFullReset(true);
         float damage = Damage(Attack_LaserDamageMultiplier);
+        yield return null;
 
         for (int i = 1; i < path.Count; i++)
         {

@@ -68,8 +68,9 @@ public class TreeTutorBossUnit : BossUnit
     {
         var shot = new BossShot(Attack_RangeParabolaBullet, Damage(Attack_RangeParabolaDamageMult)) { Unreported = true };
         int perWave = Attack_RangeParabolaCount;
+        int lobs = perWave * Attack_RangeParabolaWaves;
         if (target != null)
-            SetAttackPointsNearTarget(CommonBulletsHighlight, perWave * Attack_RangeParabolaWaves, SplashRadius, target, 0, LobSpread, true);
+            SetAttackPointsNearTarget(CommonBulletsHighlight, lobs, SplashRadius, target, 0, LobSpread, true);
 
         ShootBoss_StartAttack(TreeTutorAnims.RangeParabola);
         yield return ShootBoss_OnFireWait;

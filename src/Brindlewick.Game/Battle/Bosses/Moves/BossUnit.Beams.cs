@@ -6,7 +6,7 @@ public abstract partial class BossUnit
     /// <summary>Borrows a line with that many points, and shows it.</summary>
     protected LineRenderer BorrowLine(SceneObject template, int points = 2)
     {
-        var line = Borrow(template).Require<LineRenderer>();
+        var line = Borrow(template).GetInChildren<LineRenderer>()!;
         line.PositionCount = points;
         line.Enabled = true;
 
@@ -20,7 +20,7 @@ public abstract partial class BossUnit
     protected void GiveBackLines(List<LineRenderer> lines)
     {
         foreach (var line in lines)
-            GiveBack(line.SceneObject);
+            GiveBack(held.Find(line.SceneObject.IsWithin));
 
         lines.Clear();
     }

@@ -1,0 +1,70 @@
+using Brindlewick.Content;
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>All bosses side by side, and each in mid-fight: one picture for every attack, just after it has struck.</summary>
+public sealed class BossesPage : IGalleryPage
+{
+    const float LongestWindUp = 2.2f;
+    const int FramesAfterTheBlow = 36;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("bosses/portraits", ShowPortraits),
+        .. Owners.Select(owner => new GalleryEntry($"bosses/{owner.Name}", studio => ShowFight(studio, owner))),
+    ];
+
+    // Templates need a running game, so the entries are named for the classes that build them.
+    static IEnumerable<Type> Owners => typeof(Roster).Assembly.GetTypes()
+        .Where(type => type.IsDefined(typeof(RosterAttribute), false) && type.GetProperty("Boss") != null && type != typeof(StarterEnemies))
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    static SceneObject TemplateOf(Type owner) => (SceneObject)owner.GetProperty("Boss")!.GetValue(null)!;
+
+    static void ShowPortraits(Studio studio)
+    {
+        var grid = CastPage.Backdrop(studio).AddGrid(Inset(top: 12), 340, 336);
+        foreach (var owner in Owners)
+        {
+            var type = typeof(Roster).Assembly.GetType($"{owner.FullName}Model");
+            if (type == null)
+                continue;
+
+            var card = grid.AddPanel(Sized(340, 336), 0x5A3A9E);
+            card.AddGlow(Fill(), 0x80E0D0, .4);
+            card.AddModel((Model)Activator.CreateInstance(type)!, Inset(12, 12, 12, 56));
+            card.AddLabel(TemplateOf(owner).Name, Bottom(0, 36, 320, 48), 32);
+        }
+
+        studio.Snap();
+    }
+
+    static void ShowFight(Studio studio, Type owner)
+    {
+        using var box = new Sandbox();
+        box.Toughen(box.Hero).position = box.At(-1, 3);
+        if (TemplateOf(owner).Get<BossUnit>() == null)
+            return;
+
+        for (int index = 0; ; index++)
+        {
+            var boss = box.Spawn<BossUnit>(TemplateOf(owner), 1, 9);
+            var attacks = boss.ReadyAttacks.ToList();
+            if (index == attacks.Count)
+                return;
+
+            boss.TakeDamage(null, boss.stats.GetStatValue(Stats.Health) * .6f, DamageType.Reset, DmgSource.ByMap);
+            boss.StopAI();
+            boss.SetTarget(box.Hero);
+            boss.Walk_LookAt(box.Hero.position);
+            boss.StartRoutine(attacks[index].Routine);
+            for (float time = 0; time < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; time += Time.Step)
+                box.Step();
+
+            studio.Snap(attacks[index].Name, FramesAfterTheBlow);
+            boss.Destroy();
+            box.Wait(6);
+        }
+    }
+}
