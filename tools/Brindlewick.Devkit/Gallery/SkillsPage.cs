@@ -34,15 +34,27 @@ public sealed class SkillsPage : IGalleryPage
     static GalleryEntry Fight(string name, Func<ASkill[]> skills) => new($"skills/{name}", studio =>
     {
         using var room = new Sandbox();
-        var first = Crowd(room)[0];
+        Crowd(room);
         foreach (var skill in skills())
             skill.Init(room.Hero);
 
         room.Hero.LockShoot(false);
-        room.Until(() => !first.stats.IsStatLimited(Stats.Health));
-        studio.Snap("hit", afterFrames: 3);
-        studio.Snap("later", afterFrames: 24);
+        room.Until(() => room.Hero.onFireTriggered);
+        Film(studio, "flight", frames: 11);
+        Film(studio, "hit", frames: 8);
     });
+
+    // Trails grow only while they are being drawn.
+    static void Film(Studio studio, string suffix, int frames)
+    {
+        for (int frame = 1; frame < frames; frame++)
+        {
+            Runtime.Current.Step();
+            Photographer.Take();
+        }
+
+        studio.Snap(suffix);
+    }
 
     static void ShowHolds(Studio studio)
     {

@@ -21,8 +21,7 @@ public sealed class Ring
         Room = room;
         this.findings = findings;
         room.Toughen(room.Hero);
-        Look();
-        furniture.UnionWith(loose);
+        Furnish();
     }
 
     public Sandbox Room { get; }
@@ -33,6 +32,13 @@ public sealed class Ring
     public static float HealthOf(AUnit unit) => unit.stats.GetStatValue(Stats.Health);
 
     public void Find(string finding) => findings.Add(finding);
+
+    /// <summary>Whatever is in play now may stay for good.</summary>
+    public void Furnish()
+    {
+        Look();
+        furniture.UnionWith(loose);
+    }
 
     /// <summary>Runs until the condition holds or the seconds are up, and answers whether it held.</summary>
     public bool Run(float seconds, Func<bool>? until = null)
