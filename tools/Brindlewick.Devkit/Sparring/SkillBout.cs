@@ -11,7 +11,8 @@ public sealed class SkillBouts : IBoutSource
         select new SkillBout(skill.Name, skill.GetType());
 
     // A puddle's slow is sparred with its puddle, and what works on a pet needs one.
-    static bool NeedsMore(DataAsset skill) => skill is EnemySlowDownStaticBulletSkill || skill.GetType().Name.Contains("Helper");
+    static bool NeedsMore(DataAsset skill) =>
+        skill is EnemySlowDownStaticBulletSkill or ASkill { SkillClass: SkillClass.Helper_Damage or SkillClass.Helper_Defend };
 }
 
 /// <summary>The same drill without the skill and then twice with it. Something must come out differently.</summary>
