@@ -15,11 +15,11 @@ public static class Atlantis
     }
 
     static WorldInfo Build() => new WorldKit(Constants.World.ID.Atlantis, new SunkenCityScenery(), Tunes.SunkenCity)
-        .Cast(Role.Melee, () => StarterEnemies.Melee)
-        .Cast(Role.Shooter, () => StarterEnemies.Shooter)
-        .Cast(Role.Lobber, () => StarterEnemies.Lobber)
+        .Cast(Role.Melee, () => StarterEnemies.Melee, () => Deckhand.Template)
+        .Cast(Role.Shooter, () => PearlClam.Template)
+        .Cast(Role.Lobber, () => StarterEnemies.Lobber, () => TidePriest.Template)
         .Cast(Role.Heavy, () => StarterEnemies.Heavy)
-        .Cast(Role.Chest, () => StarterEnemies.Chest)
+        .Cast(Role.Chest, () => StarterEnemies.Chest, () => SeaChest.Template)
         .Cast(Role.Healer, () => RoomCharacters.Healer)
         .Cast(Role.Helper, () => RoomCharacters.Turtle)
         .Bosses(() => CaptainMarrow.Boss, () => StarterEnemies.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)

@@ -33,14 +33,14 @@ public class MeeleRemoteRangeUnit : ASwitcher
         highCtrl = BulletHighlightComponent.Grow(HitHighlight, new Vector2(2 * RangeRadius))
             .LayAt((target ?? unit).position with { Y = MarkerHeight });
         Animator_SetState(RangeState);
-        vfxCharge.exFullReset();
+        vfxCharge.exFullReset(true);
         Animator_RestartAnimation();
     }
 
     public override void StopAI()
     {
         ReturnMarker();
-        vfxCharge.exFullStop();
+        vfxCharge.exFullStop(true);
         base.StopAI();
     }
 
@@ -52,7 +52,7 @@ public class MeeleRemoteRangeUnit : ASwitcher
 
     protected override void OnFire()
     {
-        vfxCharge.exFullStop();
+        vfxCharge.exFullStop(true);
         if (rangeAttack)
         {
             AttackSound?.playRandomClip(1);

@@ -13,7 +13,7 @@ public class GinUnit : MeeleRangeUnit
 
     public override void Init(SceneObject originalPrefab, StatsComponent? unitStats = null)
     {
-        listChargeVfx.exFullStop();
+        listChargeVfx.exFullStop(true);
         base.Init(originalPrefab, unitStats);
     }
 
@@ -24,19 +24,19 @@ public class GinUnit : MeeleRangeUnit
         if (!rangeAttack)
             return;
 
-        listChargeVfx.exFullReset();
+        listChargeVfx.exFullReset(true);
         Animator_SetState(RangeState);
     }
 
     public override void StopAI()
     {
-        listChargeVfx.exFullStop();
+        listChargeVfx.exFullStop(true);
         base.StopAI();
     }
 
     protected override IEnumerator RangeAttack()
     {
-        listChargeVfx.exFullStop();
+        listChargeVfx.exFullStop(true);
         yield return FireFan(shot => (shot % 2 == 0 ? AttackPoint_Right : AttackPoint_Left).Position);
     }
 }
