@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 using static Brindlewick.Constants.Items;
 using static Brindlewick.Constants.System;
@@ -9,7 +10,7 @@ public sealed class RoundTripTests
     static (int Health, int Damage) Shown => (int.Parse(MenuCore.hero.healthText.Text), int.Parse(MenuCore.hero.damageText.Text));
 
     [Fact]
-    public void Loot_is_equipped_and_upgraded_and_the_next_run_is_stronger_by_the_amounts_shown()
+    public void Loot_a_perk_and_a_talent_survive_a_restart_and_make_the_next_run_stronger_by_the_amounts_shown()
     {
         using var game = HeadlessGame.InMenu();
         var bare = Shown;
@@ -28,10 +29,21 @@ public sealed class RoundTripTests
         // The suit at level 2 adds 132 health, and with the harpoon 8% more; the knife adds 6 damage.
         Assert.Equal(((int)((bare.Health + 132) * 1.08), bare.Damage + 6), geared);
 
+        game.OpenPerks().Press("Learn perk").RunUntil(() => MenuCore.windows.HasOpenedWindow);
+        Assert.Equal("+60", game.Find<PassiveTalentPreviewWindow>().valueAfter.Text);
+        var trained = (geared.Health + 60, geared.Damage);
+        Assert.Equal(trained, Shown);
+
+        game.Press("Continue").Press("Talent list").Press("Bomb talent");
+        var promised = game.Find<PreviewTalentWindow>().talDesc.Text;
+        game.Press("EquipTalentButton").Run(1);
+
         game.Restart().RunToFirstScene();
-        Assert.Equal((geared, 440, 15), (Shown, ConfigManager.gameData.SoftCurrency, MenuCore.energy.CurrentEnergy));
+        Assert.Equal((trained, 140, 15), (Shown, ConfigManager.gameData.SoftCurrency, MenuCore.energy.CurrentEnergy));
+        Assert.Equal(Constants.Talents.ID.Bomb, MenuCore.talents.previewsTalent[0].Data?.id);
         Play(game);
-        Assert.Equal(geared, InBattle(game));
+        Assert.Equal(trained, InBattle(game));
+        Assert.Contains($"deals {BlastOfFirstTalent(game)} damage", promised);
     }
 
     [Theory]
@@ -59,6 +71,20 @@ public sealed class RoundTripTests
         game.Press("Resume").RunToScene(Scene.Battle).Run(2);
 
         Assert.Equal((40, 20), (game.Hero.loot.GetCount(Drop.Coin), GameCore.db.userData.Progress.currentPlayerEnergy));
+    }
+
+    static float BlastOfFirstTalent(HeadlessGame game)
+    {
+        var dummy = Battlefield.Pool.GetOrCreateObject<AUnit>(StarterEnemies.TutorialDummy);
+        dummy.position = game.Hero.position + Vector3.UnitZ * 2;
+        dummy.Init(StarterEnemies.TutorialDummy);
+        float? blast = null;
+        dummy.skills.SubscribeOnTakeDamage((_, _, type, _, dealt) => blast ??= type == DamageType.Explosion ? -dealt : null);
+        game.Hero.LockShoot(true);
+        game.Hero.SetTarget(dummy);
+        game.Hero.Energy = game.Hero.MaxEnergyLevel;
+        game.Press("Talent 1").RunUntil(() => blast != null);
+        return MathF.Round(blast!.Value);
     }
 
     static void Play(HeadlessGame game) => game.Press("Play").RunToScene(Scene.Battle).Run(2);

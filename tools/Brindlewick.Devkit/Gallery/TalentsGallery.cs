@@ -56,7 +56,12 @@ public sealed class TalentsGallery : IGalleryPage
         room.Wait(.5f);
         room.Hero.Energy = room.Hero.MaxEnergyLevel;
         room.Game.Press("Talent 1");
-        studio.Snap("1", afterFrames: id is ID.Phoenix or ID.Bomb ? 54 : 26);
-        studio.Snap("2", afterFrames: 110);
+        studio.Snap("1", afterFrames: id switch { ID.Phoenix or ID.Bomb => 54, ID.GodOfPunch => 10, _ => 26 });
+
+        // Out of the way of what he has left behind.
+        room.Steer(-Vector2.UnitX);
+        room.Wait(.4f);
+        room.Steer(Vector2.Zero);
+        studio.Snap("2", afterFrames: 85);
     }
 }

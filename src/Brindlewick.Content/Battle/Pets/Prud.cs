@@ -22,6 +22,7 @@ public static class Prud
         stats = BaseStats,
         statsModifier = StarGrowth,
         skills = [SpearThrow(), HardShell(), FuriousRush(), Knockout(), Rage()],
+        passiveSkill = PetGifts.ThickShell,
         helperDataBattle = new AssetData(() => Unit),
         helperDataMenu = new AssetData(() => Model.Of<PrudPortraitModel>().Create(style: ModelStyle.Portrait)),
     });
@@ -56,7 +57,7 @@ public static class Prud
         Damage = 30,
         Speed = 4.6,
         Cooldown = .6,
-        More = [(Stats.Armor, 10), (Stats.Evasion, 0), (Stats.Vampiric, 0), (Stats.SkillsPower, 40), (Stats.SplashRadius, 1)],
+        More = [(Stats.Armor, 10), (Stats.Evasion, 0), (Stats.Vampiric, 0), (Stats.SkillsPower, 40), (Stats.CritScaler, 2), (Stats.SplashRadius, 1)],
     }.ToAsset("Prud's stats"));
 
     static void ListLooks(Prud_BattleHelper prud, SceneObject root)

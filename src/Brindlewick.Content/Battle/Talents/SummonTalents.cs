@@ -105,7 +105,7 @@ public static class SummonTalents
     static SceneObject ShieldWall()
     {
         var root = Roster.NewTemplate("Shield wall");
-        root.LocalScale = V(1.8, 1, 1.8);
+        root.LocalScale = V(2.3, 1, 2.3);
         var arc = new SceneObject("Arc", root);
         arc.Add(new MeshRenderer { Mesh = TalentModels.Wall.ToMesh(), Material = new Material("Shield wall") });
         arc.Add(new BoxCollider { Center = V(0, 1.5, .8), Size = V(1.8, 3, .5), IsTrigger = true });
@@ -117,7 +117,7 @@ public static class SummonTalents
             timeToAppear = .3f,
             timeToDesappear = .8f,
             maxLevelOfShieldGrowing = 20,
-            shieldMaxSize = V(2.7, 1, 2.7),
+            shieldMaxSize = V(3.2, 1, 3.2),
         });
         return root;
     }

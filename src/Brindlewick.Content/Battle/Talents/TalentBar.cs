@@ -11,7 +11,7 @@ public static class TalentBar
     static readonly Key[] HotKeys = [Key.One, Key.Two, Key.Three];
 
     /// <summary>Has the outline of a talent's tile.</summary>
-    static Sprite Veil => Picture.Paint("Talent veil", 128, 128, canvas => canvas.Slab(3, 3, 122, 122, 26, Brush.Fill(Palette.Ink, .62)));
+    static Sprite Veil => Picture.Paint("Talent veil", 128, 128, canvas => canvas.Slab(3, 3, 122, 122, 26, Brush.Fill(Palette.Ink, .3)));
 
     public static void Build(UiRect holder) => holder.SceneObject.Add(new BattleSkillsUI
     {
@@ -20,7 +20,7 @@ public static class TalentBar
 
     static BattleSkillIcon AddSlot(UiRect holder, int index, Key key)
     {
-        var face = holder.AddImage(Skins.Flat(Palette.Well, 32, edge: 4), At((index - 1) * Step, 0, Side)).Named($"Talent {index + 1}");
+        var face = holder.AddImage(Skins.Flat(Palette.SoftText, 32, edge: 4), At((index - 1) * Step, 0, Side)).Named($"Talent {index + 1}");
         var icon = face.SceneObject.Add(new BattleSkillIcon
         {
             hotKey = key,
