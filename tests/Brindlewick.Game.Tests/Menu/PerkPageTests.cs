@@ -1,4 +1,5 @@
 using Brindlewick.Devkit;
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Talents;
 using static Brindlewick.Devkit.TalentArrangements;
 
@@ -59,7 +60,7 @@ public sealed class PerkPageTests
     [InlineData(300, true)]
     public void Too_few_coins_or_a_lost_connection_buy_nothing_and_free_the_button(int coins, bool offline)
     {
-        using var game = HeadlessGame.InMenu().Fund(coins).OpenPerks();
+        using var game = HeadlessGame.InMenu().Fund(coins).OpenPerks().ExpectReport("NetworkError");
         game.Server.Faults.Offline = offline;
         game.Press("Learn perk").RunUntil(() => MenuCore.talents.btnTalantUp.Interactable);
         Assert.Equal((coins, 0), (Coins, Config.LevelsCalculate()));
@@ -75,7 +76,7 @@ public sealed class PerkPageTests
         using var game = HeadlessGame.InMenu().ExpectReport("perks_data_value");
         int bare = MenuCore.hero.Health;
         Config.GetTalentData((int)PerkID.StatHealth)!.SaveLevel(2);
-        game.Restart(arrange: _ => game.Server.Data.Configuration["perks_data_value"] = PARSE(json)).RunToFirstScene().Run(1);
+        game.Restart(arrange: _ => game.Server.Data.Configuration["perks_data_value"] = JToken.Parse(json)).RunToFirstScene().Run(1);
         Assert.Equal((true, "", bare), (IsClosed, MenuCore.talents.txtLockLevel.Text, MenuCore.hero.Health));
 
         game.EnterWorld(Constants.World.ID.Atlantis).Run(2);

@@ -34,7 +34,7 @@ public sealed class RoundTripTests
         var trained = (geared.Health + 60, geared.Damage);
         Assert.Equal(trained, Shown);
 
-        game.Press("Continue").Press("Talent list").Press("Bomb talent");
+        game.Run(.3f).Press("Continue").Press("Talent list").Press("Bomb talent").Run(.3f);
         var promised = game.Find<PreviewTalentWindow>().talDesc.Text;
         game.Press("EquipTalentButton").Run(1);
 

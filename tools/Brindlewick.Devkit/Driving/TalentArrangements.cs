@@ -15,7 +15,8 @@ public static class TalentArrangements
         game.Press($"{talent} talent").Run(.3f).Press("EquipTalentButton").Run(.5f);
 
     /// <summary>Buys a perk, sits through the reveal and closes its window.</summary>
-    public static HeadlessGame LearnPerk(this HeadlessGame game) => game.Press("Learn perk").Press("Continue").Step();
+    public static HeadlessGame LearnPerk(this HeadlessGame game) =>
+        game.Press("Learn perk").RunUntil(() => MenuCore.windows.HasOpenedWindow).Run(.3f).Press("Continue").Step();
 
     /// <summary>Gives the player experience until he has that level.</summary>
     public static void Promote(int level)

@@ -40,11 +40,13 @@ public sealed class PerkBout(string perk) : Bout($"perk {perk}")
     {
         if (without == null)
         {
-            without = Measure(ring);
+            // The head start acts only in the first room.
             Battlefield.Run.SetNextLevel(0);
+            without = Measure(ring);
             Subjects[perk](ring.Room.Hero);
-            ring.Run(Aftermath);
-            if (GameCore.ui.battle.battleWindowsController.isActiveWindow)
+            var windows = GameCore.ui.battle.battleWindowsController;
+            windows.ShowNextWindow();
+            if (windows.isActiveWindow)
             {
                 // The choice holds the battle still, and is all that there is to this perk.
                 without.Clear();

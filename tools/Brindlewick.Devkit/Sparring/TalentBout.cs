@@ -12,6 +12,7 @@ public sealed class TalentBouts : IBoutSource
 public sealed class TalentBout(string talent, Type kind) : Bout($"talent {talent} ({kind.Name})")
 {
     const float LongestEffect = 20;
+    const float ShortestWatch = 2;
     const float FirstLook = 0.5f;
 
     public static IEnumerable<AEpicSkill> Talents => TalentKit.All.Select(data => data.skill).Concat(ConfigManager.tutorial.startTalents);
@@ -29,6 +30,8 @@ public sealed class TalentBout(string talent, Type kind) : Bout($"talent {talent
         figures["its stat changes"] = StatsOf(hero).Count(stat => Differs(stat, before));
         figures["its stopped shots"] = kind == typeof(Fortification_ESkill) && StopsAShot(ring) ? 1 : 0;
 
+        // Between two waves nothing is in the air, which must not be taken for the end.
+        ring.Run(ShortestWatch);
         ring.Run(LongestEffect, () => ring.Loose.All(each => each == dummy.SceneObject) && !StatsOf(hero).Any(stat => Differs(stat, before)));
         figures["its damage"] = dummy.stats.GetStatLimit(Stats.Health) - Ring.HealthOf(dummy);
         if (figures.Values.All(figure => figure == 0))

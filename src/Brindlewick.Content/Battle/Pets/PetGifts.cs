@@ -17,7 +17,7 @@ public static class PetGifts
         Gift("GOLEM_CH", Icons.Target.With(Icons.Flame), new LavaGolemPerkSkill { stat = Stats.CritChance, CritBoostPercent = 6 }));
 
     public static HelperSkillPassive SpiritFlame => Assets.Once(() =>
-        Gift("SHAMAN_FIRE", Icons.Flame.With(Icons.Paw), new ShamanPerkSkill { skillForHelper = FIRESKILL }));
+        Gift("SHAMAN_FIRE", Icons.Flame.With(Icons.Paw), new ShamanPerkSkill { skillForHelper = ElementSkills.Ember }));
 
     static HelperSkillPassive Gift(string key, Icon icon, APerk perk)
     {

@@ -72,7 +72,7 @@ public static class SummonTalents
             effectOnDestroy = EffectKit.Of("Ballista breaks", root => Fx.Debris(Fx.Puff(root).SceneObject, Wood)),
             effectOnFire = EffectKit.Of("Ballista shoots", root => Fx.Flash(root)),
         }, ModelStyle.Enemy with { Lean = 0 })
-        .Stats(health: 100, damage: 50, cooldown: .3)
+        .Stats(health: 100, damage: 50, cooldown: .1)
         .Brain(Marksman())
         .Moves(
             Moves.Shoot(.6, fireAt: .6).As(UnitState.Shoot),

@@ -27,7 +27,7 @@ public static class PerkCards
 
         var place = Bottom(0, 170, 620, 170);
         var button = manager.btnTalantUp = tab.AddBlankButton(place, Palette.Buy).Named("Learn perk").Does(manager.GetRandomTalantUpgrade);
-        button.AddLabel("ID_LABEL_UPGRADE", Left(170, 8, 280, 90), 58);
+        button.AddLabel("ID_PERK_LEARN", Left(170, 8, 280, 90), 58);
         manager.txtCostTalantUp = button.AddCounter(Icons.Coin, "", Right(146, 8, 220, 76)).Caption();
 
         var gate = tab.AddPanel(Bottom(0, 170, 900, 170), Palette.Bar).Named("Perk gate").Hidden();

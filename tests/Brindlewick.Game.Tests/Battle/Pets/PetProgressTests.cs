@@ -27,15 +27,15 @@ public sealed class PetProgressTests
         Assert.Equal(0, MenuCore.helper.GetLoadedHelper(PrudID)!.Stars);
         Assert.Null(MenuCore.helper.GetLoadedHelper(12345));
 
-        Lists[PrudID] = [1, 900, 4, 2, 3, 4, 5, 6];
+        Lists[PrudID] = [1, 900, 4, 2, 3, 4, 5, 6, 2];
         var pet = MenuCore.helper.GetLoadedHelper(PrudID)!;
         MenuCore.helper.SaveHelper(pet);
         Assert.Equal(4, pet.Level);
-        Assert.Equal([1, 900, 4, 2, 3, 4, 5, 6], Lists[PrudID]);
+        Assert.Equal([1, 900, 4, 2, 3, 4, 5, 6, 2], Lists[PrudID]);
 
         Lists[PrudID] = [1];
         MenuCore.helper.SaveHelper(MenuCore.helper.GetLoadedHelper(PrudID)!);
-        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1], Lists[PrudID]);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1, 1], Lists[PrudID]);
     }
 
     [Theory]
