@@ -90,9 +90,11 @@ public sealed class PerkPageTests
         int bare = MenuCore.hero.Damage;
         Own(PerkID.StatDamage, 2);
         Own(PerkID.AddSkill, 1);
-        game.ReopenMenu().Press("Play").RunToScene(Constants.System.Scene.Battle).RunUntil(() => Scenes.Find<SelectSkillWindow>() != null, 5);
+        game.ReopenMenu().Press("Play").RunToScene(Constants.System.Scene.Battle);
+        game.RunUntil(() => Scenes.Find<SelectSkillWindow>() != null, 5);
         Assert.Equal(bare + 16, (int)game.Hero.stats.GetStatValue(Stats.Damage));
     }
 
-    static int LevelOf(HeadlessGame game, PerkID perk) => game.Find<TalentManager>().passiveTalentConfig.GetTalentData((int)perk)!.GetLevel();
+    static int LevelOf(HeadlessGame game, PerkID perk) =>
+        game.Find<TalentManager>().passiveTalentConfig.GetTalentData((int)perk)!.GetLevel();
 }

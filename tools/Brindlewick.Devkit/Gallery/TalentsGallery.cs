@@ -24,7 +24,8 @@ public sealed class TalentsGallery : IGalleryPage
         studio.Snap("reveal", 85);
         studio.Snap("perk", 120);
         game.Press("Continue");
-        foreach (var perk in new[] { PerkID.StatDamage, PerkID.StatEvasion, PerkID.PercentExp, PerkID.PercentTalent, PerkID.PercentAvenger })
+        PerkID[] owned = [PerkID.StatDamage, PerkID.StatEvasion, PerkID.PercentExp, PerkID.PercentTalent, PerkID.PercentAvenger];
+        foreach (var perk in owned)
             Own(perk, 3);
 
         Promote(8);

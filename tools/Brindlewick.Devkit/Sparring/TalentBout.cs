@@ -18,7 +18,8 @@ public sealed class TalentBout(string talent, Type kind) : Bout($"talent {talent
     public static IEnumerable<AEpicSkill> Talents => TalentKit.All.Select(data => data.skill).Concat(ConfigManager.tutorial.startTalents);
 
     static SceneObject Dummy => Assets.Once(() =>
-        UnitKit.Minion("Talent's dummy", Model.Of<CrabModel>(), new EnemyUnit()).Stats(health: 100_000, damage: 0).Size(.42, mass: 1000).Build());
+        UnitKit.Minion("Talent's dummy", Model.Of<CrabModel>(), new EnemyUnit())
+            .Stats(health: 100_000, damage: 0).Size(.42, mass: 1000).Build());
 
     protected override void Live(Ring ring, Dictionary<string, double> figures)
     {
@@ -32,7 +33,8 @@ public sealed class TalentBout(string talent, Type kind) : Bout($"talent {talent
 
         // Between two waves nothing is in the air, which must not be taken for the end.
         ring.Run(ShortestWatch);
-        ring.Run(LongestEffect, () => ring.Loose.All(each => each == dummy.SceneObject) && !StatsOf(hero).Any(stat => Differs(stat, before)));
+        ring.Run(LongestEffect, () => ring.Loose.All(each => each == dummy.SceneObject)
+            && !StatsOf(hero).Any(stat => Differs(stat, before)));
         figures["its damage"] = dummy.stats.GetStatLimit(Stats.Health) - Ring.HealthOf(dummy);
         if (figures.Values.All(figure => figure == 0))
             ring.Find("it has no effect");

@@ -14,60 +14,64 @@ public static class BuffTalents
     /// <summary>From an effect that hovers at height 1 down to the floor.</summary>
     static readonly Vector3 Feet = V(0, -.9, 0);
 
-    public static TalentData Shield => Assets.Once(() => Talent(ID.Shield, "1", TalentIcons.Shield, opensAt: 1, energy: 60, new Shield_ESkill
-    {
-        sheildSfx = new(Sfx.Heal),
-        sheildPrefab = EffectKit.Of("Healing bubble", Bubble),
-
-        // Not a whole number of frames, so that the last heal still falls inside it.
-        ActiveTime = Number(5.005),
-        HealTicks = Number(5),
-        ArmorBoost = Number(40, 4),
-        HealRestore = Power(.3),
-        SpellPowerDivider = Number(100),
-    }));
-
-    public static TalentData Rage => Assets.Once(() => Talent(ID.Rage, "2", TalentIcons.Rage, opensAt: 2, energy: 50, new Rage_ESkill
-    {
-        rageSfx = new(Voices.Attack(VoiceKind.Growl, 1.2)),
-        rageEffectPrefab = EffectKit.Of("Rage", root =>
+    public static TalentData Shield => Assets.Once(() =>
+        Talent(ID.Shield, "1", TalentIcons.Shield, opensAt: 1, energy: 60, new Shield_ESkill
         {
-            Fx.Aura(root, 1.1, Fire).At(Feet);
-            Fx.Flames(root, 1.1).From(.7).At(Feet);
-        }),
-        ActiveTime = Number(6),
-        AttackBoost = Power(.2),
-        AttackSpeedBoost = Number(.6),
-        SpeedBoost = Number(.1),
-    }));
+            sheildSfx = new(Sfx.Heal),
+            sheildPrefab = EffectKit.Of("Healing bubble", Bubble),
 
-    public static TalentData Surge => Assets.Once(() => Talent(ID.Power, "4", TalentIcons.Power, opensAt: 6, energy: 55, new Power_ESkill
-    {
-        powerSfx = new(Sfx.PowerUp),
-        powerEffectPrefab = EffectKit.Of("Power surge", root =>
-        {
-            Fx.Aura(root, 1.2, Violet).At(Feet);
-            Fx.Glow(root, 1.6, Magic, .6);
-            Fx.Emit(root, FxSprites.Zigzag, Lighter(Magic, .5)).Stream(16).Life(.25).Size(.8).From(.9, EmitterShape.Sphere).Tumble(0);
-        }),
-        ActiveTime = Number(6),
-        AttackBoost = Power(.8),
-        Vampiric = Number(8),
-    }));
+            // Not a whole number of frames, so that the last heal still falls inside it.
+            ActiveTime = Number(5.005),
+            HealTicks = Number(5),
+            ArmorBoost = Number(40, 4),
+            HealRestore = Power(.3),
+            SpellPowerDivider = Number(100),
+        }));
 
-    public static TalentData Sprint => Assets.Once(() => Talent(ID.Run, "5", TalentIcons.Sprint, opensAt: 4, energy: 25, new Rage_ESkill
-    {
-        rageSfx = new(Sfx.Dash),
-        rageEffectPrefab = EffectKit.Of("Sprint", root =>
+    public static TalentData Rage => Assets.Once(() =>
+        Talent(ID.Rage, "2", TalentIcons.Rage, opensAt: 2, energy: 50, new Rage_ESkill
         {
-            Fx.Aura(root, .9, White).At(Feet);
-            Fx.Smoke(root, White, 1.1).Stream(22).At(Feet);
-        }),
-        ActiveTime = Number(6),
-        AttackBoost = Power(.15),
-        AttackSpeedBoost = Number(0),
-        SpeedBoost = Number(.45),
-    }));
+            rageSfx = new(Voices.Attack(VoiceKind.Growl, 1.2)),
+            rageEffectPrefab = EffectKit.Of("Rage", root =>
+            {
+                Fx.Aura(root, 1.1, Fire).At(Feet);
+                Fx.Flames(root, 1.1).From(.7).At(Feet);
+            }),
+            ActiveTime = Number(6),
+            AttackBoost = Power(.2),
+            AttackSpeedBoost = Number(.6),
+            SpeedBoost = Number(.1),
+        }));
+
+    public static TalentData Surge => Assets.Once(() =>
+        Talent(ID.Power, "4", TalentIcons.Power, opensAt: 6, energy: 55, new Power_ESkill
+        {
+            powerSfx = new(Sfx.PowerUp),
+            powerEffectPrefab = EffectKit.Of("Power surge", root =>
+            {
+                Fx.Aura(root, 1.2, Violet).At(Feet);
+                Fx.Glow(root, 1.6, Magic, .6);
+                Fx.Emit(root, FxSprites.Zigzag, Lighter(Magic, .5)).Stream(16).Life(.25).Size(.8).From(.9, EmitterShape.Sphere).Tumble(0);
+            }),
+            ActiveTime = Number(6),
+            AttackBoost = Power(.8),
+            Vampiric = Number(8),
+        }));
+
+    public static TalentData Sprint => Assets.Once(() =>
+        Talent(ID.Run, "5", TalentIcons.Sprint, opensAt: 4, energy: 25, new Rage_ESkill
+        {
+            rageSfx = new(Sfx.Dash),
+            rageEffectPrefab = EffectKit.Of("Sprint", root =>
+            {
+                Fx.Aura(root, .9, White).At(Feet);
+                Fx.Smoke(root, White, 1.1).Stream(22).At(Feet);
+            }),
+            ActiveTime = Number(6),
+            AttackBoost = Power(.15),
+            AttackSpeedBoost = Number(0),
+            SpeedBoost = Number(.45),
+        }));
 
     public static TalentData Vanish => Assets.Once(() =>
         Talent(ID.Invisibility, "6", TalentIcons.Vanish, opensAt: 9, energy: 45, new Invisibility_ESkill

@@ -37,7 +37,8 @@ public static class Perks
 
     static StatPerkSkill Adding(Stats stat) => new() { stat = stat };
 
-    static PassiveTalentStat Flat(Stats stat, APerk? perk = null) => new() { suitStat = new SuitStat(stat, 0), aPerk = perk ?? Adding(stat) };
+    static PassiveTalentStat Flat(Stats stat, APerk? perk = null) =>
+        new() { suitStat = new SuitStat(stat, 0), aPerk = perk ?? Adding(stat) };
 
     static PassiveTalentPercent Percent(PercentDifferent type, APerk? perk) => new() { type = type, aPerk = perk };
 

@@ -13,20 +13,21 @@ public static class StrikeTalents
     const double FistRange = 4.5;
     const double SnareRange = 2.6;
 
-    public static TalentData Bomb => Assets.Once(() => Talent(ID.Bomb, "BOMB", TalentIcons.Bomb, opensAt: 1, energy: 50, new BombThrow_ESkill
-    {
-        throwSfx = new(Sfx.Throw),
-        bombObject = Missile("Talent bomb", TalentModels.Bomb, HeroShot),
-        bombExplosion = EffectKit.Of("Talent bomb blast", root => Fx.Explosion(root, BombRadius)),
-        flameVFX = EffectKit.Of("Talent bomb flame", root => Fx.Flames(root, 1.3).Attached()),
-        BombDamageMult = Power(2),
-        BombDamageRadius = Number(BombRadius),
-        FlameFieldLifetime = Number(4),
-        flamesCountToSpawnOnDmgTick = 4,
-        flameVFXlifetime = .9f,
-        flameFieldDamaggerFriquency = .5f,
-        jarFlightTime = .8f,
-    }));
+    public static TalentData Bomb => Assets.Once(() =>
+        Talent(ID.Bomb, "BOMB", TalentIcons.Bomb, opensAt: 1, energy: 50, new BombThrow_ESkill
+        {
+            throwSfx = new(Sfx.Throw),
+            bombObject = Missile("Talent bomb", TalentModels.Bomb, HeroShot),
+            bombExplosion = EffectKit.Of("Talent bomb blast", root => Fx.Explosion(root, BombRadius)),
+            flameVFX = EffectKit.Of("Talent bomb flame", root => Fx.Flames(root, 1.3).Attached()),
+            BombDamageMult = Power(2),
+            BombDamageRadius = Number(BombRadius),
+            FlameFieldLifetime = Number(4),
+            flamesCountToSpawnOnDmgTick = 4,
+            flameVFXlifetime = .9f,
+            flameFieldDamaggerFriquency = .5f,
+            jarFlightTime = .8f,
+        }));
 
     public static TalentData PoisonJar => Assets.Once(() =>
         Talent(ID.Poison, "3", TalentIcons.Poison, opensAt: 1, energy: 40, new PoisonThrow_ESkill
@@ -58,44 +59,48 @@ public static class StrikeTalents
             StrikesCount = 4,
         }));
 
-    public static TalentData Fist => Assets.Once(() => Talent(ID.GodOfPunch, "11", TalentIcons.Fist, opensAt: 10, energy: 40, new Onslaught_ESkill
-    {
-        pushSfx = new(Sfx.Slam),
-        _pushVFX = EffectKit.Of("Titan's wave", root =>
+    public static TalentData Fist => Assets.Once(() =>
+        Talent(ID.GodOfPunch, "11", TalentIcons.Fist, opensAt: 10, energy: 40, new Onslaught_ESkill
         {
-            Fx.Shockwave(root, FistRange, Brass).At(V(0, -.6, 0));
-            Fx.Slam(root, 2, Title).At(V(0, -.6, 0));
-        }),
-        amountOfPushes = 3,
-        pushDuration = .5f,
-        delayBetweenPushes = .55f,
-        damagePerPush = Power(1.2),
-        skillRange = Number(FistRange),
-        pushDistance = Number(1.2),
-    }));
+            pushSfx = new(Sfx.Slam),
+            _pushVFX = EffectKit.Of("Titan's wave", root =>
+            {
+                Fx.Shockwave(root, FistRange, Brass).At(V(0, -.6, 0));
+                Fx.Slam(root, 2, Title).At(V(0, -.6, 0));
+            }),
+            amountOfPushes = 3,
+            pushDuration = .5f,
+            delayBetweenPushes = .55f,
+            damagePerPush = Power(1.2),
+            skillRange = Number(FistRange),
+            pushDistance = Number(1.2),
+        }));
 
-    public static TalentData Snare => Assets.Once(() => Talent(ID.Bondage, "10", TalentIcons.Snare, opensAt: 14, energy: 65, new Compression_ESkill
-    {
-        dragSfx = new(Sfx.Charge),
-        _dragVFX = EffectKit.Of("Whirlpool", Whirlpool),
-        _massStunVFX = EffectKit.Of("Whirlpool crash", root =>
+    public static TalentData Snare => Assets.Once(() =>
+        Talent(ID.Bondage, "10", TalentIcons.Snare, opensAt: 14, energy: 65, new Compression_ESkill
         {
-            Fx.Slam(root, SnareRange, Ice);
-            Fx.Aura(root, SnareRange, Ice);
-        }),
-        _localStunVFX = EffectKit.Of("Whirlpool daze", root =>
-            Fx.Emit(root, FxSprites.Star, Palette.Lightning).Stream(8).Life(.6).Size(.55, .5).From(.45, EmitterShape.Disc).Tumble().Attached()),
-        _dragDuration = 1,
-        _stunRange = (float)SnareRange,
-        _stunDamage = Power(2.4),
-        _dragRange = Number(9),
-        _stunDuration = Number(2.5),
-    }));
+            dragSfx = new(Sfx.Charge),
+            _dragVFX = EffectKit.Of("Whirlpool", Whirlpool),
+            _massStunVFX = EffectKit.Of("Whirlpool crash", root =>
+            {
+                Fx.Slam(root, SnareRange, Ice);
+                Fx.Aura(root, SnareRange, Ice);
+            }),
+            _localStunVFX = EffectKit.Of("Whirlpool daze", root =>
+                Fx.Emit(root, FxSprites.Star, Palette.Lightning).Stream(8).Life(.6).Size(.55, .5)
+                    .From(.45, EmitterShape.Disc).Tumble().Attached()),
+            _dragDuration = 1,
+            _stunRange = (float)SnareRange,
+            _stunDamage = Power(2.4),
+            _dragRange = Number(9),
+            _stunDuration = Number(2.5),
+        }));
 
     public static TalentData Phoenix => Assets.Once(() =>
         Talent(ID.Phoenix, "PHOENIX", TalentIcons.Phoenix, opensAt: 20, energy: 80, new ESkill_Phoenix
         {
-            phoenixSfx = new(Synth.Takes("Phoenix", Tone.Saw(900, .7).To(1500).Wobble(11, .06).Muffle(3000), Tone.Noise(500, 1.2).Swell(.4))),
+            phoenixSfx = new(Synth.Takes(
+                "Phoenix", Tone.Saw(900, .7).To(1500).Wobble(11, .06).Muffle(3000), Tone.Noise(500, 1.2).Swell(.4))),
             phoenix = EffectKit.Of("Phoenix", Firebird),
             fireBullet = FirePatch(),
             damageMult = Power(4),
@@ -180,9 +185,10 @@ public static class StrikeTalents
     {
         var picture = Picture.Paint("Whirlpool", 256, 256, canvas =>
         {
+            const string Arm = "M6 0C40 -34 96 -14 104 66C84 4 44 -14 6 0Z";
             canvas.Disc(128, 128, 70, Brush.Fill(Deep, .5, 22));
             for (int turn = 0; turn < 360; turn += 60)
-                canvas.At(128, 128, () => canvas.Shape("M6 0C40 -34 96 -14 104 66C84 4 44 -14 6 0Z", Brush.Fill(Lighter(Ice, .5), .85)), turn);
+                canvas.At(128, 128, () => canvas.Shape(Arm, Brush.Fill(Lighter(Ice, .5), .85)), turn);
         });
         var swirl = Fx.Emit(root, picture).Once(1).Life(1.05).Size(11, .4).Flat();
         swirl.Spin = new FloatRange(420, 420);

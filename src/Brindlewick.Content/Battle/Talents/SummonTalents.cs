@@ -11,13 +11,14 @@ public static class SummonTalents
     const int Dusk = 0x4A3888;
     const double IllusionRadius = 2.6;
 
-    public static TalentData Shadow => Assets.Once(() => Talent(ID.Shadow, "7", TalentIcons.Shadow, opensAt: 16, energy: 65, new ShadowMan_ESkill
-    {
-        shadowSfx = new(Sfx.Spawn),
-        shadowPrefab = ShadowClone(),
-        LiveTime = Number(8),
-        ShadowDamageMul = Power(.9),
-    }));
+    public static TalentData Shadow => Assets.Once(() =>
+        Talent(ID.Shadow, "7", TalentIcons.Shadow, opensAt: 16, energy: 65, new ShadowMan_ESkill
+        {
+            shadowSfx = new(Sfx.Spawn),
+            shadowPrefab = ShadowClone(),
+            LiveTime = Number(8),
+            ShadowDamageMul = Power(.9),
+        }));
 
     public static TalentData Ballista => Assets.Once(() =>
         Talent(ID.Balista, "BALLISTA", TalentIcons.Ballista, opensAt: 8, energy: 60, new Balista_ESkill
@@ -50,8 +51,10 @@ public static class SummonTalents
             fowHawFromPlayerSpawnFort = .1f,
         }));
 
+    static Model ShadowModel => DiverModel.With(DiverGear.All, Dusk, Darker(Dusk));
+
     static SceneObject ShadowClone() => UnitKit
-        .Ally("Shadow", UnitID.player_skill_helper, DiverModel.With(DiverGear.All, Dusk, Darker(Dusk)), new ShadowCloneUnit(), ModelStyle.Hero)
+        .Ally("Shadow", UnitID.player_skill_helper, ShadowModel, new ShadowCloneUnit(), ModelStyle.Hero)
         .Stats(health: 100, damage: 50, cooldown: .15)
         .Unpushable()
         .Brain(Marksman())
@@ -98,7 +101,8 @@ public static class SummonTalents
         root.Add(new Figure());
         Fx.Aura(root, 1, Energy);
         var glass = new Material("Illusion") { Color = Tint(Ice), Glow = Tint(Lighter(Ice, .5)) };
-        return root.Add(new FakeUnitController { material = glass.With("_Progress", MaterialEffect.Flash, from: -1, to: 1.3f) }).SceneObject;
+        glass.With("_Progress", MaterialEffect.Flash, from: -1, to: 1.3f);
+        return root.Add(new FakeUnitController { material = glass }).SceneObject;
     }
 
     /// <summary>An arc of radius 1 about the root, which its scale widens.</summary>

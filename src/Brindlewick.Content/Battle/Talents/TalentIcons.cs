@@ -19,7 +19,8 @@ public static class TalentIcons
     public static Icon Vanish => (Icons.Eye + Band("M10 56L54 8", Ribbon, 6)).OnTile(Disabled);
     public static Icon Shadow => (Bust(Wash.Slate, Magic).At(41, 28, .85) + Bust(Wash.Gold, Ice).At(22, 38, .8)).OnTile(Magic);
     public static Icon Illusion => (Bust(Wash.Cyan, White) + Icons.Sparkle.At(54, 12, .4) + Icons.Sparkle.At(9, 20, .28)).OnTile(Night);
-    public static Icon MagicArrow => (Band("M6 58L16 28L32 46L44 22", 0xFF9AE0, 5) + Shape("M59 3L56 34L32 17Z", Wash.Steel)).OnTile(Violet);
+    public static Icon MagicArrow =>
+        (Band("M6 58L16 28L32 46L44 22", 0xFF9AE0, 5) + Shape("M59 3L56 34L32 17Z", Wash.Steel)).OnTile(Violet);
     public static Icon Snare => Band("M32 32q6-6 10 1t-8 13t-17-12t14-20t25 16t-20 28", Ice, 5.5).OnTile(Bar);
     public static Icon Lightning => (Icons.Thunder.At(32, 41, .75) + Cloud).OnTile(Night);
     public static Icon FireShield => (Icons.Flame.At(32, 9, .42).Around(7) + Icons.Shield.Scale(.55)).OnTile(Wine);

@@ -2,7 +2,7 @@ using static Brindlewick.Battle.Skills.TalentSkillParam;
 
 namespace Brindlewick.Content;
 
-/// <summary>Finishes a talent whose own fields are filled in. In a class marked <c>[Roster]</c> it then enters the database by itself.</summary>
+/// <summary>Finishes a talent whose own fields are filled in. A <c>[Roster]</c> class puts it into the database.</summary>
 public static class TalentKit
 {
     /// <summary>All talents, in the order in which they open.</summary>
@@ -13,8 +13,8 @@ public static class TalentKit
         new() { _value = (float)(atFirst - perLevel), _boostPerLevel = (float)perLevel };
 
     /// <summary>
-    /// <summary>A factor of the hero's skill power that gains a tenth with each level, and fills the description's {0}.</summary>
-    /// <summary>Show no other kind: the menu raises every shown number by the talent perk, which in battle only raises skill power.</summary>
+    /// A factor of the hero's skill power that gains a tenth with each level, and fills the description's {0}.
+    /// Show no other kind: the menu raises every shown number by the talent perk, which in battle only raises skill power.
     /// </summary>
     public static TalentSkillParam Power(double atFirst)
     {

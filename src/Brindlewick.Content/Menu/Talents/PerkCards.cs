@@ -37,7 +37,8 @@ public static class PerkCards
         manager.lockUpgrade = gate.SceneObject;
     }
 
-    public static PassiveTalantElement AddCard(Component parent, Place place, PassiveTalantData.RarityEnum rarity, out Image frame, out Image ground)
+    public static PassiveTalantElement AddCard(
+        Component parent, Place place, PassiveTalantData.RarityEnum rarity, out Image frame, out Image ground)
     {
         frame = parent.AddImage(Frames[(int)rarity], place);
         ground = frame.AddImage(Grounds[(int)rarity], Inset(16, 16, 16, 84));

@@ -47,7 +47,8 @@ public static class TalentsPage
     {
         var tab = stage.GetInChildren<MenuButtonsCtrl>(includeInactive: true)!.tabs[MenuButtonsCtrl.TalentsPage];
         page.SceneObject.Add(new TalentNotification { notification = tab.badge, talentIcon = tab.IconImage(), checkPassiveTalents = true });
-        page.SceneObject.Add(new TalentNotification { notification = inner.Button.AddBadge().Hidden().SceneObject, talentIcon = inner.Chosen });
+        var badge = inner.Button.AddBadge().Hidden().SceneObject;
+        page.SceneObject.Add(new TalentNotification { notification = badge, talentIcon = inner.Chosen });
     }
 
     static void AddSlots(UiRect tab, TalentManager manager)
@@ -55,7 +56,8 @@ public static class TalentsPage
         tab.AddGlow(Top(0, 280, 1200, 620), 0xA8FFF0, .45);
         tab.AddLabel("ID_TALENT_TEXT_1", Top(0, 60, 940, 60), 40, Palette.Title);
         var shelf = tab.AddPanel(Top(0, 280, 880, 310), Palette.Window, rounding: 48);
-        manager.previewsTalent = [.. GameContent.Config<GlobalConfig>().skills_open_level.Select((level, index) => AddSlot(shelf, index, level))];
+        manager.previewsTalent =
+            [.. GameContent.Config<GlobalConfig>().skills_open_level.Select((level, index) => AddSlot(shelf, index, level))];
         tab.AddButton("ID_LABEL_RESET", Top(0, 520, 340, 104), icon: Icons.Refresh).Named("Clear slots").Does(manager.CleanCells);
         manager.infoButton = tab.AddIconButton(Icons.Question, Top(386, 520, 104)).Named("Talent info").Does(manager.CallInfoTip);
     }

@@ -30,7 +30,7 @@ public abstract partial class AEpicSkill
             soldier.StartAI();
     }
 
-    /// <summary>Brings a unit in on the cell next to the hero's. That rebuilds its stats, so the talent's own numbers come afterwards.</summary>
+    /// <summary>Brings a unit in on the cell next to the hero's. This rebuilds its stats: set its numbers afterwards.</summary>
     protected static T Summon<T>(PlayerUnit owner, SceneObject template) where T : AUnit
     {
         var room = Battlefield.Map;

@@ -63,7 +63,8 @@ public sealed class PreviewTalentWindow : MenuWindow
 
         bool possible = data.isOpen && Config.CanUpgrade(data);
         Arm(upgradeButt, !data.isOpen ? null : possible ? UpgradeTalent : OpenCoinTradeWindow);
-        upgradeButt.Image.Sprite = MenuCore.icons.GetButtonSprite(possible ? IconBuilder.ButtonSprite.greenButton : IconBuilder.ButtonSprite.grayButton);
+        var look = possible ? IconBuilder.ButtonSprite.greenButton : IconBuilder.ButtonSprite.grayButton;
+        upgradeButt.Image.Sprite = MenuCore.icons.GetButtonSprite(look);
         talUpText.Color = talUpCost.Color = priceImg.Color = possible ? Color.White : Dimmed;
     }
 
@@ -136,7 +137,8 @@ public sealed class PreviewTalentWindow : MenuWindow
             return MenuCore.FixIfArabic(template);
 
         float factor = 1 + MenuCore.talents.PerkModifier((int)Constants.Talents.PerkID.PercentTalent);
-        var numbers = talent.skill.TalentParams.Select(number => NumberText(number.getPreviewVal(talent.Level, MenuCore.hero.defaultStats) * factor));
+        var numbers = talent.skill.TalentParams
+            .Select(number => NumberText(number.getPreviewVal(talent.Level, MenuCore.hero.defaultStats) * factor));
         try
         {
             return MenuText.Format(talent.descriptionID, [.. numbers]);
@@ -170,7 +172,8 @@ public sealed class PreviewTalentWindow : MenuWindow
     {
         var texts = UtilsManager.locales;
         string level = string.Concat(texts["ID_LEVEL_FULL"].Select((letter, index) => index == 0 ? char.ToLowerInvariant(letter) : letter));
-        string tip = $"{texts["ID_LABEL_MAXLVL"]}\n{texts["ID_LABEL_UPGRADE"]} {level} {MenuCore.FixIfArabic($"{Config.maxUpgradeLevel + 1}")}";
+        string next = MenuCore.FixIfArabic($"{Config.maxUpgradeLevel + 1}");
+        string tip = $"{texts["ID_LABEL_MAXLVL"]}\n{texts["ID_LABEL_UPGRADE"]} {level} {next}";
         MenuCore.effects.ShowTipText(tip, upgradeButt.SceneObject);
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class TalentManager
     public List<PerkID> hardcoreList = [PerkID.StatHealth, PerkID.AddSkill, PerkID.StatDamage];
 
     /// <summary>Is the next purchase open, whatever its price?</summary>
-    public bool CanLearn => passiveTalentConfig.LevelGateCheck && passiveTalentConfig.PassiveTalantDatas.Exists(talent => talent.CheckLevel());
+    public bool CanLearn =>
+        passiveTalentConfig.LevelGateCheck && passiveTalentConfig.PassiveTalantDatas.Exists(talent => talent.CheckLevel());
 
     public bool CanAffordPerk => ConfigManager.gameData.SoftCurrency >= passiveTalentConfig.GetUpgradeCost();
 

@@ -123,8 +123,8 @@ public sealed partial class TalentManager : Singleton<TalentManager>
         deactivateTalent?.Invoke();
     }
 
-    public void CallInfoTip() =>
-        MenuCore.effects.ShowCustomTip("ID_TALENT_INFO_DESC", "ID_PERK_NAME_6", infoButton.SceneObject, EffectSpawner.TipsPosition.TopRight, false);
+    public void CallInfoTip() => MenuCore.effects.ShowCustomTip(
+        "ID_TALENT_INFO_DESC", "ID_PERK_NAME_6", infoButton.SceneObject, EffectSpawner.TipsPosition.TopRight, false);
 
     protected override void OnStarted()
     {

@@ -9,7 +9,8 @@ public sealed class TalentNotification : ATalentBadge
     protected override void Check()
     {
         var page = MenuCore.talents;
-        bool active = ConfigManager.globals.areSkillsActivated() && page.ActiveTalents.Exists(slot => page.TalentConfig.CanUpgrade(slot.Data));
+        bool active = ConfigManager.globals.areSkillsActivated()
+            && page.ActiveTalents.Exists(slot => page.TalentConfig.CanUpgrade(slot.Data));
         bool passive = checkPassiveTalents && page.CanLearn && page.CanAffordPerk;
         Show(active || passive, notificationMat);
     }

@@ -6,5 +6,6 @@ public sealed class TalentNotificationSelf : ATalentBadge
     public TalentPreview selfTalent = null!;
     public Material? notifyMaterial;
 
-    protected override void Check() => Show(!selfTalent.IsLock && MenuCore.talents.TalentConfig.CanUpgrade(selfTalent.Data), notifyMaterial);
+    protected override void Check() =>
+        Show(!selfTalent.IsLock && MenuCore.talents.TalentConfig.CanUpgrade(selfTalent.Data), notifyMaterial);
 }

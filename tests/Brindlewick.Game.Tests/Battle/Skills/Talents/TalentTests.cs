@@ -208,7 +208,8 @@ public sealed class TalentTests : ArenaTest
         Assert.Equal((false, claimed), (enemy.isAlive, kills));
     }
 
-    static Vector3 InPlay(string effect) => Scenes.FindAll<DelayedObjectDestroyer>().Single(each => each.SceneObject.Name == effect).position;
+    static Vector3 InPlay(string effect) =>
+        Scenes.FindAll<DelayedObjectDestroyer>().Single(each => each.SceneObject.Name == effect).position;
 
     float Stat(Stats stat) => Player.stats.GetStatValue(stat);
 

@@ -88,7 +88,8 @@ public sealed class FortificationBulletsDestroyer : Component
             yield return null;
         }
 
-        BUtils.PlayVFX(onDestroyShieldVFX, parentTrans.Position + parentTrans.Forward * shieldSize.X, parentTrans.Rotation, shieldSize, EffectTime);
+        var front = parentTrans.Position + parentTrans.Forward * shieldSize.X;
+        BUtils.PlayVFX(onDestroyShieldVFX, front, parentTrans.Rotation, shieldSize, EffectTime);
         Leave();
     }
 

@@ -12,7 +12,8 @@ public abstract class AThrowTalent : AEpicSkill
     protected static AUnit? ClosestTarget(PlayerUnit owner) => owner.target != null ? Battlefield.Units.getClosestEnemy(owner) : null;
 
     /// <summary>Flies a pooled missile, shakes the camera, and calls <paramref name="land"/> with its last place and its aim.</summary>
-    protected IEnumerator Lob(PlayerUnit owner, AUnit? target, SceneObject missile, float seconds, bool follows, Action<Vector3, Vector3> land)
+    protected IEnumerator Lob(
+        PlayerUnit owner, AUnit? target, SceneObject missile, float seconds, bool follows, Action<Vector3, Vector3> land)
     {
         throwSfx?.playRandomClip();
         var flying = Battlefield.Pool.GetOrCreateObject(missile);
