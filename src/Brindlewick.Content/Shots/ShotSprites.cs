@@ -34,6 +34,9 @@ public static class ShotSprites
     public static Sprite Swirl(int colour) => Ball("Swirl", colour, canvas =>
         canvas.Shape("M0 0C7-2 8 9-1 10C-14 10-14-10 0-13C9-15 17-8 17 0", Pen(White, 5.5)));
 
+    /// <summary>Weaves.</summary>
+    public static Sprite Wavy(int colour) => Ball("Wavy", colour, canvas => canvas.Shape("M-17 2Q-9-17 0 0T17-2", Pen(White, 8)));
+
     /// <summary>Bounces along the floor.</summary>
     public static Sprite Striped(int colour) => Ball("Striped", colour, canvas =>
     {

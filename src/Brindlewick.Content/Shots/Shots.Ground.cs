@@ -83,7 +83,7 @@ public static partial class Shots
     public static SceneObject Geyser(ShotStyle style, Action<StaticDamaggerBulletComponent>? tune = null) =>
         Zone(style, tune, new()
         {
-            damaggerAttackRate = .4f,
+            damaggerAttackRate = .7f,
             scaleUpRoutActive = true,
             dontDMGwhileScalingUp = true,
             scaleDownRoutActivate = true,
@@ -98,7 +98,7 @@ public static partial class Shots
     public static SceneObject FireField(ShotStyle style, Action<StaticFireBulletComponentWithPublicVars>? tune = null) =>
         Zone(style, tune, new() { damageType = DamageType.Fire, BulletLifetime = 3 }, (shot, _) =>
         {
-            Patch(shot, FxSprites.Puddle(Darker(Fire)), style.Size);
+            Patch(shot, FxSprites.Puddle(Mix(Fire, Blood, .5)), style.Size);
             Fx.Flames(shot).From(.7 * style.Size, EmitterShape.Disc);
         });
 
@@ -179,6 +179,10 @@ public static partial class Shots
 
         // A little smaller than it looks, since a unit is in as soon as its rim is.
         shot.Add(new SphereCollider { Radius = .75f * (float)style.Size, Center = V(0, .3, 0), IsTrigger = true });
-        shot.Add(new DelayedObjectDestroyer { meshRenderer = shot.GetInChildren<MeshRenderer>(), spriteRenderer = shot.GetInChildren<Renderer>() });
+        var leaving = shot.Add(new DelayedObjectDestroyer());
+        (leaving.meshRenderer, leaving.spriteRenderer) = (shot.GetInChildren<MeshRenderer>(), shot.GetInChildren<ParticleEmitter>());
+        var crumbling = new Material("Crumbling zone").With("_DissolveAmount", MaterialEffect.Dissolve);
+        leaving.meshRenderer?.Material = crumbling;
+        leaving.spriteRenderer?.Material = crumbling;
     }, family: family);
 }

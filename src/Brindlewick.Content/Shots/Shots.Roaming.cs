@@ -136,7 +136,7 @@ public static partial class Shots
             Figure(shot, style, ShotModels.Drone, Moves.Idle(), Moves.Puff().WithoutEvents().Lasting(.35).OnTrigger("Attack")).LocalPosition = V(0, .5, 0),
             radius: .35);
 
-    /// <summary>Takes the point to land on. Its laser hurts in every frame: give it a small damage.</summary>
+    /// <summary>Takes the point to land on. Its laser hurts in every frame, which is fair only against the hero.</summary>
     public static SceneObject LaserTrap(ShotStyle style, Action<StaticCircleLaserTrapBulletComponent>? tune = null) =>
         Make(style, tune, new()
         {

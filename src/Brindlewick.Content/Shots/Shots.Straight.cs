@@ -41,7 +41,7 @@ public static partial class Shots
             (bullet.ratateArounPivot, bullet.rotSpeed, bullet.axisToRotateAround, bullet.offsetFromPivot) = (true, 600, Axis.y, .45f);
         });
 
-    /// <summary>Three spheres joined by lightning, which hurts in every frame: give it a small damage.</summary>
+    /// <summary>Three spheres joined by lightning.</summary>
     public static SceneObject LightningRing(ShotStyle style, Action<BragonBulletComponent>? tune = null) =>
         Make(style, tune, new() { speed = 3.5f, hitLayerMask = Layers.PlayerMask, damageType = DamageType.Electro }, (shot, bullet) =>
         {
@@ -73,15 +73,15 @@ public static partial class Shots
         Make(style, tune, new() { speed = 8, ClusterBullet = ReturningHead(style) }, ShotSprites.Eye, Wake.Smoke);
 
     public static SceneObject Weaving(ShotStyle style, Action<DizzyBulletComponent>? tune = null) =>
-        Make(style, tune, new() { speed = 5, dizzyAmplitude = 1.8f, dizzyFrequency = 1.5f }, FxSprites.Orb, Wake.Ribbon);
+        Make(style, tune, new() { speed = 5, dizzyAmplitude = 1.8f, dizzyFrequency = 1.5f }, ShotSprites.Wavy, Wake.Ribbon);
 
     public static SceneObject GrowingWeaver(ShotStyle style, Action<GrowingDizzyBulletComponent>? tune = null) =>
         Make(style, tune, new() { speed = Slow, dizzyAmplitude = 1.8f, dizzyFrequency = 1.2f, timeToGrove = 1.6f, maxScale = 2 },
-            FxSprites.Orb, Wake.Ribbon);
+            ShotSprites.Wavy, Wake.Ribbon);
 
     /// <summary>For a <see cref="StaticTrapUnitWithoutAttackAnimation"/>, which sends more after it at each bounce.</summary>
     public static SceneObject LeadWeaver(ShotStyle style, Action<DizzyCallbackOnRicoshetBulletComponent>? tune = null) =>
-        Make(style, tune, new() { speed = 5, dizzyAmplitude = 1.2f, dizzyFrequency = 1.5f }, FxSprites.Orb, Wake.Ribbon);
+        Make(style, tune, new() { speed = 5, dizzyAmplitude = 1.2f, dizzyFrequency = 1.5f }, ShotSprites.Wavy, Wake.Ribbon);
 
     /// <summary>Pops into a star at each touch and at the wall.</summary>
     public static SceneObject Cluster(ShotStyle style, Action<ClusterBulletComponent>? tune = null) =>

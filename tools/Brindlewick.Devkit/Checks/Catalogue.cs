@@ -12,7 +12,14 @@ public sealed class Catalogue
     readonly Queue<object> waiting = new();
 
     public Catalogue(params IEnumerable<object> roots)
+        : this(roots, skipped: new object())
     {
+    }
+
+    /// <param name="skipped">Not looked into.</param>
+    public Catalogue(IEnumerable<object> roots, object skipped)
+    {
+        seen.Add(skipped);
         foreach (var root in roots)
             Meet(root);
 

@@ -18,6 +18,12 @@ public class BulletBombComponent : ABombBullet
         targetHighlightSr?.Size = Vector2.One;
     }
 
+    public override void DestroyBullet(bool force)
+    {
+        ReleaseHighlight();
+        base.DestroyBullet(force);
+    }
+
     protected override IEnumerator BulletMovement()
     {
         yield return Battlefield.Wait(BoomDelay);
@@ -32,11 +38,5 @@ public class BulletBombComponent : ABombBullet
         moveRoutine = null;
         OnHit(null);
         ReturnToPool();
-    }
-
-    protected override void OnHit(AUnit? unitHit)
-    {
-        base.OnHit(unitHit);
-        ReleaseHighlight();
     }
 }

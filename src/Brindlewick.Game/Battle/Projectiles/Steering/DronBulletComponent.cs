@@ -45,11 +45,15 @@ public class DronBulletComponent : ABullet
     Routine? damaggerCoroutine;
     int ricochets;
 
+    /// <summary>Noted at the first use: a drone that was ended while it grew comes back smaller.</summary>
+    Vector3? fullScale;
+
     public override void Init(AUnit owner, float damage, int index, Vector3 start, Vector3 direction, int ricochets)
     {
         this.ricochets = ricochets;
         Arm(owner, damage, index, start, direction);
         b_position = start;
+        b_scale = fullScale ??= b_scale;
         SceneObject.Forward = direction;
         ListenForNewMap();
         EnableVisuals();
