@@ -60,7 +60,7 @@ public static partial class Shots
 
     /// <summary>A puddle that slows.</summary>
     public static SceneObject Mire(ShotStyle style, Action<StaticPoisonBulletWithSlowdownComponent>? tune = null) =>
-        Pooled(style, tune, new() { auraSkill = Assets.Once(() => new EnemySlowDownStaticBulletSkill().Named("Mire")) });
+        Pooled(style, tune, new() { auraSkill = EnemySkills.Tar });
 
     /// <summary>Takes the step from one puddle to the next, and lays one more for each ricochet.</summary>
     public static SceneObject PuddleLine(ShotStyle style, Action<StaticPosionSelfDuplicateBulletComponent1>? tune = null) =>

@@ -36,6 +36,7 @@ public sealed class Ring
     /// <summary>Whatever is in play now may stay for good.</summary>
     public void Furnish()
     {
+        furniture.Clear();
         Look();
         furniture.UnionWith(loose);
     }

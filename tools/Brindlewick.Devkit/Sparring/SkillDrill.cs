@@ -10,7 +10,6 @@ public sealed class SkillDrill
 
     const float Ample = 5000;
     const float Certain = 1e6f;
-    const float Untouchable = 1e15f;
     const float Blow = 100;
     const int Volleys = 24;
 
@@ -36,6 +35,7 @@ public sealed class SkillDrill
         hero.stats.Set(Stats.Health, Ample / 2);
         hero.skills.SubscribeOnBeforeShoot((_, _) => Add(ShotsFired, 1));
         hero.skills.SubscribeOnHit((_, _, shot, _, _) => Add("the speed of the hits", shot?.speed ?? 0));
+        hero.skills.SubscribeOnShoot((_, _, _, _, _, _, ricochets) => Add("the bounces allowed", ricochets));
         room.Wall(-2, 1);
     }
 
@@ -44,7 +44,7 @@ public sealed class SkillDrill
     {
         figures = [];
         Note("at first");
-        foes.AddRange([Spawn(dummy, 0, 4), Spawn(dummy, 1.3f, 4.4f), Spawn(dummy, -3, 3.6f), Spawn(dummy, 0, 8), Spawn(boss, 4, 12)]);
+        foes.AddRange([Spawn(dummy, 0, 4), Spawn(dummy, 1.6f, 3.9f), Spawn(dummy, -3, 3.6f), Spawn(dummy, 0, 8), Spawn(boss, 4, 12)]);
         GameCore.events.Trigger(new GameEvents.Map.AfterSpawners());
         Rng.Reseed(1);
 
@@ -58,6 +58,9 @@ public sealed class SkillDrill
         Add(Dealt, foes.Sum(foe => foe.stats.GetStatLimit(Stats.Health) - Ring.HealthOf(foe)));
         foes.FindAll(foe => foe.isAlive).ForEach(foe => foe.Destroy());
         foes.Clear();
+
+        // Or he would keep to that dummy in its next life, wherever it stands.
+        hero.SetTarget(null);
         hero.stats.Set(Stats.Health, Ample / 2);
         hero.Energy = 0;
         return figures;
@@ -92,12 +95,10 @@ public sealed class SkillDrill
                 hero.stats.AddStat(Stats.CritChance, -100);
         }
 
-        // Nearer than the rest: first it dodges at full health, then it falls to one shot.
+        // First a hit leaves it unscratched, then it falls to one shot.
         var weakling = Spawn(dummy, 0, .8f);
-        weakling.stats.Set(Stats.Evasion, Untouchable);
-        ShootOnce(-Vector3.UnitZ);
+        hero.skills.OnHit(weakling, null, 0, DamageType.Default);
         Add("the weakling's health", Ring.HealthOf(weakling));
-        weakling.stats.Set(Stats.Evasion, 0);
         weakling.stats.Set(Stats.Health, MathF.Min(Ring.HealthOf(weakling), 1));
         ShootOnce(-Vector3.UnitZ);
         Note("after a kill");
