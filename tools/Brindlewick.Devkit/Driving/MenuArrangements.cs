@@ -31,6 +31,30 @@ public static class MenuArrangements
         return game.Step();
     }
 
+    /// <summary>Makes a player of some standing, who has many coins and gems and a full bag.</summary>
+    public static HeadlessGame Enrich(this HeadlessGame game)
+    {
+        ConfigManager.gameData.AddExp(20_000);
+        for (var gift = 0; gift < 5; gift++)
+            GiveAllowance();
+
+        return game.Fund(gems: 600);
+    }
+
+    /// <summary>Coins, runes and gear for a few purchases, and full energy. The coins come with the server's reply.</summary>
+    public static void GiveAllowance()
+    {
+        Drop[] gear = [Drop.Weapon_Harpoon, Drop.Weapon_Slingshot, Drop.Head_Aqualang, Drop.Body_Aqualang, Drop.Legs_Aqualang];
+        foreach (var piece in gear.Select(drop => ConfigManager.dataBase.GetEquipItem(drop, ItemType.Simple, 1)!))
+        {
+            MenuCore.storage.AddToStorage(piece);
+            MenuCore.storage.AddToStorage(UpgradeCost.Of(piece).Runes);
+        }
+
+        MenuCore.energy.CurrentEnergy = MenuCore.energy.MaxEnergy;
+        GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, new() { [(int)Currency.Soft] = 1000 }, null, null);
+    }
+
     /// <summary>Saves a run as if the game had been closed in that room.</summary>
     public static HeadlessGame LeaveRunUnfinished(this HeadlessGame game, int room, int experience, params (Drop Drop, int Count)[] loot)
     {

@@ -27,4 +27,16 @@ public static class Sessions
         game.RunToScene(Scene.Battle).PlayUntil(player, () => GameCore.transition.IsLoading).RunToScene(Scene.Menu);
         return player.Record;
     }
+
+    /// <summary>Lets him go about the menu until he has nothing left to do or a run is loading.</summary>
+    public static HeadlessGame UseMenu(this HeadlessGame game, MenuPlayer player)
+    {
+        while (!player.IsIdle && !GameCore.transition.IsLoading)
+        {
+            player.Act();
+            game.Step();
+        }
+
+        return game;
+    }
 }

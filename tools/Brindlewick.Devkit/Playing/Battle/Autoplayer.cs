@@ -18,6 +18,7 @@ public sealed class Autoplayer
     readonly Wanderer wanderer;
     readonly Guardian? guardian;
     WorldComponent? driver;
+    BattleSkillIcon[] talents = [];
     int frame;
 
     /// <param name="seed">For his own whims; he never draws from the game's randomness.</param>
@@ -66,9 +67,14 @@ public sealed class Autoplayer
 
     static bool WaitsForTouch(AWindow window) => window is TutorialGateSplit or ATutorialWindow and not TutorialGoToMenu_Window;
 
+    Button? ReadyTalent() =>
+        talents.Select(slot => slot.SceneObject.Require<Button>()).FirstOrDefault(Hands.CanPress);
+
     void Decide(LevelMapData room)
     {
-        driver ??= Scenes.Find<WorldComponent>()!;
+        if (driver is null)
+            (driver, talents) = (Scenes.Find<WorldComponent>()!, Scenes.Find<BattleSkillsUI>()?.Skills ?? []);
+
         Record.Windows.UnionWith(Windows.Select(window => window.GetType()));
         var asking = Windows.LastOrDefault(window => !WaitsForTouch(window));
         if (asking is TraderWindow or VampireWindow)
@@ -85,7 +91,16 @@ public sealed class Autoplayer
         else if (room.mapComponent.gateOpened)
             hands.Steer(wanderer.Way(Hero, room));
         else
-            hands.Steer(fighter.Way(Hero, room, GlanceSeconds));
+            Fight(room);
+    }
+
+    void Fight(LevelMapData room)
+    {
+        var way = fighter.Way(Hero, room, GlanceSeconds);
+        if (way == Vector2.Zero && Battlefield.Units.getUnitsCount(Team.Enemy) > 0 && ReadyTalent() is { } talent)
+            hands.Tap(talent);
+        else
+            hands.Steer(way);
     }
 
     /// <summary>Hints close at a new touch of the stick, and the dodging lesson after some steps to one side.</summary>

@@ -14,6 +14,8 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
     /// <summary>Below this share of his health he prefers a skill that heals.</summary>
     const float LowHealth = 0.4f;
 
+    const string LeaveStore = "Cancel";
+
     static readonly string[] WaysOut = ["Leave", "Refuse", "Give up", "Continue", "Close"];
 
     /// <summary>A dealer's window counts as the same while a top-up lies over it.</summary>
@@ -63,7 +65,7 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
         BossVictoryWindow boss => Any(boss.chests.Select(chest => chest.actionButton)) ?? Any([boss.continueButton]),
         VictoryWindow result => Any([result.RegularDropBttn]),
         ForestCircleWindow => Any(window.SceneObject.GetAllInChildren<Button>()),
-        _ => Deal(window) ?? Hands.ReachableIn(window, WaysOut),
+        _ => Deal(window) ?? Hands.ReachableIn(window, WaysOut) ?? Hands.Reachable(LeaveStore),
     };
 
     Button? Deal(AWindow window) =>

@@ -26,7 +26,12 @@ public sealed class BattleInfoUI : Component
 
     static MapManager Map => GameCore.battle.map;
 
-    public void OpenPauseMenu() => CurrentRun.Windows.ForceOpen<PauseWindow>();
+    public void OpenPauseMenu()
+    {
+        // The button shows a moment before the first room has put the hero down.
+        if (CurrentRun.Hero != null)
+            CurrentRun.Windows.ForceOpen<PauseWindow>();
+    }
 
     protected override void OnStarted()
     {

@@ -1,0 +1,24 @@
+namespace Brindlewick.Desktop;
+
+/// <summary>The game in its window, on the real clock.</summary>
+public static class DesktopGame
+{
+    /// <summary>Returns when the player quits. A tool may look at the game through <paramref name="started"/> before the first frame.</summary>
+    /// <exception cref="StartupException">The folder or the display cannot be used.</exception>
+    public static void Run(string dataFolder, Action<GameHost>? started = null)
+    {
+        using var folderLock = DataFolderLock.Acquire(dataFolder);
+        using var window = GameWindow.Open();
+        var device = new DesktopDevice(dataFolder, window);
+        using var host = new GameHost(new HostOptions(device, TimeProvider.System)
+        {
+            Seed = Random.Shared.Next(),
+            Environment = Environment.GetEnvironmentVariable,
+        });
+        device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
+        host.Start();
+        started?.Invoke(host);
+        new GameLoop(window) { FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle }.Run(host.Runtime);
+        host.Runtime.Quit();
+    }
+}

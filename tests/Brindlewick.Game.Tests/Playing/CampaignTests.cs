@@ -1,0 +1,33 @@
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests;
+
+public class CampaignTests
+{
+    [Fact]
+    public void A_new_player_who_spends_his_loot_in_the_menu_starts_the_second_run_stronger()
+    {
+        using var game = HeadlessGame.InTutorial();
+        var campaign = new Campaign(game, seed: 1);
+
+        var first = campaign.PlayNext();
+        MenuCore.energy.CurrentEnergy = 0;
+        game.Run(1);
+        var second = campaign.PlayNext();
+
+        Assert.NotEmpty(first.Bought);
+        Assert.True(second.Health > first.Health || second.Damage > first.Damage, $"{first}\n{second}");
+        Assert.True(campaign.Waited > TimeSpan.Zero);
+    }
+
+    [Fact]
+    public void A_rich_player_finds_every_kind_of_improvement()
+    {
+        using var game = HeadlessGame.InMenu().Enrich().Fund(coins: 30_000).ReopenMenu();
+        var shopper = new MenuPlayer();
+
+        game.UseMenu(shopper);
+
+        Assert.Equal(["equip", "learn", "merge", "upgrade", "wear"], shopper.Improvements.Select(done => done.Split(' ')[0]).Distinct().Order());
+    }
+}

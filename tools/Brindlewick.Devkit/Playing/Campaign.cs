@@ -1,0 +1,56 @@
+using static Brindlewick.Constants.System;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>A new player's way through the worlds: he plays, spends what he has earned, waits for energy and buys nothing.</summary>
+/// <param name="game">A game that has just reached its first scene.</param>
+public sealed class Campaign(HeadlessGame game, int seed)
+{
+    /// <summary>One run, with the player's strength before it and what he made of its loot.</summary>
+    public sealed record Chapter(Constants.World.ID World, int Health, int Damage, RunRecord Run, int Level, int Coins, List<string> Bought)
+    {
+        public override string ToString() =>
+            $"{World} with {Health} health, {Damage} damage: {Run}. Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}";
+    }
+
+    public List<Chapter> Chapters { get; } = [];
+    public TimeSpan Waited { get; private set; }
+
+    public int WorldsFinished =>
+        MenuCore.map.worlds.Count(world => GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID));
+
+    /// <summary>Plays one run and settles its loot in the menu.</summary>
+    public Chapter PlayNext()
+    {
+        if (game.Scene == Scene.Menu)
+        {
+            WaitForEnergy();
+            game.UseMenu(new MenuPlayer { Travels = true });
+        }
+
+        game.RunToScene(Scene.Battle).RunUntil(() => game.Hero != null);
+        var world = Battlefield.Run.CurrentWorld.WorldID;
+        if (world != ConfigManager.gameData.CurrentWorldID)
+            throw new StuckException($"The map offers {ConfigManager.gameData.CurrentWorldID}, which has no rooms.");
+
+        var (health, damage) = (game.Hero.stats.GetStatLimit(Stats.Health), game.Hero.stats.GetStatValue(Stats.Damage));
+        var run = game.PlayRun(new Autoplayer(new PlayStyle { Deals = false }, seed * 1000 + Chapters.Count));
+
+        var shopper = new MenuPlayer();
+        game.UseMenu(shopper);
+        var player = ConfigManager.gameData;
+        Chapters.Add(new Chapter(world, (int)health, (int)damage, run, player.Level, player.SoftCurrency, shopper.Improvements));
+        return Chapters[^1];
+    }
+
+    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy";
+
+    void WaitForEnergy()
+    {
+        int cost = Errands.NextWorld.energyCost;
+        var wait = TimeSpan.FromSeconds(Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime);
+        Waited += wait;
+        game.Clock.Advance(wait);
+        game.RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
+    }
+}

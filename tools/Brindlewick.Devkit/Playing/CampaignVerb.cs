@@ -1,0 +1,41 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>Measures how many runs the worlds take a new player, and prints each of them.</summary>
+public sealed class CampaignVerb : IVerb
+{
+    const int FewestRuns = 6, MostRuns = 40;
+
+    public string Name => "campaign";
+    public string Usage => "--seed N|A-B [--runs N] [--jobs N]";
+
+    public string Summary =>
+        $"Plays from an empty data folder through all worlds, which must take {FewestRuns} to {MostRuns} runs. --runs stops early instead.";
+
+    public void Run(Arguments arguments, Report report)
+    {
+        int limit = arguments.Number("--runs", MostRuns);
+        var campaigns = Seeds.Play(arguments.Range("--seed", "1"), arguments, report, seed =>
+        {
+            using var game = HeadlessGame.InTutorial(seed);
+            var campaign = new Campaign(game, seed);
+            bool finished = false;
+            while (!finished && campaign.Chapters.Count < limit)
+            {
+                var chapter = campaign.PlayNext();
+                report.Say($"seed {seed}, run {campaign.Chapters.Count}: {chapter}");
+                finished = campaign.WorldsFinished == MenuCore.map.worlds.Count;
+            }
+
+            if (finished && campaign.Chapters.Count < FewestRuns)
+                report.Finding($"seed {seed}: all worlds were finished in only {campaign.Chapters.Count} runs.");
+            else if (!finished && !arguments.Has("--runs"))
+                report.Finding($"seed {seed}: {MostRuns} runs finished only {campaign.WorldsFinished} worlds.");
+
+            return campaign;
+        });
+
+        report["runs"] = campaigns.Select(campaign => campaign.Chapters.Count);
+        report["runs_by_world"] = campaigns.Select(campaign => campaign.Chapters.CountBy(chapter => $"{chapter.World}").ToDictionary());
+        report["rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Select(chapter => chapter.Run.RoomReached));
+    }
+}

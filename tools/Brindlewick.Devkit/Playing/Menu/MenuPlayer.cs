@@ -1,0 +1,110 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>Goes about the menu with real presses. Call <see cref="Act"/> before each step of it.</summary>
+public sealed class MenuPlayer
+{
+    /// <summary>Frames between two looks at the screen, and after a press.</summary>
+    const int Glance = 4, AfterPress = 30;
+
+    /// <summary>Looks after which a screen counts as having no way on: about a minute.</summary>
+    const int Patience = 60 * Time.StepsPerSecond / Glance;
+
+    /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
+    const int MostRetreats = 100, MostErrands = 1000;
+
+    static readonly string[] WaysOut = ["Claim", "Resume", "Continue", "OK", "Close"];
+
+    readonly Hands hands = new();
+    readonly Queue<Func<Component?>> steps = [];
+    string doing = "find a way out";
+    int pause = AfterPress;
+    int looks;
+    int retreats;
+    int errands;
+
+    /// <summary>Whether he puts loot and coins to use before anything else.</summary>
+    public bool Spends { get; set; } = true;
+
+    /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
+    public bool Travels { get; set; }
+
+    /// <summary>He stands on the map with nothing open and nothing left to do.</summary>
+    public bool IsIdle { get; private set; }
+
+    public List<string> Improvements { get; } = [];
+
+    static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen;
+
+    /// <exception cref="StuckException">A widget that he needs cannot be reached.</exception>
+    public void Act()
+    {
+        if (!hands.Recover() || --pause > 0)
+            return;
+
+        pause = Glance;
+        IsIdle = false;
+        if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
+            throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.");
+
+        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
+            return;
+
+        if (steps.Count > 0)
+            TakeStep();
+        else if (IsCovered)
+            Retreat();
+        else
+            Plan();
+    }
+
+    void TakeStep()
+    {
+        if (steps.Peek()() is not { } widget)
+            return;
+
+        if (!Hands.CanPress(widget))
+        {
+            hands.ScrollTo(widget);
+            return;
+        }
+
+        steps.Dequeue();
+        Press(widget);
+    }
+
+    void Retreat()
+    {
+        doing = "find a way out";
+        if (Hands.Reachable(WaysOut) is not { } wayOut)
+            return;
+
+        retreats++;
+        Press(wayOut);
+    }
+
+    void Plan()
+    {
+        (looks, retreats) = (0, 0);
+        var errand = Spends ? Errands.NextImprovement() : null;
+        if (errand != null)
+            Improvements.Add(errand.What);
+        else if (MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
+            errand = Errands.ShowMap;
+        else if (Travels && MenuCore.energy.CurrentEnergy >= Errands.NextWorld.energyCost)
+            errand = Errands.Travel();
+
+        IsIdle = errand == null;
+        if (errand == null)
+            return;
+
+        errands++;
+        doing = errand.What;
+        Array.ForEach(errand.Steps, steps.Enqueue);
+    }
+
+    void Press(Component widget)
+    {
+        hands.Tap(widget);
+        (looks, pause) = (0, AfterPress);
+    }
+}

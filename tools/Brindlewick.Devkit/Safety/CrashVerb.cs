@@ -1,0 +1,97 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>Kills the game's process again and again on the same data folder, and checks what each next start finds.</summary>
+public sealed class CrashVerb : IVerb
+{
+    /// <summary>One kill in this many comes while the game is still starting, within that many seconds.</summary>
+    const int EarlyKills = 6, StartSeconds = 3;
+
+    /// <summary>Any other comes after up to so many gains or purchases and up to so many seconds, when there is most to lose.</summary>
+    const int MostChanges = 8, SecondsAfter = 3;
+
+    static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
+
+    public string Name => "crash";
+    public string Usage => "--kills N [--jobs N]";
+    public string Summary => "Kills the real process at random moments of play and spending. Nothing older than a second may be lost.";
+
+    public void Run(Arguments arguments, Report report)
+    {
+        int kills = arguments.Number("--kills", 200);
+        if (kills < 1)
+            throw new UsageException("--kills must be at least 1.");
+
+        int players = Math.Clamp(arguments.Number("--jobs", Environment.ProcessorCount / 4), 1, kills);
+        var tallies = Seeds.Play(Enumerable.Range(1, players), arguments, report, seed =>
+            Torment(seed, kills / players + (seed <= kills % players ? 1 : 0), report));
+
+        report["kills"] = tallies.Sum(tally => tally.Kills);
+        report["kills_within_a_second_of_a_change"] = tallies.Sum(tally => tally.CloseCalls);
+    }
+
+    static Tally Torment(int seed, int kills, Report report)
+    {
+        using var display = new VirtualDisplay();
+        string folder = Directory.CreateTempSubdirectory("crash-").FullName;
+        int findings = report.Findings.Count;
+        if (seed % 2 == 1)
+            SkipTutorial(folder);
+
+        var chance = new Random(seed);
+        (double At, List<Holdings> Held) last = (0, []);
+        int closeCalls = 0;
+
+        // The last life only shows what the last kill has left.
+        for (int life = 0; life <= kills; life++)
+        {
+            using var victim = new Victim(folder, display.Name);
+            bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
+            if (early)
+                Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
+            else if (victim.Start.Wait(StartPatience) && life < kills)
+                LetPlay(victim, chance);
+
+            bool gaveUp = victim.HasEnded;
+            var end = victim.Kill();
+            if (gaveUp || (end.Held.Count == 0 && !early))
+                throw new StuckException($"After {life} kills the game in {folder} does not start or go on. {victim.Remarks}");
+
+            if (end.Held.Count == 0)
+                continue;
+
+            foreach (string loss in end.Held[0].Losses(last.Held, last.At))
+                report.Finding($"seed {seed}, kill {life}: {loss}");
+
+            last = end;
+            closeCalls += end.Held.Exists(held => held.At > end.At - 1 && !held.IsAs(end.Held[^1])) ? 1 : 0;
+        }
+
+        string log = Path.Combine(folder, GameHost.CrashFile);
+        if (File.Exists(log))
+            report.Finding($"seed {seed}: the game has reported errors.\n{File.ReadAllText(log)}");
+
+        if (report.Findings.Count == findings)
+            Directory.Delete(folder, recursive: true);
+        else
+            report.Say($"The data folder of seed {seed} is kept in {folder}.");
+
+        return new Tally(kills, closeCalls);
+    }
+
+    static void LetPlay(Victim victim, Random chance)
+    {
+        victim.AwaitChanges(chance.Next(MostChanges + 1), ChangePatience);
+        Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
+    }
+
+    /// <summary>A killed tutorial starts over, so half of the players have it behind them, or none would ever spend.</summary>
+    static void SkipTutorial(string folder)
+    {
+        using var game = new HeadlessGame(dataFolder: folder);
+        game.Device.Id = DesktopDevice.LoadId(folder);
+        game.Start().SkipTutorial().RunToFirstScene().Enrich().Run(1).Stop();
+    }
+
+    sealed record Tally(int Kills, int CloseCalls);
+}

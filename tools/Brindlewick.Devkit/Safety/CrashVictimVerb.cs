@@ -1,0 +1,79 @@
+using System.Text.Json;
+using static Brindlewick.Constants.System;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>The process that <see cref="CrashVerb"/> kills: the game in its window with a busy player, printing what he holds.</summary>
+public sealed class CrashVictimVerb : IVerb
+{
+    public const string Word = "crash-victim";
+
+    public string Name => Word;
+    public string Usage => "--data-dir DIR";
+    public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
+
+    public void Run(Arguments arguments, Report report) =>
+        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report));
+
+    /// <summary>Plays runs of a few rooms with a strong hero, and is given more to spend whenever he has run out.</summary>
+    sealed class BusyPlayer : IFrameSystem
+    {
+        const float ExtraDamage = 2000;
+        const int MostRooms = 3;
+
+        GameHost host = null!;
+        Report report = null!;
+        Autoplayer? fighter;
+        MenuPlayer? shopper;
+        bool arrived;
+        bool supplied;
+
+        public FramePhase Phase => FramePhase.Layout;
+
+        public void Begin(GameHost game, Report output) => (host, report) = (game, output);
+
+        public void Step()
+        {
+            var scene = (Scene)Scenes.ActiveIndex;
+
+            // The first scene is what unpacks the saved gear.
+            arrived |= scene != Scene.Load && !GameCore.transition.IsLoading;
+            if (!arrived)
+                return;
+
+            bool paying = scene == Scene.Menu && MenuCore.level.IsBlocked;
+            report.Say(JsonSerializer.Serialize(Holdings.Read(host.Server!, paying)));
+            if (GameCore.transition.IsLoading)
+                (fighter, shopper, supplied) = (null, null, false);
+            else if (scene == Scene.Battle)
+                Fight();
+            else
+                Shop();
+        }
+
+        void Fight()
+        {
+            if (fighter == null && Battlefield.Units.mainPlayerRef is { } hero && hero != null)
+            {
+                hero.stats.AddStat(new StatParam(Stats.Damage, ExtraDamage), 0);
+                int last = Random.Shared.Next(MostRooms + 1);
+                fighter = new Autoplayer(new PlayStyle { LeavesAfter = last, Deals = false }, Random.Shared.Next());
+            }
+
+            fighter?.Act();
+        }
+
+        void Shop()
+        {
+            shopper ??= new MenuPlayer();
+            shopper.Act();
+            if (!shopper.IsIdle)
+                return;
+
+            if (!supplied)
+                MenuArrangements.GiveAllowance();
+
+            (shopper, supplied) = (new MenuPlayer { Travels = true }, true);
+        }
+    }
+}

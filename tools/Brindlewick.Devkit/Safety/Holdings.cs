@@ -1,0 +1,64 @@
+using Brindlewick.Backend;
+using Newtonsoft.Json;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>All that a player would miss after a crash, at one moment.</summary>
+/// <param name="Facts">By name, each as a text that is the same for the same state.</param>
+/// <param name="Paying">A payment may be on its way, so the server may hold less than the game shows.</param>
+public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGems, bool Paying, Dictionary<string, string> Facts)
+{
+    /// <summary>In seconds of a clock that all processes of this machine share.</summary>
+    public double At { get; init; } = Now;
+
+    public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
+
+    public static Holdings Read(LocalServer server, bool paying)
+    {
+        var (player, progress) = (ConfigManager.gameData, GameCore.db.userData.Progress);
+        var run = GameCore.localData.Get<Local_BattleData>();
+        bool resumable = run.UnfinishedBattle && progress.BattleTutorial_Finished;
+        string account = GameCore.db.remote.UserID!;
+        var facts = new Dictionary<string, string>
+        {
+            ["worn gear"] = Sorted(player.EquipItems),
+            ["bag"] = Sorted(player.StorItems),
+            ["materials"] = Sorted(player.StorMaterials),
+            ["experience"] = $"{player.AllExp}",
+            ["perks"] = Sorted(progress.passiveTalents),
+            ["talents"] = Sorted(progress.AllTalents) + Sorted(progress.CurrTalents),
+            ["worlds"] = Sorted(progress.worldStages),
+            ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
+        };
+        var (coins, gems) = (server.Balance(account, LocalServer.Coins), server.Balance(account, LocalServer.Gems));
+        return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts);
+    }
+
+    public bool IsAs(Holdings other) => (Coins, Gems) == (other.Coins, other.Gems) && Facts.SequenceEqual(other.Facts);
+
+    /// <summary>
+    /// What is wrong with these holdings as the first after a kill. Each must be as it was at some time in the last second before it.
+    /// </summary>
+    /// <param name="before">What the killed game held, frame by frame.</param>
+    public IEnumerable<string> Losses(IReadOnlyList<Holdings> before, double killedAt)
+    {
+        const double Allowance = 1;
+
+        if ((Coins, Gems) != (LedgerCoins, LedgerGems))
+            yield return $"The game shows {Coins} coins and {Gems} gems, the ledger has {LedgerCoins} and {LedgerGems}.";
+
+        int oldest = Math.Max(0, before.Count(held => held.At <= killedAt - Allowance) - 1);
+        var recent = before.Skip(oldest).ToList();
+        if (recent.Count == 0)
+            yield break;
+
+        foreach (var (name, value) in Facts.Where(fact => !recent.Exists(held => held.Facts[fact.Key] == fact.Value)))
+            yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";
+
+        // More than before is a grant that was owed and has been sent again.
+        if (!recent[^1].Paying && (Coins < recent.Min(held => held.Coins) || Gems < recent.Min(held => held.Gems)))
+            yield return $"{Coins} coins and {Gems} gems came back instead of {recent[^1].Coins} and {recent[^1].Gems}.";
+    }
+
+    static string Sorted<T>(IEnumerable<T> items) => $"[{string.Join(' ', items.Select(item => JsonConvert.SerializeObject(item)).Order())}]";
+}

@@ -1,0 +1,204 @@
+using Brindlewick.Backend;
+using static Brindlewick.Constants.System;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>Clicks, drags and strikes keys at random while the server comes and goes, and checks that the game holds.</summary>
+public sealed class Monkey
+{
+    /// <summary>Inputs between two changes of the network, two spells of proper play and two searches for the way out.</summary>
+    const int WeatherSpan = 150, SpellSpan = 100, WayOutSpan = 1000;
+
+    /// <summary>Frames of proper play, which bring the monkey to rooms and windows that chance alone would not reach.</summary>
+    const int LongestSpell = 60 * Time.StepsPerSecond;
+
+    const int PauseOdds = 25;
+
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    readonly HeadlessGame game;
+    readonly Random chance;
+
+    /// <summary>Odd seeds begin with a new player, even ones with a player who has much to spend.</summary>
+    public Monkey(HeadlessGame game, int seed)
+    {
+        this.game = game;
+        chance = new Random(seed);
+        game.ExpectReport("NetworkError [").ExpectReport("HttpError [").Start();
+        if (seed % 2 == 0)
+            game.SkipTutorial();
+
+        game.RunToFirstScene();
+        if (seed % 2 == 0)
+            game.Enrich().ReopenMenu();
+    }
+
+    public int Inputs { get; private set; }
+
+    /// <summary>The names of the windows that were open at some time.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
+    /// <exception cref="StuckException">A screen has no way out, or a balance is wrong.</exception>
+    public Monkey Play(int inputs)
+    {
+        while (Inputs < inputs)
+        {
+            Meddle();
+            Inputs++;
+            Look();
+            if (game.Runtime.QuitRequested)
+                game.Restart().RunToFirstScene();
+
+            if (Inputs % WeatherSpan == 0)
+                game.Server.Faults = Weather();
+
+            if (Inputs % WayOutSpan == 0 || Inputs == inputs)
+                FindWayOut();
+            else if (Inputs % SpellSpan == 0)
+                PlayProperly();
+        }
+
+        return this;
+    }
+
+    public override string ToString() => $"{Inputs} inputs, {Seen.Count} kinds of window, {game.Reports.Count} network reports";
+
+    static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
+
+    Vector2 Anywhere() => new Vector2(chance.NextSingle(), chance.NextSingle()) * Screen.Size;
+
+    /// <summary>Most of a screen does nothing, so the monkey aims at what can be pressed, as it looks at that moment.</summary>
+    Vector2 AnyWidget()
+    {
+        var widgets = Scenes.FindAll<Component>().FindAll(widget => widget is IPointerClick or IPointerDown && Finger.CanReach(widget));
+
+        // A fight has so few widgets that every run would end in the pause window within seconds.
+        if (chance.Next(PauseOdds) != 0)
+            widgets.RemoveAll(widget => widget.SceneObject.Name == "Pause");
+
+        return widgets.Count == 0 ? Anywhere() : Finger.MiddleOf(widgets[chance.Next(widgets.Count)]);
+    }
+
+    void Meddle()
+    {
+        switch (chance.Next(100))
+        {
+            case < 40:
+                Finger.Tap(AnyWidget());
+                break;
+            case < 48:
+                var twice = AnyWidget();
+                Finger.Tap(twice);
+                Finger.Tap(twice);
+                break;
+            case < 62:
+                Finger.Tap(Anywhere());
+                break;
+            case < 80:
+                Finger.Drag(Anywhere(), Anywhere(), steps: chance.Next(1, 12));
+                break;
+            case < 84:
+                Input.MovePointer(Anywhere());
+                Input.Scroll(chance.Next(-3, 4));
+                break;
+            case < 92:
+                Finger.Strike(Keys[chance.Next(Keys.Length)]);
+                break;
+            default:
+                Input.SetKey(Keys[chance.Next(Keys.Length)], down: chance.Next(2) == 0);
+                break;
+        }
+
+        game.Step(chance.Next(1, 6));
+    }
+
+    NetworkFaults Weather() => chance.Next(10) switch
+    {
+        0 => new NetworkFaults { Offline = true },
+        1 => new NetworkFaults { Status = 503 },
+        2 => new NetworkFaults { LoseReplies = true },
+        < 7 => new NetworkFaults { Delay = TimeSpan.FromSeconds(chance.NextDouble() * 4) },
+        _ => new NetworkFaults(),
+    };
+
+    void Look()
+    {
+        var player = ConfigManager.gameData;
+        string account = GameCore.db.remote.UserID!;
+        int[] balances =
+        [
+            player.SoftCurrency, player.HardCurrency, GameCore.db.userData.Progress.currentPlayerEnergy,
+            game.Server.Balance(account, LocalServer.Coins), game.Server.Balance(account, LocalServer.Gems),
+            .. player.StorMaterials.Select(material => material.item_cnt),
+        ];
+        if (balances.Min() < 0)
+            throw new StuckException($"After {Inputs} inputs a balance is negative: {string.Join(", ", balances)}");
+
+        if (game.Scene == Scene.Battle)
+            Seen.UnionWith(Scenes.FindAll<AWindow>().Select(window => window.GetType().Name));
+        else if (game.Scene == Scene.Menu && MenuCore.windows.curOpenedWnd is { } window)
+            Seen.Add(window.GetType().Name);
+    }
+
+    void LetGo()
+    {
+        Array.ForEach(Keys, key => Input.SetKey(key, down: false));
+        game.Step();
+    }
+
+    bool CanSkipAhead() =>
+        !GameCore.transition.IsLoading && !Battlefield.Run.tutorialActive && game.Hero != null && game.Hero.isAlive
+        && !game.Find<WorldComponent>().IsChangingRoom && !GameCore.ui.battle.battleWindowsController.isActiveWindow
+        && !Battlefield.Run.IsMapMerged(Battlefield.Run.ActiveMapIndex);
+
+    /// <summary>Goes straight to a boss, a dealer or another special room.</summary>
+    void SkipAhead()
+    {
+        var special = Battlefield.Run.CurrentWorld.FixedMaps.SelectMany(rooms => rooms.levels, (rooms, index) => (rooms.type, index));
+        if (special.Where(room => room.index > Battlefield.Run.ActiveMapIndex).ToList() is not [_, ..] ahead)
+            return;
+
+        var (kind, index) = ahead[chance.Next(ahead.Count)];
+        game.EnterRoom(index, kind);
+    }
+
+    void PlayProperly()
+    {
+        LetGo();
+        if (game.Scene != Scene.Battle)
+            return;
+
+        if (chance.Next(2) == 0 && CanSkipAhead())
+            SkipAhead();
+
+        var player = new Autoplayer(new PlayStyle { Immortal = chance.Next(3) == 0 }, chance.Next());
+        long end = Time.Frame + chance.Next(LongestSpell);
+
+        // Mostly the monkey takes over again at the first window that asks for a decision.
+        bool handsOver = chance.Next(4) != 0;
+        game.PlayUntil(player, () =>
+            Time.Frame > end || GameCore.transition.IsLoading || (handsOver && player.Record.Windows.Any(IsDecision)));
+    }
+
+    /// <summary>With the server back, a player who does the right things must get from wherever the monkey is to the plain map.</summary>
+    void FindWayOut()
+    {
+        LetGo();
+        game.Server.Faults = new NetworkFaults();
+        do
+        {
+            game.RunUntil(() => !GameCore.transition.IsLoading);
+            if (game.Scene == Scene.Battle)
+                game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = -1, Deals = false }));
+
+            game.UseMenu(new MenuPlayer { Spends = false });
+        }
+        while (GameCore.transition.IsLoading);
+
+        game.Clock.Advance(TimeSpan.FromHours(chance.NextDouble() * 3));
+
+        // Chance alone seldom closes every window and then finds the play button.
+        if (chance.Next(3) != 0)
+            game.UseMenu(new MenuPlayer { Spends = false, Travels = true }).RunUntil(() => !GameCore.transition.IsLoading);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>Sets a <see cref="Monkey"/> on the game for each seed.</summary>
+public sealed class MonkeyVerb : IVerb
+{
+    const int UsualInputs = 20_000;
+
+    public string Name => "monkey";
+    public string Usage => "--seeds A-B [--inputs N] [--jobs N]";
+    public string Summary => "Sends random clicks, drags and keys through menu and battle, with a slow and failing server.";
+
+    public void Run(Arguments arguments, Report report)
+    {
+        int inputs = arguments.Number("--inputs", UsualInputs);
+        var monkeys = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
+        {
+            using var game = new HeadlessGame(seed);
+            return new Monkey(game, seed).Play(inputs);
+        });
+
+        report["inputs"] = monkeys.Sum(monkey => monkey.Inputs);
+        report["windows"] = monkeys.SelectMany(monkey => monkey.Seen).Distinct().Order();
+    }
+}

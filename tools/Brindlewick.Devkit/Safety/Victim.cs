@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>One life of the game's process, from its start to the kill.</summary>
+sealed class Victim : IDisposable
+{
+    readonly Process process;
+    readonly TaskCompletionSource<Holdings?> first = new();
+    readonly List<Holdings> held = [];
+    readonly List<string> remarks = [];
+    readonly SemaphoreSlim changes = new(0);
+    readonly Task reading;
+    readonly Task<string> errors;
+
+    public Victim(string dataFolder, string display)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+        reading = Task.Factory.StartNew(Read, TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>What the player holds once the game has logged in; none if the process ends before that.</summary>
+    public Task<Holdings?> Start => first.Task;
+
+    public bool HasEnded => process.HasExited;
+
+    /// <summary>After the kill: what it printed besides holdings.</summary>
+    public string Remarks => string.Join('\n', remarks) + errors.Result;
+
+    /// <summary>Waits until the player has gained or spent something that many times, or for at most that long for each.</summary>
+    public void AwaitChanges(int count, TimeSpan patience)
+    {
+        while (count > 0 && changes.Wait(patience))
+            count--;
+    }
+
+    /// <summary>Sends SIGKILL, and answers when that was and what the player held frame by frame.</summary>
+    public (double At, List<Holdings> Held) Kill()
+    {
+        double at = Holdings.Now;
+        process.Kill();
+        process.WaitForExit();
+        reading.Wait();
+        return (at, held);
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+        changes.Dispose();
+    }
+
+    void Read()
+    {
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            // The kill may cut the last line short.
+            if (line.StartsWith($"{{\"{nameof(Holdings.Coins)}\"", StringComparison.Ordinal) && line.Contains("\"At\":") && line[^1] == '}')
+            {
+                held.Add(JsonSerializer.Deserialize<Holdings>(line)!);
+                if (held is [.., var before, var now] && !now.IsAs(before))
+                    changes.Release();
+
+                first.TrySetResult(held[0]);
+            }
+            else
+            {
+                remarks.Add(line);
+            }
+        }
+
+        first.TrySetResult(null);
+    }
+}
