@@ -15,7 +15,7 @@ public static class BuffTalents
     static readonly Vector3 Feet = V(0, -.9, 0);
 
     public static TalentData Shield => Assets.Once(() =>
-        Talent(ID.Shield, "1", TalentIcons.Shield, opensAt: 1, energy: 60, new Shield_ESkill
+        Talent(ID.Shield, "1", TalentIcons.Shield, opensAt: 1, energy: 40, new Shield_ESkill
         {
             sheildSfx = new(Sfx.Heal),
             sheildPrefab = EffectKit.Of("Healing bubble", Bubble),
@@ -29,7 +29,7 @@ public static class BuffTalents
         }));
 
     public static TalentData Rage => Assets.Once(() =>
-        Talent(ID.Rage, "2", TalentIcons.Rage, opensAt: 2, energy: 50, new Rage_ESkill
+        Talent(ID.Rage, "2", TalentIcons.Rage, opensAt: 2, energy: 30, new Rage_ESkill
         {
             rageSfx = new(Voices.Attack(VoiceKind.Growl, 1.2)),
             rageEffectPrefab = EffectKit.Of("Rage", root =>
@@ -44,7 +44,7 @@ public static class BuffTalents
         }));
 
     public static TalentData Surge => Assets.Once(() =>
-        Talent(ID.Power, "4", TalentIcons.Power, opensAt: 6, energy: 55, new Power_ESkill
+        Talent(ID.Power, "4", TalentIcons.Power, opensAt: 6, energy: 35, new Power_ESkill
         {
             powerSfx = new(Sfx.PowerUp),
             powerEffectPrefab = EffectKit.Of("Power surge", root =>
@@ -59,7 +59,7 @@ public static class BuffTalents
         }));
 
     public static TalentData Sprint => Assets.Once(() =>
-        Talent(ID.Run, "5", TalentIcons.Sprint, opensAt: 4, energy: 25, new Rage_ESkill
+        Talent(ID.Run, "5", TalentIcons.Sprint, opensAt: 4, energy: 15, new Rage_ESkill
         {
             rageSfx = new(Sfx.Dash),
             rageEffectPrefab = EffectKit.Of("Sprint", root =>
@@ -74,7 +74,7 @@ public static class BuffTalents
         }));
 
     public static TalentData Vanish => Assets.Once(() =>
-        Talent(ID.Invisibility, "6", TalentIcons.Vanish, opensAt: 9, energy: 45, new Invisibility_ESkill
+        Talent(ID.Invisibility, "6", TalentIcons.Vanish, opensAt: 9, energy: 30, new Invisibility_ESkill
         {
             vanishSfx = new(Sfx.Teleport),
             ActiveTime = Number(4, .2),
@@ -83,7 +83,7 @@ public static class BuffTalents
         }));
 
     public static TalentData FireShield => Assets.Once(() =>
-        Talent(ID.FireShield, "FIRESHIELD", TalentIcons.FireShield, opensAt: 7, energy: 55, new FlameShield_ESkill
+        Talent(ID.FireShield, "FIRESHIELD", TalentIcons.FireShield, opensAt: 7, energy: 35, new FlameShield_ESkill
         {
             sheildSfx = new(Sfx.Burn),
             flameCircle = FlameRing(),

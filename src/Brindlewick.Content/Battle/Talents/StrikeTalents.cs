@@ -14,7 +14,7 @@ public static class StrikeTalents
     const double SnareRange = 2.6;
 
     public static TalentData Bomb => Assets.Once(() =>
-        Talent(ID.Bomb, "BOMB", TalentIcons.Bomb, opensAt: 1, energy: 50, new BombThrow_ESkill
+        Talent(ID.Bomb, "BOMB", TalentIcons.Bomb, opensAt: 1, energy: 30, new BombThrow_ESkill
         {
             throwSfx = new(Sfx.Throw),
             bombObject = Missile("Talent bomb", TalentModels.Bomb, HeroShot),
@@ -30,7 +30,7 @@ public static class StrikeTalents
         }));
 
     public static TalentData PoisonJar => Assets.Once(() =>
-        Talent(ID.Poison, "3", TalentIcons.Poison, opensAt: 1, energy: 40, new PoisonThrow_ESkill
+        Talent(ID.Poison, "3", TalentIcons.Poison, opensAt: 1, energy: 25, new PoisonThrow_ESkill
         {
             throwSfx = new(Sfx.Throw),
             poisonJarHit = new(Sfx.Break),
@@ -41,7 +41,7 @@ public static class StrikeTalents
         }));
 
     public static TalentData MagicArrow => Assets.Once(() =>
-        Talent(ID.MagicArrow, "8", TalentIcons.MagicArrow, opensAt: 3, energy: 45, new MagicArrow_ESkill
+        Talent(ID.MagicArrow, "8", TalentIcons.MagicArrow, opensAt: 3, energy: 30, new MagicArrow_ESkill
         {
             arrowSfx = new(Sfx.Magic),
             MagicBullet = SeekingArrow(),
@@ -50,7 +50,7 @@ public static class StrikeTalents
         }));
 
     public static TalentData Lightning => Assets.Once(() =>
-        Talent(ID.Lighting, "LIGHTNING", TalentIcons.Lightning, opensAt: 5, energy: 50, new Lightning_ESkill
+        Talent(ID.Lighting, "LIGHTNING", TalentIcons.Lightning, opensAt: 5, energy: 30, new Lightning_ESkill
         {
             lightningExplosion = EffectKit.Of("Thunderbolt", Thunderbolt),
             lightningDamageMult = Power(1.5),
@@ -60,7 +60,7 @@ public static class StrikeTalents
         }));
 
     public static TalentData Fist => Assets.Once(() =>
-        Talent(ID.GodOfPunch, "11", TalentIcons.Fist, opensAt: 10, energy: 40, new Onslaught_ESkill
+        Talent(ID.GodOfPunch, "11", TalentIcons.Fist, opensAt: 10, energy: 25, new Onslaught_ESkill
         {
             pushSfx = new(Sfx.Slam),
             _pushVFX = EffectKit.Of("Titan's wave", root =>
@@ -77,7 +77,7 @@ public static class StrikeTalents
         }));
 
     public static TalentData Snare => Assets.Once(() =>
-        Talent(ID.Bondage, "10", TalentIcons.Snare, opensAt: 14, energy: 65, new Compression_ESkill
+        Talent(ID.Bondage, "10", TalentIcons.Snare, opensAt: 14, energy: 45, new Compression_ESkill
         {
             dragSfx = new(Sfx.Charge),
             _dragVFX = EffectKit.Of("Whirlpool", Whirlpool),
@@ -97,7 +97,7 @@ public static class StrikeTalents
         }));
 
     public static TalentData Phoenix => Assets.Once(() =>
-        Talent(ID.Phoenix, "PHOENIX", TalentIcons.Phoenix, opensAt: 20, energy: 80, new ESkill_Phoenix
+        Talent(ID.Phoenix, "PHOENIX", TalentIcons.Phoenix, opensAt: 20, energy: 60, new ESkill_Phoenix
         {
             phoenixSfx = new(Synth.Takes(
                 "Phoenix", Tone.Saw(900, .7).To(1500).Wobble(11, .06).Muffle(3000), Tone.Noise(500, 1.2).Swell(.4))),

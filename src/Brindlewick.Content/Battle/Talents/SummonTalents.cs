@@ -12,7 +12,7 @@ public static class SummonTalents
     const double IllusionRadius = 2.6;
 
     public static TalentData Shadow => Assets.Once(() =>
-        Talent(ID.Shadow, "7", TalentIcons.Shadow, opensAt: 16, energy: 65, new ShadowMan_ESkill
+        Talent(ID.Shadow, "7", TalentIcons.Shadow, opensAt: 16, energy: 45, new ShadowMan_ESkill
         {
             shadowSfx = new(Sfx.Spawn),
             shadowPrefab = ShadowClone(),
@@ -21,7 +21,7 @@ public static class SummonTalents
         }));
 
     public static TalentData Ballista => Assets.Once(() =>
-        Talent(ID.Balista, "BALLISTA", TalentIcons.Ballista, opensAt: 8, energy: 60, new Balista_ESkill
+        Talent(ID.Balista, "BALLISTA", TalentIcons.Ballista, opensAt: 8, energy: 40, new Balista_ESkill
         {
             balistaSfx = new(Sfx.Anvil),
             balistaPrefab = BallistaUnit(),
@@ -30,7 +30,7 @@ public static class SummonTalents
         }));
 
     public static TalentData Illusion => Assets.Once(() =>
-        Talent(ID.Illusion, "ILLUSION", TalentIcons.Illusion, opensAt: 18, energy: 60, new Illusion_ESkill
+        Talent(ID.Illusion, "ILLUSION", TalentIcons.Illusion, opensAt: 18, energy: 40, new Illusion_ESkill
         {
             illusionSfx = new(Sfx.Teleport),
             IllusionPrefab = Decoy(),
@@ -43,7 +43,7 @@ public static class SummonTalents
         }));
 
     public static TalentData Wall => Assets.Once(() =>
-        Talent(ID.Ubershield, "SHIELD", TalentIcons.Wall, opensAt: 12, energy: 40, new Fortification_ESkill
+        Talent(ID.Ubershield, "SHIELD", TalentIcons.Wall, opensAt: 12, energy: 25, new Fortification_ESkill
         {
             wallSfx = new(Sfx.Block),
             bulletsCatcher = ShieldWall(),

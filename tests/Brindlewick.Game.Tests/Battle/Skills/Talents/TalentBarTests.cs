@@ -34,19 +34,19 @@ public sealed class TalentBarTests
     public void An_icon_fires_by_finger_or_key_only_with_enough_energy_and_no_window_over_it()
     {
         using var room = new Sandbox(prepare: () => Carry(ID.Poison));
-        room.Hero.Energy = 20;
+        room.Hero.Energy = 12.5f;
         Finger.Strike(Key.One);
-        Assert.Equal((.5f, false, 20), (Icons[0].FrontImage.FillAmount, IsReady, room.Hero.EnergyLevel));
+        Assert.Equal((.5f, false, 12.5f), (Icons[0].FrontImage.FillAmount, IsReady, room.Hero.EnergyLevel));
 
-        room.Hero.Energy = 80;
+        room.Hero.Energy = 50;
         room.Game.Press("Talent 1");
         Finger.Strike(Key.One);
         Assert.Equal((0, 2), (room.Hero.EnergyLevel, GameCore.battle.skills.usedTalents["Poison"]));
 
-        room.Hero.Energy = 80;
+        room.Hero.Energy = 50;
         room.Game.Press("Pause").Run(1);
         Finger.Strike(Key.One);
-        Assert.Equal(80, room.Hero.EnergyLevel);
+        Assert.Equal(50, room.Hero.EnergyLevel);
     }
 
     [Theory]
