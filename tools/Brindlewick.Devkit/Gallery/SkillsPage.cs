@@ -12,7 +12,8 @@ public sealed class SkillsPage : IGalleryPage
     [
         new("skills/icons", ShowIcons),
         Fight("shots", () => [ShotSkills.TwinShot, ShotSkills.FanShot, ShotSkills.Multishot, ShotSkills.Ricochet, ShotSkills.Splinter]),
-        Fight("poisons", () => [ElementSkills.Venom, ElementSkills.Ember, ElementSkills.Barbs, ElementSkills.Blades, ElementSkills.EmberBlades]),
+        Fight("poisons", () =>
+            [ElementSkills.Venom, ElementSkills.Ember, ElementSkills.Barbs, ElementSkills.Blades, ElementSkills.EmberBlades]),
         Fight("lightning", () => [ElementSkills.Discharge, OutfitSkills.LittleHelper]),
         new("skills/holds", ShowHolds),
     ];

@@ -44,7 +44,7 @@ public sealed class SkillDrill
     {
         figures = [];
         Note("at first");
-        foes.AddRange([Spawn(dummy, 0, 4), Spawn(dummy, 1.6f, 3.9f), Spawn(dummy, -3, 3.6f), Spawn(dummy, 0, 8), Spawn(boss, 4, 12)]);
+        foes.AddRange([Spawn(dummy, 0, 3.6f), Spawn(dummy, 1.6f, 3.9f), Spawn(dummy, -3, 3.6f), Spawn(dummy, 0, 8), Spawn(boss, 4, 12)]);
         GameCore.events.Trigger(new GameEvents.Map.AfterSpawners());
         Rng.Reseed(1);
 

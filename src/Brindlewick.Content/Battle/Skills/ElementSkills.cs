@@ -2,7 +2,7 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>Skills that make a hit do more than hurt. Each leaves its own trail behind the hero's shots or its own mark on the victim.</summary>
+/// <summary>Skills that make a hit do more than hurt. Each has its own trail behind the shot, or its own mark on the victim.</summary>
 [Roster]
 public static class ElementSkills
 {
@@ -33,7 +33,8 @@ public static class ElementSkills
         stackData = [new([new(Stats.Damage, .85f)], .2f), new([new(Stats.Damage, .7f)], .32f)],
         shurikenSfx = new AudioClipList(Sfx.Swing),
         bloodVFXTrail = SkillEffects.BloodTrail,
-    }.Called("PoisonBleed", "POISONBLEEDARROW").Offered(SkillClass.Damage).Preloading(SkillEffects.BloodTrail).Pictured(SkillIcons.Barb, Tile));
+    }.Called("PoisonBleed", "POISONBLEEDARROW").Offered(SkillClass.Damage).Preloading(SkillEffects.BloodTrail)
+        .Pictured(SkillGlyphs.Barb, Tile));
 
     public static FreezeArrowSkill Frost => Assets.Once(() => new FreezeArrowSkill
     {
@@ -41,7 +42,8 @@ public static class ElementSkills
         iceVFX = SkillEffects.IceBlock,
         iceIcon = Icons.Snowflake,
         iceVFXTrail = SkillEffects.FrostTrail,
-    }.Called("FreezeArrow", "FREEZING_ARROW").Offered(SkillClass.Support).Preloading(SkillEffects.FrostTrail).Pictured(Icons.Snowflake, Tile));
+    }.Called("FreezeArrow", "FREEZING_ARROW").Offered(SkillClass.Support).Preloading(SkillEffects.FrostTrail)
+        .Pictured(Icons.Snowflake, Tile));
 
     public static ElectroChargeSkill Discharge => Assets.Once(() => new ElectroChargeSkill
     {
@@ -55,8 +57,8 @@ public static class ElementSkills
         stackData = [new(10, 4), new(15, 5)],
         holyBulletSfx = new AudioClipList(Sfx.Magic),
         holyTransformVFX = SkillEffects.Halo,
-        transformIcon = SkillIcons.Halo,
-    }.Called("HolyBullet", "HOLY_BULLET").Offered(SkillClass.Support, weight: 60).Pictured(SkillIcons.Halo, Tile));
+        transformIcon = SkillGlyphs.Halo,
+    }.Called("HolyBullet", "HOLY_BULLET").Offered(SkillClass.Support, weight: 60).Pictured(SkillGlyphs.Halo, Tile));
 
     public static LiveBombSkill LivingBomb => Assets.Once(() => new LiveBombSkill
     {
@@ -67,7 +69,8 @@ public static class ElementSkills
         bombIcon = Icons.Bomb,
         bombView = SkillEffects.TickingBomb,
         bombVfx = SkillEffects.BombBlast,
-    }.Called("LiveBomb", "LIVE_BOMB").Offered(SkillClass.Damage, weight: 80).Preloading(SkillEffects.BombBlast, 2).Pictured(Icons.Bomb, Tile));
+    }.Called("LiveBomb", "LIVE_BOMB").Offered(SkillClass.Damage, weight: 80).Preloading(SkillEffects.BombBlast, 2)
+        .Pictured(Icons.Bomb, Tile));
 
     // A second pick of a ring would read the same row as the first, so each ring is one pick.
     public static SupportDamaggerSkill Blades => Assets.Once(() => new SupportDamaggerSkill
@@ -75,7 +78,7 @@ public static class ElementSkills
         stackData = [new(3, 22, 1.9f, .9f)],
         damaggerPrefab = SkillEffects.Blade("Steel blade", Steel),
         shurikenSfx = new AudioClipList(Sfx.Swing),
-    }.Called("SupportShuriken", "SUPPORTSHURIKEN").Offered(SkillClass.Support).Pictured(SkillIcons.Blade(Wash.Steel), Tile));
+    }.Called("SupportShuriken", "SUPPORTSHURIKEN").Offered(SkillClass.Support).Pictured(SkillGlyphs.Blade(Wash.Steel), Tile));
 
     public static SupportDamaggerSkill EmberBlades => Assets.Once(() => new SupportDamaggerSkill
     {
@@ -83,5 +86,5 @@ public static class ElementSkills
         damageType = DamageType.Fire,
         damaggerPrefab = SkillEffects.Blade("Ember blade", Fire),
         shurikenSfx = new AudioClipList(Sfx.Burn),
-    }.Called("SupportShurikenFire", "EMBER_BLADES").Offered(SkillClass.Support, weight: 70).Pictured(SkillIcons.Blade(Wash.Red), Tile));
+    }.Called("SupportShurikenFire", "EMBER_BLADES").Offered(SkillClass.Support, weight: 70).Pictured(SkillGlyphs.Blade(Wash.Red), Tile));
 }

@@ -2,7 +2,7 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>Skills for monsters to carry. Each owner needs a look of its own that warns of them.</summary>
+/// <summary>Skills for monsters to carry.</summary>
 [Roster]
 public static class EnemySkills
 {
@@ -18,7 +18,8 @@ public static class EnemySkills
     }.Named("Stench"));
 
     /// <summary>Slows a hero who comes near.</summary>
-    public static EnemySlowDownSkill Mire => Assets.Once(() => new EnemySlowDownSkill { slowRadius = AuraRadius, slowMultiplier = .65f }.Named("Mire"));
+    public static EnemySlowDownSkill Mire => Assets.Once(() =>
+        new EnemySlowDownSkill { slowRadius = AuraRadius, slowMultiplier = .65f }.Named("Mire"));
 
     /// <summary>Its shots slow.</summary>
     public static EnemySlowDownBulletSkill Tangle => Assets.Once(() =>
@@ -28,10 +29,6 @@ public static class EnemySkills
     public static EnemySlowDownOnHitSkill Hobble => Assets.Once(() =>
         new EnemySlowDownOnHitSkill { slowMultiplier = .6f, slowDownTime = 1 }.Named("Hobble"));
 
-    /// <summary>Poisons whoever hits it, from any distance, so it is kept faint.</summary>
-    public static PoisonOnTakeDamage Spines => Assets.Once(() =>
-        new PoisonOnTakeDamage { damageMultiplier = .05f, ticksCount = 2, tickDelay = 1.2f }.Named("Spines"));
-
     /// <summary>For a slowing puddle's <c>auraSkill</c>.</summary>
     public static EnemySlowDownStaticBulletSkill Tar => Assets.Once(() => new EnemySlowDownStaticBulletSkill
     {
@@ -40,11 +37,7 @@ public static class EnemySkills
         slowdownVFX = EffectKit.Of("Stuck in tar", root => Fx.Bubbles(root, Magic, .5)),
     }.Named("Tar"));
 
-    /// <summary>For a boss to freeze the hero with, through <c>SkillActivate</c>.</summary>
-    public static FreezeArrowSkill DeepFreeze => Assets.Once(() => new FreezeArrowSkill
-    {
-        stackData = [new(100, 1.1f, 40)],
-        iceVFX = SkillEffects.IceBlock,
-        iceIcon = Icons.Snowflake,
-    }.Named("DeepFreeze"));
+    /// <summary>Gives a monster <see cref="Stench"/> or <see cref="Mire"/>, with a field on the floor that shows its reach.</summary>
+    public static UnitDraft<T> Aura<T>(this UnitDraft<T> draft, ASkill skill, int colour)
+        where T : AUnit => draft.Skills(skill).With((_, root) => Fx.Aura(root, AuraRadius, colour));
 }

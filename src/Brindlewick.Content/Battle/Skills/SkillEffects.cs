@@ -41,7 +41,7 @@ public static class SkillEffects
     public static SceneObject Halo => EffectKit.Of("Charmed", root =>
     {
         Fx.Aura(root, .9, Brass);
-        Fx.Billboard(root, SkillIcons.HaloRing, 1.1, SortingLayer.Glows).SceneObject.LocalPosition = V(0, 2.5, .4);
+        Fx.Billboard(root, SkillGlyphs.HaloRing, 1.1, SortingLayer.Glows).SceneObject.LocalPosition = V(0, 2.5, .4);
     });
 
     /// <summary>It grows white-hot as its fuse burns.</summary>
@@ -67,7 +67,8 @@ public static class SkillEffects
     public static SceneObject Charge(string name, int colour, Sprite mote) => Assets.Once(name, () =>
     {
         var motes = new ParticleEmitter { Sprite = mote, StartColor = Tint(colour) };
-        return Roster.NewTemplate(name).Add(motes).Stream(0).Life(.35).Size(.45, .2).From(.25, EmitterShape.Sphere).Fall(-5).OnCue().SceneObject;
+        return Roster.NewTemplate(name).Add(motes).Stream(0).Life(.35).Size(.45, .2)
+            .From(.25, EmitterShape.Sphere).Fall(-5).OnCue().SceneObject;
     });
 
     /// <summary>One blade of a ring.</summary>
@@ -75,7 +76,7 @@ public static class SkillEffects
     {
         var blade = Roster.NewTemplate(name);
         blade.Layer = Layers.Projectile;
-        var star = Fx.Decal(blade, SkillIcons.Blade(colour), 1.05);
+        var star = Fx.Decal(blade, SkillGlyphs.Blade(colour), 1.05);
         star.SortingLayer = SortingLayer.HeroShots;
         star.SceneObject.Add(new RotatorComponent()).SetAngles(0, 90, 0);
         Fx.Trail(blade, colour, .45, .16);

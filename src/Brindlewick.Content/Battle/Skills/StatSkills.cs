@@ -11,7 +11,8 @@ public static class StatSkills
 
     /// <summary>Fills a short offer, and is what a healing platform gives.</summary>
     public static HealSkill Heal => Assets.Once(() => new HealSkill { HealValue = 35 }
-        .Called("Heal", "HEAL").Offered(SkillClass.Heal, weight: 110, from: Small | SkillDropFrom.Dungeons).Priced(80).Pictured(Icons.Heal));
+        .Called("Heal", "HEAL").Offered(SkillClass.Heal, weight: 110, from: Small | SkillDropFrom.Dungeons).Priced(80)
+        .Pictured(Icons.Heal));
 
     public static MaxHeathlSkill Vigour => Assets.Once(() => new MaxHeathlSkill { HealValue = 20 }
         .Called("MaxHealth", "MAX_HEALTH").Offered(SkillClass.Heal, limit: 5, weight: 130).Pictured(Icons.Heart.With(Icons.Up)));
@@ -23,13 +24,16 @@ public static class StatSkills
         .Called("DamageBoost", "DAMAGE_BOOST").Offered(SkillClass.Damage, limit: 5, weight: 150).Pictured(Icons.Swords));
 
     public static DamageBoostSkill Sharpen => Assets.Once(() => new DamageBoostSkill()
-        .Called("DamageBoostMinor", "DAMAGE_BOOST_MINOR").Offered(SkillClass.Damage, weight: 40, from: Small).Priced(70).Pictured(Icons.Sword));
+        .Called("DamageBoostMinor", "DAMAGE_BOOST_MINOR").Offered(SkillClass.Damage, weight: 40, from: Small).Priced(70)
+        .Pictured(Icons.Sword));
 
     public static AttackSpeedBoostSkill RapidFire => Assets.Once(() => new AttackSpeedBoostSkill { AttackSpeedBoost = .3f }
-        .Called("AttackSpeedBoost", "ATTACK_SPEED").Offered(SkillClass.Damage, limit: 4, weight: 150).Pictured(SkillIcons.Swift.With(Icons.Up)));
+        .Called("AttackSpeedBoost", "ATTACK_SPEED").Offered(SkillClass.Damage, limit: 4, weight: 150)
+        .Pictured(SkillGlyphs.Swift.With(Icons.Up)));
 
     public static AttackSpeedBoostSkill QuickHands => Assets.Once(() => new AttackSpeedBoostSkill { AttackSpeedBoost = .15f }
-        .Called("AttackSpeedBoostMinor", "ATTACK_SPEED_MINOR").Offered(SkillClass.Damage, 4, 40, Small).Priced(70).Pictured(SkillIcons.Swift));
+        .Called("AttackSpeedBoostMinor", "ATTACK_SPEED_MINOR").Offered(SkillClass.Damage, 4, 40, Small).Priced(70)
+        .Pictured(SkillGlyphs.Swift));
 
     public static CritChanceBoostSkill KeenEye => Assets.Once(() => new CritChanceBoostSkill { CritBoostPercent = 3.6f }
         .Called("CritChanceBoost", "CRIT_CHANCE").Offered(SkillClass.Damage, limit: 3).Pictured(Icons.Eye));
@@ -41,10 +45,12 @@ public static class StatSkills
         .Called("AccuracyBoost", "ACCURASY").Offered(SkillClass.Support, 1, 30, SkillDropFrom.Merchant).Priced(40).Pictured(Icons.Target));
 
     public static MaxEnergySkill DeepReserves => Assets.Once(() => new MaxEnergySkill { EnergyChangeValue = 35 }
-        .Named("MaxEnergy", "SKILL_MAX_ENERGY", "SKILL_MAX_ENERGY_DES").Offered(SkillClass.Support, 2, 40).Pictured(Icons.Bolt.With(Icons.Plus)));
+        .Named("MaxEnergy", "SKILL_MAX_ENERGY", "SKILL_MAX_ENERGY_DES").Offered(SkillClass.Support, 2, 40)
+        .Pictured(Icons.Bolt.With(Icons.Plus)));
 
     public static TalentPowerSkill ArcaneMight => Assets.Once(() => new TalentPowerSkill { TalentPowerBoost = 25 }
-        .Named("TalentPower", "SKILL_SPELL_DAMAGE", "SKILL_SPELL_DAMAGE_DES").Offered(SkillClass.Support, 3, 60).Pictured(Icons.Orb.With(Icons.Up)));
+        .Named("TalentPower", "SKILL_SPELL_DAMAGE", "SKILL_SPELL_DAMAGE_DES").Offered(SkillClass.Support, 3, 60)
+        .Pictured(Icons.Orb.With(Icons.Up)));
 
     public static PassiveSkill Nimble => Assets.Once(() => Passive(Stats.Evasion, 130)
         .Called("Evasion", "EVASION").Offered(SkillClass.Defend, limit: 3).Pictured(Icons.Wing));
@@ -60,7 +66,7 @@ public static class StatSkills
     public static SelfStatTransferSkill GlassCannon => Assets.Once(() => new SelfStatTransferSkill
     {
         stackData = [new([new(Stats.Health, .2f)], [new(Stats.Damage, .3f), new(Stats.AttackSpeed, .2f)])],
-    }.Called("GlassCannon", "GLASS_CANNON").Prized(Bargains).Pictured(SkillIcons.BrokenHeart.With(Icons.Sword)));
+    }.Called("GlassCannon", "GLASS_CANNON").Prized(Bargains).Pictured(SkillGlyphs.BrokenHeart.With(Icons.Sword)));
 
     // The loot asks only the hero's first skill of this class, so there can be no second one.
     public static MoreDropSkill QuickStudy => Assets.Once(() => new MoreDropSkill

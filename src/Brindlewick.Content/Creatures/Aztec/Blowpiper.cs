@@ -25,6 +25,7 @@ public sealed class Blowpiper : Model
             .Stats(health: 160, damage: 70, speed: 2.4, cooldown: 2)
             .Switching(Moves.Puff(.7))
             .Brain(Brains.Wanderer(needsSight: true))
+            .Skills(EnemySkills.Tangle)
             .Voice(VoiceKind.Chirp, pitch: .9)
             .With((hunter, root) => hunter.muzzleVFX = Fx.Puff(root.Find("Pipe")!, Bone, .5).At(V(0, 0, .6)).OnCue())
             .Preload(Dart)

@@ -27,6 +27,7 @@ public sealed class Gorilla : Model
             .Size(radius: .55, mass: 4)
             .Switching(Moves.Lob(1.2), Moves.Slam(1))
             .Brain(Brains.Tuned())
+            .Skills(EnemySkills.Hobble)
             .Voice(VoiceKind.Growl, pitch: .7)
             .Preload(Coconut, 2)
             .Build());

@@ -31,6 +31,7 @@ public sealed class Brewcap : Model
             .Stats(health: 210, damage: 50, speed: 1.6, cooldown: 3.6, more: (Stats.SplashRadius, .8))
             .Switching(Moves.Lob(1.2, fireAt: .5), Moves.Swipe())
             .Brain(Brains.Wanderer(range: 4))
+            .Aura(EnemySkills.Stench, Palette.Poison)
             .Voice(VoiceKind.Blub, pitch: 1.4)
             .Preload(Flask)
             .Build());

@@ -24,6 +24,7 @@ public sealed class BogWitch : Model
             .Stats(health: 200, damage: 65, speed: 1.9, cooldown: 2.8, more: (Stats.BulletCount, 3))
             .Switching(Moves.Cast(), Moves.Swipe())
             .Brain(Brains.Wanderer())
+            .Aura(EnemySkills.Mire, Palette.Magic)
             .Voice(VoiceKind.Wail, pitch: 1.5)
             .Preload(Brew, 3)
             .Build());

@@ -56,7 +56,8 @@ public class ExtraShotSkillTests : SkillTest
 
         Hit(enemy, Ample);
         ReportHit(enemy);
-        Assert.Equal([(180, 0), (270, 0), (0, 0), (90, 0)], Launched.Skip(2).Select(shot => ((Heading(shot) + 360) % 360, shot.bulletIndex)));
+        Assert.Equal(
+            [(180, 0), (270, 0), (0, 0), (90, 0)], Launched.Skip(2).Select(shot => ((Heading(shot) + 360) % 360, shot.bulletIndex)));
     }
 
     [Fact]

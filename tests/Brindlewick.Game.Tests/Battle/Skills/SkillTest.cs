@@ -45,7 +45,8 @@ public abstract class SkillTest : ArenaTest
 
     protected EnemyUnit Boss(float x = 3, float z = 10) => Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Kind(UnitType.Boss).Build(), x, z);
 
-    protected ABullet Shoot(Vector3 direction) => SkillMoves.Fire(Player, null, 100, 0, Battlefield.AtShotHeight(Player.position), direction)!;
+    protected ABullet Shoot(Vector3 direction) =>
+        SkillMoves.Fire(Player, null, 100, 0, Battlefield.AtShotHeight(Player.position), direction)!;
 
     /// <summary>Tells the hero's skills of a shot of 100 straight ahead, without firing it.</summary>
     protected void ReportShot(int index = 0) =>

@@ -8,7 +8,8 @@ public sealed class SkillsCanAct : RuleForEach<DataAsset>
         if (asset is ASkill skill && skill.GetCount() == 0 || asset is DiceItemSkill { stackData: [] })
             yield return "its table of levels is empty";
 
-        if (asset is CrossbowCommonItemSkill { timeToRun: <= 0 } or ElectrifyCloseEnemies { shockDelay: <= 0 } or CharDragonRage { chargetime._value: <= 0 })
+        if (asset is CrossbowCommonItemSkill { timeToRun: <= 0 } or ElectrifyCloseEnemies { shockDelay: <= 0 }
+            or CharDragonRage { chargetime._value: <= 0 })
             yield return "its time must be above 0";
 
         var summons = (asset as SpawnUnitSkill)?.UnitToSpawn ?? (asset as CharSpawnUnit)?.UnitToSpawn;

@@ -20,7 +20,7 @@ public static class OutfitSkills
         healthLimit = .4f,
         fullBoostAtHealthLimit = true,
         addons = [new(Stats.Damage, .35f, StatModType.MultiplyByDefault)],
-    }.Worn("Cornered", SkillIcons.BrokenHeart.With(Icons.Flame)));
+    }.Worn("Cornered", SkillGlyphs.BrokenHeart.With(Icons.Flame)));
 
     public static NerfInputDamageOnRun RollWithIt => Assets.Once(() => new NerfInputDamageOnRun { nerfDamageAmount = .15f }
         .Worn("RollWithIt", Icons.Boot.With(Icons.Shield)));
@@ -29,15 +29,16 @@ public static class OutfitSkills
         .Worn("Absorb", Icons.Shield.With(Icons.Bolt)));
 
     public static VampiricOnAbilityDamage Siphon => Assets.Once(() => new VampiricOnAbilityDamage { vampAmount = .06f }
-        .Worn("Siphon", SkillIcons.Fangs.With(Icons.Orb)));
+        .Worn("Siphon", SkillGlyphs.Fangs.With(Icons.Orb)));
 
     public static ReflectDamageOnDodge Riposte => Assets.Once(() => new ReflectDamageOnDodge { reflectAmount = 2 }
         .Worn("Riposte", Icons.Wing.With(Icons.Sword)));
 
     public static ReflectDamageOnRun Antlers => Assets.Once(() => new ReflectDamageOnRun { reflectAmount = 1 }
-        .Worn("Antlers", SkillIcons.Thorns.With(Icons.Boot)));
+        .Worn("Antlers", SkillGlyphs.Thorns.With(Icons.Boot)));
 
-    public static PoisonOnTakeDamage Nettles => Assets.Once(() => new PoisonOnTakeDamage { damageMultiplier = .4f, ticksCount = 5, tickDelay = .7f }
+    public static PoisonOnTakeDamage Nettles => Assets.Once(() =>
+        new PoisonOnTakeDamage { damageMultiplier = .4f, ticksCount = 5, tickDelay = .7f }
         .Worn("Nettles", Icons.Leaf.With(Icons.Venom)));
 
     public static DmgType_AddDamage Kindling => Assets.Once(() => new DmgType_AddDamage
@@ -47,7 +48,8 @@ public static class OutfitSkills
         worksOnAddonBullets = true,
     }.Worn("Kindling", Icons.Flame.With(Icons.Up)));
 
-    public static StatResistToAllItemSkill Plated => Assets.Once(() => new StatResistToAllItemSkill { allResist = 12 }.Worn("Plated", Icons.Armour));
+    public static StatResistToAllItemSkill Plated => Assets.Once(() =>
+        new StatResistToAllItemSkill { allResist = 12 }.Worn("Plated", Icons.Armour));
 
     public static StatResistToElementsItemSkill Weatherproof => Assets.Once(() => new StatResistToElementsItemSkill
     {

@@ -14,7 +14,7 @@ public static class WeaponSkills
     }.Worn("Scattershot", Icons.Blast));
 
     public static PistolLegendItemSkill Rifling => Assets.Once(() => new PistolLegendItemSkill { speedBoost = .5f }
-        .Worn("Rifling", SkillIcons.Swift.With(Icons.Gear)));
+        .Worn("Rifling", SkillGlyphs.Swift.With(Icons.Gear)));
 
     public static BowLegendItemSkill OpeningVolley => Assets.Once(() => new BowLegendItemSkill
     {
@@ -36,7 +36,8 @@ public static class WeaponSkills
         weaponMaterial = new Material("Wound crossbow") { Glow = Tint(Energy) },
     }.Worn("WindUp", Icons.Gear.With(Icons.Boot)));
 
-    public static FlyThroughItemSkill Skewer => Assets.Once(() => new FlyThroughItemSkill().Worn("Skewer", SkillIcons.Pierce.With(Icons.Gear)));
+    public static FlyThroughItemSkill Skewer => Assets.Once(() =>
+        new FlyThroughItemSkill().Worn("Skewer", SkillGlyphs.Pierce.With(Icons.Gear)));
 
     public static AddStatsOnShootAfterRun RunUp => Assets.Once(() => new AddStatsOnShootAfterRun
     {
@@ -51,7 +52,7 @@ public static class WeaponSkills
     }.Worn("DugIn", Icons.Anchor.With(Icons.Clock)));
 
     public static AuxBullets_AddDamage Afterbite => Assets.Once(() => new AuxBullets_AddDamage { damageBoostMultiplier = .2f }
-        .Worn("Afterbite", SkillIcons.Echo.With(Icons.Up)));
+        .Worn("Afterbite", SkillGlyphs.Echo.With(Icons.Up)));
 
     public static DmgType_AddDamage DeepCut => Assets.Once(() => new DmgType_AddDamage
     {

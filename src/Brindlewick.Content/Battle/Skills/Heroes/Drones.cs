@@ -13,8 +13,8 @@ public static class Drones
     static SceneObject Build(string name, int shell, int light, double damage)
     {
         var model = Model.Of($"{name} drone", () => new DroneModel(name, shell, light));
-        return UnitKit.Prop(name, UnitID.player_skill_helper, model, new GirlDrone { farRange = 4, closeRange = .3f, chargeAttackTime = .6f },
-                ModelStyle.Enemy with { Scale = 1.1 })
+        var unit = new GirlDrone { farRange = 4, closeRange = .3f, chargeAttackTime = .6f };
+        return UnitKit.Prop(name, UnitID.player_skill_helper, model, unit, ModelStyle.Enemy with { Scale = 1.1 })
             .Stats(health: 1, damage: damage, speed: 7, cooldown: .5)
             .Size(radius: .25)
             .With((drone, root) =>

@@ -29,7 +29,10 @@ public class PistolCommonItemSkill : ASkill
 
         foreach (var unit in BUtils.OtherTeamsInSphere(owner, bullet.b_position, splashValue))
         {
-            if (unit != target && unit.isAlive && unit.TakeDamage(owner, splashMultiplier * damage, DamageType.Explosion, DmgSource.ByBullet))
+            if (unit == target || !unit.isAlive)
+                continue;
+
+            if (unit.TakeDamage(owner, splashMultiplier * damage, DamageType.Explosion, DmgSource.ByBullet))
                 owner.skills.OnKill(unit);
         }
     }

@@ -61,7 +61,10 @@ public class CharDragonRage : ACharSkill
     void OnShoot(AUnit owner, ABullet bullet)
     {
         int level = LevelOf(owner);
-        if (owner.skills.GetSkillData<float>(TIME_NAME) < chargetime.getVal(level) || Battlefield.Units.getFarthestEnemy(owner) is not { } target)
+        if (owner.skills.GetSkillData<float>(TIME_NAME) < chargetime.getVal(level))
+            return;
+
+        if (Battlefield.Units.getFarthestEnemy(owner) is not { } target)
             return;
 
         owner.skills.SetSkillNumber(TIME_NAME, 0);

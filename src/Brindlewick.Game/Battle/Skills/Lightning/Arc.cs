@@ -13,5 +13,6 @@ static class Arc
     }
 
     /// <summary>True when the shock killed the victim.</summary>
-    public static bool Strike(AUnit owner, AUnit victim, float damage) => victim.TakeDamage(owner, damage, DamageType.Electro, DmgSource.BySkills);
+    public static bool Strike(AUnit owner, AUnit victim, float damage) =>
+        victim.TakeDamage(owner, damage, DamageType.Electro, DmgSource.BySkills);
 }

@@ -12,7 +12,7 @@ public class EnemyDamageAura : ATableSkill<EnemyDamageAura.PoisonInfo>
     public bool isAuraActive = true;
     public DamageType dmgType = DamageType.Poison;
 
-    /// <summary>The chance per frame in percent, each tick as a factor on the owner's damage, the ticks, and the seconds per tick.</summary>
+    /// <summary>The chance per frame in percent, a factor on the owner's damage, the ticks, and the seconds per tick.</summary>
     public record struct PoisonInfo(float activateChance, float damageMultiplier, int ticksCount, float tickDelay);
 
     public override void Init(AUnit owner) => owner.StartRoutine(Aura(owner));

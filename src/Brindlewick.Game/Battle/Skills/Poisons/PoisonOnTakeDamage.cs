@@ -25,6 +25,12 @@ public class PoisonOnTakeDamage : AActiveSkill
         if (owner == null || damagger == null || owner == damagger)
             return;
 
-        new Poisoning(this, owner, damagger) { Multiplier = damageMultiplier, Ticks = ticksCount, TickDelay = tickDelay, Type = dmgType }.Start();
+        new Poisoning(this, owner, damagger)
+        {
+            Multiplier = damageMultiplier,
+            Ticks = ticksCount,
+            TickDelay = tickDelay,
+            Type = dmgType,
+        }.Start();
     }
 }

@@ -7,7 +7,8 @@ public class SplitOnHitSkill : ATableSkill<SplitOnHitSkill.SplitHitInfo>
     const float ProbeLength = 5;
 
     /// <summary>The chance in percent, a factor on the shot's damage, the splinters, their opening in degrees and their bounces.</summary>
-    public record struct SplitHitInfo(float activateChance, float damageMultiplier, int bulletsCount, float bulletsAngle, int bulletsRicochets);
+    public record struct SplitHitInfo(
+        float activateChance, float damageMultiplier, int bulletsCount, float bulletsAngle, int bulletsRicochets);
 
     protected override void Hook(SkillComponent host) => host.SubscribeOnMiss(OnMiss);
 

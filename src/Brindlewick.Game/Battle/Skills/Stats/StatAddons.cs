@@ -1,6 +1,6 @@
 namespace Brindlewick.Battle.Skills;
 
-/// <summary>Bonuses that hold for a while. The unit remembers each amount under the skill's source word, so that it can be taken back.</summary>
+/// <summary>Bonuses that hold for a while. The unit notes each amount under the skill's source word, to be taken back.</summary>
 public static class StatAddons
 {
     public static string Key(string source, Stats stat) => $"{source}_{stat}";

@@ -4,7 +4,7 @@ using static Brindlewick.Content.Palette;
 namespace Brindlewick.Content;
 
 /// <summary>The signs that only skills use.</summary>
-public static class SkillIcons
+public static class SkillGlyphs
 {
     public static Icon Twin => Icons.Spear.At(18, 32) + Icons.Spear.At(46, 32);
 
@@ -23,7 +23,8 @@ public static class SkillIcons
         + Icons.Sparkle.At(32, 18, .5);
 
     public static Icon ThroughWall =>
-        Slab(5, 28, 54, 17, 3, Wash.Slate) + Line("M18 29V44M46 29V44", Ink, 2.4, 1) + Icons.Spear.Recolour(Wash.Wood, Wash.Cyan).Scale(1.08);
+        Slab(5, 28, 54, 17, 3, Wash.Slate) + Line("M18 29V44M46 29V44", Ink, 2.4, 1)
+        + Icons.Spear.Recolour(Wash.Wood, Wash.Cyan).Scale(1.08);
 
     public static Icon Ricochet =>
         Band("M8 56L18 18L44 38", Brass, 5) + Icons.Skull.At(18, 15, .45) + Icons.Skull.At(49, 46, .5);
@@ -58,5 +59,6 @@ public static class SkillIcons
 
     static Icon Head => Shape("M32 14L50 48L32 39L14 48Z", Wash.Gold);
 
-    public static Icon Blade(Wash wash) => Shape("M24 32Q16 10 38 1Q32 16 41 28Z", wash).Around(4) + Disc(32, 32, 9, Wash.Gold) + Spot(32, 32, 3.5);
+    public static Icon Blade(Wash wash) =>
+        Shape("M24 32Q16 10 38 1Q32 16 41 28Z", wash).Around(4) + Disc(32, 32, 9, Wash.Gold) + Spot(32, 32, 3.5);
 }
