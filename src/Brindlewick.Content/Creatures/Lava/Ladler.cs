@@ -10,7 +10,7 @@ public sealed class Ladler : Model
     const int Basalt = 0x7A6A9A;
     const int Iron = 0x3D3A70;
 
-    static SceneObject Lava => Shots.Puddle(new("Poured lava", Fire), lava => lava.damageType = DamageType.Fire);
+    static SceneObject Lava => Shots.Mire(new("Poured lava", Fire), lava => lava.damageType = DamageType.Fire);
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Ladler", UnitID.lava_LavaGolem, Of<Ladler>(), new LavaGolemUnit
