@@ -51,4 +51,21 @@ public static class Anatomy
         m.Torus(at, radius, .044, lips).Rot(90);
         m.Dot(at + V(0, 0, .015), radius * .82, radius * .82, Ink);
     }
+
+    /// <summary>All of a spider but its hind body: a fanged head with four eyes, and striding legs.</summary>
+    public static void SpiderFront(this Model m, int chitin, int eyes)
+    {
+        m.Ball(V(0, .42, .14), V(.32, .27, .29), chitin).Gloss();
+        m.Eyes(V(.14, .46, .37), .11, 1, Palette.Ink, eyes);
+        m.Mirror(() =>
+        {
+            m.Ball(V(.08, .65, .28), .04, eyes).Flat();
+            m.Cone(V(.1, .3, .36), V(.05, .1, .46), .055, Palette.Bone);
+            m.Part("Legs", V(.2, .4, .05), () =>
+            {
+                for (int leg = 0; leg < 3; leg++)
+                    m.Tube(chitin, .06, .025, V(.24, .4, .16 - leg * .14), V(.55, .58, .3 - leg * .28), V(.72, .02, .42 - leg * .4));
+            }).Stride(0, 18).WindUp(0, 0, 20);
+        });
+    }
 }

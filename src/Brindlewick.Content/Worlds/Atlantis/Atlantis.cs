@@ -15,14 +15,14 @@ public static class Atlantis
     }
 
     static WorldInfo Build() => new WorldKit(Constants.World.ID.Atlantis, new SunkenCityScenery(), Tunes.SunkenCity)
-        .Cast(Role.Melee, () => StarterEnemies.Melee, () => Deckhand.Template)
+        .Cast(Role.Melee, () => StarterEnemies.Melee, () => Deckhand.Template, () => Jellyfish.Template)
         .Cast(Role.Shooter, () => PearlClam.Template)
-        .Cast(Role.Lobber, () => StarterEnemies.Lobber, () => TidePriest.Template)
+        .Cast(Role.Lobber, () => Blowfish.Template, () => TidePriest.Template)
         .Cast(Role.Heavy, () => StarterEnemies.Heavy)
         .Cast(Role.Chest, () => StarterEnemies.Chest, () => SeaChest.Template)
         .Cast(Role.Healer, () => RoomCharacters.Healer)
         .Cast(Role.Helper, () => RoomCharacters.Turtle)
-        .Bosses(() => CaptainMarrow.Boss, () => StarterEnemies.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)
+        .Bosses(() => CaptainMarrow.Boss, () => Voltessa.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)
         .Pool(upTo: 4, [Plaza, Steps, Cistern, Potters])
         .Pool(upTo: 9, [Fountain, Canal, Alley, Steps.Mirrored.InWaves(2)])
         .Pool(upTo: 19, [Forum, Bridges, Urchins, Gallery, Canal.Mirrored, Fountain.Mirrored, Plaza.InWaves(2)])
