@@ -26,6 +26,7 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     const float LastHealth = 0.2f;
 
     const float HealthPerStance = 0.1f;
+    const float JustInReach = 0.95f;
 
     readonly HashSet<string> statesSeen = [];
 
@@ -63,7 +64,7 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
         if (!HasHurt())
             ring.Find("it never hurts the hero");
 
-        Kill(ring, unit);
+        Kill(ring);
     }
 
     protected override void Afterwards(Ring ring)
@@ -74,7 +75,7 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
             var unit = Enter(ring);
             Provoke(ring, unit, () => StateOf(unit) == state);
             ring.Run(Rng.Range(0, unit.GetInChildren<Animator>()?.State?.Clip.Length ?? 0));
-            Kill(ring, unit);
+            Kill(ring);
             ring.Sweep($"after a death in \"{state}\"");
         }
     }
@@ -99,7 +100,7 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
             {
                 0 => room.At(0, 2),
                 1 => room.At(Rng.Range(-4, 5), 5),
-                2 => unit.position.Flat + (room.At(0, 6) - unit.position).Flat.Normalized * unit.meleeRange,
+                2 => unit.position.Flat + (room.At(0, 6) - unit.position).Flat.Normalized * (unit.meleeRange * JustInReach),
                 _ => room.At(Rng.Range(-4, 5), 13),
             };
             if (ring.Run(SecondsPerStance, () => goal() || !unit.isAlive || !unit.SceneObject.ActiveSelf))
@@ -112,10 +113,10 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     }
 
     /// <summary>Strikes the unit and all that it has brought until none is left. A trap cannot die, and leaves as it would with its room.</summary>
-    static void Kill(Ring ring, AUnit unit)
+    static void Kill(Ring ring)
     {
-        if (unit.currentTeam != Team.Enemy && unit.SceneObject.ActiveSelf)
-            unit.Destroy();
+        foreach (var trap in Battlefield.Units.getUnitsByTeam(Team.Neutral)!.Where(each => each.type == UnitType.Trap))
+            trap.Destroy();
 
         bool AllDead()
         {
@@ -133,6 +134,11 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     AUnit Enter(Ring ring)
     {
         ring.Room.Hero.position = ring.Room.At(0, 2);
+
+        // A trap with a brain acts only while there is a fight.
+        if (Template.Get<Soldier>() is { _team: Team.Neutral, brain: not null })
+            ring.Room.Toughen(ring.Room.Spawn(StarterEnemies.TutorialDummy, -5, 14));
+
         return ring.Room.Spawn(Template, 0, 9);
     }
 }

@@ -19,6 +19,10 @@ public static class ShotKit
     /// <summary>The red disc that shows where an attack will land.</summary>
     public static SceneObject Marker => NewMarker("Ground marker", FxSprites.Warning, upright: true);
 
+    /// <summary>The same for lobbers, who lay their markers hidden: this one shows all the same.</summary>
+    public static SceneObject LandingMarker =>
+        Assets.Once(() => NewMarker("Landing marker", FxSprites.Warning, upright: true).Add(new AlwaysShown()).SceneObject);
+
     /// <summary>The same for an attack that sweeps a band.</summary>
     public static SceneObject LaneMarker => NewMarker("Lane marker", FxSprites.WarningLane);
 
@@ -72,6 +76,11 @@ public static class ShotKit
         marker.Add(new DelayedObjectDestroyer());
         return marker.Add(new BulletHighlightComponent { sprite = sprite }).SceneObject;
     });
+
+    sealed class AlwaysShown : Component
+    {
+        protected override void OnLateFrame() => Get<SpriteRenderer>()!.Enabled = true;
+    }
 
     sealed class Readable : Component
     {

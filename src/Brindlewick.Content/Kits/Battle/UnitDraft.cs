@@ -48,6 +48,9 @@ public sealed class UnitDraft<T>
     /// <summary>Nothing moves it but its own code, so it also passes over blocks.</summary>
     public UnitDraft<T> Unpushable() => Set(() => body.IsKinematic = true);
 
+    /// <summary>Nobody bumps into it: for traps that are walked onto.</summary>
+    public UnitDraft<T> Intangible() => Set(() => capsule.IsTrigger = true);
+
     /// <summary>See <see cref="StatSheet"/> for the units and the usual values.</summary>
     public UnitDraft<T> Stats(
         double health, double damage, double speed = 2, double cooldown = 1.5, double attackSpeed = 1,

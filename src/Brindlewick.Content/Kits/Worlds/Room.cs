@@ -8,7 +8,7 @@ namespace Brindlewick.Content;
 /// .  floor      #  block       ~  hole      =  fence     ^  spikes    o  crate    *  bomb    +  a trap's route
 /// @  the hero   $  merchant    V  vampire
 /// m  melee      s  shooter     l  lobber    h  heavy     c  chest     t  trap     a  healer  p  helper   b  platform
-/// 1 to 9  the world's bosses
+/// 1 to 9  the world's bosses       T  a trap that stands on a route
 /// </code>
 /// </summary>
 /// <param name="Waves">Later waves come from the same cells as the first.</param>
@@ -52,7 +52,7 @@ public sealed record Room(string Name, string Grid, int Waves = 1)
                     block = BlockOf(rows[y][x]),
                     position = new Vector2(x, y),
                     neightbors = [IndexOf(x, y - 1), IndexOf(x + 1, y), IndexOf(x, y + 1), IndexOf(x - 1, y)],
-                    spawnData = [.. layouts.Select(layout => new SpawnInfo { spawnerIndex = Spawners.IndexOf(layout[y][x]) + 1 })],
+                    spawnData = [.. layouts.Select(layout => new SpawnInfo { spawnerIndex = SpawnerOf(layout[y][x]) })],
                 });
             }
         }
@@ -62,6 +62,8 @@ public sealed record Room(string Name, string Grid, int Waves = 1)
         int IndexOf(int x, int y) => x < 0 || y < 0 || x >= room.width || y >= room.height ? MapCell.NoNeighbor : room.CalcCellIndex(x, y);
     }
 
+    static int SpawnerOf(char cell) => Spawners.IndexOf(cell == 'T' ? 't' : cell) + 1;
+
     GroundBlock BlockOf(char cell) => cell switch
     {
         '#' => GroundBlock.Obstacle,
@@ -70,7 +72,7 @@ public sealed record Room(string Name, string Grid, int Waves = 1)
         '^' => GroundBlock.DamageTrigger,
         'o' => GroundBlock.Crates,
         '*' => GroundBlock.BoomBlock,
-        '+' => GroundBlock.TrapRoute,
+        '+' or 'T' => GroundBlock.TrapRoute,
         '@' => GroundBlock.PlayerSpawn,
         '$' => GroundBlock.TraderSpawn,
         'V' => GroundBlock.DevilSpawn,

@@ -34,6 +34,15 @@ public partial class NeutralTrapUnit : AUnit
         Restart(ref atatckRoutine, Damagger());
     }
 
+    public override void Destroy()
+    {
+        End(ref moveRoutine);
+        End(ref atatckRoutine);
+        base.Destroy();
+        Battlefield.Pool.Store(rails);
+        rails = null;
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
@@ -126,12 +135,5 @@ public partial class NeutralTrapUnit : AUnit
         }
     }
 
-    void BeforeMapRebuild(GameEvents.Map.BeforeMapRebuild e)
-    {
-        End(ref moveRoutine);
-        End(ref atatckRoutine);
-        Hazard.Leave(this, BeforeMapRebuild);
-        Battlefield.Pool.Store(rails);
-        rails = null;
-    }
+    void BeforeMapRebuild(GameEvents.Map.BeforeMapRebuild e) => Hazard.Leave(this, BeforeMapRebuild);
 }
