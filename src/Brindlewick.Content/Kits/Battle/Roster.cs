@@ -51,8 +51,13 @@ public static class Roster
             : throw new InvalidOperationException($"Two templates are named \"{name}\". Rename one, or build it inside Assets.Once.");
     }
 
+    /// <summary>What each unit's template was made from.</summary>
+    public static Dictionary<SceneObject, Model> Models => Runtime.State<Names>().Models;
+
     sealed class Names
     {
+        public Dictionary<SceneObject, Model> Models { get; } = [];
+
         public OrderedDictionary<string, SceneObject> Taken { get; } = [];
     }
 }

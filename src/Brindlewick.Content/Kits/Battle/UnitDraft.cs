@@ -25,6 +25,7 @@ public sealed class UnitDraft<T>
         this.model = model;
         unit._id = id;
         root = Roster.NewTemplate(name);
+        Roster.Models[root] = model;
         figure = model.Create(root, style);
         Size(radius: .42);
     }
