@@ -14,7 +14,7 @@ public static class SpawnerTemplates
     {
         canvas.Disc(64, 64, 54, Brush.Fill(Palette.Violet, .45, 3));
         canvas.Disc(64, 64, 54, Brush.Pen(Palette.Magic, 7));
-        canvas.Shape("M64 22L100 85H28Z M64 106L28 43H100Z", Brush.Pen(Palette.White, 4, .85));
+        canvas.Shape("M64 64a7 7 0 0 1 14 0a14 14 0 0 1-28 0a21 21 0 0 1 42 0a28 28 0 0 1-56 0a35 35 0 0 1 35-35", Brush.Pen(Palette.White, 4, .85));
     });
 
     static SceneObject Marked(string name, Func<SpriteRenderer, Component> spawner)

@@ -9,6 +9,14 @@ public sealed class BossesPage : IGalleryPage
     const float LongestWindUp = 2.2f;
     const int FramesAfterTheBlow = 36;
 
+    /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
+    static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
+    {
+        ["LaserAttack"] = 52, ["PowerAttack"] = 80, ["ShootAttack"] = 120, ["RandomCellOnMapAttack"] = 125, ["DragonFireAttack"] = 135,
+        ["ForestSpiritsAttack"] = 130, ["GroundHandsAttack"] = 130, ["UndergroundAttack"] = 150, ["SummonAttack"] = 100,
+        ["SpawnMinions"] = 100,
+    };
+
     public IEnumerable<GalleryEntry> Entries =>
     [
         new("bosses/portraits", ShowPortraits),
@@ -54,7 +62,8 @@ public sealed class BossesPage : IGalleryPage
             if (index == attacks.Count)
                 return;
 
-            boss.TakeDamage(null, boss.stats.GetStatValue(Stats.Health) * .6f, DamageType.Reset, DmgSource.ByMap);
+            // Some attacks come only when the boss is hurt. A hit would also strew the floor with loot.
+            boss.stats.AddStat(Stats.Health, -boss.stats.GetStatValue(Stats.Health) * .6f);
             boss.StopAI();
             boss.SetTarget(box.Hero);
             boss.Walk_LookAt(box.Hero.position);
@@ -62,8 +71,10 @@ public sealed class BossesPage : IGalleryPage
             for (float time = 0; time < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; time += Time.Step)
                 box.Step();
 
-            studio.Snap(attacks[index].Name, FramesAfterTheBlow);
-            boss.Destroy();
+            studio.Snap(attacks[index].Name, SlowAttacks.GetValueOrDefault(attacks[index].Name, FramesAfterTheBlow));
+            foreach (var unit in Battlefield.Units.getUnitsByTeam(Team.Enemy)!.ToList())
+                unit.Destroy();
+
             box.Wait(6);
         }
     }

@@ -55,7 +55,9 @@ public static class BossKit
         draft.With((_, root) =>
         {
             var disc = Fx.Emit(root, FxSprites.Warning).Once(1).Size(2 * radius).Flat().Attached().OnCue().At(V(0, .08, 0));
-            (disc.StartLifetime, disc.ColorOverLife, disc.SortingLayer) = ((float)seconds, new Gradient(Color.White), SortingLayer.Warnings);
+            disc.StartLifetime = (float)seconds;
+            disc.ColorOverLife = new Gradient(Color.White);
+            disc.SortingLayer = SortingLayer.Warnings;
             disc.SceneObject.Name = $"Warning of {attack}";
             CuesOf(root).Add(new(Convert.ToInt32(attack), ClipCues.WindUp) { Plays = disc.SceneObject.Name });
         });

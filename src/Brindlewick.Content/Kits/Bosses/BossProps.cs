@@ -13,8 +13,16 @@ public static class BossProps
     /// <summary>The same about its middle.</summary>
     public static Sprite Strip => Band("Warning strip", pivot: V(.5, .5));
 
+    // It looks the same from every side, since markers are laid at any quarter turn.
+    static Sprite Target => Picture.Paint("Boss target", 128, 128, canvas =>
+    {
+        canvas.Disc(64, 64, 60, Brush.Fill(Palette.Warning, .36));
+        canvas.Disc(64, 64, 60, Brush.Pen(Palette.Warning, 6));
+        canvas.Shape("M48 48L80 80M80 48L48 80", Brush.Pen(White, 8, .9));
+    });
+
     /// <summary>A marker with a disc of that radius, which shows even when an attack hides the marker's own picture.</summary>
-    public static SceneObject Marker(double radius) => Marker($"Boss marker {radius}", FxSprites.Warning, V(2 * radius, 2 * radius));
+    public static SceneObject Marker(double radius) => Marker($"Boss marker {radius}", Target, V(2 * radius, 2 * radius));
 
     public static SceneObject Marker(string name, Sprite picture, Vector2 size) => Assets.Once(name, () =>
     {
@@ -66,12 +74,12 @@ public static class BossProps
     /// Hurts those who stand in it for that many seconds. <paramref name="dress"/> may add a collider in place of the
     /// sphere.
     /// </summary>
-    public static SceneObject Zone(string name, double radius, double seconds, Action<SceneObject> dress, DamageType type = DamageType.Default) =>
-        ShotKit.Of(name, new StaticDamaggerBulletComponent { dieDelayTime = (float)seconds, damaggerAttackRate = .75f, damageType = type }, radius, zone =>
-        {
-            dress(zone);
-            zone.Add(new DelayedObjectDestroyer());
-        });
+    public static SceneObject Zone(
+        string name, double radius, double seconds, Action<SceneObject> dress, DamageType type = DamageType.Default)
+    {
+        var zone = new StaticDamaggerBulletComponent { dieDelayTime = (float)seconds, damaggerAttackRate = .75f, damageType = type };
+        return ShotKit.Of(name, zone, radius, dress).Add(new DelayedObjectDestroyer()).SceneObject;
+    }
 
     /// <summary>A summons that runs at the hero and bites.</summary>
     public static SceneObject Biter(string name, Model model, double scale, double health, double damage, double speed, VoiceKind voice) =>

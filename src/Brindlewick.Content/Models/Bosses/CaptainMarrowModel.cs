@@ -24,7 +24,7 @@ public sealed class CaptainMarrowModel : Model
         {
             this.Skull(V(0, 1.12, .08), eyes: 0x6CF5C8, scale: 1.12);
             for (int strand = -2; strand <= 2; strand++)
-                Tube(0x4FC27A, .06, .015, V(strand * .08, .77, .34), V(strand * .12, .66, .42), V(strand * .1, .54 + Math.Abs(strand) * .04, .42));
+                Cone(V(strand * .08, .77, .36), V(strand * .11, .54 + Math.Abs(strand) * .04, .44), .06, 0x4FC27A);
 
             Plate(V(0, 1.33, .1), Felt, .26, -.7, 0, .7, 0, .48, .16, .26, .42, 0, .5, -.26, .42, -.48, .16).Rot(-10);
             Tube(Brass, .035, .035, V(-.7, 1.34, .2), V(0, 1.37, .36), V(.7, 1.34, .2));

@@ -24,7 +24,8 @@ public sealed class GloomcapModel : Model
         })).Swing(3, 0, 4).Strike(18);
 
         Part("Roots", V(0, .1, 0), () =>
-            Around(6, _ => Tube(0xC86AE8, .12, .03, V(0, .16, .35), V(.08, .08, .66), V(-.04, .18, .86), V(0, .38, .86)).Fade(0x6A3EB8), 30))
+            Around(6, _ =>
+                Tube(0xC86AE8, .12, .03, V(0, .16, .35), V(.08, .08, .66), V(-.04, .18, .86), V(0, .38, .86)).Fade(0x6A3EB8), 30))
             .Swing(0, 12);
         Point("Muzzle", V(0, .4, .5));
     }

@@ -9,7 +9,8 @@ public sealed class GrannyShallotModel : Model
 
     protected override void Build()
     {
-        Lathe(V(0, .05, 0), BossPieces.OnionSkin, 0, 0, .35, .03, .6, .25, .66, .5, .56, .8, .3, 1.05, .12, 1.22, 0, 1.25).Fade(0xF5C8F0).Gloss();
+        Lathe(V(0, .05, 0), BossPieces.OnionSkin, 0, 0, .35, .03, .6, .25, .66, .5, .56, .8, .3, 1.05, .12, 1.22, 0, 1.25)
+            .Fade(0xF5C8F0).Gloss();
         Around(10, _ => Ball(V(0, .2, .52), V(.19, .12, .12), Shawl));
         Eyes(V(.22, .76, .5), .14, .9, Bone);
         Ball(V(0, .61, .67), V(.08, .09, .08), 0xE88AC8);
@@ -24,7 +25,8 @@ public sealed class GrannyShallotModel : Model
         {
             Torus(V(0, 1.24, 0), .12, .05, 0xF5473D);
             for (int leaf = -2; leaf <= 2; leaf++)
-                Tube(0xB8F06A, .075, .02, V(0, 1.2, 0), V(leaf * .11, 1.6, 0), V(leaf * .29, 1.9 - Math.Abs(leaf) * .14, -.05)).Fade(0x1E8A5A);
+                Tube(0xB8F06A, .075, .02, V(0, 1.2, 0), V(leaf * .11, 1.6, 0), V(leaf * .29, 1.9 - Math.Abs(leaf) * .14, -.05))
+                    .Fade(0x1E8A5A);
         }).Swing(4, 0, 8).Strike(30);
 
         Tube(Bone, .06, .07, V(-.58, .55, .1), V(-.76, .5, .25), V(-.8, .62, .35));

@@ -28,6 +28,7 @@ public sealed class HatchlingModel : Model
             });
         }).Swing(3, 0, 6).WindUp(-25).Strike(25);
 
-        Part("Tail", V(.3, .45, -.2), () => Tube(Scales, .1, .03, V(.3, .42, -.2), V(.6, .55, -.25), V(.72, .8, -.2))).Swing(0, 0, 14, beats: 2);
+        Part("Tail", V(.3, .45, -.2), () => Tube(Scales, .1, .03, V(.3, .42, -.2), V(.6, .55, -.25), V(.72, .8, -.2)))
+            .Swing(0, 0, 14, beats: 2);
     }
 }

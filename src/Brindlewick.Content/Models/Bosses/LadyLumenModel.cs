@@ -34,7 +34,10 @@ public sealed class LadyLumenModel : Model
         {
             Ball(V(0, .2, .22), V(.55, .17, .5), Lighter(Plum));
             for (int fang = 0; fang < 4; fang++)
-                Cone(V(0, .27, .22) + Dir(fang * 36 - 54) * .47f, V(0, fang % 3 == 0 ? .62 : .42, .27) + Dir(fang * 36 - 54) * .47f, .06, White);
+            {
+                var gum = V(0, .27, .22) + Dir(fang * 36 - 54) * .47f;
+                Cone(gum, gum + V(0, fang % 3 == 0 ? .35 : .15, .05), .06, White).Glow();
+            }
         }).Swing(7).WindUp(28).Strike(-10);
 
         Part("Lure", V(0, 1.1, 0), () =>

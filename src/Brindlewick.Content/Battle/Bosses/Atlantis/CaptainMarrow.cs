@@ -48,7 +48,8 @@ public static class CaptainMarrow
             .Build());
 
     static SceneObject Swab => Assets.Once(() =>
-        BossProps.Biter("Marrow's swab", Model.Of<DeckhandModel>(), 1.05, health: 110, damage: 45, speed: 2.1, VoiceKind.Rattle));
+        BossProps.Biter("Marrow's swab", Model.Of<DeckhandModel>(), scale: 1.05, health: 110, damage: 45, speed: 2.1,
+            VoiceKind.Rattle));
 
     static SceneObject Cannonball => Assets.Once(() => ShotKit.Enemy("Ghost cannonball", new BulletComponent { speed = 5.5f }, size: 1.4));
 

@@ -39,8 +39,9 @@ public static class LadyLumen
 
     static ParticleEmitter Bubble(SceneObject parent)
     {
-        var skin = Fx.Emit(parent, FxSprites.Bubble, Energy, .8).Stream(7).Life(.5).Size(4, 1.06).Attached().OnCue();
-        Fx.Emit(skin.SceneObject, FxSprites.Zigzag, Lightning).Stream(22).Life(.2).Size(1.1).From(1.6, EmitterShape.Sphere).Tumble().OnCue();
+        var skin = Fx.Emit(parent, FxSprites.Bubble, Lightning, .6).Stream(7).Life(.5).Size(5.4, 1.06).Attached().OnCue();
+        Fx.Emit(skin.SceneObject, FxSprites.Zigzag, Lightning).Stream(22).Life(.2).Size(1.1)
+            .From(1.6, EmitterShape.Sphere).Tumble().OnCue();
         return skin;
     }
 }

@@ -38,7 +38,7 @@ public static class Cindermask
             .Build());
 
     static SceneObject Fireball => Assets.Once(() =>
-        ShotKit.Enemy("Cindermask's fireball", new BulletComponent { speed = 5.5f, damageType = DamageType.Fire }, Fire, size: 1.4));
+        Shots.Bursting(new("Cindermask's fireball", Fire, Size: 1.4), ball => (ball.speed, ball.damageType) = (5.5f, DamageType.Fire)));
 
     static SceneObject Meteor => Assets.Once(() => BossProps.Thrown("Cindermask's meteor", new TopDownBulletComponent
     {

@@ -51,8 +51,7 @@ public static class Thousandfoot
         BossProps.Thrown("Thousandfoot's spine", new BulletComponent { speed = 7 }, spine =>
             spine.Cone(V(0, 0, -.15), V(0, 0, .35), .14, EnemyShot).Gloss(), size: 1.2));
 
-    static SceneObject Silk => Assets.Once(() =>
-        ShotKit.Enemy("Ball of silk", new BulletComponent { speed = 8, isSlowingDown = true, maxSlowedSpeed = 4 }, size: 1.6));
+    static SceneObject Silk => Assets.Once(() => Shots.Swelling("Ball of silk", silk => silk.speed = 4.5f));
 
     static SceneObject Lash => Assets.Once(() => BossProps.Zone("Thousandfoot's lash", LashReach - .3, seconds: .7, root =>
         Fx.Shockwave(root, LashReach, EnemyShot)));

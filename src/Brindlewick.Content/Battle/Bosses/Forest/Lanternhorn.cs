@@ -60,8 +60,7 @@ public static class Lanternhorn
             })
             .Build());
 
-    static SceneObject Glowworm => Assets.Once(() =>
-        ShotKit.Enemy("Glowworm", new DizzyBulletComponent { speed = 6, dizzyAmplitude = 1.6f, dizzyFrequency = .9f }, size: 1.1));
+    static SceneObject Glowworm => Assets.Once(() => Shots.Glowworm("Lanternhorn's glowworm"));
 
     static SceneObject Lamp => Assets.Once(() => ShotKit.Enemy("Lanternhorn's lamp", new LinkedBulletComponent { speed = 4 }, size: 1.7));
 

@@ -35,12 +35,14 @@ public static class BaronBurrow
             .Attack(Moves.Jump(1.2, .6).As(RabbitAnims.Summon), Sfx.Slam)
             .Attack(Moves.Attack(1.6, fireAt: .45).Body(Sway(Squash(.05), 7)).As(RabbitAnims.Eat))
             .Attack(Moves.Roar(2, fireAt: .42).As(RabbitAnims.Roar))
-            .With((baron, root) => (baron.Attack_EatSpillZone, baron.Attack_RoarSrc) = (root.Find("Muzzle")!, root.Spot("Roar", V(0, 1.2, .9))))
+            .With((baron, root) => baron.Attack_EatSpillZone = root.Find("Muzzle")!)
+            .With((baron, root) => baron.Attack_RoarSrc = root.Spot("Roar", V(0, 1.2, .9)))
             .Preload(Carrot, 10)
             .Build());
 
     static SceneObject Nephew => Assets.Once(() =>
-        BossProps.Biter("Baron's nephew", Model.Of("Baron's nephew", () => new BaronBurrowModel(grown: false)), .8, 200, 65, 2.7, VoiceKind.Squeak));
+        BossProps.Biter("Baron's nephew", Model.Of("Baron's nephew", () => new BaronBurrowModel(grown: false)),
+            scale: .8, health: 200, damage: 65, speed: 2.7, VoiceKind.Squeak));
 
     static SceneObject Carrot => Assets.Once(() =>
         BossProps.Thrown("Baron's carrot", new BulletComponent { speed = 7 }, carrot =>
@@ -50,5 +52,5 @@ public static class BaronBurrow
         }, size: 1.3));
 
     static SceneObject Bellow => EffectKit.Of("Baron's bellow", root =>
-        Fx.Emit(root, FxSprites.Ring, Lighter(EnemyShot, .5)).Stream(16).Life(.5).Size(.8, 4.5).Spray(Vector3.UnitZ, 10, 6));
+        Fx.Emit(root, FxSprites.Ring, EnemyShot).Stream(20).Life(.55).Size(1.2, 4.5).Spray(Vector3.UnitZ, 10, 6));
 }

@@ -33,7 +33,7 @@ public static class Blossom
             .Preload(Cherries, 12)
             .Build());
 
-    static SceneObject Petal => Assets.Once(() => ShotKit.Enemy("Blossom's petal", new BulletComponent { speed = 5 }, size: 1.2));
+    static SceneObject Petal => Assets.Once(() => Shots.Twirling("Blossom's petal", petal => petal.speed = 5));
 
     static SceneObject Cherries => Assets.Once(() =>
         BossProps.Thrown("Blossom's cherries", BossProps.Lob(new ParabolaBulletComponent(), EnemyShot), pair => pair.Mirror(() =>

@@ -38,7 +38,8 @@ public static class Bumbleduke
             .Build());
 
     static SceneObject Guard => Assets.Once(() =>
-        BossProps.Biter("Duke's guard", Model.Of("Duke's guard", () => new BumbledukeModel(royal: false)), .75, 200, 70, 2.9, VoiceKind.Buzz));
+        BossProps.Biter("Duke's guard", Model.Of("Duke's guard", () => new BumbledukeModel(royal: false)),
+            scale: .75, health: 200, damage: 70, speed: 2.9, VoiceKind.Buzz));
 
     static SceneObject Leech => Assets.Once(() =>
         ShotKit.Enemy("Duke's leech", BossProps.Lob(new ParabolaBulletComponent(), Energy, .12), Magic, size: 1.7));

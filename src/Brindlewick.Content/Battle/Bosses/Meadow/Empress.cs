@@ -36,8 +36,7 @@ public static class Empress
     static SceneObject Ray => EffectKit.Of("Jewel ray", root =>
     {
         Fx.Twinkle(root, White);
-        Fx.Trail(root, EnemyShot, width: 1, seconds: .6);
-        Fx.Trail(root, White, width: .35, seconds: .5).SortingOrder = 1;
+        root.Add(new RayTrace { line = Fx.Beam(root) });
     });
 
     /// <summary>All that she has in common with her young.</summary>

@@ -47,5 +47,6 @@ public static class GrannyShallot
     }));
 
     static SceneObject Ripe => Assets.Once(() =>
-        BossProps.Thrown("Ripe shallot", BossProps.Lob(new ParabolaPoisonBulletComponent(), Poison), onion => onion.Shallot(V(0), .85), Poison));
+        BossProps.Thrown("Ripe shallot", BossProps.Lob(new ParabolaPoisonBulletComponent(), Poison), onion =>
+            onion.Shallot(V(0), .85), Poison));
 }

@@ -46,7 +46,8 @@ public static class Weathervane
             .Attack(Moves.Dig(1).Event(AnimEvent.Reload).As(CloudAnims.UndergroundAttackDown), Sfx.Dig)
             .Attack(Burst.As(CloudAnims.UndergroundAttackUp), Sfx.Slam)
             .Warning(CloudAnims.UndergroundAttackUp, BurstReach, seconds: 1)
-            .With((vane, root) => (vane.leftHand, vane.rightHand, vane.bossHead) = (root.Find("HandL")!, root.Find("HandR")!, root.Find("Head")!))
+            .With((vane, root) => (vane.leftHand, vane.rightHand) = (root.Find("HandL")!, root.Find("HandR")!))
+            .With((vane, root) => vane.bossHead = root.Find("Head")!)
             .Preload(Rivet, 20)
             .Build());
 
@@ -60,7 +61,9 @@ public static class Weathervane
     static SceneObject Rivet => Assets.Once(() => ShotKit.Enemy("Weathervane's rivet", new BulletComponent { speed = 5.5f }));
 
     static SceneObject Swift => Assets.Once(() => ShotKit.Enemy(
-        "Weathervane's swift", new AutoAimBulletComponent { speed = 5.5f, rotationSpeed = 1.1f, destroyOnHitObstacles = true }, size: 1.25));
+        "Weathervane's swift",
+        new AutoAimBulletComponent { speed = 5.5f, rotationSpeed = 1.1f, destroyOnHitObstacles = true },
+        size: 1.25));
 
     static SceneObject ThrownHead => Assets.Once(() => Head("thrown", new PSBBCCSingulHeadOffBullet
     {
