@@ -7,6 +7,9 @@ public static class BattleScene
 {
     const float CameraHeight = 20;
 
+    /// <summary>The z of the first room's near edge. The rules count on it: to them the world's origin is nowhere, and out of sight.</summary>
+    const float RoomsStart = 400;
+
     /// <summary>The camera looks this many cells past its target, which leaves the top of the screen to the HUD.</summary>
     const float LookAhead = 1.4f;
 
@@ -16,10 +19,10 @@ public static class BattleScene
     {
         // Rushers hurt whatever they bump into, their own kind too.
         Physics.MuteContacts(Layers.EnemyUnit, Layers.EnemyUnit);
-        new SceneObject("World", stage).Add<WorldComponent>();
+        new SceneObject("World", stage) { Position = V(0, 0, RoomsStart) }.Add<WorldComponent>();
 
         var camera = new SceneObject("Battle Camera", stage) { Tag = "MainCamera", LocalEulerAngles = V(Arena.Pitch, 0, 0) };
-        camera.LocalPosition = V(0, CameraHeight, 0);
+        camera.LocalPosition = V(0, CameraHeight, RoomsStart);
         camera.Add(new Camera { BackgroundColor = Palette.Tint(Palette.Ink) });
         camera.Add(new CameraBlurController { blur = new Material("Blur", Shader.Blur) });
         camera.Add(new CameraController

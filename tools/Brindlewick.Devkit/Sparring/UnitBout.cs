@@ -124,7 +124,8 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
             foreach (var enemy in enemies.Where(enemy => enemy.isAlive))
                 enemy.TakeDamage(ring.Room.Hero, 2 * enemy.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
 
-            return enemies.Count == 0 && !ring.Loose.Any(each => each.Get<ABullet>() != null);
+            // One that comes through a portal is not listed yet.
+            return enemies.Count == 0 && !ring.Loose.Any(each => each.Get<ABullet>() != null || each.Get<ForestChestUnit>() != null);
         }
 
         if (!ring.Run(LongestWait, AllDead) && Battlefield.Units.getUnitsCount(Team.Enemy) > 0)
