@@ -49,8 +49,12 @@ public sealed class Campaign(HeadlessGame game, int seed)
     {
         int cost = Errands.NextWorld.energyCost;
         var wait = TimeSpan.FromSeconds(Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime);
+        if (wait == TimeSpan.Zero)
+            return;
+
+        // A player closes the game and comes back later.
         Waited += wait;
-        game.Clock.Advance(wait);
-        game.RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
+        game.Stop().Clock.Advance(wait);
+        game.Start().RunToFirstScene().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
     }
 }

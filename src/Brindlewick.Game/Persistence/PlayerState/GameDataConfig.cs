@@ -90,7 +90,8 @@ public sealed partial class GameDataConfig : ASingletonObject<GameDataConfig>
 
         void ShowFlight(Constants.Items.Currency id, CurrencyType icon)
         {
-            if (currency.TryGetValue((int)id, out var amount))
+            // The answer to a grant that had to be sent again may find the player in a run.
+            if (Scenes.ActiveIndex == (int)Constants.System.Scene.Menu && currency.TryGetValue((int)id, out var amount))
                 MenuCore.effects.ShowEffect(icon, effectPosition, (int)Math.Sqrt(amount));
         }
     }

@@ -43,6 +43,21 @@ public sealed class TopUpTests : BattleInterfaceTest
         Assert.Equal(Color.White, coins.buyButtonLabel.Color);
     }
 
+    [Fact]
+    public void Gems_that_a_slow_server_credits_after_the_run_arrive_quietly()
+    {
+        SetGems(0);
+        Game.Press(AskFor(600).buyButton).Run(Settle);
+        var pack = Game.Find<DonatePackItem>();
+        Game.Server.Faults = new() { Only = "mAdd", Delay = TimeSpan.FromSeconds(5) };
+        Game.Press(pack.GetInChildren<Button>()!).Press("Buy").Run(1);
+
+        GameCore.ExitBattle(Hero);
+        Game.RunToScene(Constants.System.Scene.Menu).Run(6);
+
+        Assert.Equal(Constants.IAP.ProductsIDCount.GetGemsCount(pack.Info.PackID), Gems);
+    }
+
     MoreGoldWindow AskFor(int coins)
     {
         var ware = new MerchItem { item = ConfigManager.globals.defaultSkill, price = coins };

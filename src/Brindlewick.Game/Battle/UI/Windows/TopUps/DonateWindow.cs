@@ -50,13 +50,25 @@ public sealed class DonateWindow : AWindow
     {
         CurrentRun.Hero.loot.AddCount(Constants.Items.Drop.Coin, 0);
         var gems = Constants.IAP.ProductsIDCount.GetGemsCount(pack.Info.PackID);
-        GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, BattleOffers.GemAmount(gems), OnCredited, Close);
+        GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, BattleOffers.GemAmount(gems), OnCredited, OnFailed);
 
         void OnCredited()
         {
             GameCore.events.Trigger(new GameEvents.Purchases.AfterItemsUpdated());
+            if (!IsStillShown())
+                return;
+
             StartRoutine(WindowEffects.After(CloseDelay, Close));
             FlyingMoney.Launch(gemsPrefab, pack.GemsOrigin, data.parent.GemsPoint.SceneObject);
         }
+
+        void OnFailed()
+        {
+            if (IsStillShown())
+                Close();
+        }
+
+        // A grant is sent until it arrives, so its answer can come after the window was closed or the run has ended.
+        bool IsStillShown() => pack != null && pack.SceneObject.ActiveInHierarchy;
     }
 }
