@@ -25,24 +25,24 @@ public sealed class BossesPage : IGalleryPage
 
     // Templates need a running game, so the entries are named for the classes that build them.
     static IEnumerable<Type> Owners => typeof(Roster).Assembly.GetTypes()
-        .Where(type => type.IsDefined(typeof(RosterAttribute), false) && type.GetProperty("Boss") != null && type != typeof(StarterEnemies))
+        .Where(type => type.IsDefined(typeof(RosterAttribute), false) && type.GetProperty("Boss") != null)
         .OrderBy(type => type.Name, StringComparer.Ordinal);
 
     static SceneObject TemplateOf(Type owner) => (SceneObject)owner.GetProperty("Boss")!.GetValue(null)!;
 
     static void ShowPortraits(Studio studio)
     {
-        var grid = CastPage.Backdrop(studio).AddGrid(Inset(top: 12), 340, 336);
+        var grid = CastPage.Backdrop(studio).AddGrid(Inset(top: 12), 256, 336);
         foreach (var owner in Owners)
         {
             var type = typeof(Roster).Assembly.GetType($"{owner.FullName}Model");
-            if (type == null)
+            if (type?.GetConstructor([]) == null)
                 continue;
 
-            var card = grid.AddPanel(Sized(340, 336), 0x5A3A9E);
+            var card = grid.AddPanel(Sized(256, 336), 0x5A3A9E);
             card.AddGlow(Fill(), 0x80E0D0, .4);
             card.AddModel((Model)Activator.CreateInstance(type)!, Inset(12, 12, 12, 56));
-            card.AddLabel(TemplateOf(owner).Name, Bottom(0, 36, 320, 48), 32);
+            card.AddLabel(TemplateOf(owner).Name, Bottom(0, 36, 240, 48), 32);
         }
 
         studio.Snap();
@@ -53,7 +53,11 @@ public sealed class BossesPage : IGalleryPage
         using var box = new Sandbox();
         box.Toughen(box.Hero).position = box.At(-1, 3);
         if (TemplateOf(owner).Get<BossUnit>() == null)
+        {
+            box.Spawn(TemplateOf(owner), 1, 9);
+            studio.Snap(afterFrames: 90);
             return;
+        }
 
         for (int index = 0; ; index++)
         {

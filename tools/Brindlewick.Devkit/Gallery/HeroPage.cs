@@ -33,7 +33,7 @@ public sealed class HeroPage : IGalleryPage
         using var room = new Sandbox();
         room.Spawn(StarterEnemies.TutorialDummy, -3, 9);
         room.Spawn(StarterEnemies.Chest, 3, 9);
-        var boss = room.Spawn<EnemyUnit>(StarterEnemies.Boss, 0, 12);
+        var boss = room.Spawn<EnemyUnit>(OldBelfry.Boss, 0, 12);
         room.Steer(Vector2.One);
         room.Wait(.6f);
         boss.SetAttackPointsInLine(ShotKit.Marker, 3, 2, room.At(-6, 5), room.At(2, 6));

@@ -60,17 +60,6 @@ public static class StarterEnemies
             .Unpushable()
             .Build());
 
-    /// <summary>Roams the room and rings out three turning stars at a time.</summary>
-    public static SceneObject Boss => Assets.Once(() =>
-        UnitKit.Boss("Cracked belfry", UnitID.atlantis_Boss_Ctulchu, Model.Of<OldBelfryModel>(), new EnemyUnit())
-            .Stats(health: 3200, damage: 90, speed: 1.5, cooldown: 2.2)
-            .Moves(Moves.Slam().As(2))
-            .Brain(Brains.Wanderer())
-            .Weapon(WeaponKit.Star(ShotKit.Orb, count: 8, kind: new RotationStarWeaponComponent()))
-            .Voice(VoiceKind.Metal, pitch: .5)
-            .Preload(ShotKit.Orb, 24)
-            .Build());
-
     /// <summary>A sack on a post that falls at the third shot.</summary>
     public static SceneObject TutorialDummy => Assets.Once(() =>
         UnitKit.Enemy("Practice target", UnitID.tutor_mobs, Model.Of<PracticeTargetModel>(), new StaticStupidUnit

@@ -25,6 +25,8 @@ public sealed class ClustersHoldTheirKind : RuleForEach<ABullet>
         ParabolaClusterBulletComponent lob => (lob.ClusterBullet, $"{lob.clusterType}"),
         ParabolaFlipClusterBulletComponent lob => (lob.ClusterBullet, $"{lob.clusterType}"),
         TopDownClusterBulletComponent drop => (drop.ClusterBullet, $"{drop.clusterType}"),
+        PSBBCCSingulHeadOffBullet { clusterType: ABalancedClusterLob.ClusterType.SimpleForwardBullet } head =>
+            (head.clusterBullet, "RollingHead"),
         PSBBCCSingulHeadOffBullet head => (head.clusterBullet, "Head"),
         BulletComponentHeadBackSingulCustom head => (head.ClusterBullet, "Head"),
         ABalancedClusterLob lob => (lob.clusterBullet, $"{lob.clusterType}"),
@@ -52,6 +54,7 @@ public sealed class ClustersHoldTheirKind : RuleForEach<ABullet>
             "Spikes" => shot is AZoneBullet && leaves,
             "Wall" => leaves,
             "Mob" => child.Get<AUnit>() != null,
+            "RollingHead" => shot is BulletComponentHeadBackSingulCustom,
             "Head" => shot is ParabolaSBBCSingul,
             "SpotOnTheGround" => shot != null,
             _ => shot is not (null or ATimedBullet),

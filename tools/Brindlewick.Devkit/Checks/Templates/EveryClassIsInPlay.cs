@@ -11,7 +11,7 @@ public sealed class EveryClassIsInPlay : IContentRule
         "BulletLianaSpawnerComponent", "StaticClusterBulletComponent",
         "SupportSkill", "StaffCommonItemSkill", "DrillCommonItemSkill", "ItemSkill", "EmptySkill", "Empty_ESkill",
         "MiraPerkSkill", "DragonPerkSkill", "HobuPerkSkill",
-        "TestArcherUnit", "SquidRushUnit", "JumpShootUnit", "AimShootingUnit",
+        "TestArcherUnit", "SquidRushUnit", "JumpShootUnit", "AimShootingUnit", "MultiAttackUnit",
     ];
 
     public IEnumerable<string> Check(Catalogue content)

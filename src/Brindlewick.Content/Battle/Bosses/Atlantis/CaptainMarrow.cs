@@ -29,8 +29,8 @@ public static class CaptainMarrow
             SpinAttackSpeed = 7,
             SpinAttackSplash = 1.7f,
             Spin_SFX = BossKit.Sounds(Sfx.Dash),
-            FireballsBullet = Cannonball,
-            FireballsCount = 12,
+            FireballsBullet = Herring,
+            FireballsCount = 9,
         }, health: 3400, damage: 85)
             .Brain(BossKit.Stalker(new Boss_SkeletonAttackState { firstPick = Brains.Seconds(1) }))
             .Voice(VoiceKind.Rattle, pitch: .55)
@@ -44,14 +44,14 @@ public static class CaptainMarrow
                 captain.SpinDirectionHighlight = Fx.Decal(root.Spot("Lane", V(0, .08, 0)), BossProps.Lane, 1);
                 captain.SpinDirectionHighlight.SceneObject.LocalScale = V(3, 1, 1);
             })
-            .Preload(Cannonball, 12)
+            .Preload(Herring, 9)
             .Build());
 
     static SceneObject Swab => Assets.Once(() =>
         BossProps.Biter("Marrow's swab", Model.Of<DeckhandModel>(), scale: 1.05, health: 110, damage: 45, speed: 2.1,
             VoiceKind.Rattle));
 
-    static SceneObject Cannonball => Assets.Once(() => ShotKit.Enemy("Ghost cannonball", new BulletComponent { speed = 5.5f }, size: 1.4));
+    static SceneObject Herring => Assets.Once(() => Shots.Fish("Ghost herring"));
 
     static SceneObject Whirlpool => EffectKit.Of("Marrow's whirlpool", root =>
         Fx.Emit(root, FxSprites.Wave, Ghostlight, .8).Stream(9).Life(.4).Size(2.4, 1.5).Flat().Attached().At(V(0, .4, 0)));

@@ -22,7 +22,7 @@ public static class LadyLumen
             ThrowBullet = Pearl,
             Throw_SFX = BossKit.Sounds(Sfx.Spit),
             ShotDelay = .16f,
-        }, health: 7000, damage: 110, speed: 2)
+        }, health: 6200, damage: 95, speed: 2)
             .Brain(BossKit.Roamer(new Boss_AngelFishAttackState()))
             .Weapon(WeaponKit.Gun(Spark))
             .Voice(VoiceKind.Blub, pitch: .5)

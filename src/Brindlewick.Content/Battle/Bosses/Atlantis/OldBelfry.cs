@@ -13,14 +13,15 @@ public static class OldBelfry
     public static SceneObject Boss => Assets.Once(() =>
         BossKit.Of("Old Belfry", UnitID.atlantis_Boss_Ctulchu, Model.Of<OldBelfryModel>(), new CtulhuBossUnit
         {
-            MinSkillAttackDelay = Brains.Seconds(1.5),
+            MinSkillAttackDelay = Brains.Seconds(1),
             Roar_Bullet = Bell,
-            Roar_BulletsCount = 6,
+            Roar_BulletsCount = 9,
             Roar_BulletsSpread = 3.5f,
             Roar_SFX = BossKit.Sounds(Synth.Takes("Belfry's toll", Tone.Bell(196, 1.4), Tone.Bell(294, 1.1).At(.22).Gain(.6))),
             Power_CollisionPrefab = BossProps.Crack(Fire),
             Power_CollisionFinishPrefab = BossProps.Landing(.9),
-            Power_AttackLinesSpread = 35,
+            Power_AttackLinesCount = 5,
+            Power_AttackLinesSpread = 36,
             Power_CollisionsSplash = .9f,
             Jump_CollisionPrefab = BossProps.Landing(LandingReach),
             Jump_CollisionSplash = (float)LandingReach,
@@ -28,7 +29,7 @@ public static class OldBelfry
             Jump_Speed = 8,
             JumpSound = BossKit.Sounds(Sfx.Jump),
             LandSound = BossKit.Sounds(Sfx.Slam),
-        }, health: 10000, damage: 130, speed: 1.7)
+        }, health: 12000, damage: 130, speed: 2.3)
             .Brain(BossKit.Stalker(new Boss_CtulhuAttackState { firstPick = Brains.Seconds(1) }))
             .Voice(VoiceKind.Metal, pitch: .5)
             .Moves(Moves.Swipe(1).As(2), Flight.As(CtulhuAttacks.Jump_M))
@@ -37,7 +38,7 @@ public static class OldBelfry
             .Attack(Crouch.As(CtulhuAttacks.Jump_S))
             .Attack(Landing.As(CtulhuAttacks.Jump_F))
             .Warning(CtulhuAttacks.Jump_F, LandingReach, seconds: .45)
-            .Preload(Bell, 6)
+            .Preload(Bell, 9)
             .Build());
 
     static Motion Crouch =>

@@ -29,7 +29,7 @@ public static class Weathervane
             damaggerRoutFrequency = .3f,
             damaggerRoutRange = (float)BurstReach,
             circleAttackBullet = Rivet,
-            bulletsCount = 10,
+            bulletsCount = 6,
             undergroundAttackDmgMult = 1,
             undergroundAttackCooldown = 8,
             headBullet = ThrownHead,
@@ -58,12 +58,9 @@ public static class Weathervane
     static Motion Burst => new Motion("Burst", 1.8) { Blend = 0 }.Event(AnimEvent.Fire, .55).Event(AnimEvent.Reload, .95)
         .Body((.48, Grow(-.999)), (.62, Lift(.5) + Squash(-.28)), (.8, Squash(.22)), (1, Rest));
 
-    static SceneObject Rivet => Assets.Once(() => ShotKit.Enemy("Weathervane's rivet", new BulletComponent { speed = 5.5f }));
+    static SceneObject Rivet => Assets.Once(() => Shots.Spiral("Weathervane's rivet"));
 
-    static SceneObject Swift => Assets.Once(() => ShotKit.Enemy(
-        "Weathervane's swift",
-        new AutoAimBulletComponent { speed = 5.5f, rotationSpeed = 1.1f, destroyOnHitObstacles = true },
-        size: 1.25));
+    static SceneObject Swift => Assets.Once(() => Shots.Stalker("Weathervane's swift"));
 
     static SceneObject ThrownHead => Assets.Once(() => Head("thrown", new PSBBCCSingulHeadOffBullet
     {
