@@ -16,7 +16,9 @@ public static class BossKit
         where T : BossUnit
     {
         boss.CommonBulletsHighlight ??= BossProps.Marker(splash);
-        return UnitKit.Boss(name, id, model, boss)
+
+        // Bosses have many pieces: with finer ones they would pass their 9,000 triangles.
+        return UnitKit.Boss(name, id, model, boss, ModelStyle.Boss with { Detail = 1 })
             .Stats(health, damage, speed, cooldown: .6, more: (Stats.SplashRadius, splash))
             .Brain(Stalker())
             .Moves(Moves.Lunge(.9).As(2))

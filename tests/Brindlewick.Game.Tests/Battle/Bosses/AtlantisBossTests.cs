@@ -55,7 +55,7 @@ public sealed class AtlantisBossTests : BossTest
         if (boss is SkeletonBossUnit skeleton)
             (skeleton.Power_AttackLinesSpread, skeleton.Power_AttackLinesSplash) = (0, 2.9f);
         else if (boss is CtulhuBossUnit belfry)
-            (belfry.Power_AttackLinesSpread, belfry.Power_CollisionsSplash) = (0, 2.9f);
+            (belfry.Power_AttackLinesCount, belfry.Power_AttackLinesSpread, belfry.Power_CollisionsSplash) = (3, 0, 2.9f);
 
         Start(boss, "PowerAttack");
         UntilItFires(boss);
@@ -73,9 +73,9 @@ public sealed class AtlantisBossTests : BossTest
         Start(boss, "SpinAttack");
         Room.Until(() => (int)boss.Animator_CurrentState == (int)SkeletonBossUnit.SkeletonAnims.CircleAttack_F);
         Assert.Equal(boss.stats.GetStatValue(Stats.Damage), HeroLoss, .5);
+        Assert.Equal(Room.At(0, .5f).Z, boss.position.Z, .3);
 
         Room.Wait(1);
-        Assert.Equal(Room.At(0, .5f).Z, boss.position.Z, .3);
         Assert.Null(boss.SceneObject.Find(boss.SpinAttackEffect.Name));
     }
 

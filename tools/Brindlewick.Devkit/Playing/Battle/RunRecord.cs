@@ -39,7 +39,11 @@ public sealed class RunRecord
             Rooms.Add(new RoomRecord(room.currentIndex, room.Name));
 
         Rooms[^1].Seconds += seconds;
-        Rooms[^1].HealthLost = -hero.DamagePerMap;
+
+        // The end of the run clears the count.
+        if (hero.DamagePerMap != 0)
+            Rooms[^1].HealthLost = -hero.DamagePerMap;
+
         Won = Battlefield.Run.worldFinished;
         Died = !hero.isAlive;
         Level = hero.lastLevel;
