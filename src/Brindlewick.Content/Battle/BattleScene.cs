@@ -7,7 +7,7 @@ public static class BattleScene
 {
     const float CameraHeight = 20;
 
-    /// <summary>The z of the first room's near edge. The rules count on it: to them the world's origin is nowhere, and out of sight.</summary>
+    /// <summary>The z of the first room's near edge. The rules count on the world's origin being far out of sight.</summary>
     const float RoomsStart = 400;
 
     /// <summary>The camera looks this many cells past its target, which leaves the top of the screen to the HUD.</summary>

@@ -23,11 +23,14 @@ public sealed class CreaturesPage : IGalleryPage
     [
         .. Roster.Units
             .Where(template => template.Require<AUnit>() is { type: not UnitType.Boss } unit
-                && unit.id.ToString().StartsWith(world, StringComparison.OrdinalIgnoreCase))
+                && HomeOf(unit.id).StartsWith(world, StringComparison.OrdinalIgnoreCase))
             .OrderByDescending(template => template.Require<StatsComponent>().DefaultStatValues?.GetStatParamValue(Stats.Health))
             .DistinctBy(template => Roster.Models[template])
             .OrderBy(template => template.Require<AUnit>().id),
     ];
+
+    // The sunken city has more creatures than ids of its own.
+    static string HomeOf(UnitID id) => id == UnitID.dungeon_mob ? Worlds[0] : id.ToString();
 
     static void ShowSheet(Studio studio, string world)
     {

@@ -39,7 +39,8 @@ public sealed class Blowpiper : Model
         Box(V(0, 1.12, .22), V(.58, .1, .14), .03, Brass).Gloss();
         Eyes(V(.16, .92, .27), .12, 1, white: Bone);
         for (int feather = -2; feather <= 2; feather++)
-            Ball(V(feather * .17, 1.42 - Math.Abs(feather) * .07, .08), V(.08, .24, .04), feather % 2 == 0 ? Jade : Straw).Rot(0, 0, -20 * feather);
+            Ball(V(feather * .17, 1.42 - Math.Abs(feather) * .07, .08), V(.08, .24, .04), feather % 2 == 0 ? Jade : Straw)
+                .Rot(0, 0, -20 * feather);
 
         Mirror(() =>
         {

@@ -42,8 +42,7 @@ public sealed class IdolCoffer() : LivingChest(planks: 0x2FB8A8, bands: Brass)
     protected override void DecorateLid() => In(V(0, .26, .42), V(Gape, 0, 0), 1, () =>
     {
         for (int feather = -2; feather <= 2; feather++)
-            Ball(V(feather * .2, .32 - Math.Abs(feather) * .06, 0), V(.1, .3, .04), feather % 2 == 0 ? 0xF0583E : Title).Rot(0, 0, -20 * feather);
+            Ball(V(feather * .2, .32 - Math.Abs(feather) * .06, 0), V(.1, .3, .04), feather % 2 == 0 ? 0xF0583E : Title)
+                .Rot(0, 0, -20 * feather);
     });
-
-    protected override void DecorateBox() => Mirror(() => Torus(V(.55, .3, .1), .13, .04, Brass).Rot(90));
 }

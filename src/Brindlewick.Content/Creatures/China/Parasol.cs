@@ -45,7 +45,8 @@ public sealed class Parasol : Model
         Drum(V(0, 1.36, 0), .12, .14, Brass).Gloss();
         Eye(V(0, 1, .33), .17, 1);
         Mouth(V(0, .7, .45), .17, .07, teeth: 2);
-        Part("Tongue", V(0, .68, .48), () => Tube(0xFF8AB0, .06, .08, V(0, .67, .5), V(0, .56, .66), V(.04, .36, .68))).Swing(8, 0, 12).Strike(-60);
+        Part("Tongue", V(0, .68, .48), () => Tube(0xFF8AB0, .06, .08, V(0, .67, .5), V(0, .56, .66), V(.04, .36, .68)))
+            .Swing(8, 0, 12).Strike(-60);
         Point("Muzzle", V(0, .7, .25));
     }
 }

@@ -32,7 +32,6 @@ public sealed class GildedIbis : Model
     protected override void Build()
     {
         Ball(V(0, .36, 0), V(.26, .3, .28), Brass).Fade(Fire).Gloss();
-        Torus(V(0, .58, .04), .18, .06, 0x2FD0B0);
         Ball(V(0, .84, .08), V(.27, .24, .24), Lapis).Gloss();
         Eyes(V(.14, .89, .26), .105, 1, yaw: 20);
         Tube(Brass, .08, .02, V(0, .78, .28), V(0, .74, .52), V(0, .52, .68)).Gloss();

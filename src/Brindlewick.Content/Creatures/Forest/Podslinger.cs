@@ -2,12 +2,12 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>A snapping flower that coughs up one pod, which bursts into six seeds.</summary>
+/// <summary>A snapping starflower that coughs up one pod, which bursts into six seeds.</summary>
 [Roster]
 public sealed class Podslinger : Model
 {
-    const int Petal = 0xFFD84A;
-    const int Bud = 0xC85AE0;
+    const int Petal = 0x8FE8FF;
+    const int Bud = 0x4F6BF0;
     const int Leaf = 0x7CD84A;
 
     static SceneObject Pod => Shots.TimedClusterLob(new("Seed pod", Size: 1.2), pod => pod.ClustersCount = 6);
@@ -34,7 +34,7 @@ public sealed class Podslinger : Model
         Mirror(() => Part("Leaf", V(.05, .4, 0), () => Ball(V(.34, .48, .04), V(.28, .11, .05), Leaf).Rot(0, 0, 22)).Swing(0, 0, 12));
         Part("Head", V(0, .7, 0), () =>
         {
-            In(V(0, 1.02, -.04), V(90, 0, 0), 1, () => Around(7, _ => Ball(V(0, 0, .42), V(.15, .04, .2), Petal)));
+            In(V(0, 1.02, -.04), V(90, 0, 0), 1, () => Around(5, _ => Cone(V(0, 0, .3), V(0, 0, .74), .17, Petal), 36));
             Ball(V(0, 1.02, .08), V(.35, .33, .28), Bud).Fade(Darker(Bud)).Gloss();
             Eyes(V(.15, 1.13, .31), .105, 1);
             Mouth(V(0, .9, .3), .19, .1, teeth: 4);

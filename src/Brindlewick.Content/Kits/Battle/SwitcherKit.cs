@@ -42,7 +42,7 @@ public static class SwitcherKit
         .Limbs((0, -.5), (fireAt * .7, -1), (fireAt, 1), (.85, 1), (1, 0))
         .Body((0, Rest), (fireAt * .7, Push(-.2) + Tip(-14) + Squash(.16)), (fireAt, Tip(20)), (.85, Tip(20)), (1, Rest));
 
-    /// <summary>Crouches for half a second, fires, and lands <paramref name="airborne"/> seconds later. The unit's code does the flying.</summary>
+    /// <summary>Crouches, fires, and lands <paramref name="airborne"/> seconds later. The unit's code does the flying.</summary>
     public static Motion Spring(double airborne)
     {
         const double Crouch = .55, Recovery = .35;
@@ -51,7 +51,8 @@ public static class SwitcherKit
         return new Motion("Spring", seconds)
             .Event(AnimEvent.Fire, up).Event(AnimEvent.Reload, .97)
             .Limbs((0, 0), (up, 1), (up + .1, -1), (down - .05, -1), (down, 1), (1, 0))
-            .Body((0, Rest), (up - .03, Squash(.4)), (up + .05, Squash(-.3)), (down - .03, Squash(-.1)), (down + .04, Squash(.35)), (1, Rest));
+            .Body((0, Rest), (up - .03, Squash(.4)), (up + .05, Squash(-.3)),
+                (down - .03, Squash(-.1)), (down + .04, Squash(.35)), (1, Rest));
     }
 
     /// <summary>Light that gathers at a point while an attack is charged. It waits to be played.</summary>

@@ -12,7 +12,7 @@ public sealed class SwitchersCanAttack : RuleForEach<ASwitcher>
         if (unit is not TestArcherUnit && !(Raises(unit, far, AnimEvent.Fire) && Raises(unit, far, AnimEvent.Reload)))
             yield return $"state {far} needs a fire and a reload event";
 
-        foreach (int state in SilentStates(unit).Where(state => Raises(unit, state, AnimEvent.Fire) || Raises(unit, state, AnimEvent.Reload)))
+        foreach (int state in SilentStates(unit).Where(each => Raises(unit, each, AnimEvent.Fire) || Raises(unit, each, AnimEvent.Reload)))
             yield return $"an event in state {state} would start its attack over";
 
         if (unit is MeeleRangeLaserUnit or GoldBirdUnit or MeleeRushUnit or DynamicChestJumperAOEUnit && !Aims((AAimingSwitcher)unit))

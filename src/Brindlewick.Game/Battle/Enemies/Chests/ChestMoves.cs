@@ -7,7 +7,8 @@ public static class ChestMoves
 
     /// <summary>After a hit: drops the stock that is due at the health that is left. A plain loot table has none.</summary>
     public static void SpillLoot(this AUnit chest) =>
-        (chest.loot as ChestLootComponent)?.TryDropOnDamage(chest.stats.GetStatValue(Stats.Health) / chest.stats.GetStatLimit(Stats.Health));
+        (chest.loot as ChestLootComponent)
+            ?.TryDropOnDamage(chest.stats.GetStatValue(Stats.Health) / chest.stats.GetStatLimit(Stats.Health));
 
     /// <summary>A ring of coins in steps of whole degrees, of which the skills hear nothing.</summary>
     public static void CoinBulletsAttack(this AUnit chest, SceneObject coin, int count)

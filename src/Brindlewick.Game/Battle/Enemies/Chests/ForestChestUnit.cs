@@ -1,6 +1,6 @@
 namespace Brindlewick.Battle.Enemies;
 
-/// <summary>A chest that steps out of a portal and stands still. Its shields only show its health; its death gathers the room's drops.</summary>
+/// <summary>Steps out of a portal and stands still. Its shields only show its health; its death gathers the room's drops.</summary>
 public class ForestChestUnit : EnemyUnit
 {
     /// <summary>The animation state of its arrival.</summary>

@@ -19,7 +19,8 @@ public static class EnemyMoves
     }
 
     /// <summary>Sends a shot along a direction and reports it to the skills.</summary>
-    public static ABullet FireShot(this AShootingUnit unit, SceneObject template, float damage, Vector3 start, Vector3 direction, int ricochets)
+    public static ABullet FireShot(
+        this AShootingUnit unit, SceneObject template, float damage, Vector3 start, Vector3 direction, int ricochets)
     {
         var shot = TakeShot<ABullet>(template);
         shot.b_position = start;

@@ -12,7 +12,8 @@ public class FanSwitcherTests : SwitcherTest
     [InlineData(4, 360, true, new[] { -180, -60, 60, -180 }, new[] { -180, -90, 0, 90 })]
     public void A_far_hero_is_shown_lines_and_sent_a_fan(int count, float angle, bool clockwise, int[] lines, int[] shots)
     {
-        var clam = Face<MeeleRangeUnit>(PearlClam.Template, unit => (unit.RangeCount, unit.RangeAngle, unit.isClockwise) = (count, angle, clockwise));
+        var clam = Face<MeeleRangeUnit>(PearlClam.Template, unit =>
+            (unit.RangeCount, unit.RangeAngle, unit.isClockwise) = (count, angle, clockwise));
 
         Arena.Until(() => clam.AimLines.All(line => line.SceneObject.ActiveSelf));
         Assert.Equal(lines, clam.AimLines.Select(line => YawOf(line.Points[1] - line.Points[0])));
@@ -57,7 +58,8 @@ public class FanSwitcherTests : SwitcherTest
 
         Assert.Equal(fired, Volley().Count);
         Assert.True(Reports[0].Start.X * Reports[1].Start.X < 0);
-        Assert.All(Reports, shot => AssertAt(Arena.At(0, 6), shot.Start + shot.Direction * Vector3.Distance(shot.Start.Flat, Arena.At(0, 6))));
+        Assert.All(Reports, shot =>
+            AssertAt(Arena.At(0, 6), shot.Start + shot.Direction * Vector3.Distance(shot.Start.Flat, Arena.At(0, 6))));
     }
 
     [Fact]

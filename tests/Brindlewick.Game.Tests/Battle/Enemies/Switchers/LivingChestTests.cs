@@ -78,7 +78,8 @@ public class LivingChestTests : SwitcherTest
     [Fact]
     public void The_sleeper_wakes_in_every_life_even_when_frozen_in_its_sleep()
     {
-        var chest = Face<DynamicChestOverWallShotingUnit>(Crucible.Template, unit => (unit.randomInitTime, unit.randomBulletsCount) = (false, false));
+        var chest = Face<DynamicChestOverWallShotingUnit>(Crucible.Template, unit =>
+            (unit.randomInitTime, unit.randomBulletsCount) = (false, false));
         for (int life = 0; life < 2; life++)
         {
             Arena.Wait(1.9f);

@@ -19,7 +19,8 @@ public abstract class SwitcherTest : ArenaTest
         where T : class => [.. Scenes.Roots.SelectMany(root => root.GetAllInChildren<T>())];
 
     /// <summary>In whole degrees from straight down the room, -180 to 179.</summary>
-    protected static int YawOf(Vector3 direction) => (Maths.RoundToInt(MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg) + 360) % 360 - 180;
+    protected static int YawOf(Vector3 direction) =>
+        (Maths.RoundToInt(MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg) + 360) % 360 - 180;
 
     protected static void AssertAt(Vector3 expected, Vector3 actual, float slack = .02f) =>
         Assert.InRange(Vector3.Distance(expected.Flat, actual.Flat), 0, slack);
