@@ -3,7 +3,7 @@ namespace Brindlewick.Desktop;
 /// <summary>The game in its window, on the real clock.</summary>
 public static class DesktopGame
 {
-    /// <summary>Returns when the player quits. A tool may look at the game through <paramref name="started"/> before the first frame.</summary>
+    /// <summary>Returns when the player quits. <paramref name="started"/> lets a tool in before the first frame.</summary>
     /// <exception cref="StartupException">The folder or the display cannot be used.</exception>
     public static void Run(string dataFolder, Action<GameHost>? started = null)
     {

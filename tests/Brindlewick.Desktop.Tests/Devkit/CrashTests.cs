@@ -24,7 +24,8 @@ public class CrashTests
     [InlineData("axe", 90, 90, false, 0)]
     public void Only_the_last_second_may_be_lost(string bag, int coins, int ledger, bool paying, int losses)
     {
-        Holdings[] before = [Held("stick", 50, 50) with { At = 1 }, Held("bow", 50, 50) with { At = 5 }, Held("axe", 50, 50) with { At = 9.5 }];
+        Holdings[] before =
+            [Held("stick", 50, 50) with { At = 1 }, Held("bow", 50, 50) with { At = 5 }, Held("axe", 50, 50) with { At = 9.5 }];
 
         Assert.Equal(losses, Held(bag, coins, ledger).Losses(before, killedAt: 10).Count());
 

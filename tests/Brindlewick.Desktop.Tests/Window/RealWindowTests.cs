@@ -48,6 +48,35 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, (await first.End()).ExitCode);
     }
 
+    [Fact]
+    public async Task A_new_player_gets_through_the_first_room_with_the_mouse_and_the_second_with_the_keys()
+    {
+        using var game = ChildProcess.Game(display.Name, ["--data-dir", folder]);
+        string window = await Run(FindWindow);
+        await Run($"xdotool windowfocus --sync {window}");
+        string moveTo = $"mousemove --window {window} 270";
+
+        await RepeatUntilIn("Lesson: walking", "sleep 1");
+        await RepeatUntilIn("Lesson: shooting", $"{moveTo} 880 mousedown 1 sleep 0.2 {moveTo} 780 sleep 1 mouseup 1 sleep 0.2");
+
+        // The gate opens only if he also stands still for long enough to shoot the dummy.
+        await RepeatUntilIn("Lesson: moving around", "keydown w sleep 1 keyup w sleep 1.5");
+
+        await game.Terminate();
+        Assert.Equal(0, (await game.End()).ExitCode);
+        Assert.False(File.Exists(Path.Combine(folder, GameHost.CrashFile)));
+
+        async Task RepeatUntilIn(string room, string gesture)
+        {
+            string log = Path.Combine(folder, GameHost.LogFile);
+            for (int tries = 0; !File.Exists(log) || !File.ReadAllText(log).Contains($"New Map Loaded - {room}"); tries++)
+            {
+                Assert.True(tries < 60, $"The hero never reached \"{room}\".");
+                await Run($"xdotool {gesture}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
     [InlineData("--data-dir", "needs a folder")]

@@ -10,10 +10,10 @@ public class CampaignTests
         using var game = HeadlessGame.InTutorial();
         var campaign = new Campaign(game, seed: 1);
 
-        var first = campaign.PlayNext();
+        var first = campaign.PlayNext(dodges: false);
         MenuCore.energy.CurrentEnergy = 0;
         game.Run(1);
-        var second = campaign.PlayNext();
+        var second = campaign.PlayNext(dodges: false);
 
         Assert.NotEmpty(first.Bought);
         Assert.True(second.Health > first.Health || second.Damage > first.Damage, $"{first}\n{second}");
@@ -28,6 +28,7 @@ public class CampaignTests
 
         game.UseMenu(shopper);
 
-        Assert.Equal(["equip", "learn", "merge", "upgrade", "wear"], shopper.Improvements.Select(done => done.Split(' ')[0]).Distinct().Order());
+        var kinds = shopper.Improvements.Select(done => done.Split(' ')[0]).Distinct().Order();
+        Assert.Equal(["equip", "learn", "merge", "upgrade", "wear"], kinds);
     }
 }

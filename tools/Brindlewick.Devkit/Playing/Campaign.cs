@@ -10,7 +10,8 @@ public sealed class Campaign(HeadlessGame game, int seed)
     public sealed record Chapter(Constants.World.ID World, int Health, int Damage, RunRecord Run, int Level, int Coins, List<string> Bought)
     {
         public override string ToString() =>
-            $"{World} with {Health} health, {Damage} damage: {Run}. Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}";
+            $"{World} with {Health} health, {Damage} damage: {Run}. "
+            + $"Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}";
     }
 
     public List<Chapter> Chapters { get; } = [];
@@ -20,7 +21,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         MenuCore.map.worlds.Count(world => GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID));
 
     /// <summary>Plays one run and settles its loot in the menu.</summary>
-    public Chapter PlayNext()
+    public Chapter PlayNext(bool dodges = true)
     {
         if (game.Scene == Scene.Menu)
         {
@@ -34,7 +35,8 @@ public sealed class Campaign(HeadlessGame game, int seed)
             throw new StuckException($"The map offers {ConfigManager.gameData.CurrentWorldID}, which has no rooms.");
 
         var (health, damage) = (game.Hero.stats.GetStatLimit(Stats.Health), game.Hero.stats.GetStatValue(Stats.Damage));
-        var run = game.PlayRun(new Autoplayer(new PlayStyle { Deals = false }, seed * 1000 + Chapters.Count));
+        var style = new PlayStyle { Deals = false, Dodges = dodges };
+        var run = game.PlayRun(new Autoplayer(style, seed * 1000 + Chapters.Count));
 
         var shopper = new MenuPlayer();
         game.UseMenu(shopper);

@@ -60,5 +60,6 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             yield return $"{Coins} coins and {Gems} gems came back instead of {recent[^1].Coins} and {recent[^1].Gems}.";
     }
 
-    static string Sorted<T>(IEnumerable<T> items) => $"[{string.Join(' ', items.Select(item => JsonConvert.SerializeObject(item)).Order())}]";
+    static string Sorted<T>(IEnumerable<T> items) =>
+        $"[{string.Join(' ', items.Select(item => JsonConvert.SerializeObject(item)).Order())}]";
 }

@@ -16,9 +16,8 @@ public class FirstRunTests
         var purse = ConfigManager.gameData.SoftCurrency;
 
         var first = DieIn(room: 4);
-        Assert.Superset(
-            new HashSet<Type> { typeof(TutorialStart_Window), typeof(TutorialWalk_Window), typeof(SelectSkillWindow), typeof(VictoryWindow) },
-            first.Windows);
+        Type[] expected = [typeof(TutorialStart_Window), typeof(TutorialWalk_Window), typeof(SelectSkillWindow), typeof(VictoryWindow)];
+        Assert.Empty(expected.Except(first.Windows));
         Assert.DoesNotContain(typeof(ResurrectionWindow), first.Windows);
 
         // Only from the second run on is a death met with the offer to go on.

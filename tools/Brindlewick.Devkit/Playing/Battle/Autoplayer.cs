@@ -38,7 +38,7 @@ public sealed class Autoplayer
     static PlayerUnit Hero => Battlefield.Units.mainPlayerRef;
     static IReadOnlyList<AWindow> Windows => GameCore.ui.battle.battleWindowsController.ActiveWindows;
 
-    // The tutorial has no pause button to leave by.
+    // The pause window of a player's first run offers no way out of it.
     bool WantsToLeave => Record.RoomReached > style.LeavesAfter && !Battlefield.Run.tutorialActive;
 
     /// <exception cref="StuckException">A room cannot be cleared or a window cannot be left.</exception>
@@ -117,6 +117,7 @@ public sealed class Autoplayer
             .Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} with {unit.stats.GetStatValue(Stats.Health):0} health");
         var facing = string.Join(", ", Windows.Select(window => window.GetType().Name).Concat(enemies));
         var gate = room.mapComponent.gateOpened ? "open" : "shut";
-        return $"{Record.Rooms[^1]}: the hero is at {Hero.position - room.origin}, the gate is {gate}. {facing}";
+        var state = driver!.IsChangingRoom ? "the next room is loading" : $"the gate is {gate}";
+        return $"{Record.Rooms[^1]}: the hero is at {Hero.position - room.origin}, {state}, time runs at {Time.Scale}. {facing}";
     }
 }

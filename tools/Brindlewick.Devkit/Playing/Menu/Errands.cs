@@ -10,7 +10,8 @@ static class Errands
 
     /// <summary>The first world that is not finished, or the last one.</summary>
     public static MapElement NextWorld =>
-        MenuCore.map.worlds.Find(world => !GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID)) ?? MenuCore.map.worlds[^1];
+        MenuCore.map.worlds.Find(world => !GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID))
+        ?? MenuCore.map.worlds[^1];
 
     public static Errand ShowMap => new("turn to the map", Button("Map tab"));
 
@@ -35,7 +36,8 @@ static class Errands
 
     static string Describe(EquipItemData piece) => $"{piece.itemType} {piece.drop} {piece.level}";
 
-    static float Worth(EquipItemData? piece) => piece == null ? -1 : piece.GetStat(Stats.Health) + piece.GetStat(Stats.Damage) * HealthPerDamage;
+    static float Worth(EquipItemData? piece) =>
+        piece == null ? -1 : piece.GetStat(Stats.Health) + piece.GetStat(Stats.Damage) * HealthPerDamage;
 
     static IEnumerable<Errand> Parcels() =>
         from tile in MenuCore.storage.AllStorMats
