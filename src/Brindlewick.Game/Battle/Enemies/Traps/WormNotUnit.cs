@@ -49,6 +49,8 @@ public class WormNotUnit : AUnit
         Selection(false);
     }
 
+    protected override void OnContactBegan(Contact contact) => OnContactHeld(contact);
+
     protected override void OnContactHeld(Contact contact)
     {
         if (contact.Other.Get<PlayerUnit>() is { isAlive: true, currentTeam: Team.Player } hero)
