@@ -28,7 +28,7 @@ public sealed class FoulIdol : Model
             })
             .Build());
 
-    protected override void Build() => In(Vector3.Zero, V(0, 180, 0), 1, () =>
+    protected override void Build()
     {
         Box(V(0, .1, 0), V(.9, .2, .8), .05, Darker(Stone));
         Box(V(0, .58, 0), V(.76, .8, .62), .14, Lighter(Stone, .2)).Fade(Stone);
@@ -40,5 +40,5 @@ public sealed class FoulIdol : Model
             Cone(V(plume * .13, .95, -.05), V(plume * .27, 1.42 - Math.Abs(plume) * .1, -.1), .1, plume % 2 == 0 ? Poison : Brass);
 
         Point("Gun", Vector3.Zero);
-    });
+    }
 }

@@ -2,12 +2,12 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>A snapping flower that creeps after the hero and sows thorns behind itself.</summary>
+/// <summary>A snapping vine that creeps after the hero and sows thorns behind itself.</summary>
 [Roster]
 public sealed class Liana : Model
 {
     const int Stem = 0x2FA85A;
-    const int Petal = 0xFFD040;
+    const int Thorn = 0xF0486A;
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Liana", UnitID.aztec_Liana, Of<Liana>(), new LianaUnit
@@ -31,10 +31,12 @@ public sealed class Liana : Model
         Mirror(() => Ball(V(.3, .42, -.05), V(.24, .04, .11), 0x7CE05A).Rot(0, 0, 25));
         Part("Head", V(0, .65, -.08), () =>
         {
-            Ball(V(0, .92, .08), V(.36, .33, .34), 0xF0486A).Fade(0xB02060).Gloss();
+            Ball(V(0, .92, .08), V(.42, .31, .36), 0xC8F05A).Fade(Stem).Gloss();
             Mouth(V(0, .8, .33), .24, .12, teeth: 4);
             Eyes(V(.15, 1.05, .32), .105, frown: 1);
-            In(V(0, .92, -.06), V(78, 0, 0), 1, () => Around(8, _ => Ball(V(0, 0, .44), V(.13, .04, .17), Petal)));
+            Torus(V(0, .8, .35), .2, .035, Thorn).Rot(90).Scale(1.3, 1, .7);
+            for (int thorn = -2; thorn <= 2; thorn++)
+                Cone(V(thorn * .15, 1.16 - Math.Abs(thorn) * .07, 0), V(thorn * .3, 1.5 - Math.Abs(thorn) * .14, -.1), .08, Thorn);
         }).Swing(0, 0, 8).WindUp(-30).Strike(30);
     }
 }

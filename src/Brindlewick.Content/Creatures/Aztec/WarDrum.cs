@@ -33,11 +33,8 @@ public sealed class WarDrum : Model
         Lathe(Vector3.Zero, Barrel, 0, 0, .3, 0, .34, .2, .44, .55, .42, .9, 0, .9).Fade(0x8A2A3A);
         Drum(V(0, .88, 0), .45, .1, Bone);
         Torus(V(0, .88, 0), .45, .05, Brass);
-        In(Vector3.Zero, V(0, 180, 0), 1, () =>
-        {
-            Eyes(V(.17, .67, .39), .115, frown: 1, white: 0xFFF07A);
-            Mouth(V(0, .43, .38), .19, .08, teeth: 4);
-        });
+        Eyes(V(.17, .67, .39), .115, frown: 1, white: 0xFFF07A);
+        Mouth(V(0, .43, .38), .19, .08, teeth: 4);
         Part("Sticks", V(0, 1, .3), () => Mirror(() =>
         {
             Capsule(V(.5, 1.02, .3), V(.2, 1.22, 0), .035, Wood);

@@ -28,7 +28,7 @@ public sealed class FloorVent : Model
             })
             .Build());
 
-    protected override void Build() => In(Vector3.Zero, V(0, 180, 0), 1, () =>
+    protected override void Build()
     {
         Lathe(Vector3.Zero, Lighter(Iron), 0, 0, .46, 0, .42, .3, .28, .52, 0, .6).Fade(Iron).Gloss();
         Torus(V(0, .06, 0), .46, .05, Brass);
@@ -38,5 +38,5 @@ public sealed class FloorVent : Model
 
         Cone(V(0, .55, 0), V(0, .9, 0), .1, Fire).Glow();
         Point("Gun", Vector3.Zero);
-    });
+    }
 }

@@ -23,6 +23,7 @@ public sealed class Popperpod : Model
             .Intangible()
             .With((trap, root) =>
             {
+                TrapKit.FaceTheHero(TrapKit.FigureOf(root));
                 trap.showUnitFakeShadow = false;
                 Fx.Decal(root, FxSprites.Ring, 2.5, Warning, .55);
                 var swell = new ScaleTween { From = Vector3.One, To = V(1.7), Duration = .7f, Enabled = false };
@@ -33,12 +34,12 @@ public sealed class Popperpod : Model
     protected override void Build()
     {
         Around(5, _ => Ball(V(0, .04, .34), V(.14, .04, .24), 0x2F7A4A));
-        Part("Pod", Vector3.Zero, () => In(Vector3.Zero, V(0, 180, 0), 1, () =>
+        Part("Pod", Vector3.Zero, () =>
         {
             Prism(Vector3.Zero, Rind, 7, 0, 0, .26, .06, .37, .3, .26, .56, .05, .74, 0, .74).Fade(0xE0482A).Gloss();
             Tube(0x2F7A4A, .04, .03, V(0, .7, 0), V(.03, .86, 0), V(.16, .9, 0));
             Eyes(V(.13, .42, .28), .1, frown: -1);
             this.Pout(V(0, .22, .33), .04, 0xFFD08A);
-        }));
+        });
     }
 }

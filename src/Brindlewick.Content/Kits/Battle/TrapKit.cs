@@ -26,12 +26,15 @@ public static class TrapKit
     /// <summary>Makes a part of the model the turret's gun, and lets the model shrink away at its death.</summary>
     public static void Mount(StaticTurretUnit turret, SceneObject root, string gun)
     {
-        var figure = root.Find(Model.BodyPart)!.Parent!;
+        var figure = FigureOf(root);
+        FaceTheHero(figure);
         turret.gunObject = root.Find(gun)!;
         turret.dieTween = figure.Add(new ScaleTween { From = figure.LocalScale, To = V(.01), Duration = .2f, Enabled = false });
     }
 
-    /// <summary>For a unit that never turns: it is placed looking down the room.</summary>
+    public static SceneObject FigureOf(SceneObject root) => root.Find(Model.BodyPart)!.Parent!;
+
+    /// <summary>Turns a unit that never turns itself to look down the room; or its figure, when the unit clears its rotation.</summary>
     public static void FaceTheHero(SceneObject root) => root.LocalEulerAngles = V(0, 180, 0);
 
     /// <summary>A red disc on the floor under a unit. Answers its holder, which may be scaled, moved and hidden.</summary>

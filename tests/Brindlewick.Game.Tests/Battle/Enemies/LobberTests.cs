@@ -64,8 +64,8 @@ public sealed class LobberTests : ShootingRange
         var draft = Draft(new OverWallShootingUnit { HitHighlight = ShotKit.Marker }).Weapon(WeaponKit.Gun(ShotKit.Orb));
         var lobber = Tame<OverWallShootingUnit>(draft.Build());
         lobber.Shoot_BasicAttack(Player, false);
-        Arena.Wait(3);
         Arena.Game.ExpectReport(AOverWallLobber.WrongBullet);
+        Arena.Wait(3);
 
         Assert.Single(InPlay<BulletHighlightComponent>());
         lobber.StopAI();
@@ -98,7 +98,7 @@ public sealed class LobberTests : ShootingRange
     [Fact]
     public void A_mole_killed_under_ground_comes_back_in_plain_sight()
     {
-        var mole = Tame<BomberMoleUnit>(Sapper.Template);
+        var mole = Arena.Spawn<BomberMoleUnit>(Sapper.Template);
         var shadow = mole.shadowSprite!.SceneObject.LocalScale;
         mole.Walk_MoveByPath(new List<Vector2>());
         Arena.Until(() => !mole.canBeAttacked);

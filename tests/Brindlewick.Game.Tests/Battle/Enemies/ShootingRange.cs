@@ -30,7 +30,7 @@ public abstract class ShootingRange : ArenaTest
     protected static void LeaveTheRoom() => GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild { oldMap = Battlefield.Map });
 
     protected static List<T> InPlay<T>()
-        where T : Component => [.. Runtime.Current.FindAll<T>().Where(each => each.SceneObject.ActiveInHierarchy)];
+        where T : Component => Scenes.FindAll<T>();
 
     protected SceneObject Noted() => ShotKit.Enemy(NewName(), new NotingShot { speed = 20 });
 
