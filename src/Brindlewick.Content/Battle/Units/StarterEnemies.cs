@@ -71,9 +71,10 @@ public static class StarterEnemies
             .Unpushable()
             .Build());
 
-    /// <summary>Shoots slowly enough for anyone to step aside.</summary>
+    /// <summary>Shoots straight down the room, slowly enough for anyone to step aside.</summary>
     public static SceneObject TutorialArcher => Assets.Once(() =>
-        UnitKit.Enemy("Practice archer", UnitID.tutor_mobs, Model.Of<LookoutModel>(), new EnemyUnit())
+        UnitKit.Enemy("Practice archer", UnitID.tutor_mobs, Model.Of<LookoutModel>(),
+                new ArcherDummyUnit { AimTimer = Brains.Seconds(.8) })
             .Stats(health: 260, damage: 40, cooldown: 1.4)
             .Unpushable()
             .Brain(Brains.Turret())

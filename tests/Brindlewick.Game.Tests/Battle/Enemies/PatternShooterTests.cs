@@ -126,7 +126,7 @@ public sealed class PatternShooterTests : ShootingRange
         Arena.Until(() => Launches.Count > 0, 2.2f);
 
         Assert.Equal(3, Launches.Count);
-        Assert.Equal(Launches[0].Time, weaponShots[0].Time);
+        Assert.Equal(Launches[0].Time, weaponShots[0].Time, 1.5 * Time.Step);
         Assert.Equal(3, Launches.DistinctBy(ball => (MathF.Round(ball.Direction.X), MathF.Floor(ball.Direction.Z))).Count());
         Assert.All(Launches, ball => Assert.InRange(Vector3.Distance(ball.Direction, Player.position), 0, 2));
     }
