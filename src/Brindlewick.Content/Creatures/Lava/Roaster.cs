@@ -36,6 +36,7 @@ public sealed class Roaster : Model
         for (int lobe = -1; lobe <= 1; lobe++)
             Ball(V(lobe * .11, 1.26 - Math.Abs(lobe) * .05, 0), V(.07, .14, .09), 0xF5473D);
 
-        Mirror(() => Part("Wing", V(.3, .75, 0), () => Ball(V(.48, .76, 0), V(.22, .08, .16), Feather)).Swing(0, 0, 14, 2).Strike(0, 0, -50));
+        Mirror(() => Part("Wing", V(.3, .75, 0), () => Ball(V(.48, .76, 0), V(.22, .08, .16), Feather))
+            .Swing(0, 0, 14, 2).Strike(0, 0, -50));
     }
 }

@@ -9,9 +9,10 @@ public sealed class ShootersFitTheirClass : RuleForEach<EnemyUnit>
 
     protected override IEnumerable<string> Mistakes(EnemyUnit unit)
     {
+        var states = unit.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
         foreach (var (state, name, count) in EventsOf(unit))
         {
-            var clip = unit.GetInChildren<Animator>(includeInactive: true)?.Controller?.States.FirstOrDefault(each => each.Number == state)?.Clip;
+            var clip = states.FirstOrDefault(each => each.Number == state)?.Clip;
             if (clip?.Events.Count(each => each.Name == name) != count)
                 yield return $"its clip {state} needs {count} of {name}";
         }
@@ -25,7 +26,8 @@ public sealed class ShootersFitTheirClass : RuleForEach<EnemyUnit>
         if (unit is AArcherUnit { AimTimer: <= 0 } or AArcherUnit { brain: EnemyBrains_Params { cfg_tryToAim: false } })
             yield return "an archer who does not aim never shoots";
 
-        if (unit is BomberMoleUnit mole && unit.Get<StatsComponent>()?.DefaultStatValues?.GetStatParamValue(Stats.Cooldown) >= mole.IdleAfterDigging)
+        if (unit is BomberMoleUnit mole
+            && unit.Get<StatsComponent>()?.DefaultStatValues?.GetStatParamValue(Stats.Cooldown) >= mole.IdleAfterDigging)
             yield return "its cooldown outlasts its rest, so it digs for ever and never throws";
     }
 

@@ -18,7 +18,8 @@ public sealed class TrapsTakeTheRightSide : RuleForEach<AUnit>
         if (unit is NeutralTrapUnit or NeutralTweenTrapUnit && unit.Get<CapsuleCollider>() is { IsTrigger: false })
             yield return "its solid body keeps the hero out of its reach";
 
-        if (unit is TombTrapUnit { damageType: DamageType.Reset } or StaticTurretUnit { type: UnitType.Melee, damageType: DamageType.Reset })
+        if (unit is TombTrapUnit { damageType: DamageType.Reset }
+            or StaticTurretUnit { type: UnitType.Melee, damageType: DamageType.Reset })
             yield return $"its {nameof(DamageType.Reset)} damage passes dodge and armour by";
 
         if (unit is NeutralTweenTrapUnit trap && (trap.attackAnims.Length == 0 || trap.resetAnims.Length == 0))

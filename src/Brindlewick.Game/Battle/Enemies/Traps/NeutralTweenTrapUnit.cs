@@ -105,7 +105,8 @@ public class NeutralTweenTrapUnit : AUnit
         Hazard.Leave(this, BeforeMapRebuild);
     }
 
-    DelayedObjectDestroyer? Show(SceneObject? effect) => DelayedObjectDestroyer.Play(effect, position with { Y = EffectHeight }, EffectTime);
+    DelayedObjectDestroyer? Show(SceneObject? effect) =>
+        DelayedObjectDestroyer.Play(effect, position with { Y = EffectHeight }, EffectTime);
 
     void BeforeMapRebuild(GameEvents.Map.BeforeMapRebuild e) => Hazard.Leave(this, BeforeMapRebuild);
 }

@@ -59,7 +59,8 @@ public class TombTrapUnit : ARootedUnit
 
         foreach (var unit in party)
         {
-            if (unit.isAlive && Hazard.InCone(this, unit, meleeAngle) && Vector3.Distance(unit.position, Shoot_WeaponPosition) < meleeDistance)
+            if (unit.isAlive && Hazard.InCone(this, unit, meleeAngle)
+                && Vector3.Distance(unit.position, Shoot_WeaponPosition) < meleeDistance)
                 targets.Add(unit);
         }
 
