@@ -35,13 +35,9 @@ public sealed class BossesPage : IGalleryPage
         var grid = CastPage.Backdrop(studio).AddGrid(Inset(top: 12), 256, 336);
         foreach (var owner in Owners)
         {
-            var type = typeof(Roster).Assembly.GetType($"{owner.FullName}Model");
-            if (type?.GetConstructor([]) == null)
-                continue;
-
             var card = grid.AddPanel(Sized(256, 336), 0x5A3A9E);
             card.AddGlow(Fill(), 0x80E0D0, .4);
-            card.AddModel((Model)Activator.CreateInstance(type)!, Inset(12, 12, 12, 56));
+            card.AddModel(Roster.Models[TemplateOf(owner)], Inset(12, 12, 12, 56));
             card.AddLabel(TemplateOf(owner).Name, Bottom(0, 36, 240, 48), 32);
         }
 

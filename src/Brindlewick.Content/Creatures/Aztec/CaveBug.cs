@@ -6,7 +6,7 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class CaveBug : Model
 {
-    const int Shell = 0x4A5CF0, Head = 0x3A2C80, Jade = 0x5CF0B0;
+    const int Shell = 0xF0486E, Head = 0x8A2858, Jade = 0x5CF0B0;
 
     public static SceneObject Template => Assets.Once(() =>
         Draft("Cave bug", new ScarabUnit { ballsCount = 4, AfterSliceSpawnPrefab = Grub, DuplicateClonesCount = 3 }, ModelStyle.Enemy)
@@ -36,7 +36,7 @@ public sealed class CaveBug : Model
         Tube(Brass, .1, .02, V(0, .58, .32), V(0, .8, .44), V(0, 1.05, .38)).Gloss();
         Mirror(() =>
         {
-            Ball(V(.17, .46, -.14), V(.3, .33, .43), Shell).Fade(Magic).Gloss();
+            Ball(V(.17, .46, -.14), V(.3, .33, .43), Shell).Fade(0xFF9A50).Gloss();
             Ball(V(.25, .74, -.1), V(.08, .04, .11), Brass).Bare();
             Cone(V(0, .86, .44), V(.16, 1.02, .44), .045, Brass);
             Tube(Bone, .06, .015, V(.16, .24, .44), V(.22, .22, .62), V(.06, .22, .72));

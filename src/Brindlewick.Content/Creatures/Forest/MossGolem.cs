@@ -30,7 +30,8 @@ public sealed class MossGolem : Model
                 Moves.Swipe(1).As(2),
                 Moves.Slam().As(GolemUnit.RocksState),
                 Wake().As(GolemUnit.WakeState),
-                Moves.Blow("Wind up", 1, Turn(0, -70, 0) + Squash(.15), Rest, fireAt: .85).Event(AnimEvent.Reload).As(GolemUnit.SpinUpState),
+                Moves.Blow("Wind up", 1, Turn(0, -70, 0) + Squash(.15), Rest, fireAt: .85)
+                    .Event(AnimEvent.Reload).As(GolemUnit.SpinUpState),
                 Moves.Whirl(.3).As(GolemUnit.SpinState),
                 Moves.Dizzy().Looping(false).Event(AnimEvent.Reload, .95).As(GolemUnit.SpinDownState),
                 Moves.Puff(1.3).As(GolemUnit.RadialState))

@@ -2,7 +2,7 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>Flies over everything, takes aim, and darts in sting first.</summary>
+/// <summary>Buzzes up, takes aim, and darts in sting first, over whatever is in the way.</summary>
 [Roster]
 public sealed class Bumblebee : Model
 {
@@ -15,10 +15,9 @@ public sealed class Bumblebee : Model
             DashSound = new AudioClipList(Sfx.Dash),
         })
             .Stats(health: 130, damage: 65, speed: 2, cooldown: 1.6, more: (Stats.Range, 4.5))
-            .Size(radius: .38)
-            .Unpushable()
+            .Size(radius: .38, mass: .4)
             .Moves(Moves.Lunge(.7, fireAt: .5).As(2), Moves.Dizzy().As(FlyingUnit.RecoverState))
-            .Brain(Brains.Tuned(brain => (brain.cfg_usePathfinder, brain.cfg_attackInUnitsRange) = (false, true)))
+            .Brain(Brains.Tuned(brain => brain.cfg_attackInUnitsRange = true))
             .Voice(VoiceKind.Buzz, 1.2)
             .With((bee, root) => bee.dashAim = RushKit.Strip(root))
             .Build());

@@ -2,7 +2,7 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>The crowned queen of the jellyfish, inside a ring of ball lightning. She falls into two daughters, and they into four.</summary>
+/// <summary>The queen of the jellyfish, inside a ring of ball lightning. She falls into two daughters, and they into four.</summary>
 [Roster]
 public sealed class Voltessa : Model
 {
@@ -70,7 +70,8 @@ public sealed class Voltessa : Model
         });
         Halo(V(0, 1.5, 0), .4, Energy);
         Part("Tentacles", V(0, .6, 0), () => Around(7, index =>
-            Tube(Depths, .075, .025, V(0, .58, .28), V(.09, .36, .38), V(-.07, .17, .34), V(.06, index % 2 * .1 - .08, .5)).Fade(Lightning)))
+            Tube(Depths, .075, .025, V(0, .58, .28), V(.09, .36, .38), V(-.07, .17, .34), V(.06, index % 2 * .1 - .08, .5))
+                .Fade(Lightning)))
             .Swing(6, 14, 8);
     }
 

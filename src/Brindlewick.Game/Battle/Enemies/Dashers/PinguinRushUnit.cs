@@ -28,6 +28,7 @@ public class PinguinRushUnit : EnemyUnit
     public SceneObject onCollisionVFX = null!;
 
     readonly List<AUnit> enemies = [];
+    ParticleEmitter? trail;
     Routine? slideRoutine;
     Routine? damageRoutine;
     Routine? lerpUnitRoutine;
@@ -46,6 +47,9 @@ public class PinguinRushUnit : EnemyUnit
         Shoot_CustomAttack(RushAttack());
     }
 
+    // A death ends the slide and with it the trail; a removal without one would leave the trail running.
+    protected override void OnDisabled() => StopTrail();
+
     IEnumerator RushAttack()
     {
         StopAI();
@@ -53,33 +57,44 @@ public class PinguinRushUnit : EnemyUnit
             Walk_LookAt(target.position.AddRndShift(onTargetShift));
 
         Animator_SetState(anims.Down);
-        yield return Shoot_OnReloadWait;
+        while (!Shoot_canReload && (int)CurrentState == (int)anims.Down)
+            yield return null;
+
+        // A stop from outside has cut the crouch short, and its reload event will never come.
+        if (!Shoot_canReload)
+        {
+            PutBack();
+            yield break;
+        }
 
         Animator_SetState(anims.Sliding);
-        var trail = PlayVFX();
+        trail = PlayVFX();
         slideRoutine = StartRoutine(SlideRoutine());
         while (slideRoutine != null)
             yield return null;
 
-        trail.exFullStop(true);
+        StopTrail();
         position = position.Flat;
         Animator_SetState(anims.Up);
         yield return Shoot_OnReloadWait;
 
-        if (!isAlive)
-            yield break;
-
-        StartAI();
-        Shoot_ReloadSkill(RushAttack(), stats.GetStatValue(Stats.Cooldown));
+        this.ResumeAI();
+        PutBack();
     }
+
+    void PutBack() => Shoot_ReloadSkill(RushAttack(), stats.GetStatValue(Stats.Cooldown));
 
     ParticleEmitter? PlayVFX()
     {
         var effect = BUtils.PlayVFX(slidingParticles, position, TrailLife);
-        var trail = effect.GetInChildren<ParticleEmitter>();
         StartRoutine(BUtils.c_FollowTargetPosAndRot(this, effect, SceneObject, TrailLife));
-        StartRoutine(BUtils.c_OnDieExecute(this, TrailLife, () => trail.exFullStop(true)));
-        return trail;
+        return effect.GetInChildren<ParticleEmitter>();
+    }
+
+    void StopTrail()
+    {
+        trail.exFullStop(true);
+        trail = null;
     }
 
     IEnumerator SlideRoutine()

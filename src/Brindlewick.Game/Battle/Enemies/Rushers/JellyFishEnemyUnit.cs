@@ -111,9 +111,7 @@ public class JellyFishEnemyUnit : StupidRushSlicingUnit
             if (DistanceTo(victim) < range && victim.isAlive)
                 victim.TakeDamage(this, damage, DamageType, DmgSource.ByMelee);
 
-            if (isAlive)
-                SwitchAI(on: true);
-
+            SwitchAI(on: true);
             yield return cooldown;
         }
 
@@ -124,7 +122,7 @@ public class JellyFishEnemyUnit : StupidRushSlicingUnit
     {
         shockAttack = true;
         if (on)
-            StartAI();
+            this.ResumeAI();
         else
             StopAI();
 
