@@ -8,7 +8,9 @@ public sealed class Gunner
     public const float Damage = 100;
     public const float Splash = 1.2f;
 
-    const float FallHeight = 14;
+    /// <summary>Cones and rings begin this far from their aim.</summary>
+    const float ShortReach = 3;
+
     const int Hops = 3;
 
     readonly Sandbox room;
@@ -31,58 +33,30 @@ public sealed class Gunner
     public ABullet Fire(SceneObject template, Vector3 target, int? ricochets = null)
     {
         var shot = Battlefield.Pool.GetOrCreateObject<ABullet>(template);
-        var muzzle = Battlefield.AtShotHeight(Unit.position);
-        var way = (target - muzzle).Flat;
-        Unit.SceneObject.Forward = way;
-        shot.SetCustomTarget(room.Hero);
+        var heading = (target - Unit.position).Flat.Normalized;
+        Unit.SceneObject.Forward = heading;
+        (shot as StaticFireBulletComponentWithPublicVars)?.BulletLifetime = shot.dieDelayTime;
+        (shot as ParabolaRicochetBulletComponent)?.SetRicochetParams(2, heading);
+        if (shot is SpinningBulletWithReturnComponent ball)
+            return ThrowFromHand(ball, heading);
 
-        var (start, aim) = shot switch
-        {
-            AFallingBullet => (target with { Y = FallHeight }, target),
-            SideParabolaBulletComponent => (muzzle, Battlefield.AtShotHeight(target)),
-            ATimedBullet or ProtonBulletComponent or ForthAndBackBulletComponent => (muzzle, target),
-            WalkingNoRecalcBulletComponent => (Unit.position, target),
-            StaticCircleLaserTrapBulletComponent => (muzzle, target + Vector3.Right * 2),
-            SpinningAroundPointBulletComponent => (muzzle, muzzle + way / 2),
-            HoveringAndLightningBossVeruBullet => (muzzle, way),
-            StaticPosionSelfDuplicateBulletComponent1 => (Unit.position, way / Hops),
-            StaticAngleBulletComponent or StaticExpandingPosionBulletComponent => (target - way.Normalized * 3, way.Normalized),
-            VfxPreBulletComponent { bulletType: VfxPreBulletComponent.BulletType.Default } => (muzzle, way.Normalized),
-            AZoneBullet or ABombBullet or MineBulletComponent or MushroomBulletComponent => (target, way.Normalized),
-            WalkingBullet { model: not null } => (Unit.position + way.Normalized, way.Normalized),
-            _ => (muzzle, way.Normalized),
-        };
-        shot.b_position = start;
-        shot.SceneObject.Forward = way;
-        Launch(shot, start, aim, ricochets ?? (shot is ACustomFlipLob or StaticPosionSelfDuplicateBulletComponent1 ? Hops : 1));
+        var from = shot is StaticAngleBulletComponent or StaticExpandingPosionBulletComponent ? target - heading * ShortReach : Unit.position;
+        var to = shot is StaticCircleLaserTrapBulletComponent ? target + Vector3.Right * 2 : target;
+        ricochets ??= shot is ACustomFlipLob or StaticPosionSelfDuplicateBulletComponent1 ? Hops : 1;
+        ShotLauncher.Launch(shot, Unit, room.Hero, Damage, from, to, ricochets.Value);
         return shot;
     }
 
     public void Dismiss() => Unit.Destroy();
 
-    void Launch(ABullet shot, Vector3 start, Vector3 aim, int ricochets)
+    ABullet ThrowFromHand(SpinningBulletWithReturnComponent ball, Vector3 heading)
     {
-        (shot as StaticFireBulletComponentWithPublicVars)?.BulletLifetime = shot.dieDelayTime;
-        (shot as ParabolaRicochetBulletComponent)?.SetRicochetParams(2, Unit.SceneObject.Forward);
-        switch (shot)
-        {
-            case WalkingBullet walker:
-                walker.Init(Unit, Damage, 0, start, aim, room.Hero, ricochets);
-                break;
-            case SpinningBulletWithReturnComponent ball:
-                var hand = Unit.weaponHolder;
-                ball.Init(Unit, Damage, 0);
-                ball.StartMovement(0, start, aim, 2, hand, hand);
-                ball.StartRoutine(PutAwayOnReturn(ball, hand));
-                break;
-            case SpinningBulletComponent ball:
-                ball.Init(Unit, Damage, 0);
-                ball.StartMovement(0, start, aim, 2);
-                break;
-            default:
-                shot.Init(Unit, Damage, 0, start, aim, ricochets);
-                break;
-        }
+        var hand = Unit.weaponHolder;
+        ball.b_position = Battlefield.AtShotHeight(Unit.position);
+        ball.Init(Unit, Damage, 0);
+        ball.StartMovement(0, ball.b_position, heading, 2, hand, hand);
+        ball.StartRoutine(PutAwayOnReturn(ball, hand));
+        return ball;
     }
 
     static IEnumerator PutAwayOnReturn(ABullet ball, SceneObject hand)

@@ -10,7 +10,8 @@ public sealed class CreaturesPage : IGalleryPage
     const int FramesBetweenPictures = 50;
     const int PicturesPerFight = 4;
 
-    static readonly string[] Worlds = ["Atlantis", "Meadow", "Aztec", "Lava", "Grave", "Desert", "Forest", "Snow", "Sky", "China"];
+    static readonly string[] Worlds =
+        ["Atlantis", "Meadow", "Aztec", "Lava", "Grave", "Desert", "Forest", "Snow", "Sky", "China", "Tricksters"];
 
     public IEnumerable<GalleryEntry> Entries =>
     [
@@ -23,14 +24,19 @@ public sealed class CreaturesPage : IGalleryPage
     [
         .. Roster.Units
             .Where(template => template.Require<AUnit>() is { type: not UnitType.Boss } unit
-                && HomeOf(unit.id).StartsWith(world, StringComparison.OrdinalIgnoreCase))
+                && HomeOf(unit).StartsWith(world, StringComparison.OrdinalIgnoreCase))
             .OrderByDescending(template => template.Require<StatsComponent>().DefaultStatValues?.GetStatParamValue(Stats.Health))
             .DistinctBy(template => Roster.Models[template])
             .OrderBy(template => template.Require<AUnit>().id),
     ];
 
-    // The sunken city has more creatures than ids of its own.
-    static string HomeOf(UnitID id) => id == UnitID.dungeon_mob ? Worlds[0] : id.ToString();
+    // The sunken city has more creatures than ids of its own, and the tricksters of all worlds have none.
+    static string HomeOf(AUnit unit) => unit switch
+    {
+        AShootingUnit { weapon: { } weapon } when weapon.Get<TrickWeaponComponent>() != null => Worlds[^1],
+        { id: UnitID.dungeon_mob } => Worlds[0],
+        _ => unit.id.ToString(),
+    };
 
     static void ShowSheet(Studio studio, string world)
     {

@@ -9,7 +9,7 @@ public sealed class LampSpirit : Model
     const int Smoke = 0x8A6CF0;
     const int Sash = 0x2FD0B0;
 
-    static SceneObject Wish => Shots.Weaving("Spirit's wish");
+    static SceneObject Wish => Shots.Looping("Spirit's wish", wish => wish.Radii = V(.7, 0, .7));
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Lamp spirit", UnitID.desert_Gin, Of<LampSpirit>(), new GinUnit

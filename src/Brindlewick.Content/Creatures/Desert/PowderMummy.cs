@@ -18,7 +18,7 @@ public sealed class PowderMummy : Model
             .Stats(health: 210, damage: 90, speed: 1.3, cooldown: 2.4, more: [(Stats.BulletCount, 2), (Stats.SplashRadius, 1.3)])
             .Moves(Moves.Attack(1.1).As(2))
             .Brain(Brains.Wanderer(range: 4))
-            .Weapon(WeaponKit.Gun(Shots.BombLob("Powder mummy"), Sfx.Throw))
+            .Weapon(WeaponKit.Gun(Shots.BouncingCluster(new("Powder keg", Model: ShotModels.Bomb(Palette.EnemyShot))), Sfx.Throw))
             .Voice(VoiceKind.Wail, .7)
             .Build());
 

@@ -33,7 +33,7 @@ public sealed class SandSquid : Model
             .Preload(Squirt, 8)
             .Build());
 
-    static SceneObject Squirt => Shots.GrowingWeaver("Squid ink");
+    static SceneObject Squirt => Shots.Fish("Sandfish");
 
     protected override void Build()
     {

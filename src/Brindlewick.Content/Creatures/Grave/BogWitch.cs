@@ -21,7 +21,7 @@ public sealed class BogWitch : Model
             BulletShootDelay = .2f,
             ThrowSound = new AudioClipList(Sfx.Poison),
         })
-            .Stats(health: 200, damage: 65, speed: 1.9, cooldown: 2.8, more: (Stats.BulletCount, 3))
+            .Stats(health: 200, damage: 65, speed: 1.9, cooldown: 2.8, more: [(Stats.BulletCount, 3), (Stats.SplashRadius, .7)])
             .Switching(Moves.Cast(), Moves.Swipe())
             .Brain(Brains.Wanderer())
             .Aura(EnemySkills.Mire, Palette.Magic)

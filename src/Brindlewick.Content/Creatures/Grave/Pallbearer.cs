@@ -11,7 +11,7 @@ public sealed class Pallbearer : Model
     const int Stone = 0xC8D0E8;
     const double SlamSeconds = .9, Reach = 2.4;
 
-    static SceneObject Wisp => Shots.Swelling("Grave wisp");
+    static SceneObject Wisp => Shots.Stalker("Grave wisp", wisp => wisp.timeToLive = 3);
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Pallbearer", UnitID.grave_GhoulWithTombstone, Of<Pallbearer>(), new GhoulWithTombstoneUnit

@@ -9,7 +9,8 @@ public sealed class Bellower : Model
     const int Stone = 0xB8A8C8;
     const int Crystal = 0x5FE0F0;
 
-    static SceneObject Rock => Shots.Falling(new("Roof stone", Size: .9, Model: ShotModels.Boulder(EnemyShot)));
+    static SceneObject Rock => Shots.FallingCluster(
+        new("Roof stone", Size: .9, Model: ShotModels.Boulder(EnemyShot)), stone => (stone.ClustersCount, stone.clusterDamageMult) = (2, .5f));
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Bellower", UnitID.lava_SoundBoulder, Of<Bellower>(), new StoneBoulderUnit

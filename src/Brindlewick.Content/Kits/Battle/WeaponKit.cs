@@ -20,6 +20,10 @@ public static class WeaponKit
         Points(shot, new DynamicStarWeaponComponent(),
             Enumerable.Range(0, count).Select(i => spread * (i - (count - 1) / 2.0) / Math.Max(count - 1, 1)));
 
+    /// <summary>Shots of any family from <see cref="Shots"/>, one kind after the other.</summary>
+    public static SceneObject Tricks(AudioClip[] sound, params SceneObject[] shots) =>
+        Of(new TrickWeaponComponent { tricks = [.. shots], bulletPrefab = shots[0], marker = ShotKit.Marker }, sound);
+
     public static SceneObject Of(AWeapon weapon, AudioClip[]? sound = null)
     {
         weapon.customSounds ??= new AudioClipList(sound ?? Sfx.Spit);

@@ -16,9 +16,9 @@ public static class Atlantis
 
     static WorldInfo Build() => new WorldKit(Constants.World.ID.Atlantis, new SunkenCityScenery(), Tunes.SunkenCity)
         .Cast(Role.Melee, () => StarterEnemies.Melee, () => Deckhand.Template, () => Jellyfish.Template)
-        .Cast(Role.Shooter, () => PearlClam.Template, () => Lookout.Template)
-        .Cast(Role.Lobber, () => Blowfish.Template, () => Anglerfish.Template, () => TidePriest.Template)
-        .Cast(Role.Heavy, () => Octopus.Template)
+        .Cast(Role.Shooter, () => PearlClam.Template, () => Lookout.Template, () => JugglingSeal.Template)
+        .Cast(Role.Lobber, () => Blowfish.Template, () => Anglerfish.Template, () => TidePriest.Template, () => Starcaller.Template)
+        .Cast(Role.Heavy, () => Octopus.Template, () => BrassNautilus.Template)
         .Cast(Role.Chest, () => StarterEnemies.Chest, () => SeaChest.Template)
         .Cast(Role.Trap, () => RollingUrchin.Template, () => SnapShell.Template)
         .Cast(Role.Healer, () => RoomCharacters.Healer)

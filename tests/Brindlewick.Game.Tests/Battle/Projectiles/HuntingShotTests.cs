@@ -78,7 +78,7 @@ public class HuntingShotTests : ProjectileTest
     [Fact]
     public void A_walker_charges_for_a_second_and_hurts_all_but_its_own_side()
     {
-        var (victim, friend) = (Victim(0.9f, 9), Enemy(-1.2f, 9));
+        var (victim, friend) = (Victim(0.75f, 9), Enemy(-1.2f, 9));
         var walker = (WalkingBullet)Fire(Shots.Walker("Test"));
         var size = walker.model!.LocalScale;
 

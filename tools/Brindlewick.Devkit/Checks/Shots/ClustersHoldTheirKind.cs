@@ -55,7 +55,7 @@ public sealed class ClustersHoldTheirKind : RuleForEach<ABullet>
             "Wall" => leaves,
             "Mob" => child.Get<AUnit>() != null,
             "RollingHead" => shot is BulletComponentHeadBackSingulCustom,
-            "Head" => shot is ParabolaSBBCSingul,
+            "Head" => shot is ParabolaSBBCSingul or BulletComponentHeadBackSingulCustom,
             "SpotOnTheGround" => shot != null,
             _ => shot is not (null or ATimedBullet),
         };

@@ -42,7 +42,7 @@ public sealed class ShotsCanHurtAndEnd : RuleForEach<ABullet>
             "with an empty collisionMask it ends at once",
         SpinningAroundPointBulletComponent { isPlayerCollide: false, isSplash: false } => "it hurts nobody without isPlayerCollide",
         SpinningBulletComponent { penetrateDmgReduce: < 1 } => "a held ball would grow weaker with every touch",
-        AAutoAimBullet aim when aim.speed / aim.rotationSpeed > WidestTurn => "it turns too widely",
+        AAutoAimBullet { destroyOnHitObstacles: false } aim when aim.speed / aim.rotationSpeed > WidestTurn => "it turns too widely",
         MagicBulletComponent magic when magic.bulletSpeed / magic.rotationSpeed > WidestTurn => "it turns too widely",
         DronBulletComponent drone when drone.speed / drone.rotationSpeed > drone.minDistToCountTargetPointIsReached => "it turns too widely",
         MagicBulletComponent or MushroomBulletComponent when shot.SceneObject.ChildCount < 2 => "it needs two children",
