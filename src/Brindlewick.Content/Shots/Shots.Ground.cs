@@ -14,7 +14,8 @@ public static partial class Shots
 
     /// <summary>Placed by its owner; brings its own marker and radius.</summary>
     public static SceneObject Ghost(ShotStyle style, Action<GhostBulletBombComponent>? tune = null) =>
-        Make(style, tune, new GhostBulletBombComponent { BoomDelay = .5f, BoomCharge = 1.5f, BoomSplash = 1.5f }.Explosive(style, 1.5), (shot, bullet) =>
+        Make(style, tune, new GhostBulletBombComponent { BoomDelay = .5f, BoomCharge = 1.5f, BoomSplash = 1.5f }.Explosive(style, 1.5),
+            (shot, bullet) =>
         {
             bullet.GhostMesh = Figure(shot, style, ShotModels.Ghost).GetInChildren<MeshRenderer>()!;
 
@@ -54,9 +55,11 @@ public static partial class Shots
     public static SceneObject Puddle(ShotStyle style, Action<StaticPosionBulletComponent>? tune = null) => Pooled(style, tune, new());
 
     /// <summary>A puddle that hurts every other team, neutral ones too, and wakes no skills.</summary>
-    public static SceneObject RemotePuddle(ShotStyle style, Action<RemoteStaticPosionBulletComponent>? tune = null) => Pooled(style, tune, new());
+    public static SceneObject RemotePuddle(ShotStyle style, Action<RemoteStaticPosionBulletComponent>? tune = null) =>
+        Pooled(style, tune, new());
 
-    public static SceneObject PlainPuddle(ShotStyle style, Action<StaticPosionBullet_CfgComponent>? tune = null) => Pooled(style, tune, new());
+    public static SceneObject PlainPuddle(ShotStyle style, Action<StaticPosionBullet_CfgComponent>? tune = null) =>
+        Pooled(style, tune, new());
 
     /// <summary>A puddle that slows.</summary>
     public static SceneObject Mire(ShotStyle style, Action<StaticPoisonBulletWithSlowdownComponent>? tune = null) =>
@@ -115,13 +118,15 @@ public static partial class Shots
         Zone(style with { Size = style.Size * .5 }, tune, new() { dieDelayTime = 4 }, (shot, _) => Figure(shot, style, ShotModels.Spikes));
 
     public static SceneObject Web(ShotStyle style, Action<StaticPosionBulletComponent>? tune = null) =>
-        Zone(style, tune, new() { dieDelayTime = 5 }, (shot, _) => Fx.Decal(shot, ShotSprites.Web, 2 * style.Size, Lighter(style.Colour, .7)));
+        Zone(style, tune, new() { dieDelayTime = 5 }, (shot, _) =>
+            Fx.Decal(shot, ShotSprites.Web, 2 * style.Size, Lighter(style.Colour, .7)));
 
     /// <summary>Widens from its middle, and hurts within its band.</summary>
     public static SceneObject Ripple(ShotStyle style, Action<StaticExpandingPosionBulletComponent>? tune = null) =>
         Zone(style, tune, new() { StartSize = 1, FinishSize = 5, EdgeSize = 1, DamageDelay = .4f, dieDelayTime = 2.4f }, (shot, zone) =>
         {
-            var wave = Fx.Emit(shot, FxSprites.Ring, style.Colour).Once(1).Size(2.1 * zone.StartSize, zone.FinishSize / zone.StartSize).Flat();
+            var wave = Fx.Emit(shot, FxSprites.Ring, style.Colour).Once(1).Size(2.1 * zone.StartSize, zone.FinishSize / zone.StartSize)
+                .Flat();
             wave.StartLifetime = zone.dieDelayTime;
             wave.ColorOverLife = new Gradient(Color.White, Color.White, Color.White, Tint(White, .5));
         });
@@ -135,7 +140,8 @@ public static partial class Shots
 
     /// <summary>Also scatters puddles over the room.</summary>
     public static SceneObject ScatteringBreath(ShotStyle style, Action<StaticAngleClusterFullMapComponent>? tune = null) =>
-        Breathed(style, tune, new() { ClusterBullet = Puddle(style.Young with { Name = $"{style.Name} spatter" }), CommonBulletsHighlight = ShotKit.Marker });
+        Breathed(style, tune, new() { ClusterBullet = Puddle(style.Young with { Name = $"{style.Name} spatter" }),
+            CommonBulletsHighlight = ShotKit.Marker });
 
     static SceneObject Fused<T>(ShotStyle style, Action<T>? tune, T bomb, [CallerMemberName] string family = "")
         where T : BulletBombComponent
@@ -168,7 +174,8 @@ public static partial class Shots
         (patch.BurstCount, patch.StartLifetime, patch.StartSize) = (1, .6f, (float)(2 * radius));
     }
 
-    static SceneObject Zone<T>(ShotStyle style, Action<T>? tune, T zone, Action<SceneObject, T> dress, [CallerMemberName] string family = "")
+    static SceneObject Zone<T>(ShotStyle style, Action<T>? tune, T zone, Action<SceneObject, T> dress,
+        [CallerMemberName] string family = "")
         where T : AZoneBullet => Make(style, tune, zone, (shot, _) =>
     {
         if (zone.dieDelayTime == 0)

@@ -22,7 +22,8 @@ public static partial class Shots
 
     /// <summary>Lies where it lands, and then explodes.</summary>
     public static SceneObject BombLob(ShotStyle style, Action<ParabolaBulletBombComponent>? tune = null) =>
-        Make(style, tune, new ParabolaBulletBombComponent { timeToFly = .12f, heightKoeff = .6f, BoomDelay = 1.25f, flyType = BulletFlyType.LookDefault }
+        Make(style, tune, new ParabolaBulletBombComponent { timeToFly = .12f, heightKoeff = .6f, BoomDelay = 1.25f,
+            flyType = BulletFlyType.LookDefault }
             .Explosive(style), (shot, bullet) =>
         {
             Figure(shot, style with { Size = style.Size * .7 }, ShotModels.Bomb);
@@ -50,10 +51,12 @@ public static partial class Shots
         Lobbed(style, tune, Releasing(new ParabolaClusterBulletComponent(), Straight(style.Young), 4), ShotSprites.Pod);
 
     public static SceneObject PuddleLob(ShotStyle style, Action<ParabolaClusterBulletComponent>? tune = null) =>
-        Lobbed(style, tune, Releasing(Puddle(style.Young with { Size = 1.1 }), ParabolaClusterBulletComponent.ClusterType.StaticPoison), ShotSprites.Blob);
+        Lobbed(style, tune, Releasing(Puddle(style.Young with { Size = 1.1 }), ParabolaClusterBulletComponent.ClusterType.StaticPoison),
+            ShotSprites.Blob);
 
     public static SceneObject WebLob(ShotStyle style, Action<ParabolaClusterBulletComponent>? tune = null) =>
-        Lobbed(style, tune, Releasing(Web(style.Young with { Size = 1.2 }), ParabolaClusterBulletComponent.ClusterType.Web), ShotSprites.Blob);
+        Lobbed(style, tune, Releasing(Web(style.Young with { Size = 1.2 }), ParabolaClusterBulletComponent.ClusterType.Web),
+            ShotSprites.Blob);
 
     public static SceneObject WalkerLob(ShotStyle style, Action<ParabolaClusterBulletComponent>? tune = null) =>
         Lobbed(style, tune, Releasing(Walker(style.Young), ParabolaClusterBulletComponent.ClusterType.WalkingBullet), ShotSprites.Pod);
@@ -69,7 +72,8 @@ public static partial class Shots
 
     /// <summary>Comes down half way, and goes on as a fan.</summary>
     public static SceneObject FanLob(ShotStyle style, Action<ParabolaHalfWayFlyClusterBulletComponent>? tune = null) =>
-        Lobbed(style, tune, new() { clusterBullet = Straight(style.Young), clusterCount = 3, angleSpred = 50 }, ShotSprites.Pod, seconds: .22f);
+        Lobbed(style, tune, new() { clusterBullet = Straight(style.Young), clusterCount = 3, angleSpred = 50 }, ShotSprites.Pod,
+            seconds: .22f);
 
     /// <summary>Hurts only what it touches.</summary>
     public static SceneObject Bouncing(ShotStyle style, Action<ParabolaFlipBulletComponent>? tune = null) => Bounced(style, tune, new());
@@ -78,14 +82,16 @@ public static partial class Shots
         Bounced(style, tune, new() { ClusterBullet = Straight(style.Young), CommonBulletsHighlight = ShotKit.Marker });
 
     /// <summary>Hops once for each ricochet.</summary>
-    public static SceneObject Skipping(ShotStyle style, Action<ParabolaFlipBulletComponentCustom>? tune = null) => Bounced(style, tune, new());
+    public static SceneObject Skipping(ShotStyle style, Action<ParabolaFlipBulletComponentCustom>? tune = null) =>
+        Bounced(style, tune, new());
 
     /// <summary>Hops once for each ricochet, firing to both sides each time.</summary>
     public static SceneObject SkippingCluster(ShotStyle style, Action<ParabolaFlipBulletComponentCustomCluster>? tune = null) =>
         Bounced(style, tune, new() { clusterBullet = Straight(style.Young) });
 
     /// <summary>Takes the same time however far it goes, and has a blast radius of its own.</summary>
-    public static SceneObject Mortar(ShotStyle style, Action<ParabolaSpeedBalancedBulletComponent>? tune = null) => Shelled(style, tune, new());
+    public static SceneObject Mortar(ShotStyle style, Action<ParabolaSpeedBalancedBulletComponent>? tune = null) =>
+        Shelled(style, tune, new());
 
     /// <summary>A mortar that lands as a ring; <c>clusterType</c> and <c>clusterBullet</c> choose something else.</summary>
     public static SceneObject ClusterMortar(ShotStyle style, Action<ParabolaSpeedBalancedBulletClusterComponent2>? tune = null) =>
@@ -105,7 +111,8 @@ public static partial class Shots
 
     /// <summary>Floats up in a bubble, which pops on the way down.</summary>
     public static SceneObject BubbleLob(ShotStyle style, Action<ParabolaSpeedBalancedCustomBulletComponent>? tune = null) =>
-        Make(style, tune, new() { timeToFly = 1.9f, flightHight = 7, bubblePopVFX = Pop(Palette.Ice), OnCollisionEffect = Splat(style.Colour) },
+        Make(style, tune, new() { timeToFly = 1.9f, flightHight = 7, bubblePopVFX = Pop(Palette.Ice),
+            OnCollisionEffect = Splat(style.Colour) },
             (shot, bullet) =>
             {
                 Dress(shot, style, ShotSprites.Heavy, Wake.None);
@@ -113,7 +120,8 @@ public static partial class Shots
             });
 
     /// <summary>Starts high above its aim, and hurts only what it touches.</summary>
-    public static SceneObject Falling(ShotStyle style, Action<TopDownBulletComponent>? tune = null) => Dropped(style, tune, new(), ShotSprites.Heavy);
+    public static SceneObject Falling(ShotStyle style, Action<TopDownBulletComponent>? tune = null) =>
+        Dropped(style, tune, new(), ShotSprites.Heavy);
 
     public static SceneObject FallingCluster(ShotStyle style, Action<TopDownClusterBulletComponent>? tune = null) =>
         Dropped(style, tune, new() { ClusterBullet = Straight(style.Young), CommonBulletsHighlight = ShotKit.Marker }, ShotSprites.Pod);
@@ -142,7 +150,7 @@ public static partial class Shots
             spawnHight = 4,
             chargingTime = 1.2f,
             radius = BlastRadius,
-            lightningVFX = EffectKit.Of("Thunderbolt", root =>
+            lightningVFX = EffectKit.Of("Thunderhead bolt", root =>
             {
                 for (int step = 0; step < 4; step++)
                     Fx.Zap(root).At(V(0, -step, 0));
@@ -152,7 +160,8 @@ public static partial class Shots
         {
             Dress(shot, style, ShotSprites.Bolt, Wake.Sparks);
             Fx.Smoke(shot, Palette.Disabled, 1.2);
-            Fx.GroundWarning(new SceneObject("Mark", shot) { LocalPosition = V(0, -bullet.spawnHight, 0) }, bullet.radius, bullet.chargingTime);
+            Fx.GroundWarning(new SceneObject("Mark", shot) { LocalPosition = V(0, -bullet.spawnHight, 0) }, bullet.radius,
+                bullet.chargingTime);
         });
 
     /// <summary>What a lob of the kind Wall leaves.</summary>

@@ -23,7 +23,8 @@ public static partial class Shots
 
     /// <summary>Takes the point to circle, and raises spikes on its way.</summary>
     public static SceneObject SpikeOrbit(ShotStyle style, Action<SpinningAroundPointSpikesOverDistanceBulletComponent>? tune = null) =>
-        Make(style, tune, InOrbit(new SpinningAroundPointSpikesOverDistanceBulletComponent { spikePrefab = Spikes(style.Young), spikeDelay = 2 }),
+        Make(style, tune, InOrbit(new SpinningAroundPointSpikesOverDistanceBulletComponent { spikePrefab = Spikes(style.Young),
+            spikeDelay = 2 }),
             ShotSprites.Swirl, Wake.Smoke);
 
     /// <summary>Takes the point to turn at.</summary>
@@ -98,9 +99,11 @@ public static partial class Shots
 
     /// <summary>Placed; takes the point to dig to, and leaves spikes behind it.</summary>
     public static SceneObject Burrower(ShotStyle style, Action<WalkingNoRecalcBulletComponent>? tune = null) =>
-        Make(style, tune, new() { speed = 4, explosionTimer = 6, spawnAnimationDelay = .4f, spikePrefab = Spikes(style.Young) }, (shot, bullet) =>
+        Make(style, tune, new() { speed = 4, explosionTimer = 6, spawnAnimationDelay = .4f, spikePrefab = Spikes(style.Young) },
+            (shot, bullet) =>
         {
-            bullet.b_AnimatorCtrl = Figure(shot, style, ShotModels.Burrower, Moves.Brace().As(6), Moves.Hop(.3), Moves.Die()).Get<Animator>();
+            bullet.b_AnimatorCtrl = Figure(shot, style, ShotModels.Burrower, Moves.Brace().As(6), Moves.Hop(.3), Moves.Die())
+                .Get<Animator>();
             bullet.effects = [Fx.Smoke(shot)];
         }, radius: .45);
 
@@ -133,7 +136,8 @@ public static partial class Shots
             ricoshetsCountRandomizerMax = 4,
             mine = Mine(style.Young),
         }, (shot, _) =>
-            Figure(shot, style, ShotModels.Drone, Moves.Idle(), Moves.Puff().WithoutEvents().Lasting(.35).OnTrigger("Attack")).LocalPosition = V(0, .5, 0),
+            Figure(shot, style, ShotModels.Drone, Moves.Idle(), Moves.Puff().WithoutEvents().Lasting(.35).OnTrigger("Attack"))
+                .LocalPosition = V(0, .5, 0),
             radius: .35);
 
     /// <summary>Takes the point to land on. Its laser hurts in every frame, which is fair only against the hero.</summary>

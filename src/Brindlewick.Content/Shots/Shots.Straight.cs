@@ -10,7 +10,8 @@ public static partial class Shots
 
     /// <summary>Leaves fast and brakes.</summary>
     public static SceneObject Braking(ShotStyle style, Action<BulletComponent>? tune = null) =>
-        Make(style, tune, new() { speed = 11, isSlowingDown = true, maxSlowedSpeed = 3.5f, slowDownLength = 4 }, Plain<BulletComponent>(style));
+        Make(style, tune, new() { speed = 11, isSlowingDown = true, maxSlowedSpeed = 3.5f, slowDownLength = 4 },
+            Plain<BulletComponent>(style));
 
     /// <summary>Leaves at an angle to its aim.</summary>
     public static SceneObject Askew(ShotStyle style, Action<DirectionTunedBulletComponent>? tune = null) =>
@@ -18,7 +19,8 @@ public static partial class Shots
 
     /// <summary>Marks the wall where it will burst, as widely as its owner's splash radius.</summary>
     public static SceneObject Shell(ShotStyle style, Action<BulletExplosiveHighlightComponent>? tune = null) =>
-        Make(style, tune, new BulletExplosiveHighlightComponent { speed = Brisk, isSplash = true, isHighlightVisual = true, b_highlight = ShotKit.Marker }
+        Make(style, tune, new BulletExplosiveHighlightComponent { speed = Brisk, isSplash = true, isHighlightVisual = true,
+            b_highlight = ShotKit.Marker }
             .Explosive(style), ShotSprites.Burr, Wake.Smoke);
 
     /// <summary>Bursts at everyone that it passes, and at the wall.</summary>
@@ -105,7 +107,8 @@ public static partial class Shots
 
     static Action<SceneObject, T> Plain<T>(ShotStyle style) => (shot, bullet) =>
     {
-        _ = style.Model is { } model ? ShotLooks.Thrown(shot, model, style.Colour, style.Size) : ShotLooks.Orb(shot, style.Colour, style.Size);
+        _ = style.Model is { } model ? ShotLooks.Thrown(shot, model, style.Colour, style.Size) : ShotLooks.Orb(shot, style.Colour,
+            style.Size);
         ShotLooks.Shadow(shot, .24 * style.Size);
     };
 

@@ -36,9 +36,12 @@ public static partial class Shots
         Fx.Shockwave(root, 1.2, colour);
     });
 
-    /// <summary>Builds the template once. <paramref name="dress"/> adds the visuals, and <paramref name="tune"/> has the last word.</summary>
+    /// <summary>
+    /// Builds the template once. <paramref name="dress"/> adds the visuals, and <paramref name="tune"/> has the last word.
+    /// </summary>
     static SceneObject Make<T>(
-        ShotStyle style, Action<T>? tune, T bullet, Action<SceneObject, T> dress, double radius = .24, [CallerMemberName] string family = "")
+        ShotStyle style, Action<T>? tune, T bullet, Action<SceneObject, T> dress, double radius = .24,
+            [CallerMemberName] string family = "")
         where T : ABullet
     {
         string name = $"{style.Name} {family}";

@@ -23,7 +23,8 @@ public sealed class ShotsPage : IGalleryPage
             studio.Snap($"{sheet:00}-arriving");
             room.Wait(12);
             gunners.ForEach(gunner => gunner.Dismiss());
-            Scenes.FindAll<WorldLabel>().FindAll(label => label.SceneObject.Name == nameof(ShotsPage)).ForEach(label => label.SceneObject.Destroy());
+            Scenes.FindAll<WorldLabel>().FindAll(label => label.SceneObject.Name == nameof(ShotsPage))
+                .ForEach(label => label.SceneObject.Destroy());
         }
     }
 
@@ -42,7 +43,8 @@ public sealed class ShotsPage : IGalleryPage
         float x = -4.2f + 2.8f * (place % Lanes), z = 13 - 7 * (place / Lanes);
         var gunner = new Gunner(room, x, z);
         gunner.Fire(shot, room.At(x, z - Reach));
-        new SceneObject(nameof(ShotsPage)) { Position = room.At(x, z - .6f - place % 2 * .5f) + Vector3.Up * .2f, EulerAngles = new Vector3(54, 0, 0) }.Add(new WorldLabel
+        new SceneObject(nameof(ShotsPage)) { Position = room.At(x, z - .6f - place % 2 * .5f) + Vector3.Up * .2f,
+            EulerAngles = new Vector3(54, 0, 0) }.Add(new WorldLabel
         {
             Text = shot.Name.Split(' ')[^1],
             Font = Fonts.Heavy,

@@ -28,7 +28,8 @@ public abstract class Bout(string name)
         }
         catch (Exception error)
         {
-            findings.Add(error is TimeoutException or NotFiniteNumberException ? error.Message : $"{error.Message}\n{error.InnerException ?? error}");
+            findings.Add(error is TimeoutException or NotFiniteNumberException
+                ? error.Message : $"{error.Message}\n{error.InnerException ?? error}");
         }
 
         return [.. findings.Distinct()];

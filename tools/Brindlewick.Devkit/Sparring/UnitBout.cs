@@ -112,7 +112,9 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
         }
     }
 
-    /// <summary>Strikes the unit and all that it has brought until none is left. A trap cannot die, and leaves as it would with its room.</summary>
+    /// <summary>
+    /// Strikes the unit and all that it has brought until none is left. A trap cannot die, and leaves as it would with its room.
+    /// </summary>
     static void Kill(Ring ring)
     {
         foreach (var trap in Battlefield.Units.getUnitsByTeam(Team.Neutral)!.Where(each => each.type == UnitType.Trap))

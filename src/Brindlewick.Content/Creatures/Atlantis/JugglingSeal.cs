@@ -26,7 +26,8 @@ public sealed class JugglingSeal : Model
     {
         Ball(V(0, .36, -.05), V(.38, .38, .44), Fur).Fade(Belly).Gloss();
         Part("Tail", V(0, .15, -.4), () => Mirror(() => Ball(V(.16, .18, -.6), V(.15, .06, .22), Fur).Rot(20, -30))).Swing(14);
-        Mirror(() => Part("Flipper", V(.3, .35, .1), () => Ball(V(.48, .2, .16), V(.22, .07, .14), Darker(Fur, .2)).Rot(0, 0, -35)).Swing(0, 0, 14));
+        Mirror(() => Part("Flipper", V(.3, .35, .1), () => Ball(V(.48, .2, .16), V(.22, .07, .14), Darker(Fur, .2)).Rot(0, 0, -35))
+            .Swing(0, 0, 14));
         Torus(V(0, .62, .06), .27, .08, Ruff);
         Part("Head", V(0, .65, .05), () =>
         {

@@ -43,6 +43,7 @@ public sealed class TinkerMonkey : Model
             Capsule(V(.46, .36, .16), V(.6, .7, .18), .035, Steel);
             Torus(V(.63, .79, .18), .08, .04, Steel).Rot(90);
         }).WindUp(-70).Strike(50);
-        Part("Tail", V(0, .2, -.2), () => Tube(Fur, .05, .04, V(0, .18, -.2), V(-.45, .2, -.3), V(-.62, .55, -.3), V(-.45, .66, -.3))).Swing(0, 15);
+        Part("Tail", V(0, .2, -.2), () => Tube(Fur, .05, .04, V(0, .18, -.2), V(-.45, .2, -.3), V(-.62, .55, -.3), V(-.45, .66, -.3)))
+            .Swing(0, 15);
     }
 }

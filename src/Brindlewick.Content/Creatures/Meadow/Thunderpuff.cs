@@ -26,7 +26,8 @@ public sealed class Thunderpuff : Model
 
     // It turns so widely that a wall ends it after one pass.
     static SceneObject BallLightning => ShotKit.Enemy(
-        "Thunderpuff's ball", new DragonHelperAutoaimBComponent { speed = 5, rotationSpeed = .6f, destroyOnHitObstacles = true }, size: 1.3);
+        "Thunderpuff's ball", new DragonHelperAutoaimBComponent { speed = 5, rotationSpeed = .6f, destroyOnHitObstacles = true },
+            size: 1.3);
 
     protected override void Build()
     {
@@ -37,6 +38,7 @@ public sealed class Thunderpuff : Model
         Eyes(V(.16, .68, .3), .12, 1, white: Lightning);
         Smile(V(0, .49, .34), .09, -.5);
         Part("Bolt", V(0, .35, .05), () =>
-            Plate(V(0, .1, .1), Lightning, .07, -.02, .26, .18, .26, .06, .06, .18, .06, -.1, -.32, -.02, -.06, -.14, -.06).Glow()).Swing(0, 0, 12, beats: 2);
+            Plate(V(0, .1, .1), Lightning, .07, -.02, .26, .18, .26, .06, .06, .18, .06, -.1, -.32, -.02, -.06, -.14, -.06).Glow())
+                .Swing(0, 0, 12, beats: 2);
     }
 }

@@ -10,7 +10,8 @@ public class HuntingShotTests : ProjectileTest
     public void A_seeker_that_does_not_end_at_a_hit_passes_all_but_its_target(bool endsAtHit, float between, float target)
     {
         var (first, second) = (Victim(0, 7), Victim());
-        var seeker = Battlefield.Pool.GetOrCreateObject<AutoAimBulletComponent>(Shots.Seeker("Test", shot => shot.onHitDestroy = endsAtHit));
+        var seeker = Battlefield.Pool.GetOrCreateObject<AutoAimBulletComponent>(Shots.Seeker("Test", shot =>
+            shot.onHitDestroy = endsAtHit));
 
         seeker.SetTarget(second);
         seeker.Init(Owner, 100, 0, At(0, 1, 10), -Vector3.Forward, 1);

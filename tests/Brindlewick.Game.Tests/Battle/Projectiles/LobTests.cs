@@ -11,7 +11,8 @@ public class LobTests : ProjectileTest
     [InlineData(10, 0.1, 10, 0.15)]
     public void A_lob_arcs_and_lasts_by_its_distance(float distance, float haste, float height, float seconds)
     {
-        var lob = Battlefield.Pool.GetOrCreateObject<ParabolaBulletComponent>(Shots.Lob("Test", each => (each.timeToFly, each.heightKoeff) = (0.1f, 1)));
+        var lob = Battlefield.Pool.GetOrCreateObject<ParabolaBulletComponent>(Shots.Lob("Test", each =>
+            (each.timeToFly, each.heightKoeff) = (0.1f, 1)));
         lob.timeToFlyKoeff = haste;
 
         lob.Init(Owner, 100, 0, At(3, 0.1f, 0), At(3, 3, distance), 1);

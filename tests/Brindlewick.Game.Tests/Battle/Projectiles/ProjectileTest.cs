@@ -35,7 +35,8 @@ public abstract class ProjectileTest : ArenaTest
     protected Vector3 At(float x, float y, float z) => Arena.At(x, z) with { Y = y };
 
     /// <summary>Aimed at a place in the room; by default straight down it.</summary>
-    protected ABullet Fire(SceneObject template, float x = 0, float z = 4, int? ricochets = null) => Gunner.Fire(template, Arena.At(x, z), ricochets);
+    protected ABullet Fire(SceneObject template, float x = 0, float z = 4, int? ricochets = null) =>
+        Gunner.Fire(template, Arena.At(x, z), ricochets);
 
     /// <summary>A unit of the hero's side who has none of the hero's protection against quick hits.</summary>
     protected EnemyUnit Victim(float x = 0, float z = 4)
@@ -59,5 +60,6 @@ public abstract class ProjectileTest : ArenaTest
         return way;
     }
 
-    protected void Lasts(float seconds, ABullet shot, float frames = 4) => Assert.Equal(seconds, Follow(shot).Count * Frame, frames * Frame);
+    protected void Lasts(float seconds, ABullet shot, float frames = 4) =>
+        Assert.Equal(seconds, Follow(shot).Count * Frame, frames * Frame);
 }

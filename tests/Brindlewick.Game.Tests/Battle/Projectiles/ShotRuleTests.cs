@@ -18,7 +18,8 @@ public sealed class ShotRuleTests : IDisposable
 
         Assert.Empty(new ShotsCanHurtAndEnd().Check(library).Concat(new ClustersHoldTheirKind().Check(library)));
         Assert.Equal(
-            [nameof(BulletLianaSpawnerComponent), nameof(FakeBulletComponent), nameof(PlayerBulletComponent), nameof(StaticClusterBulletComponent)],
+            [nameof(BulletLianaSpawnerComponent), nameof(FakeBulletComponent), nameof(PlayerBulletComponent),
+                nameof(StaticClusterBulletComponent)],
             missing.Select(type => type.Name).Order(StringComparer.Ordinal));
     }
 
@@ -42,7 +43,8 @@ public sealed class ShotRuleTests : IDisposable
     [Fact]
     public void A_shot_is_in_play_only_when_a_unit_or_an_asset_refers_to_it()
     {
-        var fisher = UnitKit.Enemy("Fisher", UnitID.dungeon_mob, Model.Of<CrabModel>(), new EnemyUnit()).Preload(Shots.Fish("Used")).Build();
+        var fisher = UnitKit.Enemy("Fisher", UnitID.dungeon_mob, Model.Of<CrabModel>(), new EnemyUnit()).Preload(Shots.Fish("Used"))
+            .Build();
 
         var unused = new EveryClassIsInPlay().Check(new Catalogue(fisher, Shots.Drone("Shelved"))).ToList();
 

@@ -22,14 +22,16 @@ public class SparTests
     [InlineData("Nothing by this name", Dispatcher.Misused)]
     [InlineData("", Dispatcher.Misused)]
     public void A_name_chooses_the_bouts(string name, int exitCode) =>
-        Assert.Equal(exitCode, Dispatcher.Run($"spar {name}".Split(' ', StringSplitOptions.RemoveEmptyEntries), [new SparVerb()], TextWriter.Null));
+        Assert.Equal(exitCode, Dispatcher.Run($"spar {name}".Split(' ', StringSplitOptions.RemoveEmptyEntries), [new SparVerb()],
+            TextWriter.Null));
 
     [Theory]
     [InlineData("never returns to the pool")]
     [InlineData("is not a number")]
     [InlineData("second life is unlike the first")]
     [InlineData("reported errors")]
-    public void A_bout_finds_what_goes_wrong(string finding) => Assert.Contains(new FaultyBout(finding).Fight(), text => text.Contains(finding));
+    public void A_bout_finds_what_goes_wrong(string finding) =>
+        Assert.Contains(new FaultyBout(finding).Fight(), text => text.Contains(finding));
 
     sealed class FaultyBout(string fault) : Bout("faulty")
     {

@@ -1,6 +1,8 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>Plain lobs, bombs and mushrooms hurt as far as their owner's splash radius reaches, which without that stat is nowhere.</summary>
+/// <summary>
+/// Plain lobs, bombs and mushrooms hurt as far as their owner's splash radius reaches, which without that stat is nowhere.
+/// </summary>
 public sealed class LobbersHaveASplash : RuleForEach<EnemyUnit>
 {
     protected override IEnumerable<string> Mistakes(EnemyUnit unit)
@@ -10,7 +12,8 @@ public sealed class LobbersHaveASplash : RuleForEach<EnemyUnit>
         if (unit._team == Team.Player || kit.All<StatsComponent>().Any(stats => stats.GetTrueDefaultStatValue(Stats.SplashRadius) > 0))
             return [];
 
-        return kit.All<ABullet>().Where(NeedsSplash).Select(shot => $"\"{Catalogue.NameOf(shot)}\" lands harmlessly without a SplashRadius");
+        return kit.All<ABullet>().Where(NeedsSplash)
+            .Select(shot => $"\"{Catalogue.NameOf(shot)}\" lands harmlessly without a SplashRadius");
     }
 
     static bool NeedsSplash(ABullet shot) =>

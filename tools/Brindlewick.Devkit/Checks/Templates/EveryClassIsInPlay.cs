@@ -21,7 +21,8 @@ public sealed class EveryClassIsInPlay : IContentRule
     {
         // A shot or a skill counts only when something refers to it, and the database lists every skill.
         var roots = content.All<DataAsset>().Where(asset => asset is not ASkill).Concat<object>(content.All<AUnit>());
-        var used = new Catalogue(roots, skipped: ConfigManager.dataBase.allGameSkills).All<object>().Select(each => each.GetType()).ToHashSet();
+        var used = new Catalogue(roots, skipped: ConfigManager.dataBase.allGameSkills).All<object>().Select(each => each.GetType())
+            .ToHashSet();
         return from type in typeof(ABullet).Assembly.GetTypes()
                where !type.IsAbstract && IsPlayed(type) && !used.Contains(type) && !Spare.Contains(type.Name)
                orderby type.Namespace, type.Name
@@ -30,5 +31,6 @@ public sealed class EveryClassIsInPlay : IContentRule
 
     static bool IsPlayed(Type type) =>
         Families.Any(type.IsAssignableTo)
-        || (type.IsAssignableTo(typeof(AUnit)) && (type.Namespace == typeof(ElmaxUnit).Namespace || type.Namespace == typeof(SingulBossUnit).Namespace));
+        || (type.IsAssignableTo(typeof(AUnit)) && (type.Namespace == typeof(ElmaxUnit).Namespace
+            || type.Namespace == typeof(SingulBossUnit).Namespace));
 }

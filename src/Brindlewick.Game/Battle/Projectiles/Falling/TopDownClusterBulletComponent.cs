@@ -30,7 +30,8 @@ public class TopDownClusterBulletComponent : TopDownBulletComponent
     protected override void OnHit(AUnit? unitHit)
     {
         base.OnHit(unitHit);
-        var cluster = new Cluster(this, ClusterBullet, ClustersCount, rotationOffset) { Marker = CommonBulletsHighlight, RingDamage = clusterDamageMult };
+        var cluster = new Cluster(this, ClusterBullet, ClustersCount,
+            rotationOffset) { Marker = CommonBulletsHighlight, RingDamage = clusterDamageMult };
         cluster.Release(Enum.IsDefined(clusterType) ? (ClusterKind)clusterType : ClusterKind.Ring);
     }
 }

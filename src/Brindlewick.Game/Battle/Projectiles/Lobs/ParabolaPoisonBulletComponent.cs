@@ -19,5 +19,6 @@ public class ParabolaPoisonBulletComponent : ParabolaBulletComponent
         unitHit?.StartRoutine(PoisonRoutine(unitHit));
     }
 
-    IEnumerator PoisonRoutine(AUnit unit) => Poison(unit, PoisonTicks, PoisonDamageDelay, damage * PoisonDamageMultiplier, PoisonDamageType);
+    IEnumerator PoisonRoutine(AUnit unit) => Poison(unit, PoisonTicks, PoisonDamageDelay, damage * PoisonDamageMultiplier,
+        PoisonDamageType);
 }

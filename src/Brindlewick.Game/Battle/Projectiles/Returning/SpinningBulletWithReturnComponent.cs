@@ -18,7 +18,8 @@ public class SpinningBulletWithReturnComponent : SpinningBulletComponent
     public void StartMovement(int index, Vector3 start, Vector3 direction, int ricochets, SceneObject holder, SceneObject origin)
     {
         b_holder = holder;
-        (b_localOriginPosition, b_localOriginRotation, b_localOriginScale) = (origin.LocalPosition, origin.LocalRotation, origin.LocalScale);
+        (b_localOriginPosition, b_localOriginRotation, b_localOriginScale) = (origin.LocalPosition, origin.LocalRotation,
+            origin.LocalScale);
         var correction = Vector3.Zero;
         Battlefield.Map.IsInsideMap(b_position, Vector3.Zero, ref correction);
         Prepare(index, b_position + correction * Inset, direction, ricochets);
@@ -33,7 +34,8 @@ public class SpinningBulletWithReturnComponent : SpinningBulletComponent
 
         Disarm();
         SceneObject.SetParent(b_holder);
-        (SceneObject.LocalPosition, SceneObject.LocalRotation, b_scale) = (b_localOriginPosition, b_localOriginRotation, b_localOriginScale);
+        (SceneObject.LocalPosition, SceneObject.LocalRotation, b_scale) = (b_localOriginPosition, b_localOriginRotation,
+            b_localOriginScale);
     }
 
     protected override IEnumerator BulletMovement()

@@ -1,6 +1,8 @@
 namespace Brindlewick.Battle.Projectiles;
 
-/// <summary>A trap that is thrown to a point, sweeps a laser round itself and flies back. Its owner's death cuts every phase short.</summary>
+/// <summary>
+/// A trap that is thrown to a point, sweeps a laser round itself and flies back. Its owner's death cuts every phase short.
+/// </summary>
 public class StaticCircleLaserTrapBulletComponent : ABullet
 {
     /// <summary>The laser's growing and shrinking count their time from here, so that it never has no length.</summary>

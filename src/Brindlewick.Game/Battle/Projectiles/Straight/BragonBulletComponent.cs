@@ -65,7 +65,8 @@ public class BragonBulletComponent : BulletComponent
         if (!TimeRuns || !Physics.Linecast(from, to, out var hit, hitLayerMask))
             return;
 
-        if (hit.Collider.Get<AUnit>() is not { isAlive: true, currentTeam: not Team.Neutral } unit || unit.currentTeam == owner_unit.currentTeam)
+        if (hit.Collider.Get<AUnit>() is not { isAlive: true, currentTeam: not Team.Neutral } unit
+            || unit.currentTeam == owner_unit.currentTeam)
             return;
 
         Hurt(unit, damage, damageType);

@@ -6,7 +6,8 @@ public class DizzyCallbackOnRicoshetBulletComponent : AWeavingBullet
     /// <summary>Set by the trap before every launch.</summary>
     public bool headBullet;
 
-    StaticTrapUnitWithoutAttackAnimation? LedTrap => headBullet && owner_unit.isAlive ? owner_unit as StaticTrapUnitWithoutAttackAnimation : null;
+    StaticTrapUnitWithoutAttackAnimation? LedTrap =>
+        headBullet && owner_unit.isAlive ? owner_unit as StaticTrapUnitWithoutAttackAnimation : null;
 
     public override void DestroyBullet(bool force)
     {

@@ -44,7 +44,8 @@ public abstract class ABalancedClusterLob : ABalancedLob
     {
         Throw(owner, damage, index, start, finish, toGround: !customTargetPosHight);
         if (inflateScaleOnStart)
-            StartRoutine(BUtils.c_AUnitLerpScaleRoutine(owner, SceneObject, new Vector3(startScaleMult), new Vector3(finScaleMult), lasting));
+            StartRoutine(BUtils.c_AUnitLerpScaleRoutine(owner, SceneObject, new Vector3(startScaleMult), new Vector3(finScaleMult),
+                lasting));
 
         StartMoving();
     }
@@ -83,5 +84,6 @@ public abstract class ABalancedClusterLob : ABalancedLob
             Fire(b_position, (cells.exRandomItemAndRemove() with { Y = Ground }).AddRndShift(Scatter), 1);
     }
 
-    void Fire(Vector3 from, Vector3 aim, int ricochets) => BUtils.a_InitSimpleBullet(clusterBullet, owner_unit, damage, 0, from, aim, ricochets, false);
+    void Fire(Vector3 from, Vector3 aim, int ricochets) =>
+        BUtils.a_InitSimpleBullet(clusterBullet, owner_unit, damage, 0, from, aim, ricochets, false);
 }
