@@ -48,6 +48,10 @@ readonly struct Floor(LevelMapData room)
     /// <summary>The direction of the first step on the cheapest way; zero at the goal.</summary>
     public Vector2 Towards(Vector2 from, Vector2 goal)
     {
+        // Even a hair's breadth inside a gate, its posts bar the way to the side.
+        if (from.Y > FarEnd)
+            return -Vector2.UnitY;
+
         var goalCell = CellAt(goal);
         var next = FirstStep(from, cell => cell == goalCell);
         return ((next == null || next == CellAt(from) ? goal : MiddleOf(next)) - from).Normalized;
