@@ -3,6 +3,9 @@ namespace Brindlewick.LocalData;
 // Each piece of the run is put back when the battle reaches the moment at which it exists.
 public sealed partial class Local_BattleData
 {
+    /// <summary>A hero who was captured dead comes back with this much: with none he could neither fight nor die.</summary>
+    const float LeastHealth = 1;
+
     /// <summary>Prepares the battle that is about to start to go on from the captured run.</summary>
     public void RestoreData()
     {
@@ -10,12 +13,14 @@ public sealed partial class Local_BattleData
         GameCore.events.Subscribe<GameEvents.Battle.PreBattle>(PreBattle, true);
         GameCore.events.Subscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish, true);
 
-        if (helpersParams is not [{ health: > 0 } saved, ..] || PetProgress.FindDefinition(saved.ID) is not { } pet)
+        if (helpersParams is not [{ health: > 0 } saved, ..] || PetProgress.FindDefinition(saved.ID)?.Copy() is not { } pet)
             return;
 
         GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned, true);
         ConfigManager.gameData.helperData = pet;
-        pet.SetExp(PetProgress.Of(saved.ID)?.Experience ?? 0);
+        var progress = PetProgress.Of(saved.ID);
+        progress?.ApplySkillLevels(pet);
+        pet.SetExp(progress?.Experience ?? 0);
         pet.SetStar(saved.Stars);
     }
 
@@ -23,8 +28,13 @@ public sealed partial class Local_BattleData
     {
         GameCore.events.Unsubscribe<GameEvents.Battle.PreBattle>(PreBattle);
 
-        GameCore.battle.world.NextMap = WithoutEnemies(FindRoom(GameCore.battle.world.CurrentWorld));
-        GameCore.battle.world.ResetMapIndex(levelIndex);
+        var world = GameCore.battle.world.CurrentWorld;
+        var room = FindRoom(world);
+        if (levelIndex >= world.TotalMaps || (room == null && levelIndex > 0 && levelName != null))
+            Bugsnag.Notify(new InvalidDataException($"The saved run is out of date: {world.WorldID} has no room {levelIndex}, {levelName}"));
+
+        GameCore.battle.world.NextMap = WithoutEnemies(room ?? world.StartMap!);
+        GameCore.battle.world.ResetMapIndex(Math.Clamp(levelIndex, 0, world.TotalMaps - 1));
         GameCore.battle.units.ResetKillog(killLog.ToDictionary(kills => (UnitID)kills.Key, kills => kills.Value));
 
         GameCore.battle.skills.usedTalents.Clear();
@@ -34,11 +44,11 @@ public sealed partial class Local_BattleData
         GameCore.battle.world.ResetSpawnersData(spawnerIndexes);
     }
 
-    LevelMapData FindRoom(WorldInfo world)
+    LevelMapData? FindRoom(WorldInfo world)
     {
         var pooled = world.RegularMapPool.SelectMany(pool => new[] { pool.startMap, pool.endMap }.Concat(pool.mapList));
-        var rooms = pooled.Concat(world.FixedMaps.SelectMany(entry => entry.maps));
-        return rooms.FirstOrDefault(room => room != null && room.Name == levelName) ?? world.StartMap!;
+        var rooms = pooled.Concat(world.FixedMaps.SelectMany(entry => entry.maps)).Concat(world.StartMaps);
+        return rooms.FirstOrDefault(room => room != null && room.Name == levelName);
     }
 
     /// <summary>The snapshot was taken on leaving the room, so its enemies are beaten already.</summary>
@@ -63,7 +73,7 @@ public sealed partial class Local_BattleData
         var firstItem = RestoreLoot(player);
         RestoreSkills(player);
         player.Energy = playerEnergy;
-        SetHealth(player, playerHealth);
+        SetHealth(player, Math.Max(playerHealth, LeastHealth));
         player.loot.ResetExp(playerExpirience);
 
         GameCore.events.Trigger(new GameEvents.Player.EnergyChanged

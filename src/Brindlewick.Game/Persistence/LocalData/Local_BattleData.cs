@@ -12,9 +12,6 @@ public sealed partial class Local_BattleData : Local_ABase
     /// <summary>A pet that was alive.</summary>
     public record struct HelperInfo(int ID, int Level, int Stars, float health);
 
-    /// <summary>The killer id under which the hero's kills are logged.</summary>
-    const UnitID HeroKillerID = (UnitID)(-20);
-
     [JsonProperty("ub")] bool unfinishedBattle;
     [JsonProperty("ph")] float playerHealth;
     [JsonProperty("pef")] float playerEnergy;
@@ -55,7 +52,7 @@ public sealed partial class Local_BattleData : Local_ABase
         worldID = (int)GameCore.battle.world.CurrentWorld.WorldID;
         levelIndex = GameCore.battle.world.activeMapIndex - 1;
         levelName = GameCore.battle.map.CurrentMap.Name;
-        killLog = GameCore.battle.units.getKillListCopy(HeroKillerID).ToDictionary(kills => (int)kills.Key, kills => kills.Value);
+        killLog = GameCore.battle.units.getKillListCopy(UnitID.player).ToDictionary(kills => (int)kills.Key, kills => kills.Value);
         usedTalents = new(GameCore.battle.skills.usedTalents);
         spawnerIndexes = GameCore.battle.world.GetSpawnersData();
     }

@@ -117,4 +117,33 @@ public class DamageTests : ArenaTest
         Assert.Null(part.Material);
         Assert.Equal(Matrix4x4.Identity, part.Overrides.GetMatrix(ShaderProperty.ScaleMatrix));
     }
+
+    [Fact]
+    public void A_unit_that_is_taken_away_in_mid_flash_falls_silent_and_comes_back_in_its_own_look()
+    {
+        var hum = new AudioClip("Hum", 1, () => []);
+        var template = Draft(new EnemyUnit { UnitAmbientNoize = new AudioClipList { clips = [hum] } }).Build();
+        template.Require<LootComponent>().RemoveComponent();
+        var enemy = Arena.Spawn<EnemyUnit>(template);
+        Assert.True(Humming());
+
+        Hit(enemy, 1);
+        enemy.Destroy();
+
+        Assert.False(Humming());
+        Assert.Null(Arena.Spawn(template).filters[0].Material);
+
+        bool Humming() => GameCore.sounds.SceneObject.GetAll<AudioSource>().Any(source => source.Clip == hum);
+    }
+
+    [Fact]
+    public void The_power_score_is_the_mean_hit_times_the_damage_that_it_takes_to_kill()
+    {
+        var sheet = new Dictionary<Stats, float>
+        {
+            [Stats.Health] = 1000, [Stats.Damage] = 100, [Stats.CritChance] = 50, [Stats.CritScaler] = 2, [Stats.Armor] = 10,
+        };
+
+        Assert.Equal(17.18, BUtils.PowerScore(sheet.GetValueOrDefault), 2);
+    }
 }

@@ -28,6 +28,8 @@ public class DataFilePatchTests
     [InlineData("battleConfig", """{"m":"{"}""", "Modifiers")]
     [InlineData("drop", """{"10":{"m":"[["}}""", "Drop")]
     [InlineData("stats", "[1]", "Stats")]
+    [InlineData("stats", """{"Crab_Crab":null}""", "Stats")]
+    [InlineData("stats", """{"Crab_Crab":[{"st":400,"va":5}]}""", "Stats")]
     public void A_bad_file_is_reported_and_the_run_starts_with_the_authored_values(string file, string text, string step)
     {
         using var game = new HeadlessGame().ExpectReport($"LoadWorld -> Update {step} [Atlantis] - ");
@@ -37,5 +39,23 @@ public class DataFilePatchTests
         Assert.IsType<FieldAccessException>(Assert.Single(game.Reports));
         Assert.Equal(14, World.PlayerLevelingConfig.Get<PlayerLevelingConfig>()!.getMaxLevel());
         Assert.NotEmpty(World.EnemiesDrop.Get<ADropList>()!.everyTimeDrop);
+        Assert.False(Battlefield.Run.HasCustomStats("Crab", "Crab"));
+    }
+
+    [Fact]
+    public void The_stats_file_replaces_a_units_table_and_its_resists_do_not_grow_with_each_life()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial();
+        var dummy = Content.StarterEnemies.TutorialDummy;
+        var key = $"{dummy.Name}_{dummy.Require<StatsComponent>().DefaultStatValues.Name}";
+        game.Restart(arrange: started => started.Server.Data.Publish(
+            "stats", 99, $$"""{"{{key}}":[{"st":100,"va":50},{"st":1000,"rm":[{"Type":30,"Value":10}]}]}"""));
+        game.RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis).RunToRoom();
+
+        UnitSpawning.BringIn(Content.StarterEnemies.TutorialDummy, Battlefield.Map.MapCenter).Destroy();
+        var stats = UnitSpawning.BringIn(Content.StarterEnemies.TutorialDummy, Battlefield.Map.MapCenter).stats;
+
+        Assert.Equal((50, 10), (stats.GetDefaultStatValue(Stats.Health), stats.GetResistValue(DamageType.Fire)));
     }
 }

@@ -101,6 +101,23 @@ public class RunFlowTests
         Assert.Empty(boosts);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pet_on_a_platform_joins_the_hero_who_steps_on_it_and_else_leaves_with_the_room(bool taken)
+    {
+        using var run = new TestRun(shape: kit => kit.Chain(MapBoostType.Skill, 1).Pet(UnitID.player_helper_cherepachka)).Cleared();
+        var pet = run.Game.Find<ABattleHelperUnit>();
+
+        if (taken)
+            run.Hero.position = pet.position;
+
+        run.Game.Run(0.5f);
+        run.Exit().Entered();
+
+        Assert.Equal((taken, taken), (pet.SceneObject.ActiveSelf, Battlefield.Units.checkUnit(pet)));
+    }
+
     [Fact]
     public void A_hero_who_dies_between_two_rooms_is_offered_resurrection_in_the_next()
     {
@@ -110,6 +127,15 @@ public class RunFlowTests
         TestRun.Kill(run.Hero);
 
         run.Game.RunUntil(() => Scenes.Find<ResurrectionWindow>() != null, 2);
+    }
+
+    [Fact]
+    public async Task A_room_without_spawners_has_a_difficulty_of_zero()
+    {
+        using var run = new TestRun();
+        var world = run.World.CurrentWorld;
+
+        Assert.Equal(0, await world.StartMap!.CalcMapDiffIndex(world, 0, null));
     }
 
     [Fact]

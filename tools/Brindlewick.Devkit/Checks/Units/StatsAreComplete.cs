@@ -6,24 +6,40 @@ namespace Brindlewick.Devkit;
 /// Without a limit on health, every share of it is the largest float; without the other stats a unit misses, stands or never
 /// shoots.
 /// </summary>
-public sealed class StatsAreComplete : RuleForEach<AUnit>
+public sealed class StatsAreComplete : IContentRule
 {
-    protected override IEnumerable<string> Mistakes(AUnit unit)
+    static readonly Stats[] OfHeroes = [Stats.Accuracy, Stats.Speed, Stats.AttackSpeed, Stats.SkillMaxEnergy];
+
+    public IEnumerable<string> Check(Catalogue content)
     {
-        var stats = unit is PlayerUnit ? ConfigManager.globals.defaultPlayerStats : unit.Get<StatsComponent>()?.DefaultStatValues;
-        if (unit is not (PlayerUnit or { original_team: Team.Enemy }))
-            yield break;
+        var enemies = content.All<AUnit>().Where(unit => unit.original_team == Team.Enemy)
+            .SelectMany(unit => Mistakes(unit, unit.Get<StatsComponent>()?.DefaultStatValues, NeedsOf(unit)));
+        var heroes = content.All<CharacterData>().Select(hero => hero.Stats)
+            .Concat(content.All<GlobalConfig>().Select(config => config.defaultPlayerStats)).OfType<StatsData>()
+            .SelectMany(stats => Mistakes(stats, stats, OfHeroes));
+        var gear = content.All<EquipItemData>().Where(item => item.DefaultStats?.Any(entry => entry.Stat == Stats.Resist) == true)
+            .Select(item => $"{item.drop}: resists on equipment have no effect");
+        return enemies.Concat(heroes).Concat(gear);
+    }
 
-        if (stats?.Params.Find(entry => entry.Stat == Stats.Health) is not { Type: StatTypes.Limited })
-            yield return "its health must be listed as a limit first";
-
-        Stats[] needed = unit switch
+    static IEnumerable<Stats> NeedsOf(AUnit unit)
+    {
+        if (unit is AShootingUnit { weapon: not null })
         {
-            PlayerUnit => [Stats.Accuracy, Stats.Speed, Stats.AttackSpeed, Stats.SkillMaxEnergy],
-            AShootingUnit { weapon: not null } => [Stats.Accuracy, Stats.AttackSpeed],
-            _ => [],
-        };
-        foreach (var stat in needed.Where(stat => !(stats?.GetStatParamValue(stat) > 0)))
-            yield return $"it has no {stat}";
+            yield return Stats.Accuracy;
+            yield return Stats.AttackSpeed;
+        }
+
+        if (unit is Soldier { brain: EnemyBrains_Params { cfg_canWalk: true } })
+            yield return Stats.Speed;
+    }
+
+    static IEnumerable<string> Mistakes(object owner, StatsData? stats, IEnumerable<Stats> needed)
+    {
+        if (stats?.Params.Find(entry => entry.Stat == Stats.Health) is not { Type: StatTypes.Limited })
+            yield return $"{Catalogue.NameOf(owner)}: its health must be listed as a limit first";
+
+        foreach (var stat in needed.Prepend(Stats.Health).Where(stat => !(stats?.GetStatParamValue(stat) > 0)))
+            yield return $"{Catalogue.NameOf(owner)}: it has no {stat}";
     }
 }

@@ -14,9 +14,11 @@ public sealed class EveryIndexHasARoom : RuleForEach<WorldInfo>
 
         if (world.RegularMapPool.Exists(pool => pool.mapList.Count == 0) || world.FixedMaps.Exists(rooms => rooms.maps.Length == 0))
             yield return "a pool or a fixed entry has no rooms";
+        if (world.StartMaps.Count == 0 || world.FinishMap == null)
+            yield return "it needs a start room and a finish room";
 
         foreach (var room in world.RegularMapPool.Where(pool => pool.minSpawners > 0 && pool.maxSpawners > 0)
-            .SelectMany(pool => pool.mapList))
+            .SelectMany(pool => pool.mapList.Append(pool.startMap).Append(pool.endMap)).OfType<LevelMapData>())
         {
             if (room.CountSpawnIndexes().Exists(layout => layout.Values.Sum() < 2))
                 yield return $"a spawner range always leaves one spawner out, so \"{room.Name}\" may be empty";

@@ -70,6 +70,9 @@ public sealed class HelperController : Singleton<HelperController>
 
     static void LoadSelectedPet()
     {
+        // A resumed run may have brought along a pet that a boost platform had only lent.
+        ConfigManager.gameData.helperData = null;
+
         var id = Saved.Progress.currentHelper;
         if (id == 0 || PetProgress.FindDefinition(id)?.Copy() is not { } pet)
             return;

@@ -9,9 +9,6 @@ public abstract partial class AUnit
     /// <summary>How far above the floor effects at a unit's feet are shown.</summary>
     protected const float FootEffectHeight = 0.15f;
 
-    const float PowerScoreAccuracy = 25;
-    const float PowerScoreScale = 10000;
-
     /// <summary>Tells the health bar of every change that it shows as a number.</summary>
     public HealthBarRef? OnTakeDamageEvent;
 
@@ -60,9 +57,14 @@ public abstract partial class AUnit
     public void TriggerHealthBarDamage(DamageType type, float damage) => OnTakeDamageEvent?.Invoke(type, damage);
 
     /// <summary>The power score of the authored stats at a level.</summary>
-    public float Get_PS_Default(int level) => PowerScore(Get<StatsComponent>()!, level, authored: true);
+    public float Get_PS_Default(int level)
+    {
+        // Also asked of templates, which have not looked their components up.
+        var table = SceneObject.Require<StatsComponent>();
+        return PowerScore(table, level, table.GetTrueDefaultStatValue);
+    }
 
-    public float Get_PS_Current(int level) => PowerScore(stats, level, authored: false);
+    public float Get_PS_Current(int level) => PowerScore(stats, level, stats.GetStatValue);
 
     /// <summary>The death has played out: the unit lets go of its skills and is about to leave.</summary>
     public virtual void OnDie()
@@ -112,19 +114,8 @@ public abstract partial class AUnit
         GameCore.sounds.FX_PlayCustomDeath(id);
     }
 
-    /// <summary>The share of a hit that this much armour or resist stops; it never reaches 43 %.</summary>
-    static float Absorbed(float armour) => 0.015f * armour / (0.95f + 0.035f * armour);
-
-    static float PowerScore(StatsComponent table, int level, bool authored)
-    {
-        float Stat(Stats stat) =>
-            table._edStatsMod.Modify(stat, authored ? table.GetTrueDefaultStatValue(stat) : table.GetStatValue(stat), level);
-
-        float crit = Stat(Stats.CritChance) / 100;
-        float dodged = BUtils.CalcDodge(PowerScoreAccuracy, Stat(Stats.Evasion));
-        float taken = 1 - (dodged + Absorbed(Stat(Stats.Armor)) * (1 - dodged));
-        return Stat(Stats.Damage) * (Stat(Stats.CritScaler) * crit + (1 - crit)) * Stat(Stats.Health) / taken / PowerScoreScale;
-    }
+    static float PowerScore(StatsComponent table, int level, Func<Stats, float> valueOf) =>
+        BUtils.PowerScore(stat => table._edStatsMod.Modify(stat, valueOf(stat), level));
 
     void ShowHit(DamageType dmgType, bool fadeFx)
     {
@@ -143,8 +134,8 @@ public abstract partial class AUnit
     {
         if (dmgType != DamageType.Reset)
         {
-            damage *= 1 - Absorbed(MathF.Max(stats.GetStatValue(Stats.Armor), 0));
-            damage *= 1 - Absorbed(MathF.Max(stats.GetResistValue(dmgType), 0));
+            damage *= 1 - BUtils.Absorbed(MathF.Max(stats.GetStatValue(Stats.Armor), 0));
+            damage *= 1 - BUtils.Absorbed(MathF.Max(stats.GetResistValue(dmgType), 0));
         }
 
         return damage + MathF.Max(stats.GetStatValue(Stats.Weakness), 0) * damage;

@@ -100,6 +100,13 @@ public partial class EnemyUnit : Soldier
         AimingDestroy();
     }
 
+    public override void Destroy()
+    {
+        // The next life would take the flash of a hit for the unit's own material.
+        CutWobbleShort();
+        base.Destroy();
+    }
+
     protected override void OnAwake()
     {
         base.OnAwake();
@@ -127,10 +134,7 @@ public partial class EnemyUnit : Soldier
     protected override void OnBeforeDie()
     {
         ChangeUnitMaterialToStart();
-        if (DamageRoutine is { IsRunning: true })
-            EndWobble();
-
-        End(ref DamageRoutine);
+        CutWobbleShort();
         base.OnBeforeDie();
         AimingDestroy();
     }
@@ -227,6 +231,14 @@ public partial class EnemyUnit : Soldier
         }
 
         EndWobble();
+    }
+
+    void CutWobbleShort()
+    {
+        if (DamageRoutine is { IsRunning: true })
+            EndWobble();
+
+        End(ref DamageRoutine);
     }
 
     void EndWobble()

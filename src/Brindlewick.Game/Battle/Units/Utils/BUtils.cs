@@ -3,6 +3,11 @@ namespace Brindlewick.Battle.Units;
 /// <summary>Small moves that units, shots, pets and skills share: formulas, effects, free cells and enemy picks.</summary>
 public static partial class BUtils
 {
+    /// <summary>The accuracy against which a power score weighs evasion.</summary>
+    const float PowerScoreAccuracy = 25;
+
+    const float PowerScoreScale = 10000;
+
     static LevelMapData Map => Battlefield.Map;
 
     /// <summary>Is there a unit on the line between two points? Walls do not count.</summary>
@@ -19,6 +24,18 @@ public static partial class BUtils
         float aim = accuracy == 0 ? 1 : accuracy;
         float total = aim + MathF.Pow((evasion == 0 ? 1 : evasion) * 0.25f, 0.8f);
         return 1 - aim / (total == 0 ? 1 : total);
+    }
+
+    /// <summary>The share of a hit that this much armour or resist stops; it never reaches 43 %.</summary>
+    public static float Absorbed(float armour) => 0.015f * armour / (0.95f + 0.035f * armour);
+
+    /// <summary>A figure for analytics: the mean damage of a hit times the damage that it takes to kill.</summary>
+    public static float PowerScore(Func<Stats, float> valueOf)
+    {
+        float crit = valueOf(Stats.CritChance) / 100;
+        float meanHit = valueOf(Stats.Damage) * (valueOf(Stats.CritScaler) * crit + (1 - crit));
+        float shareTaken = (1 - CalcDodge(PowerScoreAccuracy, valueOf(Stats.Evasion))) * (1 - Absorbed(valueOf(Stats.Armor)));
+        return meanHit * valueOf(Stats.Health) / shareTaken / PowerScoreScale;
     }
 
     /// <summary>A gentler armour curve than the one that units apply to their hits.</summary>

@@ -31,7 +31,8 @@ public sealed partial class CameraController
         var lastBound = defaultViewSize;
         target = fakeCameraTarget;
 
-        while (GameCore.battle.units.getEnemies(hero) is { Count: > 0 } enemies)
+        List<AUnit> enemies = [];
+        while (GameCore.battle.units.getEnemies(hero, enemies).Count > 0)
         {
             var group = Bounds.Around(hero.position, new Vector3(GroupMargin));
             foreach (var enemy in enemies)

@@ -20,6 +20,7 @@ public sealed class FlameController : Component
     {
         owner_unit = owner;
         levelIsCleared = false;
+        GameCore.events.Subscribe<GameEvents.Map.LevelCleared>(LevelIsCleared, true);
         shield = PlayShieldVFX(shieldVFX, skillLasting);
         StartRoutine(CircleRotator(flamesSpredingTime, skillLasting - 2 * flamesSpredingTime));
         StartRoutine(CirclePlayerPosTracker(skillLasting));
@@ -39,6 +40,8 @@ public sealed class FlameController : Component
 
         UtilsManager.objects.Store(SceneObject);
     }
+
+    protected override void OnDisabled() => GameCore.events.Unsubscribe<GameEvents.Map.LevelCleared>(LevelIsCleared);
 
     ParticleEmitter PlayShieldVFX(SceneObject template, float lasting)
     {
@@ -67,14 +70,12 @@ public sealed class FlameController : Component
 
     IEnumerator FlamesVFXcontroller(float lasting, float spredingTime, Vector3 offset)
     {
-        GameCore.events.Subscribe<GameEvents.Map.LevelCleared>(LevelIsCleared);
         var flame = PlayVFX(flameVFX, lasting);
         yield return PartickesAroundPlayerSpreder(spredingTime, flame, offset);
         yield return FlamesVFXaroundPlayerRotator(lasting - 2 * spredingTime, flame);
         yield return PartickesBackToPlayerMover(spredingTime, flame, offset);
 
         shield.exFullClear(true);
-        GameCore.events.Unsubscribe<GameEvents.Map.LevelCleared>(LevelIsCleared);
     }
 
     IEnumerator PartickesAroundPlayerSpreder(float lasting, SceneObject flame, Vector3 offset) =>

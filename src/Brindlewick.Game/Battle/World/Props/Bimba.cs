@@ -57,9 +57,7 @@ public class Bimba : ABreakableProp
         hero.Get<Body>()?.AddImpulse((hero.position - SceneObject.Position) * boomPush);
         hero.TakeDamage(null, hero.stats.GetStatLimit(Stats.Health) * damagePercent, DamageType.Default, DmgSource.ByMap, false);
 
-        var explosion = UtilsManager.objects.GetOrCreateObject<BulletCollisionEffectDestroyer>(explosionPrefab);
-        explosion.SceneObject.Position = SceneObject.Position with { Y = ExplosionHeight };
-        explosion.Init();
+        BUtils.PlayImpact(explosionPrefab, SceneObject.Position with { Y = ExplosionHeight });
         GameCore.ui.camera.cameraController.Shake();
         PlayBoom();
 

@@ -44,6 +44,12 @@ public sealed partial class WorldManager
     {
         statsCached = [];
         statsCached = Parse<Dictionary<string, List<StatParam>?>>(ReadFile(DataConfigTypes.StatsData)) ?? [];
+
+        // A unit that is born without health never dies, and its room is never cleared.
+        var unusable = statsCached.Keys.Where(key => !GivesHealth(statsCached[key])).ToList();
+        unusable.ForEach(key => statsCached.Remove(key));
+        if (unusable.Count > 0)
+            throw new InvalidDataException("Incomplete stats for " + string.Join(", ", unusable));
     });
 
     /// <summary>A bad file costs its own patch and a report; the run starts with the authored values.</summary>
@@ -64,6 +70,10 @@ public sealed partial class WorldManager
     static Dictionary<int, T?> ByWorld<T>(string? json) where T : class => Parse<Dictionary<int, T?>>(json) ?? [];
 
     static BattleConfigsHolder? ReadBattleConfig() => Parse<BattleConfigsHolder>(ReadFile(DataConfigTypes.BattleConfig));
+
+    static bool GivesHealth(List<StatParam>? entries) =>
+        entries != null && entries.TrueForAll(entry => entry != null)
+        && entries.Exists(entry => entry is { Stat: Stats.Health, Type: Constants.Units.StatTypes.Additive, Value: >= 1 });
 
     static string ReadFile(DataConfigTypes type) => RemoteConfigManager.Get().GetRawData(type);
 
