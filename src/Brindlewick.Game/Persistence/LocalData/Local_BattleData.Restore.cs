@@ -31,7 +31,7 @@ public sealed partial class Local_BattleData
         var world = GameCore.battle.world.CurrentWorld;
         var room = FindRoom(world);
         if (levelIndex >= world.TotalMaps || (room == null && levelIndex > 0 && levelName != null))
-            Bugsnag.Notify(new InvalidDataException($"The saved run is out of date: {world.WorldID} has no room {levelIndex}, {levelName}"));
+            Bugsnag.Notify(new InvalidDataException($"Saved run out of date: {world.WorldID} has no room {levelIndex}, {levelName}"));
 
         GameCore.battle.world.NextMap = WithoutEnemies(room ?? world.StartMap!);
         GameCore.battle.world.ResetMapIndex(Math.Clamp(levelIndex, 0, world.TotalMaps - 1));
