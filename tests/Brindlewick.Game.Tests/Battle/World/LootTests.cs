@@ -68,7 +68,7 @@ public class LootTests
         ADrop Call()
         {
             var potion = UtilsManager.objects.GetOrCreateObject<ADrop>(DropTemplates.Potion);
-            potion.d_position = new Vector3(3, 0.5f, 4);
+            potion.d_position = run.At(3, 4) with { Y = 0.5f };
             potion.Init(TestRun.Item(Drop.Heart), 1, potion.d_position);
             potion.CollectStart(run.Hero);
             return potion;

@@ -51,10 +51,10 @@ public class RoomBuildingTests
     {
         using var run = new TestRun(Row("m..~~~~~...")).Entered();
 
-        run.Hero.position = new Vector3(x, 0, z);
+        run.Hero.position = run.At(x, z);
         run.Game.Run(1);
 
-        Assert.InRange(Vector3.Distance(new Vector3(endX, 0, endZ), run.Hero.position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(run.At(endX, endZ), run.Hero.position), 0, 0.05f);
     }
 
     [Fact]
@@ -63,9 +63,9 @@ public class RoomBuildingTests
         using var run = new TestRun(Row("m....^.....")).Entered();
         var hits = run.Record<GameEvents.Player.DamageTake>();
 
-        run.Hero.position = new Vector3(0, 0, 4.5f);
+        run.Hero.position = run.At(0, 4.5f);
         run.Game.Run(1);
-        run.Hero.position = new Vector3(0, 0, 1.5f);
+        run.Hero.position = run.At(0, 1.5f);
         run.Game.Run(2);
 
         Assert.Equal(2, hits.Count);
@@ -77,11 +77,11 @@ public class RoomBuildingTests
         using var run = new TestRun(Row("m....*.....")).Entered();
         var hits = run.Record<GameEvents.Player.DamageTake>();
 
-        run.Hero.position = new Vector3(0, 0, 4);
+        run.Hero.position = run.At(0, 4);
         run.Game.Run(1);
 
         Assert.Single(hits);
-        Assert.InRange(run.Hero.position.Z, 1, 3.5f);
+        Assert.InRange(run.Hero.position.Z - run.Map.origin.Z, 1, 3.5f);
         Assert.True(run.Map.active_cells[run.Map.CalcCellIndex(5, 4)].IsFree);
         Assert.False(run.Map.cells[run.Map.CalcCellIndex(5, 4)].IsFree);
     }

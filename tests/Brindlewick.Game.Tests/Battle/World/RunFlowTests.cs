@@ -23,7 +23,7 @@ public class RunFlowTests
         Assert.Equal(
             ["LevelCleared", "BeforeTransition", "BeforeMapRebuild", "AfterMapRebuild", "AfterTransition", "AfterSpawners"], heard);
         Assert.Equal(2, run.World.ActiveMapIndex);
-        Assert.Equal(run.Map.origin + new Vector3(0, 0, 1.5f), run.Hero.position);
+        Assert.Equal(run.At(0, 1.5f), run.Hero.position);
 
         void Listen<T>() where T : struct, GameEvents.IEventInfo => GameCore.events.Subscribe<T>(_ => heard.Add(typeof(T).Name));
     }

@@ -45,6 +45,9 @@ sealed class TestRun : IDisposable
     public WorldComponent Driver => Game.Find<WorldComponent>();
     public List<AUnit> Enemies => [.. GameCore.battle.units.getUnitsByTeam(Team.Enemy) ?? []];
 
+    /// <summary>The floor at a distance from the middle of the room's bottom edge.</summary>
+    public Vector3 At(float x, float z) => Map.origin + new Vector3(x, 0, z);
+
     /// <summary>Puts the small world in the place of the first one.</summary>
     public WorldInfo Install()
     {

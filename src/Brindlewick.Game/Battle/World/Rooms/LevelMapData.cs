@@ -5,7 +5,7 @@ namespace Brindlewick.Battle.World;
 /// <summary>One room: an authored grid of cells and, while it is played, the objects built from it.</summary>
 public partial class LevelMapData : DataAsset
 {
-    /// <summary>Where a room that is not built is taken to lie, well out of sight.</summary>
+    /// <summary>Where a room that is not built is taken to lie: at the start of the world.</summary>
     const float UnbuiltZ = 400;
 
     public List<SceneObject> AdditionalObjects = [];

@@ -9,7 +9,7 @@ public sealed partial class WorldComponent : Component
     const int PreloadedCoins = 20;
     const int PreloadedDeathEffects = 8;
 
-    /// <summary>Where preloaded objects wait, out of the camera's sight.</summary>
+    /// <summary>Where preloaded objects wait while the screen is still covered.</summary>
     static readonly Vector3 Parking = new(0, 0, 405);
 
     public Constants.World.ID worldID = Constants.World.ID.Atlantis;
