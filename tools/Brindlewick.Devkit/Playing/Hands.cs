@@ -9,7 +9,7 @@ public sealed class Hands(bool useKeys = false)
     const float StickReach = 200;
 
     /// <summary>A direction's part along an axis from which that axis's key is held.</summary>
-    const float KeyThreshold = 0.3f;
+    const float KeyThreshold = 0.1f;
 
     static readonly Vector2 StickRest = new(540, 400);
 

@@ -19,6 +19,7 @@ public sealed class Autoplayer
     readonly Guardian? guardian;
     WorldComponent? driver;
     BattleSkillIcon[] talents = [];
+    bool strolling;
     int frame;
 
     /// <param name="seed">For his own whims; he never draws from the game's randomness.</param>
@@ -49,7 +50,13 @@ public sealed class Autoplayer
 
         guardian?.Watch(Hero, Record.Rooms.LastOrDefault());
         if (frame++ % Glance != 0)
+        {
+            // Between two glances he would walk half a cell, which is too coarse to line up with a gate.
+            if (strolling && Windows.Count == 0 && room.mapComponent.gateOpened)
+                hands.Steer(wanderer.Way(Hero, room));
+
             return;
+        }
 
         Record.Note(Hero, room, GlanceSeconds);
         if (Record.Rooms[^1].Seconds > RoomPatience)
@@ -75,6 +82,7 @@ public sealed class Autoplayer
         if (driver is null)
             (driver, talents) = (Scenes.Find<WorldComponent>()!, Scenes.Find<BattleSkillsUI>()?.Skills ?? []);
 
+        strolling = false;
         Record.Windows.UnionWith(Windows.Select(window => window.GetType()));
         var asking = Windows.LastOrDefault(window => !WaitsForTouch(window));
         if (asking is TraderWindow or VampireWindow)
@@ -89,9 +97,15 @@ public sealed class Autoplayer
         else if (WantsToLeave && Hands.Reachable("Pause") is { } pause)
             hands.Tap(pause);
         else if (room.mapComponent.gateOpened)
-            hands.Steer(wanderer.Way(Hero, room));
+            Stroll(room);
         else
             Fight(room);
+    }
+
+    void Stroll(LevelMapData room)
+    {
+        strolling = true;
+        hands.Steer(wanderer.Way(Hero, room));
     }
 
     void Fight(LevelMapData room)

@@ -3,8 +3,8 @@ namespace Brindlewick.Devkit;
 /// <summary>The autoplayer's feet in a cleared room: he greets whoever waits there, and leaves by one of the gates.</summary>
 sealed class Wanderer(Random whim)
 {
-    /// <summary>Decisions after which he gives up on meeting a character.</summary>
-    const int VisitPatience = 100;
+    /// <summary>Frames after which he gives up on meeting a character.</summary>
+    const int VisitPatience = 10 * Time.StepsPerSecond;
 
     /// <summary>How far off a gate's middle he may be to walk into it, in cells.</summary>
     const float GateSlack = 0.6f;
