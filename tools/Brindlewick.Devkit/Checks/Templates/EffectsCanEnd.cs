@@ -28,11 +28,11 @@ public sealed class EffectsCanEnd : IContentRule
         return Lacking<DelayedObjectDestroyer>(lasting)
             .Concat(Lacking<BulletCollisionEffectDestroyer>(impacts))
             .Concat(dissolving.OfType<SceneObject>().Where(effect => !CanDissolve(effect))
-                .Select(effect => $"{effect.Name} needs a collider and a {nameof(DelayedObjectDestroyer)} with a mesh to dissolve"));
+                .Select(effect => $"{effect.Name} needs a collider and a {nameof(DelayedObjectDestroyer)} with something to dissolve"));
     }
 
     static bool CanDissolve(SceneObject effect) =>
-        effect.Get<Collider>() != null && effect.Get<DelayedObjectDestroyer>() is { meshRenderer: not null };
+        effect.Get<Collider>() != null && effect.Get<DelayedObjectDestroyer>() is { meshRenderer: not null } or { spriteRenderer: not null };
 
     static IEnumerable<string> Lacking<T>(IEnumerable<SceneObject?> effects) where T : class =>
         effects.OfType<SceneObject>().Where(effect => effect.Get<T>() == null).Select(effect => $"{effect.Name} has no {typeof(T).Name}");
