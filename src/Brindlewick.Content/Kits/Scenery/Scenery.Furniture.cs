@@ -27,6 +27,11 @@ public abstract partial class Scenery
     /// </summary>
     public Model GateBars => Model.Of($"{Name} gate bars", m => m.In(Vector3.Zero, V(WallLean, 0, 0), 1, () => BuildGateBars(m)));
 
+    /// <summary>
+    /// The right half of what bars a hall, reaching left from its root at the origin. Without one, a row of fence bars it.
+    /// </summary>
+    public virtual Model? HallBranch => null;
+
     public Model BoostPlatform => Model.Of($"{Name} boost platform", m =>
     {
         m.Drum(Vector3.Zero, .85, .1, Colours.Trim).Fade(Darker(Colours.Trim, .2));

@@ -9,7 +9,7 @@ public abstract partial class Scenery
     const double WallLean = 20;
 
     /// <summary>Half the width of a gate's or a hall's opening, pillars included, in cells.</summary>
-    const double Opening = 1.75;
+    protected const double Opening = 1.75;
 
     const double PictureHeight = 5.6;
 
@@ -37,6 +37,9 @@ public abstract partial class Scenery
 
     /// <summary>A gate's post (whole), or a stump in the border.</summary>
     protected virtual void Pillar(Model m, Vector3 at, double height, bool whole) => m.Column(at, height, whole, whole ? 1.1 : 1);
+
+    /// <summary>What fills the ground between the plants.</summary>
+    protected virtual void Boulder(Model m, Vector3 at, double size, int colour) => m.Rock(at, size, colour);
 
     protected virtual void Brick(Model m, Vector3 at, Vector3 size)
     {
@@ -87,7 +90,7 @@ public abstract partial class Scenery
 
                 var outside = V(side * (half + m.Vary.Between(.8, 1.1)), 0, z);
                 if (z % 2 == 0)
-                    m.Rock(outside + V(side * .1, 0, .5), m.Vary.Between(.7, 1), Darker(Colours.Wall, .15));
+                    Boulder(m, outside + V(side * .1, 0, .5), m.Vary.Between(.7, 1), Darker(Colours.Wall, .15));
 
                 Plant(m, outside + V(0, .3, 0), m.Vary.Between(.9, 1.25), kind++);
             }
@@ -117,7 +120,7 @@ public abstract partial class Scenery
             m.In(V(side * (half - (gates == 2 ? 0 : .6)), 0, 1.9), V(22, 0, -side * 6), side < 0 ? .72 : .66, () => Landmark(m));
             for (double x = openings[^1] + 2.8; x < half + Margin; x += .85)
             {
-                m.Rock(V(side * x, 0, m.Vary.Between(2.2, 3.2)), m.Vary.Between(1.1, 1.6), Mix(Colours.Wall, Colours.Backdrop, .5));
+                Boulder(m, V(side * x, 0, m.Vary.Between(2.2, 3.2)), m.Vary.Between(1.1, 1.6), Mix(Colours.Wall, Colours.Backdrop, .5));
                 Plant(m, V(side * (x + .3), 1.1, m.Vary.Between(1.3, 1.8)), m.Vary.Between(1.2, 1.6), kind++);
             }
         }
@@ -167,7 +170,7 @@ public abstract partial class Scenery
 
             for (double x = half - 1.7; x < half + Margin; x += .9)
             {
-                m.Rock(V(side * (x + .2), 0, -m.Vary.Between(1.3, 3)), m.Vary.Between(.8, 1.3), Mix(Colours.Wall, Colours.Backdrop, .5));
+                Boulder(m, V(side * (x + .2), 0, -m.Vary.Between(1.3, 3)), m.Vary.Between(.8, 1.3), Mix(Colours.Wall, Colours.Backdrop, .5));
                 Plant(m, V(side * x, 0, -m.Vary.Between(2.2, 3.6)), m.Vary.Between(1.1, 1.5), kind++);
             }
         }

@@ -29,6 +29,8 @@ public abstract partial class Scenery
 
     public abstract SceneryColours Colours { get; }
 
+    public abstract Motes Motes { get; }
+
     protected string Name => GetType().Name;
 
     /// <summary>

@@ -65,6 +65,28 @@ public sealed partial class Arena
         return gate;
     }
 
+    /// <summary>Two boughs that draw back into the hedge.</summary>
+    SceneObject BranchGate(Model branch)
+    {
+        var gate = SceneObject.NewTemplate($"{Name} hall gate");
+        gate.Add(new MeadowGate
+        {
+            topMapOffset = V(0, 0, .3),
+            botMapOffset = V(0, 0, -.3),
+            openSound = new AudioClipList(Sfx.Gate),
+            closeSound = new AudioClipList(Sfx.Slam),
+            branchAnims = [Bough(side: 1), Bough(side: -1)],
+        });
+        return gate;
+
+        Tween Bough(int side)
+        {
+            var root = new SceneObject("Bough", gate) { LocalPosition = V(side * HallWidth / 2.0, 0, 0) };
+            branch.Create(root).LocalEulerAngles = V(0, side > 0 ? 0 : 180, 0);
+            return Scaling(root, Vector3.One, V(.05, .4, .4));
+        }
+    }
+
     static SceneObject GateIcon()
     {
         var icon = SceneObject.NewTemplate("Gate icon");

@@ -43,7 +43,7 @@ public sealed partial class Arena(Scenery scenery)
             GatePortalShaderDistance = 1,
             GatePortalTriggerOffsetZ = 1.2f,
             ExitGatePrefab = Assets.Once((Name, "portal"), Portal),
-            CorridorGatePrefab = Assets.Once((Name, "hall gate"), HallGate),
+            CorridorGatePrefab = Assets.Once((Name, "hall gate"), () => scenery.HallBranch is { } branch ? BranchGate(branch) : HallGate()),
             NextMapIconPrefab = Assets.Once(GateIcon),
             LevelCounterPrefab = Assets.Once(RoomNumber),
             GatePortalConfig = [.. gateX.Select((x, side) => new GateCounterConfig { side = (GateSide)side, position = V(x, 0, 0) })],
@@ -70,10 +70,18 @@ public sealed partial class Arena(Scenery scenery)
         tiles.SortingOrder = 6;
 
         var motes = NewDecor($"{Name} motes");
-        Fx.Ambience(motes, FxSprites.Bubble, Palette.White, Scenery.UsualWidth + 2, 20).SceneObject.LocalPosition = V(0, 0, 8);
+        var (sprite, colour, rise) = scenery.Motes;
+        Fx.Ambience(motes, sprite, colour, Scenery.UsualWidth + 2, 20, rise).SceneObject.LocalPosition = V(0, rise < 0 ? 2 : 0, 8);
+
+        var beyond = Distance("beyond", scenery.Beyond);
+        var foreground = Distance("foreground", scenery.Foreground);
 
         return
         [
+            new() { decor = beyond, place = MapViewPart.Top, mapType = DecorMapType.Default },
+            new() { decor = beyond, place = MapViewPart.Top, mapType = DecorMapType.CorrTop_Top },
+            new() { decor = foreground, place = MapViewPart.Bottom, mapType = DecorMapType.Default },
+            new() { decor = foreground, place = MapViewPart.Bottom, mapType = DecorMapType.CorrBot_Bottom },
             Upright(path, MapViewPart.Top, DecorMapType.CorrBot_Top),
             Upright(path, MapViewPart.Top, DecorMapType.CorrMid_Top),
             .. new[] { DecorMapType.Default, DecorMapType.CorrBot_Bottom, DecorMapType.CorrMid_Bottom, DecorMapType.CorrTop_Bot }
@@ -82,6 +90,14 @@ public sealed partial class Arena(Scenery scenery)
 
         static MapDecorConfig Upright(SceneObject decor, MapViewPart part, DecorMapType rooms) =>
             new() { decor = decor, place = part, mapType = rooms, rotation = V(-Pitch, 0, 0) };
+    }
+
+    /// <summary>A picture behind everything else.</summary>
+    SceneObject Distance(string name, Sprite picture)
+    {
+        var decor = NewDecor($"{Name} {name}");
+        decor.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.SpriteHighlight });
+        return decor;
     }
 
     /// <summary>The tiled way through a hall, between two kerbs.</summary>

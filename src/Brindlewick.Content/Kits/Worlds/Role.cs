@@ -13,13 +13,25 @@ public enum Role
     Lobber,
 
     Heavy,
+
+    /// <summary>The veterans play the same four parts with harder tricks, and wait in a world's later rooms.</summary>
+    VeteranMelee,
+
+    VeteranShooter,
+    VeteranLobber,
+    VeteranHeavy,
     Chest,
 
     /// <summary>From here to <see cref="Platform"/>: always placed, never announced, and no part of the room's clear.</summary>
     Trap,
 
+    /// <summary>A trap that travels along its row, which must be free of holes.</summary>
+    Roller,
+
     Healer,
     Helper,
+
+    /// <summary>Offers a skill once the room is clear.</summary>
     Platform,
 
     /// <summary>The first boss; the others follow it in number.</summary>

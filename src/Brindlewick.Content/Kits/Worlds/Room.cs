@@ -7,21 +7,27 @@ namespace Brindlewick.Content;
 /// <code>
 /// .  floor      #  block       ~  hole      =  fence     ^  spikes    o  crate    *  bomb    +  a trap's route
 /// @  the hero   $  merchant    V  vampire
-/// m  melee      s  shooter     l  lobber    h  heavy     c  chest     t  trap     a  healer  p  helper   b  platform
-/// 1 to 9  the world's bosses       T  a trap that stands on a route
+/// m  melee      s  shooter     l  lobber    h  heavy     M S L H  their veterans  1 to 9  the world's bosses
+/// c  chest      a  healer      p  helper    b  platform  t  trap      r  roller   R  a roller that keeps to a route
 /// </code>
 /// </summary>
 /// <param name="Waves">Later waves come from the same cells as the first.</param>
 public sealed record Room(string Name, string Grid, int Waves = 1)
 {
     /// <summary>In the order of <see cref="Role"/>.</summary>
-    const string Spawners = "mslhctapb123456789";
+    const string Spawners = "mslhMSLHctrapb123456789";
 
     /// <summary>Further drawings of the same room, of which only the spawners count. The first wave takes one at random.</summary>
     public string[] OtherLayouts { get; init; } = [];
 
     /// <summary>The same room with left and right swapped.</summary>
     public Room Mirrored => new(Name + ", mirrored", Mirror(Grid), Waves) { OtherLayouts = [.. OtherLayouts.Select(Mirror)] };
+
+    /// <summary>The same room with veterans in the place of its ordinary enemies.</summary>
+    public Room Veteran => "mslh".Aggregate(this, (room, role) => room.With(role, char.ToUpperInvariant(role))) with
+    {
+        Name = Name + ", veteran",
+    };
 
     public Room InWaves(int waves) => this with { Name = $"{Name}, {waves} waves", Waves = waves };
 
@@ -62,7 +68,7 @@ public sealed record Room(string Name, string Grid, int Waves = 1)
         int IndexOf(int x, int y) => x < 0 || y < 0 || x >= room.width || y >= room.height ? MapCell.NoNeighbor : room.CalcCellIndex(x, y);
     }
 
-    static int SpawnerOf(char cell) => Spawners.IndexOf(cell == 'T' ? 't' : cell) + 1;
+    static int SpawnerOf(char cell) => Spawners.IndexOf(cell == 'R' ? 'r' : cell) + 1;
 
     GroundBlock BlockOf(char cell) => cell switch
     {
@@ -72,7 +78,7 @@ public sealed record Room(string Name, string Grid, int Waves = 1)
         '^' => GroundBlock.DamageTrigger,
         'o' => GroundBlock.Crates,
         '*' => GroundBlock.BoomBlock,
-        '+' or 'T' => GroundBlock.TrapRoute,
+        '+' or 'R' => GroundBlock.TrapRoute,
         '@' => GroundBlock.PlayerSpawn,
         '$' => GroundBlock.TraderSpawn,
         'V' => GroundBlock.DevilSpawn,

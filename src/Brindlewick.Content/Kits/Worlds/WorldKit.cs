@@ -40,7 +40,21 @@ public sealed class WorldKit
             Cast(role);
 
         Cast(Role.Healer, () => RoomCharacters.Healer).Cast(Role.Helper, () => RoomCharacters.Turtle);
+        Cast(Role.Platform, () => PrizePlatform.Template);
         Levels(first: 30, step: 40, highest: 14).Growth(health: 0.05f, damage: 0.02f).Drops(new WorldDrops());
+    }
+
+    /// <summary>The look of the rooms from an index on. That room must not be chained to the one before it.</summary>
+    public WorldKit Later(int from, Scenery scenery)
+    {
+        var arena = new Arena(scenery);
+        foreach (var (visuals, gates) in new[] { (world.VisualsSingleGate, 1), (world.VisualsDoubleGate, 2) })
+        {
+            visuals.switchIndex = from;
+            visuals.visualList = [visuals.visualList![0], arena.Set(gates)];
+        }
+
+        return this;
     }
 
     /// <summary>The creatures of a role, which take turns from room to room. Each is built when the world first loads it.</summary>
@@ -74,6 +88,7 @@ public sealed class WorldKit
 
     /// <summary>
     /// The regular rooms after the previous pool's, up to an index. Give at least four, so that none comes twice in a chain.
+    /// A run remembers its last three rooms, so a pool that is drawn from no more than four times never repeats one.
     /// </summary>
     /// <param name="spawners">How many of a room's spawners its first wave uses; all of them unless given.</param>
     public WorldKit Pool(int upTo, IEnumerable<Room> rooms, (int Least, int Most) spawners = default)
@@ -123,12 +138,15 @@ public sealed class WorldKit
     }));
 
     /// <summary>
-    /// The shares of their own health and damage that enemies gain with each room. Bosses are made for their room and gain none.
+    /// The shares of their own health and damage that enemies gain with each room, and the factors that they start with.
+    /// Bosses are made for their room and gain none.
     /// </summary>
-    public WorldKit Growth(float health, float damage)
+    public WorldKit Growth(float health, float damage, float healthAtStart = 1, float damageAtStart = 1)
     {
-        world.EnemiesStatsMod = new(new SeparatedStatModifier
+        world.EnemiesStatsMod = new(new WorldGrowth
         {
+            HealthAtStart = healthAtStart,
+            DamageAtStart = damageAtStart,
             statConfig =
             [
                 new SeparatedStatMod { stat = Stats.Health, boostPerLevel = health, boostPerN = 0 },

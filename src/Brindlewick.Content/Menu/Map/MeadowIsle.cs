@@ -14,18 +14,18 @@ public sealed class MeadowIsle : Isle
         Ball(V(0, -.1, 1), V(2.1, .6, 1.9), 0xA4E868).Fade(0x6CC450);
         Windmill();
         In(V(2.35, 0, .6), V(0, 210, 0), .85, () => Cottage(0x4F8BF0, Wood));
-        Tree(V(-2.4, 0, 1.2), 1.15, 0x58C04A);
-        Tree(V(1.9, 0, 2.5), 1.05, 0xFFA8C8);
-        Tree(V(-3, 0, -.4), .7, 0x8CD83A);
+        this.Tree(V(-2.4, 0, 1.2), 1.15, 0x58C04A);
+        this.Tree(V(1.9, 0, 2.5), 1.05, 0xFFA8C8);
+        this.Tree(V(-3, 0, -.4), .7, 0x8CD83A);
         Visitor();
-        Toadstool(V(2.9, 0, -1.2), .9);
-        Toadstool(V(2.45, 0, -1.9), .55);
+        this.Mushroom(V(2.9, 0, -1.2), .9, Red);
+        this.Mushroom(V(2.45, 0, -1.9), .55, Red);
 
         for (var ring = 0; ring < 4; ring++)
             Torus(V(-1.45, .3 + ring * .19, -.55), .3 - ring * ring * .025, .14, 0xFFC94A);
 
         foreach (var yaw in new[] { 98, 148, 163, 200, 232, 248 })
-            Flower(Dir(yaw) * 3.3f, Vary.Pick(White, 0xFF8AC0, 0xB98AFF));
+            this.Flower(Dir(yaw) * 3.3f, 1, Vary.Pick(White, 0xFF8AC0, 0xB98AFF));
     }
 
     void Windmill()
@@ -49,25 +49,4 @@ public sealed class MeadowIsle : Isle
             }
         }).Swing(0, 0, 8);
     }
-
-    void Tree(Vector3 at, double scale, int leaves) => In(at, default, scale, () =>
-    {
-        Tube(Wood, .24, .14, default, V(.08, .7, 0), V(0, 1.5, 0));
-        Ball(V(0, 2.1, 0), .72, leaves).Fade(Darker(leaves, .3));
-        Around(4, _ => Ball(V(0, 1.6, .5), .52, leaves).Fade(Darker(leaves, .4)), 20);
-    });
-
-    void Toadstool(Vector3 at, double scale) => In(at, default, scale, () =>
-    {
-        Drum(default, .2, .6, Bone);
-        Ball(V(0, .65, 0), V(.55, .32, .55), Red).Gloss();
-        Around(5, spot => On(V(0, .65, 0), V(.55, .32, .55), 0, 25 + spot % 2 * 25, () => Dot(default, .09, .07, White)));
-    });
-
-    void Flower(Vector3 at, int petals) => In(at, V(-25, 0, 0), 1, () =>
-    {
-        Capsule(default, V(0, .45, 0), .035, 0x3FA84A);
-        Ball(V(0, .5, 0), .09, Brass);
-        Around(5, _ => Ball(V(0, .47, .16), V(.1, .04, .11), petals));
-    });
 }

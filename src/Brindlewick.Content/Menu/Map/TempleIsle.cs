@@ -16,13 +16,13 @@ public sealed class TempleIsle : Isle
         Crag(ground: 0x62C060, groundShade: 0x2F8A58, cliff: 0xA8889A, cliffShade: 0x40305A, creeper: 0x8CE05A);
         Path(Sandstone);
         Temple();
-        Palm(V(-2.8, 0, .9), 1.15, 12);
-        Palm(V(2.75, 0, 1.2), 1.3, -10);
-        Palm(V(3.1, 0, -.7), .75, -16);
-        Mirror(() => Brazier(V(1.15, 0, -1.35)));
+        this.Palm(V(-2.8, 0, .9), 1.15, 12);
+        this.Palm(V(2.75, 0, 1.2), 1.3, -10);
+        this.Palm(V(3.1, 0, -.7), .75, -16);
+        Mirror(() => this.Brazier(V(1.15, 0, -1.35)));
         Visitor();
         foreach (var yaw in new[] { 122, 146, 250, 272 })
-            this.Kelp(Dir(yaw) * 3.3f, Vary.Between(.55, .8));
+            this.Fern(Dir(yaw) * 3.3f, Vary.Between(.6, .85), 0x6CD84A);
     }
 
     void Temple()
@@ -47,18 +47,5 @@ public sealed class TempleIsle : Isle
             Around(10, _ => Cone(V(0, .06, .38), V(0, .06, .72), .13, 0xFFA030));
         });
         Halo(V(0, top + 1.8, .7), 1.3, 0xC08020);
-    }
-
-    void Palm(Vector3 at, double scale, double lean) => In(at, V(0, 0, lean), scale, () =>
-    {
-        Tube(0xB87848, .17, .1, default, V(.12, 1.1, 0), V(0, 2.2, 0)).Fade(Wood);
-        Around(6, _ => Tube(0x6CD84A, .2, .04, V(0, 2.2, 0), V(0, 2.5, .45), V(0, 2.35, .9), V(0, 1.95, 1.1)).Fade(0x1F9A58));
-    });
-
-    void Brazier(Vector3 at)
-    {
-        Lathe(at, Brass, .24, 0, .1, .15, .1, .5, .3, .72, 0, .72).Gloss();
-        Lathe(at + V(0, .7, 0), 0xFFE45A, 0, 0, .2, .1, .14, .3, 0, .55).Fade(Fire).Glow();
-        Halo(at + V(0, .9, 0), .7, 0xD07020);
     }
 }

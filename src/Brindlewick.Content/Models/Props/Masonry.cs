@@ -36,6 +36,13 @@ public static class Masonry
         m.Halo(at + V(0, .5, 0), 1, 0xFFA830);
     }
 
+    public static void Brazier(this Model m, Vector3 at)
+    {
+        m.Lathe(at, Brass, .24, 0, .1, .15, .1, .5, .3, .72, 0, .72).Gloss();
+        m.Lathe(at + V(0, .7, 0), 0xFFE45A, 0, 0, .2, .1, .14, .3, 0, .55).Fade(Fire).Glow();
+        m.Halo(at + V(0, .9, 0), .7, 0xD07020);
+    }
+
     /// <summary>A hanging flag that faces -z.</summary>
     public static void Banner(this Model m, Vector3 at, int colour)
     {

@@ -4,7 +4,7 @@ using static Brindlewick.Content.Brush;
 namespace Brindlewick.Content;
 
 /// <summary>Turquoise paving under rippling light, walled with blue stone and overgrown by the reef.</summary>
-public sealed class SunkenCityScenery : Scenery
+public class SunkenCityScenery : Scenery
 {
     const int Inlay = 0xD5F5DC;
 
@@ -31,9 +31,21 @@ public sealed class SunkenCityScenery : Scenery
         Tile: 0x5CBDBA, OtherTile: 0x52B1B3, Grout: 0x378C9C, Drift: 0xE6DFAE, Wall: 0x86A9CC, Trim: Masonry.Stone, Backdrop: 0x114478,
         Pool: (0x2490E0, 0x0C2F80));
 
+    public override Motes Motes => new(FxSprites.Bubble, Palette.White, Rise: .7);
+
     protected override void Plant(Model m, Vector3 at, double scale, int kind) => m.SeaPlant(at, scale, kind);
 
     protected override void Landmark(Model m) => m.Tower(2);
+
+    protected override void Skyline(Model m, Vector3 at, int kind)
+    {
+        if (kind % 3 == 0)
+            m.In(at, V(0, 0, m.Vary.Within(9)), m.Vary.Between(.6, .8), () => m.Tower(2));
+        else if (kind % 3 == 1)
+            m.Column(at, m.Vary.Between(1.5, 2.6), whole: kind % 2 == 0);
+        else
+            m.Kelp(at, 2.2);
+    }
 
     protected override void DecorateBlock(Model m, Vector3 top, int kind)
     {

@@ -15,26 +15,33 @@ public static class Atlantis
     }
 
     static WorldInfo Build() => new WorldKit(Constants.World.ID.Atlantis, new SunkenCityScenery(), Tunes.SunkenCity)
+        .Later(from: 21, new DeepPalaceScenery())
         .Cast(Role.Melee, () => StarterEnemies.Melee, () => Deckhand.Template, () => Jellyfish.Template)
         .Cast(Role.Shooter, () => PearlClam.Template, () => Lookout.Template, () => JugglingSeal.Template)
-        .Cast(Role.Lobber, () => Blowfish.Template, () => Anglerfish.Template, () => TidePriest.Template, () => Starcaller.Template)
-        .Cast(Role.Heavy, () => Octopus.Template, () => BrassNautilus.Template)
-        .Cast(Role.Chest, () => StarterEnemies.Chest, () => SeaChest.Template)
-        .Cast(Role.Trap, () => RollingUrchin.Template, () => SnapShell.Template)
-        .Cast(Role.Healer, () => RoomCharacters.Healer)
-        .Cast(Role.Helper, () => RoomCharacters.Turtle)
+        .Cast(Role.Lobber, () => Blowfish.Template, () => Anglerfish.Template, () => TidePriest.Template)
+        .Cast(Role.Heavy, () => Octopus.Template)
+        .Cast(Role.VeteranMelee, () => Penguin.Template, () => Deckhand.Template, () => Ghoul.Template, () => Jellyfish.Template)
+        .Cast(Role.VeteranShooter, () => SandSquid.Template, () => JugglingSeal.Template, () => Lookout.Template)
+        .Cast(Role.VeteranLobber, () => Starcaller.Template, () => TidePriest.Template, () => Anglerfish.Template)
+        .Cast(Role.VeteranHeavy, () => BrassNautilus.Template, () => Pallbearer.Template, () => Octopus.Template)
+        .Cast(Role.Chest, () => StarterEnemies.Chest, () => SeaChest.Template, () => Coffer.Template)
+        .Cast(Role.Trap, () => SnapShell.Template)
+        .Cast(Role.Roller, () => RollingUrchin.Template)
         .Bosses(() => CaptainMarrow.Boss, () => Voltessa.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)
-        .Pool(upTo: 4, [Plaza, Steps, Cistern, Potters])
-        .Pool(upTo: 9, [Fountain, Canal, Alley, Steps.Mirrored.InWaves(2)])
-        .Pool(upTo: 19, [Forum, Bridges, Urchins, Gallery, Canal.Mirrored, Fountain.Mirrored, Plaza.InWaves(2)])
-        .Pool(upTo: 29, [Maze, Lagoon, Barracks, Forum.Mirrored, Bridges.Mirrored, Alley.InWaves(2), Cistern.InWaves(2)])
-        .Pool(upTo: 40, [Maze.Mirrored, Lagoon.Mirrored, Barracks.Mirrored, Urchins.InWaves(2), Gallery.InWaves(2), Forum.InWaves(2)])
+        .Pool(upTo: 4, [Plaza, Steps, Cistern, Potters, Quay, Courtyard, FishMarket])
+        .Pool(upTo: 10, [Fountain, Canal, Alley, TidePools, Gatehouse, Slipway, Steps.Mirrored.InWaves(2)])
+        .Pool(upTo: 15, [Forum, Bridges, Urchins, OysterBeds, Quay.Mirrored.InWaves(2), Plaza.InWaves(2)])
+        .Pool(upTo: 20, [Gallery, Maze, Lagoon, Canal.Mirrored, Courtyard.InWaves(2), MeadowRooms.LilyPads])
+        .Pool(upTo: 26, [Baths, Wreck, Barracks, Fountain.Mirrored.Veteran, Cistern.Veteran.InWaves(2), AztecRooms.Aqueduct])
+        .Pool(upTo: 32, [Library, Armoury, Bridges.Veteran, Slipway.Mirrored.Veteran, Alley.InWaves(2), AztecRooms.JaguarPit])
+        .Pool(upTo: 40, [ThroneRoom, Trench, Maze.Mirrored.Veteran, Lagoon.Mirrored.Veteran, Urchins.InWaves(2), Forum.Veteran.InWaves(2),
+            Gatehouse.Veteran.InWaves(2), AztecRooms.FloodedVault])
         .Fixed(MapListType.BossMaps, [10, 20, 30], SharedRooms.Colonnade, SharedRooms.Arena.With('1', '2'),
             SharedRooms.Colonnade.With('1', '3'))
         .Fixed(MapListType.HealerMaps, [5, 25, 38], SharedRooms.Shrine)
-        .Fixed(MapListType.TreasureMaps, [7, 23, 34], SharedRooms.Treasury)
+        .Fixed(MapListType.TreasureMaps, [7, 23, 34], SharedRooms.Treasury, AztecRooms.TributeRoom)
         .Fixed(MapListType.MerchantMaps, [9, 19, 29, 39], SharedRooms.Merchant)
-        .Fixed(MapListType.HardcoreMap, [13, 28, 36], Gauntlet, Gauntlet.InWaves(2))
+        .Fixed(MapListType.HardcoreMap, [13, 28, 36], Gauntlet, Gauntlet.Mirrored.Veteran, MeadowRooms.WaspsNest)
         .Fixed(MapListType.HelperMap, [15], SharedRooms.Helper)
         .Fixed(MapListType.VampireMap, [21, 31], SharedRooms.Vampire)
         .Chain(MapBoostType.Skill, 3, 26)
@@ -44,7 +51,11 @@ public static class Atlantis
         .Pet(UnitID.player_helper_cherepachka)
         .Drops(new WorldDrops
         {
-            Equipment = [Drop.Weapon_Harpoon, Drop.Weapon_Slingshot, Drop.Head_Aqualang, Drop.Body_Aqualang, Drop.Legs_Aqualang],
+            Equipment =
+            [
+                Drop.Weapon_Harpoon, Drop.Weapon_Slingshot, Drop.Head_Aqualang, Drop.Body_Aqualang, Drop.Legs_Aqualang,
+                Drop.Acsessory_Compass, Drop.Artifact_Atlantis,
+            ],
             Materials = [Drop.Shard_Atlantis],
         })
         .And(world => world.TutorialMaps = TutorialRooms.Build(StarterEnemies.TutorialDummy, StarterEnemies.TutorialArcher))

@@ -1,7 +1,7 @@
 namespace Brindlewick.Content;
 
 /// <summary>The streets and squares of the sunken city, the gentlest first.</summary>
-public static class AtlantisRooms
+public static partial class AtlantisRooms
 {
     public static Room Plaza => new("Plaza", """
         o . . . . . . . . . o
@@ -103,7 +103,7 @@ public static class AtlantisRooms
         . . . # . . . # . . .
         . . . . . . . . . . .
         . . . . . . . l . . .
-        . . + + + T + + + . .
+        . . + + + R + + + . .
         . . . . . . . . . . .
         o . . . . . . . . . o
         . . . . . . . . . . .
@@ -169,7 +169,7 @@ public static class AtlantisRooms
         . # . . ^ ^ ^ . . # .
         . . . . . . . . . . .
         . s . . . . . . . . .
-        . . + + T + + + + . .
+        . . + + R + + + + . .
         . # . . # . # . . # .
         . . . . . . . . . . .
         . . . . . . . . . . .
@@ -233,7 +233,7 @@ public static class AtlantisRooms
         . . . . . . . . . . .
         # . . . . # . . . . #
         # . . . # # # . . . #
-        . + + + + + + T + + .
+        . + + + + + + R + + .
         . . . . . . . . . l .
         . . . . . . . . . . .
         . . = = = . = = = . .
@@ -297,7 +297,7 @@ public static class AtlantisRooms
         . # s . . . . . s # .
         . . . . . . . . . . .
         . . . . . h . . . . .
-        . . + + + T + + + . .
+        . . + + + R + + + . .
         . ^ ^ . . . . . ^ ^ .
         . . . . . . . . . . .
         . # l . . . . . . # .
@@ -313,7 +313,7 @@ public static class AtlantisRooms
 
     public static Room Gauntlet => new("Gauntlet", """
         . . . . . . . . . . .
-        . s . . . c . . . s .
+        . s . . . b . . . s .
         . . . h . . . h . . .
         . . . . . . . . . . .
         . l . # . . . # . l .
