@@ -5,6 +5,8 @@ namespace Brindlewick.Devkit;
 /// <summary>A walk through each world in the real game: early and late rooms, a choice of gates, a hall and the special rooms.</summary>
 public sealed class WorldsPage : IGalleryPage
 {
+    const float SecondsForShotsToEnd = 4;
+
     public IEnumerable<GalleryEntry> Entries =>
         new[] { Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec }
             .Select(world => new GalleryEntry($"worlds/{world.ToString().ToLowerInvariant()}", studio => Tour(studio, world)));
@@ -13,12 +15,11 @@ public sealed class WorldsPage : IGalleryPage
     {
         using var game = HeadlessGame.InRun(world: id);
         var world = GameCore.battle.world.CurrentWorld;
-        var hard = At(MapListType.HardcoreMap)[1];
 
         Visit("1-early", 1);
         Visit("2-gates", At(MapListType.TreasureMaps)[0] - 1);
         Visit("3-boss", At(MapListType.BossMaps)[0], MapListType.BossMaps);
-        Visit("4-hard", hard, MapListType.HardcoreMap);
+        Visit("4-hard", At(MapListType.HardcoreMap)[0], MapListType.HardcoreMap);
         Clear("5-prize");
         Visit("6-late", At(MapListType.HealerMaps)[^1] - 1);
         Visit("7-last", world.TotalMaps, MapListType.BossMaps);
@@ -29,7 +30,7 @@ public sealed class WorldsPage : IGalleryPage
 
         void Visit(string name, int index, MapListType kind = MapListType.DefaultMap)
         {
-            game.EnterRoom(index, kind).Hero.LockShoot(true);
+            game.RemoveEnemies().Run(SecondsForShotsToEnd).EnterRoom(index, kind).Hero.LockShoot(true);
             studio.Snap(name, afterFrames: 70);
         }
 

@@ -12,13 +12,13 @@ public partial class MeadowScenery
         }
         else if (kind == 2)
         {
-            Stump(m, default, .46, .9);
-            m.Mushroom(V(.28, .8, -.2), .4, 0xF0684E);
+            LogPile(m);
         }
         else
         {
             m.Box(V(0, .48, 0), V(.98, .98, .96), .2, FieldStone).Fade(0x7F7C9C);
-            m.Box(V(-.1, .95, .08), V(.62, .1, .6), .05, Crowns[2]).Rot(0, 14).Bare();
+            m.Bush(V(-.12, .9, .12), .5, Crowns[2]);
+            m.Bloom(V(.2, 1.02, -.2), .75, Petals[0]);
         }
     }
 
@@ -67,9 +67,15 @@ public partial class MeadowScenery
             m.Box(V(m.Vary.Within(.15), .94, stalk * .2 - .3), V(.4, .015, .025), .005, stalk % 2 == 0 ? 0xFFF2B0 : 0xE0A838).Flat();
     });
 
+    static void LogPile(Model m) => m.Mirror(() =>
+    {
+        foreach (var height in new[] { .24, .7 })
+            m.In(V(.24, height, .47), V(-90, 0, 0), 1, () => Stump(m, default, .23, .94));
+    });
+
     static void Stump(Model m, Vector3 at, double radius, double height)
     {
-        m.Lathe(at, Timber, 0, 0, radius * 1.15, 0, radius, .25, radius, height, 0, height).Fade(0x6A3A30);
+        m.Lathe(at, Timber, 0, 0, radius * 1.15, 0, radius, .25, radius, height, 0, height).Fade(Wood);
         m.Drum(at + V(0, height - .03, 0), radius * .86, .05, CutWood).Bare();
         m.Torus(at + V(0, height + .01, 0), radius * .48, .02, Timber).Flat();
     }

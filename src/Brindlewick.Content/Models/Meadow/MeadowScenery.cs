@@ -43,7 +43,7 @@ public partial class MeadowScenery : Scenery
                 m.Lupins(at, scale, m.Vary.Pick(0x9A70F0, 0x6A9AF8, 0xFF8AC0));
                 break;
             case 2:
-                m.Mushroom(at, scale * .75, 0xF0684E);
+                m.Mushroom(at + V(0, .3, 0), scale * .6, 0xE8443E);
                 break;
             case 3:
                 m.Fern(at + V(0, .2, 0), scale * .8, Crowns[2]);

@@ -41,7 +41,7 @@ public static class Atlantis
         .Fixed(MapListType.HealerMaps, [5, 25, 38], SharedRooms.Shrine)
         .Fixed(MapListType.TreasureMaps, [7, 23, 34], SharedRooms.Treasury, AztecRooms.TributeRoom)
         .Fixed(MapListType.MerchantMaps, [9, 19, 29, 39], SharedRooms.Merchant)
-        .Fixed(MapListType.HardcoreMap, [13, 28, 36], Gauntlet, Gauntlet.Mirrored.Veteran, MeadowRooms.WaspsNest)
+        .Fixed(MapListType.HardcoreMap, [13, 28, 36], Gauntlet, MeadowRooms.WaspsNest.Veteran, Gauntlet.Veteran)
         .Fixed(MapListType.HelperMap, [15], SharedRooms.Helper)
         .Fixed(MapListType.VampireMap, [21, 31], SharedRooms.Vampire)
         .Chain(MapBoostType.Skill, 3, 26)

@@ -43,16 +43,16 @@ public static class Aztec
         .Fixed(MapListType.BossMaps, [10, 20, 30, 40], SharedRooms.Colonnade, GreatCourt.With('1', '2'), SharedRooms.Arena.With('1', '3'),
             GreatCourt.With('1', '4'))
         .Fixed(MapListType.HealerMaps, [8, 18, 28, 38, 48], SharedRooms.Shrine)
-        .Fixed(MapListType.TreasureMaps, [5, 25, 35, 46], TributeRoom, SharedRooms.Treasury, TributeRoom.Mirrored)
+        .Fixed(MapListType.TreasureMaps, [5, 25, 35, 46], TributeRoom, SharedRooms.Treasury, TributeRoom)
         .Fixed(MapListType.MerchantMaps, [19, 29, 39, 49], SharedRooms.Merchant)
-        .Fixed(MapListType.HardcoreMap, [14, 25, 43], AtlantisRooms.Gauntlet, TrialOfTheSun, TrialOfTheSun.Mirrored.Veteran)
+        .Fixed(MapListType.HardcoreMap, [14, 25, 43], TrialOfTheSun, TrialOfTheSun.Mirrored.Veteran, AtlantisRooms.Gauntlet.Veteran)
         .Fixed(MapListType.HelperMap, [11], SharedRooms.Helper)
         .Fixed(MapListType.VampireMap, [21, 41], SharedRooms.Vampire)
         .Chain(MapBoostType.Skill, 2, 22, 33)
         .Chain(MapBoostType.AD, 6, 26)
         .Chain(MapBoostType.Heal, 15, 16, 32, 44)
         .Finish(GreatCourt.With('1', '5'))
-        .Pet(UnitID.player_helper_shaman)
+        .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 17)
         .Growth(health: 0.05f, damage: 0.018f, healthAtStart: 2.2f, damageAtStart: 1.9f)
         .Drops(new WorldDrops
@@ -64,7 +64,7 @@ public static class Aztec
                 Drop.Acsessory_Book, Drop.Artifact_Aztec,
             ],
             Rarity = ItemType.Common,
-            Materials = [Drop.Shard_Aztek],
+            Materials = [Drop.Shard_Atlantis],
         })
         .Build();
 }

@@ -239,12 +239,12 @@ public static partial class AztecRooms
 
     public static Room TrialOfTheSun => new("Trial of the sun", """
         . . . . . . . . . . .
-        . S . . . b . . . S .
-        . . . H . . . H . . .
+        . s . . . b . . . s .
+        . . . h . . . h . . .
         . . . . . . . . . . .
-        . L . # . . . # . L .
+        . l . # . . . # . l .
         . . . . . . . . . . .
-        . . M . . . . . M . .
+        . . m . . . . . m . .
         . . . r . . . . . . .
         . . . . . . . . . . .
         . m . . # # # . . m .

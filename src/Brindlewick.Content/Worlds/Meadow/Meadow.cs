@@ -41,16 +41,16 @@ public static class Meadow
         .Fixed(MapListType.BossMaps, [8, 15, 22, 29, 36, 43], Clearing, StubbleField.With('1', '2'), SharedRooms.Arena.With('1', '3'),
             Clearing.With('1', '4'), StubbleField.With('1', '5'), Clearing.With('1', '6'))
         .Fixed(MapListType.HealerMaps, [7, 21, 35, 48], SharedRooms.Shrine)
-        .Fixed(MapListType.TreasureMaps, [5, 18, 33, 41], Picnic, SharedRooms.Treasury, Picnic.Mirrored)
+        .Fixed(MapListType.TreasureMaps, [5, 18, 33, 41], Picnic, SharedRooms.Treasury, Picnic)
         .Fixed(MapListType.MerchantMaps, [14, 28, 42, 49], SharedRooms.Merchant)
-        .Fixed(MapListType.HardcoreMap, [12, 26, 41], AtlantisRooms.Gauntlet, WaspsNest, WaspsNest.Veteran)
+        .Fixed(MapListType.HardcoreMap, [12, 26, 41], WaspsNest, WaspsNest.Veteran, AtlantisRooms.Gauntlet.Veteran)
         .Fixed(MapListType.HelperMap, [9], SharedRooms.Helper)
         .Fixed(MapListType.VampireMap, [23, 37], SharedRooms.Vampire)
         .Chain(MapBoostType.Skill, 2, 24, 38)
         .Chain(MapBoostType.AD, 10, 30)
         .Chain(MapBoostType.Heal, 16, 31, 44, 45)
         .Finish(SharedRooms.Arena.With('1', '7'))
-        .Pet(UnitID.player_helper_mira)
+        .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 17)
         .Growth(health: 0.05f, damage: 0.018f, healthAtStart: 1.6f, damageAtStart: 1.4f)
         .Drops(new WorldDrops
@@ -61,7 +61,7 @@ public static class Meadow
                 Drop.Weapon_Slingshot, Drop.Weapon_Crossbow, Drop.Head_Ranger, Drop.Body_Ranger, Drop.Legs_Ranger, Drop.Acsessory_Rope,
                 Drop.Acsessory_Magnifier, Drop.Artifact_Meadow,
             ],
-            Materials = [Drop.Shard_Medow],
+            Materials = [Drop.Shard_Atlantis],
         })
         .Build();
 }

@@ -244,12 +244,12 @@ public static partial class MeadowRooms
 
     public static Room WaspsNest => new("Wasps' nest", """
         . . . . . . . . . . .
-        . S . . . b . . . S .
-        . . . H . . . H . . .
+        . s . . . b . . . s .
+        . . . h . . . h . . .
         . . . . . . . . . . .
-        . L . . # . # . . L .
+        . l . . # . # . . l .
         . . . . . . . . . . .
-        ^ ^ . M . . . M . ^ ^
+        ^ ^ . m . . . m . ^ ^
         . . . . . . . . . . .
         . . . . ~ ~ ~ . . . .
         . m . . ~ ~ ~ . . m .
