@@ -43,7 +43,7 @@ public static class Aztec
         .Fixed(MapListType.BossMaps, [10, 20, 30, 40], SharedRooms.Colonnade, GreatCourt.With('1', '2'), SharedRooms.Arena.With('1', '3'),
             GreatCourt.With('1', '4'))
         .Fixed(MapListType.HealerMaps, [8, 18, 28, 38, 48], SharedRooms.Shrine)
-        .Fixed(MapListType.TreasureMaps, [5, 25, 35, 46], TributeRoom, SharedRooms.Treasury, TributeRoom)
+        .Fixed(MapListType.TreasureMaps, [5, 25, 35, 46], SharedRooms.Treasury, TributeRoom)
         .Fixed(MapListType.MerchantMaps, [19, 29, 39, 49], SharedRooms.Merchant)
         .Fixed(MapListType.HardcoreMap, [14, 25, 43], TrialOfTheSun, TrialOfTheSun.Mirrored.Veteran, AtlantisRooms.Gauntlet.Veteran)
         .Fixed(MapListType.HelperMap, [11], SharedRooms.Helper)

@@ -41,7 +41,7 @@ public static class Meadow
         .Fixed(MapListType.BossMaps, [8, 15, 22, 29, 36, 43], Clearing, StubbleField.With('1', '2'), SharedRooms.Arena.With('1', '3'),
             Clearing.With('1', '4'), StubbleField.With('1', '5'), Clearing.With('1', '6'))
         .Fixed(MapListType.HealerMaps, [7, 21, 35, 48], SharedRooms.Shrine)
-        .Fixed(MapListType.TreasureMaps, [5, 18, 33, 41], Picnic, SharedRooms.Treasury, Picnic)
+        .Fixed(MapListType.TreasureMaps, [5, 18, 33, 41], Picnic, SharedRooms.Treasury)
         .Fixed(MapListType.MerchantMaps, [14, 28, 42, 49], SharedRooms.Merchant)
         .Fixed(MapListType.HardcoreMap, [12, 26, 41], WaspsNest, WaspsNest.Veteran, AtlantisRooms.Gauntlet.Veteran)
         .Fixed(MapListType.HelperMap, [9], SharedRooms.Helper)

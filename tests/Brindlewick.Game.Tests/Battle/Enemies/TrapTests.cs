@@ -82,7 +82,9 @@ public sealed class TrapTests : ShootingRange
         Player.position = trap.position;
         Arena.Wait(.4f);
         LeaveTheRoom();
-        Arena.Spawn(SnapShell.Template, 0, 5);
+
+        // The pool first hands out the copies that the world preloaded.
+        Assert.Contains(trap, Enumerable.Range(0, 4).Select(x => Arena.Spawn(SnapShell.Template, x, 5)).ToList());
         Arena.Wait(.5f);
         Assert.Equal(Quaternion.Identity, trap.SceneObject.Find("JawR")!.LocalRotation);
         Assert.Empty(hits);

@@ -71,7 +71,7 @@ public class RoomChoiceTests
 
         run.World.ResetSpawnersData([7, 4]);
 
-        Assert.Equal([0, 1, 0, 0, 0, 0, 0, 0, 0], run.World.GetSpawnersData());
+        Assert.Equal([0, 1, .. new int[run.World.CurrentWorld.EnemyList.Count - 2]], run.World.GetSpawnersData());
     }
 
     [Fact]
