@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Net;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -141,6 +142,24 @@ public sealed class LocalServerTests : ServerFixture
         Restart(() => File.WriteAllText(Path.Combine(Folder, LocalServer.FileName), rubbish));
 
         Assert.Equal(rubbish, File.ReadAllText(Server.SetAsidePath!));
+        Assert.True((bool)LogIn("Anonymus", "device")["created"]!);
+    }
+
+    [Theory]
+    [InlineData("UPDATE accounts SET data = '{'")]
+    [InlineData("UPDATE accounts SET data = '[]'")]
+    [InlineData("ALTER TABLE accounts DROP COLUMN data")]
+    public void So_is_a_sound_file_whose_accounts_cannot_be_read(string damage)
+    {
+        Restart(() =>
+        {
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, LocalServer.FileName)};Pooling=False");
+            connection.Open();
+            using var command = new SqliteCommand(damage, connection);
+            command.ExecuteNonQuery();
+        });
+
+        Assert.True(File.Exists(Server.SetAsidePath));
         Assert.True((bool)LogIn("Anonymus", "device")["created"]!);
     }
 

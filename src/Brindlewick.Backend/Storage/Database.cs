@@ -1,13 +1,17 @@
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Backend;
 
 /// <summary>The server's state in one SQLite file. A balance is the sum of its ledger, so the two cannot disagree.</summary>
 sealed class Database : IDisposable
 {
+    // Result codes of SQLite.
+    const int OtherSchema = 1;
     const int Corrupt = 11;
     const int NotADatabase = 26;
+
     const int ActionsKept = 2000;
 
     const string Schema = """
@@ -94,9 +98,9 @@ sealed class Database : IDisposable
                 return false;
 
             Run(Schema);
-            return Run("SELECT count(*) FROM accounts WHERE NOT json_valid(data)") is 0L;
+            return JArray.Parse((string)Run("SELECT json_group_array(id) FROM accounts")!).All(id => Load((string)id!)?.Id == (string?)id);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception error) when (error is JsonException or SqliteException { SqliteErrorCode: OtherSchema or Corrupt or NotADatabase })
         {
             return false;
         }

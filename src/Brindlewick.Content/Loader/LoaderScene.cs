@@ -86,6 +86,8 @@ public static class LoaderScene
             header = panel.AddLabel("", Top(0, 90, 740, 90), 56, Title),
             text = panel.AddText("", Inset(50, 160, 50, 50), 42),
         });
+        tip.header.SceneObject.Add<FontChanger>();
+        tip.text.SceneObject.Add<FontChanger>();
         group.AddTapArea(Fill()).OnClick.Bind(tip.OnClick);
         return tip;
     }

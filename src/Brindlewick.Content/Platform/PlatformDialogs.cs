@@ -2,7 +2,7 @@ using static Brindlewick.Content.Place;
 
 namespace Brindlewick.Content;
 
-/// <summary>The screens of the local store and the local ads. They lie above the game and work while it is paused.</summary>
+/// <summary>The screens of the local store, ads and support desk. They lie above the game and work while it is paused.</summary>
 public sealed class PlatformDialogs : IPlatformDialogs
 {
     /// <summary>Seconds that a placard runs.</summary>
@@ -40,6 +40,8 @@ public sealed class PlatformDialogs : IPlatformDialogs
         sheet.EndsWith(false, page.AddButton("ID_LOCAL_AD_SKIP", At(0, -720, 380, 136)).Named("Skip"));
         sheet.Canvas.StartRoutine(Run(page.AddBar(At(0, -500, 760, 56), Palette.Action, share: 0), sheet));
     }
+
+    public void ShowSupport() => Notice.Show("ID_SETTINGS_TEXT_6", "ID_LOADER_SUPPORT");
 
     static IEnumerator Run(Slider bar, Sheet sheet)
     {

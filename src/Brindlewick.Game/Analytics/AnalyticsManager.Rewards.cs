@@ -76,9 +76,9 @@ public sealed partial class AnalyticsManager
 
     public void Send_AdInterstitialStart(AdWatchTypes adType) => Report(CustomEventTypes.Ad_InterstitialStart, (TYPE, adType.ToString()));
 
-    public void Send_AdFailedToLoad(string GAID) => Report(CustomEventTypes.Ad_RewardedLoadFail, (GAID, GAID));
+    public void Send_AdFailedToLoad(string advertiserId) => Report(CustomEventTypes.Ad_RewardedLoadFail, (GAID, advertiserId));
 
-    public void Send_AdCheckFail(string GAID) => Report(CustomEventTypes.Ad_RewardedLoadCheckFail, (GAID, GAID));
+    public void Send_AdCheckFail(string advertiserId) => Report(CustomEventTypes.Ad_RewardedLoadCheckFail, (GAID, advertiserId));
 
     public void Send_AdRewardStart(AdWatchTypes adType, float delay)
     {

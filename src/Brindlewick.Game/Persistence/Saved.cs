@@ -3,8 +3,6 @@ namespace Brindlewick.Persistence;
 /// <summary>Shorthands for the few things that every editor of saved data reaches for.</summary>
 static class Saved
 {
-    public const int SecondsPerDay = 86400;
-
     public static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
 
     public static int ServerTime => UtilsManager.time.iServerTime;

@@ -49,6 +49,8 @@ public sealed class AnalyticsTests : IDisposable
         GameCore.analytics.Send_AdRewardStart(AdWatchTypes.Menu_ChestAd, 0);
         GameCore.analytics.Send_AdRewardStart(AdWatchTypes.Menu_ChestAd, 4);
         GameCore.analytics.Send_NY_Spends(NY_SpendPlace.LocationTry, 30, null);
+        GameCore.analytics.Send_AdFailedToLoad("advertiser");
+        GameCore.analytics.Send_AdCheckFail("advertiser");
 
         Assert.Equal(
             [
@@ -56,6 +58,8 @@ public sealed class AnalyticsTests : IDisposable
                 "[TYPE, Menu_ChestAd]",
                 "[TYPE, Menu_ChestAd][DELAY, 4]",
                 "[PLACE, LocationTry][SPENT, 30][ITEM, ][COUNT, 1]",
+                "[GAID, advertiser]",
+                "[GAID, advertiser]",
             ],
             probe.Events.Select(each => string.Concat(each.Data.Skip(1))));
     }

@@ -63,10 +63,33 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(1, attempts);
         game.Run(15);
         Assert.Equal(3, attempts);
-        Assert.True(Finger.CanReach(Loader.support));
+        game.Press(Loader.support);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == UtilsManager.locales["ID_LOADER_SUPPORT"]);
 
         game.Server.Faults = new NetworkFaults();
         game.RunToFirstScene();
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(15)]
+    [InlineData(23)]
+    public void A_server_that_always_answers_after_the_time_out_still_lets_the_player_in(int seconds)
+    {
+        game.Start(_ => game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromSeconds(seconds), Only = "cloudLogin" });
+
+        Assert.Equal(Scene.Battle, game.RunToFirstScene().Run(seconds).Scene);
+    }
+
+    [Fact]
+    public void A_failed_asset_download_holds_the_start_and_is_tried_every_three_seconds()
+    {
+        var source = new FlakyAssets(failures: 2);
+        game.Start(_ => game.Runtime.Services.With<IAssetSource>(source)).Run(6);
+        Assert.Equal((Scene.Load, 2), (game.Scene, source.Asked.Count));
+
+        game.RunToFirstScene();
+        Assert.Equal(["basic", "basic", "basic", "loc_01"], source.Asked);
     }
 
     [Fact]
@@ -85,6 +108,15 @@ public sealed class LoaderTests : IDisposable
         game.Device.IsOnline = true;
         game.Server.Faults.Offline = false;
         game.RunToFirstScene();
+    }
+
+    [Fact]
+    public void The_local_server_hands_out_the_authored_drop_modifiers()
+    {
+        game.Start().RunToLogin();
+
+        var served = ConfigManager.dropMod.UpdateJSON(GameCore.db.remote.GetCfgVal(RemoteDataManager.CFG_DROP_CONFIGS));
+        Assert.Equal(ConfigManager.dropMod.GetJSON(), JsonText.Write(served));
     }
 
     [Fact]
@@ -137,5 +169,16 @@ public sealed class LoaderTests : IDisposable
 
         Assert.Equal((FirstTuesday + 3, 1, DayOfWeek.Tuesday), (time.iServerTime, time.iServerWeekDay, time.ServerDayWeek));
         Assert.Single(probe.Of(CustomEventTypes.Game_Play20Min));
+    }
+
+    sealed class FlakyAssets(int failures) : IAssetSource
+    {
+        public List<string> Asked { get; } = [];
+
+        public Task Download(string label, Action<float> progress)
+        {
+            Asked.Add(label);
+            return Asked.Count > failures ? Task.CompletedTask : Task.FromException(new IOException());
+        }
     }
 }

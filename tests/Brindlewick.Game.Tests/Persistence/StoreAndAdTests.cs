@@ -31,20 +31,36 @@ public sealed class StoreAndAdTests : SaveRig
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_purchase_whose_buyer_is_gone_is_granted_once(bool crashBeforeDelivery)
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(60)]
+    public void A_purchase_whose_buyer_is_gone_is_granted_once(int framesUntilCrash)
     {
         GameCore.purchase.Buy(ProductID.deal_pack_0, 3, Goods);
         RunFrames(1);
         Scenes.FindByName("Buy")!.Require<Button>().OnClick.Invoke();
-        if (!crashBeforeDelivery)
-            Run(1);
+        RunFrames(framesUntilCrash);
 
         Open();
         Open();
         Assert.Equal((80, 1), (GameData.HardCurrency, User.Stats.Purchases));
         Assert.Equal(["""{"id":7,"rar":2,"lvl":1,"cnt":1}"""], User.Storage.Items);
+    }
+
+    [Fact]
+    public void A_deferred_purchase_frees_its_buyer_and_is_granted_when_it_arrives_in_another_scene()
+    {
+        GameCore.purchase.Buy(ProductID.deal_pack_0, 3, Goods, onDeferred: () => heard.Add("deferred"));
+        IAPManager.Get().OnDeferred(Platform.Get<IStore>().Find(ProductsIDCount.GetPackName(ProductID.deal_pack_0))!);
+        Assert.False(GameCore.purchase.Buy(ProductID.gems_pile, 0, Goods));
+
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd());
+        GameCore.events.Subscribe<GameEvents.Purchases.Success>(_ => heard.Add("another buyer"));
+        Tap("Buy");
+        Run(1);
+
+        Assert.Equal(["deferred"], heard);
+        Assert.Equal((80, false), (GameData.HardCurrency, GameCore.purchase.IsPurchaseInProgress));
     }
 
     [Theory]
@@ -81,6 +97,21 @@ public sealed class StoreAndAdTests : SaveRig
         Assert.Equal(events, string.Join(' ', heard));
         Assert.Equal((1, heard.Count(e => e == "reward")), (User.Stats.AdsWatchStart, User.Stats.AdsWatchFinish));
         Assert.True(GameCore.ads.CanPlayAd(type));
+    }
+
+    [Fact]
+    public void An_ad_that_fails_to_show_is_cancelled_and_brings_the_sound_back()
+    {
+        GameCore.ads.PlayAd(AdTypes.Rewarded, Constants.Analytics.AdWatchTypes.Menu_EnergyAd);
+        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(_ => heard.Add("cancel"));
+        GameCore.events.Subscribe<GameEvents.Ads.OnAdOverlayClosed>(_ => heard.Add("sound"));
+
+        // The service has no second ad while the first one shows.
+        IronSrcAdProvider.Get().PlayAd(AdTypes.Rewarded, Constants.Analytics.AdWatchTypes.Menu_ChestAd);
+        Run(2);
+
+        Assert.Equal(["sound", "cancel"], heard);
+        ExpectReports("RewardedVideoAdShowFailedEvent No ad to show [1] - Menu_ChestAd");
     }
 
     void Open()

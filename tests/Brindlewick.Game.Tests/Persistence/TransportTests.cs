@@ -117,7 +117,7 @@ public sealed class TransportTests : SaveRig
     {
         StartAndLogIn();
         var account = User.ID;
-        SocialManager.fb.LogIn();
+        GameCore.social.fb.LogIn();
         Run(1);
 
         Start();
@@ -130,9 +130,9 @@ public sealed class TransportTests : SaveRig
         Assert.Equal([Constants.Social.LinkStatus.Success_WasLinkedToMe], results);
 
         Server.Faults = new NetworkFaults { Status = 500, Only = "linkFacebook" };
-        SocialManager.fb.LogIn();
+        GameCore.social.fb.LogIn();
         Run(1);
-        Assert.False(SocialManager.fb.isLinked || SocialManager.fb.isLoggedIn);
+        Assert.False(GameCore.social.fb.isLinked || GameCore.social.fb.isLoggedIn);
         ExpectReports("HttpError");
     }
 

@@ -9,5 +9,6 @@ public static class LocalServices
         .With<IAdService>(new LocalAds(dialogs))
         .With<IGamesSignIn>(new LocalGamesSignIn())
         .With<ISocialNetwork>(new LocalSocialNetwork())
+        .With<ISupportDesk>(new LocalSupportDesk(dialogs))
         .With<IAnalyticsService>(new LocalAnalytics());
 }

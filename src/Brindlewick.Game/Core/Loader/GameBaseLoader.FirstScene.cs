@@ -14,7 +14,8 @@ public sealed partial class GameBaseLoader
 
     static bool AreConfigsLoaded => Scenes.Find<aConfigsHolder>() is not { IsIdle: false };
 
-    bool IsOutdated => int.TryParse(remoteDB.GetCfgVal("build_version"), out int build) && build > BundleVersionGetter.BundlesVersion;
+    bool IsOutdated =>
+        int.TryParse(remoteDB.GetCfgVal(RemoteDataManager.CFG_BUILD_VER), out int build) && build > BundleVersionGetter.BundlesVersion;
 
     static void ReportTutorialStep(Tutorial_Steps step)
     {

@@ -26,6 +26,8 @@ public sealed partial class GameBaseLoader
 
     public LoginProgress status { get; private set; }
 
+    bool IsAwaitingLogin => status is LoginProgress.Started or LoginProgress.InProgress;
+
     public void LogIn_Guest() => remoteDB.LogIn_Anonymus();
 
     public void LogInPlatform() => remoteDB.LogIn_PlatformSocial();
@@ -41,20 +43,22 @@ public sealed partial class GameBaseLoader
         while (status != LoginProgress.Finished)
         {
             yield return null;
-            for (float waited = 0; status is LoginProgress.Started or LoginProgress.InProgress; waited += Time.Delta)
-            {
-                if (waited > LOGIN_TIMEOUT)
-                    status = LoginProgress.Failed_Retry;
-
+            for (float waited = 0; IsAwaitingLogin && waited <= LOGIN_TIMEOUT; waited += Time.Delta)
                 yield return null;
-            }
 
             if (status == LoginProgress.Finished)
                 break;
 
+            bool timedOut = IsAwaitingLogin;
+            if (timedOut)
+                status = LoginProgress.Failed_Retry;
+
             var network = status == LoginProgress.Failed ? NetworkType.Anonymus : status_social;
             yield return Seconds(LoginRetryDelay);
-            Attempt(network);
+
+            // A late answer counts, or a server that always answers during this pause would never let the player in.
+            if (!timedOut || status != LoginProgress.Finished)
+                Attempt(network);
         }
     }
 

@@ -112,8 +112,9 @@ public sealed partial class GameBaseLoader : Component
 
     IEnumerator WaitForConnection()
     {
+        string connecting = UtilsManager.locales["ID_CONNECTING"];
         tip.SetFade(true);
-        tip.SetMessage("Connecting", "Connecting..");
+        tip.SetMessage(connecting, connecting + "..");
         tip.SetDestroyable(false);
         while (!IsConnected)
             yield return Seconds(ConnectionPoll);

@@ -11,10 +11,10 @@ public sealed class RemotePushManager : ASingletonMonoConcrete<RemotePushManager
 /// <summary>Schedules the device's notifications. There are none yet.</summary>
 public sealed class NotificationManager : Singleton<NotificationManager>;
 
-/// <summary>The way to the support desk. No desk is connected yet.</summary>
+/// <summary>The way to the support desk.</summary>
 public sealed class SupportManager : ASingletonMonoConcrete<SupportManager>
 {
     public static void SelfAwake() => Get();
 
-    public void OpenChat() => Platform.Log("No support desk is connected.");
+    public void OpenChat() => Platform.Get<ISupportDesk>().OpenChat();
 }

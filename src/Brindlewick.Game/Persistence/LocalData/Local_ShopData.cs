@@ -48,7 +48,7 @@ public sealed class Local_ShopData
     }
 
     /// <summary>Seconds until the next server day.</summary>
-    public int GetDealTimer() => Saved.SecondsPerDay - Saved.ServerTime % Saved.SecondsPerDay;
+    public int GetDealTimer() => TimeManager.SecondsPerDay - Saved.ServerTime % TimeManager.SecondsPerDay;
 
     public int GetOneOfferTime(OfferTypes type) => oneOfferTimers.GetValueOrDefault(type);
 

@@ -3,5 +3,5 @@ namespace Brindlewick.Persistence;
 /// <summary>Hands out the social networks.</summary>
 public sealed class SocialManager : ASingleton<SocialManager>
 {
-    public static FacebookManager fb => FacebookManager.Get();
+    public FacebookManager fb => FacebookManager.Get();
 }

@@ -76,7 +76,7 @@ public sealed class DB_StatisticsData
         if (LastLoginStamp >= today)
             return this;
 
-        var gap = (today - LastLoginStamp) / Saved.SecondsPerDay;
+        var gap = (today - LastLoginStamp) / TimeManager.SecondsPerDay;
         LastLoginStamp = today;
         PlayDay++;
         if (gap >= 1)

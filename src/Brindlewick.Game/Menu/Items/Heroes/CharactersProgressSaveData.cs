@@ -14,5 +14,5 @@ public sealed class CharactersProgressSaveData
 {
     public List<CharacterSaveData> characters = [];
 
-    public CharacterSaveData? Find(Constants.Characters.ID id) => characters.Find(hero => hero.characterID == id);
+    public CharacterSaveData? Find(Constants.Characters.ID id) => characters.Find(hero => hero?.characterID == id);
 }

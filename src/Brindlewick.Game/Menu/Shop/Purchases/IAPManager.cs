@@ -139,6 +139,9 @@ public sealed class IAPManager : ASingletonMonoConcrete<IAPManager>, IStoreListe
                 originalPrice = (float)price,
             });
         }
+
+        // The store has forgotten the purchase with this frame, so its goods cannot wait for the usual delay to be saved.
+        GameCore.db.remote.FlushUploads();
     }
 
     /// <summary>The latest entry of a product; an earlier one is left from a run that was closed at the store's question.</summary>

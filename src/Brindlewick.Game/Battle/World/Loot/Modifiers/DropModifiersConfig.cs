@@ -15,7 +15,7 @@ public sealed class DropModifiersConfig : ASingletonObject<DropModifiersConfig>
     static int Sessions => GameCore.db.userData.Stats.Session;
     static int Battles => GameCore.db.userData.Stats.BattlesCount;
 
-    public void ResetConfig() => PutInForce(UpdateJSON(GameCore.db.remote.GetCfgVal("drop_configs")));
+    public void ResetConfig() => PutInForce(UpdateJSON(GameCore.db.remote.GetCfgVal(RemoteDataManager.CFG_DROP_CONFIGS)));
 
     /// <summary>Keeps those of the modifiers that fit the world and the player's history.</summary>
     public void PutInForce(List<BattleDropModifier> modifiers)
