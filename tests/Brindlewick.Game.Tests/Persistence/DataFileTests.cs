@@ -48,6 +48,7 @@ public sealed class DataFileTests : SaveRig
         Assert.Equal("", StartAndLoad());
         Assert.Contains("ID_MAIL_WELCOME_TITLE", Files.GetRawData(DataConfigTypes.LocalesData));
         Assert.Equal(Text, StartAndLoad());
+        ExpectReports("The cached locales.loc cannot be read");
     }
 
     [Fact]

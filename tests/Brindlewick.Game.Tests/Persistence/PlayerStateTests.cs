@@ -104,7 +104,8 @@ public sealed class PlayerStateTests : SaveRig
 
         Record<Local_TalentsData>().InitTalents();
         Record<Local_TalentsData>().InitActiveTalents();
-        Assert.Equal(3, Log.Count(line => line.StartsWith("Saved talent", StringComparison.Ordinal)));
+        Assert.Equal(3, Crashes.Reports.Count);
+        ExpectReports("User record: a damaged entry is skipped. Talent ");
     }
 
     [Fact]

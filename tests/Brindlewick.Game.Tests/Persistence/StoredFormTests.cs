@@ -132,6 +132,7 @@ public sealed class StoredFormTests : SaveRig
         var settings = Record<Local_GameSettings>();
         Assert.Equal((0, 4, 0), (settings.gamebundle_ver, settings.current_Language, settings.dataVersions.Count));
         Assert.Equal(0, Record<Local_ShopData>().lastDealDay);
+        ExpectReports("Saved record Local_GameSettings: 'gamebundle_ver");
     }
 
     [Fact]

@@ -63,8 +63,14 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     {
         var file = DataFile.Locales;
         cachedData.TryAdd(file.Type, "");
-        if (File.Exists(PathOf(file)))
-            Keep(file, ReadCached(PathOf(file)));
+        if (!File.Exists(PathOf(file)))
+            return;
+
+        var text = ReadCached(PathOf(file));
+        if (text == null)
+            Bugsnag.Notify(new InvalidDataException($"The cached {file.CacheName} cannot be read; the built-in texts serve."));
+
+        Keep(file, text);
     }
 
     static string PathOf(DataFile file) => Path.Combine(_path, file.CacheName);

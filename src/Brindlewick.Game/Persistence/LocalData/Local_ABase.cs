@@ -9,7 +9,8 @@ public abstract class Local_ABase
     [OnError]
     internal void OnError(StreamingContext context, ErrorContext error)
     {
-        Platform.Log($"Saved record {GetType().Name}: '{error.Path}' cannot be read and keeps its default. {error.Error.Message}");
+        Bugsnag.Notify(new InvalidDataException(
+            $"Saved record {GetType().Name}: '{error.Path}' cannot be read and keeps its default. {error.Error.Message}", error.Error));
         error.Handled = true;
     }
 }

@@ -10,7 +10,7 @@ public sealed class Local_TalentsData : Local_ABase
             if (text?.Split('_') is not [var idText, var levelText, ..]
                 || !int.TryParse(idText, out var id) || !int.TryParse(levelText, out var level))
             {
-                Platform.Log($"Saved talent '{text}' cannot be read and is skipped.");
+                DB_UserData.ReportDamage(new FormatException($"Talent '{text}' is not of the form id_level."));
                 continue;
             }
 
