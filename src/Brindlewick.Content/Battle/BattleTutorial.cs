@@ -29,8 +29,8 @@ static class BattleTutorial
         arrow.Add(new ScaleTween { From = V(.9), To = V(1.1), Duration = .5f, Ease = TweenEase.InOut, Style = TweenStyle.PingPong });
 
         var text = new SceneObject("Text", tip) { LocalPosition = V(0, TipHeight, 0), LocalEulerAngles = V(90, 0, 0) };
-        UiRect.Of(text).SizeDelta = V(760, 260);
-        var label = new WorldLabel { Font = Fonts.Heavy, FontSize = 84, Color = Tint(Title), OutlineColor = Tint(Ink), Wraps = true };
+        UiRect.Of(text).SizeDelta = V(1040, 260);
+        var label = new WorldLabel { Font = Fonts.Heavy, FontSize = 80, Color = Tint(Title), OutlineColor = Tint(Ink), Wraps = true };
         text.Add(label).FollowsLanguage().Alignment = TextAlign.Center;
 
         var picture = Icon.Shape("M32 4L58 32H42V60H22V32H6Z", Wash.Gold) + Icon.Line("M19 26L30 14");

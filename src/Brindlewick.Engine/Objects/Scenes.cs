@@ -16,6 +16,9 @@ public static class Scenes
     /// </summary>
     public static void Register(int index, Action<SceneObject> build) => Loader.Builders[index] = build;
 
+    /// <summary>The scene's objects under a stage that stays dormant, for tools that inspect them.</summary>
+    public static SceneObject Preview(int index) => Loader.Build(index);
+
     /// <summary>The present scene runs on until the new one replaces it, at the start of a later frame.</summary>
     public static SceneLoad Load(int index) => Loader.Enqueue(index);
 

@@ -46,6 +46,8 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     /// <summary>Adds an authored binding, which <see cref="Clear"/> keeps. A copy of a template calls its own components.</summary>
     public void Bind(TListener binding) => Bindings = [.. Bindings, binding];
 
+    public bool IsBoundTo(TListener binding) => Bindings.Contains(binding);
+
     public void Add(TListener listener) => Listeners = [.. Listeners, listener];
 
     public void Remove(TListener listener) => Listeners = Array.FindAll(Listeners, other => !other.Equals(listener));

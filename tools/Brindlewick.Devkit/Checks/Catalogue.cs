@@ -41,6 +41,7 @@ public sealed class Catalogue
 
     public static string NameOf(object subject) => subject switch
     {
+        AWindow window => window.GetType().Name,
         Component component => component.SceneObject.Root.Name,
         DataAsset { Name.Length: > 0 } asset => asset.Name,
         _ => subject.GetType().Name,

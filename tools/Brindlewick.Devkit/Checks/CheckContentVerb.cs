@@ -10,7 +10,8 @@ public sealed class CheckContentVerb : IVerb
     public void Run(Arguments arguments, Report report)
     {
         using var game = HeadlessGame.InMenu();
-        var content = new Catalogue([.. Roster.Templates<Component>(), .. Assets.All<DataAsset>()]);
+        var battle = Scenes.Preview((int)Constants.System.Scene.Battle);
+        var content = new Catalogue([battle, .. Roster.Templates<Component>(), .. Assets.All<DataAsset>()]);
         var rules = Discovery.All<IContentRule>().FindAll(rule => rule.GetType().Name.Contains(arguments.Text("--only", "")));
         foreach (var rule in rules)
         {

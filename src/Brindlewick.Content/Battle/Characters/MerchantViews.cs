@@ -52,7 +52,7 @@ static class MerchantViews
         card.AddGlow(Top(0, 190, 400), strength: .4);
         slot.ItemIcon = card.AddCell(Top(0, 190, 240));
         slot.ItemName = card.AddLabel("", Top(0, 380, 380, 70), 44, Title).FollowsLanguage();
-        card.AddIconButton(Icons.Info, TopRight(44, 44, 76, 80)).Named("Info").Calls(slot.OnTipSelect);
+        card.AddIconButton(Icons.Info, TopRight(46, 48, 88, 92), Well).Named("Info").Calls(slot.OnTipSelect);
 
         var buy = card.AddButton("", Bottom(0, 100, 340, 130), Buy, Icons.Coin).Named("Buy").Calls(slot.OnSelect);
         slot.ItemPrice = buy.Caption();

@@ -23,7 +23,6 @@ public static class TalentBar
         var face = holder.AddImage(Skins.Flat(Palette.SoftText, 32, edge: 4), At((index - 1) * Step, 0, Side)).Named($"Talent {index + 1}");
         var icon = face.SceneObject.Add(new BattleSkillIcon
         {
-            hotKey = key,
             lockedIcon = Icons.Lock.At(32, 25, .55),
             BackImage = face.AddImage(null, Fill(-3)),
             FrontImage = face.AddImage(Veil, Fill()),
@@ -31,7 +30,7 @@ public static class TalentBar
         });
         icon.FrontImage.Fill = FillMode.Anticlockwise;
         face.AddLabel($"{index + 1}", TopLeft(14, 12, 40), 30, Palette.Title);
-        face.Pressable().OnClick.Bind(icon.OnSkillUse);
+        face.Pressable().Calls(icon.OnSkillUse).OnKey(key);
         return icon;
     }
 }

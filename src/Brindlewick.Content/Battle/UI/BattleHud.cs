@@ -43,7 +43,7 @@ public static class BattleHud
         TalentBar.Build(canvas.AddGroup("Talents", BottomRight(290, 170, 500, 140)));
 
         var hud = canvas.SceneObject.Add<BattleInfoUI>();
-        canvas.AddIconButton(Icons.Pause, TopLeft(82, 88, 108, 114)).Named("Pause").Calls(hud.OpenPauseMenu);
+        canvas.AddIconButton(Icons.Pause, TopLeft(82, 88, 108, 114)).Named("Pause").Calls(hud.OpenPauseMenu).OnKey(Key.Back);
 
         hud.ProgressHolder = canvas.AddGroup("Level", TopLeft(475, 86, 630, 92)).Untouchable();
         hud.WorldProgressLine = hud.ProgressHolder.AddGauge(Inset(left: 120, top: 17, bottom: 17), Palette.Action);

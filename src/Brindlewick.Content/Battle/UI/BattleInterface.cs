@@ -3,7 +3,7 @@ using static Brindlewick.Content.Place;
 namespace Brindlewick.Content;
 
 /// <summary>
-/// The battle's canvases, from back to front: drop labels, health bars, HUD, income, windows and the cover between rooms.
+/// The battle's canvases, from back to front: drop labels, health bars, HUD, income, the cover between rooms and windows.
 /// </summary>
 public static class BattleInterface
 {
@@ -13,8 +13,10 @@ public static class BattleInterface
     const int HealthOrder = 10;
     const int HudOrder = 20;
     const int IncomeOrder = 30;
-    const int WindowsOrder = 40;
-    const int FaderOrder = 50;
+    const int WindowsOrder = 50;
+
+    /// <summary>Behind the windows: a pause stops the fade where it is, and must still be seen.</summary>
+    const int FaderOrder = 40;
 
     /// <summary>After the world, whose creation empties the event bus.</summary>
     [AuthorsScene(Constants.System.Scene.Battle, Order = 50)]
@@ -53,15 +55,15 @@ public static class BattleInterface
 
     /// <summary>A framed window over a shade, with its tweens and sounds; its close button closes it.</summary>
     public static WindowFrame AddBattleWindow(
-        this BattleWindowsUI windows, AWindow window, string title, double width =
-            940, double height = 1100, bool closable = true, int banner = Palette.Ribbon)
+        this BattleWindowsUI windows, AWindow window, string title,
+        double width = 940, double height = 1100, bool closable = true, int banner = Palette.Ribbon)
     {
         var frame = windows.AddWindow(window.GetType().Name, title, width, height, closable, banner: banner);
         windows.Enlist(window, frame.Root);
         window.effectTweens = [frame.Pop, frame.Fade];
         window.OpenSound = new AudioClipList(Sfx.Open);
         window.CloseSound = new AudioClipList(Sfx.Close);
-        frame.Close.OnClick.Bind(window.Close);
+        frame.Close.Calls(window.Close).OnKey(Key.Back);
         return frame;
     }
 
@@ -77,6 +79,12 @@ public static class BattleInterface
     internal static Button Calls(this Button button, Action action)
     {
         button.OnClick.Bind(action);
+        return button;
+    }
+
+    internal static Button OnKey(this Button button, Key key)
+    {
+        button.SceneObject.Add(new ButtonKey { Key = key });
         return button;
     }
 

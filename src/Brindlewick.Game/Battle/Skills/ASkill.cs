@@ -124,5 +124,16 @@ public abstract class ASkill : DataAsset
         return first;
     }
 
-    async Task<Sprite?> LoadSprite() => cachedSprite = skillSprite == null ? null : await skillSprite.GetSprite();
+    async Task<Sprite?> LoadSprite()
+    {
+        try
+        {
+            return cachedSprite = skillSprite == null ? null : await skillSprite.GetSprite();
+        }
+        catch (Exception error)
+        {
+            Bugsnag.Notify(error);
+            return null;
+        }
+    }
 }

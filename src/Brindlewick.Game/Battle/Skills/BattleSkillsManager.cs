@@ -59,6 +59,9 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
         container.AddRange(usableSkills.Keys.Where(skill => skill.CanDropFrom(mask)));
     }
 
+    /// <summary>Draws up to that many distinct skills, by weight, from those that <see cref="GetSkillsFor"/> lists.</summary>
+    public List<ASkill> DrawSkillsFor(SkillDropFrom mask, int count) => Draw(usableSkills.Keys, count, mask);
+
     public List<ASkill> GetAllSkils() => [.. usableSkills.Where(entry => entry.Value > 0).Select(entry => entry.Key)];
 
     public void SelectSkill(GameEvents.Player.SkillSelected e)
@@ -77,12 +80,13 @@ public class BattleSkillsManager : ASingleton<BattleSkillsManager>
 
     public void TalentUse(GameEvents.Player.TalentUse e) => usedTalents[e.talent.Name] = usedTalents.GetValueOrDefault(e.talent.Name) + 1;
 
-    List<ASkill> Roll(int count, SkillDropFrom mask)
+    List<ASkill> Roll(int count, SkillDropFrom mask) => Draw(availableSkills, count, mask);
+
+    List<ASkill> Draw(IEnumerable<ASkill> skills, int count, SkillDropFrom mask)
     {
-        var candidates = availableSkills
+        var candidates = skills
             .Where(skill => skill.CanDropFrom(mask))
-            .Select(skill =>
-                new RandomUtils.Input<ASkill> { item = skill, chance = skill.GetChance() / GetClassDivider(skill.SkillClass) });
+            .Select(skill => new RandomUtils.Input<ASkill>(skill, skill.GetChance() / GetClassDivider(skill.SkillClass)));
         return RandomUtils.GetItemByChance(candidates.ToList(), count);
     }
 

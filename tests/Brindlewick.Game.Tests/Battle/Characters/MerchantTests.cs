@@ -108,6 +108,16 @@ public sealed class MerchantTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_sold_while_the_window_closes_after_leaving()
+    {
+        Visit(account: 400, run: 0);
+
+        game.Run(1).Press("Leave").Press("Buy").Run(2);
+
+        Assert.Equal((400, 0), (AccountCoins, game.Hero.loot.GetCount(ware.drop)));
+    }
+
+    [Fact]
     public void A_window_that_is_handed_something_else_closes_and_frees_the_hero()
     {
         game.RunToRoom();

@@ -36,6 +36,26 @@ public sealed class VampireTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_sold_while_the_window_closes_after_a_refusal()
+    {
+        var skill = Approach(price: 100);
+
+        game.Press("Refuse").Press(Window.leftItem).Run(1);
+
+        Assert.Equal(0, game.Hero.skills.SkillsCount(skill));
+    }
+
+    [Fact]
+    public void An_offer_whose_icon_fails_to_load_still_shows_its_price()
+    {
+        game.ExpectReport("no such icon");
+
+        Approach(price: 50, icon: new AssetData(() => throw new IOException("no such icon")));
+
+        Assert.Equal($"-{HeroStats.GetStatLimit(Stats.Health) / 2:0}", Window.leftItem.ItemPrice.Text);
+    }
+
+    [Fact]
     public void A_long_press_only_explains_and_a_tap_buys()
     {
         var skill = Approach(price: 100);
@@ -50,9 +70,9 @@ public sealed class VampireTests : IDisposable
         Assert.Equal(1, game.Hero.skills.SkillsCount(skill));
     }
 
-    ASkill Approach(float price)
+    ASkill Approach(float price, AssetData? icon = null)
     {
-        var skill = Vampire.generatedSkills[0] = new MoreDropSkill { Name = "Test", skillVampirePrice = price };
+        var skill = Vampire.generatedSkills[0] = new MoreDropSkill { Name = "Test", skillVampirePrice = price, skillSprite = icon };
         game.Run(1);
         Assert.Equal(Vector3.One, Vampire.SceneObject.LocalScale);
         game.Walk(Key.W, until: () => !Vampire.Helper_CanInteract).Run(0.4f);

@@ -72,6 +72,17 @@ public sealed class EndOfRunWindowTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void The_tutorials_way_to_the_menu_ends_the_run_once()
+    {
+        var exits = Record<GameEvents.Battle.PostBattle>();
+
+        DoubleClick(Open<TutorialGoToMenu_Window>().GetInChildren<Button>()!);
+        Game.RunToScene(Constants.System.Scene.Menu);
+
+        Assert.Single(exits);
+    }
+
+    [Fact]
     public void An_unanswered_offer_runs_out_a_second_after_zero()
     {
         Offer();

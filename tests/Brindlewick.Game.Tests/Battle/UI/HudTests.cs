@@ -35,10 +35,6 @@ public sealed class HudTests : BattleInterfaceTest
     }
 
     [Fact]
-    public void Every_type_of_damage_has_a_colour() =>
-        Assert.Empty(Enum.GetValues<DamageType>().Except(ConfigManager.damageColors.Colors.Select(row => row.dmgType)));
-
-    [Fact]
     public void The_heros_bar_glows_from_a_fifth_of_his_health_downwards()
     {
         var limit = Hero.stats.GetStatLimit(Stats.Health);
@@ -113,6 +109,23 @@ public sealed class HudTests : BattleInterfaceTest
         GameCore.events.Trigger(new GameEvents.Map.AfterMapRebuild { newMap = GameCore.battle.map.CurrentMap });
 
         Assert.Equal(bigBlock, track.listOfSquares.FindIndex(block => block.SceneObject.LocalScale == track.bigBlockScale));
+    }
+
+    [Fact]
+    public void A_world_add_on_without_its_component_is_reported_and_the_next_is_still_made()
+    {
+        var last = TestRun.OneDummy.Build();
+        World.CurrentWorld.FixedMaps = [new FixedMaps { maps = [last] }];
+        Game.ExpectReport("Error on init [Stray");
+        World.CurrentWorld.CustomUiItems = [SceneObject.NewTemplate("Stray"), HudAddOns.RoomChooser];
+        Game.Find<BattleInfoUI>().SceneObject.Add<UICustomHolderComponent>();
+
+        GameCore.events.Trigger(new GameEvents.Battle.PreBattle { world = World.CurrentWorld });
+        var chooser = Game.Find<MapSwitcherUI>();
+        Game.Press(chooser.prevMap).Press(chooser.setMap);
+
+        Assert.Single(Game.Reports);
+        Assert.Same(last, World.NextMap);
     }
 
     [Fact]

@@ -44,6 +44,21 @@ public sealed class TopUpTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void The_merchants_counters_stop_listening_with_the_battle()
+    {
+        var label = AskFor(600).buyButtonLabel;
+        var counter = Game.Find<Window_MoneyItem>().count;
+        var price = Game.Find<TraderUnit_MerchItem>().ItemPrice;
+        GameCore.ExitBattle(Hero);
+        Game.RunToScene(Constants.System.Scene.Menu);
+        (label.Text, counter.Text, price.Color) = ("", "", Color.Clear);
+
+        GameCore.events.Trigger(new GameEvents.Purchases.AfterItemsUpdated());
+
+        Assert.Equal(("", "", Color.Clear), (label.Text, counter.Text, price.Color));
+    }
+
+    [Fact]
     public void Gems_that_a_slow_server_credits_after_the_run_arrive_quietly()
     {
         SetGems(0);

@@ -94,6 +94,48 @@ public sealed class WindowManagerTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void Escape_pauses_and_resumes_but_does_not_reach_through_a_window()
+    {
+        Finger.Strike(Key.Back);
+        Game.Run(Settle);
+        Assert.True(Windows.IsPaused);
+
+        Finger.Strike(Key.Back);
+        Game.Run(Settle);
+        Assert.Equal((false, 1), (Windows.isActiveWindow, Time.Scale));
+
+        var choice = Open<SelectSkillWindow>();
+        Finger.Strike(Key.Back);
+        Assert.Equal([choice], Windows.ActiveWindows);
+    }
+
+    [Fact]
+    public void A_falling_hero_cannot_pause_and_so_cannot_get_both_result_and_revive()
+    {
+        TestRun.Kill(Hero);
+
+        Game.Press("Pause").RunUntil(() => Windows.isActiveWindow);
+
+        Assert.IsType<ResurrectionWindow>(Assert.Single(Windows.ActiveWindows));
+    }
+
+    [Theory]
+    [InlineData(MapListType.TreasureMaps)]
+    [InlineData(MapListType.HardcoreMap)]
+    public void The_fairy_ring_chooses_the_next_room(MapListType kind)
+    {
+        var room = TestRun.OneDummy.Build();
+        World.CurrentWorld.FixedMaps = [new FixedMaps { type = kind, maps = [room] }];
+        World.nextMapType = [MapListType.DefaultMap, MapListType.MerchantMaps];
+        var ring = Open<ForestCircleWindow>();
+
+        Game.Press(kind == MapListType.TreasureMaps ? ring.goldButton : ring.hardButton).Run(Settle);
+
+        Assert.Same(room, World.NextMap);
+        Assert.False(Windows.isActiveWindow);
+    }
+
+    [Fact]
     public void The_pause_window_shows_each_skill_once_and_sums_loot_by_kind()
     {
         var skill = NewSkill("twice");

@@ -11,7 +11,7 @@ public sealed class EveryClassIsInPlay : IContentRule
         "BulletLianaSpawnerComponent", "StaticClusterBulletComponent",
         "SupportSkill", "StaffCommonItemSkill", "DrillCommonItemSkill", "ItemSkill", "EmptySkill", "Empty_ESkill",
         "MiraPerkSkill", "DragonPerkSkill", "HobuPerkSkill",
-        "TestArcherUnit", "SquidRushUnit", "JumpShootUnit", "AimShootingUnit", "ArcherDummyUnit", "MultiAttackUnit", "MultiAttackUnit",
+        "TestArcherUnit", "SquidRushUnit", "JumpShootUnit", "AimShootingUnit", "ArcherDummyUnit", "MultiAttackUnit",
 
         // The head of the lava world's last boss, who is not in the game yet.
         "MeleeRushUntargetableUnit",

@@ -14,10 +14,9 @@ static class DevelopmentViews
     static void AddSkillList(BattleWindowsUI windows)
     {
         const int Cell = 250;
-        var window = new SkillList_Test
-        {
-            skillItem = BattleCells.Furnish(Ui.Template("Test skill", Cell), new Window_TestSkill()).SceneObject,
-        };
+        var cell = BattleCells.Furnish(Ui.Template("Test skill", Cell), new Window_TestSkill());
+        Bottom(0, -36, Cell + 24, 64).ApplyTo(cell.SkillCountBg.Rect);
+        var window = new SkillList_Test { skillItem = cell.SceneObject };
         var body = windows.AddBattleWindow(window, "ID_BATTLE_WND_COLLECT_SKILLS", 1000, 1700).Body;
         window.contentRect = body.AddWell(Fill()).AddScrollView(Fill(8)).Content;
         window.contentRect.SceneObject.Add(new GridLayout

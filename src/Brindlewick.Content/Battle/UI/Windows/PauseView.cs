@@ -22,7 +22,7 @@ static class PauseView
         window.DropList = window.DropContaier.AddCellGrid(Inset(top: 64));
 
         window.MenuButton = body.AddIconButton(Icons.Home, BottomLeft(84, 90, 150, 140), Badge, "ID_LABEL_EXIT").Calls(window.ExitBattle);
-        body.AddButton("ID_CONTINUE", Bottom(0, 90, 460, 140), Palette.Action).Named("Continue").Calls(window.Close);
+        body.AddButton("ID_CONTINUE", Bottom(0, 90, 460, 140), Palette.Action).Named("Continue").Calls(window.Close).OnKey(Key.Back);
         window.SoundImage =
             body.AddIconButton(Icons.Sound, BottomRight(84, 90, 150, 140)).Named("Sound").Calls(window.SoundToggle).IconImage();
         window.Hint = frame.Root.AddHint();

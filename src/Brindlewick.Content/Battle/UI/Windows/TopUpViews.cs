@@ -50,8 +50,8 @@ static class TopUpViews
         pack.BackGround = card.AddImage(null, Left(100, 4, 150));
         pack.Preview = card.AddImage(null, Left(100, 4, 130));
         pack.gemsOrigin = pack.Preview.SceneObject;
-        pack.Name = card.AddLabel("", Left(365, 42, 330, 52), 36, Title, TextAlign.Left).FollowsLanguage();
-        pack.GemsCount = card.AddPrice(Icons.Gem, "", Left(365, -24, 330, 64)).Caption();
+        pack.Name = card.AddLabel("", Left(365, 42, 330, 52), 36, Title).FollowsLanguage();
+        pack.GemsCount = card.AddPrice(Icons.Gem, "", Left(385, -24, 230, 64)).Caption();
         pack.Price = card.AddButton("", Right(156, 4, 260, 112), Buy).Calls(pack.OnClick).Caption();
         return row.SceneObject;
     }

@@ -14,8 +14,8 @@ static class TutorialViews
         AddHandLesson(windows, new TutorialStart_Window(), "ID_BATTLE_WND_TUTOR_MOVE", V(0, 170, 0));
         AddHandLesson(windows, new TutorialWalk_Window(), "ID_BATTLE_WND_TUTOR_DODGE", V(190, 0, 0));
 
-        // The step's own lesson is written on the floor.
-        windows.AddOverlay(new TutorialEmpty_Window()).AddLabel(GoOn, Bottom(0, 400, 800, 70), 48, Title).Pulsing();
+        // Its lesson is written on the floor, and the hero is free to act on it.
+        windows.AddOverlay(new TutorialEmpty_Window());
         AddLesson(windows.AddOverlay(new TutorialEvade_Window()), "ID_BATTLE_WND_TUTOR_EVADE", GoOn);
         AddLesson(windows.AddOverlay(new TutorialAttack_Window()), "ID_BATTLE_WND_TUTOR_SHOOT", "ID_BATTLE_WND_TUTOR_CONTROLS");
 

@@ -6,8 +6,6 @@ public abstract class ADealerUnit : InteractableHelperUnit
     /// <summary>Degrees; it turns to the hero from the next frame on.</summary>
     const float FirstYaw = 145;
 
-    protected static BattleWindowsUI Windows => GameCore.ui.battle.battleWindowsController;
-
     public override bool TakeDamage(AUnit? damagger, float damage, DamageType dmgType, DmgSource src, bool fadeFx = false) => false;
 
     public override void Helper_UseAbility()

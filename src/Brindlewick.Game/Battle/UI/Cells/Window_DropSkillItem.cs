@@ -29,7 +29,14 @@ public class Window_DropSkillItem : Component, IPointerDown, IPointerUp
 
     public int Count => itemCount;
 
-    public Window_DropSkillItem Init(DataAsset itemInfo, int count, bool tween = true)
+    /// <summary>The item's translated description, with a flask's experience filled in.</summary>
+    public static string DescriptionOf(ItemData item)
+    {
+        var text = UtilsManager.locales[item.descriptionID, autoFixAr: false];
+        return UtilsManager.locales.FixIfArabic(item is FlaskItemData flask ? text.Replace("%FLASK_EXP%", $"{flask.expCount}") : text);
+    }
+
+    public virtual Window_DropSkillItem Init(DataAsset itemInfo, int count, bool tween = true)
     {
         itemRef = itemInfo;
         hintController = null;
@@ -105,10 +112,8 @@ public class Window_DropSkillItem : Component, IPointerDown, IPointerUp
         RewardType.SceneObject.SetActive(!isMoney && badge is not null);
         ShowCount(count);
 
-        var locales = UtilsManager.locales;
-        var text = locales[item.descriptionID, false];
-        itemName = locales[item.itemNameID];
-        description = locales.FixIfArabic(item is FlaskItemData flask ? text.Replace("%FLASK_EXP%", flask.expCount.ToString()) : text);
+        itemName = UtilsManager.locales[item.itemNameID];
+        description = DescriptionOf(item);
     }
 
     void AddSkill(ASkill skill)
@@ -127,7 +132,7 @@ public class Window_DropSkillItem : Component, IPointerDown, IPointerUp
         RewardText.SceneObject.SetActive(count > 0);
     }
 
-    void ShowSkillCounter(bool shown)
+    protected void ShowSkillCounter(bool shown)
     {
         SkillCount.SceneObject.SetActive(shown);
         SkillCountBg.SceneObject.SetActive(shown);

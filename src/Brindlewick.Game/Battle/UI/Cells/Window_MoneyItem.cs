@@ -26,19 +26,7 @@ public sealed class Window_MoneyItem : Component
         GameCore.events.Subscribe<GameEvents.Purchases.AfterItemsUpdated>(OnItemRecieved, unsubscribe: true);
     }
 
-    public void UpdateCounters()
-    {
-        var gameCfg = ConfigManager.gameData;
-        var loot = CurrentRun.Hero.loot;
-        var amount = priceType switch
-        {
-            Currency.Soft => gameCfg.SoftCurrency + loot.GetCount(Constants.Items.Drop.Coin),
-            Currency.Hard => gameCfg.HardCurrency + loot.GetCount(Constants.Items.Drop.Crystal),
-            _ => 0,
-        };
-
-        count.Text = amount.ToString();
-    }
+    public void UpdateCounters() => count.Text = $"{(priceType is Currency.Soft or Currency.Hard ? Purse.Of(priceType).Total : 0)}";
 
     public void OnClick() => onClickResponse?.Invoke(priceType);
 

@@ -28,8 +28,8 @@ public sealed class BattleInfoUI : Component
 
     public void OpenPauseMenu()
     {
-        // The button shows a moment before the first room has put the hero down.
-        if (CurrentRun.Hero != null)
+        // The button shows before the first room has put the hero down. Leaving while he falls would put the revive over the result.
+        if (CurrentRun.Hero != null && CurrentRun.Hero.isAlive)
             CurrentRun.Windows.ForceOpen<PauseWindow>();
     }
 

@@ -15,9 +15,6 @@ public sealed class BattleSkillIcon : Component
 
     public Image BackImage = null!;
 
-    /// <summary>The key that presses the icon.</summary>
-    public Key hotKey;
-
     Image skillBg = null!;
     Button button = null!;
     bool usableSkill = true;
@@ -82,13 +79,6 @@ public sealed class BattleSkillIcon : Component
     {
         skillBg = SceneObject.Require<Image>();
         button = SceneObject.Require<Button>();
-    }
-
-    protected override void OnFrame()
-    {
-        // The key gets no further than a finger would: not through a window, and not to an icon that is not ready.
-        if (Input.WasPressed(hotKey) && HitTest.At(skillBg.Rect.ScreenBounds.Center) == skillBg)
-            OnSkillUse();
     }
 
     protected override void OnDestroyed() => GameCore.events.Unsubscribe<GameEvents.Player.EnergyChanged>(CheckSkill);

@@ -36,5 +36,6 @@ public sealed class ActiveTraderUnit : ADealerUnit
         ItemsGenerator();
     }
 
-    protected override void OnInteractionStart() => Windows.ForceOpen<TraderWindow>(new ATUdata { trader = this, items = generatedItems });
+    protected override void OnInteractionStart() =>
+        CurrentRun.Windows.ForceOpen<TraderWindow>(new ATUdata { trader = this, items = generatedItems });
 }

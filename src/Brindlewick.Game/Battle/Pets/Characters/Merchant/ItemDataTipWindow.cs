@@ -3,8 +3,6 @@ namespace Brindlewick.Battle.Pets;
 /// <summary>Describes one of the merchant's wares.</summary>
 public sealed class ItemDataTipWindow : AWindow
 {
-    const string FlaskExperience = "%FLASK_EXP%";
-
     public Label ItemName = null!;
     public Label ItemLevel = null!;
     public Label ItemDescription = null!;
@@ -39,13 +37,8 @@ public sealed class ItemDataTipWindow : AWindow
 
     void InitItemData(ItemData item)
     {
-        var locales = UtilsManager.locales;
-        string description = locales[item.descriptionID, autoFixAr: false];
-        if (item is FlaskItemData { drop: Constants.Items.Drop.Helper_Flask } flask)
-            description = description.Replace(FlaskExperience, $"{flask.expCount}");
-
-        ItemName.Text = locales[item.itemNameID];
-        ItemDescription.Text = locales.FixIfArabic(description);
+        ItemName.Text = UtilsManager.locales[item.itemNameID];
+        ItemDescription.Text = Window_DropSkillItem.DescriptionOf(item);
         ItemLevel.SceneObject.SetActive(true);
         ItemPreview.Init(item, 0, false);
     }

@@ -36,8 +36,6 @@ public sealed class TraderWindow : AWindow
     /// <summary>Where their gems fly to.</summary>
     public UiRect GemsPoint { get; private set; } = null!;
 
-    static BattleWindowsUI Manager => GameCore.ui.battle.battleWindowsController;
-
     public override void Show(object? data)
     {
         base.Show(data);
@@ -57,9 +55,9 @@ public sealed class TraderWindow : AWindow
         {
             counter.Init(OnMoneyRequested);
             if (counter.currency == Currency.Hard)
-                GemsPoint = counter.origin;
+                GemsPoint = counter.m_trans;
             else
-                CoinsPoint = counter.origin;
+                CoinsPoint = counter.m_trans;
         }
 
         InitMerch();
@@ -82,7 +80,8 @@ public sealed class TraderWindow : AWindow
 
     public void OnItemSelected(MerchItem offer)
     {
-        if (itemTaken)
+        // Leaving has made the merchant touchable again, so a sale while the window closes would not be his last.
+        if (itemTaken || closing)
             return;
 
         var purse = Purse.Of(offer.curr);
@@ -113,7 +112,7 @@ public sealed class TraderWindow : AWindow
     public void OnItemIgnored()
     {
         // A purchase that waits for the server ends the visit itself.
-        if (itemTaken)
+        if (itemTaken || closing)
             return;
 
         trader.RefuseUnit();
@@ -124,9 +123,9 @@ public sealed class TraderWindow : AWindow
     void OpenTopUp(Currency currency, int count)
     {
         if (currency == Currency.Soft)
-            Manager.ForceOpen<MoreGoldWindow>(new MoreGoldWindowData { count = count, parent = this });
+            CurrentRun.Windows.ForceOpen<MoreGoldWindow>(new MoreGoldWindowData { count = count, parent = this });
         else
-            Manager.ForceOpen<DonateWindow>(new DonateWindowData { count = count, parent = this });
+            CurrentRun.Windows.ForceOpen<DonateWindow>(new DonateWindowData { count = count, parent = this });
     }
 
     void OnAccountCharged(MerchItem offer, Purse before)
@@ -162,7 +161,8 @@ public sealed class TraderWindow : AWindow
         switch (ware)
         {
             case ASkill skill:
-                SkillSale.Grant(player, skill, paid, BattleAnalytic_SkillSource.Trader);
+                CurrentRun.GrantSkill(skill);
+                GameCore.analytics.Send_OnSkillBuy(skill.Name, paid, BattleAnalytic_SkillSource.Trader);
                 return skill.Name;
 
             case ItemData item:

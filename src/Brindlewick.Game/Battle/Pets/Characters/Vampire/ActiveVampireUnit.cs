@@ -19,14 +19,8 @@ public sealed class ActiveVampireUnit : ADealerUnit
 
     public void SkillGenerator()
     {
-        var skillPool = GameCore.battle.skills;
-        var candidates = new List<ASkill>();
-        skillPool.GetSkillsFor(candidates, SkillDropFrom.Vampire);
-        var weighted = candidates.ConvertAll(
-            skill => new RandomUtils.Input<ASkill>(skill, skill.skillDropChance / skillPool.GetClassDivider(skill.SkillClass)));
-
         generatedSkills.Clear();
-        generatedSkills.AddRange(RandomUtils.GetItemByChance(weighted, Offers));
+        generatedSkills.AddRange(GameCore.battle.skills.DrawSkillsFor(SkillDropFrom.Vampire, Offers));
         while (generatedSkills.Count < Offers)
             generatedSkills.Add(ConfigManager.globals.defaultSkill);
     }
@@ -68,5 +62,6 @@ public sealed class ActiveVampireUnit : ADealerUnit
         StartRoutine(StartFinishEffect(startFinish: true));
     }
 
-    protected override void OnInteractionStart() => Windows.ForceOpen<VampireWindow>(new AVUdata { vamp = this, skills = generatedSkills });
+    protected override void OnInteractionStart() =>
+        CurrentRun.Windows.ForceOpen<VampireWindow>(new AVUdata { vamp = this, skills = generatedSkills });
 }

@@ -41,12 +41,14 @@ public sealed class VampireWindow : AWindow
 
     public void OnSkillSelected(ASkill skill)
     {
-        if (activated)
+        // A refusal has made the vampire touchable again, so a sale while the window closes would not be his last.
+        if (activated || closing)
             return;
 
         activated = true;
         float price = TakeHealth(skill.GetVampPrice());
-        SkillSale.Grant(player, skill, price, Constants.Analytics.BattleAnalytic_SkillSource.Vampire);
+        CurrentRun.GrantSkill(skill);
+        GameCore.analytics.Send_OnSkillBuy(skill.Name, price, Constants.Analytics.BattleAnalytic_SkillSource.Vampire);
         vampire.TakeUnit();
         GameCore.analytics.Send_OnVampireInteraction(true, price, skill.Name);
         Close();
@@ -54,8 +56,7 @@ public sealed class VampireWindow : AWindow
 
     public void OnRefuseVampire()
     {
-        // Else a tap while the window closes after a sale would put the vampire up for a second one.
-        if (activated)
+        if (closing)
             return;
 
         vampire.RefuseUnit();

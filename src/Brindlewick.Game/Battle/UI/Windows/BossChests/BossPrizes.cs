@@ -13,7 +13,8 @@ public static class BossPrizes
         if (table.afterBossWindow_skillCount >= 1)
         {
             prizes.Add(new RewardHolder(ConfigManager.globals.defaultSkill, 1));
-            prizes.AddRange(DrawSkills(table.afterBossWindow_skillCount).Select(skill => new RewardHolder(skill, 1)));
+            var skills = GameCore.battle.skills.DrawSkillsFor(SkillDropFrom.BossWindow, table.afterBossWindow_skillCount);
+            prizes.AddRange(skills.Select(skill => new RewardHolder(skill, 1)));
         }
 
         var hasEquipment = prizes.Count < wanted && Rng.Range(LowestRoll, 100f) < table.afterBossWindow_equipDropChance;
@@ -23,16 +24,6 @@ public static class BossPrizes
         AddMaterials(prizes, table.afterBossWindow_regularDrop, wanted - prizes.Count);
         prizes.RemoveAll(prize => prize.item is null);
         return prizes;
-    }
-
-    static List<ASkill> DrawSkills(int count)
-    {
-        var pool = GameCore.battle.skills;
-        var skills = new List<ASkill>();
-        pool.GetSkillsFor(skills, SkillDropFrom.BossWindow);
-        var weighted =
-            skills.ConvertAll(skill => new RandomUtils.Input<ASkill>(skill, skill.GetChance() / pool.GetClassDivider(skill.Class)));
-        return RandomUtils.GetItemByChance(weighted, Math.Min(count, skills.Count));
     }
 
     /// <summary>No material comes twice before all have come; refilling the bag costs a pass.</summary>

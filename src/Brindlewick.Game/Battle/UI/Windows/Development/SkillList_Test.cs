@@ -22,7 +22,7 @@ public sealed class SkillList_Test : AWindow
         {
             var cell = skillItem.Copy(contentRect.SceneObject).Require<Window_TestSkill>();
             cell.Init(skill, 1, tween: false);
-            cell.OnClick = () => Take(skill);
+            cell.SetCallback(() => Take(skill));
         }
 
         contentRect.Height = sl.Count / Columns * RowHeight + RowHeight;
