@@ -15,19 +15,22 @@ public static class EnemySkills
         damageRadius = AuraRadius,
         stackData = [new(100, .2f, 2, .8f)],
         poisonSfx = new AudioClipList(Sfx.Poison),
-    }.Named("Stench"));
+    }.Carried("Stench", Icons.Wind.With(Icons.Venom)));
 
     /// <summary>Slows a hero who comes near.</summary>
     public static EnemySlowDownSkill Mire => Assets.Once(() =>
-        new EnemySlowDownSkill { slowRadius = AuraRadius, slowMultiplier = .65f }.Named("Mire"));
+        new EnemySlowDownSkill { slowRadius = AuraRadius, slowMultiplier = .65f }
+            .Carried("Mire", SkillGlyphs.Snail.With(Icons.Down)));
 
     /// <summary>Its shots slow.</summary>
     public static EnemySlowDownBulletSkill Tangle => Assets.Once(() =>
-        new EnemySlowDownBulletSkill { slowMultiplier = .6f, slowDownTime = 1.2f }.Named("Tangle"));
+        new EnemySlowDownBulletSkill { slowMultiplier = .6f, slowDownTime = 1.2f }
+            .Carried("Tangle", SkillGlyphs.EnemyShot.With(Icons.Boot)));
 
     /// <summary>Its blows slow.</summary>
     public static EnemySlowDownOnHitSkill Hobble => Assets.Once(() =>
-        new EnemySlowDownOnHitSkill { slowMultiplier = .6f, slowDownTime = 1 }.Named("Hobble"));
+        new EnemySlowDownOnHitSkill { slowMultiplier = .6f, slowDownTime = 1 }
+            .Carried("Hobble", Icons.Hammer.With(Icons.Boot)));
 
     /// <summary>For a slowing puddle's <c>auraSkill</c>.</summary>
     public static EnemySlowDownStaticBulletSkill Tar => Assets.Once(() => new EnemySlowDownStaticBulletSkill
@@ -35,9 +38,12 @@ public static class EnemySkills
         slowRadius = 1.3f,
         slowMultiplier = .55f,
         slowdownVFX = EffectKit.Of("Stuck in tar", root => Fx.Bubbles(root, Magic, .5)),
-    }.Named("Tar"));
+    }.Carried("Tar", Icons.Drop.Recolour(Wash.Cyan, Wash.Purple).With(Icons.Boot)));
 
     /// <summary>Gives a monster <see cref="Stench"/> or <see cref="Mire"/>, with a field on the floor that shows its reach.</summary>
     public static UnitDraft<T> Aura<T>(this UnitDraft<T> draft, ASkill skill, int colour)
         where T : AUnit => draft.Skills(skill).With((_, root) => Fx.Aura(root, AuraRadius, colour));
+
+    static T Carried<T>(this T skill, string name, Icon glyph)
+        where T : ASkill => skill.Called(name, $"MONSTER_{name}").Pictured(glyph, Blood);
 }

@@ -27,6 +27,20 @@ public static class SkillMoves
         }
     }
 
+    /// <summary>
+    /// Deals a share of the health that the owner lost to his attacker, and gives him as much back. The damage-taken hook
+    /// runs before the check for death, so what is left after the overkill saves him.
+    /// </summary>
+    public static void Avenge(AUnit owner, AUnit attacker, float share, float healthChange, float originalDamage)
+    {
+        float reflected = share * -healthChange;
+        attacker.TakeDamage(owner, reflected, DamageType.Default, DmgSource.BySkills);
+
+        float overkill = owner.isAlive ? 0 : MathF.Abs(originalDamage - healthChange);
+        if (reflected > overkill)
+            owner.stats.AddStat(Stats.Health, reflected - overkill);
+    }
+
     /// <summary>Hangs the skill's trail on a shot of the hero.</summary>
     public static void AddTrail(ASkill skill, ABullet bullet, SceneObject? trail)
     {

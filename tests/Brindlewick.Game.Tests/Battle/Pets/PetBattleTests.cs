@@ -75,6 +75,7 @@ public sealed class PetBattleTests
         Pet.Helper_SkillAttack();
         Assert.True(Pet.Helper_HasSupportSkill());
         Assert.Empty(Pet.Helper_skillsAttack);
+        Assert.False(Pet.Shoot_playingClip);
         run.Game.RunUntil(() => Pet.Helper_skillsAttack.Count == 1, 6.1f);
     }
 
@@ -107,6 +108,39 @@ public sealed class PetBattleTests
         Assert.False(dummy.AI_Enabled);
         run.Game.Run(.3f);
         Assert.True(dummy.AI_Enabled);
+    }
+
+    [Fact]
+    public void A_stun_does_not_make_a_target_of_a_sleeper()
+    {
+        using var run = RunWith(typeof(HelperSkill_Prud_Stun));
+        var sleeper = UtilsManager.objects.GetOrCreateObject<Soldier>(StarterEnemies.Heavy);
+        sleeper.position = Pet.position + Vector3.UnitZ;
+        sleeper.Init(StarterEnemies.Heavy);
+        run.Game.Run(1);
+        sleeper.canBeAttacked = false;
+        var stun = Skill<HelperSkill_Prud_Stun>();
+        stun.stunChance = new HelperSkillParam { _value = 100 };
+
+        stun.OnUnitHit(Pet, sleeper, null, 1, DamageType.Default);
+        run.Game.Run(2);
+
+        Assert.False(sleeper.canBeAttacked);
+    }
+
+    [Fact]
+    public void A_hemmed_in_hero_still_gets_his_pet_into_the_room()
+    {
+        using var run = RunWith().Cleared();
+        var cells = run.Map.active_cells;
+        foreach (int neighbour in cells[run.Map.CalcCellIndex(run.Hero.mapCell)].neightbors.Where(index => index != MapCell.NoNeighbor))
+            cells[neighbour].block = Constants.MapData.GroundBlock.Obstacle;
+
+        Pet.position = Vector3.Zero;
+        GameCore.events.Trigger(new GameEvents.Map.AfterMapRebuild { newMap = run.Map });
+
+        Assert.Null(Pet.Helper_GetNearCell());
+        Assert.True(run.Map.IsInsideMap(Pet.position));
     }
 
     [Fact]

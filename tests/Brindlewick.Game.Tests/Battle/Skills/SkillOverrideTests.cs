@@ -33,12 +33,13 @@ public sealed class SkillOverrideTests : IDisposable
 
         Start("""
             {"s":{"Poison":null,"LastRoll":{"stackData":[]},"FreezeArrow":{"stackData":[]},"HolyBullet":{"stackData":[null]},
+             "HeartyPet":{"stackData":[null]},
             "LiveBomb":{"nothing":1,"_cachedName":1,"damageType":3,"SkillClass":"Heal","boomDelay":"soon","stackData":null,
-                "skillNameID":null,"ignoreArmor":[1],"boomRadius":9}}}
+                "skillNameID":null,"DropFromMask":1,"ignoreArmor":[1],"boomRadius":9}}}
             """);
 
         var bomb = ElementSkills.LivingBomb;
-        Assert.Equal(12, game.Reports.Count(report => report is NotSupportedException && report.Message.StartsWith("Skill [")));
+        Assert.Equal(14, game.Reports.Count(report => report is NotSupportedException && report.Message.StartsWith("Skill [")));
         Assert.Equal((9, DamageType.Explosion, 2, 3), (bomb.boomRadius, bomb.damageType, bomb.boomDelay, bomb.GetCount()));
         Assert.Equal((3, 2, 1), (ElementSkills.Frost.GetCount(), ElementSkills.Charm.GetCount(), OutfitSkills.LastRoll.stackData.Count));
     }

@@ -1,13 +1,10 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>A skill that a run offers or the pause window lists needs an icon, and texts without places left to fill.</summary>
+/// <summary>Every skill needs an icon, and texts without places left to fill.</summary>
 public sealed class SkillsCanBeShown : RuleForEach<ASkill>
 {
     protected override IEnumerable<string> Mistakes(ASkill skill)
     {
-        if (skill.DropFromMask == 0 && skill.skillNameID == "")
-            yield break;
-
         if (skill.skillSprite == null)
             yield return "it has no icon";
 

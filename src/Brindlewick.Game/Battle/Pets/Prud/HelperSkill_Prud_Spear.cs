@@ -26,14 +26,14 @@ public sealed class HelperSkill_Prud_Spear : AHelperSkill
 
     public override IEnumerator SkillAttackRoutine(ABattleHelperUnit helper, Action<float> OnSkillEnd)
     {
-        helper.Helper_StartSkillAnim(Prud_BattleHelper.Moves.Spear, hookOnFire: true);
-        var damage = Power(helper, damagePower);
         if (SelectTraget(helper) is not { } target)
         {
             OnSkillEnd(Value(skillCooldown));
             yield break;
         }
 
+        helper.Helper_StartSkillAnim(Prud_BattleHelper.Moves.Spear, hookOnFire: true);
+        var damage = Power(helper, damagePower);
         var aim = target.position;
         helper.Walk_LookAt(aim);
         yield return helper.Helper_WaitFire;

@@ -29,7 +29,8 @@ public sealed class HelperSkill_Prud_Stun : AHelperSkill
 
     public void OnUnitHit(AUnit owner, AUnit target, ABullet? bullet, float damage, DamageType dmgType)
     {
-        if (target.type == UnitType.Boss)
+        // A stun ends by starting the brain, which would wake a sleeper and make a trap a target.
+        if (target.type == UnitType.Boss || !target.isAlive || !target.canBeAttacked)
             return;
 
         var chance = AttackChange(target.unitLevel) / 100 * Value(stunChance);

@@ -91,7 +91,8 @@ public abstract class AHelperSkill : DataAsset
         return chosen;
     }
 
-    protected override void OnLoaded() => SkillParams = ShownParams.Of<HelperSkillParam>(this, param => param._formatIndex);
+    protected override void OnLoaded() =>
+        SkillParams = ShownParams.Of(this, param => param.StrFormatID, new HelperSkillParamComparer());
 
     /// <summary>A number at this skill's level.</summary>
     protected float Value(HelperSkillParam param) => param.getVal(SkillLevel);

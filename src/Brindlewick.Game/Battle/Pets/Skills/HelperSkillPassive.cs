@@ -1,6 +1,6 @@
 namespace Brindlewick.Battle.Pets;
 
-/// <summary>Holds the perk that a fully grown pet gives the hero, and that perk's level. It is never cast.</summary>
+/// <summary>Holds the perk that a fully grown pet gives, and that perk's level. It is never cast.</summary>
 public sealed class HelperSkillPassive : AHelperSkill
 {
     public APerk passiveSkill = null!;

@@ -14,14 +14,7 @@ public class ReflectDamageSkill : ATableSkill<ReflectDamageSkill.ReflectDamageSt
         if (dmgType == DamageType.Dodged || !TryGetLevel(owner, out var level) || !SkillMoves.Roll(level.activateChance))
             return;
 
-        if (damagger == null || !damagger.isAlive)
-            return;
-
-        float reflected = level.reflectAmount * -calculatedDamage;
-        damagger.TakeDamage(owner, reflected, DamageType.Default, DmgSource.BySkills);
-
-        float overkill = owner.isAlive ? 0 : MathF.Abs(originalDamage - calculatedDamage);
-        if (reflected > overkill)
-            owner.stats.AddStat(Stats.Health, reflected - overkill);
+        if (damagger != null && damagger.isAlive)
+            SkillMoves.Avenge(owner, damagger, level.reflectAmount, calculatedDamage, originalDamage);
     }
 }

@@ -23,7 +23,7 @@ public abstract class ACharSkill : DataAsset
     /// <summary>The numbers of the description, in the order of its places.</summary>
     public List<CharSkillParam> CharParams
     {
-        get => field ??= [.. ShownParams.Of<CharSkillParam>(this, param => param.StrFormatID).Order(new CharSkillParamComparer())];
+        get => field ??= ShownParams.Of(this, param => param.StrFormatID, new CharSkillParamComparer());
         set;
     }
 

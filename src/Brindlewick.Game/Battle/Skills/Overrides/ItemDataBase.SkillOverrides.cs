@@ -94,8 +94,7 @@ public partial class ItemDataBase
         if (!type.IsEnum)
             return Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
 
-        // A mask of sources is a sum of members.
-        return value is long number && (Enum.IsDefined(type, checked((int)number)) || type.IsDefined(typeof(FlagsAttribute)))
+        return value is long number && Enum.IsDefined(type, checked((int)number))
             ? Enum.ToObject(type, number)
             : throw new ArgumentException($"{value} is not the number of a {type.Name}.");
     }

@@ -15,15 +15,7 @@ public sealed class AvengerPerkSkill : APerk
 
     void SkillProgress(AUnit owner, AUnit? damagger, DamageType dmgType, float damage, float originalDamage)
     {
-        if (damagger == null || !damagger.isAlive || dmgType == DamageType.Dodged || damage >= 0)
-            return;
-
-        float reflected = ReflectValue / -100 * damage;
-        damagger.TakeDamage(owner, reflected, DamageType.Default, DmgSource.BySkills);
-
-        // This runs before the check for death, so what is left after the overkill saves him.
-        float overkill = owner.isAlive ? 0 : MathF.Abs(originalDamage - damage);
-        if (reflected > overkill)
-            owner.stats.AddStat(Stats.Health, reflected - overkill);
+        if (damagger != null && damagger.isAlive && dmgType != DamageType.Dodged && damage < 0)
+            SkillMoves.Avenge(owner, damagger, ReflectValue / 100, damage, originalDamage);
     }
 }

@@ -1,7 +1,6 @@
 namespace Brindlewick.Battle.Skills;
 
 /// <summary>The hero's pets are stronger while he walks, or while he stands.</summary>
-[EditableSkill]
 public sealed class AddHelperStatsOnOwnerRun : AActiveSkill
 {
     public const string SKILL_ID = "AddHelperStatsOnOwnerRun";

@@ -1,38 +1,30 @@
 namespace Brindlewick.Battle.Skills;
 
 /// <summary>The hero's pets, present and to come, are stronger for the rest of the run.</summary>
-[EditableSkill]
 public sealed class AddHelperStatsOnSpawn : AActiveSkill
 {
     [SkillParam]
     public List<StatVal_Mod> addons = [];
 
+    PetWatch Newcomers => field ??= new(AddStats);
+
     public override void Init(AUnit owner) => SubscribeOnHelperSpawn(owner);
 
     void SubscribeOnHelperSpawn(AUnit owner)
     {
-        foreach (var pet in Battlefield.Units.GetHelpers(owner))
-            OnHelperInit(new GameEvents.Helper.Spawned { helper = pet });
-
-        GameCore.events.Subscribe<GameEvents.Helper.Spawned>(OnHelperInit, true);
-        GameCore.events.Subscribe<GameEvents.Battle.PostBattle>(OnFinish, true);
+        Battlefield.Units.GetHelpers(owner).ForEach(AddStats);
+        Newcomers.Start();
     }
 
-    void OnHelperInit(GameEvents.Helper.Spawned e)
+    void AddStats(ABattleHelperUnit pet)
     {
         foreach (var addon in addons)
         {
-            float amount = StatAddons.Amount(e.helper, addon);
-            if (e.helper.stats.IsStatLimited(addon.stat))
-                e.helper.stats.AddStatLimiter(addon.stat, amount);
+            float amount = StatAddons.Amount(pet, addon);
+            if (pet.stats.IsStatLimited(addon.stat))
+                pet.stats.AddStatLimiter(addon.stat, amount);
 
-            e.helper.stats.AddStat(addon.stat, amount);
+            pet.stats.AddStat(addon.stat, amount);
         }
-    }
-
-    void OnFinish(GameEvents.Battle.PostBattle e)
-    {
-        GameCore.events.Unsubscribe<GameEvents.Helper.Spawned>(OnHelperInit);
-        GameCore.events.Unsubscribe<GameEvents.Battle.PostBattle>(OnFinish);
     }
 }

@@ -1,36 +1,36 @@
 namespace Brindlewick.Battle.Skills;
 
 /// <summary>Each pick raises a stat of the present pets. A pet that comes later gets the row of the last pick only.</summary>
-[EditableSkill]
 public sealed class HelperStatBoostSkill : ACustomStatSkill
 {
     [SkillParam]
     public List<HelperStatBoostStack> stackData = [];
 
+    /// <summary>The boost is a share of the stat's cap, or of its value where it has none.</summary>
+    public record struct HelperStatBoostStack(Stats stat, float boost);
+
+    PetWatch Newcomers => field ??= new(pet => Boost(Battlefield.Units.mainPlayerRef, pet));
+
     public override int GetCount() => stackData.Count;
 
     public override void Init(AUnit owner)
     {
-        owner.skills.SubscribeFlagSkill(this);
+        AddPick(owner);
         CheckHeal(owner);
     }
 
     void CheckHeal(AUnit owner)
     {
-        if (!TryGetLevel(stackData, owner, out var row))
-            return;
-
         foreach (var pet in Battlefield.Units.GetHelpers(owner))
-            AddStats(pet, row);
+            Boost(owner, pet);
 
-        GameCore.events.Subscribe<GameEvents.Helper.Spawned>(OnHelperInit, true);
-        GameCore.events.Subscribe<GameEvents.Battle.PostBattle>(OnFinish, true);
+        Newcomers.Start();
     }
 
-    void OnHelperInit(GameEvents.Helper.Spawned e)
+    void Boost(AUnit owner, ABattleHelperUnit pet)
     {
-        if (TryGetLevel(stackData, Battlefield.Units.mainPlayerRef, out var row))
-            AddStats(e.helper, row);
+        if (TryGetLevel(stackData, owner, out var row))
+            AddStats(pet, row);
     }
 
     static void AddStats(ABattleHelperUnit helper, HelperStatBoostStack stackInfo)
@@ -46,19 +46,4 @@ public sealed class HelperStatBoostSkill : ACustomStatSkill
         else
             stats.AddStat(stat, amount);
     }
-
-    void OnFinish(GameEvents.Battle.PostBattle e)
-    {
-        GameCore.events.Unsubscribe<GameEvents.Helper.Spawned>(OnHelperInit);
-        GameCore.events.Unsubscribe<GameEvents.Battle.PostBattle>(OnFinish);
-    }
-}
-
-/// <summary>One level of a <see cref="HelperStatBoostSkill"/>.</summary>
-public sealed class HelperStatBoostStack
-{
-    public Stats stat;
-
-    /// <summary>A share of the stat's cap, or of its value where it has none.</summary>
-    public float boost;
 }

@@ -28,7 +28,7 @@ public class SplitOnHitSkill : ATableSkill<SplitOnHitSkill.SplitHitInfo>
         var start = bullet.b_position;
         var away = OffTheWall(start, bullet.direction);
 
-        // Counting from 1 sets the fan off centre, as the skill has always been.
+        // Counting from 1 sets the fan off centre, on purpose.
         for (int i = 1; i <= level.bulletsCount; i++)
         {
             var direction = away.RotateDir(y: level.bulletsAngle / level.bulletsCount * i - level.bulletsAngle / 2);

@@ -36,5 +36,5 @@ public abstract partial class AEpicSkill : DataAsset
 
     // Only now: a later override changes the numbers, but not which of them are shown.
     protected override void OnLoaded() =>
-        TalentParams = [.. ShownParams.Of<TalentSkillParam>(this, param => param.StrFormatID).Order(new TalentSkillParamComparer())];
+        TalentParams = ShownParams.Of(this, param => param.StrFormatID, new TalentSkillParamComparer());
 }

@@ -60,8 +60,6 @@ public sealed class PerkTests : ArenaTest
             GameCore.events.Trigger(new GameEvents.Battle.PostBattle());
             Assert.Equal(bare, DamageOf(NewPet()), .01f);
         }
-
-        static HelperBoostSkill Boost(LevelingType type) => new() { stat = Stats.Damage, levelingType = type };
     }
 
     [Fact]
@@ -73,6 +71,34 @@ public sealed class PerkTests : ArenaTest
         PetBoosts.HeartyPet.Init(Player);
         Assert.Equal(health * 1.3f * 1.24f, HealthOf(pet), .1f);
         Assert.Equal(health * 1.24f, HealthOf(NewPet()), .1f);
+    }
+
+    [Fact]
+    public void A_lasting_bonus_counts_each_pick_on_a_present_pet_and_one_on_a_later_pet()
+    {
+        var pet = NewPet();
+        float bare = DamageOf(pet);
+        var skill = new AddHelperStatsOnSpawn { addons = [new(Stats.Damage, 5)] };
+
+        skill.Init(Player);
+        skill.Init(Player);
+        new HelperStatBoostSkill { Name = "No rows" }.Init(Player);
+        Boost(LevelingType.absolute).Init(Player, 1, new PassiveTalantData());
+
+        Assert.Equal(bare + 10, DamageOf(pet));
+        Assert.Equal(bare + 5, DamageOf(NewPet()));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 150)]
+    public void The_turtles_gift_acts_from_its_second_level(int level, float gain)
+    {
+        float bare = HealthOf(NewPet());
+
+        Prud.Definition.passiveSkill!.passiveSkill.Init(Player, level, null);
+
+        Assert.Equal(bare + gain, HealthOf(NewPet()));
     }
 
     [Fact]
@@ -91,6 +117,8 @@ public sealed class PerkTests : ArenaTest
         Arena.Wait(.2f);
         Assert.Equal(bare, DamageOf(pet), .01f);
     }
+
+    static HelperBoostSkill Boost(LevelingType type) => new() { stat = Stats.Damage, levelingType = type };
 
     static PassiveTalentPercent Valued(params float[] values) => new() { valueServer = [.. values] };
 

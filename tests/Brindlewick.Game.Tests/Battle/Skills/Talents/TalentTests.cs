@@ -66,6 +66,20 @@ public sealed class TalentTests : ArenaTest
     }
 
     [Fact]
+    public void Hit_skills_take_the_bombs_blast_for_a_shot_where_it_landed()
+    {
+        new PistolCommonItemSkill().Init(Player);
+        var bomb = (BombThrow_ESkill)StrikeTalents.Bomb.skill;
+        (bomb.BombDamageMult, bomb.BombDamageRadius) = (Number(1), Number(1));
+        var (target, beside) = (Aimed(0, 7), Enemy(1.6f, 7));
+
+        bomb.Init(Player);
+        Arena.Until(() => Lost(target) > 0);
+
+        Assert.Equal(50, Lost(beside), .01f);
+    }
+
+    [Fact]
     public void A_cleared_room_puts_out_the_bombs_fire()
     {
         var enemy = Aimed(0, 7);

@@ -6,6 +6,8 @@ public abstract class APetPerk : APerk
     /// <summary>The level from which a grown pet's passive skill acts.</summary>
     const int FirstActiveLevel = 2;
 
+    PetWatch Newcomers => field ??= new(Apply);
+
     public override void Init(AUnit owner, int level, PassiveTalantData? data)
     {
         if (level >= FirstActiveLevel)
@@ -14,17 +16,5 @@ public abstract class APetPerk : APerk
 
     protected abstract void Apply(ABattleHelperUnit pet);
 
-    protected void AwaitPets()
-    {
-        GameCore.events.Subscribe<GameEvents.Helper.Spawned>(OnHelperInit, true);
-        GameCore.events.Subscribe<GameEvents.Battle.PostBattle>(OnFinish, true);
-    }
-
-    void OnHelperInit(GameEvents.Helper.Spawned e) => Apply(e.helper);
-
-    void OnFinish(GameEvents.Battle.PostBattle e)
-    {
-        GameCore.events.Unsubscribe<GameEvents.Helper.Spawned>(OnHelperInit);
-        GameCore.events.Unsubscribe<GameEvents.Battle.PostBattle>(OnFinish);
-    }
+    protected void AwaitPets() => Newcomers.Start();
 }

@@ -19,8 +19,7 @@ public sealed class ShadowCloneUnit : Soldier
 
     public void InitClone(float time, float damage, AUnit owner)
     {
-        stats.AddStat(Stats.Damage, float.MinValue);
-        stats.AddStat(Stats.Damage, damage);
+        stats.Set(Stats.Damage, damage);
         owner_unit = owner;
         StartRoutine(Disappear(time));
         base.Selection(false);

@@ -54,6 +54,7 @@ public sealed class BombThrow_ESkill : AThrowTalent
         GameCore.sounds.FX_PlayCustomSFX(DamageType.Explosion);
         float damage = Powered(owner, BombDamageMult);
         var carrier = ConfigManager.battle.GetFakeBullet();
+        carrier.b_position = point;
         carrier.Init(owner, damage, 0, point, Vector3.Zero, 0);
 
         foreach (var enemy in Battlefield.Units.getEnemiesInRange(owner, ValueOf(BombDamageRadius), point))
