@@ -7,6 +7,9 @@ public sealed class WorldsPage : IGalleryPage
 {
     const float SecondsForShotsToEnd = 4;
 
+    /// <summary>Health that lets the hero stand still in any room.</summary>
+    const float Sturdiness = 5000;
+
     public IEnumerable<GalleryEntry> Entries =>
         new[] { Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec }
             .Select(world => new GalleryEntry($"worlds/{world.ToString().ToLowerInvariant()}", studio => Tour(studio, world)));
@@ -15,6 +18,7 @@ public sealed class WorldsPage : IGalleryPage
     {
         using var game = HeadlessGame.InRun(world: id);
         var world = GameCore.battle.world.CurrentWorld;
+        game.RunToRoom().Hero.stats.AddStatLimiter(Stats.Health, Sturdiness);
 
         Visit("1-early", 1);
         Visit("2-gates", At(MapListType.TreasureMaps)[0] - 1);
@@ -30,6 +34,7 @@ public sealed class WorldsPage : IGalleryPage
 
         void Visit(string name, int index, MapListType kind = MapListType.DefaultMap)
         {
+            game.Hero.stats.AddStat(Stats.Health, Sturdiness);
             game.RemoveEnemies().Run(SecondsForShotsToEnd).EnterRoom(index, kind).Hero.LockShoot(true);
             studio.Snap(name, afterFrames: 70);
         }

@@ -34,8 +34,8 @@ public static class Atlantis
         .Pool(upTo: 20, [Gallery, Maze, Lagoon, Canal.Mirrored, Courtyard.InWaves(2), MeadowRooms.LilyPads])
         .Pool(upTo: 26, [Baths, Wreck, Barracks, Fountain.Mirrored.Veteran, Cistern.Veteran.InWaves(2), AztecRooms.Aqueduct])
         .Pool(upTo: 32, [Library, Armoury, Bridges.Veteran, Slipway.Mirrored.Veteran, Alley.InWaves(2), AztecRooms.JaguarPit])
-        .Pool(upTo: 40, [ThroneRoom, Trench, Maze.Mirrored.Veteran, Lagoon.Mirrored.Veteran, Urchins.InWaves(2), Forum.Veteran.InWaves(2),
-            Gatehouse.Veteran.InWaves(2), AztecRooms.FloodedVault])
+        .Pool(upTo: 36, [Trench, Maze.Mirrored.Veteran, Urchins.InWaves(2), TidePools.Veteran.InWaves(2), AztecRooms.FloodedVault])
+        .Pool(upTo: 40, [ThroneRoom, Lagoon.Mirrored.Veteran, Forum.Veteran.InWaves(2), Gatehouse.Veteran.InWaves(2)])
         .Fixed(MapListType.BossMaps, [10, 20, 30], SharedRooms.Colonnade, SharedRooms.Arena.With('1', '2'),
             SharedRooms.Colonnade.With('1', '3'))
         .Fixed(MapListType.HealerMaps, [5, 25, 38], SharedRooms.Shrine)

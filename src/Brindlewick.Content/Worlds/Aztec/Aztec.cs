@@ -38,8 +38,10 @@ public static class Aztec
         .Pool(upTo: 30, [ObsidianStair, PowderStore, UrnStore.Veteran, DartGallery.Veteran, Aqueduct.InWaves(2)])
         .Pool(upTo: 35, [FloodedVault, CalendarRoom, PriestsWalk, TwinAltars.Veteran, SerpentsWay.Veteran.InWaves(2)])
         .Pool(upTo: 41, [Summit, JaguarPit.Veteran, SunDial.Veteran, ObsidianStair.Mirrored, Hypostyle.InWaves(2), MeadowRooms.Furrows])
-        .Pool(upTo: 50, [FallenIdol.Veteran.InWaves(2), Grindstones.Mirrored.Veteran, Moat.Mirrored.Veteran, OfferingHall.InWaves(2),
-            PowderStore.InWaves(2), MeadowRooms.HedgeMaze.Veteran, AtlantisRooms.Gallery.Veteran, AtlantisRooms.Trench])
+        .Pool(upTo: 45, [Grindstones.Mirrored.Veteran, Moat.Mirrored.Veteran, OfferingHall.InWaves(2), MeadowRooms.HedgeMaze.Veteran,
+            AtlantisRooms.Trench])
+        .Pool(upTo: 50, [FallenIdol.Veteran.InWaves(2), PowderStore.InWaves(2), AtlantisRooms.Gallery.Veteran,
+            AtlantisRooms.ThroneRoom.Veteran, MeadowRooms.Marsh.Veteran])
         .Fixed(MapListType.BossMaps, [10, 20, 30, 40], SharedRooms.Colonnade, GreatCourt.With('1', '2'), SharedRooms.Arena.With('1', '3'),
             GreatCourt.With('1', '4'))
         .Fixed(MapListType.HealerMaps, [8, 18, 28, 38, 48], SharedRooms.Shrine)

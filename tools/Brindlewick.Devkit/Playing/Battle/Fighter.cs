@@ -21,6 +21,9 @@ sealed class Fighter(PlayStyle style, Random whim)
     /// <summary>Seconds without a hit after which he stops dodging until one lands.</summary>
     const float Recklessness = 10;
 
+    /// <summary>Seconds after which he gives up on a place and shoots from where he is: enemies may have him cornered.</summary>
+    const float LongestWalk = 3;
+
     /// <summary>How near to an enemy he goes when shots from afar do nothing, in cells.</summary>
     const float ClosestRange = 1.5f, CloseRange = 5;
 
@@ -116,7 +119,7 @@ sealed class Fighter(PlayStyle style, Random whim)
             return firingPlace is { } place ? floor.Towards(here, place) : Vector2.Zero;
         }
 
-        if (post is { } goal && Vector2.Distance(goal, here) > 0.4f)
+        if (post is { } goal && Vector2.Distance(goal, here) > 0.4f && sinceNewPost < LongestWalk)
             return floor.Towards(here, goal);
 
         post = null;
