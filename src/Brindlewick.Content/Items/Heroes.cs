@@ -24,10 +24,12 @@ public static class Heroes
     static CharacterData Diver()
     {
         var skin = Skin(SkinID.Default, DiverModel.With(DiverGear.None));
-        skin.Menu_DefaultParts[EquipType.Armor_Head] = HeroBodies.Garment(DiverGear.Helmet);
-        skin.Menu_DefaultParts[EquipType.Armor_Body] = HeroBodies.Garment(DiverGear.Suit);
-        skin.Menu_DefaultParts[EquipType.Armor_Legs] = HeroBodies.Garment(DiverGear.Boots);
+        skin.Menu_DefaultParts[EquipType.Armor_Head] = Garment(DiverGear.Helmet);
+        skin.Menu_DefaultParts[EquipType.Armor_Body] = Garment(DiverGear.Suit);
+        skin.Menu_DefaultParts[EquipType.Armor_Legs] = Garment(DiverGear.Boots);
         return new CharacterData { Name = "Diver", nameID = "MENU_DIVER", descriptionID = "MENU_DIVER_DES", skins = [skin] };
+
+        static SceneObject Garment(DiverGear gear) => DiverModel.With(gear).Create(null, ModelStyle.Portrait);
     }
 
     static CharacterData Recruit(

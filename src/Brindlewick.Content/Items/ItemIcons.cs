@@ -80,27 +80,6 @@ public static class ItemIcons
             + Shape("M11 40H29V59H3Q2 50 11 49Z", boots).Mirrored() + Line("M19 17L18 33", opacity: .5);
     }
 
-    /// <summary>A weapon of a kind, in the two colours of its model.</summary>
-    public static Icon Weapon(Constants.Animations.Weapons kind, int first, int second) => kind switch
-    {
-        Constants.Animations.Weapons.Bow =>
-            (Line("M4 42H60", White, 2, 1) + Band("M4 42Q32 6 60 42", first, 6) + Band("M32 56V14", Bone, 3)
-                + Shape("M32 0L40 15H24Z", Wash.Steel)
-                + Disc(5, 42, 5, second).Mirrored()).Turn(45),
-        Constants.Animations.Weapons.Slingshot =>
-            (Band("M32 58V36M14 8Q14 34 32 36Q50 34 50 8", first) + Band("M14 12L32 24L50 12", second, 3) + Disc(32, 23, 6, Wash.Steel))
-                .Turn(20),
-        Constants.Animations.Weapons.Staff =>
-            (Slab(28, 22, 8, 46, 4, first) + Disc(32, 10, 13, second) + Slab(22, 21, 20, 7, 3, Wash.Gold) + Line("M25 8Q26 3 31 2"))
-                .Turn(40),
-        Constants.Animations.Weapons.Gun =>
-            (Shape("M30 24H14Q4 30 3 52H16Q18 38 32 36Z", first) + Shape("M22 21H44L60 12V44L44 35H22Z", second) + Line("M27 26H44"))
-                .Turn(-18),
-        _ =>
-            (Slab(30, 10, 4, 26, 1, Wash.Steel) + Slab(26, 32, 12, 36, 5, first) + Slab(23, 29, 18, 7, 3, second)
-                + Shape("M32 -6L44 19L32 13L20 19Z", Wash.Steel)).Turn(45),
-    };
-
     /// <summary>A carved stone; the sign is a path.</summary>
     public static Icon Rune(Wash wash, string sign) =>
         Shape("M22 4H42L55 18L53 48L40 60H22L9 46L11 16Z", wash) + Line(sign, Ink, 8, .35) + Line(sign, White, 4.5, 1);

@@ -13,38 +13,22 @@ public static class Suits
 
     static readonly Design[] Designs =
     [
-        new(SuitID.Aqualang, Diver, Stats.Health, 8, "AQUALANG_HEAD AQUALANG_TORSO AQUALANG_LEGS",
-            new(Drop.Weapon_Harpoon, "HARPOON", Weapons.Default, Wood, Brass)),
-        new(SuitID.Ranger, Outfits.Ranger, Stats.Damage, 6, "RANGER_HEAD RANGER_TORSO RANGER_LEGS",
-            new(Drop.Weapon_Slingshot, "SLIGSHOT", Weapons.Slingshot, Wood, Badge)),
-        new(SuitID.Doctor, Outfits.Doctor, Stats.Health, 10, "DOCTOR_HEAD DOCTOR_TORSO DOCTOR_LEGS",
-            new(Drop.Weapon_Crossbow, "CROSSBOW", Weapons.Bow, 0x5A4A88, Steel)),
-        new(SuitID.Aladin, Outfits.Nomad, Stats.Speed, 6, "ALADIN_HEAD ALADIN_TORSO ALADIN_LEGS",
-            new(Drop.Weapon_Firegun, "FIREGUN", Weapons.Gun, Badge, Brass)),
-        new(SuitID.Aztek, Outfits.Temple, Stats.SkillsPower, 15, "AZTEC_HEAD AZTEC_TORSO AZTEC_LEGS",
-            new(Drop.Weapon_Staff, "STAFF", Weapons.Staff, Wood, 0x2FC49A)),
-        new(SuitID.Miner, Outfits.Miner, Stats.Armor, 30, "MINER_HEAD MINER_TORSO MINER_LEGS",
-            new(Drop.Weapon_Drill, "DRILL", Weapons.Default, 0xFFC82E, Steel)),
-        new(SuitID.Forest, Outfits.Woodland, Stats.CritChance, 40, "HOOD CLOAK LEGGINGS",
-            new(Drop.Weapon_Bow, "BOW", Weapons.Bow, Wood, 0x6CD84A)),
-        new(SuitID.SkyLand, Outfits.Aviator, Stats.Evasion, 40, "CAP TAILCOAT TROESERS",
-            new(Drop.Weapon_Pistol, "PISTOL", Weapons.Gun, Wood, Steel)),
-        new(SuitID.Frankenstain, Outfits.Stitched, Stats.Health, 12, "FRANKIEHELMET FRANKIEJACKET FRANKIEPANTS",
-            new(Drop.Weapon_Boltgun, "BOLTGUN", Weapons.Gun, 0x6A5A98, Energy)),
-        new(SuitID.Vampire, Outfits.Vampire, Stats.Damage, 8, "FANGS VAMPCLOAK VAMPPANTS",
-            new(Drop.Weapon_Bat, "BAT", Weapons.Staff, 0x3A3468, Magic)),
-        new(SuitID.Cat, Outfits.Cat, Stats.Evasion, 50, "CATHAT CATJACKET CATPANTS",
-            new(Drop.Weapon_Claws, "CLAWS", Weapons.Slingshot, White, 0xFFA040)),
-        new(SuitID.Deer, Outfits.Reindeer, Stats.Speed, 8, "DEERHAT DEERJACKET DEERPANTS",
-            new(Drop.Weapon_Sai, "SAI", Weapons.Default, Bone, Badge)),
-        new(SuitID.Elf, Outfits.Elf, Stats.SkillsPower, 20, "ELFHAT ELFJACKET ELFPANTS",
-            new(Drop.Weapon_CandyBlaster, "CANDYBLAST", Weapons.Gun, White, 0xFF7FA0)),
-        new(SuitID.Minotaurus, Outfits.Minotaur, Stats.Armor, 40, "BULLHEAD BULLTORSO BULLPANTS",
-            new(Drop.Weapon_Revolver, "REVOLVER", Weapons.Gun, 0x8A4A3A, 0x7C8CC0)),
-        new(SuitID.Santa, Outfits.Santa, Stats.Damage, 8, "SANTAHAT SANTAJACKET SANTAPANTS",
-            new(Drop.Weapon_Rifle, "RIFLE", Weapons.Gun, Badge, Buy)),
-        new(SuitID.Snowman, Outfits.Snowman, Stats.Health, 12, "SNOWHAT SNOWTORSO SNOWPANTS",
-            new(Drop.Weapon_Snowthrower, "SNOWTROW", Weapons.Staff, Steel, Ice)),
+        new(SuitID.Aqualang, Diver, Stats.Health, 8, "AQUALANG_HEAD AQUALANG_TORSO AQUALANG_LEGS", SuitWeapons.Harpoon),
+        new(SuitID.Ranger, Outfits.Ranger, Stats.Damage, 6, "RANGER_HEAD RANGER_TORSO RANGER_LEGS", SuitWeapons.Slingshot),
+        new(SuitID.Doctor, Outfits.Doctor, Stats.Health, 10, "DOCTOR_HEAD DOCTOR_TORSO DOCTOR_LEGS", SuitWeapons.Crossbow),
+        new(SuitID.Aladin, Outfits.Nomad, Stats.Speed, 6, "ALADIN_HEAD ALADIN_TORSO ALADIN_LEGS", SuitWeapons.Firegun),
+        new(SuitID.Aztek, Outfits.Temple, Stats.SkillsPower, 15, "AZTEC_HEAD AZTEC_TORSO AZTEC_LEGS", SuitWeapons.Staff),
+        new(SuitID.Miner, Outfits.Miner, Stats.Armor, 30, "MINER_HEAD MINER_TORSO MINER_LEGS", SuitWeapons.Drill),
+        new(SuitID.Forest, Outfits.Woodland, Stats.CritChance, 40, "HOOD CLOAK LEGGINGS", SuitWeapons.Bow),
+        new(SuitID.SkyLand, Outfits.Aviator, Stats.Evasion, 40, "CAP TAILCOAT TROESERS", SuitWeapons.Pistol),
+        new(SuitID.Frankenstain, Outfits.Stitched, Stats.Health, 12, "FRANKIEHELMET FRANKIEJACKET FRANKIEPANTS", SuitWeapons.Boltgun),
+        new(SuitID.Vampire, Outfits.Vampire, Stats.Damage, 8, "FANGS VAMPCLOAK VAMPPANTS", SuitWeapons.BatWand),
+        new(SuitID.Cat, Outfits.Cat, Stats.Evasion, 50, "CATHAT CATJACKET CATPANTS", SuitWeapons.Claws),
+        new(SuitID.Deer, Outfits.Reindeer, Stats.Speed, 8, "DEERHAT DEERJACKET DEERPANTS", SuitWeapons.Sai),
+        new(SuitID.Elf, Outfits.Elf, Stats.SkillsPower, 20, "ELFHAT ELFJACKET ELFPANTS", SuitWeapons.CandyBlaster),
+        new(SuitID.Minotaurus, Outfits.Minotaur, Stats.Armor, 40, "BULLHEAD BULLTORSO BULLPANTS", SuitWeapons.Revolver),
+        new(SuitID.Santa, Outfits.Santa, Stats.Damage, 8, "SANTAHAT SANTAJACKET SANTAPANTS", SuitWeapons.Rifle),
+        new(SuitID.Snowman, Outfits.Snowman, Stats.Health, 12, "SNOWHAT SNOWTORSO SNOWPANTS", SuitWeapons.SnowThrower),
     ];
 
     /// <summary>Every piece, in its lowest rarity.</summary>
@@ -76,16 +60,16 @@ public static class Suits
     /// <summary>Slow kinds of weapon hit harder.</summary>
     static EquipItemData Weapon(Design suit)
     {
-        var (drop, key, kind, first, second) = suit.Weapon;
-        var (model, damage) = kind switch
+        var (drop, key, kind, model, icon) = suit.Weapon;
+        var damage = kind switch
         {
-            Weapons.Bow => (WeaponModels.Bow(first, second), 24),
-            Weapons.Slingshot => (WeaponModels.Slingshot(first, second), 18),
-            Weapons.Staff => (WeaponModels.Staff(first, second), 20),
-            Weapons.Gun => (WeaponModels.Gun(first, second), 10),
-            _ => (WeaponModels.Harpoon(first, second), 15),
+            Weapons.Bow => 24,
+            Weapons.Slingshot => 18,
+            Weapons.Staff => 20,
+            Weapons.Gun => 10,
+            _ => 15,
         };
-        var item = ItemCatalogue.Piece(drop, EquipType.Weapon, key, ItemIcons.Weapon(kind, first, second), [new(Stats.Damage, damage)]);
+        var item = ItemCatalogue.Piece(drop, EquipType.Weapon, key, icon, [new(Stats.Damage, damage)]);
         item.suit = suit.ID;
         item.previewObject = item.eqiupObject = HeroWeapons.Make(drop.ToString(), kind, model);
         return item;
@@ -98,12 +82,11 @@ public static class Suits
         var item = ItemCatalogue.Piece(
             Enum.Parse<Drop>($"{prefix}_{suit.ID}"), slot, key, icon?.ToSprite() ?? Picture.Portrait(model, 144), stats);
         item.suit = suit.ID;
-        item.previewObject = item.eqiupObject = model.Create(null, ModelStyle.Hero);
+        item.eqiupObject = model.Create(null, ModelStyle.Hero);
+        item.previewObject = model.Create(null, ModelStyle.Portrait);
         return item;
     }
 
     /// <param name="GarmentKeys">The ends of the text keys of the helmet, the body armour and the leg armour.</param>
-    sealed record Design(SuitID ID, Outfit Outfit, Stats Bonus, float Percent, string GarmentKeys, WeaponDesign Weapon);
-
-    sealed record WeaponDesign(Drop Drop, string Key, Weapons Kind, int FirstColour, int SecondColour);
+    sealed record Design(SuitID ID, Outfit Outfit, Stats Bonus, float Percent, string GarmentKeys, SuitWeapon Weapon);
 }

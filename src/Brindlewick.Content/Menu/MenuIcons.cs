@@ -64,6 +64,7 @@ public static class MenuIcons
         sprites.item_default_bg = Skins.ItemFrame(0);
         sprites.randomRune = ItemIcons.AnyRune;
         sprites.rarityFrames = [.. Enum.GetValues<ItemType>().Select(rarity => Skins.ItemFrame((int)rarity))];
+        sprites.rarityStars = [.. Enum.GetValues<ItemType>().Select(rarity => Stars((int)rarity).ToSprite(192))];
         sprites.slotIcons = [.. Slots.Select(icon => icon.ToSprite(64))];
         sprites.moneyIcons = new()
         {
@@ -73,5 +74,15 @@ public static class MenuIcons
             [Drop.Experience] = Icons.Experience,
             [Drop.Safe_crystal] = ItemIcons.PiggyGem,
         };
+    }
+
+    /// <summary>A row along the top of the grid: one to five gold stars, and then red ones in their place.</summary>
+    static Icon Stars(int rank)
+    {
+        const int Most = 5;
+        var count = Math.Min(rank + 1, Most);
+        return Enumerable.Range(0, count)
+            .Select(star => Icon.Burst(5, 34, 17, star <= rank - Most ? Wash.Red : Wash.Gold).At(32 + (star - (count - 1) / 2.0) * 10.5, 8, .19))
+            .Aggregate((row, star) => row + star);
     }
 }

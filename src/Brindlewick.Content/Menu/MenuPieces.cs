@@ -102,7 +102,8 @@ public static class MenuPieces
             frame = slot.Frame,
             icon = slot.Icon,
             caption = slot.Count,
-            typeBadge = root.AddImage(null, TopLeft(root.Width * .17, root.Width * .17, root.Width * .25)),
+            stars = root.AddImage(null, Fill() with { Position = V(0, root.Width * .05) }),
+            typeBadge = root.AddImage(null, BottomLeft(root.Width * .18, root.Width * .19, root.Width * .23)),
             mark = root.AddIcon(Icons.Up, TopRight(20, 20, 60)).Pulsing(.15).SceneObject,
         });
         slot.Frame.BlocksPointer = true;

@@ -37,6 +37,7 @@ public static class MenuScene
         // The order of waking matters: the inventory loads before anything saves, and level windows come before the map's.
         var services = new SceneObject("Menu services", stage);
         services.Add(new Camera { BackgroundColor = Palette.Tint(Palette.Bar) });
+        services.Add(new CameraBlurController { blur = new Material("Blur", Shader.Blur) });
         services.Add<UpdateManager>();
         services.Add(MenuIcons.Catalogue());
         var inventory = services.Add<InventoryManager>();

@@ -16,7 +16,7 @@ public static class TopBar
         AddLevel(row);
 
         var bolts = row.AddCounter(Icons.Bolt, "", Left(425, 0, 230, 62)).Named("Energy");
-        AddPlus(bolts, "Buy energy", () => MenuCore.energy.OpenPopup());
+        AddPlus(bolts, "Buy energy", OfferEnergy);
         var timer = bolts.AddLabel("", Bottom(0, -18, 160, 34), 26, Palette.Energy).Named("Energy timer");
         energy.bar = bar.SceneObject.Add(new EnergyBar { amount = bolts.Caption(), timer = timer });
 
@@ -30,6 +30,13 @@ public static class TopBar
         effects.counters[CurrencyType.energy] = bolts.IconImage().SceneObject;
         effects.counters[CurrencyType.coin] = coins.IconImage().SceneObject;
         effects.counters[CurrencyType.gem] = gems.IconImage().SceneObject;
+    }
+
+    /// <summary>The bar shows over some windows, behind which the pop-up would wait unseen.</summary>
+    static void OfferEnergy()
+    {
+        MenuCore.windows.CloseCurrentWindow();
+        MenuCore.energy.OpenPopup();
     }
 
     static void AddLevel(UiRect row)

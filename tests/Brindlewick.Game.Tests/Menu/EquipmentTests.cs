@@ -101,6 +101,31 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void Taking_the_weapon_off_first_does_not_free_the_last_spare_for_a_merge()
+    {
+        game.Fund(coins: 1000).Give(Drop.Weapon_Harpoon).PressSlot(EquipType.Weapon).Press("Equip");
+
+        Assert.Equal(["MENU_KEEP_SPARE_WEAPON", "MENU_KEEP_SPARE_WEAPON"], MergePlan.ForAllOwned().Select(plan => plan.Obstacle));
+    }
+
+    [Fact]
+    public void Too_few_gems_for_a_hero_leave_his_window_open_under_the_tip()
+    {
+        game.Press("Heroes").Press("Next hero").Press("Buy");
+
+        Assert.IsType<ChangeHeroWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.True(MenuCore.effects.smallTip.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_top_bar_offers_energy_also_over_the_forge()
+    {
+        game.Press("Forge").Press("Buy energy");
+
+        Assert.IsType<EnergyPopupManager>(MenuCore.windows.curOpenedWnd);
+    }
+
+    [Fact]
     public void The_forge_sells_the_missing_coins_without_losing_the_chosen_merge()
     {
         game.Fund(gems: 10).Give(Drop.Legs_Miner, 2).Press("Forge").Run(.5f);

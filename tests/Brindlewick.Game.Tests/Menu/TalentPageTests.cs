@@ -49,6 +49,18 @@ public sealed class TalentPageTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_still_in_flight_when_the_menu_closes_equips_nothing()
+    {
+        var page = game.OpenTalents().Find<TalentManager>();
+        page.sendEffect.Require<TalentItemTile>().moveTime = 60;
+        page.GetTalent(ID.Bomb)!.SelectTalent();
+
+        game.ReopenMenu();
+
+        Assert.Equal([null, null, null], Slots);
+    }
+
+    [Fact]
     public void Saved_talents_that_no_longer_exist_are_skipped()
     {
         GameCore.db.userData.Progress.SaveTalents(["99_4", "15_3"]);

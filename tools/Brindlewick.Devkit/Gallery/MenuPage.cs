@@ -102,7 +102,8 @@ public sealed class MenuPage : IGalleryPage
         grid.SceneObject.Destroy();
         var wardrobe = sheet.AddGrid(Place.Fill(8), 260, 500, spacing: 4);
         foreach (var suit in ConfigManager.dataBase.AllEquipItems.GroupBy(item => item.suit).Where(suit => suit.Key >= 0))
-            wardrobe.AddHeroPreview(Place.Sized(260, 340)).InitEquipItems([.. suit], Constants.Characters.ID.Default);
+            wardrobe.AddGroup("Cell", Place.Sized(260, 500)).AddHeroPreview(Place.Sized(260, 340))
+                .InitEquipItems([.. suit], Constants.Characters.ID.Default);
 
         snap("suits");
     }

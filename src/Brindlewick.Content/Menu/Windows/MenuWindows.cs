@@ -12,16 +12,7 @@ public static class MenuWindows
         int[] orders = [MenuScene.Order.WindowsUnderBars, MenuScene.Order.WindowsBetweenBars, MenuScene.Order.WindowsOverAll];
         var layers = orders.Select(order => Canvas.Create($"Windows {order}", order, stage)).ToList();
         windows.layers = [.. layers.Select(layer => layer.SceneObject)];
-        windows.background = layers[^1].AddShade().Named("Window background").Tinted(Palette.White).Hidden();
-        windows.plainBackground = Veil("plain", .9, .9, .9);
-        windows.backgrounds = new()
-        {
-            [WindowBackType.blured] = Veil("clear", .6, .6, .6),
-            [WindowBackType.top_bottom] = Veil("falling", .7, .8, .94),
-            [WindowBackType.sin] = Veil("wave", .94, .7, .94),
-            [WindowBackType.diagonal] = Picture.Paint("Veil slanting", 32, 64, canvas =>
-                canvas.Flood(Radial(0, 0, 72, Colour(Night, .7), Colour(Night, .92)))),
-        };
+        windows.background = AddBackground(layers[^1], stage.GetInChildren<CameraBlurController>(includeInactive: true)!);
 
         windows.Register<NewLevelWindow>(NoticeWindows.NewLevel);
         windows.Register<NewWorldWindow>(NoticeWindows.NewWorld);
@@ -33,6 +24,26 @@ public static class MenuWindows
         windows.Register<ForgeWindow>(EquipmentWindows.Forge);
         windows.Register<ChangeHeroWindow>(EquipmentWindows.Heroes);
         windows.Register<StatInfoManager>(EquipmentWindows.HeroStats);
+    }
+
+    static WindowBackground AddBackground(Canvas layer, CameraBlurController blur)
+    {
+        var root = layer.AddGroup("Window background", Place.Fill()).Hidden();
+        return root.SceneObject.Add(new WindowBackground
+        {
+            blur = blur,
+            still = root.AddGroup("Still", Place.Fill()).SceneObject.Add<RawImage>(),
+            veil = root.AddShade().Tinted(Palette.White),
+            plainVeil = Veil("plain", .9, .9, .9),
+            veils = new()
+            {
+                [WindowBackType.blured] = Veil("clear", .1, .1, .1),
+                [WindowBackType.top_bottom] = Veil("falling", .7, .8, .94),
+                [WindowBackType.sin] = Veil("wave", .94, .7, .94),
+                [WindowBackType.diagonal] = Picture.Paint("Veil slanting", 32, 64, canvas =>
+                    canvas.Flood(Radial(0, 0, 72, Colour(Night, .7), Colour(Night, .92)))),
+            },
+        });
     }
 
     static Sprite Veil(string name, params double[] strengths)

@@ -18,9 +18,10 @@ public enum DiverGear
 /// <summary>The hero: a child in a brass diving helmet. With one piece of gear, and other colours, it is a garment.</summary>
 public sealed class DiverModel(DiverGear gear, int metal = Brass, int cloth = HeroSuit) : HeroRig
 {
+    public const int Skin = 0xFFD9B3;
+    public const int Hair = 0x9A4422;
+
     const int Rubber = 0x3B4A8C;
-    const int Skin = 0xFFD9B3;
-    const int Hair = 0x9A4422;
     const int Tank = 0xEAF6FF;
 
     public DiverModel()

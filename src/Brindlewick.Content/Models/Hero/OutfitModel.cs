@@ -6,7 +6,10 @@ namespace Brindlewick.Content;
 /// <param name="Hat">Built round the middle of a bare head of radius 0.39.</param>
 public sealed record Outfit(string Name, int Cloth, int Trim, int Boots, Action<Model> Hat)
 {
-    public int Skin { get; init; } = 0xFFD9B3;
+    public int Skin { get; init; } = DiverModel.Skin;
+
+    /// <summary>None for a mask, or a head that has no hair.</summary>
+    public int? Hair { get; init; } = DiverModel.Hair;
 
     /// <summary>Worn on the back or round the body: a cape, wings, a tail.</summary>
     public Action<Model>? Extra { get; init; }
@@ -15,6 +18,8 @@ public sealed record Outfit(string Name, int Cloth, int Trim, int Boots, Action<
 /// <summary>A hero in a costume, or one garment of it.</summary>
 public sealed class OutfitModel(Outfit outfit, DiverGear gear) : HeroRig
 {
+    static readonly Vector3 Skull = V(.4, .37, .37);
+
     public static Model With(Outfit outfit, DiverGear gear) => Of($"{outfit.Name} {gear}", () => new OutfitModel(outfit, gear));
 
     protected override void Torso()
@@ -34,13 +39,10 @@ public sealed class OutfitModel(Outfit outfit, DiverGear gear) : HeroRig
         if (!gear.HasFlag(DiverGear.Helmet))
             return;
 
-        Ball(Vector3.Zero, V(.4, .37, .37), outfit.Skin);
-        Smile(V(0, -.17, .34), .06, .5, 0xA83A3A);
-        Mirror(() => On(Vector3.Zero, V(.405, .375, .375), 21, -7, () =>
-        {
-            Dot(Vector3.Zero, .052, .078, Ink);
-            Dot(V(.012, .03, .018), .02, .02, White);
-        }));
+        Face();
+        if (outfit.Hair is { } hair)
+            Locks(hair);
+
         outfit.Hat(this);
     }
 
@@ -60,5 +62,30 @@ public sealed class OutfitModel(Outfit outfit, DiverGear gear) : HeroRig
 
         Capsule(V(.13, .3, 0), V(.16, .14, 0), .095, Darker(outfit.Cloth, .15));
         Ball(V(.17, .07, .06), V(.13, .09, .19), outfit.Boots).Gloss();
+    }
+
+    /// <summary>Unlit, like the face in the diver's helmet: the shade's edge would cut across it and turn it grey.</summary>
+    void Face()
+    {
+        Ball(Vector3.Zero, Skull, outfit.Skin).Fade(Mix(outfit.Skin, 0xE0705A, .28)).Glow();
+        Smile(V(0, -.17, .34), .06, .5, 0xA83A3A);
+        Mirror(() =>
+        {
+            On(Vector3.Zero, Skull * 1.012f, 21, -8, () =>
+            {
+                Dot(Vector3.Zero, .056, .082, Ink);
+                Dot(V(.012, .03, .018), .022, .022, White);
+            });
+            On(Vector3.Zero, Skull * 1.012f, 38, -24, () => Dot(Vector3.Zero, .055, .032, Mix(outfit.Skin, 0xFF5060, .5)));
+        });
+    }
+
+    /// <summary>What shows under any hat: a fringe, a lock at each temple, and the back of the head.</summary>
+    void Locks(int hair)
+    {
+        Ball(V(0, .03, -.05), V(.425, .35, .36), hair);
+        Mirror(() => On(Vector3.Zero, Skull, 62, 2, () => Ball(Vector3.Zero, V(.075, .16, .05), hair).Rot(0, 0, 8).Flat()));
+        for (var curl = -2; curl <= 2; curl++)
+            On(Vector3.Zero, Skull, curl * 20, 23, () => Ball(Vector3.Zero, V(.082, .105, .04), hair).Rot(0, 0, 18 + curl * 12).Flat());
     }
 }

@@ -8,12 +8,12 @@ public static class Outfits
     const int Leather = 0x7A4A34;
     const int Coal = 0x3A3468;
     const int Red = 0xE8384A;
+    const int Ginger = 0xFF8A30;
     const int Leaf = 0x4FB84A;
     const int Jade = 0x2FC49A;
 
     public static Outfit Ranger { get; } = new("Ranger", 0x8CB84A, Bone, Leather, m =>
     {
-        m.Cap(Leather);
         m.Brimmed(0xC08A48, crown: .26, band: Leaf);
         m.Tube(Red, .06, .02, V(.27, .3, 0), V(.42, .55, -.1), V(.44, .72, -.3));
     });
@@ -23,7 +23,7 @@ public static class Outfits
         m.Brimmed(Coal, crown: .3, band: Magic);
         m.Tube(Bone, .13, .02, V(0, -.13, .3), V(0, -.15, .58), V(0, -.3, .76));
         m.Goggles(-.02, .35, Brass);
-    }) { Skin = Bone, Extra = m => m.Cape(Coal) };
+    }) { Skin = Bone, Hair = Coal, Extra = m => m.Cape(Coal) };
 
     public static Outfit Nomad { get; } = new("Nomad", 0x8A5CF0, Brass, Red, m =>
     {
@@ -31,7 +31,7 @@ public static class Outfits
         m.Ball(V(0, .36, 0), V(.33, .22, .33), Bone);
         m.Ball(V(0, .26, .42), .08, Red).Gloss();
         m.Tube(Energy, .05, .02, V(0, .32, .4), V(0, .56, .4), V(0, .68, .28));
-    }) { Skin = 0xE8B080 };
+    }) { Skin = 0xF0BE90, Hair = Coal };
 
     public static Outfit Temple { get; } = new("Temple", Jade, Brass, Leather, m =>
     {
@@ -39,7 +39,7 @@ public static class Outfits
         m.Torus(V(0, .19, 0), .35, .07, Brass).Gloss();
         for (var feather = -2; feather <= 2; feather++)
             m.In(V(0, .1, 0), V(0, 0, feather * 26), 1, () => m.Ball(V(0, .48, 0), V(.1, .24, .04), feather % 2 == 0 ? Jade : Red));
-    }) { Skin = 0xD89868 };
+    }) { Skin = 0xE0A474, Hair = Coal };
 
     public static Outfit Miner { get; } = new("Miner", 0x4F7BD8, 0xFF9A30, Leather, m =>
     {
@@ -65,14 +65,13 @@ public static class Outfits
     {
         m.Box(V(0, .3, 0), V(.72, .26, .66), .08, Coal);
         m.Mirror(() => m.Drum(V(.36, -.08, 0), .07, .17, Steel).Rot(0, 0, -90));
-    }) { Skin = 0x9CD878 };
+    }) { Skin = 0x9CD878, Hair = Coal };
 
     public static Outfit Vampire { get; } = new("Vampire", Coal, Red, Coal, m =>
     {
         m.Cap(Coal).Gloss();
-        m.Cone(V(0, .26, .3), V(0, .06, .39), .1, Coal);
         m.Mirror(() => m.Cone(V(.06, -.18, .34), V(.06, -.29, .33), .028, White));
-    }) { Skin = 0xEEE4FF, Extra = m => m.Cape(Red) };
+    }) { Skin = 0xEEE4FF, Hair = Coal, Extra = m => m.Cape(Red) };
 
     public static Outfit Cat { get; } = new("Cat", 0xFFA040, White, White, m =>
     {
@@ -114,14 +113,14 @@ public static class Outfits
     {
         m.Lathe(V(0, .24, 0), 0x7C9CD0, 0, 0, .32, 0, .23, .36, 0, .36).Rot(0, 0, 8).Gloss();
         m.Cone(V(0, -.09, .33), V(0, -.1, .66), .07, Fire);
-    }) { Skin = 0xF0F8FF };
+    }) { Skin = 0xF0F8FF, Hair = null };
 
     public static Outfit Cara { get; } = new("Cara", 0x2FB8C8, Bone, Leather, m =>
     {
         m.Cap(0xF0584E);
         m.Goggles(.26, .33, Brass);
         m.Mirror(() => m.Tube(0xF0584E, .13, .05, V(.38, .12, -.1), V(.56, -.02, -.1), V(.54, -.3, -.08)));
-    });
+    }) { Hair = 0xF0584E };
 
     public static Outfit Dracken { get; } = new("Dracken", 0xF0583A, 0xFFD860, 0xB02848, m =>
     {
@@ -132,6 +131,7 @@ public static class Outfits
     })
     {
         Skin = 0xF0583A,
+        Hair = null,
         Extra = m =>
         {
             m.Tail(0xF0583A, .12);
@@ -144,8 +144,9 @@ public static class Outfits
         m.Cap(0xA5BEE0).Gloss();
         m.Torus(V(0, .15, 0), .38, .05, Brass);
         m.Horns(Bone);
-        m.Tube(0xFF8A30, .2, .06, V(0, -.3, .2), V(0, -.42, .28), V(0, -.58, .3));
-    });
+        m.Ball(V(0, -.37, .2), V(.24, .15, .16), Ginger);
+        m.Mirror(() => m.Tube(Ginger, .09, .04, V(.12, -.38, .26), V(.14, -.5, .3), V(.13, -.62, .3)));
+    }) { Hair = Ginger };
 
     /// <summary>Hair or a close cap over the crown.</summary>
     static Piece Cap(this Model m, int colour) => m.Ball(V(0, .16, -.04), V(.41, .28, .39), colour);

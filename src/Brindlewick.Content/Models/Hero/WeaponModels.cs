@@ -3,7 +3,7 @@ using static Brindlewick.Content.Palette;
 namespace Brindlewick.Content;
 
 /// <summary>The hero's kinds of weapon, in any colours. Each is held at the origin, points along +z and has a point "Muzzle".</summary>
-public static class WeaponModels
+public static partial class WeaponModels
 {
     public static Model Harpoon(int shaft = Wood, int metal = Brass) => Weapon("Harpoon", shaft, metal, m =>
     {
@@ -40,13 +40,7 @@ public static class WeaponModels
         }));
 
     public static Model Staff(int shaft = Wood, int orb = Energy) =>
-        Weapon("Staff", shaft, orb, m => m.In(V(.06, 0, .04), V(42, 15, 0), 1, () =>
-        {
-            m.Tube(shaft, .035, .05, V(0, -.35, 0), V(.02, .2, 0), V(0, .62, 0));
-            m.Torus(V(0, .64, 0), .09, .04, Brass).Gloss();
-            m.Ball(V(0, .78, 0), .13, Lighter(orb, .7)).Fade(orb).Glow();
-            m.Halo(V(0, .78, 0), .4, orb);
-        }));
+        Weapon("Staff", shaft, orb, m => m.Wand(shaft, orb, () => m.Torus(V(0, .64, 0), .09, .04, Brass).Gloss()));
 
     public static Model Gun(int stock = Wood, int metal = Brass) => Weapon("Gun", stock, metal, m =>
     {

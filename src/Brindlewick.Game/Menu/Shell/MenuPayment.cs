@@ -16,7 +16,7 @@ public static class MenuPayment
     public static void SpendGems(SpendSource source, int gems, List<ItemJson> bought, Action onPaid)
     {
         if (gems > ConfigManager.gameData.HardCurrency)
-            MenuCore.MoveToGemsShop();
+            MenuCore.energy.toMenuMover.OfferGems();
         else
             Spend(source, Constants.Items.Currency.Hard, gems, bought, onPaid, ShowFailure);
     }

@@ -9,6 +9,9 @@ public sealed class SpritesDataBase : ASingletonObject<SpritesDataBase>
     /// <summary>Tile frames, by rarity.</summary>
     public Sprite[] rarityFrames = [];
 
+    /// <summary>Rows of stars to lay over a frame, by rarity.</summary>
+    public Sprite[] rarityStars = [];
+
     /// <summary>Silhouettes, by equipment slot.</summary>
     public Sprite[] slotIcons = [];
 

@@ -8,7 +8,7 @@ public sealed class TxSet(RenderTexture a, RenderTexture b)
     public RenderTexture? LAST;
 }
 
-/// <summary>Takes small pictures of the battle and blurs them, one pass a frame, to lie behind windows.</summary>
+/// <summary>Takes small pictures of the screen and blurs them, one pass a frame, to lie behind windows.</summary>
 public sealed class CameraBlurController : Component
 {
     /// <summary>Screen pixels per pixel of the picture.</summary>
@@ -30,7 +30,7 @@ public sealed class CameraBlurController : Component
 
     public RenderTexture? GetRT(int id) => rt_map.GetValueOrDefault(id)?.LAST;
 
-    public void SaveScreen(int id)
+    public void SaveScreen(int id, bool withInterface = false)
     {
         var set = GetSet(id);
         blur.SetFloat(Constants.ShadeVars.TexelX, 1f / set.RT_A.Width);
@@ -40,8 +40,8 @@ public sealed class CameraBlurController : Component
 
         var cam = SceneObject.Require<Camera>();
         var mask = cam.CullingMask;
-        cam.CullingMask = ~Layers.Mask(Layers.UI);
-        cam.Render(set.RT_A);
+        cam.CullingMask = withInterface ? mask : ~Layers.Mask(Layers.UI);
+        cam.Render(set.RT_A, withInterface);
         cam.CullingMask = mask;
         set.LAST = set.RT_A;
     }

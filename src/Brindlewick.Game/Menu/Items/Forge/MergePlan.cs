@@ -6,6 +6,9 @@ public sealed class MergePlan
     /// <summary>The last step of the menu tutorial that still needs a spare weapon to equip.</summary>
     const int EquipTutorialStep = 1;
 
+    /// <summary>One in the hand and a spare, wherever they are at the moment.</summary>
+    const int WeaponsForTutorial = 2;
+
     public MergePlan(EquipItemData piece, bool worn, List<EquipItemData> bag)
     {
         var prices = MenuCore.configs.Get<ForgeParams>()!;
@@ -23,9 +26,8 @@ public sealed class MergePlan
         Result = ConfigManager.dataBase.GetEquipItem(piece.drop, piece.itemType + 1, Consumed.Max(consumed => consumed.level));
 
         var tutorialWaits = GameCore.db.userData.Progress is { MenuTutorFinish: false, MenuTutorStep: <= EquipTutorialStep };
-        TakesLastSpareWeapon = tutorialWaits
-            && piece.equipType == EquipType.Weapon
-            && bag.Count(spare => spare.equipType == EquipType.Weapon) == Spares.Count;
+        var weapons = bag.Concat(ConfigManager.gameData.GetEquipItemList()).Count(owned => owned.equipType == EquipType.Weapon);
+        TakesLastSpareWeapon = tutorialWaits && piece.equipType == EquipType.Weapon && weapons - Spares.Count < WeaponsForTutorial;
     }
 
     public EquipItemData Piece { get; }

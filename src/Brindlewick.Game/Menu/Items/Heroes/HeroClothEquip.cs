@@ -5,6 +5,9 @@ public sealed class HeroClothEquip : Component
 {
     public SceneObject holder = null!;
 
+    /// <summary>How the hand turns a weapon from its aim, in degrees, so that it is seen from the side.</summary>
+    public Vector3 weaponTurn = new(-45, 22, 0);
+
     SceneObject? body;
 
     /// <summary>Slots without an item show the skin's own parts. Only the default hero wears clothing; all hold their weapon.</summary>
@@ -26,7 +29,8 @@ public sealed class HeroClothEquip : Component
         foreach (var piece in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             var part = inHand ? body!.Require<WeaponHolderPointer>().WaponHolderLink : body!.Find(piece.SceneObject.Name);
-            new SceneObject("Worn", part).Add(new MeshRenderer { Mesh = piece.Mesh, Outline = piece.Outline });
+            var worn = new SceneObject("Worn", part) { LocalEulerAngles = inHand ? weaponTurn : default };
+            worn.Add(new MeshRenderer { Mesh = piece.Mesh, Outline = piece.Outline });
         }
     }
 }

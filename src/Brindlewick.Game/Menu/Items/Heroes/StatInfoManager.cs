@@ -13,8 +13,8 @@ public sealed class StatInfoManager : MenuWindow
         List(MenuCore.hero.defaultStats, factor: 1);
     }
 
-    /// <param name="perkShare">What the passive talent for pets adds, as a share of each value.</param>
-    public void ShowHelper(HelperData pet, float perkShare)
+    /// <summary>Every value is raised by the passive talent for pets.</summary>
+    public void ShowHelper(HelperData pet)
     {
         var stats = MenuCore.helper.helperStatMod;
         stats.InitHelperData(pet);
@@ -22,7 +22,7 @@ public sealed class StatInfoManager : MenuWindow
         stats.ReInitStats();
         stats.SaveDefaultStats();
         stats.ModifyStats();
-        List(stats, 1 + perkShare);
+        List(stats, 1 + MenuCore.talents.PerkModifier((int)Constants.Talents.PerkID.PercentHelper));
     }
 
     void List(StatsComponent stats, float factor)

@@ -8,6 +8,9 @@ public class ItemTile : Component
     public Image typeBadge = null!;
     public Label caption = null!;
 
+    /// <summary>Tells the rarity of equipment to those who cannot tell the frames' colours apart.</summary>
+    public Image stars = null!;
+
     /// <summary>Points out that something can be done with the item.</summary>
     public SceneObject mark = null!;
 
@@ -27,6 +30,8 @@ public class ItemTile : Component
             _ => "",
         };
         Draw(ConfigManager.sprites.getItemsBg(item), item?.itemImage, ConfigManager.sprites.getItemsType(item), text);
+        stars.SceneObject.SetActive(item is EquipItemData);
+        stars.Sprite = item is EquipItemData ? ConfigManager.sprites.rarityStars[(int)item.itemType] : null;
         Item = item;
         State = state;
     }
@@ -56,6 +61,7 @@ public class ItemTile : Component
         typeBadge.Sprite = badge;
         typeBadge.SceneObject.SetActive(badge is not null);
         caption.Text = text;
+        stars.SceneObject.SetActive(false);
         mark.SetActive(false);
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class TalentManager : Singleton<TalentManager>
     public Image lockImage = null!;
     public Button infoButton = null!;
 
+    // Neither is read.
+    public Button? btnActiveTalent;
+    public Image? lockActiveTalent;
+
     /// <summary>Raised after a talent was equipped.</summary>
     public Action? activateTalent;
 

@@ -40,6 +40,9 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     public VisualTipsBigInfo smallTip = null!;
     public VisualTipsBigInfo leftTipBig = null!;
 
+    /// <summary>When the last picture that was asked for leaves its source, in real time.</summary>
+    float queueEndsAt;
+
     public void ShowEffect(CurrencyType type, Vector3 from, int count)
     {
         if (picture != null && type != CurrencyType.experience)
@@ -90,10 +93,12 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
 
     void Launch(Sprite sprite, Vector3 from, Vector3 to, int count, float seconds = FlightSeconds, float scale = 1)
     {
+        queueEndsAt = Math.Max(queueEndsAt, Time.UnscaledNow);
         for (var i = 0; i < Math.Min(count, MostPictures); i++)
         {
             var flyer = picture!.SceneObject.Copy(SceneObject).Require<FlyingPicture>();
-            flyer.Fly(sprite, from, to, i * SecondsBetweenPictures, seconds, scale);
+            flyer.Fly(sprite, from, to, delay: queueEndsAt - Time.UnscaledNow, seconds, scale);
+            queueEndsAt += SecondsBetweenPictures;
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class FlyingPicture : Component
         {
             var t = Maths.Clamp01(elapsed / seconds);
             SceneObject.Position = Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, to, t), t * t);
-            SceneObject.LocalScale = new Vector3(Maths.Lerp(scale, EndScale, t * t));
+            SceneObject.LocalScale = new Vector3(elapsed < 0 ? 0 : Maths.Lerp(scale, EndScale, t * t));
             yield return null;
         }
 

@@ -6,13 +6,7 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
     /// <summary>The holders of the windows, by <see cref="WindowBGPos"/>.</summary>
     public SceneObject[] layers = [];
 
-    /// <summary>Lies behind the open window and keeps presses from the pages.</summary>
-    public Image background = null!;
-
-    /// <summary>Pictures by kind; any other kind gets the plain one.</summary>
-    public Dictionary<WindowBackType, Sprite> backgrounds = [];
-
-    public Sprite plainBackground = null!;
+    public WindowBackground background = null!;
     public bool lockWndOpen;
 
     /// <summary>Raised after a window was opened or queued.</summary>
@@ -105,10 +99,9 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
     void Show(Request request)
     {
         var layer = layers[(int)request.Layer];
-        background.Sprite = backgrounds.GetValueOrDefault(request.Background, plainBackground);
         PutOnTop(background.SceneObject, layer);
         PutOnTop(request.Window.SceneObject, layer);
-        background.SceneObject.SetActive(true);
+        background.Show(request.Background);
         curOpenedWnd = request.Window;
         request.Window.OpenWindow();
     }

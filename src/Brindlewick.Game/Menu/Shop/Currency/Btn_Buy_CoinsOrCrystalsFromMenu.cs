@@ -22,6 +22,17 @@ public sealed class Btn_Buy_CoinsOrCrystalsFromMenu : Component
 
     Routine? lerpCor;
 
+    static bool IsShopLocked => MenuCore.buttonCtrl.GetLockStatus(MenuButtonsCtrl.ShopPage);
+
+    /// <summary>Leads to the gems. While the shop is locked there is nowhere to go, so the open window stays.</summary>
+    public void OfferGems()
+    {
+        if (IsShopLocked)
+            ShowLackOfMoney();
+        else
+            BtnBuyCoinOrCrystal(MoveToType.gems);
+    }
+
     public void BtnBuyCoinOrCrystal(bool coins) => BtnBuyCoinOrCrystal(coins ? MoveToType.coins : MoveToType.gems);
 
     public void BtnBuyCoinOrCrystal(MoveToType toType)
@@ -46,17 +57,18 @@ public sealed class Btn_Buy_CoinsOrCrystalsFromMenu : Component
             contentHolder.AnchoredPosition = target;
     }
 
+    static void ShowLackOfMoney() => MenuCore.effects.ShowTip("MENU_NOT_ENOUGH_MONEY", MenuCore.buttonCtrl.tabs[MenuButtonsCtrl.MapPage]);
+
     static void OpenShop()
     {
-        var pages = MenuCore.buttonCtrl;
-        if (pages.GetLockStatus(MenuButtonsCtrl.ShopPage))
+        if (IsShopLocked)
         {
-            MenuCore.effects.ShowTip("MENU_NOT_ENOUGH_MONEY", pages.tabs[MenuButtonsCtrl.MapPage]);
+            ShowLackOfMoney();
             return;
         }
 
         MenuCore.inventory.window.HideWindow();
-        pages.OpenMenu(MenuButtonsCtrl.ShopPage);
+        MenuCore.buttonCtrl.OpenMenu(MenuButtonsCtrl.ShopPage);
     }
 
     IEnumerator ScrollTo(Vector2 target)

@@ -36,7 +36,7 @@ public sealed class ExchangeWindow : MenuWindow
     public static void Offer(int itemPrice)
     {
         if (Gems < 1)
-            MenuCore.MoveToGemsShop();
+            MenuCore.energy.toMenuMover.OfferGems();
         else
             MenuCore.windows.OpenWindow<ExchangeWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true)?.Init(itemPrice);
     }
