@@ -30,6 +30,18 @@ public class BrainTests : ArenaTest
     }
 
     [Fact]
+    public void A_brain_that_its_own_attack_has_stopped_can_fall_idle_without_a_target()
+    {
+        var brain = Brains.Turret();
+        var unit = Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Brain(brain).Weapon(WeaponKit.Gun(ShotKit.Orb)).Build(), 0, 8);
+        unit.StopAI();
+
+        brain.UpdateState(brain.IdleState, unit, unit.brainsData);
+
+        Assert.Null(unit.target);
+    }
+
+    [Fact]
     public void An_aim_runs_six_times_slower_than_the_clock()
     {
         var aimer = Arena.Spawn<Aimer>(Draft(new Aimer()).Brain(Brains.Turret()).Weapon(WeaponKit.Gun(ShotKit.Orb)).Build(), 0, 8);

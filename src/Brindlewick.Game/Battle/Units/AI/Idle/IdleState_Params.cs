@@ -10,8 +10,10 @@ public class IdleState_Params : AAIState
     {
         pathFinderTick = OrDefaultPathTick(pathFinderTick);
         data.commonTimer = 0;
-        if (!data.HasLivingTarget)
-            data.target = GetTarget((EnemyBrains_Params)data.activeBrain!, avatar);
+
+        // An attack may have stopped the brain within this very tick; then the target is looked for once it runs again.
+        if (!data.HasLivingTarget && data.activeBrain != null)
+            data.target = GetTarget((EnemyBrains_Params)data.activeBrain, avatar);
 
         avatar.Walk_StopMovement(true);
     }
