@@ -75,9 +75,9 @@ public sealed class RoundTripTests
 
     static float BlastOfFirstTalent(HeadlessGame game)
     {
-        var dummy = Battlefield.Pool.GetOrCreateObject<AUnit>(StarterEnemies.TutorialDummy);
+        var dummy = Battlefield.Pool.GetOrCreateObject<AUnit>(TutorialUnits.Dummy);
         dummy.position = game.Hero.position + Vector3.UnitZ * 2;
-        dummy.Init(StarterEnemies.TutorialDummy);
+        dummy.Init(TutorialUnits.Dummy);
         float? blast = null;
         dummy.skills.SubscribeOnTakeDamage((_, _, type, _, dealt) => blast ??= type == DamageType.Explosion ? -dealt : null);
         game.Hero.LockShoot(true);

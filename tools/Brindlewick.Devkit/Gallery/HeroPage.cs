@@ -17,9 +17,9 @@ public sealed class HeroPage : IGalleryPage
     {
         using var room = new Sandbox(prepare: () => Sandbox.Wear(weapon));
         room.Hero.position = room.At(-1, 3);
-        var fish = room.Spawn(StarterEnemies.Heavy, 3, 8);
-        room.Spawn(StarterEnemies.Lobber, -3, 12);
-        room.Spawn(StarterEnemies.Shooter, 2, 13);
+        var fish = room.Spawn(Anglerfish.Template, 3, 8);
+        room.Spawn(Octopus.Template, -3, 12);
+        room.Spawn(PearlClam.Template, 2, 13);
         room.Hero.LockShoot(false);
         room.Until(() => !fish.stats.IsStatLimited(Stats.Health));
         studio.Snap("hit", afterFrames: 3);
@@ -31,8 +31,8 @@ public sealed class HeroPage : IGalleryPage
     static void States(Studio studio)
     {
         using var room = new Sandbox();
-        room.Spawn(StarterEnemies.TutorialDummy, -3, 9);
-        room.Spawn(StarterEnemies.Chest, 3, 9);
+        room.Spawn(TutorialUnits.Dummy, -3, 9);
+        room.Spawn(TreasureBarrel.Template, 3, 9);
         var boss = room.Spawn<EnemyUnit>(OldBelfry.Boss, 0, 12);
         room.Steer(Vector2.One);
         room.Wait(.6f);

@@ -82,6 +82,6 @@ public sealed class SkillsPage : IGalleryPage
     {
         room.Hero.position = room.At(0, 3);
         (float X, float Z)[] places = [(0, 9), (-3, 11), (3, 11), (0, 13)];
-        return [.. places.Select(place => room.Toughen(room.Spawn(StarterEnemies.Lobber, place.X, place.Z), 3000))];
+        return [.. places.Select(place => room.Toughen(room.Spawn(Octopus.Template, place.X, place.Z), 3000))];
     }
 }

@@ -50,9 +50,9 @@ public sealed class TalentsGallery : IGalleryPage
             Carry(id, id == ID.Phoenix ? ID.Bomb : ID.Phoenix);
         });
         room.Hero.position = room.At(-1, 3);
-        room.Toughen(room.Spawn(StarterEnemies.Heavy, 1, 7));
-        room.Toughen(room.Spawn(StarterEnemies.Lobber, -3, 11));
-        room.Toughen(room.Spawn(StarterEnemies.Shooter, 2, 12));
+        room.Toughen(room.Spawn(Anglerfish.Template, 1, 7));
+        room.Toughen(room.Spawn(Octopus.Template, -3, 11));
+        room.Toughen(room.Spawn(PearlClam.Template, 2, 12));
         room.Hero.LockShoot(false);
         room.Wait(.5f);
         room.Hero.Energy = room.Hero.MaxEnergyLevel;

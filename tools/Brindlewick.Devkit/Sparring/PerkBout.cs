@@ -84,7 +84,7 @@ public sealed class PerkBout(string perk) : Bout($"perk {perk}")
         hero.skills.OnWalk(hero, false);
         pet.Destroy();
 
-        var attacker = ring.Room.Spawn(StarterEnemies.TutorialDummy);
+        var attacker = ring.Room.Spawn(TutorialUnits.Dummy);
         hero.TakeDamage(attacker, Blow, DamageType.Reset, DmgSource.ByMelee);
         figures["the attacker's health"] = Ring.HealthOf(attacker);
         attacker.Destroy();

@@ -140,7 +140,7 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
 
         // A trap with a brain acts only while there is a fight.
         if (Template.Get<Soldier>() is { _team: Team.Neutral, brain: not null })
-            ring.Room.Toughen(ring.Room.Spawn(StarterEnemies.TutorialDummy, -5, 14));
+            ring.Room.Toughen(ring.Room.Spawn(TutorialUnits.Dummy, -5, 14));
 
         return ring.Room.Spawn(Template, 0, 9);
     }

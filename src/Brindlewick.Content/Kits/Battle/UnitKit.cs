@@ -2,7 +2,7 @@ namespace Brindlewick.Content;
 
 /// <summary>
 /// Starts the template of a unit. Give it the unit's component with its own fields filled in, chain what differs from the usual, and
-/// end with <see cref="UnitDraft{T}.Build"/>, all inside <c>Assets.Once</c>. <see cref="StarterEnemies"/> has examples.
+/// end with <see cref="UnitDraft{T}.Build"/>, all inside <c>Assets.Once</c>. <see cref="ShoreCrab"/> is the simplest example.
 /// </summary>
 public static class UnitKit
 {

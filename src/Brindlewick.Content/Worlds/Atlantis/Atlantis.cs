@@ -16,7 +16,7 @@ public static class Atlantis
 
     static WorldInfo Build() => new WorldKit(Constants.World.ID.Atlantis, new SunkenCityScenery(), Tunes.SunkenCity)
         .Later(from: 21, new DeepPalaceScenery())
-        .Cast(Role.Melee, () => StarterEnemies.Melee, () => Deckhand.Template, () => Jellyfish.Template)
+        .Cast(Role.Melee, () => ShoreCrab.Template, () => Deckhand.Template, () => Jellyfish.Template)
         .Cast(Role.Shooter, () => PearlClam.Template, () => Lookout.Template, () => JugglingSeal.Template)
         .Cast(Role.Lobber, () => Blowfish.Template, () => Anglerfish.Template, () => TidePriest.Template)
         .Cast(Role.Heavy, () => Octopus.Template)
@@ -24,7 +24,7 @@ public static class Atlantis
         .Cast(Role.VeteranShooter, () => SandSquid.Template, () => JugglingSeal.Template, () => Lookout.Template)
         .Cast(Role.VeteranLobber, () => Starcaller.Template, () => TidePriest.Template, () => Anglerfish.Template)
         .Cast(Role.VeteranHeavy, () => BrassNautilus.Template, () => Pallbearer.Template, () => Octopus.Template)
-        .Cast(Role.Chest, () => StarterEnemies.Chest, () => SeaChest.Template, () => Coffer.Template)
+        .Cast(Role.Chest, () => TreasureBarrel.Template, () => SeaChest.Template, () => Coffer.Template)
         .Cast(Role.Trap, () => SnapShell.Template)
         .Cast(Role.Roller, () => RollingUrchin.Template)
         .Bosses(() => CaptainMarrow.Boss, () => Voltessa.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)
@@ -58,6 +58,6 @@ public static class Atlantis
             ],
             Materials = [Drop.Shard_Atlantis],
         })
-        .And(world => world.TutorialMaps = TutorialRooms.Build(StarterEnemies.TutorialDummy, StarterEnemies.TutorialArcher))
+        .And(world => world.TutorialMaps = TutorialRooms.Build(TutorialUnits.Dummy, TutorialUnits.Archer))
         .Build();
 }

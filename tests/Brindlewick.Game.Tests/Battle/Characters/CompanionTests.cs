@@ -95,7 +95,7 @@ public sealed class CompanionTests : IDisposable
     AUnit EnterDummyRoom()
     {
         var room = TestRun.OneDummy.Build<LevelMapData_Tutorial>();
-        room.DummyUnit = StarterEnemies.TutorialDummy;
+        room.DummyUnit = TutorialUnits.Dummy;
         game.RunToRoom();
         GameCore.battle.world.InsertNextMap(room);
         game.EnterRoom(1).Hero.LockShoot(true);

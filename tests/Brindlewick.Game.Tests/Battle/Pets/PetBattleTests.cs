@@ -96,9 +96,9 @@ public sealed class PetBattleTests
     {
         using var run = RunWith(typeof(HelperSkill_Prud_Stun));
         run.Cleared();
-        var dummy = UtilsManager.objects.GetOrCreateObject<Soldier>(StarterEnemies.Heavy);
+        var dummy = UtilsManager.objects.GetOrCreateObject<Soldier>(Anglerfish.Template);
         dummy.position = Pet.position + Vector3.UnitZ;
-        dummy.Init(StarterEnemies.Heavy);
+        dummy.Init(Anglerfish.Template);
         Skill<HelperSkill_Prud_Stun>().stunChance = new HelperSkillParam { _value = 100 };
         run.Game.RunUntil(() => dummy.AI_Enabled).RunUntil(() => !dummy.AI_Enabled);
         Pet.StopAI();

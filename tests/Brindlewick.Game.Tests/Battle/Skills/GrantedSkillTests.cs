@@ -21,7 +21,7 @@ public class GrantedSkillTests
         hero.stats.Set(Stats.CritChance, 0);
         float plain = hero.stats.GetStatValue(Stats.Damage);
         List<float> blows = [];
-        var dummy = room.Toughen(room.Spawn(StarterEnemies.TutorialDummy, 0, 6), 10_000);
+        var dummy = room.Toughen(room.Spawn(TutorialUnits.Dummy, 0, 6), 10_000);
         dummy.skills.SubscribeOnTakeDamage((_, _, _, _, blow) => blows.Add(-blow));
 
         room.Steer(Vector2.UnitX);

@@ -127,7 +127,7 @@ public class HeroSetUpTests
     {
         using var arena = new Sandbox(prepare: () => Sandbox.Wear(id));
         var item = ConfigManager.gameData.GetEquipItemList().Single(worn => worn.equipType == EquipType.Weapon);
-        var clam = arena.Spawn<EnemyUnit>(StarterEnemies.Shooter, 2, 9);
+        var clam = arena.Spawn<EnemyUnit>(PearlClam.Template, 2, 9);
 
         arena.Hero.LockShoot(false);
         arena.Until(() => !clam.isAlive, seconds: 4);
@@ -171,7 +171,7 @@ public class HeroSetUpTests
     {
         var other = Enum.GetValues<Constants.Characters.ID>().Last();
         using var arena = new Sandbox(prepare: () => GameCore.db.userData.Progress.CurrentChar = other);
-        var clam = arena.Spawn(StarterEnemies.Shooter);
+        var clam = arena.Spawn(PearlClam.Template);
 
         arena.Hero.LockShoot(false);
         arena.Until(() => !clam.isAlive);

@@ -9,7 +9,7 @@ public class PropTests : ArenaTest
     [InlineData(false, 0)]
     public void A_practice_target_fills_the_energy_of_the_hero_who_breaks_it(bool byHero, float energy)
     {
-        var target = Arena.Spawn(StarterEnemies.TutorialDummy);
+        var target = Arena.Spawn(TutorialUnits.Dummy);
 
         Hit(target, Ample, by: byHero ? Player : Ally());
         Arena.Until(() => !target.SceneObject.ActiveSelf, seconds: 0.5f);
@@ -33,7 +33,7 @@ public class PropTests : ArenaTest
     [Fact]
     public void Only_the_heros_target_has_a_ring()
     {
-        AUnit[] units = [Arena.Spawn(StarterEnemies.Chest, 0, 5), Arena.Spawn(StarterEnemies.Chest, 3, 9), Enemy(-3, 9)];
+        AUnit[] units = [Arena.Spawn(TreasureBarrel.Template, 0, 5), Arena.Spawn(TreasureBarrel.Template, 3, 9), Enemy(-3, 9)];
 
         Arena.Step(2);
 

@@ -47,14 +47,14 @@ public class DataFilePatchTests
     {
         using var game = new HeadlessGame();
         game.Start().SkipTutorial();
-        var dummy = Content.StarterEnemies.TutorialDummy;
+        var dummy = Content.TutorialUnits.Dummy;
         var key = $"{dummy.Name}_{dummy.Require<StatsComponent>().DefaultStatValues.Name}";
         game.Restart(arrange: started => started.Server.Data.Publish(
             "stats", 99, $$"""{"{{key}}":[{"st":100,"va":50},{"st":1000,"rm":[{"Type":30,"Value":10}]}]}"""));
         game.RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis).RunToRoom();
 
-        UnitSpawning.BringIn(Content.StarterEnemies.TutorialDummy, Battlefield.Map.MapCenter).Destroy();
-        var stats = UnitSpawning.BringIn(Content.StarterEnemies.TutorialDummy, Battlefield.Map.MapCenter).stats;
+        UnitSpawning.BringIn(Content.TutorialUnits.Dummy, Battlefield.Map.MapCenter).Destroy();
+        var stats = UnitSpawning.BringIn(Content.TutorialUnits.Dummy, Battlefield.Map.MapCenter).stats;
 
         Assert.Equal((50, 10), (stats.GetDefaultStatValue(Stats.Health), stats.GetResistValue(DamageType.Fire)));
     }

@@ -92,7 +92,7 @@ public class FirstRunTests
     public void Shots_that_are_in_the_air_when_the_run_is_left_do_no_more()
     {
         using var sandbox = new Sandbox();
-        var shooter = sandbox.Spawn(Content.StarterEnemies.TutorialDummy);
+        var shooter = sandbox.Spawn(Content.TutorialUnits.Dummy);
         sandbox.Fire(ConfigManager.battle.fakeBullet, shooter, Vector3.UnitX);
 
         GameCore.ExitBattle(sandbox.Hero);

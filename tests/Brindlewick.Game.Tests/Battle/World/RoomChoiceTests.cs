@@ -66,7 +66,7 @@ public class RoomChoiceTests
     [Fact]
     public void Saved_spawner_positions_are_fitted_to_the_lists()
     {
-        using var run = new TestRun(shape: kit => kit.Cast(Role.Shooter, [.. Enumerable.Repeat(() => StarterEnemies.TutorialDummy, 3)]))
+        using var run = new TestRun(shape: kit => kit.Cast(Role.Shooter, [.. Enumerable.Repeat(() => TutorialUnits.Dummy, 3)]))
             .Entered();
 
         run.World.ResetSpawnersData([7, 4]);

@@ -53,7 +53,7 @@ public class RunFlowTests
         Assert.Empty(clears);
 
         run.Cleared();
-        UnitSpawning.BringIn(StarterEnemies.TutorialDummy, run.Map.MapCenter).Destroy();
+        UnitSpawning.BringIn(TutorialUnits.Dummy, run.Map.MapCenter).Destroy();
         run.Game.Run(5);
         Assert.Single(clears);
     }

@@ -52,7 +52,7 @@ sealed class TestRun : IDisposable
     public WorldInfo Install()
     {
         var kit = new WorldKit(Constants.World.ID.Atlantis, new SunkenCityScenery(), Tunes.SunkenCity)
-            .Cast(Role.Melee, () => StarterEnemies.TutorialDummy)
+            .Cast(Role.Melee, () => TutorialUnits.Dummy)
             .Levels(first: 1_000_000, step: 1, highest: 2)
             .Finish(OneDummy);
         var world = shape(kit).Build();
