@@ -82,13 +82,17 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
 
     static string? StateOf(AUnit unit) => unit.GetInChildren<Animator>()?.State?.Name;
 
-    /// <summary>Every model gets the stock attack, whether or not its unit plays it, so that one is not asked for.</summary>
+    /// <summary>Every model gets the stock attack, so that one is asked only of a unit that has a use for it.</summary>
     static List<string> AttacksOf(AUnit unit) =>
     [
         .. from state in unit.GetInChildren<Animator>()?.Controller?.States ?? []
-           where state.Clip.HasEvent(AnimEvent.Fire) && state.Number != (int)UnitState.Shoot
+           where state.Clip.HasEvent(AnimEvent.Fire) && (state.Number != (int)UnitState.Shoot || PlaysStockAttack(unit))
            select state.Name,
     ];
+
+    // For some it only fills the pauses between their own attacks, and there may be none.
+    static bool PlaysStockAttack(AUnit unit) => unit is EnemyUnit { weapon: not null }
+        and not (BossUnit or MeleeStupidRushUnit or ArchiSpiderUnit or SnowManRange or DynamicChestJumper_RusherAOEUnit);
 
     /// <summary>The hero stands far off, at middle range and within reach in turn, until the goal is met or the unit is gone.</summary>
     static void Provoke(Ring ring, AUnit unit, Func<bool> goal)

@@ -18,7 +18,7 @@ public sealed class Salamander : Model
                 FireSound = new AudioClipList(Sfx.Burn),
             })
             .Stats(health: 170, damage: 60, speed: 2.2, cooldown: 2.2)
-            .Moves(Moves.Swipe().As(2), Moves.Attack(1.1, fireAt: .6).As(ANearFarUnit.PatternState))
+            .Moves(Moves.Swipe().As(2), Moves.Attack(1.1, fireAt: .6).As(ASwitcher.RangeState))
             .Brain(Brains.Wanderer(needsSight: true))
             .Weapon(WeaponKit.Fist())
             .Kind(UnitType.Range)

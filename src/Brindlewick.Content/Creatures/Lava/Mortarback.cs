@@ -20,7 +20,7 @@ public sealed class Mortarback : Model
                 ShootSound = new AudioClipList(Sfx.Gun),
             })
             .Stats(health: 220, damage: 65, speed: 1.6, cooldown: 2.6, more: [(Stats.BulletCount, 3), (Stats.SplashRadius, .7)])
-            .Moves(Moves.Lunge().As(2), Moves.Lob(1.1).As(ANearFarUnit.PatternState))
+            .Moves(Moves.Lunge().As(2), Moves.Lob(1.1).As(ASwitcher.RangeState))
             .Brain(Brains.Wanderer())
             .Weapon(WeaponKit.Fist())
             .Kind(UnitType.Range)

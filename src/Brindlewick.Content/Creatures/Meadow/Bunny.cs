@@ -12,7 +12,7 @@ public sealed class Bunny : Model
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Bunny", UnitID.meadow_CreepyBunny, Of<Bunny>(), new SnowSquirrelUnit { NutBullet = ThrownCarrot() })
             .Stats(health: 140, damage: 65, speed: 2.4, cooldown: 1.7)
-            .Moves(Moves.Hop(), Moves.Lunge().As(2), Moves.Attack(1).Event(AnimEvent.Fire, .42, .56).As(ANearFarUnit.PatternState))
+            .Moves(Moves.Hop(), Moves.Lunge().As(2), Moves.Attack(1).Event(AnimEvent.Fire, .42, .56).As(ASwitcher.RangeState))
             .Brain(Brains.Wanderer(needsSight: true))
             .Weapon(WeaponKit.Fist())
             .Kind(UnitType.Range)

@@ -16,7 +16,7 @@ public sealed class Onion : Model
                 CryFireDelay = .14f,
             })
             .Stats(health: 180, damage: 50, speed: 1.6, cooldown: 2.2, more: (Stats.BulletCount, 4))
-            .Moves(Moves.Hop(), Moves.Lunge().As(2), Moves.Roar(1.5, fireAt: .45).As(ANearFarUnit.PatternState))
+            .Moves(Moves.Hop(), Moves.Lunge().As(2), Moves.Roar(1.5, fireAt: .45).As(ASwitcher.RangeState))
             .Brain(Brains.Hunter())
             .Weapon(WeaponKit.Fist())
             .Kind(UnitType.Range)

@@ -22,8 +22,8 @@ public sealed class Sapper : Model
             .Stats(health: 160, damage: 85, cooldown: 1, more: (Stats.SplashRadius, 1.3))
             .Moves(
                 Moves.Attack(1.5, fireAt: .35).As(2),
-                Moves.Dig().Event(AnimEvent.Reload).As(BomberMoleUnit.DigDownState),
-                Moves.Emerge().As(BomberMoleUnit.DigUpState))
+                Moves.Dig().Event(AnimEvent.Reload).As(ADiggerUnit.DigDownState),
+                Moves.Emerge().As(ADiggerUnit.DigUpState))
             .Brain(Brains.Wanderer())
             .Weapon(WeaponKit.Gun(Shots.BombLob("Sapper"), Sfx.Throw))
             .Voice(VoiceKind.Growl, 1.5)

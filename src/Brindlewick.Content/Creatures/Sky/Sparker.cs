@@ -16,10 +16,11 @@ public sealed class Sparker : Model
             massAttackRange = Blast,
             shootVfx = EffectKit.Of("Sparker throw", effect => Fx.Flash(effect, Lightning)),
             teleportStartVfx = EffectKit.Of("Sparker gone", effect => Fx.Puff(effect, Lighter(Storm))),
-            teleportFnishVfx = EffectKit.Of("Sparker arrival", effect => Fx.Zap(Fx.Shockwave(effect, Blast, Lightning).SceneObject, size: 1.6)),
+            teleportFnishVfx = EffectKit.Of("Sparker arrival",
+                effect => Fx.Zap(Fx.Shockwave(effect, Blast, Lightning).SceneObject, size: 1.6)),
         })
             .Stats(health: 210, damage: 70, speed: 1.6, cooldown: 2)
-            .Moves(Moves.Swipe().As(2), Moves.Cast(1.1).As(ElmaxUnit.ThrowState))
+            .Moves(Moves.Swipe().As(2), Moves.Cast(1.1).As(ASwitcher.RangeState))
             .Brain(Brains.Wanderer(needsSight: true))
             .Weapon(WeaponKit.Fist(DamageType.Electro))
             .Kind(UnitType.Range)

@@ -22,7 +22,7 @@ public static class Meadow
             () => Sapper.Template, () => Thunderpuff.Template, () => Brewcap.Template, () => Podslinger.Template,
             () => BogWitch.Template)
         .Cast(Role.VeteranHeavy, () => Mole.Template, () => MossGolem.Template, () => LeopardSlug.Template)
-        .Cast(Role.Chest, () => Hamper.Template, () => StarterEnemies.Chest)
+        .Cast(Role.Chest, () => Hamper.Template, () => TreasureBarrel.Template)
         .Cast(Role.Trap, () => Popperpod.Template)
         .Cast(Role.Roller, () => Thistledown.Template)
         .Bosses(

@@ -114,9 +114,9 @@ public sealed class PetBattleTests
     public void A_stun_does_not_make_a_target_of_a_sleeper()
     {
         using var run = RunWith(typeof(HelperSkill_Prud_Stun));
-        var sleeper = UtilsManager.objects.GetOrCreateObject<Soldier>(StarterEnemies.Heavy);
+        var sleeper = UtilsManager.objects.GetOrCreateObject<Soldier>(Anglerfish.Template);
         sleeper.position = Pet.position + Vector3.UnitZ;
-        sleeper.Init(StarterEnemies.Heavy);
+        sleeper.Init(Anglerfish.Template);
         run.Game.Run(1);
         sleeper.canBeAttacked = false;
         var stun = Skill<HelperSkill_Prud_Stun>();

@@ -19,7 +19,7 @@ public sealed class RushersCanFinish : RuleForEach<EnemyUnit>
         foreach (var (name, _) in Divisors(unit).Where(each => !(each.Value > 0)))
             yield return $"its {name} must be above 0";
 
-        if (unit is ADiggerUnit or GhoulUnit or ElmaxUnit or GolemUnit or PinguinRushUnit or ScorpionUnit && unit.weapon == null)
+        if (unit is ADiggerUnit or GhoulUnit or GolemUnit or PinguinRushUnit or ScorpionUnit && unit.weapon == null)
             yield return "it needs a weapon for its plain attack";
 
         if (unit is AAmbushDigger { brain: not EnemyBrains_Params { cfg_tryToAim: true, AttackState: AttackState_Params } })
@@ -30,7 +30,7 @@ public sealed class RushersCanFinish : RuleForEach<EnemyUnit>
     {
         ADasherUnit or FrogUnit or ChameleonUnit => [(Shoot, Fire)],
         PinguinRushUnit => [((int)PinguinRushUnit.anims.Down, Reload)],
-        ElmaxUnit => [(ElmaxUnit.ThrowState, Fire)],
+
         ADiggerUnit =>
         [
             (ADiggerUnit.DigDownState, Custom), (ADiggerUnit.DigUpState, Custom),

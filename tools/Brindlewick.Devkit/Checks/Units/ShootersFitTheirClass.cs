@@ -5,7 +5,7 @@ namespace Brindlewick.Devkit;
 /// <summary>Lobbers, archers and pattern shooters each need shots of one family, and clips with the events that they wait for.</summary>
 public sealed class ShootersFitTheirClass : RuleForEach<EnemyUnit>
 {
-    const int Pattern = ANearFarUnit.PatternState;
+    const int Pattern = ASwitcher.RangeState;
 
     protected override IEnumerable<string> Mistakes(EnemyUnit unit)
     {
@@ -47,12 +47,12 @@ public sealed class ShootersFitTheirClass : RuleForEach<EnemyUnit>
         // A reload event would put the mole back into its idle pose, in plain sight.
         BomberMoleUnit =>
         [
-            (BomberMoleUnit.DigDownState, AnimEvent.Fire, 1),
-            (BomberMoleUnit.DigDownState, AnimEvent.Reload, 0),
-            (BomberMoleUnit.DigUpState, AnimEvent.Fire, 1),
+            (ADiggerUnit.DigDownState, AnimEvent.Fire, 1),
+            (ADiggerUnit.DigDownState, AnimEvent.Reload, 0),
+            (ADiggerUnit.DigUpState, AnimEvent.Fire, 1),
         ],
         SnowSquirrelUnit => [(Pattern, AnimEvent.Fire, 2), (Pattern, AnimEvent.Reload, 1)],
-        ANearFarUnit => Attack(Pattern),
+
         SnegurkaRange => Attack(SnegurkaRange.CastState),
         SnowManRange => [.. Attack((int)SnowManRange.anims.prepearSnowBalls), .. Attack((int)SnowManRange.anims.rangeAttack)],
         TombTrapUnit => [((int)UnitState.Shoot, AnimEvent.Fire, 1)],

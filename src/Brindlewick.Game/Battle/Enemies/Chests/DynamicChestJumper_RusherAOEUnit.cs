@@ -3,8 +3,6 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>A chest that takes turns, in random order, at leaping towards its target and rushing at it.</summary>
 public class DynamicChestJumper_RusherAOEUnit : EnemyUnit
 {
-    const float FeelerHeight = 0.5f;
-
     /// <summary>These run while the chest is on the ground.</summary>
     public ParticleEmitter[] dustEmitors = [];
 
@@ -105,9 +103,7 @@ public class DynamicChestJumper_RusherAOEUnit : EnemyUnit
 
     IEnumerator Rush(Vector3 start, Vector3 forward)
     {
-        var finish = Physics.Raycast(start with { Y = FeelerHeight }, forward, out var hit, rushDistance, Layers.WallMask)
-            ? (hit.Point - forward).Flat
-            : start + forward * rushDistance;
+        var finish = this.StopBeforeWall(rushDistance) ?? start + forward * rushDistance;
         float seconds = Vector3.Distance(start, finish) / rushSpeed;
         var victims = Battlefield.Units.getEnemies(this);
         bool contact = false;

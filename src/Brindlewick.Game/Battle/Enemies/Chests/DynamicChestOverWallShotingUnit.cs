@@ -106,13 +106,9 @@ public class DynamicChestOverWallShotingUnit : EnemyUnit
             return;
 
         if (canRangeAttack)
-        {
             attackRoutine = StartRoutine(RangeParabolaAttack());
-            return;
-        }
-
-        this.StrikeInMelee();
-        Shoot_StartReloading(true);
+        else
+            this.StrikeAndReload();
     }
 
     protected virtual IEnumerator RangeParabolaAttack()

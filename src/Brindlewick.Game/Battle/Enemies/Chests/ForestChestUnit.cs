@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Steps out of a portal and stands still. Its shields only show its health; its death gathers the room's drops.</summary>
-public class ForestChestUnit : EnemyUnit
+public class ForestChestUnit : AStandingUnit
 {
     /// <summary>The animation state of its arrival.</summary>
     public const int ArriveState = 6;
@@ -37,30 +37,6 @@ public class ForestChestUnit : EnemyUnit
     {
         GameCore.events.Unsubscribe<GameEvents.Map.BeforeMapRebuild>(SelfDestroyOnMap);
         base.Destroy();
-    }
-
-    public override void Walk_MoveToPosition(Vector3 targetPosition, bool checkBorders)
-    {
-    }
-
-    public override void Walk_MoveByPath(List<Vector2>? path)
-    {
-    }
-
-    public override void Walk_MoveByPath(List<Vector3>? path)
-    {
-    }
-
-    public override void Walk_LookConstant(AUnit? target)
-    {
-    }
-
-    public override void Walk_LookSmoothAt(Vector3 targetPosition)
-    {
-    }
-
-    public override void Walk_LookAt(Vector3 targetPosition)
-    {
     }
 
     protected override void OnInit()

@@ -126,14 +126,7 @@ public abstract class AAmbushDigger : ADiggerUnit
     IEnumerator RangeAttack()
     {
         var start = BulletCustomPosition ? weaponHolder.Position : Battlefield.AtShotHeight(weaponHolder.Position);
-        var forward = SceneObject.Forward;
-        float damage = stats.GetStatValue(Stats.Damage);
         var fan = ShotFan.EdgeToEdge(RangeCount, RangeAngle);
-        for (int i = 0; i < RangeCount; i++)
-        {
-            this.FireShot(RangeBullet, damage, start, fan.Direction(forward, i), RangeRicochets);
-            if (delayBetweenRangeCount != 0)
-                yield return Battlefield.Wait(delayBetweenRangeCount);
-        }
+        return new FanVolley(RangeBullet, RangeCount, fan, RangeRicochets, delayBetweenRangeCount).Fire(this, start);
     }
 }

@@ -14,17 +14,21 @@ public abstract class ADiggerUnit : EnemyUnit
 
     protected bool digTrigger;
 
-    Routine? shadowRoutine;
-    Vector3? usualShadow;
+    Burrow burrow = null!;
 
     /// <summary>From the start of a dig until the unit comes up.</summary>
     protected bool IsDigging { get; private set; }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        burrow = new Burrow(this, ShadowFadeTime);
+    }
 
     protected override void OnInit()
     {
         animEvents?.OnCustomTrigger -= OnDigTrigger;
         animEvents?.OnCustomTrigger += OnDigTrigger;
-        usualShadow ??= shadowSprite?.SceneObject.LocalScale;
         Unearth();
         base.OnInit();
     }
@@ -36,7 +40,7 @@ public abstract class ADiggerUnit : EnemyUnit
         digTrigger = false;
         DigDownSound?.playRandomClip(1);
         Animator_SetState(DigDownState);
-        Restart(ref shadowRoutine, ShadowToggle(false));
+        burrow.ShadowToggle(false);
         while (!digTrigger)
             yield return null;
 
@@ -50,7 +54,7 @@ public abstract class ADiggerUnit : EnemyUnit
     protected void DigUp()
     {
         SetBuried(false);
-        Restart(ref shadowRoutine, ShadowToggle(true));
+        burrow.ShadowToggle(true);
         DigUpSound?.playRandomClip(1);
         Animator_SetState(DigUpState);
     }
@@ -59,10 +63,8 @@ public abstract class ADiggerUnit : EnemyUnit
     protected void Unearth()
     {
         IsDigging = false;
-        End(ref shadowRoutine);
-        SetBuried(false);
-        shadowSprite?.SceneObject.LocalScale = usualShadow ?? selectionHighlightScale;
-        selectionHighlight?.SceneObject.LocalScale = selectionHighlightScale;
+        digTrigger = false;
+        burrow.Unearth();
     }
 
     void OnDigTrigger() => digTrigger = true;
@@ -70,18 +72,6 @@ public abstract class ADiggerUnit : EnemyUnit
     void SetBuried(bool buried)
     {
         digTrigger = false;
-        canBeAttacked = !buried;
-        hpbarCtrl?.SceneObject.LocalScale = buried ? Vector3.Zero : Vector3.One;
-    }
-
-    IEnumerator ShadowToggle(bool state)
-    {
-        for (float time = 0; time < ShadowFadeTime; time += Time.Delta)
-        {
-            var size = selectionHighlightScale * (state ? time / ShadowFadeTime : 1 - time / ShadowFadeTime);
-            shadowSprite?.SceneObject.LocalScale = size;
-            selectionHighlight?.SceneObject.LocalScale = size;
-            yield return null;
-        }
+        burrow.SetBuried(buried);
     }
 }

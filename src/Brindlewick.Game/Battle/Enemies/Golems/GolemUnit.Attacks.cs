@@ -12,7 +12,6 @@ public partial class GolemUnit
     /// <summary>How far to each side of the hero the rocks fly.</summary>
     const float RocksGap = 1.3f;
 
-    const float SpinRayHeight = 0.5f;
     const float RadialHeight = 1.5f;
     const float CooldownSpread = 0.2f;
 
@@ -93,9 +92,7 @@ public partial class GolemUnit
     IEnumerator SpinTo(Vector3 finish)
     {
         var start = position;
-        var forward = SceneObject.Forward;
-        if (Physics.Raycast(start with { Y = SpinRayHeight }, forward, out var hit, Vector3.Distance(start, finish), Layers.WallMask))
-            finish = (hit.Point - forward).Flat;
+        finish = this.StopBeforeWall(Vector3.Distance(start, finish)) ?? finish;
 
         Animator_SetState(SpinState);
         spiningVfx.exFullReset(true);
@@ -118,13 +115,8 @@ public partial class GolemUnit
         Play(RadialState);
         yield return Shoot_OnFireWait;
 
-        var fan = ShotFan.OfShots(radialCount, radialAngle, isClockwise);
-        for (int i = 0; i < radialCount; i++)
-        {
-            this.FireShot(radialBullet, damage, center with { Y = RadialHeight }, fan.Direction(forward, i), 1);
-            if (radialDelay != 0)
-                yield return Battlefield.Wait(radialDelay);
-        }
+        var volley = new FanVolley(radialBullet, radialCount, ShotFan.OfShots(radialCount, radialAngle, isClockwise), Pause: radialDelay);
+        yield return volley.Fire(this, forward, damage, _ => center with { Y = RadialHeight });
 
         yield return Shoot_OnReloadWait;
 

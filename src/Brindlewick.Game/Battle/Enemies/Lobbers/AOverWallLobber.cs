@@ -5,9 +5,6 @@ public abstract class AOverWallLobber : EnemyUnit
 {
     public const string WrongBullet = "Over Wall Shooting unit uses wrong bullet";
 
-    const float MarkerHeight = 0.1f;
-    const float LeastSpread = 0.1f;
-
     /// <summary>The template of the ground marker.</summary>
     public SceneObject HitHighlight = null!;
 
@@ -67,8 +64,7 @@ public abstract class AOverWallLobber : EnemyUnit
         Shoot_IsCustom = false;
     }
 
-    protected virtual void CalcAttackPoints(AUnit unit) =>
-        LayMarkers(unit.position, 2 * PositiveOrOne(Stats.SplashRadius), keepInRoom: true);
+    protected virtual void CalcAttackPoints(AUnit unit) => LayMarkers(unit.position, LandingSpots.SplashWidth(this), keepInRoom: true);
 
     /// <summary>Seconds for which a volley keeps the unit from attacking after its last lob.</summary>
     protected virtual float DrawRest() => 0;
@@ -76,18 +72,8 @@ public abstract class AOverWallLobber : EnemyUnit
     protected void LayMarkers(Vector3 centre, float diagonal, bool keepInRoom)
     {
         Enemy_attackPoints.Clear();
-        float count = PositiveOrOne(Stats.BulletCount);
-        while (Enemy_attackPoints.Count < count)
-        {
-            var spot = centre + Rng.Range(LeastSpread, BulletsHitSpread) * VectorExtensions.RndDirection();
-            var correction = Vector3.Zero;
-            if (keepInRoom && !Map.IsInsideMap(spot, Vector3.Zero, ref correction))
-                spot += correction;
-
-            var marker = BulletHighlightComponent.Grow(HitHighlight, new Vector2(diagonal), hidden: true);
-            marker.b_position = spot with { Y = MarkerHeight };
-            Enemy_attackPoints.Add(marker);
-        }
+        foreach (var spot in LandingSpots.Scatter(this, centre, BulletsHitSpread, keepInRoom))
+            Enemy_attackPoints.Add(LandingSpots.Mark(HitHighlight, spot, diagonal));
     }
 
     IEnumerator MultipleBulletsShootRoutine()
@@ -119,6 +105,4 @@ public abstract class AOverWallLobber : EnemyUnit
         End(ref fireRoutine);
         CleaAttackPoints();
     }
-
-    float PositiveOrOne(Stats stat) => stats.GetStatValue(stat) is > 0 and var value ? value : 1;
 }

@@ -3,9 +3,6 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>A lobber that never walks: wherever its brain sends it, it digs in and comes up on some free cell.</summary>
 public class BomberMoleUnit : OverWallShootingUnit
 {
-    public const int DigDownState = 4;
-    public const int DigUpState = 5;
-
     const float ShadowTime = 0.35f;
     const float LatestFirstTick = 2;
 
@@ -17,8 +14,7 @@ public class BomberMoleUnit : OverWallShootingUnit
     public AudioClipList? DigDownSound;
     public AudioClipList? DigUpSound;
 
-    Routine? shadowRoutine;
-    Vector3? restingShadow;
+    Burrow burrow = null!;
 
     public override bool Shoot_canShoot => base.Shoot_canShoot && !isMoving;
 
@@ -48,15 +44,18 @@ public class BomberMoleUnit : OverWallShootingUnit
         Animator_SetState(UnitState.Idle);
         position = position with { Y = 0 };
         ForgetDig();
-        Restart(ref shadowRoutine, ShadowToggle(true));
+        burrow.ShadowToggle(true);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        burrow = new Burrow(this, ShadowTime);
     }
 
     protected override void OnInit()
     {
         ForgetDig();
-        restingShadow ??= shadowSprite?.SceneObject.LocalScale;
-        shadowSprite?.SceneObject.LocalScale = restingShadow!.Value;
-        selectionHighlight?.SceneObject.LocalScale = selectionHighlightScale;
         base.OnInit();
     }
 
@@ -64,28 +63,16 @@ public class BomberMoleUnit : OverWallShootingUnit
 
     protected override IEnumerator MoveCoroutine(Vector3 targetPosition, bool checkBorders)
     {
-        yield return Dig(DigDownState, DigDownSound);
+        yield return Dig(ADiggerUnit.DigDownState, DigDownSound);
         Selection(false);
-        Expose(false);
+        burrow.SetBuried(true);
         yield return Battlefield.Wait(UnderGroundTime);
 
         position = targetPosition;
-        yield return Dig(DigUpState, DigUpSound);
-        Expose(true);
+        yield return Dig(ADiggerUnit.DigUpState, DigUpSound);
+        burrow.SetBuried(false);
         yield return Battlefield.Wait(IdleAfterDigging);
         Walk_WalkingRoutine = null;
-    }
-
-    protected virtual IEnumerator ShadowToggle(bool state)
-    {
-        for (float time = 0; time < ShadowTime; time += Time.Delta)
-        {
-            float share = time / ShadowTime;
-            var scale = selectionHighlightScale * (state ? share : 1 - share);
-            shadowSprite?.SceneObject.LocalScale = scale;
-            selectionHighlight?.SceneObject.LocalScale = scale;
-            yield return null;
-        }
     }
 
     /// <summary>Plays a digging clip and answers the wait for its fire event, which throws nothing.</summary>
@@ -95,14 +82,8 @@ public class BomberMoleUnit : OverWallShootingUnit
         Shoot_ResetFireTriggers();
         sound?.playRandomClip(1, isSoundPitchChange);
         Animator_SetState(state);
-        Restart(ref shadowRoutine, ShadowToggle(state == DigUpState));
+        burrow.ShadowToggle(state == ADiggerUnit.DigUpState);
         return Shoot_OnFireWait;
-    }
-
-    void Expose(bool exposed)
-    {
-        hpbarCtrl?.SceneObject.LocalScale = exposed ? Vector3.One : Vector3.Zero;
-        canBeAttacked = exposed;
     }
 
     // The hook of a dig that was cut short would swallow the next volley.
@@ -110,6 +91,6 @@ public class BomberMoleUnit : OverWallShootingUnit
     {
         End(ref Walk_WalkingRoutine);
         Shoot_IsCustom = false;
-        Expose(true);
+        burrow.Unearth();
     }
 }

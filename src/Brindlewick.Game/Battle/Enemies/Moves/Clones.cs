@@ -32,8 +32,28 @@ public static class Clones
         return clone;
     }
 
+    /// <summary>The death of a splitter, which plays no clip. False without a template: the ordinary death is then due.</summary>
+    public static bool TrySplit(EnemyUnit parent, SceneObject? template, int count)
+    {
+        parent.ChangeUnitMaterial(parent.DefaultMaterial);
+        if (template == null)
+            return false;
+
+        for (int i = 0; i < count; i++)
+            CloneSelf(parent, template, Angle(i, count));
+
+        parent.StartRoutine(DelayedDie(parent));
+        return true;
+    }
+
+    static IEnumerator DelayedDie(AUnit parent)
+    {
+        yield return Wait.EndOfFrame;
+        parent.OnDie();
+    }
+
     /// <summary>A rusher that goes on in its parent's state of mind, heading away from it.</summary>
-    public static StupidRushSlicingUnit? SplitOff(Soldier parent, SceneObject? template, float angle)
+    static void CloneSelf(Soldier parent, SceneObject template, float angle)
     {
         var clone = Spawn<StupidRushSlicingUnit>(parent, template, angle);
         var mind = parent.brainsData.Copy();
@@ -42,7 +62,6 @@ public static class Clones
         mind.pathV3 = null;
         mind.commonTimer = 0;
         clone?.CloneBrains(mind);
-        return clone;
     }
 
     static Vector3 Heading(AUnit parent, float angle) => BUtils.Turned(parent.SceneObject.Forward, angle);

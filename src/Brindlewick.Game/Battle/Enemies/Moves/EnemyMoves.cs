@@ -3,6 +3,8 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>Single steps of an attack that many families of enemies share.</summary>
 public static class EnemyMoves
 {
+    const float WallFeelerHeight = 0.5f;
+
     /// <summary>A blow of the weapon at the attack's target, reported to the skills. The caller restarts the reload.</summary>
     public static void StrikeInMelee(this AShootingUnit unit)
     {
@@ -16,6 +18,18 @@ public static class EnemyMoves
     {
         unit.StrikeInMelee();
         unit.Shoot_StartReloading(true);
+    }
+
+    /// <summary>Starts the blow's clip, or the far attack's unless <paramref name="measuredTo"/> is near. True for the far one.</summary>
+    public static bool OpenAttack(this AShootingUnit unit, AUnit victim, AUnit? measuredTo)
+    {
+        unit.Shoot_basicTarget = victim;
+        bool far = !Battlefield.Units.checkFarMeeleRange(unit, measuredTo);
+        unit.Shoot_BasicAttackNoTarget((int)UnitState.Shoot);
+        if (far)
+            unit.Animator_SetState(ASwitcher.RangeState);
+
+        return far;
     }
 
     /// <summary>Sends a shot along a direction and reports it to the skills.</summary>
@@ -58,6 +72,23 @@ public static class EnemyMoves
         }
 
         unit.position = finish;
+    }
+
+    /// <summary>Where a rush along the unit's facing ends: one cell before a wall within that length, if there is one.</summary>
+    public static Vector3? StopBeforeWall(this AUnit unit, float length)
+    {
+        var forward = unit.SceneObject.Forward;
+        return Physics.Raycast(unit.position with { Y = WallFeelerHeight }, forward, out var hit, length, Layers.WallMask)
+            ? (hit.Point - forward).Flat
+            : null;
+    }
+
+    /// <summary>Grows a unit's own marker to its full size and hides it again. Without a marker it only takes as long.</summary>
+    public static IEnumerator ShowCharge(BulletHighlightComponent? area, float seconds)
+    {
+        area?.SceneObject.SetActive(true);
+        yield return area == null ? Battlefield.Wait(seconds) : area.ScaleUp(seconds).scaleRoutine;
+        area?.SceneObject.SetActive(false);
     }
 
     /// <summary>An effect at the muzzle that emits for <paramref name="lasting"/> seconds and then fades.</summary>

@@ -3,11 +3,6 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>Leaves a short-lived spike on every cell that it leaves.</summary>
 public class LianaUnit : EnemyUnit
 {
-    const float CheckPeriod = 0.25f;
-    const float SpikeGrowsFor = 0.25f;
-    const float SpikeStaysFor = 0.5f;
-    const float SpikeShrinksFor = 3;
-
     /// <summary>Its reach, in cells.</summary>
     public float unitMeleeRange = 0.6f;
     public AudioClipList? GrowLianaAudio;
@@ -28,30 +23,12 @@ public class LianaUnit : EnemyUnit
     protected override void OnInit()
     {
         base.OnInit();
-        Restart(ref onStepRoutine, OnStepChecker());
-    }
-
-    IEnumerator OnStepChecker()
-    {
-        yield return Battlefield.Wait(CheckPeriod);
-        var last = mapCell;
-        while (isAlive)
-        {
-            if (mapCell != last)
-                SpawnSpike(last);
-
-            last = mapCell;
-            yield return Battlefield.Wait(CheckPeriod);
-        }
+        Restart(ref onStepRoutine, SpikeTrail.OnStepChecker(this, SpawnSpike));
     }
 
     void SpawnSpike(Vector2 cell)
     {
-        float damage = stats.GetStatValue(Stats.Damage) * spikeDamageMultiplier;
-        var spike = BUtils.a_InitSimpleBullet(spikePrefab, this, damage, 0, Map.MapGridToWorldCoords(cell), Vector3.Zero, 1, false);
-        spike.b_rotation_e = new Vector3(0, Rng.Range(0f, 360f), 0);
-        spike.SceneObject.Require<DelayedObjectDestroyer>()
-            .InitScaleUpDown(SpikeStaysFor, SpikeGrowsFor, SpikeShrinksFor, Vector3.One, Vector3.Zero, EaseType.easeIn_x3);
+        SpikeTrail.GrowAndWither(SpikeTrail.Plant(this, spikePrefab, Map.MapGridToWorldCoords(cell), spikeDamageMultiplier));
         GrowLianaAudio?.playRandomClip(1);
     }
 }

@@ -1,10 +1,9 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Lobs a burst that lands short of the target and slides on, each lob another way.</summary>
-public class ArchiBug : ANearFarUnit
+public class ArchiBug : ASwitcher
 {
     const float MarkerSize = 1.5f;
-    const float MarkerHeight = 0.1f;
 
     /// <summary>The slides fan out over this many degrees, from <see cref="FirstSlideYaw"/> leftwards.</summary>
     const float SlideSpread = 120;
@@ -29,26 +28,20 @@ public class ArchiBug : ANearFarUnit
     public float distanceBeforePlayer = 2;
     public SceneObject? bulletHighlight;
 
-    bool rangeAttack;
-
-    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => rangeAttack = BeginAttack(unit);
+    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => rangeAttack = this.OpenAttack(unit, unit);
 
     protected override void OnFire()
     {
         if (rangeAttack)
             StartRoutine(Burst());
         else
-            Strike();
-    }
-
-    protected override void OnReload()
-    {
+            this.StrikeAndReload();
     }
 
     IEnumerator Burst()
     {
         float count = stats.GetStatValue(Stats.BulletCount);
-        float damage = stats.GetStatValue(Stats.Damage);
+        float damage = Damage;
         var (first, tick) = count == 1 ? (BulletsFireAngle, 0) : (-BulletsFireAngle / 2, BulletsFireAngle / (count - 1));
         ShootSound?.playRandomClip(1, isSoundPitchChange);
         for (int i = 0; i < count; i++)
@@ -69,10 +62,7 @@ public class ArchiBug : ANearFarUnit
         var lob = Battlefield.Pool.GetOrCreateObject<ParabolaRicochetBulletComponent>(Bullet);
         lob.SetRicochetParams(bend / sideDistance, direction.RotateDir(y: slideYaw));
         if (bulletHighlight != null)
-        {
-            var marker = BulletHighlightComponent.Grow(bulletHighlight, new Vector2(MarkerSize), hidden: true);
-            lob.SetHighlight(marker.LayAt(aim with { Y = MarkerHeight }).SceneObject);
-        }
+            lob.SetHighlight(LandingSpots.Mark(bulletHighlight, aim, MarkerSize).SceneObject);
 
         lob.Init(this, damage, 0, weaponHolder.Position, aim, 1);
     }

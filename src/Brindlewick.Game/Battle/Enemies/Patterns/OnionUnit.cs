@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Cries a stream of tears that weave out of step with each other.</summary>
-public class OnionUnit : ANearFarUnit
+public class OnionUnit : ASwitcher
 {
     public const string WrongBullet = "Onion uses wrong bullet";
 
@@ -12,13 +12,12 @@ public class OnionUnit : ANearFarUnit
     public float CryFireDelay = 0.1f;
 
     Routine? cryRoutine;
-    bool cryAttack;
 
     public override bool Shoot_canShoot => base.Shoot_canShoot && cryRoutine == null;
 
     public override bool Shoot_playingClip => playingClip || cryRoutine != null;
 
-    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => cryAttack = BeginAttack(unit);
+    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => rangeAttack = this.OpenAttack(unit, unit);
 
     protected override void OnInit()
     {
@@ -28,7 +27,7 @@ public class OnionUnit : ANearFarUnit
 
     protected override void OnFire()
     {
-        if (cryAttack)
+        if (rangeAttack)
         {
             Restart(ref cryRoutine, CryAttack(Shoot_basicTarget!));
             return;
@@ -36,16 +35,12 @@ public class OnionUnit : ANearFarUnit
 
         Walk_StopMovement(true);
         End(ref cryRoutine);
-        Strike();
-    }
-
-    protected override void OnReload()
-    {
+        this.StrikeAndReload();
     }
 
     IEnumerator CryAttack(AUnit unit)
     {
-        float damage = stats.GetStatValue(Stats.Damage);
+        float damage = Damage;
         float count = stats.GetStatValue(Stats.BulletCount);
         var start = Battlefield.AtShotHeight(position);
         var direction = (unit.position - position).Normalized;

@@ -1,7 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Throws the nut that it holds. The first fire event of the clip readies the nut, and the second lets it go.</summary>
-public class SnowSquirrelUnit : ANearFarUnit
+public class SnowSquirrelUnit : EnemyUnit
 {
     const float NutGrowTime = 0.25f;
 
@@ -19,7 +19,7 @@ public class SnowSquirrelUnit : ANearFarUnit
 
     public override bool Shoot_playingClip => playingClip || customAttack;
 
-    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => canRangeAttack = BeginAttack(unit);
+    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => canRangeAttack = this.OpenAttack(unit, unit);
 
     /// <summary>A clip that is broken off, by a death too, never raises the event that would let the nut go.</summary>
     public override void Shoot_StopShooting()
@@ -66,7 +66,7 @@ public class SnowSquirrelUnit : ANearFarUnit
         else
         {
             End(ref rangeAttack);
-            Strike();
+            this.StrikeAndReload();
         }
     }
 

@@ -13,11 +13,8 @@ public class EnemyUnitWithCluster : EnemyUnit
     protected override void OnBeforeDie()
     {
         for (int i = 0; i < clusterCount; i++)
-            CloneSelf<AUnit>(Clones.Angle(i, clusterCount));
+            Clones.Spawn<AUnit>(this, clusterObject, Clones.Angle(i, clusterCount));
 
         base.OnBeforeDie();
     }
-
-    protected virtual T? CloneSelf<T>(float directionAngle)
-        where T : AUnit => Clones.Spawn<AUnit>(this, clusterObject, directionAngle) as T;
 }

@@ -104,7 +104,7 @@ public class JellyFishEnemyUnit : StupidRushSlicingUnit
         {
             SwitchAI(on: false);
             Walk_StopMovement(true);
-            yield return aimRoutine = StartRoutine(ChargeRoutine());
+            yield return aimRoutine = StartRoutine(EnemyMoves.ShowCharge(chargeArea, stats.GetStatValue(Stats.AttackSpeed)));
 
             hitEffect.exFullReset(true);
             attack_SFX?.playRandomClip(1);
@@ -127,21 +127,6 @@ public class JellyFishEnemyUnit : StupidRushSlicingUnit
             StopAI();
 
         shockAttack = false;
-    }
-
-    IEnumerator ChargeRoutine()
-    {
-        float seconds = stats.GetStatValue(Stats.AttackSpeed);
-        if (chargeArea == null)
-        {
-            yield return Battlefield.Wait(seconds);
-            yield break;
-        }
-
-        chargeArea.SceneObject.SetActive(true);
-        yield return chargeArea.ScaleUp(seconds).scaleRoutine;
-
-        chargeArea.SceneObject.SetActive(false);
     }
 
     IEnumerator BallsSpinRoutine()

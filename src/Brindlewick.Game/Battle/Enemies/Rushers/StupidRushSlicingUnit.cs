@@ -20,26 +20,7 @@ public class StupidRushSlicingUnit : MeleeStupidRushUnit
 
     protected override void OnBeforeDie()
     {
-        ChangeUnitMaterial(DefaultMaterial);
-        if (AfterSliceSpawnPrefab == null)
-        {
+        if (!Clones.TrySplit(this, SliceTo, SliceCount))
             base.OnBeforeDie();
-            return;
-        }
-
-        for (int i = 0; i < DuplicateClonesCount; i++)
-            CloneSelf<StupidRushSlicingUnit>(Clones.Angle(i, DuplicateClonesCount));
-
-        StartRoutine(DelayedDie());
     }
-
-    protected virtual IEnumerator DelayedDie()
-    {
-        yield return Wait.EndOfFrame;
-
-        OnDie();
-    }
-
-    protected virtual T? CloneSelf<T>(float directionAngle)
-        where T : AUnit => Clones.SplitOff(this, AfterSliceSpawnPrefab, directionAngle) as T;
 }

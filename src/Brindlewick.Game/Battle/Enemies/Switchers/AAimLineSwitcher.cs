@@ -60,7 +60,7 @@ public abstract class AAimLineSwitcher : AAimingSwitcher
         StartRoutine(AimingStopper());
         if (!rangeAttack)
         {
-            StrikeAndRecover();
+            this.StrikeAndReload();
             return;
         }
 

@@ -22,13 +22,6 @@ public abstract class ASwitcher : EnemyUnit
 
     protected void StartMeleeClip() => Shoot_BasicAttackNoTarget((int)UnitState.Shoot);
 
-    /// <summary>The blow cuts its clip short, and the reload counts from here.</summary>
-    protected void StrikeAndRecover()
-    {
-        this.StrikeInMelee();
-        Shoot_StartReloading(true);
-    }
-
     // The clip's last pose stays until the brain stops the unit.
     protected override void OnReload()
     {

@@ -20,23 +20,8 @@ public class MeeleRangeUnit : AAimLineSwitcher
 
     protected WaitSeconds ShotPause => Battlefield.Wait(delayBetweenRangeCount);
 
-    protected override IEnumerator RangeAttack()
-    {
-        var start = AttackPoint;
-        return FireFan(_ => start);
-    }
+    protected FanVolley Volley =>
+        new(RangeBullet, RangeCount, ShotFan.OfShots(RangeCount, RangeAngle, isClockwise), RangeRicochets, delayBetweenRangeCount);
 
-    /// <param name="startOf">Where the shot of that number leaves from.</param>
-    protected IEnumerator FireFan(Func<int, Vector3> startOf)
-    {
-        var forward = SceneObject.Forward;
-        float damage = Damage;
-        var fan = ShotFan.OfShots(RangeCount, RangeAngle, isClockwise);
-        for (int i = 0; i < RangeCount; i++)
-        {
-            this.FireShot(RangeBullet, damage, startOf(i), fan.Direction(forward, i), RangeRicochets);
-            if (PausesBetweenShots)
-                yield return ShotPause;
-        }
-    }
+    protected override IEnumerator RangeAttack() => Volley.Fire(this, AttackPoint);
 }

@@ -24,15 +24,13 @@ public class MeeleRemoteRangeUnit : ASwitcher
 
     public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming)
     {
-        ChooseAttack(unit, unit);
-        StartMeleeClip();
+        rangeAttack = this.OpenAttack(unit, unit);
         if (!rangeAttack)
             return;
 
         ReturnMarker();
         highCtrl = BulletHighlightComponent.Grow(HitHighlight, new Vector2(2 * RangeRadius))
             .LayAt((target ?? unit).position with { Y = MarkerHeight });
-        Animator_SetState(RangeState);
         vfxCharge.exFullReset(true);
         Animator_RestartAnimation();
     }

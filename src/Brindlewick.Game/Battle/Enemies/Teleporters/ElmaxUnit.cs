@@ -1,10 +1,8 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Strikes a near target. At a far one it throws a shot, and arrives with a blast wherever that ends.</summary>
-public class ElmaxUnit : EnemyUnit
+public class ElmaxUnit : ASwitcher
 {
-    public const int ThrowState = 4;
-
     const float EffectTime = 1;
 
     /// <summary>Carries an <see cref="ElmaxBulletComponent"/>.</summary>
@@ -21,26 +19,18 @@ public class ElmaxUnit : EnemyUnit
     public int massAttackRange;
 
     Routine? rangeRoutine;
-    bool rangeAttack;
 
     public override bool Shoot_canShoot => base.Shoot_canShoot && rangeRoutine == null;
     public override bool Shoot_playingClip => playingClip || rangeRoutine != null;
 
-    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming)
-    {
-        Shoot_basicTarget = unit;
-        rangeAttack = !Battlefield.Units.checkFarMeeleRange(this, unit);
-        Shoot_BasicAttackNoTarget((int)UnitState.Shoot);
-        if (rangeAttack)
-            Animator_SetState(ThrowState);
-    }
+    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => rangeAttack = this.OpenAttack(unit, unit);
 
     /// <summary>The blast comes even when the thrower has died since.</summary>
     public void Relocate(Vector3 pos)
     {
         DelayedObjectDestroyer.Play(teleportStartVfx, position, EffectTime);
         DelayedObjectDestroyer.Play(teleportFnishVfx, pos, EffectTime);
-        BUtils.a_MassAttack(this, pos, massAttackRange, stats.GetStatValue(Stats.Damage), DamageType.Default, DmgSource.ByBullet);
+        BUtils.a_MassAttack(this, pos, massAttackRange, Damage, DamageType.Default, DmgSource.ByBullet);
         position = pos;
     }
 
@@ -60,19 +50,14 @@ public class ElmaxUnit : EnemyUnit
             this.StrikeAndReload();
     }
 
-    protected override void OnReload()
-    {
-    }
-
     IEnumerator TeleportAttack()
     {
         yield return null;
 
         var start = weaponHolder.Position;
-        float damage = stats.GetStatValue(Stats.Damage);
         var direction = BUtils.Turned(SceneObject.Forward, Rng.Range(-randomAngle, randomAngle));
         DelayedObjectDestroyer.Play(shootVfx, start, EffectTime);
-        this.FireShot(RangeBullet, damage, start, direction, 1);
+        this.FireShot(RangeBullet, Damage, start, direction, 1);
         rangeRoutine = null;
         Shoot_StartReloading(true);
     }

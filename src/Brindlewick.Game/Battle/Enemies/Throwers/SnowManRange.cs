@@ -14,9 +14,7 @@ public class SnowManRange : EnemyUnit
 
     bool packing;
 
-#pragma warning disable CS8981 // The name is lower case, as the clips know it.
-    public enum anims
-#pragma warning restore CS8981
+    public enum @anims
     {
         rangeAttack = 4,
         prepearSnowBalls = 5,

@@ -1,32 +1,8 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>An enemy that nothing can move or turn but its own routines.</summary>
-public abstract class ARootedUnit : EnemyUnit
+public abstract class ARootedUnit : AStandingUnit
 {
-    public override void Walk_MoveToPosition(Vector3 targetPosition, bool checkBorders)
-    {
-    }
-
-    public override void Walk_MoveByPath(List<Vector2>? path)
-    {
-    }
-
-    public override void Walk_MoveByPath(List<Vector3>? path)
-    {
-    }
-
-    public override void Walk_LookConstant(AUnit? target)
-    {
-    }
-
-    public override void Walk_LookSmoothAt(Vector3 targetPosition)
-    {
-    }
-
-    public override void Walk_LookAt(Vector3 targetPosition)
-    {
-    }
-
     protected override void OnInit()
     {
         base.OnInit();

@@ -23,7 +23,7 @@ public class StaticChesttUnit : AAnimatedUnit
     protected override void OnTakeDamage(AUnit? damagger, DamageType dmgType, float calculatedDamage, float originalDamage, DmgSource src)
     {
         base.OnTakeDamage(damagger, dmgType, calculatedDamage, originalDamage, src);
-        (loot as ChestLootComponent)?.TryDropOnDamage(stats.GetStatValue(Stats.Health) / stats.GetStatLimit(Stats.Health));
+        this.SpillLoot();
     }
 
     protected override void OnBeforeDie()

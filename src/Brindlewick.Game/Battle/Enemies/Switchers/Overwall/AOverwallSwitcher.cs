@@ -3,8 +3,6 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>A switcher that picks landing points around a far target as its attack starts, and then throws a lob at each.</summary>
 public abstract class AOverwallSwitcher : ASwitcher
 {
-    const float LeastSpread = 0.1f;
-
     public AudioClipList? ThrowSound;
     public SceneObject RangeBullet = null!;
 
@@ -21,13 +19,9 @@ public abstract class AOverwallSwitcher : ASwitcher
 
     public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming)
     {
-        ChooseAttack(unit, unit);
-        StartMeleeClip();
-        if (!rangeAttack)
-            return;
-
-        CalcAttackPoints(unit);
-        Animator_SetState(RangeState);
+        rangeAttack = this.OpenAttack(unit, unit);
+        if (rangeAttack)
+            CalcAttackPoints(unit);
     }
 
     protected abstract void CalcAttackPoints(AUnit target);
@@ -39,19 +33,7 @@ public abstract class AOverwallSwitcher : ASwitcher
         if (rangeAttack)
             StartRoutine(MultipleBulletsShootRoutine());
         else
-            StrikeAndRecover();
-    }
-
-    /// <summary>One point in the room for each of <c>BulletCount</c>, and at least one.</summary>
-    protected IEnumerable<Vector3> ScatterAround(AUnit target)
-    {
-        float count = stats.GetStatValue(Stats.BulletCount);
-        for (int i = 0; i < (count <= 0 ? 1 : count); i++)
-        {
-            var point = target.position + Rng.Range(LeastSpread, BulletHitSpread) * Rng.OnUnitCircle.OnFloor;
-            var backInside = Vector3.Zero;
-            yield return Map.IsInsideMap(point, Vector3.Zero, ref backInside) ? point : point + backInside;
-        }
+            this.StrikeAndReload();
     }
 
     protected void Throw(ABullet lob, float damage, Vector3 start, Vector3 landing)

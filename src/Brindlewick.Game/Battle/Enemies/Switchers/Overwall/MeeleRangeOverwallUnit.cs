@@ -3,8 +3,6 @@ namespace Brindlewick.Battle.Enemies;
 /// <summary>Lays a hidden marker at each landing point and hands it to the lob that flies there.</summary>
 public class MeeleRangeOverwallUnit : AOverwallSwitcher
 {
-    const float MarkerHeight = 0.1f;
-
     public SceneObject HitHighlight = null!;
 
     /// <summary>The markers of the attack under way. An entry is emptied when its lob leaves.</summary>
@@ -41,11 +39,9 @@ public class MeeleRangeOverwallUnit : AOverwallSwitcher
 
     protected override void CalcAttackPoints(AUnit target)
     {
-        float radius = stats.GetStatValue(Stats.SplashRadius);
-        var size = new Vector2(2 * (radius <= 0 ? 1 : radius));
         attackPoints.Clear();
-        foreach (var point in ScatterAround(target))
-            attackPoints.Add(BulletHighlightComponent.Grow(HitHighlight, size, hidden: true).LayAt(point with { Y = MarkerHeight }));
+        foreach (var spot in LandingSpots.Scatter(this, target.position, BulletHitSpread))
+            attackPoints.Add(LandingSpots.Mark(HitHighlight, spot, LandingSpots.SplashWidth(this)));
     }
 
     protected override IEnumerator MultipleBulletsShootRoutine()

@@ -21,7 +21,7 @@ public class MeeleRangeOverwallUnitWithoutHighlight : AOverwallSwitcher
     protected override void CalcAttackPoints(AUnit target)
     {
         attackPoints.Clear();
-        attackPoints.AddRange(ScatterAround(target));
+        attackPoints.AddRange(LandingSpots.Scatter(this, target.position, BulletHitSpread));
     }
 
     protected override IEnumerator MultipleBulletsShootRoutine()

@@ -86,7 +86,7 @@ public class MeleeRushUnit : AAimingSwitcher
         if (rangeAttack)
             Restart(ref dashAttackRoutine, RangeAttack());
         else
-            StrikeAndRecover();
+            this.StrikeAndReload();
 
         SetChargeView(false);
     }

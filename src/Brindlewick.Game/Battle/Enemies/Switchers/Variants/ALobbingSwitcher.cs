@@ -5,13 +5,9 @@ public abstract class ALobbingSwitcher : MeeleRangeUnit
 {
     public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming)
     {
-        ChooseAttack(unit, target);
-        StartMeleeClip();
-        if (!rangeAttack)
-            return;
-
-        Walk_LookAt(PlanThrow(unit));
-        Animator_SetState(RangeState);
+        rangeAttack = this.OpenAttack(unit, target);
+        if (rangeAttack)
+            Walk_LookAt(PlanThrow(unit));
     }
 
     /// <summary>Answers the point to face.</summary>

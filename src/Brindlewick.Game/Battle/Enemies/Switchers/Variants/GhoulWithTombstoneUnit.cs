@@ -78,12 +78,8 @@ public class GhoulWithTombstoneUnit : MeeleRangeUnit
 
     IEnumerator MeleeAimRoutine()
     {
-        float seconds = stats.GetStatValue(Stats.AttackSpeed);
-        chargeArea?.SceneObject.SetActive(true);
         chargeArea?.b_position = weaponHolder.Position;
-        yield return chargeArea == null ? Battlefield.Wait(seconds) : chargeArea.ScaleUp(seconds).scaleRoutine;
-
-        chargeArea?.SceneObject.SetActive(false);
+        yield return EnemyMoves.ShowCharge(chargeArea, stats.GetStatValue(Stats.AttackSpeed));
         meleeAimRoutine = null;
     }
 

@@ -19,13 +19,9 @@ public class GinUnit : MeeleRangeUnit
 
     public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming)
     {
-        ChooseAttack(unit, target);
-        StartMeleeClip();
-        if (!rangeAttack)
-            return;
-
-        listChargeVfx.exFullReset(true);
-        Animator_SetState(RangeState);
+        rangeAttack = this.OpenAttack(unit, target);
+        if (rangeAttack)
+            listChargeVfx.exFullReset(true);
     }
 
     public override void StopAI()
@@ -37,6 +33,6 @@ public class GinUnit : MeeleRangeUnit
     protected override IEnumerator RangeAttack()
     {
         listChargeVfx.exFullStop(true);
-        yield return FireFan(shot => (shot % 2 == 0 ? AttackPoint_Right : AttackPoint_Left).Position);
+        yield return Volley.Fire(this, SceneObject.Forward, Damage, shot => (shot % 2 == 0 ? AttackPoint_Right : AttackPoint_Left).Position);
     }
 }

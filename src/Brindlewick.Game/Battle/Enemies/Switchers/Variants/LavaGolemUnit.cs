@@ -45,7 +45,7 @@ public class LavaGolemUnit : MeeleRangeUnit
         if (rangeAttack)
             StartRoutine(LavaSpinAttack());
         else
-            StrikeAndRecover();
+            this.StrikeAndReload();
     }
 
     protected override void OnReload()
