@@ -72,6 +72,14 @@ public sealed class Sandbox : IDisposable
 
     public AUnit Spawn(SceneObject template, float x = 0, float z = 8) => Spawn<AUnit>(template, x, z);
 
+    /// <summary>Makes a pooled unit the next of its kind to be spawned. The pool would hand out its unused copies first.</summary>
+    public static void PutFirstInPool(AUnit unit, SceneObject template)
+    {
+        List<SceneObject> line = [.. unit.SceneObject.Parent!.Children.Where(each => each.Name == template.Name && !each.ActiveSelf)];
+        line.ForEach(_ => Battlefield.Pool.GetOrCreateObject(template));
+        Battlefield.Pool.Store([.. line.OrderBy(each => each != unit.SceneObject)]);
+    }
+
     /// <summary>Launches a shot from its owner at the height of shots. Lobs take a world point for <paramref name="direction"/>.</summary>
     public ABullet Fire(SceneObject shot, AUnit owner, Vector3 direction, float damage = 100, int ricochets = 1) =>
         BUtils.a_InitSimpleBullet(shot, owner, damage, 0, owner.position, direction, ricochets, true);

@@ -29,6 +29,7 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     const float JustInReach = 0.95f;
 
     readonly HashSet<string> statesSeen = [];
+    AUnit? lastLife;
 
     SceneObject Template => Roster.Units.First(each => each.Name == template);
 
@@ -146,6 +147,9 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
         if (Template.Get<Soldier>() is { _team: Team.Neutral, brain: not null })
             ring.Room.Toughen(ring.Room.Spawn(TutorialUnits.Dummy, -5, 14));
 
-        return ring.Room.Spawn(Template, 0, 9);
+        if (lastLife != null && !lastLife.SceneObject.ActiveSelf)
+            Sandbox.PutFirstInPool(lastLife, Template);
+
+        return lastLife = ring.Room.Spawn(Template, 0, 9);
     }
 }

@@ -1,4 +1,5 @@
 using Brindlewick.Content;
+using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Battle;
 
@@ -48,6 +49,7 @@ public abstract class ShootingRange : ArenaTest
     {
         Kill(unit);
         Arena.Until(() => !unit.SceneObject.ActiveSelf);
+        Sandbox.PutFirstInPool(unit, unit.originalPrefab);
         Assert.Same(unit, Arena.Spawn(unit.originalPrefab));
     }
 

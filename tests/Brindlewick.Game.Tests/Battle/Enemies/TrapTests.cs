@@ -42,6 +42,23 @@ public sealed class TrapTests : ShootingRange
     }
 
     [Fact]
+    public void A_rail_trap_stands_while_a_window_is_open_even_if_time_runs()
+    {
+        var trap = Arena.Spawn(Draft(new NeutralTrapUnit { trapLogic = NeutralTrapUnit.NeutralTrapType.Moving_Horizontal }).Build());
+        Arena.Wait(1);
+        var window = GameCore.ui.battle.battleWindowsController.ForceOpen<PauseWindow>();
+        Time.Scale = 1;
+        var halt = trap.position;
+
+        Arena.Step(30);
+        Assert.Equal((1, halt), (Time.Scale, trap.position));
+
+        GameCore.ui.battle.battleWindowsController.RemoveWindow(window);
+        Arena.Step(2);
+        Assert.InRange(Vector3.Distance(halt, trap.position), .001f, .2f);
+    }
+
+    [Fact]
     public void A_vertical_trap_without_walls_keeps_to_its_column()
     {
         InPlay<Collider>().FindAll(wall => wall.SceneObject.Layer == Layers.Level).ForEach(wall => wall.Enabled = false);

@@ -1,4 +1,5 @@
 using Brindlewick.Content;
+using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Battle;
 
@@ -55,6 +56,7 @@ public abstract class RusherTest : ArenaTest
             Assert.False(unit.AI_Enabled && unit is not StupidRushSlicingUnit, "The corpse has a brain.");
             return !unit.SceneObject.ActiveSelf;
         });
+        Sandbox.PutFirstInPool(unit, unit.originalPrefab);
         Assert.Same(unit, Spawn<T>(unit.originalPrefab));
         return unit;
     }

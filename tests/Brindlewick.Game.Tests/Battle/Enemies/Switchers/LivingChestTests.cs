@@ -4,7 +4,7 @@ namespace Brindlewick.Game.Tests.Battle;
 
 public class LivingChestTests : SwitcherTest
 {
-    public static TheoryData<string> Spillers => ["Sea chest", "Hamper", "Idol coffer", "Crucible"];
+    public static TheoryData<string> Spillers => ["Sea chest", "Hamper", "Idol coffer", "Crucible", "Coffer"];
 
     [Theory]
     [MemberData(nameof(Spillers))]

@@ -112,6 +112,16 @@ public class LobbingSwitcherTests : SwitcherTest
     }
 
     [Fact]
+    public void A_pod_falls_in_a_square_around_the_hero()
+    {
+        Face<StrikaForestUnit>(Podslinger.Template);
+        Arena.Until(() => Reports.Count > 0);
+
+        var stray = Vector3.Abs(Reports[0].Direction - Player.position);
+        Assert.InRange(MathF.Max(stray.X, stray.Z), .001f, 1.5f);
+    }
+
+    [Fact]
     public void Each_flask_of_a_salvo_is_aimed_anew()
     {
         Face<AlkyForestUnit>(Brewcap.Template, unit => unit.maxOffset = .5f);

@@ -1,4 +1,5 @@
 using Brindlewick.Content;
+using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Battle;
 
@@ -40,6 +41,7 @@ public abstract class SwitcherTest : ArenaTest
         Kill(unit);
         Arena.Until(() => !unit.SceneObject.ActiveSelf);
         Reports.Clear();
+        Sandbox.PutFirstInPool(unit, unit.originalPrefab);
         Assert.Same(unit, Listen(Arena.Spawn(unit.originalPrefab, 0, z)));
     }
 
