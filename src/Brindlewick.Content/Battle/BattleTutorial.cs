@@ -25,7 +25,7 @@ static class BattleTutorial
     {
         var tip = Roster.NewTemplate("Floor tip");
         var arrowHolder = new SceneObject("Arrow holder", tip);
-        var arrow = new SceneObject("Arrow", arrowHolder) { LocalPosition = V(0, TipHeight, 1.6) };
+        var arrow = new SceneObject("Arrow", arrowHolder) { LocalPosition = V(0, TipHeight, 0) };
         arrow.Add(new ScaleTween { From = V(.9), To = V(1.1), Duration = .5f, Ease = TweenEase.InOut, Style = TweenStyle.PingPong });
 
         var text = new SceneObject("Text", tip) { LocalPosition = V(0, TipHeight, 0), LocalEulerAngles = V(90, 0, 0) };
@@ -33,7 +33,10 @@ static class BattleTutorial
         var label = new WorldLabel { Font = Fonts.Heavy, FontSize = 80, Color = Tint(Title), OutlineColor = Tint(Ink), Wraps = true };
         text.Add(label).FollowsLanguage().Alignment = TextAlign.Center;
 
-        var picture = Icon.Shape("M32 4L58 32H42V60H22V32H6Z", Wash.Gold) + Icon.Line("M19 26L30 14");
+        Sprite drawn = Icon.Shape("M32 4L58 32H42V60H22V32H6Z", Wash.Gold) + Icon.Line("M19 26L30 14");
+
+        // It turns about a point behind its tail, so that turned sideways it lies beside the hero rather than under him.
+        var picture = new Sprite(drawn.Texture) { Pivot = V(.5, -.4) };
         return tip.Add(new FloorTipComponent
         {
             arrowHodler = arrowHolder,

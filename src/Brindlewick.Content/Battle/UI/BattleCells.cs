@@ -44,6 +44,15 @@ public static class BattleCells
         return grid;
     }
 
+    /// <summary>A cell grid that says so while no item has been found; experience alone gets no cell.</summary>
+    internal static UiRect AddLootGrid(this Component parent, Place place)
+    {
+        var grid = parent.AddCellGrid(place);
+        var note = parent.AddGroup("No loot", place).AddText("ID_BATTLE_WND_NO_LOOT", Fill(30), 40, Disabled);
+        note.SceneObject.Add(new ShownWhileEmpty { list = grid.SceneObject, note = note });
+        return grid;
+    }
+
     /// <summary>A green button with a gem and an amount, which is its caption.</summary>
     internal static Button AddGemButton(this Component parent, Place place) => parent.AddButton("", place, Buy, Icons.Gem);
 

@@ -74,6 +74,40 @@ public sealed class CompanionTests : IDisposable
     }
 
     [Fact]
+    public void With_no_cell_beside_the_hero_a_companion_arrives_elsewhere_in_the_room()
+    {
+        var healer = Meet<ActiveHealerUnit>(5, MapListType.HealerMaps);
+        game.Walk(Key.W, until: () => healer.Helper_Activated).RunToRoom();
+        GameCore.battle.world.InsertNextMap(new Room("Islet", ".......\n.......\n..~~~..\n..~@~..\n..~~~..").Build());
+
+        game.EnterRoom(1);
+
+        Assert.Null(healer.Helper_GetNearCell());
+        Assert.InRange(healer.DistanceTo(game.Hero), 0, 7);
+    }
+
+    [Fact]
+    public void A_walk_on_merchant_rises_from_his_portal_and_his_window_lets_the_hero_go_at_once()
+    {
+        var template = UnitKit.Ally("Pedlar", UnitID.player_helper_trader, Model.Of<MerchantModel>(), new TraderUnit())
+            .With((unit, root) =>
+            {
+                unit.groundVfx = new SceneObject("Portal", root).Add<ParticleEmitter>();
+                unit.groundVfxShade = new SceneObject("Shade", root).Add<SpriteRenderer>();
+            })
+            .Build();
+        EnterDummyRoom();
+        var pedlar = (TraderUnit)UnitSpawning.BringIn(template, game.Hero.position + new Vector3(0.3f, 0, 0));
+
+        game.RemoveEnemies().RunUntil(() => Scenes.Find<TraderWindow>() != null, seconds: 8).Run(1);
+        Assert.Equal((null, true), (Scenes.Find<TraderWindow>(), game.Hero.AI_Enabled));
+
+        pedlar.AfterInteraction();
+        game.Run(3);
+        Assert.False(pedlar.SceneObject.ActiveSelf || GameCore.battle.units.checkUnit(pedlar));
+    }
+
+    [Fact]
     public void A_walk_on_vampire_appears_once_the_room_is_clear_and_leaves_with_it()
     {
         var visitor = new VampireUnit { appearVfx = ConfigManager.globals.defaultOnDieEffect };

@@ -49,7 +49,7 @@ public sealed class MerchantTests : IDisposable
     public void One_coin_short_the_price_is_red_and_a_tap_offers_a_top_up()
     {
         Visit(account: 24, run: 100);
-        Assert.Equal(Color.Red, game.Find<TraderUnit_MerchItem>().ItemPrice.Color);
+        Assert.Equal(BattleOffers.TooDear, game.Find<TraderUnit_MerchItem>().ItemPrice.Color);
 
         game.Press("Buy");
 
@@ -115,6 +115,21 @@ public sealed class MerchantTests : IDisposable
         game.Run(1).Press("Leave").Press("Buy").Run(2);
 
         Assert.Equal((400, 0), (AccountCoins, game.Hero.loot.GetCount(ware.drop)));
+    }
+
+    [Fact]
+    public void The_tip_lists_the_stats_of_equipment_and_hides_them_for_a_skill()
+    {
+        var windows = GameCore.ui.battle.battleWindowsController;
+        var weapon = ConfigManager.tutorial.startItemsList[0];
+        game.RunToRoom();
+
+        var tip = windows.ForceOpen<ItemDataTipWindow>(weapon);
+        Assert.NotEmpty(tip.ItemStatsHolder.GetAllInChildren<Window_StatData>());
+
+        tip.Show(ConfigManager.globals.defaultSkill);
+        Assert.Empty(tip.ItemStatsHolder.GetAllInChildren<Window_StatData>());
+        Assert.Equal(ConfigManager.globals.defaultSkill.GetName(), tip.ItemName.Text);
     }
 
     [Fact]

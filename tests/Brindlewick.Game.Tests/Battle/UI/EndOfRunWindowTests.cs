@@ -64,7 +64,7 @@ public sealed class EndOfRunWindowTests : BattleInterfaceTest
     {
         SetGems(0);
         var offer = Offer();
-        Assert.Equal((false, Color.Red), (offer.CrystalButton.Interactable, offer.CrystalText.Color));
+        Assert.Equal((false, BattleOffers.TooDear), (offer.CrystalButton.Interactable, offer.CrystalText.Color));
 
         Game.Press(offer.PlayAdButton).Press("Skip").RunUntil(() => refusals > 0, seconds: 3);
 

@@ -129,6 +129,32 @@ public sealed class HudTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void A_boss_bar_stays_put_while_its_numbers_follow_the_unit()
+    {
+        var overHead = HeroBar.GetHpPosition();
+        Bars.UnregisterUnit(Hero);
+        var bar = Bars.RegisterUnit(Hero, HealthBars.Boss);
+
+        Game.Step(2);
+
+        Assert.Equal(UiRect.Of(HealthBars.Boss).AnchoredPosition, bar.Rect.AnchoredPosition);
+        Assert.Equal(0, Vector2.Distance(overHead, bar.GetHpPosition()), 5f);
+    }
+
+    [Fact]
+    public void A_shared_bar_drains_by_what_it_is_told_and_leaves_when_empty()
+    {
+        Bars.UnregisterUnit(Hero);
+        var bar = (BossCommonMapUnitsHealthbar)Bars.RegisterUnit(Hero, HealthBars.Shared);
+        bar.UpdateMaxHp(Hero, 200);
+
+        Assert.Equal(0.75f, bar.AdjustValues(DamageType.Default, -50).HealthLevel.FillAmount);
+        bar.AdjustValues(DamageType.Default, -150);
+
+        Assert.False(Bars.HasBar(Hero));
+    }
+
+    [Fact]
     public void The_night_is_light_only_round_the_hero()
     {
         var night = HudAddOns.Night.Copy(Game.Find<UICustomHolderComponent>().SceneObject);

@@ -136,6 +136,33 @@ public sealed class WindowManagerTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void Gate_pointers_hide_behind_a_window_and_end_with_the_room()
+    {
+        World.nextMapType = [MapListType.DefaultMap];
+        var tip = Windows.AddTipToQueue<PointerTipWindow>();
+        Assert.Equal([true, false], tip.Holders.Select(pointer => pointer.SceneObject.ActiveInHierarchy));
+
+        var pause = Open<PauseWindow>();
+        Assert.False(tip.GlobalHolder.SceneObject.ActiveSelf);
+
+        pause.Close();
+        Game.Run(Settle).EnterRoom(2).Run(Settle);
+        Assert.False(tip.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_developers_list_names_each_skill_and_gives_the_one_tapped()
+    {
+        var skill = GameCore.battle.skills.GetAllSkils()[0];
+        var cell = Open<SkillList_Test>().GetInChildren<Window_TestSkill>()!;
+        Assert.Equal(skill.GetName(), cell.SkillCount.Text);
+
+        Game.Press(cell).Run(Settle);
+
+        Assert.Equal((1, false), (Hero.skills.SkillsCount(skill), Windows.isActiveWindow));
+    }
+
+    [Fact]
     public void The_pause_window_shows_each_skill_once_and_sums_loot_by_kind()
     {
         var skill = NewSkill("twice");

@@ -36,6 +36,23 @@ public class SkillPoolTests : ArenaTest
     }
 
     [Fact]
+    public void A_new_life_drops_the_hooks_that_a_death_leaves()
+    {
+        var unit = Enemy();
+        var calls = 0;
+        unit.skills.SubscribeOnBeforeShoot((_, _) => calls++);
+        unit.skills.SubscribeOnBeforeDie((_, _, _) => calls++);
+        unit.skills.SubscribeOnWalk((_, _) => calls++);
+
+        unit.skills.Init();
+        unit.skills.OnBeforeShoot(new BulletComponent());
+        unit.skills.OnBeforeDie(null, 1);
+        unit.skills.OnWalk(unit, true);
+
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
     public void An_offer_holds_each_allowed_skill_once_and_is_made_up_with_the_default()
     {
         ASkill[] allowed = [new Tiered { Name = "A" }, new Tiered { Name = "B" }];

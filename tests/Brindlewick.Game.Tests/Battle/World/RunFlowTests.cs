@@ -164,6 +164,20 @@ public class RunFlowTests
     }
 
     [Fact]
+    public void The_hud_counts_the_waves_until_the_last_has_come()
+    {
+        using var run = new TestRun(TestRun.OneDummy.InWaves(3)).Entered();
+        var hud = run.Game.Find<BattleInfoUI>();
+        Assert.EndsWith(": 1/3", hud.MobWaveCounter.Text, StringComparison.Ordinal);
+
+        run.Game.RunUntil(() => hud.MobWaveTimer.Text == "00:03").Run(4);
+        Assert.EndsWith(": 2/3", hud.MobWaveCounter.Text, StringComparison.Ordinal);
+
+        run.Game.Run(10);
+        Assert.False(hud.MobWaveCounter.SceneObject.ActiveSelf || hud.MobWaveTimer.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_last_gate_finishes_the_world_and_the_loot_goes_home()
     {
         using var run = new TestRun().Cleared();

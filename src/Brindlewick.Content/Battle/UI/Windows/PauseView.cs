@@ -19,7 +19,7 @@ static class PauseView
         body.AddWell(Top(0, 887, 860, 376)).AddText("ID_BATTLE_WND_NO_LOOT", Fill(30), 40, Disabled);
         window.DropContaier = body.AddGroup("Loot", Top(0, 855, 860, 440));
         window.DropContaier.AddLabel("ID_BATTLE_WND_COLLECT_ITEMS", Top(0, 28, 800, 56), 42, Title);
-        window.DropList = window.DropContaier.AddCellGrid(Inset(top: 64));
+        window.DropList = window.DropContaier.AddLootGrid(Inset(top: 64));
 
         window.MenuButton = body.AddIconButton(Icons.Home, BottomLeft(84, 90, 150, 140), Badge, "ID_LABEL_EXIT").Calls(window.ExitBattle);
         body.AddButton("ID_CONTINUE", Bottom(0, 90, 460, 140), Palette.Action).Named("Continue").Calls(window.Close).OnKey(Key.Back);

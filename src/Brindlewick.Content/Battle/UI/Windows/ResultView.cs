@@ -22,7 +22,7 @@ static class ResultView
 
         window.DropContaier = body.AddGroup("Loot", Top(0, 815, 860, 490));
         window.DropContaier.AddLabel("ID_BATTLE_WND_COLLECT_ITEMS", Top(0, 28, 800, 56), 42, Title);
-        window.DropList = window.DropContaier.AddCellGrid(Inset(top: 64));
+        window.DropList = window.DropContaier.AddLootGrid(Inset(top: 64));
 
         window.RegularDropBttn = body.AddButton("ID_CONTINUE", Bottom(-215, 76, 400, 140), Palette.Action).Calls(window.ReturnToMenu);
         window.DoubleDropBttn = body.AddButton("", Bottom(215, 76, 400, 140), Buy, Icons.Ad).Calls(window.DoubleDrop);

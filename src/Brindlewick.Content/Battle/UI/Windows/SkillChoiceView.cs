@@ -32,7 +32,7 @@ static class SkillChoiceView
         window.rerollButton = body.AddButton("ID_REROLL_SKILLS", At(0, -430, 420, 130), Buy, Icons.Ad).Calls(window.AD_Reroll);
         window.rerollAppearAnim = window.rerollButton.AddPop(from: 0);
 
-        var hand = body.AddIcon(Icons.Hand, At(70, -170, 170)).Hidden();
+        var hand = body.AddIcon(Icons.Hand, At(110, 30, 170)).Hidden();
         window.finger = hand.SceneObject.Add(new ScaleTween
         {
             From = V(1.15),

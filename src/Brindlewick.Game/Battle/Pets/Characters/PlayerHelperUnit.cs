@@ -69,7 +69,8 @@ public abstract class PlayerHelperUnit : Soldier
     /// <summary>The first cell beside the hero's that can be stood on, if there is one.</summary>
     public MapCell? Helper_GetNearCell()
     {
-        foreach (int index in Map.GetClosestMapCell(player.mapCell).neightbors)
+        // In a gate the hero stands on no cell.
+        foreach (int index in Map.active_cells.ElementAtOrDefault(Map.CalcCellIndex(player.mapCell))?.neightbors ?? [])
         {
             if (index != MapCell.NoNeighbor && Map.active_cells[index] is var cell && !IsBarred(cell.block))
                 return cell;

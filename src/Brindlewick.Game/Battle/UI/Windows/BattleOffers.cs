@@ -1,9 +1,12 @@
 namespace Brindlewick.Battle.UI;
 
 /// <summary>The two ways in which a battle window takes payment: a rewarded ad, or gems.</summary>
-static class BattleOffers
+public static class BattleOffers
 {
     const int DefaultGemShare = 20;
+
+    /// <summary>The red of a price that cannot be paid: light enough to be read on a dimmed button.</summary>
+    public static readonly Color TooDear = new(1, 0.42f, 0.4f);
 
     public static bool CanPlayAd => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
 
@@ -37,7 +40,7 @@ static class BattleOffers
     {
         var affordable = CurrentRun.Gems >= gems;
         label.Text = $"x{gems}";
-        label.Color = affordable ? Color.White : Color.Red;
+        label.Color = affordable ? Color.White : TooDear;
         return affordable;
     }
 }

@@ -52,5 +52,5 @@ public sealed class TraderUnit_MerchItem : Component
 
     void OnFundsChanged(GameEvents.Purchases.AfterItemsUpdated e) => TintPrice();
 
-    void TintPrice() => ItemPrice.Color = Purse.Of(iData.curr).Total < iData.price ? Color.Red : Color.White;
+    void TintPrice() => ItemPrice.Color = Purse.Of(iData.curr).Total < iData.price ? BattleOffers.TooDear : Color.White;
 }
