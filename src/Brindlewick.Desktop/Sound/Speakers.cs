@@ -6,7 +6,7 @@ namespace Brindlewick.Desktop;
 /// <summary>
 /// Feeds the mixer's samples to the sound device from a thread of its own, so that a long frame never stutters the music.
 /// </summary>
-sealed class Speakers : IDisposable
+public sealed class Speakers : IDisposable
 {
     /// <summary>Samples handed over at a time: 23 ms.</summary>
     const int BufferLength = 1024;

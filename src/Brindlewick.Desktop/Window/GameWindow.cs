@@ -37,6 +37,8 @@ public sealed class GameWindow : IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
+    static Letterbox Box => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
     /// <summary>Opens the window, or ends the process with one line that says why it cannot.</summary>
     /// <param name="visible">A hidden window serves to draw pictures.</param>
     /// <param name="height">In pixels; none fits the screen.</param>
@@ -65,9 +67,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the running game and shows it.</summary>
     public void Show()
     {
-        var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Renderer.Draw(box.Width, box.Height);
-        Renderer.Present(box);
+        Renderer.Draw(Box.Width, Box.Height);
+        Present();
+    }
+
+    /// <summary>Shows what was drawn last.</summary>
+    public void Present()
+    {
+        Renderer.Present(Box);
         Raylib.SwapScreenBuffer();
     }
 

@@ -38,6 +38,9 @@ public sealed class HeadlessGame : IDisposable
     public List<Exception> Reports { get; } = [];
     public List<string> Log { get; } = [];
 
+    /// <summary>Runs after each step: the moment to draw the game.</summary>
+    public Action? Stepped { get; set; }
+
     public Runtime Runtime => Host.Runtime;
     public LocalServer Server => Host.Server ?? throw new InvalidOperationException("The settings name a remote server.");
     public Scene Scene => (Scene)Scenes.ActiveIndex;
@@ -89,6 +92,7 @@ public sealed class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Runtime.Step();
+            Stepped?.Invoke();
             Checked();
         }
 

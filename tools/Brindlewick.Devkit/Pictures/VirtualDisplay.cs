@@ -26,15 +26,17 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start."));
     }
 
+    /// <summary>Whether this process has no display to open a window on.</summary>
+    public static bool IsNeeded => OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
     /// <summary>Gives this process a display if it has none. Call it just before opening a window.</summary>
     public static void Ensure()
     {
-        bool hasDisplay = !string.IsNullOrEmpty(
-            Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (hasDisplay || !OperatingSystem.IsLinux())
+        if (!IsNeeded)
             return;
 
         // The runtime keeps its own copy of the environment, which native libraries do not see.

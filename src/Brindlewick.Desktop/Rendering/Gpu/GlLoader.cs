@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Brindlewick.Desktop;
 
 /// <summary>Binds OpenGL for the window's context. Raylib's own wrapper has no multisampled targets and no 32-bit indices.</summary>
-static class GlLoader
+public static class GlLoader
 {
     delegate nint LookUp([MarshalAs(UnmanagedType.LPStr)] string name);
 

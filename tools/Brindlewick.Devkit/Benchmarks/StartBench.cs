@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>Starts the game's own executable on a returning player's save, and waits until it logs that its menu can be used.</summary>
+static class StartBench
+{
+    const int Starts = 3;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
+
+    public static void Measure(Report report)
+    {
+        var folder = Directory.CreateTempSubdirectory("start-");
+        try
+        {
+            MakeSave(folder.FullName);
+            using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
+            var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName, display)).ToArray();
+            report.AtMost("start_s", seconds.Order().ElementAt(Starts / 2), 3);
+            report["starts_s"] = seconds.Select(time => Math.Round(time, 2));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static void MakeSave(string folder)
+    {
+        using var game = new HeadlessGame(dataFolder: folder);
+        game.Device.Id = DesktopDevice.LoadId(folder);
+        game.Start().SkipTutorial().RunToFirstScene().Run(1).Stop();
+    }
+
+    static double TimeStart(string folder, VirtualDisplay? display)
+    {
+        var log = new FileInfo(Path.Combine(folder, GameHost.LogFile));
+        if (log.Exists)
+            log.Delete();
+
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder]);
+        if (display != null)
+            start.Environment["DISPLAY"] = display.Name;
+
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        try
+        {
+            while (!Mentions(log.FullName, ArrivalLog.Line(Constants.System.Scene.Menu)))
+            {
+                if (game.WaitForExit(Poll) || clock.Elapsed > Patience)
+                    throw new StuckException("The game did not reach its menu.");
+            }
+
+            return clock.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    static bool Mentions(string path, string text)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(text);
+    }
+}
