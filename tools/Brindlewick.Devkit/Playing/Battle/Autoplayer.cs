@@ -39,6 +39,9 @@ public sealed class Autoplayer
     static PlayerUnit Hero => Battlefield.Units.mainPlayerRef;
     static IReadOnlyList<AWindow> Windows => GameCore.ui.battle.battleWindowsController.ActiveWindows;
 
+    // Some chests arrive after the gate has opened.
+    static bool HasEnemies => Battlefield.Units.getUnitsCount(Team.Enemy) > 0;
+
     // The pause window of a player's first run offers no way out of it.
     bool WantsToLeave => Record.RoomReached > style.LeavesAfter && !Battlefield.Run.tutorialActive;
 
@@ -96,7 +99,7 @@ public sealed class Autoplayer
             hands.Steer(Fidget());
         else if (WantsToLeave && Hands.Reachable("Pause") is { } pause)
             hands.Tap(pause);
-        else if (room.mapComponent.gateOpened)
+        else if (room.mapComponent.gateOpened && !HasEnemies)
             Stroll(room);
         else
             Fight(room);
@@ -111,7 +114,7 @@ public sealed class Autoplayer
     void Fight(LevelMapData room)
     {
         var way = fighter.Way(Hero, room, GlanceSeconds);
-        if (way == Vector2.Zero && Battlefield.Units.getUnitsCount(Team.Enemy) > 0 && ReadyTalent() is { } talent)
+        if (way == Vector2.Zero && HasEnemies && ReadyTalent() is { } talent)
             hands.Tap(talent);
         else
             hands.Steer(way);
