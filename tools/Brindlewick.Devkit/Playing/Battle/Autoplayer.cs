@@ -16,6 +16,7 @@ public sealed class Autoplayer
     readonly WindowHabits habits;
     readonly Fighter fighter;
     readonly Wanderer wanderer;
+    readonly Detours detours;
     readonly Guardian? guardian;
     WorldComponent? driver;
     BattleSkillIcon[] talents = [];
@@ -31,6 +32,7 @@ public sealed class Autoplayer
         habits = new WindowHabits(this.style, whim, Record);
         fighter = new Fighter(this.style, whim);
         wanderer = new Wanderer(whim);
+        detours = new Detours(whim);
         guardian = this.style.Immortal ? new Guardian() : null;
     }
 
@@ -56,7 +58,7 @@ public sealed class Autoplayer
         {
             // Between two glances he would walk half a cell, which is too coarse to line up with a gate.
             if (strolling && Windows.Count == 0 && room.mapComponent.gateOpened)
-                hands.Steer(wanderer.Way(Hero, room));
+                Stroll(room);
 
             return;
         }
@@ -108,12 +110,12 @@ public sealed class Autoplayer
     void Stroll(LevelMapData room)
     {
         strolling = true;
-        hands.Steer(wanderer.Way(Hero, room));
+        hands.Steer(detours.Amend(wanderer.Way(Hero, room), Hero));
     }
 
     void Fight(LevelMapData room)
     {
-        var way = fighter.Way(Hero, room, GlanceSeconds);
+        var way = detours.Amend(fighter.Way(Hero, room, GlanceSeconds), Hero);
         if (way == Vector2.Zero && HasEnemies && ReadyTalent() is { } talent)
             hands.Tap(talent);
         else
