@@ -7,9 +7,11 @@ public sealed class CrashVerb : IVerb
     const int EarlyKills = 6, StartSeconds = 3;
 
     /// <summary>Any other comes after up to so many gains or purchases and up to so many seconds, when there is most to lose.</summary>
-    const int MostChanges = 8, SecondsAfter = 3;
+    const int MostChanges = 6, SecondsAfter = 3;
 
-    static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(20);
+    const int ProgressSpan = 10;
+
+    static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
 
     public string Name => "crash";
@@ -51,6 +53,9 @@ public sealed class CrashVerb : IVerb
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
             else if (victim.Start.Wait(StartPatience) && life < kills)
                 LetPlay(victim, chance);
+
+            if (life > 0 && life % ProgressSpan == 0)
+                report.Say($"seed {seed}: {life} of {kills} kills");
 
             bool gaveUp = victim.HasEnded;
             var end = victim.Kill();

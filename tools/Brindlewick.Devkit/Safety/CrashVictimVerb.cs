@@ -12,8 +12,12 @@ public sealed class CrashVictimVerb : IVerb
     public string Usage => "--data-dir DIR";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
-    public void Run(Arguments arguments, Report report) =>
-        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report));
+    public void Run(Arguments arguments, Report report)
+    {
+        // The input ends when the process that was to kill this one is gone.
+        var orphaned = Task.Run(Console.In.ReadToEnd);
+        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned));
+    }
 
     /// <summary>Plays runs of a few rooms with a strong hero, and is given more to spend whenever he has run out.</summary>
     sealed class BusyPlayer : IFrameSystem
@@ -23,6 +27,7 @@ public sealed class CrashVictimVerb : IVerb
 
         GameHost host = null!;
         Report report = null!;
+        Task orphaned = null!;
         Autoplayer? fighter;
         MenuPlayer? shopper;
         bool arrived;
@@ -30,10 +35,13 @@ public sealed class CrashVictimVerb : IVerb
 
         public FramePhase Phase => FramePhase.Layout;
 
-        public void Begin(GameHost game, Report output) => (host, report) = (game, output);
+        public void Begin(GameHost game, Report output, Task end) => (host, report, orphaned) = (game, output, end);
 
         public void Step()
         {
+            if (orphaned.IsCompleted)
+                Platform.RequestQuit();
+
             var scene = (Scene)Scenes.ActiveIndex;
 
             // The first scene is what unpacks the saved gear.

@@ -18,6 +18,7 @@ sealed class Victim : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };

@@ -9,9 +9,6 @@ sealed class Wanderer(Random whim)
     /// <summary>How far off a gate's middle he may be to walk into it, in cells.</summary>
     const float GateSlack = 0.6f;
 
-    /// <summary>The distance in cells, and the cosine off his course, within which he steps round a trap.</summary>
-    const float TrapBerth = 1.1f, HeadOn = 0.7f;
-
     readonly Queue<InteractableHelperUnit> visits = [];
     int roomIndex = -1;
     LevelMapData? known;
@@ -35,29 +32,11 @@ sealed class Wanderer(Random whim)
         }
 
         bool inGate = here.Y > floor.FarEnd + 0.5f || (here.Y > floor.FarEnd - 0.5f && MathF.Abs(here.X - gateX) < GateSlack);
-        return inGate ? new Vector2((gateX - here.X) * 2, 1).Normalized : AroundTraps(here, ToGate());
-
-        Vector2 ToGate() => floor.Towards(here, new Vector2(gateX, floor.FarEnd));
+        return inGate ? new Vector2((gateX - here.X) * 2, 1).Normalized : floor.Towards(here, new Vector2(gateX, floor.FarEnd));
     }
 
     /// <summary>A window has opened. A dealer can be asked again as soon as it closes, so the visit counts as made.</summary>
     public void NoteDeal() => visitAge = VisitPatience;
-
-    /// <summary>The grid does not show traps, and walking squarely into a solid one would hold him there.</summary>
-    static Vector2 AroundTraps(Vector2 here, Vector2 way)
-    {
-        foreach (var trap in Battlefield.Units.getUnitsByTeam(Team.Neutral) ?? [])
-        {
-            var ahead = trap.position.XZ - here;
-            if (trap.Get<Collider>() is { IsTrigger: false } && ahead.Length() < TrapBerth && Vector2.Dot(ahead.Normalized, way) > HeadOn)
-            {
-                var aside = new Vector2(ahead.Y, -ahead.X).Normalized;
-                return Vector2.Dot(aside, way) < 0 ? -aside : aside;
-            }
-        }
-
-        return way;
-    }
 
     void Survey(LevelMapData room)
     {
