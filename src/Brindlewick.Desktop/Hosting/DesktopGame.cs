@@ -3,6 +3,12 @@ namespace Brindlewick.Desktop;
 /// <summary>The game in its window, on the real clock.</summary>
 public static class DesktopGame
 {
+    /// <summary>The last line in the log of a game that was closed in good order.</summary>
+    public const string Farewell = "Saved and closed.";
+
+    /// <summary>An upload that takes longer is sent again at the next start.</summary>
+    static readonly TimeSpan UploadPatience = TimeSpan.FromSeconds(2);
+
     /// <summary>Returns when the player quits. <paramref name="started"/> lets a tool in before the first frame.</summary>
     /// <exception cref="StartupException">The folder or the display cannot be used.</exception>
     public static void Run(string dataFolder, Action<GameHost>? started = null)
@@ -21,5 +27,7 @@ public static class DesktopGame
         started?.Invoke(host);
         new GameLoop(window) { FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle }.Run(host.Runtime);
         host.Runtime.Quit();
+        WebCall.WaitForAll(UploadPatience);
+        Platform.Log(Farewell);
     }
 }

@@ -18,22 +18,25 @@ public sealed class GameWindow : IDisposable
     static readonly string[] NoOpenGlSigns = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
 
     readonly WindowInput input = new();
-    readonly List<PosixSignalRegistration> signals = [];
-    volatile bool interrupted;
+    readonly Interruption? interruption;
 
-    GameWindow() => Renderer = new FrameRenderer(GlLoader.Load());
+    GameWindow(Interruption? interruption)
+    {
+        this.interruption = interruption;
+        Renderer = new FrameRenderer(GlLoader.Load());
+    }
 
     public FrameRenderer Renderer { get; }
 
     /// <summary>The player has closed it, or the process was told to end.</summary>
-    public bool ShouldClose => interrupted || Raylib.WindowShouldClose();
+    public bool ShouldClose => interruption is { IsRequested: true } || Raylib.WindowShouldClose();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
 
     public string Clipboard
     {
-        get => Raylib.GetClipboardText_();
+        get => WindowInput.Clipboard;
         set => Raylib.SetClipboardText(value);
     }
 
@@ -45,6 +48,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitForDisplay">Shows each picture in step with the display, which would hide its cost from a benchmark.</param>
     public static unsafe GameWindow Open(bool visible = true, int? height = null, bool waitForDisplay = true)
     {
+        var interruption = visible ? new Interruption() : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -52,11 +56,14 @@ public sealed class GameWindow : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
 
         Raylib.InitWindow(SmallestWidth, 2 * SmallestWidth, Title);
+
+        // From here on the same warnings are harmless: an empty clipboard gives the one for a missing pixel format.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, 2 * SmallestWidth);
-        var window = new GameWindow();
+        var window = new GameWindow(interruption);
         if (visible)
-            window.Reveal(height);
+            Reveal(height);
 
         return window;
     }
@@ -80,22 +87,12 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        signals.ForEach(signal => signal.Dispose());
         Raylib.CloseWindow();
+        interruption?.Dispose();
     }
 
-    void Interrupt(PosixSignalContext signal)
+    static void Reveal(int? height)
     {
-        // A second signal ends a game that hangs.
-        signal.Cancel = !interrupted;
-        interrupted = true;
-    }
-
-    void Reveal(int? height)
-    {
-        signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt));
-        signals.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt));
-
         int monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var size = Letterbox.Fit(int.MaxValue, height ?? (int)(screen.Y * ScreenShare));

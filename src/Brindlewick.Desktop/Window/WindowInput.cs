@@ -5,12 +5,6 @@ namespace Brindlewick.Desktop;
 /// <summary>Reports the mouse as the finger, and the keys. A click or a key stroke that falls between two polls still counts.</summary>
 sealed class WindowInput
 {
-    /// <summary>A gesture that no mouse can make.</summary>
-    const Gesture Tripwire = Gesture.PinchOut;
-
-    /// <summary>The kind of automation event that sets the present gesture.</summary>
-    const uint SetGestureEvent = 17;
-
     static readonly (KeyboardKey Native, Key Key)[] KnownKeys =
     [
         (KeyboardKey.Escape, Key.Back),
@@ -32,54 +26,29 @@ sealed class WindowInput
     ];
 
     readonly List<KeyboardKey> struck = [];
+    readonly LeftButton button = new();
     Vector2 pointer;
+
+    /// <summary>Empty when the clipboard holds no text.</summary>
+    public static string Clipboard => Raylib.GetClipboardText_() ?? "";
 
     public void Poll()
     {
-        bool buttonWasUsed = PollAndWatchButtons();
-        ReportMouse(buttonWasUsed);
+        button.BeforePoll();
+        Raylib.PollInputEvents();
+        ReportMouse();
         ReportKeys();
         for (int code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
             Input.Type(char.ConvertFromUtf32(code));
     }
 
-    /// <summary>
-    /// Raylib keeps only the last state of each button, so a tap on a touchpad can vanish within one poll. Every button event
-    /// overwrites its present gesture, though, which gives such a tap away.
-    /// </summary>
-    static unsafe bool PollAndWatchButtons()
-    {
-        var setTripwire = new AutomationEvent { Type = SetGestureEvent };
-        setTripwire.Params[0] = (int)Tripwire;
-        Raylib.PlayAutomationEvent(setTripwire);
-        Raylib.PollInputEvents();
-        return Raylib.GetGestureDetected() != Tripwire;
-    }
-
-    static bool AnyButtonChanged()
-    {
-        for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
-        {
-            if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
-                return true;
-        }
-
-        return false;
-    }
-
-    void ReportMouse(bool buttonWasUsed)
+    void ReportMouse()
     {
         var now = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToScreen(Raylib.GetMousePosition());
         if (now != pointer)
             Input.MovePointer(pointer = now);
 
-        bool tapped = buttonWasUsed && !AnyButtonChanged() && !Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (tapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
-            Input.PressPointer(pointer);
-
-        if (tapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
-            Input.ReleasePointer(pointer);
-
+        button.Report(pointer);
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             Input.Scroll(notches);
     }
@@ -101,6 +70,6 @@ sealed class WindowInput
         }
 
         if (struck.Contains(KeyboardKey.V) && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.LeftSuper)))
-            Input.Type(Raylib.GetClipboardText_());
+            Input.Type(Clipboard);
     }
 }

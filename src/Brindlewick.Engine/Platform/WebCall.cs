@@ -8,7 +8,13 @@ public sealed class WebCall : IShared
     readonly int sentInFrame = Time.Frame;
     readonly Task<Reply> exchange;
 
-    WebCall(Func<HttpRequestMessage> request) => exchange = Send(Runtime.Current.Services.Http, request);
+    WebCall(Func<HttpRequestMessage> request)
+    {
+        exchange = Send(Runtime.Current.Services.Http, request);
+        var underWay = Runtime.State<UnderWay>();
+        underWay.RemoveAll(static earlier => earlier.IsCompleted);
+        underWay.Add(exchange);
+    }
 
     public bool IsDone => Time.Frame > sentInFrame && exchange.IsCompleted;
 
@@ -40,6 +46,9 @@ public sealed class WebCall : IShared
         return request;
     });
 
+    /// <summary>Blocks until every call has its reply, or patience runs out: for the last uploads of a game that is closing.</summary>
+    public static void WaitForAll(TimeSpan patience) => Task.WaitAny([Task.WhenAll(Runtime.State<UnderWay>())], patience);
+
     static async Task<Reply> Send(HttpClient? client, Func<HttpRequestMessage> make)
     {
         if (client == null)
@@ -62,4 +71,6 @@ public sealed class WebCall : IShared
     }
 
     readonly record struct Reply(int Status, byte[]? Body, string? Error);
+
+    sealed class UnderWay : List<Task>;
 }

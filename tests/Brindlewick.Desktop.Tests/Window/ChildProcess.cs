@@ -22,8 +22,9 @@ sealed class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>A test run in the background ignores Ctrl+C, and the game would inherit that.</summary>
     public static ChildProcess Game(string display, string[] arguments, (string, string)? variable = null) =>
-        new("dotnet", display, [typeof(GameWindow).Assembly.Location, .. arguments], variable);
+        new("env", display, ["--default-signal=INT", "dotnet", typeof(GameWindow).Assembly.Location, .. arguments], variable);
 
     public static ChildProcess Devkit(string display, string verb) =>
         new("dotnet", display, [typeof(Devkit.IVerb).Assembly.Location, verb]);
@@ -39,9 +40,9 @@ sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Asks it to end, as a shutdown does.</summary>
-    public async Task Terminate()
+    public async Task Terminate(string signal = "TERM")
     {
-        using var shell = new ChildProcess("sh", "", ["-c", $"kill -TERM {process.Id}"]);
+        using var shell = new ChildProcess("sh", "", ["-c", $"kill -{signal} {process.Id}"]);
         await shell.End();
     }
 

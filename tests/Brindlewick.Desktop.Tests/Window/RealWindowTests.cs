@@ -10,6 +10,8 @@ public sealed class RealWindowTests : IDisposable
     readonly VirtualDisplay display = new();
     readonly string folder = Directory.CreateTempSubdirectory("brindlewick-").FullName;
 
+    string Log => Path.Combine(folder, GameHost.LogFile) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
     public void Dispose()
     {
         display.Dispose();
@@ -25,6 +27,9 @@ public sealed class RealWindowTests : IDisposable
 
         await Run($"xdotool windowfocus --sync {window} mousemove --window {window} 270 540 click 1");
         Assert.Equal("click 1", await probe.ReadLine());
+
+        // Neither the other buttons nor pasting from an empty clipboard may do anything.
+        await Run("xdotool click 3 sleep 0.2 click 2 sleep 0.2 keydown ctrl sleep 0.2 key v sleep 0.2 keyup ctrl");
 
         await Run($"xdotool windowsize --sync {window} 900 600 mousemove --window {window} 450 300 mousedown 1 sleep 0.1 mouseup 1");
         Assert.Equal("click 2", await probe.ReadLine());
@@ -45,7 +50,7 @@ public sealed class RealWindowTests : IDisposable
         await AssertRefused("already running", display.Name, ["--data-dir", folder]);
 
         await first.Terminate();
-        Assert.Equal(0, (await first.End()).ExitCode);
+        await AssertEndsInGoodOrder(first);
     }
 
     [Fact]
@@ -63,18 +68,38 @@ public sealed class RealWindowTests : IDisposable
         await RepeatUntilIn("Lesson: moving around", "keydown w sleep 1 keyup w sleep 1.5");
 
         await game.Terminate();
-        Assert.Equal(0, (await game.End()).ExitCode);
-        Assert.False(File.Exists(Path.Combine(folder, GameHost.CrashFile)));
+        await AssertEndsInGoodOrder(game);
 
-        async Task RepeatUntilIn(string room, string gesture)
-        {
-            string log = Path.Combine(folder, GameHost.LogFile);
-            for (int tries = 0; !File.Exists(log) || !File.ReadAllText(log).Contains($"New Map Loaded - {room}"); tries++)
-            {
-                Assert.True(tries < 60, $"The hero never reached \"{room}\".");
-                await Run($"xdotool {gesture}");
-            }
-        }
+        Task RepeatUntilIn(string room, string gesture) => RepeatUntilLogged($"New Map Loaded - {room}", gesture);
+    }
+
+    [Fact]
+    public async Task A_click_on_the_play_button_starts_a_run()
+    {
+        var play = SaveAPlayerInTheMenu() / 2;
+        using var game = ChildProcess.Game(display.Name, ["--data-dir", folder]);
+        string window = await Run(FindWindow);
+        await Run($"xdotool windowsize --sync {window} {Screen.Width / 2} {Screen.Height / 2}");
+        await RepeatUntilLogged(ArrivalLog.Line(Constants.System.Scene.Menu), "sleep 1");
+
+        await RepeatUntilLogged("New Map Loaded", $"mousemove --window {window} {play.X:0} {Screen.Height / 2 - play.Y:0} click 1 sleep 1");
+
+        await game.Terminate();
+        await AssertEndsInGoodOrder(game);
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM", "TERM")]
+    public async Task A_signal_ends_the_game_as_closing_the_window_does_even_if_it_comes_twice(params string[] signals)
+    {
+        using var game = ChildProcess.Game(display.Name, ["--data-dir", folder]);
+        await Run(FindWindow);
+
+        foreach (string signal in signals)
+            await game.Terminate(signal);
+
+        await AssertEndsInGoodOrder(game);
     }
 
     [Theory]
@@ -99,6 +124,33 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Contains(reason, Assert.Single((output + errors).Trim().Split('\n')));
         Assert.Equal(1, exitCode);
+    }
+
+    /// <summary>Answers where the play button is.</summary>
+    Vector2 SaveAPlayerInTheMenu()
+    {
+        using var game = new HeadlessGame(dataFolder: folder);
+        game.Device.Id = DesktopDevice.LoadId(folder);
+        game.Start().SkipTutorial().RunToFirstScene();
+        var play = Finger.MiddleOf(Scenes.FindByName("Play")!.Require<Button>());
+        game.Stop();
+        return play;
+    }
+
+    async Task RepeatUntilLogged(string line, string gesture)
+    {
+        for (int tries = 0; !Log.Contains(line); tries++)
+        {
+            Assert.True(tries < 60, $"The game never logged \"{line}\".");
+            await Run($"xdotool {gesture}");
+        }
+    }
+
+    async Task AssertEndsInGoodOrder(ChildProcess game)
+    {
+        Assert.Equal(0, (await game.End()).ExitCode);
+        Assert.Contains(DesktopGame.Farewell, Log);
+        Assert.False(File.Exists(Path.Combine(folder, GameHost.CrashFile)));
     }
 
     Task<string> Run(string commandLine) => ChildProcess.Tool(display.Name, commandLine);
