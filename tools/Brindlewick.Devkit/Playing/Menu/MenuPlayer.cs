@@ -9,6 +9,9 @@ public sealed class MenuPlayer
     /// <summary>Looks after which a screen counts as having no way on: about a minute.</summary>
     const int Patience = 60 * Time.StepsPerSecond / Glance;
 
+    /// <summary>Looks after which a window that does not lead on counts as having come in between; the errand is then begun anew.</summary>
+    const int InterruptionLooks = 75;
+
     /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
     const int MostRetreats = 100, MostErrands = 1000;
 
@@ -48,6 +51,9 @@ public sealed class MenuPlayer
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
             return;
+
+        if (looks > InterruptionLooks && IsCovered)
+            steps.Clear();
 
         if (steps.Count > 0)
             TakeStep();
