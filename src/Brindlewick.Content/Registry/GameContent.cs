@@ -32,6 +32,18 @@ public static class GameContent
         Config<TutorialConfig>, Config<DonatePacksDataBase>, Config<EventsConfig>, Config<QuestController>, Config<MenuConfigsHolder>,
     ];
 
+    /// <summary>
+    /// Has other cores paint the loader's pictures and load what all icons and texts need, while the window opens. A failure is not
+    /// lost: it comes again where the thing is used.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => LoaderArt.Island.Texture.Pixels);
+        Task.Run(() => Skins.Sea.Texture.Pixels);
+        Task.Run(() => Icons.Coin.ToSprite().Texture.Pixels);
+        Task.Run(() => Fonts.Lettering("A", size: 1).Dispose());
+    }
+
     /// <summary>Registers the scenes and loads the configuration assets: the loader needs some of them in its first frame.</summary>
     public static void Install()
     {

@@ -1,3 +1,5 @@
+using Brindlewick.Content;
+
 namespace Brindlewick.Desktop;
 
 /// <summary>The game in its window, on the real clock.</summary>
@@ -14,6 +16,7 @@ public static class DesktopGame
     public static void Run(string dataFolder, Action<GameHost>? started = null)
     {
         using var folderLock = DataFolderLock.Acquire(dataFolder);
+        GameContent.WarmUp();
         using var window = GameWindow.Open();
         var device = new DesktopDevice(dataFolder, window);
         using var host = new GameHost(new HostOptions(device, TimeProvider.System)

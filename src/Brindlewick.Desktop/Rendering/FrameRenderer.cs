@@ -7,7 +7,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 {
     const uint Samples = 4;
 
-    /// <summary>How often the card is cleared of what is no longer shown, in frames.</summary>
+    /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
 
     static readonly Vector4 Ink = Color.Hex(0x1B1740).ToVector4();
@@ -22,7 +22,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly ShaderProgram blur;
     RenderTarget frame;
     RenderTarget? smoothFrame;
-    int framesDrawn;
+    int sweptAt;
 
     internal FrameRenderer(GL gl)
     {
@@ -135,9 +135,10 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     void Tidy()
     {
-        if (++framesDrawn % SweepInterval != 0)
+        if (Math.Abs(Time.Frame - sweptAt) < SweepInterval)
             return;
 
+        sweptAt = Time.Frame;
         textures.Sweep();
         meshes.Sweep();
     }

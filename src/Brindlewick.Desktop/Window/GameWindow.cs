@@ -49,6 +49,7 @@ public sealed class GameWindow : IDisposable
     public static unsafe GameWindow Open(bool visible = true, int? height = null, bool waitForDisplay = true)
     {
         var interruption = visible ? new Interruption() : null;
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);

@@ -11,12 +11,22 @@ public abstract partial class Component
     /// </summary>
     public Routine? StartRoutine(IEnumerator? steps)
     {
+        Routine? none = null;
+        return StartRoutine(steps, ref none);
+    }
+
+    /// <summary>
+    /// The same for what a pooled object starts in each of its lives: the handle kept in <paramref name="spare"/> serves again once
+    /// its last routine is over. Keep no other copy of it beyond that.
+    /// </summary>
+    protected Routine? StartRoutine(IEnumerator? steps, ref Routine? spare)
+    {
         if (steps == null || IsDestroyed || !SceneObject.ActiveInHierarchy)
             return null;
 
-        var routine = new Routine(this, steps);
+        var routine = spare is { IsSpent: true } ? spare : spare = new Routine(this);
         (routines ??= []).Add(routine);
-        routine.Resume();
+        routine.Begin(steps);
         return routine.IsRunning ? routine : null;
     }
 

@@ -47,10 +47,7 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>The colliders whose bounds touch a box, oldest first. The list is reused by the next call.</summary>
     public List<IDynamicTreeProxy> Near(Bounds bounds)
     {
-        Refresh();
-        near.Clear();
-        Tree.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
-        near.Sort(static (a, b) => ((ColliderProxy)a).Id - ((ColliderProxy)b).Id);
+        NearInAnyOrder(bounds).Sort(static (a, b) => ((ColliderProxy)a).Id - ((ColliderProxy)b).Id);
         return near;
     }
 
@@ -66,6 +63,14 @@ sealed class PhysicsWorld : IFrameSystem
             FindTriggers(mover);
 
         contacts.Tell();
+    }
+
+    List<IDynamicTreeProxy> NearInAnyOrder(Bounds bounds)
+    {
+        Refresh();
+        near.Clear();
+        Tree.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
+        return near;
     }
 
     bool CanMeet(ColliderProxy a, ColliderProxy b) =>
@@ -162,7 +167,7 @@ sealed class PhysicsWorld : IFrameSystem
             travel = Vector3.Zero;
 
         met.Clear();
-        foreach (ColliderProxy other in Near(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
+        foreach (ColliderProxy other in NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
         {
             var foundByOther = other.IsMover && !mover.IsShot && other.Id < mover.Id;
             if (foundByOther || !(mover.Collider.IsTrigger || other.Collider.IsTrigger) || !CanMeet(mover, other))

@@ -9,6 +9,9 @@ struct Shape : ISupportMappable
     /// <summary>The least size, since a scale of 0 does occur.</summary>
     const float Thinnest = 1e-4f;
 
+    /// <summary>More than the gap that the library's sweep still counts as a touch.</summary>
+    const float SweepSlack = 0.01f;
+
     public bool IsBox;
     public Vector3 Center;
 
@@ -28,6 +31,9 @@ struct Shape : ISupportMappable
     public readonly Bounds Bounds => new(Center - Extents, Center + Extents);
     public readonly float Top => Center.Y + Extents.Y;
     public readonly float Bottom => Center.Y - Extents.Y;
+
+    /// <summary>Of the smallest ball about the centre that holds the shape.</summary>
+    readonly float OuterRadius => IsBox ? HalfSize.Length() : Reach.Length() + Radius;
 
     public static Shape Capsule(Vector3 center, Vector3 reach, float radius)
     {
@@ -78,6 +84,11 @@ struct Shape : ISupportMappable
     /// <param name="share">Of the way, at the first touch.</param>
     public readonly bool Swept(in Shape other, Vector3 travel, out float share)
     {
+        // Most shots that come near a thing pass it by, which is far cheaper to tell than where they would touch.
+        share = 1;
+        if (other.DistanceTo(Center - travel / 2) > travel.Length() / 2 + OuterRadius + SweepSlack)
+            return false;
+
         var touches = NarrowPhase.Sweep(
             this, other, JQuaternion.Identity, other.Center - (Center - travel), -travel, out _, out _, out _, out share);
         return touches && share <= 1;

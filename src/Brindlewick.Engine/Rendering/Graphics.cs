@@ -28,6 +28,24 @@ public static class Graphics
 
     internal static GraphicsState State => Runtime.State<GraphicsState>();
 
+    /// <summary>Paints pictures in the background, one after the other, so that no frame has to wait for them later.</summary>
+    public static void PaintAhead(IEnumerable<Texture> pictures)
+    {
+        if (Device == null)
+            return;
+
+        // A failure is not lost: the picture throws it again when it is drawn.
+        var waiting = pictures.Distinct().ToArray();
+        Task.Run(() =>
+        {
+            foreach (var picture in waiting.Where(picture => !picture.IsPainted))
+            {
+                _ = picture.Pixels;
+                picture.Shelve();
+            }
+        });
+    }
+
     /// <summary>Replaces the target with the source, blurred when the material's shader is <see cref="Shader.Blur"/>.</summary>
     public static void Blit(Texture source, RenderTexture target, Material? material = null) => Device?.Blit(source, target, material);
 }

@@ -20,15 +20,17 @@ public sealed class Routine
     int waitFrame;
     double deadline;
 
-    internal Routine(Component owner, IEnumerator steps)
-    {
-        Owner = owner;
-        this.steps = steps;
-    }
+    /// <summary>How many wait lists name it, or are just resuming it. A stopped routine stays listed until its turn would come.</summary>
+    int holds;
+
+    internal Routine(Component owner) => Owner = owner;
 
     public Component Owner { get; }
 
     public bool IsRunning => steps != null;
+
+    /// <summary>It has ended and nothing will resume it, so the handle can serve another routine.</summary>
+    internal bool IsSpent => !IsRunning && holds == 0;
 
     /// <summary>Routines that this one started go on. A routine that stops itself finishes its present step.</summary>
     public void Stop()
@@ -37,8 +39,21 @@ public sealed class Routine
             return;
 
         foreach (var waiter in released)
+        {
             waiter.WaitFor(null);
+            waiter.Release();
+        }
     }
+
+    internal void Begin(IEnumerator first)
+    {
+        steps = first;
+        holds++;
+        Resume();
+    }
+
+    /// <summary>For a wait list that drops it without resuming it.</summary>
+    internal void Release() => holds--;
 
     internal bool IsDue()
     {
@@ -56,7 +71,14 @@ public sealed class Routine
         };
     }
 
+    /// <summary>For a wait list that drops it because its wait is over.</summary>
     internal void Resume()
+    {
+        Advance();
+        Release();
+    }
+
+    void Advance()
     {
         try
         {
@@ -122,6 +144,7 @@ public sealed class Routine
         if (!IsRunning)
             return;
 
+        holds++;
         if (wait is Routine { IsRunning: true } other)
         {
             (other.waiters ??= []).Add(this);

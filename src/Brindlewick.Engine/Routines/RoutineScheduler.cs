@@ -17,9 +17,8 @@ sealed class RoutineScheduler
         {
             var routine = waiting[i];
             if (!routine.IsRunning)
-                continue;
-
-            if (routine.IsDue())
+                routine.Release();
+            else if (routine.IsDue())
                 routine.Resume();
             else
                 waiting[kept++] = routine;

@@ -26,6 +26,21 @@ public sealed class RoutineTests : EngineTest
         AssertLog("quick 0");
     }
 
+    [Fact]
+    public void A_handle_serves_again_only_once_no_wait_list_names_it()
+    {
+        var pooled = host.SceneObject.Add<Restarter>();
+        var first = pooled.Start(Waits("a", [null]))!;
+        first.Stop();
+        var second = pooled.Start(Waits("b", null, null));
+        Assert.NotSame(first, second);
+
+        Game.Step(2);
+        Assert.Same(second, pooled.Start(Waits("c", [null])));
+        Game.Step(2);
+        AssertLog("a 0", "b 0", "b 1", "b 2", "c 2", "c 3");
+    }
+
     [Theory]
     [InlineData(-1, 1)]
     [InlineData(0, 1)]
@@ -177,6 +192,13 @@ public sealed class RoutineTests : EngineTest
             yield return wait;
             Log.Add($"{name} {Time.Frame}");
         }
+    }
+
+    sealed class Restarter : Component
+    {
+        Routine? spare;
+
+        public Routine? Start(IEnumerator steps) => StartRoutine(steps, ref spare);
     }
 
     sealed class Host : Component;

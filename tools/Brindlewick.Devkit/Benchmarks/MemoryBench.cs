@@ -6,7 +6,7 @@ namespace Brindlewick.Devkit;
 static class MemoryBench
 {
     const int Runs = 10;
-    const int StepsPerPicture = 30;
+    const int StepsPerPicture = 60;
     const double Megabyte = 1024 * 1024;
 
     public static void Measure(GameWindow window, Report report)
@@ -30,6 +30,9 @@ static class MemoryBench
         {
             var record = game.EnterWorld(Constants.World.ID.Atlantis).PlayRun(new Autoplayer(new PlayStyle { Immortal = true }, run));
             game.UseMenu(new MenuPlayer());
+
+            // Multisampling keeps its buffers when it is off, so this saves only time.
+            window.Renderer.Smooth = false;
             heaps[run] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
             report.Say($"run {run + 1}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {Environment.WorkingSet / Megabyte:0} MB resident");
         }

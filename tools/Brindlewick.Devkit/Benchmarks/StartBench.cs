@@ -10,6 +10,10 @@ static class StartBench
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>In the game's own output folder: the devkit's copies of its assemblies are not precompiled.</summary>
+    static string Executable => Path.Combine(
+        AppContext.BaseDirectory, "../../Brindlewick.Desktop", new DirectoryInfo(AppContext.BaseDirectory).Name, "Brindlewick.Desktop.dll");
+
     public static void Measure(Report report)
     {
         var folder = Directory.CreateTempSubdirectory("start-");
@@ -40,7 +44,7 @@ static class StartBench
         if (log.Exists)
             log.Delete();
 
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder]);
+        var start = new ProcessStartInfo("dotnet", [Executable, "--data-dir", folder]);
         if (display != null)
             start.Environment["DISPLAY"] = display.Name;
 

@@ -36,8 +36,8 @@ internal static class Baker
                         outline));
                 }
 
-                foreach (int[] corners in surface.Indices.Chunk(3))
-                    AddTriangle(first + corners[0], first + corners[1], first + corners[2], outline);
+                for (int i = 0; i < surface.Indices.Count; i += 3)
+                    AddTriangle(first + surface.Indices[i], first + surface.Indices[i + 1], first + surface.Indices[i + 2], outline);
             }
         }
 
@@ -51,7 +51,9 @@ internal static class Baker
                 return;
 
             bool facesOut = Vector3.Dot(front, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) > 0;
-            indices.AddRange(facesOut != reversed ? [a, b, c] : [a, c, b]);
+            indices.Add(a);
+            indices.Add(facesOut != reversed ? b : c);
+            indices.Add(facesOut != reversed ? c : b);
         }
     }
 

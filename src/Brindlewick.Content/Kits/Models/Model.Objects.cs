@@ -42,6 +42,9 @@ public abstract partial class Model
     /// <summary>All parts at rest as one mesh, for things that never move a limb.</summary>
     public Mesh ToMesh(double detail = 1) => MeshOf(null, detail);
 
+    /// <summary>The triangles of <see cref="ToMesh"/> for a picture, which needs them once: they are not kept.</summary>
+    internal MeshData Bake(double detail = 1) => Baker.Bake(Parts.SelectMany(part => part.Pieces), Vector3.Zero, detail);
+
     internal Vector3 RestPositionOf(ModelPart part) => part.Parent is null ? V(0, Hover, 0) : part.Pivot - part.Parent.Pivot;
 
     Mesh MeshOf(ModelPart? part, double detail) => meshes.GetOrAdd((part, detail), _ =>

@@ -9,10 +9,16 @@ public static class ModelPainter
     static readonly Vector2 ShadowSlant = V(.42, -.34);
 
     /// <summary>Draws a model at rest with its origin on that pixel.</summary>
-    public static void DrawModel(this SKCanvas canvas, Model model, double x, double y, ModelView view)
+    public static void DrawModel(this SKCanvas canvas, Model model, double x, double y, ModelView view) =>
+        canvas.DrawModel(model, model.Bake(view.Detail), x, y, view);
+
+    static void DrawModel(this SKCanvas canvas, Model model, MeshData mesh, double x, double y, ModelView view)
     {
         var frame = view.Frame(model);
-        using var bitmap = new ToonRasteriser(view, frame).Draw(model.ToMesh(view.Detail).Data);
+        using var bitmap = new ToonRasteriser(view, frame).Draw(mesh);
+
+        // An image shares the pixels of a bitmap only if they cannot change.
+        bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         frame.Offset((float)x, (float)y);
         canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear));
@@ -34,16 +40,17 @@ public static class ModelPainter
         const double Fill = .92;
         var view = ModelView.Portrait with { Yaw = yaw, Outline = 1 + size / 110 };
         var rotation = view.Rotation;
-        var seen = Bounds.Of([.. model.ToMesh(view.Detail).Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, rotation))]);
+        var mesh = model.Bake(view.Detail);
+        var seen = Bounds.Of([.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, rotation))]);
         double scale = size * Fill / Math.Max(seen.Size.X, seen.Size.Y);
         var origin = V(left + size / 2 - seen.Center.X * scale, top + size / 2 + seen.Center.Y * scale);
-        canvas.DrawModel(model, origin.X, origin.Y, view with { PixelsPerUnit = scale });
+        canvas.DrawModel(model, mesh, origin.X, origin.Y, view with { PixelsPerUnit = scale });
     }
 
     /// <summary>Paints the model's shadow on a canvas whose x and y are the ground's x and z.</summary>
     public static void DrawShadow(this SKCanvas canvas, Model model, SKPaint paint)
     {
-        var mesh = model.ToMesh().Data;
+        var mesh = model.Bake();
         using var outline = new SKPathBuilder();
         foreach (int[] corners in mesh.Indices.Chunk(3).Where(corners => mesh.Vertices[corners[0]].Outline == 0))
         {

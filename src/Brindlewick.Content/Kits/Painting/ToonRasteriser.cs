@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brindlewick.Content;
@@ -6,6 +7,9 @@ namespace Brindlewick.Content;
 internal sealed class ToonRasteriser(ModelView view, SKRect frame)
 {
     const int Oversampling = 2;
+
+    /// <summary>The picture is drawn in bands of so many rows, side by side on all cores.</summary>
+    const int BandRows = 64;
 
     /// <summary>How far outlines lie behind their pieces, in cells.</summary>
     const float OutlineDepth = .02f;
@@ -20,16 +24,20 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     public SKBitmap Draw(MeshData mesh)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        pixels.Clear();
-        var depths = new float[width * height];
-        Array.Fill(depths, float.MaxValue);
-
         var rotation = view.Rotation;
         var corners = Array.ConvertAll(mesh.Vertices, vertex => Project(vertex, rotation));
-        for (int index = 0; index < mesh.Indices.Length; index += 3)
-            Fill(corners[mesh.Indices[index]], corners[mesh.Indices[index + 1]], corners[mesh.Indices[index + 2]], pixels, depths);
+        var bands = SortIntoBands(corners, mesh.Indices);
+        Parallel.For(0, bands.Length, () => new float[width * BandRows], (band, _, depths) =>
+        {
+            int top = band * BandRows;
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(top * width, Math.Min(BandRows, height - top) * width);
+            pixels.Clear();
+            Array.Fill(depths, float.MaxValue);
+            foreach (int first in bands[band])
+                Fill(corners[mesh.Indices[first]], corners[mesh.Indices[first + 1]], corners[mesh.Indices[first + 2]], top, pixels, depths);
 
+            return depths;
+        }, _ => { });
         return bitmap;
     }
 
@@ -68,14 +76,30 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
         return new Corner(place, normal, colour, vertex.Finish);
     }
 
-    void Fill(in Corner a, in Corner b, in Corner c, Span<uint> pixels, float[] depths)
+    /// <summary>For each band, the first indices of the triangles that reach into it and face the viewer.</summary>
+    List<int>[] SortIntoBands(Corner[] corners, int[] indices)
+    {
+        var bands = Enumerable.Range(0, (height + BandRows - 1) / BandRows).Select(_ => new List<int>()).ToArray();
+        for (int first = 0; first < indices.Length; first += 3)
+        {
+            var (a, b, c) = (corners[indices[first]].Place, corners[indices[first + 1]].Place, corners[indices[first + 2]].Place);
+            if (Side(a, b, c.X, c.Y) <= 0)
+                continue;
+
+            int last = Math.Min((int)Math.Max(a.Y, Math.Max(b.Y, c.Y)) / BandRows, bands.Length - 1);
+            for (int band = Math.Max((int)Math.Min(a.Y, Math.Min(b.Y, c.Y)) / BandRows, 0); band <= last; band++)
+                bands[band].Add(first);
+        }
+
+        return bands;
+    }
+
+    /// <summary>Draws what lies of a triangle in the band that begins at the row <paramref name="top"/>.</summary>
+    void Fill(in Corner a, in Corner b, in Corner c, int top, Span<uint> pixels, float[] depths)
     {
         float area = Side(a.Place, b.Place, c.Place.X, c.Place.Y);
-        if (area <= 0)
-            return;
-
-        var low = Vector3.Max(Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), Vector3.Zero);
-        var high = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), V(width - 1, height - 1, 0));
+        var low = Vector3.Max(Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), V(0, top, 0));
+        var high = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), V(width - 1, top + pixels.Length / width - 1, 0));
         for (int y = (int)low.Y; y <= high.Y; y++)
         {
             for (int x = (int)low.X; x <= high.X; x++)
@@ -84,13 +108,14 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
                 float shareB = Side(c.Place, a.Place, x + .5f, y + .5f) / area;
                 float shareC = Side(a.Place, b.Place, x + .5f, y + .5f) / area;
                 float depth = a.Place.Z * shareA + b.Place.Z * shareB + c.Place.Z * shareC;
-                if (shareA < 0 || shareB < 0 || shareC < 0 || depth >= depths[y * width + x])
+                int at = (y - top) * width + x;
+                if (shareA < 0 || shareB < 0 || shareC < 0 || depth >= depths[at])
                     continue;
 
                 var normal = Vector3.Normalize(a.Normal * shareA + b.Normal * shareB + c.Normal * shareC);
                 var colour = Shade(a.Colour * shareA + b.Colour * shareB + c.Colour * shareC, normal, a.Finish);
-                depths[y * width + x] = depth;
-                pixels[y * width + x] = Premultiplied.Pack(new Vector4(Vector3.Min(colour, Vector3.One), 1));
+                depths[at] = depth;
+                pixels[at] = Premultiplied.Pack(new Vector4(Vector3.Min(colour, Vector3.One), 1));
             }
         }
     }

@@ -9,9 +9,11 @@ namespace Brindlewick.Content;
 public sealed class WorldKit
 {
     readonly WorldInfo world;
+    readonly List<Scenery> sceneries = [];
 
     public WorldKit(Constants.World.ID id, Scenery scenery, AudioClip music)
     {
+        sceneries.Add(scenery);
         var arena = new Arena(scenery);
         var rooms = ConfigManager.battle.GetTotalMaps((int)id);
         var nameKey = ConfigManager.battle.GetWorldNameId((int)id);
@@ -47,6 +49,7 @@ public sealed class WorldKit
     /// <summary>The look of the rooms from an index on. That room must not be chained to the one before it.</summary>
     public WorldKit Later(int from, Scenery scenery)
     {
+        sceneries.Add(scenery);
         var arena = new Arena(scenery);
         foreach (var (visuals, gates) in new[] { (world.VisualsSingleGate, 1), (world.VisualsDoubleGate, 2) })
         {
@@ -166,7 +169,17 @@ public sealed class WorldKit
         return this;
     }
 
-    public WorldInfo Build() => world;
+    public WorldInfo Build()
+    {
+        Graphics.PaintAhead(sceneries.SelectMany(PicturesOfRooms).Select(sprite => sprite.Texture));
+        return world;
+    }
+
+    IEnumerable<Sprite> PicturesOfRooms(Scenery scenery) => world.StartMaps
+        .Concat(world.RegularMapPool.SelectMany(pool => pool.mapList))
+        .Concat(world.FixedMaps.SelectMany(kind => kind.maps))
+        .Select(room => scenery.Floor(room.width, room.height))
+        .Concat([scenery.FarWall(gates: 2), scenery.FarWall(gates: 0), scenery.NearWall(open: true)]);
 
     /// <summary>Weaker enemies, for a player who has just paid or keeps losing.</summary>
     static ConstantStatModifier Easing(float factor) =>

@@ -10,6 +10,9 @@ sealed class TextureStore(GL gl)
 {
     const int Levels = 4;
 
+    /// <summary>A picture of so many pixels is not worth keeping in full beside the card's copy.</summary>
+    const int ShelvedFrom = 128 * 128;
+
     readonly Atlas atlas = new(gl);
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
@@ -101,6 +104,9 @@ sealed class TextureStore(GL gl)
         var pixels = new PixelBlock(texture.Pixels, texture.Width, texture.Height);
         for (int i = 0; i < level; i++)
             pixels = pixels.Halved();
+
+        if (texture.Width * texture.Height >= ShelvedFrom)
+            Task.Run(texture.Shelve);
 
         return alone
             ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes, texture.Wrap == TextureWrap.Repeat))

@@ -12,7 +12,7 @@ public class Texture : IShared
 {
     public const int BytesPerPixel = 4;
 
-    readonly Lazy<byte[]> pixels;
+    readonly PixelStore pixels;
 
     /// <param name="paint">Answers premultiplied RGBA bytes, top row first.</param>
     public Texture(string name, int width, int height, Func<byte[]> paint)
@@ -22,7 +22,7 @@ public class Texture : IShared
         Name = name;
         Width = width;
         Height = height;
-        pixels = new Lazy<byte[]>(() => Checked(paint()));
+        pixels = new PixelStore(width * height * BytesPerPixel, () => Checked(paint()));
     }
 
     public static Texture White { get; } = Solid("white", 4, 4, Color.White);
@@ -31,10 +31,13 @@ public class Texture : IShared
     public int Width { get; }
     public int Height { get; }
     public TextureWrap Wrap { get; init; }
-    public bool IsPainted => pixels.IsValueCreated;
+    public bool IsPainted => pixels.IsPainted;
 
     /// <summary>Premultiplied RGBA bytes, top row first. Never written to.</summary>
-    public virtual byte[] Pixels => pixels.Value;
+    public virtual byte[] Pixels => pixels.Read();
+
+    /// <summary>Frees most of its memory until <see cref="Pixels"/> is next read. Slow enough to belong on a worker.</summary>
+    public void Shelve() => pixels.Pack();
 
     public static Texture Solid(string name, int width, int height, Color color) => FromFunction(name, width, height, (_, _) => color);
 

@@ -61,7 +61,7 @@ public abstract partial class ABullet
             return;
 
         StopRoutine(speedRoutine);
-        speedRoutine = StartRoutine(SpeedScaler());
+        speedRoutine = StartRoutine(SpeedScaler(), ref spareSpeedRoutine);
     }
 
     /// <summary>Moves one frame further and answers the point reached, without going there.</summary>

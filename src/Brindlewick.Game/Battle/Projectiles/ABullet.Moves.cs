@@ -41,7 +41,7 @@ public abstract partial class ABullet
         if (force)
             ReturnToPool();
         else
-            dieRoutine = StartRoutine(DieDelay());
+            dieRoutine = StartRoutine(DieDelay(), ref spareDieRoutine);
     }
 
     protected void ReportMiss() => owner_unit.skills.OnMiss(this, damage);

@@ -52,6 +52,9 @@ public abstract partial class ABullet : Component
     protected bool finished = true;
 
     Action<GameEvents.Map.BeforeMapRebuild>? onNewMap;
+    Routine? spareDieRoutine;
+    Routine? spareMoveRoutine;
+    Routine? spareSpeedRoutine;
 
     /// <summary>The length of every ray that looks for a wall.</summary>
     public static float rayLength
@@ -121,7 +124,7 @@ public abstract partial class ABullet : Component
         if (force)
             ReturnToPool();
         else
-            dieRoutine = StartRoutine(DieDelay());
+            dieRoutine = StartRoutine(DieDelay(), ref spareDieRoutine);
     }
 
     protected override void OnCreated()
@@ -203,7 +206,7 @@ public abstract partial class ABullet : Component
     protected void StartMoving()
     {
         StopRoutine(moveRoutine);
-        moveRoutine = StartRoutine(BulletMovement());
+        moveRoutine = StartRoutine(BulletMovement(), ref spareMoveRoutine);
     }
 
     protected void ListenForNewMap()

@@ -6,7 +6,9 @@ public sealed class BulletCollisionEffectDestroyer : Component
     /// <summary>In seconds.</summary>
     public float delay = 1;
 
-    public void Init() => StartRoutine(Destroyer());
+    Routine? spareRoutine;
+
+    public void Init() => StartRoutine(Destroyer(), ref spareRoutine);
 
     IEnumerator Destroyer()
     {

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>
+/// Having seen one large block freed, the GNU allocator keeps all later ones for itself, in a pool for each thread. Painting on every
+/// core would leave it holding hundreds of megabytes.
+/// </summary>
+static class NativeHeap
+{
+    /// <summary>The allocator's setting for the size from which a block is taken from the system, and given back when freed.</summary>
+    const int MapThreshold = -3;
+
+    const int LargeBlock = 512 * 1024;
+
+    /// <summary>The setting for how much free space a pool may keep at its end.</summary>
+    const int TrimThreshold = -1;
+
+    const int MostSpare = 4 * 1024 * 1024;
+
+    public static unsafe void ReturnLargeBlocks()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+            return;
+
+        var set = (delegate* unmanaged<int, int, int>)export;
+        set(MapThreshold, LargeBlock);
+        set(TrimThreshold, MostSpare);
+    }
+}
