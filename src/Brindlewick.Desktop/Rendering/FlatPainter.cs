@@ -72,10 +72,11 @@ sealed class FlatPainter(GL gl, QuadBatch batch, TextureStore textures)
         var size = renderer.Size;
         var origin = toWorld.Translation - right * (sprite.Pivot.X * size.X) - up * (sprite.Pivot.Y * size.Y);
         uint color = look.Pack(renderer.Color, renderer.Additive);
+        var region = look.Values?.GetVector(ShaderProperty.AtlasUV, sprite.UvScaleOffset) ?? sprite.UvScaleOffset;
         if (look.Shader == Shader.Floor)
             DrawFloor(Quad.From(origin, right * size.X, up * size.Y, color, Quad.Whole), sprite, look);
         else if (renderer.DrawMode == SpriteDrawMode.Simple)
-            batch.Add(Quad.From(origin, right * size.X, up * size.Y, color, Quad.Whole), sprite);
+            batch.Add(Quad.From(origin, right * size.X, up * size.Y, color, Quad.Whole), sprite.Texture, region);
         else
             DrawSlices(sprite, size, renderer.DrawMode == SpriteDrawMode.Tiled, origin, (right, up), color);
     }

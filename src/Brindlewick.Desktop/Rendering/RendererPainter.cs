@@ -39,6 +39,7 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
     Matrix4x4 Pose(Renderer renderer, in Appearance look)
     {
         var toWorld = renderer.SceneObject.Matrix;
+        toWorld.M42 += look.Values?.GetFloat(ShaderProperty.GroundOffset) ?? 0;
         if (look.Scale != 1)
             toWorld = Matrix4x4.CreateScale(look.Scale) * toWorld;
 

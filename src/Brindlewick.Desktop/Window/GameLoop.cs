@@ -53,7 +53,7 @@ public sealed class GameLoop(GameWindow window)
     void DrawIfDue(int steps, long frameStart)
     {
         stepsUndrawn += steps;
-        int stepsPerPicture = FullRate() || Time.TargetFrameRate <= 0 ? 1 : Math.Max(1, Time.StepsPerSecond / Time.TargetFrameRate);
+        int stepsPerPicture = StepPacer.StepsPerPicture(Time.TargetFrameRate, FullRate());
         if (stepsUndrawn < stepsPerPicture)
             return;
 

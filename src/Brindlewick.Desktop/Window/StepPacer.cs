@@ -14,6 +14,10 @@ public sealed class StepPacer
     /// <summary>Seconds until the next step is due.</summary>
     public double Wait => Time.Step - owed;
 
+    /// <summary>A requested frame rate only caps drawing, and not even that at full rate.</summary>
+    public static int StepsPerPicture(int frameRate, bool fullRate) =>
+        fullRate || frameRate <= 0 ? 1 : Math.Max(1, Time.StepsPerSecond / frameRate);
+
     public int StepsFor(double elapsedSeconds)
     {
         owed += elapsedSeconds;

@@ -6,8 +6,6 @@ public sealed class AssetRef<T>(Func<T> build) : IShared where T : class
     Task<T>? loading;
     T? value;
 
-    public bool IsLoaded => value is not null;
-
     /// <summary>The asset, built on the spot if need be.</summary>
     public T Value => value ??= Build();
 

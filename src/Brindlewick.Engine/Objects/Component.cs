@@ -85,6 +85,9 @@ public abstract partial class Component : Entity
     /// <summary>The object was put under a parent, by a copy or a move, active or not.</summary>
     internal virtual void OnParentChanged() { }
 
+    /// <summary>The object is active, and it or one of its parents was given another parent.</summary>
+    internal virtual void OnAncestorsChanged() { }
+
     /// <summary>Calls whichever of the life-cycle hooks are due. Each may change the state again, so it is read afresh.</summary>
     internal void Refresh()
     {

@@ -43,7 +43,6 @@ public sealed partial class SceneObject : Entity
     public SceneObject Root => Parent is null ? this : Parent.Root;
     public IReadOnlyList<SceneObject> Children => children;
     public int ChildCount => children.Count;
-    public bool IsTemplate => Root.dormant;
 
     /// <summary>The place among the parent's children, which is also the drawing order of widgets.</summary>
     public int SiblingIndex
@@ -112,6 +111,7 @@ public sealed partial class SceneObject : Entity
 
         AnnounceParent();
         RefreshActive();
+        AnnounceAncestors();
     }
 
     /// <summary>Is this <paramref name="ancestor"/> or anywhere below it?</summary>
@@ -182,6 +182,9 @@ public sealed partial class SceneObject : Entity
 
         foreach (var node in tree)
             node.EndDestruction(this);
+
+        // A hook may have pooled this object, which does not save it.
+        Siblings.Remove(this);
     }
 
     public override string ToString() => Name;
@@ -234,6 +237,18 @@ public sealed partial class SceneObject : Entity
     {
         foreach (var component in components)
             component.OnParentChanged();
+    }
+
+    void AnnounceAncestors()
+    {
+        if (!ActiveInHierarchy)
+            return;
+
+        foreach (var component in components)
+            component.OnAncestorsChanged();
+
+        foreach (var child in children)
+            child.AnnounceAncestors();
     }
 
     void Condemn(List<SceneObject> tree)

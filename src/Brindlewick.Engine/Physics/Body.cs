@@ -32,11 +32,7 @@ public sealed class Body : Component
     {
         // Colliders that were added to a living object before this body.
         foreach (var collider in SceneObject.GetAllInChildren<Collider>())
-        {
-            collider.Proxy?.Leave();
-            if (collider.IsLive)
-                collider.Proxy?.Join();
-        }
+            collider.Proxy?.FollowBody();
     }
 
     protected override void OnEnabled() => Runtime.State<PhysicsWorld>().Bodies.Add(this);

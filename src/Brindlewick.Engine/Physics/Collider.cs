@@ -32,6 +32,8 @@ public abstract class Collider : Component
 
     internal override void OnMoved() => Proxy?.MarkStale();
 
+    internal override void OnAncestorsChanged() => Proxy?.FollowBody();
+
     protected override void OnEnabled()
     {
         Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());

@@ -36,10 +36,7 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         Id = world.NextId();
         IsShot = collider.SceneObject.Layer == Layers.Projectile;
         LastCenter = null;
-
-        // A shot may ride on a boss without being part of its body.
-        var body = collider.GetInParents<Body>();
-        Body = IsShot && body?.SceneObject.Layer != Layers.Projectile ? null : body;
+        Body = FindBody();
         if (IsMover)
             world.Movers.Add(this);
 
@@ -53,6 +50,16 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
 
         Id = 0;
         KeepInTree(false);
+    }
+
+    /// <summary>Begins anew if the collider now belongs to another body, or to none.</summary>
+    public void FollowBody()
+    {
+        if (Id == 0 || ReferenceEquals(Body, FindBody()))
+            return;
+
+        Leave();
+        Join();
     }
 
     public void MarkStale()
@@ -80,6 +87,13 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         var hit = RayTests.Hits(Shape, origin, direction, out lambda, out var found);
         normal = found;
         return hit;
+    }
+
+    Body? FindBody()
+    {
+        // A shot may ride on a boss without being part of its body.
+        var body = collider.GetInParents<Body>();
+        return IsShot && body?.SceneObject.Layer != Layers.Projectile ? null : body;
     }
 
     void KeepInTree(bool wanted)

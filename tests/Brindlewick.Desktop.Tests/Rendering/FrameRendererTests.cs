@@ -56,6 +56,20 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_can_be_drawn_below_its_object_and_from_another_part_of_its_texture()
+    {
+        var halves = Texture.FromFunction("halves", 64, 64, (u, _) => u < 0.5f ? Color.Red : Color.Green);
+        var mark = new SceneObject("mark").Add(new SpriteRenderer { Sprite = new Sprite(halves) { Width = 32 }, Size = new Vector2(2) });
+        AssertShows(Color.Red);
+
+        mark.Overrides.SetFloat(ShaderProperty.GroundOffset, -3);
+        mark.Overrides.SetVector(ShaderProperty.AtlasUV, new Vector4(0.5f, 1, 0.5f, 0));
+
+        AssertShows(Background);
+        AssertShows(Color.Green, y: -3);
+    }
+
+    [Fact]
     public void A_mirrored_model_still_shows_its_front()
     {
         AddModel(Color.Red).SceneObject.LocalScale = new Vector3(-1, 1, 1);

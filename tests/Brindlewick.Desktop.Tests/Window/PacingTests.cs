@@ -24,6 +24,14 @@ public sealed class PacingTests
     }
 
     [Theory]
+    [InlineData(30, false, 2)]
+    [InlineData(30, true, 1)]
+    [InlineData(144, false, 1)]
+    [InlineData(0, false, 1)]
+    public void A_requested_frame_rate_skips_pictures_but_never_in_battle(int frameRate, bool inBattle, int stepsPerPicture) =>
+        Assert.Equal(stepsPerPicture, StepPacer.StepsPerPicture(frameRate, fullRate: inBattle));
+
+    [Theory]
     [InlineData(10, true)]
     [InlineData(1, false)]
     public void Smoothing_is_dropped_for_lasting_slowness_but_not_for_hitches(int everyNthIsLong, bool kept)

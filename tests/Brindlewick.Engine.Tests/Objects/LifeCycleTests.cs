@@ -84,6 +84,19 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void An_object_that_pools_itself_as_it_is_destroyed_leaves_no_corpse_in_the_pool()
+    {
+        var pool = new SceneObject("pool");
+        var spark = Watch(new SceneObject("spark"));
+        spark.Write = _ => spark.SceneObject.SetParent(pool);
+
+        spark.SceneObject.DestroyNow();
+
+        Assert.True(spark == null);
+        Assert.Empty(pool.Children);
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_hook_and_is_reported()
     {
         new SceneObject("faulty").Add(new Probe { Write = Log.Add, WhenCreated = _ => throw new InvalidOperationException() });

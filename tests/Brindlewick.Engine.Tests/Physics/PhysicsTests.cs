@@ -147,6 +147,22 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_limb_that_is_thrown_off_is_no_longer_part_of_the_body()
+    {
+        var golem = Unit("golem", Vector3.Zero).SceneObject;
+        var arm = new SceneObject("arm", golem) { LocalPosition = new(2, 1, 0) };
+        new SceneObject("fist", arm).Add<SphereCollider>();
+        Box(new(6, 1, 0), new(2));
+
+        arm.SetParent(null);
+        arm.Position += new Vector3(3, 0, 0);
+        Game.Step();
+
+        AssertNear(Room, golem.Position);
+        AssertLog();
+    }
+
+    [Fact]
     public void A_scale_of_zero_or_a_position_that_is_no_number_breaks_nothing()
     {
         var wall = Box(new(0, 1, 3), new(2));

@@ -183,6 +183,19 @@ public sealed class RoutineTests : EngineTest
         Assert.True(call.IsNetworkError);
     }
 
+    [Fact]
+    public void A_closing_game_can_wait_for_its_last_calls()
+    {
+        Game.Dispose();
+        var server = new SlowServer();
+        using var game = new Runtime(new PlatformServices { Http = new HttpClient(server) });
+        WebCall.Get("http://nowhere.invalid/");
+
+        WebCall.WaitForAll(TimeSpan.FromMinutes(1));
+
+        Assert.True(server.HasAnswered);
+    }
+
     /// <summary>Logs the frame at its start and after each wait.</summary>
     IEnumerator Waits(string name, params object?[] waits)
     {
@@ -202,4 +215,16 @@ public sealed class RoutineTests : EngineTest
     }
 
     sealed class Host : Component;
+
+    sealed class SlowServer : HttpMessageHandler
+    {
+        public bool HasAnswered { get; private set; }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            await Task.Delay(100, cancellationToken).ConfigureAwait(false);
+            HasAnswered = true;
+            return new HttpResponseMessage();
+        }
+    }
 }

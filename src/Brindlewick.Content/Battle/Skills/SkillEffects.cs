@@ -47,8 +47,11 @@ public static class SkillEffects
     /// <summary>It grows white-hot as its fuse burns.</summary>
     public static SceneObject TickingBomb => EffectKit.Of("Living bomb", root =>
     {
-        var bomb = Fx.Billboard(root, Icons.Bomb, 1, SortingLayer.Glows);
-        bomb.Material = new Material("Living bomb") { Glow = Tint(Fire) }.With("_Progress", MaterialEffect.Flash, .3f, 1.2f);
+        // The skill lays the first picture on the ground and lets it spread as the fuse burns.
+        Fx.Decal(root, FxSprites.Wave, BombRadius * 2, Fire, .8)
+            .Material = new Material("Living bomb reach").With("_Progress", MaterialEffect.Shrink, from: 1, to: 0);
+        Fx.Billboard(root, Icons.Bomb, 1, SortingLayer.Glows).SceneObject
+            .Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.2f), Style = TweenStyle.PingPong });
         Fx.Twinkle(root, Brass, .1).At(V(.35, .5, .2)).Attached();
     });
 

@@ -13,6 +13,12 @@ public static class ShaderProperty
     public static readonly int MainTex = Id("_MainTex");
     public static readonly int MainTexST = Id("_MainTex_ST");
 
+    /// <summary>The part of its texture that a plain sprite shows, as scale and offset.</summary>
+    public static readonly int AtlasUV = Id("_AtlasUV");
+
+    /// <summary>How far above its object a thing is drawn: negative for the mark on the ground of something that hovers.</summary>
+    public static readonly int GroundOffset = Id("_GroundOff");
+
     /// <summary>Colours that multiply what is drawn.</summary>
     public static readonly int Color = Id("_Color");
     public static readonly int ColorTint = Id("_ColorTint");

@@ -43,9 +43,6 @@ public abstract class Renderer : Component
     /// <summary>Replaces the overrides with a copy of the block's values; none clears them.</summary>
     public void SetPropertyBlock(PropertyBlock? block) => Overrides.CopyFrom(block);
 
-    /// <summary>Fills the block with the overrides.</summary>
-    public void GetPropertyBlock(PropertyBlock block) => block.CopyFrom(overrides);
-
     protected override void OnEnabled()
     {
         var state = Graphics.State;

@@ -10,8 +10,6 @@ public static class Input
     /// <summary>In screen units, from the lower left.</summary>
     public static Vector2 PointerPosition => State.Pointer.Position;
 
-    public static bool PointerHeld => State.Pointer.IsHeld;
-
     /// <summary>A press began in this frame, anywhere.</summary>
     public static bool PointerPressed => State.PointerPressed;
 

@@ -97,7 +97,7 @@ public sealed class ArenaViewComponent : Component
         if (Look.FloorBottomMaterial is { } material)
         {
             bottom.Material = material;
-            material.SetVector(ShaderProperty.Id("_AtlasUV"), picture.getUvOffset());
+            material.SetVector(ShaderProperty.AtlasUV, picture.getUvOffset());
         }
     }
 
