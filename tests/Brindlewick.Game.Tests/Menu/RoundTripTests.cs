@@ -46,6 +46,23 @@ public sealed class RoundTripTests
         Assert.Contains($"deals {BlastOfFirstTalent(game)} damage", promised);
     }
 
+    [Fact]
+    public void The_first_weapon_that_a_played_run_finds_waits_in_the_bag_and_arms_the_next_run()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Press("Play").PlayRun(new Autoplayer(new PlayStyle { Immortal = true, Deals = false, LeavesAfter = 13 }));
+        while (MenuCore.windows.curOpenedWnd is NewLevelWindow)
+            game.Press("Claim");
+
+        var before = Shown;
+        game.OpenEquipment().PressInBag(Drop.Weapon_Slingshot).Press("Equip");
+        var armed = Shown;
+        Play(game.Press("Map tab").Run(.5f));
+
+        Assert.True(armed.Damage > before.Damage);
+        Assert.Equal(armed, InBattle(game));
+    }
+
     [Theory]
     [InlineData(Constants.Characters.ID.Girl)]
     [InlineData(Constants.Characters.ID.Dragon)]
