@@ -14,9 +14,12 @@ sealed class PhysicsWorld : IFrameSystem
 
     const int MostSubSteps = 32;
 
+    /// <summary>Room for this many colliders in one spot is made at once, so that no list grows in the middle of a fight.</summary>
+    const int Crowd = 64;
+
     readonly ContactBook contacts = new();
-    readonly List<IDynamicTreeProxy> near = [];
-    readonly List<(float Share, ColliderProxy Other)> met = [];
+    readonly List<IDynamicTreeProxy> near = new(Crowd);
+    readonly List<(float Share, ColliderProxy Other)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
     int lastId;
 

@@ -3,12 +3,13 @@ namespace Brindlewick.Content;
 /// <summary>Fittings of the creatures that come at the hero themselves: what they feel him with, and what warns him.</summary>
 public static class RushKit
 {
-    static Sprite Lane => Picture.Paint("Dash lane", 64, 96, canvas =>
+    /// <summary>The red lane of a dash. Its foot is on the unit, so that it grows forwards.</summary>
+    public static Sprite Lane => Picture.Paint("Dash lane", 64, 96, canvas =>
     {
-        canvas.Slab(3, 3, 58, 90, 10, Brush.Fill(Palette.Warning, .42));
-        canvas.Slab(3, 3, 58, 90, 10, Brush.Pen(Palette.Warning, 5));
-        canvas.Shape("M18 15L32 7L46 15", Brush.Pen(0xFFD8D0, 5, .8));
-    }, pixelsPerUnit: 85, pivot: V(.5, 0), border: new SpriteBorder(20));
+        canvas.Slab(3, 3, 58, 90, 12, Brush.Fill(Palette.Warning, .42));
+        canvas.Slab(3, 3, 58, 90, 12, Brush.Pen(Palette.Warning, 4));
+        canvas.Shape("M18 30L32 15L46 30", Brush.Pen(0xFFD8D0, 6, .9));
+    }, pixelsPerUnit: 85, pivot: V(.5, 0), border: new SpriteBorder(16, 16, 16, 36));
 
     /// <summary>A trigger of that radius about the unit. It lies on a child, so that the body stays the unit's first collider.</summary>
     public static Collider Feelers(SceneObject root, double radius) =>

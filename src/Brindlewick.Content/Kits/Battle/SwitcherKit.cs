@@ -6,14 +6,6 @@ namespace Brindlewick.Content;
 /// <summary>Fits out the enemies that strike a near hero and do something else about a far one.</summary>
 public static class SwitcherKit
 {
-    // Its foot is on the unit, so that it grows forwards.
-    static Sprite Lane => Picture.Paint("Dash lane", 64, 96, canvas =>
-    {
-        canvas.Slab(3, 3, 58, 90, 12, Brush.Fill(Warning, .42));
-        canvas.Slab(3, 3, 58, 90, 12, Brush.Pen(Warning, 4));
-        canvas.Shape("M18 30L32 15L46 30", Brush.Pen(0xFFD8D0, 6, .9));
-    }, pixelsPerUnit: 85, pivot: V(.5, 0), border: new SpriteBorder(16, 16, 16, 36));
-
     /// <summary>Gives it a fist, the clip of its far attack and, if not the stock lunge, that of its blow.</summary>
     public static UnitDraft<T> Switching<T>(this UnitDraft<T> draft, Motion far, Motion? near = null)
         where T : EnemyUnit => draft.Striking(near).Kind(UnitType.Range).Moves(far.As(ASwitcher.RangeState).Named("Far attack"));
@@ -30,7 +22,7 @@ public static class SwitcherKit
             .Brain(Brains.Hunter(inRange: true))
             .With((rusher, root) =>
             {
-                rusher.DashHighlight = Fx.Decal(root, Lane, 1);
+                rusher.DashHighlight = Fx.Decal(root, RushKit.Lane, 1);
                 rusher.DashHighlight.DrawMode = SpriteDrawMode.Sliced;
                 rusher.rushVFX = Fx.Smoke(root).Stream(30).Life(.4).OnCue();
                 rusher.OnRushSound = new AudioClipList(Sfx.Dash);
