@@ -48,6 +48,9 @@ public sealed class LocalServer : HttpMessageHandler
     /// <summary>Added to the clock to give the server's time.</summary>
     public TimeSpan ClockShift { get; set; }
 
+    /// <summary>Told the function, the body and the request id of each call, on the sender's thread and before it is applied.</summary>
+    public Action<string, string, string?>? Received { get; set; }
+
     long Now => (clock.GetUtcNow() + ClockShift).ToUnixTimeSeconds();
 
     /// <summary>The sum of an account's ledger.</summary>
@@ -55,6 +58,13 @@ public sealed class LocalServer : HttpMessageHandler
     {
         lock (gate)
             return database.Balance(accountId, currency);
+    }
+
+    /// <summary>All that an account was ever granted.</summary>
+    public int Income(string accountId, int currency)
+    {
+        lock (gate)
+            return database.Income(accountId, currency);
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
@@ -66,6 +76,7 @@ public sealed class LocalServer : HttpMessageHandler
 
         var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
         var requestId = request.Headers.TryGetValues("X-Parse-Request-Id", out var values) ? values.First() : null;
+        Received?.Invoke(Path.GetFileName(path), body, requestId);
         var response = faults.Status is { } status
             ? Refusal((HttpStatusCode)status, "The server is unwell.")
             : await InLine(() => Answer(request.Method, path, body, requestId)).ConfigureAwait(false);

@@ -63,6 +63,9 @@ sealed class Database : IDisposable
     public int Balance(string account, int currency) =>
         (int)(long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
 
+    public int Income(string account, int currency) =>
+        (int)(long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+
     public void Book(string account, int currency, long amount, string source, long time) =>
         Run("INSERT INTO ledger VALUES ($0, $1, $2, $3, $4)", account, currency, amount, source, time);
 

@@ -5,8 +5,11 @@ public sealed class Mixer : IAudioOutput
 {
     const int MostVoices = 32;
 
-    /// <summary>More copies of one clip at a time only get louder, as when a fan of shots strikes.</summary>
+    /// <summary>More copies of one clip at a time only blur.</summary>
     const int MostOfOneClip = 4;
+
+    /// <summary>Copies that start within so many seconds, as when a fan of shots strikes, would be one sound, only louder.</summary>
+    const double LeastGap = 0.03;
 
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
@@ -15,11 +18,13 @@ public sealed class Mixer : IAudioOutput
 
     public void Play(AudioSource source, AudioClip clip, float volume, bool oneShot)
     {
-        var voice = new Voice(source, clip, volume, oneShot);
         lock (gate)
         {
+            if (oneShot && HasJustStarted(clip))
+                return;
+
             MakeRoomFor(clip);
-            voices.Add(voice);
+            voices.Add(new Voice(source, clip, volume, oneShot));
         }
     }
 
@@ -46,6 +51,8 @@ public sealed class Mixer : IAudioOutput
                 voice.Follow();
 
             voices.RemoveAll(static voice => voice.HasEnded);
+            for (int i = 0; i < voices.Count; i++)
+                voices[i].IsDoubled = voices[i].IsAudibleLoop && LoopsBefore(i);
         }
     }
 
@@ -62,6 +69,29 @@ public sealed class Mixer : IAudioOutput
             foreach (ref float sample in buffer)
                 sample = MathF.Tanh(sample * masterVolume);
         }
+    }
+
+    bool HasJustStarted(AudioClip clip)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.IsOneShot && voice.Clip == clip && voice.Elapsed < LeastGap)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A swarm buzzes as loudly as one bee.</summary>
+    bool LoopsBefore(int index)
+    {
+        for (int i = 0; i < index; i++)
+        {
+            if (voices[i].IsAudibleLoop && voices[i].Clip == voices[index].Clip)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Drops the oldest one-shot of the same clip, or else of any, when there are too many.</summary>

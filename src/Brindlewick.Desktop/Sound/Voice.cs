@@ -25,6 +25,13 @@ sealed class Voice
     public AudioClip Clip { get; }
     public bool IsOneShot { get; }
     public bool HasEnded { get; private set; }
+    public bool IsAudibleLoop => loops && !paused && volume > 0;
+
+    /// <summary>Seconds of the clip that have been mixed.</summary>
+    public double Elapsed => position / AudioClip.SampleRate;
+
+    /// <summary>Another voice loops the same clip and is heard in its place.</summary>
+    public bool IsDoubled { get; set; }
 
     public void Follow()
     {
@@ -42,7 +49,7 @@ sealed class Voice
 
     public void AddTo(Span<float> buffer)
     {
-        if (paused || !Clip.IsSynthesised)
+        if (paused || IsDoubled || !Clip.IsSynthesised)
             return;
 
         var samples = Clip.Samples;

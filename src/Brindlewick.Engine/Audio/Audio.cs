@@ -27,11 +27,19 @@ public static class Audio
         set => State.MasterVolume = value;
     }
 
+    /// <summary>Called when a control has acted on a press, so that the game can make the press heard.</summary>
+    public static Action? PressSound
+    {
+        get => State.PressSound;
+        set => State.PressSound = value;
+    }
+
     static AudioState State => Runtime.State<AudioState>();
 
     sealed class AudioState
     {
         public IAudioOutput? Output;
+        public Action? PressSound;
         public float MasterVolume = 1;
     }
 }

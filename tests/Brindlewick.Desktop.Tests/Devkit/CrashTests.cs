@@ -15,6 +15,22 @@ public class CrashTests
     }
 
     [Theory]
+    [InlineData(99, 1)]
+    [InlineData(100, 0)]
+    [InlineData(130, 0)]
+    [InlineData(160, 1)]
+    public void A_grant_is_booked_at_most_once_and_an_old_one_exactly_once(int income, int faults)
+    {
+        var audit = new GrantAudit(default);
+        Grant old = new("old", new Purse(100, 0), At: 5), late = new("late", new Purse(30, 0), At: 9.5);
+        Assert.Empty(audit.Close([Credited(0)], [old, late], killedAt: 10));
+
+        Assert.Equal(faults, audit.Close([Credited(income)], [late with { At = 12 }], killedAt: 20).Count);
+
+        static Holdings Credited(int coins) => new(0, 0, 0, 0, false, []) { Income = new Purse(coins, 0) };
+    }
+
+    [Theory]
     [InlineData("axe", 50, 50, false, 0)]
     [InlineData("bow", 50, 50, false, 0)]
     [InlineData("stick", 50, 50, false, 1)]

@@ -46,19 +46,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_volley_of_one_sound_neither_deafens_nor_pushes_out_the_music()
+    public void A_volley_of_one_sound_is_heard_once_and_does_not_push_out_the_music()
     {
         source.Play();
 
         for (int i = 0; i < 100; i++)
-            source.PlayOneShot(ramp, 0);
-
-        Assert.Equal([1], Listen(1));
-
-        for (int i = 0; i < 100; i++)
             source.PlayOneShot(ramp);
 
-        Assert.InRange(Listen(1)[0], 3, 8);
+        Assert.Equal([2], Listen(1));
+
+        for (int i = 0; i < 100; i++)
+            source.PlayOneShot(new AudioClip("silence", 1, () => [0]));
+
+        Assert.Equal([2], Listen(1));
+    }
+
+    [Fact]
+    public void A_swarm_is_as_loud_as_one_of_it_until_the_last_has_gone()
+    {
+        var swarm = Enumerable.Range(0, 10).Select(_ => new SceneObject("bee").Add(new AudioSource { Clip = ramp, Loop = true })).ToList();
+        swarm.ForEach(bee => bee.Play());
+        Assert.Equal([1, 2, 3, 4], Listen(4));
+
+        swarm[..^1].ForEach(bee => bee.Stop());
+        Assert.Equal([1, 2, 3, 4], Listen(4));
     }
 
     /// <summary>The next samples, in hundredths.</summary>

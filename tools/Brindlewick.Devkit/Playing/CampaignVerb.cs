@@ -3,7 +3,7 @@ namespace Brindlewick.Devkit;
 /// <summary>Measures how many runs the worlds take a new player, and prints each of them.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    const int FewestRuns = 6, MostRuns = 40;
+    const int Worlds = 3, FewestRuns = 6, MostRuns = 40;
 
     public string Name => "campaign";
     public string Usage => "--seed N|A-B [--runs N] [--jobs N]";
@@ -23,13 +23,14 @@ public sealed class CampaignVerb : IVerb
             {
                 var chapter = campaign.PlayNext();
                 report.Say($"seed {seed}, run {campaign.Chapters.Count}: {chapter}");
-                finished = campaign.WorldsFinished == MenuCore.map.worlds.Count;
+                finished = campaign.WorldsFinished >= Worlds;
             }
 
-            if (finished && campaign.Chapters.Count < FewestRuns)
-                report.Finding($"seed {seed}: all worlds were finished in only {campaign.Chapters.Count} runs.");
-            else if (!finished && !arguments.Has("--runs"))
-                report.Finding($"seed {seed}: {MostRuns} runs finished only {campaign.WorldsFinished} worlds.");
+            int runs = campaign.Chapters.Count;
+            if (finished && runs is < FewestRuns or > MostRuns)
+                report.Finding($"seed {seed}: the worlds took {runs} runs.");
+            else if (!finished && runs >= MostRuns)
+                report.Finding($"seed {seed}: {runs} runs finished only {campaign.WorldsFinished} worlds.");
 
             return campaign;
         });

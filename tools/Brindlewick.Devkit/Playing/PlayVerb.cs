@@ -35,6 +35,9 @@ public sealed class PlayVerb : IVerb
             if (arguments.Has("--rooms"))
                 report.Say(string.Join('\n', run.Rooms.Select(room => $"seed {seed}: {room}")));
 
+            if (!run.Won && run.RoomReached <= last && (!run.Died || style.Immortal))
+                report.Finding($"seed {seed}: the run ended before its time: {run}");
+
             return run;
         });
 

@@ -9,6 +9,9 @@ public sealed class CrashVerb : IVerb
     /// <summary>Any other comes after up to so many gains or purchases and up to so many seconds, when there is most to lose.</summary>
     const int MostChanges = 6, SecondsAfter = 3;
 
+    /// <summary>Only one kill in this many hits a new player: a killed tutorial starts over, so he has little to lose.</summary>
+    const int TutorialKills = 8;
+
     const int ProgressSpan = 10;
 
     static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
@@ -26,20 +29,24 @@ public sealed class CrashVerb : IVerb
 
         int players = Math.Clamp(arguments.Number("--jobs", Environment.ProcessorCount / 4), 1, kills);
         var tallies = Seeds.Play(Enumerable.Range(1, players), arguments, report, seed =>
-            Torment(seed, kills / players + (seed <= kills % players ? 1 : 0), report));
+        {
+            int share = kills / players + (seed <= kills % players ? 1 : 0);
+            int inTutorial = share / TutorialKills;
+            var tally = Torment(seed, share - inTutorial, isNew: false, report);
+            return inTutorial == 0 ? tally : tally + Torment(seed, inTutorial, isNew: true, report);
+        });
 
         report["kills"] = tallies.Sum(tally => tally.Kills);
         report["kills_within_a_second_of_a_change"] = tallies.Sum(tally => tally.CloseCalls);
+        report["grants_audited"] = tallies.Sum(tally => tally.Grants);
     }
 
-    static Tally Torment(int seed, int kills, Report report)
+    static Tally Torment(int seed, int kills, bool isNew, Report report)
     {
         using var display = new VirtualDisplay();
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
         int findings = report.Findings.Count;
-        if (seed % 2 == 1)
-            SkipTutorial(folder);
-
+        var audit = new GrantAudit(isNew ? default : SkipTutorial(folder));
         var chance = new Random(seed);
         (double At, List<Holdings> Held) last = (0, []);
         int closeCalls = 0;
@@ -62,10 +69,11 @@ public sealed class CrashVerb : IVerb
             if (gaveUp || (end.Held.Count == 0 && !early))
                 throw new StuckException($"After {life} kills the game in {folder} does not start or go on. {victim.Remarks}");
 
+            var misbooked = audit.Close(end.Held, victim.Grants, end.At);
             if (end.Held.Count == 0)
                 continue;
 
-            foreach (string loss in end.Held[0].Losses(last.Held, last.At))
+            foreach (string loss in end.Held[0].Losses(last.Held, last.At).Concat(misbooked))
                 report.Finding($"seed {seed}, kill {life}: {loss}");
 
             last = end;
@@ -81,7 +89,7 @@ public sealed class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls);
+        return new Tally(kills, closeCalls, audit.Count);
     }
 
     static void LetPlay(Victim victim, Random chance)
@@ -90,13 +98,20 @@ public sealed class CrashVerb : IVerb
         Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
     }
 
-    /// <summary>A killed tutorial starts over, so half of the players have it behind them, or none would ever spend.</summary>
-    static void SkipTutorial(string folder)
+    /// <summary>Makes a player with much to spend, and answers what he was granted on the way.</summary>
+    static Purse SkipTutorial(string folder)
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
-        game.Start().SkipTutorial().RunToFirstScene().Enrich().Run(1).Stop();
+        game.Start().SkipTutorial().RunToFirstScene().Enrich().Run(1);
+        var income = Purse.IncomeOn(game.Server);
+        game.Stop();
+        return income;
     }
 
-    sealed record Tally(int Kills, int CloseCalls);
+    sealed record Tally(int Kills, int CloseCalls, int Grants)
+    {
+        public static Tally operator +(Tally left, Tally right) =>
+            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants);
+    }
 }

@@ -35,7 +35,11 @@ public sealed class CrashVictimVerb : IVerb
 
         public FramePhase Phase => FramePhase.Layout;
 
-        public void Begin(GameHost game, Report output, Task end) => (host, report, orphaned) = (game, output, end);
+        public void Begin(GameHost game, Report output, Task end)
+        {
+            (host, report, orphaned) = (game, output, end);
+            host.Server!.Received = NoteGrant;
+        }
 
         public void Step()
         {
@@ -57,6 +61,13 @@ public sealed class CrashVictimVerb : IVerb
                 Fight();
             else
                 Shop();
+        }
+
+        /// <summary>The loader only sends again what an earlier life was owed.</summary>
+        void NoteGrant(string function, string body, string? requestId)
+        {
+            if (function == ParseRequestManager.FUNC_M_ADD_CUR && (Scene)Scenes.ActiveIndex != Scene.Load)
+                report.Say(JsonSerializer.Serialize(Grant.Read(requestId!, body)));
         }
 
         void Fight()

@@ -8,8 +8,14 @@ namespace Brindlewick.Devkit;
 /// <param name="Paying">A payment may be on its way, so the server may hold less than the game shows.</param>
 public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGems, bool Paying, Dictionary<string, string> Facts)
 {
+    /// <summary>The seconds before a kill that may be lost.</summary>
+    public const double Allowance = 1;
+
     /// <summary>In seconds of a clock that all processes of this machine share.</summary>
     public double At { get; init; } = Now;
+
+    /// <summary>All that the ledger has ever credited.</summary>
+    public Purse Income { get; init; }
 
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
@@ -31,7 +37,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
         };
         var (coins, gems) = (server.Balance(account, LocalServer.Coins), server.Balance(account, LocalServer.Gems));
-        return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts);
+        return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts) { Income = Purse.IncomeOn(server) };
     }
 
     public bool IsAs(Holdings other) => (Coins, Gems) == (other.Coins, other.Gems) && Facts.SequenceEqual(other.Facts);
@@ -42,8 +48,6 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     /// <param name="before">What the killed game held, frame by frame.</param>
     public IEnumerable<string> Losses(IReadOnlyList<Holdings> before, double killedAt)
     {
-        const double Allowance = 1;
-
         if ((Coins, Gems) != (LedgerCoins, LedgerGems))
             yield return $"The game shows {Coins} coins and {Gems} gems, the ledger has {LedgerCoins} and {LedgerGems}.";
 
@@ -55,7 +59,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         foreach (var (name, value) in Facts.Where(fact => !recent.Exists(held => held.Facts[fact.Key] == fact.Value)))
             yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";
 
-        // More than before is a grant that was owed and has been sent again.
+        // More than before may be a grant that was owed; the audit of grants tells.
         if (!recent[^1].Paying && (Coins < recent.Min(held => held.Coins) || Gems < recent.Min(held => held.Gems)))
             yield return $"{Coins} coins and {Gems} gems came back instead of {recent[^1].Coins} and {recent[^1].Gems}.";
     }

@@ -35,6 +35,10 @@ public sealed class Monkey
 
     public int Inputs { get; private set; }
 
+    public int InputsInMenu { get; private set; }
+    public int InputsInBattle { get; private set; }
+    public int NetworkReports => game.Reports.Count;
+
     /// <summary>The names of the windows that were open at some time.</summary>
     public SortedSet<string> Seen { get; } = [];
 
@@ -43,6 +47,8 @@ public sealed class Monkey
     {
         while (Inputs < inputs)
         {
+            InputsInMenu += game.Scene == Scene.Menu ? 1 : 0;
+            InputsInBattle += game.Scene == Scene.Battle ? 1 : 0;
             Meddle();
             Inputs++;
             Look();
@@ -61,7 +67,8 @@ public sealed class Monkey
         return this;
     }
 
-    public override string ToString() => $"{Inputs} inputs, {Seen.Count} kinds of window, {game.Reports.Count} network reports";
+    public override string ToString() =>
+        $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {NetworkReports} network reports";
 
     static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
 

@@ -15,7 +15,13 @@ public sealed class MonkeyVerb : IVerb
         var monkeys = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
         {
             using var game = new HeadlessGame(seed);
-            return new Monkey(game, seed).Play(inputs);
+            var monkey = new Monkey(game, seed).Play(inputs);
+
+            // A short run may miss one of these by chance.
+            if (inputs >= UsualInputs && (monkey.InputsInMenu == 0 || monkey.InputsInBattle == 0 || monkey.NetworkReports == 0))
+                report.Finding($"seed {seed}: the menu, the battle or the failing server was never tried: {monkey}");
+
+            return monkey;
         });
 
         report["inputs"] = monkeys.Sum(monkey => monkey.Inputs);

@@ -32,6 +32,9 @@ sealed class Victim : IDisposable
     /// <summary>What the player holds once the game has logged in; none if the process ends before that.</summary>
     public Task<Holdings?> Start => first.Task;
 
+    /// <summary>After the kill: the grants that the game asked of the server.</summary>
+    public List<Grant> Grants { get; } = [];
+
     public bool HasEnded => process.HasExited;
 
     /// <summary>After the kill: what it printed besides holdings.</summary>
@@ -61,12 +64,19 @@ sealed class Victim : IDisposable
         changes.Dispose();
     }
 
+    /// <summary>The kill may cut the last line short.</summary>
+    static bool IsWhole(string line, string firstKey) =>
+        line.StartsWith($"{{\"{firstKey}\"", StringComparison.Ordinal) && line.Count('{') == line.Count('}') && line[^1] == '}';
+
     void Read()
     {
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            // The kill may cut the last line short.
-            if (line.StartsWith($"{{\"{nameof(Holdings.Coins)}\"", StringComparison.Ordinal) && line.Contains("\"At\":") && line[^1] == '}')
+            if (IsWhole(line, nameof(Grant.Id)))
+            {
+                Grants.Add(JsonSerializer.Deserialize<Grant>(line)!);
+            }
+            else if (IsWhole(line, nameof(Holdings.Coins)))
             {
                 held.Add(JsonSerializer.Deserialize<Holdings>(line)!);
                 if (held is [.., var before, var now] && !now.IsAs(before))

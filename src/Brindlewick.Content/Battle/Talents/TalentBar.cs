@@ -20,7 +20,7 @@ public static class TalentBar
 
     static BattleSkillIcon AddSlot(UiRect holder, int index, Key key)
     {
-        var face = holder.AddImage(Skins.Flat(Palette.SoftText, 32, edge: 4), At((index - 1) * Step, 0, Side)).Named($"Talent {index + 1}");
+        var face = holder.AddImage(Skins.Flat(Palette.Button, 32, edge: 4), At((index - 1) * Step, 0, Side)).Named($"Talent {index + 1}");
         var icon = face.SceneObject.Add(new BattleSkillIcon
         {
             lockedIcon = Icons.Lock.At(32, 25, .55),

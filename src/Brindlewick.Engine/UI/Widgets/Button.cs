@@ -25,8 +25,11 @@ public class Button : Control, IPointerDown, IPointerUp, IPointerClick
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (Interactable)
-            OnClick.Invoke();
+        if (!Interactable)
+            return;
+
+        OnClick.Invoke();
+        Audio.PressSound?.Invoke();
     }
 
     protected override void OnDisabled() => IsHeld = false;

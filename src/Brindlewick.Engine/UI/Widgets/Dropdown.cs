@@ -44,8 +44,11 @@ public sealed class Dropdown : Control, IPointerClick
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (Interactable && !IsOpen)
-            Open();
+        if (!Interactable || IsOpen)
+            return;
+
+        Open();
+        Audio.PressSound?.Invoke();
     }
 
     protected override void OnDisabled() => Close();

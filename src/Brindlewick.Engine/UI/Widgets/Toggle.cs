@@ -36,8 +36,11 @@ public sealed class Toggle : Control, IPointerClick
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (Interactable)
-            IsOn = !IsOn;
+        if (!Interactable)
+            return;
+
+        IsOn = !IsOn;
+        Audio.PressSound?.Invoke();
     }
 
     protected override void OnEnabled() => SetSilently(isOn);

@@ -70,6 +70,18 @@ public sealed class ResumeTests : IDisposable
         Assert.Null(ConfigManager.gameData.helperData);
     }
 
+    [Fact]
+    public void Every_lasting_skill_on_offer_is_in_the_list_that_a_run_is_saved_from()
+    {
+        Resume(new { });
+        var offered = ConfigManager.dataBase.AllBattleSkills.Where(skill => skill is AActiveSkill && skill.DropFromMask != 0).ToList();
+
+        offered.ForEach(skill => skill.Init(game.Hero));
+
+        Assert.Contains(offered, skill => skill.Name == "PackLeader");
+        Assert.Equal("", string.Join(' ', offered.Where(skill => !skill.HasSkill(game.Hero)).Select(skill => skill.Name)));
+    }
+
     void Resume(object saved)
     {
         var snapshot = GameCore.localData.Get<Local_BattleData>();

@@ -11,6 +11,9 @@ public sealed class Autoplayer
     /// <summary>Seconds after which a room counts as impossible.</summary>
     const float RoomPatience = 400;
 
+    /// <summary>Seconds after which a hero or a room that is still missing counts as a hang.</summary>
+    const float LoadPatience = 120;
+
     readonly PlayStyle style;
     readonly Hands hands;
     readonly WindowHabits habits;
@@ -22,6 +25,7 @@ public sealed class Autoplayer
     BattleSkillIcon[] talents = [];
     bool strolling;
     int frame;
+    int framesWaited;
 
     /// <param name="seed">For his own whims; he never draws from the game's randomness.</param>
     public Autoplayer(PlayStyle? style = null, int seed = 1)
@@ -50,9 +54,13 @@ public sealed class Autoplayer
     /// <exception cref="StuckException">A room cannot be cleared or a window cannot be left.</exception>
     public void Act()
     {
+        if (++framesWaited > LoadPatience * Time.StepsPerSecond)
+            throw new StuckException($"The hero or his room has not come in {LoadPatience} s. So far: {Record}");
+
         if (!hands.Recover() || GameCore.transition.IsLoading || Hero == null || Battlefield.Map is not { IsMapReady: true } room)
             return;
 
+        framesWaited = 0;
         guardian?.Watch(Hero, Record.Rooms.LastOrDefault());
         if (frame++ % Glance != 0)
         {

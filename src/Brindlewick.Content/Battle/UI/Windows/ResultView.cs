@@ -11,7 +11,9 @@ static class ResultView
         var window = new VictoryWindow { MoneyItemPrefab = MoneyRow(), DropItemPrefab = BattleCells.Item };
         var frame = windows.AddBattleWindow(window, "", height: 1400, closable: false);
         var body = frame.Body;
-        window.OpenSound = new AudioClipList(Sfx.Victory);
+
+        // No fanfare: the same window follows a death.
+        window.OpenSound = new AudioClipList(Sfx.Reward);
         window.title = frame.Title.FollowsLanguage();
 
         window.CounterShine = body.AddImage(FxSprites.Rays, Top(0, 140, 520)).Tinted(Title, .55).Rect;

@@ -12,7 +12,7 @@ public sealed class AddHelperStatsOnOwnerRun : AActiveSkill
     [SkillParam]
     public bool AddOnRun = true;
 
-    public override void Init(AUnit owner) => owner.skills.SubscribeOnWalk(OnWalk);
+    public override void Init(AUnit owner) => owner.skills.SubscribeOnWalk(OnWalk, this);
 
     void OnWalk(AUnit owner, bool walking)
     {

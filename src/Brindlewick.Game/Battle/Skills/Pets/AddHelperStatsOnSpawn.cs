@@ -8,7 +8,11 @@ public sealed class AddHelperStatsOnSpawn : AActiveSkill
 
     PetWatch Newcomers => field ??= new(AddStats);
 
-    public override void Init(AUnit owner) => SubscribeOnHelperSpawn(owner);
+    public override void Init(AUnit owner)
+    {
+        AddPick(owner);
+        SubscribeOnHelperSpawn(owner);
+    }
 
     void SubscribeOnHelperSpawn(AUnit owner)
     {

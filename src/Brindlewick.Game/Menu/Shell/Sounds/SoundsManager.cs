@@ -9,6 +9,7 @@ public sealed class SoundsManager : ASingletonMonoConcrete<SoundsManager>
     AudioSource ambient = null!;
     AudioSource effects = null!;
     bool mutedByAd;
+    long lastEffectFrame = -1;
 
     public SoundsDataBase db => ConfigManager.soundsDB;
 
@@ -59,8 +60,11 @@ public sealed class SoundsManager : ASingletonMonoConcrete<SoundsManager>
 
     public void FX_Play(AudioClip? clip, float volume = 1)
     {
-        if (effectActive)
-            effects.PlayOneShot(clip, volume);
+        if (!effectActive)
+            return;
+
+        effects.PlayOneShot(clip, volume);
+        lastEffectFrame = Time.Frame;
     }
 
     /// <summary>Plays through a random one of the effect mixer groups, which differ in pitch.</summary>
@@ -78,6 +82,7 @@ public sealed class SoundsManager : ASingletonMonoConcrete<SoundsManager>
     /// <summary>Ends every one-shot sound.</summary>
     public void FX_Stop()
     {
+        lastEffectFrame = -1;
         effects.Stop();
         pitched.ForEach(source => source.Stop());
     }
@@ -124,6 +129,7 @@ public sealed class SoundsManager : ASingletonMonoConcrete<SoundsManager>
     {
         ambient = AddSource(loop: true);
         effects = AddSource(loop: false);
+        Audio.PressSound = Click;
         ReloadEvents();
     }
 
@@ -138,6 +144,13 @@ public sealed class SoundsManager : ASingletonMonoConcrete<SoundsManager>
     AudioSource AddSource(bool loop, AudioMixerGroup? group = null)
     {
         return SceneObject.Add(new AudioSource { Loop = loop, Group = group, Volume = mutedByAd ? 0 : 1 });
+    }
+
+    /// <summary>For a press that has made no sound of its own. It draws no random take, so presses do not change a seed's run.</summary>
+    void Click()
+    {
+        if (lastEffectFrame != Time.Frame)
+            FX_Play(db.button_click.clips.FirstOrDefault());
     }
 
     void OnAdStart(GameEvents.Ads.OnAdStart e) => MuteForAd(true);

@@ -16,6 +16,7 @@ public sealed class ToggleSlider : Component, IPointerClick
     {
         isOn = !isOn;
         (isOn ? IsOnEvent : IsOffEvent)?.Invoke();
+        Audio.PressSound?.Invoke();
     }
 
     protected override void OnFrame()

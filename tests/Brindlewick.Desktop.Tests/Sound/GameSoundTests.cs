@@ -1,0 +1,95 @@
+using Brindlewick.Content;
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.World;
+
+namespace Brindlewick.Desktop.Tests;
+
+public sealed class GameSoundTests : IDisposable
+{
+    const int CrowdedRoom = 37;
+
+    readonly HeadlessGame game = new HeadlessGame().Start();
+    readonly Listener ear;
+
+    public GameSoundTests()
+    {
+        ear = new Listener(game);
+        game.SkipTutorial().RunToFirstScene();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_menu_and_each_world_play_their_own_music()
+    {
+        ExpectMusic(Tunes.Menu);
+        foreach (var (world, tune) in new[] { (ID.Atlantis, Tunes.SunkenCity), (ID.Meadow, Tunes.Meadow), (ID.Aztec, Tunes.Jungle) })
+        {
+            game.EnterWorld(world).RunToRoom().RemoveEnemies();
+            ExpectMusic(tune);
+            game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = -1 }));
+            ExpectMusic(Tunes.Menu);
+        }
+
+        void ExpectMusic(AudioClip tune)
+        {
+            game.Run(4);
+            Assert.Same(tune, ear.Started.Last(clip => clip.Length > 10));
+            Assert.InRange(ear.Loudness(lastSeconds: 2), 0.03, 0.2);
+        }
+    }
+
+    [Fact]
+    public void A_press_makes_one_sound_whether_or_not_its_button_has_its_own()
+    {
+        var plain = Canvas.Create("Test", 30000).AddButton("Plain", Place.Sized(300, 130));
+        game.Step();
+        Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(plain)));
+
+        plain.OnClick.Add(() => GameCore.sounds.db.button_success.playRandomClip());
+        Assert.Equal(Sfx.Success, SoundsOf(() => game.Press(plain)));
+
+        plain.Interactable = false;
+        Assert.Empty(SoundsOf(() => Finger.Tap(Finger.MiddleOf(plain))));
+    }
+
+    [Theory]
+    [InlineData(ID.Atlantis)]
+    [InlineData(ID.Meadow)]
+    [InlineData(ID.Aztec)]
+    public void Hits_kills_pick_ups_and_levels_are_heard_and_the_mix_stays_clean(ID world)
+    {
+        game.EnterWorld(world);
+        var player = new Autoplayer(new PlayStyle { Immortal = true });
+        var sounds = GameCore.sounds.db;
+        List<UnitID> killed = [];
+        GameCore.events.Subscribe<GameEvents.Battle.Units.Killed>(e => killed.Add(e.unit.id));
+
+        game.PlayUntil(player, () => player.Record.RoomReached > 4);
+
+        Assert.NotEmpty(killed);
+        Assert.All(killed, unit =>
+        {
+            ExpectHeard(sounds.unitHits.GetValueOrDefault(unit, sounds.battle_hit));
+            ExpectHeard(sounds.unitDeaths.GetValueOrDefault(unit, sounds.battle_death));
+        });
+        Assert.All([sounds.battle_coinTake_clips, sounds.battle_ui_levelup, sounds.battle_skill_selected], ExpectHeard);
+
+        game.EnterRoom(CrowdedRoom);
+        long end = Time.Frame + 20 * Time.StepsPerSecond;
+        game.PlayUntil(player, () => Time.Frame > end);
+
+        // The mixer rounds peaks off, so an overload shows as samples close to 1, not beyond it.
+        Assert.InRange(ear.Samples.Count(sample => Math.Abs(sample) > 0.9f), 0, ear.Samples.Count / 10_000);
+
+        void ExpectHeard(AudioClipList takes) =>
+            Assert.True(ear.Started.Exists(takes.clips.Contains), $"{takes.clips[0]} was never heard.");
+    }
+
+    List<AudioClip> SoundsOf(Action deed)
+    {
+        ear.Started.Clear();
+        deed();
+        return [.. ear.Started];
+    }
+}
