@@ -151,6 +151,9 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame EnterRoom(int index, Constants.MapData.MapListType kind = Constants.MapData.MapListType.DefaultMap)
     {
         RunToRoom().RemoveEnemies();
+
+        // The gates on the way count as offered, else every boss room would be the first.
+        GameCore.battle.world.ResetMapIndex(index);
         GameCore.battle.world.SetNextLevel(index - 1);
         GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered { mapType = kind });
         return RunToRoom();

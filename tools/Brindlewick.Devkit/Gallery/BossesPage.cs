@@ -1,13 +1,20 @@
 using Brindlewick.Content;
+using static Brindlewick.Constants.MapData;
 using static Brindlewick.Content.Place;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>All bosses side by side, and each in mid-fight: one picture for every attack, just after it has struck.</summary>
+/// <summary>All bosses side by side, and each in its own room: one picture for every attack, just after it has struck.</summary>
 public sealed class BossesPage : IGalleryPage
 {
     const float LongestWindUp = 2.2f;
+    const float LongestFight = 120;
+    const float NearestHero = 3;
     const int FramesAfterTheBlow = 36;
+    const int FramesForShotsToEnd = 360;
+
+    static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
+    static readonly Constants.World.ID[] Worlds = [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
@@ -20,62 +27,102 @@ public sealed class BossesPage : IGalleryPage
     public IEnumerable<GalleryEntry> Entries =>
     [
         new("bosses/portraits", ShowPortraits),
-        .. Owners.Select(owner => new GalleryEntry($"bosses/{owner.Name}", studio => ShowFight(studio, owner))),
+        .. Worlds.Select(world => new GalleryEntry($"bosses/{world}", studio => ShowWorld(studio, world))),
+        new("bosses/homeless", ShowHomeless),
     ];
 
-    // Templates need a running game, so the entries are named for the classes that build them.
-    static IEnumerable<Type> Owners => typeof(Roster).Assembly.GetTypes()
-        .Where(type => type.IsDefined(typeof(RosterAttribute), false) && type.GetProperty("Boss") != null)
-        .OrderBy(type => type.Name, StringComparer.Ordinal);
-
-    static SceneObject TemplateOf(Type owner) => (SceneObject)owner.GetProperty("Boss")!.GetValue(null)!;
+    static IEnumerable<SceneObject> Bosses =>
+        Roster.Units.Where(template => template.Require<AUnit>()._type == UnitType.Boss).OrderBy(template => template.Require<AUnit>()._id);
 
     static void ShowPortraits(Studio studio)
     {
         var grid = CastPage.Backdrop(studio).AddGrid(Inset(top: 12), 256, 336);
-        foreach (var owner in Owners)
+        foreach (var template in Bosses)
         {
             var card = grid.AddPanel(Sized(256, 336), 0x5A3A9E);
             card.AddGlow(Fill(), 0x80E0D0, .4);
-            card.AddModel(Roster.Models[TemplateOf(owner)], Inset(12, 12, 12, 56));
-            card.AddLabel(TemplateOf(owner).Name, Bottom(0, 36, 240, 48), 32);
+            card.AddModel(Roster.Models[template], Inset(12, 12, 12, 56));
+            card.AddLabel(template.Name, Bottom(0, 36, 240, 48), 32);
         }
 
         studio.Snap();
     }
 
-    static void ShowFight(Studio studio, Type owner)
+    static void ShowWorld(Studio studio, Constants.World.ID id)
+    {
+        using var game = HeadlessGame.InRun(world: id);
+        var world = GameCore.battle.world.CurrentWorld;
+        var rooms = world.FixedMaps.Where(maps => maps.type == MapListType.BossMaps).SelectMany(maps => maps.levels);
+        foreach (int room in rooms.Append(world.TotalMaps))
+        {
+            game.EnterRoom(room, MapListType.BossMaps).RunUntil(() => BossInRoom() != null);
+            ShowFight(studio, game, BossInRoom()!);
+        }
+    }
+
+    /// <summary>The bosses that no world has a room for.</summary>
+    static void ShowHomeless(Studio studio)
     {
         using var box = new Sandbox();
-        box.Toughen(box.Hero).position = box.At(-1, 3);
-        if (TemplateOf(owner).Get<BossUnit>() == null)
+        foreach (var template in Bosses.Where(template => !Worlds.Any(world => Belongs(template, world))))
         {
-            box.Spawn(TemplateOf(owner), 1, 9);
-            studio.Snap(afterFrames: 90);
+            ShowFight(studio, box.Game, box.Spawn(template));
+            Endure(box.Game.RemoveEnemies(), FramesForShotsToEnd);
+        }
+    }
+
+    static bool Belongs(SceneObject template, Constants.World.ID world) =>
+        template.Require<AUnit>()._id.ToString().StartsWith(world.ToString(), StringComparison.OrdinalIgnoreCase);
+
+    static AUnit? BossInRoom() => Battlefield.Units.getUnitsByTeam(Team.Enemy)?.FirstOrDefault(unit => unit.type == UnitType.Boss);
+
+    /// <summary>The boss fights as it likes against a hero who holds his fire, until each of its attacks has been seen.</summary>
+    static void ShowFight(Studio studio, HeadlessGame game, AUnit unit)
+    {
+        string name = unit.SceneObject.Name.Replace(' ', '-');
+        game.Hero.LockShoot(true);
+        game.Hero.SetTarget(null);
+        var home = unit.position;
+        game.Hero.position = home + HeroFromBoss;
+
+        // Some attacks come only when the boss is hurt. A hit would also strew the floor with loot; the heal redraws its bar.
+        unit.stats.AddStat(Stats.Health, -unit.stats.GetStatValue(Stats.Health) * .6f);
+        unit.Heal(1, true);
+        if (unit is not BossUnit boss)
+        {
+            Endure(game, 2 * FramesAfterTheBlow);
+            studio.Snap(name);
             return;
         }
 
-        for (int index = 0; ; index++)
+        var unseen = boss.ReadyAttacks.Select(attack => attack.Name).ToHashSet();
+        for (float time = 0; unseen.Count > 0; time += Time.Step)
         {
-            var boss = box.Spawn<BossUnit>(TemplateOf(owner), 1, 9);
-            var attacks = boss.ReadyAttacks.ToList();
-            if (index == attacks.Count)
-                return;
+            if (time > LongestFight)
+                throw new TimeoutException($"{name} never picks {string.Join(", ", unseen)}.");
 
-            // Some attacks come only when the boss is hurt. A hit would also strew the floor with loot.
-            boss.stats.AddStat(Stats.Health, -boss.stats.GetStatValue(Stats.Health) * .6f);
-            boss.StopAI();
-            boss.SetTarget(box.Hero);
-            boss.Walk_LookAt(box.Hero.position);
-            boss.StartRoutine(attacks[index].Routine);
-            for (float time = 0; time < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; time += Time.Step)
-                box.Step();
+            if (!boss.Shoot_playingClip && boss.DistanceTo(game.Hero) < NearestHero)
+                (boss.position, game.Hero.position) = (home, home + HeroFromBoss);
 
-            studio.Snap(attacks[index].Name, SlowAttacks.GetValueOrDefault(attacks[index].Name, FramesAfterTheBlow));
-            foreach (var unit in Battlefield.Units.getUnitsByTeam(Team.Enemy)!.ToList())
-                unit.Destroy();
+            var ready = boss.ReadyAttacks.ToList();
+            Endure(game, 1);
+            if (ready.Except(boss.ReadyAttacks).FirstOrDefault() is not { } picked || !unseen.Remove(picked.Name))
+                continue;
 
-            box.Wait(6);
+            for (float wait = 0; wait < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; wait += Time.Step)
+                Endure(game, 1);
+
+            Endure(game, SlowAttacks.GetValueOrDefault(picked.Name, FramesAfterTheBlow));
+            studio.Snap($"{name}-{picked.Name}");
+        }
+    }
+
+    static void Endure(HeadlessGame game, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Hero.Heal(game.Hero.stats.GetStatLimit(Stats.Health), false);
+            game.Step();
         }
     }
 }

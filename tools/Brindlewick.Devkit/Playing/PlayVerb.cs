@@ -28,7 +28,7 @@ public sealed class PlayVerb : IVerb
                 throw new StuckException($"The world {world} has no rooms.");
 
             if (first > 0)
-                game.EnterRoom(first);
+                game.EnterRoom(first, GameCore.battle.world.GetMapType(first));
 
             var player = new Autoplayer(style with { LeavesAfter = last }, seed);
             var run = game.PlayRun(player);

@@ -40,10 +40,7 @@ public static class BossKit
 
     public static AudioClipList Sounds(params AudioClip[] takes) => new(takes);
 
-    /// <summary>
-    /// The clip of an attack. It begins with the boss's cry, so give the voice first; <paramref name="release"/> sounds as
-    /// it fires.
-    /// </summary>
+    /// <summary>An attack's clip. It opens with a cry, so give the voice first; <paramref name="release"/> sounds as it fires.</summary>
     public static UnitDraft<T> Attack<T>(this UnitDraft<T> draft, Motion clip, AudioClip[]? release = null) where T : BossUnit =>
         draft.Moves(clip.Event(ClipCues.WindUp, WindUpAt)).With((boss, root) =>
         {
@@ -53,25 +50,22 @@ public static class BossKit
         });
 
     /// <summary>Shows the reach of an attack round the boss's feet for the first seconds of its clip.</summary>
-    public static UnitDraft<T> Warning<T>(this UnitDraft<T> draft, Enum attack, double radius, double seconds) where T : BossUnit =>
-        draft.With((_, root) =>
-        {
-            var disc = Fx.Emit(root, FxSprites.Warning).Once(1).Size(2 * radius).Flat().Attached().OnCue().At(V(0, .08, 0));
-            disc.StartLifetime = (float)seconds;
-            disc.ColorOverLife = new Gradient(Color.White);
-            disc.SortingLayer = SortingLayer.Warnings;
-            disc.SceneObject.Name = $"Warning of {attack}";
-            CuesOf(root).Add(new(Convert.ToInt32(attack), ClipCues.WindUp) { Plays = disc.SceneObject.Name });
-        });
+    /// <param name="opening">Less than a full turn makes it a cone ahead of the boss, in degrees.</param>
+    public static UnitDraft<T> Warning<T>(this UnitDraft<T> draft, Enum attack, double radius, double seconds, double opening = 360)
+        where T : BossUnit => draft.With((_, root) =>
+    {
+        var spot = root.Spot($"Warning of {attack}", V(0, .08, 0));
+        var picture = Fx.Decal(spot, opening < 360 ? BossProps.Cone(opening) : FxSprites.Warning, 2 * radius);
+        picture.Enabled = false;
+        spot.Add(new WarningFlash { picture = picture, seconds = (float)seconds });
+        CuesOf(root).Add(new(Convert.ToInt32(attack), ClipCues.WindUp) { Warns = spot.Name });
+    });
 
     /// <summary>Brings a part back to its size as an attack begins.</summary>
     public static UnitDraft<T> Revealing<T>(this UnitDraft<T> draft, Enum attack, string part) where T : BossUnit =>
         draft.With((_, root) => CuesOf(root).Add(new(Convert.ToInt32(attack), ClipCues.WindUp) { Reveals = part }));
 
-    /// <summary>
-    /// A point that no clip moves, in cells from the unit's feet. Level shots start at such points, so that they stay
-    /// level.
-    /// </summary>
+    /// <summary>A point that no clip moves, in cells from the unit's feet. Shots that start there stay level.</summary>
     public static SceneObject Spot(this SceneObject root, string name, Vector3 at) => new(name, root) { LocalPosition = at };
 
     static List<ClipCue> CuesOf(SceneObject root) => root.Child(0).GetOrAdd<ClipCues>().Cues;

@@ -16,9 +16,26 @@ public static class BossProps
     // It looks the same from every side, since markers are laid at any quarter turn.
     static Sprite Target => Picture.Paint("Boss target", 128, 128, canvas =>
     {
-        canvas.Disc(64, 64, 60, Brush.Fill(Palette.Warning, .36));
+        canvas.Disc(64, 64, 60, Brush.Fill(Palette.Warning, .5));
         canvas.Disc(64, 64, 60, Brush.Pen(Palette.Warning, 6));
         canvas.Shape("M48 48L80 80M80 48L48 80", Brush.Pen(White, 8, .9));
+    });
+
+    // An enemy shot's rim and colour, hollow so that the thing inside shows.
+    static Sprite Hoop => Picture.Paint("Shot hoop", 64, 64, canvas =>
+    {
+        canvas.Disc(32, 32, 27, Brush.Fill(EnemyShot, .15));
+        canvas.Disc(32, 32, 27, Brush.Pen(Darker(EnemyShot, .65), 9));
+        canvas.Disc(32, 32, 27, Brush.Pen(EnemyShot, 5));
+    });
+
+    /// <summary>A red slice of that many degrees, from the middle of the picture forward.</summary>
+    public static Sprite Cone(double opening) => Picture.Paint($"Warning cone {opening}", 512, 512, canvas =>
+    {
+        var (across, ahead) = double.SinCosPi(opening / 360);
+        string slice = FormattableString.Invariant($"M256 256l{-252 * across} {-252 * ahead}a252 252 0 0 1 {504 * across} 0Z");
+        canvas.Shape(slice, Brush.Fill(Palette.Warning, .42));
+        canvas.Shape(slice, Brush.Pen(Palette.Warning, 4));
     });
 
     /// <summary>A marker with a disc of that radius, which shows even when an attack hides the marker's own picture.</summary>
@@ -40,14 +57,16 @@ public static class BossProps
     {
         var crack = Fx.Decal(root, Picture.Paint($"Floor crack {colour:X6}", 96, 128, canvas =>
         {
-            const string Split = "M48 120L36 94L58 72L38 46L54 26L48 8M36 94L16 84M58 72L82 62M38 46L18 32";
-            canvas.Shape(Split, Brush.Pen(colour, 22, .7, 6));
-            canvas.Shape(Split, Brush.Pen(Ink, 13));
-            canvas.Shape(Split, Brush.Pen(Lighter(colour, .5), 5));
+            const string Split = "M48 116L36 94L58 72L38 46L54 26L48 12M58 72L76 64";
+            canvas.Shape(Split, Brush.Pen(colour, 30, .8, 6));
+            canvas.Shape(Split, Brush.Pen(Ink, 20));
+            canvas.Shape(Split, Brush.Pen(colour, 13));
+            canvas.Shape(Split, Brush.Pen(Lighter(colour, .8), 4));
         }), 1.3);
         crack.SceneObject.LocalPosition = V(0, 0, .55);
         Fx.Debris(root, Dust, .6).At(V(0, 0, .8));
         root.Add(new RendererPropsController { meshRenderer = crack });
+        root.Add(new OnFloorOnly { picture = crack });
     });
 
     public static SceneObject Beam(int colour, double width = .55) =>
@@ -60,6 +79,11 @@ public static class BossProps
     public static SceneObject Thrown(string name, ABullet bullet, Action<Model> shape, int colour = EnemyShot, double size = 1.5) =>
         ShotKit.Enemy(name, bullet, colour, size, shot => ShotLooks.Thrown(shot, Model.Of(name, shape), colour, size));
 
+    /// <summary>The same inside a magenta hoop, for a thing that could else pass for the hero's shot or for loot.</summary>
+    public static SceneObject Hooped(string name, ABullet bullet, Action<Model> shape, double size = 1.5) =>
+        ShotKit.Enemy(name, bullet, EnemyShot, size, shot =>
+            Fx.Billboard(ShotLooks.Thrown(shot, Model.Of(name, shape), EnemyShot, size), Hoop, .8, SortingLayer.EnemyShots));
+
     /// <summary>Gives a lob a flight that can be dodged, and a splash of that colour.</summary>
     public static T Lob<T>(T lob, int colour, double secondsPerCell = .16) where T : ALobBullet
     {
@@ -70,10 +94,7 @@ public static class BossProps
         return lob;
     }
 
-    /// <summary>
-    /// Hurts those who stand in it for that many seconds. <paramref name="dress"/> may add a collider in place of the
-    /// sphere.
-    /// </summary>
+    /// <summary>Hurts those who stand in it for that long. <paramref name="dress"/> may add a collider in place of the sphere.</summary>
     public static SceneObject Zone(
         string name, double radius, double seconds, Action<SceneObject> dress, DamageType type = DamageType.Default)
     {

@@ -17,8 +17,8 @@ public sealed class ClipCues : Component, IAnimationListener
                 continue;
 
             cue.Sound?.playRandomClip(1);
-            if (cue.Plays != null)
-                SceneObject.Parent?.Find(cue.Plays)?.GetInChildren<ParticleEmitter>().exFullReset(true);
+            if (cue.Warns != null)
+                SceneObject.Parent?.Find(cue.Warns)?.Require<WarningFlash>().Show();
 
             if (cue.Reveals != null)
                 SceneObject.Find(cue.Reveals)?.LocalScale = Vector3.One;
@@ -31,8 +31,8 @@ public sealed record ClipCue(int? State, string Event) : IShared
 {
     public AudioClipList? Sound { get; init; }
 
-    /// <summary>The name of an effect on the unit.</summary>
-    public string? Plays { get; init; }
+    /// <summary>The name of a <see cref="WarningFlash"/> on the unit.</summary>
+    public string? Warns { get; init; }
 
     /// <summary>The name of a part that the rules have shrunk to nothing.</summary>
     public string? Reveals { get; init; }

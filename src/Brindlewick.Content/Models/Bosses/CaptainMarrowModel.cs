@@ -7,6 +7,7 @@ public sealed class CaptainMarrowModel : Model
 {
     const int Coat = 0xD8344F;
     const int Felt = 0x342A66;
+    const int Scarf = 0x3FAE8A;
     const int Iron = 0x8A9CC8;
 
     protected override void Build()
@@ -23,6 +24,8 @@ public sealed class CaptainMarrowModel : Model
         Part("Head", V(0, .8, 0), () =>
         {
             this.Skull(V(0, 1.12, .08), eyes: 0x6CF5C8, scale: 1.12);
+            Ball(V(0, 1.17, -.04), V(.41, .33, .35), Scarf);
+            Mirror(() => Cone(V(0, 1.05, -.36), V(.15, .78, -.48), .08, Scarf));
             for (int strand = -2; strand <= 2; strand++)
                 Cone(V(strand * .08, .77, .36), V(strand * .11, .54 + Math.Abs(strand) * .04, .44), .06, 0x4FC27A);
 

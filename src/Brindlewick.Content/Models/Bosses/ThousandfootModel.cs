@@ -11,10 +11,14 @@ public sealed class ThousandfootModel : Model
     protected override void Build()
     {
         Segment(V(0, .36, .18), .37);
-        for (int index = 1; index <= 3; index++)
+
+        // The body curls to one side: a straight one would hide behind the head.
+        for (int index = 1; index <= 4; index++)
         {
-            var at = V(0, .36 - index * .03, .18 - index * .38);
-            Part($"Segment{index}", V(0, .3, .18), () => Segment(at, .37 - index * .035)).Swing(0, 4 * index, lag: index * .16);
+            var (sin, cos) = double.SinCos(index * .55);
+            var at = V(.72 * (1 - cos), .36 - index * .025, .18 - .72 * sin);
+            Part($"Segment{index}", V(0, .3, .18), () => In(at, V(0, -index * 30, 0), 1, () => Segment(V(0), .37 - index * .025)))
+                .Swing(0, 4 * index, lag: index * .16);
         }
 
         Part("Head", V(0, .5, .3), () =>
@@ -40,7 +44,7 @@ public sealed class ThousandfootModel : Model
         foreach (int side in (int[])[-1, 1])
         {
             Cone(at + V(side * radius * .7, radius * .45, 0), at + V(side * (radius + .24), radius * .9, -.06), .07, EnemyShot);
-            Ball(V(side * radius * .85, .07, at.Z), .09, Brass);
+            Ball(at + V(side * radius * .85, -radius * .78, 0), .09, Brass);
         }
     }
 }

@@ -102,11 +102,16 @@ public sealed class AtlantisBossTests : BossTest
         Start(boss, "ForwardAttack");
         Room.Step(2);
         Hero.position = Room.At(5, 14);
-        Room.Wait(4.5f * boss.ShotDelay);
 
-        var lobs = InPlay<ParabolaBulletComponent>();
-        Assert.Equal(5, lobs.Count);
-        Assert.All(lobs, lob => Assert.InRange(Vector3.Distance(lob.end.Flat, Room.At(0, 2)), .49f, 3.01f));
+        // A short lob lands before the last one leaves.
+        HashSet<Vector3> ends = [];
+        Room.Until(() =>
+        {
+            ends.UnionWith(InPlay<ParabolaBulletComponent>().Select(lob => lob.end));
+            return boss.AI_Enabled;
+        });
+        Assert.Equal(5, ends.Count);
+        Assert.All(ends, end => Assert.InRange(Vector3.Distance(end.Flat, Room.At(0, 2)), .49f, 3.01f));
     }
 
     [Theory]

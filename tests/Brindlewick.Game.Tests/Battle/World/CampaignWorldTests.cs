@@ -26,6 +26,25 @@ public class CampaignWorldTests
         }
     }
 
+    [Theory]
+    [InlineData(Constants.World.ID.Atlantis, 4)]
+    [InlineData(Constants.World.ID.Meadow, 7)]
+    [InlineData(Constants.World.ID.Aztec, 5)]
+    public void Every_boss_room_of_a_world_has_a_boss_of_its_own(Constants.World.ID id, int bosses)
+    {
+        using var game = HeadlessGame.InRun(world: id);
+        var world = GameCore.battle.world.CurrentWorld;
+        var rooms = world.FixedMaps.Single(maps => maps.type == MapListType.BossMaps).levels.Append(world.TotalMaps).ToList();
+
+        Assert.Equal((bosses, bosses), (rooms.Count, rooms.Select(BossOf).Distinct().Count()));
+
+        string BossOf(int index)
+        {
+            game.EnterRoom(index, MapListType.BossMaps).RunUntil(() => Battlefield.Units.getUnitsCount(Team.Enemy) > 0);
+            return Assert.Single(Battlefield.Units.getUnitsByTeam(Team.Enemy)!, unit => unit.type == UnitType.Boss).SceneObject.Name;
+        }
+    }
+
     [Fact]
     public void A_later_world_starts_its_creatures_above_their_own_numbers()
     {

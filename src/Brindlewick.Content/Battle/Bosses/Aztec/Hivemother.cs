@@ -36,7 +36,7 @@ public static class Hivemother
 
     static SceneObject Seed => Assets.Once(() => ShotKit.Enemy("Hivemother's seed", new BulletComponent { speed = 4.5f }, size: .9));
 
-    static SceneObject Pod => Assets.Once(() => BossProps.Thrown(
+    static SceneObject Pod => Assets.Once(() => BossProps.Hooped(
         "Hivemother's pod",
         new ClusterBulletComponent { speed = 6.5f, ClusterBullet = Seed, ClustersCount = 6, beforeTheWallDist = 1.2f },
         pod => pod.Ball(V(0), V(.2, .2, .28), 0x9BE85A).Fade(EnemyShot).Gloss()));

@@ -20,6 +20,7 @@ public static class PlumedSerpent
             Attack_DragonFireRangeAngle = 20,
         })
             .Attack(Moves.Roar(2.2, fireAt: .41).As(SnakeAnims.DragonFire), Voices.Roar(VoiceKind.Hiss))
+            .Warning(SnakeAnims.DragonFire, FlameLength + .8, seconds: .9, opening: 80)
             .Build());
 
     static SceneObject Scale => Assets.Once(() => ShotKit.Enemy("Serpent's scale", new BulletComponent { speed = 5 }, size: 1.15));
@@ -34,7 +35,7 @@ public static class PlumedSerpent
     static SceneObject Flame => Assets.Once(() => BossProps.Zone("Serpent's flame", radius: 0, seconds: 1.1, flame =>
     {
         flame.Add(new BoxCollider { Size = V(.6, 2, FlameLength), Center = V(0, 0, FlameLength / 2), IsTrigger = true });
-        Fx.Flames(flame, 1.2).Stream(70).Life(.4).Size(.7, 2.2).Spray(Vector3.UnitZ, FlameLength / .4, 3).Attached();
+        Fx.Flames(flame, 1.2).Stream(110).Life(.22).Size(.7, 2.2).Spray(Vector3.UnitZ, FlameLength / .22, 3).Attached();
     }, DamageType.Fire));
 
     /// <summary>All that he has in common with his young.</summary>

@@ -35,6 +35,7 @@ public static class BaronBurrow
             .Attack(Moves.Jump(1.2, .6).As(RabbitAnims.Summon), Sfx.Slam)
             .Attack(Moves.Attack(1.6, fireAt: .45).Body(Sway(Squash(.05), 7)).As(RabbitAnims.Eat))
             .Attack(Moves.Roar(2, fireAt: .42).As(RabbitAnims.Roar))
+            .Warning(RabbitAnims.Roar, radius: 6, seconds: .85, opening: 45)
             .With((baron, root) => baron.Attack_EatSpillZone = root.Find("Muzzle")!)
             .With((baron, root) => baron.Attack_RoarSrc = root.Spot("Roar", V(0, 1.2, .9)))
             .Preload(Carrot, 10)
@@ -45,7 +46,7 @@ public static class BaronBurrow
             scale: .8, health: 200, damage: 65, speed: 2.7, VoiceKind.Squeak));
 
     static SceneObject Carrot => Assets.Once(() =>
-        BossProps.Thrown("Baron's carrot", new BulletComponent { speed = 7 }, carrot =>
+        BossProps.Hooped("Baron's carrot", new BulletComponent { speed = 7 }, carrot =>
         {
             carrot.Cone(V(0, 0, -.16), V(0, 0, .36), .14, Orange);
             carrot.Mirror(() => carrot.Cone(V(0, 0, -.22), V(.12, 0, -.46), .06, 0x4FC23A));

@@ -1,9 +1,6 @@
 namespace Brindlewick.Battle.Bosses;
 
-/// <summary>
-/// What both snakes have: waves of scales from the mouth, cluster balls for the room's corners, and the tuning of the
-/// dragon fire.
-/// </summary>
+/// <summary>What both snakes have: waves of scales, cluster balls for the room's corners, and the dragon fire's tuning.</summary>
 public abstract class ASnakeBoss : BossUnit
 {
     const int Corners = 4;

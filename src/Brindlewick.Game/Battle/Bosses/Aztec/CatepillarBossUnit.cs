@@ -1,9 +1,6 @@
 namespace Brindlewick.Battle.Bosses;
 
-/// <summary>
-/// A long crawler that shoots spikes from its flanks, lashes round itself, coughs up spheres, and falls apart into
-/// segments.
-/// </summary>
+/// <summary>A crawler that shoots spikes from its flanks, lashes round itself, coughs up spheres, and dies into segments.</summary>
 public class CatepillarBossUnit : BossUnit
 {
     const float RestAfterWalk = 0.75f;

@@ -61,10 +61,7 @@ public abstract partial class BossUnit
         playingClip = true;
     }
 
-    /// <summary>
-    /// Starts an attack of several clips. The AI stays away in the frame between this clip's reload event and the next
-    /// clip.
-    /// </summary>
+    /// <summary>Starts an attack of several clips, and keeps the AI away in the frame between this clip and the next.</summary>
     protected void StartWindUp<T>(T clip) where T : struct, Enum
     {
         ShootBoss_StartAttack(clip);

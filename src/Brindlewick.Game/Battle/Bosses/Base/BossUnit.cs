@@ -142,10 +142,7 @@ public abstract partial class BossUnit : EnemyUnit
             Walk_LookAt(unit.position);
     }
 
-    /// <summary>
-    /// Takes an object that does not return to the pool by itself. It goes back with <see cref="GiveBack"/>, or with the
-    /// boss.
-    /// </summary>
+    /// <summary>Takes an object that does not return by itself. It goes back with <see cref="GiveBack"/>, or with the boss.</summary>
     protected SceneObject Borrow(SceneObject template, SceneObject? parent = null)
     {
         var borrowed = Battlefield.Pool.GetOrCreateObject(template, parent);

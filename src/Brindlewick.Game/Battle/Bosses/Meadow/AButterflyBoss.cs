@@ -1,9 +1,6 @@
 namespace Brindlewick.Battle.Bosses;
 
-/// <summary>
-/// What both butterflies can do: aimed lasers that bounce off the walls, a fan of tornadoes, and balls that land and
-/// scatter.
-/// </summary>
+/// <summary>What both butterflies can do: lasers that bounce off the walls, tornadoes, and balls that land and scatter.</summary>
 public abstract partial class AButterflyBoss : BossUnit
 {
     const float BallMarkerRadius = 0.5f;

@@ -17,10 +17,7 @@ public abstract partial class BossUnit
         return Launch(bullet, shot, start, direction);
     }
 
-    /// <summary>
-    /// Starts a projectile that has been taken and prepared. <paramref name="aim"/> is a direction or a point, as its kind
-    /// reads it.
-    /// </summary>
+    /// <summary>Starts a prepared projectile. <paramref name="aim"/> is a direction or a point, as its kind reads it.</summary>
     protected T Launch<T>(T bullet, BossShot shot, Vector3 start, Vector3 aim) where T : ABullet
     {
         bullet.Init(this, shot.Damage, 0, start, aim, shot.Ricochets);

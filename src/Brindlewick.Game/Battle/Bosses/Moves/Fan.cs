@@ -15,10 +15,7 @@ public readonly record struct Fan(int Count, float First, float Step)
     /// <summary>All round, beginning on the aim.</summary>
     public static Fan Ring(int count) => new(count, 0, FullTurn / count);
 
-    /// <summary>
-    /// Opens to one side of <paramref name="first"/>. From a half turn on it leaves out its far edge, so a circle has no
-    /// double.
-    /// </summary>
+    /// <summary>Opens to one side of <paramref name="first"/>. From a half turn on it leaves out its far edge.</summary>
     public static Fan Sweep(int count, float opening, bool clockwise = true, float first = 0) =>
         count == 1 ? new(1, 0, 0) : new(count, first, (clockwise ? opening : -opening) / (opening < HalfTurn ? count - 1 : count));
 

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Brindlewick.Game.Tests.Battle.Bosses;
+
+/// <summary>Templates name only what they change, so a default that slips retunes a fight unseen.</summary>
+public sealed class BossDefaultsTests
+{
+    [Theory]
+    [InlineData(typeof(SkeletonBossUnit), "",
+        "MinSkillAttackDelay=3 MaxSummonedUnits=6 SpawnMimionCount=3 SpawnMinionsCooldown=8 PowerAttackCooldown=4 Power_CollisionsCount=15",
+        "Power_AttackLinesCount=3 Power_AttackLinesSpread=25 Power_AttackLinesSplash=1.5 SpinAttackDistance=0.5 SpinAttackSpeed=4",
+        "SpinAttackSplash=2 SpinAttackCooldown=6 FireballsCooldown=5 FireballsAngle=360 FireballsDelay=0 FireballsCount=8")]
+    [InlineData(typeof(AngelFishBossUnit), "",
+        "ShieldAttackCooldown=4 ShieldDuration=4 CircleAttackCooldown=5 CircleBulletsCount=12 CircleBRicochetsCount=1",
+        "ForwardAttackCooldown=3.5 ForwardBulletsCount=5 ShotDelay=0.1")]
+    [InlineData(typeof(CtulhuBossUnit), "",
+        "Roar_BulletsCount=5 Roar_BulletsSpread=2 Roar_Cooldwon=3 Power_CollisionsCount=15 Power_CollisionsSplash=1 Power_Cooldwon=3",
+        "Power_AttackLinesCount=3 Power_AttackLinesSpread=25 Jump_Distance=7 Jump_Speed=3 Jump_CollisionSplash=5 Jump_Cooldwon=6")]
+    [InlineData(typeof(RabbitBossUnit), "Attack_",
+        "EatCooldown=10 EatHeal=0.15 RoarCooldown=3 RoarAngle=45 RoarDistance=6 ThrowAngle=30 ThrowCount=3 ThrowCooldown=3",
+        "MaxSummonedUnits=6 SummonCooldown=3 SummonCount=3")]
+    [InlineData(typeof(OnionBossUnit), "",
+        "GrowCount=4 GrowPlayerMaxDist=5 GrowCooldown=2 ThrowCount=1 ThrowPlayerMaxDist=2 ThrowCooldown=2")]
+    [InlineData(typeof(ButterflyBossUnit), "Attack_",
+        "LaserCooldown=3 LaserRicochets=5 LasersCount=3 LasersAngle=25 TornadoCooldown=3 TornadoAngle=45 TornadoCount=3",
+        "BulletsCooldown=3 BulletsAngle=3 BulletsCount=3")]
+    [InlineData(typeof(BumblebeeBossUnit), "Attack_",
+        "MaxSummonedUnits=6 SummonCooldown=3 SummonCount=3 SuckCooldown=3 SuckFromPlayer=0.2 SuckRestore=0.1 RainCooldown=3",
+        "RainDropsCount=15 RainDropDelay=0.15")]
+    [InlineData(typeof(TreeBossUnit), "Attack_",
+        "GroundHandsCount=2 GroundHandsCooldown=5 GroundHandsWidth=5 RocksAttackCount=2 RocksAttackCooldown=5 RocksAttackBulletRadius=3",
+        "RocksAttackBulletRotationSpeed=100 ForestSpiritsCount=4 ForestSpiritsCooldown=5 ForestSpiritsRadius=1")]
+    [InlineData(typeof(TreeTutorBossUnit), "Attack_Range",
+        "RicochetCount=2 RicochetRicochetCount=2 RicochetCooldown=5 RicochetDelayBetween=0 RicochetAngle=360",
+        "ParabolaCount=2 ParabolaCooldown=5 ParabolaDelayBetween=0.15 ParabolaWaves=3")]
+    [InlineData(typeof(ShamantBossUnit), "Attack_",
+        "MeteorCount=10 MeteorCreateDelay=0.1 MeteorsCooldown=5 FireWallCreateDelay=0.1 FireWallCount=5 FireWallCooldown=5",
+        "FireBallCreateDelay=0.1 FireBallCount=5 FireBallCooldown=5")]
+    [InlineData(typeof(CatepillarBossUnit), "Attack_",
+        "SpikePerSide=5 SpikeCreateDelay=0.1 SpikeCooldown=5 SurroundCooldown=5 SphereCount=5 SphereDelay=0.15 SphereCooldown=5")]
+    [InlineData(typeof(LianaBossUnit), "Attack_", "HivesCount=0 ClusterCount=4 ClusterCooldown=5 ClusterRangeAngle=45")]
+    [InlineData(typeof(SnakeBossUnit), "Attack_",
+        "ScalesCooldown=5 ScalesWavesCount=3 ScalesWavesCooldown=0.5 ScalesRangeAngle=90 ScalesCount=3 DragonFirePreparationTime=2",
+        "DragonFireCooldown=5 DragonFireCount=3 DragonFireRangeAngle=30 ClusterBallsCooldown=5 ClusterBallsCount=4",
+        "ClusterBallsDamageMult=2 ClusterBallsMaxOffsetFromCorner=3")]
+    [InlineData(typeof(ProtonBossUnit), "Attack_",
+        "ShockCooldown=5 ShockSplashRange=5 ShootCooldown=5 ShootSmallBulletRadius=3 ShootSmallCount=12 JumpCooldown=5 JumpSpeed=5",
+        "JumpMinDistance=2 TentaclesCooldown=5 TentaclesDelay=0.15 TentaclesCount=6")]
+    public void An_untuned_boss_has_its_design_values(Type kind, string prefix, params string[] lines)
+    {
+        object? boss = Activator.CreateInstance(kind);
+        string[] expected = string.Join(' ', lines).Split(' ');
+
+        Assert.Equal(
+            expected,
+            from setting in expected
+            let field = setting.Split('=')[0]
+            select string.Create(CultureInfo.InvariantCulture, $"{field}={kind.GetField(prefix + field)?.GetValue(boss)}"));
+    }
+}
