@@ -59,10 +59,12 @@ public static class SuitWeapons
             + Oval(32, 43, 21, 18, Ginger) + Oval(32, 45, 9, 7, Sweet)).Turn(25));
 
     public static SuitWeapon Sai => new(Drop.Weapon_Sai, "SAI", Weapons.Default, WeaponModels.Sai(Bone, Badge),
-        (Band("M16 16Q14 40 32 40T48 16", Bone, 5) + Shape("M27 42L32 -7L37 42Z", Wash.Cream) + Slab(27, 42, 10, 25, 4, Wash.Red)).Turn(45));
+        (Band("M16 16Q14 40 32 40T48 16", Bone, 5) + Shape("M27 42L32 -7L37 42Z", Wash.Cream)
+            + Slab(27, 42, 10, 25, 4, Wash.Red)).Turn(45));
 
-    public static SuitWeapon CandyBlaster => new(Drop.Weapon_CandyBlaster, "CANDYBLAST", Weapons.Gun, WeaponModels.CandyBlaster(White, Sweet),
-        (Disc(27, 14, 11, Sweet) + Handgun(Sweet, Wash.Cream) + Line("M32 23L28 31M43 23L39 31M54 23L50 31", Badge, 4, 1)).Turn(-18));
+    public static SuitWeapon CandyBlaster =>
+        new(Drop.Weapon_CandyBlaster, "CANDYBLAST", Weapons.Gun, WeaponModels.CandyBlaster(White, Sweet),
+            (Disc(27, 14, 11, Sweet) + Handgun(Sweet, Wash.Cream) + Line("M32 23L28 31M43 23L39 31M54 23L50 31", Badge, 4, 1)).Turn(-18));
 
     public static SuitWeapon Revolver => new(Drop.Weapon_Revolver, "REVOLVER", Weapons.Gun, WeaponModels.Revolver(0x8A4A3A, Gunmetal),
         (Slab(53, 15, 5, 8, 1, Gunmetal) + Handgun(Wash.Wood, Gunmetal) + Slab(21, 16, 19, 22, 5, Wash.Steel)

@@ -82,7 +82,8 @@ public static class MenuIcons
         const int Most = 5;
         var count = Math.Min(rank + 1, Most);
         return Enumerable.Range(0, count)
-            .Select(star => Icon.Burst(5, 34, 17, star <= rank - Most ? Wash.Red : Wash.Gold).At(32 + (star - (count - 1) / 2.0) * 10.5, 8, .19))
+            .Select(star => Icon.Burst(5, 34, 17, star <= rank - Most ? Wash.Red : Wash.Gold)
+                .At(32 + (star - (count - 1) / 2.0) * 10.5, 8, .19))
             .Aggregate((row, star) => row + star);
     }
 }
