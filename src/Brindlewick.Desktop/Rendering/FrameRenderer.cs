@@ -43,6 +43,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Whether the edges of models are multisampled.</summary>
     public bool Smooth { get; set; } = true;
 
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public bool IsSoftware => gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
+
     public FrameStats Stats { get; } = new();
 
     /// <summary>Whether the last frame had to wait for art, which makes its length no measure of the machine.</summary>
@@ -141,6 +144,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         sweptAt = Time.Frame;
         textures.Sweep();
         meshes.Sweep();
+        Task.Run(NativeHeap.Trim);
     }
 
     void Gather(Camera? camera, int pixelHeight)

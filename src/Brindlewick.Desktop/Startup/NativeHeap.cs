@@ -20,11 +20,23 @@ static class NativeHeap
 
     public static unsafe void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set == null)
             return;
 
-        var set = (delegate* unmanaged<int, int, int>)export;
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, MostSpare);
     }
+
+    /// <summary>Gives back the free pages between small blocks too.</summary>
+    public static unsafe void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(MostSpare);
+    }
+
+    /// <summary>Zero on a system with another allocator.</summary>
+    static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address) ? address : 0;
 }

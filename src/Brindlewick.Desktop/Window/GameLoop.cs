@@ -9,7 +9,7 @@ public sealed class GameLoop(GameWindow window)
     const double PausedPoll = 0.1;
 
     readonly StepPacer pacer = new();
-    readonly SmoothingGovernor smoothing = new();
+    readonly SmoothingGovernor smoothing = new(window.Renderer.IsSoftware);
     bool paused;
     bool focused = true;
     int stepsUndrawn;

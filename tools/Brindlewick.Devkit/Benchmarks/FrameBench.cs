@@ -31,7 +31,7 @@ static class FrameBench
     static EndlessFight WarmedUp(GameWindow window, Crowd crowd)
     {
         var fight = new EndlessFight(crowd);
-        var smoothing = new SmoothingGovernor();
+        var smoothing = new SmoothingGovernor(window.Renderer.IsSoftware);
         Graphics.Device = window.Renderer;
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
@@ -56,12 +56,12 @@ static class FrameBench
             bare += MeanMs(tape.Play, FramesPerTurn) / Turns;
         }
 
-        fight.Verify();
         var repeated = window.Renderer.ReadFrame();
         window.Show();
         if (!repeated.AsSpan().SequenceEqual(window.Renderer.ReadFrame()))
             report.Finding("The bare loop does not draw the same picture as the game.");
 
+        fight.Verify();
         report.AtMost("frame_ratio", whole / bare, 1.3);
         report["frame_ms"] = Math.Round(whole, 2);
         report["bare_frame_ms"] = Math.Round(bare, 2);
