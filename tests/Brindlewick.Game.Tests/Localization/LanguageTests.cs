@@ -28,6 +28,23 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void Everything_the_loader_can_show_is_translated_into_every_language()
+    {
+        game.Start();
+        string[] notices = ["ID_CONNECTING", "ID_ERROR", "ID_CLOSE", "ID_LOADER_SET_ASIDE", "ID_LOADER_SUPPORT"];
+        var keys = Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id).Concat(notices).ToHashSet();
+        var english = keys.ToDictionary(key => key, key => Locales[key]);
+        Assert.Contains("ID_LABEL_DES_UPDATE", keys);
+
+        foreach (var language in Enum.GetValues<Lang>().Skip(1))
+        {
+            Locales.ChangeLanguage(language);
+            var untranslated = keys.Where(key => Locales[key, autoFixAr: false] is var text && (text == english[key] || text.Length == 0));
+            Assert.True(!untranslated.Any(), $"{language} lacks {string.Join(", ", untranslated)}");
+        }
+    }
+
+    [Fact]
     public void The_downloaded_file_wins_up_to_its_first_bad_entry()
     {
         const string File = """{"ID_PLAY":{"EN":""},"NEW":{"EN":"New"},"BAD":{"RU":"-"},"ID_CLOSE":{"EN":"Shut"}}""";
