@@ -96,6 +96,7 @@ public sealed class StoreAndAdTests : SaveRig
         Run(PlatformDialogs.AdSeconds + 3);
         Assert.Equal(events, string.Join(' ', heard));
         Assert.Equal((1, heard.Count(e => e == "reward")), (User.Stats.AdsWatchStart, User.Stats.AdsWatchFinish));
+        Assert.Equal(type == AdTypes.Rewarded, IronSrcAdProvider.Get().rewardClosed);
         Assert.True(GameCore.ads.CanPlayAd(type));
     }
 

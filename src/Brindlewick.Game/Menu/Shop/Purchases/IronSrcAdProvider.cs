@@ -16,7 +16,12 @@ public sealed class IronSrcAdProvider : ASingletonMonoConcrete<IronSrcAdProvider
     /// <summary>Seconds between the last two such moments.</summary>
     int lastDelay;
 
+    /// <summary>The rewarded ad that runs has given its reward.</summary>
     bool rewardRecieved;
+
+    /// <summary>The rewarded ad that runs has closed its window.</summary>
+    public bool rewardClosed { get; private set; }
+
     Routine? failCountdown;
 
     public static string APP_KEY => GameSettings.Current.AdAppKey;
@@ -89,6 +94,7 @@ public sealed class IronSrcAdProvider : ASingletonMonoConcrete<IronSrcAdProvider
                 break;
             case AdNotice.RewardedOpened:
                 rewardRecieved = false;
+                rewardClosed = false;
                 GameCore.analytics.Send_AdRewardStart(adWatchType, lastDelay);
                 GameCore.events.Trigger(new Ads.Displayed { unitID = "", adType = AdTypes.Rewarded });
                 break;
@@ -102,6 +108,7 @@ public sealed class IronSrcAdProvider : ASingletonMonoConcrete<IronSrcAdProvider
                 GameCore.events.Trigger(new Ads.RewardRecieved { unitID = "", adType = AdTypes.Rewarded });
                 break;
             case AdNotice.RewardedClosed:
+                rewardClosed = true;
                 AnnounceEnd(AdTypes.Rewarded);
                 if (!rewardRecieved)
                     failCountdown = StartRoutine(CountDown(adWatchType));
