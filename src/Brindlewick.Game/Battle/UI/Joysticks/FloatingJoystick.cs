@@ -10,6 +10,12 @@ public sealed class FloatingJoystick : Joystick
     /// <summary>Its top is turned the way the stick is pushed.</summary>
     public UiRect directionArc = null!;
 
+    /// <summary>Kept beside the other kinds' flick settings, in seconds; this kind makes no flick.</summary>
+    public float dashMaxTimeDelta = 0.2f;
+
+    /// <summary>Kept beside the other kinds' flick settings, in canvas units; this kind makes no flick.</summary>
+    public float dashMinDistDelta = 300;
+
     Vector2 defaultPosition;
     Vector2 joystickCenter;
     Holder holder;

@@ -44,7 +44,9 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
 
     protected override void EndLesson()
     {
+        Windows.ForceClose<TutorialWalk_Window>();
         ReleaseHero();
+        Hero.LockShoot(false);
         Hero.skills.UnsubscribeOnKill(OnEnemyKilled);
     }
 
@@ -56,10 +58,8 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
 
     void ReleaseHero()
     {
-        Windows.ForceClose<TutorialWalk_Window>();
         Hero.skills.UnsubscribeOnTakeDamage(OnPlayerDamagged);
         Hero.skills.UnsubscribeOnWalk(OnPlayerWalk);
-        Hero.LockShoot(false);
     }
 
     void OnPlayerDamagged(AUnit hero, AUnit? attacker, DamageType type, float damage, float rawDamage)
@@ -80,10 +80,12 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
         if (!sidestepped && !closedIn)
             return;
 
+        Windows.ForceClose<TutorialWalk_Window>();
         Report(Tutorial_Steps.tutorial_third_damage_evaded);
         ReleaseHero();
         floorTip.position = new Vector3(0, 0, Room.origin.Z + Room.height - 2);
         floorTip.HideText(true).MoveArrow(ArrowOffset, 0).RotateArrow(0);
+        Hero.LockShoot(false);
     }
 
     void OnEnemyKilled(AUnit hero, AUnit victim)
