@@ -26,11 +26,12 @@ public sealed class StatsAreComplete : IContentRule
 
     static IEnumerable<Stats> NeedsOf(AUnit unit)
     {
-        if (unit is AShootingUnit { weapon: not null })
-        {
+        // Every blow and shot of a fighter, its weapon's or its own attacks', rolls against its accuracy.
+        if (unit is Soldier or AShootingUnit { weapon: not null })
             yield return Stats.Accuracy;
+
+        if (unit is AShootingUnit { weapon: not null })
             yield return Stats.AttackSpeed;
-        }
 
         if (unit is Soldier { brain: { } brain } && Walks(brain))
             yield return Stats.Speed;
