@@ -1,5 +1,6 @@
 using Brindlewick.Content;
 using Brindlewick.Devkit;
+using Brindlewick.LocalData;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Battle;
@@ -115,6 +116,27 @@ public class HeroSetUpTests
         arena.Hero.Init(arena.Hero.originalPrefab);
 
         Assert.Equal(3, arena.Hero.lastLevel);
+    }
+
+    [Fact]
+    public void A_resumed_run_gives_back_each_skill_of_his_suit_only_as_often_as_he_had_it()
+    {
+        ASkill skill = null!;
+        using var arena = new Sandbox(prepare: () =>
+        {
+            skill = ConfigManager.dataBase.AllBattleSkills[0];
+            Sandbox.Wear(Drop.Head_Aqualang, Drop.Body_Aqualang, Drop.Legs_Aqualang);
+            var suit = new SuitParam { suitID = ConfigManager.gameData.GetEquipItemList()[0].suit, suitSkill = new(skill, 2) };
+            ConfigManager.globals.SuitsConfig = new SuitsConfig { itemsToAddSkill = 3, suits = [suit] };
+        });
+        int held = arena.Hero.skills.SkillsCount(skill);
+        var snapshot = new Local_BattleData();
+        snapshot.UpdateData();
+
+        snapshot.RestoreData();
+        arena.Hero.Init(arena.Hero.originalPrefab);
+
+        Assert.Equal((2, held), (held, arena.Hero.skills.SkillsCount(skill)));
     }
 
     [Theory]

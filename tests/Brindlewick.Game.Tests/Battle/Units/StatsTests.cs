@@ -14,10 +14,11 @@ public class StatsTests : ArenaTest
     {
         var table = new StatsComponent();
         table.AddStats([new(Stats.Health, 100, Limited), new(Stats.Health, 120), new(Stats.Armor, 120), new(Stats.Armor, 100, Limited)]);
-        table.AddStats([new(Stats.Speed, 3), new(Stats.Speed, -5)]);
+        table.AddStats([new(Stats.Speed, 3), new(Stats.Speed, -5), new(Stats.Cooldown, 0, Limited)]);
 
         Assert.Equal([100, 120, 0], new[] { Stats.Health, Stats.Armor, Stats.Speed }.Select(table.GetStatValue));
         Assert.Equal(3, table.GetGreatestStatValue(Stats.Speed));
+        Assert.True(table.IsStatLimited(Stats.Cooldown));
     }
 
     [Theory]

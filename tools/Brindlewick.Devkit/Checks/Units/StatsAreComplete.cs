@@ -4,7 +4,7 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// Without a limit on health, every share of it is the largest float; without the other stats a unit misses, stands or never
-/// shoots.
+/// shoots. The hero's energy capacity counts in whole points, and with none his energy bar divides by zero.
 /// </summary>
 public sealed class StatsAreComplete : IContentRule
 {
@@ -22,24 +22,33 @@ public sealed class StatsAreComplete : IContentRule
         return enemies.Concat(heroes).Concat(gear);
     }
 
+    static float Least(Stats stat) => stat == Stats.SkillMaxEnergy ? 1 : float.Epsilon;
+
     static IEnumerable<Stats> NeedsOf(AUnit unit)
     {
-        if (unit is AShootingUnit { weapon: not null })
-        {
+        // Every blow and shot of a fighter, its weapon's or its own attacks', rolls against its accuracy.
+        if (unit is Soldier or AShootingUnit { weapon: not null })
             yield return Stats.Accuracy;
-            yield return Stats.AttackSpeed;
-        }
 
-        if (unit is Soldier { brain: EnemyBrains_Params { cfg_canWalk: true } })
+        if (unit is AShootingUnit { weapon: not null })
+            yield return Stats.AttackSpeed;
+
+        if (unit is Soldier { brain: { } brain } && Walks(brain))
             yield return Stats.Speed;
     }
+
+    // The states that send the unit along a path or at a point, where a speed of 0 leaves it standing for ever.
+    static bool Walks(ABrain brain) =>
+        brain is EnemyBrains_Params { cfg_canWalk: true }
+        || new[] { brain.IdleState, brain.AttackState }.Any(state => state is PatrolIdleState or PatroNoTargetIdleState
+            or FollowIdleState or DummyIdleState or StupidPatrolState or MeleeRushAttackState);
 
     static IEnumerable<string> Mistakes(object owner, StatsData? stats, IEnumerable<Stats> needed)
     {
         if (stats?.Params.Find(entry => entry.Stat == Stats.Health) is not { Type: StatTypes.Limited })
             yield return $"{Catalogue.NameOf(owner)}: its health must be listed as a limit first";
 
-        foreach (var stat in needed.Prepend(Stats.Health).Where(stat => !(stats?.GetStatParamValue(stat) > 0)))
+        foreach (var stat in needed.Prepend(Stats.Health).Where(stat => !(stats?.GetStatParamValue(stat) >= Least(stat))))
             yield return $"{Catalogue.NameOf(owner)}: it has no {stat}";
     }
 }
