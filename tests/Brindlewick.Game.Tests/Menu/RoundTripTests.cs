@@ -51,8 +51,8 @@ public sealed class RoundTripTests
     {
         using var game = HeadlessGame.InMenu();
         game.Press("Play").PlayRun(new Autoplayer(new PlayStyle { Immortal = true, Deals = false, LeavesAfter = 13 }));
-        while (MenuCore.windows.curOpenedWnd is NewLevelWindow)
-            game.Press("Claim");
+        while (MenuCore.windows.curOpenedWnd is NewLevelWindow or RateUsWindow)
+            game.Press(MenuCore.windows.curOpenedWnd is RateUsWindow ? "Close" : "Claim");
 
         var before = Shown;
         game.OpenEquipment().PressInBag(Drop.Weapon_Slingshot).Press("Equip");

@@ -57,6 +57,8 @@ public sealed class MenuPage : IGalleryPage
         snap("resume");
         game.Press("Give up").Run(1);
         snap("level-up");
+        MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: true);
+        snap("rate-us");
     }
 
     static void ShowEquipment(HeadlessGame game, Action<string> snap)
