@@ -20,8 +20,8 @@ public sealed class RoundTripTests
         foreach (var (drop, count) in new[] { (Drop.Coin, 500), (Drop.GreenRune, 2), (Drop.Body_Aqualang, 1), (Drop.Acsessory_Knife, 1) })
             game.Hero.loot.Collect(ConfigManager.dataBase.GetItem(drop, ItemType.Simple)!, count);
 
-        GameCore.ExitBattle(game.Hero);
-        game.RunToScene(Scene.Menu).OpenEquipment();
+        game.Press("Pause").Run(.5f).Press("Exit").Run(1);
+        game.Press("Continue").RunToScene(Scene.Menu).OpenEquipment();
         game.PressInBag(Drop.Body_Aqualang).Press("Equip").PressInBag(Drop.Acsessory_Knife).Press("Equip");
         game.PressSlot(EquipType.Armor_Body).Press("Upgrade").Press("Close").Run(1);
         var geared = Shown;
@@ -51,8 +51,8 @@ public sealed class RoundTripTests
     {
         using var game = HeadlessGame.InMenu();
         game.Press("Play").PlayRun(new Autoplayer(new PlayStyle { Immortal = true, Deals = false, LeavesAfter = 13 }));
-        while (MenuCore.windows.curOpenedWnd is NewLevelWindow)
-            game.Press("Claim");
+        while (MenuCore.windows.curOpenedWnd is NewLevelWindow or RateUsWindow)
+            game.Press(MenuCore.windows.curOpenedWnd is RateUsWindow ? "Close" : "Claim");
 
         var before = Shown;
         game.OpenEquipment().PressInBag(Drop.Weapon_Slingshot).Press("Equip");

@@ -68,17 +68,23 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
-    public void Each_gained_level_is_paid_once()
+    public void Each_gained_level_is_paid_once_and_the_third_asks_once_for_a_rating()
     {
         var table = ConfigManager.gameData.LevelValues;
         var rewards = MenuCore.configs.Get<LevelProgressionConfig>()!;
-        ConfigManager.gameData.AddExp(table.GetExpCount(1) + table.GetExpCount(2) + 1);
+        ConfigManager.gameData.AddExp(table.GetExpCount(1) + table.GetExpCount(2) + table.GetExpCount(3) + 1);
 
-        game.ReopenMenu().Press("Claim").Press("Claim").Run(1).Restart().RunToFirstScene();
+        game.ReopenMenu().Press("Claim").Press("Claim");
+        Assert.IsType<RateUsWindow>(Windows.curOpenedWnd);
+        game.Press("Rate").Press("Claim").Run(1);
+        Assert.Equal(["market://details?id=" + game.Device.AppId], game.Device.OpenedLinks);
+        Assert.False(Windows.HasOpenedWindow);
+
+        game.Restart().RunToFirstScene();
 
         Assert.False(Windows.HasOpenedWindow);
-        Assert.Equal(rewards.GetReward(2).coins + rewards.GetReward(3).coins, ConfigManager.gameData.SoftCurrency);
-        Assert.Equal(20 + rewards.GetReward(2).energy + rewards.GetReward(3).energy, MenuCore.energy.CurrentEnergy);
+        Assert.Equal(Enumerable.Range(2, 3).Sum(level => rewards.GetReward(level).coins), ConfigManager.gameData.SoftCurrency);
+        Assert.Equal(20 + Enumerable.Range(2, 3).Sum(level => rewards.GetReward(level).energy), MenuCore.energy.CurrentEnergy);
     }
 
     [Fact]

@@ -57,6 +57,8 @@ public sealed class MenuPage : IGalleryPage
         snap("resume");
         game.Press("Give up").Run(1);
         snap("level-up");
+        MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: true);
+        snap("rate-us");
     }
 
     static void ShowEquipment(HeadlessGame game, Action<string> snap)
@@ -73,12 +75,16 @@ public sealed class MenuPage : IGalleryPage
         snap("item");
         game.Press("Close").PressInBag(Drop.Money_Pack);
         snap("material");
+        game.Press("Close").PressInBag(Drop.RedRune);
+        snap("rune");
         game.Press("Close").Press("Hero stats");
         snap("stats");
         game.Press("Close").Press("Forge");
         snap("forge-empty");
         game.Press(game.Find<ForgeSelectWindow>().cells.Shown[0]);
         snap("forge");
+        game.Press("Merge");
+        snap("merged");
     }
 
     static void ShowHeroes(HeadlessGame game, Action<string> snap)

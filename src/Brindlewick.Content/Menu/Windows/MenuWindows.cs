@@ -16,6 +16,7 @@ public static class MenuWindows
 
         windows.Register<NewLevelWindow>(NoticeWindows.NewLevel);
         windows.Register<NewWorldWindow>(NoticeWindows.NewWorld);
+        windows.Register<RateUsWindow>(NoticeWindows.RateUs);
         windows.Register<ResumeGameWindow>(NoticeWindows.Resume);
         windows.Register<InfoWindow>(NoticeWindows.Info);
         windows.Register<ErrorWindow>(NoticeWindows.Error);

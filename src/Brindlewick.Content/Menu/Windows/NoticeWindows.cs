@@ -40,6 +40,21 @@ public static class NoticeWindows
         return window.SceneObject;
     }
 
+    public static SceneObject RateUs()
+    {
+        const double StarStep = 150;
+        var window = NewWindow<RateUsWindow>("ID_SETTINGS_TEXT_9", 1000, out var body);
+        body.AddLabel("ID_LABEL_NAME_RATE", Top(0, 70, 820, 90), 60, Palette.Title);
+        body.AddText("ID_LABEL_DES_RATE", Top(0, 190, 820, 110), 38);
+        var row = body.AddGroup("Stars", Top(0, 400, 5 * StarStep, 140));
+        var stars = Enumerable.Range(0, 5).Select(star => AddStar(row, At((star - 2) * StarStep, 0, 128))).ToList();
+        window.stars = row.SceneObject.Add(new StarsCtrl { stars = stars });
+        body.AddTextButton("Support", "ID_SETTINGS_TEXT_6", Bottom(-220, 76, 400, 140)).Does(window.OpenSupport);
+        var rate = body.AddButton("ID_SETTINGS_TEXT_9", Bottom(220, 76, 400, 140), Palette.Action).Named("Rate").Does(window.OpenLinqStor);
+        window.wndTweens = [rate.AddPop(from: .8, seconds: .3)];
+        return window.SceneObject;
+    }
+
     public static SceneObject Info()
     {
         var window = NewWindow<InfoWindow>("", 760, out var body);
@@ -53,6 +68,14 @@ public static class NoticeWindows
         var window = NewWindow<ErrorWindow>("ID_ERROR", 640, out var body);
         window.text = AddMessage(window, body);
         return window.SceneObject;
+    }
+
+    /// <summary>An empty star, and over it the one that lights up in its turn.</summary>
+    static SceneObject AddStar(UiRect row, Place place)
+    {
+        var star = row.AddIcon(Icons.EmptyStar, place).AddIcon(Icons.Star, Fill()).Hidden();
+        star.AddPop(from: 2, seconds: .25).Enabled = true;
+        return star.SceneObject;
     }
 
     static Label AddMessage(MenuWindow window, UiRect body)

@@ -29,7 +29,9 @@ public sealed class NewLevelWindow : MenuWindow
     /// <summary>Every way out claims, so that no reward is left behind.</summary>
     public override void CloseWindow()
     {
-        if (IsLevelUnpaid)
+        // Only the close that pays level 3 asks for a rating; any other close of this window does not.
+        bool paying = IsLevelUnpaid;
+        if (paying)
         {
             Record.GetNewLevel();
             RewardsOf(Record.LastLevel).ForEach(reward => MenuCore.CollectReward(reward, RewardOrigin.NewLevel));
@@ -37,6 +39,9 @@ public sealed class NewLevelWindow : MenuWindow
         }
 
         base.CloseWindow();
+        if (paying && Record.LastLevel == RateUsWindow.AskingLevel)
+            MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: false);
+
         if (IsLevelUnpaid)
             MenuCore.windows.OpenWindow<NewLevelWindow>(WindowBackType.sin, WindowBGPos.overAll, false);
     }
