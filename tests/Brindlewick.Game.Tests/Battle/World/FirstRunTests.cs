@@ -80,6 +80,7 @@ public class FirstRunTests
         game.PlayUntil(player, () => Battlefield.Map?.currentIndex == 5);
         var before = Carried(game.Hero);
         Assert.NotEmpty(player.Record.Skills);
+        Assert.NotEmpty(before.Loot);
 
         game.Step(5).Restart(crash: true).RunToFirstScene().Press("Resume").RunToScene(Scene.Battle);
         game.RunUntil(() => Battlefield.Map is { IsMapReady: true, mapComponent.gateOpened: true });
@@ -101,9 +102,11 @@ public class FirstRunTests
         sandbox.Game.RunToScene(Scene.Menu);
     }
 
-    static (string Skills, int Health, int Coins, int Experience) Carried(PlayerUnit hero) => (
+    static (string Skills, int Health, string Loot, int Experience) Carried(PlayerUnit hero) => (
         string.Join(", ", hero.skills.SkillList.Select(skill => skill.Name).Order()),
         (int)hero.stats.GetStatValue(Stats.Health),
-        hero.loot.GetCount(Drop.Coin),
+        string.Join(", ", hero.loot.UnitStorage.Where(loot => loot.Key.drop != Drop.Experience)
+            .GroupBy(loot => $"{loot.Key.drop} {loot.Key.itemType}", loot => loot.Value)
+            .Where(kind => kind.Sum() != 0).Select(kind => $"{kind.Key} x{kind.Sum()}").Order()),
         hero.loot.expirience);
 }

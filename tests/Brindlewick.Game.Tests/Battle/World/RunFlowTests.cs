@@ -118,6 +118,23 @@ public class RunFlowTests
         Assert.Equal((taken, taken), (pet.SceneObject.ActiveSelf, Battlefield.Units.checkUnit(pet)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fallen_hero_is_offered_resurrection_only_while_online_and_else_loses_at_once(bool online)
+    {
+        using var run = new TestRun().Entered();
+        var losses = GameCore.db.userData.Stats.LoseStrike;
+        run.Game.Device.IsOnline = online;
+
+        TestRun.Kill(run.Hero);
+        run.Game.RunUntil(() => Scenes.Find<ResurrectionWindow>() != null || Scenes.Find<VictoryWindow>() != null, 3);
+
+        Assert.Equal(
+            (online, !online, losses + (online ? 0 : 1)),
+            (Scenes.Find<ResurrectionWindow>() != null, Scenes.Find<VictoryWindow>() != null, GameCore.db.userData.Stats.LoseStrike));
+    }
+
     [Fact]
     public void A_hero_who_dies_between_two_rooms_is_offered_resurrection_in_the_next()
     {
