@@ -82,6 +82,16 @@ public sealed class StoredFormTests : SaveRig
     [InlineData(typeof(DB_UserInfoData), """{"RatingName":"a","Tester":true,"Developer":false,"Socials":[2],"SocialsLinkFail":[]}""")]
     [InlineData(typeof(QuestStruct), """{"i":1,"s":2,"c":3,"d":true}""")]
     [InlineData(typeof(Local_DayBookData.MobData), """{"k":3,"s":1}""")]
+    [InlineData(typeof(ItemLeaderboard), """{"name":"Zoë","score":40}""")]
+    [InlineData(
+        typeof(UserMailMessage),
+        """
+        {"objectId":"m1","metaData":"r","creationTime":1.5,"startTime":2.0,"endTime":3.0,"text":{"titleID":"T","textID":"B"},
+        "content":{"items":[{"id":7,"rar":0,"lvl":1,"cnt":1}],"currency":{"20":5},"experience":1.0,"energy":2.0}}
+        """)]
+    [InlineData(
+        typeof(CharactersProgressSaveData),
+        """{"characters":[{"isOpen":true,"level":3,"characterID":2,"openedSkins":[200,201]}]}""")]
     [InlineData(typeof(CurrencyData), """{"status":true,"currency":{"10":5,"20":0}}""")]
     [InlineData(typeof(AccountInfo), """{"currency":{"10":5},"experience":120}""")]
     [InlineData(typeof(DungeonItemInfo), """{"dungeonID":1000,"cooldown":60,"stages":5,"openDungeonID":20,"tries":2,"firstDay":1,"secondDay":4}""")]
@@ -97,7 +107,7 @@ public sealed class StoredFormTests : SaveRig
         typeof(PigStockpileSaveData),
         """{"lastSafeTimers":1,"currentLvlSafe":2,"canAddSafeCrystal":true,"countSafeCrystal":3,"timeLastBuy":4,"cooldownTimeSafe":5}""")]
     public void A_nested_record_is_written_as_it_was_read(Type type, string json) =>
-        Assert.Equal(json, JsonText.Write(JsonConvert.DeserializeObject(json, type)));
+        Assert.Equal(json.ReplaceLineEndings(""), JsonText.Write(JsonConvert.DeserializeObject(json, type)));
 
     [Fact]
     public void Every_member_that_is_uploaded_is_read_back_under_the_same_key()
