@@ -36,6 +36,17 @@ public sealed class StoredFormTests : SaveRig
     }
 
     [Fact]
+    public void Records_are_enciphered_under_the_key_that_the_settings_give()
+    {
+        var key = string.Concat(Enumerable.Repeat("0f1e2d3c4b5a6978", 6))[..84];
+        Start(services => services.With(new GameSettings { CipherKey = key }));
+        Record<Local_LoginData>();
+        GameCore.localData.Update<Local_LoginData>();
+
+        Assert.StartsWith("""{"Logged":false,""", new TextCipher(Convert.FromHexString(key)).Decipher(Preferences.Entries["LocalData.Local_LoginData"]));
+    }
+
+    [Fact]
     public void New_records_are_stored_under_their_keys_with_their_members_in_order()
     {
         Check<Local_GameSettings>("LocalData.Local_GameSettings", """
