@@ -17,9 +17,9 @@ public sealed class LocalServerTests : ServerFixture
         Restart();
         var login = LogIn("Anonymus", "device");
 
-        Assert.Equal(Player, login["objId"]);
+        Assert.Equal(Player, (string?)login["objId"]);
         Assert.False((bool)login["created"]!);
-        Assert.Equal("""{"currency":{"10":0,"20":0}}""", login["userData"]);
+        Assert.Equal("""{"currency":{"10":0,"20":0}}""", (string?)login["userData"]);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class LocalServerTests : ServerFixture
 
         Assert.Equal(
             """{"progress":{"map":{"2":5},"day":"2027-01-01T00:00:00+02:00","pet":null},"storage":{"Items":[]},"currency":{"10":0,"20":0}}""",
-            LogIn("Anonymus", "device")["userData"]);
+            (string?)LogIn("Anonymus", "device")["userData"]);
     }
 
     [Theory]
@@ -46,8 +46,8 @@ public sealed class LocalServerTests : ServerFixture
         Call("mAdd", Grant);
         var reply = Call("mSpend", $"spendData: {{'20': {coins}, '10': {gems}}}, recieveData: [{{id: 0, cnt: 999}}], source: 'Store'");
 
-        Assert.Equal(paid, reply["status"]);
-        Assert.Equal(coinsLeft, reply["currency"]!["20"]);
+        Assert.Equal(paid, (bool)reply["status"]!);
+        Assert.Equal(coinsLeft, (int)reply["currency"]!["20"]!);
     }
 
     [Fact]
@@ -58,8 +58,8 @@ public sealed class LocalServerTests : ServerFixture
         Restart();
 
         Assert.Equal(100, Server.Balance(Player, LocalServer.Coins));
-        Assert.Equal(100, Call("mAdd", Grant, "first")["currency"]!["20"]);
-        Assert.Equal(200, Call("mAdd", Grant, "second")["currency"]!["20"]);
+        Assert.Equal(100, (int)Call("mAdd", Grant, "first")["currency"]!["20"]!);
+        Assert.Equal(200, (int)Call("mAdd", Grant, "second")["currency"]!["20"]!);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class LocalServerTests : ServerFixture
 
         Assert.False((bool)Call("mAdd", "recieveData: {'10': 1, '20': -1}, source: 'Mail'")["status"]!);
         Assert.Equal(5, Server.Balance(Player, LocalServer.Gems));
-        Assert.Equal(int.MaxValue, Call("mAdd", "recieveData: {'20': 2147483647}, source: 'Mail'")["currency"]!["20"]);
+        Assert.Equal(int.MaxValue, (int)Call("mAdd", "recieveData: {'20': 2147483647}, source: 'Mail'")["currency"]!["20"]!);
     }
 
     [Theory]
@@ -85,7 +85,7 @@ public sealed class LocalServerTests : ServerFixture
     {
         var message = Assert.Single(JArray.Parse((string)Call("fetchMessages")!));
 
-        Assert.Equal("[]", Call("takeMessage", $"msg: {message}"));
+        Assert.Equal("[]", (string?)Call("takeMessage", $"msg: {message}"));
         Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}").Status);
         Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(Redeem));
         Assert.Equal(0, Server.Balance(Player, LocalServer.Coins));
@@ -96,12 +96,12 @@ public sealed class LocalServerTests : ServerFixture
     {
         Call("setRatingName", "name: 'Ёжик'");
         Call("leagueProgress", "points: 50000", "run");
-        Assert.Equal(50000, Call("leagueProgress", "points: 50000", "run"));
+        Assert.Equal(50000, (int)Call("leagueProgress", "points: 50000", "run"));
         Assert.False((bool)Call("leagueRewardTake")["finished"]!);
 
         Server.ClockShift = TimeSpan.FromDays(3.5);
-        Assert.Equal(50000, Call("leagueProgress", "points: 1"));
-        Assert.Equal(1, Call("leagueRatingInfo")["state"]!["place"]);
+        Assert.Equal(50000, (int)Call("leagueProgress", "points: 1"));
+        Assert.Equal(1, (int)Call("leagueRatingInfo")["state"]!["place"]!);
         Assert.True((bool)Call("leagueRewardTake")["finished"]!);
         Assert.False((bool)Call("leagueRewardTake")["finished"]!);
         Assert.True((bool)Call("leagueRatingInfo")["state"]!["finished"]!);
@@ -111,14 +111,14 @@ public sealed class LocalServerTests : ServerFixture
         Assert.Equal("""{"name":"Ёжик","points":0}""", info["user"]!.ToString(Formatting.None));
         Assert.Equal(19, info["enemies"]!.Select(rival => (int)rival["points"]!).Distinct().Count());
         Assert.True((long)info["timings"]!["cooldownEnd"]! > DateTimeOffset.UtcNow.AddDays(40).ToUnixTimeSeconds());
-        Assert.Equal("Ёжик", UserData()["info"]!["RatingName"]);
+        Assert.Equal("Ёжик", (string?)UserData()["info"]!["RatingName"]);
     }
 
     [Fact]
     public void A_Facebook_id_leads_to_the_account_that_linked_it_until_it_is_unlinked()
     {
         Assert.Equal([0, 1, 2], new[] { "me", "me", LocalServer.TakenFacebookId }.Select(id => (int)Call("linkFacebook", $"fb_user_id: '{id}'")["status"]!));
-        Assert.Equal(Player, LogIn("Facebook", "me")["objId"]);
+        Assert.Equal(Player, (string?)LogIn("Facebook", "me")["objId"]);
 
         Call("unLinkFacebook");
         Assert.NotEqual(Player, (string?)LogIn("Facebook", "me")["objId"]);

@@ -41,7 +41,7 @@ public abstract class ServerFixture : IDisposable
         var (status, body) = Post(function, members, requestId);
         Assert.Equal(HttpStatusCode.OK, status);
         var message = JObject.Parse((string)JObject.Parse(body)["result"]!);
-        Assert.Equal("success", message["result"]);
+        Assert.Equal("success", (string?)message["result"]);
         Assert.True((long)message["time"]! > 0);
         return message["data"]!;
     }

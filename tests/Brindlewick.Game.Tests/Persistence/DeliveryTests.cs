@@ -168,6 +168,24 @@ public sealed class DeliveryTests : SaveRig
         Assert.InRange(User.Stats.UpdatePlayTime().InGameTime, 29, 30);
     }
 
+    [Theory]
+    [InlineData(100, 90, "failed")]
+    [InlineData(90, 100, "in flight")]
+    [InlineData(100, 100, "in flight")]
+    public void Of_the_calls_saved_under_one_identity_only_the_latest_is_replayed(int failedAt, int sentAt, string kept)
+    {
+        var saved = new Local_UParseLocalCache
+        {
+            Parse_Fails = [Saved(failedAt, "failed", "1"), Saved(failedAt, "not cached", "2", cached: false)],
+            Parse_Work = [Saved(sentAt, "in flight", "1")],
+        };
+
+        Assert.Equal([kept], saved.GetRequests().Select(call => call.jsonBody));
+
+        static ParseCallUData Saved(int time, string body, string meta, bool cached = true) => JsonText.Read<ParseCallUData>(
+            $$"""{"time":{{time}},"try":0,"meth":"mAdd","body":"{{body}}","meta":"{{meta}}","cache":{{(cached ? "true" : "false")}}}""")!;
+    }
+
     [Fact]
     public void A_burst_of_requests_makes_one_upload_of_the_changed_members()
     {

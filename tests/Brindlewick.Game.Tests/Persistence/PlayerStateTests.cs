@@ -99,11 +99,13 @@ public sealed class PlayerStateTests : SaveRig
     [Fact]
     public void Bad_talent_entries_are_skipped()
     {
+        ConfigManager.dataBase.allGameTalents = [.. Enumerable.Range(1, 5).Select(id => new TalentData { id = (Constants.Talents.ID)id })];
         Progress.SaveTalents(["", "x_1", "3"]);
-        Progress.SaveCurrTalents([1, 2, 3, 4, 5]);
+        Progress.SaveCurrTalents([4, 9, 1, 2, 5]);
 
         Record<Local_TalentsData>().InitTalents();
         Record<Local_TalentsData>().InitActiveTalents();
+        Assert.Equal([4, 0, 1], GameData.ActiveTalents.Select(talent => (int?)talent?.id ?? 0));
         Assert.Equal(3, Crashes.Reports.Count);
         ExpectReports("User record: a damaged entry is skipped. Talent ");
     }

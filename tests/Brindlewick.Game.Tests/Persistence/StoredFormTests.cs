@@ -36,6 +36,17 @@ public sealed class StoredFormTests : SaveRig
     }
 
     [Fact]
+    public void Records_are_enciphered_under_the_key_that_the_settings_give()
+    {
+        var key = string.Concat(Enumerable.Repeat("0f1e2d3c4b5a6978", 6))[..84];
+        Start(services => services.With(new GameSettings { CipherKey = key }));
+        Record<Local_LoginData>();
+        GameCore.localData.Update<Local_LoginData>();
+
+        Assert.StartsWith("""{"Logged":false,""", new TextCipher(Convert.FromHexString(key)).Decipher(Preferences.Entries["LocalData.Local_LoginData"]));
+    }
+
+    [Fact]
     public void New_records_are_stored_under_their_keys_with_their_members_in_order()
     {
         Check<Local_GameSettings>("LocalData.Local_GameSettings", """
@@ -81,6 +92,20 @@ public sealed class StoredFormTests : SaveRig
     [InlineData(typeof(DB_UserStorageData), """{"Items":["a"],"Equip":[]}""")]
     [InlineData(typeof(DB_UserInfoData), """{"RatingName":"a","Tester":true,"Developer":false,"Socials":[2],"SocialsLinkFail":[]}""")]
     [InlineData(typeof(QuestStruct), """{"i":1,"s":2,"c":3,"d":true}""")]
+    [InlineData(typeof(Local_DayBookData.MobData), """{"k":3,"s":1}""")]
+    [InlineData(typeof(ItemLeaderboard), """{"name":"Zoë","score":40}""")]
+    [InlineData(
+        typeof(UserMailMessage),
+        """
+        {"objectId":"m1","metaData":"r","creationTime":1.5,"startTime":2.0,"endTime":3.0,"text":{"titleID":"T","textID":"B"},
+        "content":{"items":[{"id":7,"rar":0,"lvl":1,"cnt":1}],"currency":{"20":5},"experience":1.0,"energy":2.0}}
+        """)]
+    [InlineData(
+        typeof(CharactersProgressSaveData),
+        """{"characters":[{"isOpen":true,"level":3,"characterID":2,"openedSkins":[200,201]}]}""")]
+    [InlineData(typeof(CurrencyData), """{"status":true,"currency":{"10":5,"20":0}}""")]
+    [InlineData(typeof(AccountInfo), """{"currency":{"10":5},"experience":120}""")]
+    [InlineData(typeof(DungeonItemInfo), """{"dungeonID":1000,"cooldown":60,"stages":5,"openDungeonID":20,"tries":2,"firstDay":1,"secondDay":4}""")]
     [InlineData(typeof(Local_BattleData.LootInfo), """{"ID":7,"Level":2,"Rarity":1,"Count":3}""")]
     [InlineData(typeof(Local_BattleData.HelperInfo), """{"ID":-11,"Level":2,"Stars":1,"health":3.5}""")]
     [InlineData(typeof(FortunaSaveData), """{"tick":1,"star":2,"rolls":3,"ld":4}""")]
@@ -93,20 +118,79 @@ public sealed class StoredFormTests : SaveRig
         typeof(PigStockpileSaveData),
         """{"lastSafeTimers":1,"currentLvlSafe":2,"canAddSafeCrystal":true,"countSafeCrystal":3,"timeLastBuy":4,"cooldownTimeSafe":5}""")]
     public void A_nested_record_is_written_as_it_was_read(Type type, string json) =>
-        Assert.Equal(json, JsonText.Write(JsonConvert.DeserializeObject(json, type)));
+        Assert.Equal(json.ReplaceLineEndings(""), JsonText.Write(JsonConvert.DeserializeObject(json, type)));
 
     [Fact]
     public void Every_member_that_is_uploaded_is_read_back_under_the_same_key()
     {
-        Check<DB_UserGameProgress>(77);
-        Check<DB_StatisticsData>(23);
+        Check<DB_UserGameProgress>("""
+            playerExperience lastLvl eventsData worldStages locIsOpenState maxKillsInWorld timerQuestLastGet mapChestsDoneStages
+            currentPlayerEnergy lastEnergyTimeAdd isRegenerating allTalents currTalents passiveTalents tutorialOpen lastDailyReloadTime
+            lastWeeklyReloadTime lastOpenDay currentDailyDay buyGemFirstTimeD activeSubscribe buySubscribeDay lastGetSubscribeDay
+            adEnergyWatchCount adFreeRewardWatchCount saveFreeRewardInterval lastSessionID lastSessionDay adOfferWasShow
+            adfreeRewardWatchOne rerollsCount adItems dynamicAlgorithm saveBuyingAlgorithm popUpLimitCount claimFreeFirstPurchaseOffer
+            timeFreeFirstPurchaseOffer soldFreeOffers soldTimeOffers popUpPriority popUpOffers popUpCooldownEachOffer oneGemOfferItem
+            buyItemsInfo buyItemsLastTime buyItemsTime halloweenData wheelData xmasData battlePassData currentChar currentSkin
+            characterData chestTimers currentHelper BattleTutorial_Finished BattleTutorial_SkillsFinished BattleTutorial_Step
+            BattleTutorial_HardcorePortal BattleTutorial_TreasurePortal BattleTutorial_FirstItem MenuTutorStep MenuTutorFinish
+            dungeonStages dungeonIsOpenState dungeonCooldown dungeonTries firstDungeonOpen campaignLastSessionDay campaignTimer
+            campaignComplete pigStockpileSaveData mobsKills_json quests_json helpersData_json campaignHelpersData_json
+            campaignRandomRewards_jsons
+            """);
+        Check<DB_StatisticsData>("""
+            CompletedWorlds CompletedCustomWorlds CurrentWorldID WorldAttempts WinStrike LoseStrike Session BattlesCount AUX_BattleIndex
+            LastLoginStamp Platform PlayDay SkipDaysTotal SkipDaysLast AdsWatchStart AdsWatchFinish Purchases PurchasesSumm
+            LastPurchaseTime LastPurchaseDelay InGameTime retention itemsLog
+            """);
 
-        static void Check<T>(int count) where T : new()
+        static void Check<T>(string names) where T : new()
         {
-            var marked = ClassInfo.GetFieldList<T, ParseEncodeAttribute>();
-            Assert.Equal(count, marked.Count);
-            Assert.Equal(marked, JObject.FromObject(new T()).Properties().Select(member => member.Name));
+            var expected = names.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(expected, ClassInfo.GetFieldList<T, ParseEncodeAttribute>());
+            Assert.Equal(expected, JObject.FromObject(new T()).Properties().Select(member => member.Name));
         }
+    }
+
+    [Fact]
+    public void A_fresh_account_is_uploaded_with_its_defaults_in_order()
+    {
+        var record = JObject.Parse(JsonText.Write(new DB_UserData()));
+
+        Assert.Equal(["storage", "currency", "progress", "statistics", "info", "BattleCustoms"], record.Properties().Select(part => part.Name));
+        Assert.Equal("""{"Items":[],"Equip":[]}""", Text("storage"));
+        Assert.Equal("""{"currency":{}}""", Text("currency"));
+        Assert.Equal("""{"RatingName":"","Tester":false,"Developer":false,"Socials":[],"SocialsLinkFail":[]}""", Text("info"));
+        Assert.Equal(
+            """{"battle_mod_p_boost":1,"battle_mod_l_count":100,"battle_mod_l_coint_min":35,"battle_mod_l_boost":1,"battle_mod_l_droprate":0.3}""",
+            Text("BattleCustoms"));
+        Assert.Equal(
+            """
+            {"CompletedWorlds":[],"CompletedCustomWorlds":[],"CurrentWorldID":10,"WorldAttempts":0,"WinStrike":0,"LoseStrike":0,"Session":0,
+            "BattlesCount":0,"AUX_BattleIndex":0,"LastLoginStamp":0,"Platform":null,"PlayDay":1,"SkipDaysTotal":0,"SkipDaysLast":0,
+            "AdsWatchStart":0,"AdsWatchFinish":0,"Purchases":0,"PurchasesSumm":0.0,"LastPurchaseTime":0,"LastPurchaseDelay":0,"InGameTime":0,
+            "retention":{"1":true},"itemsLog":[]}
+            """.ReplaceLineEndings(""),
+            Text("statistics"));
+        Assert.Equal(
+            """
+            {"playerExperience":0,"lastLvl":0,"eventsData":{},"worldStages":{},"locIsOpenState":{},"maxKillsInWorld":{},"timerQuestLastGet":0,
+            "mapChestsDoneStages":{},"currentPlayerEnergy":0,"lastEnergyTimeAdd":0,"isRegenerating":false,"allTalents":[],"currTalents":[],
+            "passiveTalents":{},"tutorialOpen":false,"lastDailyReloadTime":0,"lastWeeklyReloadTime":0,"lastOpenDay":0,"currentDailyDay":0,
+            "buyGemFirstTimeD":{},"activeSubscribe":0,"buySubscribeDay":0,"lastGetSubscribeDay":0,"adEnergyWatchCount":0,
+            "adFreeRewardWatchCount":0,"saveFreeRewardInterval":0,"lastSessionID":0,"lastSessionDay":0,"adOfferWasShow":false,
+            "adfreeRewardWatchOne":false,"rerollsCount":0,"adItems":{},"dynamicAlgorithm":[],"saveBuyingAlgorithm":-1,"popUpLimitCount":3,
+            "claimFreeFirstPurchaseOffer":false,"timeFreeFirstPurchaseOffer":0,"soldFreeOffers":{},"soldTimeOffers":{},"popUpPriority":{},
+            "popUpOffers":{},"popUpCooldownEachOffer":{},"oneGemOfferItem":{},"buyItemsInfo":[],"buyItemsLastTime":0,"buyItemsTime":0,
+            "halloweenData":null,"wheelData":null,"xmasData":null,"battlePassData":null,"currentChar":0,"currentSkin":0,"characterData":null,
+            "chestTimers":{},"currentHelper":0,"BattleTutorial_Finished":false,"BattleTutorial_SkillsFinished":false,"BattleTutorial_Step":0,
+            "BattleTutorial_HardcorePortal":false,"BattleTutorial_TreasurePortal":false,"BattleTutorial_FirstItem":false,"MenuTutorStep":0,
+            "MenuTutorFinish":false,"dungeonStages":{},"dungeonIsOpenState":{},"dungeonCooldown":{},"dungeonTries":{},"firstDungeonOpen":true,
+            "campaignLastSessionDay":{},"campaignTimer":{},"campaignComplete":{},"pigStockpileSaveData":null,"mobsKills_json":"{}",
+            "quests_json":"[]","helpersData_json":"{}","campaignHelpersData_json":"{}","campaignRandomRewards_jsons":"{}"}
+            """.ReplaceLineEndings(""),
+            Text("progress"));
+
+        string Text(string part) => JsonText.Write(record[part]);
     }
 
     [Theory]
