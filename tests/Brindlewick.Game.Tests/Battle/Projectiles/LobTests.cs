@@ -246,6 +246,20 @@ public class LobTests : ProjectileTest
         Assert.Empty(InPlay<ABullet>());
     }
 
+    [Theory]
+    [InlineData(4, 0, new[] { 0, 90, 180, 270 })]
+    [InlineData(3, 30, new[] { 0, 130, 260 })]
+    [InlineData(0, 0, new int[0])]
+    public void A_fallen_pod_fires_its_star_at_shot_height_once_it_has_lain_its_time(int count, float offset, int[] headings)
+    {
+        Follow(Fire(Shots.FallingCluster("Test", drop =>
+            (drop.ClustersCount, drop.rotationOffset, drop.clusterDamageMult) = (count, offset, 0.5f))));
+
+        var star = InPlay<BulletComponent>();
+        Assert.Equal(headings, Headings(star));
+        Assert.All(star, shot => Assert.Equal((50f, Battlefield.ShotHeight), (shot.damage, shot.b_position.Y)));
+    }
+
     [Fact]
     public void A_fallen_shot_hurts_whoever_walks_into_it_while_it_lies_there()
     {
