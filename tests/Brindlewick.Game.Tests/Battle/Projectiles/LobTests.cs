@@ -260,6 +260,23 @@ public class LobTests : ProjectileTest
         Assert.All(star, shot => Assert.Equal((50f, Battlefield.ShotHeight), (shot.damage, shot.b_position.Y)));
     }
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 100)]
+    [InlineData(1.3, 0)]
+    public void A_thunderhead_strikes_once_within_its_radius_when_its_charge_is_done(float aside, float lost)
+    {
+        var victim = Victim(aside, 4);
+        var cloud = Fire(Shots.Thunderhead("Test", each => each.chargingTime = 1.5f));
+        Arena.Wait(1.4f);
+        Assert.Equal((0f, 4f), (Lost(victim), cloud.b_position.Y));
+
+        Arena.Wait(2);
+
+        Assert.Equal(lost, Lost(victim));
+        Assert.False(cloud.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_fallen_shot_hurts_whoever_walks_into_it_while_it_lies_there()
     {
