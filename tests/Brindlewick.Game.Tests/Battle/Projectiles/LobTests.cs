@@ -192,6 +192,29 @@ public class LobTests : ProjectileTest
     }
 
     [Fact]
+    public void A_bubble_pops_on_the_way_down_and_the_lob_lands_on_time_without_a_miss()
+    {
+        var (near, far) = (Victim(1.1f), Victim(-2));
+        var lob = (ParabolaSpeedBalancedCustomBulletComponent)Fire(Shots.BubbleLob("Test", each => each.timeToFly = 2));
+        int frames = 0, popped = 0;
+        Arena.Until(() =>
+        {
+            if (!lob.SceneObject.ActiveSelf)
+                return true;
+
+            frames++;
+            popped = popped == 0 && !lob.bubble.ActiveSelf ? frames : popped;
+            return false;
+        }, seconds: 5);
+
+        Assert.Equal(2, frames * Frame, 4 * Frame);
+        Assert.Equal(0.65f * 2, popped * Frame, 4 * Frame);
+        Near(At(0, 0.1f, 4), lob.b_position);
+        Assert.Equal((100, 0), (Lost(near), Lost(far)));
+        Assert.Empty(Misses);
+    }
+
+    [Fact]
     public void A_cluster_mortar_that_flies_on_after_a_touch_releases_only_once()
     {
         var template = Shots.ClusterMortar("Test", lob =>
