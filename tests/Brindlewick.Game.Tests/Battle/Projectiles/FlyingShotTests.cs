@@ -101,6 +101,22 @@ public class FlyingShotTests : ProjectileTest
         Assert.Equal([6.25f], Misses);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    public void A_glowworm_rises_by_its_lift_then_sinks_to_shot_height_and_ends_as_a_miss_out_of_the_room(float lift, float risen)
+    {
+        var worm = Fire(Shots.Glowworm("Test", each => each.parabolaAddHight = lift));
+        float launch = worm.b_position.Y;
+
+        var way = Follow(worm);
+
+        Assert.Equal(launch + risen, way.Max(point => point.Y), 0.2f);
+        Assert.Equal(Battlefield.ShotHeight, way[^1].Y, 0.2f);
+        Assert.False(Battlefield.Map.IsInsideMap(way[^1], 0, 0));
+        Assert.Single(Misses);
+    }
+
     [Fact]
     public void An_orb_that_is_cut_short_takes_the_shots_parked_on_it_to_the_pool()
     {
