@@ -64,6 +64,20 @@ public class FlyingShotTests : ProjectileTest
     }
 
     [Fact]
+    public void A_spiked_orbit_raises_a_spike_under_itself_at_each_new_cell_for_a_spikes_life()
+    {
+        Follow(Fire(Shots.SpikeOrbit("Test", shot => (shot.delayToRemove, shot.spikeDelay) = (1.5f, 2))));
+
+        var spikes = InPlay<StaticPosionBulletComponent>();
+        Assert.InRange(spikes.Count, 2, 6);
+        Assert.Distinct(spikes.Select(spike => Battlefield.Map.WorldToMapGrid(spike.b_position)));
+        Assert.All(spikes, spike => Assert.Equal(3, Vector3.Distance(spike.b_position.Flat, At(0, 0, 7)), 0.1f));
+
+        Arena.Wait(2.1f);
+        Assert.Empty(InPlay<StaticPosionBulletComponent>());
+    }
+
+    [Fact]
     public void A_swelling_shot_stops_at_its_size_and_a_moon_keeps_its_distance_in_every_use()
     {
         for (int use = 0; use < 2; use++)
