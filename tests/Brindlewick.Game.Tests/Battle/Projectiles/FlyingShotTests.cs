@@ -64,6 +64,20 @@ public class FlyingShotTests : ProjectileTest
     }
 
     [Fact]
+    public void A_spiked_orbit_raises_a_spike_under_itself_at_each_new_cell_for_a_spikes_life()
+    {
+        Follow(Fire(Shots.SpikeOrbit("Test", shot => (shot.delayToRemove, shot.spikeDelay) = (1.5f, 2))));
+
+        var spikes = InPlay<StaticPosionBulletComponent>();
+        Assert.InRange(spikes.Count, 2, 6);
+        Assert.Distinct(spikes.Select(spike => Battlefield.Map.WorldToMapGrid(spike.b_position)));
+        Assert.All(spikes, spike => Assert.Equal(3, Vector3.Distance(spike.b_position.Flat, At(0, 0, 7)), 0.1f));
+
+        Arena.Wait(2.1f);
+        Assert.Empty(InPlay<StaticPosionBulletComponent>());
+    }
+
+    [Fact]
     public void A_swelling_shot_stops_at_its_size_and_a_moon_keeps_its_distance_in_every_use()
     {
         for (int use = 0; use < 2; use++)
@@ -99,6 +113,22 @@ public class FlyingShotTests : ProjectileTest
         Assert.Equal(7 * MathF.Cos(22.5f * Maths.DegToRad), Arena.At(0, 10).Z - way[^1].Z, 0.01f);
         Assert.Equal(4, way.Max(point => point.Y), 0.2f);
         Assert.Equal([6.25f], Misses);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    public void A_glowworm_rises_by_its_lift_then_sinks_to_shot_height_and_ends_as_a_miss_out_of_the_room(float lift, float risen)
+    {
+        var worm = Fire(Shots.Glowworm("Test", each => each.parabolaAddHight = lift));
+        float launch = worm.b_position.Y;
+
+        var way = Follow(worm);
+
+        Assert.Equal(launch + risen, way.Max(point => point.Y), 0.2f);
+        Assert.Equal(Battlefield.ShotHeight, way[^1].Y, 0.2f);
+        Assert.False(Battlefield.Map.IsInsideMap(way[^1], 0, 0));
+        Assert.Single(Misses);
     }
 
     [Fact]

@@ -192,6 +192,29 @@ public class LobTests : ProjectileTest
     }
 
     [Fact]
+    public void A_bubble_pops_on_the_way_down_and_the_lob_lands_on_time_without_a_miss()
+    {
+        var (near, far) = (Victim(1.1f), Victim(-2));
+        var lob = (ParabolaSpeedBalancedCustomBulletComponent)Fire(Shots.BubbleLob("Test", each => each.timeToFly = 2));
+        int frames = 0, popped = 0;
+        Arena.Until(() =>
+        {
+            if (!lob.SceneObject.ActiveSelf)
+                return true;
+
+            frames++;
+            popped = popped == 0 && !lob.bubble.ActiveSelf ? frames : popped;
+            return false;
+        }, seconds: 5);
+
+        Assert.Equal(2, frames * Frame, 4 * Frame);
+        Assert.Equal(0.65f * 2, popped * Frame, 4 * Frame);
+        Near(At(0, 0.1f, 4), lob.b_position);
+        Assert.Equal((100, 0), (Lost(near), Lost(far)));
+        Assert.Empty(Misses);
+    }
+
+    [Fact]
     public void A_cluster_mortar_that_flies_on_after_a_touch_releases_only_once()
     {
         var template = Shots.ClusterMortar("Test", lob =>
@@ -244,6 +267,37 @@ public class LobTests : ProjectileTest
         Follow(Fire(Shots.ShotHead("Test")));
 
         Assert.Empty(InPlay<ABullet>());
+    }
+
+    [Theory]
+    [InlineData(4, 0, new[] { 0, 90, 180, 270 })]
+    [InlineData(3, 30, new[] { 0, 130, 260 })]
+    [InlineData(0, 0, new int[0])]
+    public void A_fallen_pod_fires_its_star_at_shot_height_once_it_has_lain_its_time(int count, float offset, int[] headings)
+    {
+        Follow(Fire(Shots.FallingCluster("Test", drop =>
+            (drop.ClustersCount, drop.rotationOffset, drop.clusterDamageMult) = (count, offset, 0.5f))));
+
+        var star = InPlay<BulletComponent>();
+        Assert.Equal(headings, Headings(star));
+        Assert.All(star, shot => Assert.Equal((50f, Battlefield.ShotHeight), (shot.damage, shot.b_position.Y)));
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 100)]
+    [InlineData(1.3, 0)]
+    public void A_thunderhead_strikes_once_within_its_radius_when_its_charge_is_done(float aside, float lost)
+    {
+        var victim = Victim(aside, 4);
+        var cloud = Fire(Shots.Thunderhead("Test", each => each.chargingTime = 1.5f));
+        Arena.Wait(1.4f);
+        Assert.Equal((0f, 4f), (Lost(victim), cloud.b_position.Y));
+
+        Arena.Wait(2);
+
+        Assert.Equal(lost, Lost(victim));
+        Assert.False(cloud.SceneObject.ActiveSelf);
     }
 
     [Fact]

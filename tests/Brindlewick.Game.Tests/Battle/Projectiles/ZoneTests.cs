@@ -163,6 +163,22 @@ public class ZoneTests : ProjectileTest
     }
 
     [Fact]
+    public void A_cloud_forgets_a_victim_that_was_pooled_inside_it()
+    {
+        var victim = Victim(0, 9);
+        Fire(Shots.Cloud("Test", cloud => cloud.speed = 0.01f));
+        Arena.Wait(0.2f);
+        Assert.Equal(100, Lost(victim));
+
+        victim.Destroy();
+        var reborn = Arena.Spawn(victim.originalPrefab, 4, 2);
+        Arena.Wait(1.5f);
+
+        Assert.Same(victim, reborn);
+        Assert.Equal(0, Lost(reborn));
+    }
+
+    [Fact]
     public void A_returning_laser_trap_leaves_alone_the_line_that_another_has_taken()
     {
         var template = Shots.LaserTrap("Test");
