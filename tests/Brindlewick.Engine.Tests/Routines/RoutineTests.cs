@@ -116,10 +116,13 @@ public sealed class RoutineTests : EngineTest
         Assert.False(inner.IsRunning);
     }
 
-    [Fact]
-    public void A_routine_that_pools_its_own_object_finishes_the_step_and_no_more()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_routine_that_pools_its_own_object_or_stops_itself_finishes_the_step_and_no_more(bool pools)
     {
-        host.StartRoutine(Vanish());
+        Routine? own = null;
+        own = host.StartRoutine(Vanish());
         Game.Step();
         host.SceneObject.SetActive(true);
         Game.Step(3);
@@ -128,7 +131,11 @@ public sealed class RoutineTests : EngineTest
         IEnumerator Vanish()
         {
             yield return null;
-            host.SceneObject.SetActive(false);
+            if (pools)
+                host.SceneObject.SetActive(false);
+            else
+                own!.Stop();
+
             Log.Add("same step");
             yield return null;
             Log.Add("next step");
