@@ -53,6 +53,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_with_a_file_that_cannot_be_written_is_refused_whole_and_let_go()
+    {
+        // Even the system's administrator cannot write here.
+        string log = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName, "game.log");
+        File.CreateSymbolicLink(log, "/sys/kernel/uevent_seqnum");
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Acquire(folder));
+
+        Assert.Equal($"The data folder '{folder}' cannot be written to.", refusal.Message);
+        File.Delete(log);
+        DataFolderLock.Acquire(folder).Dispose();
+    }
+
+    [Fact]
     public void The_device_id_belongs_to_the_folder() => Assert.Equal(DesktopDevice.LoadId(folder), DesktopDevice.LoadId(folder));
 
     [Theory]
