@@ -181,6 +181,18 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_that_waits_for_a_task_goes_on_in_the_frame_after_it_completes()
+    {
+        var download = new TaskCompletionSource();
+        host.StartRoutine(Waits("icon", download.Task));
+        Game.Step(3);
+        download.SetResult();
+        Game.Step(2);
+
+        AssertLog("icon 0", "icon 4");
+    }
+
+    [Fact]
     public void A_web_call_is_never_answered_in_the_frame_that_sent_it()
     {
         var call = WebCall.Get("http://nowhere.invalid/");
