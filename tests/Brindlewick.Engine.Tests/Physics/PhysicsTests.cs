@@ -20,6 +20,7 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(hit.Point, Vector3.Reflect(direction, hit.Normal), out _));
         Assert.False(Physics.Raycast(hit.Point, direction, out var miss));
         Assert.Equal(default, miss);
+        Assert.False(Physics.Raycast(Room + Vector3.Up, Vector3.Zero, out _));
     }
 
     [Fact]

@@ -203,6 +203,20 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_refusal_of_the_server_is_told_apart_from_a_broken_network_and_keeps_its_body()
+    {
+        Game.Dispose();
+        using var game = new Runtime(new PlatformServices { Http = new HttpClient(new Refusing()), Crashes = Crashes });
+        var call = WebCall.PostJson("http://server.invalid/save", "{}", ("token", "t1"));
+        Assert.False(call.IsDone);
+
+        game.Step();
+
+        Assert.Equal((true, false, true, 404), (call.IsDone, call.IsNetworkError, call.IsHttpError, call.Status));
+        Assert.Equal(("no t1 here", "HTTP 404 Not Found"), (call.Text, call.Error));
+    }
+
+    [Fact]
     public void A_closing_game_can_wait_for_its_last_calls()
     {
         Game.Dispose();
@@ -234,6 +248,16 @@ public sealed class RoutineTests : EngineTest
     }
 
     sealed class Host : Component;
+
+    /// <summary>Answers at once, inside the call, with the token that it was sent.</summary>
+    sealed class Refusing : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound)
+            {
+                Content = new StringContent($"no {request.Headers.GetValues("token").Single()} here"),
+            });
+    }
 
     sealed class SlowServer : HttpMessageHandler
     {
