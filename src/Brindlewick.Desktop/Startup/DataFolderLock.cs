@@ -14,12 +14,39 @@ public static class DataFolderLock
             Directory.CreateDirectory(folder);
 
             // A lock file left by an earlier run could still be opened in a folder that takes no new files.
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return Hold(folder);
+            TryNewFile(folder);
+            var held = Hold(folder);
+            try
+            {
+                // Saves, logs and downloads left by another user would fail one by one once the game is running.
+                CheckContents(folder);
+                return held;
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder '{folder}' cannot be written to.");
+        }
+    }
+
+    static void TryNewFile(string folder) =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+
+    /// <summary>Opens every file for writing without changing it, and tries a new file in every folder.</summary>
+    static void CheckContents(string folder)
+    {
+        foreach (string inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
+            TryNewFile(inner);
+
+        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            if (file != Path.Combine(folder, FileName))
+                new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
         }
     }
 

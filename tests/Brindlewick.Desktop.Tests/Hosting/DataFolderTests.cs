@@ -26,6 +26,29 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_change_to_the_preferences_is_on_the_disk_a_frame_later_without_a_flush()
+    {
+        var crashes = new MemoryCrashReporter();
+        using var host = new GameHost(new HostOptions(new VirtualDevice { DataFolder = folder }, new ManualClock()) { Crashes = crashes });
+        Platform.Preferences.Set("music", "off");
+        host.Runtime.Step();
+
+        for (int tries = 0; ReadAgain() != "off"; tries++)
+        {
+            Assert.True(tries < 50, "The change never reached the disk.");
+            Thread.Sleep(100);
+        }
+
+        Assert.Empty(crashes.Take());
+
+        string? ReadAgain()
+        {
+            using var again = OpenPreferences();
+            return again.Get("music");
+        }
+    }
+
+    [Fact]
     public void Unreadable_preferences_are_set_aside_and_reported()
     {
         string junk = new('x', 4096);
@@ -50,6 +73,20 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(2, Directory.GetFiles(folder).Count(file => new FileInfo(file).Length <= 200));
         Assert.EndsWith("line 99\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_folder_with_a_file_that_cannot_be_written_is_refused_whole_and_let_go()
+    {
+        // Even the system's administrator cannot write here.
+        string log = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName, "game.log");
+        File.CreateSymbolicLink(log, "/sys/kernel/uevent_seqnum");
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Acquire(folder));
+
+        Assert.Equal($"The data folder '{folder}' cannot be written to.", refusal.Message);
+        File.Delete(log);
+        DataFolderLock.Acquire(folder).Dispose();
     }
 
     [Fact]

@@ -65,6 +65,19 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void Switching_an_animator_off_and_on_again_plays_its_clip_from_the_start()
+    {
+        animator.SetInt(Selector, 2);
+        Game.Step(20);
+        animator.Enabled = false;
+        Game.Step(5);
+        animator.Enabled = true;
+        Game.Step();
+
+        Assert.Equal(("Shoot", 1), (animator.State!.Name, Maths.RoundToInt(animator.Played * 60)));
+    }
+
+    [Fact]
     public void A_change_or_restart_shows_as_a_transition_for_a_whole_frame()
     {
         Assert.Equal(0, animator.EnteringLength);

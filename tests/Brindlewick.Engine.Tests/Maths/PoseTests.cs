@@ -7,6 +7,10 @@ public sealed class PoseTests : EngineTest
     {
         AssertNear(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
         AssertNear(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
+
+        // Turned about z, then x, then y: the yaw comes last and cannot turn a face that looks straight down.
+        AssertNear(Vector3.Down, Quaternion.Euler(90, 90, 0) * Vector3.Forward);
+        AssertNear(Vector3.Forward, Quaternion.Euler(90, 0, 90) * Vector3.Right);
         AssertNear(Vector3.Right, Vector3.Cross(Vector3.Up, Vector3.Forward));
         AssertNear(new Vector3(20, 250, 340), Quaternion.Euler(20, -110, -20).EulerAngles, 0.01f);
     }

@@ -131,6 +131,20 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void What_is_kept_at_quit_reaches_the_disk_with_the_last_write()
+    {
+        Game.Dispose();
+        var disk = new LoggedPreferences(Log);
+        using var game = new Runtime(new PlatformServices { Preferences = disk, Crashes = Crashes });
+        new SceneObject("trader").Add(new Probe { Write = line => Platform.Preferences.Set("countdown", line) });
+        Log.Clear();
+
+        game.Quit();
+
+        Assert.Equal(["set trader paused", "set trader disabled", "set trader destroyed", "flush"], Log);
+    }
+
+    [Fact]
     public void A_new_runtime_starts_from_nothing_and_its_seed_replays()
     {
         Runtime.State<List<int>>().Add(1);
@@ -147,6 +161,15 @@ public sealed class LifeCycleTests : EngineTest
             Assert.Empty(Runtime.State<List<int>>());
             return [.. Enumerable.Range(0, 8).Select(_ => Rng.Range(0, 1000))];
         }
+    }
+
+    sealed class LoggedPreferences(List<string> log) : IPreferences
+    {
+        public string? Get(string key) => null;
+        public void Set(string key, string value) => log.Add($"set {value}");
+        public void Remove(string key) => log.Add("remove");
+        public void Clear() => log.Add("clear");
+        public void Flush() => log.Add("flush");
     }
 
     Probe Watch(SceneObject target) => target.Add(new Probe { Write = Log.Add });

@@ -20,6 +20,7 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(hit.Point, Vector3.Reflect(direction, hit.Normal), out _));
         Assert.False(Physics.Raycast(hit.Point, direction, out var miss));
         Assert.Equal(default, miss);
+        Assert.False(Physics.Raycast(Room + Vector3.Up, Vector3.Zero, out _));
     }
 
     [Fact]
@@ -106,14 +107,27 @@ public sealed class PhysicsTests : EngineTest
         Assert.False(Physics.Raycast(Room + new Vector3(-5, 1, 3.5f), Vector3.Right, out _, hitTriggers: true));
     }
 
-    [Fact]
-    public void Pooling_forgets_a_pair_without_an_exit_so_that_it_enters_again()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pooling_or_switching_off_forgets_a_pair_without_an_exit_so_that_it_enters_again(bool pooled)
     {
         Unit("unit", Vector3.Zero);
         var shot = Shot(Vector3.Up);
+        var sphere = shot.Require<SphereCollider>();
         Game.Step(2);
-        shot.SetActive(false);
-        shot.SetActive(true);
+        if (pooled)
+        {
+            shot.SetActive(false);
+            shot.SetActive(true);
+        }
+        else
+        {
+            sphere.Enabled = false;
+            Game.Step();
+            sphere.Enabled = true;
+        }
+
         Game.Step();
         AssertLog("shot entered unit", "unit entered shot", "shot entered unit", "unit entered shot");
 

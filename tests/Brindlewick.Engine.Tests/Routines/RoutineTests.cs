@@ -116,10 +116,13 @@ public sealed class RoutineTests : EngineTest
         Assert.False(inner.IsRunning);
     }
 
-    [Fact]
-    public void A_routine_that_pools_its_own_object_finishes_the_step_and_no_more()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_routine_that_pools_its_own_object_or_stops_itself_finishes_the_step_and_no_more(bool pools)
     {
-        host.StartRoutine(Vanish());
+        Routine? own = null;
+        own = host.StartRoutine(Vanish());
         Game.Step();
         host.SceneObject.SetActive(true);
         Game.Step(3);
@@ -128,7 +131,11 @@ public sealed class RoutineTests : EngineTest
         IEnumerator Vanish()
         {
             yield return null;
-            host.SceneObject.SetActive(false);
+            if (pools)
+                host.SceneObject.SetActive(false);
+            else
+                own!.Stop();
+
             Log.Add("same step");
             yield return null;
             Log.Add("next step");
@@ -174,6 +181,18 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_that_waits_for_a_task_goes_on_in_the_frame_after_it_completes()
+    {
+        var download = new TaskCompletionSource();
+        host.StartRoutine(Waits("icon", download.Task));
+        Game.Step(3);
+        download.SetResult();
+        Game.Step(2);
+
+        AssertLog("icon 0", "icon 4");
+    }
+
+    [Fact]
     public void A_web_call_is_never_answered_in_the_frame_that_sent_it()
     {
         var call = WebCall.Get("http://nowhere.invalid/");
@@ -181,6 +200,20 @@ public sealed class RoutineTests : EngineTest
 
         Game.Step();
         Assert.True(call.IsNetworkError);
+    }
+
+    [Fact]
+    public void A_refusal_of_the_server_is_told_apart_from_a_broken_network_and_keeps_its_body()
+    {
+        Game.Dispose();
+        using var game = new Runtime(new PlatformServices { Http = new HttpClient(new Refusing()), Crashes = Crashes });
+        var call = WebCall.PostJson("http://server.invalid/save", "{}", ("token", "t1"));
+        Assert.False(call.IsDone);
+
+        game.Step();
+
+        Assert.Equal((true, false, true, 404), (call.IsDone, call.IsNetworkError, call.IsHttpError, call.Status));
+        Assert.Equal(("no t1 here", "HTTP 404 Not Found"), (call.Text, call.Error));
     }
 
     [Fact]
@@ -215,6 +248,16 @@ public sealed class RoutineTests : EngineTest
     }
 
     sealed class Host : Component;
+
+    /// <summary>Answers at once, inside the call, with the token that it was sent.</summary>
+    sealed class Refusing : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound)
+            {
+                Content = new StringContent($"no {request.Headers.GetValues("token").Single()} here"),
+            });
+    }
 
     sealed class SlowServer : HttpMessageHandler
     {

@@ -18,6 +18,21 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_paused_game_still_takes_clicks_and_the_wheel()
+    {
+        Time.Scale = 0;
+        var view = List();
+        var button = CountingButton(Box(0, 300, 400, 100, view.Content));
+
+        Finger.Tap(button);
+        Input.MovePointer(Middle);
+        Input.Scroll(-1);
+        Game.Step();
+
+        Assert.Equal((1, 150f), (clicks, view.Content.AnchoredPosition.Y));
+    }
+
+    [Fact]
     public void Only_the_frontmost_blocking_graphic_is_hit()
     {
         var button = CountingButton(Box(0, 0, 200, 100));

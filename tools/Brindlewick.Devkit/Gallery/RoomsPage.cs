@@ -27,7 +27,12 @@ public sealed class RoomsPage : IGalleryPage
         studio.Snap(afterFrames: 100);
 
         var room = GameCore.battle.map.CurrentMap;
-        game.RemoveEnemies().RunUntil(() => room.mapComponent.gateOpened);
+        // A room of several waves sends the next one in as the last is taken away.
+        game.RunUntil(() =>
+        {
+            game.RemoveEnemies();
+            return room.mapComponent.gateOpened;
+        }, what: "the gate to open once every wave is gone");
         game.Hero.position = room.origin + new Vector3(0, 0, room.height - 3);
         studio.Snap("cleared", afterFrames: 60);
     });
