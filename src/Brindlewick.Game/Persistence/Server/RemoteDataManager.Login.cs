@@ -69,6 +69,9 @@ public sealed partial class RemoteDataManager
         var stats = UserData.Stats;
         var playDay = stats.PlayDay;
         stats.UpdateSession().UpdatePlayDays().UpdatePlayTime().Save();
+
+        // Saving already asked for the upload; asking again restarts its wait, as the server expects.
+        UpdateStatsData();
         if (stats.PlayDay != playDay)
             GameCore.analytics.Send_OnDayStart();
 
