@@ -25,6 +25,9 @@ public class ContentRuleTests
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
         [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),
+        [nameof(BossClipsAreWhole)] = _ => CaptainMarrow.Boss.GetInChildren<Animator>()!.Controller =
+            new AnimatorController(new AnimatorState(new AnimationClip("Fire only", 1) { Events = [new(AnimEvent.Fire, .5f)] })),
+        [nameof(BossTuningCanWork)] = _ => CaptainMarrow.Boss.Require<SkeletonBossUnit>().SpinAttackSpeed = 0,
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 
