@@ -18,6 +18,7 @@ public class ContentRuleTests
         [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
         [nameof(ExitsLieBehindTheGates)] = world => world.VisualsSingleGate.visualList![0].GatePortalTriggerOffsetZ = 3,
         [nameof(TradersStandInTheirRooms)] = world => world.FinishMap!.cells[0].block = Constants.MapData.GroundBlock.TraderSpawn,
+        [nameof(BossRoomsLeaveRoomToFight)] = world => MiddleOf(world.FinishMap!).block = Constants.MapData.GroundBlock.Obstacle,
         [nameof(EffectsCanEnd)] = world => UnitOf(world).Require<AUnit>().OnTakeDamageVfx = world.EnemySpawner,
         [nameof(AimsEndInTime)] = _ => ConfigManager.globals.AiTickRate = 5,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
@@ -33,6 +34,8 @@ public class ContentRuleTests
 
     static SceneObject UnitOf(WorldInfo world) =>
         Catalogue.TemplatesOf(world.EnemyList[(int)Role.Shooter - 1]).First(unit => unit.Get<AShootingUnit>()?.weapon != null);
+
+    static MapCell MiddleOf(LevelMapData room) => room.cells.Find(cell => cell.X == room.width / 2 && cell.Y == room.height / 2)!;
 
     [Fact]
     public void The_content_breaks_no_rule()

@@ -33,5 +33,5 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
 
     // The tree's mask finds walls only, for its bushes to stand at.
     static IEnumerable<FieldInfo> BeamMasks(BossUnit boss) =>
-        Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase) && boss is not TreeBossUnit);
+        boss is TreeBossUnit ? [] : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase));
 }
