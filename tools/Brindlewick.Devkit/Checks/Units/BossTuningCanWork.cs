@@ -24,6 +24,9 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
                 yield return $"its {mask.Name} holds its own layer, so its beams stop at itself";
         }
 
+        if (boss is ProtonBossUnit { listOfShotsOrigins.Count: 0 })
+            yield return "its small shots need at least one origin, and the last of several is never drawn";
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
