@@ -28,6 +28,8 @@ public class ContentRuleTests
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),
         [nameof(BossClipsAreWhole)] = _ => CaptainMarrow.Boss.GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Fire only", 1) { Events = [new(AnimEvent.Fire, .5f)] })),
+        [nameof(BossClipsRaiseWhatTheyAwait)] = _ => CaptainMarrow.Boss.GetInChildren<Animator>()!.Controller =
+            new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = 4 }),
         [nameof(BossTuningCanWork)] = _ => CaptainMarrow.Boss.Require<SkeletonBossUnit>().SpinAttackSpeed = 0,
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };

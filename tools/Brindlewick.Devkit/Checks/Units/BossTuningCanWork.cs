@@ -14,6 +14,9 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
                 yield return $"its {speed.Name} must be above 0";
         }
 
+        foreach (var (name, _) in Divisors(boss).Where(each => each.Value <= 0))
+            yield return $"its {name} must be above 0, since an attack divides by it";
+
         foreach (var mask in BeamMasks(boss))
         {
             int value = (int)mask.GetValue(boss)!;
@@ -31,10 +34,32 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
 
+    static (string Name, float Value)[] Divisors(BossUnit boss) => boss switch
+    {
+        SkeletonBossUnit skeleton => [(nameof(skeleton.SpawnMimionCount), skeleton.SpawnMimionCount),
+            (nameof(skeleton.FireballsCount), skeleton.FireballsCount)],
+        AngelFishBossUnit angler => [(nameof(angler.CircleBulletsCount), angler.CircleBulletsCount)],
+        RabbitBossUnit rabbit => [(nameof(rabbit.Attack_SummonCount), rabbit.Attack_SummonCount)],
+        BumblebeeBossUnit bee => [(nameof(bee.Attack_SummonCount), bee.Attack_SummonCount)],
+        TreeBossUnit tree => [(nameof(tree.Attack_RocksAttackCount), tree.Attack_RocksAttackCount),
+            (nameof(tree.Attack_ForestSpiritsCount), tree.Attack_ForestSpiritsCount),
+            (nameof(tree.Attack_GroundHandsCount), tree.Attack_GroundHandsCount)],
+        ShamantBossUnit shaman => [(nameof(shaman.Attack_FireBallCount), shaman.Attack_FireBallCount)],
+        CatepillarBossUnit crawler => [(nameof(crawler.Attack_SphereCount), crawler.Attack_SphereCount)],
+        LianaBossUnit liana => [(nameof(liana.Attack_ClusterCount), liana.Attack_ClusterCount)],
+        ProtonBossUnit proton => [(nameof(proton.Attack_ShootSmallCount), proton.Attack_ShootSmallCount)],
+        ZignariumBossUnit zignarium => [(nameof(zignarium.runAttackSpeedOfRuning), zignarium.runAttackSpeedOfRuning)],
+        SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
+            (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
+        _ => [],
+    };
+
     static IEnumerable<FieldInfo> Fields(BossUnit boss, Type type) =>
         boss.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == type);
 
     // The tree's mask finds walls only, for its bushes to stand at.
     static IEnumerable<FieldInfo> BeamMasks(BossUnit boss) =>
-        boss is TreeBossUnit ? [] : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase));
+        boss is TreeBossUnit
+            ? []
+            : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase));
 }
