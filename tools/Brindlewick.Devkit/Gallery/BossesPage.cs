@@ -13,6 +13,10 @@ public sealed class BossesPage : IGalleryPage
     const int FramesAfterTheBlow = 36;
     const int FramesForShotsToEnd = 360;
 
+    /// <summary>The yaw that shows a long body whole, in degrees.</summary>
+    const double SideView = 250;
+    const double FaceOn = 192;
+
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
     static readonly Constants.World.ID[] Worlds = [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec];
 
@@ -27,6 +31,7 @@ public sealed class BossesPage : IGalleryPage
     public IEnumerable<GalleryEntry> Entries =>
     [
         new("bosses/portraits", ShowPortraits),
+        .. Homes().Select(home => new GalleryEntry($"bosses/sheets/{home}", studio => ShowSheet(studio, home))),
         .. Worlds.Select(world => new GalleryEntry($"bosses/{world}", studio => ShowWorld(studio, world))),
         new("bosses/homeless", ShowHomeless),
     ];
@@ -41,11 +46,45 @@ public sealed class BossesPage : IGalleryPage
         {
             var card = grid.AddPanel(Sized(256, 336), 0x5A3A9E);
             card.AddGlow(Fill(), 0x80E0D0, .4);
-            card.AddModel(Roster.Models[template], Inset(12, 12, 12, 56));
+            card.AddModel(Roster.Models[template], Inset(12, 12, 12, 56), YawOf(template));
             card.AddLabel(template.Name, Bottom(0, 36, 240, 48), 32);
         }
 
         studio.Snap();
+    }
+
+    /// <summary>A world's bosses on a sheet of their own, drawn as the boss of the first cast.</summary>
+    static void ShowSheet(Studio studio, string home)
+    {
+        var sheet = CastPage.Backdrop(studio);
+        sheet.AddLabel(home, Top(0, 68, 900, 100), 68, Palette.Title);
+        var grid = sheet.AddGrid(Inset(top: 140), 500, 460);
+        foreach (var template in Bosses.Where(template => HomeOf(template) == home))
+        {
+            var card = grid.AddPanel(Sized(500, 460), 0x5A3A9E);
+            card.AddGlow(Fill(), 0x80E0D0, .4);
+            card.AddModel(Roster.Models[template], Inset(12, 16, 12, 70), YawOf(template));
+            card.AddLabel(template.Name, Bottom(0, 44, 480, 48), 32);
+            card.AddTag("BOSS", TopLeft(90, 52, 132, 56), Palette.Badge);
+        }
+
+        studio.Snap();
+    }
+
+    static double YawOf(SceneObject template) => template.Get<CatepillarBossUnit>() != null ? SideView : FaceOn;
+
+    /// <summary>The worlds that bosses come from, asked in a game of its own.</summary>
+    static string[] Homes()
+    {
+        using var game = HeadlessGame.InMenu();
+        return [.. Bosses.Select(HomeOf).Distinct()];
+    }
+
+    /// <summary>The world that a boss's id begins with.</summary>
+    static string HomeOf(SceneObject template)
+    {
+        string id = template.Require<AUnit>()._id.ToString();
+        return char.ToUpperInvariant(id[0]) + id[1..id.IndexOf('_', StringComparison.Ordinal)];
     }
 
     static void ShowWorld(Studio studio, Constants.World.ID id)

@@ -74,7 +74,12 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
         {
             Rng.Reseed(1);
             var unit = Enter(ring);
-            Provoke(ring, unit, () => StateOf(unit) == state);
+
+            // A life that an earlier death has spoilt never attacks so again. Only a boss is sure to live long enough, and a clip
+            // that lasts a frame may pass unseen.
+            if (!Provoke(ring, unit, () => StateOf(unit) == state) && unit is BossUnit && AttacksOf(unit).Contains(state))
+                ring.Find($"after a death in mid-fight it never plays its attack \"{state}\" again");
+
             ring.Run(Rng.Range(0, unit.GetInChildren<Animator>()?.State?.Clip.Length ?? 0));
             Kill(ring);
             ring.Sweep($"after a death in \"{state}\"");
@@ -95,8 +100,11 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     static bool PlaysStockAttack(AUnit unit) => unit is EnemyUnit { weapon: not null }
         and not (BossUnit or MeleeStupidRushUnit or ArchiSpiderUnit or SnowManRange or DynamicChestJumper_RusherAOEUnit);
 
-    /// <summary>The hero stands far off, at middle range and within reach in turn, until the goal is met or the unit is gone.</summary>
-    static void Provoke(Ring ring, AUnit unit, Func<bool> goal)
+    /// <summary>
+    /// The hero stands far off, at middle range and within reach in turn, until the goal is met or the unit is gone. Answers whether
+    /// the goal was met.
+    /// </summary>
+    static bool Provoke(Ring ring, AUnit unit, Func<bool> goal)
     {
         var room = ring.Room;
         for (int stance = 0; stance < LongestFight / SecondsPerStance; stance++)
@@ -109,12 +117,14 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
                 _ => room.At(Rng.Range(-4, 5), 13),
             };
             if (ring.Run(SecondsPerStance, () => goal() || !unit.isAlive || !unit.SceneObject.ActiveSelf))
-                return;
+                return goal();
 
             float full = unit.stats.GetStatLimit(Stats.Health);
             if (unit.currentTeam == Team.Enemy && Ring.HealthOf(unit) > full * (LastHealth + HealthPerStance))
                 unit.TakeDamage(room.Hero, full * HealthPerStance, DamageType.Reset, DmgSource.ByMap);
         }
+
+        return false;
     }
 
     /// <summary>

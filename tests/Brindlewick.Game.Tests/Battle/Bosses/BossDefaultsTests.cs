@@ -46,6 +46,9 @@ public sealed class BossDefaultsTests
     [InlineData(typeof(ProtonBossUnit), "Attack_",
         "ShockCooldown=5 ShockSplashRange=5 ShootCooldown=5 ShootSmallBulletRadius=3 ShootSmallCount=12 JumpCooldown=5 JumpSpeed=5",
         "JumpMinDistance=2 TentaclesCooldown=5 TentaclesDelay=0.15 TentaclesCount=6")]
+    [InlineData(typeof(Boss_JellyfishState), "", "StorePathRays=2 AgroRange=6 PlayerAgrTimer=0.5 AimTime=1.5")]
+    [InlineData(typeof(Boss_MultiAttackState), "", "walkRange=5")]
+    [InlineData(typeof(MultiAttackUnit), "", "MinSkillAttackDelay=3")]
     public void An_untuned_boss_has_its_design_values(Type kind, string prefix, params string[] lines)
     {
         object? boss = Activator.CreateInstance(kind);

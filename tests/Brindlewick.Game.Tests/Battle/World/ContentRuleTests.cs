@@ -18,6 +18,7 @@ public class ContentRuleTests
         [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
         [nameof(ExitsLieBehindTheGates)] = world => world.VisualsSingleGate.visualList![0].GatePortalTriggerOffsetZ = 3,
         [nameof(TradersStandInTheirRooms)] = world => world.FinishMap!.cells[0].block = Constants.MapData.GroundBlock.TraderSpawn,
+        [nameof(BossRoomsLeaveRoomToFight)] = world => MiddleOf(world.FinishMap!).block = Constants.MapData.GroundBlock.Obstacle,
         [nameof(EffectsCanEnd)] = world => UnitOf(world).Require<AUnit>().OnTakeDamageVfx = world.EnemySpawner,
         [nameof(AimsEndInTime)] = _ => ConfigManager.globals.AiTickRate = 5,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
@@ -25,11 +26,18 @@ public class ContentRuleTests
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
         [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),
+        [nameof(BossClipsAreWhole)] = _ => CaptainMarrow.Boss.GetInChildren<Animator>()!.Controller =
+            new AnimatorController(new AnimatorState(new AnimationClip("Fire only", 1) { Events = [new(AnimEvent.Fire, .5f)] })),
+        [nameof(BossClipsRaiseWhatTheyAwait)] = _ => CaptainMarrow.Boss.GetInChildren<Animator>()!.Controller =
+            new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = 4 }),
+        [nameof(BossTuningCanWork)] = _ => CaptainMarrow.Boss.Require<SkeletonBossUnit>().SpinAttackSpeed = 0,
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 
     static SceneObject UnitOf(WorldInfo world) =>
         Catalogue.TemplatesOf(world.EnemyList[(int)Role.Shooter - 1]).First(unit => unit.Get<AShootingUnit>()?.weapon != null);
+
+    static MapCell MiddleOf(LevelMapData room) => room.cells.Find(cell => cell.X == room.width / 2 && cell.Y == room.height / 2)!;
 
     [Fact]
     public void The_content_breaks_no_rule()

@@ -1,0 +1,47 @@
+using static Brindlewick.Content.AnimEvent;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>
+/// Each attack of a boss waits for given events of given clips. Without one the attack is lost for good, and a boss whose AI the
+/// attack stopped stays frozen or hidden.
+/// </summary>
+public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
+{
+    protected override IEnumerable<string> Mistakes(BossUnit boss)
+    {
+        if (Awaited(boss) is not { } awaited)
+        {
+            yield return $"the events that the attacks of a {boss.GetType().Name} wait for are not listed here";
+            yield break;
+        }
+
+        foreach (var (state, clipEvent) in awaited.Where(each => !SwitchersCanAttack.Raises(boss, each.State, each.Event)))
+            yield return $"state {state} lacks {clipEvent}";
+
+        // The ring plays a pose that no enum names.
+        var states = boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
+        if (boss is AngelFishBossUnit && !states.Any(each => each.Number == RingPose))
+            yield return $"it has no state {RingPose} for its ring";
+    }
+
+    const int RingPose = 4;
+
+    static (int State, string Event)[]? Awaited(BossUnit boss) => boss switch
+    {
+        AngelFishBossUnit => [],
+        SkeletonBossUnit => [(4, Fire), (5, Fire), (6, Fire), (6, Reload), (8, Fire)],
+        CtulhuBossUnit => [(4, Fire), (5, Fire), (6, Reload), (8, Fire)],
+        RabbitBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
+        OnionBossUnit => [(4, Fire), (5, Fire)],
+        ButterflyBossUnit or BumblebeeBossUnit or TreeBossUnit or ShamantBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        ButterflyTutorBossUnit or LianaBossUnit => [(4, Fire), (5, Fire)],
+        TreeTutorBossUnit => [(4, Fire), (4, Reload), (5, Fire)],
+        CatepillarBossUnit => [(7, Reload), (8, Fire), (9, Reload), (10, Fire), (11, Fire), (11, Reload)],
+        ASnakeBoss => [(6, Fire)],
+        ProtonBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
+        ZignariumBossUnit => [(4, Fire), (4, Reload), (6, Reload), (8, Reload), (9, Fire), (9, Reload)],
+        SingulBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire), (7, Fire), (8, Fire), (8, Reload)],
+        _ => null,
+    };
+}

@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>Values that a boss's attacks divide by or cast with, and what its first initialisation throws away.</summary>
+public sealed class BossTuningCanWork : RuleForEach<BossUnit>
+{
+    protected override IEnumerable<string> Mistakes(BossUnit boss)
+    {
+        // Times are distances divided by them.
+        foreach (var speed in Fields(boss, typeof(float)).Where(field => field.Name.EndsWith("Speed", StringComparison.Ordinal)))
+        {
+            if ((float)speed.GetValue(boss)! <= 0)
+                yield return $"its {speed.Name} must be above 0";
+        }
+
+        foreach (var (name, _) in Divisors(boss).Where(each => each.Value <= 0))
+            yield return $"its {name} must be above 0, since an attack divides by it";
+
+        foreach (var mask in BeamMasks(boss))
+        {
+            int value = (int)mask.GetValue(boss)!;
+            if ((value & Layers.WallMask) == 0 || (value & Layers.PlayerMask) == 0)
+                yield return $"its {mask.Name} must hold the walls and the hero, or its beams go through them";
+
+            if ((value & (1 << boss.SceneObject.Layer)) != 0)
+                yield return $"its {mask.Name} holds its own layer, so its beams stop at itself";
+        }
+
+        if (boss is ProtonBossUnit { listOfShotsOrigins.Count: 0 })
+            yield return "its small shots need at least one origin, and the last of several is never drawn";
+
+        if (boss.weaponHolder is { ChildCount: > 0 })
+            yield return "something hangs on its weapon holder, which the first initialisation empties";
+    }
+
+    static (string Name, float Value)[] Divisors(BossUnit boss) => boss switch
+    {
+        SkeletonBossUnit skeleton => [(nameof(skeleton.SpawnMimionCount), skeleton.SpawnMimionCount),
+            (nameof(skeleton.FireballsCount), skeleton.FireballsCount)],
+        AngelFishBossUnit angler => [(nameof(angler.CircleBulletsCount), angler.CircleBulletsCount)],
+        RabbitBossUnit rabbit => [(nameof(rabbit.Attack_SummonCount), rabbit.Attack_SummonCount)],
+        BumblebeeBossUnit bee => [(nameof(bee.Attack_SummonCount), bee.Attack_SummonCount)],
+        TreeBossUnit tree => [(nameof(tree.Attack_RocksAttackCount), tree.Attack_RocksAttackCount),
+            (nameof(tree.Attack_ForestSpiritsCount), tree.Attack_ForestSpiritsCount),
+            (nameof(tree.Attack_GroundHandsCount), tree.Attack_GroundHandsCount)],
+        ShamantBossUnit shaman => [(nameof(shaman.Attack_FireBallCount), shaman.Attack_FireBallCount)],
+        CatepillarBossUnit crawler => [(nameof(crawler.Attack_SphereCount), crawler.Attack_SphereCount)],
+        LianaBossUnit liana => [(nameof(liana.Attack_ClusterCount), liana.Attack_ClusterCount)],
+        ProtonBossUnit proton => [(nameof(proton.Attack_ShootSmallCount), proton.Attack_ShootSmallCount)],
+        ZignariumBossUnit zignarium => [(nameof(zignarium.runAttackSpeedOfRuning), zignarium.runAttackSpeedOfRuning)],
+        SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
+            (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
+        _ => [],
+    };
+
+    static IEnumerable<FieldInfo> Fields(BossUnit boss, Type type) =>
+        boss.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == type);
+
+    // The tree's mask finds walls only, for its bushes to stand at.
+    static IEnumerable<FieldInfo> BeamMasks(BossUnit boss) =>
+        boss is TreeBossUnit
+            ? []
+            : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase));
+}
