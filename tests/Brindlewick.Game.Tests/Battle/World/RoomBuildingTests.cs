@@ -139,4 +139,28 @@ public class RoomBuildingTests
         Assert.InRange(tiles[1].Item1, 1, 4);
         Assert.Equal([5, 0, 0, 5], tiles.Skip(2).Select(tile => tile.Item1));
     }
+
+    [Fact]
+    public void Holes_at_the_two_ends_of_a_row_do_not_join_round_its_edge()
+    {
+        // A tile for the hole with only its lower right neighbour: what the wrapped diagonal would ask for.
+        var wrapped = (TileMask)(TileBits.Self | TileBits.BottomRight);
+        using var run = new TestRun(Row("~.........~"), arrange: (_, world) =>
+        {
+            foreach (var set in world.VisualsSingleGate.visualList!.Concat(world.VisualsDoubleGate.visualList ?? []))
+            {
+                var hole = set.RequireBlockData(GroundBlock.Hole);
+                hole.blockType = BlockType.TileSet;
+                hole.tilesSet = new TileSetData
+                {
+                    Tiles = [.. new[] { TileMask.Center, wrapped }.Select(
+                        tile => new TileSetRelations { tileType = tile, tileTexture = new(Texture.White) { Name = tile.ToString() } })],
+                };
+            }
+        }).Entered();
+
+        var tiles = Scenes.FindAll<Map_HoleComponent>().Select(hole => hole.SceneObject.Get<SpriteRenderer>()!.Sprite!.Name).ToList();
+
+        Assert.Equal(["Center", "Center"], tiles);
+    }
 }
