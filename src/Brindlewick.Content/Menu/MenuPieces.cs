@@ -49,6 +49,9 @@ public static class MenuPieces
         return new CellPool<T>(MakeTile<T>(Ui.Template("Tile", TileSize)).SceneObject, holder.SceneObject);
     }
 
+    /// <summary>A tile that the game copies into a holder of its own choosing.</summary>
+    public static T TileTemplate<T>() where T : ItemTile, new() => MakeTile<T>(Ui.Template("Tile", TileSize));
+
     /// <summary>Tiles in the rectangle of a layout.</summary>
     public static RewardGrid AsRewardGrid(this Component layout) =>
         layout.SceneObject.Add(new RewardGrid { cells = TilesIn<PreviewItem>(layout) });

@@ -94,6 +94,14 @@ public sealed class Animator : Component
             requested ??= State;
     }
 
+    /// <summary>
+    /// Leaves replay and returns to live play. This animator records no frames and so always plays live: the running
+    /// state, its clip, its time and the parameters all carry on as they were.
+    /// </summary>
+    public void StopPlayback()
+    {
+    }
+
     /// <summary>Puts the parts to rest, looks them up afresh and starts over: for when the model has changed.</summary>
     public void Rebind()
     {

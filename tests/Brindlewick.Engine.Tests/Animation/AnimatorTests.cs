@@ -49,6 +49,21 @@ public sealed class AnimatorTests : EngineTest
         AssertLog("step 45", "step 75", "step 105");
     }
 
+    [Fact]
+    public void Stopping_playback_leaves_the_running_clip_playing_with_its_events()
+    {
+        animator.SetInt(Selector, 2);
+        Game.Step(10);
+        var (state, played) = (animator.State, animator.Played);
+
+        animator.StopPlayback();
+        Game.Step(80);
+
+        Assert.Same(state, animator.State);
+        Assert.True(animator.Played > played);
+        AssertLog("fire 60", "fire 61", "reload 90");
+    }
+
     [Theory]
     [InlineData("Shoot", 22, 2)]
     [InlineData("Shoot", 1, 0, 2)]

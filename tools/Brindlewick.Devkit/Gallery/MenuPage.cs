@@ -59,6 +59,10 @@ public sealed class MenuPage : IGalleryPage
         snap("level-up");
         MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: true);
         snap("rate-us");
+        GameCore.db.userData.Stats.SkipDaysLast = 6;
+        game.ReopenMenu().Press("Claim").Run(3);
+        snap("idle-reward");
+        GameCore.db.userData.Stats.SkipDaysLast = 0;
     }
 
     static void ShowEquipment(HeadlessGame game, Action<string> snap)

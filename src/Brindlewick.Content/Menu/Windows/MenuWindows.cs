@@ -18,6 +18,7 @@ public static class MenuWindows
         windows.Register<NewWorldWindow>(NoticeWindows.NewWorld);
         windows.Register<RateUsWindow>(NoticeWindows.RateUs);
         windows.Register<ResumeGameWindow>(NoticeWindows.Resume);
+        windows.Register<IdleRewardWindow>(NoticeWindows.IdleReward);
         windows.Register<InfoWindow>(NoticeWindows.Info);
         windows.Register<ErrorWindow>(NoticeWindows.Error);
         windows.Register<EnergyPopupManager>(CurrencyWindows.Energy);

@@ -1,3 +1,4 @@
+using static Brindlewick.Constants.Items;
 using static Brindlewick.Content.MenuPieces;
 using static Brindlewick.Content.Place;
 
@@ -39,6 +40,35 @@ public static class NoticeWindows
         body.AddButton("ID_CONTINUE", Bottom(220, 76, 400, 140), Palette.Action).Named("Resume").Does(window.Resume);
         return window.SceneObject;
     }
+
+    public static SceneObject IdleReward()
+    {
+        var window = NewWindow<IdleRewardWindow>("MENU_IDLE_REWARD_TITLE", 1100, out var body);
+        window.headerText = window.SceneObject.Find("Heading")!.Require<Label>();
+        body.AddRays(Top(0, 200, 520));
+        body.AddText("", Top(0, 60, 820, 130), 38).Translated("MENU_IDLE_REWARD_TEXT");
+        window.rewardHolder = body.AddWell(Top(0, 470, 860, 420)).AddGrid(Fill(24), TileSize, TileSize, spacing: 24).SceneObject;
+        window.material = TileTemplate<MaterialItem>();
+        window.invetoryItem = TileTemplate<InventoryItem>();
+        window.rewardList3 = [Regular(Drop.Coin, 300), Regular(Drop.Crystal, 10), RandomRunes(3)];
+        window.rewardList5 = [Regular(Drop.Coin, 800), Regular(Drop.Crystal, 25), RandomRunes(6), Regular(Drop.Energy, 10), RandomPiece()];
+        body.AddButton("ID_CONTINUE", MainButton, Palette.Action).Named("Continue").Does(window.CloseWindow);
+        return window.SceneObject;
+    }
+
+    static UltimateItem Regular(Drop drop, int count) => new()
+    {
+        regularItem = new RewardItem { item = ConfigManager.dataBase.GetMaterialItem(drop, count, ItemType.Simple), count = count },
+    };
+
+    static UltimateItem RandomRunes(int count) =>
+        new() { typeOfItem = UltimateItem.ItemKind.randomRuneShard, randomRune = new RandomRuneShards { isRunePack = true, count = count } };
+
+    static UltimateItem RandomPiece() => new()
+    {
+        typeOfItem = UltimateItem.ItemKind.randomItem,
+        randomItem = new RandomRewardItem { rarity = ItemType.Common, equipType = EquipType.Weapon, count = 1 },
+    };
 
     public static SceneObject RateUs()
     {

@@ -19,9 +19,10 @@ static class CurrentRun
     public static bool OffersTwoExits => World.nextMapType.Count == 2;
 
     /// <summary>Gives the hero one pick of a skill and tells the game of it.</summary>
-    public static void GrantSkill(ASkill skill)
+    public static void GrantSkill(ASkill skill) => GrantSkill(skill, Hero);
+
+    public static void GrantSkill(ASkill skill, PlayerUnit hero)
     {
-        var hero = Hero;
         skill.Init(hero);
         GameCore.events.Trigger(new GameEvents.Player.SkillSelected { player = hero, skill = skill, hideInfo = false });
         GameCore.events.Trigger(new GameEvents.Player.ItemRecieved { player = hero, item = skill, count = 1 });

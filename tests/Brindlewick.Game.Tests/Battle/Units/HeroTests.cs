@@ -21,6 +21,23 @@ public class HeroTests : ArenaTest
     }
 
     [Fact]
+    public void Breaking_off_a_shot_leaves_his_model_moving()
+    {
+        Enemy(0, 6);
+        Player.LockShoot(false);
+        Arena.Step(3);
+        var model = Player.Animator_Ctrl!;
+        var (state, played) = (model.State, model.Played);
+
+        Player.Shoot_StopShooting();
+        Arena.Step(2);
+
+        Assert.NotNull(state);
+        Assert.NotEqual(0, model.Speed);
+        Assert.True(model.State != state || model.Played != played);
+    }
+
+    [Fact]
     public void He_shoots_only_while_he_stands_and_keeps_to_his_target()
     {
         var first = Enemy(2, 13);

@@ -52,5 +52,33 @@ public sealed class PooledEffectTests : IDisposable
         Assert.Same(pages[2], shown.Sprite);
     }
 
+    [Theory]
+    [InlineData("set", 0, 5, 0, 0, 50, 0)]
+    [InlineData("null", 0, 0, 0, 0, 0, 0)]
+    [InlineData("null", 1, 1, 1, 0, 0, 0)]
+    public void A_turner_switches_its_axes_and_keeps_the_speed_of_those_it_stops(
+        string call, float x, float y, float z, float turnedX, float turnedY, float turnedZ)
+    {
+        var turner = new SceneObject("Turner").Add(new RotatorComponent { x = true, y = true, z = true, speedX = 2, speedY = 3, speedZ = 4 });
+        if (call == "set")
+            turner.SetAngles(x, y, z);
+        else
+            turner.NullAngles(x != 0, y != 0, z != 0);
+
+        runtime.Step(60);
+
+        Assert.InRange(Vector3.Distance(new Vector3(turnedX, turnedY, turnedZ), turner.SceneObject.LocalEulerAngles), 0, 0.5f);
+        Assert.Equal(call == "null" && x != 0 ? 0 : 2, turner.speedX);
+    }
+
+    [Fact]
+    public void A_fence_strip_of_two_tiles_has_no_room_for_a_middle_and_repeats_its_right_end()
+    {
+        var strip = new LoopSpriteListData { LeftIndex = 3, RightIndex = 4 };
+
+        Assert.Equal((3, 4, 4, 5), (strip.getIndex(LoopSpritePos.Left), strip.getIndex(LoopSpritePos.Middle),
+            strip.getIndex(LoopSpritePos.Right), strip.getMaxIndex()));
+    }
+
     public void Dispose() => runtime.Dispose();
 }

@@ -115,4 +115,52 @@ public class RoomBuildingTests
         run.Game.Step(10);
         Assert.Equal((size, turn), (camera.camRef.OrthographicSize, camera.cameraController.rotation));
     }
+
+    [Fact]
+    public void A_fence_run_starts_with_its_left_end_and_stops_with_its_right_end()
+    {
+        using var run = new TestRun(Row("===.=.==..."), arrange: (_, world) =>
+        {
+            foreach (var set in world.VisualsSingleGate.visualList!.Concat(world.VisualsDoubleGate.visualList ?? []))
+            {
+                var fence = set.RequireBlockData(GroundBlock.Fence);
+                fence.blockType = BlockType.LoopSpriteList;
+                fence.loopSprites = new LoopSpriteListData { Items = new(Texture.White), LeftIndex = 0, RightIndex = 5 };
+            }
+        }).Entered();
+
+        var tiles = Scenes.FindAll<Map_FenceComponent>().OrderBy(fence => fence.mapCell.X)
+            .Select(fence => fence.SceneObject.Get<MeshRenderer>()!.Overrides)
+            .Select(shade => (shade.GetInt(Constants.ShadeVars.TexTile), shade.GetInt(Constants.ShadeVars.TexTileCount))).ToList();
+
+        Assert.Equal(6, tiles.Count);
+        Assert.All(tiles, tile => Assert.Equal(6, tile.Item2));
+        Assert.Equal(0, tiles[0].Item1);
+        Assert.InRange(tiles[1].Item1, 1, 4);
+        Assert.Equal([5, 0, 0, 5], tiles.Skip(2).Select(tile => tile.Item1));
+    }
+
+    [Fact]
+    public void Holes_at_the_two_ends_of_a_row_do_not_join_round_its_edge()
+    {
+        // A tile for the hole with only its lower right neighbour: what the wrapped diagonal would ask for.
+        var wrapped = (TileMask)(TileBits.Self | TileBits.BottomRight);
+        using var run = new TestRun(Row("~.........~"), arrange: (_, world) =>
+        {
+            foreach (var set in world.VisualsSingleGate.visualList!.Concat(world.VisualsDoubleGate.visualList ?? []))
+            {
+                var hole = set.RequireBlockData(GroundBlock.Hole);
+                hole.blockType = BlockType.TileSet;
+                hole.tilesSet = new TileSetData
+                {
+                    Tiles = [.. new[] { TileMask.Center, wrapped }.Select(
+                        tile => new TileSetRelations { tileType = tile, tileTexture = new(Texture.White) { Name = tile.ToString() } })],
+                };
+            }
+        }).Entered();
+
+        var tiles = Scenes.FindAll<Map_HoleComponent>().Select(hole => hole.SceneObject.Get<SpriteRenderer>()!.Sprite!.Name).ToList();
+
+        Assert.Equal(["Center", "Center"], tiles);
+    }
 }

@@ -34,16 +34,15 @@ static class DevelopmentViews
         var window = new RenderTestWindow { first = Icons.Flame, second = Icons.Frost };
         var body = windows.AddBattleWindow(window, "Render targets", 900, 1900).Body;
         var grid = body.AddGrid(Inset(bottom: 160), 250, 500);
-        window.images =
-        [
-            .. RenderTestWindow.Variants.Select(variant =>
-            {
-                var well = grid.AddWell(Sized(250, 500));
-                var image = well.AddGroup("Target", Fill(8)).SceneObject.Add(new RawImage { Enabled = false });
-                well.AddLabel(variant, Bottom(0, 30, 230, 40), 24);
-                return image;
-            }),
-        ];
+        var images = RenderTestWindow.Variants.Select(variant =>
+        {
+            var well = grid.AddWell(Sized(250, 500));
+            var image = well.AddGroup("Target", Fill(8)).SceneObject.Add(new RawImage { Enabled = false });
+            well.AddLabel(variant, Bottom(0, 30, 230, 40), 24);
+            return image;
+        }).ToArray();
+        (window.img1, window.img2, window.img3, window.img4, window.img5, window.img6, window.img7, window.img8, window.img9) =
+            (images[0], images[1], images[2], images[3], images[4], images[5], images[6], images[7], images[8]);
 
         window.target = body.AddImage(null, Bottom(0, 70, 130));
         window.target.Material = new Material("Two pictures", Shader.Wipe);

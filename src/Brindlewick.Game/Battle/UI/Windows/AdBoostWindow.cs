@@ -18,6 +18,7 @@ public sealed class AdBoostWindow : AWindow
     public HintController? hintController;
 
     ASkill skill = null!;
+    PlayerUnit player = null!;
     bool skillTaken;
     bool gemsMode;
 
@@ -33,6 +34,7 @@ public sealed class AdBoostWindow : AWindow
         base.Show(data);
         skillTaken = taking = false;
         skill = GameCore.battle.skills.GetRandomSkillFor(SkillDropFrom.Boost_AD);
+        player = CurrentRun.Hero;
         ConnectionError.SceneObject.SetActive(false);
         skill.WhenIconLoaded(ShowSkill);
 
@@ -113,7 +115,7 @@ public sealed class AdBoostWindow : AWindow
         if (!skillTaken)
         {
             skillTaken = true;
-            CurrentRun.GrantSkill(skill);
+            CurrentRun.GrantSkill(skill, player);
         }
 
         Close();

@@ -24,11 +24,17 @@ public sealed class LevelUpLabelWindow : AWindow
     public Sprite defSprite = null!;
     public SpriteToLng[] lngSprites = [];
 
+    /// <summary>The hero who gained the level, as the queue handed him over.</summary>
+    public PlayerUnit? player { get; private set; }
+
     Routine? showRoutine;
 
     public override void Show(object? data)
     {
         base.Show(data);
+        if (data is PlayerUnit hero)
+            player = hero;
+
         imageHolder.SceneObject.LocalScale = Vector3.Zero;
         image.Color = Color.White;
         showRoutine.End(ref showRoutine);

@@ -53,6 +53,9 @@ public abstract class AAnimatedUnit : AUnit
 
     public void Animator_RestartAnimation() => Animator_Ctrl?.Restart();
 
+    /// <summary>Ends the animator's replay, if any; what is playing goes on.</summary>
+    public void Animator_StopPlayback() => Animator_Ctrl?.StopPlayback();
+
     public void Animator_SetState(UnitState animation, float playSpeed = 1) => Animator_SetState((int)animation, playSpeed);
 
     /// <summary>Plays a state of the unit's own enumeration, always at normal speed.</summary>

@@ -74,6 +74,7 @@ public abstract class AShootingUnit : AWalkingUnit
     public virtual void Shoot_StopShooting()
     {
         playingClip = false;
+        Animator_StopPlayback();
         Walk_StopMovement(true);
         if (!onFireTriggered)
             End(ref Shoot_basicReload);

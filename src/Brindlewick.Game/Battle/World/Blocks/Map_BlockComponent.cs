@@ -14,6 +14,9 @@ public class Map_BlockComponent : Component
     protected MeshRenderer mRenderer = null!;
     protected BoxCollider bCollider = null!;
 
+    /// <summary>The renderer's own shader values (the tile of a strip); the renderer holds the mesh itself.</summary>
+    protected PropertyBlock mPropBlock = null!;
+
     /// <summary>The column, counted from the middle one, and the row.</summary>
     public Vector2Int mapCell;
 
@@ -26,6 +29,7 @@ public class Map_BlockComponent : Component
     {
         Settle(info, x, y, size, creator, new Vector3(0, Lift, 0));
         mRenderer = SceneObject.Add<MeshRenderer>();
+        mPropBlock = mRenderer.Overrides;
         bCollider = SceneObject.Add<BoxCollider>();
         BuildMesh(size);
     }
@@ -69,8 +73,8 @@ public class Map_BlockComponent : Component
 
     protected void ShowTile(int tile, int tilesInStrip)
     {
-        mRenderer.Overrides.SetFloat(Constants.ShadeVars.TexTileCount, tilesInStrip);
-        mRenderer.Overrides.SetFloat(Constants.ShadeVars.TexTile, tile);
+        mPropBlock.SetFloat(Constants.ShadeVars.TexTileCount, tilesInStrip);
+        mPropBlock.SetFloat(Constants.ShadeVars.TexTile, tile);
     }
 
     protected void MakeWall()

@@ -16,7 +16,17 @@ public sealed class CameraBlurController : Component
 
     public Material blur = null!;
 
+    Camera cam = null!;
+    GlobalConfig cfg = null!;
+
     readonly Dictionary<int, TxSet> rt_map = [];
+
+    protected override void OnCreated()
+    {
+        cam = SceneObject.Require<Camera>();
+        cfg = ConfigManager.globals;
+        rt_map.Clear();
+    }
 
     public TxSet GetSet(int id)
     {
@@ -35,10 +45,9 @@ public sealed class CameraBlurController : Component
         var set = GetSet(id);
         blur.SetFloat(Constants.ShadeVars.TexelX, 1f / set.RT_A.Width);
         blur.SetFloat(Constants.ShadeVars.TexelY, 1f / set.RT_A.Height);
-        blur.SetColor(Constants.ShadeVars.FadeColor, ConfigManager.globals.ui_battle_blurFadeColor);
-        blur.SetFloat(Constants.ShadeVars.FadeIntensity, ConfigManager.globals.ui_battle_blurFadeIntensity);
+        blur.SetColor(Constants.ShadeVars.FadeColor, cfg.ui_battle_blurFadeColor);
+        blur.SetFloat(Constants.ShadeVars.FadeIntensity, cfg.ui_battle_blurFadeIntensity);
 
-        var cam = SceneObject.Require<Camera>();
         var mask = cam.CullingMask;
         cam.CullingMask = withInterface ? mask : ~Layers.Mask(Layers.UI);
         cam.Render(set.RT_A, withInterface);

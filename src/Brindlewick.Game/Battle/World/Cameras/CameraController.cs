@@ -30,8 +30,11 @@ public sealed partial class CameraController : Component
     SceneObject fakeCameraTarget = null!;
     LevelMapData? mapRef;
 
-    /// <summary>Half heights of the view: the present one, the usual one and the one that shows the room's whole width.</summary>
+    /// <summary>Half heights of the view: the one the side limits use, the usual one and the one that shows the room's whole width.</summary>
     float camViewSize, defaultViewSize, mapViewSize;
+
+    /// <summary>Half height last set by a sizing step; a zoom starts from it.</summary>
+    float currentViewSize;
 
     float mapStartCoords, mapEndCoords;
     bool zoomingToCenter;
@@ -87,7 +90,7 @@ public sealed partial class CameraController : Component
             return;
 
         if (ZoomDebug)
-            SetView(mapViewSize / camZoomValue);
+            cam.OrthographicSize = camViewSize = mapViewSize / camZoomValue;
 
         var move = Approach(Maths.Clamp(target.Position.X, -SideRoom, SideRoom), target);
         var overshoot = MathF.Abs(position.X) - SideRoom;
@@ -130,7 +133,7 @@ public sealed partial class CameraController : Component
         if (delay > 0)
             yield return UtilsManager.yields.WaitFor(delay);
 
-        var start = camViewSize;
+        var start = currentViewSize;
         zoomingToCenter = true;
         for (var elapsed = 0f; elapsed < ZoomTime; elapsed += Time.Delta)
         {
@@ -165,7 +168,7 @@ public sealed partial class CameraController : Component
 
     void SetView(float size)
     {
-        camViewSize = size;
+        camViewSize = currentViewSize = size;
         cam.OrthographicSize = size;
     }
 }

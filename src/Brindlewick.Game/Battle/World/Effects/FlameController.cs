@@ -13,6 +13,11 @@ public sealed class FlameController : Component
     public int rotationSpeed;
 
     AUnit owner_unit = null!;
+    SceneObject ownerTrans = null!;
+
+    /// <summary>The circle's centre, and the parent of the effects: the controller's own object.</summary>
+    SceneObject circleTrans = null!;
+
     bool levelIsCleared;
     ParticleEmitter shield = null!;
 
@@ -20,6 +25,8 @@ public sealed class FlameController : Component
     {
         owner_unit = owner;
         levelIsCleared = false;
+        ownerTrans = owner.SceneObject;
+        circleTrans = SceneObject;
         GameCore.events.Subscribe<GameEvents.Map.LevelCleared>(LevelIsCleared, true);
         shield = PlayShieldVFX(shieldVFX, skillLasting);
         StartRoutine(CircleRotator(flamesSpredingTime, skillLasting - 2 * flamesSpredingTime));
@@ -45,27 +52,27 @@ public sealed class FlameController : Component
 
     ParticleEmitter PlayShieldVFX(SceneObject template, float lasting)
     {
-        var effect = DelayedObjectDestroyer.Play(template, SceneObject.Position, lasting)!.SceneObject;
-        effect.SetParent(SceneObject);
+        var effect = DelayedObjectDestroyer.Play(template, circleTrans.Position, lasting)!.SceneObject;
+        effect.SetParent(circleTrans);
         return effect.Require<ParticleEmitter>();
     }
 
     SceneObject PlayVFX(SceneObject template, float lasting)
     {
         var particles = PlayShieldVFX(template, lasting);
-        particles.CustomSpace = SceneObject;
+        particles.CustomSpace = circleTrans;
         return particles.SceneObject;
     }
 
     void LevelIsCleared(GameEvents.Map.LevelCleared e) => levelIsCleared = true;
 
-    IEnumerator CirclePlayerPosTracker(float lasting) => EachFrame(lasting, _ => SceneObject.Position = owner_unit.position);
+    IEnumerator CirclePlayerPosTracker(float lasting) => EachFrame(lasting, _ => circleTrans.Position = ownerTrans.Position);
 
     IEnumerator CircleRotator(float rotationLasting, float waitDurationBetweenRotations)
     {
-        yield return EachFrame(rotationLasting, _ => TurnAboutOwner(SceneObject, -rotationSpeed));
+        yield return EachFrame(rotationLasting, _ => TurnAboutOwner(circleTrans, -rotationSpeed));
         yield return EachFrame(waitDurationBetweenRotations, null, endsAtClear: true);
-        yield return EachFrame(rotationLasting, _ => TurnAboutOwner(SceneObject, rotationSpeed));
+        yield return EachFrame(rotationLasting, _ => TurnAboutOwner(circleTrans, rotationSpeed));
     }
 
     IEnumerator FlamesVFXcontroller(float lasting, float spredingTime, Vector3 offset)
@@ -79,7 +86,7 @@ public sealed class FlameController : Component
     }
 
     IEnumerator PartickesAroundPlayerSpreder(float lasting, SceneObject flame, Vector3 offset) =>
-        EachFrame(lasting, share => flame.Position = SceneObject.Position + offset * share);
+        EachFrame(lasting, share => flame.Position = circleTrans.Position + offset * share);
 
     IEnumerator FlamesVFXaroundPlayerRotator(float lasting, SceneObject flame)
     {
@@ -89,7 +96,7 @@ public sealed class FlameController : Component
 
     IEnumerator PartickesBackToPlayerMover(float lasting, SceneObject flame, Vector3 offset)
     {
-        yield return EachFrame(lasting, share => flame.Position = SceneObject.Position + offset * (1 - share));
+        yield return EachFrame(lasting, share => flame.Position = circleTrans.Position + offset * (1 - share));
 
         flame.Get<ParticleEmitter>().exFullClear(true);
     }
@@ -103,5 +110,5 @@ public sealed class FlameController : Component
         }
     }
 
-    void TurnAboutOwner(SceneObject turned, float degrees) => turned.RotateAround(owner_unit.position, Vector3.UnitY, degrees);
+    void TurnAboutOwner(SceneObject turned, float degrees) => turned.RotateAround(ownerTrans.Position, Vector3.UnitY, degrees);
 }

@@ -28,7 +28,9 @@ public sealed class ArenaViewComponent : Component
     Vector3 TopEdge => new(0, 0, creatorData.height - Look.LevelTopGateOverflow);
 
     static Quaternion CameraRotation => GameCore.ui.camera.cameraController.rotation;
-    static Quaternion CameraPitch => Quaternion.Euler(CameraRotation.EulerAngles.X, 0, 0);
+
+    /// <summary>The camera's tilt alone, which the upright pieces take so that they face it.</summary>
+    static Quaternion Pitch(Quaternion rotation) => Quaternion.Euler(rotation.EulerAngles.X, 0, 0);
 
     public async Task Init(LevelMapData creator)
     {
@@ -41,11 +43,11 @@ public sealed class ArenaViewComponent : Component
         arenaOverflow = AddPiece("ArenaOverflow", SortingLayer.SpriteHighlight, OverflowOrder);
         bottom = AddPiece("MapBottomView", SortingLayer.ForeGround, FrameOrder);
 
-        await (chained ? BuildCorridorTopPart() : BuildPortalTopPart());
-        BuildArenaPart();
-        await (fromCorridor ? BuildBottomCorridorPart() : BuildBottomPortalPart());
+        await (chained ? BuildCorridorTopPart(CameraRotation) : BuildPortalTopPart(CameraRotation));
+        BuildArenaPart(CameraRotation);
+        await (fromCorridor ? BuildBottomCorridorPart(CameraRotation) : BuildBottomPortalPart(CameraRotation));
         if (!chained)
-            DrawLevelIndex();
+            DrawLevelIndex(CameraRotation);
 
         creatorData = null!;
     }
@@ -57,25 +59,25 @@ public sealed class ArenaViewComponent : Component
         arenaOverflow.OwnMaterial.SetVector(Constants.ShadeVars.Origin, origin - Vector4.UnitZ);
     }
 
-    async Task BuildPortalTopPart()
+    async Task BuildPortalTopPart(Quaternion rotation)
     {
         var picture = await Look.map_TopSprite.GetSprite();
         topMask.Sprite = await Look.map_topMaskSprite.GetSprite();
-        topViewScale = Hang(top, picture, TopEdge, CameraRotation);
+        topViewScale = Hang(top, picture, TopEdge, rotation);
         gateMaskTransform.LocalScale = new Vector3(topViewScale);
         gateMaskTransform.LocalPosition = TopEdge;
-        gateMaskTransform.LocalRotation = CameraPitch;
+        gateMaskTransform.LocalRotation = Pitch(rotation);
     }
 
-    async Task BuildCorridorTopPart()
+    async Task BuildCorridorTopPart(Quaternion rotation)
     {
-        topViewScale = Hang(top, await Look.map_HallTop.GetSprite(), TopEdge, CameraPitch);
+        topViewScale = Hang(top, await Look.map_HallTop.GetSprite(), TopEdge, Pitch(rotation));
         top.SortingLayer = SortingLayer.ForeGround;
         AddHallGround(top, top_ViewTransform.Position, top.Bounds.Size.Z + Look.HallMedSpaceOffset);
         topMask.Enabled = false;
     }
 
-    void BuildArenaPart()
+    void BuildArenaPart(Quaternion rotation)
     {
         GameCore.ui.camera.camRef.BackgroundColor = new TextureMaker()
             .Setup(ColorProbeSize, ColorProbeSize, Color.White)
@@ -90,10 +92,10 @@ public sealed class ArenaViewComponent : Component
         LayFloor(arenaOverflow, Look.FloorFieldOverflow, overflow, overflow);
     }
 
-    async Task BuildBottomPortalPart()
+    async Task BuildBottomPortalPart(Quaternion rotation)
     {
         var picture = await Look.map_bottomSprite.GetSprite();
-        Hang(bottom, picture, new Vector3(0, Look.LevelBottomHeight, Look.LevelBottomZOffset), CameraPitch);
+        Hang(bottom, picture, new Vector3(0, Look.LevelBottomHeight, Look.LevelBottomZOffset), Pitch(rotation));
         if (Look.FloorBottomMaterial is { } material)
         {
             bottom.Material = material;
@@ -101,14 +103,15 @@ public sealed class ArenaViewComponent : Component
         }
     }
 
-    async Task BuildBottomCorridorPart()
+    async Task BuildBottomCorridorPart(Quaternion rotation)
     {
-        Hang(bottom, await Look.map_HallBottom.GetSprite(), new Vector3(0, Look.LevelBottomHeight, Look.HallOffset), CameraPitch);
+        Hang(bottom, await Look.map_HallBottom.GetSprite(), new Vector3(0, Look.LevelBottomHeight, Look.HallOffset), Pitch(rotation));
         var nearEdge = bottom.Bounds.Min.Z;
         AddHallGround(bottom, new Vector3(0, 0, nearEdge), bot_ViewTransform.Position.Z - nearEdge);
     }
 
-    void DrawLevelIndex()
+    /// <param name="rotation">Not read: the counters turn with the top piece.</param>
+    void DrawLevelIndex(Quaternion rotation)
     {
         foreach (var placement in Look.GateCounterConfig)
         {

@@ -16,6 +16,9 @@ public sealed class RotatorComponent : Component
     /// <summary>In tens of degrees per second.</summary>
     public float speedX = 1, speedY = 1, speedZ = 1;
 
+    bool isInited;
+
+    /// <summary>The present Euler angles, in degrees.</summary>
     Vector3 basicRotation;
 
     /// <summary>The manager that it listens to, which may be gone before it when the game ends.</summary>
@@ -47,11 +50,16 @@ public sealed class RotatorComponent : Component
         ticker.update_Subscribe(gameUpdate);
         var angles = SceneObject.LocalEulerAngles;
         basicRotation = new Vector3(StartAngle(x, angles.X), StartAngle(y, angles.Y), StartAngle(z, angles.Z));
+        isInited = true;
 
         float StartAngle(bool turns, float present) => turns && random ? Rng.Range(0, 360) : present;
     }
 
-    protected override void OnDisabled() => ticker?.update_Unsubscribe(gameUpdate);
+    protected override void OnDisabled()
+    {
+        if (isInited)
+            ticker?.update_Unsubscribe(gameUpdate);
+    }
 
     void gameUpdate(float deltaTime)
     {

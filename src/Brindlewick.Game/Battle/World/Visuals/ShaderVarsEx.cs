@@ -3,6 +3,9 @@ namespace Brindlewick.Battle.World;
 /// <summary>Keeps waves, noise and the camera's direction up to date in the shaders' global values.</summary>
 public sealed class ShaderVarsEx : Component
 {
+    /// <summary>The battle camera, fetched again while it is missing.</summary>
+    SceneObject? _cameraTransform;
+
     static readonly int _cameraAngleID = ShaderProperty.Id("_cameraAngle");
     static readonly int _cameraAngleReverseID = ShaderProperty.Id("_cameraAngleReverse");
     static readonly int _fastSinTimeID = ShaderProperty.Id("_fastSinTime");
@@ -31,8 +34,11 @@ public sealed class ShaderVarsEx : Component
 
     protected override void OnCreated()
     {
-        if (!this.DestroyIfSingletonExist())
-            SceneObject.KeepAcrossScenes();
+        if (this.DestroyIfSingletonExist())
+            return;
+
+        _cameraTransform = GameCore.ui.camera.camTrans;
+        SceneObject.KeepAcrossScenes();
     }
 
     protected override void OnStarted() => Set(addScreenRes, _screenResolution, new Vector4(Screen.Size, 0, 0));
@@ -40,9 +46,11 @@ public sealed class ShaderVarsEx : Component
     protected override void OnFrame()
     {
         var now = Time.Now;
+        if (_cameraTransform == null)
+            _cameraTransform = GameCore.ui.camera.camTrans;
         Set(addCustomTime, _customTime, TimeRates * now);
 
-        if (addCameraAngle && GameCore.ui.camera.camTrans is var camera && camera != null)
+        if (addCameraAngle && _cameraTransform is { IsDestroyed: false } camera)
         {
             Set(true, _cameraAngleID, new Vector4(camera.Forward, 0));
             Set(true, _cameraAngleReverseID, new Vector4(-camera.Forward, 0));

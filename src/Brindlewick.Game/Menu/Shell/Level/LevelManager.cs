@@ -11,6 +11,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public bool IsBlocked => blocker.ActiveSelf;
 
+    /// <summary>Days away from which the menu greets the player with the idle rewards.</summary>
+    public const int IdleRewardDays = 3;
+
     static Local_BattleData Snapshot => GameCore.localData.Get<Local_BattleData>();
 
     public void ShowBlocker()
@@ -96,7 +99,11 @@ public sealed class LevelManager : Singleton<LevelManager>
         GameCore.sounds.ClearLoops();
         GameCore.sounds.Ambient_Play(ConfigManager.soundsDB.adventureTheme.getRandomClip());
         ShowNewLevels();
-        CheckOnUnfinishBattle();
+        if (GameCore.db.userData.Stats.SkipDaysLast >= IdleRewardDays)
+            MenuCore.windows.OpenWindow<IdleRewardWindow>(WindowBackType.top_bottom, WindowBGPos.overAll, false);
+        else
+            CheckOnUnfinishBattle();
+
         StartRoutine(faderOut());
     }
 

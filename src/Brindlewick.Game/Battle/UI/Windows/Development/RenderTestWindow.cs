@@ -13,14 +13,17 @@ public sealed class RenderTestWindow : AWindow
 
     const int TargetsPerSide = 3;
 
-    /// <summary>One for each of the <see cref="Variants"/>.</summary>
-    public RawImage[] images = [];
+    /// <summary>One image for each of the <see cref="Variants"/>, in their order.</summary>
+    public RawImage img1 = null!, img2 = null!, img3 = null!, img4 = null!, img5 = null!, img6 = null!, img7 = null!, img8 = null!,
+        img9 = null!;
 
     public Sprite first = null!;
     public Sprite second = null!;
     public Image target = null!;
 
     Camera cam = null!;
+
+    RawImage[] Images => [img1, img2, img3, img4, img5, img6, img7, img8, img9];
 
     public static Vector4 GetSpriteUV_Offset(Sprite spr) => spr.UvScaleOffset;
 
@@ -34,14 +37,14 @@ public sealed class RenderTestWindow : AWindow
     public void InitTextures()
     {
         ReleaseTargets();
-        foreach (var (image, variant) in images.Zip(Variants))
+        foreach (var (image, variant) in Images.Zip(Variants))
         {
             image.Texture = cam.TargetTexture = new RenderTexture(Screen.Width / TargetsPerSide, Screen.Height / TargetsPerSide, variant);
             cam.Render();
         }
 
         cam.TargetTexture = null;
-        foreach (var image in images)
+        foreach (var image in Images)
             image.Enabled = true;
     }
 
@@ -51,7 +54,7 @@ public sealed class RenderTestWindow : AWindow
 
     void ReleaseTargets()
     {
-        foreach (var image in images)
+        foreach (var image in Images)
         {
             (image.Texture as RenderTexture)?.Release();
             image.Texture = null;

@@ -10,10 +10,14 @@ public sealed class BattleStep_Walking : ABattleStep
 
     Vector3 playerStartPos;
 
+    /// <summary>The manager that started the step.</summary>
+    public ATutorialManager? tut_manager { get; private set; }
+
     protected override Tutorial_Steps LeaveCode => Tutorial_Steps.tutorial_first_portal;
 
     public override ATutorialStep Init(ATutorialManager manager)
     {
+        tut_manager = manager;
         Report(Tutorial_Steps.tutorial_use_joystic);
         return base.Init(manager);
     }
