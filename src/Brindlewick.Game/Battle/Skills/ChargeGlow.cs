@@ -26,6 +26,7 @@ static class ChargeGlow
             if (share > ShowsFrom && !started)
             {
                 started = true;
+                glow.EmissionRate = 0;
                 glow.exFullReset(true);
             }
             else if (share < ShowsFrom && started)
@@ -33,9 +34,10 @@ static class ChargeGlow
                 started = false;
                 glow.exFullStop(true);
             }
-
-            if (share > ShowsFrom)
+            else if (share > ShowsFrom)
+            {
                 glow.EmissionRate = share * FullRate;
+            }
 
             yield return null;
         }

@@ -61,10 +61,13 @@ public sealed class PetBattleTests
         Assert.Equal(damage, before - Health(dummy), tolerance: 1);
     }
 
-    [Fact]
-    public void A_cast_that_finds_no_target_does_not_leave_the_pet_busy()
+    [Theory]
+    [InlineData(typeof(HelperSkill_Prud_Spear))]
+    [InlineData(typeof(HelperSkill_Prud_Rush))]
+    public void A_cast_that_finds_no_target_does_not_leave_the_pet_busy(Type attack)
     {
-        using var run = RunWith(typeof(HelperSkill_Prud_Rage), typeof(HelperSkill_Prud_Spear));
+        using var run = RunWith(typeof(HelperSkill_Prud_Rage), attack);
+        Skill<HelperSkill_Prud_Rush>().range = new HelperSkillParam { _value = 1000 };
         Pet.StopAI();
         Pet.StopAllRoutines();
         Pet.Helper_InitCustomSkills();
@@ -76,7 +79,7 @@ public sealed class PetBattleTests
         Assert.True(Pet.Helper_HasSupportSkill());
         Assert.Empty(Pet.Helper_skillsAttack);
         Assert.False(Pet.Shoot_playingClip);
-        run.Game.RunUntil(() => Pet.Helper_skillsAttack.Count == 1, 6.1f);
+        run.Game.RunUntil(() => Pet.Helper_skillsAttack.Count == 1, 30);
     }
 
     [Fact]

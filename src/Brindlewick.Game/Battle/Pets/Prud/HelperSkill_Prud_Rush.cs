@@ -34,13 +34,15 @@ public sealed class HelperSkill_Prud_Rush : AHelperSkill
 
     public override IEnumerator SkillAttackRoutine(ABattleHelperUnit helper, Action<float> OnSkillEnd)
     {
-        helper.Helper_StartSkillAnim(Prud_BattleHelper.Moves.Rush, hookOnFire: true);
-        var damage = Power(helper, damagePower);
+        // Without a target nothing is begun: a started swing would keep the next basic shot hooked.
         if (SelectTraget(helper) is not { } target)
         {
             OnSkillEnd(Value(skillCooldown));
             yield break;
         }
+
+        helper.Helper_StartSkillAnim(Prud_BattleHelper.Moves.Rush, hookOnFire: true);
+        var damage = Power(helper, damagePower);
 
         var (start, finish) = (helper.position, target.position);
         helper.Walk_LookAt(finish);

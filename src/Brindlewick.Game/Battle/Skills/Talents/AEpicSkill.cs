@@ -11,11 +11,15 @@ public abstract partial class AEpicSkill : DataAsset
     public string skillName = "";
     public string skillDescription = "";
     public TalentSkillParam EnergyCost = new();
+
+    /// <summary>The hash of the asset's name; 0 until it is worked out.</summary>
+    int _cachedName;
+
     protected int _level = 1;
 
     public virtual float CooldownTime => minCooldown;
     public bool HasCooldown => CooldownTime > 0;
-    public int NameHash => Name.GetHashCode();
+    public int NameHash => _cachedName;
     public int Level => _level;
 
     /// <summary>The numbers of the description, in the order of its places.</summary>
@@ -35,6 +39,11 @@ public abstract partial class AEpicSkill : DataAsset
     public int GetCost() => (int)EnergyCost.getVal(_level);
 
     // Only now: a later override changes the numbers, but not which of them are shown.
-    protected override void OnLoaded() =>
+    protected override void OnLoaded()
+    {
+        if (_cachedName == 0)
+            _cachedName = Name.GetHashCode();
+
         TalentParams = ShownParams.Of(this, param => param.StrFormatID, new TalentSkillParamComparer());
+    }
 }

@@ -25,6 +25,13 @@ public sealed class BattleSkillIcon : Component
 
     public AEpicSkill? SkillData { get; private set; }
 
+    /// <summary>Offered to the screens around the bar, but never raised: the talent's own event tells of a use.</summary>
+    public event Action? OnSkillUsed
+    {
+        add { }
+        remove { }
+    }
+
     static PlayerUnit Player => GameCore.battle.units.mainPlayerRef;
 
     public void Init(int index, AEpicSkill data)
