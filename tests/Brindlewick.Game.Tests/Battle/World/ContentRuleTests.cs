@@ -25,6 +25,11 @@ public class ContentRuleTests
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
         [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),
+        [nameof(EnemiesHaveTheirParts)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller = new AnimatorController(
+            new AnimatorState(new AnimationClip("Twice", 1) { Events = [new(AnimEvent.Die, .2f), new(AnimEvent.Die, .8f)] })
+            {
+                Number = (int)UnitState.Die,
+            }),
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 
