@@ -20,6 +20,7 @@ public class ContentRuleTests
         [nameof(TradersStandInTheirRooms)] = world => world.FinishMap!.cells[0].block = Constants.MapData.GroundBlock.TraderSpawn,
         [nameof(EffectsCanEnd)] = world => UnitOf(world).Require<AUnit>().OnTakeDamageVfx = world.EnemySpawner,
         [nameof(AimsEndInTime)] = _ => ConfigManager.globals.AiTickRate = 5,
+        [nameof(AimTimesFitTheTick)] = _ => ConfigManager.globals.AiTickRate = .2f,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
         [nameof(BossesHaveLoot)] = world => world.FinalBossDrop = new(),
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
