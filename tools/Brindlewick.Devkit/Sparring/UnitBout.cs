@@ -28,8 +28,17 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     const float HealthPerStance = 0.1f;
     const float JustInReach = 0.95f;
 
+    /// <summary>Under ground, vanished or asleep: no state of its own, yet a moment at which it must be able to die.</summary>
+    const string OutOfReach = "out of reach";
+
+    /// <summary>Looks at the room after a unit came, by which it has taken up the first pose of its life.</summary>
+    const int SettlingLooks = 4;
+
     readonly HashSet<string> statesSeen = [];
     AUnit? lastLife;
+
+    /// <summary>The first life could be aimed at once it had settled. Sleepers and those that come out of the ground later cannot.</summary>
+    bool? aimableAtFirst;
 
     SceneObject Template => Roster.Units.First(each => each.Name == template);
 
@@ -42,18 +51,33 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
         figures["its side"] = unit.currentTeam == unit.original_team ? 1 : 0;
 
         var unused = AttacksOf(unit);
+        if (unit is ADiggerUnit or ChameleonUnit)
+            unused.Add(OutOfReach);
         var rotation = new Rotation(unit as BossUnit);
         figures["its attacks"] = rotation.Unfinished.Count;
         bool harmless = figures["its damage"] == 0;
         float health = Ring.HealthOf(ring.Room.Hero);
         bool HasHurt() => harmless || Ring.HealthOf(ring.Room.Hero) < health;
 
+        int looks = 0;
         Provoke(ring, unit, () =>
         {
+            if (++looks == SettlingLooks)
+            {
+                aimableAtFirst ??= unit is { isAlive: true, canBeAttacked: true };
+                figures["it can be aimed at"] = unit.canBeAttacked ? 1 : 0;
+            }
+
             if (StateOf(unit) is { } state && unit.isAlive)
             {
                 statesSeen.Add(state);
                 unused.Remove(state);
+            }
+
+            if (unit is { isAlive: true, canBeAttacked: false })
+            {
+                statesSeen.Add(OutOfReach);
+                unused.Remove(OutOfReach);
             }
 
             rotation.Watch();
@@ -70,31 +94,68 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
 
     protected override void Afterwards(Ring ring)
     {
-        foreach (string state in statesSeen)
+        string lastDeath = "its last life";
+
+        // A last life follows the last death, and only settles.
+        foreach (string? state in statesSeen.Append(null))
         {
             Rng.Reseed(1);
             var unit = Enter(ring);
+            int looks = 0;
+            bool? aimable = null;
+            bool reached = Provoke(ring, unit, () =>
+            {
+                if (++looks == SettlingLooks && unit.isAlive)
+                    aimable = unit.canBeAttacked;
 
-            // A life that an earlier death has spoilt never attacks so again. Only a boss is sure to live long enough, and a clip
-            // that lasts a frame may pass unseen.
-            if (!Provoke(ring, unit, () => StateOf(unit) == state) && unit is BossUnit && AttacksOf(unit).Contains(state))
-                ring.Find($"after a death in mid-fight it never plays its attack \"{state}\" again");
+                return state switch
+                {
+                    null => looks >= SettlingLooks,
+                    OutOfReach => unit is { isAlive: true, canBeAttacked: false },
+                    _ => StateOf(unit) == state,
+                };
+            });
 
-            ring.Run(Rng.Range(0, unit.GetInChildren<Animator>()?.State?.Clip.Length ?? 0));
+            // What it did in its first life it must do again in every later one. The stock attack of some comes only by luck; a boss
+            // is sure to live long enough for all of its own.
+            if (!reached && state != null && unit is not BossUnit && AttacksOf(unit).Contains(state)
+                && NumberOf(unit, state) != (int)UnitState.Shoot)
+                ring.Find($"after a death in {lastDeath} it never plays \"{state}\" again");
+            if (!reached && state != null && unit is BossUnit && AttacksOf(unit).Contains(state))
+                ring.Find($"after a death in {lastDeath} it never plays its attack \"{state}\" again");
+            if (aimableAtFirst == true && aimable == false)
+                ring.Find($"after a death in {lastDeath} it can no longer be aimed at");
+
+            lastDeath = state == null ? "a life that only settled" : $"\"{state}\"";
+            ring.Run(state == OutOfReach ? 0 : Rng.Range(0, unit.GetInChildren<Animator>()?.State?.Clip.Length ?? 0));
             Kill(ring);
-            ring.Sweep($"after a death in \"{state}\"");
+            ring.Sweep($"after a death in {lastDeath}");
         }
     }
 
+    static int? NumberOf(AUnit unit, string state) =>
+        unit.GetInChildren<Animator>()?.Controller?.States.FirstOrDefault(each => each.Name == state)?.Number;
+
     static string? StateOf(AUnit unit) => unit.GetInChildren<Animator>()?.State?.Name;
 
-    /// <summary>Every model gets the stock attack, so that one is asked only of a unit that has a use for it.</summary>
+    /// <summary>
+    /// Every model gets the stock attack, so that one is asked only of a unit that has a use for it. Moves of its own that raise no
+    /// fire event (a dig, a leap, a vanishing) count too, but not a stun, which only a wall brings.
+    /// </summary>
     static List<string> AttacksOf(AUnit unit) =>
     [
         .. from state in unit.GetInChildren<Animator>()?.Controller?.States ?? []
-           where state.Clip.HasEvent(AnimEvent.Fire) && (state.Number != (int)UnitState.Shoot || PlaysStockAttack(unit))
+           where state.Clip.HasEvent(AnimEvent.Fire) ? state.Number != (int)UnitState.Shoot || PlaysStockAttack(unit)
+               : state.Number is int number && number > (int)UnitState.Die && unit is not BossUnit && !IsReaction(unit, number)
            select state.Name,
     ];
+
+    static bool IsReaction(AUnit unit, int state) => unit switch
+    {
+        FlyingUnit => state == FlyingUnit.RecoverState,
+        RushOnlyUnit => state is RushOnlyUnit.CrashState or RushOnlyUnit.StunState,
+        _ => false,
+    };
 
     // For some it only fills the pauses between their own attacks, and there may be none.
     static bool PlaysStockAttack(AUnit unit) => unit is EnemyUnit { weapon: not null }

@@ -16,6 +16,7 @@ public sealed class Adder : Model
             .Moves(Moves.Puff(.6).As(2))
             .Brain(Brains.Of(new PatroNoTargetIdleState { pathUpdateTime = Brains.Seconds(.6) }, new NoTargetAttackState()))
             .Weapon(WeaponKit.Of(new WeaponFromPointComponent { bulletPrefab = Shots.PlainPuddle(new("Adder", Poison, .6)) }, Sfx.Poison))
+            .Voice(VoiceKind.Hiss, 1.6)
             .With((snake, root) => snake.ZmeukaBodyPosition = root.Find("Tail")!)
             .Build());
 

@@ -21,6 +21,7 @@ public class ContentRuleTests
         [nameof(BossRoomsLeaveRoomToFight)] = world => MiddleOf(world.FinishMap!).block = Constants.MapData.GroundBlock.Obstacle,
         [nameof(EffectsCanEnd)] = world => UnitOf(world).Require<AUnit>().OnTakeDamageVfx = world.EnemySpawner,
         [nameof(AimsEndInTime)] = _ => ConfigManager.globals.AiTickRate = 5,
+        [nameof(AimTimesFitTheTick)] = _ => ConfigManager.globals.AiTickRate = .2f,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
         [nameof(BossesHaveLoot)] = world => world.FinalBossDrop = new(),
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
@@ -31,6 +32,11 @@ public class ContentRuleTests
         [nameof(BossClipsRaiseWhatTheyAwait)] = _ => CaptainMarrow.Boss.GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = 4 }),
         [nameof(BossTuningCanWork)] = _ => CaptainMarrow.Boss.Require<SkeletonBossUnit>().SpinAttackSpeed = 0,
+        [nameof(EnemiesHaveTheirParts)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller = new AnimatorController(
+            new AnimatorState(new AnimationClip("Twice", 1) { Events = [new(AnimEvent.Die, .2f), new(AnimEvent.Die, .8f)] })
+            {
+                Number = (int)UnitState.Die,
+            }),
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 

@@ -17,6 +17,9 @@ public sealed class TrapsTakeTheRightSide : RuleForEach<AUnit>
 
         if (unit is NeutralTrapUnit or NeutralTweenTrapUnit && unit.Get<CapsuleCollider>() is { IsTrigger: false })
             yield return "its solid body keeps the hero out of its reach";
+        if (unit is NeutralTrapUnit or NeutralTweenTrapUnit or WormNotUnit
+            && unit.SceneObject.Layer is Layers.EnemyUnit or Layers.PlayerUnit or Layers.HelperUnit or Layers.Destrucktable)
+            yield return "shots would stop on it, though no death takes it away";
 
         if (unit is TombTrapUnit { damageType: DamageType.Reset }
             or StaticTurretUnit { type: UnitType.Melee, damageType: DamageType.Reset })

@@ -80,6 +80,19 @@ public sealed class ContactRusherTests : RusherTest
     }
 
     [Fact]
+    public void A_splitter_bumped_while_it_dies_splits_only_once()
+    {
+        var splitter = Spawn<StupidRushSlicingUnit>(Slime.Template);
+        var bumper = Mindless<Bumper>(Draft(new Bumper()).Build(), 4);
+        Hit(splitter, Ample);
+        bumper.Bump(splitter.unitCollider);
+
+        Arena.Wait(.3f);
+        Assert.Equal(2, Foes.Count(unit => unit != splitter && unit != bumper));
+        Assert.False(splitter.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_clone_stays_inside_the_room()
     {
         Hit(Spawn<EnemyUnit>(Slime.Template, 5), Ample);
@@ -160,5 +173,11 @@ public sealed class ContactRusherTests : RusherTest
         queen.SetTarget(keepsTarget ? Player : null);
         Arena.Wait(2.2f);
         Assert.Equal(hits * DamageOf(queen), Lost(Player));
+    }
+
+    /// <summary>A rusher that is told what it has bumped into.</summary>
+    sealed class Bumper : MeleeStupidRushUnit
+    {
+        public void Bump(Collider other) => DamageCollider(other);
     }
 }
