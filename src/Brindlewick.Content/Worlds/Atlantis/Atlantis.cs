@@ -30,7 +30,7 @@ public static class Atlantis
         .Bosses(() => CaptainMarrow.Boss, () => Voltessa.Boss, () => LadyLumen.Boss, () => OldBelfry.Boss)
         .Pool(upTo: 4, [Plaza, Steps, Cistern, Potters, Quay, Courtyard, FishMarket])
         .Pool(upTo: 10, [Fountain, Canal, Alley, TidePools, Gatehouse, Slipway, Steps.Mirrored.InWaves(2)])
-        .Pool(upTo: 15, [Forum, Bridges, Urchins, OysterBeds, Quay.Mirrored.InWaves(2), Plaza.InWaves(2)])
+        .Pool(upTo: 15, [Forum, Bridges, Urchins, OysterBeds, Gatehouse.Mirrored.InWaves(2), Canal.InWaves(2)])
         .Pool(upTo: 20, [Gallery, Maze, Lagoon, Canal.Mirrored, Courtyard.InWaves(2), MeadowRooms.LilyPads])
         .Pool(upTo: 26, [Baths, Wreck, Barracks, Fountain.Mirrored.Veteran, Cistern.Veteran.InWaves(2), AztecRooms.Aqueduct])
         .Pool(upTo: 32, [Library, Armoury, Bridges.Veteran, Slipway.Mirrored.Veteran, Alley.InWaves(2), AztecRooms.JaguarPit])
@@ -49,6 +49,8 @@ public static class Atlantis
         .Chain(MapBoostType.Heal, 16, 17)
         .Finish(SharedRooms.Arena.With('1', '4'))
         .Pet(UnitID.player_helper_cherepachka)
+        // Enemies' blows grow fast enough that a hero who never steps aside is worn down soon after the first boss.
+        .Growth(health: 0.05f, damage: 0.045f)
         .Drops(new WorldDrops
         {
             Equipment =
