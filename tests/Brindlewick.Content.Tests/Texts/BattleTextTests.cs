@@ -36,11 +36,20 @@ public sealed class BattleTextTests
         new[] { TextTables.General, TextTables.Bestiary, TextTables.Reminders, TextTables.Extra }.SelectMany(rows => rows)
             .Select(row => row[0]);
 
-    /// <summary>The key of every translated label in a running battle, shown or not: the HUD and each window are built with it.</summary>
+    /// <summary>
+    /// The key of every translated label in a running battle, shown or not, since the HUD and each window are built with it; and the name
+    /// and description of every skill that the skill choice can offer.
+    /// </summary>
     static List<string> BattleSceneKeys()
     {
         using var game = HeadlessGame.InRun();
         game.Run(1);
-        return [.. Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id)];
+        var skills = GameCore.battle.skills.GetAllSkils();
+        Assert.NotEmpty(skills);
+        return
+        [
+            .. Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id),
+            .. skills.SelectMany(skill => new[] { skill.skillNameID, skill.skillDescriptionID }),
+        ];
     }
 }
