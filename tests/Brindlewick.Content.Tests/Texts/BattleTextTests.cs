@@ -6,8 +6,8 @@ namespace Brindlewick.Content.Tests;
 /// <summary>A new player meets the tutorial, the HUD and the battle windows first, in whatever language the system speaks.</summary>
 public sealed class BattleTextTests
 {
-    /// <summary>Families of keys that belong wholly to the battle's windows and to the tutorials of battle and menu.</summary>
-    static readonly string[] Families = ["ID_BATTLE_WND_", "ID_MENU_TUTORIAL_TEXT_"];
+    /// <summary>Families of keys that belong wholly to the battle's windows (the gem packs among them) and to the tutorials.</summary>
+    static readonly string[] Families = ["ID_BATTLE_WND_", "ID_MENU_TUTORIAL_TEXT_", "ID_SHOP_GEMS_"];
 
     /// <summary>Keys that the HUD and the windows look up in code and write into their labels.</summary>
     static readonly string[] LookedUpInCode =
@@ -38,7 +38,7 @@ public sealed class BattleTextTests
 
     /// <summary>
     /// The key of every translated label in a running battle, shown or not, since the HUD and each window are built with it; and the name
-    /// and description of every skill that the skill choice can offer.
+    /// and description of every skill that the skill choice can offer; and the world's name, which titles the result.
     /// </summary>
     static List<string> BattleSceneKeys()
     {
@@ -50,6 +50,7 @@ public sealed class BattleTextTests
         [
             .. Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id),
             .. skills.SelectMany(skill => new[] { skill.skillNameID, skill.skillDescriptionID }),
+            GameCore.battle.world.CurrentWorld.NameID,
         ];
     }
 }
