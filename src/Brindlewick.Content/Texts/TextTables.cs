@@ -16,6 +16,10 @@ public static class TextTables
 
     public static IEnumerable<string> TranslatedKeys => Translations.Keys.Select(cell => cell.Key).Distinct();
 
+    /// <summary>Whether the key has a text of its own in the language; the English text is every key's own.</summary>
+    public static bool Translates(string key, LocaleManager.Lang language) =>
+        language == LocaleManager.Lang.EN || Translations.ContainsKey((key, language));
+
     /// <summary>Puts the language service, with its tables and fonts, on an object.</summary>
     public static LocaleManager AddLanguageService(this SceneObject holder)
     {

@@ -45,10 +45,13 @@ public static class BattleCells
     }
 
     /// <summary>A cell grid that says so while no item has been found; experience alone gets no cell.</summary>
-    internal static UiRect AddLootGrid(this Component parent, Place place)
+    internal static UiRect AddLootGrid(this Component parent, Place place) => parent.AddNotedGrid(place, "ID_BATTLE_WND_NO_LOOT");
+
+    /// <summary>A cell grid with a note of the text of <paramref name="key"/> in its place while it has no cell.</summary>
+    internal static UiRect AddNotedGrid(this Component parent, Place place, string key)
     {
         var grid = parent.AddCellGrid(place);
-        var note = parent.AddGroup("No loot", place).AddText("ID_BATTLE_WND_NO_LOOT", Fill(30), 40, Disabled);
+        var note = parent.AddGroup("Empty note", place).AddText(key, Fill(30), 40, Disabled);
         note.SceneObject.Add(new ShownWhileEmpty { list = grid.SceneObject, note = note });
         return grid;
     }

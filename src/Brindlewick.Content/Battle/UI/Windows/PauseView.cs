@@ -13,12 +13,12 @@ static class PauseView
         var body = frame.Body;
 
         body.AddLabel("ID_BATTLE_WND_COLLECT_SKILLS", Top(0, 30, 800, 56), 42, Title);
-        window.SkillsList = body.AddCellGrid(Top(0, 336, 860, 536));
+        window.SkillsList = body.AddNotedGrid(Top(0, 336, 860, 536), "ID_BATTLE_WND_NO_SKILLS");
 
-        // The loot covers this note as soon as there is any.
+        // The loot covers this note as soon as there is any; the title stays above both.
+        body.AddLabel("ID_BATTLE_WND_COLLECT_ITEMS", Top(0, 663, 800, 56), 42, Title);
         body.AddWell(Top(0, 887, 860, 376)).AddText("ID_BATTLE_WND_NO_LOOT", Fill(30), 40, Disabled);
         window.DropContaier = body.AddGroup("Loot", Top(0, 855, 860, 440));
-        window.DropContaier.AddLabel("ID_BATTLE_WND_COLLECT_ITEMS", Top(0, 28, 800, 56), 42, Title);
         window.DropList = window.DropContaier.AddLootGrid(Inset(top: 64));
 
         window.MenuButton = body.AddIconButton(Icons.Home, BottomLeft(84, 90, 150, 140), Badge, "ID_LABEL_EXIT").Calls(window.ExitBattle);

@@ -23,6 +23,18 @@ public sealed class TalentBarTests
     }
 
     [Fact]
+    public void In_Arabic_an_unopened_slot_hands_its_level_over_backwards_so_that_it_reads_right_to_left()
+    {
+        using var room = new Sandbox(prepare: () =>
+        {
+            Promote(6);
+            UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.AR);
+        });
+
+        Assert.Equal(UtilsManager.locales["ID_LEVEL_SHORT"] + "21", Icons[2].lockedLabel.Text);
+    }
+
+    [Fact]
     public void The_tutorial_lends_its_jar_and_locks_nothing()
     {
         using var game = HeadlessGame.InTutorial();

@@ -1,0 +1,56 @@
+using Brindlewick.Devkit;
+using Brindlewick.Localization;
+
+namespace Brindlewick.Content.Tests;
+
+/// <summary>A new player meets the tutorial, the HUD and the battle windows first, in whatever language the system speaks.</summary>
+public sealed class BattleTextTests
+{
+    /// <summary>Families of keys that belong wholly to the battle's windows (the gem packs among them) and to the tutorials.</summary>
+    static readonly string[] Families = ["ID_BATTLE_WND_", "ID_MENU_TUTORIAL_TEXT_", "ID_SHOP_GEMS_"];
+
+    /// <summary>Keys that the HUD and the windows look up in code and write into their labels.</summary>
+    static readonly string[] LookedUpInCode =
+    [
+        "ID_LEVEL_SHORT", "ID_MOB_WAVE", "ID_LABEL_MAXLVL", "ID_BEST_SCORE", "ID_KILLS_SCORE", "ID_LABEL_DODGE", "ID_LABEL_HEADSHOT",
+        "ID_INFO_USED_TALENT", "ID_DEALER_LEAVE", "ID_DEALER_REFUSE", "ID_DEALER_KEEP", "ID_DEALER_HOLD", "ID_DEALER_MAX_HEALTH",
+    ];
+
+    [Fact]
+    public void Every_text_of_the_battle_screen_and_the_tutorials_has_all_twelve_languages()
+    {
+        var keys = BattleSceneKeys()
+            .Concat(LookedUpInCode)
+            .Concat(AllKeys.Where(key => Families.Any(family => key.StartsWith(family, StringComparison.Ordinal))))
+            .ToHashSet();
+
+        Assert.Contains("ID_PAUSE", keys);
+        Assert.Empty(keys.Except(AllKeys));
+        var missing = keys.Order(StringComparer.Ordinal)
+            .SelectMany(key => Enum.GetValues<LocaleManager.Lang>().Where(language => !TextTables.Translates(key, language))
+                .Select(language => $"{key} {language}"));
+        Assert.Empty(missing);
+    }
+
+    static IEnumerable<string> AllKeys =>
+        new[] { TextTables.General, TextTables.Bestiary, TextTables.Reminders, TextTables.Extra }.SelectMany(rows => rows)
+            .Select(row => row[0]);
+
+    /// <summary>
+    /// The key of every translated label in a running battle, shown or not, since the HUD and each window are built with it; and the name
+    /// and description of every skill that the skill choice can offer; and the world's name, which titles the result.
+    /// </summary>
+    static List<string> BattleSceneKeys()
+    {
+        using var game = HeadlessGame.InRun();
+        game.Run(1);
+        var skills = GameCore.battle.skills.GetAllSkils();
+        Assert.NotEmpty(skills);
+        return
+        [
+            .. Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id),
+            .. skills.SelectMany(skill => new[] { skill.skillNameID, skill.skillDescriptionID }),
+            GameCore.battle.world.CurrentWorld.NameID,
+        ];
+    }
+}
