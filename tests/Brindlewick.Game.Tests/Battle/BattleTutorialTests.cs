@@ -50,6 +50,19 @@ public sealed class BattleTutorialTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_target_falls_only_the_arrow_to_the_gate_stays_on_the_floor()
+    {
+        BeginAt(1);
+        var tip = Scenes.Find<FloorTipComponent>()!;
+        Assert.True(tip.textHodler.ActiveInHierarchy);
+
+        game.Walk(Key.W, until: () => !WindowOpen).RunUntil(() => NoEnemies);
+
+        Assert.False(tip.textHodler.ActiveInHierarchy);
+        Assert.True(tip.arrowImage.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_hero_who_never_dodges_is_healed_before_he_can_fall()
     {
         var probe = BeginAt(2);

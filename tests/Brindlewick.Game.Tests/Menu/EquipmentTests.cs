@@ -36,6 +36,20 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void Each_section_of_the_bag_is_headed_only_while_it_holds_something()
+    {
+        var storage = MenuCore.storage;
+        (bool, bool) Headings() => (storage.equipmentTitle!.ActiveSelf, storage.materialTitle!.ActiveSelf);
+        Assert.Equal((false, false), Headings());
+
+        game.Give(Drop.Weapon_Bow);
+        Assert.Equal((true, false), Headings());
+
+        game.Give(Drop.RedRune);
+        Assert.Equal((true, true), Headings());
+    }
+
+    [Fact]
     public void A_second_press_while_the_server_is_slow_upgrades_and_pays_once()
     {
         game.Fund(coins: 1000).Give(Drop.RedRune, 5).PressSlot(EquipType.Weapon);

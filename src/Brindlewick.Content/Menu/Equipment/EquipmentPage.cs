@@ -48,8 +48,8 @@ public static class EquipmentPage
     {
         var panel = page.AddPanel(Inset(-20, BagTop, -20, 0), Palette.Bar).Named("Bag");
         var list = panel.AddScrollList(Inset(20, 12, 20, TabBar.Height), spacing: 8);
-        var equipment = AddSection(list, "ID_INVENTORY_NAME");
-        var materials = AddSection(list, "ID_MATERIALS");
+        var (equipmentTitle, equipment) = AddSection(list, "ID_INVENTORY_NAME");
+        var (materialTitle, materials) = AddSection(list, "ID_MATERIALS");
         var empty = panel.AddPanel(Fill(), Palette.Bar).Named("Empty bag");
         empty.AddIcon(Icons.Pouch, At(0, 230, 200)).Tinted(Palette.White, .5);
         empty.AddText("", At(0, 30, 760, 160), 42).Translated("MENU_BAG_EMPTY");
@@ -58,15 +58,17 @@ public static class EquipmentPage
             equipmentCells = MenuPieces.TilesIn<InventoryItem>(equipment),
             materialCells = MenuPieces.TilesIn<MaterialItem>(materials),
             emptyNote = empty.SceneObject,
+            equipmentTitle = equipmentTitle.SceneObject,
+            materialTitle = materialTitle.SceneObject,
         });
     }
 
-    static GridLayout AddSection(ScrollView list, string key)
+    static (Label title, GridLayout grid) AddSection(ScrollView list, string key)
     {
-        list.Content.AddLabel(key, Sized(984, 64), 38, Palette.Title, TextAlign.Left);
+        var title = list.Content.AddLabel(key, Sized(984, 64), 38, Palette.Title, TextAlign.Left);
         var grid = list.Content.AddGrid(Sized(984, 1), MenuPieces.TileSize, MenuPieces.TileSize, TileGap);
         grid.Alignment = Alignment.UpperLeft;
         grid.FitsContent = true;
-        return grid;
+        return (title, grid);
     }
 }

@@ -24,6 +24,17 @@ public sealed class EndOfRunWindowTests : BattleInterfaceTest
         Assert.Equal(before + 4, ConfigManager.gameData.SoftCurrency);
     }
 
+    [Fact]
+    public void Coins_that_reach_the_fallen_hero_after_the_result_opened_are_shown_with_the_rest()
+    {
+        Hero.loot.Collect(ConfigManager.dataBase.coin, 3);
+        var result = Open<VictoryWindow>(Hero);
+
+        Hero.loot.Collect(ConfigManager.dataBase.coin, 5);
+
+        Assert.Equal("x8", Assert.Single(result.SceneObject.GetAllInChildren<VictoryWindow_MoneyItem>()).ItemCount.Text);
+    }
+
     [Theory]
     [InlineData(4, 1)]
     [InlineData(8, 2)]

@@ -34,6 +34,10 @@ public sealed class VictoryWindow : AWindow
         coins.Clear();
         player = (data as PlayerUnit)!;
         dropGrid ??= DropList.SceneObject.Require<GridLayout>();
+
+        // A pet may clear the room after the hero has fallen, and its pick-ups still reach his bag: show them too.
+        player.loot.OnPickUp -= OnLatePickUp;
+        player.loot.OnPickUp += OnLatePickUp;
         foreach (var enemy in GameCore.battle.units.getEnemies(player, null))
             enemy.StopAllRoutines();
 
@@ -54,6 +58,7 @@ public sealed class VictoryWindow : AWindow
         if (closing)
             return;
 
+        player.loot.OnPickUp -= OnLatePickUp;
         Close();
         GameCore.ExitBattle(player);
     }
@@ -78,7 +83,19 @@ public sealed class VictoryWindow : AWindow
         }
     }
 
-    protected override void OnDestroyed() => BattleOffers.StopListening(OnReward, OnCancel);
+    protected override void OnDestroyed()
+    {
+        BattleOffers.StopListening(OnReward, OnCancel);
+        if (player != null)
+            player.loot.OnPickUp -= OnLatePickUp;
+    }
+
+    void OnLatePickUp(ItemData item, int count)
+    {
+        coins.Clear();
+        ShowLoot(dropGrid!);
+        DoubleDropBttn.Interactable = BattleOffers.CanPlayAd && player.loot.GetCount(Drop.Coin) > 0;
+    }
 
     void OnReward(GameEvents.Ads.RewardRecieved e)
     {

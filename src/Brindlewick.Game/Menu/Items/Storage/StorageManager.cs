@@ -11,6 +11,9 @@ public sealed class StorageManager : Singleton<StorageManager>
     /// <summary>Shown while the bag holds nothing.</summary>
     public SceneObject emptyNote = null!;
 
+    /// <summary>Headings of the two sections, each shown while its section holds a tile.</summary>
+    public SceneObject? equipmentTitle, materialTitle;
+
     /// <summary>The stacks behind the tiles. They stay the same objects as their counts change, since callers keep them.</summary>
     List<MaterialItemData> stacks = [];
 
@@ -53,6 +56,8 @@ public sealed class StorageManager : Singleton<StorageManager>
         UpdateStacks();
         materialCells.Show(stacks, (cell, stack) => cell.UpdateItemInfo(stack, ItemPreviewState.inStorage));
         emptyNote.SetActive(pieces.Count + stacks.Count == 0);
+        equipmentTitle?.SetActive(pieces.Count > 0);
+        materialTitle?.SetActive(stacks.Count > 0);
 
         MenuCore.shop.ClearKeys();
         foreach (var keys in stacks.Where(stack => stack.drop == Constants.Items.Drop.Key))

@@ -29,5 +29,8 @@ public abstract class ATargetStep(string textKey, float divisor, float arrow, Tu
     {
         Report(killCode);
         EndLesson();
+
+        // The lesson is learnt: only the arrow to the gate stays.
+        floorTip.HideText(true);
     }
 }
