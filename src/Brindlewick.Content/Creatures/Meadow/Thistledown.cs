@@ -13,6 +13,8 @@ public sealed class Thistledown : Model
             .Stats(health: TrapKit.Unbreakable, damage: 65, speed: 2.6)
             .Size(radius: .55)
             .Intangible()
+            .Voice(VoiceKind.Squeak, 1.3)
+            .Ambient(Sfx.GrindLoop)
             .Build());
 
     protected override void Build()

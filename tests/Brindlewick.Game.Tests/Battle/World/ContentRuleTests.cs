@@ -37,6 +37,7 @@ public class ContentRuleTests
             {
                 Number = (int)UnitState.Die,
             }),
+        [nameof(CreaturesAreHeard)] = world => ConfigManager.soundsDB.unitDeaths.Remove(UnitOf(world).Require<AUnit>()._id),
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 
