@@ -57,6 +57,20 @@ public class ContentRuleTests
         Assert.Empty(report.Findings);
     }
 
+    [Fact]
+    public void A_trap_that_never_dies_must_be_heard_some_other_way()
+    {
+        using var game = HeadlessGame.InMenu();
+        var urchin = RollingUrchin.Template.Require<AUnit>();
+        var content = new Catalogue(urchin.SceneObject);
+        Assert.Empty(new CreaturesAreHeard().Check(content));
+
+        urchin.UnitAmbientNoize = null;
+
+        Assert.Equal(["Rolling urchin: it never dies, yet nothing is heard of it: give it a loop or an attack sound"],
+            new CreaturesAreHeard().Check(content));
+    }
+
     [Theory]
     [MemberData(nameof(Rules))]
     public void A_rule_finds_its_mistake(string name)
