@@ -148,11 +148,11 @@ public static class Sfx
 
     public static AudioClip[] BubbleLoop => [Loop("Bubble", 1.2, Sine(240, .07).To(520).Gain(.16).Run(.23, 0, 5, 2, 7, 3))];
 
-    public static AudioClip[] MoanLoop => [Loop("Moan", 3, Held(Triangle(140, 3).Wobble(.7, .06).Muffle(700).Gain(.08)))];
+    public static AudioClip[] MoanLoop => [Loop("Moan", 3, Held(Triangle(140, 3).Wobble(.7, .06).Muffle(700).Gain(.14)))];
 
-    public static AudioClip[] RustleLoop => [Loop("Rustle", 2, Noise(3000, .12).Swell(.04).Gain(.12).Run(.37, 0, 3, -2, 5, 1))];
+    public static AudioClip[] RustleLoop => [Loop("Rustle", 2, Noise(3000, .12).Swell(.04).Gain(.22).Run(.37, 0, 3, -2, 5, 1))];
 
-    public static AudioClip[] SteamLoop => [Loop("Steam", 2, Held(Noise(5200, 2).Wobble(.5, .3).Gain(.05)))];
+    public static AudioClip[] SteamLoop => [Loop("Steam", 2, Held(Noise(5200, 2).Wobble(.5, .3).Gain(.13)))];
 
     public static AudioClip[] BurrowLoop => [Loop("Burrow", 2, Held(Noise(90, 2).Wobble(3, .4).Gain(.25)))];
 
