@@ -13,6 +13,7 @@ public static class TutorialUnits
         })
             .Stats(health: 150, damage: 0)
             .Unpushable()
+            .Voice(VoiceKind.Rattle, 1.15)
             .Build());
 
     /// <summary>Shoots straight down the room, slowly enough for anyone to step aside.</summary>
@@ -21,6 +22,7 @@ public static class TutorialUnits
                 new ArcherDummyUnit { AimTimer = Brains.Seconds(.8) })
             .Stats(health: 260, damage: 40, cooldown: 1.4)
             .Unpushable()
+            .Voice(VoiceKind.Rattle, 1.15)
             .Brain(Brains.Turret())
             .Weapon(WeaponKit.Gun(ShotKit.Enemy("Practice shot", new BulletComponent { speed = 5.5f }), Sfx.Bow))
             .Build());

@@ -14,6 +14,8 @@ public sealed class RollingUrchin : Model
             .Stats(health: TrapKit.Unbreakable, damage: 60, speed: 2.2)
             .Size(radius: .55)
             .Intangible()
+            .Voice(VoiceKind.Rattle, 1.3)
+            .Ambient(Sfx.GrindLoop)
             .Build());
 
     protected override void Build()

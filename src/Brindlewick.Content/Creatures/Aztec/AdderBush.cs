@@ -16,6 +16,8 @@ public sealed class AdderBush : Model
                 cooldownBetweenSnakesSpawn = 3,
             }, ModelStyle.Enemy)
             .Stats(health: TrapKit.Unbreakable, damage: 0)
+            .Voice(VoiceKind.Hiss, 1.6)
+            .Ambient(Sfx.RustleLoop)
             .With((_, root) => TrapKit.FaceTheHero(root))
             .Build());
 

@@ -12,6 +12,8 @@ public sealed class FumeJug : Model
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Trap("Fume jug", UnitID.aztec_Jug, Of<FumeJug>(), new JugTrapPassive(), ModelStyle.Enemy)
             .Stats(health: TrapKit.Unbreakable, damage: 45, attackSpeed: .7)
+            .Voice(VoiceKind.Stone, 1.1)
+            .Ambient(Sfx.BubbleLoop)
             .With((_, root) =>
             {
                 TrapKit.FaceTheHero(root);

@@ -14,6 +14,8 @@ public sealed class SunWheel : Model
             .Stats(health: TrapKit.Unbreakable, damage: 80, speed: 2.8, attackSpeed: .8)
             .Size(radius: .45)
             .Intangible()
+            .Voice(VoiceKind.Stone, 1.1)
+            .Ambient(Sfx.GrindLoop)
             .Moves(Rolling(1).When(animator => animator.GetBool(GrinderTrap.DirectionSwitcher)).Named("Back"), Rolling(-1))
             .With((wheel, root) =>
             {

@@ -13,6 +13,8 @@ public sealed class OldWorm : Model
         var root = UnitKit.Trap("Old worm", UnitID.forest_Worm, Of<OldWorm>(), new WormNotUnit { wormSpeed = 1.6f }, ModelStyle.Boss)
             .Stats(health: TrapKit.Unbreakable, damage: 250)
             .Size(radius: .85)
+            .Voice(VoiceKind.Growl, .5)
+            .Ambient(Sfx.BurrowLoop)
             .Moves(
                 Moves.Sleep().As(WormNotUnit.WormAnims.Sleep),
                 Moves.Brace().As(WormNotUnit.WormAnims.Awake),

@@ -17,6 +17,8 @@ public sealed class RestlessTomb : Model
                 damageType = DamageType.Ground,
             }, ModelStyle.Enemy)
             .Stats(health: TrapKit.Unbreakable, damage: Hazard.ConeDamage)
+            .Voice(VoiceKind.Stone, .8)
+            .Ambient(Sfx.MoanLoop)
             .Moves(Moves.Blow("Slap", 2.6, Poses.Tip(-8), Poses.Tip(8), fireAt: .7).Looping().As(2))
             .With((_, root) =>
             {

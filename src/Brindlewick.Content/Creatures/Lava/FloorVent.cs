@@ -21,6 +21,8 @@ public sealed class FloorVent : Model
                 ShootSound = new AudioClipList(Sfx.Break),
             }, ModelStyle.Enemy)
             .Stats(health: TrapKit.Unbreakable, damage: 70, cooldown: 5)
+            .Voice(VoiceKind.Metal, .8)
+            .Ambient(Sfx.SteamLoop)
             .With((vent, root) =>
             {
                 TrapKit.Mount(vent, root, "Gun");

@@ -101,6 +101,9 @@ public sealed class UnitDraft<T>
         (unit as AShootingUnit)?.onShootSound = new AudioClipList(Voices.Attack(kind, pitch));
     });
 
+    /// <summary>A sound that loops for as long as the unit is in the room: one of the loops of <see cref="Sfx"/>.</summary>
+    public UnitDraft<T> Ambient(AudioClip[] loop) => Set(() => unit.UnitAmbientNoize = new AudioClipList(loop));
+
     /// <summary>Has that many copies of a shot, an effect or a summons ready before the battle.</summary>
     public UnitDraft<T> Preload(SceneObject template, int count = 4) =>
         Set(() => unit.PreloadAssets = [.. unit.PreloadAssets, new UnitPreloadStruct { asset = template, count = count }]);

@@ -142,6 +142,20 @@ public static class Sfx
 
     public static AudioClip[] RumbleLoop => [Loop("Rumble", 2, Held(Noise(110, 2).Wobble(7, .3)))];
 
+    // Quiet loops for the traps that go on all through a room, so that several together stay under the fight.
+    public static AudioClip[] GrindLoop =>
+        [Loop("Grind", 1, [.. Held(Noise(260, 1).Wobble(11, .35).Gain(.12)), .. Held(Saw(72, 1).Muffle(500).Wobble(11, .05).Gain(.12))])];
+
+    public static AudioClip[] BubbleLoop => [Loop("Bubble", 1.2, Sine(240, .07).To(520).Gain(.16).Run(.23, 0, 5, 2, 7, 3))];
+
+    public static AudioClip[] MoanLoop => [Loop("Moan", 3, Held(Triangle(140, 3).Wobble(.7, .06).Muffle(700).Gain(.14)))];
+
+    public static AudioClip[] RustleLoop => [Loop("Rustle", 2, Noise(3000, .12).Swell(.04).Gain(.22).Run(.37, 0, 3, -2, 5, 1))];
+
+    public static AudioClip[] SteamLoop => [Loop("Steam", 2, Held(Noise(5200, 2).Wobble(.5, .3).Gain(.13)))];
+
+    public static AudioClip[] BurrowLoop => [Loop("Burrow", 2, Held(Noise(90, 2).Wobble(3, .4).Gain(.25)))];
+
     static Tone Shimmer(double delay) => Noise(8000, .6).At(delay).Wobble(17, .2).Gain(.12);
 
     static Tone Horn(double pitch, double length) => Saw(pitch, length).Muffle(3200, 1400).Swell(.015).Fade(.8).Gain(.55);

@@ -37,6 +37,7 @@ public class ContentRuleTests
             {
                 Number = (int)UnitState.Die,
             }),
+        [nameof(CreaturesAreHeard)] = world => ConfigManager.soundsDB.unitDeaths.Remove(UnitOf(world).Require<AUnit>()._id),
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
     };
 
@@ -54,6 +55,20 @@ public class ContentRuleTests
         verb.Run(new Arguments([], verb.Usage), report);
 
         Assert.Empty(report.Findings);
+    }
+
+    [Fact]
+    public void A_trap_that_never_dies_must_be_heard_some_other_way()
+    {
+        using var game = HeadlessGame.InMenu();
+        var urchin = RollingUrchin.Template.Require<AUnit>();
+        var content = new Catalogue(urchin.SceneObject);
+        Assert.Empty(new CreaturesAreHeard().Check(content));
+
+        urchin.UnitAmbientNoize = null;
+
+        Assert.Equal(["Rolling urchin: it never dies, yet nothing is heard of it: give it a loop or an attack sound"],
+            new CreaturesAreHeard().Check(content));
     }
 
     [Theory]
