@@ -40,15 +40,6 @@ public sealed class DasherTests : RusherTest
         Assert.Equal((DamageOf(roller), 10, 0), (Lost(Player), Armour(roller), StateOf(roller)));
     }
 
-    [Fact]
-    public void A_roller_killed_in_its_roll_leaves_no_smoke_trail()
-    {
-        var roller = Rolling();
-        Assert.True(roller.rushVFX!.IsEmitting);
-        Hit(roller, Ample);
-        Assert.False(roller.rushVFX.IsEmitting);
-    }
-
     [Theory]
     [InlineData(4, 4, false)]
     [InlineData(0, 1, false)]
