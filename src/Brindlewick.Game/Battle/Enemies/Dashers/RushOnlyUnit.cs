@@ -53,6 +53,12 @@ public class RushOnlyUnit : ADasherUnit
         base.StopAI();
     }
 
+    protected override void OnBeforeDie()
+    {
+        rushVFX.exFullStop();
+        base.OnBeforeDie();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();

@@ -11,13 +11,16 @@ public class OnionUnit : ASwitcher
     /// <summary>Seconds after each tear.</summary>
     public float CryFireDelay = 0.1f;
 
+    /// <summary>The attack under way is the cry.</summary>
+    public bool cryAttack;
+
     Routine? cryRoutine;
 
     public override bool Shoot_canShoot => base.Shoot_canShoot && cryRoutine == null;
 
     public override bool Shoot_playingClip => playingClip || cryRoutine != null;
 
-    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => rangeAttack = this.OpenAttack(unit, unit);
+    public override void Shoot_BasicAttack(AUnit unit, bool lookWhileAiming) => cryAttack = this.OpenAttack(unit, unit);
 
     protected override void OnInit()
     {
@@ -27,7 +30,7 @@ public class OnionUnit : ASwitcher
 
     protected override void OnFire()
     {
-        if (rangeAttack)
+        if (cryAttack)
         {
             Restart(ref cryRoutine, CryAttack(Shoot_basicTarget!));
             return;
