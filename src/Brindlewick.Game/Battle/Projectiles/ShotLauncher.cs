@@ -33,7 +33,7 @@ public static class ShotLauncher
             HoveringAndLightningBossVeruBullet => (muzzle, way),
             StaticPosionSelfDuplicateBulletComponent1 => (from, way / ricochets),
             StaticAngleBulletComponent or StaticExpandingPosionBulletComponent => (from, way.Normalized),
-            WalkingBullet { model: not null } => (from + way.Normalized, way.Normalized),
+            WalkingBullet { model: not null } or HomingBulletComponent => (from + way.Normalized, way.Normalized),
             _ => (muzzle, way.Normalized),
         };
 
