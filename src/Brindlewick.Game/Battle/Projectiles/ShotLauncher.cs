@@ -33,7 +33,8 @@ public static class ShotLauncher
             HoveringAndLightningBossVeruBullet => (muzzle, way),
             StaticPosionSelfDuplicateBulletComponent1 => (from, way / ricochets),
             StaticAngleBulletComponent or StaticExpandingPosionBulletComponent => (from, way.Normalized),
-            WalkingBullet { model: not null } => (from + way.Normalized, way.Normalized),
+            // Walking and grid-homing shots step towards cell centres on the floor, and would sink from any height.
+            WalkingBullet { model: not null } or HomingBulletComponent => (from + way.Normalized, way.Normalized),
             _ => (muzzle, way.Normalized),
         };
 

@@ -90,6 +90,75 @@ public class HuntingShotTests : ProjectileTest
     }
 
     [Fact]
+    public void A_walker_ended_by_a_new_room_while_it_charges_explodes_not_and_comes_back_as_it_was()
+    {
+        var victim = Victim(0, 9);
+        var walker = (WalkingBullet)Fire(Shots.Walker("Test"));
+        var size = walker.model!.LocalScale;
+        Arena.Until(() => walker.model.LocalScale.X > size.X * 1.3f, seconds: 3);
+
+        ChangeRoom();
+        Arena.Wait(1.5f);
+
+        Assert.False(walker.SceneObject.ActiveSelf);
+        Assert.Equal((0, size, 1), (Lost(victim), walker.model.LocalScale, walker.b_AnimatorCtrl!.Speed));
+    }
+
+    [Fact]
+    public void A_tracker_follows_its_target_for_its_time_and_then_flies_on_straight_bouncing_once_to_a_miss()
+    {
+        var tracker = Fire(Shots.Tracker("Test", shot => shot.explosionTimer = 1), ricochets: 2);
+        var hero = Player.position.Flat;
+        float before = Vector3.Distance(tracker.b_position.Flat, hero);
+
+        var way = Follow(tracker);
+
+        Assert.InRange(before - Vector3.Distance(way[(int)(1 / Frame)].Flat, hero), 2.5f, 3.3f);
+        Assert.Equal(1, Turns(way.Skip((int)(1.25f / Frame))));
+        Assert.Equal([100f], Misses);
+    }
+
+    // The walker's blast and the homing shots' touch spare no neutral unit; the drain of a neutral owner takes only the hero's side.
+    [Theory]
+    [InlineData("walker", Team.Enemy, Team.Neutral, true)]
+    [InlineData("walker", Team.Enemy, Team.Enemy, false)]
+    [InlineData("tracker", Team.Enemy, Team.Neutral, true)]
+    [InlineData("leech", Team.Enemy, Team.Neutral, true)]
+    [InlineData("cloud", Team.Enemy, Team.Neutral, true)]
+    [InlineData("cloud", Team.Neutral, Team.Player, true)]
+    [InlineData("cloud", Team.Neutral, Team.Enemy, false)]
+    public void A_walking_or_homing_shot_hurts_by_its_own_team_rule(string kind, Team owner, Team target, bool hurt)
+    {
+        var (shooter, victim) = (Sided(owner, 4, 10), Sided(target, 4, 7));
+        var shot = Battlefield.Pool.GetOrCreateObject<ABullet>(kind switch
+        {
+            "walker" => Shots.Walker("Test"),
+            "tracker" => Shots.Tracker("Test"),
+            "leech" => Shots.Leech("Test"),
+            _ => Shots.Cloud("Test", cloud => cloud.explosionTimer = 2.5f),
+        });
+
+        ShotLauncher.Launch(shot, shooter, victim, 100, shooter.position, victim.position, 1);
+        Follow(shot);
+
+        Assert.Equal(hurt, Lost(victim) > 0);
+    }
+
+    /// <summary>How often a way changes its heading by more than 45 degrees between frames.</summary>
+    static int Turns(IEnumerable<Vector3> way)
+    {
+        var steps = way.Zip(way.Skip(1), (from, to) => (to - from).Flat).Where(step => step.Length() > 1e-4f).ToList();
+        return steps.Zip(steps.Skip(1)).Count(pair => Vector3.Dot(pair.First.Normalized, pair.Second.Normalized) < MathF.Cos(MathF.PI / 4));
+    }
+
+    EnemyUnit Sided(Team side, float x, float z)
+    {
+        var unit = Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Side(side, side == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit).Build(), x, z);
+        unit.unitRbody.IsKinematic = true;
+        return unit;
+    }
+
+    [Fact]
     public void A_burrower_leaves_a_spike_in_each_cell_behind_it()
     {
         var burrower = Fire(Shots.Burrower("Test", shot => shot.speed = 2), x: 0, z: 6);

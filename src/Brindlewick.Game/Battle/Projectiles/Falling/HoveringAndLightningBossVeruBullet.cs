@@ -12,14 +12,19 @@ public class HoveringAndLightningBossVeruBullet : ABullet
     /// <summary>Seconds until the strike.</summary>
     public float chargingTime;
 
+    /// <summary>Of the strike, in world units.</summary>
     public float radius;
+
     public SceneObject lightningVFX = null!;
     public SceneObject explodeVFX = null!;
 
     /// <param name="direction">From the start to the point to strike.</param>
     public override void Init(AUnit owner, float damage, int index, Vector3 start, Vector3 direction, int ricochets)
     {
+        // Unlike a flying shot, it is not ended by a way that meets no wall: it strikes where it was sent.
+        BUtils.CalcBulletPath(bullet_path, start, direction, ricochets);
         Arm(owner, damage, index, start + direction, direction);
+        BuildPathMap();
         EnableVisuals();
         SpawnTrails();
         StartMoving();
@@ -31,12 +36,15 @@ public class HoveringAndLightningBossVeruBullet : ABullet
         b_position = startpoint.SwapCoord(y: spawnHight);
         yield return Battlefield.Wait(chargingTime);
 
-        BUtils.PlayVFX(lightningVFX, b_position, EffectTime);
+        PlayVFX(lightningVFX, b_position, EffectTime);
         GameCore.ui.camera.cameraController.Shake();
         foreach (var enemy in Battlefield.Units.getEnemiesInRange(owner_unit, radius, b_position with { Y = StrikeHeight }))
             Hurt(enemy, damage, DamageType.Electro);
 
-        BUtils.PlayVFX(explodeVFX, b_position with { Y = Ground }, EffectTime);
+        PlayVFX(explodeVFX, b_position with { Y = Ground }, EffectTime);
         DestroyBullet(false);
     }
+
+    /// <param name="lasting">Seconds until the effect goes back to the pool.</param>
+    protected SceneObject PlayVFX(SceneObject vfx, Vector3 position, float lasting) => BUtils.PlayVFX(vfx, position, lasting);
 }

@@ -5,14 +5,20 @@ public class HomingBulletComponent : WalkingBullet
 {
     const float ReplanTime = 0.2f;
 
-    int ricochets;
-    bool isHoming;
+    protected Vector3 start;
+    protected int ricochets;
+    protected bool isHoming;
 
     public override void Init(AUnit owner, float damage, int index, Vector3 start, Vector3 direction, AUnit target, int ricochets)
     {
+        this.start = start;
         this.ricochets = ricochets;
         isHoming = true;
+        pathMap.Clear();
         Aim(owner, damage, index, start, direction, target);
+        EnableVisuals();
+        AlwaysListenForNewMap();
+        StopRoutine(moveRoutine);
         StartChase();
     }
 
@@ -26,21 +32,25 @@ public class HomingBulletComponent : WalkingBullet
 
     protected override IEnumerator RecalculatePath()
     {
-        while (isHoming && !finished)
+        while (isHoming && !isHitted)
         {
             Replan();
             yield return Battlefield.Wait(ReplanTime);
         }
 
-        if (finished)
+        if (isHitted)
             yield break;
 
         BUtils.CalcBulletPath(bullet_path, b_position, SceneObject.Forward, ricochets);
+        bCollider?.Enabled = true;
+        finished = false;
+        pathIndex = 0;
+        pathStage = 0;
         BuildPathMap();
         StartMoving();
     }
 
-    protected override IEnumerator MovePathCoroutine(List<Vector2> path, bool checkBorders) => WalkGrid(map, path, checkBorders);
+    protected override IEnumerator MovePathCoroutine(List<Vector2> path, bool checkBorders) => WalkPath(path, checkBorders);
 
     protected override IEnumerator TimeToLive(float timer)
     {

@@ -5,14 +5,27 @@ public class HomingBulletTimedDestroyComponent : WalkingBullet
 {
     const float TickTime = 0.5f;
 
+    protected Vector3 start;
+    protected int ricochets;
+    protected bool isHoming;
+
+    /// <summary>Touches count from the launch until the die delay begins.</summary>
+    protected bool isInited;
+
+    /// <summary>Those inside, with the routine that drains them.</summary>
     readonly Occupants targets = new();
-    bool isInited;
 
     public override void Init(AUnit owner, float damage, int index, Vector3 start, Vector3 direction, AUnit target, int ricochets)
     {
         targets.Clear();
+        this.start = start;
+        this.ricochets = ricochets;
+        isHoming = true;
         isInited = true;
+        pathMap.Clear();
         Aim(owner, damage, index, start, direction, target);
+        EnableVisuals();
+        AlwaysListenForNewMap();
         StopRoutine(moveRoutine);
         moveRoutine = StartRoutine(MoveLerpPath(explosionTimer));
     }
