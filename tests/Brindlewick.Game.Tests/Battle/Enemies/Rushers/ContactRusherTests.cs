@@ -126,6 +126,22 @@ public sealed class ContactRusherTests : RusherTest
     }
 
     [Fact]
+    public void A_jellyfish_killed_in_its_charge_charges_again_in_its_next_life()
+    {
+        // A split, even into no clones, is a death that leaves the AI and the shock alone.
+        var template = Jellyfish.Template.CopyAsTemplate(NewName());
+        var splitter = template.Require<JellyFishEnemyUnit>();
+        (splitter.AfterSliceSpawnPrefab, splitter.DuplicateClonesCount) = (Jellyfish.Template, 0);
+        var jelly = Mindless<JellyFishEnemyUnit>(template);
+        var victim = Ally(1.2f, 8);
+        Arena.Until(() => jelly.chargeArea!.SceneObject.ActiveSelf);
+
+        Reborn(jelly).brain = null;
+        Arena.Until(() => jelly.chargeArea!.SceneObject.ActiveSelf, seconds: 1);
+        Arena.Until(() => Lost(victim) > 0);
+    }
+
+    [Fact]
     public void A_scarab_bites_at_every_bump()
     {
         var scarab = Mindless<ScarabUnit>(CaveBug.Template);

@@ -93,6 +93,21 @@ public class LivingChestTests : SwitcherTest
         }
     }
 
+    [Fact]
+    public void A_chest_killed_while_it_rests_from_a_volley_lobs_again_in_its_next_life()
+    {
+        var chest = Face<DynamicChestOverWallShotingUnit>(Crucible.Template, unit =>
+            (unit.randomInitTime, unit.randomBulletsCount, unit.randomColldownTime) = (false, false, false));
+        Arena.Until(() => chest.canBeAttacked, seconds: 5);
+        Set(chest, Stats.Cooldown, 60);
+        Arena.Until(() => Active<ABullet>().Count > 0, seconds: 5);
+
+        Reincarnate(chest);
+        Arena.Step(2);
+        Arena.Until(() => chest.canBeAttacked, seconds: 5);
+        Arena.Until(() => (int)chest.Animator_CurrentState == (int)DynamicChestOverWallShotingUnit.anim.RangeAttack, seconds: 2);
+    }
+
     [Theory]
     [InlineData(0, new[] { 0 })]
     [InlineData(3, new[] { 2, 0, -2 })]
