@@ -44,7 +44,7 @@ public sealed class BattleInterfacePage : IGalleryPage
         }),
     ];
 
-    /// <summary>Languages whose item names run longest, in which the labels and hints are shown besides English.</summary>
+    /// <summary>Languages whose item names run longest, in which the labels and hints are pictured.</summary>
     static readonly string[] Languages = ["de", "ru"];
 
     /// <summary>Things that the first world drops, those with the longest names among them.</summary>
@@ -53,17 +53,21 @@ public sealed class BattleInterfacePage : IGalleryPage
 
     static BattleWindowsUI Windows => GameCore.ui.battle.battleWindowsController;
 
-    static GalleryEntry InRun(string name, Action<HeadlessGame, Studio> shoot, string? language = null) => new($"battle-ui/{name}", studio =>
+    /// <summary>A run in the first world; <paramref name="language"/> is the system's, as a fresh data folder takes it up.</summary>
+    static GalleryEntry InRun(string name, Action<HeadlessGame, Studio> shoot, string? language = null)
     {
-        using var game = new HeadlessGame();
-        if (language != null)
-            game.Device.Language = language;
+        return new($"battle-ui/{name}", studio =>
+        {
+            using var game = new HeadlessGame();
+            if (language != null)
+                game.Device.Language = language;
 
-        game.Start().SkipTutorial().RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis);
-        Photographer.Attach();
-        game.Run(1);
-        shoot(game, studio);
-    });
+            game.Start().SkipTutorial().RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis);
+            Photographer.Attach();
+            game.Run(1);
+            shoot(game, studio);
+        });
+    }
 
     static GalleryEntry Window<T>(string name, Func<HeadlessGame, object>? data = null, int frames = Settled) where T : AWindow
     {
