@@ -1,5 +1,6 @@
 using Brindlewick.Devkit;
 using Brindlewick.Localization;
+using Drop = Brindlewick.Constants.Items.Drop;
 
 namespace Brindlewick.Content.Tests;
 
@@ -25,11 +26,57 @@ public sealed class BattleTextTests
             .ToHashSet();
 
         Assert.Contains("ID_PAUSE", keys);
+        AssertTranslated(keys);
+    }
+
+    /// <summary>
+    /// The pick-up labels, the boss's chests, the merchant and the result name these items, and their hints describe them; the result
+    /// also counts the coins and gems.
+    /// </summary>
+    [Fact]
+    public void Every_item_that_a_battle_can_drop_or_offer_has_its_name_and_description_in_all_twelve_languages()
+    {
+        using var game = HeadlessGame.InMenu();
+        var worlds = ConfigManager.dataBase.worldsIdRefs.Select(entry => entry.world_ref.Get().Result).Distinct().ToList();
+        Assert.Equal(3, worlds.Count);
+        var items = worlds.SelectMany(ItemsOf)
+            .Concat([ConfigManager.dataBase.coin, ConfigManager.dataBase.GetItem(Drop.Crystal, ItemType.Simple)!])
+            .Distinct()
+            .ToList();
+
+        Assert.Contains(items, item => item is EquipItemData);
+        Assert.Contains(items, item => item.drop == Drop.Shard_Atlantis);
+        AssertTranslated(items.SelectMany(item => new[] { item.itemNameID, item.descriptionID }).ToHashSet());
+    }
+
+    static void AssertTranslated(IReadOnlySet<string> keys)
+    {
         Assert.Empty(keys.Except(AllKeys));
         var missing = keys.Order(StringComparer.Ordinal)
             .SelectMany(key => Enum.GetValues<LocaleManager.Lang>().Where(language => !TextTables.Translates(key, language))
                 .Select(language => $"{key} {language}"));
         Assert.Empty(missing);
+    }
+
+    /// <summary>What a world's enemies, chests, bosses and merchant can give.</summary>
+    static IEnumerable<ItemData> ItemsOf(WorldInfo world)
+    {
+        var mobs = world.EnemiesDrop.Get<MobsDropList>()!;
+        var chests = world.ChestsDrop.Get<ChestDropList>()!;
+        BossDropList[] bosses = [world.BossDrop.Get<BossDropList>()!, world.FinalBossDrop.Get<BossDropList>()!];
+        IEnumerable<DropItemInfo> entries =
+        [
+            .. ((ADropList[])[mobs, chests, .. bosses]).SelectMany(list => list.everyTimeDrop.Concat(list.dropList)),
+            .. chests.damageDropData,
+            .. bosses.SelectMany(boss => boss.bossDropData),
+        ];
+        return
+        [
+            .. entries.Select(entry => entry.DropData).OfType<ItemData>(),
+            .. bosses.SelectMany(boss => boss.afterBossWindow_equip),
+            .. bosses.SelectMany(boss => boss.afterBossWindow_regularDrop).Select(entry => entry.material).OfType<ItemData>(),
+            .. world.MerchantItemsData.items.Select(offer => offer.item).OfType<ItemData>(),
+        ];
     }
 
     static IEnumerable<string> AllKeys =>

@@ -37,17 +37,37 @@ public sealed class BattleInterfacePage : IGalleryPage
             Windows.ForceOpen<RenderTestWindow>().InitTextures();
             studio.Snap(afterFrames: Settled);
         }),
+        .. Languages.SelectMany(language => new[]
+        {
+            InRun($"pick-ups-{language}", PickUps, language),
+            InRun($"result-{language}", Result, language),
+        }),
     ];
+
+    /// <summary>Languages whose item names run longest, in which the labels and hints are pictured.</summary>
+    static readonly string[] Languages = ["de", "ru"];
+
+    /// <summary>Things that the first world drops, those with the longest names among them.</summary>
+    static readonly Drop[] Finds =
+        [Drop.Legs_Aqualang, Drop.Artifact_Atlantis, Drop.Safe_crystal, Drop.Shard_Atlantis, Drop.VioletRune, Drop.Weapon_Harpoon];
 
     static BattleWindowsUI Windows => GameCore.ui.battle.battleWindowsController;
 
-    static GalleryEntry InRun(string name, Action<HeadlessGame, Studio> shoot) => new($"battle-ui/{name}", studio =>
+    /// <summary>A run in the first world; <paramref name="language"/> is the system's, as a fresh data folder takes it up.</summary>
+    static GalleryEntry InRun(string name, Action<HeadlessGame, Studio> shoot, string? language = null)
     {
-        using var game = HeadlessGame.InRun();
-        Photographer.Attach();
-        game.Run(1);
-        shoot(game, studio);
-    });
+        return new($"battle-ui/{name}", studio =>
+        {
+            using var game = new HeadlessGame();
+            if (language != null)
+                game.Device.Language = language;
+
+            game.Start().SkipTutorial().RunToFirstScene().EnterWorld(Constants.World.ID.Atlantis);
+            Photographer.Attach();
+            game.Run(1);
+            shoot(game, studio);
+        });
+    }
 
     static GalleryEntry Window<T>(string name, Func<HeadlessGame, object>? data = null, int frames = Settled) where T : AWindow
     {
@@ -87,6 +107,45 @@ public sealed class BattleInterfacePage : IGalleryPage
             unit.TakeDamage(null, 60, unit == game.Hero ? DamageType.Default : DamageType.Crit, default);
 
         studio.Snap(afterFrames: 9);
+    }
+
+    /// <summary>The finds on the floor around the hero, each under its label.</summary>
+    static void PickUps(HeadlessGame game, Studio studio)
+    {
+        for (var i = 0; i < Finds.Length; i++)
+        {
+            var item = ConfigManager.dataBase.GetItem(Finds[i], ItemType.Simple)!;
+            var pickUp = UtilsManager.objects.GetOrCreateObject<ADrop>(item.itemPrefab);
+            // Two columns, so that no label covers another.
+            pickUp.d_position = game.Hero.position + new Vector3(i % 2 == 0 ? -2.4f : 2.4f, 0.5f, 2.5f * (1 - i / 2));
+            pickUp.Init(item, 1, pickUp.d_position with { Y = 0 });
+        }
+
+        studio.Snap(afterFrames: Settled);
+    }
+
+    /// <summary>The result with the finds, and the hint of the one with the longest name held.</summary>
+    static void Result(HeadlessGame game, Studio studio)
+    {
+        foreach (var drop in Finds)
+            game.Hero.loot.Restore(ConfigManager.dataBase.GetItem(drop, ItemType.Simple)!, 3);
+
+        game.Hero.loot.Restore(ConfigManager.dataBase.coin, 1284);
+        Windows.ForceOpen<VictoryWindow>(game.Hero);
+        studio.Snap("window", afterFrames: Settled);
+        HoldLongest(game, studio, "hint", item => item.itemNameID);
+        HoldLongest(game, studio, "hint-description", item => item.descriptionID);
+    }
+
+    /// <summary>Holds the cell of the item whose text of that key runs longest, so that its hint shows.</summary>
+    static void HoldLongest(HeadlessGame game, Studio studio, string suffix, Func<ItemData, string> key)
+    {
+        var longest = Scenes.FindAll<Window_DropSkillItem>()
+            .MaxBy(cell => cell.itemRef is ItemData item ? UtilsManager.locales[key(item)].Length : 0)!;
+        Finger.Press(longest);
+        studio.Snap(suffix, afterFrames: 20);
+        Finger.Release();
+        game.Step(20);
     }
 
     static void AddOns(HeadlessGame game, Studio studio)

@@ -15,11 +15,17 @@ public sealed class MenuPage : IGalleryPage
         InMenu("menu/equipment", ShowEquipment),
         InMenu("menu/heroes", ShowHeroes),
         InMenu("menu/items", ShowItems),
+        InMenu("menu/equipment-ru", ShowEquipment, "ru"),
     ];
 
-    static GalleryEntry InMenu(string name, Action<HeadlessGame, Action<string>> show) => new(name, studio =>
+    /// <summary>The menu; <paramref name="language"/> is the system's, as a fresh data folder takes it up.</summary>
+    static GalleryEntry InMenu(string name, Action<HeadlessGame, Action<string>> show, string? language = null) => new(name, studio =>
     {
-        using var game = HeadlessGame.InMenu().Fund(coins: 8450, gems: 320).Run(3);
+        using var game = new HeadlessGame();
+        if (language != null)
+            game.Device.Language = language;
+
+        game.Start().SkipTutorial().RunToFirstScene().Fund(coins: 8450, gems: 320).Run(3);
         Photographer.Attach();
         show(game, suffix => studio.Snap(suffix, Settled));
     });
