@@ -18,6 +18,24 @@ public class BalanceTests
         Assert.True(dodging.RoomReached > 10, $"dodging: {dodging}");
     }
 
+    /// <summary>
+    /// A new player's first run goes on from the lessons with the lent poison jar on the bar. It must carry him far, but the
+    /// sunken city must rarely fall to it at once.
+    /// </summary>
+    [Fact]
+    public void A_new_players_first_run_gets_past_room_10_and_rarely_finishes_the_world()
+    {
+        var runs = Enumerable.Range(1, 5).Select(seed =>
+        {
+            using var game = HeadlessGame.InTutorial(seed);
+            return new Campaign(game, seed).PlayNext().Run;
+        }).ToList();
+
+        string all = string.Join("; ", runs);
+        Assert.All(runs, run => Assert.True(run.RoomReached > 10, all));
+        Assert.True(runs.Count(run => run.Won) <= 1, all);
+    }
+
     static RunRecord Play(int seed, PlayStyle style)
     {
         using var game = HeadlessGame.InRun(seed, Constants.World.ID.Atlantis);

@@ -128,11 +128,13 @@ public static class StrikeTalents
         ]);
     });
 
+    // The jar stays on the bar for the whole of a new player's first run and kills what it lands on, bosses too,
+    // so it takes a full bar of energy: else it would finish the sunken city for him at once.
     [Authors]
     static void Lend(TutorialConfig tutorial) => tutorial.startTalents =
     [
         new Tutorial_PoisonThrow_ESkill { throwSfx = new(Sfx.Throw), poisonBullet = Jar, poisonCloud = Cloud, flightTime = .9f }
-            .Priced("TutorialPoison", TalentIcons.Poison, energy: 20),
+            .Priced("TutorialPoison", TalentIcons.Poison, energy: 100),
     ];
 
     static SceneObject Missile(string name, Model model, int colour) => EffectKit.Of(name, root =>

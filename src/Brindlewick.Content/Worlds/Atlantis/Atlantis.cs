@@ -34,8 +34,8 @@ public static class Atlantis
         .Pool(upTo: 20, [Gallery, Maze, Lagoon, Canal.Mirrored, Courtyard.InWaves(2), MeadowRooms.LilyPads])
         .Pool(upTo: 26, [Baths, Wreck, Barracks, Fountain.Mirrored.Veteran, Cistern.Veteran.InWaves(2), AztecRooms.Aqueduct])
         .Pool(upTo: 32, [Library, Armoury, Bridges.Veteran, Slipway.Mirrored.Veteran, Alley.InWaves(2), AztecRooms.JaguarPit])
-        .Pool(upTo: 36, [Trench, Maze.Mirrored.Veteran, Urchins.InWaves(2), TidePools.Veteran.InWaves(2), AztecRooms.FloodedVault])
-        .Pool(upTo: 40, [ThroneRoom, Lagoon.Mirrored.Veteran, Forum.Veteran.InWaves(2), Gatehouse.Veteran.InWaves(2)])
+        .Pool(upTo: 36, [Trench.Veteran.InWaves(2), Maze.Mirrored.Veteran.InWaves(2), Urchins.Veteran.InWaves(2), TidePools.Veteran.InWaves(2), AztecRooms.FloodedVault.Veteran])
+        .Pool(upTo: 40, [ThroneRoom.Veteran.InWaves(2), Lagoon.Mirrored.Veteran.InWaves(2), Forum.Veteran.InWaves(3), Gatehouse.Veteran.InWaves(3)])
         .Fixed(MapListType.BossMaps, [10, 20, 30], SharedRooms.Colonnade, SharedRooms.Arena.With('1', '2'),
             SharedRooms.Colonnade.With('1', '3'))
         .Fixed(MapListType.HealerMaps, [5, 25, 38], SharedRooms.Shrine)
@@ -47,10 +47,10 @@ public static class Atlantis
         .Chain(MapBoostType.Skill, 3, 26)
         .Chain(MapBoostType.AD, 11, 32)
         .Chain(MapBoostType.Heal, 16, 17)
-        .Finish(SharedRooms.Arena.With('1', '4'))
+        .Finish(BellCourt)
         .Pet(UnitID.player_helper_cherepachka)
         // Enemies' blows grow fast enough that a hero who never steps aside is worn down soon after the first boss.
-        .Growth(health: 0.05f, damage: 0.045f)
+        .Growth(health: 0.055f, damage: 0.055f)
         .Drops(new WorldDrops
         {
             Equipment =

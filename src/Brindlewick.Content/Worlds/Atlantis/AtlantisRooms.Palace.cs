@@ -130,4 +130,27 @@ public static partial class AtlantisRooms
         . . . . . . . . . . .
         . . . . . . . . . . .
         """);
+
+    /// <summary>The last boss's court: his guards stand between him and the gate, so a thrown talent meets them first.</summary>
+    public static Room BellCourt => new("Bell court", """
+        # . . . . . . . . . #
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . . . 4 . . . . .
+        . . . . . . . . . . .
+        . S . . . . . . . S .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . M . . . M . . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . . . M . . . . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . . . @ . . . . .
+        . . . . . . . . . . .
+        # . . . . . . . . . #
+        """);
 }
