@@ -13,6 +13,8 @@ public class ContentRuleTests
         [nameof(SpawnersBringUnits)] = world => world.EnemyList[0].Enemies.Clear(),
         [nameof(RoomGridsAreSound)] = world => world.FinishMap!.cells[3].neightbors[1] = 0,
         [nameof(RoomsCanBeCrossed)] = world => world.FinishMap = new Room("Cut", ".....1.....\n~~~~~~~~~~~\n.....@.....").Build(),
+        [nameof(RoomsHaveNoWalledInFloor)] = world =>
+            world.FinishMap = new Room("Pocket", ".....1.....\n....#......\n...#.#.....\n....#......\n.....@.....").Build(),
         [nameof(EveryIndexHasARoom)] = world => world.RegularMapPool.RemoveAt(world.RegularMapPool.Count - 1),
         [nameof(ChainsNeverRepeatARoom)] = world => world.MergedBoostMaps[0].levels = [1, 2, 3, 4],
         [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
