@@ -15,6 +15,7 @@ public class ContentRuleTests
         [nameof(RoomsCanBeCrossed)] = world => world.FinishMap = new Room("Cut", ".....1.....\n~~~~~~~~~~~\n.....@.....").Build(),
         [nameof(RoomsHaveNoWalledInFloor)] = world =>
             world.FinishMap = new Room("Pocket", ".....1.....\n....#......\n...#.#.....\n....#......\n.....@.....").Build(),
+        [nameof(RoomsHaveNoPinches)] = world => world.FinishMap = new Room("Notch", ".....1.....\n...#.......\n....~......\n.....@.....").Build(),
         [nameof(EveryIndexHasARoom)] = world => world.RegularMapPool.RemoveAt(world.RegularMapPool.Count - 1),
         [nameof(ChainsNeverRepeatARoom)] = world => world.MergedBoostMaps[0].levels = [1, 2, 3, 4],
         [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
