@@ -46,6 +46,23 @@ public sealed class JoystickTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void The_walking_lesson_puts_its_hand_away_once_the_stick_is_held_and_shows_it_again_next_time()
+    {
+        var lesson = Open<TutorialStart_Window>();
+        Game.Run(3);
+        Assert.True(lesson.Demonstrating);
+
+        Finger.Press(Spot);
+        Finger.MoveTo(Spot + new Vector2(0, -200));
+        Game.Run(3);
+        Assert.Equal((false, true), (lesson.Demonstrating, Windows.ActiveWindows.Contains(lesson)));
+
+        Finger.Release();
+        lesson.Close();
+        Assert.True(Open<TutorialStart_Window>().Demonstrating);
+    }
+
+    [Fact]
     public void Hiding_the_controls_lets_go_of_the_stick()
     {
         Finger.Press(Spot);

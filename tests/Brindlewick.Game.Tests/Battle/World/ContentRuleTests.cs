@@ -13,6 +13,9 @@ public class ContentRuleTests
         [nameof(SpawnersBringUnits)] = world => world.EnemyList[0].Enemies.Clear(),
         [nameof(RoomGridsAreSound)] = world => world.FinishMap!.cells[3].neightbors[1] = 0,
         [nameof(RoomsCanBeCrossed)] = world => world.FinishMap = new Room("Cut", ".....1.....\n~~~~~~~~~~~\n.....@.....").Build(),
+        [nameof(RoomsHaveNoWalledInFloor)] = world =>
+            world.FinishMap = new Room("Pocket", ".....1.....\n....#......\n...#.#.....\n....#......\n.....@.....").Build(),
+        [nameof(RoomsHaveNoPinches)] = world => world.FinishMap = new Room("Notch", ".....1.....\n...#.......\n....~......\n.....@.....").Build(),
         [nameof(EveryIndexHasARoom)] = world => world.RegularMapPool.RemoveAt(world.RegularMapPool.Count - 1),
         [nameof(ChainsNeverRepeatARoom)] = world => world.MergedBoostMaps[0].levels = [1, 2, 3, 4],
         [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
@@ -24,6 +27,8 @@ public class ContentRuleTests
         [nameof(AimTimesFitTheTick)] = _ => ConfigManager.globals.AiTickRate = .2f,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
         [nameof(BossesHaveLoot)] = world => world.FinalBossDrop = new(),
+        [nameof(BossesLeaveRunesForTheStartGear)] = world => world.BossDrop.Get<BossDropList>()!.everyTimeDrop
+            .RemoveAll(entry => entry.DropData is MaterialItemData { IsRune: true }),
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
         [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),

@@ -22,7 +22,7 @@ public sealed class RoomsCanBeCrossed : RuleForEach<WorldInfo>
         }
     }
 
-    static HashSet<MapCell> Spread(LevelMapData room, IEnumerable<MapCell> from, Func<MapCell, bool> passes)
+    internal static HashSet<MapCell> Spread(LevelMapData room, IEnumerable<MapCell> from, Func<MapCell, bool> passes)
     {
         var reached = from.ToHashSet();
         var frontier = new Queue<MapCell>(reached);

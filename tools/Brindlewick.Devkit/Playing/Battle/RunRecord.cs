@@ -29,9 +29,13 @@ public sealed class RunRecord
     public int Experience { get; private set; }
     public int Equipment { get; private set; }
 
+    /// <summary>The runes found, by the slot that each upgrades.</summary>
+    public SortedDictionary<EquipType, int> Runes { get; private set; } = [];
+
     public override string ToString() =>
         $"{(Won ? "won" : Died ? "died" : "left")} in room {RoomReached} after {Rooms.Sum(room => room.Seconds):0} s at level {Level}"
-        + $" with {Coins} coins, {Gems} gems, {Experience} experience, {Equipment} pieces";
+        + $" with {Coins} coins, {Gems} gems, {Experience} experience, {Equipment} pieces"
+        + $", runes: {(Runes.Count == 0 ? "none" : string.Join(", ", Runes.Select(rune => $"{rune.Value} {rune.Key}")))}";
 
     internal void Note(PlayerUnit hero, LevelMapData room, float seconds)
     {
@@ -51,5 +55,8 @@ public sealed class RunRecord
         Gems = hero.loot.GetCount(Drop.Crystal);
         Experience = hero.loot.expirience;
         Equipment = hero.loot.UnitStorage.Where(loot => loot.Key is EquipItemData).Sum(loot => loot.Value);
+        Runes = new(hero.loot.UnitStorage.Where(loot => loot.Key is MaterialItemData { IsRune: true })
+            .GroupBy(loot => (EquipType)((MaterialItemData)loot.Key).type)
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(loot => loot.Value)));
     }
 }

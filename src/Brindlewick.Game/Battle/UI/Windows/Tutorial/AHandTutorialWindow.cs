@@ -1,7 +1,8 @@
 namespace Brindlewick.Battle.UI;
 
 /// <summary>
-/// Shows a hand that presses and drags the joystick, over and over. It closes at once, and leaves the hero's brain alone.
+/// Shows a hand that presses and drags the joystick, over and over, until the player takes the stick himself. It closes at
+/// once, and leaves the hero's brain alone.
 /// </summary>
 public abstract class AHandTutorialWindow : ATutorialWindow
 {
@@ -11,19 +12,44 @@ public abstract class AHandTutorialWindow : ATutorialWindow
     public Tween Hand = null!;
     public Tween PointCircle = null!;
 
+    Joystick? joystick;
+    Routine? pause;
+
+    /// <summary>Whether the hand is still showing the way; it stops once the stick is held.</summary>
+    public bool Demonstrating => Hand.SceneObject.ActiveSelf;
+
     public override void Show(object? data)
     {
         base.Show(data);
         Hand.Finished.DropAfterFiring = PointCircle.Finished.DropAfterFiring = true;
+        ShowHand(true);
         Rewind();
         Play();
+        joystick = GameCore.ui.battle.Joy;
+        joystick.OnTouch -= StopDemonstrating;
+        joystick.OnTouch += StopDemonstrating;
     }
 
     protected override void Leave()
     {
+        StopDemonstrating();
+        PutAway(restartHero: false);
+    }
+
+    // The stick appears under the finger, wherever it lands, and a hand at the usual spot would point away from it.
+    void StopDemonstrating()
+    {
+        joystick?.OnTouch -= StopDemonstrating;
         PointCircle.Finished.Remove(MoveHand);
         Hand.Finished.Remove(ResetHand);
-        PutAway(restartHero: false);
+        StopRoutine(pause);
+        ShowHand(false);
+    }
+
+    void ShowHand(bool shown)
+    {
+        Hand.SceneObject.SetActive(shown);
+        PointCircle.SceneObject.SetActive(shown);
     }
 
     void Rewind()
@@ -42,7 +68,7 @@ public abstract class AHandTutorialWindow : ATutorialWindow
 
     void MoveHand() => Hand.PlayForward();
 
-    void ResetHand() => StartRoutine(ResetAnim());
+    void ResetHand() => pause = StartRoutine(ResetAnim());
 
     IEnumerator ResetAnim()
     {
