@@ -38,16 +38,14 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         LastCenter = null;
         Body = FindBody();
         if (IsMover)
-            world.Movers.Add(this);
+            world.Join(this);
 
         MarkStale();
     }
 
     public void Leave()
     {
-        if (Id != 0 && IsMover)
-            world.Movers.Remove(this);
-
+        // The world drops it from its movers when it sees the life is over.
         Id = 0;
         KeepInTree(false);
     }

@@ -24,7 +24,13 @@ sealed class PhysicsWorld : IFrameSystem
     int lastId;
 
     public DynamicTree Tree { get; } = new(static (_, _) => false);
-    public List<ColliderProxy> Movers { get; } = [];
+
+    /// <summary>
+    /// In the order they joined, each with the life it joined in. One that has left stays until the next step drops it, since a
+    /// fight pools many shots a step and taking each out at once would cost a pass over all the others.
+    /// </summary>
+    public List<(ColliderProxy Proxy, int Life)> Movers { get; } = [];
+
     public List<ColliderProxy> Stale { get; } = [];
     public List<Body> Bodies { get; } = [];
 
@@ -59,14 +65,26 @@ sealed class PhysicsWorld : IFrameSystem
         foreach (var body in Bodies)
             Slide(body);
 
-        foreach (var mover in Movers)
+        DropLeftMovers();
+        foreach (var (mover, _) in Movers)
             PushOut(mover);
 
-        foreach (var mover in Movers)
+        foreach (var (mover, _) in Movers)
             FindTriggers(mover);
 
         contacts.Tell();
     }
+
+    public void Join(ColliderProxy mover)
+    {
+        // A world that is not stepped, as in a paused game, still must not grow without end.
+        if (Movers.Count >= Crowd && Movers.Count == Movers.Capacity)
+            DropLeftMovers();
+
+        Movers.Add((mover, mover.Id));
+    }
+
+    void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
 
     List<IDynamicTreeProxy> NearInAnyOrder(Bounds bounds)
     {

@@ -137,6 +137,21 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void Shots_taken_back_from_the_pool_meet_once_each_in_the_order_they_were_fired_again()
+    {
+        Unit("unit", Vector3.Zero);
+        var (first, second) = (Shot(Vector3.Up, "first"), Shot(Vector3.Up, "second"));
+        Game.Step();
+        AssertLog("first entered unit", "unit entered first", "second entered unit", "unit entered second");
+
+        foreach (var shot in (SceneObject[])[first, second, second, first])
+            shot.SetActive(!shot.ActiveSelf);
+
+        Game.Step(2);
+        AssertLog("second entered unit", "unit entered second", "first entered unit", "unit entered first");
+    }
+
+    [Fact]
     public void A_shot_that_pools_itself_is_heard_by_its_victim_and_hits_no_second_one()
     {
         Unit("first", new(-0.55f, 0, 0));
@@ -200,9 +215,9 @@ public sealed class PhysicsTests : EngineTest
         return capsule;
     }
 
-    SceneObject Shot(Vector3 position)
+    SceneObject Shot(Vector3 position, string name = "shot")
     {
-        var shot = new SceneObject("shot") { Layer = Layers.Projectile, Position = Room + position };
+        var shot = new SceneObject(name) { Layer = Layers.Projectile, Position = Room + position };
         shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
         shot.Add(new Ear(Log));
         return shot;

@@ -17,6 +17,9 @@ static class FrameBench
         {
             report.AtMost("room_frame_ms", MeanMs(() => PlayFrame(window, fight), Turns * FramesPerTurn), 16);
             report["room_multisampled"] = window.Renderer.Smooth;
+
+            // The goal for an ordinary room holds for a processor that stands in for a graphics card.
+            report["software_gl"] = window.Renderer.IsSoftware;
             fight.Verify();
         }
 

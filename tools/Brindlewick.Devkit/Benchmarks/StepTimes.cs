@@ -14,7 +14,8 @@ public readonly record struct StepTimes(double MeanMs, double P99Ms, double Byte
             step();
 
         var times = new double[steps];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        // On every thread: a step may hand work to others.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < steps; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -22,7 +23,7 @@ public readonly record struct StepTimes(double MeanMs, double P99Ms, double Byte
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         Array.Sort(times);
         return new StepTimes(times.Average(), times[steps * 99 / 100], (double)allocated / steps);
     }
