@@ -2,17 +2,13 @@ using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu;
 
-public sealed class EnergyTests : IDisposable
+public sealed class EnergyTests : MenuTest
 {
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
     static int Energy
     {
         get => MenuCore.energy.CurrentEnergy;
         set => MenuCore.energy.CurrentEnergy = value;
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Energy_comes_back_point_by_point_up_to_the_cap()

@@ -3,12 +3,8 @@ using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu;
 
-public sealed class IdleRewardTests : IDisposable
+public sealed class IdleRewardTests : MenuTest
 {
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
-    public void Dispose() => game.Dispose();
-
     static IdleRewardWindow? Shown => MenuCore.windows.curOpenedWnd as IdleRewardWindow;
 
     HeadlessGame AwayFor(int days)

@@ -3,15 +3,11 @@ using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu;
 
-public sealed class ShellTests : IDisposable
+public sealed class ShellTests : MenuTest
 {
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
     static MenuWindowManager Windows => MenuCore.windows;
 
     static MenuButtonsCtrl Pages => MenuCore.buttonCtrl;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Windows_wait_their_turn_unless_they_replace_the_open_one()

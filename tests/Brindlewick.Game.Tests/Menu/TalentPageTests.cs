@@ -5,14 +5,10 @@ using static Brindlewick.Devkit.TalentArrangements;
 
 namespace Brindlewick.Game.Tests.Menu;
 
-public sealed class TalentPageTests : IDisposable
+public sealed class TalentPageTests : MenuTest
 {
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
     static IEnumerable<ID?> Slots => MenuCore.talents.previewsTalent.Select(slot => slot.Data?.id);
     static int Coins => ConfigManager.gameData.SoftCurrency;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void With_full_slots_the_player_picks_one_to_replace_and_the_choice_is_kept()

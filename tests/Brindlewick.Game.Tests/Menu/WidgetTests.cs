@@ -3,12 +3,8 @@ using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : MenuTest
 {
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_countdown_runs_on_while_hidden_and_finishes_only_its_last_start_once()
     {

@@ -3,12 +3,8 @@ using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Battle;
 
-public sealed class ShotRuleTests : IDisposable
+public sealed class ShotRuleTests : MenuTest
 {
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_library_breaks_no_rule_and_has_every_class_that_an_enemy_can_fire()
     {

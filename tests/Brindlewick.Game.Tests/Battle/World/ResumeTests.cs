@@ -4,15 +4,11 @@ using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Game.Tests;
 
-public sealed class ResumeTests : IDisposable
+public sealed class ResumeTests : MenuTest
 {
     const UnitID Pet = UnitID.player_helper_cherepachka;
 
-    readonly HeadlessGame game = HeadlessGame.InMenu();
-
     static ABattleHelperUnit Companion => Assert.Single(Battlefield.Units.GetHelpers(Battlefield.Units.mainPlayerRef));
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_hero_who_was_saved_dead_can_still_fight_and_die()
