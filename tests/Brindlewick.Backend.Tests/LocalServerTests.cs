@@ -62,6 +62,25 @@ public sealed class LocalServerTests : ServerFixture
         Assert.Equal(200, (int)Call("mAdd", Grant, "second")["currency"]!["20"]!);
     }
 
+    [Theory]
+    [InlineData(100, true, 0)]
+    [InlineData(101, false, 100)]
+    public void A_spend_whose_reply_was_lost_is_answered_again_as_it_was_and_taken_once(int coins, bool paid, int coinsLeft)
+    {
+        Call("mAdd", Grant);
+        var spend = $"spendData: {{'20': {coins}}}, recieveData: [], source: 'Store'";
+        Server.Faults.LoseReplies = true;
+        Assert.ThrowsAny<Exception>(() => Call("mSpend", spend, "spend"));
+        Restart();
+
+        // Enough by now for the short one: its answer must not change, or the goods would be granted unpaid.
+        Call("mAdd", Grant, "top-up");
+        var again = Call("mSpend", spend, "spend");
+        Assert.Equal((paid, coinsLeft + 100), ((bool)again["status"]!, (int)again["currency"]!["20"]!));
+        Assert.Equal(coinsLeft + 100, Server.Balance(Player, LocalServer.Coins));
+        Assert.True((bool)Call("mSpend", spend, "another")["status"]!);
+    }
+
     [Fact]
     public void A_grant_neither_takes_away_nor_overflows()
     {

@@ -23,7 +23,7 @@ sealed class CloudFunctions(Database database, ServerData data)
     };
 
     /// <summary>The calls that the client resends and that would count twice.</summary>
-    static readonly string[] Guarded = ["mAdd", "leagueProgress", "logAction"];
+    static readonly string[] Guarded = ["mSpend", "mAdd", "leagueProgress", "logAction"];
 
     public JToken Run(string name, JObject envelope, string? requestId, long now)
     {
@@ -41,7 +41,7 @@ sealed class CloudFunctions(Database database, ServerData data)
         var function = ByName.GetValueOrDefault(name) ?? throw new BadRequestException($"Invalid function: \"{name}\"");
         var account = database.Load(arguments.Word("id")) ?? throw new BadRequestException("No such player.");
         var isReplay = requestId != null && Guarded.Contains(name) && !database.NoteRequest(account.Id, requestId);
-        var reply = function(new Call(database, data, account, arguments, now, isReplay));
+        var reply = function(new Call(database, data, account, arguments, now, requestId, isReplay));
         database.Save(account);
         return reply;
     }

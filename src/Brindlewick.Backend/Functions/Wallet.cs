@@ -7,9 +7,15 @@ static class Wallet
 {
     static readonly string[] Currencies = [$"{LocalServer.Gems}", $"{LocalServer.Coins}"];
 
-    /// <summary>All or nothing. The received items are a record only: the client grants them itself.</summary>
+    /// <summary>
+    /// All or nothing. The received items are a record only: the client grants them itself.
+    /// A resent spend is answered as it was the first time, with the balances of now, and takes nothing more.
+    /// </summary>
     public static JToken Spend(Call call)
     {
+        if (call.IsReplay)
+            return Reply(call, call.Database.WasPaid(call.Account.Id, call.RequestId!));
+
         var amounts = Amounts(call, "spendData");
         var affordable = amounts.All(entry => entry.Amount >= 0 && entry.Amount <= call.Database.Balance(call.Account.Id, entry.Currency));
         if (affordable)
@@ -17,6 +23,9 @@ static class Wallet
             foreach (var (currency, amount) in amounts)
                 Book(call, currency, -amount);
         }
+
+        if (call.RequestId != null)
+            call.Database.NoteSpend(call.Account.Id, call.RequestId, affordable);
 
         return Reply(call, affordable);
     }

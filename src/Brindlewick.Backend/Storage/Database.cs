@@ -22,6 +22,7 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS ledger (account TEXT, currency INTEGER, amount INTEGER, source TEXT, time INTEGER);
         CREATE INDEX IF NOT EXISTS balances ON ledger (account, currency, amount);
         CREATE TABLE IF NOT EXISTS requests (account TEXT, id TEXT, PRIMARY KEY (account, id));
+        CREATE TABLE IF NOT EXISTS spends (account TEXT, id TEXT, paid INTEGER NOT NULL, PRIMARY KEY (account, id));
         CREATE TABLE IF NOT EXISTS actions (account TEXT, time INTEGER, data TEXT);
         """;
 
@@ -71,6 +72,12 @@ sealed class Database : IDisposable
 
     /// <summary>False if the request was noted before.</summary>
     public bool NoteRequest(string account, string id) => Run("INSERT OR IGNORE INTO requests VALUES ($0, $1) RETURNING 1", account, id) != null;
+
+    /// <summary>What a guarded spend came to, so that its replay can say so.</summary>
+    public void NoteSpend(string account, string id, bool paid) => Run("REPLACE INTO spends VALUES ($0, $1, $2)", account, id, paid);
+
+    /// <summary>A spend that was never noted counts as unpaid: nothing may be granted that is not known to be paid for.</summary>
+    public bool WasPaid(string account, string id) => Run("SELECT paid FROM spends WHERE account = $0 AND id = $1", account, id) is 1L;
 
     public void LogAction(string account, long time, string data) => Run(
         "INSERT INTO actions VALUES ($0, $1, $2); DELETE FROM actions WHERE rowid <= last_insert_rowid() - $3", account, time, data, ActionsKept);

@@ -11,6 +11,7 @@ public sealed class ParseCallUData
 {
     Action<string>? OnSuccess;
     Action<string>? OnError;
+    Action<string>? OnSettle;
     ParseClassCache? upload;
 
     [JsonProperty("time")] readonly int initTime;
@@ -62,11 +63,20 @@ public sealed class ParseCallUData
     /// <summary>A newer upload of the same part exists, so this one must never be sent again.</summary>
     public bool Superseded { get; set; }
 
+    /// <summary>A payment, which is not queued but is sent again when its reply is lost.</summary>
+    public bool IsSpend => requestMethod == ParseRequestManager.FUNC_M_SPEND_CUR;
+
+    /// <summary>Times the call went out in this run; not stored.</summary>
+    public int Sends { get; private set; }
+
+    /// <summary>A spend whose caller is no longer waiting for it, and whose answer now only settles the account.</summary>
+    public bool Settling { get; private set; }
+
     /// <summary>
     /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.
     /// Uploads have none: repeating one is harmless, and two equal ones may both be meant.
     /// </summary>
-    public string? RequestId => needCache && !IsUpload
+    public string? RequestId => (needCache && !IsUpload) || IsSpend
         ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{requestMethod}|{metaData}|{requestBody}")).AsSpan(0, 16))
         : null;
 
@@ -101,17 +111,41 @@ public sealed class ParseCallUData
         return true;
     }
 
+    public ParseCallUData LogSend()
+    {
+        Sends++;
+        return this;
+    }
+
     public ParseCallUData LogRetry()
     {
         requestCount++;
         return this;
     }
 
+    /// <summary>Sets what a spend's answer does once its caller has stopped waiting; not stored.</summary>
+    public ParseCallUData WithSettle(Action<string> onSettle)
+    {
+        OnSettle = onSettle;
+        return this;
+    }
+
+    /// <summary>From now on the answer goes to the settling callback, when there is one, instead of the caller.</summary>
+    public ParseCallUData Settle()
+    {
+        Settling = OnSettle != null;
+        OnSuccess = OnSettle;
+        return this;
+    }
+
     public ParseCallUData ClearCallback()
     {
-        if (!needCache)
-            OnSuccess = OnError = null;
+        if (needCache)
+            return this;
 
+        // What settles a spend touches the account alone, never a scene.
+        Settle();
+        OnError = null;
         return this;
     }
 

@@ -101,7 +101,8 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     public void SpendMoney(
         SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail)
     {
-        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail));
+        var account = UserID;
+        Parse.SpendMoney(account, source, spendData, recieveData, Answered, Tell(onFail), reply => Settle(account, reply, spendData));
 
         void Answered(string reply)
         {
@@ -110,6 +111,27 @@ public sealed partial class ParseRepo : IRemoteDbRepo
             ShowCurrency(balances);
             (balances.status ? onSuccess : onFail)?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The late answer to a spend whose caller stopped waiting, told of a failure or gone with its scene: the player gets
+    /// nothing for it, so a price that the server took is given back.
+    /// </summary>
+    void Settle(string? account, string reply, Dictionary<int, int> price)
+    {
+        var balances = DataOf<CurrencyData>(reply);
+        if (account != UserID)
+        {
+            if (balances.status)
+                Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { });
+
+            return;
+        }
+
+        CacheCurrency(balances.currency);
+        ShowCurrency(balances);
+        if (balances.status)
+            RecieveMoney(RecieveSource.Undefined, price, null, null);
     }
 
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail)

@@ -51,11 +51,18 @@ public sealed partial class ParseRequestManager
     public void TakeMessage(string? id, UserMailMessage msg, Reply onSuccess, Reply onError) =>
         Call(FUNC_TAKE_MSG, new { id, msg }, msg.creationTime.ToString(CultureInfo.InvariantCulture), toCache: false, onSuccess, onError);
 
+    /// <param name="onSettle">Takes the answer instead of <paramref name="onSuccess"/> once the caller has stopped waiting for it.</param>
     public void SpendMoney(
-        string? id, SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Reply onSuccess, Reply onError)
+        string? id,
+        SpendSource source,
+        Dictionary<int, int> spendData,
+        List<ItemJson>? recieveData,
+        Reply onSuccess,
+        Reply onError,
+        Reply onSettle)
     {
-        var arguments = new { id, spendData, recieveData, source = source.ToString() };
-        Call(FUNC_M_SPEND_CUR, arguments, NextStamp(), toCache: false, onSuccess, onError);
+        var arguments = JsonText.Write(new { id, spendData, recieveData, source = source.ToString() });
+        CallFunc(new ParseCallUData(FUNC_M_SPEND_CUR, arguments, NextStamp(), false, onSuccess, onError).WithSettle(onSettle));
     }
 
     public void RecieveMoney(string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError) =>

@@ -122,7 +122,7 @@ public sealed partial class ParseRequestManager
 
     void DropSceneCallbacks()
     {
-        foreach (var call in InWork.Concat(Failed))
+        foreach (var call in InWork.Concat(Failed).Concat(resending))
             call.ClearCallback();
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
 
         var transfer = CreateRequest(data.uri, data.jsonBody, data.RequestId);
+        data.LogSend();
         yield return transfer;
 
         try
@@ -101,14 +102,17 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         if (transfer.IsNetworkError)
         {
-            if (data.retries == 0)
+            if (data.retries == 0 && data.Sends == 1)
                 Bugsnag.Notify(new TimeoutException($"NetworkError [{transfer.Status}] :: {transfer.Error}"));
 
-            Retry(data, transfer.Text);
+            if (!ResendSpend(data, transfer.Text))
+                Retry(data, transfer.Text);
         }
         else if (transfer.IsHttpError)
         {
-            HandleErrorStatus(data, transfer);
+            // A spend that may have been taken by an earlier send must hear how it ended, which a server error does not say.
+            if (!(data.Sends > 1 && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
+                HandleErrorStatus(data, transfer);
         }
         else
         {

@@ -33,13 +33,20 @@ public sealed class MerchantTests : IDisposable
         Assert.False(Merchant.Helper_CanInteract);
     }
 
-    [Fact]
-    public void While_the_server_thinks_neither_a_second_tap_nor_leaving_does_anything()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_server_thinks_neither_a_second_tap_nor_leaving_does_anything(bool replyLost)
     {
         Visit(account: 400, run: 0);
         game.Server.Faults.Delay = TimeSpan.FromSeconds(2);
+        game.Server.Faults.LoseReplies = replyLost;
+        if (replyLost)
+            game.ExpectReport("NetworkError [0] :: ");
 
-        game.Press("Buy").Press("Buy").Press("Leave").RunUntil(IsClosed<TraderWindow>).Run(3);
+        game.Press("Buy").Press("Buy").Press("Leave").Run(2.5f);
+        game.Server.Faults = new NetworkFaults();
+        game.RunUntil(IsClosed<TraderWindow>).Run(3);
 
         Assert.Equal((400 - Price, 1), (AccountCoins, game.Hero.loot.GetCount(ware.drop)));
         Assert.False(Merchant.Helper_CanInteract);

@@ -1,0 +1,117 @@
+using Brindlewick.Backend;
+
+namespace Brindlewick.Game.Tests.Persistence;
+
+/// <summary>A payment is made once, and its caller hears whether it was made, whatever happens to the replies.</summary>
+public sealed class SpendTests : SaveRig
+{
+    const int Wallet = 100;
+
+    readonly List<string> told = [];
+
+    int AccountCoins => Server.Balance(User.ID!, Coins);
+
+    [Theory]
+    [InlineData("lost", 0.5, 60, 2, "paid", 40)]
+    [InlineData("lost", 0.5, 160, 2, "failed", Wallet)]
+    [InlineData("lost", 2.5, 60, 3, "paid", 40)]
+    [InlineData("offline", 0.5, 60, 2, "paid", 40)]
+    [InlineData("slow", 0, 60, 1, "paid", 40)]
+    public void A_reply_that_is_lost_for_a_while_is_asked_for_again_and_the_price_is_taken_once(
+        string trouble, double seconds, int price, int sends, string outcome, int coinsLeft)
+    {
+        Buy(trouble, price);
+        Run(seconds);
+        Server.Faults = new();
+        Run(40);
+
+        Assert.Equal([outcome], told);
+        Assert.Equal(sends, Wire.Calls("mSpend").Count);
+        Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
+        if (trouble != "slow")
+            Assert.Single(Crashes.Take(), report => report.Message.StartsWith("NetworkError [0] :: ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("lost", 60)]
+    [InlineData("offline", 60)]
+    [InlineData("lost", 160)]
+    public void A_spend_that_gets_no_reply_for_long_fails_and_then_costs_nothing(string trouble, int price)
+    {
+        Buy(trouble, price);
+        Run(30);
+        Assert.Equal(["failed"], told);
+        Assert.True(Wire.Calls("mSpend").Count > 4);
+
+        Server.Faults = new();
+        Run(10);
+
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
+        Assert.Equal(["failed"], told);
+        ExpectReports("NetworkError [0] :: ");
+
+        StartAndLogIn();
+        Run(10);
+        Assert.Equal(Wallet, AccountCoins);
+    }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("lost")]
+    public void A_spend_left_behind_by_a_scene_grants_nothing_and_costs_nothing(string trouble)
+    {
+        Buy(trouble, 60);
+        Run(0.5);
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart());
+        Server.Faults = new();
+        Run(40);
+
+        Assert.Empty(told);
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        if (trouble == "lost")
+            ExpectReports("NetworkError [0] :: ");
+    }
+
+    [Fact]
+    public void A_server_error_after_a_lost_reply_does_not_end_the_spend()
+    {
+        Buy("lost", 60);
+        Run(0.5);
+        Server.Faults = new() { Status = 500 };
+        Run(20);
+        Assert.Equal(["failed"], told);
+
+        Server.Faults = new();
+        Run(10);
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        ExpectReports("NetworkError [0] :: ");
+    }
+
+    [Fact]
+    public void A_refused_spend_is_not_sent_again()
+    {
+        Buy("500", 60);
+        Run(30);
+
+        Assert.Equal(["failed"], told);
+        Assert.Equal((1, Wallet), (Wire.Calls("mSpend").Count, AccountCoins));
+        ExpectReports("HttpError [500] :: ");
+    }
+
+    /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>
+    void Buy(string trouble, int price)
+    {
+        StartAndLogIn();
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, Wallet));
+        Run(1);
+        Server.Faults = trouble switch
+        {
+            "offline" => new() { Offline = true },
+            "500" => new() { Status = 500 },
+            "lost" => new() { LoseReplies = true },
+            _ => new() { Delay = TimeSpan.FromSeconds(30) },
+        };
+        Remote.SpendMoney(SpendSource.Store, Amount(Coins, price), [], () => told.Add("paid"), () => told.Add("failed"));
+    }
+}
