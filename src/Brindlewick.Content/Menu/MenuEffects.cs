@@ -23,8 +23,8 @@ public static class MenuEffects
         balloon.BlocksPointer = false;
         return balloon.SceneObject.Add(new VisualTipsBigInfo
         {
-            header = headerHeight > 0 ? balloon.AddLabel("", Top(0, 50, width - 60, headerHeight), 40, Palette.Action) : null,
-            text = balloon.AddText("", Inset(30, 20 + headerHeight, 30, 28), 36, Palette.Ink),
+            header = headerHeight > 0 ? balloon.AddLabel("", Top(0, 50, width - 60, headerHeight), 40, Palette.Action).FollowsLanguage() : null,
+            text = balloon.AddText("", Inset(30, 20 + headerHeight, 30, 28), 36, Palette.Ink).FollowsLanguage(),
         });
     }
 }

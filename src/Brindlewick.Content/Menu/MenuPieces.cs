@@ -63,7 +63,7 @@ public static class MenuPieces
         var well = parent.AddWell(place).Named("Stats");
         return well.SceneObject.Add(new StatTable
         {
-            names = well.AddLabel("", both, size, Palette.SoftText, TextAlign.Left),
+            names = well.AddLabel("", both, size, Palette.SoftText, TextAlign.Left).FollowsLanguage(mirrors: false),
             values = well.AddLabel("", both, size, align: TextAlign.Right),
             gainColor = Palette.Tint(Palette.Health),
         });
@@ -100,6 +100,9 @@ public static class MenuPieces
     static T MakeTile<T>(UiRect root) where T : ItemTile, new()
     {
         var slot = root.AddItemSlot(Fill());
+
+        // The number or word in the corner ends short of the type badge, and a longer one shrinks rather than run under it.
+        BottomRight(root.Width * .355, root.Width * .18, root.Width * .48, root.Width * .26).ApplyTo(slot.Count.Rect);
         var tile = root.SceneObject.Add(new T
         {
             frame = slot.Frame,

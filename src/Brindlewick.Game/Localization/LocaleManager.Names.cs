@@ -6,14 +6,14 @@ public sealed partial class LocaleManager
     const string NoSuchName = "#paramError";
 
     /// <summary>By suit, from <see cref="Constants.Suits.ID.Aqualang"/> on.</summary>
-    static readonly string[] SuitKeys =
+    public static readonly string[] SuitKeys =
     [
         "ID_ATLANTIS_SET", "ID_MEADOW_SET", "ID_DEAD_SET", "ID_DESERT_SET", "ID_AZTEC_SET", "ID_MAZE_SET", "ID_FOREST_SET", "ID_SKY_SET",
         "ID_FRANKIE_SET", "ID_VAMPIRE_SET", "ID_CAT_SET", "ID_DEER_SET", "ID_ELF_SET", "ID_TAUR_SET", "ID_SANTA_SET", "ID_SNOWMAN_SET",
     ];
 
     /// <summary>By rarity, from <see cref="ItemType.Simple"/> on.</summary>
-    static readonly string[] RarityKeys =
+    public static readonly string[] RarityKeys =
     [
         "ID_SIMPLE_TEXT", "ID_COMMON_TEXT", "ID_RARE_TEXT", "ID_LEGEND_TEXT",
         "ID_LEGENDARY_GOLD", "ID_LEGENDARY_RED", "ID_EPIC_GOLD", "ID_EPIC_RED",
@@ -29,7 +29,7 @@ public sealed partial class LocaleManager
 
     public string GetRarityTranslation(ItemType rar) => RarityKeys.ElementAtOrDefault((int)rar) is { } key ? this[key] : "";
 
-    static string? KeyOf(Stats stat) => stat switch
+    public static string? KeyOf(Stats stat) => stat switch
     {
         Stats.Health or Stats.BulletCount => "ID_STAT_HP",
         Stats.HealMultiplier => "ID_STAT_HP_MULT",

@@ -22,11 +22,11 @@ public sealed class BattleTextTests
     {
         var keys = BattleSceneKeys()
             .Concat(LookedUpInCode)
-            .Concat(AllKeys.Where(key => Families.Any(family => key.StartsWith(family, StringComparison.Ordinal))))
+            .Concat(Translations.AllKeys.Where(key => Families.Any(family => key.StartsWith(family, StringComparison.Ordinal))))
             .ToHashSet();
 
         Assert.Contains("ID_PAUSE", keys);
-        AssertTranslated(keys);
+        Translations.AssertInAllLanguages(keys);
     }
 
     /// <summary>
@@ -46,16 +46,7 @@ public sealed class BattleTextTests
 
         Assert.Contains(items, item => item is EquipItemData);
         Assert.Contains(items, item => item.drop == Drop.Shard_Atlantis);
-        AssertTranslated(items.SelectMany(item => new[] { item.itemNameID, item.descriptionID }).ToHashSet());
-    }
-
-    static void AssertTranslated(IReadOnlySet<string> keys)
-    {
-        Assert.Empty(keys.Except(AllKeys));
-        var missing = keys.Order(StringComparer.Ordinal)
-            .SelectMany(key => Enum.GetValues<LocaleManager.Lang>().Where(language => !TextTables.Translates(key, language))
-                .Select(language => $"{key} {language}"));
-        Assert.Empty(missing);
+        Translations.AssertInAllLanguages(items.SelectMany(item => new[] { item.itemNameID, item.descriptionID }).ToHashSet());
     }
 
     /// <summary>What a world's enemies, chests, bosses and merchant can give.</summary>
@@ -78,10 +69,6 @@ public sealed class BattleTextTests
             .. world.MerchantItemsData.items.Select(offer => offer.item).OfType<ItemData>(),
         ];
     }
-
-    static IEnumerable<string> AllKeys =>
-        new[] { TextTables.General, TextTables.Bestiary, TextTables.Reminders, TextTables.Extra }.SelectMany(rows => rows)
-            .Select(row => row[0]);
 
     /// <summary>
     /// The key of every translated label in a running battle, shown or not, since the HUD and each window are built with it; and the name

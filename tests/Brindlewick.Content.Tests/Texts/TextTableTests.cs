@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlewick.Content.Tests;
 
-public sealed class TextTableTests
+public sealed partial class TextTableTests
 {
     static IEnumerable<string[]> AllRows => [.. TextTables.General, .. TextTables.Bestiary, .. TextTables.Reminders, .. TextTables.Extra];
 
@@ -20,4 +22,20 @@ public sealed class TextTableTests
         Assert.Empty(AllRows.Where(row => row.Any(string.IsNullOrWhiteSpace)).Select(row => row[0]));
         Assert.Empty(TextTables.TranslatedKeys.Except(AllRows.Select(row => row[0])));
     }
+
+    /// <summary>The game fills the places and breaks the lines of a text in every language as it does in English.</summary>
+    [Fact]
+    public void Every_translation_keeps_the_places_and_line_breaks_of_the_english_text()
+    {
+        var languages = Enum.GetValues<LocaleManager.Lang>();
+        var astray = AllRows.SelectMany(row => languages.Skip(1)
+            .Where((_, index) => !Places(row[index + 2]).SequenceEqual(Places(row[1])))
+            .Select(language => $"{row[0]} {language}"));
+        Assert.Empty(astray);
+    }
+
+    static IEnumerable<string> Places(string text) => Place().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{\d+\}|%[A-Z_]+%|\n")]
+    private static partial Regex Place();
 }

@@ -13,10 +13,10 @@ public sealed class LanguageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("uk", Lang.RU, "Загрузка")]
-    [InlineData("cs", Lang.CZ, "Načítání")]
-    [InlineData("ja", Lang.EN, "Loading")]
-    public void The_system_language_decides_at_the_first_start_only(string system, Lang chosen, string loading)
+    [InlineData("uk", Lang.RU, "Загрузка", "Играть")]
+    [InlineData("cs", Lang.CZ, "Načítání", "Hrát")]
+    [InlineData("ja", Lang.EN, "Loading", "Play")]
+    public void The_system_language_decides_at_the_first_start_only(string system, Lang chosen, string loading, string play)
     {
         game.Device.Language = system;
         game.Start().Step();
@@ -24,7 +24,7 @@ public sealed class LanguageTests : IDisposable
         game.Restart();
 
         Assert.Equal((chosen, loading), (Locales.CurrentLanguage, Locales["ID_LOADING"]));
-        Assert.Equal("Play", Locales["ID_PLAY"]);
+        Assert.Equal(play, Locales["ID_PLAY"]);
     }
 
     [Fact]

@@ -15,8 +15,17 @@ public sealed class MenuPage : IGalleryPage
         InMenu("menu/equipment", ShowEquipment),
         InMenu("menu/heroes", ShowHeroes),
         InMenu("menu/items", ShowItems),
-        InMenu("menu/equipment-ru", ShowEquipment, "ru"),
+        .. Languages.SelectMany(language => new[]
+        {
+            InMenu($"menu/{language}/map", ShowMap, language),
+            InMenu($"menu/{language}/notice", ShowNotices, language),
+            InMenu($"menu/{language}/equipment", ShowEquipment, language),
+            InMenu($"menu/{language}/heroes", ShowHeroes, language),
+        }),
     ];
+
+    /// <summary>The languages whose labels run longest or are drawn in a script of their own, in which the menu is pictured.</summary>
+    public static readonly string[] Languages = ["de", "ru", "ar", "ko"];
 
     /// <summary>The menu; <paramref name="language"/> is the system's, as a fresh data folder takes it up.</summary>
     static GalleryEntry InMenu(string name, Action<HeadlessGame, Action<string>> show, string? language = null) => new(name, studio =>

@@ -44,6 +44,10 @@ public sealed class Studio(string pathStem, int height, Report report) : IDispos
         report.Say(path);
         if (photo.IsBlank)
             report.Finding($"{path} shows nothing.");
+
+        // Shown, so that a look at a translated page knows where to look twice.
+        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.Overflows))
+            report.Say($"  overflows: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }
 
     public void Dispose()

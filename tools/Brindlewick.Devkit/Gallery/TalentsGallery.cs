@@ -11,13 +11,19 @@ public sealed class TalentsGallery : IGalleryPage
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("menu/talents", ShowPage),
+        new("menu/talents", studio => ShowPage(studio)),
+        .. MenuPage.Languages.Select(language => new GalleryEntry($"menu/{language}/talents", studio => ShowPage(studio, language))),
         .. Enum.GetValues<ID>().Where(id => id != ID.Empty).Select(id => new GalleryEntry($"talents/{id}", studio => Fire(studio, id))),
     ];
 
-    static void ShowPage(Studio studio)
+    /// <summary>The page; <paramref name="language"/> is the system's, as a fresh data folder takes it up.</summary>
+    static void ShowPage(Studio studio, string? language = null)
     {
-        using var game = HeadlessGame.InMenu().Fund(coins: 8450, gems: 320).Run(3).OpenPerks();
+        using var game = new HeadlessGame();
+        if (language != null)
+            game.Device.Language = language;
+
+        game.Start().SkipTutorial().RunToFirstScene().Fund(coins: 8450, gems: 320).Run(3).OpenPerks();
         Photographer.Attach();
         studio.Snap("new-player", Settled);
         game.Press("Learn perk");

@@ -66,10 +66,13 @@ public static class BattleHud
         return bar.Fill!;
     }
 
-    /// <summary>For a label that the game fills with translated text: it takes the font and direction of the language.</summary>
-    internal static Label FollowsLanguage(this Label label)
+    /// <summary>
+    /// For a label that the game fills with translated text: it takes the font and direction of the language, and unless
+    /// <paramref name="mirrors"/> is false, a text set from the left is set from the right in Arabic.
+    /// </summary>
+    internal static Label FollowsLanguage(this Label label, bool mirrors = true)
     {
-        label.SceneObject.Add(new FontChanger { changeAlignment = true });
+        label.SceneObject.Add(new FontChanger { changeAlignment = mirrors });
         return label;
     }
 

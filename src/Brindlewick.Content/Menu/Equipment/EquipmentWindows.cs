@@ -11,7 +11,7 @@ public static class EquipmentWindows
         var window = NewWindow<ForgeWindow>("ID_NAME_FORGE", 1760, out var body, width: 1020);
         body.AddWell(Top(0, 400, 940, 780), Palette.Bar);
         body.AddIcon(Icons.Hammer, Top(0, 330, 300)).Tinted(Palette.White, .1);
-        window.hint = body.AddText("", Top(0, 836, 900, 80), 36, Palette.Title);
+        window.hint = body.AddText("", Top(0, 836, 900, 80), 36, Palette.Title).FollowsLanguage();
 
         var recipe = body.AddPanel(Top(0, 400, 940, 780), Palette.Bar).Named("Recipe");
         window.recipe = recipe.SceneObject;
@@ -34,19 +34,19 @@ public static class EquipmentWindows
     public static SceneObject Heroes()
     {
         var window = NewWindow<ChangeHeroWindow>("MENU_HEROES", 1560, out var body);
-        window.heroName = body.AddLabel("", Top(0, 50, 700, 80), 64, Palette.Title);
-        window.levelText = body.AddLabel("", Top(0, 116, 700, 48), 36);
+        window.heroName = body.AddLabel("", Top(0, 50, 700, 80), 64, Palette.Title).FollowsLanguage();
+        window.levelText = body.AddLabel("", Top(0, 116, 700, 48), 36).FollowsLanguage();
         window.cloth = body.AddHeroPreview(Top(0, 440, 560, 580));
         body.AddIconButton(Icons.Back, TopLeft(60, 440, 104, 120)).Named("Previous hero").Does(window.ShowPrevious);
         body.AddIconButton(Icons.Next, TopRight(60, 440, 104, 120)).Named("Next hero").Does(window.ShowNext);
         window.stats = body.AddStatTable(Top(0, 830, 860, 150));
-        window.skillText = body.AddText("", Top(0, 1050, 820, 240), 36);
+        window.skillText = body.AddText("", Top(0, 1050, 820, 240), 36).FollowsLanguage();
 
         var buttons = body.AddRow(Bottom(0, 90, 860, 160), spacing: 30);
         window.selectButton = buttons.AddButton("", Sized(400, 136), Palette.Action).Named("Select hero").Does(window.Select);
-        window.selectLabel = window.selectButton.Caption();
+        window.selectLabel = window.selectButton.Caption().FollowsLanguage();
         window.buyButton = buttons.AddBlankButton(Sized(400, 160), Palette.Buy).Named("Buy").Does(window.Buy);
-        window.buyLabel = window.buyButton.AddLabel("", Top(0, 42, 340, 56), 42);
+        window.buyLabel = window.buyButton.AddLabel("", Top(0, 42, 340, 56), 42).FollowsLanguage();
         window.price = window.buyButton.AddPriceLabel(Bottom(30, 58, 220, 58));
         return window.SceneObject;
     }

@@ -20,12 +20,12 @@ public static class MapPage
             AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, Model.Of<TempleIsle>()),
         ];
 
-        map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption();
-        map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name");
+        map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
+        map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
         var progress = page.AddBar(Top(0, 418, 480, 50));
         progress.Enabled = false;
         map.progressFill = progress.Fill!;
-        map.progressText = progress.AddLabel("", Fill(4), 30);
+        map.progressText = progress.AddLabel("", Fill(4), 30).FollowsLanguage();
         progress.AddIcon(Icons.Cup, Right(0, 4, 84));
 
         map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);

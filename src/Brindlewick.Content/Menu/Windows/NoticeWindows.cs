@@ -23,7 +23,7 @@ public static class NoticeWindows
     public static SceneObject NewWorld()
     {
         var window = NewWindow<NewWorldWindow>("ID_LABEL_NEW_LOCATION", 1300, out var body, closable: false);
-        window.worldName = body.AddLabel("", Top(0, 70, 820, 100), 76, Palette.Title);
+        window.worldName = body.AddLabel("", Top(0, 70, 820, 100), 76, Palette.Title).FollowsLanguage();
         body.AddRays(At(0, 30, 860));
         window.stand = MapPage.AddStand(body, -40, scale: .66);
         body.AddButton("ID_CONTINUE", MainButton, Palette.Action).Named("Continue").Does(window.CloseWindow);
@@ -33,7 +33,7 @@ public static class NoticeWindows
     public static SceneObject Resume()
     {
         var window = NewWindow<ResumeGameWindow>("MENU_RESUME_TITLE", 1140, out var body, closable: false);
-        window.worldName = body.AddLabel("", Top(0, 64, 820, 90), 64, Palette.Title);
+        window.worldName = body.AddLabel("", Top(0, 64, 820, 90), 64, Palette.Title).FollowsLanguage();
         body.AddText("", Top(0, 190, 820, 130), 38).Translated("MENU_RESUME_TEXT");
         window.loot = body.AddWell(Top(0, 530, 860, 500)).AddScrollGrid(Fill(6), TileSize, TileSize).Content.AsRewardGrid();
         body.AddTextButton("Give up", "MENU_GIVE_UP", Bottom(-220, 76, 400, 140)).Does(window.GiveUp);
@@ -88,7 +88,7 @@ public static class NoticeWindows
     public static SceneObject Info()
     {
         var window = NewWindow<InfoWindow>("", 760, out var body);
-        window.title = window.SceneObject.Find("Heading")!.Require<Label>();
+        window.title = window.SceneObject.Find("Heading")!.Require<Label>().FollowsLanguage();
         window.text = AddMessage(window, body);
         return window.SceneObject;
     }
@@ -111,6 +111,6 @@ public static class NoticeWindows
     static Label AddMessage(MenuWindow window, UiRect body)
     {
         body.AddButton("ID_LABEL_OK", MainButton, Palette.Action).Named("OK").Does(window.CloseWindow);
-        return body.AddText("", Inset(20, 20, 20, 180), 42);
+        return body.AddText("", Inset(20, 20, 20, 180), 42).FollowsLanguage();
     }
 }

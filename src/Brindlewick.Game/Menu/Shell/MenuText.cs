@@ -12,4 +12,11 @@ public static class MenuText
     }
 
     public static string Tinted(string text, Color colour) => $"<color=#{colour.ToHex()}>{text}</color>";
+
+    /// <summary>The text of a key for a label that is set from left to right, such as a tile's corner: Arabic in the order shown.</summary>
+    public static string LeftToRight(string key, params object[] values)
+    {
+        var text = string.Concat([UtilsManager.locales[key, false], .. values]);
+        return UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR ? ArabicShaper.Shape(text) : text;
+    }
 }

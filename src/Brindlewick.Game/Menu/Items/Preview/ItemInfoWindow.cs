@@ -118,7 +118,9 @@ public sealed class ItemInfoWindow : MonoBase
 
         string Line(int needed, string bonus)
         {
-            var line = $"{UtilsManager.locales.GetSetTranslation(suit)} {Math.Min(worn, needed)}/{needed}: {bonus}";
+            // The count is set right to left with the rest of the line in Arabic, which would turn 2/4 into 4/2.
+            var count = MenuCore.FixIfArabic($"{Math.Min(worn, needed)}/{needed}");
+            var line = $"{UtilsManager.locales.GetSetTranslation(suit)} {count}: {bonus}";
             return worn >= needed ? line : MenuText.Tinted(line, inactiveColor);
         }
     }

@@ -25,7 +25,7 @@ public class ItemTile : Component
     {
         var text = item switch
         {
-            EquipItemData piece => $"{UtilsManager.locales["ID_LEVEL_SHORT"]}{piece.level}",
+            EquipItemData piece => MenuText.LeftToRight("ID_LEVEL_SHORT", piece.level),
             MaterialItemData stack => $"x{CurrencyText.Shorten(stack.count)}",
             _ => "",
         };

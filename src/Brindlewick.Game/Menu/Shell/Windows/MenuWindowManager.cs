@@ -23,6 +23,9 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
 
     public bool HasOpenedWindow => curOpenedWnd != null;
 
+    /// <summary>The kinds of window that have been registered.</summary>
+    public IReadOnlyCollection<Type> Kinds => templates.Keys;
+
     /// <summary>Tells how to build a window's template, which happens when it is first needed.</summary>
     public void Register<T>(Func<SceneObject> build) where T : MenuWindow => templates[typeof(T)] = new AssetRef<SceneObject>(build);
 

@@ -1,0 +1,90 @@
+using Brindlewick.Devkit;
+using Brindlewick.Localization;
+
+namespace Brindlewick.Content.Tests;
+
+/// <summary>Between runs the player stays in the menu, which speaks his language on every page and window.</summary>
+public sealed class MenuTextTests
+{
+    /// <summary>Keys that the pages, windows and tips of the menu look up in code and write into their labels.</summary>
+    static readonly string[] LookedUpInCode =
+    [
+        "MENU_WORLD_NUMBER", "MENU_ROOM_OF", "MENU_WORLD_DONE", "MENU_LEVEL", "MENU_LEVEL_OF", "MENU_CHOSEN", "MENU_UNLOCK", "MENU_WORN",
+        "ID_SELECT", "ID_LABEL_UPGRADE", "ID_LABEL_EQUIP", "ID_LABEL_TAKE_OFF", "ID_LABEL_OPEN", "ID_FREE_TEXT", "ID_LOCKED",
+        "ID_LEVEL_SHORT", "ID_LEVEL_FULL", "ID_LABEL_MAXLVL", "ID_LABEL_MERGE_SELECT", "ID_LABEL_MERGE_NOT_ENOUGH_ITEMS",
+        "MENU_MERGE_READY", "MENU_HIGHEST_RARITY", "MENU_KEEP_SPARE_WEAPON", "MENU_NOT_ENOUGH_MONEY", "MENU_NOT_ENOUGH_RUNES",
+        "MENU_PAYMENT_FAILED", "MENU_PRESS_AGAIN_TO_QUIT", "ID_COMING_SOON", "ID_LABEL_NOADS", "ID_TALENT_INFO_DESC", "ID_PERK_NAME_6",
+    ];
+
+    /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>
+    [Fact]
+    public void Every_text_of_the_menu_and_its_windows_has_all_twelve_languages()
+    {
+        var keys = MenuSceneKeys()
+            .Concat(LookedUpInCode)
+            .Concat(Enum.GetValues<Stats>().Select(stat => LocaleManager.KeyOf(stat)).OfType<string>())
+            .Concat(LocaleManager.RarityKeys)
+            .ToHashSet();
+
+        Assert.Contains("MENU_GIVE_UP", keys);
+        Assert.Contains("ID_PERK_LEARN", keys);
+        Translations.AssertInAllLanguages(keys);
+    }
+
+    /// <summary>The bag, the forge and the item preview name every item, describe it, and list its bonuses and its suit's.</summary>
+    [Fact]
+    public void Every_item_has_its_name_description_bonuses_and_suit_in_all_twelve_languages()
+    {
+        using var game = HeadlessGame.InMenu();
+        var items = ConfigManager.dataBase.items;
+        var pieces = items.OfType<EquipItemData>().ToList();
+        var suits = pieces.Select(piece => piece.suit).Where(suit => suit != Constants.Suits.ID.Default).Distinct().ToList();
+        var bonuses = ConfigManager.globals.SuitsConfig;
+        IEnumerable<ASkill?> skills =
+        [
+            .. pieces.SelectMany(piece => piece.itemSkill),
+            .. suits.Select(suit => bonuses.getSkill(suit, bonuses.itemsToAddSkill)?.skill),
+        ];
+
+        var keys = items.SelectMany(item => new[] { item.itemNameID, item.descriptionID })
+            .Concat(skills.OfType<ASkill>().Select(skill => skill.skillDescriptionID))
+            .Concat(suits.Select(suit => LocaleManager.SuitKeys[(int)suit]))
+            .ToHashSet();
+
+        Assert.Contains(skills, skill => skill != null);
+        Translations.AssertInAllLanguages(keys);
+    }
+
+    /// <summary>The heroes' window, the talents page and the map name and describe what they offer.</summary>
+    [Fact]
+    public void Every_hero_talent_perk_and_world_has_its_texts_in_all_twelve_languages()
+    {
+        using var game = HeadlessGame.InMenu();
+        var heroes = ConfigManager.dataBase.characters;
+        var heroSkills = heroes.Select(hero => hero.skins[0].Skill).OfType<ACharSkill>().ToList();
+        var perks = MenuCore.talents.passiveTalentConfig.PassiveTalantDatas;
+        var worlds = ConfigManager.dataBase.worldsIdRefs.Select(entry => entry.world_ref.Get().Result).Distinct();
+        var keys = heroes.SelectMany(hero => new[] { hero.nameID, hero.descriptionID })
+            .Concat(heroSkills.SelectMany(skill => new[] { skill.skillNameID, skill.skillDescriptionID }))
+            .Concat(TalentKit.All.SelectMany(talent => new[] { talent.nameID, talent.descriptionID }))
+            .Concat(perks.SelectMany(perk => new[] { perk.NameID, perk.DescriptionID }))
+            .Concat(worlds.Select(world => world.NameID))
+            .ToHashSet();
+
+        Assert.NotEmpty(heroSkills);
+        Assert.Equal(4, heroes.Count);
+        Translations.AssertInAllLanguages(keys);
+    }
+
+    /// <summary>The key of every translated label in the menu, shown or not, once each registered window has been built.</summary>
+    static List<string> MenuSceneKeys()
+    {
+        using var game = HeadlessGame.InMenu();
+        var windows = MenuCore.windows;
+        var build = typeof(MenuWindowManager).GetMethod(nameof(MenuWindowManager.GetWindow))!;
+        foreach (var kind in windows.Kinds.ToList())
+            build.MakeGenericMethod(kind).Invoke(windows, null);
+
+        return [.. Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id)];
+    }
+}
