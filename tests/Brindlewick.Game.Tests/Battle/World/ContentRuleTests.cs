@@ -27,6 +27,8 @@ public class ContentRuleTests
         [nameof(AimTimesFitTheTick)] = _ => ConfigManager.globals.AiTickRate = .2f,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
         [nameof(BossesHaveLoot)] = world => world.FinalBossDrop = new(),
+        [nameof(BossesLeaveRunesForTheStartGear)] = world => world.BossDrop.Get<BossDropList>()!.everyTimeDrop
+            .RemoveAll(entry => entry.DropData is MaterialItemData { IsRune: true }),
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
         [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),
