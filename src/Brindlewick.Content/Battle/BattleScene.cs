@@ -19,6 +19,9 @@ public static class BattleScene
     {
         // Rushers hurt whatever they bump into, their own kind too.
         Physics.MuteContacts(Layers.EnemyUnit, Layers.EnemyUnit);
+
+        // The hero walks through his own pets, which follow him closely and would stop him in every narrow way.
+        Physics.IgnoreContacts(Layers.PlayerUnit, Layers.HelperUnit);
         new SceneObject("World", stage) { Position = V(0, 0, RoomsStart) }.Add<WorldComponent>();
 
         var camera = new SceneObject("Battle Camera", stage) { Tag = "MainCamera", LocalEulerAngles = V(Arena.Pitch, 0, 0) };

@@ -64,7 +64,7 @@ public static class RoomCharacters
     }
 
     static UnitDraft<T> Dealer<T>(string name, UnitID id, Model model, T unit) where T : ADealerUnit =>
-        Waiting(UnitKit.Ally(name, id, model, unit, ModelStyle.Hero)).Side(Team.Neutral, Layers.HelperUnit).Size(radius: .5).Unpushable();
+        Waiting(UnitKit.Ally(name, id, model, unit, ModelStyle.Hero)).Side(Team.Neutral, Layers.Default).Size(radius: .5).Unpushable();
 
     static UnitDraft<T> Companion<T>(string name, Model model, T unit, Motion ability) where T : ActiveBattleUnit =>
         Waiting(UnitKit.Ally(name, UnitID.player_skill_helper, model, unit))
@@ -74,7 +74,8 @@ public static class RoomCharacters
 
     static UnitDraft<T> Waiting<T>(UnitDraft<T> draft) where T : InteractableHelperUnit => draft
         .Moves(Gestures.Beckon)
-        .With((_, root) => new SceneObject("Touch", root)
+        // Off the pets' layer, which the hero's body passes through, so that his touch is still felt.
+        .With((_, root) => new SceneObject("Touch", root) { Layer = Layers.Default }
             .Add(new SphereCollider { IsTrigger = true, Radius = TouchRadius, Center = Vector3.UnitY }));
 
     /// <summary>A round rug that marks the dealer's place.</summary>

@@ -7,6 +7,12 @@ public sealed record WorldDrops
 {
     static readonly Drop[] Runes = [Drop.RedRune, Drop.GreenRune, Drop.BlueRune, Drop.YellowRune, Drop.VioletRune, Drop.OrangeRune];
 
+    /// <summary>
+    /// The rune of the weapon, the one slot that every hero fills from his first run. It is found as often as the other runes
+    /// together, and every chest and boss leaves some, so that a new player can upgrade what he wears after his first run.
+    /// </summary>
+    const Drop WeaponRune = Drop.RedRune;
+
     /// <summary>From an ordinary enemy; chests and bosses give multiples.</summary>
     public int Coins { get; init; } = 4;
 
@@ -38,7 +44,7 @@ public sealed record WorldDrops
         world.ChestsDrop = new(new ChestDropList
         {
             everyTimeDrop =
-                [Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: 20))],
+                [Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: rune == WeaponRune ? 100 : 20))],
             dropList = Finds(runes: 3, equipmentShare: 30),
             damageDropData = Spills(Coins * 2),
         });
@@ -51,7 +57,11 @@ public sealed record WorldDrops
 
     BossDropList BossList(int worth) => new()
     {
-        everyTimeDrop = [Entry(Drop.Experience, Experience * 8), Entry(Drop.Coin, Coins * 12 * worth), Entry(Drop.Heart, 1)],
+        everyTimeDrop =
+        [
+            Entry(Drop.Experience, Experience * 8), Entry(Drop.Coin, Coins * 12 * worth), Entry(Drop.Heart, 1),
+            Entry(WeaponRune, 2 * worth),
+        ],
         dropList = Finds(runes: 3 * worth, equipmentShare: 50),
         bossDropData = [.. Spills(Coins * 3 * worth), Potion()],
         afterBossWindow_skillCount = 2,
@@ -67,10 +77,13 @@ public sealed record WorldDrops
     /// <summary>The weighted draw, in which all equipment together has the given share, in percent.</summary>
     List<DropItemInfo> Finds(int runes, float equipmentShare) =>
     [
-        .. Stacks.Select(id => Entry(id, runes, (100 - equipmentShare) / Stacks.Count())),
+        .. Stacks.Select(id => Entry(id, runes, (100 - equipmentShare) * Weight(id) / Stacks.Sum(Weight))),
         .. Equipment.Select(
             id => new DropItemInfo { DropData = Item(id, Rarity), DropCount = 1, DropChance = equipmentShare / Equipment.Length }),
     ];
+
+    /// <summary>The weapon's rune weighs as much as the other runes together.</summary>
+    static float Weight(Drop id) => id == WeaponRune ? Runes.Length - 1 : 1;
 
     /// <summary>Coins at every quarter of the health that is lost.</summary>
     static List<BossDropItemInfo> Spills(int coins) =>

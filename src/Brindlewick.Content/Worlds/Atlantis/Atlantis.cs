@@ -50,7 +50,7 @@ public static class Atlantis
         .Finish(BellCourt)
         .Pet(UnitID.player_helper_cherepachka)
         // Enemies' blows grow fast enough that a hero who never steps aside is worn down soon after the first boss.
-        .Growth(health: 0.055f, damage: 0.055f)
+        .Growth(health: 0.055f, damage: 0.075f)
         .Drops(new WorldDrops
         {
             Equipment =

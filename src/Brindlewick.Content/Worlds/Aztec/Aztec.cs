@@ -30,8 +30,9 @@ public static class Aztec
         .Cast(Role.Trap, () => FumeJug.Template, () => AdderBush.Template, () => FloorVent.Template)
         .Cast(Role.Roller, () => SunWheel.Template)
         .Bosses(() => Hatchling.Boss, () => Cindermask.Boss, () => Thousandfoot.Boss, () => Hivemother.Boss, () => PlumedSerpent.Boss)
-        .Pool(upTo: 4, [Forecourt, Cenote, Avenue, UrnStore, BallCourt, UrnStore.Mirrored])
-        .Pool(upTo: 10, [Terraces, Aqueduct, DartGallery, SerpentsWay, TwinAltars, SerpentsWay.Mirrored])
+        // The cenote's lobber stands close to where the hero comes in, too much for the very first rooms.
+        .Pool(upTo: 4, [Forecourt, Avenue, UrnStore, BallCourt, UrnStore.Mirrored])
+        .Pool(upTo: 10, [Terraces, Aqueduct, DartGallery, SerpentsWay, TwinAltars, SerpentsWay.Mirrored, Cenote])
         .Pool(upTo: 15, [JaguarPit, FallenIdol, SunDial, Forecourt.InWaves(2), FallenIdol.Mirrored, AtlantisRooms.Forum])
         .Pool(upTo: 20, [Hypostyle, Grindstones, Cenote.Veteran, Avenue.InWaves(2), MeadowRooms.FairyRing, AtlantisRooms.Maze])
         .Pool(upTo: 25, [Moat, OfferingHall, SnakeHouse, BallCourt.Veteran, Terraces.Mirrored.InWaves(2)])

@@ -175,6 +175,17 @@ public sealed class PetBattleTests
     }
 
     [Fact]
+    public void The_hero_walks_through_his_pet_which_would_block_him_in_a_narrow_way()
+    {
+        using var run = RunWith().Cleared();
+        var spot = run.Hero.position;
+        Pet.position = spot + new Vector3(.3f, 0, 0);
+        run.Game.Step(3);
+
+        Assert.Equal(0, Vector3.Distance(spot, run.Hero.position), 0.001);
+    }
+
+    [Fact]
     public void A_fallen_pet_is_summoned_once_for_energy_after_its_cooldown()
     {
         using var run = RunWith().Cleared();

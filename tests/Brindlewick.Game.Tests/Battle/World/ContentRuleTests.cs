@@ -18,6 +18,8 @@ public class ContentRuleTests
         [nameof(RoomsHaveNoPinches)] = world => world.FinishMap = new Room("Notch", ".....1.....\n...#.......\n....~......\n.....@.....").Build(),
         [nameof(EveryIndexHasARoom)] = world => world.RegularMapPool.RemoveAt(world.RegularMapPool.Count - 1),
         [nameof(ChainsNeverRepeatARoom)] = world => world.MergedBoostMaps[0].levels = [1, 2, 3, 4],
+        [nameof(FixedRoomsCanBeOffered)] = world => world.FixedMaps.Find(rooms => rooms.type == Constants.MapData.MapListType.HardcoreMap)!
+            .levels = [world.MergedBoostMaps[0].levels[0] + 1],
         [nameof(SceneryDressesEveryCell)] = world => world.VisualsDoubleGate.visualList![0].Environment.RemoveAt(0),
         [nameof(ExitsLieBehindTheGates)] = world => world.VisualsSingleGate.visualList![0].GatePortalTriggerOffsetZ = 3,
         [nameof(TradersStandInTheirRooms)] = world => world.FinishMap!.cells[0].block = Constants.MapData.GroundBlock.TraderSpawn,
@@ -27,6 +29,8 @@ public class ContentRuleTests
         [nameof(AimTimesFitTheTick)] = _ => ConfigManager.globals.AiTickRate = .2f,
         [nameof(RunsGiveSkills)] = world => world.EnemiesDrop = new(new MobsDropList()),
         [nameof(BossesHaveLoot)] = world => world.FinalBossDrop = new(),
+        [nameof(BossesLeaveRunesForTheStartGear)] = world => world.BossDrop.Get<BossDropList>()!.everyTimeDrop
+            .RemoveAll(entry => entry.DropData is MaterialItemData { IsRune: true }),
         [nameof(TemplateNamesAreUnique)] = world => world.CustomUiItems.Add(world.EnemySpawner.CopyAsTemplate(world.EnemySpawner.Name)),
         [nameof(ClipsRaiseTheirEvents)] = world => UnitOf(world).GetInChildren<Animator>()!.Controller =
             new AnimatorController(new AnimatorState(new AnimationClip("Mute", 1)) { Number = (int)UnitState.Shoot }),

@@ -13,7 +13,7 @@ public sealed partial class WorldManager
     const int MostGates = 2;
 
     /// <summary>Kinds of room that are offered alone, the weightiest first.</summary>
-    static readonly MapListType[] SingleGateMapTypes =
+    public static readonly MapListType[] SingleGateMapTypes =
         [MapListType.BossMaps, MapListType.VampireMap, MapListType.MerchantMaps, MapListType.HelperMap];
 
     /// <summary>A room forced on the next choice.</summary>
