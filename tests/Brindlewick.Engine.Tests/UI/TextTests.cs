@@ -49,11 +49,29 @@ public sealed class TextTests : UiTest
     [InlineData("سَلام", "\uFEE1\uFEFC\uFEB3")]
     [InlineData("بيت 12", "12 \uFE96\uFEF4\uFE91")]
     [InlineData("(ب)\nء", "(\uFE8F)\n\uFE80")]
+    [InlineData("ب +6%", "+6% \uFE8F")]
+    [InlineData("ب -175", "-175 \uFE8F")]
     public void Arabic_is_connected_and_put_in_display_order(string text, string shown) => Assert.Equal(shown, ArabicShaper.Shape(text));
 
+    /// <summary>A right-to-left label draws its text backwards, and a number with its sign and unit must still read forwards.</summary>
+    [Theory]
+    [InlineData("ب +6%", "+6% \uFE8F")]
+    [InlineData("ب -175", "-175 \uFE8F")]
+    [InlineData("ب +12", "+12 \uFE8F")]
+    [InlineData("ب 3/4", "3/4 \uFE8F")]
+    public void A_right_to_left_label_keeps_a_number_with_its_sign_and_percent_in_one_piece(string text, string shown)
+    {
+        Text(ArabicShaper.ShapeReversed(text)).RightToLeft = true;
+
+        Assert.Equal(shown, string.Concat(Drawn().OrderBy(item => item.A.X).Select(item => item.Sprite!.Name)));
+    }
+
     [Fact]
-    public void Reversed_arabic_keeps_its_markup_usable() =>
-        Assert.Equal("\uFE8F 21 <color=#FF0000>{0}</color>", ArabicShaper.ShapeReversed("ب 12 <color=#FF0000>{0}</color>"));
+    public void Reversed_arabic_keeps_its_markup_usable()
+    {
+        var shaped = ArabicShaper.ShapeReversed("ب 12 <color=#FF0000>{0}</color> 5%VALUE%");
+        Assert.Equal("\uFE8F 21 <color=#FF0000>{0}</color> 5%VALUE%", shaped);
+    }
 
     sealed class SquareFont : Font
     {

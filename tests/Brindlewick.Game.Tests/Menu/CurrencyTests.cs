@@ -5,11 +5,15 @@ namespace Brindlewick.Game.Tests.Menu;
 public sealed class CurrencyTests
 {
     [Theory]
-    [InlineData(99_999, "99999")]
-    [InlineData(100_000, "100.0k")]
-    [InlineData(1_000_000, "1000.0k")]
-    [InlineData(2_500_000, "2.5m")]
-    public void Large_amounts_are_shortened(int amount, string text) => Assert.Equal(text, CurrencyText.Shorten(amount));
+    [InlineData(LocaleManager.Lang.EN, 99_999, "99999")]
+    [InlineData(LocaleManager.Lang.EN, 100_000, "100.0k")]
+    [InlineData(LocaleManager.Lang.EN, 1_000_000, "1000.0k")]
+    [InlineData(LocaleManager.Lang.EN, 2_500_000, "2.5m")]
+    [InlineData(LocaleManager.Lang.DE, 2_500_000, "2,5m")]
+    [InlineData(LocaleManager.Lang.AR, 150_000, "150.0k")]
+    public void Large_amounts_are_shortened_with_the_decimal_mark_of_the_language(
+        LocaleManager.Lang language, int amount, string text) =>
+        Assert.Equal(text, CurrencyText.Shorten(amount, LocaleManager.NumberFormatOf(language)));
 
     [Fact]
     public void A_counter_that_was_hidden_catches_up_in_twentieths()

@@ -91,10 +91,15 @@ public sealed class TalentPageTests : MenuTest
     }
 
     [Theory]
-    [InlineData(9.996, "10")]
-    [InlineData(12.34, "12.3")]
-    [InlineData(123.4, "123")]
-    public void Larger_numbers_show_fewer_decimals(float value, string text) => Assert.Equal(text, PreviewTalentWindow.NumberText(value));
+    [InlineData(LocaleManager.Lang.EN, 9.996, "10")]
+    [InlineData(LocaleManager.Lang.EN, 12.34, "12.3")]
+    [InlineData(LocaleManager.Lang.EN, 123.4, "123")]
+    [InlineData(LocaleManager.Lang.KO, 2.5, "2.5")]
+    [InlineData(LocaleManager.Lang.UA, 2.5, "2,5")]
+    [InlineData(LocaleManager.Lang.FR, 12.34, "12,3")]
+    public void Larger_numbers_show_fewer_decimals_with_the_decimal_mark_of_the_language(
+        LocaleManager.Lang language, float value, string text) =>
+        Assert.Equal(text, PreviewTalentWindow.NumberText(value, LocaleManager.NumberFormatOf(language)));
 
     [Fact]
     public void The_talent_perk_raises_the_text_as_much_as_the_power_in_battle()

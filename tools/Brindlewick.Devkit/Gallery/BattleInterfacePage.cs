@@ -39,13 +39,14 @@ public sealed class BattleInterfacePage : IGalleryPage
         }),
         .. Languages.SelectMany(language => new[]
         {
+            InRun($"hud-{language}", Hud, language),
             InRun($"pick-ups-{language}", PickUps, language),
             InRun($"result-{language}", Result, language),
         }),
     ];
 
-    /// <summary>Languages whose item names run longest, in which the labels and hints are pictured.</summary>
-    static readonly string[] Languages = ["de", "ru"];
+    /// <summary>Languages whose item names run longest, and Arabic, set from the right, in which the labels and hints are pictured.</summary>
+    static readonly string[] Languages = ["de", "ru", "ar"];
 
     /// <summary>Things that the first world drops, those with the longest names among them.</summary>
     static readonly Drop[] Finds =

@@ -75,8 +75,11 @@ public static partial class ArabicShaper
     [GeneratedRegex(@"[\u064B-\u0652\u0670]")]
     private static partial Regex Diacritics();
 
-    /// <summary>Markup, a stretch that reads from left to right (words of other scripts, numbers), or any one character.</summary>
+    /// <summary>
+    /// Markup, a stretch that reads from left to right (words of other scripts, numbers), or any one character. A number keeps
+    /// the sign before it and a percent after it, so that "+6%" reads as one piece and not as "%6+".
+    /// </summary>
     [GeneratedRegex(
-        @"(?<markup></?color[^>]*>|\{\d+(:[^}]*)?\}|%[A-Z_]+%)|[0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+([ .,:/'-][0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+)*|.")]
+        @"(?<markup></?color[^>]*>|\{\d+(:[^}]*)?\}|%[A-Z_]+%)|([+\-\u2212\u00B1](?=[0-9]))?[0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+([ .,:/'-][0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+)*(%(?![A-Z_]+%))?|.")]
     private static partial Regex Runs();
 }

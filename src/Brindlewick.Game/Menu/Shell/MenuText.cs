@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Menu.Shell;
 
 /// <summary>Texts with numbers or names in them.</summary>
@@ -8,7 +6,8 @@ public static class MenuText
     /// <summary>Fills the places first, since the right-to-left fix would tear them apart.</summary>
     public static string Format(string key, params object[] values)
     {
-        return MenuCore.FixIfArabic(string.Format(CultureInfo.InvariantCulture, UtilsManager.locales[key, false], values));
+        var locales = UtilsManager.locales;
+        return MenuCore.FixIfArabic(string.Format(locales.NumberFormat, locales[key, false], values));
     }
 
     public static string Tinted(string text, Color colour) => $"<color=#{colour.ToHex()}>{text}</color>";

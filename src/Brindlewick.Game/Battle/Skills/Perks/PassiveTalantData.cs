@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Battle.Skills;
 
 /// <summary>A passive talent. Its level is kept in the player's progress.</summary>
@@ -59,7 +57,8 @@ public class PassiveTalantData : DataAsset
     /// <summary>0 for a level that the list does not reach.</summary>
     public float ValueAt(int level) => Value.ElementAtOrDefault(level - 1);
 
-    public string ValueText(int level) => ValueAt(level).ToString(CultureInfo.InvariantCulture);
+    /// <summary>The value at a level as the language writes it, for showing only.</summary>
+    public string ValueText(int level) => ValueAt(level).ToString(UtilsManager.locales.NumberFormat);
 
     public float GetStat() => GetStat(GetLevel());
 

@@ -85,12 +85,14 @@ public sealed class BattleInfoUI : Component
         MobWaveCounter.SceneObject.SetActive(hasWaves);
         MobWaveTimer.SceneObject.SetActive(hasWaves);
         if (hasWaves)
-            MobWaveCounter.Text = $"{UtilsManager.locales["ID_MOB_WAVE"]}: {Map.CurrentWave}/{Map.FinalWave}";
+            MobWaveCounter.Text = WaveText();
     }
+
+    string WaveText() => $"{UtilsManager.locales["ID_MOB_WAVE"]}: {Numerals.InReadingOrder($"{Map.CurrentWave}/{Map.FinalWave}")}";
 
     void OnWaveCleared(GameEvents.Map.MobWaveCleared e)
     {
-        MobWaveCounter.Text = $"{UtilsManager.locales["ID_MOB_WAVE"]}: {Numerals.InReadingOrder($"{Map.CurrentWave}/{Map.FinalWave}")}";
+        MobWaveCounter.Text = WaveText();
         if (Map.CurrentWave > Map.FinalWave)
             MobWaveCounter.SceneObject.SetActive(false);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Menu.Items;
 
 /// <summary>Looks through the heroes, and unlocks, levels and chooses them.</summary>
@@ -59,9 +57,11 @@ public sealed class ChangeHeroWindow : MenuWindow
         if (hero.skins[0].Skill is not { } skill)
             return UtilsManager.locales[hero.descriptionID];
 
-        var numbers = skill.CharParams.Select(param => (object)$"{param.getPreviewVal(hero.level, MenuCore.hero.defaultStats):0.#}");
+        var format = UtilsManager.locales.NumberFormat;
+        var numbers = skill.CharParams
+            .Select(param => (object)param.getPreviewVal(hero.level, MenuCore.hero.defaultStats).ToString("0.#", format));
         var template = UtilsManager.locales[skill.SkillDescriptionID, false].Replace("%SKILL_LEVEL%", $"{hero.level}");
-        return $"{skill.SkillName}\n{MenuCore.FixIfArabic(string.Format(CultureInfo.InvariantCulture, template, [.. numbers]))}";
+        return $"{skill.SkillName}\n{MenuCore.FixIfArabic(string.Format(format, template, [.. numbers]))}";
     }
 
     void SetLevel(CharacterData hero, int level)

@@ -111,7 +111,12 @@ public sealed class ItemInfoWindow : MonoBase
         var suits = ConfigManager.globals.SuitsConfig;
         var worn = ConfigManager.gameData.GetEquipItemList().Count(piece => piece.suit == suit);
         if (suits.getStat(suit, suits.itemsToAddStat) is var (stat, percent))
-            yield return Line(suits.itemsToAddStat, $"{UtilsManager.locales.GetStatTranslation(stat)} +{percent}%");
+        {
+            // The sign and the percent stay with the number in Arabic, which would show +6% as %6+.
+            var locales = UtilsManager.locales;
+            var gain = MenuCore.FixIfArabic($"+{percent.ToString(locales.NumberFormat)}%");
+            yield return Line(suits.itemsToAddStat, $"{locales.GetStatTranslation(stat)} {gain}");
+        }
 
         if (suits.getSkill(suit, suits.itemsToAddSkill)?.skill is { } skill)
             yield return Line(suits.itemsToAddSkill, skill.GetDescription());

@@ -26,7 +26,7 @@ public class ItemTile : Component
         var text = item switch
         {
             EquipItemData piece => MenuText.LeftToRight("ID_LEVEL_SHORT", piece.level),
-            MaterialItemData stack => $"x{CurrencyText.Shorten(stack.count)}",
+            MaterialItemData stack => $"x{CurrencyText.Shorten(stack.count, UtilsManager.locales.NumberFormat)}",
             _ => "",
         };
         Draw(ConfigManager.sprites.getItemsBg(item), item?.itemImage, ConfigManager.sprites.getItemsType(item), text);

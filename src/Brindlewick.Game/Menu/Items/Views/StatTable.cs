@@ -9,18 +9,20 @@ public sealed class StatTable : Component
     /// <summary>The colour of what an upgrade would add.</summary>
     public Color gainColor = Color.Green;
 
-    public static string Format(Stats stat, float value)
+    /// <summary>A value as <paramref name="numbers"/> write it, with a percent sign for the stats that are shares.</summary>
+    public static string Format(Stats stat, float value, IFormatProvider numbers)
     {
         var isPercent = stat is Stats.CritChance or Stats.HealMultiplier or Stats.Vampiric or Stats.VampiricOnKill
             or Stats.ExperienceMult or Stats.GoldMult;
-        return FormattableString.Invariant($"{value:0.##}{(isPercent ? "%" : "")}");
+        return value.ToString("0.##", numbers) + (isPercent ? "%" : "");
     }
 
     public void Show(IEnumerable<(Stats Stat, float Value, float Gain)> stats)
     {
         var rows = stats.ToList();
+        var numbers = UtilsManager.locales.NumberFormat;
         names.Text = string.Join('\n', rows.Select(row => UtilsManager.locales.GetStatTranslation(row.Stat)));
-        values.Text = string.Join('\n', rows.Select(row => Format(row.Stat, row.Value) + FormatGain(row.Stat, row.Gain)));
+        values.Text = string.Join('\n', rows.Select(row => Format(row.Stat, row.Value, numbers) + FormatGain(row.Stat, row.Gain, numbers)));
     }
 
     /// <summary>Shows a piece's stats, and what it would gain by becoming <paramref name="improved"/>.</summary>
@@ -31,5 +33,6 @@ public sealed class StatTable : Component
             (stat, item.GetStat(stat), shown.GetStat(stat) - item.GetStat(stat))));
     }
 
-    string FormatGain(Stats stat, float gain) => gain > 0 ? MenuText.Tinted($"  +{Format(stat, gain)}", gainColor) : "";
+    string FormatGain(Stats stat, float gain, IFormatProvider numbers) =>
+        gain > 0 ? MenuText.Tinted($"  +{Format(stat, gain, numbers)}", gainColor) : "";
 }

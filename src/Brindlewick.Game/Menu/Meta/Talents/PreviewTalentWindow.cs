@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlewick.Menu.Meta;
 
 /// <summary>A talent in full, with the buttons that equip and upgrade it.</summary>
@@ -27,9 +25,9 @@ public sealed class PreviewTalentWindow : MenuWindow
 
     static TalentsConfig Config => MenuCore.talents.TalentConfig;
 
-    /// <summary>The larger a number, the fewer decimals it shows.</summary>
-    public static string NumberText(float value) =>
-        value.ToString(value < 10 ? "0.##" : value < 100 ? "0.#" : "0", CultureInfo.InvariantCulture);
+    /// <summary>The larger a number, the fewer decimals it shows; <paramref name="numbers"/> write it as the language does.</summary>
+    public static string NumberText(float value, IFormatProvider numbers) =>
+        value.ToString(value < 10 ? "0.##" : value < 100 ? "0.#" : "0", numbers);
 
     public void Init(TalentItem curItem)
     {
@@ -137,8 +135,9 @@ public sealed class PreviewTalentWindow : MenuWindow
             return MenuCore.FixIfArabic(template);
 
         float factor = 1 + MenuCore.talents.PerkModifier((int)Constants.Talents.PerkID.PercentTalent);
+        var format = UtilsManager.locales.NumberFormat;
         var numbers = talent.skill.TalentParams
-            .Select(number => NumberText(number.getPreviewVal(talent.Level, MenuCore.hero.defaultStats) * factor));
+            .Select(number => NumberText(number.getPreviewVal(talent.Level, MenuCore.hero.defaultStats) * factor, format));
         try
         {
             return MenuText.Format(talent.descriptionID, [.. numbers]);

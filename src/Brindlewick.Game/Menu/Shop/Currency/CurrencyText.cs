@@ -18,11 +18,11 @@ public sealed class CurrencyText : MonoBase
     int currentValue;
     Routine? calcRutine;
 
-    /// <summary>An amount as the counters show it: 99999, 150.0k, 2.5m.</summary>
-    public static string Shorten(int amount) => amount switch
+    /// <summary>An amount as the counters show it: 99999, 150.0k, 2.5m, with the decimal mark of <paramref name="numbers"/>.</summary>
+    public static string Shorten(int amount, IFormatProvider numbers) => amount switch
     {
-        > 1_000_000 => FormattableString.Invariant($"{amount / 1_000_000.0:F1}m"),
-        >= 100_000 => FormattableString.Invariant($"{amount / 1000.0:F1}k"),
+        > 1_000_000 => (amount / 1_000_000.0).ToString("F1", numbers) + "m",
+        >= 100_000 => (amount / 1000.0).ToString("F1", numbers) + "k",
         _ => $"{amount}",
     };
 
@@ -62,5 +62,5 @@ public sealed class CurrencyText : MonoBase
     }
 
     /// <summary>Shows an amount that is given in thousands.</summary>
-    public void SetCorrectText(double currF) => text?.Text = Shorten((int)Math.Round(currF * 1000));
+    public void SetCorrectText(double currF) => text?.Text = Shorten((int)Math.Round(currF * 1000), UtilsManager.locales.NumberFormat);
 }
