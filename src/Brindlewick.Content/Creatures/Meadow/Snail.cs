@@ -13,7 +13,8 @@ public sealed class Snail : Model
             .Stats(health: 240, damage: 60, speed: 1.4, more: (Stats.Armor, 20))
             .Size(radius: .45, mass: 3)
             .Moves(new Motion("Run", .9).As(1).Looping().Body(Poses.Sway(new PartPose(Growth: V(-.05, -.06, .14)))))
-            .Brain(Brains.Bouncer(chargeWithin: 5))
+            // Two that charged from farther off herded a hero into a corner of the first room and held him there.
+            .Brain(Brains.Bouncer(chargeWithin: 4))
             .Voice(VoiceKind.Blub, .8)
             .With((_, root) => RushKit.Feelers(root, .62))
             .Build());

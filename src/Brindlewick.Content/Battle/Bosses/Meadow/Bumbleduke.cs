@@ -27,7 +27,7 @@ public static class Bumbleduke
             Attack_RainDropsCount = 22,
             Attack_RainDropDelay = .09f,
             Attack_RainAudio = BossKit.Sounds(Sfx.Magic),
-        }, health: 12000, damage: 145, speed: 2.2, splash: .9)
+        }, health: 15000, damage: 180, speed: 2.2, splash: .9)
             .Brain(BossKit.Roamer())
             .Unpushable()
             .Voice(VoiceKind.Buzz, pitch: .55)

@@ -8,7 +8,7 @@ namespace Brindlewick.Content;
 public static class Empress
 {
     public static SceneObject Boss => Assets.Once(() =>
-        Butterfly("Empress", Model.Of<EmpressModel>(), health: 11000, damage: 140, pitch: .7, new ButterflyBossUnit
+        Butterfly("Empress", Model.Of<EmpressModel>(), health: 13000, damage: 170, pitch: .7, new ButterflyBossUnit
         {
             MinSkillAttackDelay = 1.2f,
             Attack_LaserRicochets = 3,

@@ -27,7 +27,7 @@ public static class Oakenscowl
             bushesLayerMask = Layers.WallMask,
             SpiritsSounds = BossKit.Sounds(Sfx.Spawn),
             StepsSounds = BossKit.Sounds(Synth.Takes("Oak's step", Tone.Sine(70, .18).To(40), Tone.Noise(300, .08).Gain(.4))),
-        }, health: 16000, damage: 165, speed: 1.1)
+        }, health: 20000, damage: 210, speed: 1.1)
             .Voice(VoiceKind.Stone, pitch: .5)
             .Moves(Moves.Run(1))
             .Attack(Moves.Swipe(1.4).As((int)TreeAnims.Rocks), Sfx.Throw)
