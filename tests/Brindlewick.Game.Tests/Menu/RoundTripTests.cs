@@ -26,8 +26,8 @@ public sealed class RoundTripTests
         game.PressSlot(EquipType.Armor_Body).Press("Upgrade").Press("Close").Run(1);
         var geared = Shown;
 
-        // The suit at level 2 adds 132 health, and with the harpoon 8% more; the knife adds 6 damage.
-        Assert.Equal(((int)((bare.Health + 132) * 1.08), bare.Damage + 6), geared);
+        // The suit at level 2 adds 132 health, and with the harpoon 8% more, which leaves a fraction; the knife adds 6 damage.
+        Assert.Equal(((int)Math.Ceiling((bare.Health + 132) * 1.08), bare.Damage + 6), geared);
 
         game.OpenPerks().Press("Learn perk").RunUntil(() => MenuCore.windows.HasOpenedWindow);
         Assert.Equal("+60", game.Find<PassiveTalentPreviewWindow>().valueAfter.Text);
@@ -106,6 +106,7 @@ public sealed class RoundTripTests
 
     static void Play(HeadlessGame game) => game.Press("Play").RunToScene(Scene.Battle).Run(2);
 
+    /// <summary>The health on the bar over the hero's head, and the damage that the number over a struck monster shows.</summary>
     static (int, int) InBattle(HeadlessGame game) =>
-        ((int)game.Hero.stats.GetStatValue(Stats.Health), (int)game.Hero.stats.GetStatValue(Stats.Damage));
+        (int.Parse(game.Find<PlayerUitsHealthbar>().HealthLabel.Text), Maths.RoundToInt(game.Hero.stats.GetStatValue(Stats.Damage)));
 }

@@ -25,6 +25,15 @@ public sealed class TalentPageTests : MenuTest
     }
 
     [Fact]
+    public void Unopened_slots_name_the_player_level_that_opens_them_as_the_battle_bar_does()
+    {
+        Promote(6);
+        game.OpenTalents();
+        var named = MenuCore.talents.previewsTalent.Select(slot => slot.lockText!.SceneObject.ActiveSelf ? slot.lockText.Text : null);
+        Assert.Equal([null, null, "Lv.12"], named);
+    }
+
+    [Fact]
     public void A_locked_talent_can_be_neither_equipped_nor_upgraded()
     {
         game.Fund(coins: 5000).OpenTalents().Press("Phoenix talent").Press("Upgrade talent").Press("EquipTalentButton").Run(1);

@@ -57,12 +57,12 @@ public static class TalentsPage
         tab.AddLabel("ID_TALENT_TEXT_1", Top(0, 60, 940, 60), 40, Palette.Title);
         var shelf = tab.AddPanel(Top(0, 280, 880, 310), Palette.Window, rounding: 48);
         manager.previewsTalent =
-            [.. GameContent.Config<GlobalConfig>().skills_open_level.Select((level, index) => AddSlot(shelf, index, level))];
+            [.. GameContent.Config<GlobalConfig>().skills_open_level.Select((_, index) => AddSlot(shelf, index))];
         tab.AddButton("ID_LABEL_RESET", Top(0, 520, 340, 104), icon: Icons.Refresh).Named("Clear slots").Does(manager.CleanCells);
         manager.infoButton = tab.AddIconButton(Icons.Question, Top(386, 520, 104)).Named("Talent info").Does(manager.CallInfoTip);
     }
 
-    static TalentPreview AddSlot(Image shelf, int index, int opensAt)
+    static TalentPreview AddSlot(Image shelf, int index)
     {
         var button = shelf.AddTapArea(At((index - 1) * 272, 6, SlotSide)).Named($"Talent slot {index + 1}");
         var well = button.AddWell(Fill(), rounding: 44);
@@ -75,7 +75,7 @@ public static class TalentsPage
             TalentIco = button.AddImage(null, Fill(-6)).Hidden(),
             selectOutline = button.AddImage(Skins.Outline, Fill(-20)).Tinted(Palette.Action).Pulsing(.05).Hidden(),
         });
-        slot.lockText = well.AddLabel($"{opensAt}", BottomRight(44, 40, 72, 52), 44, Palette.Title).SceneObject;
+        slot.lockText = well.AddLabel("", Bottom(0, 8, 196, 52), 40, Palette.Title);
         button.SceneObject.Add(new TalentNotificationSelf
         {
             selfTalent = slot,

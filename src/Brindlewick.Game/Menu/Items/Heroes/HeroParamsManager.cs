@@ -8,9 +8,11 @@ public sealed class HeroParamsManager : Singleton<HeroParamsManager>
     public Label healthText = null!;
     public Label damageText = null!;
 
-    public int Health => (int)defaultStats.GetStatValue(Stats.Health);
+    /// <summary>Rounded up, as the bar over the hero's head shows his health in battle.</summary>
+    public int Health => (int)MathF.Ceiling(defaultStats.GetStatValue(Stats.Health));
 
-    public int Damage => (int)defaultStats.GetStatValue(Stats.Damage);
+    /// <summary>Rounded, as the numbers over a struck monster show each hit.</summary>
+    public int Damage => Maths.RoundToInt(defaultStats.GetStatValue(Stats.Damage));
 
     public void InitEquipItems(List<EquipItemData> worn)
     {

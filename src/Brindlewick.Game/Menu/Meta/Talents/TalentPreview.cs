@@ -13,7 +13,7 @@ public sealed class TalentPreview : MonoBase
     public Image lockImage = null!;
 
     /// <summary>Names the player level that opens the slot.</summary>
-    public SceneObject? lockText;
+    public Label? lockText;
 
     /// <summary>Shown while another talent waits for a slot.</summary>
     public Image selectOutline = null!;
@@ -54,7 +54,11 @@ public sealed class TalentPreview : MonoBase
         TalentBG.Color = IsLock ? LockedTint : Color.White;
         plusImage.Color = IsLock ? Color.Clear : Color.White;
         lockImage.Color = IsLock ? Color.White : Color.Clear;
-        lockText?.SetActive(IsLock);
+        if (lockText == null)
+            return;
+
+        lockText.SceneObject.SetActive(IsLock);
+        lockText.Text = MenuText.LeftToRight("ID_LEVEL_SHORT", ConfigManager.globals.getSkillOpenLevel(skillIndex));
     }
 
     /// <summary>The slot's tap: it makes room for the waiting talent, or shows its own.</summary>
