@@ -17,6 +17,9 @@ public sealed partial class SceneObject
 
         component.SceneObject = this;
         components.Add(component);
+        if (component is Collider)
+            movedListeners++;
+
         component.Refresh();
         return component;
     }
@@ -103,6 +106,7 @@ public sealed partial class SceneObject
 
         component.Finish();
         component.IsDestroyed = true;
-        components.Remove(component);
+        if (components.Remove(component) && component is Collider)
+            movedListeners--;
     }
 }

@@ -17,6 +17,19 @@ public sealed partial class SceneObject
     [NotCopied]
     bool worldPoseKnown;
 
+    /// <summary>
+    /// How many of the components hear of moves: only colliders do. A shot's visuals are moved with it every step, and passing over
+    /// their components for nothing would cost more than the move.
+    /// </summary>
+    int movedListeners;
+
+    /// <summary>
+    /// How many children have worked out their world pose since it last changed, or more, never fewer: a move need not visit the
+    /// others, and in a crowded fight the visits alone cost more than the move.
+    /// </summary>
+    [NotCopied]
+    int childPosesKnown;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -151,11 +164,32 @@ public sealed partial class SceneObject
             return;
 
         worldPoseKnown = false;
-        foreach (var component in components)
-            component.OnMoved();
+        if (Parent is not null)
+            Parent.childPosesKnown--;
+
+        if (movedListeners > 0)
+        {
+            foreach (var component in components)
+                component.OnMoved();
+        }
+
+        if (childPosesKnown == 0)
+            return;
 
         foreach (var child in children)
             child.Invalidate();
+    }
+
+    /// <summary>Takes this object's known pose out of its parent's count and into the new one's.</summary>
+    void ChangeParent(SceneObject? parent)
+    {
+        if (worldPoseKnown && Parent is not null)
+            Parent.childPosesKnown--;
+
+        if (worldPoseKnown && parent is not null)
+            parent.childPosesKnown++;
+
+        Parent = parent;
     }
 
     void Resolve()
@@ -173,5 +207,7 @@ public sealed partial class SceneObject
         }
 
         worldPoseKnown = true;
+        if (Parent is not null)
+            Parent.childPosesKnown++;
     }
 }

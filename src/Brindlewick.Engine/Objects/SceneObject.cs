@@ -98,7 +98,7 @@ public sealed partial class SceneObject : Entity
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Siblings.Remove(this);
         dormant = false;
-        Parent = parent;
+        ChangeParent(parent);
         Siblings.Add(this);
         Invalidate();
 
@@ -196,7 +196,7 @@ public sealed partial class SceneObject : Entity
         children.Clear();
         foreach (var child in released)
         {
-            child.Parent = null;
+            child.ChangeParent(null);
             child.Siblings.Add(child);
             child.SpreadActive(child.ActiveSelf);
         }

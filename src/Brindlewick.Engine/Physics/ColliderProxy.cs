@@ -18,7 +18,7 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public Body? Body { get; private set; }
     public bool IsShot { get; private set; }
     public bool IsMover => IsShot || Body is not null;
-    public bool IsPushable => !collider.IsTrigger && Body is { IsKinematic: false };
+    public bool IsPushable => Body is { IsKinematic: false } && !collider.IsTrigger;
 
     /// <summary>False while the position is not a number; the collider then meets nothing.</summary>
     public bool IsSound { get; private set; }

@@ -56,6 +56,40 @@ public sealed class PoseTests : EngineTest
         Assert.True(child.LocalPosition.IsNumber);
     }
 
+    [Theory]
+    [InlineData("grandchild")]
+    [InlineData("child")]
+    [InlineData("nothing")]
+    public void A_grandchild_and_its_collider_follow_every_move_whatever_was_read_in_between(string read)
+    {
+        var root = new SceneObject("root");
+        var child = new SceneObject("child", root) { LocalPosition = Vector3.Right };
+        var grandchild = new SceneObject("grandchild", child) { LocalPosition = Vector3.Forward };
+        var collider = grandchild.Add(new SphereCollider { Radius = 0.1f });
+        var other = new SceneObject("other") { Position = new(0, 0, 50) };
+        for (var step = 1; step <= 3; step++)
+        {
+            _ = read switch { "grandchild" => grandchild.Position, "child" => child.Position, _ => default };
+            root.Position = new Vector3(step * 10, 0, 0);
+            AssertNear(new(step * 10 + 1, 0, 1), grandchild.Position);
+            Assert.Equal([collider], Physics.OverlapSphere(grandchild.Position, 0.2f));
+        }
+
+        grandchild.SetParent(other, keepWorldPose: false);
+        AssertNear(new(0, 0, 51), grandchild.Position);
+        root.Position = Vector3.Zero;
+        other.Position = new Vector3(0, 0, 60);
+        AssertNear(new(0, 0, 61), grandchild.Position);
+        Assert.Equal([collider], Physics.OverlapSphere(new(0, 0, 61), 0.2f));
+
+        grandchild.SetParent(child);
+        AssertNear(new(0, 0, 61), grandchild.Position);
+        other.Position = Vector3.Zero;
+        root.Position = new Vector3(0, 5, 0);
+        AssertNear(new(0, 5, 61), grandchild.Position);
+        Assert.Equal([collider], Physics.OverlapSphere(new(0, 5, 61), 0.2f));
+    }
+
     [Fact]
     public void Whole_draws_exclude_the_top_and_an_empty_range_gives_its_bottom()
     {

@@ -18,6 +18,32 @@ public sealed class EventBusTests
     }
 
     [Fact]
+    public void Slots_given_up_are_filled_lowest_first_and_a_twice_held_listener_leaves_its_first_slot_first()
+    {
+        Listen(A, B, C, D);
+        bus.Unsubscribe<Tick>(D);
+        bus.Unsubscribe<Tick>(B);
+        Listen(C, A);
+        Assert.Equal("ACCA", Raise());
+
+        bus.Unsubscribe<Tick>(A);
+        Listen(B);
+        Assert.Equal("BCCA", Raise());
+
+        bus.Unsubscribe<Tick>(A);
+        bus.Unsubscribe<Tick>(A);
+        Assert.Equal("BCC", Raise());
+        Assert.False(bus.HasSubscribers<GameEvents.Map.LevelCleared>());
+
+        bus.Unsubscribe<Tick>(C);
+        bus.Unsubscribe<Tick>(C);
+        bus.Unsubscribe<Tick>(B);
+        Assert.False(bus.HasSubscribers<Tick>());
+        Listen(D, A);
+        Assert.Equal("DA", Raise());
+    }
+
+    [Fact]
     public void A_listener_is_called_once_per_subscription_unless_it_asks_to_replace_itself()
     {
         Listen(A, A);

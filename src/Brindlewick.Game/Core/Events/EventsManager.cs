@@ -8,7 +8,7 @@ public sealed class EventsManager : ASingleton<EventsManager>
 {
     const int InitialSlots = 16;
 
-    readonly Dictionary<Type, IList> events = [];
+    readonly Dictionary<Type, IEventSlots> events = [];
     readonly List<Action> lastingSubscriptions = [];
 
     /// <summary>Puts the callback into the first empty slot. Without <paramref name="unsubscribe"/>, twice means two calls.</summary>
@@ -18,9 +18,9 @@ public sealed class EventsManager : ASingleton<EventsManager>
             Unsubscribe(callback);
 
         if (SlotsOf<T>() is not { } slots)
-            events[typeof(T)] = slots = new List<Action<T>?>(InitialSlots);
+            events[typeof(T)] = slots = new EventSlots<T>(InitialSlots);
 
-        slots.FillFirstEmptySlot(callback);
+        slots.Add(callback);
     }
 
     /// <summary>Subscribes for the life of the game: <see cref="ClearAllEventsBut"/> puts the callback back.</summary>
@@ -30,11 +30,7 @@ public sealed class EventsManager : ASingleton<EventsManager>
         lastingSubscriptions.Add(() => Subscribe(callback, unsubscribe: true));
     }
 
-    public void Unsubscribe<T>(Action<T> callback)
-    {
-        if (SlotsOf<T>() is { } slots && slots.IndexOf(callback) is >= 0 and var slot)
-            slots[slot] = null;
-    }
+    public void Unsubscribe<T>(Action<T> callback) => SlotsOf<T>()?.Remove(callback);
 
     public void Trigger<T>(T e) where T : struct, GameEvents.IEventInfo
     {
@@ -46,7 +42,7 @@ public sealed class EventsManager : ASingleton<EventsManager>
             slots[i]?.Invoke(e);
     }
 
-    public bool HasSubscribers<T>() => SlotsOf<T>()?.Exists(callback => callback != null) ?? false;
+    public bool HasSubscribers<T>() => SlotsOf<T>() is { IsEmpty: false };
 
     public void ClearEventsOf<T>() => SlotsOf<T>()?.Clear();
 
@@ -62,5 +58,5 @@ public sealed class EventsManager : ASingleton<EventsManager>
             restore();
     }
 
-    List<Action<T>?>? SlotsOf<T>() => (List<Action<T>?>?)events.GetValueOrDefault(typeof(T));
+    EventSlots<T>? SlotsOf<T>() => (EventSlots<T>?)events.GetValueOrDefault(typeof(T));
 }
