@@ -31,6 +31,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public JVector Velocity => JVector.Zero;
     public JBoundingBox WorldBoundingBox => new(Shape.Bounds.Min, Shape.Bounds.Max);
 
+    /// <summary>The squares that the grid last filed it under.</summary>
+    public (int X0, int Z0, int X1, int Z1) Squares { get; set; }
+
     public void Join()
     {
         Id = world.NextId();
@@ -97,11 +100,20 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     void KeepInTree(bool wanted)
     {
         if (wanted && inTree)
+        {
             world.Tree.Update(this);
+            world.Grid.Move(this);
+        }
         else if (wanted)
+        {
             world.Tree.AddProxy(this, active: false);
+            world.Grid.Add(this);
+        }
         else if (inTree)
+        {
             world.Tree.RemoveProxy(this);
+            world.Grid.Remove(this);
+        }
 
         inTree = wanted;
     }

@@ -23,7 +23,11 @@ sealed class PhysicsWorld : IFrameSystem
     readonly List<Collider> bodyColliders = [];
     int lastId;
 
+    /// <summary>For rays.</summary>
     public DynamicTree Tree { get; } = new(static (_, _) => false);
+
+    /// <summary>For boxes: the same colliders as the tree, found without a walk down it.</summary>
+    public BroadGrid Grid { get; } = new();
 
     /// <summary>
     /// In the order they joined, each with the life it joined in. One that has left stays until the next step drops it, since a
@@ -90,7 +94,7 @@ sealed class PhysicsWorld : IFrameSystem
     {
         Refresh();
         near.Clear();
-        Tree.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
+        Grid.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
         return near;
     }
 

@@ -192,6 +192,39 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves()
+    {
+        // Small boxes over several squares, walls too long to file by square, and boxes so far apart that their squares share lists.
+        var random = new Random(7);
+        var boxes = new List<BoxCollider>();
+        for (var i = 0; i < 300; i++)
+        {
+            var size = i % 10 == 0 ? new Vector3(random.Next(8, 30), 1, 1) : new Vector3(0.2f + 3 * random.NextSingle(), 1, 0.5f);
+            boxes.Add(Box(Spot(random, far: i % 4 == 0), size));
+        }
+
+        for (var round = 0; round < 4; round++)
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                var center = Room + Spot(random, far: i % 4 == 0);
+                var radius = i == 0 ? 5000 : 0.1f + 4 * random.NextSingle();
+                var near = boxes.Where(box => box.Enabled && Vector3.Distance(center, Vector3.Clamp(center, box.Bounds.Min, box.Bounds.Max)) <= radius);
+                Assert.Equal(near.OrderBy(box => box.Life), Physics.OverlapSphere(center, radius));
+            }
+
+            foreach (var box in boxes.Where((_, i) => i % 3 == round % 3))
+                box.SceneObject.Position += new Vector3(4 * random.NextSingle() - 2, 0, 4 * random.NextSingle() - 2);
+
+            foreach (var box in boxes.Where((_, i) => i % 7 == round))
+                box.Enabled = !box.Enabled;
+        }
+
+        static Vector3 Spot(Random random, bool far) =>
+            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1);
+    }
+
+    [Fact]
     public void A_scale_of_zero_or_a_position_that_is_no_number_breaks_nothing()
     {
         var wall = Box(new(0, 1, 3), new(2));
