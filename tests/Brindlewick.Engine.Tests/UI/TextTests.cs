@@ -66,6 +66,27 @@ public sealed class TextTests : UiTest
         Assert.Equal(shown, string.Concat(Drawn().OrderBy(item => item.A.X).Select(item => item.Sprite!.Name)));
     }
 
+    /// <summary>
+    /// Six letters fit on a line. A number keeps its unit on its line, whether that is the word after it or a Latin unit of its
+    /// own; after a full stop, and before a number, the line still breaks.
+    /// </summary>
+    [Theory]
+    [InlineData("ب 175 ءء", "ب|175 ءء")]
+    [InlineData("ب +6% ءء", "ب|+6% ءء")]
+    [InlineData("بب 5 HP", "بب|5 HP")]
+    [InlineData("ب 12. ءء", "ب 12.|ءء")]
+    [InlineData("بببب 12", "بببب|12")]
+    public void A_wrapped_arabic_line_does_not_end_with_a_number_whose_unit_starts_the_next(string text, string lines)
+    {
+        var label = Text(ArabicShaper.ShapeReversed(text));
+        label.RightToLeft = true;
+        label.Wraps = true;
+
+        var shown = Drawn().GroupBy(item => item.A.Y).OrderByDescending(line => line.Key)
+            .Select(line => string.Concat(line.OrderBy(item => item.A.X).Select(item => item.Sprite!.Name)).Replace('\u00A0', ' '));
+        Assert.Equal(lines.Split('|').Select(line => ArabicShaper.Shape(line).Replace('\u00A0', ' ')), shown);
+    }
+
     [Fact]
     public void Reversed_arabic_keeps_its_markup_usable()
     {

@@ -10,6 +10,9 @@ public static partial class ArabicShaper
     const char Tatweel = '\u0640';
     const string Brackets = "()[]«»";
 
+    /// <summary>A space at which a label never breaks the line.</summary>
+    const char NoBreakSpace = '\u00A0';
+
     /// <summary>The letters in the order of their presentation forms, which start at U+FE80.</summary>
     const string Letters = "ءآأؤإئابةتثجحخدذرزسشصضطظعغفقكلمنهوىي";
 
@@ -31,13 +34,30 @@ public static partial class ArabicShaper
     static string ShapeLines(string text, bool reversed) => string.Join('\n', text.Split('\n').Select(line =>
     {
         var runs = Runs().Matches(Connect(line));
-        return string.Concat(reversed ? runs.Select(Backwards) : runs.Select(Forwards).Reverse());
+        var pieces = runs.Select((run, i) => Held(run, i > 0 ? runs[i - 1] : null, i + 1 < runs.Count ? runs[i + 1] : null));
+        return string.Concat(reversed ? pieces.Zip(runs, Backwards) : pieces.Reverse());
     }));
 
-    static string Forwards(Match run) =>
-        run.Length == 1 && Brackets.IndexOf(run.Value[0]) is >= 0 and var index ? Brackets[index ^ 1].ToString() : run.Value;
+    /// <summary>
+    /// The run as it is shown forwards, its brackets mirrored. A number is not parted from its unit at the end of a line: its
+    /// own spaces, and the space between it and the word after it, do not break.
+    /// </summary>
+    static string Held(Match run, Match? before, Match? after)
+    {
+        if (IsNumber(run))
+            return run.Value.Replace(' ', NoBreakSpace);
 
-    static string Backwards(Match run) => run.Groups["markup"].Success ? run.Value : string.Concat(Forwards(run).Reverse());
+        if (run.Value == " " && before is not null && IsNumber(before) && after is not null && IsWord(after))
+            return NoBreakSpace.ToString();
+
+        return run.Length == 1 && Brackets.IndexOf(run.Value[0]) is >= 0 and var index ? Brackets[index ^ 1].ToString() : run.Value;
+    }
+
+    static string Backwards(string piece, Match run) => run.Groups["markup"].Success ? piece : string.Concat(piece.Reverse());
+
+    static bool IsNumber(Match run) => !run.Groups["markup"].Success && run.Value.Any(char.IsAsciiDigit);
+
+    static bool IsWord(Match run) => !run.Groups["markup"].Success && !char.IsWhiteSpace(run.Value[0]);
 
     static string Connect(string line)
     {
