@@ -72,6 +72,9 @@ public sealed class ParseCallUData
     /// <summary>A spend whose caller is no longer waiting for it, and whose answer now only settles the account.</summary>
     public bool Settling { get; private set; }
 
+    /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it already; not stored.</summary>
+    public bool Resumed { get; private set; }
+
     /// <summary>
     /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.
     /// Uploads have none: repeating one is harmless, and two equal ones may both be meant.
@@ -136,6 +139,13 @@ public sealed class ParseCallUData
         Settling = OnSettle != null;
         OnSuccess = OnSettle;
         return this;
+    }
+
+    /// <summary>Takes up a spend of an earlier run, whose caller is gone: its answer can only settle the account.</summary>
+    public ParseCallUData Resume(Action<string> onSettle)
+    {
+        Resumed = true;
+        return WithSettle(onSettle).Settle();
     }
 
     public ParseCallUData ClearCallback()
