@@ -72,8 +72,11 @@ public sealed class ParseCallUData
     /// <summary>A spend whose caller is no longer waiting for it, and whose answer now only settles the account.</summary>
     public bool Settling { get; private set; }
 
-    /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it already; not stored.</summary>
+    /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
     public bool Resumed { get; private set; }
+
+    /// <summary>A spend that went out before, in this run or an earlier one, so a server error now says nothing of how it ended.</summary>
+    public bool MayBeTaken => IsSpend && (Sends > 1 || Resumed);
 
     /// <summary>
     /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.

@@ -115,7 +115,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         else if (transfer.IsHttpError)
         {
             // A spend that may have been taken by an earlier send must hear how it ended, which a server error does not say.
-            if (!((data.Sends > 1 || data.Resumed) && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
+            if (!(data.MayBeTaken && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
                 HandleErrorStatus(data, transfer);
         }
         else
