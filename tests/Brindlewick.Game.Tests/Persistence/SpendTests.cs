@@ -1,4 +1,5 @@
 using Brindlewick.Backend;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Game.Tests.Persistence;
 
@@ -97,6 +98,91 @@ public sealed class SpendTests : SaveRig
         Assert.Equal(["failed"], told);
         Assert.Equal((1, Wallet), (Wire.Calls("mSpend").Count, AccountCoins));
         ExpectReports("HttpError [500] :: ");
+    }
+
+    [Theory]
+    [InlineData(0.5, 60, 0, "offline")]
+    [InlineData(0.5, 160, 0, "offline")]
+    [InlineData(30, 60, 0, "offline")]
+    [InlineData(30, 60, 2, "offline")]
+    [InlineData(30, 160, 1, "offline")]
+    [InlineData(0.5, 60, 1, "500")]
+    public void A_spend_unanswered_when_the_game_is_killed_is_asked_on_after_a_restart_and_a_taken_price_comes_back_once(
+        double seconds, int price, int troubledStarts, string trouble)
+    {
+        Buy("lost", price);
+        Run(seconds);
+        Assert.Equal(seconds > 7 ? ["failed"] : [], told);
+
+        // A server error says nothing of how a spend that an earlier run sent has ended.
+        Server.Faults = trouble == "500" ? new() { Status = 500, Only = "mSpend" } : new() { Offline = true, Only = "mSpend" };
+        for (var start = 0; start < troubledStarts; start++)
+        {
+            StartAndLogIn();
+            Run(10);
+        }
+
+        Server.Faults = new();
+        StartAndLogIn();
+        Run(10);
+
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        ExpectReports("NetworkError [0] :: ");
+
+        // Once answered, the spend is forgotten.
+        var sent = Wire.Calls("mSpend").Count;
+        StartAndLogIn();
+        Run(10);
+        Assert.Equal((sent, Wallet), (Wire.Calls("mSpend").Count, AccountCoins));
+    }
+
+    [Fact]
+    public void A_store_that_lost_the_writes_after_a_refund_asks_again_and_gets_nothing_more()
+    {
+        Buy("lost", 60);
+        Run(30);
+        var beforeTheAnswer = new Dictionary<string, string>(Preferences.Entries);
+        Server.Faults = new();
+        Run(10);
+        Assert.Equal(Wallet, AccountCoins);
+
+        Preferences.Entries.Clear();
+        foreach (var (key, value) in beforeTheAnswer)
+            Preferences.Set(key, value);
+
+        StartAndLogIn();
+        Run(10);
+
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(2, Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined"));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        ExpectReports("NetworkError [0] :: ");
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(160)]
+    public void A_spend_in_flight_in_a_record_of_the_older_form_is_asked_on_after_a_restart(int price)
+    {
+        Buy("slow", price);
+        Run(1);
+        var key = "LocalData.Local_UParseLocalCache";
+        var cipher = new TextCipher(Convert.FromHexString(GameSettings.Current.CipherKey));
+        var record = JObject.Parse(cipher.Decipher(Preferences.Entries[key]));
+        Assert.True(record.Remove("Parse_Spends"));
+        Assert.Single(record["Parse_Work"]!);
+        Preferences.Set(key, cipher.Encipher(JsonText.Write(record)));
+
+        Server.Faults = new();
+        StartAndLogIn();
+        Run(10);
+
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(2, Wire.Calls("mSpend").Count);
+        Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
+        Assert.Empty(told);
     }
 
     /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>

@@ -1,11 +1,14 @@
 namespace Brindlewick.LocalData;
 
-/// <summary>The server calls that must outlive the process: failed, in flight, and waiting to be merged.</summary>
+/// <summary>The server calls that must outlive the process: failed, in flight, waiting to be merged, and spends not yet answered.</summary>
 public sealed class Local_UParseLocalCache : Local_ABase
 {
     public List<ParseCallUData> Parse_Fails = [];
     public List<ParseCallUData> Parse_Work = [];
     public List<ParseCallUData> ParseActionsLog = [];
+
+    /// <summary>Spends that went out and met no answer yet, whether their caller still waits or has been told that they failed.</summary>
+    public List<ParseCallUData> Parse_Spends = [];
 
     /// <summary>The calls to replay: the latest cached one of each identity, the later position winning a tie.</summary>
     public List<ParseCallUData> GetRequests()
@@ -21,5 +24,16 @@ public sealed class Local_UParseLocalCache : Local_ABase
         }
 
         return requests;
+    }
+
+    /// <summary>
+    /// The spends whose answer an earlier run did not hear, once each. Older records kept a spend only while it was in flight.
+    /// </summary>
+    public List<ParseCallUData> GetSpends()
+    {
+        Parse_Spends ??= [];
+        Parse_Work ??= [];
+
+        return [.. Parse_Spends.Concat(Parse_Work).Where(call => call is { IsSpend: true }).DistinctBy(call => call.RequestId)];
     }
 }

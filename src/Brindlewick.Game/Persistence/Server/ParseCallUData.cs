@@ -72,6 +72,12 @@ public sealed class ParseCallUData
     /// <summary>A spend whose caller is no longer waiting for it, and whose answer now only settles the account.</summary>
     public bool Settling { get; private set; }
 
+    /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
+    public bool Resumed { get; private set; }
+
+    /// <summary>A spend that went out before, in this run or an earlier one, so a server error now says nothing of how it ended.</summary>
+    public bool MayBeTaken => IsSpend && (Sends > 1 || Resumed);
+
     /// <summary>
     /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.
     /// Uploads have none: repeating one is harmless, and two equal ones may both be meant.
@@ -136,6 +142,13 @@ public sealed class ParseCallUData
         Settling = OnSettle != null;
         OnSuccess = OnSettle;
         return this;
+    }
+
+    /// <summary>Takes up a spend of an earlier run, whose caller is gone: its answer can only settle the account.</summary>
+    public ParseCallUData Resume(Action<string> onSettle)
+    {
+        Resumed = true;
+        return WithSettle(onSettle).Settle();
     }
 
     public ParseCallUData ClearCallback()

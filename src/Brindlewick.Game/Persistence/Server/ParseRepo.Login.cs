@@ -82,5 +82,8 @@ public sealed partial class ParseRepo
             if (!LoggedIn && call.method == ParseRequestManager.FUNC_M_ADD_CUR && call.IsFor(accountID))
                 call.RestoreCallback(reply => ShowCurrency(DataOf<CurrencyData>(reply)));
         }
+
+        foreach (var spend in Parse.SavedSpends())
+            Parse.ResumeSpend(spend, Settle);
     }
 }

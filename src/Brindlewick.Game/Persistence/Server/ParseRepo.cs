@@ -101,8 +101,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     public void SpendMoney(
         SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail)
     {
-        var account = UserID;
-        Parse.SpendMoney(account, source, spendData, recieveData, Answered, Tell(onFail), reply => Settle(account, reply, spendData));
+        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail), Settle);
 
         void Answered(string reply)
         {
@@ -114,16 +113,21 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     }
 
     /// <summary>
-    /// The late answer to a spend whose caller stopped waiting, told of a failure or gone with its scene: the player gets
-    /// nothing for it, so a price that the server took is given back.
+    /// The late answer to a spend whose caller stopped waiting, told of a failure or gone with its scene or with an earlier run:
+    /// the player gets nothing for it, so a price that the server took is given back. The grant is named after the spend, so
+    /// that a spend which is answered twice, as after a crash between the two, gives back once.
     /// </summary>
-    void Settle(string? account, string reply, Dictionary<int, int> price)
+    void Settle(ParseCallUData spend, string reply)
     {
         var balances = DataOf<CurrencyData>(reply);
+        var spent = JObject.Parse(spend.jsonBody);
+        var account = (string?)spent["id"];
+        var price = spent["spendData"]!.ToObject<Dictionary<int, int>>()!;
+        var refund = $"refund {spend.RequestId}";
         if (account != UserID)
         {
             if (balances.status)
-                Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { });
+                Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
 
             return;
         }
@@ -131,10 +135,13 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         CacheCurrency(balances.currency);
         ShowCurrency(balances);
         if (balances.status)
-            RecieveMoney(RecieveSource.Undefined, price, null, null);
+            RecieveMoney(RecieveSource.Undefined, price, null, null, refund);
     }
 
-    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail)
+    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>
+        RecieveMoney(source, recieveData, onSuccess, onFail, meta: null);
+
+    void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta)
     {
         if (recieveData.Values.Sum(amount => (long)amount) < 1)
         {
@@ -144,7 +151,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         }
 
         var account = UserID;
-        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail));
+        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail), meta);
 
         void Answered(string reply)
         {

@@ -51,7 +51,9 @@ public sealed partial class ParseRequestManager
     public void TakeMessage(string? id, UserMailMessage msg, Reply onSuccess, Reply onError) =>
         Call(FUNC_TAKE_MSG, new { id, msg }, msg.creationTime.ToString(CultureInfo.InvariantCulture), toCache: false, onSuccess, onError);
 
-    /// <param name="onSettle">Takes the answer instead of <paramref name="onSuccess"/> once the caller has stopped waiting for it.</param>
+    /// <param name="onSettle">
+    /// Takes the spend and its answer instead of <paramref name="onSuccess"/> once the caller has stopped waiting for it.
+    /// </param>
     public void SpendMoney(
         string? id,
         SpendSource source,
@@ -59,14 +61,17 @@ public sealed partial class ParseRequestManager
         List<ItemJson>? recieveData,
         Reply onSuccess,
         Reply onError,
-        Reply onSettle)
+        Action<ParseCallUData, string> onSettle)
     {
         var arguments = JsonText.Write(new { id, spendData, recieveData, source = source.ToString() });
-        CallFunc(new ParseCallUData(FUNC_M_SPEND_CUR, arguments, NextStamp(), false, onSuccess, onError).WithSettle(onSettle));
+        var spend = new ParseCallUData(FUNC_M_SPEND_CUR, arguments, NextStamp(), false, onSuccess, onError);
+        SendSpend(spend.WithSettle(reply => onSettle(spend, reply)));
     }
 
-    public void RecieveMoney(string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError) =>
-        Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString() }, NextStamp(), toCache: true, onSuccess, onError);
+    /// <param name="meta">Tells this grant from others; by default a new stamp. One given twice makes one grant.</param>
+    public void RecieveMoney(
+        string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError, string? meta = null) =>
+        Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString() }, meta ?? NextStamp(), toCache: true, onSuccess, onError);
 
     public void RatingsGetInfo(string? id, Reply onSuccess, Reply onError) =>
         Call(FUNC_R_FETCH_DATA, new { id }, "RatingsGetInfo", toCache: false, onSuccess, onError);

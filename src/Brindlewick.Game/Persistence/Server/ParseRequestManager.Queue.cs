@@ -36,7 +36,10 @@ public sealed partial class ParseRequestManager
     public void UpdateCache()
     {
         if (queuesBound)
+        {
             SavedQueues.Parse_Fails = [.. resting.Concat(Failed)];
+            SavedQueues.Parse_Spends = [.. unanswered];
+        }
 
         GameCore.localData.Update<Local_UParseLocalCache>();
     }

@@ -90,6 +90,10 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             Bugsnag.Notify(new ApplicationException($"Request Error: On Request = [{call}] - {error.Message} - {error.StackTrace}"));
             EndWithoutAnswer(data, transfer.Text);
         }
+
+        // Any end but a resend is as much of an answer as the spend will get.
+        if (!resending.Contains(data))
+            ForgetSpend(data);
     }
 
     void Finish(ParseCallUData data)
@@ -111,7 +115,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         else if (transfer.IsHttpError)
         {
             // A spend that may have been taken by an earlier send must hear how it ended, which a server error does not say.
-            if (!(data.Sends > 1 && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
+            if (!(data.MayBeTaken && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
                 HandleErrorStatus(data, transfer);
         }
         else
@@ -161,8 +165,13 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
     }
 
-    static void Succeed(ParseCallUData data, string messageText)
+    void Succeed(ParseCallUData data, string messageText)
     {
+        // A caller who waits grants the goods now, so no later run may ask again and give the price back. What settles a
+        // spend gives back under an id of the spend's own, so it is forgotten only once that is queued.
+        if (!data.Settling)
+            ForgetSpend(data);
+
         try
         {
             data.Success(messageText);
