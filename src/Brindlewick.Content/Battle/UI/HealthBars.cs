@@ -9,6 +9,9 @@ public static class HealthBars
     const int Hostile = 0xFF5040;
     const int Friendly = 0x4FC8F0;
 
+    /// <summary>How far a damage number's letters stand above its point, in canvas units before the number's own scale.</summary>
+    const int NumberLift = 20;
+
     /// <summary>Red, and seen only once the unit is hurt.</summary>
     public static SceneObject Enemy => Assets.Once(BuildEnemy);
 
@@ -114,9 +117,10 @@ public static class HealthBars
 
     static SceneObject BuildNumber()
     {
-        // The number is shown at twice this size.
+        // The number is shown at twice this size. Its letters stand above the point that it pops to, since the nearest of those points
+        // lie on the bar itself, and on the hero's health over his.
         var number = BottomLeft(0, 0, 200, 30).ApplyTo(Ui.Template(BattleHealthUI.HitBarName, 200));
-        number.SceneObject.Add(new HitDamage { DamageLabel = number.AddLabel("", Fill(), 20) });
+        number.SceneObject.Add(new HitDamage { DamageLabel = number.AddLabel("", At(0, NumberLift, 200, 30), 20) });
         return number.SceneObject;
     }
 

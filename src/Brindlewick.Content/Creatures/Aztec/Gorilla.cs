@@ -6,8 +6,8 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Gorilla : Model
 {
-    const int Fur = 0x55609A;
-    const int Skin = 0xC8B8E0;
+    const int Fur = 0x6A4A40;
+    const int Skin = 0xD8B4A0;
 
     static SceneObject Coconut => Shots.ClusterLob(new("Coconut", Model: Of("Coconut", m =>
     {

@@ -6,8 +6,8 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Volcanet : Model
 {
-    const int Rock = 0x8A6A9A;
-    const int Ash = 0x4A3A68;
+    const int Rock = 0xA06A58;
+    const int Ash = 0x4E2E32;
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Volcanet", UnitID.dungeon_mob, Of<Volcanet>(), new EnemyUnit())

@@ -7,8 +7,8 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Ladler : Model
 {
-    const int Basalt = 0x7A6A9A;
-    const int Iron = 0x3D3A70;
+    const int Basalt = 0x947060;
+    const int Iron = 0x4A3238;
 
     static SceneObject Lava => Shots.Mire(new("Poured lava", Fire), lava => lava.damageType = DamageType.Fire);
 

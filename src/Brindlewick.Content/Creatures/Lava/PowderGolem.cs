@@ -6,7 +6,7 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class PowderGolem : Model
 {
-    const int Rock = 0x6A5A8A;
+    const int Rock = 0x8A5A4A;
     const float Blast = 2.2f;
 
     public static SceneObject Template => Assets.Once(() =>
@@ -34,7 +34,7 @@ public sealed class PowderGolem : Model
 
     protected override void Build()
     {
-        Ball(V(0, .62, 0), .48, Rock).Fade(0x3D3260).Gloss();
+        Ball(V(0, .62, 0), .48, Rock).Fade(0x442A30).Gloss();
         Eyes(V(.18, .74, .41), .125, 1, white: Lightning);
         Ball(V(0, .46, .41), V(.2, .08, .07), Fire).Glow();
         Drum(V(0, 1.05, 0), .15, .14, Brass).Gloss();

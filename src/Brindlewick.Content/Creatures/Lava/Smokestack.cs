@@ -6,7 +6,7 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Smokestack : Model
 {
-    const int Rock = 0x6A5A9A;
+    const int Rock = 0x8A5C4C;
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Smokestack", UnitID.lava_Volcano, Of<Smokestack>(), new StaticTrapUnitWithoutAttackAnimation

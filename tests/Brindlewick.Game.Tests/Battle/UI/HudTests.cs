@@ -23,6 +23,41 @@ public sealed class HudTests : BattleInterfaceTest
         Assert.Single(Scenes.FindAll<HitDamage>(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData(false, DamageType.Default)]
+    [InlineData(false, DamageType.Crit)]
+    [InlineData(true, DamageType.Default)]
+    [InlineData(true, DamageType.Crit)]
+    public void Damage_numbers_hold_clear_of_the_bar_and_of_the_heros_health(bool enemy, DamageType type)
+    {
+        AHealthBar bar = HeroBar;
+        if (enemy)
+        {
+            Bars.UnregisterUnit(Hero);
+            bar = Bars.RegisterUnit(Hero, HealthBars.Enemy);
+        }
+
+        for (var hit = 0; hit < 40; hit++)
+            bar.AdjustValues(type, -1);
+
+        // Past the pop, within the hold.
+        Game.Step(10);
+        List<Rect> covered = [bar.healthHolder!.ScreenBounds];
+        if (!enemy)
+            covered.Add(InkOf(HeroBar.HealthLabel));
+
+        Assert.All(Scenes.FindAll<HitDamage>(), number => Assert.DoesNotContain(covered, InkOf(number.DamageLabel).Overlaps));
+    }
+
+    /// <summary>The box of a label's text on the canvas, as tall as its letters are drawn.</summary>
+    static Rect InkOf(Label label)
+    {
+        var box = label.Rect.ScreenBounds;
+        var scale = box.Width / label.Rect.Width;
+        var size = new Vector2(label.TextSize.X, label.ShownFontSize) * scale;
+        return new Rect(box.Center - size / 2, size);
+    }
+
     [Fact]
     public void A_stat_below_two_is_shown_as_a_percentage()
     {

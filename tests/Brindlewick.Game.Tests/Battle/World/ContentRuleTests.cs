@@ -46,6 +46,9 @@ public class ContentRuleTests
             }),
         [nameof(CreaturesAreHeard)] = world => ConfigManager.soundsDB.unitDeaths.Remove(UnitOf(world).Require<AUnit>()._id),
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
+        // Sand as red as the shore crab's shell.
+        [nameof(CreaturesStandOutFromTheFloor)] = world => world.VisualsSingleGate.visualList![0].FloorPicture =
+            (_, _) => new Sprite(Texture.Solid("Red sand", 4, 4, Palette.Tint(0xF5473D))),
     };
 
     static SceneObject UnitOf(WorldInfo world) =>
