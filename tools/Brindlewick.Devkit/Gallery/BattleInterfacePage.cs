@@ -32,6 +32,7 @@ public sealed class BattleInterfacePage : IGalleryPage
         InRun("skill-choice", SkillChoice),
         InRun("boss-chests", BossChests),
         InRun("tips", Tips),
+        InRun("tip-under-pause", TipUnderPause),
         InRun("render-targets", (_, studio) =>
         {
             Windows.ForceOpen<RenderTestWindow>().InitTextures();
@@ -190,5 +191,16 @@ public sealed class BattleInterfacePage : IGalleryPage
         });
         Windows.AddTipToQueue<PointerTipWindow>();
         studio.Snap(afterFrames: 40);
+    }
+
+    /// <summary>The pause window opened at once after a skill is taken, while the skill's banner still shows.</summary>
+    static void TipUnderPause(HeadlessGame game, Studio studio)
+    {
+        var skill = ConfigManager.globals.defaultSkill;
+        skill.Init(game.Hero);
+        GameCore.events.Trigger(new GameEvents.Player.SkillSelected { player = game.Hero, skill = skill });
+        game.Step(20);
+        Windows.ForceOpen<PauseWindow>();
+        studio.Snap(afterFrames: Settled);
     }
 }

@@ -90,6 +90,32 @@ public sealed class MerchantTests : IDisposable
         Assert.Null(Scenes.FindByName("Rug"));
     }
 
+    /// <summary>He need not walk away and come back: the first touch opens the window, however the hero comes up.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(3f, false)]
+    [InlineData(0f, true)]
+    public void The_first_approach_opens_his_window(float dawdle, bool dragFromTheSide)
+    {
+        game.EnterRoom(9, Constants.MapData.MapListType.MerchantMaps).Run(dawdle);
+        var merchant = Merchant;
+        if (dragFromTheSide)
+        {
+            game.Hero.position += new Vector3(1.5f, 0, 0);
+            var start = new Vector2(270, 800);
+            Finger.Press(start);
+            Finger.MoveTo(start + new Vector2(-30, 80), steps: 5);
+            game.RunUntil(() => !IsClosed<TraderWindow>());
+            Finger.Release();
+        }
+        else
+        {
+            game.Walk(Key.W, until: () => !IsClosed<TraderWindow>());
+        }
+
+        Assert.InRange(game.Hero.DistanceTo(merchant), 0, 1.5f);
+    }
+
     [Fact]
     public void With_nothing_left_to_sell_he_offers_the_default_skill()
     {

@@ -36,6 +36,23 @@ public sealed class WindowManagerTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void A_skill_banner_stays_over_the_closing_choice_but_hides_under_the_pause_window_until_it_closes()
+    {
+        var tip = Scenes.FindAll<BigTipWindow>(includeInactive: true).Single();
+        var slot = Open<SelectSkillWindow>().GetInChildren<SkillItem>()!;
+        Game.RunUntil(() => slot.canSelect).Press(slot).RunUntil(() => tip.IsOpen, 1);
+        Assert.True(Banner(), "the banner of the skill just taken shows over the choice as it closes");
+
+        Game.Press("Pause").Run(Settle);
+        Assert.False(Banner(), "the pause window covers the banner");
+
+        Game.Press("Continue").Run(Settle);
+        Assert.Equal((true, true), (tip.IsOpen, Banner()));
+
+        bool Banner() => tip.SceneObject.Children.All(piece => piece.Get<UiGroup>() is not { Alpha: 0 });
+    }
+
+    [Fact]
     public void A_tip_shown_again_while_it_closes_stays_for_its_whole_time()
     {
         var tip = Windows.AddTipToQueue<BigTipWindow>(new BigTipWindowData());

@@ -81,6 +81,20 @@ public class ContentRuleTests
             new CreaturesAreHeard().Check(content));
     }
 
+    [Fact]
+    public void A_dealer_may_not_stand_in_the_only_gap_on_the_way_to_the_gate()
+    {
+        using var game = HeadlessGame.InMenu();
+        var world = ConfigManager.dataBase.DefaultWorld;
+        var rule = new RoomsCanBeCrossed();
+        world.FinishMap = new Room("Stall", ".....1.....\n~~~~.$.~~~~\n.....@.....").Build();
+        Assert.Empty(rule.Check(new Catalogue(world)));
+
+        world.FinishMap = new Room("Stall", ".....1.....\n~~~~~$~~~~~\n.....@.....").Build();
+
+        Assert.Equal(["Atlantis: \"Stall\" has no free way to every gate"], rule.Check(new Catalogue(world)));
+    }
+
     [Theory]
     [MemberData(nameof(Rules))]
     public void A_rule_finds_its_mistake(string name)

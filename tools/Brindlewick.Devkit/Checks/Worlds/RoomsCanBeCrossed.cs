@@ -2,7 +2,10 @@ using static Brindlewick.Constants.MapData;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>The hero must be able to walk to every gate, and to walk to or shoot at everything that spawns.</summary>
+/// <summary>
+/// The hero must be able to walk to every gate, and to walk to or shoot at everything that spawns. A dealer cannot be pushed
+/// and fills his cell, so the way must not lead through it; pets and companions are walked through.
+/// </summary>
 public sealed class RoomsCanBeCrossed : RuleForEach<WorldInfo>
 {
     protected override IEnumerable<string> Mistakes(WorldInfo world)
@@ -12,7 +15,7 @@ public sealed class RoomsCanBeCrossed : RuleForEach<WorldInfo>
             .ToList();
         foreach (var room in Catalogue.RoomsOf(world))
         {
-            var walked = Spread(room, room.cells.Where(cell => cell.block == GroundBlock.PlayerSpawn), cell => !cell.BlocksPath);
+            var walked = Spread(room, room.cells.Where(cell => cell.block == GroundBlock.PlayerSpawn), cell => !cell.BlocksPath && !IsDealers(cell));
             if (!exits.All(x => walked.Any(cell => cell.Y == room.height - 1 && MathF.Abs(cell.X - room.width / 2 - x) <= 0.5f)))
                 yield return $"\"{room.Name}\" has no free way to every gate";
 
@@ -21,6 +24,8 @@ public sealed class RoomsCanBeCrossed : RuleForEach<WorldInfo>
                 yield return $"\"{room.Name}\" walls in its spawner at {cell.X}, {cell.Y}";
         }
     }
+
+    static bool IsDealers(MapCell cell) => cell.block is GroundBlock.TraderSpawn or GroundBlock.DevilSpawn;
 
     internal static HashSet<MapCell> Spread(LevelMapData room, IEnumerable<MapCell> from, Func<MapCell, bool> passes)
     {
