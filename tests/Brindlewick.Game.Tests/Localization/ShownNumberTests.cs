@@ -1,5 +1,6 @@
 using Brindlewick.Devkit;
 using static Brindlewick.Constants.Items;
+using static Brindlewick.Devkit.TalentArrangements;
 
 namespace Brindlewick.Game.Tests;
 
@@ -29,6 +30,31 @@ public sealed class ShownNumberTests
         using var game = InMenu("ar").OpenEquipment().Give(Drop.Body_Aqualang).PressInBag(Drop.Body_Aqualang);
 
         Assert.Contains("+8%", Seen(game.Find<ItemInfoWindow>().bonuses));
+    }
+
+    /// <summary>The short level label as read from the left; {0} is the number.</summary>
+    public static TheoryData<string, string> LevelLabels => new()
+    {
+        { "en", "Lv.{0}" },
+        { "ru", "Ур.{0}" },
+        { "ar", "{0} " + ArabicShaper.Shape("مستوى") },
+    };
+
+    /// <summary>The bag's tiles, the locked talent slots and the battle's level pill and bar all write it alike.</summary>
+    [Theory]
+    [MemberData(nameof(LevelLabels))]
+    public void Every_level_label_reads_as_the_language_writes_it(string system, string format)
+    {
+        using var game = InMenu(system);
+        Promote(6);
+        game.OpenEquipment().Give(Drop.Body_Aqualang);
+        Assert.Equal(string.Format(format, 1), Seen(MenuCore.storage.AllStorItems.Single(tile => tile.Item!.drop == Drop.Body_Aqualang).caption));
+        game.OpenTalents();
+        Assert.Equal(string.Format(format, 12), Seen(MenuCore.talents.previewsTalent[2].lockText!));
+
+        game.EnterWorld(Constants.World.ID.Atlantis);
+        Assert.Equal(string.Format(format, 1), Seen(game.Find<BattleInfoUI>().LevelLabel));
+        Assert.Equal(string.Format(format, 12), Seen(GameCore.ui.battle.Skills.Skills[2].lockedLabel));
     }
 
     static HeadlessGame InMenu(string system)

@@ -20,7 +20,6 @@ public sealed class BattleInfoUI : Component
     public SceneObject EnergyHolder = null!;
     public Image EnergyLevelProgress = null!;
 
-    string preText = "Lv.";
     int lastExp;
     Routine? expShaker;
 
@@ -42,9 +41,8 @@ public sealed class BattleInfoUI : Component
         events.Subscribe<GameEvents.Map.MobWaveCleared>(OnWaveCleared);
         events.Subscribe<GameEvents.Map.WaveTick>(OnWaveTimerTick);
 
-        preText = UtilsManager.locales["ID_LEVEL_SHORT"];
         WorldProgressLine.FillAmount = EnergyLevelProgress.FillAmount = 0;
-        LevelLabel.Text = preText + "1";
+        LevelLabel.Text = LevelText.Short(1);
         CoinsCounter.Text = "0";
         MobWaveCounter.SceneObject.SetActive(false);
         MobWaveTimer.SceneObject.SetActive(false);
@@ -70,7 +68,7 @@ public sealed class BattleInfoUI : Component
         var level = hero.levelData.getLevelByExpirience(exp);
         var atTop = level == hero.levelData.getMaxLevel();
         CoinsCounter.Text = hero.loot.GetCount(Constants.Items.Drop.Coin).ToString();
-        LevelLabel.Text = atTop ? UtilsManager.locales["ID_LABEL_MAXLVL"] : preText + Numerals.InReadingOrder($"{level + 1}");
+        LevelLabel.Text = atTop ? UtilsManager.locales["ID_LABEL_MAXLVL"] : LevelText.Short(level + 1);
         WorldProgressLine.FillAmount = atTop ? 1 : hero.levelData.getLevelProgress(exp);
         if (exp == lastExp)
             return;

@@ -50,7 +50,7 @@ public sealed class BattleSkillIcon : Component
     {
         BackImage.FillAmount = 1;
         BackImage.Sprite = lockedIcon;
-        lockedLabel.Text = UtilsManager.locales["ID_LEVEL_SHORT"] + Numerals.InReadingOrder($"{ConfigManager.globals.getSkillOpenLevel(index)}");
+        lockedLabel.Text = LevelText.Short(ConfigManager.globals.getSkillOpenLevel(index));
         Vacate(locked: true);
     }
 

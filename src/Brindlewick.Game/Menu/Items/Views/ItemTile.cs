@@ -25,7 +25,7 @@ public class ItemTile : Component
     {
         var text = item switch
         {
-            EquipItemData piece => MenuText.LeftToRight("ID_LEVEL_SHORT", piece.level),
+            EquipItemData piece => LevelText.ShortLeftToRight(piece.level),
             MaterialItemData stack => $"x{CurrencyText.Shorten(stack.count, UtilsManager.locales.NumberFormat)}",
             _ => "",
         };

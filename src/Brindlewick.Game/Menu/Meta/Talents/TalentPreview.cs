@@ -58,7 +58,7 @@ public sealed class TalentPreview : MonoBase
             return;
 
         lockText.SceneObject.SetActive(IsLock);
-        lockText.Text = MenuText.LeftToRight("ID_LEVEL_SHORT", ConfigManager.globals.getSkillOpenLevel(skillIndex));
+        lockText.Text = LevelText.ShortLeftToRight(ConfigManager.globals.getSkillOpenLevel(skillIndex));
     }
 
     /// <summary>The slot's tap: it makes room for the waiting talent, or shows its own.</summary>

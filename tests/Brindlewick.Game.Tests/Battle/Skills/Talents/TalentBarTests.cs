@@ -31,7 +31,7 @@ public sealed class TalentBarTests
             UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.AR);
         });
 
-        Assert.Equal(UtilsManager.locales["ID_LEVEL_SHORT"] + "21", Icons[2].lockedLabel.Text);
+        Assert.Equal(UtilsManager.locales["ID_LEVEL_SHORT"] + " 21", Icons[2].lockedLabel.Text);
     }
 
     [Fact]
