@@ -83,7 +83,7 @@ sealed class BroadGrid
     }
 
     /// <summary>Adds every collider whose bounds touch the box, in no order.</summary>
-    public void Query(List<IDynamicTreeProxy> found, in JBoundingBox box)
+    public void Query(List<ColliderProxy> found, in JBoundingBox box)
     {
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(large))
         {
