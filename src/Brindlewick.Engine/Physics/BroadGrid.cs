@@ -27,7 +27,7 @@ sealed class BroadGrid
 
     public void Add(ColliderProxy proxy)
     {
-        var bounds = proxy.WorldBoundingBox;
+        var bounds = proxy.Box;
         var (x0, z0, x1, z1) = proxy.Squares = SquaresOf(bounds);
         if (IsLarge(proxy.Squares))
         {
@@ -44,7 +44,7 @@ sealed class BroadGrid
 
     public void Move(ColliderProxy proxy)
     {
-        var bounds = proxy.WorldBoundingBox;
+        var bounds = proxy.Box;
         if (SquaresOf(bounds) != proxy.Squares)
         {
             Remove(proxy);
