@@ -27,7 +27,7 @@ sealed class BroadGrid
 
     public void Add(ColliderProxy proxy)
     {
-        var bounds = proxy.WorldBoundingBox;
+        var bounds = proxy.Box;
         var (x0, z0, x1, z1) = proxy.Squares = SquaresOf(bounds);
         if (IsLarge(proxy.Squares))
         {
@@ -44,7 +44,7 @@ sealed class BroadGrid
 
     public void Move(ColliderProxy proxy)
     {
-        var bounds = proxy.WorldBoundingBox;
+        var bounds = proxy.Box;
         if (SquaresOf(bounds) != proxy.Squares)
         {
             Remove(proxy);
@@ -83,7 +83,7 @@ sealed class BroadGrid
     }
 
     /// <summary>Adds every collider whose bounds touch the box, in no order.</summary>
-    public void Query(List<IDynamicTreeProxy> found, in JBoundingBox box)
+    public void Query(List<ColliderProxy> found, in JBoundingBox box)
     {
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(large))
         {

@@ -6,9 +6,18 @@ namespace Brindlewick.Engine;
 /// <summary>A collider as the physics world knows it.</summary>
 sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTreeProxy, IRayCastable
 {
+    /// <summary>
+    /// How far the box that the ray tree holds reaches past the collider on each side, in units. A unit that shuffles in a crowd
+    /// is filed anew only once it has left that box, not in every step.
+    /// </summary>
+    const float TreeSlack = 0.25f;
+
     public Shape Shape;
     bool stale;
     bool inTree;
+
+    /// <summary>The box that the ray tree holds, which holds the collider.</summary>
+    Bounds filed;
 
     public Collider Collider => collider;
 
@@ -29,7 +38,10 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public int NodePtr { get; set; } = -1;
     public int SetIndex { get; set; } = -1;
     public JVector Velocity => JVector.Zero;
-    public JBoundingBox WorldBoundingBox => new(Shape.Bounds.Min, Shape.Bounds.Max);
+    public JBoundingBox WorldBoundingBox => new(filed.Min, filed.Max);
+
+    /// <summary>The collider's own bounds, without the tree's slack.</summary>
+    public JBoundingBox Box => new(Shape.Bounds.Min, Shape.Bounds.Max);
 
     /// <summary>The squares that the grid last filed it under.</summary>
     public (int X0, int Z0, int X1, int Z1) Squares { get; set; }
@@ -99,13 +111,20 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
 
     void KeepInTree(bool wanted)
     {
+        var bounds = Shape.Bounds;
         if (wanted && inTree)
         {
-            world.Tree.Update(this);
+            if (!filed.Contains(bounds.Min) || !filed.Contains(bounds.Max))
+            {
+                filed = Padded(bounds);
+                world.Tree.Update(this);
+            }
+
             world.Grid.Move(this);
         }
         else if (wanted)
         {
+            filed = Padded(bounds);
             world.Tree.AddProxy(this, active: false);
             world.Grid.Add(this);
         }
@@ -117,4 +136,6 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
 
         inTree = wanted;
     }
+
+    static Bounds Padded(Bounds bounds) => new(bounds.Min - new Vector3(TreeSlack), bounds.Max + new Vector3(TreeSlack));
 }

@@ -59,7 +59,7 @@ public static class Physics
         if (!center.IsNumber)
             return found;
 
-        foreach (ColliderProxy proxy in World.Near(Bounds.Around(center, new Vector3(radius * 2))))
+        foreach (var proxy in World.Near(Bounds.Around(center, new Vector3(radius * 2))))
         {
             if (Layers.Holds(mask, proxy.Collider.SceneObject.Layer) && proxy.Shape.DistanceTo(center) <= radius)
                 found.Add(proxy.Collider);

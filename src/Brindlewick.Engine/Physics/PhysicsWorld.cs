@@ -18,7 +18,8 @@ sealed class PhysicsWorld : IFrameSystem
     const int Crowd = 64;
 
     readonly ContactBook contacts = new();
-    readonly List<IDynamicTreeProxy> near = new(Crowd);
+    readonly List<ColliderProxy> near = new(Crowd);
+    readonly List<ColliderProxy> solids = new(Crowd);
     readonly List<(float Share, ColliderProxy Other)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
     int lastId;
@@ -58,9 +59,9 @@ sealed class PhysicsWorld : IFrameSystem
     }
 
     /// <summary>The colliders whose bounds touch a box, oldest first. The list is reused by the next call.</summary>
-    public List<IDynamicTreeProxy> Near(Bounds bounds)
+    public List<ColliderProxy> Near(Bounds bounds)
     {
-        NearInAnyOrder(bounds).Sort(static (a, b) => ((ColliderProxy)a).Id - ((ColliderProxy)b).Id);
+        NearInAnyOrder(bounds).Sort(static (a, b) => a.Id - b.Id);
         return near;
     }
 
@@ -90,7 +91,7 @@ sealed class PhysicsWorld : IFrameSystem
 
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
 
-    List<IDynamicTreeProxy> NearInAnyOrder(Bounds bounds)
+    List<ColliderProxy> NearInAnyOrder(Bounds bounds)
     {
         Refresh();
         near.Clear();
@@ -149,12 +150,20 @@ sealed class PhysicsWorld : IFrameSystem
             return;
 
         var shape = mover.Shape;
-        var others = Near(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin)));
+        solids.Clear();
+        foreach (var other in NearInAnyOrder(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin))))
+        {
+            if (!other.Collider.IsTrigger && CanMeet(mover, other))
+                solids.Add(other);
+        }
+
+        // Triggers and the mover's own colliders are left out once, before the sort, rather than in each pass.
+        solids.Sort(static (a, b) => a.Id - b.Id);
         foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (ColliderProxy other in others)
+            foreach (var other in solids)
             {
-                if (other.IsPushable == yielding && !other.Collider.IsTrigger && CanMeet(mover, other))
+                if (other.IsPushable == yielding)
                     shape.Center += Separate(mover, shape, other);
             }
         }
@@ -192,7 +201,7 @@ sealed class PhysicsWorld : IFrameSystem
             travel = Vector3.Zero;
 
         met.Clear();
-        foreach (ColliderProxy other in NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
+        foreach (var other in NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
         {
             var foundByOther = other.IsMover && !mover.IsShot && other.Id < mover.Id;
             if (foundByOther || !(mover.Collider.IsTrigger || other.Collider.IsTrigger) || !CanMeet(mover, other))

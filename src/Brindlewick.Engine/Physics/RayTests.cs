@@ -15,17 +15,22 @@ static class RayTests
         if (shape.IsBox)
             return HitsBox(shape, origin, direction, out distance, out normal);
 
-        var from = origin - shape.Center;
-        distance = Math.Min(IntoSphere(from - shape.Reach, direction, shape.Radius), IntoSphere(from + shape.Reach, direction, shape.Radius));
-        if (shape.Reach != Vector3.Zero)
-            distance = Math.Min(distance, IntoBarrel(shape, from, direction));
-
+        distance = IntoCapsule(shape, origin - shape.Center, direction);
         if (float.IsInfinity(distance))
             return false;
 
         var point = origin + direction * distance;
         normal = (point - shape.CoreNear(point)).Normalized;
         return true;
+    }
+
+    /// <summary>How far a ray from outside goes before it enters a capsule or ball; infinite for a miss.</summary>
+    /// <param name="from">The ray's origin, from the capsule's centre.</param>
+    public static float IntoCapsule(in Shape capsule, Vector3 from, Vector3 direction)
+    {
+        var distance = Math.Min(
+            IntoSphere(from - capsule.Reach, direction, capsule.Radius), IntoSphere(from + capsule.Reach, direction, capsule.Radius));
+        return capsule.Reach == Vector3.Zero ? distance : Math.Min(distance, IntoBarrel(capsule, from, direction));
     }
 
     static bool HitsBox(in Shape box, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

@@ -32,6 +32,8 @@ struct Shape : ISupportMappable
     public readonly float Top => Center.Y + Extents.Y;
     public readonly float Bottom => Center.Y - Extents.Y;
 
+    readonly bool IsBall => !IsBox && Reach == Vector3.Zero;
+
     /// <summary>Of the smallest ball about the centre that holds the shape.</summary>
     readonly float OuterRadius => IsBox ? HalfSize.Length() : Reach.Length() + Radius;
 
@@ -74,7 +76,7 @@ struct Shape : ISupportMappable
 
     public readonly bool Overlaps(in Shape other)
     {
-        if (!IsBox && Reach == Vector3.Zero)
+        if (IsBall)
             return other.DistanceTo(Center) <= Radius;
 
         return NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
@@ -89,9 +91,29 @@ struct Shape : ISupportMappable
         if (other.DistanceTo(Center - travel / 2) > travel.Length() / 2 + OuterRadius + SweepSlack)
             return false;
 
+        if (IsBall && !other.IsBox)
+            return SweptBall(other, travel, out share);
+
         var touches = NarrowPhase.Sweep(
             this, other, JQuaternion.Identity, other.Center - (Center - travel), -travel, out _, out _, out _, out share);
         return touches && share <= 1;
+    }
+
+    /// <summary>
+    /// A ball that meets a ball or capsule on its way is a ray that enters that shape grown by the ball's radius, which is far
+    /// cheaper to tell than the general sweep, and most shots are balls.
+    /// </summary>
+    readonly bool SweptBall(in Shape other, Vector3 travel, out float share)
+    {
+        var grown = Capsule(other.Center, other.Reach, other.Radius + Radius);
+        var start = Center - travel;
+        share = 0;
+        if (grown.DistanceTo(start) <= 0)
+            return true;
+
+        var length = travel.Length();
+        share = RayTests.IntoCapsule(grown, start - other.Center, travel / length) / length;
+        return share <= 1;
     }
 
     // About the shape's own centre: rooms lie hundreds of units from the origin, where floats are coarse.

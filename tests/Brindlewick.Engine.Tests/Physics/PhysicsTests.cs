@@ -108,6 +108,36 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 1, 0.59f, true)]
+    [InlineData(false, 1, 0.61f, false)]
+    [InlineData(false, 2.09f, 0, true)]
+    [InlineData(false, 2.11f, 0, false)]
+    [InlineData(true, 1, 1.09f, true)]
+    [InlineData(true, 1, 1.11f, false)]
+    [InlineData(true, 1.5f, 0.95f, true)]
+    [InlineData(true, 1.5f, 1, false)]
+    public void A_fast_shot_meets_what_it_grazes_in_passing_and_not_what_it_just_misses(bool ball, float height, float aside, bool meets)
+    {
+        // A unit of radius 0.5 and height 2, or a ball of radius 1, standing up to 1 high; the shot's radius is 0.1.
+        var unit = Unit("unit", Vector3.Zero);
+        if (ball)
+        {
+            unit.Enabled = false;
+            unit.SceneObject.Add(new SphereCollider { Center = Vector3.Up, Radius = 1 });
+        }
+
+        var shot = Shot(new(-1.8f, height, aside));
+        Game.Step();
+        shot.Position += Vector3.Right * 3.6f;
+        Game.Step();
+
+        if (meets)
+            AssertLog("shot entered unit", "unit entered shot");
+        else
+            AssertLog();
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Pooling_or_switching_off_forgets_a_pair_without_an_exit_so_that_it_enters_again(bool pooled)
