@@ -21,11 +21,24 @@ public class CrashTests
     [InlineData(160, 1)]
     public void A_grant_is_booked_at_most_once_and_an_old_one_exactly_once(int income, int faults)
     {
-        var audit = new GrantAudit(default);
+        var audit = new GrantAudit(default, []);
         Grant old = new("old", new Purse(100, 0), At: 5), late = new("late", new Purse(30, 0), At: 9.5);
         Assert.Empty(audit.Close([Credited(0)], [old, late], killedAt: 10));
 
         Assert.Equal(faults, audit.Close([Credited(income)], [late with { At = 12 }], killedAt: 20).Count);
+
+        static Holdings Credited(int coins) => new(0, 0, 0, 0, false, []) { Income = new Purse(coins, 0) };
+    }
+
+    [Fact]
+    public void A_grant_of_the_opening_sent_again_is_not_owed_twice()
+    {
+        var audit = new GrantAudit(new Purse(100, 0), ["opening"]);
+        Grant again = new("opening", new Purse(100, 0), At: 1), refund = new("refund", new Purse(40, 0), At: 2);
+
+        Assert.Empty(audit.Close([Credited(140)], [again, refund], killedAt: 10));
+        Assert.Empty(audit.Close([Credited(140)], [], killedAt: 20));
+        Assert.Equal(1, audit.Count);
 
         static Holdings Credited(int coins) => new(0, 0, 0, 0, false, []) { Income = new Purse(coins, 0) };
     }

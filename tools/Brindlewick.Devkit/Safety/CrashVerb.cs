@@ -46,7 +46,7 @@ public sealed class CrashVerb : IVerb
         using var display = new VirtualDisplay();
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
         int findings = report.Findings.Count;
-        var audit = new GrantAudit(isNew ? default : SkipTutorial(folder));
+        var audit = isNew ? new GrantAudit(default, []) : SkipTutorial(folder);
         var chance = new Random(seed);
         (double At, List<Holdings> Held) last = (0, []);
         int closeCalls = 0;
@@ -98,15 +98,26 @@ public sealed class CrashVerb : IVerb
         Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
     }
 
-    /// <summary>Makes a player with much to spend, and answers what he was granted on the way.</summary>
-    static Purse SkipTutorial(string folder)
+    /// <summary>
+    /// Makes a player with much to spend, and opens the books with what he was granted on the way, and the grants that asked for
+    /// it: the first life may send again one whose answer did not come in time.
+    /// </summary>
+    static GrantAudit SkipTutorial(string folder)
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
-        game.Start().SkipTutorial().RunToFirstScene().Enrich().Run(1);
+        List<string> granted = [];
+        game.Start().Server.Received = (function, _, requestId) =>
+        {
+            if (function == ParseRequestManager.FUNC_M_ADD_CUR && requestId != null)
+                lock (granted)
+                    granted.Add(requestId);
+        };
+        game.SkipTutorial().RunToFirstScene().Enrich().Run(1);
         var income = Purse.IncomeOn(game.Server);
         game.Stop();
-        return income;
+        lock (granted)
+            return new GrantAudit(income, granted);
     }
 
     sealed record Tally(int Kills, int CloseCalls, int Grants)

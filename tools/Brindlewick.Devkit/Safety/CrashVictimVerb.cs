@@ -63,10 +63,13 @@ public sealed class CrashVictimVerb : IVerb
                 Shop();
         }
 
-        /// <summary>The loader only sends again what an earlier life was owed.</summary>
+        /// <summary>
+        /// Also while loading: a grant sent again there keeps its id, which the audit knows, but a spend of an earlier life that
+        /// turns out to have been taken is given back there for the first time.
+        /// </summary>
         void NoteGrant(string function, string body, string? requestId)
         {
-            if (function == ParseRequestManager.FUNC_M_ADD_CUR && (Scene)Scenes.ActiveIndex != Scene.Load)
+            if (function == ParseRequestManager.FUNC_M_ADD_CUR)
                 report.Say(JsonSerializer.Serialize(Grant.Read(requestId!, body)));
         }
 
