@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Engine;
 
 /// <summary>
@@ -18,6 +20,12 @@ public sealed class Animator : Component
 
     /// <summary>What was asked for by name, trigger or restart since the last frame.</summary>
     AnimatorState? requested;
+
+    /// <summary>Grows whenever a parameter takes a new value, so that what depends on them alone is worked out once.</summary>
+    int changes;
+
+    (int Changes, AnimatorController? Controller, AnimatorState? State) lastChoice = (-1, null, null);
+    (int Changes, string? Name, float Value) lastRate = (-1, null, 1);
 
     float time;
     int nextEvent;
@@ -58,14 +66,14 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => Write(name, value ? 1 : 0);
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value) => Write(name, value);
 
     public void SetInt(string name, int value)
     {
         selectorChanged |= name == Controller?.Selector && value != GetInt(name);
-        parameters[name] = value;
+        Write(name, value);
     }
 
     /// <summary>Enters the first state with this trigger whose condition holds; with none, nothing happens.</summary>
@@ -125,7 +133,7 @@ public sealed class Animator : Component
         framesSinceEntry++;
         sinceEntry += delta;
 
-        var rate = state.SpeedParameter is { } parameter ? parameters.GetValueOrDefault(parameter, 1) : 1;
+        var rate = state.SpeedParameter is { } parameter ? Rate(parameter) : 1;
         var due = delta * rate > 0 ? Wind(state, delta * rate) : null;
         rig.Pose(Played, state.Blend > 0 ? Maths.Clamp01(sinceEntry / state.Blend) : 1);
         if (due != null && RaisesEvents)
@@ -151,15 +159,44 @@ public sealed class Animator : Component
         (State, chosen, requested) = (null, null, null);
     }
 
+    void Write(string name, float value)
+    {
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out var known);
+        if (!known || BitConverter.SingleToInt32Bits(slot) != BitConverter.SingleToInt32Bits(value))
+            changes++;
+
+        slot = value;
+    }
+
+    float Rate(string parameter)
+    {
+        if (lastRate.Changes != changes || !ReferenceEquals(lastRate.Name, parameter))
+            lastRate = (changes, parameter, parameters.GetValueOrDefault(parameter, 1));
+
+        return lastRate.Value;
+    }
+
     AnimatorState? Choose()
     {
         if (Controller is null)
             return null;
 
-        var number = GetInt(Controller.Selector);
-        for (var i = 0; i < Controller.States.Count; i++)
+        // A condition may read more than the parameters, so only a choice by number alone is kept.
+        if (!Controller.HasConditions && lastChoice.Changes == changes && ReferenceEquals(lastChoice.Controller, Controller))
+            return lastChoice.State;
+
+        var choice = ChooseAnew(Controller);
+        lastChoice = (changes, Controller, choice);
+        return choice;
+    }
+
+    AnimatorState? ChooseAnew(AnimatorController controller)
+    {
+        var number = GetInt(controller.Selector);
+        var states = controller.States;
+        for (var i = 0; i < states.Count; i++)
         {
-            var state = Controller.States[i];
+            var state = states[i];
             var selectable = state.Number is { } own ? own == number : state.When != null && state.Trigger is null;
             if (selectable && (state.When?.Invoke(this) ?? true))
                 return state;

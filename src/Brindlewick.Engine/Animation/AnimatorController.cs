@@ -18,6 +18,9 @@ public sealed class AnimatorController(params IReadOnlyList<AnimatorState> state
     /// <summary>The names of all parts that some clip moves.</summary>
     internal string[] Parts { get; } = [.. states.SelectMany(state => state.Clip.Tracks).Select(track => track.Part).Distinct()];
 
+    /// <summary>Whether some state's condition is asked; without any, the choice follows from the selector alone.</summary>
+    internal bool HasConditions { get; } = states.Any(state => state.When != null);
+
     public AnimatorState? Find(string name)
     {
         for (var i = 0; i < States.Count; i++)

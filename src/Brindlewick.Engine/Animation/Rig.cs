@@ -66,14 +66,14 @@ sealed class Rig
             if (node is null)
                 return;
 
-            if (pose.Offset != Shown.Offset)
-                node.LocalPosition = position + pose.Offset;
-
-            if (pose.Angles != Shown.Angles)
-                node.LocalRotation = rotation * Quaternion.Euler(pose.Angles);
-
-            if (pose.Growth != Shown.Growth)
-                node.LocalScale = scale * (Vector3.One + pose.Growth);
+            var (moves, turns, grows) = (pose.Offset != Shown.Offset, pose.Angles != Shown.Angles, pose.Growth != Shown.Growth);
+            if (moves || turns || grows)
+            {
+                node.SetLocalPose(
+                    moves ? position + pose.Offset : node.LocalPosition,
+                    turns ? rotation * Quaternion.Euler(pose.Angles) : node.LocalRotation,
+                    grows ? scale * (Vector3.One + pose.Growth) : node.LocalScale);
+            }
 
             Shown = pose;
         }

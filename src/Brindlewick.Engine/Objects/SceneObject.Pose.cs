@@ -157,6 +157,16 @@ public sealed partial class SceneObject
             Rotation = Quaternion.LookRotation(direction);
     }
 
+    /// <summary>
+    /// Writes the three local parts of the pose at once, for an animated part that moves several of them every frame: the pose
+    /// below is given up once rather than for each.
+    /// </summary>
+    internal void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        Invalidate();
+    }
+
     void Invalidate()
     {
         // While a pose is unknown so are all below it, and their components have been told.
@@ -167,10 +177,14 @@ public sealed partial class SceneObject
         if (Parent is not null)
             Parent.childPosesKnown--;
 
-        if (movedListeners > 0)
+        // Only colliders hear of moves; once all of them have, the rest of the components need not be visited.
+        for (int i = 0, told = 0; told < movedListeners; i++)
         {
-            foreach (var component in components)
-                component.OnMoved();
+            if (components[i] is Collider collider)
+            {
+                collider.OnMoved();
+                told++;
+            }
         }
 
         if (childPosesKnown == 0)

@@ -131,6 +131,59 @@ public sealed class AnimatorTests : EngineTest
         AssertNear(Vector3.Forward, jaw.Position);
     }
 
+    [Fact]
+    public void Without_conditions_the_choice_follows_every_new_value_and_a_new_controller()
+    {
+        animator.Controller = new AnimatorController(Looping("Idle", 0), Looping("Run", 1));
+        var other = new AnimatorController(Looping("Rest", 0), Looping("Walk", 1));
+        var playing = new List<string>();
+        foreach (var change in new Action[]
+        {
+            () => animator.SetInt(Selector, 1),
+            () => animator.SetFloat(Selector, 0),
+            () => animator.SetFloat(Selector, 1.5f),
+            () => animator.Controller = other,
+            () => animator.SetBool(Selector, false),
+        })
+        {
+            change();
+            Game.Step();
+            playing.Add(animator.State!.Name);
+        }
+
+        Assert.Equal(["Run", "Idle", "Run", "Walk", "Rest"], playing);
+    }
+
+    [Fact]
+    public void A_condition_is_asked_every_frame_though_no_parameter_has_changed()
+    {
+        var awake = false;
+        animator.Controller = new AnimatorController(Looping("Stir", 0) with { When = _ => awake }, Looping("Doze", 0));
+        Game.Step();
+        Assert.Equal("Doze", animator.State!.Name);
+
+        awake = true;
+        Game.Step();
+        Assert.Equal("Stir", animator.State.Name);
+    }
+
+    [Fact]
+    public void A_part_moved_by_a_clip_carries_all_of_its_colliders_along()
+    {
+        jaw.Add(new Listener(Log));
+        var ball = jaw.Add(new SphereCollider { Radius = 0.1f });
+        jaw.Add(new Listener(Log));
+        var box = jaw.Add(new BoxCollider { Size = new(0.2f) });
+        Assert.Equal([ball, box], Physics.OverlapSphere(Vector3.Forward, 0.05f));
+
+        animator.SetInt(Selector, 2);
+        Game.Step(15);
+        Assert.Empty(Physics.OverlapSphere(Vector3.Forward, 0.05f));
+        Assert.Equal([ball, box], Physics.OverlapSphere(new(0, 0.25f, 1), 0.05f));
+    }
+
+    static AnimatorState Looping(string name, int number) => new(new AnimationClip(name, 1) { Loops = true }) { Number = number };
+
     sealed class Listener(List<string> log) : Component, IAnimationListener
     {
         public void OnAnimationEvent(string name) => log.Add($"{name} {Time.Frame}");
