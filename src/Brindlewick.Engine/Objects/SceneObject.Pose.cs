@@ -178,7 +178,7 @@ public sealed partial class SceneObject
             Parent.childPosesKnown--;
 
         // Only colliders hear of moves; once all of them have, the rest of the components need not be visited.
-        for (int i = 0, told = 0; told < movedListeners; i++)
+        for (int i = 0, told = 0; told < movedListeners && i < components.Count; i++)
         {
             if (components[i] is Collider collider)
             {
