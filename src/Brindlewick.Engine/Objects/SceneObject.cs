@@ -29,7 +29,21 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31; see <see cref="Layers"/>. A new object takes its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // The physics step keeps each collider's layer at hand; a change must reach it before the next query.
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                    collider.OnLayerChanged(value);
+            }
+        }
+    }
 
     /// <summary>Unique within the running game.</summary>
     public int Id { get; private set; }

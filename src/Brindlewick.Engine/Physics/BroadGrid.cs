@@ -107,13 +107,16 @@ sealed class BroadGrid
             return;
         }
 
+        // Most entries in the squares about a spot lie clear of its box, which the box test tells first. Of a collider over several
+        // squares, the one where the search first meets it is its own first in each direction unless the search begins past that.
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
             {
                 foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cells[ListOf(x, z)]))
                 {
-                    if (entry.X == x && entry.Z == z && entry.IsFirstIn(x0, z0) && !JBoundingBox.Disjoint(entry.Bounds, box))
+                    if (!JBoundingBox.Disjoint(entry.Bounds, box) && entry.X == x && entry.Z == z
+                        && (x == x0 || entry.X == entry.FirstX) && (z == z0 || entry.Z == entry.FirstZ))
                         found.Add(entry.Proxy);
                 }
             }

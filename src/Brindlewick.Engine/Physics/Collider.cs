@@ -7,7 +7,15 @@ namespace Brindlewick.Engine;
 public abstract class Collider : Component
 {
     /// <summary>A trigger reports what enters it and pushes nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            Proxy?.Retrigger(value);
+        }
+    }
 
     /// <summary>In the object's own space.</summary>
     public Vector3 Center
@@ -29,6 +37,8 @@ public abstract class Collider : Component
     internal ColliderProxy? Proxy { get; private set; }
 
     internal abstract Shape Measure();
+
+    internal void OnLayerChanged(int layer) => Proxy?.Relayer(layer);
 
     internal override void OnMoved() => Proxy?.MarkStale();
 

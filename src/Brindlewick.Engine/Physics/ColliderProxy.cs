@@ -21,13 +21,22 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
 
     public Collider Collider => collider;
 
+    /// <summary>
+    /// The collider's object, its layer and its trigger flag, kept here because the step asks for them of every pair that it
+    /// tries, and going through the collider to the object for each would cost most of the step in a crowd.
+    /// </summary>
+    public SceneObject Owner { get; } = collider.SceneObject;
+
+    public int Layer { get; private set; }
+    public bool IsTrigger { get; private set; }
+
     /// <summary>New each time the collider is enabled, which is how its old pairs are forgotten; 0 while disabled.</summary>
     public int Id { get; private set; }
 
     public Body? Body { get; private set; }
     public bool IsShot { get; private set; }
-    public bool IsMover => IsShot || Body is not null;
-    public bool IsPushable => Body is { IsKinematic: false } && !collider.IsTrigger;
+    public bool IsMover { get; private set; }
+    public bool IsPushable => Body is { IsKinematic: false } && !IsTrigger;
 
     /// <summary>False while the position is not a number; the collider then meets nothing.</summary>
     public bool IsSound { get; private set; }
@@ -49,9 +58,12 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public void Join()
     {
         Id = world.NextId();
-        IsShot = collider.SceneObject.Layer == Layers.Projectile;
+        Layer = Owner.Layer;
+        IsTrigger = collider.IsTrigger;
+        IsShot = Layer == Layers.Projectile;
         LastCenter = null;
         Body = FindBody();
+        IsMover = IsShot || Body is not null;
         if (IsMover)
             world.Join(this);
 
@@ -74,6 +86,11 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         Leave();
         Join();
     }
+
+    /// <summary>Seen by the next query at once. A shot stays a shot for the rest of its life, whatever its layer becomes.</summary>
+    public void Relayer(int layer) => Layer = layer;
+
+    public void Retrigger(bool trigger) => IsTrigger = trigger;
 
     public void MarkStale()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -19,8 +20,8 @@ sealed class PhysicsWorld : IFrameSystem
 
     readonly ContactBook contacts = new();
     readonly List<ColliderProxy> near = new(Crowd);
-    readonly List<ColliderProxy> solids = new(Crowd);
-    readonly List<(float Share, ColliderProxy Other)> met = new(Crowd);
+    readonly List<(int Id, bool Pushable, ColliderProxy Other)> solids = new(Crowd);
+    readonly List<(float Share, int Id, ColliderProxy Other)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
     int lastId;
 
@@ -52,6 +53,9 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>Brings the tree up to date with everything that has moved.</summary>
     public void Refresh()
     {
+        if (Stale.Count == 0)
+            return;
+
         foreach (var proxy in Stale)
             proxy.Refresh();
 
@@ -61,6 +65,7 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>The colliders whose bounds touch a box, oldest first. The list is reused by the next call.</summary>
     public List<ColliderProxy> Near(Bounds bounds)
     {
+        Refresh();
         NearInAnyOrder(bounds).Sort(static (a, b) => a.Id - b.Id);
         return near;
     }
@@ -74,6 +79,8 @@ sealed class PhysicsWorld : IFrameSystem
         foreach (var (mover, _) in Movers)
             PushOut(mover);
 
+        // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
+        Refresh();
         foreach (var (mover, _) in Movers)
             FindTriggers(mover);
 
@@ -91,18 +98,17 @@ sealed class PhysicsWorld : IFrameSystem
 
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
 
+    /// <summary>Of a tree that is up to date.</summary>
     List<ColliderProxy> NearInAnyOrder(Bounds bounds)
     {
-        Refresh();
         near.Clear();
         Grid.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
         return near;
     }
 
-    bool CanMeet(ColliderProxy a, ColliderProxy b) =>
-        !ReferenceEquals(a.Collider.SceneObject, b.Collider.SceneObject)
-        && (a.Body is null || !ReferenceEquals(a.Body, b.Body))
-        && !Layers.Holds(Ignored[a.Collider.SceneObject.Layer], b.Collider.SceneObject.Layer);
+    /// <param name="ignored">What <paramref name="a"/>'s layer never meets.</param>
+    static bool CanMeet(ColliderProxy a, ColliderProxy b, int ignored) =>
+        !ReferenceEquals(a.Owner, b.Owner) && (a.Body is null || !ReferenceEquals(a.Body, b.Body)) && !Layers.Holds(ignored, b.Layer);
 
     void Slide(Body body)
     {
@@ -150,21 +156,34 @@ sealed class PhysicsWorld : IFrameSystem
             return;
 
         var shape = mover.Shape;
+        var ignored = Ignored[mover.Layer];
         solids.Clear();
         foreach (var other in NearInAnyOrder(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin))))
         {
-            if (!other.Collider.IsTrigger && CanMeet(mover, other))
-                solids.Add(other);
+            if (!other.IsTrigger && CanMeet(mover, other, ignored))
+                solids.Add((other.Id, other.IsPushable, other));
         }
 
-        // Triggers and the mover's own colliders are left out once, before the sort, rather than in each pass.
-        solids.Sort(static (a, b) => a.Id - b.Id);
+        // Triggers and the mover's own colliders are left out once, before the sort, rather than in each pass; nothing that runs
+        // in between can make a body kinematic.
+        var sorted = CollectionsMarshal.AsSpan(solids);
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var solid = sorted[i];
+            var j = i;
+            for (; j > 0 && sorted[j - 1].Id > solid.Id; j--)
+                sorted[j] = sorted[j - 1];
+
+            sorted[j] = solid;
+        }
+
+        var muted = Muted[mover.Layer];
         foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var other in solids)
+            foreach (var (_, pushable, other) in sorted)
             {
-                if (other.IsPushable == yielding)
-                    shape.Center += Separate(mover, shape, other);
+                if (pushable == yielding)
+                    shape.Center += Separate(mover, shape, other, pushable, muted);
             }
         }
 
@@ -172,25 +191,26 @@ sealed class PhysicsWorld : IFrameSystem
             mover.Body!.SceneObject.Position += shape.Center - mover.Shape.Center;
     }
 
-    Vector3 Separate(ColliderProxy mover, in Shape shape, ColliderProxy other)
+    /// <param name="muted">What the mover's layer pushes without a word.</param>
+    Vector3 Separate(ColliderProxy mover, in Shape shape, ColliderProxy other, bool pushable, int muted)
     {
         if (!PlanarContact.Find(shape, other.Shape, out var normal, out var depth))
             return Vector3.Zero;
 
-        if (!Layers.Holds(Muted[mover.Collider.SceneObject.Layer], other.Collider.SceneObject.Layer))
+        if (!Layers.Holds(muted, other.Layer))
             contacts.Add(mover, other, solid: true, normal);
 
         var body = mover.Body!;
         body.Velocity -= normal * Math.Min(0, Vector3.Dot(body.Velocity, normal));
 
         // Of two bodies the older gives way by its share of the mass; the younger, whose turn is later, by the rest.
-        var shares = other.IsPushable && mover.Id < other.Id;
+        var shares = pushable && mover.Id < other.Id;
         return normal * (Math.Max(0, depth) * (shares ? other.Body!.Mass / (body.Mass + other.Body.Mass) : 1));
     }
 
+    /// <summary>Of a tree that is up to date.</summary>
     void FindTriggers(ColliderProxy mover)
     {
-        Refresh();
         if (!mover.IsSound)
             return;
 
@@ -201,21 +221,46 @@ sealed class PhysicsWorld : IFrameSystem
             travel = Vector3.Zero;
 
         met.Clear();
+        var ignored = Ignored[mover.Layer];
         foreach (var other in NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
         {
             var foundByOther = other.IsMover && !mover.IsShot && other.Id < mover.Id;
-            if (foundByOther || !(mover.Collider.IsTrigger || other.Collider.IsTrigger) || !CanMeet(mover, other))
+            if (foundByOther || !(mover.IsTrigger || other.IsTrigger) || !CanMeet(mover, other, ignored))
                 continue;
 
-            if (travel != Vector3.Zero && !contacts.Touched(mover, other) && shape.Swept(other.Shape, travel, out var share))
-                met.Add((share, other));
-            else if (shape.Overlaps(other.Shape))
-                met.Add((1, other));
+            if (travel != Vector3.Zero)
+            {
+                // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
+                if (!shape.MayHaveTouched(other.Shape, travel))
+                    continue;
+
+                if (!contacts.Touched(mover, other) && shape.Swept(other.Shape, travel, out var share))
+                {
+                    met.Add((share, other.Id, other));
+                    continue;
+                }
+            }
+
+            if (shape.Overlaps(other.Shape))
+                met.Add((1, other.Id, other));
         }
 
         // A shot meets things in the order of its flight.
-        met.Sort(static (a, b) => a.Share != b.Share ? a.Share.CompareTo(b.Share) : a.Other.Id - b.Other.Id);
-        foreach (var (_, other) in met)
+        var sorted = CollectionsMarshal.AsSpan(met);
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var meeting = sorted[i];
+            var j = i;
+            for (; j > 0 && MeetsLater(sorted[j - 1], meeting); j--)
+                sorted[j] = sorted[j - 1];
+
+            sorted[j] = meeting;
+        }
+
+        foreach (var (_, _, other) in sorted)
             contacts.Add(mover, other, solid: false);
     }
+
+    static bool MeetsLater((float Share, int Id, ColliderProxy) a, (float Share, int Id, ColliderProxy) b) =>
+        a.Share != b.Share ? a.Share.CompareTo(b.Share) > 0 : a.Id > b.Id;
 }

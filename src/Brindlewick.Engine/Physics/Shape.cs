@@ -82,15 +82,18 @@ struct Shape : ISupportMappable
         return NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
     }
 
+    /// <summary>
+    /// Can this shape, which has just come here along <paramref name="travel"/>, have touched the other on the way or here? Most
+    /// shots that come near a thing pass it by, which is far cheaper to tell than where they would touch.
+    /// </summary>
+    public readonly bool MayHaveTouched(in Shape other, Vector3 travel) =>
+        !(other.DistanceTo(Center - travel / 2) > travel.Length() / 2 + OuterRadius + SweepSlack);
+
     /// <summary>Did this shape, which has just come here along <paramref name="travel"/>, touch the other on the way?</summary>
+    /// <remarks>Asked only of a shape that <see cref="MayHaveTouched"/> the other.</remarks>
     /// <param name="share">Of the way, at the first touch.</param>
     public readonly bool Swept(in Shape other, Vector3 travel, out float share)
     {
-        // Most shots that come near a thing pass it by, which is far cheaper to tell than where they would touch.
-        share = 1;
-        if (other.DistanceTo(Center - travel / 2) > travel.Length() / 2 + OuterRadius + SweepSlack)
-            return false;
-
         if (IsBall && !other.IsBox)
             return SweptBall(other, travel, out share);
 

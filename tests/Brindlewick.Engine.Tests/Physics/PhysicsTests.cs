@@ -206,6 +206,25 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_unit_that_turns_into_a_trigger_or_onto_an_ignored_layer_is_seen_by_the_next_step_where_it_stands()
+    {
+        var (a, b) = (Unit("a", Vector3.Zero), Unit("b", new(0.6f, 0, 0)));
+        Physics.IgnoreContacts(Layers.EnemyUnit, Layers.HelperUnit);
+        Game.Step();
+        AssertLog("a began b", "b began a");
+
+        b.IsTrigger = true;
+        a.SceneObject.Position = Room;
+        Game.Step();
+        AssertNear(Room, a.SceneObject.Position);
+        AssertLog("a entered b", "b entered a");
+
+        b.SceneObject.Layer = Layers.HelperUnit;
+        Game.Step();
+        AssertLog("a left b", "b left a");
+    }
+
+    [Fact]
     public void A_limb_that_is_thrown_off_is_no_longer_part_of_the_body()
     {
         var golem = Unit("golem", Vector3.Zero).SceneObject;
