@@ -23,18 +23,26 @@ enum Hook
     AppQuit = 1 << 12,
 }
 
-/// <summary>Finds which of the per-frame hooks a class overrides, so that the others cost nothing.</summary>
+/// <summary>Finds which of the per-frame hooks and contact handlers a class overrides, so that the others cost nothing.</summary>
 static class FrameHooks
 {
     static readonly ConcurrentDictionary<Type, Hook> Known = new();
+    static readonly ConcurrentDictionary<Type, bool> Listening = new();
 
     public static Hook Of(Type type) => Known.GetOrAdd(type, static t =>
         IfOverridden(t, "OnFrame", Hook.Frame)
         | IfOverridden(t, "OnLateFrame", Hook.LateFrame)
         | IfOverridden(t, "OnPhysicsStep", Hook.PhysicsStep));
 
-    static Hook IfOverridden(Type type, string method, Hook hook) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component)
-            ? Hook.None
-            : hook;
+    /// <summary>Does the class handle any of the contacts that the physics step tells?</summary>
+    public static bool HearsContacts(Type type) => Listening.GetOrAdd(type, static t =>
+        Overrides(t, "OnTriggerEntered", typeof(Collider))
+        || Overrides(t, "OnTriggerLeft", typeof(Collider))
+        || Overrides(t, "OnContactBegan", typeof(Contact))
+        || Overrides(t, "OnContactHeld", typeof(Contact)));
+
+    static Hook IfOverridden(Type type, string method, Hook hook) => Overrides(type, method) ? hook : Hook.None;
+
+    static bool Overrides(Type type, string method, params Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, parameters)?.DeclaringType != typeof(Component);
 }

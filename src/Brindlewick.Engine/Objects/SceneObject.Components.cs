@@ -2,7 +2,16 @@ namespace Brindlewick.Engine;
 
 public sealed partial class SceneObject
 {
+    /// <summary>
+    /// The components whose class hears contacts, in the order of <see cref="Components"/>; none until one is added. A crowded
+    /// fight tells thousands of contacts a step, and most components on both sides would only be passed over.
+    /// </summary>
+    List<Component>? contactListeners;
+
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>See <see cref="contactListeners"/>. The list may grow while it is read, when a handler adds a component.</summary>
+    internal List<Component>? ContactListeners => contactListeners;
 
     /// <summary>On an active object the creation and enable hooks run inside this call.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -19,6 +28,9 @@ public sealed partial class SceneObject
         components.Add(component);
         if (component is Collider)
             movedListeners++;
+
+        if (FrameHooks.HearsContacts(component.GetType()))
+            (contactListeners ??= []).Add(component);
 
         component.Refresh();
         return component;
@@ -106,7 +118,12 @@ public sealed partial class SceneObject
 
         component.Finish();
         component.IsDestroyed = true;
-        if (components.Remove(component) && component is Collider)
+        if (!components.Remove(component))
+            return;
+
+        if (component is Collider)
             movedListeners--;
+
+        contactListeners?.Remove(component);
     }
 }

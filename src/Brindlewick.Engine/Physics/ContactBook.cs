@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Engine;
 
 /// <summary>One side's view of two solids that touch.</summary>
@@ -15,19 +17,30 @@ enum ContactKind
 /// <summary>Remembers which colliders touch from step to step, and tells both sides of each change.</summary>
 sealed class ContactBook
 {
+    // One table for both steps, with the step in which each pair was last recorded: a pair that goes on touching costs one look-up a
+    // step rather than one in each of two sets, and nothing is cleared. A crowded fight records some two thousand pairs a step.
+    readonly Dictionary<long, Entry> pairs = [];
     List<Pair> touching = [];
     List<Pair> touched = [];
-    HashSet<long> touchingKeys = [];
-    HashSet<long> touchedKeys = [];
+    int step = 1;
 
-    public bool Touched(ColliderProxy a, ColliderProxy b) => touchedKeys.Contains(Key(a, b));
+    public bool Touched(ColliderProxy a, ColliderProxy b) =>
+        pairs.TryGetValue(Key(a, b), out var entry) && (entry.Step == step - 1 || (entry.Step == step && entry.Held));
 
     public void Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default)
     {
         // A pair that turns from solid to trigger, or back, is a new pair.
         var key = solid ? -Key(a, b) : Key(a, b);
-        if (touchingKeys.Add(key))
-            touching.Add(new Pair(a, b, key, normal));
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var known);
+        if (known && entry.Step == step)
+            return;
+
+        var held = known && entry.Step == step - 1;
+        if (held)
+            CollectionsMarshal.AsSpan(touched)[entry.Index].Renewed = true;
+
+        entry = new Entry(step, touching.Count, held);
+        touching.Add(new Pair(a, b, key, normal, held));
     }
 
     /// <summary>Ends the step. A handler may disable either side of a later pair, which then hears nothing.</summary>
@@ -35,21 +48,25 @@ sealed class ContactBook
     {
         foreach (var pair in touched)
         {
-            if (!pair.IsSolid && !touchingKeys.Contains(pair.Key))
+            if (pair.Renewed)
+                continue;
+
+            pairs.Remove(pair.Key);
+            if (!pair.IsSolid)
                 Tell(pair, ContactKind.TriggerLeft);
         }
 
         foreach (var pair in touching)
         {
-            if (!touchedKeys.Contains(pair.Key))
+            if (!pair.Held)
                 Tell(pair, pair.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered);
             else if (pair.IsSolid)
                 Tell(pair, ContactKind.Held);
         }
 
-        (touched, touching, touchedKeys, touchingKeys) = (touching, touched, touchingKeys, touchedKeys);
+        (touched, touching) = (touching, touched);
         touching.Clear();
-        touchingKeys.Clear();
+        step++;
     }
 
     static long Key(ColliderProxy a, ColliderProxy b) => ((long)Math.Min(a.Id, b.Id) << 32) + Math.Max(a.Id, b.Id);
@@ -74,12 +91,23 @@ sealed class ContactBook
 
     static void Tell(SceneObject listener, ContactKind kind, Contact contact)
     {
-        for (var i = 0; i < listener.Components.Count && listener.ActiveInHierarchy; i++)
-            listener.Components[i].Tell(kind, contact);
+        if (listener.ContactListeners is not { } ears)
+            return;
+
+        // A handler may add a component, which then hears this contact too, or pool the object, which then hears no more.
+        for (var i = 0; i < ears.Count && listener.ActiveInHierarchy; i++)
+            ears[i].Tell(kind, contact);
     }
 
-    readonly record struct Pair(ColliderProxy A, ColliderProxy B, long Key, Vector3 Normal)
+    /// <summary>Where a pair stands in the list of the step in which it was last recorded, and whether it touched in the step before.</summary>
+    readonly record struct Entry(int Step, int Index, bool Held);
+
+    /// <param name="Held">It touched in the step before too.</param>
+    record struct Pair(ColliderProxy A, ColliderProxy B, long Key, Vector3 Normal, bool Held)
     {
-        public bool IsSolid => Key < 0;
+        /// <summary>It touches in the next step too, so it has not ended.</summary>
+        public bool Renewed;
+
+        public readonly bool IsSolid => Key < 0;
     }
 }

@@ -193,6 +193,71 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_unit_walking_among_triggers_enters_and_leaves_each_once_per_visit()
+    {
+        // Zones a and b overlap on the x axis: the unit stands in both, in one of them, or in neither.
+        var zones = new[] { ("a", 0f), ("b", 1.5f) };
+        foreach (var (name, x) in zones)
+            new SceneObject(name) { Layer = Layers.Level, Position = Room + new Vector3(x, 1, 0) }.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+
+        var unit = Unit("unit", Vector3.Zero).SceneObject;
+        (float X, string[] Heard)[] walk =
+        [
+            (0.75f, ["unit entered a", "unit entered b"]),
+            (-1, ["unit left b"]),
+            (2.5f, ["unit left a", "unit entered b"]),
+            (2.5f, []),
+            (10, ["unit left b"]),
+            (0.75f, ["unit entered a", "unit entered b"]),
+            (0.75f, []),
+        ];
+
+        foreach (var (x, heard) in walk)
+        {
+            unit.Position = Room + new Vector3(x, 0, 0);
+            Game.Step();
+            AssertLog(heard);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "shot.a entered unit", "shot.b entered unit", "shot.c entered unit", "shot.recruit entered unit", "unit entered shot")]
+    [InlineData(true, "shot.a entered unit", "shot.b entered unit", "unit entered shot")]
+    public void Each_handler_of_an_object_hears_a_contact_in_turn_until_one_pools_it(bool pools, params string[] heard)
+    {
+        Unit("unit", Vector3.Zero);
+        var shot = new SceneObject("shot") { Layer = Layers.Projectile, Position = Room + Vector3.Up };
+        shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+        shot.Add(new Mark(Log.Add, "a"));
+        shot.Add<Quiet>();
+        shot.Add(new Meddler(Log.Add, "b", pools));
+        shot.Add(new Mark(Log.Add, "c"));
+        Game.Step();
+
+        AssertLog(heard);
+    }
+
+    [Fact]
+    public void A_copy_hears_through_its_own_handlers_and_a_removed_one_hears_no_more()
+    {
+        Unit("unit", Vector3.Zero);
+        var template = SceneObject.NewTemplate("shot");
+        template.Layer = Layers.Projectile;
+        template.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+        template.Add(new Mark(Log.Add, "a"));
+        template.Add(new Mark(Log.Add, "b"));
+
+        var copy = template.Copy(Room + Vector3.Up * 5, Quaternion.Identity);
+        copy.Name = "copy";
+        copy.GetAll<Mark>()[0].RemoveComponent();
+        Game.Step();
+        copy.Position = Room + Vector3.Up;
+        Game.Step();
+
+        AssertLog("copy.b entered unit", "unit entered copy");
+    }
+
+    [Fact]
     public void A_child_trigger_reports_to_its_body_unless_the_layers_ignore_each_other()
     {
         var golem = Unit("golem", Vector3.Zero).SceneObject;
@@ -304,6 +369,34 @@ public sealed class PhysicsTests : EngineTest
         shot.Add(new Ear(Log));
         return shot;
     }
+
+    /// <summary>Hears entries alone, under a name of its own. It notes them through a callback, which a copy shares.</summary>
+    class Mark(Action<string> note, string label) : Component
+    {
+        protected Action<string> Note => note;
+
+        protected override void OnTriggerEntered(Collider other)
+        {
+            note($"{SceneObject.Name}.{label} entered {other.SceneObject.Name}");
+            Entered();
+        }
+
+        protected virtual void Entered() { }
+    }
+
+    /// <summary>Hears through the handler of the class it derives from, and either pools its object or adds another listener to it.</summary>
+    sealed class Meddler(Action<string> note, string label, bool pools) : Mark(note, label)
+    {
+        protected override void Entered()
+        {
+            if (pools)
+                SceneObject.SetActive(false);
+            else if (SceneObject.GetAll<Mark>().Count == 3)
+                SceneObject.Add(new Mark(Note, "recruit"));
+        }
+    }
+
+    sealed class Quiet : Component;
 
     sealed class Ear(List<string> log) : Component
     {
