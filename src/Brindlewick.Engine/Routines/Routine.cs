@@ -18,7 +18,6 @@ public sealed class Routine
     List<Routine>? waiters;
     object? awaited;
     int waitFrame;
-    double deadline;
 
     /// <summary>How many wait lists name it, or are just resuming it. A stopped routine stays listed until its turn would come.</summary>
     int holds;
@@ -31,6 +30,9 @@ public sealed class Routine
 
     /// <summary>It has ended and nothing will resume it, so the handle can serve another routine.</summary>
     internal bool IsSpent => !IsRunning && holds == 0;
+
+    /// <summary>Its timed wait is with the scheduler: in the deadline queue, or over and due in the present pass.</summary>
+    internal bool IsTimed { get; set; }
 
     /// <summary>Routines that this one started go on. A routine that stops itself finishes its present step.</summary>
     public void Stop()
@@ -55,6 +57,7 @@ public sealed class Routine
     /// <summary>For a wait list that drops it without resuming it.</summary>
     internal void Release() => holds--;
 
+    /// <summary>For every wait but a timed one, which the scheduler decides alone.</summary>
     internal bool IsDue()
     {
         if (clock.Frame == waitFrame)
@@ -63,7 +66,6 @@ public sealed class Routine
         return awaited switch
         {
             null => true,
-            WaitSeconds => clock.Delta > 0 && clock.Now >= deadline,
             Task task => task.IsCompleted,
             SceneLoad load => load.IsDone,
             WebCall call => call.IsDone,
@@ -151,11 +153,14 @@ public sealed class Routine
             return;
         }
 
-        awaited = wait is WaitSeconds or WaitUntil or Task or SceneLoad or WebCall ? wait : null;
-        waitFrame = clock.Frame;
+        awaited = wait is WaitUntil or Task or SceneLoad or WebCall ? wait : null;
         if (wait is WaitSeconds timed)
-            deadline = clock.Now + timed.Seconds - Tolerance;
+        {
+            scheduler.AddTimed(this, clock.Now + timed.Seconds - Tolerance, clock.Frame);
+            return;
+        }
 
+        waitFrame = clock.Frame;
         scheduler.Add(this, atEndOfFrame: wait == Wait.EndOfFrame);
     }
 
@@ -182,6 +187,9 @@ public sealed class Routine
         steps = null;
         callers = null;
         awaited = null;
+        if (IsTimed)
+            scheduler.Withdraw(this);
+
         Owner.Forget(this);
 
         var released = waiters;

@@ -1,30 +1,107 @@
 namespace Brindlewick.Engine;
 
-/// <summary>Keeps waiting routines in the order in which their waits began, and resumes them in it.</summary>
+/// <summary>
+/// Keeps waiting routines in the order in which their waits began, and resumes them in it. Timed waits are kept
+/// by deadline apart from the rest, so that a step reads none of those that still have time to go.
+/// </summary>
 sealed class RoutineScheduler
 {
-    readonly List<Routine> waiting = [];
-    readonly List<Routine> endOfFrame = [];
+    /// <summary>Waits other than timed ones, in the order they began.</summary>
+    readonly List<Turn> waiting = [];
+    readonly DeadlineQueue timed = new();
 
-    public void Add(Routine routine, bool atEndOfFrame) => (atEndOfFrame ? endOfFrame : waiting).Add(routine);
+    /// <summary>The timed turns of the present pass, in the order they began; <see cref="nextDue"/> is the next to take.</summary>
+    readonly List<Turn> due = [];
+
+    /// <summary>Timed waits of routines stopped between passes or behind the present one's place; the next pass lets them go.</summary>
+    readonly List<Turn> stopped = [];
+
+    readonly List<Routine> endOfFrame = [];
+    long nextOrder;
+    int nextDue;
+
+    /// <summary>While a pass runs: the turns it takes lie below <see cref="passEnd"/>, and it stands at <see cref="passAt"/>.</summary>
+    bool inPass;
+    long passEnd;
+    long passAt;
+
+    /// <summary>A wait's place in the order in which waits began.</summary>
+    public readonly record struct Turn(long Order, Routine Routine);
+
+    public void Add(Routine routine, bool atEndOfFrame)
+    {
+        if (atEndOfFrame)
+            endOfFrame.Add(routine);
+        else
+            waiting.Add(new(nextOrder++, routine));
+    }
+
+    /// <summary>A wait that is over once the clock reaches <paramref name="deadline"/>, yet never in <paramref name="frame"/>.</summary>
+    public void AddTimed(Routine routine, double deadline, int frame)
+    {
+        // A wait of NaN seconds never ends; as NaN it would break the queue's order.
+        if (double.IsNaN(deadline))
+            deadline = double.PositiveInfinity;
+
+        routine.IsTimed = true;
+        timed.Add(new(deadline, frame, new(nextOrder++, routine)));
+    }
+
+    /// <summary>For a routine stopped while its timed wait stands: it stays listed until its turn would come.</summary>
+    public void Withdraw(Routine routine)
+    {
+        if (!timed.Remove(routine, out var turn))
+        {
+            // Taken out at the start of the pass for being over: its turn in it still comes.
+            if (!IsDueLater(routine))
+                throw new InvalidOperationException("A timed wait is not where it was left.");
+
+            return;
+        }
+
+        routine.IsTimed = false;
+        if (inPass && turn.Order > passAt && turn.Order < passEnd)
+            due.Insert(FirstDueAfter(turn.Order), turn);
+        else
+            stopped.Add(turn);
+    }
 
     public void ResumeDue()
     {
+        var clock = Runtime.Current.Clock;
+        due.AddRange(stopped);
+        stopped.Clear();
+        if (clock.Delta > 0)
+            timed.TakeDue(clock.Now, clock.Frame, due);
+
+        due.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
         // Waits that begin during the pass are appended behind those that outlast it.
+        inPass = true;
+        passEnd = nextOrder;
         var count = waiting.Count;
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            var routine = waiting[i];
+            var turn = waiting[i];
+            if (nextDue < due.Count && due[nextDue].Order < turn.Order)
+                ResumeTimedBefore(turn.Order);
+
+            passAt = turn.Order;
+            var routine = turn.Routine;
             if (!routine.IsRunning)
                 routine.Release();
             else if (routine.IsDue())
                 routine.Resume();
             else
-                waiting[kept++] = routine;
+                waiting[kept++] = turn;
         }
 
+        ResumeTimedBefore(passEnd);
         waiting.RemoveRange(kept, count - kept);
+        due.Clear();
+        nextDue = 0;
+        inPass = false;
     }
 
     public void ResumeAtEndOfFrame()
@@ -34,5 +111,40 @@ sealed class RoutineScheduler
             endOfFrame[i].Resume();
 
         endOfFrame.RemoveRange(0, count);
+    }
+
+    void ResumeTimedBefore(long order)
+    {
+        while (nextDue < due.Count && due[nextDue].Order < order)
+        {
+            var turn = due[nextDue++];
+            var routine = turn.Routine;
+            passAt = turn.Order;
+            routine.IsTimed = false;
+            if (routine.IsRunning)
+                routine.Resume();
+            else
+                routine.Release();
+        }
+    }
+
+    bool IsDueLater(Routine routine)
+    {
+        for (var i = inPass ? nextDue : due.Count; i < due.Count; i++)
+        {
+            if (due[i].Routine == routine)
+                return true;
+        }
+
+        return false;
+    }
+
+    int FirstDueAfter(long order)
+    {
+        var index = nextDue;
+        while (index < due.Count && due[index].Order < order)
+            index++;
+
+        return index;
     }
 }

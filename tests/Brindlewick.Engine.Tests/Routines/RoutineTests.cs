@@ -59,6 +59,25 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_wait_of_no_number_of_seconds_never_ends_and_holds_up_no_other()
+    {
+        host.StartRoutine(Waits("never", new WaitSeconds(float.NaN)));
+        host.StartRoutine(Waits("soon", new WaitSeconds(Time.Step)));
+        Game.Step(3);
+
+        AssertLog("never 0", "soon 0", "soon 1");
+    }
+
+    [Fact]
+    public void A_timed_wait_begun_in_a_frame_hook_is_not_over_in_that_frame()
+    {
+        host.SceneObject.Add<FrameStarter>().Steps = Waits("hooked", new WaitSeconds(0));
+        Game.Step(2);
+
+        AssertLog("hooked 1", "hooked 2");
+    }
+
+    [Fact]
     public void At_time_scale_zero_only_timed_waits_stand()
     {
         Time.Scale = 0;
@@ -77,6 +96,89 @@ public sealed class RoutineTests : EngineTest
         Game.Step(2);
 
         Assert.Equal(["early 2", "late 2"], Log.TakeLast(2));
+    }
+
+    [Fact]
+    public void Waits_of_every_kind_that_end_together_resume_in_the_order_they_began_whatever_their_deadlines()
+    {
+        var download = new TaskCompletionSource();
+        var child = host.StartRoutine(Waits("child", new WaitSeconds(2.5f * Time.Step)));
+        host.StartRoutine(Waits("long", new WaitSeconds(3 * Time.Step)));
+        host.StartRoutine(Waits("until", new WaitUntil(() => Time.Frame >= 3)));
+        host.StartRoutine(Waits("short", new WaitSeconds(2.5f * Time.Step)));
+        host.StartRoutine(Waits("task", download.Task));
+        host.StartRoutine(Waits("handle", child));
+        Game.Step();
+        host.StartRoutine(Waits("later", new WaitSeconds(2 * Time.Step)));
+        Game.Step();
+        download.SetResult();
+        host.StartRoutine(Waits("next", [null]));
+        Game.Step();
+
+        Assert.Equal(["child 3", "handle 3", "long 3", "until 3", "short 3", "task 3", "later 3", "next 3"], Log.Where(line => line.EndsWith(" 3")));
+    }
+
+    [Fact]
+    public void Timed_waits_that_ran_out_at_time_scale_zero_resume_in_order_once_time_goes_on()
+    {
+        Time.Scale = 0;
+        host.StartRoutine(Waits("a", new WaitSeconds(Time.Step)));
+        host.StartRoutine(Waits("b", new WaitUntil(() => Time.Scale > 0)));
+        host.StartRoutine(Waits("c", new WaitSeconds(0)));
+        Game.Step(3);
+        Time.Scale = 1;
+        Game.Step();
+
+        AssertLog("a 0", "b 0", "c 0", "a 4", "b 4", "c 4");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_stopped_timed_wait_lets_its_handle_go_at_the_next_step_long_before_its_deadline(float scale)
+    {
+        var pooled = host.SceneObject.Add<Restarter>();
+        Time.Scale = scale;
+        var stopped = pooled.Start(Waits("a", new WaitSeconds(99)))!;
+        stopped.Stop();
+        Game.Step();
+
+        Assert.Same(stopped, pooled.Start(Waits("b", [null])));
+    }
+
+    [Theory]
+    [InlineData(true, 99, true)]
+    [InlineData(false, 99, false)]
+    [InlineData(true, 0, true)]
+    public void A_timed_wait_stopped_in_a_step_lets_its_handle_go_when_its_turn_comes(bool stopperFirst, float seconds, bool reused)
+    {
+        var pooled = host.SceneObject.Add<Restarter>();
+        Routine? timed = null;
+        if (stopperFirst)
+            host.StartRoutine(StopTimed());
+
+        timed = pooled.Start(Waits("timed", new WaitSeconds(seconds)))!;
+        if (!stopperFirst)
+            host.StartRoutine(StopTimed());
+
+        Routine? restarted = null;
+        host.StartRoutine(Restart());
+        Game.Step(2);
+
+        Assert.Equal(reused, ReferenceEquals(timed, restarted));
+        AssertLog("timed 0", "again 1", "again 2");
+
+        IEnumerator StopTimed()
+        {
+            yield return null;
+            timed!.Stop();
+        }
+
+        IEnumerator Restart()
+        {
+            yield return null;
+            restarted = pooled.Start(Waits("again", [null]));
+        }
     }
 
     [Fact]
@@ -248,6 +350,18 @@ public sealed class RoutineTests : EngineTest
     }
 
     sealed class Host : Component;
+
+    /// <summary>Starts its routine in the frame hook, which runs before waiting routines resume.</summary>
+    sealed class FrameStarter : Component
+    {
+        public IEnumerator? Steps { get; set; }
+
+        protected override void OnFrame()
+        {
+            StartRoutine(Steps);
+            Steps = null;
+        }
+    }
 
     /// <summary>Answers at once, inside the call, with the token that it was sent.</summary>
     sealed class Refusing : HttpMessageHandler
