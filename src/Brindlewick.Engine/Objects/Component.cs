@@ -11,6 +11,9 @@ public abstract partial class Component : Entity
     [NotCopied]
     bool live;
 
+    [NotCopied]
+    Hook? frameHooks;
+
     public SceneObject SceneObject { get; internal set; } = null!;
 
     /// <summary>A disabled component gets no frame hooks, but its routines and contacts go on.</summary>
@@ -38,6 +41,9 @@ public abstract partial class Component : Entity
     /// <summary>The lists of the <see cref="Stage"/> that hold this component now.</summary>
     [field: NotCopied]
     internal Hook Listed { get; set; }
+
+    /// <summary>The per-frame hooks that its class overrides, looked up once: a pooled component is enlisted in each of its lives.</summary>
+    internal Hook FrameHooksOfClass => frameHooks ??= FrameHooks.Of(GetType());
 
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 

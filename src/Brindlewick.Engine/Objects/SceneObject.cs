@@ -318,10 +318,23 @@ public sealed partial class SceneObject : Entity
     void RefreshTree()
     {
         RefreshComponents();
-        if (children.Count == 0)
+        int count = children.Count;
+        if (count == 0)
             return;
 
-        // Hooks may add, remove or reorder children.
+        // Hooks may add, remove or reorder children, so the walk goes over a copy. A pooled shot or effect is switched on and off
+        // every few steps, and its few children fit on the stack.
+        if (count <= FewObjects.Length)
+        {
+            var few = new FewObjects();
+            Span<SceneObject> copy = few[..count];
+            children.CopyTo(copy);
+            foreach (var child in copy)
+                child.RefreshTree();
+
+            return;
+        }
+
         using var snapshot = new Snapshot<SceneObject>(children);
         foreach (var child in snapshot.Items)
             child.RefreshTree();

@@ -18,7 +18,7 @@ sealed class Stage
 
     public void Enlist(Component component)
     {
-        var wanted = FrameHooks.Of(component.GetType()) | (component.IsStarted ? Hook.None : Hook.Started);
+        var wanted = component.FrameHooksOfClass | (component.IsStarted ? Hook.None : Hook.Started);
         foreach (var hook in (ReadOnlySpan<Hook>)[Hook.Started, Hook.Frame, Hook.LateFrame, Hook.PhysicsStep])
         {
             if ((wanted & ~component.Listed & hook) != 0)

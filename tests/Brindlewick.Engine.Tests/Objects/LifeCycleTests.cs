@@ -96,6 +96,26 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Empty(pool.Children);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void Waking_reaches_each_child_that_was_there_once_though_a_hook_adds_and_reorders_children(int count)
+    {
+        var window = new SceneObject("window");
+        window.SetActive(false);
+        var children = Enumerable.Range(0, count).Select(i => Watch(new SceneObject($"c{i}", window))).ToList();
+        children[0].WhenCreated = _ =>
+        {
+            Watch(new SceneObject("late", window));
+            children[^1].SceneObject.MoveToFirst();
+        };
+
+        window.SetActive(true);
+
+        AssertLog(["c0 created", "late created", "late enabled", "c0 enabled",
+            .. Enumerable.Range(1, count - 1).SelectMany(i => new[] { $"c{i} created", $"c{i} enabled" })]);
+    }
+
     [Fact]
     public void An_exception_ends_only_its_hook_and_is_reported()
     {

@@ -78,6 +78,9 @@ public sealed class ServiceTests : IDisposable
         Assert.Same(first, pool.GetOrCreateObject(arrow));
         Assert.True(first.ActiveInHierarchy);
         Assert.NotSame(first, pool.GetOrCreateObject(arrow));
+
+        pool.Store(first);
+        Assert.Same(first, pool.GetOrCreateObject(arrow));
     }
 
     [Fact]

@@ -169,7 +169,6 @@ public abstract partial class ABullet : Component
     {
         b_position = bullet_path[0];
         Orient(bullet_path[1]);
-        ShowChildren();
         BuildPathMap();
         EnableVisuals();
         SpawnTrails();

@@ -9,7 +9,7 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
     public const string HolderName = "PoolObjectHolder";
 
     /// <summary>Null from a battle's end to the next one's start.</summary>
-    Dictionary<string, Queue<SceneObject>>? pool;
+    Dictionary<string, Shelf>? pool;
     SceneObject? poolObjectHolder;
 
     public override void Reset()
@@ -21,7 +21,7 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
     /// <summary>Destroys the holder, and with it all that hangs under it, queued or in use.</summary>
     public override void Clear()
     {
-        foreach (var queued in pool?.Values.SelectMany(queue => queue) ?? [])
+        foreach (var queued in pool?.Values.SelectMany(shelf => shelf.Queue) ?? [])
             queued.SelfDestroy();
 
         pool = null;
@@ -71,13 +71,12 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
         if (pooledObject == null || pool == null)
             return;
 
-        if (!pool.TryGetValue(pooledObject.Name, out var queue))
-            pool[pooledObject.Name] = queue = new Queue<SceneObject>();
+        if (!pool.TryGetValue(pooledObject.Name, out var shelf))
+            pool[pooledObject.Name] = shelf = new Shelf();
 
         pooledObject.SetParent(poolObjectHolder, keepWorldPose: false);
         pooledObject.SetActive(false);
-        if (!queue.Contains(pooledObject))
-            queue.Enqueue(pooledObject);
+        shelf.Put(pooledObject);
     }
 
     /// <summary>Takes every object back and empties the list.</summary>
@@ -97,6 +96,31 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
         if (pool == null)
             throw new FieldAccessException("Pool destroyed, but you are still truing to create object - " + name);
 
-        return pool.TryGetValue(name, out var queue) && queue.TryDequeue(out var queued) ? queued : null;
+        return pool.TryGetValue(name, out var shelf) ? shelf.Take() : null;
+    }
+
+    /// <summary>
+    /// The queue of one name. An object stored twice is queued once; the set answers that without a pass over the queue, which in
+    /// a crowded fight holds a hundred and more hit effects.
+    /// </summary>
+    sealed class Shelf
+    {
+        public readonly Queue<SceneObject> Queue = new();
+        readonly HashSet<SceneObject> queued = [];
+
+        public void Put(SceneObject pooledObject)
+        {
+            if (queued.Add(pooledObject))
+                Queue.Enqueue(pooledObject);
+        }
+
+        public SceneObject? Take()
+        {
+            if (!Queue.TryDequeue(out var taken))
+                return null;
+
+            queued.Remove(taken);
+            return taken;
+        }
     }
 }
