@@ -155,6 +155,23 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_chooses_by_its_own_parameters_and_a_leap_chosen_by_number_alone_lands_in_its_next()
+    {
+        animator.Controller = new AnimatorController(Looping("Idle", 0), Looping("Run", 1),
+            new AnimatorState(new AnimationClip("Leap", 0.1f)) { Number = 2, Next = "Idle" });
+        animator.SetInt(Selector, 1);
+        Game.Step();
+
+        var copy = animator.SceneObject.Copy().Require<Animator>();
+        copy.SetInt(Selector, 2);
+        Game.Step();
+        Assert.Equal(["Run", "Leap"], new[] { animator.State!.Name, copy.State!.Name });
+
+        Game.Step(10);
+        Assert.Equal(["Run", "Idle"], new[] { animator.State.Name, copy.State.Name });
+    }
+
+    [Fact]
     public void A_condition_is_asked_every_frame_though_no_parameter_has_changed()
     {
         var awake = false;

@@ -290,6 +290,29 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_trigger_handed_to_another_body_or_switched_off_onto_an_ignored_layer_is_met_as_it_now_stands()
+    {
+        var (golem, ogre) = (Unit("golem", new(-5, 0, 0)).SceneObject, Unit("ogre", new(5, 0, 0)).SceneObject);
+        var bat = new SceneObject("bat", golem) { LocalPosition = new(5, 1, 0) };
+        var wing = bat.Add(new SphereCollider { IsTrigger = true });
+        Unit("hero", new(0, 0, 0.6f));
+        Physics.IgnoreContacts(Layers.EnemyUnit, Layers.HelperUnit);
+        Game.Step();
+        AssertLog("golem entered hero", "hero entered bat");
+
+        // A new body gives the trigger a new life, so it enters again, now the younger of the two.
+        bat.SetParent(ogre);
+        Game.Step();
+        AssertLog("hero entered bat", "ogre entered hero");
+
+        wing.Enabled = false;
+        bat.Layer = Layers.HelperUnit;
+        wing.Enabled = true;
+        Game.Step();
+        AssertLog();
+    }
+
+    [Fact]
     public void A_limb_that_is_thrown_off_is_no_longer_part_of_the_body()
     {
         var golem = Unit("golem", Vector3.Zero).SceneObject;
