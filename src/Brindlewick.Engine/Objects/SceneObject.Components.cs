@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlewick.Engine;
 
 public sealed partial class SceneObject
@@ -39,6 +41,19 @@ public sealed partial class SceneObject
     /// <summary>The first component of a class or interface.</summary>
     public T? Get<T>() where T : class
     {
+        // A class that none extends is matched by its exact type, which costs a compare; the general test of a shared generic
+        // method costs a lookup for each component, and the renderer asks every part's ancestors each frame.
+        if (ExactType<T>.Sealed)
+        {
+            foreach (var component in components)
+            {
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            }
+
+            return null;
+        }
+
         foreach (var component in components)
         {
             if (component is T match)
