@@ -44,7 +44,7 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
             toWorld = Matrix4x4.CreateScale(look.Scale) * toWorld;
 
         bool isUpright = renderer.SortingLayer >= SortingLayer.Default;
-        var figure = isUpright ? Figure.Around(renderer.SceneObject) : null;
+        var figure = isUpright ? renderer.Figure : null;
         if (figure == null && look.Squash.IsIdentity)
             return toWorld;
 

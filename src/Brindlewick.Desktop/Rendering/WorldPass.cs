@@ -9,6 +9,9 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
     /// <summary>More trails and glows than this would bury the hero, so beyond it they fade.</summary>
     const float CrowdOfGlows = 130;
 
+    readonly List<Renderer> shown = [];
+
+    /// <summary>The order of <see cref="shown"/>. An entry holds no reference, so the sort moves it without telling the collector.</summary>
     readonly List<Entry> entries = [];
     View view;
     int glows;
@@ -18,6 +21,7 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
     /// <summary>Finds and orders what is in sight.</summary>
     public void Gather(Camera? camera, int pixelHeight, ArtLoader art)
     {
+        shown.Clear();
         entries.Clear();
         HasModels = false;
         glows = 0;
@@ -29,7 +33,7 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!Layers.Holds(camera.CullingMask, renderer.SceneObject.Layer) || Canvas.Of(renderer.SceneObject) is { InWorld: false })
+            if (!Layers.Holds(camera.CullingMask, renderer.SceneObject.Layer) || renderer.Canvas is { InWorld: false })
                 continue;
 
             bool inSight = IsInSight(renderer);
@@ -38,7 +42,7 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
                 Add(renderer);
         }
 
-        entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        entries.Sort();
     }
 
     public void Draw(ReadOnlySpan<UiItem> labels)
@@ -50,6 +54,7 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
         ui.DrawQuads(labels);
         DrawUpTo(SortingLayer.EnemyShots, DepthMode.Ignore, ref next);
         batch.Flush();
+        shown.Clear();
         entries.Clear();
     }
 
@@ -71,16 +76,35 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
         bool isSolid = painter.IsSolid(renderer);
         float distance = renderer.SortingLayer == SortingLayer.Default ? Vector3.Dot(renderer.SceneObject.Position, view.Forward) : 0;
         int order = isSolid && renderer.SortingLayer == SortingLayer.Default ? int.MinValue : renderer.SortingOrder;
-        entries.Add(new Entry(renderer, ((int)renderer.SortingLayer, order, isSolid ? distance : -distance, renderer.ShownAs)));
+        entries.Add(new Entry(((int)renderer.SortingLayer, order, isSolid ? distance : -distance, renderer.ShownAs), shown.Count));
+        shown.Add(renderer);
     }
 
     void DrawUpTo(SortingLayer last, DepthMode depth, ref int next)
     {
         batch.Depth = depth;
         var faded = Color.White.WithAlpha(Math.Min(1, CrowdOfGlows / glows));
-        for (; next < entries.Count && entries[next].Renderer.SortingLayer <= last; next++)
-            painter.Draw(entries[next].Renderer, IsMereGlow(entries[next].Renderer) ? faded : Color.White);
+        for (; next < entries.Count && entries[next].Order.Layer <= (int)last; next++)
+        {
+            var renderer = shown[entries[next].Index];
+            painter.Draw(renderer, IsMereGlow(renderer) ? faded : Color.White);
+        }
     }
 
-    readonly record struct Entry(Renderer Renderer, (int Layer, int Order, float Distance, long Age) Order);
+    /// <summary>Compared by its order alone, field by field; as its own comparison the sort calls it directly, not through a delegate.</summary>
+    readonly record struct Entry((int Layer, int Order, float Distance, long Age) Order, int Index) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other)
+        {
+            var (a, b) = (Order, other.Order);
+            int by = a.Layer.CompareTo(b.Layer);
+            if (by == 0)
+                by = a.Order.CompareTo(b.Order);
+
+            if (by == 0)
+                by = a.Distance.CompareTo(b.Distance);
+
+            return by != 0 ? by : a.Age.CompareTo(b.Age);
+        }
+    }
 }

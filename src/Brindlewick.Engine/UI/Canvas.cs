@@ -33,6 +33,11 @@ public sealed class Canvas : Widget
         return null;
     }
 
+    /// <summary>Renderers remember their canvas; see <see cref="Renderer.Canvas"/>.</summary>
+    protected override void OnCreated() => Renderer.Forget(SceneObject);
+
+    protected override void OnDestroyed() => Renderer.Forget(SceneObject);
+
     protected override void OnEnabled() => UiRoots.Current.Add(this);
 
     protected override void OnDisabled() => UiRoots.Current.Remove(this);

@@ -15,4 +15,9 @@ public sealed class Figure : Component
 
         return outermost;
     }
+
+    /// <summary>Renderers remember their figure; see <see cref="Renderer.Figure"/>.</summary>
+    protected override void OnCreated() => Renderer.Forget(SceneObject);
+
+    protected override void OnDestroyed() => Renderer.Forget(SceneObject);
 }

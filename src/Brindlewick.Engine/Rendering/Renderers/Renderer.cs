@@ -17,6 +17,16 @@ public abstract class Renderer : Component
     [NotCopied]
     Material? ownMaterial;
 
+    /// <summary>What stands above the object, worked out on first need and forgotten whenever it may change; see <see cref="Forget"/>.</summary>
+    [NotCopied]
+    Canvas? canvas;
+
+    [NotCopied]
+    Figure? figure;
+
+    [NotCopied]
+    bool placed;
+
     /// <summary>The box around it in the world.</summary>
     public abstract Bounds Bounds { get; }
 
@@ -40,11 +50,51 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>As <see cref="Engine.Canvas.Of"/> answers for the object. Every renderer is drawn every frame, and a walk up its ancestors reads all their components.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            Place();
+            return canvas;
+        }
+    }
+
+    /// <summary>As <see cref="Engine.Figure.Around"/> answers for the object.</summary>
+    public Figure? Figure
+    {
+        get
+        {
+            Place();
+            return figure;
+        }
+    }
+
     /// <summary>Replaces the overrides with a copy of the block's values; none clears them.</summary>
     public void SetPropertyBlock(PropertyBlock? block) => Overrides.CopyFrom(block);
 
+    /// <summary>
+    /// Makes every renderer at or below an object work out its canvas and figure afresh: one was made or destroyed there. A
+    /// renderer also forgets them when it or an ancestor is given another parent while it is active, and when it is enabled,
+    /// since an inactive tree hears of no change above it.
+    /// </summary>
+    internal static void Forget(SceneObject top)
+    {
+        for (int i = 0; i < top.Components.Count; i++)
+        {
+            if (top.Components[i] is Renderer renderer)
+                renderer.placed = false;
+        }
+
+        for (int i = 0; i < top.ChildCount; i++)
+            Forget(top.Child(i));
+    }
+
+    internal override void OnAncestorsChanged() => placed = false;
+
     protected override void OnEnabled()
     {
+        placed = false;
         var state = Graphics.State;
         listIndex = state.Renderers.Count;
         ShownAs = ++state.RenderersShown;
@@ -58,5 +108,21 @@ public abstract class Renderer : Component
         shown[listIndex] = last;
         last.listIndex = listIndex;
         shown.RemoveAt(shown.Count - 1);
+    }
+
+    /// <summary>One walk for both: the nearest canvas and the outermost figure.</summary>
+    void Place()
+    {
+        if (placed)
+            return;
+
+        (canvas, figure) = (null, null);
+        for (var step = SceneObject; step is not null; step = step.Parent)
+        {
+            canvas ??= step.Get<Canvas>();
+            figure = step.Get<Figure>() ?? figure;
+        }
+
+        placed = true;
     }
 }
