@@ -29,7 +29,7 @@ public sealed partial class SceneObject
         component.SceneObject = this;
         components.Add(component);
         if (component is Collider)
-            movedListeners++;
+            CountMovedListeners(+1);
 
         if (FrameHooks.HearsContacts(component.GetType()))
             (contactListeners ??= []).Add(component);
@@ -137,7 +137,7 @@ public sealed partial class SceneObject
             return;
 
         if (component is Collider)
-            movedListeners--;
+            CountMovedListeners(-1);
 
         contactListeners?.Remove(component);
     }

@@ -23,6 +23,9 @@ public sealed partial class SceneObject
     /// </summary>
     int movedListeners;
 
+    /// <summary>The collider while there is just one, as on a shot: it is told of a move without a pass over the components.</summary>
+    Collider? soleMovedListener;
+
     /// <summary>
     /// How many children have worked out their world pose since it last changed, or more, never fewer: a move need not visit the
     /// others, and in a crowded fight the visits alone cost more than the move.
@@ -177,6 +180,20 @@ public sealed partial class SceneObject
         if (Parent is not null)
             Parent.childPosesKnown--;
 
+        if (soleMovedListener is not null)
+            soleMovedListener.OnMoved();
+        else if (movedListeners > 0)
+            TellMovedListeners();
+
+        if (childPosesKnown == 0)
+            return;
+
+        foreach (var child in children)
+            child.Invalidate();
+    }
+
+    void TellMovedListeners()
+    {
         // Only colliders hear of moves; once all of them have, the rest of the components need not be visited.
         for (int i = 0, told = 0; told < movedListeners && i < components.Count; i++)
         {
@@ -186,12 +203,24 @@ public sealed partial class SceneObject
                 told++;
             }
         }
+    }
 
-        if (childPosesKnown == 0)
+    /// <summary>After a collider has been added or taken off.</summary>
+    void CountMovedListeners(int change)
+    {
+        movedListeners += change;
+        soleMovedListener = null;
+        if (movedListeners != 1)
             return;
 
-        foreach (var child in children)
-            child.Invalidate();
+        foreach (var component in components)
+        {
+            if (component is Collider collider)
+            {
+                soleMovedListener = collider;
+                return;
+            }
+        }
     }
 
     /// <summary>Takes this object's known pose out of its parent's count and into the new one's.</summary>

@@ -112,7 +112,9 @@ public sealed class Routine
             if (!IsRunning)
                 break;
 
-            if (more && running.Current is IEnumerator nested)
+            // Read once: each read is a call through the interface.
+            var current = more ? running.Current : null;
+            if (current is IEnumerator nested)
             {
                 (callers ??= new()).Push(running);
                 steps = nested;
@@ -122,7 +124,7 @@ public sealed class Routine
 
             if (more)
             {
-                WaitFor(running.Current);
+                WaitFor(current);
                 break;
             }
 

@@ -17,8 +17,22 @@ public abstract partial class ABullet
 
     protected readonly List<Vector3> bullet_path = [];
 
-    /// <summary>The points of the path by the distance flown to reach them.</summary>
-    protected readonly OrderedDictionary<float, Vector3> pathMap = [];
+    /// <summary>
+    /// The points of the path by the distance flown to reach them. Change it only through <see cref="BuildPathMap"/> and
+    /// <see cref="ForgetPath"/>, which also forget <see cref="knownLeg"/>.
+    /// </summary>
+    readonly OrderedDictionary<float, Vector3> pathMap = [];
+
+    /// <summary>
+    /// The leg that <see cref="FindLeg"/> found last, or -1, with its ends: a step within it reads nothing of <see cref="pathMap"/>,
+    /// which in a crowded fight would be two more objects to fetch for every shot in every step.
+    /// </summary>
+    int knownLeg = -1;
+
+    float knownFromDistance;
+    float knownToDistance;
+    Vector3 knownFrom;
+    Vector3 knownTo;
 
     protected float memSpeed;
     protected float memMaxSlowedSpeed;
@@ -45,7 +59,7 @@ public abstract partial class ABullet
 
     protected void BuildPathMap()
     {
-        pathMap.Clear();
+        ForgetPath();
         pathMap.Add(0, bullet_path[0]);
         totalDist = 0;
         for (int i = 1; i < bullet_path.Count; i++)
@@ -53,6 +67,13 @@ public abstract partial class ABullet
             totalDist += Vector3.Distance(bullet_path[i - 1], bullet_path[i]);
             pathMap.TryAdd(totalDist, bullet_path[i]);
         }
+    }
+
+    /// <summary>Empties <see cref="pathMap"/>.</summary>
+    protected void ForgetPath()
+    {
+        pathMap.Clear();
+        knownLeg = -1;
     }
 
     protected void StartEasing()

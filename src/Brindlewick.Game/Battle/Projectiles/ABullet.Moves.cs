@@ -84,6 +84,14 @@ public abstract partial class ABullet
     /// <summary>Finds where <see cref="pathStage"/> lies. Past the last point it answers false, with that point as both ends.</summary>
     protected bool FindLeg(out int leg, out Vector3 from, out Vector3 to, out float share)
     {
+        // The first leg also holds any distance short of its start.
+        if (knownLeg >= 0 && pathStage < knownToDistance && (knownLeg == 0 || pathStage >= knownFromDistance))
+        {
+            (leg, from, to) = (knownLeg, knownFrom, knownTo);
+            share = (pathStage - knownFromDistance) / (knownToDistance - knownFromDistance);
+            return true;
+        }
+
         leg = 0;
         while (leg + 1 < pathMap.Count && pathMap.GetAt(leg + 1).Key <= pathStage)
             leg++;
@@ -92,6 +100,9 @@ public abstract partial class ABullet
         (float fromDistance, from) = pathMap.GetAt(leg);
         (float toDistance, to) = pathMap.GetAt(onPath ? leg + 1 : leg);
         share = onPath ? (pathStage - fromDistance) / (toDistance - fromDistance) : 0;
+        if (onPath)
+            (knownLeg, knownFromDistance, knownToDistance, knownFrom, knownTo) = (leg, fromDistance, toDistance, from, to);
+
         return onPath;
     }
 

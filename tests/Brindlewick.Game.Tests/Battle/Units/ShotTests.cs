@@ -66,6 +66,27 @@ public class ShotTests : ArenaTest
     }
 
     [Fact]
+    public void A_shot_taken_again_from_the_pool_flies_its_new_way()
+    {
+        var shooter = Ally();
+        var template = Shot(new BulletComponent());
+        var first = Arena.Fire(template, shooter, Vector3.UnitX, 100);
+        Arena.Until(() => !first.SceneObject.ActiveSelf);
+
+        var again = Arena.Fire(template, shooter, Vector3.UnitZ, 100);
+        List<float> aside = [];
+        for (int step = 0; step < 20; step++)
+        {
+            aside.Add(again.b_position.X - shooter.position.X);
+            Arena.Step();
+        }
+
+        Assert.Same(first, again);
+        Assert.All(aside, offset => Assert.Equal(0, offset, 1e-3));
+        Assert.True(again.b_position.Z > shooter.position.Z + 1);
+    }
+
+    [Fact]
     public void One_critical_roll_serves_the_target_and_the_splash()
     {
         var shooter = Ally();

@@ -14,7 +14,7 @@ public class HomingBulletComponent : WalkingBullet
         this.start = start;
         this.ricochets = ricochets;
         isHoming = true;
-        pathMap.Clear();
+        ForgetPath();
         Aim(owner, damage, index, start, direction, target);
         EnableVisuals();
         AlwaysListenForNewMap();

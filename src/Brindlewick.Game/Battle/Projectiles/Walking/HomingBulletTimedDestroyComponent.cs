@@ -22,7 +22,7 @@ public class HomingBulletTimedDestroyComponent : WalkingBullet
         this.ricochets = ricochets;
         isHoming = true;
         isInited = true;
-        pathMap.Clear();
+        ForgetPath();
         Aim(owner, damage, index, start, direction, target);
         EnableVisuals();
         AlwaysListenForNewMap();
