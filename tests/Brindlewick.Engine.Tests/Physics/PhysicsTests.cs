@@ -331,7 +331,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves()
     {
-        // Small boxes over several squares, walls too long to file by square, and boxes so far apart that their squares share lists.
+        // Small boxes over several squares, walls too long to file by square, boxes so far apart that their squares share lists, and
+        // boxes above and below a search that meet it from above.
         var random = new Random(7);
         var boxes = new List<BoxCollider>();
         for (var i = 0; i < 300; i++)
@@ -351,14 +352,14 @@ public sealed class PhysicsTests : EngineTest
             }
 
             foreach (var box in boxes.Where((_, i) => i % 3 == round % 3))
-                box.SceneObject.Position += new Vector3(4 * random.NextSingle() - 2, 0, 4 * random.NextSingle() - 2);
+                box.SceneObject.Position += new Vector3(4 * random.NextSingle() - 2, 2 * random.NextSingle() - 1, 4 * random.NextSingle() - 2);
 
             foreach (var box in boxes.Where((_, i) => i % 7 == round))
                 box.Enabled = !box.Enabled;
         }
 
         static Vector3 Spot(Random random, bool far) =>
-            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1);
+            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1) + Vector3.UnitY * (8 * random.NextSingle() - 4);
     }
 
     [Fact]
