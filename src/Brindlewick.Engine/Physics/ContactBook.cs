@@ -29,11 +29,21 @@ sealed class ContactBook
     List<Pair> touched = [];
     int step = 1;
 
-    /// <summary>Did the pair touch in the step before, or in this one and the one before?</summary>
+    /// <summary>Did a shot's trigger pair touch in the step before, or in this one and the one before?</summary>
+    /// <param name="before">
+    /// The trigger pairs that the shot recorded in the step before. Nobody else records a shot's, and a shot records each once a
+    /// step, so where they are all kept they alone touched, and each is kept in its slot until this step ends.
+    /// </param>
     /// <param name="slot">Where the pair is kept, for <see cref="Add"/> in this step; -1 if it is not.</param>
-    public bool Touched(ColliderProxy a, ColliderProxy b, out int slot)
+    public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
     {
-        if (!slots.TryGetValue(Key(a, b), out slot))
+        if (before.AreAll)
+        {
+            slot = before.SlotWith(other.Id);
+            return slot >= 0;
+        }
+
+        if (!slots.TryGetValue(Key(shot, other), out slot))
         {
             slot = -1;
             return false;
@@ -44,7 +54,8 @@ sealed class ContactBook
     }
 
     /// <param name="slot">What <see cref="Touched"/> answered for this pair in this step, or -1, which looks the pair up.</param>
-    public void Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)
+    /// <returns>Where the pair is kept.</returns>
+    public int Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)
     {
         // A pair that turns from solid to trigger, or back, is a new pair.
         var key = solid ? -Key(a, b) : Key(a, b);
@@ -60,7 +71,7 @@ sealed class ContactBook
 
         ref var entry = ref entries[slot];
         if (known && entry.Step == step)
-            return;
+            return slot;
 
         var held = known && entry.Step == step - 1;
         if (held)
@@ -68,6 +79,7 @@ sealed class ContactBook
 
         entry = new Entry(step, touching.Count, held);
         touching.Add(new Pair(a, b, key, normal, held));
+        return slot;
     }
 
     /// <summary>Ends the step. A handler may disable either side of a later pair, which then hears nothing.</summary>

@@ -36,8 +36,8 @@ sealed class PhysicsWorld : IFrameSystem
     /// stays until the next step drops it, since a fight pools many shots a step and taking each out at once would cost a pass over
     /// all the others.
     /// </summary>
-    /// <remarks>Where a mover was is kept here, beside the rest that the step reads in order, rather than in the proxy.</remarks>
-    public List<(ColliderProxy Proxy, int Life, Vector3? LastCenter)> Movers { get; } = [];
+    /// <remarks>Where a mover was, and the pairs that it recorded, are kept here, beside the rest that the step reads in order.</remarks>
+    public List<(ColliderProxy Proxy, int Life, Vector3? LastCenter, ShotPairs Met)> Movers { get; } = [];
 
     public List<ColliderProxy> Stale { get; } = [];
     public List<Body> Bodies { get; } = [];
@@ -78,13 +78,13 @@ sealed class PhysicsWorld : IFrameSystem
             Slide(body);
 
         DropLeftMovers();
-        foreach (var (mover, _, _) in Movers)
+        foreach (var (mover, _, _, _) in Movers)
             PushOut(mover);
 
         // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
         Refresh();
         foreach (ref var mover in CollectionsMarshal.AsSpan(Movers))
-            FindTriggers(mover.Proxy, ref mover.LastCenter);
+            FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
 
         contacts.Tell();
     }
@@ -95,7 +95,7 @@ sealed class PhysicsWorld : IFrameSystem
         if (Movers.Count >= Crowd && Movers.Count == Movers.Capacity)
             DropLeftMovers();
 
-        Movers.Add((mover, mover.Id, null));
+        Movers.Add((mover, mover.Id, null, default));
     }
 
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
@@ -212,8 +212,11 @@ sealed class PhysicsWorld : IFrameSystem
 
     /// <summary>Of a tree that is up to date.</summary>
     /// <param name="lastCenter">Where the last step left the mover.</param>
-    void FindTriggers(ColliderProxy mover, ref Vector3? lastCenter)
+    /// <param name="pairs">The trigger pairs that the mover recorded in the last step, which become those of this one.</param>
+    void FindTriggers(ColliderProxy mover, ref Vector3? lastCenter, ref ShotPairs pairs)
     {
+        var before = pairs;
+        pairs = default;
         if (!mover.IsSound)
             return;
 
@@ -239,7 +242,8 @@ sealed class PhysicsWorld : IFrameSystem
                 if (!shape.MayHaveTouched(other.Shape, travel))
                     continue;
 
-                if (!contacts.Touched(mover, other, out slot) && shape.Swept(other.Shape, travel, out var share))
+                // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.
+                if (!contacts.Touched(mover, other, before, out slot) && shape.Swept(other.Shape, travel, out var share))
                 {
                     met.Add((share, other.Id, other, slot));
                     continue;
@@ -263,7 +267,7 @@ sealed class PhysicsWorld : IFrameSystem
         }
 
         foreach (var (_, _, other, slot) in sorted)
-            contacts.Add(mover, other, solid: false, slot: slot);
+            pairs.Note(other.Id, contacts.Add(mover, other, solid: false, slot: slot));
     }
 
     static bool MeetsLater((float Share, int Id, ColliderProxy, int) a, (float Share, int Id, ColliderProxy, int) b) =>
