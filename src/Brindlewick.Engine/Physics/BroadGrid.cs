@@ -1,5 +1,4 @@
-using System.Runtime.InteropServices;
-using Jitter2.Collision;
+using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
 namespace Brindlewick.Engine;
@@ -22,8 +21,10 @@ sealed class BroadGrid
     /// <summary>Squares share these lists by a hash of where they lie; the few that meet by chance are told apart by their number.</summary>
     const int Lists = 1024;
 
-    readonly List<Entry>[] cells = Enumerable.Range(0, Lists).Select(_ => new List<Entry>(4)).ToArray();
-    readonly List<Entry> large = [];
+    readonly GridList[] cells = Enumerable.Range(0, Lists).Select(_ => new GridList()).ToArray();
+
+    /// <summary>Not read-only, since a list is a value that changes in place.</summary>
+    GridList large = new();
 
     public void Add(ColliderProxy proxy)
     {
@@ -31,14 +32,14 @@ sealed class BroadGrid
         var (x0, z0, x1, z1) = proxy.Squares = SquaresOf(bounds);
         if (IsLarge(proxy.Squares))
         {
-            large.Add(new Entry(proxy, bounds, x0, z0, x0, z0));
+            large.Add(bounds, new Filing(proxy, x0, z0, x0, z0));
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                cells[ListOf(x, z)].Add(new Entry(proxy, bounds, x, z, x0, z0));
+                cells[ListOf(x, z)].Add(bounds, new Filing(proxy, x, z, x0, z0));
         }
     }
 
@@ -55,14 +56,14 @@ sealed class BroadGrid
         var (x0, z0, x1, z1) = proxy.Squares;
         if (IsLarge(proxy.Squares))
         {
-            Find(large, proxy, x0, z0).Bounds = bounds;
+            large.Move(proxy, x0, z0, bounds);
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                Find(cells[ListOf(x, z)], proxy, x, z).Bounds = bounds;
+                cells[ListOf(x, z)].Move(proxy, x, z, bounds);
         }
     }
 
@@ -71,74 +72,67 @@ sealed class BroadGrid
         var (x0, z0, x1, z1) = proxy.Squares;
         if (IsLarge(proxy.Squares))
         {
-            Unfile(large, proxy, x0, z0);
+            large.Unfile(proxy, x0, z0);
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                Unfile(cells[ListOf(x, z)], proxy, x, z);
+                cells[ListOf(x, z)].Unfile(proxy, x, z);
         }
     }
 
     /// <summary>Adds every collider whose bounds touch the box, in no order.</summary>
+    // Not inlined: in a caller with many values of its own, this loop's would be kept in memory rather than in registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void Query(List<ColliderProxy> found, in JBoundingBox box)
     {
-        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(large))
+        var reach = GridList.Reach(box);
+        var plans = large.Plans.AsSpan(0, large.Count);
+        for (var i = 0; i < plans.Length; i++)
         {
-            if (!JBoundingBox.Disjoint(entry.Bounds, box))
-                found.Add(entry.Proxy);
+            if (!GridList.Apart(plans[i], reach) && large.Filings[i].Spans(box))
+                found.Add(large.Filings[i].Proxy);
         }
 
         var (x0, z0, x1, z1) = SquaresOf(box);
         if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > Lists)
         {
             // A box over more squares than there are lists is quicker told by all of them.
-            foreach (var cell in cells)
+            foreach (ref readonly var cell in cells.AsSpan())
             {
-                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cell))
+                for (var i = 0; i < cell.Count; i++)
                 {
-                    if (entry.IsFirstIn(x0, z0) && !JBoundingBox.Disjoint(entry.Bounds, box))
-                        found.Add(entry.Proxy);
+                    ref readonly var filing = ref cell.Filings[i];
+                    if (filing.IsFirstIn(x0, z0) && !GridList.Apart(cell.Plans[i], reach) && filing.Spans(box))
+                        found.Add(filing.Proxy);
                 }
             }
 
             return;
         }
 
-        // Most entries in the squares about a spot lie clear of its box, which the box test tells first. Of a collider over several
-        // squares, the one where the search first meets it is its own first in each direction unless the search begins past that.
+        // Most entries in the squares about a spot lie clear of its box seen from above, which is told first, from the plans alone.
+        // Of a collider over several squares, the one where the search first meets it is its own first in each direction unless the
+        // search begins past that.
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
             {
-                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(cells[ListOf(x, z)]))
+                ref readonly var cell = ref cells[ListOf(x, z)];
+                plans = cell.Plans.AsSpan(0, cell.Count);
+                for (var i = 0; i < plans.Length; i++)
                 {
-                    if (!JBoundingBox.Disjoint(entry.Bounds, box) && entry.X == x && entry.Z == z
-                        && (x == x0 || entry.X == entry.FirstX) && (z == z0 || entry.Z == entry.FirstZ))
-                        found.Add(entry.Proxy);
+                    if (GridList.Apart(plans[i], reach))
+                        continue;
+
+                    ref readonly var filing = ref cell.Filings[i];
+                    if (filing.Spans(box) && filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ))
+                        found.Add(filing.Proxy);
                 }
             }
         }
-    }
-
-    static ref Entry Find(List<Entry> cell, ColliderProxy proxy, int x, int z)
-    {
-        var entries = CollectionsMarshal.AsSpan(cell);
-        for (var i = 0; ; i++)
-        {
-            if (ReferenceEquals(entries[i].Proxy, proxy) && entries[i].X == x && entries[i].Z == z)
-                return ref entries[i];
-        }
-    }
-
-    static void Unfile(List<Entry> cell, ColliderProxy proxy, int x, int z)
-    {
-        // The order within a list means nothing, so the last takes the place of the one that goes.
-        ref var entry = ref Find(cell, proxy, x, z);
-        entry = cell[^1];
-        cell.RemoveAt(cell.Count - 1);
     }
 
     static bool IsLarge((int X0, int Z0, int X1, int Z1) squares) =>
@@ -150,18 +144,4 @@ sealed class BroadGrid
     static int ListOf(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) % Lists);
 
     static int Square(float at) => (int)MathF.Floor(Math.Clamp(at, -Farthest, Farthest) / CellSize);
-
-    /// <summary>A collider as one of its squares, at X and Z, files it; FirstX and FirstZ are the lowest of all its squares.</summary>
-    struct Entry(ColliderProxy proxy, JBoundingBox bounds, int x, int z, int firstX, int firstZ)
-    {
-        public readonly ColliderProxy Proxy = proxy;
-        public JBoundingBox Bounds = bounds;
-        public readonly int X = x, Z = z, FirstX = firstX, FirstZ = firstZ;
-
-        /// <summary>
-        /// Is this the first square that the collider shares with a search from the given square on? A collider over several is
-        /// found in that one alone.
-        /// </summary>
-        public readonly bool IsFirstIn(int searchX, int searchZ) => X == Math.Max(FirstX, searchX) && Z == Math.Max(FirstZ, searchZ);
-    }
 }

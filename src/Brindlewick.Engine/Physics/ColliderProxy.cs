@@ -41,9 +41,6 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     /// <summary>False while the position is not a number; the collider then meets nothing.</summary>
     public bool IsSound { get; private set; }
 
-    /// <summary>Where the last step left it.</summary>
-    public Vector3? LastCenter { get; set; }
-
     public int NodePtr { get; set; } = -1;
     public int SetIndex { get; set; } = -1;
     public JVector Velocity => JVector.Zero;
@@ -61,7 +58,6 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         Layer = Owner.Layer;
         IsTrigger = collider.IsTrigger;
         IsShot = Layer == Layers.Projectile;
-        LastCenter = null;
         Body = FindBody();
         IsMover = IsShot || Body is not null;
         if (IsMover)

@@ -19,21 +19,59 @@ sealed class ContactBook
 {
     // One table for both steps, with the step in which each pair was last recorded: a pair that goes on touching costs one look-up a
     // step rather than one in each of two sets, and nothing is cleared. A crowded fight records some two thousand pairs a step.
-    readonly Dictionary<long, Entry> pairs = [];
+    // The table gives each pair a slot that it keeps while it touches, so that a step that has just asked after a pair records it
+    // again without a second look-up.
+    readonly Dictionary<long, int> slots = [];
+    readonly Stack<int> free = [];
+    Entry[] entries = new Entry[64];
+    int used;
     List<Pair> touching = [];
     List<Pair> touched = [];
     int step = 1;
 
-    public bool Touched(ColliderProxy a, ColliderProxy b) =>
-        pairs.TryGetValue(Key(a, b), out var entry) && (entry.Step == step - 1 || (entry.Step == step && entry.Held));
+    /// <summary>Did a shot's trigger pair touch in the step before, or in this one and the one before?</summary>
+    /// <param name="before">
+    /// The trigger pairs that the shot recorded in the step before. Nobody else records a shot's, and a shot records each once a
+    /// step, so where they are all kept they alone touched, and each is kept in its slot until this step ends.
+    /// </param>
+    /// <param name="slot">Where the pair is kept, for <see cref="Add"/> in this step; -1 if it is not.</param>
+    public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
+    {
+        if (before.AreAll)
+        {
+            slot = before.SlotWith(other.Id);
+            return slot >= 0;
+        }
 
-    public void Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default)
+        if (!slots.TryGetValue(Key(shot, other), out slot))
+        {
+            slot = -1;
+            return false;
+        }
+
+        var entry = entries[slot];
+        return entry.Step == step - 1 || (entry.Step == step && entry.Held);
+    }
+
+    /// <param name="slot">What <see cref="Touched"/> answered for this pair in this step, or -1, which looks the pair up.</param>
+    /// <returns>Where the pair is kept.</returns>
+    public int Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)
     {
         // A pair that turns from solid to trigger, or back, is a new pair.
         var key = solid ? -Key(a, b) : Key(a, b);
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var known);
+        var known = slot >= 0;
+        if (!known)
+        {
+            ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(slots, key, out known);
+            if (!known)
+                found = NewSlot();
+
+            slot = found;
+        }
+
+        ref var entry = ref entries[slot];
         if (known && entry.Step == step)
-            return;
+            return slot;
 
         var held = known && entry.Step == step - 1;
         if (held)
@@ -41,6 +79,7 @@ sealed class ContactBook
 
         entry = new Entry(step, touching.Count, held);
         touching.Add(new Pair(a, b, key, normal, held));
+        return slot;
     }
 
     /// <summary>Ends the step. A handler may disable either side of a later pair, which then hears nothing.</summary>
@@ -51,7 +90,8 @@ sealed class ContactBook
             if (pair.Renewed)
                 continue;
 
-            pairs.Remove(pair.Key);
+            slots.Remove(pair.Key, out var slot);
+            free.Push(slot);
             if (!pair.IsSolid)
                 Tell(pair, ContactKind.TriggerLeft);
         }
@@ -67,6 +107,17 @@ sealed class ContactBook
         (touched, touching) = (touching, touched);
         touching.Clear();
         step++;
+    }
+
+    int NewSlot()
+    {
+        if (free.TryPop(out var slot))
+            return slot;
+
+        if (used == entries.Length)
+            Array.Resize(ref entries, used * 2);
+
+        return used++;
     }
 
     static long Key(ColliderProxy a, ColliderProxy b) => ((long)Math.Min(a.Id, b.Id) << 32) + Math.Max(a.Id, b.Id);

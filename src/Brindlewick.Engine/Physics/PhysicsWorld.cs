@@ -21,7 +21,7 @@ sealed class PhysicsWorld : IFrameSystem
     readonly ContactBook contacts = new();
     readonly List<ColliderProxy> near = new(Crowd);
     readonly List<(int Id, bool Pushable, ColliderProxy Other)> solids = new(Crowd);
-    readonly List<(float Share, int Id, ColliderProxy Other)> met = new(Crowd);
+    readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
     int lastId;
 
@@ -32,10 +32,12 @@ sealed class PhysicsWorld : IFrameSystem
     public BroadGrid Grid { get; } = new();
 
     /// <summary>
-    /// In the order they joined, each with the life it joined in. One that has left stays until the next step drops it, since a
-    /// fight pools many shots a step and taking each out at once would cost a pass over all the others.
+    /// In the order they joined, each with the life it joined in and where the last step of that life left it. One that has left
+    /// stays until the next step drops it, since a fight pools many shots a step and taking each out at once would cost a pass over
+    /// all the others.
     /// </summary>
-    public List<(ColliderProxy Proxy, int Life)> Movers { get; } = [];
+    /// <remarks>Where a mover was, and the pairs that it recorded, are kept here, beside the rest that the step reads in order.</remarks>
+    public List<(ColliderProxy Proxy, int Life, Vector3? LastCenter, ShotPairs Met)> Movers { get; } = [];
 
     public List<ColliderProxy> Stale { get; } = [];
     public List<Body> Bodies { get; } = [];
@@ -76,13 +78,13 @@ sealed class PhysicsWorld : IFrameSystem
             Slide(body);
 
         DropLeftMovers();
-        foreach (var (mover, _) in Movers)
+        foreach (var (mover, _, _, _) in Movers)
             PushOut(mover);
 
         // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
         Refresh();
-        foreach (var (mover, _) in Movers)
-            FindTriggers(mover);
+        foreach (ref var mover in CollectionsMarshal.AsSpan(Movers))
+            FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
 
         contacts.Tell();
     }
@@ -93,7 +95,7 @@ sealed class PhysicsWorld : IFrameSystem
         if (Movers.Count >= Crowd && Movers.Count == Movers.Capacity)
             DropLeftMovers();
 
-        Movers.Add((mover, mover.Id));
+        Movers.Add((mover, mover.Id, null, default));
     }
 
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
@@ -209,14 +211,18 @@ sealed class PhysicsWorld : IFrameSystem
     }
 
     /// <summary>Of a tree that is up to date.</summary>
-    void FindTriggers(ColliderProxy mover)
+    /// <param name="lastCenter">Where the last step left the mover.</param>
+    /// <param name="pairs">The trigger pairs that the mover recorded in the last step, which become those of this one.</param>
+    void FindTriggers(ColliderProxy mover, ref Vector3? lastCenter, ref ShotPairs pairs)
     {
+        var before = pairs;
+        pairs = default;
         if (!mover.IsSound)
             return;
 
         ref readonly var shape = ref mover.Shape;
-        var travel = mover.IsShot ? shape.Center - (mover.LastCenter ?? shape.Center) : Vector3.Zero;
-        mover.LastCenter = shape.Center;
+        var travel = mover.IsShot ? shape.Center - (lastCenter ?? shape.Center) : Vector3.Zero;
+        lastCenter = shape.Center;
         if (travel.Length() > LongestSweep)
             travel = Vector3.Zero;
 
@@ -228,21 +234,24 @@ sealed class PhysicsWorld : IFrameSystem
             if (foundByOther || !(mover.IsTrigger || other.IsTrigger) || !CanMeet(mover, other, ignored))
                 continue;
 
+            // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
+            var slot = -1;
             if (travel != Vector3.Zero)
             {
                 // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
                 if (!shape.MayHaveTouched(other.Shape, travel))
                     continue;
 
-                if (!contacts.Touched(mover, other) && shape.Swept(other.Shape, travel, out var share))
+                // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.
+                if (!contacts.Touched(mover, other, before, out slot) && shape.Swept(other.Shape, travel, out var share))
                 {
-                    met.Add((share, other.Id, other));
+                    met.Add((share, other.Id, other, slot));
                     continue;
                 }
             }
 
             if (shape.Overlaps(other.Shape))
-                met.Add((1, other.Id, other));
+                met.Add((1, other.Id, other, slot));
         }
 
         // A shot meets things in the order of its flight.
@@ -257,10 +266,10 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = meeting;
         }
 
-        foreach (var (_, _, other) in sorted)
-            contacts.Add(mover, other, solid: false);
+        foreach (var (_, _, other, slot) in sorted)
+            pairs.Note(other.Id, contacts.Add(mover, other, solid: false, slot: slot));
     }
 
-    static bool MeetsLater((float Share, int Id, ColliderProxy) a, (float Share, int Id, ColliderProxy) b) =>
+    static bool MeetsLater((float Share, int Id, ColliderProxy, int) a, (float Share, int Id, ColliderProxy, int) b) =>
         a.Share != b.Share ? a.Share.CompareTo(b.Share) > 0 : a.Id > b.Id;
 }

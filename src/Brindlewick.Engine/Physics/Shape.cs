@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -20,13 +21,14 @@ struct Shape : ISupportMappable
 
     public float Radius;
 
+    // What a step asks of a ball or capsule comes first, so that a crowd's tests each read one stretch of memory.
+    /// <summary>Half the size of <see cref="Bounds"/>.</summary>
+    public Vector3 Extents;
+
     /// <summary>A box's unit axes.</summary>
     public Vector3 AxisX, AxisY, AxisZ;
 
     public Vector3 HalfSize;
-
-    /// <summary>Half the size of <see cref="Bounds"/>.</summary>
-    public Vector3 Extents;
 
     public readonly Bounds Bounds => new(Center - Extents, Center + Extents);
     public readonly float Top => Center.Y + Extents.Y;
@@ -79,7 +81,7 @@ struct Shape : ISupportMappable
         if (IsBall)
             return other.DistanceTo(Center) <= Radius;
 
-        return NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);
+        return OverlapsInGeneral(this, other);
     }
 
     /// <summary>
@@ -97,9 +99,7 @@ struct Shape : ISupportMappable
         if (IsBall && !other.IsBox)
             return SweptBall(other, travel, out share);
 
-        var touches = NarrowPhase.Sweep(
-            this, other, JQuaternion.Identity, other.Center - (Center - travel), -travel, out _, out _, out _, out share);
-        return touches && share <= 1;
+        return SweptInGeneral(this, other, travel, out share);
     }
 
     /// <summary>
@@ -117,6 +117,19 @@ struct Shape : ISupportMappable
         var length = travel.Length();
         share = RayTests.IntoCapsule(grown, start - other.Center, travel / length) / length;
         return share <= 1;
+    }
+
+    // The library's tests are kept out of the step's loops over pairs, which their many values would slow even where balls need none.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool OverlapsInGeneral(in Shape shape, in Shape other) =>
+        NarrowPhase.Overlap(shape, other, JQuaternion.Identity, other.Center - shape.Center);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool SweptInGeneral(in Shape shape, in Shape other, Vector3 travel, out float share)
+    {
+        var touches = NarrowPhase.Sweep(
+            shape, other, JQuaternion.Identity, other.Center - (shape.Center - travel), -travel, out _, out _, out _, out share);
+        return touches && share <= 1;
     }
 
     // About the shape's own centre: rooms lie hundreds of units from the origin, where floats are coarse.

@@ -221,6 +221,40 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_shot_drifting_in_a_stack_of_zones_leaves_each_once_as_it_flies_out_through_a_gate(int zones)
+    {
+        var names = Enumerable.Range(0, zones).Select(i => $"zone{i}").ToArray();
+        foreach (var name in names)
+            Zone(name, Vector3.Up, new(2));
+
+        Zone("gate", new(0, 1, 3), new(2, 2, 0.2f));
+        var shot = Shot(Vector3.Up);
+        Game.Step();
+        AssertLog([.. names.Select(name => $"shot entered {name}")]);
+
+        for (var i = 0; i < 3; i++)
+        {
+            shot.Position += Vector3.Right * 0.1f;
+            Game.Step();
+            AssertLog();
+        }
+
+        shot.Position += Vector3.Forward * 3.9f;
+        Game.Step(2);
+        AssertLog([.. names.Select(name => $"shot left {name}"), "shot entered gate", "shot left gate"]);
+
+        // Back through the gate, which it meets first on the way.
+        shot.Position = Room + Vector3.Up;
+        Game.Step();
+        AssertLog(["shot entered gate", .. names.Select(name => $"shot entered {name}")]);
+
+        void Zone(string name, Vector3 position, Vector3 size) =>
+            new SceneObject(name) { Layer = Layers.Level, Position = Room + position }.Add(new BoxCollider { Size = size, IsTrigger = true });
+    }
+
+    [Theory]
     [InlineData(false, "shot.a entered unit", "shot.b entered unit", "shot.c entered unit", "shot.recruit entered unit", "unit entered shot")]
     [InlineData(true, "shot.a entered unit", "shot.b entered unit", "unit entered shot")]
     public void Each_handler_of_an_object_hears_a_contact_in_turn_until_one_pools_it(bool pools, params string[] heard)
@@ -331,7 +365,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves()
     {
-        // Small boxes over several squares, walls too long to file by square, and boxes so far apart that their squares share lists.
+        // Small boxes over several squares, walls too long to file by square, boxes so far apart that their squares share lists, and
+        // boxes above and below a search that meet it from above.
         var random = new Random(7);
         var boxes = new List<BoxCollider>();
         for (var i = 0; i < 300; i++)
@@ -351,14 +386,14 @@ public sealed class PhysicsTests : EngineTest
             }
 
             foreach (var box in boxes.Where((_, i) => i % 3 == round % 3))
-                box.SceneObject.Position += new Vector3(4 * random.NextSingle() - 2, 0, 4 * random.NextSingle() - 2);
+                box.SceneObject.Position += new Vector3(4 * random.NextSingle() - 2, 2 * random.NextSingle() - 1, 4 * random.NextSingle() - 2);
 
             foreach (var box in boxes.Where((_, i) => i % 7 == round))
                 box.Enabled = !box.Enabled;
         }
 
         static Vector3 Spot(Random random, bool far) =>
-            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1);
+            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1) + Vector3.UnitY * (8 * random.NextSingle() - 4);
     }
 
     [Fact]
