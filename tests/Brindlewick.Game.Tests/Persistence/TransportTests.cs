@@ -42,7 +42,9 @@ public sealed class TransportTests : SaveRig
               "content":"{\"id\":\"abc\",\"recieveData\":{\"20\":7},\"source\":\"Quests\"}"}
               """,
             JsonText.Write(envelope));
-        Assert.Equal((7, 1900000000), (GameData.SoftCurrency, UtilsManager.time.iServerTime));
+        Assert.Equal(7, GameData.SoftCurrency);
+        // The clock's second tick may fall in the very frame that hears the reply, after it.
+        Assert.InRange(UtilsManager.time.iServerTime, 1900000000, 1900000001);
     }
 
     [Theory]
