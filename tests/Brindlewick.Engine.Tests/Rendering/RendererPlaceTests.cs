@@ -12,6 +12,11 @@ public sealed class RendererPlaceTests : EngineTest
         ["the hero is put in the window"] = room => Moved(room.Hero, room.Slot),
         ["the sword is pooled: switched off, moved, switched on"] = room => Pooled(room.Sword, room.Pool),
         ["the hand is pooled"] = room => Pooled(room.Hand, room.Pool),
+        ["the sword is pooled into the window with its blade switched off"] = room =>
+        {
+            room.Blade.Enabled = false;
+            return Pooled(room.Sword, room.Slot);
+        },
         ["the hand is put in a switched off pool, which is then switched on"] = room =>
         {
             room.Pool.SetActive(false);

@@ -113,7 +113,9 @@ public abstract class Renderer : Component
     /// <summary>One walk for both: the nearest canvas and the outermost figure.</summary>
     void Place()
     {
-        if (placed)
+        // A renderer that is drawn has been enabled since its tree was last inactive, so it has heard of every change. One that is
+        // switched off may have been moved unheard in an inactive tree; it is not drawn, so it walks at each ask.
+        if (placed && IsLive)
             return;
 
         (canvas, figure) = (null, null);
