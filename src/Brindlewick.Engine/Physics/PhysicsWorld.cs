@@ -52,7 +52,7 @@ sealed class PhysicsWorld : IFrameSystem
 
     public int NextId() => ++lastId;
 
-    /// <summary>Brings the tree up to date with everything that has moved.</summary>
+    /// <summary>Brings the tree up to date with everything that has moved. Shots, which are not in it, wait for their own search.</summary>
     public void Refresh()
     {
         if (Stale.Count == 0)
@@ -154,6 +154,7 @@ sealed class PhysicsWorld : IFrameSystem
     void PushOut(ColliderProxy mover)
     {
         Refresh();
+        mover.RefreshIfStale();
         if (!mover.IsPushable || !mover.IsSound)
             return;
 
@@ -217,6 +218,7 @@ sealed class PhysicsWorld : IFrameSystem
     {
         var before = pairs;
         pairs = default;
+        mover.RefreshIfStale();
         if (!mover.IsSound)
             return;
 

@@ -347,6 +347,25 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_shot_switched_off_after_a_move_comes_back_as_a_wall_where_it_now_stands()
+    {
+        var shot = Shot(Vector3.Zero);
+        var ball = shot.Get<SphereCollider>()!;
+        Game.Step();
+
+        // Moved since its last search, and switched off before the next: its next life is no shot's, and rays must see it.
+        shot.Position = Room + new Vector3(0, 1, 4);
+        ball.Enabled = false;
+        shot.Layer = Layers.Level;
+        ball.IsTrigger = false;
+        ball.Enabled = true;
+
+        Assert.True(Physics.Raycast(Room + Vector3.Up, Vector3.Forward, out var hit));
+        Assert.Same(ball, hit.Collider);
+        Assert.Equal(3.9f, hit.Distance, 1e-3);
+    }
+
+    [Fact]
     public void A_limb_that_is_thrown_off_is_no_longer_part_of_the_body()
     {
         var golem = Unit("golem", Vector3.Zero).SceneObject;
