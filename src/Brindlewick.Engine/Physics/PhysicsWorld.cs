@@ -144,7 +144,11 @@ sealed class PhysicsWorld : IFrameSystem
         foreach (var collider in bodyColliders)
         {
             if (collider.Proxy is { Id: not 0, IsPushable: true } proxy && ReferenceEquals(proxy.Body, body))
+            {
+                // A shot with a body of its own is measured here, since its size sets the slide's steps.
+                proxy.RefreshIfStale();
                 return proxy;
+            }
         }
 
         return null;

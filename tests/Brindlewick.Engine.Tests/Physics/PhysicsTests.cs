@@ -347,6 +347,17 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_solid_shot_with_a_body_of_its_own_slides_its_whole_way_in_its_first_step()
+    {
+        var shot = new SceneObject("ball") { Layer = Layers.Projectile, Position = Room };
+        shot.Add(new SphereCollider { Radius = 0.5f });
+        shot.Add(new Body { Drag = 0 }).Velocity = new Vector3(6, 0, 0);
+        Game.Step();
+
+        AssertNear(Room + new Vector3(0.1f, 0, 0), shot.Position);
+    }
+
+    [Fact]
     public void A_shot_switched_off_after_a_move_comes_back_as_a_wall_where_it_now_stands()
     {
         var shot = Shot(Vector3.Zero);
