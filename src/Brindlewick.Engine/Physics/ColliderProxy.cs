@@ -71,6 +71,10 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         // The world drops it from its movers when it sees the life is over.
         Id = 0;
         KeepInTree(false);
+
+        // Only a shot's mark stands in no list; a collider that is no shot in its next life must then be listed again.
+        if (IsShot)
+            stale = false;
     }
 
     /// <summary>Begins anew if the collider now belongs to another body, or to none.</summary>
@@ -88,13 +92,25 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
 
     public void Retrigger(bool trigger) => IsTrigger = trigger;
 
+    /// <summary>
+    /// A shot is measured anew only by its own search for triggers, since nothing else finds it: the step then reads each shot
+    /// once rather than in a pass of its own, which in a crowd would have left the shot out of the cache again by its search.
+    /// </summary>
     public void MarkStale()
     {
         if (stale || Id == 0)
             return;
 
         stale = true;
-        world.Stale.Add(this);
+        if (!IsShot)
+            world.Stale.Add(this);
+    }
+
+    /// <summary>For a shot that has moved since it was last measured.</summary>
+    public void RefreshIfStale()
+    {
+        if (stale)
+            Refresh();
     }
 
     public void Refresh()

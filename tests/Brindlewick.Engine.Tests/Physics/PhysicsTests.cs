@@ -347,6 +347,36 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_solid_shot_with_a_body_of_its_own_slides_its_whole_way_in_its_first_step()
+    {
+        var shot = new SceneObject("ball") { Layer = Layers.Projectile, Position = Room };
+        shot.Add(new SphereCollider { Radius = 0.5f });
+        shot.Add(new Body { Drag = 0 }).Velocity = new Vector3(6, 0, 0);
+        Game.Step();
+
+        AssertNear(Room + new Vector3(0.1f, 0, 0), shot.Position);
+    }
+
+    [Fact]
+    public void A_shot_switched_off_after_a_move_comes_back_as_a_wall_where_it_now_stands()
+    {
+        var shot = Shot(Vector3.Zero);
+        var ball = shot.Get<SphereCollider>()!;
+        Game.Step();
+
+        // Moved since its last search, and switched off before the next: its next life is no shot's, and rays must see it.
+        shot.Position = Room + new Vector3(0, 1, 4);
+        ball.Enabled = false;
+        shot.Layer = Layers.Level;
+        ball.IsTrigger = false;
+        ball.Enabled = true;
+
+        Assert.True(Physics.Raycast(Room + Vector3.Up, Vector3.Forward, out var hit));
+        Assert.Same(ball, hit.Collider);
+        Assert.Equal(3.9f, hit.Distance, 1e-3);
+    }
+
+    [Fact]
     public void A_limb_that_is_thrown_off_is_no_longer_part_of_the_body()
     {
         var golem = Unit("golem", Vector3.Zero).SceneObject;
