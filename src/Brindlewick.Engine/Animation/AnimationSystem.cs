@@ -11,8 +11,16 @@ sealed class AnimationSystem : IFrameSystem
     {
         // An event's handler may pool or spawn a unit.
         using var snapshot = new Snapshot<Animator>(Animators);
-        foreach (var animator in snapshot.Items)
+        var items = snapshot.Items;
+        for (var i = 0; i < items.Length; i++)
         {
+            if (i + CacheHint.Far < items.Length)
+                CacheHint.Load(items[i + CacheHint.Far]);
+
+            if (i + CacheHint.Near < items.Length)
+                items[i + CacheHint.Near].LoadAhead();
+
+            var animator = items[i];
             try
             {
                 if (animator.IsLive)

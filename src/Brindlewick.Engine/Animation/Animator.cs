@@ -140,6 +140,14 @@ public sealed class Animator : Component
             Raise(due);
     }
 
+    /// <summary>Starts loading what advancing it will read first: its rig, its parameters and its object.</summary>
+    internal void LoadAhead()
+    {
+        CacheHint.Load(rig);
+        CacheHint.Load(parameters);
+        CacheHint.Load(SceneObject);
+    }
+
     protected override void OnEnabled() => Runtime.State<AnimationSystem>().Animators.Add(this);
 
     protected override void OnDisabled()

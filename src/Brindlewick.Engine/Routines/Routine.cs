@@ -54,6 +54,13 @@ public sealed class Routine
         Resume();
     }
 
+    /// <summary>Starts loading what resuming it will read first: its iterator and its owner.</summary>
+    internal void LoadAhead()
+    {
+        CacheHint.Load(steps);
+        CacheHint.Load(Owner);
+    }
+
     /// <summary>For a wait list that drops it without resuming it.</summary>
     internal void Release() => holds--;
 

@@ -83,6 +83,7 @@ sealed class RoutineScheduler
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
+            LoadAhead(waiting, i, count);
             var turn = waiting[i];
             if (nextDue < due.Count && due[nextDue].Order < turn.Order)
                 ResumeTimedBefore(turn.Order);
@@ -117,6 +118,7 @@ sealed class RoutineScheduler
     {
         while (nextDue < due.Count && due[nextDue].Order < order)
         {
+            LoadAhead(due, nextDue, due.Count);
             var turn = due[nextDue++];
             var routine = turn.Routine;
             passAt = turn.Order;
@@ -126,6 +128,19 @@ sealed class RoutineScheduler
             else
                 routine.Release();
         }
+    }
+
+    /// <summary>
+    /// Starts loading the routine some turns ahead, and what a nearer one will run; by then that routine itself
+    /// has come in, so reading it does not wait.
+    /// </summary>
+    static void LoadAhead(List<Turn> turns, int index, int count)
+    {
+        if (index + CacheHint.Far < count)
+            CacheHint.Load(turns[index + CacheHint.Far].Routine);
+
+        if (index + CacheHint.Near < count)
+            turns[index + CacheHint.Near].Routine.LoadAhead();
     }
 
     bool IsDueLater(Routine routine)

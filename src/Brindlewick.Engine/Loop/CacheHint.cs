@@ -1,0 +1,27 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// Asks the processor to start loading an object that a pass over many will reach a few items later. A crowded
+/// step walks lists of objects that lie all over the heap and no longer fit the core's cache; each item then waits
+/// on memory, and the processor cannot run ahead through the chain of references on its own.
+/// </summary>
+/// <remarks>
+/// The address is that of the object now; should the collector move it before the load, only the hint is wasted.
+/// A hint never faults, not even for no object, so callers need not test for one. Taking an object's address is
+/// why this is the engine's one piece of unsafe code.
+/// </remarks>
+static class CacheHint
+{
+    /// <summary>How many items ahead of a pass an item is asked for, and then what that item refers to.</summary>
+    public const int Far = 8, Near = 4;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Load(object? item)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0((void*)Unsafe.As<object?, nint>(ref item));
+    }
+}
