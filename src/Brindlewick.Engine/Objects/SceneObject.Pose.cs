@@ -130,6 +130,17 @@ public sealed partial class SceneObject
         return Divide(Quaternion.Conjugate(localRotation) * (inParent - localPosition), localScale, Vector3.Zero);
     }
 
+    /// <summary>
+    /// Sets both as <see cref="Rotation"/> and then <see cref="Position"/> would, but with one notice to the colliders: a shot that
+    /// turns and moves in every step is then measured once.
+    /// </summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        localRotation = Quaternion.Normalize(Parent is null ? rotation : Quaternion.Conjugate(Parent.Rotation) * rotation);
+        localPosition = Parent?.ToLocal(position) ?? position;
+        Invalidate();
+    }
+
     /// <summary>Faces a point; the object's own position changes nothing.</summary>
     public void LookAt(Vector3 point) => LookAlong(point - Position);
 

@@ -71,10 +71,6 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         // The world drops it from its movers when it sees the life is over.
         Id = 0;
         KeepInTree(false);
-
-        // Only a shot's mark stands in no list; a collider that is no shot in its next life must then be listed again.
-        if (IsShot)
-            stale = false;
     }
 
     /// <summary>Begins anew if the collider now belongs to another body, or to none.</summary>
@@ -93,24 +89,26 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public void Retrigger(bool trigger) => IsTrigger = trigger;
 
     /// <summary>
-    /// A shot is measured anew only by its own search for triggers, since nothing else finds it: the step then reads each shot
-    /// once rather than in a pass of its own, which in a crowd would have left the shot out of the cache again by its search.
+    /// A shot is measured at once, while the move that it hears of has just read its object, collider and proxy: nothing but the
+    /// shot's own search reads its shape, and in a crowd the search would find all three out of the cache again. Measuring works
+    /// out the pose too, so that the next move, the shot's own or an ancestor's, is heard again.
     /// </summary>
     public void MarkStale()
     {
-        if (stale || Id == 0)
+        if (Id == 0)
+            return;
+
+        if (IsShot)
+        {
+            Refresh();
+            return;
+        }
+
+        if (stale)
             return;
 
         stale = true;
-        if (!IsShot)
-            world.Stale.Add(this);
-    }
-
-    /// <summary>For a shot that has moved since it was last measured.</summary>
-    public void RefreshIfStale()
-    {
-        if (stale)
-            Refresh();
+        world.Stale.Add(this);
     }
 
     public void Refresh()

@@ -52,7 +52,7 @@ sealed class PhysicsWorld : IFrameSystem
 
     public int NextId() => ++lastId;
 
-    /// <summary>Brings the tree up to date with everything that has moved. Shots, which are not in it, wait for their own search.</summary>
+    /// <summary>Brings the tree up to date with everything that has moved. Shots, which are not in it, are measured as they move.</summary>
     public void Refresh()
     {
         if (Stale.Count == 0)
@@ -144,11 +144,7 @@ sealed class PhysicsWorld : IFrameSystem
         foreach (var collider in bodyColliders)
         {
             if (collider.Proxy is { Id: not 0, IsPushable: true } proxy && ReferenceEquals(proxy.Body, body))
-            {
-                // A shot with a body of its own is measured here, since its size sets the slide's steps.
-                proxy.RefreshIfStale();
                 return proxy;
-            }
         }
 
         return null;
@@ -158,7 +154,6 @@ sealed class PhysicsWorld : IFrameSystem
     void PushOut(ColliderProxy mover)
     {
         Refresh();
-        mover.RefreshIfStale();
         if (!mover.IsPushable || !mover.IsSound)
             return;
 
@@ -222,7 +217,6 @@ sealed class PhysicsWorld : IFrameSystem
     {
         var before = pairs;
         pairs = default;
-        mover.RefreshIfStale();
         if (!mover.IsSound)
             return;
 

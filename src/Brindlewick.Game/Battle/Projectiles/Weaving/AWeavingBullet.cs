@@ -49,8 +49,14 @@ public abstract class AWeavingBullet : BulletComponent
 
             float fade = Math.Min(0.5f, (0.5f - Math.Abs(0.5f - progress)) * 2);
             point += left * (MathF.Sin(offset + pathStage * dizzyFrequency) * side * fade * dizzyAmplitude);
-            SceneObject.LookAt(point);
-            b_position = point;
+
+            // Faces the way it weaves and goes there, as LookAt and a move would, but with one notice to its collider rather than two.
+            var look = point - b_position;
+            if (look.Normalized != Vector3.Zero)
+                SceneObject.SetPositionAndRotation(point, Quaternion.LookRotation(look));
+            else
+                b_position = point;
+
             yield return null;
         }
 
