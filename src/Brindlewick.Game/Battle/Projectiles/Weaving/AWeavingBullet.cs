@@ -26,6 +26,9 @@ public abstract class AWeavingBullet : BulletComponent
     {
         var left = Vector3.Zero;
         float progress = 0;
+
+        // Kept here, in the iterator that the step reads anyway, rather than read from the shot twice a step.
+        var place = SceneObject;
         while (pathStage < totalDist)
         {
             pathStage += Time.Delta * speed;
@@ -40,7 +43,7 @@ public abstract class AWeavingBullet : BulletComponent
                 if (pathIndex >= 1)
                     damage *= ricochetDmgReduce;
 
-                SceneObject.LookAt(to);
+                place.LookAt(to);
                 direction = (to - point).Normalized;
                 pathIndex = leg + 1;
                 left = Vector3.Cross(direction, Vector3.Up);
@@ -49,8 +52,8 @@ public abstract class AWeavingBullet : BulletComponent
 
             float fade = Math.Min(0.5f, (0.5f - Math.Abs(0.5f - progress)) * 2);
             point += left * (MathF.Sin(offset + pathStage * dizzyFrequency) * side * fade * dizzyAmplitude);
-            SceneObject.LookAt(point);
-            b_position = point;
+            place.LookAt(point);
+            place.Position = point;
             yield return null;
         }
 
