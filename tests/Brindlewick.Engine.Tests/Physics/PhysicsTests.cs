@@ -63,6 +63,22 @@ public sealed class PhysicsTests : EngineTest
         AssertLog("unit began box", "unit held box", "unit held box");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_side_of_a_solid_contact_hears_the_way_away_from_the_other_whichever_is_older(bool wallFirst)
+    {
+        var wall = wallFirst ? Box(new(0, 1, 1), new(2, 2, 1)).SceneObject : null;
+        var unit = Unit("unit", new(0, 0, 0.6f)).SceneObject;
+        wall ??= Box(new(0, 1, 1), new(2, 2, 1)).SceneObject;
+        var heard = new List<string>();
+        unit.Add(new Compass(heard));
+        wall.Add(new Compass(heard));
+        Game.Step(2);
+
+        Assert.Equal(["unit began -1", "box began 1", "unit held -1", "box held 1"], heard);
+    }
+
     [Fact]
     public void Units_part_unless_one_is_in_the_air_and_a_kinematic_one_stands_firm()
     {
@@ -482,6 +498,15 @@ public sealed class PhysicsTests : EngineTest
             else if (SceneObject.GetAll<Mark>().Count == 3)
                 SceneObject.Add(new Mark(Note, "recruit"));
         }
+    }
+
+    /// <summary>Notes the forward part of the normal of each solid contact that its object hears.</summary>
+    sealed class Compass(List<string> heard) : Component
+    {
+        protected override void OnContactBegan(Contact contact) => Note("began", contact);
+        protected override void OnContactHeld(Contact contact) => Note("held", contact);
+
+        void Note(string what, Contact contact) => heard.Add($"{SceneObject.Name} {what} {MathF.Round(contact.Normal.Z, 3) + 0f}");
     }
 
     sealed class Quiet : Component;
