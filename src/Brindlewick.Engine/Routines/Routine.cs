@@ -10,8 +10,9 @@ namespace Brindlewick.Engine;
 /// </summary>
 /// <remarks>
 /// A crowded step resumes a thousand routines and more, each from a line of memory of its own. What a resume reads
-/// and writes (the iterator, the wait, the holds) is therefore laid out first, where the line that the pass asks for
-/// ahead holds it; the rest is read only when a routine starts, nests, is waited for or ends.
+/// and writes (the iterator, the wait, the holds, and the scheduler that takes the next wait) is therefore laid out
+/// first, right behind the header whose line the pass asks for ahead, so that it spans that line and at most the next;
+/// the rest is read only when a routine nests, is waited for or ends. Keep <see cref="scheduler"/> among the first.
 /// </remarks>
 [StructLayout(LayoutKind.Explicit)]
 public sealed class Routine
