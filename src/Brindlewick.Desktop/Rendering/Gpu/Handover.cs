@@ -10,7 +10,7 @@ namespace Brindlewick.Desktop;
 sealed class Handover(GL gl, bool inSoftware)
 {
     /// <summary>Enough to keep the painting threads busy for a while, few enough that they never wait long, in triangles.</summary>
-    const int Share = 8000;
+    const int Share = 16000;
 
     int pending;
 
