@@ -20,8 +20,13 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly WorldPass world;
     readonly InterfacePass ui;
     readonly ShaderProgram blur;
+    readonly bool windowHasDepth;
     RenderTarget frame;
+    RenderTarget windowBuffer;
     RenderTarget? smoothFrame;
+
+    /// <summary>Whether the last frame was drawn into the window rather than into <see cref="frame"/>.</summary>
+    bool drewInWindow;
     int sweptAt;
 
     internal FrameRenderer(GL gl)
@@ -37,6 +42,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         world = new WorldPass(batch, painter, ui, handover);
         blur = new ShaderProgram(gl, "flat", "BLUR");
         frame = new RenderTarget(gl, Screen.Width / 2, Screen.Height / 2);
+        windowBuffer = RenderTarget.Window(gl, frame.Width, frame.Height);
+        windowHasDepth = RenderTarget.WindowDepthBits(gl) >= RenderTarget.DepthBits;
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
     }
@@ -52,34 +59,20 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Whether the last frame had to wait for art, which makes its length no measure of the machine.</summary>
     public bool WaitedForArt { get; private set; }
 
-    /// <summary>Draws the present state of the game at a size in pixels.</summary>
-    public void Draw(int width, int height)
-    {
-        Stats.Reset();
-        Resize(width, height);
-        Tidy();
+    /// <summary>
+    /// Whether a frame drawn straight into the window is also copied off-screen as it is shown, so that it can still be read
+    /// once the window has shown it. The copy costs as much as the one that drawing straight into the window spares.
+    /// </summary>
+    public bool KeepsShownFrames { get; set; }
 
-        var camera = Camera.Main;
-        Gather(camera, height);
-        bool smoothInterface = Smooth && ui.HasModels;
-        var target = smoothInterface || (Smooth && world.HasModels) ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : frame;
-        DrawWorld(camera, target);
+    /// <summary>Draws the present state of the game at a size in pixels, off-screen.</summary>
+    public void Draw(int width, int height) => Draw(width, height, inWindow: false);
 
-        // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
-        if (target != frame && !smoothInterface)
-        {
-            target.CopyTo(frame);
-            target = frame;
-            target.Bind();
-        }
-
-        ui.Draw(target);
-        if (target != frame)
-            target.CopyTo(frame);
-    }
-
-    /// <summary>The last frame as RGBA bytes, top row first.</summary>
-    public byte[] ReadFrame() => frame.Read();
+    /// <summary>The last frame as RGBA bytes, top row first. One shown straight in the window must have been kept.</summary>
+    public byte[] ReadFrame() =>
+        drewInWindow && !KeepsShownFrames
+            ? throw new InvalidOperationException("The last frame went straight to the window and was not kept.")
+            : frame.Read();
 
     public void Render(Camera camera, RenderTexture target, bool withInterface)
     {
@@ -113,9 +106,26 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public void Release(RenderTexture target) => textures.Release(target);
 
-    /// <summary>Copies the last frame into the window, with ink around it.</summary>
+    /// <summary>
+    /// Draws the present state of the game for the window. A frame with no multisampling that fills the window goes straight
+    /// into the window's back buffer, which spares copying every pixel there.
+    /// </summary>
+    internal void DrawForWindow(Letterbox box) => Draw(box.Width, box.Height, inWindow: !box.HasBars && windowHasDepth);
+
+    /// <summary>
+    /// Readies the window to show what was drawn last: copies the frame into it, with ink around it, unless the frame went
+    /// straight there; then the window shows what it holds, with anything drawn over the frame since.
+    /// </summary>
     internal void Present(Letterbox box)
     {
+        if (drewInWindow)
+        {
+            if (KeepsShownFrames)
+                windowBuffer.CopyTo(frame);
+
+            return;
+        }
+
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (box.HasBars)
         {
@@ -124,6 +134,36 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         frame.CopyTo(null, box.X, box.Y);
+    }
+
+    void Draw(int width, int height, bool inWindow)
+    {
+        Stats.Reset();
+        Resize(width, height);
+        Tidy();
+
+        var camera = Camera.Main;
+        Gather(camera, height);
+        bool smoothInterface = Smooth && ui.HasModels;
+        bool smooth = smoothInterface || (Smooth && world.HasModels);
+
+        // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
+        drewInWindow = inWindow && !smooth;
+        var output = drewInWindow ? windowBuffer : frame;
+        var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
+        DrawWorld(camera, target);
+
+        // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
+        if (target != output && !smoothInterface)
+        {
+            target.CopyTo(output);
+            target = output;
+            target.Bind();
+        }
+
+        ui.Draw(target);
+        if (target != output)
+            target.CopyTo(output);
     }
 
     void Resize(int width, int height)
@@ -135,6 +175,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         smoothFrame?.Dispose();
         smoothFrame = null;
         frame = new RenderTarget(gl, width, height);
+        windowBuffer = RenderTarget.Window(gl, width, height);
     }
 
     void Tidy()

@@ -40,6 +40,9 @@ public sealed class GameWindow : IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
+    /// <summary>Where the picture lies in the window.</summary>
+    public Letterbox Picture => Box;
+
     static Letterbox Box => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Opens the window, or ends the process with one line that says why it cannot.</summary>
@@ -75,11 +78,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the running game and shows it.</summary>
     public void Show()
     {
-        Renderer.Draw(Box.Width, Box.Height);
+        Renderer.DrawForWindow(Box);
         Present();
     }
 
-    /// <summary>Shows what was drawn last.</summary>
+    /// <summary>Shows what was drawn last, in the window or beside it.</summary>
     public void Present()
     {
         Renderer.Present(Box);

@@ -56,7 +56,7 @@ sealed class DrawTape
         {
             gl.BindFramebuffer(GLEnum.Framebuffer, target);
             gl.DepthMask(true);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         });
     }
 
