@@ -36,8 +36,12 @@ sealed class PhysicsWorld : IFrameSystem
     /// stays until the next step drops it, since a fight pools many shots a step and taking each out at once would cost a pass over
     /// all the others.
     /// </summary>
-    /// <remarks>Where a mover was, and the pairs that it recorded, are kept here, beside the rest that the step reads in order.</remarks>
-    public List<(ColliderProxy Proxy, int Life, Vector3? LastCenter, ShotPairs Met)> Movers { get; } = [];
+    /// <remarks>
+    /// Where a mover was, and the pairs that it recorded, are kept here, beside the rest that the step reads in order; so is
+    /// whether it has a body for the rest of its life, which a shot as a rule has not, so that the pass that pushes bodies
+    /// apart need not read shots.
+    /// </remarks>
+    public List<(ColliderProxy Proxy, int Life, bool HasBody, Vector3? LastCenter, ShotPairs Met)> Movers { get; } = [];
 
     public List<ColliderProxy> Stale { get; } = [];
     public List<Body> Bodies { get; } = [];
@@ -77,15 +81,38 @@ sealed class PhysicsWorld : IFrameSystem
         foreach (var body in Bodies)
             Slide(body);
 
-        DropLeftMovers();
-        foreach (var (mover, _, _, _) in Movers)
-            PushOut(mover);
+        // Only colliders hear of moves, and the game hears of contacts only once they are told, so no mover leaves in between.
+        // One that left before is passed by here and dropped by the search for triggers, which reads every mover anyway: a pass
+        // of its own would read them all once more.
+        foreach (var (mover, life, hasBody, _, _) in Movers)
+        {
+            if (hasBody && mover.Id == life)
+                PushOut(mover);
+        }
 
         // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
         Refresh();
-        foreach (ref var mover in CollectionsMarshal.AsSpan(Movers))
-            FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
+        var movers = CollectionsMarshal.AsSpan(Movers);
+        var kept = 0;
+        for (var i = 0; i < movers.Length; i++)
+        {
+            // A crowd's proxies lie all over the heap, and each is read here for the first time in the step: its flags, then its
+            // shape, which ends in the third line.
+            if (i + CacheHint.Far < movers.Length)
+                CacheHint.Load(movers[i + CacheHint.Far].Proxy, lines: 3);
 
+            ref var mover = ref movers[i];
+            if (mover.Proxy.Id != mover.Life)
+                continue;
+
+            FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
+            if (kept < i)
+                movers[kept] = mover;
+
+            kept++;
+        }
+
+        Movers.RemoveRange(kept, movers.Length - kept);
         contacts.Tell();
     }
 
@@ -95,7 +122,7 @@ sealed class PhysicsWorld : IFrameSystem
         if (Movers.Count >= Crowd && Movers.Count == Movers.Capacity)
             DropLeftMovers();
 
-        Movers.Add((mover, mover.Id, null, default));
+        Movers.Add((mover, mover.Id, mover.Body is not null, null, default));
     }
 
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
