@@ -96,10 +96,9 @@ sealed class PhysicsWorld : IFrameSystem
         var kept = 0;
         for (var i = 0; i < movers.Length; i++)
         {
-            // A crowd's proxies lie all over the heap, and each is read here for the first time in the step: its flags, then its
-            // shape, which ends in the third line.
+            // A crowd's proxies lie all over the heap, and each is read here for the first time in the step.
             if (i + CacheHint.Far < movers.Length)
-                CacheHint.Load(movers[i + CacheHint.Far].Proxy, lines: 3);
+                CacheHint.Load(movers[i + CacheHint.Far].Proxy, ColliderProxy.MeasuredLines);
 
             ref var mover = ref movers[i];
             if (mover.Proxy.Id != mover.Life)
