@@ -254,10 +254,14 @@ sealed class PhysicsWorld : IFrameSystem
 
         met.Clear();
         var ignored = Ignored[mover.Layer];
-        foreach (var other in NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
+        var (id, isShot, isTrigger) = (mover.Id, mover.IsShot, mover.IsTrigger);
+        var hull = travel != Vector3.Zero ? shape.Hull(travel) : default;
+        var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))));
+        foreach (var other in candidates)
         {
-            var foundByOther = other.IsMover && !mover.IsShot && other.Id < mover.Id;
-            if (foundByOther || !(mover.IsTrigger || other.IsTrigger) || !CanMeet(mover, other, ignored))
+            // The mover's own flags, read once, settle most pairs before the other's are read.
+            var foundByOther = !isShot && other.IsMover && other.Id < id;
+            if (!(isTrigger || other.IsTrigger) || foundByOther || !CanMeet(mover, other, ignored))
                 continue;
 
             // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
@@ -265,7 +269,7 @@ sealed class PhysicsWorld : IFrameSystem
             if (travel != Vector3.Zero)
             {
                 // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
-                if (!shape.MayHaveTouched(other.Shape, travel))
+                if (!other.Shape.MayBeTouchedWithin(hull))
                     continue;
 
                 // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.
