@@ -255,7 +255,8 @@ sealed class PhysicsWorld : IFrameSystem
         met.Clear();
         var ignored = Ignored[mover.Layer];
         var (id, isShot, isTrigger) = (mover.Id, mover.IsShot, mover.IsTrigger);
-        var hull = travel != Vector3.Zero ? shape.Hull(travel) : default;
+        var hullCenter = Vector3.Zero;
+        var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, out hullCenter) : 0;
         var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))));
         foreach (var other in candidates)
         {
@@ -269,7 +270,7 @@ sealed class PhysicsWorld : IFrameSystem
             if (travel != Vector3.Zero)
             {
                 // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
-                if (!other.Shape.MayBeTouchedWithin(hull))
+                if (!other.Shape.MayBeTouchedWithin(hullCenter, hullRadius))
                     continue;
 
                 // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.
