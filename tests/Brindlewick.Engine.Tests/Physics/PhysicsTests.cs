@@ -46,6 +46,12 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(5.5f, hits[1].Distance, 1e-3);
         Assert.Equal([exit, enemy], Physics.OverlapSphere(Room + new Vector3(0, 1, 5), 0.6f));
 
+        // A collider's layer and trigger flag may change while it stands; rays see the change at once.
+        enemy.SceneObject.Layer = Layers.Level;
+        Assert.Same(enemy, First(1, mask: Layers.Mask(Layers.Level)));
+        exit.IsTrigger = false;
+        Assert.Same(exit, First(1));
+
         static Collider? First(float height, float length = 100, int mask = Layers.AllMask, bool triggers = false) =>
             Physics.Raycast(Room + Vector3.Up * height, Vector3.Forward, out var hit, length, mask, triggers) ? hit.Collider : null;
     }
