@@ -122,7 +122,11 @@ sealed class BroadGrid
         {
             for (var z = z0; z <= z1; z++)
             {
+                // Most squares of a room are empty, and a list's count lies beside it where its plans do not.
                 ref readonly var cell = ref cells[ListOf(x, z)];
+                if (cell.Count == 0)
+                    continue;
+
                 plans = cell.Plans.AsSpan(0, cell.Count);
                 for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
                 {

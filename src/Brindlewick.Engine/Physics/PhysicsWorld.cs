@@ -23,6 +23,9 @@ sealed class PhysicsWorld : IFrameSystem
     readonly List<(int Id, bool Pushable, ColliderProxy Other)> solids = new(Crowd);
     readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
+
+    /// <summary>Where the movers that have left stood, found by the search for triggers, in order.</summary>
+    readonly List<int> left = new(Crowd);
     int lastId;
 
     /// <summary>For rays.</summary>
@@ -93,7 +96,7 @@ sealed class PhysicsWorld : IFrameSystem
         // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
         Refresh();
         var movers = CollectionsMarshal.AsSpan(Movers);
-        var kept = 0;
+        left.Clear();
         for (var i = 0; i < movers.Length; i++)
         {
             // A crowd's proxies lie all over the heap, and each is read here for the first time in the step.
@@ -102,17 +105,36 @@ sealed class PhysicsWorld : IFrameSystem
 
             ref var mover = ref movers[i];
             if (mover.Proxy.Id != mover.Life)
-                continue;
+                left.Add(i);
+            else
+                FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
+        }
 
-            FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
-            if (kept < i)
-                movers[kept] = mover;
+        DropMovers(movers);
+        contacts.Tell();
+    }
 
-            kept++;
+    /// <summary>Closes the gaps of the movers that have left, in as many block moves as there are gaps.</summary>
+    /// <remarks>
+    /// Moving each mover up as the search passes it would write to where the search was long before, which in a crowd has left the
+    /// cache since, and each such write would wait on memory.
+    /// </remarks>
+    void DropMovers(Span<(ColliderProxy Proxy, int Life, bool HasBody, Vector3? LastCenter, ShotPairs Met)> movers)
+    {
+        if (left.Count == 0)
+            return;
+
+        var gaps = CollectionsMarshal.AsSpan(left);
+        var kept = gaps[0];
+        for (var g = 0; g < gaps.Length; g++)
+        {
+            var end = g + 1 < gaps.Length ? gaps[g + 1] : movers.Length;
+            var run = movers[(gaps[g] + 1)..end];
+            run.CopyTo(movers[kept..]);
+            kept += run.Length;
         }
 
         Movers.RemoveRange(kept, movers.Length - kept);
-        contacts.Tell();
     }
 
     public void Join(ColliderProxy mover)

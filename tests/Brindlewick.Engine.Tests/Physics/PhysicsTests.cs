@@ -204,6 +204,27 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void Shots_that_stay_after_others_are_pooled_between_them_still_meet_in_the_order_they_were_fired()
+    {
+        Unit("unit", Vector3.Zero);
+        var shots = "abcdefg".Select(name => Shot(new Vector3(10, 1, 0), name.ToString())).ToArray();
+        Game.Step();
+
+        // The first, two side by side and the last but one leave, so that the step closes gaps at the start, in a row and alone.
+        foreach (var gone in "acdf")
+            shots[gone - 'a'].SetActive(false);
+
+        Game.Step();
+        foreach (var shot in shots.Where(shot => shot.ActiveSelf))
+            shot.Position = Room + Vector3.Up;
+
+        shots[0].SetActive(true);
+        shots[0].Position = Room + Vector3.Up;
+        Game.Step(2);
+        AssertLog("b entered unit", "unit entered b", "e entered unit", "unit entered e", "g entered unit", "unit entered g", "a entered unit", "unit entered a");
+    }
+
+    [Fact]
     public void A_shot_that_pools_itself_is_heard_by_its_victim_and_hits_no_second_one()
     {
         Unit("first", new(-0.55f, 0, 0));
