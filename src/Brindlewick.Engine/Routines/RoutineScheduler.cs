@@ -6,6 +6,9 @@ namespace Brindlewick.Engine;
 /// </summary>
 sealed class RoutineScheduler
 {
+    /// <summary>How many turns ahead the chain that a routine's move reads is asked for, a link at a time.</summary>
+    const int ObjectAhead = 3, ListenerAhead = 2, ProxyAhead = 1;
+
     /// <summary>Keeps a wait of whole frames from taking one more through rounding, in seconds.</summary>
     const double Tolerance = 1e-5;
 
@@ -161,7 +164,9 @@ sealed class RoutineScheduler
 
     /// <summary>
     /// Starts loading the routine some turns ahead, and what a nearer one will run; by then that routine itself
-    /// has come in, so reading it does not wait.
+    /// has come in, so reading it does not wait. Most routines of a crowd move a shot, so nearer still the routine's
+    /// object, the collider that hears of its moves and that collider's proxy are asked for, each once the one before
+    /// it has come in.
     /// </summary>
     static void LoadAhead(List<Turn> turns, int index, int count)
     {
@@ -170,6 +175,15 @@ sealed class RoutineScheduler
 
         if (index + CacheHint.Near < count)
             turns[index + CacheHint.Near].Routine.LoadAhead();
+
+        if (index + ObjectAhead < count)
+            turns[index + ObjectAhead].Routine.Owner.SceneObject?.LoadAhead();
+
+        if (index + ListenerAhead < count)
+            turns[index + ListenerAhead].Routine.Owner.SceneObject?.LoadListenerAhead();
+
+        if (index + ProxyAhead < count)
+            turns[index + ProxyAhead].Routine.Owner.SceneObject?.LoadListenerProxyAhead();
     }
 
     FrameClock FindClock() => clock = Runtime.Current.Clock;
