@@ -27,6 +27,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Whether the last frame was drawn into the window rather than into <see cref="frame"/>.</summary>
     bool drewInWindow;
+
+    /// <summary>Whether the window's back buffer holds the last frame, which it does from drawing it there until showing it.</summary>
+    bool windowHoldsFrame;
+
+    /// <summary>Whether <see cref="frame"/> holds the last frame: drawn there, or kept as the window showed it.</summary>
+    bool frameHoldsFrame = true;
     int sweptAt;
 
     internal FrameRenderer(GL gl)
@@ -68,11 +74,24 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Draws the present state of the game at a size in pixels, off-screen.</summary>
     public void Draw(int width, int height) => Draw(width, height, inWindow: false);
 
-    /// <summary>The last frame as RGBA bytes, top row first. One shown straight in the window must have been kept.</summary>
+    /// <summary>
+    /// The last frame as RGBA bytes, top row first. One drawn straight into the window can be read until it is shown, and after
+    /// that only if it was kept.
+    /// </summary>
     public byte[] ReadFrame() =>
-        drewInWindow && !KeepsShownFrames
-            ? throw new InvalidOperationException("The last frame went straight to the window and was not kept.")
-            : frame.Read();
+        windowHoldsFrame ? windowBuffer.Read()
+        : frameHoldsFrame ? frame.Read()
+        : throw NotKept();
+
+    /// <summary>
+    /// Lets the caller draw the last frame again, with the same calls into the same target, as a recording of those calls does;
+    /// what it draws is then shown and read as that frame.
+    /// </summary>
+    public void Redraw(Action draw)
+    {
+        draw();
+        (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
+    }
 
     public void Render(Camera camera, RenderTexture target, bool withInterface)
     {
@@ -114,17 +133,25 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>
     /// Readies the window to show what was drawn last: copies the frame into it, with ink around it, unless the frame went
-    /// straight there; then the window shows what it holds, with anything drawn over the frame since.
+    /// straight there and has not been shown yet. A frame that the window has shown already is gone from its back buffer, so
+    /// it can be shown again only if it was kept.
     /// </summary>
     internal void Present(Letterbox box)
     {
-        if (drewInWindow)
+        if (windowHoldsFrame)
         {
+            windowHoldsFrame = false;
             if (KeepsShownFrames)
+            {
                 windowBuffer.CopyTo(frame);
+                frameHoldsFrame = true;
+            }
 
             return;
         }
+
+        if (!frameHoldsFrame)
+            throw NotKept();
 
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (box.HasBars)
@@ -149,6 +176,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
         drewInWindow = inWindow && !smooth;
+        (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
         var output = drewInWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
         DrawWorld(camera, target);
@@ -165,6 +193,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (target != output)
             target.CopyTo(output);
     }
+
+    /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
+    internal void WindowResized() => windowHoldsFrame = false;
+
+    static InvalidOperationException NotKept() =>
+        new("The last frame went straight to the window, which has shown it, and was not kept.");
 
     void Resize(int width, int height)
     {

@@ -40,9 +40,6 @@ public sealed class GameWindow : IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
-    /// <summary>Where the picture lies in the window.</summary>
-    public Letterbox Picture => Box;
-
     static Letterbox Box => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Opens the window, or ends the process with one line that says why it cannot.</summary>
@@ -70,6 +67,25 @@ public sealed class GameWindow : IDisposable
             Reveal(height);
 
         return window;
+    }
+
+    /// <summary>Gives the window a size in pixels, as a player who drags its edges does, and waits until it has taken it.</summary>
+    public void Resize(int width, int height)
+    {
+        const int Tries = 200;
+        Raylib.SetWindowSize(width, height);
+        for (int tries = 0; (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); tries++)
+        {
+            if (tries == Tries)
+                throw new InvalidOperationException($"The window did not take the size {width}x{height}.");
+
+            Thread.Sleep(10);
+            Raylib.PollInputEvents();
+        }
+
+        // A software driver sizes the window's buffers anew only as it shows them, so the next frame would be cut to the old size.
+        Raylib.SwapScreenBuffer();
+        Renderer.WindowResized();
     }
 
     /// <summary>Hands all that happened to the window to the running game.</summary>

@@ -185,8 +185,10 @@ public sealed class FrameRendererTests : IDisposable
     public void A_frame_shown_in_the_window_reads_back_as_it_is_drawn_aside(bool smooth, bool modelInWindow)
     {
         // The empty room goes aside first, so that a frame read from anywhere but the window's last picture shows no model.
+        const int Height = 360;
         game.Step();
-        Photographer.Take(Photographer.TakeShown(smooth).Height, smooth);
+        Photographer.TakeShown(Height, smooth);
+        Photographer.Take(Height, smooth);
         AddModel(Color.Green);
         AddSprite(Color.Red, SortingLayer.Default).SceneObject.Position = new Vector3(1, 1, 1);
         AddSprite(Color.Yellow.WithAlpha(0.5f), SortingLayer.EnemyShots).SceneObject.Position = new Vector3(-1, -1, 0);
@@ -200,8 +202,8 @@ public sealed class FrameRendererTests : IDisposable
         }
 
         game.Step();
-        var shown = Photographer.TakeShown(smooth);
-        var aside = Photographer.Take(shown.Height, smooth);
+        var shown = Photographer.TakeShown(Height, smooth);
+        var aside = Photographer.Take(Height, smooth);
 
         // The window keeps its pixels in another layout, where a few blends of a crowded room come out one step apart.
         int differing = Enumerable.Range(0, aside.Pixels.Length).Count(i => i % 4 != 3 && Math.Abs(shown.Pixels[i] - aside.Pixels[i]) > 1);

@@ -35,18 +35,24 @@ public sealed class Photographer : IGraphicsDevice
         return new Photo(size.Width, size.Height, pixels);
     }
 
-    /// <summary>Shows the game in the hidden window, as a player's window shows it, and reads what was shown.</summary>
-    public static Photo TakeShown(bool smooth = true)
+    /// <summary>
+    /// Shows the game in the hidden window, which is given the picture's size, as a player's window shows it, and reads what
+    /// was shown.
+    /// </summary>
+    /// <inheritdoc cref="Take"/>
+    public static Photo TakeShown(int height = UsualHeight, bool smooth = true)
     {
         Attach();
-        Photo? photo = null;
+        var size = Letterbox.Fit(int.MaxValue, height);
+        byte[] pixels = [];
         Shared.Value.Use(window =>
         {
+            window.Resize(size.Width, size.Height);
             (window.Renderer.Smooth, window.Renderer.KeepsShownFrames) = (smooth, true);
             window.Show();
-            photo = new Photo(window.Picture.Width, window.Picture.Height, window.Renderer.ReadFrame());
+            pixels = window.Renderer.ReadFrame();
         });
-        return photo!;
+        return new Photo(size.Width, size.Height, pixels);
     }
 
     void IGraphicsDevice.Render(Camera camera, RenderTexture target, bool withInterface) =>
