@@ -205,7 +205,9 @@ public sealed class FrameRendererTests : IDisposable
         var shown = Photographer.TakeShown(Height, smooth);
         var aside = Photographer.Take(Height, smooth);
 
-        // The window keeps its pixels in another layout, where a few blends of a crowded room come out one step apart.
+        // The window keeps its rows top first, so the driver draws into it upside down, and a colour that lies between two steps
+        // may round the other way. In a crowded room an edge that runs right through a pixel's centre may fall to the other side
+        // of it too, which this room has none of.
         int differing = Enumerable.Range(0, aside.Pixels.Length).Count(i => i % 4 != 3 && Math.Abs(shown.Pixels[i] - aside.Pixels[i]) > 1);
         Assert.Equal((aside.Width, aside.Height), (shown.Width, shown.Height));
         Assert.Equal(0, differing);
