@@ -20,8 +20,19 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly WorldPass world;
     readonly InterfacePass ui;
     readonly ShaderProgram blur;
+    readonly bool windowHasDepth;
     RenderTarget frame;
+    RenderTarget windowBuffer;
     RenderTarget? smoothFrame;
+
+    /// <summary>Whether the last frame was drawn into the window rather than into <see cref="frame"/>.</summary>
+    bool drewInWindow;
+
+    /// <summary>Whether the window's back buffer holds the last frame, which it does from drawing it there until showing it.</summary>
+    bool windowHoldsFrame;
+
+    /// <summary>Whether <see cref="frame"/> holds the last frame: drawn there, or kept as the window showed it.</summary>
+    bool frameHoldsFrame = true;
     int sweptAt;
 
     internal FrameRenderer(GL gl)
@@ -37,6 +48,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         world = new WorldPass(batch, painter, ui, handover);
         blur = new ShaderProgram(gl, "flat", "BLUR");
         frame = new RenderTarget(gl, Screen.Width / 2, Screen.Height / 2);
+        windowBuffer = RenderTarget.Window(gl, frame.Width, frame.Height);
+        windowHasDepth = RenderTarget.WindowDepthBits(gl) >= RenderTarget.DepthBits;
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
     }
@@ -52,34 +65,33 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Whether the last frame had to wait for art, which makes its length no measure of the machine.</summary>
     public bool WaitedForArt { get; private set; }
 
-    /// <summary>Draws the present state of the game at a size in pixels.</summary>
-    public void Draw(int width, int height)
+    /// <summary>
+    /// Whether a frame drawn straight into the window is also copied off-screen as it is shown, so that it can still be read
+    /// once the window has shown it. The copy costs as much as the one that drawing straight into the window spares.
+    /// </summary>
+    public bool KeepsShownFrames { get; set; }
+
+    /// <summary>Draws the present state of the game at a size in pixels, off-screen.</summary>
+    public void Draw(int width, int height) => Draw(width, height, inWindow: false);
+
+    /// <summary>
+    /// The last frame as RGBA bytes, top row first. One drawn straight into the window can be read until it is shown, and after
+    /// that only if it was kept.
+    /// </summary>
+    public byte[] ReadFrame() =>
+        windowHoldsFrame ? windowBuffer.Read()
+        : frameHoldsFrame ? frame.Read()
+        : throw NotKept();
+
+    /// <summary>
+    /// Lets the caller draw the last frame again, with the same calls into the same target, as a recording of those calls does;
+    /// what it draws is then shown and read as that frame.
+    /// </summary>
+    public void Redraw(Action draw)
     {
-        Stats.Reset();
-        Resize(width, height);
-        Tidy();
-
-        var camera = Camera.Main;
-        Gather(camera, height);
-        bool smoothInterface = Smooth && ui.HasModels;
-        var target = smoothInterface || (Smooth && world.HasModels) ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : frame;
-        DrawWorld(camera, target);
-
-        // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
-        if (target != frame && !smoothInterface)
-        {
-            target.CopyTo(frame);
-            target = frame;
-            target.Bind();
-        }
-
-        ui.Draw(target);
-        if (target != frame)
-            target.CopyTo(frame);
+        draw();
+        (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
     }
-
-    /// <summary>The last frame as RGBA bytes, top row first.</summary>
-    public byte[] ReadFrame() => frame.Read();
 
     public void Render(Camera camera, RenderTexture target, bool withInterface)
     {
@@ -113,9 +125,34 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public void Release(RenderTexture target) => textures.Release(target);
 
-    /// <summary>Copies the last frame into the window, with ink around it.</summary>
+    /// <summary>
+    /// Draws the present state of the game for the window. A frame with no multisampling that fills the window goes straight
+    /// into the window's back buffer, which spares copying every pixel there.
+    /// </summary>
+    internal void DrawForWindow(Letterbox box) => Draw(box.Width, box.Height, inWindow: !box.HasBars && windowHasDepth);
+
+    /// <summary>
+    /// Readies the window to show what was drawn last: copies the frame into it, with ink around it, unless the frame went
+    /// straight there and has not been shown yet. A frame that the window has shown already is gone from its back buffer, so
+    /// it can be shown again only if it was kept.
+    /// </summary>
     internal void Present(Letterbox box)
     {
+        if (windowHoldsFrame)
+        {
+            windowHoldsFrame = false;
+            if (KeepsShownFrames)
+            {
+                windowBuffer.CopyTo(frame);
+                frameHoldsFrame = true;
+            }
+
+            return;
+        }
+
+        if (!frameHoldsFrame)
+            throw NotKept();
+
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (box.HasBars)
         {
@@ -126,6 +163,43 @@ public sealed class FrameRenderer : IGraphicsDevice
         frame.CopyTo(null, box.X, box.Y);
     }
 
+    void Draw(int width, int height, bool inWindow)
+    {
+        Stats.Reset();
+        Resize(width, height);
+        Tidy();
+
+        var camera = Camera.Main;
+        Gather(camera, height);
+        bool smoothInterface = Smooth && ui.HasModels;
+        bool smooth = smoothInterface || (Smooth && world.HasModels);
+
+        // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
+        drewInWindow = inWindow && !smooth;
+        (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
+        var output = drewInWindow ? windowBuffer : frame;
+        var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
+        DrawWorld(camera, target);
+
+        // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
+        if (target != output && !smoothInterface)
+        {
+            target.CopyTo(output);
+            target = output;
+            target.Bind();
+        }
+
+        ui.Draw(target);
+        if (target != output)
+            target.CopyTo(output);
+    }
+
+    /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
+    internal void WindowResized() => windowHoldsFrame = false;
+
+    static InvalidOperationException NotKept() =>
+        new("The last frame went straight to the window, which has shown it, and was not kept.");
+
     void Resize(int width, int height)
     {
         if (frame.Width == width && frame.Height == height)
@@ -135,6 +209,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         smoothFrame?.Dispose();
         smoothFrame = null;
         frame = new RenderTarget(gl, width, height);
+        windowBuffer = RenderTarget.Window(gl, width, height);
     }
 
     void Tidy()

@@ -53,8 +53,10 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
 
         // The ground covers most of the window, so it is worth painting while the models are set up.
         batch.Flush();
-        handover.Now();
+        handover.BeforeModels();
         DrawUpTo(SortingLayer.ForeGround, DepthMode.Test, ref next);
+        batch.Flush();
+        handover.AfterModels();
         ui.DrawQuads(labels);
         DrawUpTo(SortingLayer.EnemyShots, DepthMode.Ignore, ref next);
         batch.Flush();

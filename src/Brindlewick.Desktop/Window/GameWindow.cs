@@ -69,17 +69,36 @@ public sealed class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>Gives the window a size in pixels, as a player who drags its edges does, and waits until it has taken it.</summary>
+    public void Resize(int width, int height)
+    {
+        const int Tries = 200;
+        Raylib.SetWindowSize(width, height);
+        for (int tries = 0; (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); tries++)
+        {
+            if (tries == Tries)
+                throw new InvalidOperationException($"The window did not take the size {width}x{height}.");
+
+            Thread.Sleep(10);
+            Raylib.PollInputEvents();
+        }
+
+        // A software driver sizes the window's buffers anew only as it shows them, so the next frame would be cut to the old size.
+        Raylib.SwapScreenBuffer();
+        Renderer.WindowResized();
+    }
+
     /// <summary>Hands all that happened to the window to the running game.</summary>
     public void Poll() => input.Poll();
 
     /// <summary>Draws the running game and shows it.</summary>
     public void Show()
     {
-        Renderer.Draw(Box.Width, Box.Height);
+        Renderer.DrawForWindow(Box);
         Present();
     }
 
-    /// <summary>Shows what was drawn last.</summary>
+    /// <summary>Shows what was drawn last, in the window or beside it.</summary>
     public void Present()
     {
         Renderer.Present(Box);

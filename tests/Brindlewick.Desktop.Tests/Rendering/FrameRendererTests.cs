@@ -178,6 +178,42 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(Color.Green, y: 5.5f);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_frame_shown_in_the_window_reads_back_as_it_is_drawn_aside(bool smooth, bool modelInWindow)
+    {
+        // The empty room goes aside first, so that a frame read from anywhere but the window's last picture shows no model.
+        const int Height = 360;
+        game.Step();
+        Photographer.TakeShown(Height, smooth);
+        Photographer.Take(Height, smooth);
+        AddModel(Color.Green);
+        AddSprite(Color.Red, SortingLayer.Default).SceneObject.Position = new Vector3(1, 1, 1);
+        AddSprite(Color.Yellow.WithAlpha(0.5f), SortingLayer.EnemyShots).SceneObject.Position = new Vector3(-1, -1, 0);
+        var panel = UiRect.Create("panel", Canvas.Create("canvas").SceneObject).Pin(new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(432));
+        panel.SceneObject.Add<Image>().Color = Color.White.WithAlpha(0.5f);
+        if (modelInWindow)
+        {
+            var model = AddModel(Color.Red).SceneObject;
+            model.SetParent(panel.SceneObject, keepWorldPose: false);
+            model.LocalScale = new Vector3(100);
+        }
+
+        game.Step();
+        var shown = Photographer.TakeShown(Height, smooth);
+        var aside = Photographer.Take(Height, smooth);
+
+        // The window keeps its rows top first, so the driver draws into it upside down, and a colour that lies between two steps
+        // may round the other way. In a crowded room an edge that runs right through a pixel's centre may fall to the other side
+        // of it too, which this room has none of.
+        int differing = Enumerable.Range(0, aside.Pixels.Length).Count(i => i % 4 != 3 && Math.Abs(shown.Pixels[i] - aside.Pixels[i]) > 1);
+        Assert.Equal((aside.Width, aside.Height), (shown.Width, shown.Height));
+        Assert.Equal(0, differing);
+        Assert.True(Vector4.Distance(Color.Green.ToVector4(), shown.At(Screen.Size / 2).ToVector4()) < 0.02f);
+    }
+
     static SceneObject FullScreen() => UiRect.Create("cover", Canvas.Create("canvas").SceneObject).Stretch().SceneObject;
 
     static MeshRenderer AddModel(Color color) =>

@@ -30,10 +30,13 @@ sealed class DrawTape
 
     public void Play()
     {
-        foreach (var command in commands)
-            command();
+        window.Renderer.Redraw(() =>
+        {
+            foreach (var command in commands)
+                command();
 
-        gl.Disable(EnableCap.ScissorTest);
+            gl.Disable(EnableCap.ScissorTest);
+        });
         window.Present();
     }
 
@@ -56,7 +59,7 @@ sealed class DrawTape
         {
             gl.BindFramebuffer(GLEnum.Framebuffer, target);
             gl.DepthMask(true);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         });
     }
 

@@ -52,13 +52,17 @@ static class FrameBench
         // A tape knows one target only. Multisampling would add the same cost to both sides, so this is the stricter ratio.
         window.Renderer.Smooth = false;
         double whole = 0, bare = 0;
+        DrawTape? tape = null;
         for (int turn = 0; turn < Turns; turn++)
         {
             whole += MeanMs(() => PlayFrame(window, fight), FramesPerTurn) / Turns;
-            var tape = DrawTape.Record(window);
+            tape = DrawTape.Record(window);
             bare += MeanMs(tape.Play, FramesPerTurn) / Turns;
         }
 
+        // Kept only now, so that the copy weighs on neither side of the ratio.
+        window.Renderer.KeepsShownFrames = true;
+        tape!.Play();
         var repeated = window.Renderer.ReadFrame();
         window.Show();
         if (!repeated.AsSpan().SequenceEqual(window.Renderer.ReadFrame()))

@@ -4,14 +4,16 @@ namespace Brindlewick.Devkit;
 public sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
-    public string Usage => "--out DIR [--only TEXT] [--height PIXELS]";
-    public string Summary => "Saves a PNG of everything registered, or of the entries whose name has the text.";
+    public string Usage => "--out DIR [--only TEXT] [--height PIXELS] [--shown]";
+    public string Summary =>
+        "Saves a PNG of everything registered, or of the entries whose name has the text. --shown draws them into the window.";
 
     public void Run(Arguments arguments, Report report)
     {
         string folder = arguments.Text("--out");
         string only = arguments.Text("--only", "");
         int height = arguments.Number("--height", Photographer.UsualHeight);
+        bool shown = arguments.Has("--shown");
         var entries = Discovery.All<IGalleryPage>()
             .SelectMany(page => page.Entries)
             .Where(entry => entry.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
@@ -20,7 +22,8 @@ public sealed class GalleryVerb : IVerb
             report.Finding($"No entry has '{only}' in its name.");
 
         report["entries"] = entries.Count;
-        report["pictures"] = entries.Sum(entry => Shoot(entry, new Studio(Path.Combine(folder, entry.Name), height, report), report));
+        report["pictures"] = entries.Sum(entry =>
+            Shoot(entry, new Studio(Path.Combine(folder, entry.Name), height, report, shown), report));
     }
 
     static int Shoot(GalleryEntry entry, Studio studio, Report report)

@@ -4,7 +4,9 @@ namespace Brindlewick.Devkit;
 /// What a gallery entry works with. It either sets up a bare <see cref="Stage"/> or starts a game of its own, and calls
 /// <see cref="Snap"/> for each picture.
 /// </summary>
-public sealed class Studio(string pathStem, int height, Report report) : IDisposable
+/// <param name="shown">Pictures are drawn into the window without multisampling and read from there, as a player's window shows
+/// a busy room, rather than drawn aside.</param>
+public sealed class Studio(string pathStem, int height, Report report, bool shown = false) : IDisposable
 {
     readonly MemoryCrashReporter crashes = new();
     Runtime? stage;
@@ -38,7 +40,7 @@ public sealed class Studio(string pathStem, int height, Report report) : IDispos
     {
         Runtime.Current.Step(afterFrames);
         string path = $"{pathStem}{(suffix.Length > 0 ? "-" : "")}{suffix}.png";
-        var photo = Photographer.Take(height);
+        var photo = shown ? Photographer.TakeShown(height, smooth: false) : Photographer.Take(height);
         photo.Save(path);
         PicturesTaken++;
         report.Say(path);

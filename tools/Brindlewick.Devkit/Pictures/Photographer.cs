@@ -13,33 +13,55 @@ public sealed class Photographer : IGraphicsDevice
     static readonly Lazy<Photographer> Shared = new(() => new Photographer());
 
     readonly BlockingCollection<Action> jobs = [];
-    GameWindow? window;
+    GameWindow? hidden;
 
     Photographer() => new Thread(Work) { Name = "Photographer", IsBackground = true }.Start();
 
     /// <summary>Lets the running game draw into textures, as a blurred backdrop does. Call it before such a window opens.</summary>
     public static void Attach() => Graphics.Device = Shared.Value;
 
-    public static Photo Take(int height = UsualHeight)
+    /// <param name="smooth">Whether the edges of models are multisampled.</param>
+    public static Photo Take(int height = UsualHeight, bool smooth = true)
     {
         Attach();
         var size = Letterbox.Fit(int.MaxValue, height);
         byte[] pixels = [];
-        Shared.Value.Use(renderer =>
+        Shared.Value.Use(window =>
         {
-            renderer.Draw(size.Width, size.Height);
-            pixels = renderer.ReadFrame();
+            window.Renderer.Smooth = smooth;
+            window.Renderer.Draw(size.Width, size.Height);
+            pixels = window.Renderer.ReadFrame();
+        });
+        return new Photo(size.Width, size.Height, pixels);
+    }
+
+    /// <summary>
+    /// Shows the game in the hidden window, which is given the picture's size, as a player's window shows it, and reads what
+    /// was shown.
+    /// </summary>
+    /// <inheritdoc cref="Take"/>
+    public static Photo TakeShown(int height = UsualHeight, bool smooth = true)
+    {
+        Attach();
+        var size = Letterbox.Fit(int.MaxValue, height);
+        byte[] pixels = [];
+        Shared.Value.Use(window =>
+        {
+            window.Resize(size.Width, size.Height);
+            (window.Renderer.Smooth, window.Renderer.KeepsShownFrames) = (smooth, true);
+            window.Show();
+            pixels = window.Renderer.ReadFrame();
         });
         return new Photo(size.Width, size.Height, pixels);
     }
 
     void IGraphicsDevice.Render(Camera camera, RenderTexture target, bool withInterface) =>
-        Use(renderer => renderer.Render(camera, target, withInterface));
+        Use(window => window.Renderer.Render(camera, target, withInterface));
 
     void IGraphicsDevice.Blit(Texture source, RenderTexture target, Material? material) =>
-        Use(renderer => renderer.Blit(source, target, material));
+        Use(window => window.Renderer.Blit(source, target, material));
 
-    void IGraphicsDevice.Release(RenderTexture target) => Use(renderer => renderer.Release(target));
+    void IGraphicsDevice.Release(RenderTexture target) => Use(window => window.Renderer.Release(target));
 
     static GameWindow OpenWindow()
     {
@@ -48,12 +70,12 @@ public sealed class Photographer : IGraphicsDevice
     }
 
     /// <summary>The game's own thread waits meanwhile, so the window's thread can safely read the game.</summary>
-    void Use(Action<FrameRenderer> draw)
+    void Use(Action<GameWindow> draw)
     {
         var runtime = Runtime.Current;
         var job = new Task(() => runtime.Lend(() =>
         {
-            draw((window ??= OpenWindow()).Renderer);
+            draw(hidden ??= OpenWindow());
             return true;
         }));
         jobs.Add(job.RunSynchronously);

@@ -2,12 +2,20 @@ using Silk.NET.OpenGL;
 
 namespace Brindlewick.Desktop;
 
-/// <summary>An off-screen picture with depth. One with several samples per pixel must be copied to a plain one to be seen.</summary>
+/// <summary>
+/// A picture with depth: off-screen, or the window's own back buffer. One with several samples per pixel must be copied to a
+/// plain one to be seen.
+/// </summary>
 sealed class RenderTarget : IDisposable
 {
+    /// <summary>The precision of an off-screen depth, which the window must match to sort what it draws alike.</summary>
+    public const int DepthBits = 24;
+
     readonly GL gl;
     readonly uint framebuffer;
     readonly List<uint> buffers = [];
+
+    RenderTarget(GL gl, uint framebuffer, int width, int height) => (this.gl, this.framebuffer, Width, Height) = (gl, framebuffer, width, height);
 
     public RenderTarget(GL gl, int width, int height, uint samples = 0)
     {
@@ -27,6 +35,18 @@ sealed class RenderTarget : IDisposable
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Picture, 0);
     }
 
+    /// <summary>The window's back buffer, which holds no texture and can be read only until it is shown.</summary>
+    public static RenderTarget Window(GL gl, int width, int height) => new(gl, framebuffer: 0, width, height);
+
+    public static int WindowDepthBits(GL gl)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, GLEnum.Depth, GLEnum.FramebufferAttachmentDepthSize, out int bits);
+        return bits;
+    }
+
+    public bool IsWindow => framebuffer == 0;
+
     public int Width { get; }
     public int Height { get; }
 
@@ -44,7 +64,9 @@ sealed class RenderTarget : IDisposable
         Bind();
         gl.DepthMask(true);
         gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // The window's depth shares its pixels with a stencil, which is cleared too so that no part of them has to be kept.
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Copies it pixel for pixel into another target, or into the window for none.</summary>
@@ -66,6 +88,9 @@ sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+            return;
+
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Picture);
         buffers.ForEach(gl.DeleteRenderbuffer);
