@@ -20,7 +20,11 @@ sealed class PhysicsWorld : IFrameSystem
 
     readonly ContactBook contacts = new();
     readonly List<ColliderProxy> near = new(Crowd);
-    readonly List<(int Id, bool Pushable, ColliderProxy Other)> solids = new(Crowd);
+    /// <summary>Of a position's coordinates, more than the error that float sums about it can make, per unit.</summary>
+    const float Rounding = 1e-5f;
+
+    /// <summary>Each solid with how far the mover has to go before it can touch it, and whether it yields once that is asked.</summary>
+    readonly List<(int Id, float Room, bool? Pushable, ColliderProxy Other)> solids = new(Crowd);
     readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
     int lastId;
@@ -158,16 +162,19 @@ sealed class PhysicsWorld : IFrameSystem
             return;
 
         var shape = mover.Shape;
-        var ignored = Ignored[mover.Layer];
+        var (owner, body, ignored) = (mover.Owner, mover.Body!, Ignored[mover.Layer]);
         solids.Clear();
         foreach (var other in NearInAnyOrder(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin))))
         {
-            if (!other.IsTrigger && CanMeet(mover, other, ignored))
-                solids.Add((other.Id, other.IsPushable, other));
+            // What CanMeet asks, with the mover's side read once. A push is in the plane, so what lies above or below the mover
+            // stays out of its reach.
+            if (!other.IsTrigger && !ReferenceEquals(other.Owner, owner) && !ReferenceEquals(other.Body, body)
+                && !Layers.Holds(ignored, other.Layer) && PlanarContact.ShareHeight(shape, other.Shape))
+                solids.Add((other.Id, PlanarContact.Room(shape, other.Shape), null, other));
         }
 
-        // Triggers and the mover's own colliders are left out once, before the sort, rather than in each pass; nothing that runs
-        // in between can make a body kinematic.
+        // Triggers, the mover's own colliders and what lies above or below it are left out once, before the sort, rather than in
+        // each pass; nothing that runs in between can make a body kinematic.
         var sorted = CollectionsMarshal.AsSpan(solids);
         for (var i = 1; i < sorted.Length; i++)
         {
@@ -179,35 +186,52 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = solid;
         }
 
+        // A solid that the mover cannot have come near yet is passed by without a look at its shape, and whether it yields, which
+        // reads its body, is asked only of one that may touch. The slack covers the rounding of positions far from the origin.
         var muted = Muted[mover.Layer];
+        var slack = PlanarContact.Margin + Rounding * (Math.Abs(shape.Center.X) + Math.Abs(shape.Center.Z));
+        var come = 0f;
         foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var (_, pushable, other) in sorted)
+            foreach (ref var solid in sorted)
             {
-                if (pushable == yielding)
-                    shape.Center += Separate(mover, shape, other, pushable, muted);
+                if (solid.Room > come + slack && !HasNegativeZero(shape.Center))
+                    continue;
+
+                solid.Pushable ??= solid.Other.IsPushable;
+                if (solid.Pushable == yielding)
+                {
+                    shape.Center += Separate(mover, body, shape, solid.Other, yielding, muted, out var way);
+                    come += Math.Abs(way);
+                }
             }
         }
 
         if (shape.Center != mover.Shape.Center)
-            mover.Body!.SceneObject.Position += shape.Center - mover.Shape.Center;
+            body.SceneObject.Position += shape.Center - mover.Shape.Center;
     }
 
+    /// <summary>A miss adds a zero push, which turns -0 into 0; where none is there, passing a solid by is exactly that miss.</summary>
+    static bool HasNegativeZero(Vector3 point) =>
+        (point.X == 0 && float.IsNegative(point.X)) || (point.Y == 0 && float.IsNegative(point.Y)) || (point.Z == 0 && float.IsNegative(point.Z));
+
     /// <param name="muted">What the mover's layer pushes without a word.</param>
-    Vector3 Separate(ColliderProxy mover, in Shape shape, ColliderProxy other, bool pushable, int muted)
+    /// <param name="way">How far the push moves the mover, in units of the normal, which has a length of 1.</param>
+    Vector3 Separate(ColliderProxy mover, Body body, in Shape shape, ColliderProxy other, bool pushable, int muted, out float way)
     {
+        way = 0;
         if (!PlanarContact.Find(shape, other.Shape, out var normal, out var depth))
             return Vector3.Zero;
 
         if (!Layers.Holds(muted, other.Layer))
             contacts.Add(mover, other, solid: true, normal);
 
-        var body = mover.Body!;
         body.Velocity -= normal * Math.Min(0, Vector3.Dot(body.Velocity, normal));
 
         // Of two bodies the older gives way by its share of the mass; the younger, whose turn is later, by the rest.
         var shares = pushable && mover.Id < other.Id;
-        return normal * (Math.Max(0, depth) * (shares ? other.Body!.Mass / (body.Mass + other.Body.Mass) : 1));
+        way = Math.Max(0, depth) * (shares ? other.Body!.Mass / (body.Mass + other.Body.Mass) : 1);
+        return normal * way;
     }
 
     /// <summary>Of a tree that is up to date.</summary>

@@ -15,9 +15,7 @@ static class PlanarContact
     public static bool Find(in Shape mover, in Shape other, out Vector3 normal, out float depth)
     {
         (normal, depth) = (default, 0);
-
-        // The floor is a solid too, but it must not squeeze out a unit that digs into it.
-        if (other.Top <= Clearance || Math.Min(mover.Top, other.Top) - Math.Max(mover.Bottom, other.Bottom) <= Clearance)
+        if (!ShareHeight(mover, other))
             return false;
 
         var offset = (mover.Center - other.Center).Flat;
@@ -26,9 +24,26 @@ static class PlanarContact
         return depth >= -Margin;
     }
 
+    /// <summary>
+    /// Do the two reach into one another's height? A push is in the plane and never changes that, so a solid that fails this does
+    /// not touch the mover however far it is pushed.
+    /// </summary>
+    public static bool ShareHeight(in Shape mover, in Shape other) =>
+        // The floor is a solid too, but it must not squeeze out a unit that digs into it.
+        !(other.Top <= Clearance || Math.Min(mover.Top, other.Top) - Math.Max(mover.Bottom, other.Bottom) <= Clearance);
+
+    /// <summary>
+    /// How much further the mover has to go in the plane before it can touch the other, counting the margin; at most 0 for one that
+    /// it may touch already, and for a box, which is not worth the work. A mover that has come less far than this since is sure to
+    /// find no contact, which is far cheaper to tell than where it would.
+    /// </summary>
+    public static float Room(in Shape mover, in Shape other) =>
+        other.IsBox ? float.NegativeInfinity : (mover.Center - other.Center).Flat.Length() - (mover.Radius + other.Radius + Margin);
+
     static float GapToCircle(in Shape circle, Vector3 offset, out Vector3 normal)
     {
-        normal = offset.Normalized == Vector3.Zero ? Vector3.UnitX : offset.Normalized;
+        var direction = offset.Normalized;
+        normal = direction == Vector3.Zero ? Vector3.UnitX : direction;
         return offset.Length() - circle.Radius;
     }
 

@@ -81,6 +81,21 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_unit_pushed_into_a_neighbour_it_stood_clear_of_parts_from_it_in_the_same_step()
+    {
+        var a = Unit("a", Vector3.Zero).SceneObject;
+        var b = Unit("b", new(-0.6f, 0, 0)).SceneObject;
+        var c = Unit("c", new(1.1f, 0, 0)).SceneObject;
+        Game.Step();
+
+        // a gives way to b by half the overlap of 0.4, which takes it 0.1 into c, and then by half of that again.
+        AssertNear(Room + new Vector3(0.15f, 0, 0), a.Position);
+        AssertNear(Room + new Vector3(-0.85f, 0, 0), b.Position);
+        AssertNear(Room + new Vector3(1.15f, 0, 0), c.Position);
+        AssertLog("a began b", "b began a", "a began c", "c began a");
+    }
+
+    [Fact]
     public void A_hard_push_does_not_carry_a_unit_through_a_thin_wall()
     {
         Box(new(0, 1, 2), new(9, 2, 0.1f));
