@@ -30,10 +30,11 @@ public sealed class FrameRenderer : IGraphicsDevice
         textures = new TextureStore(gl);
         meshes = new MeshStore(gl);
         batch = new QuadBatch(gl, textures, Stats);
+        var handover = new Handover(gl, IsSoftware);
         var flat = new FlatPainter(gl, batch, textures);
-        var painter = new RendererPainter(batch, new ToonPainter(gl, meshes, Stats), flat);
+        var painter = new RendererPainter(batch, new ToonPainter(gl, meshes, Stats, handover), flat);
         ui = new InterfacePass(gl, batch, flat, painter);
-        world = new WorldPass(batch, painter, ui);
+        world = new WorldPass(batch, painter, ui, handover);
         blur = new ShaderProgram(gl, "flat", "BLUR");
         frame = new RenderTarget(gl, Screen.Width / 2, Screen.Height / 2);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);

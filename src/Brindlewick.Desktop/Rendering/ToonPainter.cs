@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Brindlewick.Desktop;
 
 /// <summary>Draws the parts of models: two tones, rim, gloss and ink outline.</summary>
-sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats)
+sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover handover)
 {
     /// <summary>The window size that outline widths are given for.</summary>
     static readonly Vector2 OutlineScreen = new(540, 1080);
@@ -41,5 +41,6 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats)
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         meshes.Draw(mesh);
         stats.Count(mesh.Data.Indices.Length);
+        handover.Drew(mesh.Data.Indices.Length);
     }
 }

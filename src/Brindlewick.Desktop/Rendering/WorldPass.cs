@@ -1,7 +1,7 @@
 namespace Brindlewick.Desktop;
 
 /// <summary>Draws what a camera sees, layer by layer: ground, models, what stands among them, then effects and shots.</summary>
-sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass ui)
+sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass ui, Handover handover)
 {
     /// <summary>How far outside the view a renderer's bounds may lie and still be drawn, for leaning and facing, in world units.</summary>
     const float SightMargin = 2.5f;
@@ -50,6 +50,10 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
         batch.Begin(view);
         int next = 0;
         DrawUpTo(SortingLayer.Shadows, DepthMode.Ignore, ref next);
+
+        // The ground covers most of the window, so it is worth painting while the models are set up.
+        batch.Flush();
+        handover.Now();
         DrawUpTo(SortingLayer.ForeGround, DepthMode.Test, ref next);
         ui.DrawQuads(labels);
         DrawUpTo(SortingLayer.EnemyShots, DepthMode.Ignore, ref next);

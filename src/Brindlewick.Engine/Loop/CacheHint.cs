@@ -24,4 +24,17 @@ static class CacheHint
         if (Sse.IsSupported)
             Sse.Prefetch0((void*)Unsafe.As<object?, nint>(ref item));
     }
+
+    /// <summary>The same for an object that is read further in than the line that it starts on.</summary>
+    /// <param name="lines">How many lines of the cache, of 64 bytes, the object is read over from its start.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Load(object? item, int lines)
+    {
+        if (!Sse.IsSupported)
+            return;
+
+        var start = (byte*)Unsafe.As<object?, nint>(ref item);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(start + line * 64);
+    }
 }

@@ -3,6 +3,9 @@ namespace Brindlewick.Engine;
 // Left-handed: x right, y up, z forward; a positive yaw turns +z toward +x.
 public sealed partial class SceneObject
 {
+    /// <summary>The lines of the cache, from the object's start, over which a move reads and writes it.</summary>
+    const int PoseLines = 4;
+
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -202,6 +205,15 @@ public sealed partial class SceneObject
         foreach (var child in children)
             child.Invalidate();
     }
+
+    /// <summary>Starts loading what a move reads of the object itself: its pose, its links and its listeners.</summary>
+    internal void LoadAhead() => CacheHint.Load(this, PoseLines);
+
+    /// <summary>Of an object that has come in: starts loading the collider that hears of its moves, if there is one.</summary>
+    internal void LoadListenerAhead() => CacheHint.Load(soleMovedListener);
+
+    /// <summary>Of an object and collider that have come in: starts loading what the collider measures into.</summary>
+    internal void LoadListenerProxyAhead() => soleMovedListener?.LoadProxyAhead();
 
     void TellMovedListeners()
     {

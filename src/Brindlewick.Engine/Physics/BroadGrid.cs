@@ -90,10 +90,11 @@ sealed class BroadGrid
     {
         var reach = GridList.Reach(box);
         var plans = large.Plans.AsSpan(0, large.Count);
-        for (var i = 0; i < plans.Length; i++)
+        for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
         {
-            if (!GridList.Apart(plans[i], reach) && large.Filings[i].Spans(box))
-                found.Add(large.Filings[i].Proxy);
+            ref readonly var filing = ref large.Filings[i];
+            if (filing.Spans(box))
+                found.Add(filing.Proxy);
         }
 
         var (x0, z0, x1, z1) = SquaresOf(box);
@@ -102,10 +103,11 @@ sealed class BroadGrid
             // A box over more squares than there are lists is quicker told by all of them.
             foreach (ref readonly var cell in cells.AsSpan())
             {
-                for (var i = 0; i < cell.Count; i++)
+                plans = cell.Plans.AsSpan(0, cell.Count);
+                for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
                 {
                     ref readonly var filing = ref cell.Filings[i];
-                    if (filing.IsFirstIn(x0, z0) && !GridList.Apart(cell.Plans[i], reach) && filing.Spans(box))
+                    if (filing.IsFirstIn(x0, z0) && filing.Spans(box))
                         found.Add(filing.Proxy);
                 }
             }
@@ -115,20 +117,21 @@ sealed class BroadGrid
 
         // Most entries in the squares about a spot lie clear of its box seen from above, which is told first, from the plans alone.
         // Of a collider over several squares, the one where the search first meets it is its own first in each direction unless the
-        // search begins past that.
+        // search begins past that. The squares are told before the height, since whole numbers compare for less.
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
             {
+                // Most squares of a room are empty, and a list's count lies beside it where its plans do not.
                 ref readonly var cell = ref cells[ListOf(x, z)];
-                plans = cell.Plans.AsSpan(0, cell.Count);
-                for (var i = 0; i < plans.Length; i++)
-                {
-                    if (GridList.Apart(plans[i], reach))
-                        continue;
+                if (cell.Count == 0)
+                    continue;
 
+                plans = cell.Plans.AsSpan(0, cell.Count);
+                for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
+                {
                     ref readonly var filing = ref cell.Filings[i];
-                    if (filing.Spans(box) && filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ))
+                    if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ) && filing.Spans(box))
                         found.Add(filing.Proxy);
                 }
             }

@@ -42,6 +42,9 @@ public abstract class Collider : Component
 
     internal override void OnMoved() => Proxy?.MarkStale();
 
+    /// <summary>Starts loading the proxy, which a shot measures itself into as it moves.</summary>
+    internal void LoadProxyAhead() => CacheHint.Load(Proxy, ColliderProxy.MeasuredLines);
+
     internal override void OnAncestorsChanged() => Proxy?.FollowBody();
 
     protected override void OnEnabled()

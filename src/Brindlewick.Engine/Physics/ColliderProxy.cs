@@ -12,6 +12,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     /// </summary>
     const float TreeSlack = 0.25f;
 
+    /// <summary>The lines of the cache, from the proxy's start, over which its flags and shape lie.</summary>
+    public const int MeasuredLines = 3;
+
     public Shape Shape;
     bool stale;
     bool inTree;

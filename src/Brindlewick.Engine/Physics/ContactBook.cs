@@ -17,16 +17,20 @@ enum ContactKind
 /// <summary>Remembers which colliders touch from step to step, and tells both sides of each change.</summary>
 sealed class ContactBook
 {
-    // One table for both steps, with the step in which each pair was last recorded: a pair that goes on touching costs one look-up a
-    // step rather than one in each of two sets, and nothing is cleared. A crowded fight records some two thousand pairs a step.
-    // The table gives each pair a slot that it keeps while it touches, so that a step that has just asked after a pair records it
-    // again without a second look-up.
+    // Each pair has a slot that it keeps while it touches, found through one table for both steps, so that a pair that goes on
+    // touching costs one look-up a step rather than one in each of two sets, and nothing is cleared. A step that has just asked
+    // after a pair records it again without a second look-up. A crowded fight records some two thousand pairs a step, most of
+    // them shots that go on passing through something: such a pair costs the step its slot's mark and one number in each list,
+    // and what the pair is made of is read again only when it begins, ends or is told.
     readonly Dictionary<long, int> slots = [];
     readonly Stack<int> free = [];
-    Entry[] entries = new Entry[64];
+    Mark[] marks = new Mark[64];
+    Record[] records = new Record[64];
     int used;
-    List<Pair> touching = [];
-    List<Pair> touched = [];
+
+    // The slots recorded in this step and in the one before, in the order recorded.
+    List<Entry> touching = [];
+    List<Entry> touched = [];
     int step = 1;
 
     /// <summary>Did a shot's trigger pair touch in the step before, or in this one and the one before?</summary>
@@ -49,19 +53,20 @@ sealed class ContactBook
             return false;
         }
 
-        var entry = entries[slot];
-        return entry.Step == step - 1 || (entry.Step == step && entry.Held);
+        var mark = marks[slot];
+        return mark.Step == step - 1 || (mark.Step == step && mark.Held);
     }
 
     /// <param name="slot">What <see cref="Touched"/> answered for this pair in this step, or -1, which looks the pair up.</param>
     /// <returns>Where the pair is kept.</returns>
     public int Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)
     {
-        // A pair that turns from solid to trigger, or back, is a new pair.
-        var key = solid ? -Key(a, b) : Key(a, b);
         var known = slot >= 0;
+        var key = 0L;
         if (!known)
         {
+            // A pair that turns from solid to trigger, or back, is a new pair.
+            key = solid ? -Key(a, b) : Key(a, b);
             ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(slots, key, out known);
             if (!known)
                 found = NewSlot();
@@ -69,39 +74,50 @@ sealed class ContactBook
             slot = found;
         }
 
-        ref var entry = ref entries[slot];
-        if (known && entry.Step == step)
+        ref var mark = ref marks[slot];
+        if (known && mark.Step == step)
             return slot;
 
-        var held = known && entry.Step == step - 1;
-        if (held)
-            CollectionsMarshal.AsSpan(touched)[entry.Index].Renewed = true;
+        var held = known && mark.Step == step - 1;
+        mark = new Mark(step, held);
 
-        entry = new Entry(step, touching.Count, held);
-        touching.Add(new Pair(a, b, key, normal, held));
+        // A pair is kept with the older side first, and each step notes which side it was recorded from; the normal is kept as
+        // the older side sees it, which negating gives back exactly.
+        var first = a.Id < b.Id;
+        if (!known)
+            records[slot] = new Record(first ? a : b, first ? b : a, key, first ? normal : -normal);
+        else if (solid)
+            records[slot].Normal = first ? normal : -normal;
+
+        touching.Add(new Entry(slot, solid, held, first));
         return slot;
     }
 
     /// <summary>Ends the step. A handler may disable either side of a later pair, which then hears nothing.</summary>
     public void Tell()
     {
-        foreach (var pair in touched)
+        foreach (var entry in touched)
         {
-            if (pair.Renewed)
+            var slot = entry.Slot;
+            if (marks[slot].Step == step)
                 continue;
 
-            slots.Remove(pair.Key, out var slot);
+            ref var record = ref records[slot];
+            slots.Remove(record.Key);
             free.Push(slot);
-            if (!pair.IsSolid)
-                Tell(pair, ContactKind.TriggerLeft);
+            if (!entry.IsSolid)
+                Tell(record, entry, ContactKind.TriggerLeft);
+
+            // A free slot must not keep a pooled or destroyed object alive.
+            record = default;
         }
 
-        foreach (var pair in touching)
+        foreach (var entry in touching)
         {
-            if (!pair.Held)
-                Tell(pair, pair.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered);
-            else if (pair.IsSolid)
-                Tell(pair, ContactKind.Held);
+            if (!entry.IsHeld)
+                Tell(records[entry.Slot], entry, entry.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered);
+            else if (entry.IsSolid)
+                Tell(records[entry.Slot], entry, ContactKind.Held);
         }
 
         (touched, touching) = (touching, touched);
@@ -114,27 +130,34 @@ sealed class ContactBook
         if (free.TryPop(out var slot))
             return slot;
 
-        if (used == entries.Length)
-            Array.Resize(ref entries, used * 2);
+        if (used == marks.Length)
+        {
+            Array.Resize(ref marks, used * 2);
+            Array.Resize(ref records, used * 2);
+        }
 
         return used++;
     }
 
     static long Key(ColliderProxy a, ColliderProxy b) => ((long)Math.Min(a.Id, b.Id) << 32) + Math.Max(a.Id, b.Id);
 
-    static void Tell(Pair pair, ContactKind kind)
+    static void Tell(in Record record, Entry entry, ContactKind kind)
     {
-        if (Key(pair.A, pair.B) != Math.Abs(pair.Key))
+        if (Key(record.Older, record.Younger) != Math.Abs(record.Key))
             return;
 
+        var (a, b, normal) = entry.IsOlderFirst
+            ? (record.Older, record.Younger, record.Normal)
+            : (record.Younger, record.Older, -record.Normal);
+
         // The second side is told even if the first has just pooled itself: a crate must hear of the shot.
-        Tell(pair.A, kind, new Contact(pair.B.Collider, pair.Normal));
-        Tell(pair.B, kind, new Contact(pair.A.Collider, -pair.Normal));
+        Tell(a, kind, new Contact(b.Collider, normal));
+        Tell(b, kind, new Contact(a.Collider, -normal));
     }
 
     static void Tell(ColliderProxy side, ContactKind kind, Contact contact)
     {
-        var own = side.Collider.SceneObject;
+        var own = side.Owner;
         Tell(own, kind, contact);
         if (side.Body is { } body && !ReferenceEquals(body.SceneObject, own))
             Tell(body.SceneObject, kind, contact);
@@ -150,15 +173,27 @@ sealed class ContactBook
             ears[i].Tell(kind, contact);
     }
 
-    /// <summary>Where a pair stands in the list of the step in which it was last recorded, and whether it touched in the step before.</summary>
-    readonly record struct Entry(int Step, int Index, bool Held);
+    /// <summary>The step in which a pair was last recorded, and whether it touched in the step before that.</summary>
+    readonly record struct Mark(int Step, bool Held);
 
-    /// <param name="Held">It touched in the step before too.</param>
-    record struct Pair(ColliderProxy A, ColliderProxy B, long Key, Vector3 Normal, bool Held)
+    /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
+    /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>
+    record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal);
+
+    /// <summary>A slot as the list of one step holds it: the slot above three flags of that step's recording, in four bytes.</summary>
+    readonly struct Entry(int slot, bool solid, bool held, bool olderFirst)
     {
-        /// <summary>It touches in the next step too, so it has not ended.</summary>
-        public bool Renewed;
+        const int Solid = 1, Held = 2, OlderFirst = 4;
 
-        public readonly bool IsSolid => Key < 0;
+        readonly int bits = slot << 3 | (solid ? Solid : 0) | (held ? Held : 0) | (olderFirst ? OlderFirst : 0);
+
+        public int Slot => bits >> 3;
+        public bool IsSolid => (bits & Solid) != 0;
+
+        /// <summary>It touched in the step before too.</summary>
+        public bool IsHeld => (bits & Held) != 0;
+
+        /// <summary>It was recorded from the older side, which is then told first.</summary>
+        public bool IsOlderFirst => (bits & OlderFirst) != 0;
     }
 }

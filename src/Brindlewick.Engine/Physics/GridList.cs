@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Jitter2.LinearMath;
 
@@ -48,6 +49,20 @@ struct GridList()
 
     /// <summary>What a search by this box compares with each plan: its highest x and z, then its lowest x and z negated.</summary>
     public static Vector128<float> Reach(in JBoundingBox box) => Vector128.Create(box.Max.X, box.Max.Z, -box.Min.X, -box.Min.Z);
+
+    /// <summary>The first of the plans from <paramref name="from"/> on that touches the box seen from above; the plans' length if none.</summary>
+    /// <param name="reach">Of the box, as <see cref="Reach"/> makes it.</param>
+    // Most of a crowded list lies clear of a search, so this loop is kept to few registers and no bounds checks. Inlined, since a
+    // call that passes a vector by value would leave the search out of the code compiled ahead of time.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int NextNear(Span<Vector128<float>> plans, int from, Vector128<float> reach)
+    {
+        var i = from;
+        while ((uint)i < (uint)plans.Length && Apart(plans[i], reach))
+            i++;
+
+        return i;
+    }
 
     /// <summary>
     /// Do the bounds lie clear of the box seen from above? Either begins past the other's end in x or in z, which for the ends is

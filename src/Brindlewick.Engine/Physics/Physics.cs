@@ -84,10 +84,12 @@ public static class Physics
 
     sealed class RayFilter
     {
+        // The proxy keeps the layer and the trigger flag of its collider, which a ray through a crowd would otherwise look up
+        // through the collider and its object for each unit that it passes.
         public RayFilter() => Accepts = proxy =>
         {
-            var collider = ((ColliderProxy)proxy).Collider;
-            return Layers.Holds(Mask, collider.SceneObject.Layer) && (HitTriggers || !collider.IsTrigger);
+            var collider = (ColliderProxy)proxy;
+            return Layers.Holds(Mask, collider.Layer) && (HitTriggers || !collider.IsTrigger);
         };
 
         public DynamicTree.RayCastFilterPre Accepts { get; }

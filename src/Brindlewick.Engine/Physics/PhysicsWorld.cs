@@ -27,6 +27,9 @@ sealed class PhysicsWorld : IFrameSystem
     readonly List<(int Id, float Room, bool? Pushable, ColliderProxy Other)> solids = new(Crowd);
     readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
+
+    /// <summary>Where the movers that have left stood, found by the search for triggers, in order.</summary>
+    readonly List<int> left = new(Crowd);
     int lastId;
 
     /// <summary>For rays.</summary>
@@ -40,8 +43,12 @@ sealed class PhysicsWorld : IFrameSystem
     /// stays until the next step drops it, since a fight pools many shots a step and taking each out at once would cost a pass over
     /// all the others.
     /// </summary>
-    /// <remarks>Where a mover was, and the pairs that it recorded, are kept here, beside the rest that the step reads in order.</remarks>
-    public List<(ColliderProxy Proxy, int Life, Vector3? LastCenter, ShotPairs Met)> Movers { get; } = [];
+    /// <remarks>
+    /// Where a mover was, and the pairs that it recorded, are kept here, beside the rest that the step reads in order; so is
+    /// whether it has a body for the rest of its life, which a shot as a rule has not, so that the pass that pushes bodies
+    /// apart need not read shots.
+    /// </remarks>
+    public List<(ColliderProxy Proxy, int Life, bool HasBody, Vector3? LastCenter, ShotPairs Met)> Movers { get; } = [];
 
     public List<ColliderProxy> Stale { get; } = [];
     public List<Body> Bodies { get; } = [];
@@ -81,16 +88,57 @@ sealed class PhysicsWorld : IFrameSystem
         foreach (var body in Bodies)
             Slide(body);
 
-        DropLeftMovers();
-        foreach (var (mover, _, _, _) in Movers)
-            PushOut(mover);
+        // Only colliders hear of moves, and the game hears of contacts only once they are told, so no mover leaves in between.
+        // One that left before is passed by here and dropped by the search for triggers, which reads every mover anyway: a pass
+        // of its own would read them all once more.
+        foreach (var (mover, life, hasBody, _, _) in Movers)
+        {
+            if (hasBody && mover.Id == life)
+                PushOut(mover);
+        }
 
         // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
         Refresh();
-        foreach (ref var mover in CollectionsMarshal.AsSpan(Movers))
-            FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
+        var movers = CollectionsMarshal.AsSpan(Movers);
+        left.Clear();
+        for (var i = 0; i < movers.Length; i++)
+        {
+            // A crowd's proxies lie all over the heap, and each is read here for the first time in the step.
+            if (i + CacheHint.Far < movers.Length)
+                CacheHint.Load(movers[i + CacheHint.Far].Proxy, ColliderProxy.MeasuredLines);
 
+            ref var mover = ref movers[i];
+            if (mover.Proxy.Id != mover.Life)
+                left.Add(i);
+            else
+                FindTriggers(mover.Proxy, ref mover.LastCenter, ref mover.Met);
+        }
+
+        DropMovers(movers);
         contacts.Tell();
+    }
+
+    /// <summary>Closes the gaps of the movers that have left, in as many block moves as there are gaps.</summary>
+    /// <remarks>
+    /// Moving each mover up as the search passes it would write to where the search was long before, which in a crowd has left the
+    /// cache since, and each such write would wait on memory.
+    /// </remarks>
+    void DropMovers(Span<(ColliderProxy Proxy, int Life, bool HasBody, Vector3? LastCenter, ShotPairs Met)> movers)
+    {
+        if (left.Count == 0)
+            return;
+
+        var gaps = CollectionsMarshal.AsSpan(left);
+        var kept = gaps[0];
+        for (var g = 0; g < gaps.Length; g++)
+        {
+            var end = g + 1 < gaps.Length ? gaps[g + 1] : movers.Length;
+            var run = movers[(gaps[g] + 1)..end];
+            run.CopyTo(movers[kept..]);
+            kept += run.Length;
+        }
+
+        Movers.RemoveRange(kept, movers.Length - kept);
     }
 
     public void Join(ColliderProxy mover)
@@ -99,7 +147,7 @@ sealed class PhysicsWorld : IFrameSystem
         if (Movers.Count >= Crowd && Movers.Count == Movers.Capacity)
             DropLeftMovers();
 
-        Movers.Add((mover, mover.Id, null, default));
+        Movers.Add((mover, mover.Id, mover.Body is not null, null, default));
     }
 
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
@@ -252,10 +300,15 @@ sealed class PhysicsWorld : IFrameSystem
 
         met.Clear();
         var ignored = Ignored[mover.Layer];
-        foreach (var other in NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))))
+        var (id, isShot, isTrigger) = (mover.Id, mover.IsShot, mover.IsTrigger);
+        var hullCenter = Vector3.Zero;
+        var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, out hullCenter) : 0;
+        var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))));
+        foreach (var other in candidates)
         {
-            var foundByOther = other.IsMover && !mover.IsShot && other.Id < mover.Id;
-            if (foundByOther || !(mover.IsTrigger || other.IsTrigger) || !CanMeet(mover, other, ignored))
+            // The mover's own flags, read once, settle most pairs before the other's are read.
+            var foundByOther = !isShot && other.IsMover && other.Id < id;
+            if (!(isTrigger || other.IsTrigger) || foundByOther || !CanMeet(mover, other, ignored))
                 continue;
 
             // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
@@ -263,7 +316,7 @@ sealed class PhysicsWorld : IFrameSystem
             if (travel != Vector3.Zero)
             {
                 // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
-                if (!shape.MayHaveTouched(other.Shape, travel))
+                if (!other.Shape.MayBeTouchedWithin(hullCenter, hullRadius))
                     continue;
 
                 // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.

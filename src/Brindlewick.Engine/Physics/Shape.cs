@@ -85,14 +85,24 @@ struct Shape : ISupportMappable
     }
 
     /// <summary>
-    /// Can this shape, which has just come here along <paramref name="travel"/>, have touched the other on the way or here? Most
-    /// shots that come near a thing pass it by, which is far cheaper to tell than where they would touch.
+    /// The radius of a ball about <paramref name="center"/> that holds the whole of this shape's way, which has just come here along
+    /// <paramref name="travel"/>. It is the same for every thing that the shape is tried against, so it is made once.
     /// </summary>
-    public readonly bool MayHaveTouched(in Shape other, Vector3 travel) =>
-        !(other.DistanceTo(Center - travel / 2) > travel.Length() / 2 + OuterRadius + SweepSlack);
+    // Two plain values rather than a pair, which the code compiled ahead of time would build by a call.
+    public readonly float Hull(Vector3 travel, out Vector3 center)
+    {
+        center = Center - travel / 2;
+        return travel.Length() / 2 + OuterRadius + SweepSlack;
+    }
+
+    /// <summary>
+    /// Can a shape whose way the <see cref="Hull"/> holds have touched this one on the way or at its end? Most shots that come near a
+    /// thing pass it by, which is far cheaper to tell than where they would touch.
+    /// </summary>
+    public readonly bool MayBeTouchedWithin(Vector3 hullCenter, float hullRadius) => !(DistanceTo(hullCenter) > hullRadius);
 
     /// <summary>Did this shape, which has just come here along <paramref name="travel"/>, touch the other on the way?</summary>
-    /// <remarks>Asked only of a shape that <see cref="MayHaveTouched"/> the other.</remarks>
+    /// <remarks>Asked only of a shape whose <see cref="Hull"/> the other <see cref="MayBeTouchedWithin"/>.</remarks>
     /// <param name="share">Of the way, at the first touch.</param>
     public readonly bool Swept(in Shape other, Vector3 travel, out float share)
     {

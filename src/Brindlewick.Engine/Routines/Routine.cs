@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Engine;
 
 /// <summary>
@@ -6,25 +8,44 @@ namespace Brindlewick.Engine;
 /// a <see cref="SceneLoad"/>, a <see cref="WebCall"/>, another iterator (run as part of this routine) or another
 /// routine's handle. Every wait ends the present step, even one for something that is already over.
 /// </summary>
+/// <remarks>
+/// A crowded step resumes a thousand routines and more, each from a line of memory of its own. What a resume reads
+/// and writes (the iterator, the wait, the holds, and the scheduler that takes the next wait) is therefore laid out
+/// first, right behind the header whose line the pass asks for ahead, so that it spans that line and at most the next;
+/// the rest is read only when a routine nests, is waited for or ends. Keep <see cref="scheduler"/> among the first.
+/// </remarks>
+[StructLayout(LayoutKind.Explicit)]
 public sealed class Routine
 {
-    /// <summary>Keeps a wait of whole frames from taking one more through rounding, in seconds.</summary>
-    const double Tolerance = 1e-5;
-
-    readonly RoutineScheduler scheduler = Runtime.Current.Routines;
-    readonly FrameClock clock = Runtime.Current.Clock;
+    [FieldOffset(0)]
     IEnumerator? steps;
-    Stack<IEnumerator>? callers;
-    List<Routine>? waiters;
+
+    /// <summary>Read with <see cref="steps"/> by the pass that asks for both ahead of their turn.</summary>
+    [FieldOffset(8)]
+    readonly Component owner;
+
+    [FieldOffset(16)]
     object? awaited;
-    int waitFrame;
 
     /// <summary>How many wait lists name it, or are just resuming it. A stopped routine stays listed until its turn would come.</summary>
+    [FieldOffset(24)]
     int holds;
 
-    internal Routine(Component owner) => Owner = owner;
+    [FieldOffset(28)]
+    bool isTimed;
 
-    public Component Owner { get; }
+    [FieldOffset(32)]
+    readonly RoutineScheduler scheduler = Runtime.Current.Routines;
+
+    [FieldOffset(40)]
+    Stack<IEnumerator>? callers;
+
+    [FieldOffset(48)]
+    List<Routine>? waiters;
+
+    internal Routine(Component owner) => this.owner = owner;
+
+    public Component Owner => owner;
 
     public bool IsRunning => steps != null;
 
@@ -32,7 +53,11 @@ public sealed class Routine
     internal bool IsSpent => !IsRunning && holds == 0;
 
     /// <summary>Its timed wait is with the scheduler: in the deadline queue, or over and due in the present pass.</summary>
-    internal bool IsTimed { get; set; }
+    internal bool IsTimed
+    {
+        get => isTimed;
+        set => isTimed = value;
+    }
 
     /// <summary>Routines that this one started go on. A routine that stops itself finishes its present step.</summary>
     public void Stop()
@@ -58,18 +83,15 @@ public sealed class Routine
     internal void LoadAhead()
     {
         CacheHint.Load(steps);
-        CacheHint.Load(Owner);
+        CacheHint.Load(owner);
     }
 
     /// <summary>For a wait list that drops it without resuming it.</summary>
     internal void Release() => holds--;
 
-    /// <summary>For every wait but a timed one, which the scheduler decides alone.</summary>
+    /// <summary>For every wait but a timed one, which the scheduler decides alone, once the frame in which it began is over.</summary>
     internal bool IsDue()
     {
-        if (clock.Frame == waitFrame)
-            return false;
-
         return awaited switch
         {
             null => true,
@@ -162,14 +184,18 @@ public sealed class Routine
             return;
         }
 
-        awaited = wait is WaitUntil or Task or SceneLoad or WebCall ? wait : null;
+        var next = wait is WaitUntil or Task or SceneLoad or WebCall ? wait : null;
+
+        // Most waits are for the next frame one after the other: leaving the field alone then spares the store's barrier.
+        if (awaited != next)
+            awaited = next;
+
         if (wait is WaitSeconds timed)
         {
-            scheduler.AddTimed(this, clock.Now + timed.Seconds - Tolerance, clock.Frame);
+            scheduler.AddTimed(this, timed.Seconds);
             return;
         }
 
-        waitFrame = clock.Frame;
         scheduler.Add(this, atEndOfFrame: wait == Wait.EndOfFrame);
     }
 
@@ -199,7 +225,7 @@ public sealed class Routine
         if (IsTimed)
             scheduler.Withdraw(this);
 
-        Owner.Forget(this);
+        owner.Forget(this);
 
         var released = waiters;
         waiters = null;

@@ -6,6 +6,12 @@ namespace Brindlewick.Engine;
 /// </summary>
 sealed class RoutineScheduler
 {
+    /// <summary>How many turns ahead the chain that a routine's move reads is asked for, a link at a time.</summary>
+    const int ObjectAhead = 3, ListenerAhead = 2, ProxyAhead = 1;
+
+    /// <summary>Keeps a wait of whole frames from taking one more through rounding, in seconds.</summary>
+    const double Tolerance = 1e-5;
+
     /// <summary>Waits other than timed ones, in the order they began.</summary>
     readonly List<Turn> waiting = [];
     readonly DeadlineQueue timed = new();
@@ -20,6 +26,16 @@ sealed class RoutineScheduler
     long nextOrder;
     int nextDue;
 
+    /// <summary>
+    /// The frame of the latest wait in <see cref="waiting"/>, and the turn of the first wait that began in it. A wait
+    /// never ends in the frame in which it began; its turn tells which frame that was, so the pass need not read it
+    /// from each routine.
+    /// </summary>
+    int addFrame = -1;
+    long addFrameFirst;
+
+    FrameClock? clock;
+
     /// <summary>While a pass runs: the turns it takes lie below <see cref="passEnd"/>, and it stands at <see cref="passAt"/>.</summary>
     bool inPass;
     long passEnd;
@@ -28,23 +44,38 @@ sealed class RoutineScheduler
     /// <summary>A wait's place in the order in which waits began.</summary>
     public readonly record struct Turn(long Order, Routine Routine);
 
+    /// <summary>Read on first use: the scheduler is made before the runtime that owns it is the current one.</summary>
+    FrameClock Clock => clock ?? FindClock();
+
     public void Add(Routine routine, bool atEndOfFrame)
     {
         if (atEndOfFrame)
+        {
             endOfFrame.Add(routine);
-        else
-            waiting.Add(new(nextOrder++, routine));
+            return;
+        }
+
+        var frame = Clock.Frame;
+        if (frame != addFrame)
+        {
+            addFrame = frame;
+            addFrameFirst = nextOrder;
+        }
+
+        waiting.Add(new(nextOrder++, routine));
     }
 
-    /// <summary>A wait that is over once the clock reaches <paramref name="deadline"/>, yet never in <paramref name="frame"/>.</summary>
-    public void AddTimed(Routine routine, double deadline, int frame)
+    /// <summary>A wait that is over once the clock has run <paramref name="seconds"/> on, yet never in the present frame.</summary>
+    public void AddTimed(Routine routine, float seconds)
     {
+        var deadline = Clock.Now + seconds - Tolerance;
+
         // A wait of NaN seconds never ends; as NaN it would break the queue's order.
         if (double.IsNaN(deadline))
             deadline = double.PositiveInfinity;
 
         routine.IsTimed = true;
-        timed.Add(new(deadline, frame, new(nextOrder++, routine)));
+        timed.Add(new(deadline, Clock.Frame, new(nextOrder++, routine)));
     }
 
     /// <summary>For a routine stopped while its timed wait stands: it stays listed until its turn would come.</summary>
@@ -68,7 +99,7 @@ sealed class RoutineScheduler
 
     public void ResumeDue()
     {
-        var clock = Runtime.Current.Clock;
+        var clock = Clock;
         due.AddRange(stopped);
         stopped.Clear();
         if (clock.Delta > 0)
@@ -81,6 +112,7 @@ sealed class RoutineScheduler
         passEnd = nextOrder;
         var count = waiting.Count;
         var kept = 0;
+        var begunNow = addFrame == clock.Frame ? addFrameFirst : long.MaxValue;
         for (var i = 0; i < count; i++)
         {
             LoadAhead(waiting, i, count);
@@ -92,7 +124,7 @@ sealed class RoutineScheduler
             var routine = turn.Routine;
             if (!routine.IsRunning)
                 routine.Release();
-            else if (routine.IsDue())
+            else if (turn.Order < begunNow && routine.IsDue())
                 routine.Resume();
             else
                 waiting[kept++] = turn;
@@ -132,7 +164,9 @@ sealed class RoutineScheduler
 
     /// <summary>
     /// Starts loading the routine some turns ahead, and what a nearer one will run; by then that routine itself
-    /// has come in, so reading it does not wait.
+    /// has come in, so reading it does not wait. Most routines of a crowd move a shot, so nearer still the routine's
+    /// object, the collider that hears of its moves and that collider's proxy are asked for, each once the one before
+    /// it has come in.
     /// </summary>
     static void LoadAhead(List<Turn> turns, int index, int count)
     {
@@ -141,7 +175,18 @@ sealed class RoutineScheduler
 
         if (index + CacheHint.Near < count)
             turns[index + CacheHint.Near].Routine.LoadAhead();
+
+        if (index + ObjectAhead < count)
+            turns[index + ObjectAhead].Routine.Owner.SceneObject?.LoadAhead();
+
+        if (index + ListenerAhead < count)
+            turns[index + ListenerAhead].Routine.Owner.SceneObject?.LoadListenerAhead();
+
+        if (index + ProxyAhead < count)
+            turns[index + ProxyAhead].Routine.Owner.SceneObject?.LoadListenerProxyAhead();
     }
+
+    FrameClock FindClock() => clock = Runtime.Current.Clock;
 
     bool IsDueLater(Routine routine)
     {

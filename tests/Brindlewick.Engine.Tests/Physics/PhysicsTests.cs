@@ -46,6 +46,12 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(5.5f, hits[1].Distance, 1e-3);
         Assert.Equal([exit, enemy], Physics.OverlapSphere(Room + new Vector3(0, 1, 5), 0.6f));
 
+        // A collider's layer and trigger flag may change while it stands; rays see the change at once.
+        enemy.SceneObject.Layer = Layers.Level;
+        Assert.Same(enemy, First(1, mask: Layers.Mask(Layers.Level)));
+        exit.IsTrigger = false;
+        Assert.Same(exit, First(1));
+
         static Collider? First(float height, float length = 100, int mask = Layers.AllMask, bool triggers = false) =>
             Physics.Raycast(Room + Vector3.Up * height, Vector3.Forward, out var hit, length, mask, triggers) ? hit.Collider : null;
     }
@@ -61,6 +67,22 @@ public sealed class PhysicsTests : EngineTest
         AssertNear(Room + new Vector3(0.1f, -0.1f, 0), unit.Position);
         Assert.Equal(Quaternion.Identity, unit.Rotation);
         AssertLog("unit began box", "unit held box", "unit held box");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_side_of_a_solid_contact_hears_the_way_away_from_the_other_whichever_is_older(bool wallFirst)
+    {
+        var wall = wallFirst ? Box(new(0, 1, 1), new(2, 2, 1)).SceneObject : null;
+        var unit = Unit("unit", new(0, 0, 0.6f)).SceneObject;
+        wall ??= Box(new(0, 1, 1), new(2, 2, 1)).SceneObject;
+        var heard = new List<string>();
+        unit.Add(new Compass(heard));
+        wall.Add(new Compass(heard));
+        Game.Step(2);
+
+        Assert.Equal(["unit began -1", "box began 1", "unit held -1", "box held 1"], heard);
     }
 
     [Fact]
@@ -194,6 +216,27 @@ public sealed class PhysicsTests : EngineTest
 
         Game.Step(2);
         AssertLog("second entered unit", "unit entered second", "first entered unit", "unit entered first");
+    }
+
+    [Fact]
+    public void Shots_that_stay_after_others_are_pooled_between_them_still_meet_in_the_order_they_were_fired()
+    {
+        Unit("unit", Vector3.Zero);
+        var shots = "abcdefg".Select(name => Shot(new Vector3(10, 1, 0), name.ToString())).ToArray();
+        Game.Step();
+
+        // The first, two side by side and the last but one leave, so that the step closes gaps at the start, in a row and alone.
+        foreach (var gone in "acdf")
+            shots[gone - 'a'].SetActive(false);
+
+        Game.Step();
+        foreach (var shot in shots.Where(shot => shot.ActiveSelf))
+            shot.Position = Room + Vector3.Up;
+
+        shots[0].SetActive(true);
+        shots[0].Position = Room + Vector3.Up;
+        Game.Step(2);
+        AssertLog("b entered unit", "unit entered b", "e entered unit", "unit entered e", "g entered unit", "unit entered g", "a entered unit", "unit entered a");
     }
 
     [Fact]
@@ -497,6 +540,15 @@ public sealed class PhysicsTests : EngineTest
             else if (SceneObject.GetAll<Mark>().Count == 3)
                 SceneObject.Add(new Mark(Note, "recruit"));
         }
+    }
+
+    /// <summary>Notes the forward part of the normal of each solid contact that its object hears.</summary>
+    sealed class Compass(List<string> heard) : Component
+    {
+        protected override void OnContactBegan(Contact contact) => Note("began", contact);
+        protected override void OnContactHeld(Contact contact) => Note("held", contact);
+
+        void Note(string what, Contact contact) => heard.Add($"{SceneObject.Name} {what} {MathF.Round(contact.Normal.Z, 3) + 0f}");
     }
 
     sealed class Quiet : Component;

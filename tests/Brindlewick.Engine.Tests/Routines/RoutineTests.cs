@@ -77,6 +77,25 @@ public sealed class RoutineTests : EngineTest
         AssertLog("hooked 1", "hooked 2");
     }
 
+    public static TheoryData<string> FrameWaits => ["next frame", "condition", "finished task"];
+
+    [Theory]
+    [MemberData(nameof(FrameWaits))]
+    public void A_wait_begun_in_a_frame_hook_is_not_over_in_that_frame_while_one_begun_before_is(string kind)
+    {
+        object? wait = kind switch
+        {
+            "condition" => new WaitUntil(() => true),
+            "finished task" => Task.CompletedTask,
+            _ => null,
+        };
+        host.StartRoutine(Waits("earlier", null, null));
+        host.SceneObject.Add<FrameStarter>().Steps = Waits("hooked", wait);
+        Game.Step(2);
+
+        AssertLog("earlier 0", "hooked 1", "earlier 1", "hooked 2", "earlier 2");
+    }
+
     [Fact]
     public void At_time_scale_zero_only_timed_waits_stand()
     {

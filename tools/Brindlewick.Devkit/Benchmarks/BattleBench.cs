@@ -5,6 +5,12 @@ public sealed class BattleBench : IVerb
 {
     const int TimedSteps = 3000;
 
+    /// <summary>How many steps of one fight are timed before the other takes its turn.</summary>
+    const int TurnSteps = 100;
+
+    /// <summary>Untimed steps at the start of each turn.</summary>
+    const int SettlingSteps = 5;
+
     static readonly string[] Sections = ["start", "memory", "steps", "frames"];
 
     public string Name => "bench battle";
@@ -41,18 +47,42 @@ public sealed class BattleBench : IVerb
 
     static void MeasureSteps(Report report)
     {
-        var crowded = TimeSteps(Crowd.Heavy);
+        var (crowded, heavier) = TimeInTurns(Crowd.Heavy, Crowd.Heavy.Times(4));
         report.AtMost("step_ms", crowded.MeanMs, 1);
         report.AtMost("step_ms_p99", crowded.P99Ms, 3);
         report.AtMost("bytes_per_step", crowded.Bytes, 2048);
-        report.AtMost("scale_4x", TimeSteps(Crowd.Heavy.Times(4)).MeanMs / crowded.MeanMs, 5);
+        report.AtMost("scale_4x", heavier.MeanMs / crowded.MeanMs, 5);
     }
 
-    static StepTimes TimeSteps(Crowd crowd)
+    /// <summary>
+    /// Steps two fights in turns, a block of each at a time, so that a ratio of their times does not hang on which of them
+    /// ran while the machine was busier.
+    /// </summary>
+    static (StepTimes First, StepTimes Second) TimeInTurns(Crowd first, Crowd second)
     {
-        using var fight = new EndlessFight(crowd);
-        var times = StepTimes.Measure(fight.Step, TimedSteps);
-        fight.Verify();
-        return times;
+        using var one = new FightLane(first);
+        using var other = new FightLane(second);
+        one.Run(fight => StepTimes.WarmUpOn(fight.Step));
+        other.Run(fight => StepTimes.WarmUpOn(fight.Step));
+
+        var (ones, others) = (new StepTimes.Record(), new StepTimes.Record());
+        for (var taken = 0; taken < TimedSteps; taken += TurnSteps)
+        {
+            one.Run(fight => TakeTurn(fight, ones));
+            other.Run(fight => TakeTurn(fight, others));
+        }
+
+        one.Run(fight => fight.Verify());
+        other.Run(fight => fight.Verify());
+        return (ones.Times, others.Times);
+    }
+
+    static void TakeTurn(EndlessFight fight, StepTimes.Record record)
+    {
+        // The other fight has just had the core's cache; a lone fight never loses it.
+        for (var i = 0; i < SettlingSteps; i++)
+            fight.Step();
+
+        record.Take(fight.Step, TurnSteps);
     }
 }

@@ -76,7 +76,16 @@ public sealed class EndlessFight : IDisposable
 
     void KeepHailing()
     {
-        hail.RemoveAll(static shot => !shot.InFlight);
+        // A plain pass rather than a predicate called for each: the processor then reads ahead through shots that lie all
+        // over the heap, where a call for each would have it wait on every one in turn.
+        var kept = 0;
+        for (var i = 0; i < hail.Count; i++)
+        {
+            if (hail[i].InFlight)
+                hail[kept++] = hail[i];
+        }
+
+        hail.RemoveRange(kept, hail.Count - kept);
         for (int missing = Math.Min(crowd.Shots - hail.Count, MostShotsPerStep); missing > 0; missing--)
         {
             var way = BUtils.Turned(Vector3.Forward, Rng.Range(0f, 360f));

@@ -10,21 +10,45 @@ public readonly record struct StepTimes(double MeanMs, double P99Ms, double Byte
 
     public static StepTimes Measure(Action step, int steps)
     {
+        WarmUpOn(step);
+        var record = new Record();
+        record.Take(step, steps);
+        return record.Times;
+    }
+
+    public static void WarmUpOn(Action step)
+    {
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
             step();
+    }
 
-        var times = new double[steps];
-        // On every thread: a step may hand work to others.
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        for (var i = 0; i < steps; i++)
+    /// <summary>The steps of one scene, taken in blocks, perhaps between the blocks of another.</summary>
+    public sealed class Record
+    {
+        readonly List<double> times = [];
+        long allocated;
+
+        public StepTimes Times
         {
-            var start = Stopwatch.GetTimestamp();
-            step();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            get
+            {
+                var sorted = times.Order().ToArray();
+                return new StepTimes(sorted.Average(), sorted[sorted.Length * 99 / 100], (double)allocated / sorted.Length);
+            }
         }
 
-        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        Array.Sort(times);
-        return new StepTimes(times.Average(), times[steps * 99 / 100], (double)allocated / steps);
+        public void Take(Action step, int steps)
+        {
+            // On every thread: a step may hand work to others.
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            for (var i = 0; i < steps; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                step();
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            allocated += GC.GetTotalAllocatedBytes(precise: true) - before;
+        }
     }
 }

@@ -3,9 +3,6 @@ namespace Brindlewick.Battle.Projectiles;
 // Following the path.
 public abstract partial class ABullet
 {
-    /// <summary>In units per second.</summary>
-    public float speed = 20;
-
     /// <summary>Ease from <see cref="speed"/> to <see cref="maxSlowedSpeed"/> over <see cref="slowDownLength"/> units.</summary>
     public bool isSlowingDown;
 
@@ -23,34 +20,18 @@ public abstract partial class ABullet
     /// </summary>
     readonly OrderedDictionary<float, Vector3> pathMap = [];
 
-    /// <summary>
-    /// The leg that <see cref="FindLeg"/> found last, or -1, with its ends: a step within it reads nothing of <see cref="pathMap"/>,
-    /// which in a crowded fight would be two more objects to fetch for every shot in every step.
-    /// </summary>
-    int knownLeg = -1;
-
-    float knownFromDistance;
-    float knownToDistance;
-    Vector3 knownFrom;
-    Vector3 knownTo;
-
     protected float memSpeed;
     protected float memMaxSlowedSpeed;
-
-    /// <summary>The point that the present leg starts from.</summary>
-    protected int pathIndex;
-
-    protected float totalDist;
-
-    /// <summary>The distance flown.</summary>
-    protected float pathStage;
 
     protected virtual IEnumerator BulletMovement()
     {
         StartEasing();
+
+        // Kept here, in the iterator that the step reads anyway, rather than read from the shot each time.
+        var place = SceneObject;
         while (pathStage < totalDist)
         {
-            b_position = AdvanceAlongPath();
+            place.Position = AdvanceAlongPath();
             yield return null;
         }
 

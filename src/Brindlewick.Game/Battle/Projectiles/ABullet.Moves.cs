@@ -81,6 +81,33 @@ public abstract partial class ABullet
         }
     }
 
+    /// <summary>In units per second.</summary>
+    /// <remarks>
+    /// This and the fields below are what each step of a flight reads and writes. They are declared last, after the
+    /// shot's other numbers: the runtime lays fields out by size in the order they are declared, so these then lie
+    /// side by side with the flags and points that follow, and a crowded step fetches fewer lines of each shot.
+    /// </remarks>
+    public float speed = 20;
+
+    /// <summary>The point that the present leg starts from.</summary>
+    protected int pathIndex;
+
+    protected float totalDist;
+
+    /// <summary>The distance flown.</summary>
+    protected float pathStage;
+
+    /// <summary>
+    /// The leg that <see cref="FindLeg"/> found last, or -1, with its ends: a step within it reads nothing of <see cref="pathMap"/>,
+    /// which in a crowded fight would be two more objects to fetch for every shot in every step.
+    /// </summary>
+    int knownLeg = -1;
+
+    float knownFromDistance;
+    float knownToDistance;
+    Vector3 knownFrom;
+    Vector3 knownTo;
+
     /// <summary>Finds where <see cref="pathStage"/> lies. Past the last point it answers false, with that point as both ends.</summary>
     protected bool FindLeg(out int leg, out Vector3 from, out Vector3 to, out float share)
     {

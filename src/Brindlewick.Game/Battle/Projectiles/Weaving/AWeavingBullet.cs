@@ -26,6 +26,9 @@ public abstract class AWeavingBullet : BulletComponent
     {
         var left = Vector3.Zero;
         float progress = 0;
+
+        // Kept here, in the iterator that the step reads anyway, rather than read from the shot twice a step.
+        var place = SceneObject;
         while (pathStage < totalDist)
         {
             pathStage += Time.Delta * speed;
@@ -40,7 +43,7 @@ public abstract class AWeavingBullet : BulletComponent
                 if (pathIndex >= 1)
                     damage *= ricochetDmgReduce;
 
-                SceneObject.LookAt(to);
+                place.LookAt(to);
                 direction = (to - point).Normalized;
                 pathIndex = leg + 1;
                 left = Vector3.Cross(direction, Vector3.Up);
@@ -51,11 +54,11 @@ public abstract class AWeavingBullet : BulletComponent
             point += left * (MathF.Sin(offset + pathStage * dizzyFrequency) * side * fade * dizzyAmplitude);
 
             // Faces the way it weaves and goes there, as LookAt and a move would, but with one notice to its collider rather than two.
-            var look = point - b_position;
+            var look = point - place.Position;
             if (look.Normalized != Vector3.Zero)
-                SceneObject.SetPositionAndRotation(point, Quaternion.LookRotation(look));
+                place.SetPositionAndRotation(point, Quaternion.LookRotation(look));
             else
-                b_position = point;
+                place.Position = point;
 
             yield return null;
         }
