@@ -20,10 +20,8 @@ sealed class PhysicsWorld : IFrameSystem
 
     readonly ContactBook contacts = new();
     readonly List<ColliderProxy> near = new(Crowd);
-    /// <summary>Of a position's coordinates, more than the error that float sums about it can make, per unit.</summary>
-    const float Rounding = 1e-5f;
 
-    /// <summary>Each solid with how far the mover has to go before it can touch it, and whether it yields once that is asked.</summary>
+    /// <summary>Each solid with how far the mover has to go before it may touch it, and whether it yields once that is asked.</summary>
     readonly List<(int Id, float Room, bool? Pushable, ColliderProxy Other)> solids = new(Crowd);
     readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
@@ -211,18 +209,23 @@ sealed class PhysicsWorld : IFrameSystem
 
         var shape = mover.Shape;
         var (owner, body, ignored) = (mover.Owner, mover.Body!, Ignored[mover.Layer]);
+
+        // A solid that cannot touch the mover may be passed by only where trying it would change nothing. A miss adds a zero push,
+        // which turns a -0 of the mover's place into 0 and so flips the sign of a zero in the normal of a later contact. A sum is -0
+        // only where both terms are, so a mover that stands on no -0 never comes to one; one that does tries every solid.
+        var passes = !OnNegativeZero(shape.Center);
         solids.Clear();
         foreach (var other in NearInAnyOrder(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin))))
         {
-            // What CanMeet asks, with the mover's side read once. A push is in the plane, so what lies above or below the mover
-            // stays out of its reach.
+            // What CanMeet asks, with the mover's side read once. A push is in the plane, so what lies above or below the mover stays
+            // out of its reach.
             if (!other.IsTrigger && !ReferenceEquals(other.Owner, owner) && !ReferenceEquals(other.Body, body)
-                && !Layers.Holds(ignored, other.Layer) && PlanarContact.ShareHeight(shape, other.Shape))
-                solids.Add((other.Id, PlanarContact.Room(shape, other.Shape), null, other));
+                && !Layers.Holds(ignored, other.Layer) && (!passes || PlanarContact.ShareHeight(shape, other.Shape)))
+                solids.Add((other.Id, passes ? PlanarContact.Room(shape, other.Shape) : float.NegativeInfinity, null, other));
         }
 
-        // Triggers, the mover's own colliders and what lies above or below it are left out once, before the sort, rather than in
-        // each pass; nothing that runs in between can make a body kinematic.
+        // Triggers, the mover's own colliders and, where solids may be passed by, what lies above or below it are left out once,
+        // before the sort, rather than in each pass; nothing that runs in between can make a body kinematic.
         var sorted = CollectionsMarshal.AsSpan(solids);
         for (var i = 1; i < sorted.Length; i++)
         {
@@ -234,24 +237,26 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = solid;
         }
 
-        // A solid that the mover cannot have come near yet is passed by without a look at its shape, and whether it yields, which
-        // reads its body, is asked only of one that may touch. The slack covers the rounding of positions far from the origin.
+        // A solid further off than the mover has come since the start is passed by without a look at its shape, and whether it
+        // yields, which reads its body, is asked only of one that may touch. How far the mover has come is measured from where it
+        // stood rather than summed from the pushes, whose rounding far from the origin would grow with each.
         var muted = Muted[mover.Layer];
-        var slack = PlanarContact.Margin + Rounding * (Math.Abs(shape.Center.X) + Math.Abs(shape.Center.Z));
-        var come = 0f;
+        var (start, moved) = (shape.Center, 0f);
         foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (ref var solid in sorted)
             {
-                if (solid.Room > come + slack && !HasNegativeZero(shape.Center))
+                if (solid.Room > moved)
                     continue;
 
                 solid.Pushable ??= solid.Other.IsPushable;
-                if (solid.Pushable == yielding)
-                {
-                    shape.Center += Separate(mover, body, shape, solid.Other, yielding, muted, out var way);
-                    come += Math.Abs(way);
-                }
+                if (solid.Pushable != yielding)
+                    continue;
+
+                var push = Separate(mover, body, shape, solid.Other, yielding, muted);
+                shape.Center += push;
+                if (push != Vector3.Zero)
+                    moved = (shape.Center - start).Flat.Length();
             }
         }
 
@@ -259,15 +264,12 @@ sealed class PhysicsWorld : IFrameSystem
             body.SceneObject.Position += shape.Center - mover.Shape.Center;
     }
 
-    /// <summary>A miss adds a zero push, which turns -0 into 0; where none is there, passing a solid by is exactly that miss.</summary>
-    static bool HasNegativeZero(Vector3 point) =>
-        (point.X == 0 && float.IsNegative(point.X)) || (point.Y == 0 && float.IsNegative(point.Y)) || (point.Z == 0 && float.IsNegative(point.Z));
+    /// <summary>Only the plane's coordinates count: the height of a push is 0 and no normal reads the mover's.</summary>
+    static bool OnNegativeZero(Vector3 point) => (point.X == 0 && float.IsNegative(point.X)) || (point.Z == 0 && float.IsNegative(point.Z));
 
     /// <param name="muted">What the mover's layer pushes without a word.</param>
-    /// <param name="way">How far the push moves the mover, in units of the normal, which has a length of 1.</param>
-    Vector3 Separate(ColliderProxy mover, Body body, in Shape shape, ColliderProxy other, bool pushable, int muted, out float way)
+    Vector3 Separate(ColliderProxy mover, Body body, in Shape shape, ColliderProxy other, bool pushable, int muted)
     {
-        way = 0;
         if (!PlanarContact.Find(shape, other.Shape, out var normal, out var depth))
             return Vector3.Zero;
 
@@ -278,8 +280,7 @@ sealed class PhysicsWorld : IFrameSystem
 
         // Of two bodies the older gives way by its share of the mass; the younger, whose turn is later, by the rest.
         var shares = pushable && mover.Id < other.Id;
-        way = Math.Max(0, depth) * (shares ? other.Body!.Mass / (body.Mass + other.Body.Mass) : 1);
-        return normal * way;
+        return normal * (Math.Max(0, depth) * (shares ? other.Body!.Mass / (body.Mass + other.Body.Mass) : 1));
     }
 
     /// <summary>Of a tree that is up to date.</summary>
