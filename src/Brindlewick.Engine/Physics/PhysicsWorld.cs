@@ -20,7 +20,9 @@ sealed class PhysicsWorld : IFrameSystem
 
     readonly ContactBook contacts = new();
     readonly List<ColliderProxy> near = new(Crowd);
-    readonly List<(int Id, bool Pushable, ColliderProxy Other)> solids = new(Crowd);
+
+    /// <summary>Each solid with how far the mover has to go before it may touch it, and whether it yields once that is asked.</summary>
+    readonly List<(int Id, float Room, bool? Pushable, ColliderProxy Other)> solids = new(Crowd);
     readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
 
@@ -206,16 +208,24 @@ sealed class PhysicsWorld : IFrameSystem
             return;
 
         var shape = mover.Shape;
-        var ignored = Ignored[mover.Layer];
+        var (owner, body, ignored) = (mover.Owner, mover.Body!, Ignored[mover.Layer]);
+
+        // A solid that cannot touch the mover may be passed by only where trying it would change nothing. A miss adds a zero push,
+        // which turns a -0 of the mover's place into 0 and so flips the sign of a zero in the normal of a later contact. A sum is -0
+        // only where both terms are, so a mover that stands on no -0 never comes to one; one that does tries every solid.
+        var passes = !OnNegativeZero(shape.Center);
         solids.Clear();
         foreach (var other in NearInAnyOrder(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin))))
         {
-            if (!other.IsTrigger && CanMeet(mover, other, ignored))
-                solids.Add((other.Id, other.IsPushable, other));
+            // What CanMeet asks, with the mover's side read once. A push is in the plane, so what lies above or below the mover stays
+            // out of its reach.
+            if (!other.IsTrigger && !ReferenceEquals(other.Owner, owner) && !ReferenceEquals(other.Body, body)
+                && !Layers.Holds(ignored, other.Layer) && (!passes || PlanarContact.ShareHeight(shape, other.Shape)))
+                solids.Add((other.Id, passes ? PlanarContact.Room(shape, other.Shape) : float.NegativeInfinity, null, other));
         }
 
-        // Triggers and the mover's own colliders are left out once, before the sort, rather than in each pass; nothing that runs
-        // in between can make a body kinematic.
+        // Triggers, the mover's own colliders and, where solids may be passed by, what lies above or below it are left out once,
+        // before the sort, rather than in each pass; nothing that runs in between can make a body kinematic.
         var sorted = CollectionsMarshal.AsSpan(solids);
         for (var i = 1; i < sorted.Length; i++)
         {
@@ -227,22 +237,38 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = solid;
         }
 
+        // A solid further off than the mover has come since the start is passed by without a look at its shape, and whether it
+        // yields, which reads its body, is asked only of one that may touch. How far the mover has come is measured from where it
+        // stood rather than summed from the pushes, whose rounding far from the origin would grow with each.
         var muted = Muted[mover.Layer];
+        var (start, moved) = (shape.Center, 0f);
         foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var (_, pushable, other) in sorted)
+            foreach (ref var solid in sorted)
             {
-                if (pushable == yielding)
-                    shape.Center += Separate(mover, shape, other, pushable, muted);
+                if (solid.Room > moved)
+                    continue;
+
+                solid.Pushable ??= solid.Other.IsPushable;
+                if (solid.Pushable != yielding)
+                    continue;
+
+                var push = Separate(mover, body, shape, solid.Other, yielding, muted);
+                shape.Center += push;
+                if (push != Vector3.Zero)
+                    moved = (shape.Center - start).Flat.Length();
             }
         }
 
         if (shape.Center != mover.Shape.Center)
-            mover.Body!.SceneObject.Position += shape.Center - mover.Shape.Center;
+            body.SceneObject.Position += shape.Center - mover.Shape.Center;
     }
 
+    /// <summary>Only the plane's coordinates count: the height of a push is 0 and no normal reads the mover's.</summary>
+    static bool OnNegativeZero(Vector3 point) => (point.X == 0 && float.IsNegative(point.X)) || (point.Z == 0 && float.IsNegative(point.Z));
+
     /// <param name="muted">What the mover's layer pushes without a word.</param>
-    Vector3 Separate(ColliderProxy mover, in Shape shape, ColliderProxy other, bool pushable, int muted)
+    Vector3 Separate(ColliderProxy mover, Body body, in Shape shape, ColliderProxy other, bool pushable, int muted)
     {
         if (!PlanarContact.Find(shape, other.Shape, out var normal, out var depth))
             return Vector3.Zero;
@@ -250,7 +276,6 @@ sealed class PhysicsWorld : IFrameSystem
         if (!Layers.Holds(muted, other.Layer))
             contacts.Add(mover, other, solid: true, normal);
 
-        var body = mover.Body!;
         body.Velocity -= normal * Math.Min(0, Vector3.Dot(body.Velocity, normal));
 
         // Of two bodies the older gives way by its share of the mass; the younger, whose turn is later, by the rest.

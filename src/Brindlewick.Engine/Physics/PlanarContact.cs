@@ -9,15 +9,16 @@ static class PlanarContact
     /// <summary>The height spans must share more than this.</summary>
     const float Clearance = 0.02f;
 
+    /// <summary>Of the lengths at hand, many times the share that rounding their sums, squares and roots can make.</summary>
+    const float Rounding = 1e-5f;
+
     /// <param name="mover">Counts as an upright cylinder.</param>
     /// <param name="normal">The way out for the mover.</param>
     /// <param name="depth">Slightly negative within the margin.</param>
     public static bool Find(in Shape mover, in Shape other, out Vector3 normal, out float depth)
     {
         (normal, depth) = (default, 0);
-
-        // The floor is a solid too, but it must not squeeze out a unit that digs into it.
-        if (other.Top <= Clearance || Math.Min(mover.Top, other.Top) - Math.Max(mover.Bottom, other.Bottom) <= Clearance)
+        if (!ShareHeight(mover, other))
             return false;
 
         var offset = (mover.Center - other.Center).Flat;
@@ -26,9 +27,35 @@ static class PlanarContact
         return depth >= -Margin;
     }
 
+    /// <summary>
+    /// Do the two reach into one another's height? A push is in the plane and never changes that, so a solid that fails this does
+    /// not touch the mover however far it is pushed.
+    /// </summary>
+    public static bool ShareHeight(in Shape mover, in Shape other) =>
+        // The floor is a solid too, but it must not squeeze out a unit that digs into it.
+        !(other.Top <= Clearance || Math.Min(mover.Top, other.Top) - Math.Max(mover.Bottom, other.Bottom) <= Clearance);
+
+    /// <summary>
+    /// How much further the mover has to go in the plane before it may touch the other, counting the margin; at most 0 for one that
+    /// it may touch already, and for a box, which is not worth the work. A mover that has come no further than this since finds no
+    /// contact, which is far cheaper to tell than where it would.
+    /// </summary>
+    public static float Room(in Shape mover, in Shape other)
+    {
+        if (other.IsBox)
+            return float.NegativeInfinity;
+
+        // Find works out the same lengths, and each of its steps and these errs by a tiny share of the lengths at hand; taking off
+        // many times that share keeps a solid that Find would just touch from being passed by, however far from the origin.
+        var distance = (mover.Center - other.Center).Flat.Length();
+        var reach = mover.Radius + other.Radius + Margin;
+        return distance - reach - Rounding * (distance + reach);
+    }
+
     static float GapToCircle(in Shape circle, Vector3 offset, out Vector3 normal)
     {
-        normal = offset.Normalized == Vector3.Zero ? Vector3.UnitX : offset.Normalized;
+        var direction = offset.Normalized;
+        normal = direction == Vector3.Zero ? Vector3.UnitX : direction;
         return offset.Length() - circle.Radius;
     }
 

@@ -102,6 +102,48 @@ public sealed class PhysicsTests : EngineTest
         AssertNear(Room + Vector3.Right, b.SceneObject.Position);
     }
 
+    // a stands at 0 with the radius 0.5 of a unit, between b and c; each row moves b or c, or makes c a ball of radius 1 or raises it.
+    [Theory]
+    // a gives way to b by half the overlap of 0.4, which takes it 0.1 into c, and then by half of that again.
+    [InlineData(-0.6f, 1.1f, 0.5f, 0, 0.15f, -0.85f, 1.15f, "a began b", "b began a", "a began c", "c began a")]
+    // Clear of each other, but within the margin of a touch.
+    [InlineData(-5, 1.005f, 0.5f, 0, 0, -5, 1.005f, "a began c", "c began a")]
+    // A wide neighbour is near sooner than one of a's width.
+    [InlineData(-5, 1.4f, 1, 0, -0.05f, -5, 1.45f, "a began c", "c began a")]
+    // One that stands higher, but not above a, is as near as its place in the plane.
+    [InlineData(-5, 0.9f, 0.5f, 0.5f, -0.05f, -5, 0.95f, "a began c", "c began a")]
+    public void A_unit_parts_from_each_neighbour_that_it_overlaps_or_is_pushed_into_and_holds_one_within_the_margin(
+        float bAt, float cAt, float cRadius, float cHeight, float aAfter, float bAfter, float cAfter, params string[] heard)
+    {
+        var (a, b, c) = (Unit("a", Vector3.Zero), Unit("b", new(bAt, 0, 0)), Unit("c", new(cAt, cHeight, 0)));
+        c.Radius = cRadius;
+        Game.Step();
+
+        AssertNear(Room + new Vector3(aAfter, 0, 0), a.SceneObject.Position);
+        AssertNear(Room + new Vector3(bAfter, 0, 0), b.SceneObject.Position);
+        AssertNear(Room + new Vector3(cAfter, cHeight, 0), c.SceneObject.Position);
+        AssertLog(heard);
+    }
+
+    [Fact]
+    public void A_unit_that_stands_at_minus_zero_hears_a_post_the_way_it_does_at_zero()
+    {
+        // The floor comes first and misses both units, which stand with their middles at its top, right on the world's axis.
+        Box(new(0, -0.5f, 0), new(20, 1, 20));
+        var heard = new List<string>();
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0f, 0f), (-0f, 5f)])
+        {
+            var unit = Unit($"unit at {x}", Vector3.Zero);
+            unit.SceneObject.Position = new Vector3(x, 0, Room.Z + z);
+            unit.Center = new Vector3(-0f);
+            unit.SceneObject.Add(new Compass(heard, sideways: true));
+            Unit("post", new(0, 0, z + 0.9f)).Body!.IsKinematic = true;
+        }
+
+        Game.Step();
+        Assert.Equal(["unit at 0 began 0", "unit at -0 began 0"], heard);
+    }
+
     [Fact]
     public void A_hard_push_does_not_carry_a_unit_through_a_thin_wall()
     {
@@ -527,13 +569,17 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
-    /// <summary>Notes the forward part of the normal of each solid contact that its object hears.</summary>
-    sealed class Compass(List<string> heard) : Component
+    /// <summary>
+    /// Notes the forward part of the normal of each solid contact that its object hears, or the sideways part as it is, where the sign
+    /// of a zero shows.
+    /// </summary>
+    sealed class Compass(List<string> heard, bool sideways = false) : Component
     {
         protected override void OnContactBegan(Contact contact) => Note("began", contact);
         protected override void OnContactHeld(Contact contact) => Note("held", contact);
 
-        void Note(string what, Contact contact) => heard.Add($"{SceneObject.Name} {what} {MathF.Round(contact.Normal.Z, 3) + 0f}");
+        void Note(string what, Contact contact) =>
+            heard.Add($"{SceneObject.Name} {what} {(sideways ? contact.Normal.X : MathF.Round(contact.Normal.Z, 3) + 0f)}");
     }
 
     sealed class Quiet : Component;
