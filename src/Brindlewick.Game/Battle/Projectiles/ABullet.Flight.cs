@@ -25,12 +25,21 @@ public abstract partial class ABullet
 
     protected virtual IEnumerator BulletMovement()
     {
-        StartEasing();
+        // A braking shot sets its speed from the distance flown just before each move, in the flight itself: a routine of its own
+        // would be one more for the step to resume, and read from elsewhere in memory, for every such shot in the air.
+        var braking = isSlowingDown;
+        float startSpeed = speed;
 
         // Kept here, in the iterator that the step reads anyway, rather than read from the shot each time.
         var place = SceneObject;
-        while (pathStage < totalDist)
+        while (true)
         {
+            if (braking)
+                braking = Brake(startSpeed);
+
+            if (!(pathStage < totalDist))
+                break;
+
             place.Position = AdvanceAlongPath();
             yield return null;
         }
@@ -55,15 +64,6 @@ public abstract partial class ABullet
     {
         pathMap.Clear();
         knownLeg = -1;
-    }
-
-    protected void StartEasing()
-    {
-        if (!isSlowingDown)
-            return;
-
-        StopRoutine(speedRoutine);
-        speedRoutine = StartRoutine(SpeedScaler(), ref spareSpeedRoutine);
     }
 
     /// <summary>Moves one frame further and answers the point reached, without going there.</summary>
@@ -104,13 +104,13 @@ public abstract partial class ABullet
         moveRoutine = null;
     }
 
-    protected IEnumerator SpeedScaler()
+    /// <summary>Eases the speed for the distance flown; false once past <see cref="slowDownLength"/>, where the speed then stays.</summary>
+    bool Brake(float startSpeed)
     {
-        float startSpeed = speed;
-        while (pathStage < slowDownLength)
-        {
-            speed = Maths.Lerp(startSpeed, maxSlowedSpeed, Ease.Do(pathStage / slowDownLength, EaseType.easeIn_x5, 1));
-            yield return null;
-        }
+        if (!(pathStage < slowDownLength))
+            return false;
+
+        speed = Maths.Lerp(startSpeed, maxSlowedSpeed, Ease.Do(pathStage / slowDownLength, EaseType.easeIn_x5, 1));
+        return true;
     }
 }

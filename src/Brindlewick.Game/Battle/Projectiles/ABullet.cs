@@ -46,7 +46,6 @@ public abstract partial class ABullet : Component
     protected Collider? bCollider;
     protected Routine? dieRoutine;
     protected Routine? moveRoutine;
-    protected Routine? speedRoutine;
 
     /// <summary>Not in flight. After a call of the base <see cref="Init"/> it means that the launch failed: do nothing more.</summary>
     protected bool finished = true;
@@ -54,7 +53,6 @@ public abstract partial class ABullet : Component
     Action<GameEvents.Map.BeforeMapRebuild>? onNewMap;
     Routine? spareDieRoutine;
     Routine? spareMoveRoutine;
-    Routine? spareSpeedRoutine;
 
     /// <summary>The length of every ray that looks for a wall.</summary>
     public static float rayLength
@@ -240,7 +238,6 @@ public abstract partial class ABullet : Component
     protected void Disarm()
     {
         GameCore.events.Unsubscribe(OnNewMap);
-        StopRoutine(speedRoutine);
         StopRoutine(moveRoutine);
         finished = true;
         speed = memSpeed;

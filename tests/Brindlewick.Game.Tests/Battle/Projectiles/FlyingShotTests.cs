@@ -28,6 +28,30 @@ public class FlyingShotTests : ProjectileTest
     }
 
     [Fact]
+    public void A_braking_shot_eases_down_from_the_distance_flown_before_each_step_and_leaves_at_full_speed()
+    {
+        var shot = Fire(Shots.Braking("Test"));
+
+        var way = Follow(shot);
+
+        // Each step moves at the speed that the distance flown before it gives, from the launch on; past the braking length the
+        // last of them holds. The first point is that of the launch's own step.
+        var (flown, speed) = (0f, 0f);
+        for (int step = 0; step < 45; step++)
+        {
+            if (flown < shot.slowDownLength)
+                speed = Maths.Lerp(11, shot.maxSlowedSpeed, Ease.Do(flown / shot.slowDownLength, EaseType.easeIn_x5));
+
+            flown += speed * Frame;
+            Assert.Equal(flown - 11 * Frame, Vector3.Distance(way[0], way[step]), 0.0005f);
+        }
+
+        Assert.True(flown > shot.slowDownLength);
+        Assert.InRange(speed, shot.maxSlowedSpeed, 4);
+        Assert.Equal(11, shot.speed);
+    }
+
+    [Fact]
     public void A_spiral_widens_by_a_cell_a_second()
     {
         var way = Follow(Fire(Shots.Spiral("Test", shot => shot.lifetime = 3)));
