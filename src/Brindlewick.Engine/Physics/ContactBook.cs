@@ -28,10 +28,23 @@ sealed class ContactBook
     Record[] records = new Record[64];
     int used;
 
+    // How many tellings ahead each link of what a telling reads is asked for; see LoadAhead.
+    const int RecordAhead = 9, SidesAhead = 7, ObjectsAhead = 5, ListsAhead = 3, ItemsAhead = 2, ListenersAhead = 1;
+
+    /// <summary>The lines of a side's proxy that telling reads: its life, its object and its body's object.</summary>
+    const int SideLines = 2;
+
+    /// <summary>The lines of an object that telling reads: its listeners and whether it is active.</summary>
+    const int ObjectLines = 2;
+
     // The slots recorded in this step and in the one before, in the order recorded.
     List<Entry> touching = [];
     List<Entry> touched = [];
     int step = 1;
+
+    // Of the step being told: the pairs of the step before that have ended, and what is told, in order.
+    readonly List<Entry> ended = [];
+    readonly List<Told> told = [];
 
     /// <summary>Did a shot's trigger pair touch in the step before, or in this one and the one before?</summary>
     /// <param name="before">
@@ -96,33 +109,139 @@ sealed class ContactBook
     /// <summary>Ends the step. A handler may disable either side of a later pair, which then hears nothing.</summary>
     public void Tell()
     {
+        // Which pairs end is told by their marks, which this step has just written, before their records are read.
+        ended.Clear();
         foreach (var entry in touched)
         {
-            var slot = entry.Slot;
-            if (marks[slot].Step == step)
-                continue;
+            if (marks[entry.Slot].Step != step)
+                ended.Add(entry);
+        }
 
-            ref var record = ref records[slot];
+        told.Clear();
+        var gone = CollectionsMarshal.AsSpan(ended);
+        for (var i = 0; i < gone.Length; i++)
+        {
+            // The records of pairs that end were last written steps ago, and lie all over the book in a crowd.
+            if (i + CacheHint.Far < gone.Length)
+                CacheHint.Load(ref records[gone[i + CacheHint.Far].Slot]);
+
+            var entry = gone[i];
+            ref var record = ref records[entry.Slot];
             slots.Remove(record.Key);
-            free.Push(slot);
-            if (!entry.IsSolid)
-                Tell(record, entry, ContactKind.TriggerLeft);
+            free.Push(entry.Slot);
 
-            // A free slot must not keep a pooled or destroyed object alive.
-            record = default;
+            // A free slot must not keep a pooled or destroyed object alive; one that is still to be told is cleared once it is.
+            if (entry.IsSolid)
+                record = default;
+            else
+                told.Add(new Told(entry, ContactKind.TriggerLeft));
         }
 
         foreach (var entry in touching)
         {
             if (!entry.IsHeld)
-                Tell(records[entry.Slot], entry, entry.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered);
+                told.Add(new Told(entry, entry.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered));
             else if (entry.IsSolid)
-                Tell(records[entry.Slot], entry, ContactKind.Held);
+                told.Add(new Told(entry, ContactKind.Held));
         }
+
+        var tellings = CollectionsMarshal.AsSpan(told);
+        for (var i = 0; i < tellings.Length; i++)
+        {
+            LoadAhead(tellings, i);
+            Tell(records[tellings[i].Entry.Slot], tellings[i].Entry, tellings[i].Kind);
+        }
+
+        foreach (var entry in gone)
+            records[entry.Slot] = default;
 
         (touched, touching) = (touching, touched);
         touching.Clear();
         step++;
+    }
+
+    /// <summary>
+    /// Starts loading what telling a pair some tellings ahead reads: its record, then both sides, their objects, the objects' lists
+    /// of listeners and the first listener of each, every link a telling or two after the one before it has been asked for, so that
+    /// reading it to find the next does not wait. In a crowd each of them lies apart and out of the cache, and one after the other
+    /// they would cost a pair more than all that it is told.
+    /// </summary>
+    void LoadAhead(ReadOnlySpan<Told> tellings, int index)
+    {
+        if (index + RecordAhead < tellings.Length)
+            CacheHint.Load(ref records[tellings[index + RecordAhead].Entry.Slot]);
+
+        if (index + SidesAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + SidesAhead].Entry.Slot];
+            CacheHint.Load(record.Older, SideLines);
+            CacheHint.Load(record.Younger, SideLines);
+        }
+
+        if (index + ObjectsAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ObjectsAhead].Entry.Slot];
+            LoadObjects(record.Older);
+            LoadObjects(record.Younger);
+        }
+
+        if (index + ListsAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ListsAhead].Entry.Slot];
+            LoadLists(record.Older);
+            LoadLists(record.Younger);
+        }
+
+        if (index + ItemsAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ItemsAhead].Entry.Slot];
+            LoadItems(record.Older);
+            LoadItems(record.Younger);
+        }
+
+        if (index + ListenersAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ListenersAhead].Entry.Slot];
+            LoadListeners(record.Older);
+            LoadListeners(record.Younger);
+        }
+    }
+
+    static void LoadObjects(ColliderProxy side)
+    {
+        CacheHint.Load(side.Owner, ObjectLines);
+        CacheHint.Load(side.BodyOwner, ObjectLines);
+    }
+
+    static void LoadLists(ColliderProxy side)
+    {
+        CacheHint.Load(side.Owner.ContactListeners);
+        CacheHint.Load(side.BodyOwner?.ContactListeners);
+    }
+
+    static void LoadItems(ColliderProxy side)
+    {
+        LoadItems(side.Owner.ContactListeners);
+        LoadItems(side.BodyOwner?.ContactListeners);
+    }
+
+    static void LoadListeners(ColliderProxy side)
+    {
+        LoadFirst(side.Owner.ContactListeners);
+        LoadFirst(side.BodyOwner?.ContactListeners);
+    }
+
+    /// <summary>Where a list keeps its listeners.</summary>
+    static void LoadItems(List<Component>? listeners)
+    {
+        if (listeners is { Count: > 0 })
+            CacheHint.Load(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(listeners)));
+    }
+
+    static void LoadFirst(List<Component>? listeners)
+    {
+        if (listeners is { Count: > 0 })
+            CacheHint.Load(listeners[0]);
     }
 
     int NewSlot()
@@ -157,10 +276,9 @@ sealed class ContactBook
 
     static void Tell(ColliderProxy side, ContactKind kind, Contact contact)
     {
-        var own = side.Owner;
-        Tell(own, kind, contact);
-        if (side.Body is { } body && !ReferenceEquals(body.SceneObject, own))
-            Tell(body.SceneObject, kind, contact);
+        Tell(side.Owner, kind, contact);
+        if (side.BodyOwner is { } body)
+            Tell(body, kind, contact);
     }
 
     static void Tell(SceneObject listener, ContactKind kind, Contact contact)
@@ -179,6 +297,8 @@ sealed class ContactBook
     /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
     /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>
     record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal);
+
+    readonly record struct Told(Entry Entry, ContactKind Kind);
 
     /// <summary>A slot as the list of one step holds it: the slot above three flags of that step's recording, in four bytes.</summary>
     readonly struct Entry(int slot, bool solid, bool held, bool olderFirst)
