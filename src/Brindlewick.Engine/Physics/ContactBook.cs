@@ -70,6 +70,13 @@ sealed class ContactBook
         return mark.Step == step - 1 || (mark.Step == step && mark.Held);
     }
 
+    /// <summary>Starts loading the marks of the pairs that a mover recorded in the last step, which its search is about to ask.</summary>
+    public void LoadAhead(in ShotPairs pairs)
+    {
+        for (var i = 0; i < pairs.Kept; i++)
+            CacheHint.Load(ref marks[pairs.SlotAt(i)]);
+    }
+
     /// <param name="slot">What <see cref="Touched"/> answered for this pair in this step, or -1, which looks the pair up.</param>
     /// <returns>Where the pair is kept.</returns>
     public int Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)

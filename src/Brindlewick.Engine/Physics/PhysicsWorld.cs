@@ -103,6 +103,10 @@ sealed class PhysicsWorld : IFrameSystem
             if (i + CacheHint.Far < movers.Length)
                 CacheHint.Load(movers[i + CacheHint.Far].Proxy, ColliderProxy.MeasuredLines);
 
+            // Nearer, where the book marks the pairs that the mover recorded in the last step, which it most likely records again.
+            if (i + CacheHint.Near < movers.Length)
+                contacts.LoadAhead(movers[i + CacheHint.Near].Met);
+
             ref var mover = ref movers[i];
             if (mover.Proxy.Id != mover.Life)
                 left.Add(i);
@@ -289,7 +293,12 @@ sealed class PhysicsWorld : IFrameSystem
 
             // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
             var slot = -1;
-            if (travel != Vector3.Zero)
+            if (travel == Vector3.Zero)
+            {
+                // A pair that this search recorded in the last step stays where it was kept then until this step has been told.
+                slot = before.SlotWith(other.Id);
+            }
+            else
             {
                 // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
                 if (!other.Shape.MayBeTouchedWithin(hullCenter, hullRadius))

@@ -30,6 +30,12 @@ struct ShotPairs
         return -1;
     }
 
+    /// <summary>Where the book keeps the pair that is noted at this place, for places below <see cref="Kept"/>.</summary>
+    public readonly int SlotAt(int place) => pairs[place].Slot;
+
+    /// <summary>How many pairs are noted here.</summary>
+    public readonly int Kept => Math.Min(count, Most);
+
     public void Note(int id, int slot)
     {
         if (count < Most)
