@@ -21,7 +21,8 @@ sealed class ContactBook
     // touching costs one look-up a step rather than one in each of two sets, and nothing is cleared. A step that has just asked
     // after a pair records it again without a second look-up. A crowded fight records some two thousand pairs a step, most of
     // them shots that go on passing through something: such a pair costs the step its slot's mark and one number in each list,
-    // and what the pair is made of is read again only when it begins, ends or is told.
+    // and what the pair is made of is read again only when it begins, ends or is told. A shot's pairs, which its own search finds
+    // where they are kept as long as it has few, are not filed in the table unless it has more.
     readonly Dictionary<long, int> slots = [];
     readonly Stack<int> free = [];
     Mark[] marks = new Mark[64];
@@ -46,28 +47,49 @@ sealed class ContactBook
     readonly List<Entry> ended = [];
     readonly List<Told> told = [];
 
+    /// <summary>For <see cref="Add"/>: a shot's trigger pair that the book has surely not got, which it keeps out of its table.</summary>
+    public const int NewShotPair = -2;
+
     /// <summary>Did a shot's trigger pair touch in the step before, or in this one and the one before?</summary>
     /// <param name="before">
     /// The trigger pairs that the shot recorded in the step before. Nobody else records a shot's, and a shot records each once a
     /// step, so where they are all kept they alone touched, and each is kept in its slot until this step ends.
     /// </param>
-    /// <param name="slot">Where the pair is kept, for <see cref="Add"/> in this step; -1 if it is not.</param>
+    /// <param name="slot">
+    /// Where the pair is kept, for <see cref="Add"/> in this step. If it is not, <see cref="NewShotPair"/>: a shot's trigger pairs of
+    /// the step before are all either kept with the shot or filed in the table.
+    /// </param>
     public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
     {
         if (before.AreAll)
         {
             slot = before.SlotWith(other.Id);
-            return slot >= 0;
+            if (slot >= 0)
+                return true;
+
+            slot = NewShotPair;
+            return false;
         }
 
         if (!slots.TryGetValue(Key(shot, other), out slot))
         {
-            slot = -1;
+            slot = NewShotPair;
             return false;
         }
 
         var mark = marks[slot];
         return mark.Step == step - 1 || (mark.Step == step && mark.Held);
+    }
+
+    /// <summary>Files a shot's pair in the table, once the shot has recorded too many in one step to keep them all itself.</summary>
+    public void File(int slot)
+    {
+        ref var record = ref records[slot];
+        if (!record.IsFiled)
+        {
+            slots.Add(record.Key, slot);
+            record.IsFiled = true;
+        }
     }
 
     /// <summary>Starts loading the marks of the pairs that a mover recorded in the last step, which its search is about to ask.</summary>
@@ -77,13 +99,22 @@ sealed class ContactBook
             CacheHint.Load(ref marks[pairs.SlotAt(i)]);
     }
 
-    /// <param name="slot">What <see cref="Touched"/> answered for this pair in this step, or -1, which looks the pair up.</param>
+    /// <param name="slot">
+    /// Where the pair is kept, as <see cref="Touched"/> answered in this step or the pair's search remembers it; -1, which looks the
+    /// pair up; or <see cref="NewShotPair"/>.
+    /// </param>
     /// <returns>Where the pair is kept.</returns>
     public int Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)
     {
         var known = slot >= 0;
+        var filed = slot != NewShotPair;
         var key = 0L;
-        if (!known)
+        if (!filed)
+        {
+            key = Key(a, b);
+            slot = NewSlot();
+        }
+        else if (!known)
         {
             // A pair that turns from solid to trigger, or back, is a new pair.
             key = solid ? -Key(a, b) : Key(a, b);
@@ -105,7 +136,7 @@ sealed class ContactBook
         // the older side sees it, which negating gives back exactly.
         var first = a.Id < b.Id;
         if (!known)
-            records[slot] = new Record(first ? a : b, first ? b : a, key, first ? normal : -normal);
+            records[slot] = new Record(first ? a : b, first ? b : a, key, first ? normal : -normal, filed);
         else if (solid)
             records[slot].Normal = first ? normal : -normal;
 
@@ -134,7 +165,9 @@ sealed class ContactBook
 
             var entry = gone[i];
             ref var record = ref records[entry.Slot];
-            slots.Remove(record.Key);
+            if (record.IsFiled)
+                slots.Remove(record.Key);
+
             free.Push(entry.Slot);
 
             // A free slot must not keep a pooled or destroyed object alive; one that is still to be told is cleared once it is.
@@ -303,7 +336,8 @@ sealed class ContactBook
 
     /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
     /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>
-    record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal);
+    /// <param name="IsFiled">Is the slot filed in the table under the key?</param>
+    record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal, bool IsFiled);
 
     readonly record struct Told(Entry Entry, ContactKind Kind);
 

@@ -295,8 +295,11 @@ sealed class PhysicsWorld : IFrameSystem
             var slot = -1;
             if (travel == Vector3.Zero)
             {
-                // A pair that this search recorded in the last step stays where it was kept then until this step has been told.
+                // A pair that this search recorded in the last step stays where it was kept then until this step has been told. A
+                // shot's pairs are all kept by its search or filed in the book's table.
                 slot = before.SlotWith(other.Id);
+                if (slot < 0 && isShot && before.AreAll)
+                    slot = ContactBook.NewShotPair;
             }
             else
             {
@@ -328,8 +331,15 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = meeting;
         }
 
+        // The book files a shot's new pairs in its table only if the shot has too many to keep them all.
+        var file = sorted.Length > ShotPairs.Most;
         foreach (var (_, _, other, slot) in sorted)
-            pairs.Note(other.Id, contacts.Add(mover, other, solid: false, slot: slot));
+        {
+            var kept = contacts.Add(mover, other, solid: false, slot: slot);
+            pairs.Note(other.Id, kept);
+            if (file)
+                contacts.File(kept);
+        }
     }
 
     static bool MeetsLater((float Share, int Id, ColliderProxy, int) a, (float Share, int Id, ColliderProxy, int) b) =>

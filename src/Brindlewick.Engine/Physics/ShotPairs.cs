@@ -10,7 +10,7 @@ namespace Brindlewick.Engine;
 struct ShotPairs
 {
     /// <summary>More than this many are not kept, and the table is asked. A shot in a crowd may touch several units at once.</summary>
-    const int Most = 4;
+    public const int Most = 4;
 
     Pairs pairs;
     int count;
