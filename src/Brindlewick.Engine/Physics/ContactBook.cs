@@ -82,13 +82,14 @@ sealed class ContactBook
     }
 
     /// <summary>Files a shot's pair in the table, once the shot has recorded too many in one step to keep them all itself.</summary>
-    public void File(int slot)
+    /// <param name="slot">Where the pair of the shot and the other is kept.</param>
+    public void File(int slot, ColliderProxy shot, ColliderProxy other)
     {
-        ref var record = ref records[slot];
-        if (!record.IsFiled)
+        ref var mark = ref marks[slot];
+        if (!mark.IsFiled)
         {
-            slots.Add(record.Key, slot);
-            record.IsFiled = true;
+            slots.Add(Key(shot, other), slot);
+            mark = mark with { IsFiled = true };
         }
     }
 
@@ -130,13 +131,13 @@ sealed class ContactBook
             return slot;
 
         var held = known && mark.Step == step - 1;
-        mark = new Mark(step, held);
+        mark = new Mark(step, held, known ? mark.IsFiled : filed);
 
         // A pair is kept with the older side first, and each step notes which side it was recorded from; the normal is kept as
         // the older side sees it, which negating gives back exactly.
         var first = a.Id < b.Id;
         if (!known)
-            records[slot] = new Record(first ? a : b, first ? b : a, key, first ? normal : -normal, filed);
+            records[slot] = new Record(first ? a : b, first ? b : a, key, first ? normal : -normal);
         else if (solid)
             records[slot].Normal = first ? normal : -normal;
 
@@ -165,7 +166,7 @@ sealed class ContactBook
 
             var entry = gone[i];
             ref var record = ref records[entry.Slot];
-            if (record.IsFiled)
+            if (marks[entry.Slot].IsFiled)
                 slots.Remove(record.Key);
 
             free.Push(entry.Slot);
@@ -331,13 +332,15 @@ sealed class ContactBook
             ears[i].Tell(kind, contact);
     }
 
-    /// <summary>The step in which a pair was last recorded, and whether it touched in the step before that.</summary>
-    readonly record struct Mark(int Step, bool Held);
+    /// <summary>
+    /// The step in which a pair was last recorded, whether it touched in the step before that, and whether the slot is filed in the
+    /// table under the pair's key, which the step reads here rather than in the record.
+    /// </summary>
+    readonly record struct Mark(int Step, bool Held, bool IsFiled);
 
     /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
     /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>
-    /// <param name="IsFiled">Is the slot filed in the table under the key?</param>
-    record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal, bool IsFiled);
+    record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal);
 
     readonly record struct Told(Entry Entry, ContactKind Kind);
 

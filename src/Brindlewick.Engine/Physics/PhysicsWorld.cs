@@ -338,7 +338,7 @@ sealed class PhysicsWorld : IFrameSystem
             var kept = contacts.Add(mover, other, solid: false, slot: slot);
             pairs.Note(other.Id, kept);
             if (file)
-                contacts.File(kept);
+                contacts.File(kept, mover, other);
         }
     }
 
