@@ -25,6 +25,14 @@ static class CacheHint
             Sse.Prefetch0((void*)Unsafe.As<object?, nint>(ref item));
     }
 
+    /// <summary>The same for an item of an array of values, or a value within an object.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Load<T>(ref T item)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref item));
+    }
+
     /// <summary>The same for an object that is read further in than the line that it starts on.</summary>
     /// <param name="lines">How many lines of the cache, of 64 bytes, the object is read over from its start.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

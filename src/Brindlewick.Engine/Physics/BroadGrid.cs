@@ -94,7 +94,7 @@ sealed class BroadGrid
         {
             ref readonly var filing = ref large.Filings[i];
             if (filing.Spans(box))
-                found.Add(filing.Proxy);
+                Found(found, filing.Proxy);
         }
 
         var (x0, z0, x1, z1) = SquaresOf(box);
@@ -108,7 +108,7 @@ sealed class BroadGrid
                 {
                     ref readonly var filing = ref cell.Filings[i];
                     if (filing.IsFirstIn(x0, z0) && filing.Spans(box))
-                        found.Add(filing.Proxy);
+                        Found(found, filing.Proxy);
                 }
             }
 
@@ -132,10 +132,17 @@ sealed class BroadGrid
                 {
                     ref readonly var filing = ref cell.Filings[i];
                     if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ) && filing.Spans(box))
-                        found.Add(filing.Proxy);
+                        Found(found, filing.Proxy);
                 }
             }
         }
+    }
+
+    /// <summary>The caller reads the flags and the shape of what it finds next, each in a proxy of its own.</summary>
+    static void Found(List<ColliderProxy> found, ColliderProxy proxy)
+    {
+        CacheHint.Load(proxy, ColliderProxy.MeasuredLines);
+        found.Add(proxy);
     }
 
     static bool IsLarge((int X0, int Z0, int X1, int Z1) squares) =>

@@ -37,6 +37,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public int Id { get; private set; }
 
     public Body? Body { get; private set; }
+
+    /// <summary>The body's object where it is not the collider's own, which then hears the collider's contacts too.</summary>
+    public SceneObject? BodyOwner { get; private set; }
     public bool IsShot { get; private set; }
     public bool IsMover { get; private set; }
     public bool IsPushable => Body is { IsKinematic: false } && !IsTrigger;
@@ -62,6 +65,7 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         IsTrigger = collider.IsTrigger;
         IsShot = Layer == Layers.Projectile;
         Body = FindBody();
+        BodyOwner = Body is { } body && !ReferenceEquals(body.SceneObject, Owner) ? body.SceneObject : null;
         IsMover = IsShot || Body is not null;
         if (IsMover)
             world.Join(this);

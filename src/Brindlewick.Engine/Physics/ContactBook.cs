@@ -21,35 +21,59 @@ sealed class ContactBook
     // touching costs one look-up a step rather than one in each of two sets, and nothing is cleared. A step that has just asked
     // after a pair records it again without a second look-up. A crowded fight records some two thousand pairs a step, most of
     // them shots that go on passing through something: such a pair costs the step its slot's mark and one number in each list,
-    // and what the pair is made of is read again only when it begins, ends or is told.
+    // and what the pair is made of is read again only when it begins, ends or is told. A shot's pairs, which its own search finds
+    // where they are kept as long as it has few, are not filed in the table unless it has more.
     readonly Dictionary<long, int> slots = [];
     readonly Stack<int> free = [];
     Mark[] marks = new Mark[64];
     Record[] records = new Record[64];
     int used;
 
+    // How many tellings ahead each link of what a telling reads is asked for; see LoadAhead.
+    const int RecordAhead = 9, SidesAhead = 7, ObjectsAhead = 5, ListsAhead = 3, ItemsAhead = 2, ListenersAhead = 1;
+
+    /// <summary>The lines of a side's proxy that telling reads: its life, its object and its body's object.</summary>
+    const int SideLines = 2;
+
+    /// <summary>The lines of an object that telling reads: its listeners and whether it is active.</summary>
+    const int ObjectLines = 2;
+
     // The slots recorded in this step and in the one before, in the order recorded.
     List<Entry> touching = [];
     List<Entry> touched = [];
     int step = 1;
+
+    // Of the step being told: the pairs of the step before that have ended, and what is told, in order.
+    readonly List<Entry> ended = [];
+    readonly List<Told> told = [];
+
+    /// <summary>For <see cref="Add"/>: a shot's trigger pair that the book has surely not got, which it keeps out of its table.</summary>
+    public const int NewShotPair = -2;
 
     /// <summary>Did a shot's trigger pair touch in the step before, or in this one and the one before?</summary>
     /// <param name="before">
     /// The trigger pairs that the shot recorded in the step before. Nobody else records a shot's, and a shot records each once a
     /// step, so where they are all kept they alone touched, and each is kept in its slot until this step ends.
     /// </param>
-    /// <param name="slot">Where the pair is kept, for <see cref="Add"/> in this step; -1 if it is not.</param>
+    /// <param name="slot">
+    /// Where the pair is kept, for <see cref="Add"/> in this step. If it is not, <see cref="NewShotPair"/>: a shot's trigger pairs of
+    /// the step before are all either kept with the shot or filed in the table.
+    /// </param>
     public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
     {
         if (before.AreAll)
         {
             slot = before.SlotWith(other.Id);
-            return slot >= 0;
+            if (slot >= 0)
+                return true;
+
+            slot = NewShotPair;
+            return false;
         }
 
         if (!slots.TryGetValue(Key(shot, other), out slot))
         {
-            slot = -1;
+            slot = NewShotPair;
             return false;
         }
 
@@ -57,13 +81,41 @@ sealed class ContactBook
         return mark.Step == step - 1 || (mark.Step == step && mark.Held);
     }
 
-    /// <param name="slot">What <see cref="Touched"/> answered for this pair in this step, or -1, which looks the pair up.</param>
+    /// <summary>Files a shot's pair in the table, once the shot has recorded too many in one step to keep them all itself.</summary>
+    /// <param name="slot">Where the pair of the shot and the other is kept.</param>
+    public void File(int slot, ColliderProxy shot, ColliderProxy other)
+    {
+        ref var mark = ref marks[slot];
+        if (!mark.IsFiled)
+        {
+            slots.Add(Key(shot, other), slot);
+            mark = mark with { IsFiled = true };
+        }
+    }
+
+    /// <summary>Starts loading the marks of the pairs that a mover recorded in the last step, which its search is about to ask.</summary>
+    public void LoadAhead(in ShotPairs pairs)
+    {
+        for (var i = 0; i < pairs.Kept; i++)
+            CacheHint.Load(ref marks[pairs.SlotAt(i)]);
+    }
+
+    /// <param name="slot">
+    /// Where the pair is kept, as <see cref="Touched"/> answered in this step or the pair's search remembers it; -1, which looks the
+    /// pair up; or <see cref="NewShotPair"/>.
+    /// </param>
     /// <returns>Where the pair is kept.</returns>
     public int Add(ColliderProxy a, ColliderProxy b, bool solid, Vector3 normal = default, int slot = -1)
     {
         var known = slot >= 0;
+        var filed = slot != NewShotPair;
         var key = 0L;
-        if (!known)
+        if (!filed)
+        {
+            key = Key(a, b);
+            slot = NewSlot();
+        }
+        else if (!known)
         {
             // A pair that turns from solid to trigger, or back, is a new pair.
             key = solid ? -Key(a, b) : Key(a, b);
@@ -79,7 +131,7 @@ sealed class ContactBook
             return slot;
 
         var held = known && mark.Step == step - 1;
-        mark = new Mark(step, held);
+        mark = new Mark(step, held, known ? mark.IsFiled : filed);
 
         // A pair is kept with the older side first, and each step notes which side it was recorded from; the normal is kept as
         // the older side sees it, which negating gives back exactly.
@@ -96,33 +148,141 @@ sealed class ContactBook
     /// <summary>Ends the step. A handler may disable either side of a later pair, which then hears nothing.</summary>
     public void Tell()
     {
+        // Which pairs end is told by their marks, which this step has just written, before their records are read.
+        ended.Clear();
         foreach (var entry in touched)
         {
-            var slot = entry.Slot;
-            if (marks[slot].Step == step)
-                continue;
+            if (marks[entry.Slot].Step != step)
+                ended.Add(entry);
+        }
 
-            ref var record = ref records[slot];
-            slots.Remove(record.Key);
-            free.Push(slot);
-            if (!entry.IsSolid)
-                Tell(record, entry, ContactKind.TriggerLeft);
+        told.Clear();
+        var gone = CollectionsMarshal.AsSpan(ended);
+        for (var i = 0; i < gone.Length; i++)
+        {
+            // The records of pairs that end were last written steps ago, and lie all over the book in a crowd.
+            if (i + CacheHint.Far < gone.Length)
+                CacheHint.Load(ref records[gone[i + CacheHint.Far].Slot]);
 
-            // A free slot must not keep a pooled or destroyed object alive.
-            record = default;
+            var entry = gone[i];
+            ref var record = ref records[entry.Slot];
+            if (marks[entry.Slot].IsFiled)
+                slots.Remove(record.Key);
+
+            free.Push(entry.Slot);
+
+            // A free slot must not keep a pooled or destroyed object alive; one that is still to be told is cleared once it is.
+            if (entry.IsSolid)
+                record = default;
+            else
+                told.Add(new Told(entry, ContactKind.TriggerLeft));
         }
 
         foreach (var entry in touching)
         {
             if (!entry.IsHeld)
-                Tell(records[entry.Slot], entry, entry.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered);
+                told.Add(new Told(entry, entry.IsSolid ? ContactKind.Began : ContactKind.TriggerEntered));
             else if (entry.IsSolid)
-                Tell(records[entry.Slot], entry, ContactKind.Held);
+                told.Add(new Told(entry, ContactKind.Held));
         }
+
+        var tellings = CollectionsMarshal.AsSpan(told);
+        for (var i = 0; i < tellings.Length; i++)
+        {
+            LoadAhead(tellings, i);
+            Tell(records[tellings[i].Entry.Slot], tellings[i].Entry, tellings[i].Kind);
+        }
+
+        foreach (var entry in gone)
+            records[entry.Slot] = default;
 
         (touched, touching) = (touching, touched);
         touching.Clear();
         step++;
+    }
+
+    /// <summary>
+    /// Starts loading what telling a pair some tellings ahead reads: its record, then both sides, their objects, the objects' lists
+    /// of listeners and the first listener of each, every link a telling or two after the one before it has been asked for, so that
+    /// reading it to find the next does not wait. In a crowd each of them lies apart and out of the cache, and one after the other
+    /// they would cost a pair more than all that it is told.
+    /// </summary>
+    void LoadAhead(ReadOnlySpan<Told> tellings, int index)
+    {
+        if (index + RecordAhead < tellings.Length)
+            CacheHint.Load(ref records[tellings[index + RecordAhead].Entry.Slot]);
+
+        if (index + SidesAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + SidesAhead].Entry.Slot];
+            CacheHint.Load(record.Older, SideLines);
+            CacheHint.Load(record.Younger, SideLines);
+        }
+
+        if (index + ObjectsAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ObjectsAhead].Entry.Slot];
+            LoadObjects(record.Older);
+            LoadObjects(record.Younger);
+        }
+
+        if (index + ListsAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ListsAhead].Entry.Slot];
+            LoadLists(record.Older);
+            LoadLists(record.Younger);
+        }
+
+        if (index + ItemsAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ItemsAhead].Entry.Slot];
+            LoadItems(record.Older);
+            LoadItems(record.Younger);
+        }
+
+        if (index + ListenersAhead < tellings.Length)
+        {
+            ref readonly var record = ref records[tellings[index + ListenersAhead].Entry.Slot];
+            LoadListeners(record.Older);
+            LoadListeners(record.Younger);
+        }
+    }
+
+    static void LoadObjects(ColliderProxy side)
+    {
+        CacheHint.Load(side.Owner, ObjectLines);
+        CacheHint.Load(side.BodyOwner, ObjectLines);
+    }
+
+    static void LoadLists(ColliderProxy side)
+    {
+        CacheHint.Load(side.Owner.ContactListeners);
+        CacheHint.Load(side.BodyOwner?.ContactListeners);
+    }
+
+    static void LoadItems(ColliderProxy side)
+    {
+        LoadItems(side.Owner.ContactListeners);
+        LoadItems(side.BodyOwner?.ContactListeners);
+    }
+
+    static void LoadListeners(ColliderProxy side)
+    {
+        LoadFirst(side.Owner.ContactListeners);
+        LoadFirst(side.BodyOwner?.ContactListeners);
+    }
+
+    /// <summary>Where a list keeps its listeners.</summary>
+    static void LoadItems(List<Component>? listeners)
+    {
+        if (listeners is { Count: > 0 })
+            CacheHint.Load(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(listeners)));
+    }
+
+    static void LoadFirst(List<Component>? listeners)
+    {
+        if (listeners is { Count: > 0 })
+            CacheHint.Load(listeners[0]);
     }
 
     int NewSlot()
@@ -157,10 +317,9 @@ sealed class ContactBook
 
     static void Tell(ColliderProxy side, ContactKind kind, Contact contact)
     {
-        var own = side.Owner;
-        Tell(own, kind, contact);
-        if (side.Body is { } body && !ReferenceEquals(body.SceneObject, own))
-            Tell(body.SceneObject, kind, contact);
+        Tell(side.Owner, kind, contact);
+        if (side.BodyOwner is { } body)
+            Tell(body, kind, contact);
     }
 
     static void Tell(SceneObject listener, ContactKind kind, Contact contact)
@@ -173,12 +332,17 @@ sealed class ContactBook
             ears[i].Tell(kind, contact);
     }
 
-    /// <summary>The step in which a pair was last recorded, and whether it touched in the step before that.</summary>
-    readonly record struct Mark(int Step, bool Held);
+    /// <summary>
+    /// The step in which a pair was last recorded, whether it touched in the step before that, and whether the slot is filed in the
+    /// table under the pair's key, which the step reads here rather than in the record.
+    /// </summary>
+    readonly record struct Mark(int Step, bool Held, bool IsFiled);
 
     /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
     /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>
     record struct Record(ColliderProxy Older, ColliderProxy Younger, long Key, Vector3 Normal);
+
+    readonly record struct Told(Entry Entry, ContactKind Kind);
 
     /// <summary>A slot as the list of one step holds it: the slot above three flags of that step's recording, in four bytes.</summary>
     readonly struct Entry(int slot, bool solid, bool held, bool olderFirst)

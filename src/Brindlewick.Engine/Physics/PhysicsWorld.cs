@@ -105,6 +105,10 @@ sealed class PhysicsWorld : IFrameSystem
             if (i + CacheHint.Far < movers.Length)
                 CacheHint.Load(movers[i + CacheHint.Far].Proxy, ColliderProxy.MeasuredLines);
 
+            // Nearer, where the book marks the pairs that the mover recorded in the last step, which it most likely records again.
+            if (i + CacheHint.Near < movers.Length)
+                contacts.LoadAhead(movers[i + CacheHint.Near].Met);
+
             ref var mover = ref movers[i];
             if (mover.Proxy.Id != mover.Life)
                 left.Add(i);
@@ -314,7 +318,15 @@ sealed class PhysicsWorld : IFrameSystem
 
             // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
             var slot = -1;
-            if (travel != Vector3.Zero)
+            if (travel == Vector3.Zero)
+            {
+                // A pair that this search recorded in the last step stays where it was kept then until this step has been told. A
+                // shot's pairs are all kept by its search or filed in the book's table.
+                slot = before.SlotWith(other.Id);
+                if (slot < 0 && isShot && before.AreAll)
+                    slot = ContactBook.NewShotPair;
+            }
+            else
             {
                 // What the shot cannot have touched on its way it does not touch at its end either, and the book need not be asked.
                 if (!other.Shape.MayBeTouchedWithin(hullCenter, hullRadius))
@@ -344,8 +356,15 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = meeting;
         }
 
+        // The book files a shot's new pairs in its table only if the shot has too many to keep them all.
+        var file = sorted.Length > ShotPairs.Most;
         foreach (var (_, _, other, slot) in sorted)
-            pairs.Note(other.Id, contacts.Add(mover, other, solid: false, slot: slot));
+        {
+            var kept = contacts.Add(mover, other, solid: false, slot: slot);
+            pairs.Note(other.Id, kept);
+            if (file)
+                contacts.File(kept, mover, other);
+        }
     }
 
     static bool MeetsLater((float Share, int Id, ColliderProxy, int) a, (float Share, int Id, ColliderProxy, int) b) =>

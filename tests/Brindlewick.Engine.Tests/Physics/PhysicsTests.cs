@@ -339,6 +339,38 @@ public sealed class PhysicsTests : EngineTest
             new SceneObject(name) { Layer = Layers.Level, Position = Room + position }.Add(new BoxCollider { Size = size, IsTrigger = true });
     }
 
+    [Fact]
+    public void A_shot_that_drifts_from_a_few_zones_into_many_and_back_enters_and_leaves_each_once()
+    {
+        // Two stacks of three zones, which overlap between x 0.5 and 1; the shot's radius is 0.1.
+        foreach (var (stack, x) in new[] { ("a", 0f), ("b", 1.5f) })
+        {
+            for (var i = 0; i < 3; i++)
+                new SceneObject($"{stack}{i}") { Layer = Layers.Level, Position = Room + new Vector3(x, 1, 0) }.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        }
+
+        var shot = Shot(Vector3.Up);
+        string[] a = ["a0", "a1", "a2"], b = ["b0", "b1", "b2"];
+        (float X, string[] Heard)[] drift =
+        [
+            (0, [.. a.Select(zone => $"shot entered {zone}")]),
+            (0.75f, [.. b.Select(zone => $"shot entered {zone}")]),
+            (0.8f, []),
+            (1.75f, [.. a.Select(zone => $"shot left {zone}")]),
+            (1.8f, []),
+            (0, [.. b.Select(zone => $"shot left {zone}"), .. a.Select(zone => $"shot entered {zone}")]),
+            (0.75f, [.. b.Select(zone => $"shot entered {zone}")]),
+            (10, [.. b.Concat(a).Select(zone => $"shot left {zone}")]),
+        ];
+
+        foreach (var (x, heard) in drift)
+        {
+            shot.Position = Room + new Vector3(x, 1, 0);
+            Game.Step();
+            AssertLog(heard);
+        }
+    }
+
     [Theory]
     [InlineData(false, "shot.a entered unit", "shot.b entered unit", "shot.c entered unit", "shot.recruit entered unit", "unit entered shot")]
     [InlineData(true, "shot.a entered unit", "shot.b entered unit", "unit entered shot")]
