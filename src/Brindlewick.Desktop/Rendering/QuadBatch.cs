@@ -102,7 +102,7 @@ sealed unsafe class QuadBatch
         var texels = scale * new Vector2(picture.Width, picture.Height);
         float texelsPerPixel = Math.Min(Density(quad.A, quad.B, texels), Density(quad.B, quad.C, texels));
         var whole = textures.Place(picture, texelsPerPixel);
-        Add(quad, new Placement(whole.Handle, scale * whole.Scale, whole.Map(new Vector2(region.Z, region.W))));
+        Add(quad, new Placement(whole.Handle, scale * whole.Scale, whole.Map(new Vector2(region.Z, region.W)), whole.IsOpaque));
     }
 
     public void Add(in Quad quad, in Placement placement)
