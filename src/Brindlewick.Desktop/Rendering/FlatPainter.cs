@@ -106,7 +106,7 @@ sealed class FlatPainter(GL gl, QuadBatch batch, TextureStore textures)
         var values = look.Values!;
         var origin = values.GetVector(ShaderProperty.Origin);
         float width = values.GetFloat(ShaderProperty.Width, 1);
-        batch.Use(floor);
+        batch.Use(floor, keepsAlpha: true);
         floor.Set("room", new Vector4(origin.X - width / 2, origin.Z, width, values.GetFloat(ShaderProperty.Height, 1)));
         floor.Set("groundPlace", look.Texture == null ? Vector4.Zero : look.TexturePlace);
         floor.Set("shadows", 1);

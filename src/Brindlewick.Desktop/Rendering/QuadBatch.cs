@@ -23,6 +23,12 @@ sealed unsafe class QuadBatch
     uint texture;
     int count;
 
+    /// <summary>Whether the shader in use gives each pixel the alpha of its picture under its corners' tint.</summary>
+    bool keepsAlpha = true;
+
+    /// <summary>Whether every quad gathered so far has an opaque picture and opaque corners.</summary>
+    bool allOpaque = true;
+
     public QuadBatch(GL gl, TextureStore textures, FrameStats stats)
     {
         this.gl = gl;
@@ -61,13 +67,19 @@ sealed unsafe class QuadBatch
         view = next;
         depth = DepthMode.Ignore;
         program = plain;
+        keepsAlpha = true;
     }
 
     /// <summary>Draws what follows with another shader, whose values can be set once this returns.</summary>
-    public ShaderProgram Use(ShaderProgram special)
+    /// <param name="keepsAlpha">
+    /// Whether the shader gives each pixel the alpha of its picture under its corners' tint, so that opaque quads can be drawn
+    /// without blending.
+    /// </param>
+    public ShaderProgram Use(ShaderProgram special, bool keepsAlpha = false)
     {
         Flush();
         program = special;
+        this.keepsAlpha = keepsAlpha;
         special.Use();
         return special;
     }
@@ -78,6 +90,7 @@ sealed unsafe class QuadBatch
             Flush();
 
         program = plain;
+        keepsAlpha = true;
     }
 
     public void Add(in Quad quad, Sprite sprite) => Add(quad, sprite.Texture, sprite.UvScaleOffset);
@@ -89,7 +102,7 @@ sealed unsafe class QuadBatch
         var texels = scale * new Vector2(picture.Width, picture.Height);
         float texelsPerPixel = Math.Min(Density(quad.A, quad.B, texels), Density(quad.B, quad.C, texels));
         var whole = textures.Place(picture, texelsPerPixel);
-        Add(quad, new Placement(whole.Handle, scale * whole.Scale, whole.Map(new Vector2(region.Z, region.W))));
+        Add(quad, new Placement(whole.Handle, scale * whole.Scale, whole.Map(new Vector2(region.Z, region.W)), whole.IsOpaque));
     }
 
     public void Add(in Quad quad, in Placement placement)
@@ -98,6 +111,7 @@ sealed unsafe class QuadBatch
             Flush();
 
         texture = placement.Handle;
+        allOpaque &= placement.IsOpaque && IsOpaque(quad.A) && IsOpaque(quad.B) && IsOpaque(quad.C) && IsOpaque(quad.D);
         Add(quad.A, placement);
         Add(quad.B, placement);
         Add(quad.C, placement);
@@ -113,7 +127,10 @@ sealed unsafe class QuadBatch
         program.Use();
         program.Set("toClip", view.ToClip);
         gl.SetDepth(depth);
-        gl.Enable(EnableCap.Blend);
+
+        // Over an opaque pixel the blend leaves nothing of what lay behind, so it is only skipped, which a software renderer
+        // rewards: it need not read the pixels behind, and it drops what was drawn before in a block that the quads cover.
+        gl.Switch(EnableCap.Blend, !(allOpaque && keepsAlpha));
         gl.Disable(EnableCap.CullFace);
         gl.BindTexture(GLEnum.Texture2D, texture);
         gl.BindVertexArray(layout);
@@ -122,7 +139,10 @@ sealed unsafe class QuadBatch
         gl.DrawElements(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedShort, null);
         stats.Count(indices);
         count = 0;
+        allOpaque = true;
     }
+
+    static bool IsOpaque(in Corner corner) => corner.Color >> 24 == byte.MaxValue;
 
     void Add(in Corner corner, in Placement placement) => vertices[count++] = new FlatVertex
     {

@@ -151,6 +151,35 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(new Color(39 / 40f, 0, 0), y: 7.8f);
     }
 
+    /// <summary>Each cover shares its batch with the opaque green under it, which alone could be drawn without blending.</summary>
+    [Theory]
+    [InlineData("opaque")]
+    [InlineData("see-through half")]
+    [InlineData("faint tint")]
+    [InlineData("added light")]
+    public void Only_quads_that_hide_what_lies_behind_them_cover_it_whole(string cover)
+    {
+        var under = AddSprite(Color.Green, SortingLayer.EnemyShots);
+        var over = AddSprite(Color.Red, SortingLayer.EnemyShots);
+        (under.Size, over.Size, over.SortingOrder) = (new Vector2(4), new Vector2(4), 1);
+        if (cover == "see-through half")
+            over.Sprite = new Sprite(Texture.FromFunction("half", 8, 8, (u, _) => u < 0.5f ? Color.Clear : Color.Red)) { Width = 8 };
+        else if (cover == "faint tint")
+            over.Color = Color.Red.WithAlpha(0.5f);
+        else if (cover == "added light")
+            over.Additive = true;
+
+        var (left, right) = cover switch
+        {
+            "see-through half" => (Color.Green, Color.Red),
+            "faint tint" => (Color.Lerp(Color.Green, Color.Red, 0.5f), Color.Lerp(Color.Green, Color.Red, 0.5f)),
+            "added light" => (new Color(1, 1, 0), new Color(1, 1, 0)),
+            _ => (Color.Red, Color.Red),
+        };
+        AssertShows(left, x: -1);
+        AssertShows(right, x: 1);
+    }
+
     [Fact]
     public void Darkness_hides_the_scene_but_for_its_light_spot_and_red_marks()
     {

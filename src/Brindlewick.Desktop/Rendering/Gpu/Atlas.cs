@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Brindlewick.Desktop;
 
 /// <summary>Where a picture lies on the graphics card: its texture, and the scale and offset from the picture's own 0 to 1.</summary>
-readonly record struct Placement(uint Handle, Vector2 Scale, Vector2 Offset)
+/// <param name="IsOpaque">Whether every pixel of the picture covers what lies behind it.</param>
+readonly record struct Placement(uint Handle, Vector2 Scale, Vector2 Offset, bool IsOpaque = false)
 {
     /// <summary>A whole texture that was handed over top row first.</summary>
     public static Placement TopFirst(uint handle) => new(handle, new Vector2(1, -1), Vector2.UnitY);

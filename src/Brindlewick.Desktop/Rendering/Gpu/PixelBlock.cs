@@ -25,6 +25,19 @@ readonly record struct PixelBlock(byte[] Bytes, int Width, int Height)
         return half;
     }
 
+    /// <summary>Whether every pixel has full alpha, so that any blend of them covers what lies behind.</summary>
+    public bool IsOpaque()
+    {
+        const uint Alpha = 0xFF000000;
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan()))
+        {
+            if ((pixel & Alpha) != Alpha)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>With its outermost pixels repeated once all round, so that filtering never reaches a neighbour in the atlas.</summary>
     public PixelBlock Padded()
     {

@@ -108,9 +108,12 @@ sealed class TextureStore(GL gl)
         if (texture.Width * texture.Height >= ShelvedFrom)
             Task.Run(texture.Shelve);
 
-        return alone
+        var placement = alone
             ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes, texture.Wrap == TextureWrap.Repeat))
             : atlas.Add(pixels);
+
+        // A picture in the atlas is padded with its own edge, so that filtering at its border reads no neighbour's alpha either.
+        return placement with { IsOpaque = pixels.IsOpaque() };
     }
 
     sealed class Entry
