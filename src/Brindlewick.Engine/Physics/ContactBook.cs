@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
@@ -212,73 +213,65 @@ sealed class ContactBook
         if (index + RecordAhead < tellings.Length)
             CacheHint.Load(ref records[tellings[index + RecordAhead].Entry.Slot]);
 
-        if (index + SidesAhead < tellings.Length)
-        {
-            ref readonly var record = ref records[tellings[index + SidesAhead].Entry.Slot];
-            CacheHint.Load(record.Older, SideLines);
-            CacheHint.Load(record.Younger, SideLines);
-        }
-
-        if (index + ObjectsAhead < tellings.Length)
-        {
-            ref readonly var record = ref records[tellings[index + ObjectsAhead].Entry.Slot];
-            LoadObjects(record.Older);
-            LoadObjects(record.Younger);
-        }
-
-        if (index + ListsAhead < tellings.Length)
-        {
-            ref readonly var record = ref records[tellings[index + ListsAhead].Entry.Slot];
-            LoadLists(record.Older);
-            LoadLists(record.Younger);
-        }
-
-        if (index + ItemsAhead < tellings.Length)
-        {
-            ref readonly var record = ref records[tellings[index + ItemsAhead].Entry.Slot];
-            LoadItems(record.Older);
-            LoadItems(record.Younger);
-        }
-
-        if (index + ListenersAhead < tellings.Length)
-        {
-            ref readonly var record = ref records[tellings[index + ListenersAhead].Entry.Slot];
-            LoadListeners(record.Older);
-            LoadListeners(record.Younger);
-        }
+        LoadSides(tellings, index + SidesAhead, Link.Side);
+        LoadSides(tellings, index + ObjectsAhead, Link.Objects);
+        LoadSides(tellings, index + ListsAhead, Link.Lists);
+        LoadSides(tellings, index + ItemsAhead, Link.Items);
+        LoadSides(tellings, index + ListenersAhead, Link.Listeners);
     }
 
-    static void LoadObjects(ColliderProxy side)
+    /// <summary>What telling reads of a side, in the order in which each link is found from the one before it.</summary>
+    enum Link { Side, Objects, Lists, Items, Listeners }
+
+    /// <summary>Asks for one link of both sides of the pair told at <paramref name="at"/>, if there is one.</summary>
+    /// <remarks>Each call names its link as a constant, so that once inlined only that link's loads are left.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void LoadSides(ReadOnlySpan<Told> tellings, int at, Link link)
     {
-        CacheHint.Load(side.Owner, ObjectLines);
-        CacheHint.Load(side.BodyOwner, ObjectLines);
+        if (at >= tellings.Length)
+            return;
+
+        ref readonly var record = ref records[tellings[at].Entry.Slot];
+        Load(record.Older, link);
+        Load(record.Younger, link);
     }
 
-    static void LoadLists(ColliderProxy side)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Load(ColliderProxy side, Link link)
     {
-        CacheHint.Load(side.Owner.ContactListeners);
-        CacheHint.Load(side.BodyOwner?.ContactListeners);
-    }
-
-    static void LoadItems(ColliderProxy side)
-    {
-        LoadItems(side.Owner.ContactListeners);
-        LoadItems(side.BodyOwner?.ContactListeners);
-    }
-
-    static void LoadListeners(ColliderProxy side)
-    {
-        LoadFirst(side.Owner.ContactListeners);
-        LoadFirst(side.BodyOwner?.ContactListeners);
+        switch (link)
+        {
+            case Link.Side:
+                CacheHint.Load(side, SideLines);
+                break;
+            case Link.Objects:
+                CacheHint.Load(side.Owner, ObjectLines);
+                CacheHint.Load(side.BodyOwner, ObjectLines);
+                break;
+            case Link.Lists:
+                CacheHint.Load(side.Owner.ContactListeners);
+                CacheHint.Load(side.BodyOwner?.ContactListeners);
+                break;
+            case Link.Items:
+                LoadItems(side.Owner.ContactListeners);
+                LoadItems(side.BodyOwner?.ContactListeners);
+                break;
+            case Link.Listeners:
+                LoadFirst(side.Owner.ContactListeners);
+                LoadFirst(side.BodyOwner?.ContactListeners);
+                break;
+        }
     }
 
     /// <summary>Where a list keeps its listeners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void LoadItems(List<Component>? listeners)
     {
         if (listeners is { Count: > 0 })
             CacheHint.Load(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(listeners)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void LoadFirst(List<Component>? listeners)
     {
         if (listeners is { Count: > 0 })
