@@ -105,6 +105,15 @@ public abstract partial class ABullet
 
     float knownFromDistance;
     float knownToDistance;
+
+    /// <summary>The speed at the launch, that a braking shot eases down from.</summary>
+    float startSpeed;
+
+    FlightStage flightStage = FlightStage.Over;
+
+    /// <summary>Still easing down; see <see cref="Brake"/>.</summary>
+    bool braking;
+
     Vector3 knownFrom;
     Vector3 knownTo;
 
