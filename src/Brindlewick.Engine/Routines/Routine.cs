@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
@@ -84,6 +85,20 @@ public sealed class Routine
     {
         CacheHint.Load(steps);
         CacheHint.Load(owner);
+    }
+
+    /// <summary>
+    /// Of a routine whose steps have come in: starts loading the state that they keep further in, if they say where. One turn ahead
+    /// would be too late for it, and before their first line has come in the question would wait for it.
+    /// </summary>
+    internal void LoadStateAhead()
+    {
+        if (steps is not IRoutineState state)
+            return;
+
+        ref var first = ref state.State;
+        for (var line = 0; line < IRoutineState.Lines; line++)
+            CacheHint.Load(ref Unsafe.Add(ref first, line * 64));
     }
 
     /// <summary>For a wait list that drops it without resuming it.</summary>

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlewick.Battle.Projectiles;
 
 // Following the path.
-public abstract partial class ABullet : IEnumerator
+public abstract partial class ABullet : IRoutineState
 {
     /// <summary>Ease from <see cref="speed"/> to <see cref="maxSlowedSpeed"/> over <see cref="slowDownLength"/> units.</summary>
     public bool isSlowingDown;
@@ -24,7 +26,7 @@ public abstract partial class ABullet : IEnumerator
     protected float memMaxSlowedSpeed;
 
     /// <summary>
-    /// The way along the path. The shot runs it itself, as <see cref="IEnumerator"/>, rather than in an iterator of its own: a
+    /// The way along the path. The shot runs it itself, as <see cref="IRoutineState"/>, rather than in an iterator of its own: a
     /// crowded step resumes every shot in the air, and an iterator would be one more object of each to read from memory, and one
     /// more made at each launch. So each call starts the flight anew, and one shot keeps a single flight at a time.
     /// </summary>
@@ -145,6 +147,9 @@ public abstract partial class ABullet : IEnumerator
 
     /// <summary>Every step of a flight waits for the next frame.</summary>
     object? IEnumerator.Current => null;
+
+    /// <summary>What the flight reads and writes in each step, from <see cref="speed"/> on; see there.</summary>
+    ref byte IRoutineState.State => ref Unsafe.As<float, byte>(ref speed);
 
     void IEnumerator.Reset() => throw new NotSupportedException("A flight starts anew from BulletMovement.");
 
