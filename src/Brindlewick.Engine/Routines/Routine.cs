@@ -35,6 +35,10 @@ public sealed class Routine
     [FieldOffset(28)]
     bool isTimed;
 
+    /// <summary>Its steps began as <see cref="IRoutineState"/>: only then is it worth asking them where their state is.</summary>
+    [FieldOffset(29)]
+    bool keepsState;
+
     [FieldOffset(32)]
     readonly RoutineScheduler scheduler = Runtime.Current.Routines;
 
@@ -76,6 +80,7 @@ public sealed class Routine
     internal void Begin(IEnumerator first)
     {
         steps = first;
+        keepsState = first is IRoutineState;
         holds++;
         Resume();
     }
@@ -93,7 +98,8 @@ public sealed class Routine
     /// </summary>
     internal void LoadStateAhead()
     {
-        if (steps is not IRoutineState state)
+        // Testing every routine's steps for the interface would cost a search of their class's interfaces.
+        if (!keepsState || steps is not IRoutineState state)
             return;
 
         ref var first = ref state.State;
