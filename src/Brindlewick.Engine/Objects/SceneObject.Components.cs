@@ -10,6 +10,17 @@ public sealed partial class SceneObject
     /// </summary>
     List<Component>? contactListeners;
 
+    /// <summary>
+    /// The class or interface that <see cref="Get{T}"/> was last asked for by its general test, and the answer, which stands until
+    /// a component is added or taken off. Every shot that touches a unit asks the unit's object for its unit, and in a crowd the
+    /// same few are asked thousands of times a step: the test of every component on the way costs more than the contact.
+    /// </summary>
+    [NotCopied]
+    Type? lastAskedFor;
+
+    [NotCopied]
+    Component? lastFound;
+
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>See <see cref="contactListeners"/>. The list may grow while it is read, when a handler adds a component.</summary>
@@ -28,6 +39,7 @@ public sealed partial class SceneObject
 
         component.SceneObject = this;
         components.Add(component);
+        lastAskedFor = null;
         if (component is Collider)
             CountMovedListeners(+1);
 
@@ -54,13 +66,21 @@ public sealed partial class SceneObject
             return null;
         }
 
+        if (ReferenceEquals(lastAskedFor, typeof(T)))
+            return Unsafe.As<T>(lastFound);
+
+        T? found = null;
         foreach (var component in components)
         {
             if (component is T match)
-                return match;
+            {
+                found = match;
+                break;
+            }
         }
 
-        return null;
+        (lastAskedFor, lastFound) = (typeof(T), Unsafe.As<Component>(found));
+        return found;
     }
 
     /// <summary>As <see cref="Get{T}"/>, where a missing component is a mistake in the content.</summary>
@@ -135,6 +155,8 @@ public sealed partial class SceneObject
         component.IsDestroyed = true;
         if (!components.Remove(component))
             return;
+
+        lastAskedFor = null;
 
         if (component is Collider)
             CountMovedListeners(-1);

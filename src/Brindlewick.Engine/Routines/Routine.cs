@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
@@ -33,6 +34,10 @@ public sealed class Routine
 
     [FieldOffset(28)]
     bool isTimed;
+
+    /// <summary>Its steps began as <see cref="IRoutineState"/>: only then is it worth asking them where their state is.</summary>
+    [FieldOffset(29)]
+    bool keepsState;
 
     [FieldOffset(32)]
     readonly RoutineScheduler scheduler = Runtime.Current.Routines;
@@ -75,6 +80,7 @@ public sealed class Routine
     internal void Begin(IEnumerator first)
     {
         steps = first;
+        keepsState = first is IRoutineState;
         holds++;
         Resume();
     }
@@ -84,6 +90,21 @@ public sealed class Routine
     {
         CacheHint.Load(steps);
         CacheHint.Load(owner);
+    }
+
+    /// <summary>
+    /// Of a routine whose steps have come in: starts loading the state that they keep further in, if they say where. One turn ahead
+    /// would be too late for it, and before their first line has come in the question would wait for it.
+    /// </summary>
+    internal void LoadStateAhead()
+    {
+        // Testing every routine's steps for the interface would cost a search of their class's interfaces.
+        if (!keepsState || steps is not IRoutineState state)
+            return;
+
+        ref var first = ref state.State;
+        for (var line = 0; line < IRoutineState.Lines; line++)
+            CacheHint.Load(ref Unsafe.Add(ref first, line * 64));
     }
 
     /// <summary>For a wait list that drops it without resuming it.</summary>

@@ -165,8 +165,8 @@ sealed class RoutineScheduler
     /// <summary>
     /// Starts loading the routine some turns ahead, and what a nearer one will run; by then that routine itself
     /// has come in, so reading it does not wait. Most routines of a crowd move a shot, so nearer still the routine's
-    /// object, the collider that hears of its moves and that collider's proxy are asked for, each once the one before
-    /// it has come in.
+    /// object with the state of steps that keep it further in, the collider that hears of its moves and that collider's
+    /// proxy are asked for, each once the one before it has come in.
     /// </summary>
     static void LoadAhead(List<Turn> turns, int index, int count)
     {
@@ -177,7 +177,11 @@ sealed class RoutineScheduler
             turns[index + CacheHint.Near].Routine.LoadAhead();
 
         if (index + ObjectAhead < count)
-            turns[index + ObjectAhead].Routine.Owner.SceneObject?.LoadAhead();
+        {
+            var routine = turns[index + ObjectAhead].Routine;
+            routine.Owner.SceneObject?.LoadAhead();
+            routine.LoadStateAhead();
+        }
 
         if (index + ListenerAhead < count)
             turns[index + ListenerAhead].Routine.Owner.SceneObject?.LoadListenerAhead();

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlewick.Battle.Projectiles;
 
 // Following the path.
-public abstract partial class ABullet
+public abstract partial class ABullet : IRoutineState
 {
     /// <summary>Ease from <see cref="speed"/> to <see cref="maxSlowedSpeed"/> over <see cref="slowDownLength"/> units.</summary>
     public bool isSlowingDown;
@@ -23,29 +25,48 @@ public abstract partial class ABullet
     protected float memSpeed;
     protected float memMaxSlowedSpeed;
 
+    /// <summary>
+    /// The way along the path. The shot runs it itself, as <see cref="IRoutineState"/>, rather than in an iterator of its own: a
+    /// crowded step resumes every shot in the air, and an iterator would be one more object of each to read from memory, and one
+    /// more made at each launch. So each call starts the flight anew, and one shot keeps a single flight at a time.
+    /// </summary>
     protected virtual IEnumerator BulletMovement()
+    {
+        flightStage = FlightStage.Due;
+        return this;
+    }
+
+    /// <summary>
+    /// One step of the flight that <see cref="BulletMovement"/> answers, up to its next frame: false once it has ended, which it
+    /// marks with <see cref="EndFlight"/> before the end's own work.
+    /// </summary>
+    /// <param name="launch">The first step, run as the flight starts.</param>
+    protected virtual bool Fly(bool launch)
     {
         // A braking shot sets its speed from the distance flown just before each move, in the flight itself: a routine of its own
         // would be one more for the step to resume, and read from elsewhere in memory, for every such shot in the air.
-        var braking = isSlowingDown;
-        float startSpeed = speed;
+        if (launch)
+            (braking, startSpeed) = (isSlowingDown, speed);
 
-        // Kept here, in the iterator that the step reads anyway, rather than read from the shot each time.
-        var place = SceneObject;
-        while (true)
+        if (braking)
+            braking = Brake(startSpeed);
+
+        if (!(pathStage < totalDist))
         {
-            if (braking)
-                braking = Brake(startSpeed);
-
-            if (!(pathStage < totalDist))
-                break;
-
-            place.Position = AdvanceAlongPath();
-            yield return null;
+            EndFlight();
+            FinishPath(isSplash);
+            return false;
         }
 
-        FinishPath(isSplash);
+        SceneObject.Position = AdvanceAlongPath();
+        return true;
     }
+
+    /// <summary>
+    /// Marks the flight as over, first: what its end does may launch the shot again, and so start the next flight inside this
+    /// step, which must then go on untouched.
+    /// </summary>
+    protected void EndFlight() => flightStage = FlightStage.Over;
 
     protected void BuildPathMap()
     {
@@ -112,5 +133,32 @@ public abstract partial class ABullet
 
         speed = Maths.Lerp(startSpeed, maxSlowedSpeed, Ease.Do(pathStage / slowDownLength, EaseType.easeIn_x5, 1));
         return true;
+    }
+
+    bool IEnumerator.MoveNext()
+    {
+        if (flightStage == FlightStage.Over)
+            return false;
+
+        var launch = flightStage == FlightStage.Due;
+        flightStage = FlightStage.Flying;
+        return Fly(launch);
+    }
+
+    /// <summary>Every step of a flight waits for the next frame.</summary>
+    object? IEnumerator.Current => null;
+
+    /// <summary>What the flight reads and writes in each step, from <see cref="speed"/> on; see there.</summary>
+    ref byte IRoutineState.State => ref Unsafe.As<float, byte>(ref speed);
+
+    void IEnumerator.Reset() => throw new NotSupportedException("A flight starts anew from BulletMovement.");
+
+    enum FlightStage : byte
+    {
+        /// <summary>Its first step is to come.</summary>
+        Due,
+
+        Flying,
+        Over,
     }
 }

@@ -85,7 +85,8 @@ public abstract partial class ABullet
     /// <remarks>
     /// This and the fields below are what each step of a flight reads and writes. They are declared last, after the
     /// shot's other numbers: the runtime lays fields out by size in the order they are declared, so these then lie
-    /// side by side with the flags and points that follow, and a crowded step fetches fewer lines of each shot.
+    /// side by side with the flags and points that follow, and a crowded step fetches fewer lines of each shot. The scheduler
+    /// asks for those lines a few turns ahead of each step, from this field on: keep it the first of them.
     /// </remarks>
     public float speed = 20;
 
@@ -105,6 +106,15 @@ public abstract partial class ABullet
 
     float knownFromDistance;
     float knownToDistance;
+
+    /// <summary>The speed at the launch, that a braking shot eases down from.</summary>
+    float startSpeed;
+
+    FlightStage flightStage = FlightStage.Over;
+
+    /// <summary>Still easing down; see <see cref="Brake"/>.</summary>
+    bool braking;
+
     Vector3 knownFrom;
     Vector3 knownTo;
 

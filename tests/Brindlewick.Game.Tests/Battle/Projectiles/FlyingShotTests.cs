@@ -51,6 +51,34 @@ public class FlyingShotTests : ProjectileTest
         Assert.Equal(11, shot.speed);
     }
 
+    public static TheoryData<string> Fliers => ["Straight", "Weaving", "Braking"];
+
+    /// <summary>A shot runs its flight itself, so each launch from the pool must start that flight anew.</summary>
+    [Theory]
+    [MemberData(nameof(Fliers))]
+    public void A_pooled_shot_flies_its_next_launch_as_it_flew_the_first(string family)
+    {
+        var template = family switch
+        {
+            "Straight" => Shots.Straight("Test"),
+            "Weaving" => Shots.Weaving("Test"),
+            _ => Shots.Braking("Test"),
+        };
+        var first = Fire(template, x: 3, z: 9);
+        var way = Follow(first);
+        Arena.Step();
+
+        var again = Fire(template, x: 3, z: 9);
+        var wayAgain = Follow(again);
+
+        Assert.Same(first, again);
+        Assert.Equal(way.Count, wayAgain.Count);
+        for (int i = 0; i < way.Count; i++)
+            Near(way[i], wayAgain[i], 1e-4f);
+
+        Assert.Equal(2, Misses.Count);
+    }
+
     [Fact]
     public void A_spiral_widens_by_a_cell_a_second()
     {

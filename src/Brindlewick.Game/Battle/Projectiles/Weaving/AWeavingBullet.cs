@@ -15,6 +15,12 @@ public abstract class AWeavingBullet : BulletComponent
     /// <summary>1 swings to the left first, -1 to the right.</summary>
     public int side = 1;
 
+    /// <summary>The flight's way to the left of the present leg, which the wave swings along.</summary>
+    Vector3 across;
+
+    /// <summary>How far along its leg the shot was last on the path, from 0 to 1: the wave fades toward both ends.</summary>
+    float legShare;
+
     /// <param name="Offset">In degrees.</param>
     public virtual void SetSideOffset(float Offset, bool Left)
     {
@@ -22,49 +28,50 @@ public abstract class AWeavingBullet : BulletComponent
         side = Left ? 1 : -1;
     }
 
-    protected override IEnumerator BulletMovement()
+    protected override bool Fly(bool launch)
     {
-        var left = Vector3.Zero;
-        float progress = 0;
+        if (launch)
+            (across, legShare) = (Vector3.Zero, 0);
 
-        // Kept here, in the iterator that the step reads anyway, rather than read from the shot twice a step.
-        var place = SceneObject;
-        while (pathStage < totalDist)
+        if (!(pathStage < totalDist))
         {
-            pathStage += Time.Delta * speed;
-            bool onPath = FindLeg(out int leg, out var from, out var to, out float share);
-            var point = Maths.Lerp(from, to, share);
-            if (onPath)
-                progress = share;
-
-            // Legs count from 1 here, so unlike a plain shot this one is weakened by its first bounce too.
-            if (onPath && pathIndex != leg + 1)
-            {
-                if (pathIndex >= 1)
-                    damage *= ricochetDmgReduce;
-
-                place.LookAt(to);
-                direction = (to - point).Normalized;
-                pathIndex = leg + 1;
-                left = Vector3.Cross(direction, Vector3.Up);
-                OnNewLeg();
-            }
-
-            float fade = Math.Min(0.5f, (0.5f - Math.Abs(0.5f - progress)) * 2);
-            point += left * (MathF.Sin(offset + pathStage * dizzyFrequency) * side * fade * dizzyAmplitude);
-
-            // Faces the way it weaves and goes there, as LookAt and a move would, but with one notice to its collider rather than two.
-            var look = point - place.Position;
-            if (look.Normalized != Vector3.Zero)
-                place.SetPositionAndRotation(point, Quaternion.LookRotation(look));
-            else
-                place.Position = point;
-
-            yield return null;
+            EndFlight();
+            ReportMiss();
+            Fizzle();
+            return false;
         }
 
-        ReportMiss();
-        Fizzle();
+        pathStage += Time.Delta * speed;
+        bool onPath = FindLeg(out int leg, out var from, out var to, out float share);
+        var point = Maths.Lerp(from, to, share);
+        if (onPath)
+            legShare = share;
+
+        // Legs count from 1 here, so unlike a plain shot this one is weakened by its first bounce too.
+        var place = SceneObject;
+        if (onPath && pathIndex != leg + 1)
+        {
+            if (pathIndex >= 1)
+                damage *= ricochetDmgReduce;
+
+            place.LookAt(to);
+            direction = (to - point).Normalized;
+            pathIndex = leg + 1;
+            across = Vector3.Cross(direction, Vector3.Up);
+            OnNewLeg();
+        }
+
+        float fade = Math.Min(0.5f, (0.5f - Math.Abs(0.5f - legShare)) * 2);
+        point += across * (MathF.Sin(offset + pathStage * dizzyFrequency) * side * fade * dizzyAmplitude);
+
+        // Faces the way it weaves and goes there, as LookAt and a move would, but with one notice to its collider rather than two.
+        var look = point - place.Position;
+        if (look.Normalized != Vector3.Zero)
+            place.SetPositionAndRotation(point, Quaternion.LookRotation(look));
+        else
+            place.Position = point;
+
+        return true;
     }
 
     /// <summary>At the launch and at every bounce.</summary>
