@@ -21,6 +21,9 @@ public abstract class AHealthBar : Widget
     /// <summary>The marker's distance from the screen's edge, in canvas units.</summary>
     public int offScreenOffset = 16;
 
+    /// <summary>Told of each change of the health level, on a bar that hides while its unit is unhurt.</summary>
+    public ShownOnceHurt? shownOnceHurt;
+
     public Image? iconBack;
     public Image? iconFront;
     public Image HealthLevel = null!;
@@ -152,6 +155,7 @@ public abstract class AHealthBar : Widget
     {
         StartTrail(share);
         HealthLevel.FillAmount = share;
+        shownOnceHurt?.Follow();
         return this;
     }
 
