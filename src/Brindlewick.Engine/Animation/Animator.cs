@@ -148,6 +148,9 @@ public sealed class Animator : Component
         CacheHint.Load(SceneObject);
     }
 
+    /// <summary>Starts loading the parts of its rig, which <see cref="LoadAhead"/> has asked for a few animators before.</summary>
+    internal void LoadParts() => rig?.LoadAhead();
+
     protected override void OnEnabled() => Runtime.State<AnimationSystem>().Animators.Add(this);
 
     protected override void OnDisabled()
