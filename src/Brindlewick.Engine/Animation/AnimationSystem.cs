@@ -26,6 +26,9 @@ sealed class AnimationSystem : IFrameSystem
             if (i + Nearest < items.Length)
                 items[i + Nearest].LoadParts();
 
+            if (i + 1 < items.Length)
+                items[i + 1].LoadNodes();
+
             var animator = items[i];
             try
             {

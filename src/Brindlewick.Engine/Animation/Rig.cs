@@ -10,6 +10,9 @@ namespace Brindlewick.Engine;
 /// </remarks>
 sealed class Rig
 {
+    /// <summary>The lines of the cache, from an object's start, over which a move reads and writes its pose.</summary>
+    const int NodeLines = 2;
+
     readonly string[] names;
     readonly Part[] parts;
     int[] partOfTrack = [];
@@ -29,6 +32,16 @@ sealed class Rig
         var length = Math.Min(parts.Length * Unsafe.SizeOf<Part>(), MostLines * LineSize);
         for (var offset = 0; offset < length; offset += LineSize)
             CacheHint.Load(ref Unsafe.AddByteOffset(ref start, offset));
+    }
+
+    /// <summary>
+    /// Of a rig whose parts have come in: starts loading the objects of the parts, which posing moves. Only the start of each is
+    /// asked for, where a move reads its pose; what the move then tells is left to come as it is reached.
+    /// </summary>
+    public void LoadNodesAhead()
+    {
+        for (var i = 0; i < parts.Length; i++)
+            CacheHint.Load(parts[i].Node, NodeLines);
     }
 
     /// <summary>Takes the pose now shown as the one to fade from.</summary>
@@ -76,7 +89,7 @@ sealed class Rig
 
     struct Part(SceneObject? node)
     {
-        readonly SceneObject? node = node;
+        public readonly SceneObject? Node = node;
         readonly Vector3 position = node?.LocalPosition ?? default;
         readonly Quaternion rotation = node?.LocalRotation ?? default;
         readonly Vector3 scale = node?.LocalScale ?? default;
@@ -88,7 +101,7 @@ sealed class Rig
         /// <summary>Writes only what changes, so game code may own whatever no clip moves.</summary>
         public void Show(PartPose pose)
         {
-            if (node is null)
+            if (Node is not { } node)
                 return;
 
             var (moves, turns, grows) = (pose.Offset != Shown.Offset, pose.Angles != Shown.Angles, pose.Growth != Shown.Growth);
