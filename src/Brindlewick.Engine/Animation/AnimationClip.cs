@@ -14,7 +14,10 @@ public sealed class AnimationClip(string name, float length) : IShared
     public IReadOnlyList<ClipEvent> Events { get; init => field = [.. value.OrderBy(e => e.Time)]; } = [];
 
     /// <summary>Several tracks of one part add up.</summary>
-    public IReadOnlyList<ClipTrack> Tracks { get; init; } = [];
+    public IReadOnlyList<ClipTrack> Tracks { get => TrackArray; init => TrackArray = [.. value]; }
+
+    /// <summary>The tracks as a plain array, which a crowd of models reads every frame without a call for each.</summary>
+    internal ClipTrack[] TrackArray { get; private set; } = [];
 
     public bool HasEvent(string eventName) => Events.Any(e => e.Name == eventName);
 }

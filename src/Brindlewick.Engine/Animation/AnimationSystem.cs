@@ -3,6 +3,9 @@ namespace Brindlewick.Engine;
 /// <summary>Advances every enabled animator once a frame, after the routines have set their states.</summary>
 sealed class AnimationSystem : IFrameSystem
 {
+    /// <summary>How many animators ahead the parts of a rig are asked for, once the rig itself has come in.</summary>
+    const int Nearest = 2;
+
     public List<Animator> Animators { get; } = [];
 
     public FramePhase Phase => FramePhase.Animation;
@@ -19,6 +22,12 @@ sealed class AnimationSystem : IFrameSystem
 
             if (i + CacheHint.Near < items.Length)
                 items[i + CacheHint.Near].LoadAhead();
+
+            if (i + Nearest < items.Length)
+                items[i + Nearest].LoadParts();
+
+            if (i + 1 < items.Length)
+                items[i + 1].LoadNodes();
 
             var animator = items[i];
             try

@@ -148,6 +148,12 @@ public sealed class Animator : Component
         CacheHint.Load(SceneObject);
     }
 
+    /// <summary>Starts loading the parts of its rig, which <see cref="LoadAhead"/> has asked for a few animators before.</summary>
+    internal void LoadParts() => rig?.LoadAhead();
+
+    /// <summary>Starts loading the objects that its rig moves, once <see cref="LoadParts"/> has brought the parts in.</summary>
+    internal void LoadNodes() => rig?.LoadNodesAhead();
+
     protected override void OnEnabled() => Runtime.State<AnimationSystem>().Animators.Add(this);
 
     protected override void OnDisabled()

@@ -1,12 +1,22 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Engine;
 
 /// <summary>The parts of one model that a controller moves, with their rest poses.</summary>
+/// <remarks>
+/// The parts are values side by side in one array rather than objects of their own, so that posing a model each frame reads a few
+/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait.
+/// </remarks>
 sealed class Rig
 {
+    /// <summary>The lines of the cache, from an object's start, over which a move reads and writes its pose.</summary>
+    const int NodeLines = 2;
+
     readonly string[] names;
     readonly Part[] parts;
     int[] partOfTrack = [];
-    AnimationClip? clip;
+    ClipTrack[] tracks = [];
 
     public Rig(SceneObject model, AnimatorController controller)
     {
@@ -14,19 +24,40 @@ sealed class Rig
         parts = [.. names.Select(name => new Part(name == "" ? model : model.Find(name)))];
     }
 
+    /// <summary>Starts loading the parts, which posing reads all of, for a rig that is posed a few animators later.</summary>
+    public void LoadAhead()
+    {
+        const int LineSize = 64, MostLines = 16;
+        ref var start = ref Unsafe.As<Part, byte>(ref MemoryMarshal.GetArrayDataReference(parts));
+        var length = Math.Min(parts.Length * Unsafe.SizeOf<Part>(), MostLines * LineSize);
+        for (var offset = 0; offset < length; offset += LineSize)
+            CacheHint.Load(ref Unsafe.AddByteOffset(ref start, offset));
+    }
+
+    /// <summary>
+    /// Of a rig whose parts have come in: starts loading the objects of the parts, which posing moves. Only the start of each is
+    /// asked for, where a move reads its pose; what the move then tells is left to come as it is reached.
+    /// </summary>
+    public void LoadNodesAhead()
+    {
+        for (var i = 0; i < parts.Length; i++)
+            CacheHint.Load(parts[i].Node, NodeLines);
+    }
+
     /// <summary>Takes the pose now shown as the one to fade from.</summary>
     public void Begin(AnimationClip next)
     {
-        clip = next;
-        if (partOfTrack.Length < next.Tracks.Count)
-            partOfTrack = new int[next.Tracks.Count];
+        tracks = next.TrackArray;
+        if (partOfTrack.Length < tracks.Length)
+            partOfTrack = new int[tracks.Length];
 
-        for (var i = 0; i < next.Tracks.Count; i++)
-            partOfTrack[i] = Array.IndexOf(names, next.Tracks[i].Part);
+        for (var i = 0; i < tracks.Length; i++)
+            partOfTrack[i] = Array.IndexOf(names, tracks[i].Part);
 
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Length; i++)
         {
             // A spin that ended at 720 degrees must not unwind.
+            ref var part = ref parts[i];
             var (x, y, z) = (part.Shown.Angles.X, part.Shown.Angles.Y, part.Shown.Angles.Z);
             part.Previous = part.Shown with { Angles = new(Maths.DeltaAngle(0, x), Maths.DeltaAngle(0, y), Maths.DeltaAngle(0, z)) };
         }
@@ -34,36 +65,43 @@ sealed class Rig
 
     public void Pose(float played, float blended)
     {
-        foreach (var part in parts)
-            part.Wanted = part.Previous * (1 - blended);
+        var parts = this.parts;
+        for (var i = 0; i < parts.Length; i++)
+            parts[i].Wanted = parts[i].Previous * (1 - blended);
 
-        for (var i = 0; i < clip!.Tracks.Count; i++)
-            parts[partOfTrack[i]].Wanted += clip.Tracks[i].Sample(played) * blended;
+        var tracks = this.tracks;
+        var partOfTrack = this.partOfTrack;
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            ref var part = ref parts[partOfTrack[i]];
+            part.Wanted += tracks[i].Sample(played) * blended;
+        }
 
-        foreach (var part in parts)
-            part.Show(part.Wanted);
+        for (var i = 0; i < parts.Length; i++)
+            parts[i].Show(parts[i].Wanted);
     }
 
     public void Rest()
     {
-        foreach (var part in parts)
-            part.Show(default);
+        for (var i = 0; i < parts.Length; i++)
+            parts[i].Show(default);
     }
 
-    sealed class Part(SceneObject? node)
+    struct Part(SceneObject? node)
     {
+        public readonly SceneObject? Node = node;
         readonly Vector3 position = node?.LocalPosition ?? default;
         readonly Quaternion rotation = node?.LocalRotation ?? default;
         readonly Vector3 scale = node?.LocalScale ?? default;
 
-        public PartPose Shown { get; private set; }
-        public PartPose Previous { get; set; }
-        public PartPose Wanted { get; set; }
+        public PartPose Shown;
+        public PartPose Previous;
+        public PartPose Wanted;
 
         /// <summary>Writes only what changes, so game code may own whatever no clip moves.</summary>
         public void Show(PartPose pose)
         {
-            if (node is null)
+            if (Node is not { } node)
                 return;
 
             var (moves, turns, grows) = (pose.Offset != Shown.Offset, pose.Angles != Shown.Angles, pose.Growth != Shown.Growth);

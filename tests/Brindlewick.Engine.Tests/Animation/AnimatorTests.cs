@@ -199,6 +199,41 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal([ball, box], Physics.OverlapSphere(new(0, 0.25f, 1), 0.05f));
     }
 
+    [Fact]
+    public void Tracks_of_one_part_add_up_and_fade_in_over_the_pose_they_leave_while_other_parts_keep_what_game_code_set()
+    {
+        var model = new SceneObject("walker");
+        var arm = new SceneObject("Arm", model) { LocalPosition = Vector3.UnitX };
+        var leg = new SceneObject("Leg", model);
+        var raise = new AnimationClip("Raise", 1) { Tracks = [new("Arm", _ => new PartPose(Offset: new(0, 1, 0)))] };
+        var swing = new AnimationClip("Swing", 1)
+        {
+            Tracks =
+            [
+                new("Arm", _ => new PartPose(Offset: new(0, 0, 1))),
+                new("Leg", played => new PartPose(Angles: new(0, 90 * played, 0))),
+                new("Arm", _ => new PartPose(Offset: new(0, 0, 1), Growth: new(1, 0, 0))),
+            ],
+        };
+        var walker = model.Add(new Animator
+        {
+            Controller = new(new AnimatorState(raise) { Number = 0, Blend = 0 }, new AnimatorState(swing) { Number = 1, Blend = 0.5f }),
+        });
+        Game.Step(2);
+        AssertNear(new(1, 1, 0), arm.LocalPosition);
+
+        leg.LocalScale = new(3);
+        walker.SetInt(Selector, 1);
+        Game.Step(15);
+
+        // A quarter second into a half-second blend: half of the raise is left, and half of both pushes forward are in.
+        var share = 15 / 60f / 0.5f;
+        AssertNear(new(1, 1 - share, 2 * share), arm.LocalPosition);
+        AssertNear(new(1 + share, 1, 1), arm.LocalScale);
+        AssertNear(new(0, 90 * walker.Played * share, 0), leg.LocalEulerAngles);
+        Assert.Equal(new Vector3(3), leg.LocalScale);
+    }
+
     static AnimatorState Looping(string name, int number) => new(new AnimationClip(name, 1) { Loops = true }) { Number = number };
 
     sealed class Listener(List<string> log) : Component, IAnimationListener

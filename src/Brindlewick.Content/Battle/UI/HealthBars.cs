@@ -73,7 +73,7 @@ public static class HealthBars
     static SceneObject BuildEnemy()
     {
         var bar = Floating(new DefaultUnitsHealthbar { zOffset = .15f }, "Enemy bar", Hostile);
-        bar.SceneObject.Add(
+        bar.shownOnceHurt = bar.SceneObject.Add(
             new ShownOnceHurt { health = bar.HealthLevel, group = bar.healthHolder!.SceneObject.Add(new UiGroup { Alpha = 0 }) });
         bar.offScreenHolder = bar.AddIcon(Icons.Skull.OnTile(Badge), Sized(40)).Named("Off screen").Rect;
         return bar.SceneObject;

@@ -101,6 +101,37 @@ public sealed class HudTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void An_enemys_bar_shows_only_while_its_unit_is_hurt_also_after_it_is_pooled_hurt()
+    {
+        Bars.UnregisterUnit(Hero);
+        var limit = Hero.stats.GetStatLimit(Stats.Health);
+        var seen = new List<float>();
+        for (var life = 0; life < 2; life++)
+        {
+            var bar = Bars.RegisterUnit(Hero, HealthBars.Enemy);
+            var group = bar.healthHolder!.SceneObject.Require<UiGroup>();
+            Game.Step();
+            seen.Add(group.Alpha);
+
+            Hero.stats.AddStat(Stats.Health, -limit / 2);
+            bar.AdjustValues(DamageType.Default, -limit / 2);
+            Game.Step();
+            seen.Add(group.Alpha);
+
+            Hero.Heal(limit, true);
+            Game.Step();
+            seen.Add(group.Alpha);
+
+            Hero.stats.AddStat(Stats.Health, -limit / 2);
+            bar.AdjustValues(DamageType.Default, -limit / 2);
+            Bars.UnregisterUnit(Hero);
+            Hero.Heal(limit, false);
+        }
+
+        Assert.Equal([0, 1, 0, 0, 1, 0], seen);
+    }
+
+    [Fact]
     public void Coins_only_count_while_items_line_up_one_after_another()
     {
         var rune = ConfigManager.dataBase.items.First(item => item is MaterialItemData { IsRune: true });

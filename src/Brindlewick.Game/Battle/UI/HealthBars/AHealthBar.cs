@@ -21,6 +21,9 @@ public abstract class AHealthBar : Widget
     /// <summary>The marker's distance from the screen's edge, in canvas units.</summary>
     public int offScreenOffset = 16;
 
+    /// <summary>Told of each change of the health level, on a bar that hides while its unit is unhurt.</summary>
+    public ShownOnceHurt? shownOnceHurt;
+
     public Image? iconBack;
     public Image? iconFront;
     public Image HealthLevel = null!;
@@ -35,6 +38,12 @@ public abstract class AHealthBar : Widget
     protected Camera camRef = null!;
     protected Vector2 screenScaledResolution;
     protected AUnit owner = null!;
+
+    /// <summary>
+    /// The unit's object, kept beside the unit so that following it each frame need not first load the unit to find it: in a crowd
+    /// both lie far apart in memory, and one wait after the other costs twice.
+    /// </summary>
+    protected SceneObject ownerObject = null!;
     protected float curerntHp = 999;
     protected float maximumHp = 999;
     protected bool OffScreen;
@@ -54,6 +63,7 @@ public abstract class AHealthBar : Widget
         camRef = CurrentRun.Camera;
         CurrentMapData = CurrentRun.Room;
         owner = unit;
+        ownerObject = unit.SceneObject;
         UpdateLimits();
         ListenTo(unit);
         SceneObject.LocalScale = Vector3.One;
@@ -152,6 +162,7 @@ public abstract class AHealthBar : Widget
     {
         StartTrail(share);
         HealthLevel.FillAmount = share;
+        shownOnceHurt?.Follow();
         return this;
     }
 

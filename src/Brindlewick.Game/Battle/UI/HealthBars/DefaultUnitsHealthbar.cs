@@ -19,7 +19,7 @@ public class DefaultUnitsHealthbar : AHealthBar
     protected Vector3 vectorOffset;
 
     /// <summary>The point of the world that the bar floats over.</summary>
-    protected virtual Vector3 Followed => owner.center;
+    protected virtual Vector3 Followed => ownerObject.Position + owner.MeshOffset;
 
     public override AHealthBar Init(AUnit unit)
     {

@@ -21,6 +21,12 @@ public class StatsComponent : Component
 
     readonly List<StatParam> ticking = [];
 
+    /// <summary>
+    /// Whether <see cref="currentTimerStats"/> may hold an entry. Kept on the component itself, which the step has loaded to call it,
+    /// so that a crowd whose tables have no timers does not load every table each step only to find it empty.
+    /// </summary>
+    bool timing;
+
     public Dictionary<Stats, float> CurrentStats => currentStats;
     public List<StatParam> basicStats => DefaultStatValues.Params;
     public StatsData _edStats => DefaultStatValues;
@@ -104,7 +110,11 @@ public class StatsComponent : Component
     public void AddStatLimiter(Stats stat, float val) => currentLimiters[stat] = currentLimiters.GetValueOrDefault(stat) + val;
 
     /// <summary>Starts the entry's timer, or extends it when it still runs.</summary>
-    public void AddTimeLimitedStat(StatParam param) => currentTimerStats[param] = currentTimerStats.GetValueOrDefault(param) + param.Timer;
+    public void AddTimeLimitedStat(StatParam param)
+    {
+        currentTimerStats[param] = currentTimerStats.GetValueOrDefault(param) + param.Timer;
+        timing = true;
+    }
 
     /// <summary>Adds equipment: a stat that stands at its cap takes the cap along.</summary>
     public void AddStatsWithModifier(StatParam[]? statsList, AStatModifier modifier, int level)
@@ -165,8 +175,14 @@ public class StatsComponent : Component
 
     protected override void OnPhysicsStep()
     {
-        if (currentTimerStats.Count == 0)
+        if (!timing)
             return;
+
+        if (currentTimerStats.Count == 0)
+        {
+            timing = false;
+            return;
+        }
 
         ticking.Clear();
         ticking.AddRange(currentTimerStats.Keys);
