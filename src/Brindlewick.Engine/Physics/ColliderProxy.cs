@@ -17,7 +17,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
 
     public Shape Shape;
     bool stale;
-    bool inTree;
+
+    /// <summary>The tree for rays that holds the collider, which its layer chooses; null while it is in none.</summary>
+    DynamicTree? tree;
 
     /// <summary>The box that the ray tree holds, which holds the collider.</summary>
     Bounds filed;
@@ -91,7 +93,17 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     }
 
     /// <summary>Seen by the next query at once. A shot stays a shot for the rest of its life, whatever its layer becomes.</summary>
-    public void Relayer(int layer) => Layer = layer;
+    public void Relayer(int layer)
+    {
+        Layer = layer;
+        if (tree is null || ReferenceEquals(tree, world.TreeOf(layer)))
+            return;
+
+        // Into the tree of its new layer as it was filed, which the next refresh brings up to date if it has moved since.
+        tree.RemoveProxy(this);
+        tree = world.TreeOf(layer);
+        tree.AddProxy(this, active: false);
+    }
 
     public void Retrigger(bool trigger) => IsTrigger = trigger;
 
@@ -146,12 +158,12 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     void KeepInTree(bool wanted)
     {
         var bounds = Shape.Bounds;
-        if (wanted && inTree)
+        if (wanted && tree is not null)
         {
             if (!filed.Contains(bounds.Min) || !filed.Contains(bounds.Max))
             {
                 filed = Padded(bounds);
-                world.Tree.Update(this);
+                tree.Update(this);
             }
 
             world.Grid.Move(this);
@@ -159,16 +171,16 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         else if (wanted)
         {
             filed = Padded(bounds);
-            world.Tree.AddProxy(this, active: false);
+            tree = world.TreeOf(Layer);
+            tree.AddProxy(this, active: false);
             world.Grid.Add(this);
         }
-        else if (inTree)
+        else if (tree is not null)
         {
-            world.Tree.RemoveProxy(this);
+            tree.RemoveProxy(this);
+            tree = null;
             world.Grid.Remove(this);
         }
-
-        inTree = wanted;
     }
 
     static Bounds Padded(Bounds bounds) => new(bounds.Min - new Vector3(TreeSlack), bounds.Max + new Vector3(TreeSlack));

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Brindlewick.Engine;
 
@@ -23,7 +24,18 @@ public static class Physics
         var filter = Runtime.State<RayFilter>();
         (filter.Mask, filter.HitTriggers) = (mask, hitTriggers);
         world.Refresh();
-        if (!world.Tree.RayCast(origin, direction, length, filter.Accepts, null, out var proxy, out var normal, out var distance))
+
+        // The walls are asked first, and the rest only for what lies nearer, so that of a wall and another collider at the same
+        // distance the wall is hit.
+        IDynamicTreeProxy? proxy = null;
+        var (normal, distance) = (JVector.Zero, 0f);
+        var found = (mask & Layers.RicochetMask) != 0
+            && world.Walls.RayCast(origin, direction, length, filter.Accepts, null, out proxy, out normal, out distance);
+        if ((mask & ~Layers.RicochetMask) != 0
+            && world.Rest.RayCast(origin, direction, found ? distance : length, filter.Accepts, null, out var other, out var otherNormal, out var otherDistance))
+            (found, proxy, normal, distance) = (true, other, otherNormal, otherDistance);
+
+        if (!found)
             return false;
 
         hit = new RayHit(((ColliderProxy)proxy!).Collider, origin + direction * distance, normal, distance);

@@ -30,8 +30,14 @@ sealed class PhysicsWorld : IFrameSystem
     readonly List<int> left = new(Crowd);
     int lastId;
 
-    /// <summary>For rays.</summary>
-    public DynamicTree Tree { get; } = new(static (_, _) => false);
+    /// <summary>
+    /// For rays, what shots bounce off: walls and breakable blocks, which most rays of a fight ask for alone. They are kept apart
+    /// from the crowd of units, which would make every such ray walk a deeper tree, and which moves where the walls stand still.
+    /// </summary>
+    public DynamicTree Walls { get; } = new(static (_, _) => false);
+
+    /// <summary>For rays, every other collider but shots.</summary>
+    public DynamicTree Rest { get; } = new(static (_, _) => false);
 
     /// <summary>For boxes: the same colliders as the tree, found without a walk down it.</summary>
     public BroadGrid Grid { get; } = new();
@@ -60,6 +66,9 @@ sealed class PhysicsWorld : IFrameSystem
     public FramePhase Phase => FramePhase.Physics;
 
     public int NextId() => ++lastId;
+
+    /// <summary>The tree for rays that holds a collider on this layer.</summary>
+    public DynamicTree TreeOf(int layer) => Layers.Holds(Layers.RicochetMask, layer) ? Walls : Rest;
 
     /// <summary>Brings the tree up to date with everything that has moved. Shots, which are not in it, are measured as they move.</summary>
     public void Refresh()

@@ -56,6 +56,41 @@ public sealed class PhysicsTests : EngineTest
             Physics.Raycast(Room + Vector3.Up * height, Vector3.Forward, out var hit, length, mask, triggers) ? hit.Collider : null;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ray_hits_the_nearest_of_walls_and_units_and_a_wall_before_a_unit_level_with_it(bool unitFirst)
+    {
+        var unit = unitFirst ? Box(new(0, 1, 6), new(1), Layers.EnemyUnit) : null;
+        var wall = Box(new(0, 1, 6), new(1));
+        unit ??= Box(new(0, 1, 6), new(1), Layers.EnemyUnit);
+        Assert.Same(wall, First());
+        Assert.Same(unit, First(Layers.EnemyMask));
+
+        unit.SceneObject.Position += new Vector3(0, 0, -1);
+        Assert.Same(unit, First());
+        Assert.Same(wall, First(Layers.RicochetMask));
+        Assert.Null(First(Layers.PlayerMask));
+
+        // Moved and put on another layer before the next ray, either way.
+        unit.SceneObject.Position += new Vector3(0, 0, 3);
+        unit.SceneObject.Layer = Layers.Destrucktable;
+        wall.SceneObject.Layer = Layers.PlayerUnit;
+        Assert.Same(wall, First());
+        Assert.Same(unit, First(Layers.RicochetMask));
+        Assert.Same(wall, First(Layers.PlayerMask));
+
+        wall.SceneObject.Position += new Vector3(0, 0, 4);
+        wall.SceneObject.Layer = Layers.Level;
+        unit.SceneObject.Layer = Layers.EnemyUnit;
+        Assert.Same(unit, First());
+        Assert.Same(wall, First(Layers.WallMask));
+        Assert.Equal(2, Physics.RaycastAll(Room + Vector3.Up, Vector3.Forward, new RayHit[9]));
+
+        static Collider? First(int mask = Layers.AllMask) =>
+            Physics.Raycast(Room + Vector3.Up, Vector3.Forward, out var hit, mask: mask) ? hit.Collider : null;
+    }
+
     [Fact]
     public void A_unit_is_pushed_out_of_a_low_box_in_the_plane_and_the_contact_begins_once()
     {
@@ -555,8 +590,10 @@ public sealed class PhysicsTests : EngineTest
         Assert.Same(wall, hit.Collider);
     }
 
-    static BoxCollider Box(Vector3 center, Vector3 size, float yaw = 0) =>
-        new SceneObject("box") { Layer = Layers.Level, Position = Room + center, EulerAngles = new(0, yaw, 0) }.Add(new BoxCollider { Size = size });
+    static BoxCollider Box(Vector3 center, Vector3 size, float yaw = 0) => Box(center, size, Layers.Level, yaw);
+
+    static BoxCollider Box(Vector3 center, Vector3 size, int layer, float yaw = 0) =>
+        new SceneObject("box") { Layer = layer, Position = Room + center, EulerAngles = new(0, yaw, 0) }.Add(new BoxCollider { Size = size });
 
     CapsuleCollider Unit(string name, Vector3 position)
     {
