@@ -5,7 +5,7 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// The colliders that stand in the world, filed by the squares of ground that their bounds cover. A search then costs the few
-/// squares about a spot, however many shots and units crowd the room, and finds exactly what a walk down the tree finds.
+/// squares about a spot, however many shots and units crowd the room, and finds exactly what a walk down the ray trees finds.
 /// </summary>
 sealed class BroadGrid
 {

@@ -39,7 +39,7 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>For rays, every other collider but shots.</summary>
     public DynamicTree Rest { get; } = new(static (_, _) => false);
 
-    /// <summary>For boxes: the same colliders as the tree, found without a walk down it.</summary>
+    /// <summary>For boxes: the same colliders as the two ray trees, found without a walk down either.</summary>
     public BroadGrid Grid { get; } = new();
 
     /// <summary>
@@ -70,7 +70,10 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>The tree for rays that holds a collider on this layer.</summary>
     public DynamicTree TreeOf(int layer) => Layers.Holds(Layers.RicochetMask, layer) ? Walls : Rest;
 
-    /// <summary>Brings the tree up to date with everything that has moved. Shots, which are not in it, are measured as they move.</summary>
+    /// <summary>
+    /// Brings the ray trees and the grid up to date with everything that has moved. Shots, which are in neither, are measured as
+    /// they move.
+    /// </summary>
     public void Refresh()
     {
         if (Stale.Count == 0)
