@@ -6,7 +6,7 @@ try
     if (options.ShowHelp)
         Console.WriteLine(Options.Usage);
     else
-        DesktopGame.Run(options.DataFolder);
+        DesktopGame.Run(options.DataFolder, profileStart: true);
 
     return 0;
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Brindlewick.Content;
 
@@ -33,11 +34,13 @@ public static class GameContent
     ];
 
     /// <summary>
-    /// Has other cores paint the loader's pictures and load what all icons and texts need, while the window opens. A failure is not
-    /// lost: it comes again where the thing is used.
+    /// Has other cores find the content's authors, paint the loader's pictures and load what all icons and texts need, while the
+    /// window opens. A failure is not lost: it comes again where the thing is used.
     /// </summary>
     public static void WarmUp()
     {
+        // Finding the authors reads every method of the assembly; the first registration would otherwise wait for that.
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(GameContent).TypeHandle));
         Task.Run(() => LoaderArt.Island.Texture.Pixels);
         Task.Run(() => Skins.Sea.Texture.Pixels);
         Task.Run(() => Icons.Coin.ToSprite().Texture.Pixels);

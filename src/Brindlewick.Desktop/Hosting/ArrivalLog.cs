@@ -18,6 +18,7 @@ public sealed class ArrivalLog : IFrameSystem
             return;
 
         arrived = true;
+        StartProfile.Finish();
         Platform.Log($"{Line(scene)} after {Time.Frame} frames.");
     }
 }

@@ -12,10 +12,14 @@ public static class DesktopGame
     static readonly TimeSpan UploadPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>Returns when the player quits. <paramref name="started"/> lets a tool in before the first frame.</summary>
+    /// <param name="profileStart">Only for the game's own process, which is precompiled: see <see cref="StartProfile"/>.</param>
     /// <exception cref="StartupException">The folder or the display cannot be used.</exception>
-    public static void Run(string dataFolder, Action<GameHost>? started = null)
+    public static void Run(string dataFolder, Action<GameHost>? started = null, bool profileStart = false)
     {
         using var folderLock = DataFolderLock.Acquire(dataFolder);
+        if (profileStart)
+            StartProfile.Begin(dataFolder);
+
         GameContent.WarmUp();
         using var window = GameWindow.Open();
         var device = new DesktopDevice(dataFolder, window);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Desktop.Tests;
@@ -86,6 +87,30 @@ public sealed class RealWindowTests : IDisposable
 
         await game.Terminate();
         await AssertEndsInGoodOrder(game);
+    }
+
+    [Fact]
+    public async Task The_start_replaces_a_damaged_note_of_its_methods_before_it_says_that_the_menu_is_ready()
+    {
+        SaveAPlayerInTheMenu();
+        string note = Path.Combine(folder, StartProfile.FileName);
+        byte[] damaged = [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))];
+        File.WriteAllBytes(note, damaged);
+
+        using (ChildProcess.Game(display.Name, ["--data-dir", folder]))
+        {
+            // As closely as the log can be watched: a game killed at once must not lose the note.
+            var patience = Stopwatch.StartNew();
+            while (!Log.Contains(ArrivalLog.Line(Constants.System.Scene.Menu)))
+            {
+                Assert.True(patience.Elapsed < TimeSpan.FromSeconds(60), "The game never reached its menu.");
+                await Task.Delay(5);
+            }
+        }
+
+        byte[] written = File.ReadAllBytes(note);
+        Assert.NotEmpty(written);
+        Assert.NotEqual(damaged, written);
     }
 
     [Theory]
