@@ -35,7 +35,8 @@ public static class GameContent
 
     /// <summary>
     /// Has other cores find the content's authors, paint the loader's pictures and load what all icons and texts need, while the
-    /// window opens. A failure is not lost: it comes again where the thing is used.
+    /// window opens, and then, on one core while the loader's pauses run, make what the menu's arrival would otherwise wait for:
+    /// the cover's pictures and the map's dioramas. A failure is not lost: it comes again where the thing is used.
     /// </summary>
     public static void WarmUp()
     {
@@ -45,6 +46,13 @@ public static class GameContent
         Task.Run(() => Skins.Sea.Texture.Pixels);
         Task.Run(() => Icons.Coin.ToSprite().Texture.Pixels);
         Task.Run(() => Fonts.Lettering("A", size: 1).Dispose());
+        Task.Run(() =>
+        {
+            foreach (var picture in TransitionScreen.Pictures)
+                _ = picture.Texture.Pixels;
+
+            MapPage.PrepareDioramas();
+        });
     }
 
     /// <summary>Registers the scenes and loads the configuration assets: the loader needs some of them in its first frame.</summary>
