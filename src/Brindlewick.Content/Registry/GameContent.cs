@@ -35,8 +35,7 @@ public static class GameContent
 
     /// <summary>
     /// Has other cores find the content's authors, paint the loader's pictures and load what all icons and texts need, while the
-    /// window opens, and then, on one core while the loader's pauses run, make what the menu's arrival would otherwise wait for:
-    /// the cover's pictures and the map's dioramas. A failure is not lost: it comes again where the thing is used.
+    /// window opens. A failure is not lost: it comes again where the thing is used.
     /// </summary>
     public static void WarmUp()
     {
@@ -46,14 +45,19 @@ public static class GameContent
         Task.Run(() => Skins.Sea.Texture.Pixels);
         Task.Run(() => Icons.Coin.ToSprite().Texture.Pixels);
         Task.Run(() => Fonts.Lettering("A", size: 1).Dispose());
-        Task.Run(() =>
-        {
-            foreach (var picture in TransitionScreen.Pictures)
-                _ = picture.Texture.Pixels;
-
-            MapPage.PrepareDioramas();
-        });
     }
+
+    /// <summary>
+    /// Has one other core make, while the loader's pauses run, what the menu's arrival would otherwise wait for: the pictures of
+    /// the cover that hides the change of scene, and the map's dioramas. A failure is not lost: it comes again where it is drawn.
+    /// </summary>
+    public static void PrepareMenu() => Task.Run(() =>
+    {
+        foreach (var picture in TransitionScreen.Pictures)
+            _ = picture.Texture.Pixels;
+
+        MapPage.PrepareDioramas();
+    });
 
     /// <summary>Registers the scenes and loads the configuration assets: the loader needs some of them in its first frame.</summary>
     public static void Install()
