@@ -7,6 +7,9 @@ public static class TransitionScreen
 {
     const int OverEverything = 900;
 
+    /// <summary>One of them covers each change of scene, the first one included.</summary>
+    public static Sprite[] Pictures => [.. new[] { Icons.Helmet, Icons.Anchor, Icons.Chest, Icons.Map }.Select(icon => icon.ToSprite(256))];
+
     [AuthorsScene(Constants.System.Scene.Load, Order = -5)]
     static void Build(SceneObject stage)
     {
@@ -22,7 +25,7 @@ public static class TransitionScreen
         {
             cover = cover.SceneObject.Add<UiGroup>(),
             picture = cover.AddImage(null, At(0, 160, 480)).Pulsing(.05),
-            pictures = [.. new[] { Icons.Helmet, Icons.Anchor, Icons.Chest, Icons.Map }.Select(icon => icon.ToSprite(256))],
+            pictures = Pictures,
             progress = bar.SceneObject.Add(new LoadingBar { filler = bar.Fill!, loadText = bar.AddLabel("", Fill(4), 36) }),
         });
     }

@@ -47,6 +47,27 @@ public static class GameContent
         Task.Run(() => Fonts.Lettering("A", size: 1).Dispose());
     }
 
+    /// <summary>
+    /// Has one other core make, while the loader's pauses run, what the menu's arrival would otherwise wait for, in the order that
+    /// it is shown: the pictures of the cover that hides the change of scene, the map's dioramas, and the perks' cards, which the
+    /// talents page fills a few frames in. Call it once the content is installed. A failure is not lost: it comes again where the
+    /// thing is drawn.
+    /// </summary>
+    public static void PrepareMenu()
+    {
+        // The configuration belongs to the game's thread.
+        var perkCards = Config<PassiveTalentConfig>().passiveTalantDatas.Select(perk => perk.talentSprite).OfType<Sprite>().ToArray();
+        Task.Run(() =>
+        {
+            foreach (var picture in TransitionScreen.Pictures)
+                _ = picture.Texture.Pixels;
+
+            MapPage.PrepareDioramas();
+            foreach (var card in perkCards)
+                _ = card.Texture.Pixels;
+        });
+    }
+
     /// <summary>Registers the scenes and loads the configuration assets: the loader needs some of them in its first frame.</summary>
     public static void Install()
     {

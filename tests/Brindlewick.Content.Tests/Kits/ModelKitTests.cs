@@ -69,6 +69,38 @@ public sealed class ModelKitTests
         Assert.Equal(0, sprite.Texture.GetPixel(2, 2).A);
     }
 
+    [Fact]
+    public async Task A_model_prepared_on_a_worker_has_the_triangles_that_its_parts_draw_in_that_style_and_no_others()
+    {
+        var juggler = new Juggler();
+        var fine = ModelStyle.Prop with { Detail = 2 };
+        await Task.Run(() => juggler.Prepare(fine));
+
+        using var game = new Runtime();
+
+        var prepared = juggler.Create(style: fine).GetAllInChildren<MeshRenderer>();
+        Assert.Equal(2, prepared.Count);
+        Assert.All(prepared, part => Assert.True(part.Mesh!.IsBuilt));
+        Assert.All(juggler.Create(style: ModelStyle.Prop).GetAllInChildren<MeshRenderer>(), part => Assert.False(part.Mesh!.IsBuilt));
+    }
+
+    [Fact]
+    public async Task A_model_that_fails_while_prepared_on_a_worker_fails_alike_where_it_is_made()
+    {
+        var twoHands = Model.Of("Two hands of one name", m =>
+        {
+            m.Ball(V(0, 1, 0), .5, Palette.Bone);
+            m.Point("Hand", V(.5, 1, 0));
+            m.Point("Hand", V(-.5, 1, 0));
+        });
+
+        var ahead = await Assert.ThrowsAsync<ArgumentException>(() => Task.Run(() => twoHands.Prepare()));
+
+        using var game = new Runtime();
+        var there = Assert.Throws<ArgumentException>(() => twoHands.Create());
+        Assert.Equal(ahead.Message, there.Message);
+    }
+
     sealed class Juggler : Model
     {
         protected override void Build() => Mirror(() => Part("Arm", V(.5, 1, 0), () =>

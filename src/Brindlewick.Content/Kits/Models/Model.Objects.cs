@@ -39,6 +39,20 @@ public abstract partial class Model
         return root;
     }
 
+    /// <summary>
+    /// Makes the triangles of every part as <see cref="Create"/> shows them in that style, which a window would otherwise make
+    /// when it first draws them. On any thread: a failure is kept, and comes again where the part is drawn.
+    /// </summary>
+    public void Prepare(ModelStyle? style = null)
+    {
+        double detail = (style ?? ModelStyle.Prop).Detail;
+        foreach (var part in Parts)
+        {
+            if (part.Pieces.Count > 0)
+                _ = MeshOf(part, detail).Data;
+        }
+    }
+
     /// <summary>All parts at rest as one mesh, for things that never move a limb.</summary>
     public Mesh ToMesh(double detail = 1) => MeshOf(null, detail);
 

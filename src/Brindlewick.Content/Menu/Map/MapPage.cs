@@ -10,14 +10,20 @@ public static class MapPage
 
     const float Pitch = 27;
 
+    static readonly ModelStyle DioramaStyle = ModelStyle.Prop with { Outline = 1.6 };
+
+    /// <summary>The worlds' dioramas, in the map's order.</summary>
+    static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>()];
+
     public static void Build(UiRect page)
     {
         var map = page.SceneObject.Add<MapController>();
+        var isles = Isles;
         map.worlds =
         [
-            AddWorld(page, Constants.World.ID.Atlantis, Skins.Sea, 0xA8FFF0, Model.Of<SunkenCityIslandModel>()),
-            AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, Model.Of<MeadowIsle>()),
-            AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, Model.Of<TempleIsle>()),
+            AddWorld(page, Constants.World.ID.Atlantis, Skins.Sea, 0xA8FFF0, isles[0]),
+            AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, isles[1]),
+            AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, isles[2]),
         ];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
@@ -31,6 +37,16 @@ public static class MapPage
         map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
         map.next = page.AddIconButton(Icons.Next, Right(76, 420, 104, 120)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
+    }
+
+    /// <summary>
+    /// Makes the triangles of the dioramas, which the map's first frame would otherwise wait for. On any thread: a failure comes
+    /// again where the diorama is drawn.
+    /// </summary>
+    public static void PrepareDioramas()
+    {
+        foreach (var isle in Isles)
+            isle.Prepare(DioramaStyle);
     }
 
     /// <summary>A holder that shows a diorama from the map's angle.</summary>
@@ -54,7 +70,7 @@ public static class MapPage
         return world.SceneObject.Add(new MapElement
         {
             worldID = (int)id,
-            diorama = new AssetRef<SceneObject>(() => isle.Create(style: ModelStyle.Prop with { Outline = 1.6 })),
+            diorama = new AssetRef<SceneObject>(() => isle.Create(style: DioramaStyle)),
             stand = AddStand(body, -90),
             bounce = body.AddPop(from: .9, seconds: .35),
             padlock = world.AddIcon(Icons.Lock, At(0, -380, 240)).SceneObject,
