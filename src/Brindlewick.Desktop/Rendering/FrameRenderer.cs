@@ -225,6 +225,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     void Gather(Camera? camera, int pixelHeight)
     {
+        art.PixelHeight = pixelHeight;
         world.Gather(camera, pixelHeight, art);
         ui.Gather(pixelHeight, art);
         WaitedForArt = art.Finish();

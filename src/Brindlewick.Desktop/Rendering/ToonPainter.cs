@@ -39,8 +39,9 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover han
         gl.Switch(EnableCap.Blend, look.Additive || look.Tint.W < 1);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
-        meshes.Draw(mesh);
-        stats.Count(mesh.Data.Indices.Length);
-        handover.Drew(mesh.Data.Indices.Length);
+        var shown = mesh.For(view.PixelHeight);
+        meshes.Draw(shown);
+        stats.Count(shown.Data.Indices.Length);
+        handover.Drew(shown.Data.Indices.Length);
     }
 }

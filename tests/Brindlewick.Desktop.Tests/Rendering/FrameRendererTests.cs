@@ -124,6 +124,24 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(Color.Green, y: -5);
     }
 
+    /// <summary>The stand-in lies three units to the right, so each picture shows which of the two was drawn.</summary>
+    [Theory]
+    [InlineData(1080, true)]
+    [InlineData(540, true)]
+    [InlineData(1620, false)]
+    [InlineData(2160, false)]
+    public void A_picture_at_most_half_the_screen_high_draws_the_smaller_stand_in_of_a_mesh(int height, bool smaller)
+    {
+        var shifted = new Mesh("shifted", Square.Bounds, () => Square.Data with
+        {
+            Vertices = [.. Square.Data.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(3, 0, 0) })],
+        });
+        AddModel(Color.Red).Mesh = new Mesh("square", Square.Bounds, () => Square.Data) { Smaller = shifted };
+
+        AssertShows(smaller ? Background : Color.Red, height: height);
+        AssertShows(smaller ? Color.Red : Background, x: 3, height: height);
+    }
+
     [Fact]
     public void A_model_in_a_window_is_cut_off_at_the_clip()
     {
@@ -251,10 +269,10 @@ public sealed class FrameRendererTests : IDisposable
     static SpriteRenderer AddSprite(Color color, SortingLayer layer) =>
         new SceneObject("sprite").Add(new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingLayer = layer });
 
-    void AssertShows(Color expected, float x = 0, float y = 0)
+    void AssertShows(Color expected, float x = 0, float y = 0, int height = Photographer.UsualHeight)
     {
         game.Step();
-        var seen = Photographer.Take().At(Screen.Size / 2 + new Vector2(x, y) * 108);
+        var seen = Photographer.Take(height).At(Screen.Size / 2 + new Vector2(x, y) * 108);
         Assert.True(Vector4.Distance(expected.ToVector4(), seen.ToVector4()) < 0.02f, $"Expected {expected} at ({x}, {y}), saw {seen}.");
     }
 }
