@@ -12,7 +12,6 @@ readonly struct View
         ToClip = toView * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1 / reach);
         Size = size;
         Reach = reach;
-        PixelHeight = pixelHeight;
         PixelsPerUnit = pixelHeight / size.Y;
         Right = new Vector3(toView.M11, toView.M21, toView.M31);
         Up = new Vector3(toView.M12, toView.M22, toView.M32);
@@ -23,7 +22,6 @@ readonly struct View
     public Matrix4x4 ToClip { get; }
     public Vector2 Size { get; }
     public float Reach { get; }
-    public int PixelHeight { get; }
     public float PixelsPerUnit { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
