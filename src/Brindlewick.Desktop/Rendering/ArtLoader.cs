@@ -15,14 +15,17 @@ sealed class ArtLoader
     /// <summary>The render textures that were asked for since this was last emptied.</summary>
     public List<RenderTexture> Targets { get; } = [];
 
+    /// <summary>The height in pixels of the picture that is gathered for, which chooses the meshes to build.</summary>
+    public int PixelHeight { get; set; }
+
     public void Ask(Renderer renderer, bool inSight)
     {
         Ask(renderer.Material, inSight);
         Ask(renderer.HasOverrides ? renderer.Overrides : null, inSight);
         switch (renderer)
         {
-            case MeshRenderer { Mesh: { IsBuilt: false } mesh }:
-                Order(mesh, inSight);
+            case MeshRenderer { Mesh: { } mesh } when mesh.For(PixelHeight) is { IsBuilt: false } shown:
+                Order(shown, inSight);
                 break;
             case SpriteRenderer flat:
                 Ask(flat.Sprite?.Texture, inSight);

@@ -17,6 +17,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly TextureStore textures;
     readonly MeshStore meshes;
     readonly QuadBatch batch;
+    readonly ToonPainter toon;
     readonly WorldPass world;
     readonly InterfacePass ui;
     readonly ShaderProgram blur;
@@ -43,7 +44,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         batch = new QuadBatch(gl, textures, Stats);
         var handover = new Handover(gl, IsSoftware);
         var flat = new FlatPainter(gl, batch, textures);
-        var painter = new RendererPainter(batch, new ToonPainter(gl, meshes, Stats, handover), flat);
+        var painter = new RendererPainter(batch, toon = new ToonPainter(gl, meshes, Stats, handover), flat);
         ui = new InterfacePass(gl, batch, flat, painter);
         world = new WorldPass(batch, painter, ui, handover);
         blur = new ShaderProgram(gl, "flat", "BLUR");
@@ -225,6 +226,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     void Gather(Camera? camera, int pixelHeight)
     {
+        art.PixelHeight = toon.PixelHeight = pixelHeight;
         world.Gather(camera, pixelHeight, art);
         ui.Gather(pixelHeight, art);
         WaitedForArt = art.Finish();

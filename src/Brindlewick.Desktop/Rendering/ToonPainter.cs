@@ -14,6 +14,12 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover han
     readonly ShaderProgram plain = new(gl, "toon");
     readonly ShaderProgram withEffects = new(gl, "toon", ShaderProgram.WithEffects);
 
+    /// <summary>
+    /// The height in pixels of the frame that was last gathered for. It chooses the meshes of all that is drawn until the next
+    /// gathering, into a render texture of another size too, as it chose the meshes that were built ahead.
+    /// </summary>
+    public int PixelHeight { get; set; }
+
     public void Draw(Mesh mesh, in Matrix4x4 toWorld, float outline, in Appearance look, in View view)
     {
         if (!Matrix4x4.Invert(toWorld * view.ToView, out var fromView))
@@ -39,8 +45,9 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover han
         gl.Switch(EnableCap.Blend, look.Additive || look.Tint.W < 1);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
-        meshes.Draw(mesh);
-        stats.Count(mesh.Data.Indices.Length);
-        handover.Drew(mesh.Data.Indices.Length);
+        var shown = mesh.For(PixelHeight);
+        meshes.Draw(shown);
+        stats.Count(shown.Data.Indices.Length);
+        handover.Drew(shown.Data.Indices.Length);
     }
 }

@@ -124,6 +124,52 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(Color.Green, y: -5);
     }
 
+    [Theory]
+    [InlineData(1080, true)]
+    [InlineData(540, true)]
+    [InlineData(1620, false)]
+    [InlineData(2160, false)]
+    public void A_picture_at_most_half_the_screen_high_draws_the_smaller_stand_in_of_a_mesh(int height, bool smaller)
+    {
+        AddModel(Color.Red).Mesh = SquareWithStandIn();
+
+        AssertShows(smaller ? Background : Color.Red, height: height);
+        AssertShows(smaller ? Color.Red : Background, x: 3, height: height);
+    }
+
+    /// <summary>
+    /// The still is a third of the screen high, less than half the frame's height or not, and its models in a window and in the
+    /// world alike take the frame's meshes, which were built for it before drawing.
+    /// </summary>
+    [Theory]
+    [InlineData(2160, false)]
+    [InlineData(1080, true)]
+    public void A_still_with_the_interface_draws_the_meshes_of_the_frame_it_is_taken_in(int height, bool smaller)
+    {
+        var mesh = SquareWithStandIn();
+        var inWorld = AddModel(Color.Red);
+        (inWorld.Mesh, inWorld.SceneObject.Position) = (mesh, new Vector3(0, 5, 0));
+        var canvas = Canvas.Create("canvas").SceneObject;
+        var panel = UiRect.Create("panel", canvas).Pin(new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(432));
+        var inWindow = AddModel(Color.Green);
+        inWindow.Mesh = mesh;
+        inWindow.SceneObject.SetParent(panel.SceneObject, keepWorldPose: false);
+        inWindow.SceneObject.LocalScale = new Vector3(108);
+
+        game.Step();
+        Photographer.Take(height);
+        var still = new RenderTexture(Screen.Width / 3, Screen.Height / 3);
+        camera.Render(still, withInterface: true);
+        inWorld.SceneObject.DestroyNow();
+        canvas.DestroyNow();
+        FullScreen().Add<RawImage>().Texture = still;
+
+        AssertShows(smaller ? Background : Color.Red, y: 5, height: height);
+        AssertShows(smaller ? Color.Red : Background, x: 3, y: 5, height: height);
+        AssertShows(smaller ? Background : Color.Green, y: -6, height: height);
+        AssertShows(smaller ? Color.Green : Background, x: 3, y: -6, height: height);
+    }
+
     [Fact]
     public void A_model_in_a_window_is_cut_off_at_the_clip()
     {
@@ -243,6 +289,16 @@ public sealed class FrameRendererTests : IDisposable
         Assert.True(Vector4.Distance(Color.Green.ToVector4(), shown.At(Screen.Size / 2).ToVector4()) < 0.02f);
     }
 
+    /// <summary>A square whose stand-in lies three units to the right, so that a picture shows which of the two was drawn.</summary>
+    static Mesh SquareWithStandIn()
+    {
+        var shifted = new Mesh("shifted", Square.Bounds, () => Square.Data with
+        {
+            Vertices = [.. Square.Data.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(3, 0, 0) })],
+        });
+        return new Mesh("square", Square.Bounds, () => Square.Data) { Smaller = shifted };
+    }
+
     static SceneObject FullScreen() => UiRect.Create("cover", Canvas.Create("canvas").SceneObject).Stretch().SceneObject;
 
     static MeshRenderer AddModel(Color color) =>
@@ -251,10 +307,10 @@ public sealed class FrameRendererTests : IDisposable
     static SpriteRenderer AddSprite(Color color, SortingLayer layer) =>
         new SceneObject("sprite").Add(new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingLayer = layer });
 
-    void AssertShows(Color expected, float x = 0, float y = 0)
+    void AssertShows(Color expected, float x = 0, float y = 0, int height = Photographer.UsualHeight)
     {
         game.Step();
-        var seen = Photographer.Take().At(Screen.Size / 2 + new Vector2(x, y) * 108);
+        var seen = Photographer.Take(height).At(Screen.Size / 2 + new Vector2(x, y) * 108);
         Assert.True(Vector4.Distance(expected.ToVector4(), seen.ToVector4()) < 0.02f, $"Expected {expected} at ({x}, {y}), saw {seen}.");
     }
 }

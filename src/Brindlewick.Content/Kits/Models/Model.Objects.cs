@@ -7,6 +7,9 @@ public abstract partial class Model
 {
     const double HaloStrength = .8;
 
+    /// <summary>Of the detail, for a window at most half the screen's height: see <see cref="Mesh.Smaller"/>.</summary>
+    const double SmallDetail = .7;
+
     readonly ConcurrentDictionary<(ModelPart? Part, double Detail), Mesh> meshes = new();
 
     /// <summary>
@@ -66,6 +69,10 @@ public abstract partial class Model
         var pieces = part?.Pieces ?? Parts.SelectMany(each => each.Pieces);
         var origin = part?.Pivot ?? Vector3.Zero;
         var bounds = ExtentOf(pieces).Transformed(Matrix4x4.CreateTranslation(-origin));
-        return new Mesh(part is null ? Name : $"{Name} {part.Name}", bounds, () => Baker.Bake(pieces, origin, detail));
+        string name = part is null ? Name : $"{Name} {part.Name}";
+        return new Mesh(name, bounds, () => Baker.Bake(pieces, origin, detail))
+        {
+            Smaller = new Mesh(name, bounds, () => Baker.Bake(pieces, origin, detail * SmallDetail)),
+        };
     });
 }

@@ -10,6 +10,15 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : ISh
     public MeshData Data => data.Value;
     public bool IsBuilt => data.IsValueCreated;
 
+    /// <summary>
+    /// The same shape with fewer triangles, for pictures at most half the screen's height, where the difference is too small to
+    /// be seen; a picture so small costs a renderer on the processor much the same for each triangle as a large one.
+    /// </summary>
+    public Mesh? Smaller { get; init; }
+
+    /// <summary>This mesh, or its smaller stand-in for a picture of this height in pixels.</summary>
+    public Mesh For(int pixelHeight) => Smaller != null && pixelHeight <= Screen.Height / 2 ? Smaller : this;
+
     /// <summary>A white mesh whose normals are worked out from its triangles.</summary>
     public static Mesh FromLists(
         string name, IReadOnlyList<Vector3> positions, IReadOnlyList<int> triangles, IReadOnlyList<Vector2>? uvs = null)
