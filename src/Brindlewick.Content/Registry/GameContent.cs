@@ -53,7 +53,8 @@ public static class GameContent
     /// talents page fills a few frames in. Call it once the content is installed. A failure is not lost: it comes again where the
     /// thing is drawn.
     /// </summary>
-    public static void PrepareMenu()
+    /// <param name="pixelHeight">Of the pictures that the window shows, which chooses the meshes that it draws.</param>
+    public static void PrepareMenu(int pixelHeight)
     {
         // The configuration belongs to the game's thread.
         var perkCards = Config<PassiveTalentConfig>().passiveTalantDatas.Select(perk => perk.talentSprite).OfType<Sprite>().ToArray();
@@ -62,7 +63,7 @@ public static class GameContent
             foreach (var picture in TransitionScreen.Pictures)
                 _ = picture.Texture.Pixels;
 
-            MapPage.PrepareDioramas();
+            MapPage.PrepareDioramas(pixelHeight);
             foreach (var card in perkCards)
                 _ = card.Texture.Pixels;
         });

@@ -30,7 +30,7 @@ public static class DesktopGame
         });
         device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
         host.Start();
-        GameContent.PrepareMenu();
+        GameContent.PrepareMenu(window.PictureHeight);
         Runtime.State<ArrivalLog>();
         started?.Invoke(host);
         new GameLoop(window) { FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle }.Run(host.Runtime);

@@ -40,6 +40,9 @@ public sealed class GameWindow : IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
+    /// <summary>The height in pixels of the pictures that it shows, without the bars around them.</summary>
+    public int PictureHeight => Box.Height;
+
     static Letterbox Box => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Opens the window, or ends the process with one line that says why it cannot.</summary>

@@ -85,6 +85,20 @@ public sealed class ModelKitTests
     }
 
     [Fact]
+    public async Task A_model_prepared_for_a_small_window_has_the_stand_ins_built_that_such_a_window_draws()
+    {
+        var juggler = new Juggler();
+        await Task.Run(() => juggler.Prepare(ModelStyle.Prop, Screen.Height / 2));
+
+        using var game = new Runtime();
+
+        var parts = juggler.Create(style: ModelStyle.Prop).GetAllInChildren<MeshRenderer>();
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Mesh!.For(Screen.Height / 2).IsBuilt));
+        Assert.All(parts, part => Assert.False(part.Mesh!.IsBuilt));
+    }
+
+    [Fact]
     public async Task A_model_that_fails_while_prepared_on_a_worker_fails_alike_where_it_is_made()
     {
         var twoHands = Model.Of("Two hands of one name", m =>

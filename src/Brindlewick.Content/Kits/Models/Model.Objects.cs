@@ -46,13 +46,14 @@ public abstract partial class Model
     /// Makes the triangles of every part as <see cref="Create"/> shows them in that style, which a window would otherwise make
     /// when it first draws them. On any thread: a failure is kept, and comes again where the part is drawn.
     /// </summary>
-    public void Prepare(ModelStyle? style = null)
+    /// <param name="pixelHeight">Of the pictures that they will be drawn in, which chooses between a mesh and its stand-in.</param>
+    public void Prepare(ModelStyle? style = null, int pixelHeight = Screen.Height)
     {
         double detail = (style ?? ModelStyle.Prop).Detail;
         foreach (var part in Parts)
         {
             if (part.Pieces.Count > 0)
-                _ = MeshOf(part, detail).Data;
+                _ = MeshOf(part, detail).For(pixelHeight).Data;
         }
     }
 

@@ -43,10 +43,11 @@ public static class MapPage
     /// Makes the triangles of the dioramas, which the map's first frame would otherwise wait for. On any thread: a failure comes
     /// again where the diorama is drawn.
     /// </summary>
-    public static void PrepareDioramas()
+    /// <param name="pixelHeight">Of the pictures that the map will be drawn in.</param>
+    public static void PrepareDioramas(int pixelHeight)
     {
         foreach (var isle in Isles)
-            isle.Prepare(DioramaStyle);
+            isle.Prepare(DioramaStyle, pixelHeight);
     }
 
     /// <summary>A holder that shows a diorama from the map's angle.</summary>
