@@ -39,7 +39,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     internal FrameRenderer(GL gl)
     {
         this.gl = gl;
-        textures = new TextureStore(gl);
+        textures = new TextureStore(gl, Stats);
         meshes = new MeshStore(gl);
         batch = new QuadBatch(gl, textures, Stats);
         var handover = new Handover(gl, IsSoftware);
@@ -257,6 +257,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (!texture.IsCreated || textures.TargetOf(texture, frame.Height).Version == texture.Version)
             return;
 
+        Stats.Redrew();
         var target = Claim(texture);
         target.BindAndClear(texture.Background);
         batch.Begin(View.Onto(Vector2.One, target.Height));

@@ -55,6 +55,9 @@ public sealed class Photographer : IGraphicsDevice
         return new Photo(size.Width, size.Height, pixels);
     }
 
+    /// <summary>What the last picture taken asked of the graphics card.</summary>
+    public static FrameStats? Stats => Shared.IsValueCreated ? Shared.Value.hidden?.Renderer.Stats : null;
+
     void IGraphicsDevice.Render(Camera camera, RenderTexture target, bool withInterface) =>
         Use(window => window.Renderer.Render(camera, target, withInterface));
 

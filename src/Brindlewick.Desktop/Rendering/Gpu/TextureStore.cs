@@ -6,7 +6,7 @@ namespace Brindlewick.Desktop;
 /// The pictures on the graphics card. Each is handed over at about the size that it is shown at, which looks as smooth as
 /// mipmaps and costs a software renderer nothing per pixel.
 /// </summary>
-sealed class TextureStore(GL gl)
+sealed class TextureStore(GL gl, FrameStats stats)
 {
     const int Levels = 4;
 
@@ -101,6 +101,7 @@ sealed class TextureStore(GL gl)
 
     Placement Upload(Texture texture, int level, bool alone)
     {
+        stats.Uploaded();
         var pixels = new PixelBlock(texture.Pixels, texture.Width, texture.Height);
         for (int i = 0; i < level; i++)
             pixels = pixels.Halved();
