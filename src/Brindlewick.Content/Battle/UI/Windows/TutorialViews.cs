@@ -11,7 +11,8 @@ static class TutorialViews
 
     public static void Add(BattleWindowsUI windows)
     {
-        AddHandLesson(windows, new TutorialStart_Window(), "ID_BATTLE_WND_TUTOR_MOVE", V(0, 170, 0));
+        // The floor already says where to go; the card teaches how.
+        AddHandLesson(windows, new TutorialStart_Window(), "ID_BATTLE_WND_TUTOR_WALK", V(0, 170, 0));
         AddHandLesson(windows, new TutorialWalk_Window(), "ID_BATTLE_WND_TUTOR_DODGE", V(190, 0, 0));
 
         // Its lesson is written on the floor, and the hero is free to act on it.
