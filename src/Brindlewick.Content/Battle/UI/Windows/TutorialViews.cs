@@ -83,7 +83,9 @@ static class TutorialViews
         window.imageTransform = window.previewImage.Rect;
         window.gateTip = card.AddText("", Inset(240, 130, 30, 36), 40, align: TextAlign.Left).FollowsLanguage();
         window.tipTransform = window.gateTip.Rect;
-        preview.AddLabel("ID_BATTLE_WND_TUTOR_GATES", Bottom(0, -50, 800, 70), 52, Title);
+
+        // Above the gate like the other lessons, so that it never lies over the hero.
+        overlay.AddPanel(Top(0, 265, 860, 120), Bar, rounding: 40).AddLabel("ID_BATTLE_WND_TUTOR_GATES", Inset(30, 16, 30, 24), 56, Title);
     }
 
     static TutorialGateSplit.MapViewLink Link(MapListType kind, Icon icon, int colour, string name, string description) =>
