@@ -97,7 +97,8 @@ public static class TalentsPage
     {
         var button = grid.AddTapArea(Sized(190, 242)).Named($"{talent.id} talent");
         var icon = button.AddImage(talent.talentSprite, Top(0, 92, 184));
-        button.AddLabel(talent.nameID, Bottom(0, 34, 196, 44), 28);
+        // Narrower than the cell, so that the long names of some languages shrink a step rather than run into their neighbours.
+        button.AddLabel(talent.nameID, Bottom(0, 34, 184, 44), 26);
         var item = button.SceneObject.Add(new TalentItem
         {
             defTalentData = talent,

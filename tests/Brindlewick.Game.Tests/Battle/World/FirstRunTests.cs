@@ -40,6 +40,20 @@ public class FirstRunTests
         }
     }
 
+    /// <summary>The first room's floor says where to go and its card how to move; neither repeats the other.</summary>
+    [Fact]
+    public void The_first_room_says_each_thing_once()
+    {
+        using var game = HeadlessGame.InTutorial();
+        game.Run(1.5f);
+        var floor = game.Find<FloorTipComponent>().tipText;
+        var shown = Scenes.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Text.Length > 0).Except(floor).ToList();
+
+        Assert.True(game.Find<TutorialStart_Window>().IsActiveAndEnabled);
+        Assert.Contains(floor, label => label.IsActiveAndEnabled && label.Text.Length > 0);
+        Assert.DoesNotContain(shown, label => floor.Any(tip => tip.Text == label.Text));
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_run_and_another_seed_another()
     {

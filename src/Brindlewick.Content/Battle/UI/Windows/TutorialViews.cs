@@ -11,7 +11,8 @@ static class TutorialViews
 
     public static void Add(BattleWindowsUI windows)
     {
-        AddHandLesson(windows, new TutorialStart_Window(), "ID_BATTLE_WND_TUTOR_MOVE", V(0, 170, 0));
+        // The floor already says where to go; the card teaches how.
+        AddHandLesson(windows, new TutorialStart_Window(), "ID_BATTLE_WND_TUTOR_WALK", V(0, 170, 0));
         AddHandLesson(windows, new TutorialWalk_Window(), "ID_BATTLE_WND_TUTOR_DODGE", V(190, 0, 0));
 
         // Its lesson is written on the floor, and the hero is free to act on it.
@@ -82,7 +83,9 @@ static class TutorialViews
         window.imageTransform = window.previewImage.Rect;
         window.gateTip = card.AddText("", Inset(240, 130, 30, 36), 40, align: TextAlign.Left).FollowsLanguage();
         window.tipTransform = window.gateTip.Rect;
-        preview.AddLabel("ID_BATTLE_WND_TUTOR_GATES", Bottom(0, -50, 800, 70), 52, Title);
+
+        // Above the gate like the other lessons, so that it never lies over the hero.
+        overlay.AddPanel(Top(0, 265, 860, 120), Bar, rounding: 40).AddLabel("ID_BATTLE_WND_TUTOR_GATES", Inset(30, 16, 30, 24), 56, Title);
     }
 
     static TutorialGateSplit.MapViewLink Link(MapListType kind, Icon icon, int colour, string name, string description) =>
