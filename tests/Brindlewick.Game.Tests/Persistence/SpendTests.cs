@@ -185,6 +185,57 @@ public sealed class SpendTests : SaveRig
         Assert.Empty(told);
     }
 
+    [Theory]
+    [InlineData("upload", 0)]
+    [InlineData("upload", 1)]
+    [InlineData("upload", 4)]
+    [InlineData("grant", 0)]
+    [InlineData("grant", 4)]
+    public void What_a_paid_spend_gives_is_not_lost_to_a_kill_in_the_frames_after_the_answer(string goods, int framesAfter)
+    {
+        const int Perk = 3;
+        StartAndLogIn();
+        Fill(Gems);
+        Remote.SpendMoney(SpendSource.Perks, Amount(Gems, 60), [], () =>
+        {
+            if (goods == "upload")
+            {
+                Progress.passiveTalents[Perk] = 2;
+                Remote.UpdateProgress();
+            }
+            else
+            {
+                Remote.RecieveMoney(RecieveSource.CurrencyExchange, Amount(Coins, 600));
+            }
+
+            told.Add("paid");
+        });
+        RunUntilTold();
+        RunFrames(framesAfter);
+
+        StartAndLogIn();
+        Run(10);
+
+        var (perk, coins) = goods == "upload" ? (2, 0) : (0, 600);
+        Assert.Equal((40, coins, perk), (GameData.HardCurrency, GameData.SoftCurrency, Progress.passiveTalents.GetValueOrDefault(Perk)));
+        Assert.Equal((40, coins), (Server.Balance(User.ID!, Gems), AccountCoins));
+    }
+
+    /// <summary>Fills the wallet of the player who is logged in.</summary>
+    void Fill(int currency)
+    {
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(currency, Wallet));
+        Run(1);
+    }
+
+    void RunUntilTold()
+    {
+        for (var frame = 0; frame < 60 && told.Count == 0; frame++)
+            RunFrames(1);
+
+        Assert.Equal(["paid"], told);
+    }
+
     /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>
     void Buy(string trouble, int price)
     {

@@ -77,14 +77,17 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
 
     public void TakeMessage(UserMailMessage msg, Action? onSuccess = null, Action? onError = null) => db.TakeMail(msg, onSuccess, onError);
 
-    /// <summary>Asks the server to take currency. <paramref name="recieveData"/> is only logged; the caller grants it.</summary>
+    /// <summary>
+    /// Asks the server to take currency. <paramref name="recieveData"/> is only logged; the caller grants it in
+    /// <paramref name="onSuccess"/>, and what it uploads there goes into the saved queue in the same frame as the spend leaves it.
+    /// </summary>
     public void SpendMoney(
         SpendSource source,
         Dictionary<int, int> spendData,
         List<ItemJson>? recieveData,
         Action? onSuccess = null,
         Action? onError = null) =>
-        db.SpendMoney(source, spendData, recieveData, onSuccess, onError);
+        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError);
 
     /// <summary>Asks the server to grant currency. After <paramref name="onError"/> the grant is resent and may still succeed.</summary>
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess = null, Action? onError = null) =>
@@ -136,6 +139,19 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
         quitting = true;
         FlushUploads();
     }
+
+    /// <summary>The spend is forgotten in the frame of its answer, so the uploads of its goods cannot wait for the usual delay.</summary>
+    Action ThenSave(Action? onSuccess) => () =>
+    {
+        try
+        {
+            onSuccess?.Invoke();
+        }
+        finally
+        {
+            FlushUploads();
+        }
+    };
 
     void RequestUpload(Debounce wait, Action upload)
     {
