@@ -221,6 +221,32 @@ public sealed class SpendTests : SaveRig
         Assert.Equal((40, coins), (Server.Balance(User.ID!, Gems), AccountCoins));
     }
 
+    [Theory]
+    [InlineData("killed", Wallet, 2)]
+    [InlineData("left unsaved", Wallet, 1)]
+    [InlineData("saved", 40, 1)]
+    public void A_price_paid_in_a_run_comes_back_once_unless_the_run_is_saved_after_it(string run, int gemsLeft, int sends)
+    {
+        StartAndLogIn();
+        Fill(Gems);
+        BattleOffers.SpendGems(SpendSource.BattleGemsTrade, 60, () => told.Add("paid"), () => told.Add("failed"));
+        RunUntilTold();
+        if (run == "saved")
+            Remote.RunSaved();
+        else if (run == "left unsaved")
+            Remote.RunDropped();
+
+        Run(2);
+        StartAndLogIn();
+        Run(10);
+
+        Assert.Equal((gemsLeft, gemsLeft), (Server.Balance(User.ID!, Gems), GameData.HardCurrency));
+        Assert.Equal((sends, gemsLeft == Wallet ? 1 : 0), (Wire.Calls("mSpend").Count, Refunds));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+    }
+
+    int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined");
+
     /// <summary>Fills the wallet of the player who is logged in.</summary>
     void Fill(int currency)
     {

@@ -99,9 +99,14 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     }
 
     public void SpendMoney(
-        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail)
+        SpendSource source,
+        Dictionary<int, int> spendData,
+        List<ItemJson>? recieveData,
+        Action? onSuccess,
+        Action? onFail,
+        bool goodsSavedLater)
     {
-        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail), Settle);
+        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail), Settle, goodsSavedLater);
 
         void Answered(string reply)
         {
@@ -120,23 +125,36 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     void Settle(ParseCallUData spend, string reply)
     {
         var balances = DataOf<CurrencyData>(reply);
-        var spent = JObject.Parse(spend.jsonBody);
-        var account = (string?)spent["id"];
-        var price = spent["spendData"]!.ToObject<Dictionary<int, int>>()!;
-        var refund = $"refund {spend.RequestId}";
-        if (account != UserID)
+        if (AccountOf(spend) == UserID)
         {
-            if (balances.status)
-                Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
-
-            return;
+            CacheCurrency(balances.currency);
+            ShowCurrency(balances);
         }
 
-        CacheCurrency(balances.currency);
-        ShowCurrency(balances);
-        if (balances.status)
-            RecieveMoney(RecieveSource.Undefined, price, null, null, refund);
+        GiveBack(spend, balances);
     }
+
+    /// <summary>Gives back the price of a spend that was paid, under the spend's own id.</summary>
+    void GiveBack(ParseCallUData spend, CurrencyData answer)
+    {
+        if (!answer.status)
+            return;
+
+        var account = AccountOf(spend);
+        var price = JObject.Parse(spend.jsonBody)["spendData"]!.ToObject<Dictionary<int, int>>()!;
+        var refund = $"refund {spend.RequestId}";
+        if (account == UserID)
+            RecieveMoney(RecieveSource.Undefined, price, null, null, refund);
+        else
+            Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
+    }
+
+    public void GoodsSaved() => Parse.GoodsSaved();
+
+    /// <summary>The answers of these spends are older than the balances shown, so only their prices are given back.</summary>
+    public void GoodsLost() => Parse.GoodsLost((spend, reply) => GiveBack(spend, DataOf<CurrencyData>(reply)));
+
+    static string? AccountOf(ParseCallUData spend) => (string?)JObject.Parse(spend.jsonBody)["id"];
 
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>
         RecieveMoney(source, recieveData, onSuccess, onFail, meta: null);

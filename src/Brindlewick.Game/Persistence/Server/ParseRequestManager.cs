@@ -168,13 +168,17 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     void Succeed(ParseCallUData data, string messageText)
     {
         // A caller who waits grants the goods now, so no later run may ask again and give the price back. What settles a
-        // spend gives back under an id of the spend's own, so it is forgotten only once that is queued.
-        if (!data.Settling)
+        // spend gives back under an id of the spend's own, so it is forgotten only once that is queued. One whose goods are
+        // saved later waits for them.
+        var awaitsGoods = data.GoodsSavedLater && !data.Settling;
+        if (!data.Settling && !awaitsGoods)
             ForgetSpend(data);
 
         try
         {
             data.Success(messageText);
+            if (awaitsGoods)
+                awaitingGoods.Add((data, messageText));
         }
         catch (Exception error)
         {

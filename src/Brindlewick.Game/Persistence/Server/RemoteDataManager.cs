@@ -87,7 +87,25 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
         List<ItemJson>? recieveData,
         Action? onSuccess = null,
         Action? onError = null) =>
-        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError);
+        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError, goodsSavedLater: false);
+
+    /// <summary>
+    /// A spend whose goods belong to the run, which is saved only on leaving a room and at its end. Until then the spend stays in
+    /// the saved queue, so that a restart gives the price back with the goods lost; leaving the battle unsaved gives it back too.
+    /// </summary>
+    public void SpendInRun(
+        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onError) =>
+        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError, goodsSavedLater: true);
+
+    /// <summary>The run has been written with this frame's changes, and with it the goods of its spends.</summary>
+    public void RunSaved()
+    {
+        db.GoodsSaved();
+        FlushUploads();
+    }
+
+    /// <summary>The battle is left without writing the run, so the goods of its spends since the last write are lost.</summary>
+    public void RunDropped() => db.GoodsLost();
 
     /// <summary>Asks the server to grant currency. After <paramref name="onError"/> the grant is resent and may still succeed.</summary>
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess = null, Action? onError = null) =>
