@@ -1,3 +1,4 @@
+using System.Net;
 using Brindlewick.Backend;
 using Newtonsoft.Json.Linq;
 
@@ -245,6 +246,24 @@ public sealed class SpendTests : SaveRig
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
     }
 
+    [Fact]
+    public void A_resent_spend_that_a_peer_refuses_as_a_repeat_grants_nothing_and_leaves_the_balances_of_the_server_shown()
+    {
+        Start(http: new HttpClient(new RefusingPeer(Wire), disposeHandler: false));
+        LogIn();
+        Fill(Coins);
+        Server.Faults = new() { LoseReplies = true, Only = "mSpend" };
+        Remote.SpendMoney(SpendSource.Store, Amount(Coins, 60), [], () => told.Add("paid"), () => told.Add("failed"));
+        Run(0.5);
+        Server.Faults = new();
+        Run(10);
+
+        Assert.Equal(["failed"], told);
+        Assert.Equal((40, 40), (AccountCoins, GameData.SoftCurrency));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        ExpectReports("NetworkError [0] :: ", "A spend was refused as a repeat, so whether it was paid is unknown");
+    }
+
     int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined");
 
     /// <summary>Fills the wallet of the player who is logged in.</summary>
@@ -260,6 +279,20 @@ public sealed class SpendTests : SaveRig
             RunFrames(1);
 
         Assert.Equal(["paid"], told);
+    }
+
+    /// <summary>A server that refuses a request id that it has seen, as some do, instead of answering as it did the first time.</summary>
+    sealed class RefusingPeer(HttpMessageHandler server) : DelegatingHandler(server)
+    {
+        readonly HashSet<string> seen = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.Headers.TryGetValues("X-Parse-Request-Id", out var ids) && !seen.Add(ids.First())
+                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadRequest)
+                {
+                    Content = new StringContent("""{"code":159,"error":"Duplicate request"}"""),
+                })
+                : base.SendAsync(request, cancellationToken);
     }
 
     /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>

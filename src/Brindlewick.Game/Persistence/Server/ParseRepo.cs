@@ -29,6 +29,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     {
         LoggedIn = false;
         Parse = ParseRequestManager.Get().Init();
+        Parse.SpendRefused = AskBalances;
     }
 
     /// <summary>A configuration value as text: empty when there is no such key, none when its value is null.</summary>
@@ -155,6 +156,23 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     public void GoodsLost() => Parse.GoodsLost((spend, reply) => GiveBack(spend, DataOf<CurrencyData>(reply)));
 
     static string? AccountOf(ParseCallUData spend) => (string?)JObject.Parse(spend.jsonBody)["id"];
+
+    /// <summary>Asks for the balances of the spend's account with a grant of nothing, the one call that answers them alone.</summary>
+    void AskBalances(ParseCallUData spend)
+    {
+        var account = AccountOf(spend);
+        Parse.RecieveMoney(account, RecieveSource.Undefined, [], Answered, _ => { }, $"balances {spend.RequestId}");
+
+        void Answered(string reply)
+        {
+            if (account != UserID)
+                return;
+
+            var balances = DataOf<CurrencyData>(reply);
+            CacheCurrency(balances.currency);
+            ShowCurrency(balances);
+        }
+    }
 
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>
         RecieveMoney(source, recieveData, onSuccess, onFail, meta: null);
