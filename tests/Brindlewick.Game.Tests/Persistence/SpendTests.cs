@@ -223,15 +223,21 @@ public sealed class SpendTests : SaveRig
     }
 
     [Theory]
-    [InlineData("killed", Wallet, 2)]
-    [InlineData("left unsaved", Wallet, 1)]
-    [InlineData("saved", 40, 1)]
-    public void A_price_paid_in_a_run_comes_back_once_unless_the_run_is_saved_after_it(string run, int gemsLeft, int sends)
+    [InlineData("killed", false, Wallet, 2)]
+    [InlineData("left unsaved", false, Wallet, 1)]
+    [InlineData("saved", false, 40, 1)]
+    [InlineData("killed", true, Wallet, 2)]
+    [InlineData("left unsaved", true, Wallet, 1)]
+    public void A_price_paid_in_a_run_comes_back_once_unless_the_run_is_saved_after_it(
+        string run, bool grantFails, int gemsLeft, int sends)
     {
         StartAndLogIn();
         Fill(Gems);
-        BattleOffers.SpendGems(SpendSource.BattleGemsTrade, 60, () => told.Add("paid"), () => told.Add("failed"));
+        BattleOffers.SpendGems(SpendSource.BattleGemsTrade, 60, Paid, () => told.Add("failed"));
         RunUntilTold();
+        if (grantFails)
+            ExpectReports("Request Parse Error");
+
         if (run == "saved")
             Remote.RunSaved();
         else if (run == "left unsaved")
@@ -244,6 +250,13 @@ public sealed class SpendTests : SaveRig
         Assert.Equal((gemsLeft, gemsLeft), (Server.Balance(User.ID!, Gems), GameData.HardCurrency));
         Assert.Equal((sends, gemsLeft == Wallet ? 1 : 0), (Wire.Calls("mSpend").Count, Refunds));
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+
+        void Paid()
+        {
+            told.Add("paid");
+            if (grantFails)
+                throw new InvalidOperationException("The hero has no purse yet.");
+        }
     }
 
     [Fact]

@@ -175,16 +175,16 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         // A caller who waits grants the goods now, so no later run may ask again and give the price back. What settles a
         // spend gives back under an id of the spend's own, so it is forgotten only once that is queued. One whose goods are
-        // saved later waits for them.
-        var awaitsGoods = data.GoodsSavedLater && !data.Settling;
-        if (!data.Settling && !awaitsGoods)
+        // saved later waits for them from before they are granted, so that a grant which fails half way, or which saves the
+        // run itself, is still settled by the run's save.
+        if (data.GoodsSavedLater && !data.Settling)
+            awaitingGoods.Add((data, messageText));
+        else if (!data.Settling)
             ForgetSpend(data);
 
         try
         {
             data.Success(messageText);
-            if (awaitsGoods)
-                awaitingGoods.Add((data, messageText));
         }
         catch (Exception error)
         {
