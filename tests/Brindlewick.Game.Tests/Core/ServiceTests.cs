@@ -83,6 +83,37 @@ public sealed class ServiceTests : IDisposable
         Assert.Same(first, pool.GetOrCreateObject(arrow));
     }
 
+    [Theory]
+    [InlineData("destroyed while stored", true)]
+    [InlineData("destroyed while stored", false)]
+    [InlineData("stored when doomed", true)]
+    [InlineData("stored when doomed", false)]
+    public void The_pool_never_hands_out_an_object_that_is_destroyed(string how, bool frameEnds)
+    {
+        var pool = UtilsManager.objects;
+        var arrow = SceneObject.NewTemplate("Arrow");
+        var spent = pool.GetOrCreateObject(arrow);
+        if (how == "destroyed while stored")
+        {
+            pool.Store(spent);
+            spent.Destroy();
+        }
+        else
+        {
+            spent.Destroy();
+            pool.Store(spent);
+        }
+
+        if (frameEnds)
+            runtime.Step();
+
+        var taken = pool.GetOrCreateObject(arrow);
+        runtime.Step();
+
+        Assert.NotSame(spent, taken);
+        Assert.Equal((true, false, true), (spent.IsDestroyed, taken.IsDestroyed, taken.ActiveInHierarchy));
+    }
+
     [Fact]
     public void Between_battles_the_pool_gives_and_takes_nothing()
     {

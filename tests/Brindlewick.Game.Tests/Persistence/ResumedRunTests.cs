@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Content;
 
 namespace Brindlewick.Game.Tests.Persistence;
@@ -42,6 +43,35 @@ public sealed class ResumedRunTests
         Assert.Equal(3, Pet.helper_Level);
         Assert.Empty(run.Enemies);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gems_paid_in_a_room_come_back_after_a_crash_unless_the_run_was_saved_with_what_they_bought(bool roomLeft)
+    {
+        const int Price = 5;
+        var gems = new Dictionary<int, int> { [(int)Constants.Items.Currency.Hard] = 10 };
+        using var run = new TestRun(arrange: (_, _) => GameCore.db.remote.RecieveMoney(RecieveSource.Battle, gems)).Next().Next();
+        var account = GameCore.db.remote.UserID!;
+        var skill = ConfigManager.dataBase.AllBattleSkills[0];
+        BattleOffers.SpendGems(SpendSource.BattleAdSkill, Price, () => skill.Init(run.Hero), () => { });
+        run.Game.Run(1);
+        Assert.Equal((5, 1), (run.Game.Server.Balance(account, LocalServer.Gems), Bought(run, skill.Name)));
+        if (roomLeft)
+            run.Cleared().Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered();
+
+        var left = roomLeft ? 5 : 10;
+        Assert.Equal((left, left), (run.Game.Server.Balance(account, LocalServer.Gems), ConfigManager.gameData.HardCurrency));
+        Assert.Equal(roomLeft ? 1 : 0, Bought(run, skill.Name));
+    }
+
+    static int Bought(TestRun run, string skill) => run.Hero.skills.SkillList.Count(held => held.Name == skill);
 
     static object State(TestRun run, string skill) => new
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using Brindlewick.Backend;
 using Newtonsoft.Json.Linq;
 
@@ -183,6 +184,128 @@ public sealed class SpendTests : SaveRig
         Assert.Equal(2, Wire.Calls("mSpend").Count);
         Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
         Assert.Empty(told);
+    }
+
+    [Theory]
+    [InlineData("upload", 0)]
+    [InlineData("upload", 1)]
+    [InlineData("upload", 4)]
+    [InlineData("grant", 0)]
+    [InlineData("grant", 4)]
+    public void What_a_paid_spend_gives_is_not_lost_to_a_kill_in_the_frames_after_the_answer(string goods, int framesAfter)
+    {
+        const int Perk = 3;
+        StartAndLogIn();
+        Fill(Gems);
+        Remote.SpendMoney(SpendSource.Perks, Amount(Gems, 60), [], () =>
+        {
+            if (goods == "upload")
+            {
+                Progress.passiveTalents[Perk] = 2;
+                Remote.UpdateProgress();
+            }
+            else
+            {
+                Remote.RecieveMoney(RecieveSource.CurrencyExchange, Amount(Coins, 600));
+            }
+
+            told.Add("paid");
+        });
+        RunUntilTold();
+        RunFrames(framesAfter);
+
+        StartAndLogIn();
+        Run(10);
+
+        var (perk, coins) = goods == "upload" ? (2, 0) : (0, 600);
+        Assert.Equal((40, coins, perk), (GameData.HardCurrency, GameData.SoftCurrency, Progress.passiveTalents.GetValueOrDefault(Perk)));
+        Assert.Equal((40, coins), (Server.Balance(User.ID!, Gems), AccountCoins));
+    }
+
+    [Theory]
+    [InlineData("killed", false, Wallet, 2)]
+    [InlineData("left unsaved", false, Wallet, 1)]
+    [InlineData("saved", false, 40, 1)]
+    [InlineData("killed", true, Wallet, 2)]
+    [InlineData("left unsaved", true, Wallet, 1)]
+    public void A_price_paid_in_a_run_comes_back_once_unless_the_run_is_saved_after_it(
+        string run, bool grantFails, int gemsLeft, int sends)
+    {
+        StartAndLogIn();
+        Fill(Gems);
+        BattleOffers.SpendGems(SpendSource.BattleGemsTrade, 60, Paid, () => told.Add("failed"));
+        RunUntilTold();
+        if (grantFails)
+            ExpectReports("Request Parse Error");
+
+        if (run == "saved")
+            Remote.RunSaved();
+        else if (run == "left unsaved")
+            Remote.RunDropped();
+
+        Run(2);
+        StartAndLogIn();
+        Run(10);
+
+        Assert.Equal((gemsLeft, gemsLeft), (Server.Balance(User.ID!, Gems), GameData.HardCurrency));
+        Assert.Equal((sends, gemsLeft == Wallet ? 1 : 0), (Wire.Calls("mSpend").Count, Refunds));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+
+        void Paid()
+        {
+            told.Add("paid");
+            if (grantFails)
+                throw new InvalidOperationException("The hero has no purse yet.");
+        }
+    }
+
+    [Fact]
+    public void A_resent_spend_that_a_peer_refuses_as_a_repeat_grants_nothing_and_leaves_the_balances_of_the_server_shown()
+    {
+        Start(http: new HttpClient(new RefusingPeer(Wire), disposeHandler: false));
+        LogIn();
+        Fill(Coins);
+        Server.Faults = new() { LoseReplies = true, Only = "mSpend" };
+        Remote.SpendMoney(SpendSource.Store, Amount(Coins, 60), [], () => told.Add("paid"), () => told.Add("failed"));
+        Run(0.5);
+        Server.Faults = new();
+        Run(10);
+
+        Assert.Equal(["failed"], told);
+        Assert.Equal((40, 40), (AccountCoins, GameData.SoftCurrency));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        ExpectReports("NetworkError [0] :: ", "A spend was refused as a repeat, so whether it was paid is unknown");
+    }
+
+    int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined");
+
+    /// <summary>Fills the wallet of the player who is logged in.</summary>
+    void Fill(int currency)
+    {
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(currency, Wallet));
+        Run(1);
+    }
+
+    void RunUntilTold()
+    {
+        for (var frame = 0; frame < 60 && told.Count == 0; frame++)
+            RunFrames(1);
+
+        Assert.Equal(["paid"], told);
+    }
+
+    /// <summary>A server that refuses a request id that it has seen, as some do, instead of answering as it did the first time.</summary>
+    sealed class RefusingPeer(HttpMessageHandler server) : DelegatingHandler(server)
+    {
+        readonly HashSet<string> seen = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.Headers.TryGetValues("X-Parse-Request-Id", out var ids) && !seen.Add(ids.First())
+                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadRequest)
+                {
+                    Content = new StringContent("""{"code":159,"error":"Duplicate request"}"""),
+                })
+                : base.SendAsync(request, cancellationToken);
     }
 
     /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>

@@ -71,6 +71,13 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
         if (pooledObject == null || pool == null)
             return;
 
+        // One that is to be destroyed at the frame's end leaves the fight, but can never be handed out again.
+        if (pooledObject.IsDoomed)
+        {
+            pooledObject.SetActive(false);
+            return;
+        }
+
         if (!pool.TryGetValue(pooledObject.Name, out var shelf))
             pool[pooledObject.Name] = shelf = new Shelf();
 
@@ -101,7 +108,8 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
 
     /// <summary>
     /// The queue of one name. An object stored twice is queued once; the set answers that without a pass over the queue, which in
-    /// a crowded fight holds a hundred and more hit effects.
+    /// a crowded fight holds a hundred and more hit effects. One destroyed while it waited, by a stale reference or with the
+    /// holder at a battle's end, is passed over, so that a new copy is made in its place.
     /// </summary>
     sealed class Shelf
     {
@@ -116,11 +124,14 @@ public sealed class ObjectsPool : ASingleton<ObjectsPool>
 
         public SceneObject? Take()
         {
-            if (!Queue.TryDequeue(out var taken))
-                return null;
+            while (Queue.TryDequeue(out var taken))
+            {
+                queued.Remove(taken);
+                if (!taken.IsDoomed)
+                    return taken;
+            }
 
-            queued.Remove(taken);
-            return taken;
+            return null;
         }
     }
 }

@@ -39,7 +39,16 @@ public interface IRemoteDbRepo
     void RatingProgress(int points, Action? onSuccess, Action? onFail);
     void RatingTakeReward(Action<RatingState>? onSuccess, Action? onFail);
 
-    void SpendMoney(SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail);
+    void SpendMoney(
+        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail,
+        bool goodsSavedLater);
+
+    /// <summary>The goods of the spends made with <c>goodsSavedLater</c> are saved with this frame's writes.</summary>
+    void GoodsSaved();
+
+    /// <summary>The goods of the spends made with <c>goodsSavedLater</c> are lost: a price that was taken comes back.</summary>
+    void GoodsLost();
+
     void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail);
 
     bool IsLinked(Constants.Social.NetworkType network);

@@ -75,6 +75,9 @@ public sealed class ParseCallUData
     /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
     public bool Resumed { get; private set; }
 
+    /// <summary>A spend whose goods are saved some time after its answer, so that only then may it be forgotten; not stored.</summary>
+    public bool GoodsSavedLater { get; private set; }
+
     /// <summary>A spend that went out before, in this run or an earlier one, so a server error now says nothing of how it ended.</summary>
     public bool MayBeTaken => IsSpend && (Sends > 1 || Resumed);
 
@@ -133,6 +136,12 @@ public sealed class ParseCallUData
     public ParseCallUData WithSettle(Action<string> onSettle)
     {
         OnSettle = onSettle;
+        return this;
+    }
+
+    public ParseCallUData WithGoodsSavedLater(bool later)
+    {
+        GoodsSavedLater = later;
         return this;
     }
 

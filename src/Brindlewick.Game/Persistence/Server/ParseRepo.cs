@@ -29,6 +29,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     {
         LoggedIn = false;
         Parse = ParseRequestManager.Get().Init();
+        Parse.SpendRefused = AskBalances;
     }
 
     /// <summary>A configuration value as text: empty when there is no such key, none when its value is null.</summary>
@@ -99,9 +100,14 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     }
 
     public void SpendMoney(
-        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail)
+        SpendSource source,
+        Dictionary<int, int> spendData,
+        List<ItemJson>? recieveData,
+        Action? onSuccess,
+        Action? onFail,
+        bool goodsSavedLater)
     {
-        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail), Settle);
+        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail), Settle, goodsSavedLater);
 
         void Answered(string reply)
         {
@@ -120,22 +126,52 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     void Settle(ParseCallUData spend, string reply)
     {
         var balances = DataOf<CurrencyData>(reply);
-        var spent = JObject.Parse(spend.jsonBody);
-        var account = (string?)spent["id"];
-        var price = spent["spendData"]!.ToObject<Dictionary<int, int>>()!;
-        var refund = $"refund {spend.RequestId}";
-        if (account != UserID)
+        if (AccountOf(spend) == UserID)
         {
-            if (balances.status)
-                Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
-
-            return;
+            CacheCurrency(balances.currency);
+            ShowCurrency(balances);
         }
 
-        CacheCurrency(balances.currency);
-        ShowCurrency(balances);
-        if (balances.status)
+        GiveBack(spend, balances);
+    }
+
+    /// <summary>Gives back the price of a spend that was paid, under the spend's own id.</summary>
+    void GiveBack(ParseCallUData spend, CurrencyData answer)
+    {
+        if (!answer.status)
+            return;
+
+        var account = AccountOf(spend);
+        var price = JObject.Parse(spend.jsonBody)["spendData"]!.ToObject<Dictionary<int, int>>()!;
+        var refund = $"refund {spend.RequestId}";
+        if (account == UserID)
             RecieveMoney(RecieveSource.Undefined, price, null, null, refund);
+        else
+            Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
+    }
+
+    public void GoodsSaved() => Parse.GoodsSaved();
+
+    /// <summary>The answers of these spends are older than the balances shown, so only their prices are given back.</summary>
+    public void GoodsLost() => Parse.GoodsLost((spend, reply) => GiveBack(spend, DataOf<CurrencyData>(reply)));
+
+    static string? AccountOf(ParseCallUData spend) => (string?)JObject.Parse(spend.jsonBody)["id"];
+
+    /// <summary>Asks for the balances of the spend's account with a grant of nothing, the one call that answers them alone.</summary>
+    void AskBalances(ParseCallUData spend)
+    {
+        var account = AccountOf(spend);
+        Parse.RecieveMoney(account, RecieveSource.Undefined, [], Answered, _ => { }, $"balances {spend.RequestId}");
+
+        void Answered(string reply)
+        {
+            if (account != UserID)
+                return;
+
+            var balances = DataOf<CurrencyData>(reply);
+            CacheCurrency(balances.currency);
+            ShowCurrency(balances);
+        }
     }
 
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>

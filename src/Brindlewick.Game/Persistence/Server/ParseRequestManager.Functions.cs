@@ -54,6 +54,7 @@ public sealed partial class ParseRequestManager
     /// <param name="onSettle">
     /// Takes the spend and its answer instead of <paramref name="onSuccess"/> once the caller has stopped waiting for it.
     /// </param>
+    /// <param name="goodsSavedLater">The spend is kept until <see cref="GoodsSaved"/> or settled by <see cref="GoodsLost"/>.</param>
     public void SpendMoney(
         string? id,
         SpendSource source,
@@ -61,11 +62,12 @@ public sealed partial class ParseRequestManager
         List<ItemJson>? recieveData,
         Reply onSuccess,
         Reply onError,
-        Action<ParseCallUData, string> onSettle)
+        Action<ParseCallUData, string> onSettle,
+        bool goodsSavedLater = false)
     {
         var arguments = JsonText.Write(new { id, spendData, recieveData, source = source.ToString() });
         var spend = new ParseCallUData(FUNC_M_SPEND_CUR, arguments, NextStamp(), false, onSuccess, onError);
-        SendSpend(spend.WithSettle(reply => onSettle(spend, reply)));
+        SendSpend(spend.WithSettle(reply => onSettle(spend, reply)).WithGoodsSavedLater(goodsSavedLater));
     }
 
     /// <param name="meta">Tells this grant from others; by default a new stamp. One given twice makes one grant.</param>

@@ -4,6 +4,7 @@ namespace Brindlewick.Persistence;
 // under the same request id, which the server answers as it did the first time, with the balances of now, and without
 // taking the price again: so the caller hears whether the player has paid, and grants the goods only then.
 // Until that answer the spend is kept in the saved record, so that a restart goes on asking and a taken price is given back.
+// A spend whose goods are saved later than its answer, as those of a run are on leaving a room, stays there until they are.
 public sealed partial class ParseRequestManager
 {
     /// <summary>Sends of one spend, the first included, before its caller is told that it failed.</summary>
@@ -17,6 +18,9 @@ public sealed partial class ParseRequestManager
 
     /// <summary>Spends sent and not yet answered, in flight or waiting, in the order in which they were made.</summary>
     readonly List<ParseCallUData> unanswered = [];
+
+    /// <summary>Paid spends, with their answers, whose goods are not saved yet.</summary>
+    readonly List<(ParseCallUData Spend, string Reply)> awaitingGoods = [];
 
     /// <summary>Sends a new spend, noting it in the record with the same write that notes it in flight.</summary>
     void SendSpend(ParseCallUData data)
@@ -38,9 +42,47 @@ public sealed partial class ParseRequestManager
         SendSpend(data.Resume(reply => onSettle(data, reply)));
     }
 
+    /// <summary>The goods of the spends that waited for them are saved with this frame's writes, so the spends are done with.</summary>
+    public void GoodsSaved()
+    {
+        if (awaitingGoods.Count == 0)
+            return;
+
+        foreach (var (spend, _) in awaitingGoods)
+            unanswered.Remove(spend);
+
+        awaitingGoods.Clear();
+        UpdateCache();
+    }
+
+    /// <summary>
+    /// The goods of the spends that waited for them are lost, so each spend and its answer go to <paramref name="giveBack"/>, which
+    /// queues the return of a price that was taken in the same write that forgets the spend.
+    /// </summary>
+    public void GoodsLost(Action<ParseCallUData, string> giveBack)
+    {
+        var lost = awaitingGoods.ToArray();
+        awaitingGoods.Clear();
+        foreach (var (spend, reply) in lost)
+        {
+            try
+            {
+                giveBack(spend, reply);
+            }
+            catch (Exception error)
+            {
+                Bugsnag.Notify(new Exception($"A spend whose goods were lost was not settled [{spend.meta}] - {error.Message}", error));
+            }
+
+            ForgetSpend(spend);
+        }
+    }
+
+    bool AwaitsGoods(ParseCallUData data) => awaitingGoods.Exists(entry => entry.Spend == data);
+
     void ForgetSpend(ParseCallUData data)
     {
-        if (unanswered.Remove(data))
+        if (!AwaitsGoods(data) && unanswered.Remove(data))
             UpdateCache();
     }
 

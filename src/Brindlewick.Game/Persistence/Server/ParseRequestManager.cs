@@ -129,6 +129,12 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         if (data.cached && IsDuplicateRefusal(transfer.Text))
             return;
 
+        if (data.MayBeTaken && IsDuplicateRefusal(transfer.Text))
+        {
+            RefusedRepeat(data, transfer.Text);
+            return;
+        }
+
         if (data.retries < MaxRetries)
         {
             Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
@@ -168,8 +174,12 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     void Succeed(ParseCallUData data, string messageText)
     {
         // A caller who waits grants the goods now, so no later run may ask again and give the price back. What settles a
-        // spend gives back under an id of the spend's own, so it is forgotten only once that is queued.
-        if (!data.Settling)
+        // spend gives back under an id of the spend's own, so it is forgotten only once that is queued. One whose goods are
+        // saved later waits for them from before they are granted, so that a grant which fails half way, or which saves the
+        // run itself, is still settled by the run's save.
+        if (data.GoodsSavedLater && !data.Settling)
+            awaitingGoods.Add((data, messageText));
+        else if (!data.Settling)
             ForgetSpend(data);
 
         try
@@ -186,6 +196,23 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
                 EndWithoutAnswer(data, messageText);
         }
     }
+
+    /// <summary>
+    /// A server that refuses a repeated id instead of replaying its answer has applied the spend's earlier send, and says neither
+    /// whether the price was taken nor what the balances are. Nothing may be granted, or given back, that is not known to be paid
+    /// for, so the spend ends as a failure for its caller; but the report says that it may have been paid, and the balances are
+    /// asked for again, so that the game shows what the server holds.
+    /// </summary>
+    void RefusedRepeat(ParseCallUData data, string reply)
+    {
+        Bugsnag.Notify(new Exception(
+            $"A spend was refused as a repeat, so whether it was paid is unknown [{data.meta} | {data.BodyForReports}] - {reply}"));
+        data.Error(reply);
+        SpendRefused?.Invoke(data);
+    }
+
+    /// <summary>Told of a spend that ended with <see cref="RefusedRepeat"/>, to bring the balances up to date.</summary>
+    public Action<ParseCallUData>? SpendRefused { get; set; }
 
     /// <summary>The caller of an uncached call may have locked a button until it hears back.</summary>
     static void EndWithoutAnswer(ParseCallUData data, string reply)

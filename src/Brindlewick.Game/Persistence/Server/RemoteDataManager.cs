@@ -77,14 +77,35 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
 
     public void TakeMessage(UserMailMessage msg, Action? onSuccess = null, Action? onError = null) => db.TakeMail(msg, onSuccess, onError);
 
-    /// <summary>Asks the server to take currency. <paramref name="recieveData"/> is only logged; the caller grants it.</summary>
+    /// <summary>
+    /// Asks the server to take currency. <paramref name="recieveData"/> is only logged; the caller grants it in
+    /// <paramref name="onSuccess"/>, and what it uploads there goes into the saved queue in the same frame as the spend leaves it.
+    /// </summary>
     public void SpendMoney(
         SpendSource source,
         Dictionary<int, int> spendData,
         List<ItemJson>? recieveData,
         Action? onSuccess = null,
         Action? onError = null) =>
-        db.SpendMoney(source, spendData, recieveData, onSuccess, onError);
+        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError, goodsSavedLater: false);
+
+    /// <summary>
+    /// A spend whose goods belong to the run, which is saved only on leaving a room and at its end. Until then the spend stays in
+    /// the saved queue, so that a restart gives the price back with the goods lost; leaving the battle unsaved gives it back too.
+    /// </summary>
+    public void SpendInRun(
+        SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onError) =>
+        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError, goodsSavedLater: true);
+
+    /// <summary>The run has been written with this frame's changes, and with it the goods of its spends.</summary>
+    public void RunSaved()
+    {
+        db.GoodsSaved();
+        FlushUploads();
+    }
+
+    /// <summary>The battle is left without writing the run, so the goods of its spends since the last write are lost.</summary>
+    public void RunDropped() => db.GoodsLost();
 
     /// <summary>Asks the server to grant currency. After <paramref name="onError"/> the grant is resent and may still succeed.</summary>
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess = null, Action? onError = null) =>
@@ -136,6 +157,19 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
         quitting = true;
         FlushUploads();
     }
+
+    /// <summary>The spend is forgotten in the frame of its answer, so the uploads of its goods cannot wait for the usual delay.</summary>
+    Action ThenSave(Action? onSuccess) => () =>
+    {
+        try
+        {
+            onSuccess?.Invoke();
+        }
+        finally
+        {
+            FlushUploads();
+        }
+    };
 
     void RequestUpload(Debounce wait, Action upload)
     {

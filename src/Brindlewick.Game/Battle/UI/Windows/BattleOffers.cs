@@ -27,7 +27,7 @@ public static class BattleOffers
     }
 
     public static void SpendGems(SpendSource source, int gems, Action onPaid, Action onFailed, List<ItemJson>? received = null) =>
-        GameCore.db.remote.SpendMoney(source, GemAmount(gems), received ?? [], onPaid, onFailed);
+        GameCore.db.remote.SpendInRun(source, GemAmount(gems), received ?? [], onPaid, onFailed);
 
     public static Dictionary<int, int> GemAmount(int gems) => new() { [(int)Constants.Items.Currency.Hard] = gems };
 

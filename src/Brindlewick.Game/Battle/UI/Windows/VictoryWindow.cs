@@ -158,6 +158,7 @@ public sealed class VictoryWindow : AWindow
     {
         GameCore.localData.Get<Local_BattleData>().UpdateData();
         GameCore.localData.Update<Local_BattleData>();
+        GameCore.db.remote.RunSaved();
         DoubleDropBttn.SceneObject.SetActive(false);
         RegularDropBttn.Rect.AnchoredPosition = RegularDropBttn.Rect.AnchoredPosition with { X = 0 };
     }

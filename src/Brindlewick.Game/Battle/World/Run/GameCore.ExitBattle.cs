@@ -13,6 +13,9 @@ public static partial class GameCore
         localData.Update<Local_BattleData>();
 
         new BattleRewards(player).HandOver();
+
+        // The run has ended with what was bought in it, and its rewards are queued.
+        db.remote.RunSaved();
         LeaveBattleScene();
     }
 
@@ -22,6 +25,9 @@ public static partial class GameCore
         Scenes.Halt();
         Time.Scale = 1;
         ClearManagers();
+
+        // Unless the run ended above, it goes on from its last snapshot, without what was bought since.
+        db.remote.RunDropped();
         sounds.ReloadEvents();
         transition.ChangeToTransition();
         transition.LoadMenu();

@@ -81,6 +81,7 @@ public sealed partial class WorldComponent
         {
             battleProgress.UpdateData();
             GameCore.localData.Update<Local_BattleData>();
+            GameCore.db.remote.RunSaved();
         }
 
         GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild { oldMap = activeMap });

@@ -96,7 +96,7 @@ public sealed class TraderWindow : AWindow
         itemTaken = true;
         BtnsInteraction(false);
         var charge = new Dictionary<int, int> { [(int)offer.curr] = Math.Min(purse.Account, offer.price) };
-        GameCore.db.remote.SpendMoney(SpendSource.BattleMerchant, charge, null, () => OnAccountCharged(offer, purse), Close);
+        GameCore.db.remote.SpendInRun(SpendSource.BattleMerchant, charge, null, () => OnAccountCharged(offer, purse), Close);
     }
 
     /// <summary>Both counters measure the gap in coins, whatever the offers cost.</summary>
