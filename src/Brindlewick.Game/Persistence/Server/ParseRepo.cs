@@ -161,17 +161,20 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     void AskBalances(ParseCallUData spend)
     {
         var account = AccountOf(spend);
-        Parse.RecieveMoney(account, RecieveSource.Undefined, [], Answered, _ => { }, $"balances {spend.RequestId}");
+        var meta = $"balances {spend.RequestId}";
+        Parse.RecieveMoney(account, RecieveSource.Undefined, [], reply => ShowBalances(account, reply), _ => { }, meta);
+    }
 
-        void Answered(string reply)
-        {
-            if (account != UserID)
-                return;
+    /// <summary>Shows the balances of a reply to a call for that account, unless the player has since changed accounts.</summary>
+    bool ShowBalances(string? account, string reply)
+    {
+        if (account != UserID)
+            return false;
 
-            var balances = DataOf<CurrencyData>(reply);
-            CacheCurrency(balances.currency);
-            ShowCurrency(balances);
-        }
+        var balances = DataOf<CurrencyData>(reply);
+        CacheCurrency(balances.currency);
+        ShowCurrency(balances);
+        return true;
     }
 
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>
@@ -192,13 +195,8 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         void Answered(string reply)
         {
             // A resent grant may be answered after the player has changed accounts.
-            if (account != UserID)
-                return;
-
-            var balances = DataOf<CurrencyData>(reply);
-            CacheCurrency(balances.currency);
-            ShowCurrency(balances);
-            onSuccess?.Invoke();
+            if (ShowBalances(account, reply))
+                onSuccess?.Invoke();
         }
     }
 
