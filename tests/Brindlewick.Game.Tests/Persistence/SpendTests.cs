@@ -278,19 +278,30 @@ public sealed class SpendTests : SaveRig
     }
 
     [Theory]
-    [InlineData("menu", 1, "played on", 60, Wallet, 2, 1)]
-    [InlineData("menu", 1, "killed", 60, Wallet, 2, 1)]
-    [InlineData("menu", 1, "played on", 160, Wallet, 2, 0)]
-    [InlineData("menu", 2, "played on", 60, 40, 2, 0)]
-    [InlineData("menu", 3, "killed", 60, 40, 3, 0)]
-    [InlineData("run", 1, "saved", 60, Wallet, 2, 1)]
-    [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1)]
-    [InlineData("run", 1, "killed", 60, Wallet, 2, 1)]
-    [InlineData("run", 2, "saved", 60, 40, 2, 0)]
+    [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("menu", 1, "played on", 160, Wallet, 2, 0, "no balances")]
+    [InlineData("menu", 2, "played on", 60, 40, 2, 0, "no balances")]
+    [InlineData("menu", 3, "killed", 60, 40, 3, 0, "no balances")]
+    [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("run", 1, "killed", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("run", 2, "saved", 60, 40, 2, 0, "no balances")]
+    [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "a page")]
+    [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1, "no message")]
+    [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no message")]
+    [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "another word")]
+    [InlineData("menu", 2, "played on", 60, 40, 2, 0, "a page")]
     public void A_spend_whose_answer_cannot_be_read_fails_and_a_price_that_was_taken_comes_back_once(
-        string purchase, int unreadable, string then, int price, int gemsLeft, int sends, int refunds)
+        string purchase, int unreadable, string then, int price, int gemsLeft, int sends, int refunds, string answer)
     {
-        var peer = new GarblingPeer(Wire, unreadable);
+        var peer = new GarblingPeer(Wire, unreadable, answer switch
+        {
+            "no balances" => Wiretap.Success(7),
+            "a page" => "<html><body>Service temporarily unavailable</body></html>",
+            "no message" => """{"result":""}""",
+            _ => Wiretap.Message(new { result = "busy" }),
+        });
         StartWith(peer);
         Fill(Gems);
         if (purchase == "run")
@@ -363,8 +374,8 @@ public sealed class SpendTests : SaveRig
                 : base.SendAsync(request, cancellationToken);
     }
 
-    /// <summary>A server whose first answers to spends, once it applied them, say "success" and hold nothing readable.</summary>
-    sealed class GarblingPeer(HttpMessageHandler server, int unreadable) : DelegatingHandler(server)
+    /// <summary>A server whose first answers to spends, once it applied them, are replaced by a text that cannot be read.</summary>
+    sealed class GarblingPeer(HttpMessageHandler server, int unreadable, string answer) : DelegatingHandler(server)
     {
         int garbled;
 
@@ -374,7 +385,7 @@ public sealed class SpendTests : SaveRig
             if (Path.GetFileName(request.RequestUri!.AbsolutePath) != "mSpend" || garbled++ >= unreadable)
                 return response;
 
-            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Wiretap.Success(7)) };
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(answer) };
         }
     }
 

@@ -104,10 +104,21 @@ public sealed partial class ParseRequestManager
     }
 
     /// <summary>
-    /// An answer that says "success" but cannot be read tells no more than a lost one: the server may have taken the price, and
-    /// the caller grants nothing. So the spend is kept, or noted again in its place, and settled like one that met no reply, by
-    /// a resend under its id. The server answers that as it did before, so a spend whose answer cannot be read a second time
-    /// would never be heard: it ends as one that the server refuses to hear again.
+    /// A reply to a spend that is no reply at all, or says neither success nor error, tells no more than a lost one; the spend
+    /// is still noted as unanswered, so it goes the way of an answer whose data cannot be read.
+    /// </summary>
+    void UnreadReply(ParseCallUData data, string reply, string why)
+    {
+        Bugsnag.Notify(new Exception($"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {why}"));
+        Unread(data, reply, unanswered.IndexOf(data));
+        EndWithoutAnswer(data, reply);
+    }
+
+    /// <summary>
+    /// An answer that cannot be read tells no more than a lost one: the server may have taken the price, and the caller grants
+    /// nothing. So the spend is kept, or noted again in its place, and settled like one that met no reply, by a resend under
+    /// its id. The server answers that as it did before, so a spend whose answer cannot be read a second time would never be
+    /// heard: it ends as one that the server refuses to hear again, and a price that it took is not given back.
     /// </summary>
     void Unread(ParseCallUData data, string reply, int place)
     {

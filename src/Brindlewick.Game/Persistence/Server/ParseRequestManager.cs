@@ -148,12 +148,30 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
 
     void HandleReply(ParseCallUData data, string reply)
     {
-        var messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
-        var message = JsonText.Read<AMessage<object>>(messageText);
+        string messageText;
+        AMessage<object>? message;
+        try
+        {
+            messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
+            message = JsonText.Read<AMessage<object>>(messageText);
+        }
+        catch (JsonException error) when (data.IsSpend)
+        {
+            UnreadReply(data, reply, error.Message);
+            return;
+        }
+
         if (message is { time: > 0 })
             UtilsManager.time.UpdateServerTime(message.time);
 
-        switch (message == null ? RESPONSE_WTF : message.result)
+        var result = message == null ? RESPONSE_WTF : message.result;
+        if (data.IsSpend && result is not (RESPONSE_SUCCESS or RESPONSE_ERROR))
+        {
+            UnreadReply(data, reply, $"The reply says neither {RESPONSE_SUCCESS} nor {RESPONSE_ERROR}");
+            return;
+        }
+
+        switch (result)
         {
             case RESPONSE_SUCCESS:
                 Succeed(data, messageText);
