@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Brindlewick.Backend;
 using Newtonsoft.Json.Linq;
@@ -75,19 +76,38 @@ public sealed class SpendTests : SaveRig
             ExpectReports("NetworkError [0] :: ");
     }
 
-    [Fact]
-    public void A_server_error_after_a_lost_reply_does_not_end_the_spend()
+    /// <summary>
+    /// An error status to a resend says nothing of the send whose reply was lost. One that may pass leaves the spend asked
+    /// again, so that the taken price comes back; one that never can ends it as maybe paid, with the server's balances shown.
+    /// </summary>
+    [Theory]
+    [InlineData(500, Wallet)]
+    [InlineData(503, Wallet)]
+    [InlineData(429, Wallet)]
+    [InlineData(408, Wallet)]
+    [InlineData(400, 40)]
+    [InlineData(404, 40)]
+    public void An_error_status_after_a_lost_reply_does_not_forget_a_price_that_was_taken(int status, int coinsLeft)
     {
         Buy("lost", 60);
         Run(0.5);
-        Server.Faults = new() { Status = 500 };
+        Server.Faults = new() { Status = status, Only = "mSpend" };
         Run(20);
         Assert.Equal(["failed"], told);
 
         Server.Faults = new();
         Run(10);
-        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
-        ExpectReports("NetworkError [0] :: ");
+        Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(coinsLeft == Wallet ? 1 : 0, Refunds);
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        if (coinsLeft == Wallet)
+        {
+            ExpectReports("NetworkError [0] :: ");
+            return;
+        }
+
+        Assert.Equal(2, Wire.Calls("mSpend").Count);
+        ExpectReports("NetworkError [0] :: ", $"A resent spend was refused with status {status}, so whether it was paid is unknown");
     }
 
     [Fact]
@@ -108,6 +128,8 @@ public sealed class SpendTests : SaveRig
     [InlineData(30, 60, 2, "offline")]
     [InlineData(30, 160, 1, "offline")]
     [InlineData(0.5, 60, 1, "500")]
+    [InlineData(0.5, 60, 1, "429")]
+    [InlineData(30, 60, 2, "429")]
     public void A_spend_unanswered_when_the_game_is_killed_is_asked_on_after_a_restart_and_a_taken_price_comes_back_once(
         double seconds, int price, int troubledStarts, string trouble)
     {
@@ -115,8 +137,10 @@ public sealed class SpendTests : SaveRig
         Run(seconds);
         Assert.Equal(seconds > 7 ? ["failed"] : [], told);
 
-        // A server error says nothing of how a spend that an earlier run sent has ended.
-        Server.Faults = trouble == "500" ? new() { Status = 500, Only = "mSpend" } : new() { Offline = true, Only = "mSpend" };
+        // An error status that may pass says nothing of how a spend that an earlier run sent has ended.
+        Server.Faults = trouble == "offline"
+            ? new() { Offline = true, Only = "mSpend" }
+            : new() { Status = int.Parse(trouble, CultureInfo.InvariantCulture), Only = "mSpend" };
         for (var start = 0; start < troubledStarts; start++)
         {
             StartAndLogIn();

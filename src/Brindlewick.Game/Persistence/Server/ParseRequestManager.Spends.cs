@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Brindlewick.Persistence;
 
 // A payment is not queued, but the server may have taken it when its reply is lost on the way back or cannot be read. It is
@@ -102,6 +104,24 @@ public sealed partial class ParseRequestManager
         StartRoutine(ResendLater(data));
         return true;
     }
+
+    /// <summary>
+    /// An error status to a spend that went out before says nothing of how the earlier send ended. One that may pass later, as
+    /// a rate limit, a timeout or a server error may, leaves the spend unanswered, to be sent again like one whose reply was
+    /// lost. One that says the request can never succeed ends it as one that may have been paid, like a refused repeat.
+    /// </summary>
+    void ResentSpendRefused(ParseCallUData data, WebCall transfer)
+    {
+        if (IsDuplicateRefusal(transfer.Text))
+            RefusedRepeat(data, transfer.Text);
+        else if (MayPassLater(transfer.Status))
+            ResendSpend(data, transfer.Text);
+        else
+            EndUnknown(data, transfer.Text, $"A resent spend was refused with status {transfer.Status}");
+    }
+
+    static bool MayPassLater(int status) =>
+        status is (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests or >= (int)HttpStatusCode.InternalServerError;
 
     /// <summary>
     /// A reply to a spend that is no reply at all, or says neither success nor error, tells no more than a lost one; the spend

@@ -114,8 +114,10 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
         else if (transfer.IsHttpError)
         {
-            // A spend that may have been taken by an earlier send must hear how it ended, which a server error does not say.
-            if (!(data.MayBeTaken && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
+            // A spend that may have been taken by an earlier send must hear how it ended, which an error status does not say.
+            if (data.MayBeTaken)
+                ResentSpendRefused(data, transfer);
+            else
                 HandleErrorStatus(data, transfer);
         }
         else
@@ -128,12 +130,6 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         if (data.cached && IsDuplicateRefusal(transfer.Text))
             return;
-
-        if (data.MayBeTaken && IsDuplicateRefusal(transfer.Text))
-        {
-            RefusedRepeat(data, transfer.Text);
-            return;
-        }
 
         if (data.retries < MaxRetries)
         {
