@@ -35,6 +35,7 @@ public sealed class CrashVictimVerb : IVerb
         MenuPlayer? shopper;
         bool arrived;
         bool supplied;
+        bool detouring;
         readonly bool fightsFirst = Random.Shared.Next(2) == 0;
 
         public FramePhase Phase => FramePhase.Layout;
@@ -90,12 +91,21 @@ public sealed class CrashVictimVerb : IVerb
                 if (ConfigManager.gameData.HardCurrency < RunGems)
                     GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, BattleOffers.GemAmount(RunGems), null, null);
 
-                int room = CanDetour() && Random.Shared.Next(2) == 0 ? GoToDealer() : Battlefield.Run.ActiveMapIndex;
-                fighter = new Autoplayer(new PlayStyle { LeavesAfter = room + Random.Shared.Next(MostRooms + 1) }, Random.Shared.Next());
+                fighter = Fighter(Battlefield.Run.ActiveMapIndex);
+                detouring = Random.Shared.Next(2) == 0;
+            }
+
+            if (detouring && CanDetour())
+            {
+                detouring = false;
+                fighter = Fighter(GoToDealer());
             }
 
             fighter?.Act();
         }
+
+        static Autoplayer Fighter(int room) =>
+            new(new PlayStyle { LeavesAfter = room + Random.Shared.Next(MostRooms + 1) }, Random.Shared.Next());
 
         static bool CanDetour() =>
             !Battlefield.Run.tutorialActive && !GameCore.ui.battle.battleWindowsController.isActiveWindow
