@@ -92,7 +92,7 @@ public sealed class CrashVictimVerb : IVerb
                     GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, BattleOffers.GemAmount(RunGems), null, null);
 
                 fighter = Fighter(Battlefield.Run.ActiveMapIndex);
-                detouring = Random.Shared.Next(2) == 0;
+                detouring = true;
             }
 
             if (detouring && CanDetour())
@@ -105,7 +105,8 @@ public sealed class CrashVictimVerb : IVerb
         }
 
         static Autoplayer Fighter(int room) =>
-            new(new PlayStyle { LeavesAfter = room + Random.Shared.Next(MostRooms + 1) }, Random.Shared.Next());
+            new(new PlayStyle { LeavesAfter = room + Random.Shared.Next(MostRooms + 1), DealChance = 1, WatchesAds = false },
+                Random.Shared.Next());
 
         static bool CanDetour() =>
             !Battlefield.Run.tutorialActive && !GameCore.ui.battle.battleWindowsController.isActiveWindow
@@ -127,7 +128,10 @@ public sealed class CrashVictimVerb : IVerb
             if (dealers.Count == 0)
                 return run.ActiveMapIndex;
 
-            var (kind, index) = dealers[Random.Shared.Next(dealers.Count)];
+            // The merchant sells for gems; the vampire takes health, which the server never sees.
+            var merchants = dealers.FindAll(room => room.type == Constants.MapData.MapListType.MerchantMaps);
+            var choice = merchants.Count > 0 ? merchants : dealers;
+            var (kind, index) = choice[Random.Shared.Next(choice.Count)];
             GameCore.battle.units.getUnitsByTeam(Team.Enemy)?.ToList().ForEach(enemy => enemy.Destroy());
             GameCore.battle.world.ResetMapIndex(index);
             GameCore.battle.world.SetNextLevel(index - 1);
