@@ -120,6 +120,25 @@ public sealed partial class ParseRequestManager
             EndUnknown(data, transfer.Text, $"A resent spend was refused with status {transfer.Status}");
     }
 
+    /// <summary>
+    /// A status that a server gives itself means that it applied nothing, so a first send answered with one is refused. But a
+    /// gateway in front of the server answers 502 or 504 when the server's reply did not come back to it, after it had passed
+    /// the request on: the server may have taken the price, so the spend is sent again under its id like one whose reply was
+    /// lost, and the replay says how it ended. 503 goes with them. A sound server that gives it applied nothing, and a gateway
+    /// mostly gives it when it had nowhere to pass the request; but some give it for a server that dropped the connection after
+    /// the request reached it. A resend under the same id never takes a price twice, so counting a 503 as unknown costs a spend
+    /// a few seconds, where counting it as refused could lose a price.
+    /// </summary>
+    bool GatewayLostSpend(ParseCallUData data, WebCall transfer)
+    {
+        if (!data.IsSpend || transfer.Status is not ((int)HttpStatusCode.BadGateway or (int)HttpStatusCode.ServiceUnavailable
+            or (int)HttpStatusCode.GatewayTimeout))
+            return false;
+
+        Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+        return ResendSpend(data, transfer.Text);
+    }
+
     static bool MayPassLater(int status) =>
         status is (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests or >= (int)HttpStatusCode.InternalServerError;
 

@@ -117,7 +117,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             // A spend that may have been taken by an earlier send must hear how it ended, which an error status does not say.
             if (data.MayBeTaken)
                 ResentSpendRefused(data, transfer);
-            else
+            else if (!GatewayLostSpend(data, transfer))
                 HandleErrorStatus(data, transfer);
         }
         else
