@@ -24,6 +24,9 @@ public class PaymentAuditTests
         { "given back, then saved with the run", "kept and given back" },
         { "given back twice", "given back 2 times" },
         { "given back though not taken", "did not take" },
+        { "saved with its goods while queued, then given back after the kill", "kept and given back" },
+        { "saved with its goods while queued, the save lost to the kill, then given back", null },
+        { "saved with its goods while queued, then let go without a refund", null },
     };
 
     [Theory]
@@ -79,10 +82,25 @@ public class PaymentAuditTests
         "given back twice" =>
             ([[Held(), Held(Boost), Held().Giving(Refund)], [Held().Giving(OtherRefund), Held()]], true, [Refund, OtherRefund]),
         "given back though not taken" => ([[Held(), Held(Boost), Held().Giving(Refund), Held()], [Held()]], false, [Refund]),
+        "saved with its goods while queued, then given back after the kill" =>
+            ([[Held(), Held(Boost), SavedWithGoods], [Found(WithGoods, Boost), Held(Boost).Giving(Refund), Held()]], true, [Refund]),
+        "saved with its goods while queued, the save lost to the kill, then given back" =>
+            ([[Held(), Held(Boost), SavedWithGoods], [Found(Before, Boost), Held(Boost).Giving(Refund), Held()]], true, [Refund]),
+        "saved with its goods while queued, then let go without a refund" =>
+            ([[Held(), Held(Boost), SavedWithGoods, Held()], [Found(WithGoods)]], true, []),
         _ => throw new ArgumentException(@case),
     };
 
     static PaymentRecord Held(params string[] unsettled) => new([.. unsettled], [], RunSaved: false);
+
+    /// <summary>Texts of the saved run: one saved before the payment was answered, and one saved after, with its goods.</summary>
+    const string Before = "run before", WithGoods = "run with goods";
+
+    /// <summary>Writes that saved the run after the payment was answered, and left it in the queue.</summary>
+    static readonly PaymentRecord SavedWithGoods = Held(Boost) with { RunSaved = true, WithGoods = [Boost], Run = WithGoods };
+
+    /// <summary>What a start found.</summary>
+    static PaymentRecord Found(string run, params string[] unsettled) => Held(unsettled) with { Run = run };
 }
 
 static class PaymentRecords

@@ -82,6 +82,9 @@ public sealed partial class ParseRequestManager
 
     bool AwaitsGoods(ParseCallUData data) => awaitingGoods.Exists(entry => entry.Spend == data);
 
+    /// <summary>The request ids of the paid spends whose goods have been granted and wait for the run's save.</summary>
+    public IEnumerable<string> SpendsAwaitingGoods => awaitingGoods.Select(entry => entry.Spend.RequestId!);
+
     void ForgetSpend(ParseCallUData data)
     {
         if (!AwaitsGoods(data) && unanswered.Remove(data))
