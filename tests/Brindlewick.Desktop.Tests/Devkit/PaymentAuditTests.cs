@@ -21,6 +21,7 @@ public class PaymentAuditTests
         { "let go without the run's save or a refund", "is lost" },
         { "taken long before the kill, never in the queue", "is lost" },
         { "still waiting after the last start", "is lost" },
+        { "still waiting when the last life's wait ran out", null },
         { "given back, then saved with the run", "kept and given back" },
         { "given back twice", "given back 2 times" },
         { "given back though not taken", "did not take" },
@@ -39,7 +40,8 @@ public class PaymentAuditTests
         for (int life = 0; life < lives.Length; life++)
             audit.Add(new PaymentLife(life, lives[life], life == 0 ? [sent] : [], KilledAt));
 
-        var faults = audit.Close(new ServerBooks(paid ? new HashSet<string> { Boost } : [], applied.ToHashSet()));
+        var books = new ServerBooks(paid ? new HashSet<string> { Boost } : [], applied.ToHashSet());
+        var faults = audit.Close(books, waitRanOut: @case.Contains("wait ran out"));
 
         if (fault == null)
         {
@@ -76,7 +78,8 @@ public class PaymentAuditTests
         "taken just before the kill, before the queue held it" => ([[Held()], [Held()]], true, []),
         "let go without the run's save or a refund" => ([[Held(), Held(Boost), Held()], [Held()]], true, []),
         "taken long before the kill, never in the queue" => ([[Held()], [Held()]], true, []),
-        "still waiting after the last start" => ([[Held(), Held(Boost)], [Held(Boost)]], true, []),
+        "still waiting after the last start" or "still waiting when the last life's wait ran out" =>
+            ([[Held(), Held(Boost)], [Held(Boost)]], true, []),
         "given back, then saved with the run" =>
             ([[Held(), Held(Boost), Held(Boost).Giving(Refund), Held(Boost), Held() with { RunSaved = true }], [Held()]], true, [Refund]),
         "given back twice" =>

@@ -62,7 +62,10 @@ public sealed class PaymentAudit
     /// Answers what is wrong with the payments made before the last life, which only shows what the kills have left and should
     /// have been let settle them.
     /// </summary>
-    public List<string> Close(ServerBooks books)
+    /// <param name="waitRanOut">
+    /// The last life was not given the time to settle them all, so one that its saved queue still holds is not lost yet.
+    /// </param>
+    public List<string> Close(ServerBooks books, bool waitRanOut = false)
     {
         List<string> faults = [];
         if (lives.Count == 0)
@@ -93,7 +96,7 @@ public sealed class PaymentAudit
             if (givenBack > 1)
                 faults.Add($"A payment made in a run is given back {givenBack} times: {name}.");
 
-            if (taken && givenBack == 0 && Fate(spend) is { } fate)
+            if (taken && givenBack == 0 && Fate(spend, waitRanOut) is { } fate)
                 faults.Add($"A payment made in a run is lost: the server took {name}, and {fate}.");
             else if (taken && givenBack > 0 && KeptIn(spend) is { } life)
                 faults.Add($"A payment made in a run is kept and given back: {name} left the saved queue with the run's save "
@@ -107,10 +110,10 @@ public sealed class PaymentAudit
     }
 
     /// <summary>Why a payment whose price never came back has not left its goods either; none if they were kept or may have been.</summary>
-    string? Fate(string spend)
+    string? Fate(string spend, bool waitRanOut)
     {
         if (lives[^1].Records[^1].Holds(spend))
-            return "after the last start the saved queue still waits to settle it";
+            return waitRanOut ? null : "after the last start the saved queue still waits to settle it";
 
         int last = LastHolder(spend);
         if (last < 0)
