@@ -102,7 +102,8 @@ public sealed class CrashVerb : IVerb
         if (ranOut != null)
         {
             report.Finding($"seed {seed}: the last life's wait for the payments of earlier lives to settle ran out, as it settled none "
-                + $"for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: {string.Join(", ", unsettled)}.");
+                + $"for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
+                + $"{string.Join(", ", unsettled)}.");
         }
 
         foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))

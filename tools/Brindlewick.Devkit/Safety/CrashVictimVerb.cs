@@ -185,9 +185,9 @@ public sealed class CrashVictimVerb : IVerb
             (queue, run) = (queueNow, runNow);
 
             // A payment answered during the frame may have been answered after the run was saved in it, so only one answered
-            // before the frame began surely had its goods in that save.
+            // before the frame began surely had its goods in that save. Leaving the battle settles them all.
             var paidBefore = paid;
-            paid = [.. ParseRequestManager.Get().SpendsAwaitingGoods];
+            paid = (Scene)Scenes.ActiveIndex == Scene.Battle ? [.. ParseRequestManager.Get().SpendsAwaitingGoods] : [];
             if (!queueWritten && !runSaved)
                 return;
 

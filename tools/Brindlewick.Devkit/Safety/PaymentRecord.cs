@@ -37,7 +37,8 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
             .Select(call => new Refund(call.meta[RefundPrefix.Length..], call.RequestId!))
             .OrderBy(refund => refund.Spend, StringComparer.Ordinal)
             .ThenBy(refund => refund.Request, StringComparer.Ordinal);
-        List<string> unsettled = [.. queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal)];
+        List<string> unsettled =
+            [.. queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal)];
         return new PaymentRecord(unsettled, [.. refunds], runSaved)
         {
             WithGoods = runSaved ? unsettled.FindAll(paidBefore.Contains) : [],

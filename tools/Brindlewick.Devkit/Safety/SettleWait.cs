@@ -2,7 +2,7 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// How long the last life may go on settling the payments of earlier ones: as long as each one that it settles comes within a
-/// step of the one before, or of the start of the wait. A slow machine settles slowly but steadily, so the whole wait grows with
+/// step of the one before, or of the first look. A slow machine settles slowly but steadily, so the whole wait grows with
 /// the payments that there are to settle; a game that has stopped settling them makes no more steps.
 /// </summary>
 public sealed class SettleWait(TimeSpan step, DateTime now)

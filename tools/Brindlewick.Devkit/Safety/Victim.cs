@@ -35,7 +35,7 @@ sealed class Victim : IDisposable
     /// <summary>What the player holds once the game has logged in; none if the process ends before that.</summary>
     public Task<Holdings?> Start => first.Task;
 
-    /// <summary>How long the game took from its launch to the login, once <see cref="Start"/> has ended: the pace of this machine.</summary>
+    /// <summary>How long the game took from its launch to the login, once <see cref="Start"/> has ended: this machine's pace.</summary>
     public TimeSpan StartTook { get; private set; }
 
     /// <summary>After the kill: the grants that the game asked of the server.</summary>
