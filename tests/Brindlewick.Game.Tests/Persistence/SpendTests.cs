@@ -24,6 +24,7 @@ public sealed class SpendTests : SaveRig
     [InlineData("gateway 504", 0.5, 160, 2, "failed", Wallet)]
     [InlineData("gateway 504", 2.5, 60, 3, "paid", 40)]
     [InlineData("gateway 503", 0.5, 60, 2, "paid", 40)]
+    [InlineData("gateway 500", 0.5, 60, 2, "paid", 40)]
     [InlineData("503", 0.5, 60, 2, "paid", 40)]
     public void A_reply_that_is_lost_for_a_while_is_asked_for_again_and_the_price_is_taken_once(
         string trouble, double seconds, int price, int sends, string outcome, int coinsLeft)
@@ -44,8 +45,6 @@ public sealed class SpendTests : SaveRig
     [InlineData("lost", 60)]
     [InlineData("offline", 60)]
     [InlineData("lost", 160)]
-    [InlineData("gateway 502", 60)]
-    [InlineData("gateway 504", 160)]
     public void A_spend_that_gets_no_reply_for_long_fails_and_then_costs_nothing(string trouble, int price)
     {
         Buy(trouble, price);
@@ -64,6 +63,38 @@ public sealed class SpendTests : SaveRig
         StartAndLogIn();
         Run(10);
         Assert.Equal(Wallet, AccountCoins);
+    }
+
+    /// <summary>
+    /// A server that goes on answering a spend with a status that may pass is not asked without end: after the spend's last send
+    /// it rests in the saved record, and the next login, in the same run or the next, asks again and gives a taken price back.
+    /// </summary>
+    [Theory]
+    [InlineData("gateway 502", 60, "logged in again")]
+    [InlineData("gateway 504", 160, "started again")]
+    [InlineData("gateway 500", 60, "started again")]
+    public void A_spend_that_keeps_meeting_an_error_status_rests_until_the_next_login_and_then_costs_nothing(
+        string trouble, int price, string then)
+    {
+        Buy(trouble, price);
+        Run(60);
+        Server.Faults = new();
+        Run(10);
+        Assert.Equal(["failed"], told);
+        Assert.Equal(4, Wire.Calls("mSpend").Count);
+        Assert.Single(Record<Local_UParseLocalCache>().GetSpends());
+
+        if (then == "started again")
+            Start();
+
+        LogIn();
+        Run(10);
+
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal((5, price <= Wallet ? 1 : 0), (Wire.Calls("mSpend").Count, Refunds));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        Assert.Equal(["failed"], told);
+        ExpectReports(FirstReport(trouble));
     }
 
     [Theory]
@@ -104,6 +135,11 @@ public sealed class SpendTests : SaveRig
 
         Server.Faults = new();
         Run(10);
+
+        // One that may pass leaves it resting after its last send, until the next login asks again.
+        Assert.Equal(coinsLeft == Wallet ? 4 : 2, Wire.Calls("mSpend").Count);
+        LogIn();
+        Run(10);
         Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
         Assert.Equal(coinsLeft == Wallet ? 1 : 0, Refunds);
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
@@ -113,7 +149,6 @@ public sealed class SpendTests : SaveRig
             return;
         }
 
-        Assert.Equal(2, Wire.Calls("mSpend").Count);
         ExpectReports("NetworkError [0] :: ", $"A resent spend was refused with status {status}, so whether it was paid is unknown");
     }
 

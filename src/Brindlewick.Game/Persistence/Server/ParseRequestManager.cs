@@ -91,8 +91,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             EndWithoutAnswer(data, transfer.Text);
         }
 
-        // Any end but a resend is as much of an answer as the spend will get.
-        if (!resending.Contains(data))
+        // Any end but a resend or a rest until the next login is as much of an answer as the spend will get.
+        if (!Unfinished(data))
             ForgetSpend(data);
     }
 
