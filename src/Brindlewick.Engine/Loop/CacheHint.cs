@@ -33,6 +33,22 @@ static class CacheHint
             Sse.Prefetch0(Unsafe.AsPointer(ref item));
     }
 
+    /// <summary>
+    /// The same for what lies within an object from one of its fields on: every line that the bytes touch, and no other. A pass that
+    /// reads only the middle of a large object then fetches neither the line of its start nor one past what it reads.
+    /// </summary>
+    /// <param name="bytes">How many bytes, from the field's first, are read.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Load<T>(ref T first, int bytes)
+    {
+        if (!Sse.IsSupported)
+            return;
+
+        var start = (nuint)Unsafe.AsPointer(ref first);
+        for (var line = start & ~(nuint)63; line < start + (nuint)bytes; line += 64)
+            Sse.Prefetch0((void*)line);
+    }
+
     /// <summary>The same for an object that is read further in than the line that it starts on.</summary>
     /// <param name="lines">How many lines of the cache, of 64 bytes, the object is read over from its start.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
