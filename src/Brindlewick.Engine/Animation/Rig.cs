@@ -6,12 +6,16 @@ namespace Brindlewick.Engine;
 /// <summary>The parts of one model that a controller moves, with their rest poses.</summary>
 /// <remarks>
 /// The parts are values side by side in one array rather than objects of their own, so that posing a model each frame reads a few
-/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait.
+/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait. A part keeps only what
+/// lasts from one frame to the next: the pose being worked out is held on the stack, which leaves a crowd's rigs a quarter smaller.
 /// </remarks>
 sealed class Rig
 {
     /// <summary>The lines of the cache, from an object's start, over which a move reads and writes its pose.</summary>
     const int NodeLines = 2;
+
+    /// <summary>The most parts whose poses are worked out on the stack; a larger model takes an array for each frame.</summary>
+    const int PosedOnStack = 32;
 
     readonly string[] names;
     readonly Part[] parts;
@@ -66,19 +70,20 @@ sealed class Rig
     public void Pose(float played, float blended)
     {
         var parts = this.parts;
+        var wanted = parts.Length <= PosedOnStack ? stackalloc PartPose[parts.Length] : new PartPose[parts.Length];
         for (var i = 0; i < parts.Length; i++)
-            parts[i].Wanted = parts[i].Previous * (1 - blended);
+            wanted[i] = parts[i].Previous * (1 - blended);
 
         var tracks = this.tracks;
         var partOfTrack = this.partOfTrack;
         for (var i = 0; i < tracks.Length; i++)
         {
-            ref var part = ref parts[partOfTrack[i]];
-            part.Wanted += tracks[i].Sample(played) * blended;
+            ref var pose = ref wanted[partOfTrack[i]];
+            pose += tracks[i].Sample(played) * blended;
         }
 
         for (var i = 0; i < parts.Length; i++)
-            parts[i].Show(parts[i].Wanted);
+            parts[i].Show(wanted[i]);
     }
 
     public void Rest()
@@ -96,7 +101,6 @@ sealed class Rig
 
         public PartPose Shown;
         public PartPose Previous;
-        public PartPose Wanted;
 
         /// <summary>Writes only what changes, so game code may own whatever no clip moves.</summary>
         public void Show(PartPose pose)
