@@ -11,9 +11,6 @@ namespace Brindlewick.Engine;
 /// </remarks>
 sealed class Rig
 {
-    /// <summary>The lines of the cache, from an object's start, over which a move reads and writes its pose.</summary>
-    const int NodeLines = 2;
-
     /// <summary>The most parts whose poses are worked out on the stack; a larger model takes an array for each frame.</summary>
     const int PosedOnStack = 32;
 
@@ -39,13 +36,13 @@ sealed class Rig
     }
 
     /// <summary>
-    /// Of a rig whose parts have come in: starts loading the objects of the parts, which posing moves. Only the start of each is
-    /// asked for, where a move reads its pose; what the move then tells is left to come as it is reached.
+    /// Of a rig whose parts have come in: starts loading the objects of the parts, which posing moves. Only the lines of each that a
+    /// move reads and writes are asked for; what the move then tells is left to come as it is reached.
     /// </summary>
     public void LoadNodesAhead()
     {
         for (var i = 0; i < parts.Length; i++)
-            CacheHint.Load(parts[i].Node, NodeLines);
+            parts[i].Node?.LoadLocalPoseAhead();
     }
 
     /// <summary>Takes the pose now shown as the one to fade from.</summary>

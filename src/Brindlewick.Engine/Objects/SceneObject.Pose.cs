@@ -209,6 +209,16 @@ public sealed partial class SceneObject
     /// <summary>Starts loading what a move reads of the object itself: its pose, its links and its listeners.</summary>
     internal void LoadAhead() => CacheHint.Load(this, PoseLines);
 
+    /// <summary>
+    /// Starts loading what <see cref="SetLocalPose"/> reads and writes, from the links that a move tells to the local scale: an animated
+    /// part needs nothing of the object before them.
+    /// </summary>
+    internal void LoadLocalPoseAhead()
+    {
+        CacheHint.Load(ref soleMovedListener);
+        CacheHint.Load(ref localScale.Z);
+    }
+
     /// <summary>Of an object that has come in: starts loading the collider that hears of its moves, if there is one.</summary>
     internal void LoadListenerAhead() => CacheHint.Load(soleMovedListener);
 
