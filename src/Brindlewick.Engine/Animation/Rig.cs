@@ -6,10 +6,14 @@ namespace Brindlewick.Engine;
 /// <summary>The parts of one model that a controller moves, with their rest poses.</summary>
 /// <remarks>
 /// The parts are values side by side in one array rather than objects of their own, so that posing a model each frame reads a few
-/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait.
+/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait. A part keeps only what
+/// lasts from one frame to the next: the pose being worked out is held on the stack, which leaves a crowd's rigs a quarter smaller.
 /// </remarks>
 sealed class Rig
 {
+    /// <summary>The most parts whose poses are worked out on the stack; a larger model takes an array for each frame.</summary>
+    const int PosedOnStack = 32;
+
     readonly string[] names;
     readonly Part[] parts;
     int[] partOfTrack = [];
@@ -65,7 +69,7 @@ sealed class Rig
         // What each part is to show is summed on the stack. Kept in the parts, it would make the array that every frame reads of every
         // rig nearly a third longer, two lines more of a model of four parts, for a value that no later frame reads.
         var parts = this.parts;
-        Span<PartPose> wanted = stackalloc PartPose[parts.Length];
+        var wanted = parts.Length <= PosedOnStack ? stackalloc PartPose[parts.Length] : new PartPose[parts.Length];
         for (var i = 0; i < parts.Length; i++)
             wanted[i] = parts[i].Previous * (1 - blended);
 
