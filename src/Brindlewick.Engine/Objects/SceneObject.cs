@@ -55,7 +55,8 @@ public sealed partial class SceneObject : Entity
 
     /// <summary>
     /// The first of what a move reads, as a field of its own so that the pass that moves a crowd can ask for the pose from here on;
-    /// the runtime lays it out after the other references and just before the counts, flags and pose that a move reads too.
+    /// the runtime lays it out among the last of the references, just before the collider that hears of moves and the counts, flags
+    /// and pose that a move reads too.
     /// </summary>
     SceneObject? parent;
 

@@ -12,7 +12,8 @@ public interface IRoutineState : IEnumerator
 
     /// <summary>
     /// How many bytes from <see cref="State"/> on each resume reads and writes, asked once as the steps begin. No line past them is
-    /// fetched ahead: in a crowd that would be one line more for every routine in every step.
+    /// fetched ahead: in a crowd that would be one line more for every routine in every step. The bytes must lie within the object;
+    /// at most <see cref="CacheHint.MostBytes"/> of them are asked for.
     /// </summary>
     int StateLength { get; }
 }

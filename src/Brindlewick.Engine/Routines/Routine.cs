@@ -34,7 +34,9 @@ public sealed class Routine
     [FieldOffset(28)]
     bool isTimed;
 
-    /// <summary>Its steps began as <see cref="IRoutineState"/>: only then is it worth asking them where their state is.</summary>
+    /// <summary>
+    /// Its steps began as <see cref="IRoutineState"/> and have not nested: only then is it worth asking them where their state is.
+    /// </summary>
     [FieldOffset(29)]
     bool keepsState;
 
@@ -84,7 +86,7 @@ public sealed class Routine
     {
         steps = first;
         keepsState = first is IRoutineState;
-        stateLength = first is IRoutineState state ? (ushort)Math.Clamp(state.StateLength, 0, ushort.MaxValue) : (ushort)0;
+        stateLength = first is IRoutineState state ? (ushort)Math.Clamp(state.StateLength, 0, CacheHint.MostBytes) : (ushort)0;
         holds++;
         Resume();
     }
@@ -106,7 +108,7 @@ public sealed class Routine
         if (!keepsState || steps is not IRoutineState state)
             return;
 
-        // The length is that of the steps that the routine began with, which a shot's flight never leaves for others.
+        // The length is that of the steps that the routine began with: once it nests, it no longer asks ahead.
         CacheHint.Load(ref state.State, stateLength);
     }
 
@@ -169,6 +171,8 @@ public sealed class Routine
             var current = more ? running.Current : null;
             if (current is IEnumerator nested)
             {
+                // The state's length was asked of the steps the routine began with: it says nothing of any others.
+                keepsState = false;
                 (callers ??= new()).Push(running);
                 steps = nested;
                 justEntered = true;
