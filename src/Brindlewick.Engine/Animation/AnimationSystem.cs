@@ -6,6 +6,9 @@ sealed class AnimationSystem : IFrameSystem
     /// <summary>How many animators ahead the parts of a rig are asked for, once the rig itself has come in.</summary>
     const int Nearest = 2;
 
+    /// <summary>The lines of the cache, from an animator's start, over which advancing it reads its state.</summary>
+    const int AnimatorLines = 3;
+
     public List<Animator> Animators { get; } = [];
 
     public FramePhase Phase => FramePhase.Animation;
@@ -18,7 +21,7 @@ sealed class AnimationSystem : IFrameSystem
         for (var i = 0; i < items.Length; i++)
         {
             if (i + CacheHint.Far < items.Length)
-                CacheHint.Load(items[i + CacheHint.Far]);
+                CacheHint.Load(items[i + CacheHint.Far], AnimatorLines);
 
             if (i + CacheHint.Near < items.Length)
                 items[i + CacheHint.Near].LoadAhead();

@@ -140,13 +140,11 @@ public sealed class Animator : Component
             Raise(due);
     }
 
-    /// <summary>Starts loading what advancing it will read first: its rig, its parameters and its object.</summary>
-    internal void LoadAhead()
-    {
-        CacheHint.Load(rig);
-        CacheHint.Load(parameters);
-        CacheHint.Load(SceneObject);
-    }
+    /// <summary>
+    /// Starts loading what advancing it will read first: its rig. Its parameters and its object are left to come when they are
+    /// read: they are in a frame in which a parameter has changed or an event falls due, a few in a hundred.
+    /// </summary>
+    internal void LoadAhead() => CacheHint.Load(rig);
 
     /// <summary>Starts loading the parts of its rig, which <see cref="LoadAhead"/> has asked for a few animators before.</summary>
     internal void LoadParts() => rig?.LoadAhead();

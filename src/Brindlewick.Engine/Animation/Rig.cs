@@ -6,12 +6,13 @@ namespace Brindlewick.Engine;
 /// <summary>The parts of one model that a controller moves, with their rest poses.</summary>
 /// <remarks>
 /// The parts are values side by side in one array rather than objects of their own, so that posing a model each frame reads a few
-/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait.
+/// lines of memory in a row; in a crowd, objects of their own lie all over the heap and each costs a wait. A part keeps only what
+/// lasts from one frame to the next: the pose being worked out is held on the stack, which leaves a crowd's rigs a quarter smaller.
 /// </remarks>
 sealed class Rig
 {
-    /// <summary>The lines of the cache, from an object's start, over which a move reads and writes its pose.</summary>
-    const int NodeLines = 2;
+    /// <summary>The most parts whose poses are worked out on the stack; a larger model takes an array for each frame.</summary>
+    const int PosedOnStack = 32;
 
     readonly string[] names;
     readonly Part[] parts;
@@ -35,13 +36,13 @@ sealed class Rig
     }
 
     /// <summary>
-    /// Of a rig whose parts have come in: starts loading the objects of the parts, which posing moves. Only the start of each is
-    /// asked for, where a move reads its pose; what the move then tells is left to come as it is reached.
+    /// Of a rig whose parts have come in: starts loading the objects of the parts, which posing moves. Only what a move of the local
+    /// pose reads of each is asked for; what the move then tells is left to come as it is reached.
     /// </summary>
     public void LoadNodesAhead()
     {
         for (var i = 0; i < parts.Length; i++)
-            CacheHint.Load(parts[i].Node, NodeLines);
+            parts[i].Node?.LoadLocalPoseAhead();
     }
 
     /// <summary>Takes the pose now shown as the one to fade from.</summary>
@@ -65,20 +66,20 @@ sealed class Rig
 
     public void Pose(float played, float blended)
     {
+        // What each part is to show is summed on the stack. Kept in the parts, it would make the array that every frame reads of every
+        // rig nearly a third longer, two lines more of a model of four parts, for a value that no later frame reads.
         var parts = this.parts;
+        var wanted = parts.Length <= PosedOnStack ? stackalloc PartPose[parts.Length] : new PartPose[parts.Length];
         for (var i = 0; i < parts.Length; i++)
-            parts[i].Wanted = parts[i].Previous * (1 - blended);
+            wanted[i] = parts[i].Previous * (1 - blended);
 
         var tracks = this.tracks;
         var partOfTrack = this.partOfTrack;
         for (var i = 0; i < tracks.Length; i++)
-        {
-            ref var part = ref parts[partOfTrack[i]];
-            part.Wanted += tracks[i].Sample(played) * blended;
-        }
+            wanted[partOfTrack[i]] += tracks[i].Sample(played) * blended;
 
         for (var i = 0; i < parts.Length; i++)
-            parts[i].Show(parts[i].Wanted);
+            parts[i].Show(wanted[i]);
     }
 
     public void Rest()
@@ -96,7 +97,6 @@ sealed class Rig
 
         public PartPose Shown;
         public PartPose Previous;
-        public PartPose Wanted;
 
         /// <summary>Writes only what changes, so game code may own whatever no clip moves.</summary>
         public void Show(PartPose pose)

@@ -33,6 +33,29 @@ static class CacheHint
             Sse.Prefetch0(Unsafe.AsPointer(ref item));
     }
 
+    /// <summary>
+    /// The same for what lies within an object from one of its fields on: every line that the bytes touch, and no other. A pass that
+    /// reads only the middle of a large object then fetches neither the line of its start nor one past what it reads.
+    /// </summary>
+    /// <param name="bytes">
+    /// How many bytes, from the field's first, are read: none asks for nothing, and more than <see cref="MostBytes"/> are asked for
+    /// only up to there, so that a length worked out wrong can neither run the loop away nor reach far past the object.
+    /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Load<T>(ref T first, int bytes)
+    {
+        if (!Sse.IsSupported || bytes <= 0)
+            return;
+
+        var start = (nuint)Unsafe.AsPointer(ref first);
+        var end = start + (nuint)Math.Min(bytes, MostBytes);
+        for (var line = start & ~(nuint)63; line < end; line += 64)
+            Sse.Prefetch0((void*)line);
+    }
+
+    /// <summary>The most bytes that one call asks for from a field on: four lines of the cache, more than any pass reads of one object.</summary>
+    public const int MostBytes = 256;
+
     /// <summary>The same for an object that is read further in than the line that it starts on.</summary>
     /// <param name="lines">How many lines of the cache, of 64 bytes, the object is read over from its start.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

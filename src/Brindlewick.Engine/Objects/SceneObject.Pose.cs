@@ -1,11 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlewick.Engine;
 
 // Left-handed: x right, y up, z forward; a positive yaw turns +z toward +x.
 public sealed partial class SceneObject
 {
-    /// <summary>The lines of the cache, from the object's start, over which a move reads and writes it.</summary>
-    const int PoseLines = 4;
-
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -206,8 +205,24 @@ public sealed partial class SceneObject
             child.Invalidate();
     }
 
-    /// <summary>Starts loading what a move reads of the object itself: its pose, its links and its listeners.</summary>
-    internal void LoadAhead() => CacheHint.Load(this, PoseLines);
+    /// <summary>
+    /// Starts loading what a move reads of the object itself: its parent, its listeners, its pose and what that gives in the world,
+    /// which lie side by side from <see cref="parent"/> to <see cref="worldRotation"/>. The object's first line, with its name, its
+    /// lists and its flags, is none of it: in a crowd, asking for it with the rest would fetch one line more of every shot in every
+    /// step, for nothing.
+    /// </summary>
+    internal void LoadAhead() =>
+        CacheHint.Load(ref parent, (int)Unsafe.ByteOffset(ref Unsafe.As<SceneObject?, byte>(ref parent),
+            ref Unsafe.As<Quaternion, byte>(ref worldRotation)) + Unsafe.SizeOf<Quaternion>());
+
+    /// <summary>
+    /// The same for a part of a model that is posed in its parent's space: from <see cref="parent"/> to the end of
+    /// <see cref="localScale"/>. Its pose in the world is worked out again only where something asks for it, as drawing does, and
+    /// where nothing does, reading it ahead would fetch a line or two more of every part of every model in every frame.
+    /// </summary>
+    internal void LoadLocalPoseAhead() =>
+        CacheHint.Load(ref parent, (int)Unsafe.ByteOffset(ref Unsafe.As<SceneObject?, byte>(ref parent),
+            ref Unsafe.As<Vector3, byte>(ref localScale)) + Unsafe.SizeOf<Vector3>());
 
     /// <summary>Of an object that has come in: starts loading the collider that hears of its moves, if there is one.</summary>
     internal void LoadListenerAhead() => CacheHint.Load(soleMovedListener);

@@ -53,7 +53,19 @@ public sealed partial class SceneObject : Entity
     [field: NotCopied]
     public bool ActiveInHierarchy { get; private set; }
 
-    public SceneObject? Parent { get; private set; }
+    /// <summary>
+    /// The first of what a move reads, as a field of its own so that the pass that moves a crowd can ask for the pose from here on;
+    /// the runtime lays it out among the last of the references, just before the collider that hears of moves and the counts, flags
+    /// and pose that a move reads too.
+    /// </summary>
+    SceneObject? parent;
+
+    public SceneObject? Parent
+    {
+        get => parent;
+        private set => parent = value;
+    }
+
     public SceneObject Root => Parent is null ? this : Parent.Root;
     public IReadOnlyList<SceneObject> Children => children;
     public int ChildCount => children.Count;

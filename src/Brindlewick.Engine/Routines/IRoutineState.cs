@@ -7,9 +7,13 @@ namespace Brindlewick.Engine;
 /// </summary>
 public interface IRoutineState : IEnumerator
 {
-    /// <summary>How many lines of the cache, of 64 bytes, the state may span from its first byte.</summary>
-    const int Lines = 3;
-
     /// <summary>The first byte of what each resume reads and writes.</summary>
     ref byte State { get; }
+
+    /// <summary>
+    /// How many bytes from <see cref="State"/> on each resume reads and writes, asked once as the steps begin. No line past them is
+    /// fetched ahead: in a crowd that would be one line more for every routine in every step. The bytes must lie within the object;
+    /// at most <see cref="CacheHint.MostBytes"/> of them are asked for.
+    /// </summary>
+    int StateLength { get; }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
@@ -35,9 +34,15 @@ public sealed class Routine
     [FieldOffset(28)]
     bool isTimed;
 
-    /// <summary>Its steps began as <see cref="IRoutineState"/>: only then is it worth asking them where their state is.</summary>
+    /// <summary>
+    /// Its steps began as <see cref="IRoutineState"/> and have not nested: only then is it worth asking them where their state is.
+    /// </summary>
     [FieldOffset(29)]
     bool keepsState;
+
+    /// <summary>Of steps that keep their state: its length in bytes, which the pass asks for ahead of their turn.</summary>
+    [FieldOffset(30)]
+    ushort stateLength;
 
     [FieldOffset(32)]
     readonly RoutineScheduler scheduler = Runtime.Current.Routines;
@@ -81,6 +86,7 @@ public sealed class Routine
     {
         steps = first;
         keepsState = first is IRoutineState;
+        stateLength = first is IRoutineState state ? (ushort)Math.Clamp(state.StateLength, 0, CacheHint.MostBytes) : (ushort)0;
         holds++;
         Resume();
     }
@@ -102,9 +108,8 @@ public sealed class Routine
         if (!keepsState || steps is not IRoutineState state)
             return;
 
-        ref var first = ref state.State;
-        for (var line = 0; line < IRoutineState.Lines; line++)
-            CacheHint.Load(ref Unsafe.Add(ref first, line * 64));
+        // The length is that of the steps that the routine began with: once it nests, it no longer asks ahead.
+        CacheHint.Load(ref state.State, stateLength);
     }
 
     /// <summary>For a wait list that drops it without resuming it.</summary>
@@ -166,6 +171,8 @@ public sealed class Routine
             var current = more ? running.Current : null;
             if (current is IEnumerator nested)
             {
+                // The state's length was asked of the steps the routine began with: it says nothing of any others.
+                keepsState = false;
                 (callers ??= new()).Push(running);
                 steps = nested;
                 justEntered = true;

@@ -151,6 +151,15 @@ public abstract partial class ABullet : IRoutineState
     /// <summary>What the flight reads and writes in each step, from <see cref="speed"/> on; see there.</summary>
     ref byte IRoutineState.State => ref Unsafe.As<float, byte>(ref speed);
 
+    /// <summary>Up to the last byte of <see cref="FlightStateEnd"/>.</summary>
+    int IRoutineState.StateLength => (int)Unsafe.ByteOffset(ref Unsafe.As<float, byte>(ref speed), ref FlightStateEnd) + 1;
+
+    /// <summary>
+    /// The last byte that each step of the flight reads or writes: that of <see cref="knownTo"/>, the last of the numbers that every
+    /// family's flight keeps. A family that reads more of its own in each step names the last of those instead.
+    /// </summary>
+    protected virtual ref byte FlightStateEnd => ref Unsafe.Add(ref Unsafe.As<Vector3, byte>(ref knownTo), Unsafe.SizeOf<Vector3>() - 1);
+
     void IEnumerator.Reset() => throw new NotSupportedException("A flight starts anew from BulletMovement.");
 
     enum FlightStage : byte

@@ -86,7 +86,8 @@ public abstract partial class ABullet
     /// This and the fields below are what each step of a flight reads and writes. They are declared last, after the
     /// shot's other numbers: the runtime lays fields out by size in the order they are declared, so these then lie
     /// side by side with the flags and points that follow, and a crowded step fetches fewer lines of each shot. The scheduler
-    /// asks for those lines a few turns ahead of each step, from this field on: keep it the first of them.
+    /// asks for those lines a few turns ahead of each step, from this field on to <see cref="FlightStateEnd"/>: keep it the first
+    /// of them, and anything that a step does not read behind the last.
     /// </remarks>
     public float speed = 20;
 
@@ -117,6 +118,12 @@ public abstract partial class ABullet
 
     Vector3 knownFrom;
     Vector3 knownTo;
+
+    /// <summary>
+    /// Where the shot was launched from. Read by a few families alone, it is declared after the flight's numbers rather than among
+    /// the shot's others, which would lay it out between <see cref="direction"/>, which each step writes, and those.
+    /// </summary>
+    public Vector3 startpoint;
 
     /// <summary>Finds where <see cref="pathStage"/> lies. Past the last point it answers false, with that point as both ends.</summary>
     protected bool FindLeg(out int leg, out Vector3 from, out Vector3 to, out float share)

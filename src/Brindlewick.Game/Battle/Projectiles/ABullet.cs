@@ -39,7 +39,6 @@ public abstract partial class ABullet : Component
     public AUnit owner_unit = null!;
     public AUnit? target_unit;
     public float damage;
-    public Vector3 startpoint;
     public Vector3 direction;
 
     protected readonly List<ParticleEmitter> activeTrailsEffects = [];

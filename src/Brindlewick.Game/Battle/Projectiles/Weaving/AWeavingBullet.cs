@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlewick.Battle.Projectiles;
 
 /// <summary>Follows its path from wall to wall in a sine wave that fades out toward each bounce.</summary>
@@ -20,6 +22,9 @@ public abstract class AWeavingBullet : BulletComponent
 
     /// <summary>How far along its leg the shot was last on the path, from 0 to 1: the wave fades toward both ends.</summary>
     float legShare;
+
+    /// <summary>The wave's numbers are read in each step too, and <see cref="across"/> is the last of them.</summary>
+    protected override ref byte FlightStateEnd => ref Unsafe.Add(ref Unsafe.As<Vector3, byte>(ref across), Unsafe.SizeOf<Vector3>() - 1);
 
     /// <param name="Offset">In degrees.</param>
     public virtual void SetSideOffset(float Offset, bool Left)

@@ -4,7 +4,7 @@ namespace Brindlewick.Battle.UI;
 public delegate AHealthBar HealthBarRef(DamageType dmgType, float damage);
 
 /// <summary>Shows a unit's health, with a trail that follows each change, and pops its damage numbers.</summary>
-public abstract class AHealthBar : Widget
+public abstract class AHealthBar : AFollowingBar
 {
     /// <summary>How far above a unit's centre its bar floats, in world units.</summary>
     protected const float Height = 2;
@@ -14,12 +14,6 @@ public abstract class AHealthBar : Widget
 
     public UiRect? iconHolder;
     public UiRect? healthHolder;
-
-    /// <summary>Shown in place of the health while the unit is off screen.</summary>
-    public UiRect? offScreenHolder;
-
-    /// <summary>The marker's distance from the screen's edge, in canvas units.</summary>
-    public int offScreenOffset = 16;
 
     /// <summary>Told of each change of the health level, on a bar that hides while its unit is unhurt.</summary>
     public ShownOnceHurt? shownOnceHurt;
@@ -35,22 +29,9 @@ public abstract class AHealthBar : Widget
     /// <summary>How far to either side of straight up damage numbers spread, in degrees.</summary>
     public float HealthDamageHorizontalAngle = 45;
 
-    protected Camera camRef = null!;
-    protected Vector2 screenScaledResolution;
-    protected AUnit owner = null!;
-
-    /// <summary>
-    /// The unit's object, kept beside the unit so that following it each frame need not first load the unit to find it: in a crowd
-    /// both lie far apart in memory, and one wait after the other costs twice.
-    /// </summary>
-    protected SceneObject ownerObject = null!;
     protected float curerntHp = 999;
     protected float maximumHp = 999;
-    protected bool OffScreen;
     protected LevelMapData? CurrentMapData;
-
-    /// <summary>Canvas units per screen unit.</summary>
-    Vector2 resolutionScale;
 
     Routine? healthAnimator;
 
@@ -64,6 +45,7 @@ public abstract class AHealthBar : Widget
         CurrentMapData = CurrentRun.Room;
         owner = unit;
         ownerObject = unit.SceneObject;
+        ownerMeshOffset = unit.MeshOffset;
         UpdateLimits();
         ListenTo(unit);
         SceneObject.LocalScale = Vector3.One;
@@ -149,8 +131,6 @@ public abstract class AHealthBar : Widget
         curerntHp = Health;
         maximumHp = owner.stats.GetStatLimit(Stats.Health);
     }
-
-    protected Vector2 ToCanvas(Vector3 worldPoint) => camRef.WorldToScreenPoint(worldPoint).AsVector2() * resolutionScale;
 
     protected void ShowNumber(DamageType dmgType, float damage)
     {

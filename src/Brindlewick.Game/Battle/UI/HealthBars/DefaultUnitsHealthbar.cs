@@ -16,16 +16,14 @@ public class DefaultUnitsHealthbar : AHealthBar
 
     public CustomUnitOffset[] customOffsets = [];
 
-    protected Vector3 vectorOffset;
-
     /// <summary>The point of the world that the bar floats over.</summary>
-    protected virtual Vector3 Followed => ownerObject.Position + owner.MeshOffset;
+    protected virtual Vector3 Followed => ownerObject.Position + ownerMeshOffset;
 
     public override AHealthBar Init(AUnit unit)
     {
         // The bar is pooled, so one unit's own offset must not stay for the next.
         var custom = Array.FindIndex(customOffsets, entry => entry.unitID == unit.id);
-        vectorOffset = new Vector3(0, Height, custom >= 0 ? customOffsets[custom].offset : zOffset);
+        followOffset = new Vector3(0, Height, custom >= 0 ? customOffsets[custom].offset : zOffset);
         base.Init(unit);
         ShowMarker(false);
         unitLevel?.SceneObject.SetActive(false);
@@ -36,7 +34,7 @@ public class DefaultUnitsHealthbar : AHealthBar
 
     public override AHealthBar AdjustPosition()
     {
-        var point = ToCanvas(Followed + vectorOffset);
+        var point = ToCanvas(Followed + followOffset);
         if (offScreenHolder is not null)
         {
             var inside = new Vector2(KeepInside(point.X, screenScaledResolution.X), KeepInside(point.Y, screenScaledResolution.Y));
