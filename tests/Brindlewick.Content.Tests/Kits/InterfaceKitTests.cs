@@ -33,6 +33,26 @@ public sealed class InterfaceKitTests
         Assert.False(caption.Overflows);
     }
 
+    /// <summary>
+    /// A small letter has a picture for each quarter of a pixel that its pen can fall between two pixels, each painted that much further
+    /// right, and its box begins that much further left: wherever the pen is, the ink lies at one place beside it.
+    /// </summary>
+    [Theory]
+    [InlineData('н', 11.25f, false)]
+    [InlineData('W', 12, true)]
+    public void A_small_letter_keeps_its_ink_at_one_place_beside_the_pen_whichever_picture_is_used(char letter, float size, bool stroked)
+    {
+        var middles = Enumerable.Range(0, Font.SubpixelSteps).Select(step =>
+        {
+            var glyph = Fonts.Heavy.GetGlyph(letter, size, bold: false, step)!;
+            var picture = (stroked ? glyph.Outline : glyph.Face).Texture;
+            var alpha = picture.Pixels.Chunk(Texture.BytesPerPixel).Select((pixel, i) => (Column: i % picture.Width, Ink: pixel[3] / 255f));
+            return glyph.Box.Min.X + alpha.Sum(pixel => (pixel.Column + .5f) * pixel.Ink) / alpha.Sum(pixel => pixel.Ink);
+        }).ToList();
+
+        Assert.All(middles, middle => Assert.Equal(middles[0], middle, .05f));
+    }
+
     [Fact]
     public void Every_shared_icon_paints_something_on_a_clear_ground()
     {

@@ -94,14 +94,54 @@ public sealed class TextTests : UiTest
         Assert.Equal("\uFE8F 21 <color=#FF0000>{0}</color> 5%VALUE%", shaped);
     }
 
-    sealed class SquareFont : Font
+    /// <summary>
+    /// Letters of 0.55 of the font size are set at a size and place that fall between pixels when a window shows the canvas at a
+    /// third: in a 720 pixel window, as in a 1080 pixel one. Each must start where its pen is to within an eighth of a pixel, on whole
+    /// pixels and at its picture's own size, so that no gap between two letters is a pixel wider than another.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 3f, 0, 34)]
+    [InlineData(1 / 3f, 0.4f, 32)]
+    [InlineData(1 / 2f, 0.7f, 30)]
+    public void Small_letters_stand_where_their_pens_are_on_whole_pixels(float pixelsPerUnit, float offset, float size)
     {
-        public override float Advance(char character, bool bold) => 0.5f;
+        var font = new SquareFont(advance: 0.55f);
+        Box(offset, 0, 1000, 100).SceneObject.Add(new Label { Text = "abcdefghijkl", FontSize = size, Font = font });
 
-        public override Glyph GetGlyph(char character, int pixelSize, bool bold)
+        var letters = Drawn(pixelsPerUnit).OrderBy(item => item.A.X).ToArray();
+
+        var width = letters.Length * 0.55f * size;
+        var left = (Middle.X + offset - width / 2) * pixelsPerUnit;
+        Assert.All(letters.Index(), letter =>
         {
+            var (i, item) = letter;
+            var corner = item.A.X * pixelsPerUnit;
+            Assert.Equal(MathF.Round(corner), corner, 0.001f);
+            Assert.Equal((item.D.X - item.A.X) * pixelsPerUnit, MathF.Round(size * pixelsPerUnit * 4) / 4 / 2, 0.001f);
+            var pen = corner + font.Steps[i] / (float)Font.SubpixelSteps;
+            Assert.Equal(left + i * 0.55f * size * pixelsPerUnit, pen, 1 / 8f + 0.001f);
+        });
+    }
+
+    static UiItem[] Drawn(float pixelsPerUnit)
+    {
+        var list = new UiDrawList();
+        list.Build(pixelsPerUnit);
+        return list.Items.ToArray();
+    }
+
+    /// <summary>Letters are half as wide as their size, and record which of their pictures the label chose.</summary>
+    sealed class SquareFont(float advance = 0.5f) : Font
+    {
+        public List<int> Steps { get; } = [];
+
+        public override float Advance(char character, bool bold) => advance;
+
+        public override Glyph GetGlyph(char character, float pixelSize, bool bold, int step)
+        {
+            Steps.Add(step);
             var sprite = new Sprite(Texture.White) { Name = character.ToString() };
-            return new Glyph(sprite, sprite, new Rect(0, 0, pixelSize / 2, pixelSize));
+            return new Glyph(sprite, sprite, new Rect(-(float)step / SubpixelSteps, 0, pixelSize / 2, pixelSize));
         }
     }
 }
