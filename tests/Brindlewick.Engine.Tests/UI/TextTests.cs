@@ -21,6 +21,18 @@ public sealed class TextTests : UiTest
         Assert.Equal(new Vector2(width, lines * 25), label.TextSize);
     }
 
+    [Theory]
+    [InlineData("ab cd ef", true)]
+    [InlineData("ab cd ef gh", false)]
+    [InlineData("abcdef\ngh", false)]
+    [InlineData("ab", false)]
+    public void A_wrapped_text_tells_when_its_last_line_is_one_word(string text, bool lone)
+    {
+        var label = Text(text);
+        label.Wraps = true;
+        Assert.Equal(lone, label.LeavesALoneWord);
+    }
+
     [Fact]
     public void A_long_text_shrinks_until_it_fits_but_no_further_than_allowed()
     {
