@@ -109,14 +109,19 @@ public sealed class TextTests : UiTest
     /// <summary>
     /// Letters of 0.55 of the font size are set at a size and place that fall between pixels when a window shows the canvas at a
     /// third: in a 720 pixel window, as in a 1080 pixel one. Each must start where its pen is to within an eighth of a pixel, on whole
-    /// pixels and at its picture's own size, so that no gap between two letters is a pixel wider than another.
+    /// pixels and at its picture's own size, so that no gap between two letters is a pixel wider than another. A letter over 48 pixels
+    /// keeps its one picture, at a whole pixel size, and is put on the pixel nearest its pen.
     /// </summary>
     [Theory]
     [InlineData(1 / 3f, 0, 34)]
     [InlineData(1 / 3f, 0.4f, 32)]
     [InlineData(1 / 2f, 0.7f, 30)]
+    [InlineData(1 / 2f, 0.7f, 131)]
     public void Small_letters_stand_where_their_pens_are_on_whole_pixels(float pixelsPerUnit, float offset, float size)
     {
+        var shown = size * pixelsPerUnit;
+        var small = shown <= 48;
+        var pixels = small ? MathF.Round(shown * 4) / 4 : MathF.Round(shown);
         var font = new SquareFont(advance: 0.55f);
         Box(offset, 0, 1000, 100).SceneObject.Add(new Label { Text = "abcdefghijkl", FontSize = size, Font = font });
 
@@ -129,10 +134,11 @@ public sealed class TextTests : UiTest
             var (i, item) = letter;
             var corner = item.A.X * pixelsPerUnit;
             Assert.Equal(MathF.Round(corner), corner, 0.001f);
-            Assert.Equal((item.D.X - item.A.X) * pixelsPerUnit, MathF.Round(size * pixelsPerUnit * 4) / 4 / 2, 0.001f);
+            Assert.Equal((item.D.X - item.A.X) * pixelsPerUnit, pixels / 2, 0.001f);
             var pen = corner + font.Steps[i] / (float)Font.SubpixelSteps;
-            Assert.Equal(left + i * 0.55f * size * pixelsPerUnit, pen, 1 / 8f + 0.001f);
+            Assert.Equal(left + i * 0.55f * size * pixelsPerUnit, pen, (small ? 1 / 8f : 1 / 2f) + 0.001f);
         });
+        Assert.True(small || font.Steps.All(step => step == 0));
     }
 
     static UiItem[] Drawn(float pixelsPerUnit)

@@ -7,13 +7,16 @@ public partial class Label
     const float MaxGlyphPixels = 160;
 
     /// <summary>
-    /// Letters are painted at their size to a quarter of a pixel, so that they fill the room between their pens. Whole pixels do not:
-    /// a window 720 high shows letters of size 34 at 11.3 pixels, and painted at 11 they stand apart. Quarters still let sizes a hair
-    /// apart share their pictures.
+    /// Small letters are painted at their size to a quarter of a pixel, so that they fill the room between their pens. Whole pixels do
+    /// not: a window 720 high shows letters of size 34 at 11.3 pixels, and painted at 11 they stand apart. Quarters still let sizes a
+    /// hair apart share their pictures.
     /// </summary>
     const float SizeSteps = 4;
 
-    /// <summary>Larger letters have one picture each: half a pixel is little beside their gaps, and more would crowd the atlas.</summary>
+    /// <summary>
+    /// Larger letters have one picture each, at a whole pixel size: half a pixel is little beside their gaps, and their pictures are
+    /// the ones that would crowd the atlas.
+    /// </summary>
     const float MaxSteppedPixels = 48;
 
     /// <summary>How much white is mixed in at the top of an outlined capital.</summary>
@@ -39,8 +42,9 @@ public partial class Label
     {
         var box = Rect.Bounds;
         var column = (int)Alignment % AlignmentsPerRow;
-        var pixels = Math.Clamp(MathF.Round(shownSize * painter.GlyphDensity * SizeSteps) / SizeSteps, 1, MaxGlyphPixels);
-        var stepped = pixels <= MaxSteppedPixels;
+        var exact = shownSize * painter.GlyphDensity;
+        var stepped = exact <= MaxSteppedPixels;
+        var pixels = Math.Clamp(stepped ? MathF.Round(exact * SizeSteps) / SizeSteps : MathF.Round(exact), 1, MaxGlyphPixels);
         var bold = (Style & FontStyles.Bold) != 0;
         var baseline = FirstBaseline(box, text.Lines.Length);
         foreach (var line in text.Lines)
