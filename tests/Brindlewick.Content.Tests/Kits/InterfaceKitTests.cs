@@ -40,11 +40,15 @@ public sealed class InterfaceKitTests
     [Theory]
     [InlineData('н', 11.25f, false)]
     [InlineData('W', 12, true)]
+    [InlineData('한', 11.5f, true)]
+    [InlineData('\uFE92', 12.75f, false)]
     public void A_small_letter_keeps_its_ink_at_one_place_beside_the_pen_whichever_picture_is_used(char letter, float size, bool stroked)
     {
         var middles = Enumerable.Range(0, Font.SubpixelSteps).Select(step =>
         {
             var glyph = Fonts.Heavy.GetGlyph(letter, size, bold: false, step)!;
+            var start = glyph.Box.Min.X + (float)step / Font.SubpixelSteps;
+            Assert.Equal(MathF.Round(start), start, .001f);
             var picture = (stroked ? glyph.Outline : glyph.Face).Texture;
             var alpha = picture.Pixels.Chunk(Texture.BytesPerPixel).Select((pixel, i) => (Column: i % picture.Width, Ink: pixel[3] / 255f));
             return glyph.Box.Min.X + alpha.Sum(pixel => (pixel.Column + .5f) * pixel.Ink) / alpha.Sum(pixel => pixel.Ink);

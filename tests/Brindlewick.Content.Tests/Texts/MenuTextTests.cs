@@ -94,8 +94,9 @@ public sealed class MenuTextTests
             var worn = cells.First(cell => cell.State == ItemPreviewState.Equipped).note;
             var level = cells.First(cell => cell.State != ItemPreviewState.Equipped).caption;
             game.Press("Close");
-            return (language, worn.Text, Share: worn.ShownFontSize / level.ShownFontSize, worn.Overflows);
-        }).Where(shown => shown.Share < .75f || shown.Overflows).ToList();
+            return (language, worn.Text, Shown: worn.Text.Length > 0,
+                Share: worn.ShownFontSize / level.ShownFontSize, worn.Overflows);
+        }).Where(shown => !shown.Shown || shown.Share < .75f || shown.Overflows).ToList();
 
         Assert.Empty(small);
     }
