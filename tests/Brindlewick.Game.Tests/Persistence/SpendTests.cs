@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Brindlewick.Backend;
 using Newtonsoft.Json.Linq;
@@ -75,19 +76,38 @@ public sealed class SpendTests : SaveRig
             ExpectReports("NetworkError [0] :: ");
     }
 
-    [Fact]
-    public void A_server_error_after_a_lost_reply_does_not_end_the_spend()
+    /// <summary>
+    /// An error status to a resend says nothing of the send whose reply was lost. One that may pass leaves the spend asked
+    /// again, so that the taken price comes back; one that never can ends it as maybe paid, with the server's balances shown.
+    /// </summary>
+    [Theory]
+    [InlineData(500, Wallet)]
+    [InlineData(503, Wallet)]
+    [InlineData(429, Wallet)]
+    [InlineData(408, Wallet)]
+    [InlineData(400, 40)]
+    [InlineData(404, 40)]
+    public void An_error_status_after_a_lost_reply_does_not_forget_a_price_that_was_taken(int status, int coinsLeft)
     {
         Buy("lost", 60);
         Run(0.5);
-        Server.Faults = new() { Status = 500 };
+        Server.Faults = new() { Status = status, Only = "mSpend" };
         Run(20);
         Assert.Equal(["failed"], told);
 
         Server.Faults = new();
         Run(10);
-        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
-        ExpectReports("NetworkError [0] :: ");
+        Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(coinsLeft == Wallet ? 1 : 0, Refunds);
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        if (coinsLeft == Wallet)
+        {
+            ExpectReports("NetworkError [0] :: ");
+            return;
+        }
+
+        Assert.Equal(2, Wire.Calls("mSpend").Count);
+        ExpectReports("NetworkError [0] :: ", $"A resent spend was refused with status {status}, so whether it was paid is unknown");
     }
 
     [Fact]
@@ -108,6 +128,8 @@ public sealed class SpendTests : SaveRig
     [InlineData(30, 60, 2, "offline")]
     [InlineData(30, 160, 1, "offline")]
     [InlineData(0.5, 60, 1, "500")]
+    [InlineData(0.5, 60, 1, "429")]
+    [InlineData(30, 60, 2, "429")]
     public void A_spend_unanswered_when_the_game_is_killed_is_asked_on_after_a_restart_and_a_taken_price_comes_back_once(
         double seconds, int price, int troubledStarts, string trouble)
     {
@@ -115,8 +137,10 @@ public sealed class SpendTests : SaveRig
         Run(seconds);
         Assert.Equal(seconds > 7 ? ["failed"] : [], told);
 
-        // A server error says nothing of how a spend that an earlier run sent has ended.
-        Server.Faults = trouble == "500" ? new() { Status = 500, Only = "mSpend" } : new() { Offline = true, Only = "mSpend" };
+        // An error status that may pass says nothing of how a spend that an earlier run sent has ended.
+        Server.Faults = trouble == "offline"
+            ? new() { Offline = true, Only = "mSpend" }
+            : new() { Status = int.Parse(trouble, CultureInfo.InvariantCulture), Only = "mSpend" };
         for (var start = 0; start < troubledStarts; start++)
         {
             StartAndLogIn();
@@ -277,7 +301,67 @@ public sealed class SpendTests : SaveRig
         ExpectReports("NetworkError [0] :: ", "A spend was refused as a repeat, so whether it was paid is unknown");
     }
 
-    int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined");
+    [Theory]
+    [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("menu", 1, "played on", 160, Wallet, 2, 0, "no balances")]
+    [InlineData("menu", 2, "played on", 60, 40, 2, 0, "no balances")]
+    [InlineData("menu", 3, "killed", 60, 40, 3, 0, "no balances")]
+    [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("run", 1, "killed", 60, Wallet, 2, 1, "no balances")]
+    [InlineData("run", 2, "saved", 60, 40, 2, 0, "no balances")]
+    [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "a page")]
+    [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1, "no message")]
+    [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no message")]
+    [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "another word")]
+    [InlineData("menu", 2, "played on", 60, 40, 2, 0, "a page")]
+    public void A_spend_whose_answer_cannot_be_read_fails_and_a_price_that_was_taken_comes_back_once(
+        string purchase, int unreadable, string then, int price, int gemsLeft, int sends, int refunds, string answer)
+    {
+        var peer = new GarblingPeer(Wire, unreadable, answer switch
+        {
+            "no balances" => Wiretap.Success(7),
+            "a page" => "<html><body>Service temporarily unavailable</body></html>",
+            "no message" => """{"result":""}""",
+            _ => Wiretap.Message(new { result = "busy" }),
+        });
+        StartWith(peer);
+        Fill(Gems);
+        if (purchase == "run")
+            BattleOffers.SpendGems(SpendSource.BattleGemsTrade, price, () => told.Add("paid"), () => told.Add("failed"));
+        else
+            Remote.SpendMoney(SpendSource.Store, Amount(Gems, price), [], () => told.Add("paid"), () => told.Add("failed"));
+
+        RunUntilTold("failed");
+        if (then == "saved")
+            Remote.RunSaved();
+        else if (then == "left unsaved")
+            Remote.RunDropped();
+
+        if (then != "killed")
+        {
+            Run(10);
+            Assert.Equal(Server.Balance(User.ID!, Gems), GameData.HardCurrency);
+        }
+
+        StartWith(peer);
+        Run(10);
+        StartWith(peer);
+        Run(10);
+
+        Assert.Equal(["failed"], told);
+        Assert.Equal((gemsLeft, gemsLeft), (Server.Balance(User.ID!, Gems), GameData.HardCurrency));
+        Assert.Equal((sends, refunds), (Wire.Calls("mSpend").Count, Refunds));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        if (unreadable < sends)
+            ExpectReports("Request Parse Error");
+        else
+            ExpectReports("Request Parse Error", "The answer to a spend could not be read again, so whether it was paid is unknown");
+    }
+
+    /// <summary>Refunds, as against the grants of nothing that ask for the balances alone.</summary>
+    int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined" && call["recieveData"]!.HasValues);
 
     /// <summary>Fills the wallet of the player who is logged in.</summary>
     void Fill(int currency)
@@ -286,12 +370,18 @@ public sealed class SpendTests : SaveRig
         Run(1);
     }
 
-    void RunUntilTold()
+    void RunUntilTold(string outcome = "paid")
     {
         for (var frame = 0; frame < 60 && told.Count == 0; frame++)
             RunFrames(1);
 
-        Assert.Equal(["paid"], told);
+        Assert.Equal([outcome], told);
+    }
+
+    void StartWith(HttpMessageHandler peer)
+    {
+        Start(http: new HttpClient(peer, disposeHandler: false));
+        LogIn();
     }
 
     /// <summary>A server that refuses a request id that it has seen, as some do, instead of answering as it did the first time.</summary>
@@ -306,6 +396,21 @@ public sealed class SpendTests : SaveRig
                     Content = new StringContent("""{"code":159,"error":"Duplicate request"}"""),
                 })
                 : base.SendAsync(request, cancellationToken);
+    }
+
+    /// <summary>A server whose first answers to spends, once it applied them, are replaced by a text that cannot be read.</summary>
+    sealed class GarblingPeer(HttpMessageHandler server, int unreadable, string answer) : DelegatingHandler(server)
+    {
+        int garbled;
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var response = await base.SendAsync(request, cancellationToken);
+            if (Path.GetFileName(request.RequestUri!.AbsolutePath) != "mSpend" || garbled++ >= unreadable)
+                return response;
+
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(answer) };
+        }
     }
 
     /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>

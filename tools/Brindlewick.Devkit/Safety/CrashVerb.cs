@@ -15,6 +15,9 @@ public sealed class CrashVerb : IVerb
     const int ProgressSpan = 10;
 
     static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
+
+    /// <summary>How long the last life may take to settle the payments that the kills left, the server being well.</summary>
+    static readonly TimeSpan SettlePatience = TimeSpan.FromSeconds(20);
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
 
     public string Name => "crash";
@@ -39,6 +42,7 @@ public sealed class CrashVerb : IVerb
         report["kills"] = tallies.Sum(tally => tally.Kills);
         report["kills_within_a_second_of_a_change"] = tallies.Sum(tally => tally.CloseCalls);
         report["grants_audited"] = tallies.Sum(tally => tally.Grants);
+        report["payments_audited"] = tallies.Sum(tally => tally.Payments);
     }
 
     static Tally Torment(int seed, int kills, bool isNew, Report report)
@@ -47,6 +51,8 @@ public sealed class CrashVerb : IVerb
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
         int findings = report.Findings.Count;
         var audit = isNew ? new GrantAudit(default, []) : SkipTutorial(folder);
+        var payments = new PaymentAudit();
+        HashSet<string> made = [];
         var chance = new Random(seed);
         (double At, List<Holdings> Held) last = (0, []);
         int closeCalls = 0;
@@ -60,6 +66,8 @@ public sealed class CrashVerb : IVerb
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
             else if (victim.Start.Wait(StartPatience) && life < kills)
                 LetPlay(victim, chance);
+            else if (life == kills)
+                Settle(victim, made);
 
             if (life > 0 && life % ProgressSpan == 0)
                 report.Say($"seed {seed}: {life} of {kills} kills");
@@ -70,6 +78,8 @@ public sealed class CrashVerb : IVerb
                 throw new StuckException($"After {life} kills the game in {folder} does not start or go on. {victim.Remarks}");
 
             var misbooked = audit.Close(end.Held, victim.Grants, end.At);
+            payments.Add(new PaymentLife(life, victim.Records, victim.Payments, end.At));
+            made.UnionWith(victim.Payments.Select(payment => payment.Spend).Concat(victim.Records.SelectMany(record => record.Unsettled)));
             if (end.Held.Count == 0)
                 continue;
 
@@ -80,6 +90,9 @@ public sealed class CrashVerb : IVerb
             closeCalls += end.Held.Exists(held => held.At > end.At - 1 && !held.IsAs(end.Held[^1])) ? 1 : 0;
         }
 
+        foreach (string fault in payments.Close(ServerBooks.Read(folder)))
+            report.Finding($"seed {seed}: {fault}");
+
         string log = Path.Combine(folder, GameHost.CrashFile);
         if (File.Exists(log))
             report.Finding($"seed {seed}: the game has reported errors.\n{File.ReadAllText(log)}");
@@ -89,13 +102,23 @@ public sealed class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count);
     }
 
     static void LetPlay(Victim victim, Random chance)
     {
         victim.AwaitChanges(chance.Next(MostChanges + 1), ChangePatience);
         Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
+    }
+
+    /// <summary>
+    /// Lets the last life ask about the payments of earlier ones and give their prices back, and its writes reach the disk, so
+    /// that the audit finds them settled.
+    /// </summary>
+    static void Settle(Victim victim, HashSet<string> made)
+    {
+        if (victim.AwaitRecord(record => !made.Any(record.Holds), SettlePatience))
+            Thread.Sleep(TimeSpan.FromSeconds(Holdings.Allowance));
     }
 
     /// <summary>
@@ -120,9 +143,9 @@ public sealed class CrashVerb : IVerb
             return new GrantAudit(income, granted);
     }
 
-    sealed record Tally(int Kills, int CloseCalls, int Grants)
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments)
     {
         public static Tally operator +(Tally left, Tally right) =>
-            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants);
+            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments);
     }
 }

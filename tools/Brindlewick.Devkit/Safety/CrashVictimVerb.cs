@@ -19,11 +19,14 @@ public sealed class CrashVictimVerb : IVerb
         DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned));
     }
 
-    /// <summary>Plays runs of a few rooms with a strong hero, and is given more to spend whenever he has run out.</summary>
+    /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>
     sealed class BusyPlayer : IFrameSystem
     {
         const float ExtraDamage = 2000;
         const int MostRooms = 3;
+
+        /// <summary>A run begins with at least so many gems, enough for a few of its dearest deals.</summary>
+        const int RunGems = 300;
 
         GameHost host = null!;
         Report report = null!;
@@ -32,6 +35,8 @@ public sealed class CrashVictimVerb : IVerb
         MenuPlayer? shopper;
         bool arrived;
         bool supplied;
+        bool detouring;
+        readonly bool fightsFirst = Random.Shared.Next(2) == 0;
 
         public FramePhase Phase => FramePhase.Layout;
 
@@ -39,6 +44,7 @@ public sealed class CrashVictimVerb : IVerb
         {
             (host, report, orphaned) = (game, output, end);
             host.Server!.Received = NoteGrant;
+            Runtime.State<PaymentWatch>().Begin(report);
         }
 
         public void Step()
@@ -53,7 +59,9 @@ public sealed class CrashVictimVerb : IVerb
             if (!arrived)
                 return;
 
-            bool paying = scene == Scene.Menu && MenuCore.level.IsBlocked;
+            // A payment in a run leaves the battle going on while the server takes it.
+            bool paying = (scene == Scene.Menu && MenuCore.level.IsBlocked)
+                || ParseRequestManager.Get().InWork.Exists(call => call.IsSpend);
             report.Say(JsonSerializer.Serialize(Holdings.Read(host.Server!, paying)));
             if (GameCore.transition.IsLoading)
                 (fighter, shopper, supplied) = (null, null, false);
@@ -71,6 +79,8 @@ public sealed class CrashVictimVerb : IVerb
         {
             if (function == ParseRequestManager.FUNC_M_ADD_CUR)
                 report.Say(JsonSerializer.Serialize(Grant.Read(requestId!, body)));
+            else if (function == ParseRequestManager.FUNC_M_SPEND_CUR && Payment.Read(requestId!, body) is { } payment)
+                report.Say(JsonSerializer.Serialize(payment));
         }
 
         void Fight()
@@ -78,16 +88,61 @@ public sealed class CrashVictimVerb : IVerb
             if (fighter == null && Battlefield.Units.mainPlayerRef is { } hero && hero != null)
             {
                 hero.stats.AddStat(new StatParam(Stats.Damage, ExtraDamage), 0);
-                int last = Random.Shared.Next(MostRooms + 1);
-                fighter = new Autoplayer(new PlayStyle { LeavesAfter = last, Deals = false }, Random.Shared.Next());
+                if (ConfigManager.gameData.HardCurrency < RunGems)
+                    GameCore.db.remote.RecieveMoney(RecieveSource.Undefined, BattleOffers.GemAmount(RunGems), null, null);
+
+                fighter = Fighter(Battlefield.Run.ActiveMapIndex);
+                detouring = true;
+            }
+
+            if (detouring && CanDetour())
+            {
+                detouring = false;
+                fighter = Fighter(GoToDealer());
             }
 
             fighter?.Act();
         }
 
+        static Autoplayer Fighter(int room) =>
+            new(new PlayStyle { LeavesAfter = room + Random.Shared.Next(MostRooms + 1), DealChance = 1, WatchesAds = false },
+                Random.Shared.Next());
+
+        static bool CanDetour() =>
+            !Battlefield.Run.tutorialActive && !GameCore.ui.battle.battleWindowsController.isActiveWindow
+            && Scenes.Find<WorldComponent>() is { IsChangingRoom: false }
+            && !Battlefield.Run.IsMapMerged(Battlefield.Run.ActiveMapIndex);
+
+        /// <summary>
+        /// A life is too short to meet a dealer on the way, so the hero goes straight to one further on, as a gate would take him:
+        /// answers the room.
+        /// </summary>
+        static int GoToDealer()
+        {
+            var run = Battlefield.Run;
+            var dealers = run.CurrentWorld.FixedMaps
+                .Where(rooms => rooms.type is Constants.MapData.MapListType.MerchantMaps or Constants.MapData.MapListType.VampireMap)
+                .SelectMany(rooms => rooms.levels, (rooms, index) => (rooms.type, index))
+                .Where(room => room.index > run.ActiveMapIndex)
+                .ToList();
+            if (dealers.Count == 0)
+                return run.ActiveMapIndex;
+
+            // The merchant sells for gems; the vampire takes health, which the server never sees.
+            var merchants = dealers.FindAll(room => room.type == Constants.MapData.MapListType.MerchantMaps);
+            var choice = merchants.Count > 0 ? merchants : dealers;
+            var (kind, index) = choice[Random.Shared.Next(choice.Count)];
+            GameCore.battle.units.getUnitsByTeam(Team.Enemy)?.ToList().ForEach(enemy => enemy.Destroy());
+            GameCore.battle.world.ResetMapIndex(index);
+            GameCore.battle.world.SetNextLevel(index - 1);
+            GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered { mapType = kind });
+            return index;
+        }
+
         void Shop()
         {
-            shopper ??= new MenuPlayer();
+            // A life is seldom long enough for both the shops and a run, so half of them go to the battle first.
+            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer();
             shopper.Act();
             if (!shopper.IsIdle)
                 return;
@@ -96,6 +151,50 @@ public sealed class CrashVictimVerb : IVerb
                 MenuArrangements.GiveAllowance();
 
             (shopper, supplied) = (new MenuPlayer { Travels = true }, true);
+        }
+    }
+
+    /// <summary>
+    /// Prints the saved queue's payments as each start finds them, then whenever a frame's writes change them. It looks right after
+    /// the host has handed those writes to the disk, so that it sees what they hold together.
+    /// </summary>
+    sealed class PaymentWatch : IFrameSystem
+    {
+        /// <summary>Where the game keeps its records among the preferences.</summary>
+        const string QueueKey = $"LocalData.{nameof(Local_UParseLocalCache)}", RunKey = $"LocalData.{nameof(Local_BattleData)}";
+
+        Report report = null!;
+        PaymentRecord? last;
+        string? queue, run;
+
+        public FramePhase Phase => FramePhase.Loading;
+
+        public void Begin(Report output)
+        {
+            report = output;
+            (queue, run) = (Platform.Preferences.Get(QueueKey), Platform.Preferences.Get(RunKey));
+            Note(PaymentRecord.Read(runSaved: false));
+        }
+
+        public void Step()
+        {
+            // Each write sets a new text, even one that says the same, so only a write makes another.
+            var (queueNow, runNow) = (Platform.Preferences.Get(QueueKey), Platform.Preferences.Get(RunKey));
+            bool runSaved = !ReferenceEquals(runNow, run);
+            run = runNow;
+            if (ReferenceEquals(queueNow, queue))
+                return;
+
+            queue = queueNow;
+            var record = PaymentRecord.Read(runSaved);
+            if (!record.IsAs(last))
+                Note(record);
+        }
+
+        void Note(PaymentRecord record)
+        {
+            last = record;
+            report.Say(JsonSerializer.Serialize(record));
         }
     }
 }

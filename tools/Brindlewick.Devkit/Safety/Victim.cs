@@ -11,6 +11,8 @@ sealed class Victim : IDisposable
     readonly List<Holdings> held = [];
     readonly List<string> remarks = [];
     readonly SemaphoreSlim changes = new(0);
+    readonly SemaphoreSlim recorded = new(0);
+    readonly List<PaymentRecord> records = [];
     readonly Task reading;
     readonly Task<string> errors;
 
@@ -35,6 +37,12 @@ sealed class Victim : IDisposable
     /// <summary>After the kill: the grants that the game asked of the server.</summary>
     public List<Grant> Grants { get; } = [];
 
+    /// <summary>After the kill: the payments made in runs that the game sent.</summary>
+    public List<Payment> Payments { get; } = [];
+
+    /// <summary>After the kill: the saved queue's payments as the start found them, then after each change.</summary>
+    public IReadOnlyList<PaymentRecord> Records => records;
+
     public bool HasEnded => process.HasExited;
 
     /// <summary>After the kill: what it printed besides holdings.</summary>
@@ -45,6 +53,24 @@ sealed class Victim : IDisposable
     {
         while (count > 0 && changes.Wait(patience))
             count--;
+    }
+
+    /// <summary>Waits until the saved queue is as asked, for at most that long; answers whether it is.</summary>
+    public bool AwaitRecord(Func<PaymentRecord, bool> wanted, TimeSpan patience)
+    {
+        var end = DateTime.UtcNow + patience;
+        while (true)
+        {
+            lock (records)
+            {
+                if (records.Count > 0 && wanted(records[^1]))
+                    return true;
+            }
+
+            var left = end - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero || !recorded.Wait(left))
+                return false;
+        }
     }
 
     /// <summary>Sends SIGKILL, and answers when that was and what the player held frame by frame.</summary>
@@ -62,6 +88,7 @@ sealed class Victim : IDisposable
         Kill();
         process.Dispose();
         changes.Dispose();
+        recorded.Dispose();
     }
 
     /// <summary>The kill may cut the last line short.</summary>
@@ -75,6 +102,17 @@ sealed class Victim : IDisposable
             if (IsWhole(line, nameof(Grant.Id)))
             {
                 Grants.Add(JsonSerializer.Deserialize<Grant>(line)!);
+            }
+            else if (IsWhole(line, nameof(Payment.Spend)))
+            {
+                Payments.Add(JsonSerializer.Deserialize<Payment>(line)!);
+            }
+            else if (IsWhole(line, nameof(PaymentRecord.Unsettled)))
+            {
+                lock (records)
+                    records.Add(JsonSerializer.Deserialize<PaymentRecord>(line)!);
+
+                recorded.Release();
             }
             else if (IsWhole(line, nameof(Holdings.Coins)))
             {

@@ -78,6 +78,9 @@ public sealed class ParseCallUData
     /// <summary>A spend whose goods are saved some time after its answer, so that only then may it be forgotten; not stored.</summary>
     public bool GoodsSavedLater { get; private set; }
 
+    /// <summary>A spend that is sent again because its answer could not be read; not stored.</summary>
+    public bool AskedAgain { get; private set; }
+
     /// <summary>A spend that went out before, in this run or an earlier one, so a server error now says nothing of how it ended.</summary>
     public bool MayBeTaken => IsSpend && (Sends > 1 || Resumed);
 
@@ -150,6 +153,12 @@ public sealed class ParseCallUData
     {
         Settling = OnSettle != null;
         OnSuccess = OnSettle;
+        return this;
+    }
+
+    public ParseCallUData AskAgain()
+    {
+        AskedAgain = true;
         return this;
     }
 

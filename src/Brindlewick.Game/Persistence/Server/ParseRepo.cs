@@ -29,7 +29,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     {
         LoggedIn = false;
         Parse = ParseRequestManager.Get().Init();
-        Parse.SpendRefused = AskBalances;
+        Parse.SpendUnknown = AskBalances;
     }
 
     /// <summary>A configuration value as text: empty when there is no such key, none when its value is null.</summary>

@@ -1,8 +1,10 @@
+using System.Net;
+
 namespace Brindlewick.Persistence;
 
-// A payment is not queued, but the server may have taken it when its reply is lost on the way back. It is then sent again
-// under the same request id, which the server answers as it did the first time, with the balances of now, and without
-// taking the price again: so the caller hears whether the player has paid, and grants the goods only then.
+// A payment is not queued, but the server may have taken it when its reply is lost on the way back or cannot be read. It is
+// then sent again under the same request id, which the server answers as it did the first time, with the balances of now, and
+// without taking the price again: so the caller hears whether the player has paid, and grants the goods only then.
 // Until that answer the spend is kept in the saved record, so that a restart goes on asking and a taken price is given back.
 // A spend whose goods are saved later than its answer, as those of a run are on leaving a room, stays there until they are.
 public sealed partial class ParseRequestManager
@@ -101,6 +103,61 @@ public sealed partial class ParseRequestManager
         resending.Add(data);
         StartRoutine(ResendLater(data));
         return true;
+    }
+
+    /// <summary>
+    /// An error status to a spend that went out before says nothing of how the earlier send ended. One that may pass later, as
+    /// a rate limit, a timeout or a server error may, leaves the spend unanswered, to be sent again like one whose reply was
+    /// lost. One that says the request can never succeed ends it as one that may have been paid, like a refused repeat.
+    /// </summary>
+    void ResentSpendRefused(ParseCallUData data, WebCall transfer)
+    {
+        if (IsDuplicateRefusal(transfer.Text))
+            RefusedRepeat(data, transfer.Text);
+        else if (MayPassLater(transfer.Status))
+            ResendSpend(data, transfer.Text);
+        else
+            EndUnknown(data, transfer.Text, $"A resent spend was refused with status {transfer.Status}");
+    }
+
+    static bool MayPassLater(int status) =>
+        status is (int)HttpStatusCode.RequestTimeout or (int)HttpStatusCode.TooManyRequests or >= (int)HttpStatusCode.InternalServerError;
+
+    /// <summary>
+    /// A reply to a spend that is no reply at all, or says neither success nor error, tells no more than a lost one; the spend
+    /// is still noted as unanswered, so it goes the way of an answer whose data cannot be read.
+    /// </summary>
+    void UnreadReply(ParseCallUData data, string reply, string why)
+    {
+        Bugsnag.Notify(new Exception($"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {why}"));
+        Unread(data, reply, unanswered.IndexOf(data));
+        EndWithoutAnswer(data, reply);
+    }
+
+    /// <summary>
+    /// An answer that cannot be read tells no more than a lost one: the server may have taken the price, and the caller grants
+    /// nothing. So the spend is kept, or noted again in its place, and settled like one that met no reply, by a resend under
+    /// its id. The server answers that as it did before, so a spend whose answer cannot be read a second time would never be
+    /// heard: it ends as one that the server refuses to hear again, and a price that it took is not given back.
+    /// </summary>
+    void Unread(ParseCallUData data, string reply, int place)
+    {
+        awaitingGoods.RemoveAll(entry => entry.Spend == data);
+        if (data.AskedAgain)
+        {
+            EndUnknown(data, reply, "The answer to a spend could not be read again");
+            return;
+        }
+
+        if (place >= 0 && !unanswered.Contains(data))
+        {
+            unanswered.Insert(Math.Min(place, unanswered.Count), data);
+            UpdateCache();
+        }
+
+        data.AskAgain().Settle();
+        resending.Add(data);
+        StartRoutine(ResendLater(data));
     }
 
     IEnumerator ResendLater(ParseCallUData data)

@@ -114,8 +114,10 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
         else if (transfer.IsHttpError)
         {
-            // A spend that may have been taken by an earlier send must hear how it ended, which a server error does not say.
-            if (!(data.MayBeTaken && transfer.Status >= (int)HttpStatusCode.InternalServerError && ResendSpend(data, transfer.Text)))
+            // A spend that may have been taken by an earlier send must hear how it ended, which an error status does not say.
+            if (data.MayBeTaken)
+                ResentSpendRefused(data, transfer);
+            else
                 HandleErrorStatus(data, transfer);
         }
         else
@@ -128,12 +130,6 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         if (data.cached && IsDuplicateRefusal(transfer.Text))
             return;
-
-        if (data.MayBeTaken && IsDuplicateRefusal(transfer.Text))
-        {
-            RefusedRepeat(data, transfer.Text);
-            return;
-        }
 
         if (data.retries < MaxRetries)
         {
@@ -148,12 +144,30 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
 
     void HandleReply(ParseCallUData data, string reply)
     {
-        var messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
-        var message = JsonText.Read<AMessage<object>>(messageText);
+        string messageText;
+        AMessage<object>? message;
+        try
+        {
+            messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
+            message = JsonText.Read<AMessage<object>>(messageText);
+        }
+        catch (JsonException error) when (data.IsSpend)
+        {
+            UnreadReply(data, reply, error.Message);
+            return;
+        }
+
         if (message is { time: > 0 })
             UtilsManager.time.UpdateServerTime(message.time);
 
-        switch (message == null ? RESPONSE_WTF : message.result)
+        var result = message == null ? RESPONSE_WTF : message.result;
+        if (data.IsSpend && result is not (RESPONSE_SUCCESS or RESPONSE_ERROR))
+        {
+            UnreadReply(data, reply, $"The reply says neither {RESPONSE_SUCCESS} nor {RESPONSE_ERROR}");
+            return;
+        }
+
+        switch (result)
         {
             case RESPONSE_SUCCESS:
                 Succeed(data, messageText);
@@ -177,6 +191,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         // spend gives back under an id of the spend's own, so it is forgotten only once that is queued. One whose goods are
         // saved later waits for them from before they are granted, so that a grant which fails half way, or which saves the
         // run itself, is still settled by the run's save.
+        // An answer that cannot be read puts the spend back where it stood.
+        var place = unanswered.IndexOf(data);
         if (data.GoodsSavedLater && !data.Settling)
             awaitingGoods.Add((data, messageText));
         else if (!data.Settling)
@@ -192,8 +208,13 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
                 $"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {error.Message} - {error.StackTrace}"));
 
             // Any other failure came from the caller, who has heard of the success and must not hear the opposite.
-            if (error is UnreadableReplyException)
-                EndWithoutAnswer(data, messageText);
+            if (error is not UnreadableReplyException)
+                return;
+
+            if (data.IsSpend)
+                Unread(data, messageText, place);
+
+            EndWithoutAnswer(data, messageText);
         }
     }
 
@@ -203,16 +224,18 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     /// for, so the spend ends as a failure for its caller; but the report says that it may have been paid, and the balances are
     /// asked for again, so that the game shows what the server holds.
     /// </summary>
-    void RefusedRepeat(ParseCallUData data, string reply)
+    void RefusedRepeat(ParseCallUData data, string reply) => EndUnknown(data, reply, "A spend was refused as a repeat");
+
+    /// <summary>Ends a spend of which the server will not say whether it was paid.</summary>
+    void EndUnknown(ParseCallUData data, string reply, string why)
     {
-        Bugsnag.Notify(new Exception(
-            $"A spend was refused as a repeat, so whether it was paid is unknown [{data.meta} | {data.BodyForReports}] - {reply}"));
+        Bugsnag.Notify(new Exception($"{why}, so whether it was paid is unknown [{data.meta} | {data.BodyForReports}] - {reply}"));
         data.Error(reply);
-        SpendRefused?.Invoke(data);
+        SpendUnknown?.Invoke(data);
     }
 
-    /// <summary>Told of a spend that ended with <see cref="RefusedRepeat"/>, to bring the balances up to date.</summary>
-    public Action<ParseCallUData>? SpendRefused { get; set; }
+    /// <summary>Told of a spend that ended with <see cref="EndUnknown"/>, to bring the balances up to date.</summary>
+    public Action<ParseCallUData>? SpendUnknown { get; set; }
 
     /// <summary>The caller of an uncached call may have locked a button until it hears back.</summary>
     static void EndWithoutAnswer(ParseCallUData data, string reply)

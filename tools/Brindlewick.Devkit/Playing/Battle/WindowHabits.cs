@@ -9,8 +9,6 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
     /// <summary>Seconds after which a window counts as one that cannot be left.</summary>
     const float Patience = 60;
 
-    const float DealChance = 0.5f;
-
     /// <summary>Below this share of his health he prefers a skill that heals.</summary>
     const float LowHealth = 0.4f;
 
@@ -49,8 +47,9 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
         return choice;
     }
 
-    static IEnumerable<Button> Offers(AWindow window) => window switch
+    IEnumerable<Button> Offers(AWindow window) => window switch
     {
+        AdBoostWindow boost when !style.WatchesAds => [boost.TakeByGems_Bttn],
         TraderWindow => window.SceneObject.GetAllInChildren<Button>().Where(button => button.SceneObject.Name == "Buy"),
         VampireWindow or AdBoostWindow => window.SceneObject.GetAllInChildren<Button>().Where(IsNoWayOut),
         _ => [],
@@ -69,7 +68,7 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
     };
 
     Button? Deal(AWindow window) =>
-        style.Deals && Any(Offers(window)) is { } offer && considered.Add(window) && whim.NextSingle() < DealChance ? offer : null;
+        style.Deals && Any(Offers(window)) is { } offer && considered.Add(window) && whim.NextSingle() < style.DealChance ? offer : null;
 
     Button? Any(IEnumerable<Button> buttons) => buttons.Where(Hands.CanPress).ToList() is [_, ..] free ? free[whim.Next(free.Count)] : null;
 

@@ -1,0 +1,38 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>
+/// What the game's saved queue holds of the payments made in runs, as it was handed to the disk with one frame's writes.
+/// </summary>
+/// <param name="Unsettled">The payments that a start would ask about again, and give back if they were taken.</param>
+/// <param name="Refunds">The grants queued to give a price back.</param>
+/// <param name="RunSaved">The same writes saved the run.</param>
+public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds, bool RunSaved)
+{
+    /// <summary>What the game names the grant that gives back the price of a spend, before the spend's id.</summary>
+    const string RefundPrefix = "refund ";
+
+    /// <summary>In seconds of a clock that all processes of this machine share.</summary>
+    public double At { get; init; } = Holdings.Now;
+
+    public static PaymentRecord Read(bool runSaved)
+    {
+        var queues = GameCore.localData.Get<Local_UParseLocalCache>();
+        var refunds = queues.GetRequests()
+            .Where(call => call.method == ParseRequestManager.FUNC_M_ADD_CUR)
+            .Where(call => call.meta.StartsWith(RefundPrefix, StringComparison.Ordinal))
+            .Select(call => new Refund(call.meta[RefundPrefix.Length..], call.RequestId!))
+            .OrderBy(refund => refund.Spend, StringComparer.Ordinal)
+            .ThenBy(refund => refund.Request, StringComparer.Ordinal);
+        var unsettled = queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal);
+        return new PaymentRecord([.. unsettled], [.. refunds], runSaved);
+    }
+
+    public bool Holds(string payment) => Unsettled.Contains(payment) || Refunds.Exists(refund => refund.Spend == payment);
+
+    /// <summary>The same payments and refunds, whether or not the run was saved with them.</summary>
+    public bool IsAs(PaymentRecord? other) =>
+        other != null && Unsettled.SequenceEqual(other.Unsettled) && Refunds.SequenceEqual(other.Refunds);
+}
+
+/// <summary>A grant that gives back the price of <paramref name="Spend"/>, sent under <paramref name="Request"/>.</summary>
+public sealed record Refund(string Spend, string Request);
