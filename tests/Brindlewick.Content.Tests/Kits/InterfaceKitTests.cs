@@ -57,6 +57,23 @@ public sealed class InterfaceKitTests
         Assert.All(middles, middle => Assert.Equal(middles[0], middle, .05f));
     }
 
+    /// <summary>A letter that its font forgot, among more than the font keeps, is painted again just as it was, stroke and all.</summary>
+    [Fact]
+    public void A_letter_that_its_font_forgot_is_painted_again_as_it_was()
+    {
+        var font = Fonts.Arabic;
+        var glyph = font.GetGlyph('ж', 11.5f, bold: true, step: 2)!;
+        var (face, outline) = (glyph.Face.Texture.Pixels, glyph.Outline.Texture.Pixels);
+        for (var i = 0; i < Font.KeptGlyphs; i++)
+            font.GetGlyph('ж', 60 + i / 4f, bold: true, i % Font.SubpixelSteps);
+
+        var again = font.GetGlyph('ж', 11.5f, bold: true, step: 2)!;
+        Assert.NotSame(glyph, again);
+        Assert.Equal(glyph.Box, again.Box);
+        Assert.Equal(face, again.Face.Texture.Pixels);
+        Assert.Equal(outline, again.Outline.Texture.Pixels);
+    }
+
     [Fact]
     public void Every_shared_icon_paints_something_on_a_clear_ground()
     {

@@ -141,6 +141,29 @@ public sealed class TextTests : UiTest
         Assert.True(small || font.Steps.All(step => step == 0));
     }
 
+    /// <summary>
+    /// A font keeps the letters asked for last. Past its bound it forgets the quarter asked for longest ago, and makes one of them anew,
+    /// alike, when it is asked for again; those asked for since stay the very same pictures, already on the card.
+    /// </summary>
+    [Fact]
+    public void A_font_past_its_bound_forgets_the_letters_asked_for_longest_ago_and_makes_them_again_alike()
+    {
+        var font = new SquareFont(keptGlyphs: 8);
+        Glyph Ask(char letter) => font.GetGlyph(letter, 12.25f, bold: true, step: 3)!;
+        var first = "abcdefgh".Select(Ask).ToArray();
+        Assert.Same(first[0], Ask('a'));
+
+        Ask('i');
+        Assert.Equal(6, font.KeptCount);
+        Assert.All(first.Where((_, i) => i is 0 or > 3), glyph => Assert.Same(glyph, Ask(glyph.Face.Name[0])));
+        Assert.Equal(9, font.Made.Count);
+
+        var again = Ask('b');
+        Assert.NotSame(first[1], again);
+        Assert.Equal((first[1].Face.Name, first[1].Box), (again.Face.Name, again.Box));
+        Assert.Equal(["a", "b", "c", "d", "e", "f", "g", "h", "i", "b"], font.Made);
+    }
+
     static UiItem[] Drawn(float pixelsPerUnit)
     {
         var list = new UiDrawList();
@@ -149,15 +172,19 @@ public sealed class TextTests : UiTest
     }
 
     /// <summary>Letters are half as wide as their size, and record which of their pictures the label chose.</summary>
-    sealed class SquareFont(float advance = 0.5f) : Font
+    sealed class SquareFont(float advance = 0.5f, int keptGlyphs = Font.KeptGlyphs) : Font(keptGlyphs)
     {
         public List<int> Steps { get; } = [];
 
+        /// <summary>The letters whose pictures were made, in order.</summary>
+        public List<string> Made { get; } = [];
+
         public override float Advance(char character, bool bold) => advance;
 
-        public override Glyph GetGlyph(char character, float pixelSize, bool bold, int step)
+        protected override Glyph MakeGlyph(char character, float pixelSize, bool bold, int step)
         {
             Steps.Add(step);
+            Made.Add(character.ToString());
             var sprite = new Sprite(Texture.White) { Name = character.ToString() };
             return new Glyph(sprite, sprite, new Rect(-(float)step / SubpixelSteps, 0, pixelSize / 2, pixelSize));
         }

@@ -17,12 +17,8 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
     static readonly Lock SystemFonts = new();
 
     readonly ConcurrentDictionary<(char Character, bool Bold), Shape> shapes = new();
-    readonly ConcurrentDictionary<(char Character, bool Bold, float Pixels, int Step), Glyph?> glyphs = new();
 
     public override float Advance(char character, bool bold) => ShapeOf(character, bold).Advance;
-
-    public override Glyph? GetGlyph(char character, float pixelSize, bool bold, int step) => glyphs.GetOrAdd(
-        (character, bold, pixelSize, step), static (key, font) => font.MakeGlyph(key.Character, key.Bold, key.Pixels, key.Step), this);
 
     /// <summary>The outline of a line of text, for lettering in pictures. It starts at the origin, on the baseline.</summary>
     public SKPath Lettering(string text, float size)
@@ -77,7 +73,7 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
         }
     }
 
-    Glyph? MakeGlyph(char character, bool bold, float pixels, int step)
+    protected override Glyph? MakeGlyph(char character, float pixels, bool bold, int step)
     {
         var (_, path, bounds) = ShapeOf(character, bold);
         if (bounds.Width <= 0)
