@@ -197,6 +197,39 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(new Color(39 / 40f, 0, 0), y: 7.8f);
     }
 
+    /// <summary>
+    /// A small picture that was not shown over a sweep gives its room in the atlas to the next of its size, while the one beside it,
+    /// shown all along, keeps its own; and it is drawn right when it comes back, as is the one that took its room.
+    /// </summary>
+    [Fact]
+    public void A_picture_hidden_over_a_sweep_lends_its_atlas_room_and_is_drawn_right_when_it_comes_back()
+    {
+        static SpriteRenderer Tile(Color color, float x) => new SceneObject("tile") { Position = new Vector3(x, 0, 0) }.Add(
+            new SpriteRenderer { Sprite = new Sprite(Texture.Solid("tile", 8, 8, color)), Size = new Vector2(2), SortingLayer = SortingLayer.EnemyShots });
+
+        var hidden = Tile(Color.Red, -3);
+        Tile(Color.Yellow, 0);
+        AssertShows(Color.Red, x: -3);
+
+        hidden.SceneObject.SetActive(false);
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            Photographer.Take();
+        }
+
+        Tile(Color.Green, 3);
+        AssertShows(Color.Green, x: 3);
+        AssertShows(Color.Yellow);
+
+        hidden.SceneObject.SetActive(true);
+        AssertShows(Color.Red, x: -3);
+        AssertShows(Color.Green, x: 3);
+        AssertShows(Color.Yellow);
+    }
+
     /// <summary>Each cover shares its batch with the opaque green under it, which alone could be drawn without blending.</summary>
     [Theory]
     [InlineData("opaque")]
