@@ -82,8 +82,16 @@ public sealed class LocalServer : HttpMessageHandler
             : await InLine(() => Answer(request.Method, path, body, requestId)).ConfigureAwait(false);
 
         await Task.Delay(faults.Delay, clock, cancellationToken).ConfigureAwait(false);
-        return faults.LoseReplies ? throw new HttpRequestException("The connection broke.") : response;
+        if (faults.LoseReplies)
+            throw new HttpRequestException("The connection broke.");
+
+        return faults.GatewayStatus is { } gateway ? GatewayPage((HttpStatusCode)gateway) : response;
     }
+
+    static HttpResponseMessage GatewayPage(HttpStatusCode status) => new(status)
+    {
+        Content = new StringContent($"<html><body><h1>{(int)status} {status}</h1></body></html>", Encoding.UTF8, "text/html"),
+    };
 
     /// <summary>Finishes the requests that were sent before it closes the database.</summary>
     protected override void Dispose(bool disposing)

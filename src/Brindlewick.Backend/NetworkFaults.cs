@@ -12,6 +12,9 @@ public sealed class NetworkFaults
     /// <summary>Requests are applied, but the connection breaks before the reply.</summary>
     public bool LoseReplies { get; set; }
 
+    /// <summary>Requests are applied, but a gateway in front of the server answers with this status and a page of its own.</summary>
+    public int? GatewayStatus { get; set; }
+
     /// <summary>How long a reply takes after its request was applied.</summary>
     public TimeSpan Delay { get; set; }
 

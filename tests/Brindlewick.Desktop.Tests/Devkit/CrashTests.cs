@@ -14,6 +14,33 @@ public class CrashTests
         Assert.True(exitCode == Dispatcher.Clean, output.ToString());
     }
 
+    /// <summary>
+    /// The last life's wait lasts while it settles payments, however slowly, and runs out once it settles none for a step, even
+    /// while the saved queue changes otherwise. Each look is a time in seconds and the payments then left.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.0, 9, 18, 27, 36 }, new[] { 4, 3, 2, 1, 0 }, true)]
+    [InlineData(new[] { 0.0, 0.5 }, new[] { 1, 0 }, true)]
+    [InlineData(new[] { 0.0, 3, 14 }, new[] { 2, 1, 0 }, false)]
+    [InlineData(new[] { 0.0, 3, 9, 12, 14 }, new[] { 2, 1, 1, 1, 0 }, false)]
+    [InlineData(new[] { 0.0, 11 }, new[] { 1, 0 }, false)]
+    public void The_last_lifes_wait_lasts_while_it_settles_payments(double[] looks, int[] left, bool settles)
+    {
+        var start = DateTime.UnixEpoch;
+        var wait = new SettleWait(TimeSpan.FromSeconds(10), start);
+        bool settled = false;
+        for (int look = 0; look < looks.Length && !settled; look++)
+        {
+            var now = start.AddSeconds(looks[look]);
+            if (wait.Left(now) == TimeSpan.Zero)
+                break;
+
+            settled = wait.Saw(left[look], now);
+        }
+
+        Assert.Equal(settles, settled);
+    }
+
     [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 0)]

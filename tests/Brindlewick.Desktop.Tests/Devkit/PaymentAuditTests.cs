@@ -21,9 +21,13 @@ public class PaymentAuditTests
         { "let go without the run's save or a refund", "is lost" },
         { "taken long before the kill, never in the queue", "is lost" },
         { "still waiting after the last start", "is lost" },
+        { "still waiting when the last life's wait ran out", null },
         { "given back, then saved with the run", "kept and given back" },
         { "given back twice", "given back 2 times" },
         { "given back though not taken", "did not take" },
+        { "saved with its goods while queued, then given back after the kill", "kept and given back" },
+        { "saved with its goods while queued, the save lost to the kill, then given back", null },
+        { "saved with its goods while queued, then let go without a refund", null },
     };
 
     [Theory]
@@ -36,7 +40,8 @@ public class PaymentAuditTests
         for (int life = 0; life < lives.Length; life++)
             audit.Add(new PaymentLife(life, lives[life], life == 0 ? [sent] : [], KilledAt));
 
-        var faults = audit.Close(new ServerBooks(paid ? new HashSet<string> { Boost } : [], applied.ToHashSet()));
+        var books = new ServerBooks(paid ? new HashSet<string> { Boost } : [], applied.ToHashSet());
+        var faults = audit.Close(books, waitRanOut: @case.Contains("wait ran out"));
 
         if (fault == null)
         {
@@ -73,16 +78,32 @@ public class PaymentAuditTests
         "taken just before the kill, before the queue held it" => ([[Held()], [Held()]], true, []),
         "let go without the run's save or a refund" => ([[Held(), Held(Boost), Held()], [Held()]], true, []),
         "taken long before the kill, never in the queue" => ([[Held()], [Held()]], true, []),
-        "still waiting after the last start" => ([[Held(), Held(Boost)], [Held(Boost)]], true, []),
+        "still waiting after the last start" or "still waiting when the last life's wait ran out" =>
+            ([[Held(), Held(Boost)], [Held(Boost)]], true, []),
         "given back, then saved with the run" =>
             ([[Held(), Held(Boost), Held(Boost).Giving(Refund), Held(Boost), Held() with { RunSaved = true }], [Held()]], true, [Refund]),
         "given back twice" =>
             ([[Held(), Held(Boost), Held().Giving(Refund)], [Held().Giving(OtherRefund), Held()]], true, [Refund, OtherRefund]),
         "given back though not taken" => ([[Held(), Held(Boost), Held().Giving(Refund), Held()], [Held()]], false, [Refund]),
+        "saved with its goods while queued, then given back after the kill" =>
+            ([[Held(), Held(Boost), SavedWithGoods], [Found(WithGoods, Boost), Held(Boost).Giving(Refund), Held()]], true, [Refund]),
+        "saved with its goods while queued, the save lost to the kill, then given back" =>
+            ([[Held(), Held(Boost), SavedWithGoods], [Found(Before, Boost), Held(Boost).Giving(Refund), Held()]], true, [Refund]),
+        "saved with its goods while queued, then let go without a refund" =>
+            ([[Held(), Held(Boost), SavedWithGoods, Held()], [Found(WithGoods)]], true, []),
         _ => throw new ArgumentException(@case),
     };
 
     static PaymentRecord Held(params string[] unsettled) => new([.. unsettled], [], RunSaved: false);
+
+    /// <summary>Texts of the saved run: one saved before the payment was answered, and one saved after, with its goods.</summary>
+    const string Before = "run before", WithGoods = "run with goods";
+
+    /// <summary>Writes that saved the run after the payment was answered, and left it in the queue.</summary>
+    static readonly PaymentRecord SavedWithGoods = Held(Boost) with { RunSaved = true, WithGoods = [Boost], Run = WithGoods };
+
+    /// <summary>What a start found.</summary>
+    static PaymentRecord Found(string run, params string[] unsettled) => Held(unsettled) with { Run = run };
 }
 
 static class PaymentRecords

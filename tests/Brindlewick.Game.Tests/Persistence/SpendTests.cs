@@ -20,6 +20,12 @@ public sealed class SpendTests : SaveRig
     [InlineData("lost", 2.5, 60, 3, "paid", 40)]
     [InlineData("offline", 0.5, 60, 2, "paid", 40)]
     [InlineData("slow", 0, 60, 1, "paid", 40)]
+    [InlineData("gateway 502", 0.5, 60, 2, "paid", 40)]
+    [InlineData("gateway 504", 0.5, 160, 2, "failed", Wallet)]
+    [InlineData("gateway 504", 2.5, 60, 3, "paid", 40)]
+    [InlineData("gateway 503", 0.5, 60, 2, "paid", 40)]
+    [InlineData("gateway 500", 0.5, 60, 2, "paid", 40)]
+    [InlineData("503", 0.5, 60, 2, "paid", 40)]
     public void A_reply_that_is_lost_for_a_while_is_asked_for_again_and_the_price_is_taken_once(
         string trouble, double seconds, int price, int sends, string outcome, int coinsLeft)
     {
@@ -32,7 +38,7 @@ public sealed class SpendTests : SaveRig
         Assert.Equal(sends, Wire.Calls("mSpend").Count);
         Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
         if (trouble != "slow")
-            Assert.Single(Crashes.Take(), report => report.Message.StartsWith("NetworkError [0] :: ", StringComparison.Ordinal));
+            Assert.Single(Crashes.Take(), report => report.Message.StartsWith(FirstReport(trouble), StringComparison.Ordinal));
     }
 
     [Theory]
@@ -52,11 +58,43 @@ public sealed class SpendTests : SaveRig
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
         Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
         Assert.Equal(["failed"], told);
-        ExpectReports("NetworkError [0] :: ");
+        ExpectReports(FirstReport(trouble));
 
         StartAndLogIn();
         Run(10);
         Assert.Equal(Wallet, AccountCoins);
+    }
+
+    /// <summary>
+    /// A server that goes on answering a spend with a status that may pass is not asked without end: after the spend's last send
+    /// it rests in the saved record, and the next login, in the same run or the next, asks again and gives a taken price back.
+    /// </summary>
+    [Theory]
+    [InlineData("gateway 502", 60, "logged in again")]
+    [InlineData("gateway 504", 160, "started again")]
+    [InlineData("gateway 500", 60, "started again")]
+    public void A_spend_that_keeps_meeting_an_error_status_rests_until_the_next_login_and_then_costs_nothing(
+        string trouble, int price, string then)
+    {
+        Buy(trouble, price);
+        Run(60);
+        Server.Faults = new();
+        Run(10);
+        Assert.Equal(["failed"], told);
+        Assert.Equal(4, Wire.Calls("mSpend").Count);
+        Assert.Single(Record<Local_UParseLocalCache>().GetSpends());
+
+        if (then == "started again")
+            Start();
+
+        LogIn();
+        Run(10);
+
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal((5, price <= Wallet ? 1 : 0), (Wire.Calls("mSpend").Count, Refunds));
+        Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
+        Assert.Equal(["failed"], told);
+        ExpectReports(FirstReport(trouble));
     }
 
     [Theory]
@@ -97,6 +135,11 @@ public sealed class SpendTests : SaveRig
 
         Server.Faults = new();
         Run(10);
+
+        // One that may pass leaves it resting after its last send, until the next login asks again.
+        Assert.Equal(coinsLeft == Wallet ? 4 : 2, Wire.Calls("mSpend").Count);
+        LogIn();
+        Run(10);
         Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
         Assert.Equal(coinsLeft == Wallet ? 1 : 0, Refunds);
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
@@ -106,7 +149,6 @@ public sealed class SpendTests : SaveRig
             return;
         }
 
-        Assert.Equal(2, Wire.Calls("mSpend").Count);
         ExpectReports("NetworkError [0] :: ", $"A resent spend was refused with status {status}, so whether it was paid is unknown");
     }
 
@@ -122,18 +164,21 @@ public sealed class SpendTests : SaveRig
     }
 
     [Theory]
-    [InlineData(0.5, 60, 0, "offline")]
-    [InlineData(0.5, 160, 0, "offline")]
-    [InlineData(30, 60, 0, "offline")]
-    [InlineData(30, 60, 2, "offline")]
-    [InlineData(30, 160, 1, "offline")]
-    [InlineData(0.5, 60, 1, "500")]
-    [InlineData(0.5, 60, 1, "429")]
-    [InlineData(30, 60, 2, "429")]
+    [InlineData("lost", 0.5, 60, 0, "offline")]
+    [InlineData("lost", 0.5, 160, 0, "offline")]
+    [InlineData("lost", 30, 60, 0, "offline")]
+    [InlineData("lost", 30, 60, 2, "offline")]
+    [InlineData("lost", 30, 160, 1, "offline")]
+    [InlineData("lost", 0.5, 60, 1, "500")]
+    [InlineData("lost", 0.5, 60, 1, "429")]
+    [InlineData("lost", 30, 60, 2, "429")]
+    [InlineData("gateway 502", 0.5, 60, 0, "offline")]
+    [InlineData("gateway 504", 30, 60, 1, "500")]
+    [InlineData("gateway 502", 0.5, 160, 1, "429")]
     public void A_spend_unanswered_when_the_game_is_killed_is_asked_on_after_a_restart_and_a_taken_price_comes_back_once(
-        double seconds, int price, int troubledStarts, string trouble)
+        string first, double seconds, int price, int troubledStarts, string trouble)
     {
-        Buy("lost", price);
+        Buy(first, price);
         Run(seconds);
         Assert.Equal(seconds > 7 ? ["failed"] : [], told);
 
@@ -154,7 +199,7 @@ public sealed class SpendTests : SaveRig
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
         Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
-        ExpectReports("NetworkError [0] :: ");
+        ExpectReports(FirstReport(first));
 
         // Once answered, the spend is forgotten.
         var sent = Wire.Calls("mSpend").Count;
@@ -360,6 +405,10 @@ public sealed class SpendTests : SaveRig
             ExpectReports("Request Parse Error", "The answer to a spend could not be read again, so whether it was paid is unknown");
     }
 
+    /// <summary>What is reported of the first send that the trouble of <see cref="Buy"/> meets.</summary>
+    static string FirstReport(string trouble) =>
+        trouble.Split(' ')[^1] is var last && char.IsAsciiDigit(last[0]) ? $"HttpError [{last}] :: " : "NetworkError [0] :: ";
+
     /// <summary>Refunds, as against the grants of nothing that ask for the balances alone.</summary>
     int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined" && call["recieveData"]!.HasValues);
 
@@ -413,18 +462,23 @@ public sealed class SpendTests : SaveRig
         }
     }
 
-    /// <summary>Starts with a full wallet, and pays while the network is in trouble.</summary>
+    /// <summary>
+    /// Starts with a full wallet, and pays while the network is in trouble. A status alone is the server's own, which applies
+    /// nothing; a gateway's status comes after the server behind it applied the spend.
+    /// </summary>
     void Buy(string trouble, int price)
     {
         StartAndLogIn();
         Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, Wallet));
         Run(1);
-        Server.Faults = trouble switch
+        Server.Faults = trouble.Split(' ') switch
         {
-            "offline" => new() { Offline = true },
-            "500" => new() { Status = 500 },
-            "lost" => new() { LoseReplies = true },
-            _ => new() { Delay = TimeSpan.FromSeconds(30) },
+            ["offline"] => new() { Offline = true },
+            ["lost"] => new() { LoseReplies = true },
+            ["slow"] => new() { Delay = TimeSpan.FromSeconds(30) },
+            ["gateway", var status] => new() { GatewayStatus = int.Parse(status, CultureInfo.InvariantCulture) },
+            [var status] => new() { Status = int.Parse(status, CultureInfo.InvariantCulture) },
+            _ => throw new ArgumentException(trouble),
         };
         Remote.SpendMoney(SpendSource.Store, Amount(Coins, price), [], () => told.Add("paid"), () => told.Add("failed"));
     }

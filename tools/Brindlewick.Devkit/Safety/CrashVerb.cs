@@ -16,8 +16,11 @@ public sealed class CrashVerb : IVerb
 
     static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
 
-    /// <summary>How long the last life may take to settle the payments that the kills left, the server being well.</summary>
-    static readonly TimeSpan SettlePatience = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// How long the last life may take for each payment of earlier ones that it settles, the server being well, beyond twice the
+    /// time that its start took: a machine that is slow to start is as slow to settle.
+    /// </summary>
+    static readonly TimeSpan SettleStep = TimeSpan.FromSeconds(10);
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
 
     public string Name => "crash";
@@ -56,6 +59,8 @@ public sealed class CrashVerb : IVerb
         var chance = new Random(seed);
         (double At, List<Holdings> Held) last = (0, []);
         int closeCalls = 0;
+        SettleWait? ranOut = null;
+        List<string> unsettled = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
@@ -67,13 +72,16 @@ public sealed class CrashVerb : IVerb
             else if (victim.Start.Wait(StartPatience) && life < kills)
                 LetPlay(victim, chance);
             else if (life == kills)
-                Settle(victim, made);
+                ranOut = Settle(victim, made);
 
             if (life > 0 && life % ProgressSpan == 0)
                 report.Say($"seed {seed}: {life} of {kills} kills");
 
             bool gaveUp = victim.HasEnded;
             var end = victim.Kill();
+            if (ranOut != null)
+                unsettled = [.. made.Where(spend => victim.Records.Count == 0 || victim.Records[^1].Holds(spend))];
+
             if (gaveUp || (end.Held.Count == 0 && !early))
                 throw new StuckException($"After {life} kills the game in {folder} does not start or go on. {victim.Remarks}");
 
@@ -90,7 +98,15 @@ public sealed class CrashVerb : IVerb
             closeCalls += end.Held.Exists(held => held.At > end.At - 1 && !held.IsAs(end.Held[^1])) ? 1 : 0;
         }
 
-        foreach (string fault in payments.Close(ServerBooks.Read(folder)))
+        // A payment that is not settled yet is not lost: it waits in the queue for a later start.
+        if (ranOut != null)
+        {
+            report.Finding($"seed {seed}: the last life's wait for the payments of earlier lives to settle ran out, as it settled none "
+                + $"for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
+                + $"{string.Join(", ", unsettled)}.");
+        }
+
+        foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))
             report.Finding($"seed {seed}: {fault}");
 
         string log = Path.Combine(folder, GameHost.CrashFile);
@@ -113,12 +129,16 @@ public sealed class CrashVerb : IVerb
 
     /// <summary>
     /// Lets the last life ask about the payments of earlier ones and give their prices back, and its writes reach the disk, so
-    /// that the audit finds them settled.
+    /// that the audit finds them settled. Answers the wait if it ran out first.
     /// </summary>
-    static void Settle(Victim victim, HashSet<string> made)
+    static SettleWait? Settle(Victim victim, HashSet<string> made)
     {
-        if (victim.AwaitRecord(record => !made.Any(record.Holds), SettlePatience))
-            Thread.Sleep(TimeSpan.FromSeconds(Holdings.Allowance));
+        var wait = new SettleWait(SettleStep + 2 * victim.StartTook, DateTime.UtcNow);
+        if (!victim.AwaitSettling(record => made.Count(record.Holds), wait))
+            return wait;
+
+        Thread.Sleep(TimeSpan.FromSeconds(Holdings.Allowance));
+        return null;
     }
 
     /// <summary>

@@ -155,8 +155,8 @@ public sealed class CrashVictimVerb : IVerb
     }
 
     /// <summary>
-    /// Prints the saved queue's payments as each start finds them, then whenever a frame's writes change them. It looks right after
-    /// the host has handed those writes to the disk, so that it sees what they hold together.
+    /// Prints the saved queue's payments as each start finds them, then whenever a frame's writes change them or save the run. It
+    /// looks right after the host has handed those writes to the disk, so that it sees what they hold together.
     /// </summary>
     sealed class PaymentWatch : IFrameSystem
     {
@@ -166,6 +166,7 @@ public sealed class CrashVictimVerb : IVerb
         Report report = null!;
         PaymentRecord? last;
         string? queue, run;
+        HashSet<string> paid = [];
 
         public FramePhase Phase => FramePhase.Loading;
 
@@ -173,21 +174,25 @@ public sealed class CrashVictimVerb : IVerb
         {
             report = output;
             (queue, run) = (Platform.Preferences.Get(QueueKey), Platform.Preferences.Get(RunKey));
-            Note(PaymentRecord.Read(runSaved: false));
+            Note(PaymentRecord.Read(runSaved: false, [], run));
         }
 
         public void Step()
         {
             // Each write sets a new text, even one that says the same, so only a write makes another.
             var (queueNow, runNow) = (Platform.Preferences.Get(QueueKey), Platform.Preferences.Get(RunKey));
-            bool runSaved = !ReferenceEquals(runNow, run);
-            run = runNow;
-            if (ReferenceEquals(queueNow, queue))
+            bool runSaved = !ReferenceEquals(runNow, run), queueWritten = !ReferenceEquals(queueNow, queue);
+            (queue, run) = (queueNow, runNow);
+
+            // A payment answered during the frame may have been answered after the run was saved in it, so only one answered
+            // before the frame began surely had its goods in that save. Leaving the battle settles them all.
+            var paidBefore = paid;
+            paid = (Scene)Scenes.ActiveIndex == Scene.Battle ? [.. ParseRequestManager.Get().SpendsAwaitingGoods] : [];
+            if (!queueWritten && !runSaved)
                 return;
 
-            queue = queueNow;
-            var record = PaymentRecord.Read(runSaved);
-            if (!record.IsAs(last))
+            var record = PaymentRecord.Read(runSaved, paidBefore, runNow);
+            if (runSaved || !record.IsAs(last))
                 Note(record);
         }
 

@@ -40,7 +40,9 @@ public sealed record ServerBooks(IReadOnlySet<string> Paid, IReadOnlySet<string>
 /// Holds each payment made in a run, across the lives of one player, to the game's promise: once the server has taken it, the
 /// player keeps either its goods, in the run that was saved with it, or its price, given back once. The goods count as kept when
 /// the saved queue let the payment go in the same writes that saved the run, and the next start found it gone: those writes
-/// reached the disk. The price counts as given back when the server applied a grant that the game queued as its refund.
+/// reached the disk. They count as kept too when the run was saved with them while the queue still held the payment, and the
+/// next start found that run: it goes on with the goods, whatever the queue then does with the price. The price counts as given
+/// back when the server applied a grant that the game queued as its refund.
 /// </summary>
 public sealed class PaymentAudit
 {
@@ -60,7 +62,10 @@ public sealed class PaymentAudit
     /// Answers what is wrong with the payments made before the last life, which only shows what the kills have left and should
     /// have been let settle them.
     /// </summary>
-    public List<string> Close(ServerBooks books)
+    /// <param name="waitRanOut">
+    /// The last life was not given the time to settle them all, so one that its saved queue still holds is not lost yet.
+    /// </param>
+    public List<string> Close(ServerBooks books, bool waitRanOut = false)
     {
         List<string> faults = [];
         if (lives.Count == 0)
@@ -91,21 +96,24 @@ public sealed class PaymentAudit
             if (givenBack > 1)
                 faults.Add($"A payment made in a run is given back {givenBack} times: {name}.");
 
-            if (taken && givenBack == 0 && Fate(spend) is { } fate)
+            if (taken && givenBack == 0 && Fate(spend, waitRanOut) is { } fate)
                 faults.Add($"A payment made in a run is lost: the server took {name}, and {fate}.");
             else if (taken && givenBack > 0 && KeptIn(spend) is { } life)
                 faults.Add($"A payment made in a run is kept and given back: {name} left the saved queue with the run's save "
                     + $"in life {life}, and its price came back too.");
+            else if (taken && givenBack > 0 && SavedWithGoodsIn(spend) is { } saved)
+                faults.Add($"A payment made in a run is kept and given back: the run was saved with the goods of {name} in life "
+                    + $"{saved} while the saved queue still held it, the next start found that run, and its price came back too.");
         }
 
         return faults;
     }
 
     /// <summary>Why a payment whose price never came back has not left its goods either; none if they were kept or may have been.</summary>
-    string? Fate(string spend)
+    string? Fate(string spend, bool waitRanOut)
     {
         if (lives[^1].Records[^1].Holds(spend))
-            return "after the last start the saved queue still waits to settle it";
+            return waitRanOut ? null : "after the last start the saved queue still waits to settle it";
 
         int last = LastHolder(spend);
         if (last < 0)
@@ -121,9 +129,26 @@ public sealed class PaymentAudit
         if (records[^1].Unsettled.Contains(spend))
             return null;
 
-        return KeptIn(spend) == null
+        return KeptIn(spend) == null && SavedWithGoodsIn(spend) == null
             ? $"the saved queue let it go in life {lives[last].Number} without the run's save and without a refund"
             : null;
+    }
+
+    /// <summary>
+    /// The life whose writes saved the run with the payment's goods while the saved queue held it, if the next start found such
+    /// a save. A later save of that life that let the payment go counts as keeping it on its own; one that cleared the run would
+    /// not find the payment paid and queued, as leaving the battle settles it first.
+    /// </summary>
+    int? SavedWithGoodsIn(string spend)
+    {
+        for (int life = 0; life + 1 < lives.Count; life++)
+        {
+            string? found = lives[life + 1].Records[0].Run;
+            if (found != null && lives[life].Records.Any(record => record.WithGoods.Contains(spend) && record.Run == found))
+                return lives[life].Number;
+        }
+
+        return null;
     }
 
     /// <summary>The life in which the saved queue let the payment go for good in the same writes that saved the run.</summary>

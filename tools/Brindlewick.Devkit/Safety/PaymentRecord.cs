@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Brindlewick.Devkit;
 
 /// <summary>
@@ -14,7 +17,18 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
     /// <summary>In seconds of a clock that all processes of this machine share.</summary>
     public double At { get; init; } = Holdings.Now;
 
-    public static PaymentRecord Read(bool runSaved)
+    /// <summary>
+    /// Of the unsettled payments, those whose answer the game had taken as paid before the frame of these writes began, so that
+    /// the run that they saved holds their goods. A start that finds that run and the payment gives the goods and the price.
+    /// </summary>
+    public List<string> WithGoods { get; init; } = [];
+
+    /// <summary>Tells one text of the saved run from another: the one these writes left, or the one a start found; none if none.</summary>
+    public string? Run { get; init; }
+
+    /// <param name="paidBefore">The payments whose goods waited for the run's save when the frame began.</param>
+    /// <param name="run">The run's saved text after these writes.</param>
+    public static PaymentRecord Read(bool runSaved, IReadOnlyCollection<string> paidBefore, string? run)
     {
         var queues = GameCore.localData.Get<Local_UParseLocalCache>();
         var refunds = queues.GetRequests()
@@ -23,8 +37,13 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
             .Select(call => new Refund(call.meta[RefundPrefix.Length..], call.RequestId!))
             .OrderBy(refund => refund.Spend, StringComparer.Ordinal)
             .ThenBy(refund => refund.Request, StringComparer.Ordinal);
-        var unsettled = queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal);
-        return new PaymentRecord([.. unsettled], [.. refunds], runSaved);
+        List<string> unsettled =
+            [.. queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal)];
+        return new PaymentRecord(unsettled, [.. refunds], runSaved)
+        {
+            WithGoods = runSaved ? unsettled.FindAll(paidBefore.Contains) : [],
+            Run = run == null ? null : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(run)).AsSpan(0, 8)),
+        };
     }
 
     public bool Holds(string payment) => Unsettled.Contains(payment) || Refunds.Exists(refund => refund.Spend == payment);

@@ -15,6 +15,7 @@ sealed class Victim : IDisposable
     readonly List<PaymentRecord> records = [];
     readonly Task reading;
     readonly Task<string> errors;
+    readonly Stopwatch launched = Stopwatch.StartNew();
 
     public Victim(string dataFolder, string display)
     {
@@ -33,6 +34,9 @@ sealed class Victim : IDisposable
 
     /// <summary>What the player holds once the game has logged in; none if the process ends before that.</summary>
     public Task<Holdings?> Start => first.Task;
+
+    /// <summary>How long the game took from its launch to the login, once <see cref="Start"/> has ended: this machine's pace.</summary>
+    public TimeSpan StartTook { get; private set; }
 
     /// <summary>After the kill: the grants that the game asked of the server.</summary>
     public List<Grant> Grants { get; } = [];
@@ -55,20 +59,19 @@ sealed class Victim : IDisposable
             count--;
     }
 
-    /// <summary>Waits until the saved queue is as asked, for at most that long; answers whether it is.</summary>
-    public bool AwaitRecord(Func<PaymentRecord, bool> wanted, TimeSpan patience)
+    /// <summary>Waits until the saved queue holds none of the payments that <paramref name="left"/> counts, or the wait runs out.</summary>
+    public bool AwaitSettling(Func<PaymentRecord, int> left, SettleWait wait)
     {
-        var end = DateTime.UtcNow + patience;
         while (true)
         {
             lock (records)
             {
-                if (records.Count > 0 && wanted(records[^1]))
+                if (records.Count > 0 && wait.Saw(left(records[^1]), DateTime.UtcNow))
                     return true;
             }
 
-            var left = end - DateTime.UtcNow;
-            if (left <= TimeSpan.Zero || !recorded.Wait(left))
+            var patience = wait.Left(DateTime.UtcNow);
+            if (patience <= TimeSpan.Zero || !recorded.Wait(patience))
                 return false;
         }
     }
@@ -120,7 +123,11 @@ sealed class Victim : IDisposable
                 if (held is [.., var before, var now] && !now.IsAs(before))
                     changes.Release();
 
-                first.TrySetResult(held[0]);
+                if (!first.Task.IsCompleted)
+                {
+                    StartTook = launched.Elapsed;
+                    first.TrySetResult(held[0]);
+                }
             }
             else
             {

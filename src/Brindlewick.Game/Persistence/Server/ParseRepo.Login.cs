@@ -85,5 +85,7 @@ public sealed partial class ParseRepo
 
         foreach (var spend in Parse.SavedSpends())
             Parse.ResumeSpend(spend, Settle);
+
+        Parse.WakeSpends();
     }
 }

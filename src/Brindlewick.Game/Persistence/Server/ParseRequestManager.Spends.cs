@@ -1,4 +1,6 @@
 using System.Net;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Persistence;
 
@@ -23,6 +25,9 @@ public sealed partial class ParseRequestManager
 
     /// <summary>Paid spends, with their answers, whose goods are not saved yet.</summary>
     readonly List<(ParseCallUData Spend, string Reply)> awaitingGoods = [];
+
+    /// <summary>Spends that the server kept answering with an error status; they stay in the record until the next login.</summary>
+    readonly List<ParseCallUData> restingSpends = [];
 
     /// <summary>Sends a new spend, noting it in the record with the same write that notes it in flight.</summary>
     void SendSpend(ParseCallUData data)
@@ -82,15 +87,31 @@ public sealed partial class ParseRequestManager
 
     bool AwaitsGoods(ParseCallUData data) => awaitingGoods.Exists(entry => entry.Spend == data);
 
+    /// <summary>The request ids of the paid spends whose goods have been granted and wait for the run's save.</summary>
+    public IEnumerable<string> SpendsAwaitingGoods => awaitingGoods.Select(entry => entry.Spend.RequestId!);
+
     void ForgetSpend(ParseCallUData data)
     {
         if (!AwaitsGoods(data) && unanswered.Remove(data))
             UpdateCache();
     }
 
+    /// <summary>A spend that the server kept answering with an error status is asked again at a login, which may find it well.</summary>
+    public void WakeSpends()
+    {
+        var waking = restingSpends.ToArray();
+        restingSpends.Clear();
+        foreach (var spend in waking)
+            CallFunc(spend);
+    }
+
+    /// <summary>A spend sent again, or resting until the next login, and so not yet done with when its send ends.</summary>
+    bool Unfinished(ParseCallUData data) => resending.Contains(data) || restingSpends.Contains(data);
+
     /// <summary>
     /// Sends a spend that met no reply once more. After its last send its caller hears of a failure, but it goes on being
-    /// sent until the server answers, so that a price that was taken after all can be given back.
+    /// sent until the server answers, so that a price that was taken after all can be given back; only an error status then
+    /// lets it rest until the next login.
     /// </summary>
     bool ResendSpend(ParseCallUData data, string reply)
     {
@@ -115,9 +136,66 @@ public sealed partial class ParseRequestManager
         if (IsDuplicateRefusal(transfer.Text))
             RefusedRepeat(data, transfer.Text);
         else if (MayPassLater(transfer.Status))
-            ResendSpend(data, transfer.Text);
+            ResendOrRest(data, transfer.Text);
         else
             EndUnknown(data, transfer.Text, $"A resent spend was refused with status {transfer.Status}");
+    }
+
+    /// <summary>
+    /// A spend that a status which may pass answered is sent again like one whose reply was lost. But a server or gateway that
+    /// still answers so at the spend's last send is unwell, and further sends would only add to its load for as long as the game
+    /// runs: so the spend's caller hears that it failed, and the spend rests in the record, as the queue's calls that a broken
+    /// server refused do, until the next login asks again.
+    /// </summary>
+    void ResendOrRest(ParseCallUData data, string reply)
+    {
+        if (data.Sends < SpendSends)
+        {
+            ResendSpend(data, reply);
+            return;
+        }
+
+        data.Settle().Error(reply);
+        restingSpends.Add(data);
+    }
+
+    /// <summary>
+    /// A status that a server gives itself means that it applied nothing, so a first send answered with one is refused. But a
+    /// gateway in front of the server answers 502 or 504 when the server's reply did not come back to it, after it had passed
+    /// the request on: the server may have taken the price, so the spend is sent again under its id like one whose reply was
+    /// lost, and the replay says how it ended. 503 goes with them. A sound server that gives it applied nothing, and a gateway
+    /// mostly gives it when it had nowhere to pass the request; but some give it for a server that dropped the connection after
+    /// the request reached it. A resend under the same id never takes a price twice, so counting a 503 as unknown costs a spend
+    /// a few seconds, where counting it as refused could lose a price.
+    /// </summary>
+    /// <remarks>
+    /// A gateway may give another server error too, as 500 or a status of its own from 520 up, after it passed the request on. Its
+    /// answer is a page, where the server's is an object that names the error: so a server error that is not the server's own
+    /// counts as unknown as well.
+    /// </remarks>
+    bool GatewayLostSpend(ParseCallUData data, WebCall transfer)
+    {
+        if (!data.IsSpend || transfer.Status < (int)HttpStatusCode.InternalServerError
+            || (transfer.Status is not ((int)HttpStatusCode.BadGateway or (int)HttpStatusCode.ServiceUnavailable
+                or (int)HttpStatusCode.GatewayTimeout) && IsServerError(transfer.Text)))
+            return false;
+
+        Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+        ResendOrRest(data, transfer.Text);
+        return true;
+    }
+
+    /// <summary>An error answer in the server's own form, an object that names the error, rather than a page from elsewhere.</summary>
+    static bool IsServerError(string reply)
+    {
+        try
+        {
+            return JsonText.Read<JToken>(reply) is JObject refusal && refusal.ContainsKey("error");
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static bool MayPassLater(int status) =>

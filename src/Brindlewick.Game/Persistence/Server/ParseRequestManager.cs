@@ -91,8 +91,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             EndWithoutAnswer(data, transfer.Text);
         }
 
-        // Any end but a resend is as much of an answer as the spend will get.
-        if (!resending.Contains(data))
+        // Any end but a resend or a rest until the next login is as much of an answer as the spend will get.
+        if (!Unfinished(data))
             ForgetSpend(data);
     }
 
@@ -117,7 +117,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             // A spend that may have been taken by an earlier send must hear how it ended, which an error status does not say.
             if (data.MayBeTaken)
                 ResentSpendRefused(data, transfer);
-            else
+            else if (!GatewayLostSpend(data, transfer))
                 HandleErrorStatus(data, transfer);
         }
         else
