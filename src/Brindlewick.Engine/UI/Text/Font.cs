@@ -82,8 +82,14 @@ public abstract class Font : IShared
             if (glyphs.Count <= bound)
                 return;
 
+            // Other threads go on stamping pictures while this one sorts, so the sort goes by a copy of the stamps taken first: a
+            // comparison that read them live could contradict an earlier one, which the sort may refuse by throwing.
             var all = glyphs.ToArray();
-            Array.Sort(all, static (a, b) => a.Value.Asked.CompareTo(b.Value.Asked));
+            var asked = new long[all.Length];
+            for (var i = 0; i < all.Length; i++)
+                asked[i] = Volatile.Read(ref all[i].Value.Asked);
+
+            Array.Sort(asked, all);
             for (var i = 0; i < all.Length - bound * 3 / 4; i++)
                 glyphs.TryRemove(all[i]);
         }
