@@ -101,13 +101,22 @@ public static class MenuPieces
     {
         var slot = root.AddItemSlot(Fill());
 
-        // The number or word in the corner ends short of the type badge, and a longer one shrinks rather than run under it.
+        // The number in the corner ends short of the type badge, and a longer one shrinks rather than run under it.
         BottomRight(root.Width * .355, root.Width * .18, root.Width * .48, root.Width * .26).ApplyTo(slot.Count.Rect);
+
+        // A word in its place has the whole width of the foot, over the type badge.
+        var foot = new Place(V(0, 0), V(1, 0), V(0, root.Width * .145), V(-root.Width * .03, root.Width * .24));
+        var plate = root.AddPanel(foot, Palette.Well).Named("Note");
+        plate.BlocksPointer = false;
+        var note = plate.AddLabel("", Inset(root.Width * .025, 2, root.Width * .025, 6), slot.Count.FontSize);
+        plate.SceneObject.SetActive(false);
         var tile = root.SceneObject.Add(new T
         {
             frame = slot.Frame,
             icon = slot.Icon,
             caption = slot.Count,
+            note = note,
+            notePlate = plate.SceneObject,
             stars = root.AddImage(null, Fill() with { Position = V(0, root.Width * .05) }),
             typeBadge = root.AddImage(null, BottomLeft(root.Width * .18, root.Width * .19, root.Width * .23)),
             mark = root.AddIcon(Icons.Up, TopRight(20, 20, 60)).Pulsing(.15).SceneObject,

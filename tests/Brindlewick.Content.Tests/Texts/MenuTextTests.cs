@@ -76,6 +76,31 @@ public sealed class MenuTextTests
         Translations.AssertInAllLanguages(keys);
     }
 
+    /// <summary>
+    /// The forge marks a piece that the hero wears with a word where other pieces show their level. In every language the word must
+    /// be nearly as large as a level and fit its room: in the corner beside the type badge a long one shrank past reading.
+    /// </summary>
+    [Fact]
+    public void The_forge_writes_that_a_piece_is_worn_nearly_as_large_as_a_level_in_every_language()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Give(Constants.Items.Drop.Weapon_Harpoon).OpenEquipment();
+
+        var small = Enum.GetValues<LocaleManager.Lang>().Select(language =>
+        {
+            UtilsManager.locales.ChangeLanguage(language);
+            game.Press("Forge").Run(.5f);
+            var cells = game.Find<ForgeSelectWindow>().cells.Shown;
+            var worn = cells.First(cell => cell.State == ItemPreviewState.Equipped).note;
+            var level = cells.First(cell => cell.State != ItemPreviewState.Equipped).caption;
+            game.Press("Close");
+            return (language, worn.Text, Shown: worn.Text.Length > 0,
+                Share: worn.ShownFontSize / level.ShownFontSize, worn.Overflows);
+        }).Where(shown => !shown.Shown || shown.Share < .75f || shown.Overflows).ToList();
+
+        Assert.Empty(small);
+    }
+
     /// <summary>The key of every translated label in the menu, shown or not, once each registered window has been built.</summary>
     static List<string> MenuSceneKeys()
     {

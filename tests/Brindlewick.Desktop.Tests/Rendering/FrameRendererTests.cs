@@ -197,6 +197,105 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(new Color(39 / 40f, 0, 0), y: 7.8f);
     }
 
+    /// <summary>
+    /// A small picture that was not shown over a sweep gives its room in the atlas to the next of its size, while the one beside it,
+    /// shown all along, keeps its own; and it is drawn right when it comes back, as is the one that took its room.
+    /// </summary>
+    [Fact]
+    public void A_picture_hidden_over_a_sweep_lends_its_atlas_room_and_is_drawn_right_when_it_comes_back()
+    {
+        static SpriteRenderer Tile(Color color, float x) => new SceneObject("tile") { Position = new Vector3(x, 0, 0) }.Add(
+            new SpriteRenderer { Sprite = new Sprite(Texture.Solid("tile", 8, 8, color)), Size = new Vector2(2), SortingLayer = SortingLayer.EnemyShots });
+
+        var hidden = Tile(Color.Red, -3);
+        Tile(Color.Yellow, 0);
+        AssertShows(Color.Red, x: -3);
+
+        hidden.SceneObject.SetActive(false);
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            Photographer.Take();
+        }
+
+        Tile(Color.Green, 3);
+        AssertShows(Color.Green, x: 3);
+        AssertShows(Color.Yellow);
+
+        hidden.SceneObject.SetActive(true);
+        AssertShows(Color.Red, x: -3);
+        AssertShows(Color.Green, x: 3);
+        AssertShows(Color.Yellow);
+    }
+
+    /// <summary>
+    /// Letters come and go by the thousand, so the atlas lends the same room again and again, split and joined anew each time.
+    /// Pictures of one shelf height but many widths take turns in a grid over many sweeps, and every one shown must still show
+    /// its own colour from edge to edge: a room lent while another picture still lies in it, in part, would show there.
+    /// </summary>
+    [Fact]
+    public void Pictures_that_take_turns_over_many_sweeps_never_share_their_atlas_room()
+    {
+        var random = new Random(7);
+        var colours = Enumerable.Range(0, 27).Select(i => new Color(i % 3 / 2f, i / 3 % 3 / 2f, i / 9 / 2f)).Where(colour => colour != Background).ToArray();
+        SpriteRenderer Tile(int slot) => new SceneObject("tile") { Position = new Vector3(-3 + 3 * (slot % 3), -8.75f + 2.5f * (slot / 3), 0) }
+            .Add(new SpriteRenderer
+            {
+                Sprite = new Sprite(Texture.Solid($"tile {slot}", random.Next(2, 60), 10, colours[slot])),
+                Size = new Vector2(2),
+                SortingLayer = SortingLayer.EnemyShots,
+            });
+
+        // Each place has two pictures of its colour, one of them shown.
+        var pairs = Enumerable.Range(0, 24).Select(slot => new[] { Tile(slot), Tile(slot) }).ToArray();
+        foreach (var pair in pairs)
+            pair[1].SceneObject.SetActive(false);
+
+        for (int round = 0; round < 5; round++)
+        {
+            foreach (var (slot, pair) in pairs.Index())
+            {
+                if (random.Next(3) == 0)
+                    continue;
+
+                // The hidden one comes back, or gives way to a new one of another width; the shown one is hidden.
+                if (random.Next(2) == 0)
+                {
+                    pair[1].SceneObject.Destroy();
+                    pair[1] = Tile(slot);
+                }
+
+                pair[1].SceneObject.SetActive(true);
+                pair[0].SceneObject.SetActive(false);
+                (pair[0], pair[1]) = (pair[1], pair[0]);
+            }
+
+            // Two sweeps: the first finds the hidden ones drawn in the last frame, the second gives their rooms back.
+            for (int sweep = 0; sweep < 2; sweep++)
+            {
+                for (int i = 0; i < 600; i++)
+                    game.Step();
+
+                Photographer.Take();
+            }
+
+            game.Step();
+            var photo = Photographer.Take();
+            foreach (var (slot, pair) in pairs.Index())
+            {
+                for (float across = -0.9f; across <= 0.9f; across += 0.15f)
+                {
+                    var at = pair[0].SceneObject.Position;
+                    var seen = photo.At(Screen.Size / 2 + new Vector2(at.X + across, at.Y) * 108);
+                    Assert.True(Vector4.Distance(colours[slot].ToVector4(), seen.ToVector4()) < 0.02f,
+                        $"Round {round}: expected {colours[slot]} at place {slot}, {across} across, saw {seen}.");
+                }
+            }
+        }
+    }
+
     /// <summary>Each cover shares its batch with the opaque green under it, which alone could be drawn without blending.</summary>
     [Theory]
     [InlineData("opaque")]

@@ -21,6 +21,18 @@ public sealed class TextTests : UiTest
         Assert.Equal(new Vector2(width, lines * 25), label.TextSize);
     }
 
+    [Theory]
+    [InlineData("ab cd ef", true)]
+    [InlineData("ab cd ef gh", false)]
+    [InlineData("abcdef\ngh", false)]
+    [InlineData("ab", false)]
+    public void A_wrapped_text_tells_when_its_last_line_is_one_word(string text, bool lone)
+    {
+        var label = Text(text);
+        label.Wraps = true;
+        Assert.Equal(lone, label.LeavesALoneWord);
+    }
+
     [Fact]
     public void A_long_text_shrinks_until_it_fits_but_no_further_than_allowed()
     {
@@ -94,14 +106,87 @@ public sealed class TextTests : UiTest
         Assert.Equal("\uFE8F 21 <color=#FF0000>{0}</color> 5%VALUE%", shaped);
     }
 
-    sealed class SquareFont : Font
+    /// <summary>
+    /// Letters of 0.55 of the font size are set at a size and place that fall between pixels when a window shows the canvas at a
+    /// third: in a 720 pixel window, as in a 1080 pixel one. Each must start where its pen is to within an eighth of a pixel, on whole
+    /// pixels and at its picture's own size, so that no gap between two letters is a pixel wider than another. A letter over 48 pixels
+    /// keeps its one picture, at a whole pixel size, and is put on the pixel nearest its pen.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 3f, 0, 34)]
+    [InlineData(1 / 3f, 0.4f, 32)]
+    [InlineData(1 / 2f, 0.7f, 30)]
+    [InlineData(1 / 2f, 0.7f, 131)]
+    public void Small_letters_stand_where_their_pens_are_on_whole_pixels(float pixelsPerUnit, float offset, float size)
     {
-        public override float Advance(char character, bool bold) => 0.5f;
+        var shown = size * pixelsPerUnit;
+        var small = shown <= 48;
+        var pixels = small ? MathF.Round(shown * 4) / 4 : MathF.Round(shown);
+        var font = new SquareFont(advance: 0.55f);
+        Box(offset, 0, 1000, 100).SceneObject.Add(new Label { Text = "abcdefghijkl", FontSize = size, Font = font });
 
-        public override Glyph GetGlyph(char character, int pixelSize, bool bold)
+        var letters = Drawn(pixelsPerUnit).OrderBy(item => item.A.X).ToArray();
+
+        var width = letters.Length * 0.55f * size;
+        var left = (Middle.X + offset - width / 2) * pixelsPerUnit;
+        Assert.All(letters.Index(), letter =>
         {
+            var (i, item) = letter;
+            var corner = item.A.X * pixelsPerUnit;
+            Assert.Equal(MathF.Round(corner), corner, 0.001f);
+            Assert.Equal((item.D.X - item.A.X) * pixelsPerUnit, pixels / 2, 0.001f);
+            var pen = corner + font.Steps[i] / (float)Font.SubpixelSteps;
+            Assert.Equal(left + i * 0.55f * size * pixelsPerUnit, pen, (small ? 1 / 8f : 1 / 2f) + 0.001f);
+        });
+        Assert.True(small || font.Steps.All(step => step == 0));
+    }
+
+    /// <summary>
+    /// A font keeps the letters asked for last. Past its bound it forgets the quarter asked for longest ago, and makes one of them anew,
+    /// alike, when it is asked for again; those asked for since stay the very same pictures, already on the card.
+    /// </summary>
+    [Fact]
+    public void A_font_past_its_bound_forgets_the_letters_asked_for_longest_ago_and_makes_them_again_alike()
+    {
+        var font = new SquareFont(keptGlyphs: 8);
+        Glyph Ask(char letter) => font.GetGlyph(letter, 12.25f, bold: true, step: 3)!;
+        var first = "abcdefgh".Select(Ask).ToArray();
+        Assert.Same(first[0], Ask('a'));
+
+        Ask('i');
+        Assert.Equal(6, font.KeptCount);
+        Assert.All(first.Where((_, i) => i is 0 or > 3), glyph => Assert.Same(glyph, Ask(glyph.Face.Name[0])));
+        Assert.Equal(9, font.Made.Count);
+
+        var again = Ask('b');
+        Assert.NotSame(first[1], again);
+        Assert.Equal((first[1].Face.Name, first[1].Box), (again.Face.Name, again.Box));
+        Assert.Equal(["a", "b", "c", "d", "e", "f", "g", "h", "i", "b"], font.Made);
+    }
+
+    static UiItem[] Drawn(float pixelsPerUnit)
+    {
+        var list = new UiDrawList();
+        list.Build(pixelsPerUnit);
+        return list.Items.ToArray();
+    }
+
+    /// <summary>Letters are half as wide as their size, and record which of their pictures the label chose.</summary>
+    sealed class SquareFont(float advance = 0.5f, int keptGlyphs = Font.KeptGlyphs) : Font(keptGlyphs)
+    {
+        public List<int> Steps { get; } = [];
+
+        /// <summary>The letters whose pictures were made, in order.</summary>
+        public List<string> Made { get; } = [];
+
+        public override float Advance(char character, bool bold) => advance;
+
+        protected override Glyph MakeGlyph(char character, float pixelSize, bool bold, int step)
+        {
+            Steps.Add(step);
+            Made.Add(character.ToString());
             var sprite = new Sprite(Texture.White) { Name = character.ToString() };
-            return new Glyph(sprite, sprite, new Rect(0, 0, pixelSize / 2, pixelSize));
+            return new Glyph(sprite, sprite, new Rect(-(float)step / SubpixelSteps, 0, pixelSize / 2, pixelSize));
         }
     }
 }

@@ -50,6 +50,9 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
         // Shown, so that a look at a translated page knows where to look twice.
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.Overflows))
             report.Say($"  overflows: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
+
+        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.LeavesALoneWord))
+            report.Say($"  leaves a lone word: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }
 
     public void Dispose()

@@ -17,12 +17,8 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
     static readonly Lock SystemFonts = new();
 
     readonly ConcurrentDictionary<(char Character, bool Bold), Shape> shapes = new();
-    readonly ConcurrentDictionary<(char Character, bool Bold, int Pixels), Glyph?> glyphs = new();
 
     public override float Advance(char character, bool bold) => ShapeOf(character, bold).Advance;
-
-    public override Glyph? GetGlyph(char character, int pixelSize, bool bold) =>
-        glyphs.GetOrAdd((character, bold, pixelSize), static (key, font) => font.MakeGlyph(key.Character, key.Bold, key.Pixels), this);
 
     /// <summary>The outline of a line of text, for lettering in pictures. It starts at the origin, on the baseline.</summary>
     public SKPath Lettering(string text, float size)
@@ -38,13 +34,13 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
         return line.Detach();
     }
 
-    static byte[] Paint(SKPath letter, SKRectI box, float scale, float stroke, float shadow)
+    static byte[] Paint(SKPath letter, SKRectI box, float shift, float scale, float stroke, float shadow)
     {
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
-        canvas.Translate(-box.Left, -box.Top);
+        canvas.Translate(shift - box.Left, -box.Top);
         canvas.Scale(scale);
         canvas.DrawPath(letter, paint);
         if (stroke > 0)
@@ -77,25 +73,27 @@ sealed class SkiaFont(Lazy<SKTypeface> regular, Lazy<SKTypeface> heavy, string l
         }
     }
 
-    Glyph? MakeGlyph(char character, bool bold, int pixels)
+    protected override Glyph? MakeGlyph(char character, float pixels, bool bold, int step)
     {
         var (_, path, bounds) = ShapeOf(character, bold);
         if (bounds.Width <= 0)
             return null;
 
         var scale = pixels / OutlineSize;
+        var shift = (float)step / SubpixelSteps;
         var stroke = Math.Max(MinStroke, pixels * StrokeShare);
         var shadow = Math.Max(MinShadow, pixels * ShadowShare);
         var margin = stroke / 2 + 1;
         var box = SKRectI.Ceiling(
-            new SKRect(bounds.Left * scale - margin, bounds.Top * scale - margin, bounds.Right * scale + margin,
+            new SKRect(bounds.Left * scale + shift - margin, bounds.Top * scale - margin, bounds.Right * scale + shift + margin,
                 bounds.Bottom * scale + margin + shadow),
             outwards: true);
 
+        var name = $"{character} {pixels} {step}";
         return new Glyph(
-            new Sprite($"letter {character} {pixels}", box.Width, box.Height, () => Paint(path, box, scale, 0, 0)),
-            new Sprite($"stroke {character} {pixels}", box.Width, box.Height, () => Paint(path, box, scale, stroke, shadow)),
-            new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+            new Sprite($"letter {name}", box.Width, box.Height, () => Paint(path, box, shift, scale, 0, 0)),
+            new Sprite($"stroke {name}", box.Width, box.Height, () => Paint(path, box, shift, scale, stroke, shadow)),
+            new Rect(box.Left - shift, -box.Bottom, box.Width, box.Height));
     }
 
     /// <summary>A letter's outline, with y running downward from the baseline.</summary>

@@ -46,7 +46,8 @@ public static class NoticeWindows
         var window = NewWindow<IdleRewardWindow>("MENU_IDLE_REWARD_TITLE", 1100, out var body);
         window.headerText = window.SceneObject.Find("Heading")!.Require<Label>();
         body.AddRays(Top(0, 200, 520));
-        body.AddText("", Top(0, 60, 820, 130), 38).Translated("MENU_IDLE_REWARD_TEXT");
+        // Two lines high, so that a longer greeting (the German) shrinks onto two rather than leave its last word on a third.
+        body.AddText("", Top(0, 60, 820, 100), 38).Translated("MENU_IDLE_REWARD_TEXT");
         window.rewardHolder = body.AddWell(Top(0, 470, 860, 420)).AddGrid(Fill(24), TileSize, TileSize, spacing: 24).SceneObject;
         window.material = TileTemplate<MaterialItem>();
         window.invetoryItem = TileTemplate<InventoryItem>();

@@ -12,7 +12,13 @@ readonly record struct Placement(uint Handle, Vector2 Scale, Vector2 Offset, boo
     public Vector2 Map(Vector2 uv) => uv * Scale + Offset;
 }
 
-/// <summary>Packs small pictures into a few large textures, on shelves, so that they can be drawn in one call.</summary>
+/// <summary>A picture's room in the atlas, its edge included, on a shelf of the given height.</summary>
+readonly record struct AtlasRoom(uint Page, int X, int Y, int Width, int ShelfHeight);
+
+/// <summary>
+/// Packs small pictures into a few large textures, on shelves, so that they can be drawn in one call. The room of a picture that
+/// is given back is lent to the next of about its height that fits.
+/// </summary>
 sealed class Atlas(GL gl)
 {
     public const int LargestSide = 400;
@@ -23,34 +29,85 @@ sealed class Atlas(GL gl)
     /// <summary>Shelf heights are multiples of this, in pixels, so that pictures of about one height share a shelf.</summary>
     const int ShelfStep = 16;
 
+    /// <summary>A piece of given back room narrower than this, left over beside a picture put in it, is not worth keeping.</summary>
+    const int NarrowestRoom = 4;
+
     readonly List<uint> pages = [];
     readonly Dictionary<int, (uint Page, int X, int Y)> openShelves = [];
+    readonly Dictionary<int, List<AtlasRoom>> givenBack = [];
     int pagesInUse;
     int nextShelfY = PageSize;
 
     public bool IsOverBudget => pagesInUse > PageBudget;
 
-    public Placement Add(PixelBlock picture)
+    public Placement Add(PixelBlock picture, out AtlasRoom room)
     {
         var padded = picture.Padded();
         int height = (padded.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(height, out var at) || at.X + padded.Width > PageSize)
-            at = NewShelf(height);
-
-        openShelves[height] = at with { X = at.X + padded.Width };
-        gl.BindTexture(GLEnum.Texture2D, at.Page);
+        room = Reuse(height, padded.Width) ?? Shelve(height, padded.Width);
+        gl.BindTexture(GLEnum.Texture2D, room.Page);
         gl.TexSubImage2D<byte>(
-            GLEnum.Texture2D, 0, at.X, at.Y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, padded.Bytes);
-        var bottomLeft = new Vector2(at.X + 1, at.Y + 1 + picture.Height);
-        return new Placement(at.Page, new Vector2(picture.Width, -picture.Height) / PageSize, bottomLeft / PageSize);
+            GLEnum.Texture2D, 0, room.X, room.Y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, padded.Bytes);
+        var bottomLeft = new Vector2(room.X + 1, room.Y + 1 + picture.Height);
+        return new Placement(room.Page, new Vector2(picture.Width, -picture.Height) / PageSize, bottomLeft / PageSize);
+    }
+
+    /// <summary>Takes back a picture's room, which must no longer be drawn from. It joins any room given back beside it.</summary>
+    public void Remove(AtlasRoom room)
+    {
+        if (!givenBack.TryGetValue(room.ShelfHeight, out var rooms))
+            givenBack[room.ShelfHeight] = rooms = [];
+
+        for (int i = rooms.Count - 1; i >= 0; i--)
+        {
+            var other = rooms[i];
+            if (other.Page == room.Page && other.Y == room.Y && (other.X + other.Width == room.X || room.X + room.Width == other.X))
+            {
+                room = room with { X = Math.Min(room.X, other.X), Width = room.Width + other.Width };
+                rooms.RemoveAt(i);
+            }
+        }
+
+        rooms.Add(room);
     }
 
     /// <summary>Forgets every picture and starts again on the first page.</summary>
     public void Clear()
     {
         openShelves.Clear();
+        givenBack.Clear();
         pagesInUse = 0;
         nextShelfY = PageSize;
+    }
+
+    AtlasRoom? Reuse(int height, int width)
+    {
+        if (!givenBack.TryGetValue(height, out var rooms))
+            return null;
+
+        var i = 0;
+        while (i < rooms.Count && rooms[i].Width < width)
+            i++;
+
+        if (i == rooms.Count)
+            return null;
+
+        var room = rooms[i];
+        if (room.Width - width >= NarrowestRoom)
+            rooms[i] = room with { X = room.X + width, Width = room.Width - width };
+        else
+            rooms.RemoveAt(i);
+
+        return room with { Width = width };
+    }
+
+    AtlasRoom Shelve(int height, int width)
+    {
+        if (!openShelves.TryGetValue(height, out var at) || at.X + width > PageSize)
+            at = NewShelf(height);
+
+        openShelves[height] = at with { X = at.X + width };
+        return new AtlasRoom(at.Page, at.X, at.Y, width, height);
     }
 
     (uint Page, int X, int Y) NewShelf(int height)

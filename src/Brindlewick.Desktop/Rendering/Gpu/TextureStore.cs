@@ -32,7 +32,7 @@ sealed class TextureStore(GL gl, FrameStats stats)
         entry.Used = true;
         ref var placement = ref (alone ? entry.Alone : entry.InAtlas)[level];
         if (placement.Handle == 0)
-            placement = Upload(texture, level, alone);
+            placement = Upload(texture, level, alone, ref entry.Rooms[level]);
 
         return placement;
     }
@@ -57,7 +57,11 @@ sealed class TextureStore(GL gl, FrameStats stats)
             gone.Target.Dispose();
     }
 
-    /// <summary>Frees what was not shown since the last sweep. Only between frames.</summary>
+    /// <summary>
+    /// Frees what was not shown since the last sweep. A small picture gives back its room in the atlas too and is let go of, for it is
+    /// cheap to hand over again: letters are made and forgotten by the thousand. A large one keeps its room until the atlas is
+    /// packed anew, since its pixels were shelved. Only between frames.
+    /// </summary>
     public void Sweep()
     {
         SweepTargets();
@@ -95,11 +99,21 @@ sealed class TextureStore(GL gl, FrameStats stats)
             gl.DeleteTexture(placement.Handle);
 
         Array.Clear(entry.Alone);
-        if (Array.TrueForAll(entry.InAtlas, placement => placement.Handle == 0))
-            entries.Remove(texture);
+        bool large = texture.Width * texture.Height >= ShelvedFrom;
+        if (large && !Array.TrueForAll(entry.InAtlas, placement => placement.Handle == 0))
+            return;
+
+        for (int level = 0; level < Levels; level++)
+        {
+            if (entry.InAtlas[level].Handle != 0)
+                atlas.Remove(entry.Rooms[level]);
+        }
+
+        entries.Remove(texture);
     }
 
-    Placement Upload(Texture texture, int level, bool alone)
+    /// <param name="room">Set to the picture's room when it goes into the atlas.</param>
+    Placement Upload(Texture texture, int level, bool alone, ref AtlasRoom room)
     {
         stats.Uploaded();
         var pixels = new PixelBlock(texture.Pixels, texture.Width, texture.Height);
@@ -111,7 +125,7 @@ sealed class TextureStore(GL gl, FrameStats stats)
 
         var placement = alone
             ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes, texture.Wrap == TextureWrap.Repeat))
-            : atlas.Add(pixels);
+            : atlas.Add(pixels, out room);
 
         // A picture in the atlas is padded with its own edge, so that filtering at its border reads no neighbour's alpha either.
         return placement with { IsOpaque = pixels.IsOpaque() };
@@ -121,6 +135,9 @@ sealed class TextureStore(GL gl, FrameStats stats)
     {
         public readonly Placement[] InAtlas = new Placement[Levels];
         public readonly Placement[] Alone = new Placement[Levels];
+
+        /// <summary>Where each of <see cref="InAtlas"/> lies, to give its room back.</summary>
+        public readonly AtlasRoom[] Rooms = new AtlasRoom[Levels];
         public bool Used;
     }
 }

@@ -54,6 +54,19 @@ readonly struct UiPainter(List<UiItem> items, Matrix4x4 space, Color tint, Rect 
         items.Add(item);
     }
 
+    /// <summary>
+    /// Which of a letter's pictures, each painted a further 1/<see cref="Font.SubpixelSteps"/> of a pixel to the right, stands where
+    /// the pen is once <see cref="Letter"/> puts it on whole pixels. In the world, where nothing is put on whole pixels, the first.
+    /// </summary>
+    public int SubpixelStep(Vector2 pen)
+    {
+        if (inWorld)
+            return 0;
+
+        var x = Project(pen).X * pixelsPerUnit;
+        return (int)MathF.Round((x - MathF.Floor(x)) * Font.SubpixelSteps) % Font.SubpixelSteps;
+    }
+
     /// <summary>A triangle whose corners are shares of a box and of its picture alike.</summary>
     public void Triangle(UiItem item, Rect box, Vector2 a, Vector2 b, Vector2 c)
     {

@@ -4,7 +4,20 @@ public partial class Label
 {
     const int AlignmentsPerRow = 4;
     const int JustifiedColumn = 3;
-    const int MaxGlyphPixels = 160;
+    const float MaxGlyphPixels = 160;
+
+    /// <summary>
+    /// Small letters are painted at their size to a quarter of a pixel, so that they fill the room between their pens. Whole pixels do
+    /// not: a window 720 high shows letters of size 34 at 11.3 pixels, and painted at 11 they stand apart. Quarters still let sizes a
+    /// hair apart share their pictures.
+    /// </summary>
+    const float SizeSteps = 4;
+
+    /// <summary>
+    /// Larger letters have one picture each, at a whole pixel size: half a pixel is little beside their gaps, and their pictures are
+    /// the ones that would crowd the atlas.
+    /// </summary>
+    const float MaxSteppedPixels = 48;
 
     /// <summary>How much white is mixed in at the top of an outlined capital.</summary>
     const float Sheen = 0.55f;
@@ -29,7 +42,10 @@ public partial class Label
     {
         var box = Rect.Bounds;
         var column = (int)Alignment % AlignmentsPerRow;
-        var pixels = Math.Clamp((int)MathF.Round(shownSize * painter.GlyphDensity), 1, MaxGlyphPixels);
+        var exact = shownSize * painter.GlyphDensity;
+        var stepped = exact <= MaxSteppedPixels;
+        var pixels = Math.Clamp(stepped ? MathF.Round(exact * SizeSteps) / SizeSteps : MathF.Round(exact), 1, MaxGlyphPixels);
+        var bold = (Style & FontStyles.Bold) != 0;
         var baseline = FirstBaseline(box, text.Lines.Length);
         foreach (var line in text.Lines)
         {
@@ -39,7 +55,8 @@ public partial class Label
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = text.Letters[RightToLeft ? line.End - 1 - (i - line.Start) : i];
-                if (Font.GetGlyph(letter.Character, pixels, (Style & FontStyles.Bold) != 0) is { } glyph)
+                var step = stepped ? painter.SubpixelStep(new Vector2(pen, baseline)) : 0;
+                if (Font.GetGlyph(letter.Character, pixels, bold, step) is { } glyph)
                     PaintGlyph(painter, glyph, new Vector2(pen, baseline), pixels, letter.Color, outline);
 
                 pen += letter.Advance * shownSize + (letter.Character == ' ' ? gap : 0);
@@ -49,7 +66,7 @@ public partial class Label
         }
     }
 
-    void PaintGlyph(in UiPainter painter, Glyph glyph, Vector2 pen, int pixels, Color? tagged, bool outline)
+    void PaintGlyph(in UiPainter painter, Glyph glyph, Vector2 pen, float pixels, Color? tagged, bool outline)
     {
         var colour = outline ? OutlineColor : tagged ?? Color with { A = 1 };
         colour = colour with { A = colour.A * Color.A };

@@ -64,6 +64,26 @@ public partial class Label : Graphic
     /// <summary>The text as it is shown reaches beyond its rectangle.</summary>
     public bool Overflows => !Fits(Arranged(), shownSize, Rect.Size);
 
+    /// <summary>The text wraps at a space onto a last line of a single word, which looks left behind.</summary>
+    public bool LeavesALoneWord
+    {
+        get
+        {
+            var text = Arranged();
+            var lines = text.Lines;
+            if (lines.Length < 2 || text.Letters[lines[^2].End].Character != ' ')
+                return false;
+
+            foreach (var letter in text.Letters[lines[^1].Start..lines[^1].End])
+            {
+                if (letter.Character == ' ')
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     float WrapWidth => Wraps ? Rect.Width : float.PositiveInfinity;
 
     static Vector2 SizeOf(TextLayout text, float size) => new Vector2(text.Width, text.Lines.Length * Font.LineHeight) * size;

@@ -13,7 +13,7 @@ public sealed class ForgeSelectWindow : MonoBase
         {
             cell.UpdateInventoryItem(plan.Piece, plan.Worn ? ItemPreviewState.Equipped : ItemPreviewState.inStorage, false);
             if (plan.Worn)
-                cell.caption.Text = MenuText.LeftToRight("MENU_WORN");
+                cell.ShowNote(MenuText.LeftToRight("MENU_WORN"));
 
             cell.Tapped = _ => onChosen(plan);
         });

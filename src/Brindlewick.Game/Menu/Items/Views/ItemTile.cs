@@ -8,6 +8,14 @@ public class ItemTile : Component
     public Image typeBadge = null!;
     public Label caption = null!;
 
+    /// <summary>
+    /// A word in place of the number, such as that a piece is worn, on a plate of its own across the tile's foot: in the corner
+    /// beside the type badge a long word shrinks too small to read.
+    /// </summary>
+    public Label note = null!;
+
+    public SceneObject notePlate = null!;
+
     /// <summary>Tells the rarity of equipment to those who cannot tell the frames' colours apart.</summary>
     public Image stars = null!;
 
@@ -44,6 +52,15 @@ public class ItemTile : Component
         Draw(ConfigManager.sprites.rarityFrames[(int)reward.rarity], reward.getItemIcon(), null, $"x{reward.count}");
     }
 
+    /// <summary>Shows a word on the plate at the tile's foot, which hides the number and the type badge beneath it.</summary>
+    public void ShowNote(string text)
+    {
+        caption.Text = "";
+        typeBadge.SceneObject.SetActive(false);
+        note.Text = text;
+        notePlate.SetActive(true);
+    }
+
     public void Press()
     {
         if (Tapped is not null)
@@ -61,6 +78,7 @@ public class ItemTile : Component
         typeBadge.Sprite = badge;
         typeBadge.SceneObject.SetActive(badge is not null);
         caption.Text = text;
+        notePlate.SetActive(false);
         stars.SceneObject.SetActive(false);
         mark.SetActive(false);
     }
