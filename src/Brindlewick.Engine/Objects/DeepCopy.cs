@@ -13,6 +13,13 @@ public interface IShared;
 public sealed class NotCopiedAttribute : Attribute;
 
 /// <summary>
+/// Marks a component's field that keeps a routine's handle for its next lives, as <c>StartRoutine(steps, ref spare)</c> takes it. A
+/// copy starts without the original's; one that goes into a scene is given a spent one at once, made beside its component.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SpareRoutineAttribute : Attribute;
+
+/// <summary>
 /// Copies object trees and data assets field by field. Collections and plain records are copied; entities outside
 /// the copied tree and <see cref="IShared"/> objects are shared; callbacks are re-pointed into the copy.
 /// </summary>
@@ -23,6 +30,19 @@ sealed class DeepCopy
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The objects and components of the tree being copied; null for an asset.</summary>
+    HashSet<Entity>? tree;
+
+    /// <summary>What a copy does with one field of an object it fills.</summary>
+    enum Treatment
+    {
+        Followed,
+        Cleared,
+
+        /// <summary>Set by <see cref="OfTree"/> itself, beside the component.</summary>
+        Spare,
+    }
 
     enum Kind
     {
@@ -35,24 +55,48 @@ sealed class DeepCopy
         Callback,
     }
 
-    public static SceneObject OfTree(SceneObject root)
+    /// <summary>
+    /// Copies a tree an object at a time, in the tree's order: the object and its components, then what their steps read that a
+    /// copy does not carry (for a copy that goes into a scene), then the object's lists and what its components hold. The
+    /// collector slides what survives together in the order it lies, so a pooled shot keeps this layout for all its lives: a
+    /// collider's proxy made at the first enable, or a routine at the first start, would lie wherever the heap stood then, pages
+    /// or megabytes from the rest, and a crowded step would find each of them out of the cache on its own.
+    /// </summary>
+    /// <param name="intoScene">False for a copy that will only be copied in turn, which never runs and needs none of those parts.</param>
+    public static SceneObject OfTree(SceneObject root, bool intoScene)
     {
-        var copier = new DeepCopy();
-        var entities = new List<Entity>();
-        foreach (var node in root.Tree())
+        var copier = new DeepCopy { tree = [] };
+        var nodes = root.Tree().ToList();
+        foreach (var node in nodes)
         {
-            entities.Add(node);
-            entities.AddRange(node.Components);
+            copier.tree.Add(node);
+            copier.tree.UnionWith(node.Components);
         }
 
-        foreach (var entity in entities)
-            copier.copies[entity] = Clone(entity);
-
-        foreach (var entity in entities)
+        foreach (var node in nodes)
         {
-            var copy = (Entity)copier.copies[entity];
+            // A reference to an object or component further down is cloned when it is met, and filled in its own turn.
+            var copy = (SceneObject)copier.CloneOf(node);
+            var components = node.Components.Select(component => (Component)copier.CloneOf(component)).ToList();
+            foreach (var component in components)
+            {
+                // Cleared first, so that what is made next stays; the parts belong to the copy's object.
+                Clear(component);
+                component.SceneObject = copy;
+                var spares = PlanOf(component.GetType()).Spares;
+                if (intoScene)
+                    component.MakeSceneParts(spares);
+                else
+                    Array.ForEach(spares, spare => spare.SetValue(component, null));
+            }
+
             copier.Fill(copy);
             copy.IsDestroyed = false;
+            foreach (var component in components)
+            {
+                copier.Follow(component);
+                component.IsDestroyed = false;
+            }
         }
 
         return (SceneObject)copier.copies[root];
@@ -72,11 +116,20 @@ sealed class DeepCopy
     static Plan PlanOf(Type type) => Plans.GetOrAdd(type, static t =>
     {
         var kind = KindOf(t);
-        var fields = kind == Kind.Fields || t.IsAssignableTo(typeof(Entity)) ? FieldsOf(t).ToLookup(IsNotCopied) : null;
-        return new Plan(kind, fields?[true].ToArray() ?? [], fields?[false].Where(f => MayHoldObjects(f.FieldType)).ToArray() ?? []);
+        var isComponent = t.IsAssignableTo(typeof(Component));
+        var fields = kind == Kind.Fields || t.IsAssignableTo(typeof(Entity))
+            ? FieldsOf(t).ToLookup(field => TreatmentOf(field, isComponent))
+            : null;
+        return fields is null
+            ? new Plan(kind, [], [], [])
+            : new Plan(kind, [.. fields[Treatment.Cleared]], [.. fields[Treatment.Followed].Where(f => MayHoldObjects(f.FieldType))],
+                [.. fields[Treatment.Spare]]);
     });
 
-    static bool IsNotCopied(FieldInfo field) => field.IsDefined(typeof(NotCopiedAttribute));
+    static Treatment TreatmentOf(FieldInfo field, bool isComponent) =>
+        field.IsDefined(typeof(NotCopiedAttribute)) ? Treatment.Cleared
+        : isComponent && field.FieldType == typeof(Routine) && field.IsDefined(typeof(SpareRoutineAttribute)) ? Treatment.Spare
+        : Treatment.Followed;
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
@@ -119,11 +172,21 @@ sealed class DeepCopy
 
     void Fill(object copy)
     {
-        var plan = PlanOf(copy.GetType());
-        foreach (var field in plan.Cleared)
-            field.SetValue(copy, null);
+        Clear(copy);
+        Follow(copy);
+    }
 
-        foreach (var field in plan.Followed)
+    /// <summary>Drops the run-time state that the clone took from its original, see <see cref="NotCopiedAttribute"/>.</summary>
+    static void Clear(object copy)
+    {
+        foreach (var field in PlanOf(copy.GetType()).Cleared)
+            field.SetValue(copy, null);
+    }
+
+    /// <summary>Points the clone's references at copies of what they held, or into the copied tree.</summary>
+    void Follow(object copy)
+    {
+        foreach (var field in PlanOf(copy.GetType()).Followed)
         {
             var value = field.GetValue(copy);
             var copied = Copy(value);
@@ -140,6 +203,9 @@ sealed class DeepCopy
         if (copies.TryGetValue(value, out var known))
             return known;
 
+        if (value is Entity entity && tree is not null && tree.Contains(entity))
+            return CloneOf(entity);
+
         return PlanOf(value.GetType()).Kind switch
         {
             Kind.Shared => value,
@@ -151,6 +217,9 @@ sealed class DeepCopy
             _ => CopyFields(value),
         };
     }
+
+    /// <summary>The clone of an object or component of the tree, made now if it is the first reference to it.</summary>
+    Entity CloneOf(Entity source) => (Entity)(copies.TryGetValue(source, out var known) ? known : copies[source] = Clone(source));
 
     object CopyFields(object source)
     {
@@ -202,11 +271,14 @@ sealed class DeepCopy
         if (callback.Target is not { } target)
             return callback;
 
-        var copied = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? Copy(target) : copies.GetValueOrDefault(target);
+        var copied = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? Copy(target)
+            : target is Entity entity && tree is not null && tree.Contains(entity) ? CloneOf(entity)
+            : copies.GetValueOrDefault(target);
         return copied is null || ReferenceEquals(copied, target)
             ? callback
             : Delegate.CreateDelegate(callback.GetType(), copied, callback.Method);
     }
 
-    sealed record Plan(Kind Kind, FieldInfo[] Cleared, FieldInfo[] Followed);
+    /// <param name="Spares">A component's fields with <see cref="SpareRoutineAttribute"/>, which the tree's copy sets itself.</param>
+    sealed record Plan(Kind Kind, FieldInfo[] Cleared, FieldInfo[] Followed, FieldInfo[] Spares);
 }

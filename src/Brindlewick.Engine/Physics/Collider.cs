@@ -49,9 +49,12 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
-        Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());
-        Proxy.Join();
+        MakeOwnParts();
+        Proxy!.Join();
     }
+
+    /// <summary>In a pooled copy, with the copy, beside the collider; it joins the world only when the collider is enabled.</summary>
+    private protected override void MakeOwnParts() => Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());
 
     protected override void OnDisabled() => Proxy?.Leave();
 
