@@ -28,11 +28,18 @@ sealed class DeepCopy
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
+    static readonly ConcurrentDictionary<Type, Func<object, object>> EmptyMakers = new();
 
-    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, object> copies;
 
     /// <summary>The objects and components of the tree being copied; null for an asset.</summary>
-    HashSet<Entity>? tree;
+    readonly HashSet<Entity>? tree;
+
+    DeepCopy(HashSet<Entity>? tree = null, int capacity = 0)
+    {
+        this.tree = tree;
+        copies = new(capacity, ReferenceEqualityComparer.Instance);
+    }
 
     /// <summary>What a copy does with one field of an object it fills.</summary>
     enum Treatment
@@ -65,19 +72,26 @@ sealed class DeepCopy
     /// <param name="intoScene">False for a copy that will only be copied in turn, which never runs and needs none of those parts.</param>
     public static SceneObject OfTree(SceneObject root, bool intoScene)
     {
-        var copier = new DeepCopy { tree = [] };
+        // What the copy itself needs is made first, and made big enough: its garbage would otherwise lie between the parts until
+        // the collector next slides them together, and a unit that a room brings in at its start may keep those gaps for long.
         var nodes = root.Tree().ToList();
+        var tree = new HashSet<Entity>(nodes.Sum(node => 1 + node.Components.Count));
         foreach (var node in nodes)
         {
-            copier.tree.Add(node);
-            copier.tree.UnionWith(node.Components);
+            tree.Add(node);
+            tree.UnionWith(node.Components);
         }
 
+        var copier = new DeepCopy(tree, capacity: 4 * tree.Count);
+        var components = new List<Component>();
         foreach (var node in nodes)
         {
             // A reference to an object or component further down is cloned when it is met, and filled in its own turn.
             var copy = (SceneObject)copier.CloneOf(node);
-            var components = node.Components.Select(component => (Component)copier.CloneOf(component)).ToList();
+            components.Clear();
+            foreach (var component in node.Components)
+                components.Add((Component)copier.CloneOf(component));
+
             foreach (var component in components)
             {
                 // Cleared first, so that what is made next stays; the parts belong to the copy's object.
@@ -122,9 +136,13 @@ sealed class DeepCopy
             : null;
         return fields is null
             ? new Plan(kind, [], [], [])
-            : new Plan(kind, [.. fields[Treatment.Cleared]], [.. fields[Treatment.Followed].Where(f => MayHoldObjects(f.FieldType))],
+            : new Plan(kind, [.. fields[Treatment.Cleared].Select(f => (f, EmptyOf(f.FieldType)))], [.. fields[Treatment.Followed].Where(f => MayHoldObjects(f.FieldType))],
                 [.. fields[Treatment.Spare]]);
     });
+
+    /// <summary>A field's value when cleared, boxed once rather than for each copy.</summary>
+    static object? EmptyOf(Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) is null ? RuntimeHelpers.GetUninitializedObject(type) : null;
 
     static Treatment TreatmentOf(FieldInfo field, bool isComponent) =>
         field.IsDefined(typeof(NotCopiedAttribute)) ? Treatment.Cleared
@@ -163,12 +181,16 @@ sealed class DeepCopy
         return isLibraryType && !isContainer ? Kind.Shared : Kind.Fields;
     }
 
-    /// <summary>An empty collection of the same type that compares its keys in the same way.</summary>
-    static object EmptyLike(object collection)
+    /// <summary>
+    /// An empty collection of the same type that compares its keys in the same way. The constructor is looked up once for each
+    /// type: a lookup for each copy would leave kilobytes of garbage between the parts of the tree being copied.
+    /// </summary>
+    static object EmptyLike(object collection) => EmptyMakers.GetOrAdd(collection.GetType(), static type =>
     {
-        var type = collection.GetType();
-        return Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(collection))!;
-    }
+        var comparer = type.GetProperty("Comparer")!;
+        var make = type.GetConstructor([comparer.PropertyType])!;
+        return original => make.Invoke([comparer.GetValue(original)]);
+    })(collection);
 
     void Fill(object copy)
     {
@@ -179,8 +201,8 @@ sealed class DeepCopy
     /// <summary>Drops the run-time state that the clone took from its original, see <see cref="NotCopiedAttribute"/>.</summary>
     static void Clear(object copy)
     {
-        foreach (var field in PlanOf(copy.GetType()).Cleared)
-            field.SetValue(copy, null);
+        foreach (var (field, empty) in PlanOf(copy.GetType()).Cleared)
+            field.SetValue(copy, empty);
     }
 
     /// <summary>Points the clone's references at copies of what they held, or into the copied tree.</summary>
@@ -234,6 +256,14 @@ sealed class DeepCopy
         if (!MayHoldObjects(source.GetType().GetElementType()!))
             return copy;
 
+        if (copy.Rank == 1)
+        {
+            for (var i = 0; i < copy.Length; i++)
+                copy.SetValue(Copy(copy.GetValue(i)), i);
+
+            return copy;
+        }
+
         var index = new int[copy.Rank];
         for (var flat = 0; flat < copy.Length; flat++)
         {
@@ -280,5 +310,5 @@ sealed class DeepCopy
     }
 
     /// <param name="Spares">A component's fields with <see cref="SpareRoutineAttribute"/>, which the tree's copy sets itself.</param>
-    sealed record Plan(Kind Kind, FieldInfo[] Cleared, FieldInfo[] Followed, FieldInfo[] Spares);
+    sealed record Plan(Kind Kind, (FieldInfo Field, object? Empty)[] Cleared, FieldInfo[] Followed, FieldInfo[] Spares);
 }
