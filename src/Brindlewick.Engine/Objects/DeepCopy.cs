@@ -134,10 +134,12 @@ sealed class DeepCopy
         var fields = kind == Kind.Fields || t.IsAssignableTo(typeof(Entity))
             ? FieldsOf(t).ToLookup(field => TreatmentOf(field, isComponent))
             : null;
-        return fields is null
-            ? new Plan(kind, [], [], [])
-            : new Plan(kind, [.. fields[Treatment.Cleared].Select(f => (f, EmptyOf(f.FieldType)))], [.. fields[Treatment.Followed].Where(f => MayHoldObjects(f.FieldType))],
-                [.. fields[Treatment.Spare]]);
+        if (fields is null)
+            return new Plan(kind, [], [], []);
+
+        var cleared = fields[Treatment.Cleared].Select(field => (field, EmptyOf(field.FieldType)));
+        var followed = fields[Treatment.Followed].Where(field => MayHoldObjects(field.FieldType));
+        return new Plan(kind, [.. cleared], [.. followed], [.. fields[Treatment.Spare]]);
     });
 
     /// <summary>A field's value when cleared, boxed once rather than for each copy.</summary>

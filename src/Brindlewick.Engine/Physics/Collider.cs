@@ -53,7 +53,10 @@ public abstract class Collider : Component
         Proxy!.Join();
     }
 
-    /// <summary>In a pooled copy, with the copy, beside the collider; it joins the world only when the collider is enabled.</summary>
+    /// <summary>
+    /// The proxy is made with a copy that goes into a scene, beside the collider, and otherwise at the first enable. It joins the
+    /// world, and has a life, only while the collider is enabled.
+    /// </summary>
     private protected override void MakeOwnParts() => Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());
 
     protected override void OnDisabled() => Proxy?.Leave();
