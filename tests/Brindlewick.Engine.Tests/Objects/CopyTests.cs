@@ -8,14 +8,22 @@ public sealed class CopyTests : EngineTest
         var template = SceneObject.NewTemplate("crab");
         var claw = new SceneObject("claw", template);
         var crab = template.Add(new Crab { shot = SceneObject.NewTemplate("shot"), stats = new Stats(), arms = [new Arm(claw)] });
+        var pincer = claw.Add<Crab>();
+        var leg = new SceneObject("leg", template).Add<Crab>();
         crab.reach[claw] = 2;
+        crab.mate = pincer;
         crab.onHit = crab.Hurt;
+        crab.onHit += leg.Hurt;
         crab.onHit += () => claw.Name = "broken";
 
         var copy = template.Copy().Require<Crab>();
         var ownClaw = copy.SceneObject.Child(0);
         copy.onHit!();
 
+        // The claw's crab and the leg's are met through the root's fields before their own objects' turns come.
+        Assert.Same(ownClaw.Require<Crab>(), copy.mate);
+        Assert.Same(ownClaw, copy.mate!.SceneObject);
+        Assert.Equal((0, 1), (leg.hits, copy.SceneObject.Child(1).Require<Crab>().hits));
         Assert.Same(ownClaw, copy.arms[0].Part);
         Assert.Equal(2, copy.reach[ownClaw]);
         Assert.Same(crab.shot, copy.shot);
@@ -137,6 +145,7 @@ public sealed class CopyTests : EngineTest
         public List<Arm> arms = [];
         public SceneObject? shot;
         public SceneObject? parentAtCreation;
+        public Crab? mate;
         public Stats? stats;
         public Action? onHit;
         public Routine? walk;
