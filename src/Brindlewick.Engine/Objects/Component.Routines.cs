@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brindlewick.Engine;
 
 public abstract partial class Component
@@ -29,6 +31,26 @@ public abstract partial class Component
         routine.Begin(steps);
         return routine.IsRunning ? routine : null;
     }
+
+    /// <summary>
+    /// In a copy that goes into a scene, makes what its steps will read that the copy does not carry, right behind the component
+    /// (see <see cref="DeepCopy.OfTree"/>): its own parts, then a spent routine for each of its <paramref name="spares"/> and the list
+    /// that holds them while they run, at the room that a first start would give it.
+    /// </summary>
+    internal void MakeSceneParts(FieldInfo[] spares)
+    {
+        MakeOwnParts();
+        if (spares.Length == 0)
+            return;
+
+        foreach (var spare in spares)
+            spare.SetValue(this, new Routine(this));
+
+        routines = new List<Routine>(capacity: 4);
+    }
+
+    /// <summary>What a class's steps read that it would otherwise make at its first enable or first use.</summary>
+    private protected virtual void MakeOwnParts() { }
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 

@@ -13,6 +13,13 @@ public interface IShared;
 public sealed class NotCopiedAttribute : Attribute;
 
 /// <summary>
+/// Marks a component's field that keeps a routine's handle for its next lives, as <c>StartRoutine(steps, ref spare)</c> takes it. A
+/// copy starts without the original's; one that goes into a scene is given a spent one at once, made beside its component.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SpareRoutineAttribute : Attribute;
+
+/// <summary>
 /// Copies object trees and data assets field by field. Collections and plain records are copied; entities outside
 /// the copied tree and <see cref="IShared"/> objects are shared; callbacks are re-pointed into the copy.
 /// </summary>
@@ -21,8 +28,28 @@ sealed class DeepCopy
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
+    static readonly ConcurrentDictionary<Type, Func<object, object>> EmptyMakers = new();
 
-    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, object> copies;
+
+    /// <summary>The objects and components of the tree being copied; null for an asset.</summary>
+    readonly HashSet<Entity>? tree;
+
+    DeepCopy(HashSet<Entity>? tree = null, int capacity = 0)
+    {
+        this.tree = tree;
+        copies = new(capacity, ReferenceEqualityComparer.Instance);
+    }
+
+    /// <summary>What a copy does with one field of an object it fills.</summary>
+    enum Treatment
+    {
+        Followed,
+        Cleared,
+
+        /// <summary>Set by <see cref="OfTree"/> itself, beside the component.</summary>
+        Spare,
+    }
 
     enum Kind
     {
@@ -35,24 +62,55 @@ sealed class DeepCopy
         Callback,
     }
 
-    public static SceneObject OfTree(SceneObject root)
+    /// <summary>
+    /// Copies a tree an object at a time, in the tree's order: the object and its components, then what their steps read that a
+    /// copy does not carry (for a copy that goes into a scene), then the object's lists and what its components hold. The
+    /// collector slides what survives together in the order it lies, so a pooled shot keeps this layout for all its lives: a
+    /// collider's proxy made at the first enable, or a routine at the first start, would lie wherever the heap stood then, pages
+    /// or megabytes from the rest, and a crowded step would find each of them out of the cache on its own.
+    /// </summary>
+    /// <param name="intoScene">False for a copy that will only be copied in turn, which never runs and needs none of those parts.</param>
+    public static SceneObject OfTree(SceneObject root, bool intoScene)
     {
-        var copier = new DeepCopy();
-        var entities = new List<Entity>();
-        foreach (var node in root.Tree())
+        // What the copy itself needs is made first, and made big enough: its garbage would otherwise lie between the parts until
+        // the collector next slides them together, and a unit that a room brings in at its start may keep those gaps for long.
+        var nodes = root.Tree().ToList();
+        var tree = new HashSet<Entity>(nodes.Sum(node => 1 + node.Components.Count));
+        foreach (var node in nodes)
         {
-            entities.Add(node);
-            entities.AddRange(node.Components);
+            tree.Add(node);
+            tree.UnionWith(node.Components);
         }
 
-        foreach (var entity in entities)
-            copier.copies[entity] = Clone(entity);
-
-        foreach (var entity in entities)
+        var copier = new DeepCopy(tree, capacity: 4 * tree.Count);
+        var components = new List<Component>();
+        foreach (var node in nodes)
         {
-            var copy = (Entity)copier.copies[entity];
+            // A reference to an object or component further down is cloned when it is met, and filled in its own turn.
+            var copy = (SceneObject)copier.CloneOf(node);
+            components.Clear();
+            foreach (var component in node.Components)
+                components.Add((Component)copier.CloneOf(component));
+
+            foreach (var component in components)
+            {
+                // Cleared first, so that what is made next stays; the parts belong to the copy's object.
+                Clear(component);
+                component.SceneObject = copy;
+                var spares = PlanOf(component.GetType()).Spares;
+                if (intoScene)
+                    component.MakeSceneParts(spares);
+                else
+                    Array.ForEach(spares, spare => spare.SetValue(component, null));
+            }
+
             copier.Fill(copy);
             copy.IsDestroyed = false;
+            foreach (var component in components)
+            {
+                copier.Follow(component);
+                component.IsDestroyed = false;
+            }
         }
 
         return (SceneObject)copier.copies[root];
@@ -72,11 +130,26 @@ sealed class DeepCopy
     static Plan PlanOf(Type type) => Plans.GetOrAdd(type, static t =>
     {
         var kind = KindOf(t);
-        var fields = kind == Kind.Fields || t.IsAssignableTo(typeof(Entity)) ? FieldsOf(t).ToLookup(IsNotCopied) : null;
-        return new Plan(kind, fields?[true].ToArray() ?? [], fields?[false].Where(f => MayHoldObjects(f.FieldType)).ToArray() ?? []);
+        var isComponent = t.IsAssignableTo(typeof(Component));
+        var fields = kind == Kind.Fields || t.IsAssignableTo(typeof(Entity))
+            ? FieldsOf(t).ToLookup(field => TreatmentOf(field, isComponent))
+            : null;
+        if (fields is null)
+            return new Plan(kind, [], [], []);
+
+        var cleared = fields[Treatment.Cleared].Select(field => (field, EmptyOf(field.FieldType)));
+        var followed = fields[Treatment.Followed].Where(field => MayHoldObjects(field.FieldType));
+        return new Plan(kind, [.. cleared], [.. followed], [.. fields[Treatment.Spare]]);
     });
 
-    static bool IsNotCopied(FieldInfo field) => field.IsDefined(typeof(NotCopiedAttribute));
+    /// <summary>A field's value when cleared, boxed once rather than for each copy.</summary>
+    static object? EmptyOf(Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) is null ? RuntimeHelpers.GetUninitializedObject(type) : null;
+
+    static Treatment TreatmentOf(FieldInfo field, bool isComponent) =>
+        field.IsDefined(typeof(NotCopiedAttribute)) ? Treatment.Cleared
+        : isComponent && field.FieldType == typeof(Routine) && field.IsDefined(typeof(SpareRoutineAttribute)) ? Treatment.Spare
+        : Treatment.Followed;
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
@@ -110,20 +183,34 @@ sealed class DeepCopy
         return isLibraryType && !isContainer ? Kind.Shared : Kind.Fields;
     }
 
-    /// <summary>An empty collection of the same type that compares its keys in the same way.</summary>
-    static object EmptyLike(object collection)
+    /// <summary>
+    /// An empty collection of the same type that compares its keys in the same way. The constructor is looked up once for each
+    /// type: a lookup for each copy would leave kilobytes of garbage between the parts of the tree being copied.
+    /// </summary>
+    static object EmptyLike(object collection) => EmptyMakers.GetOrAdd(collection.GetType(), static type =>
     {
-        var type = collection.GetType();
-        return Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(collection))!;
-    }
+        var comparer = type.GetProperty("Comparer")!;
+        var make = type.GetConstructor([comparer.PropertyType])!;
+        return original => make.Invoke([comparer.GetValue(original)]);
+    })(collection);
 
     void Fill(object copy)
     {
-        var plan = PlanOf(copy.GetType());
-        foreach (var field in plan.Cleared)
-            field.SetValue(copy, null);
+        Clear(copy);
+        Follow(copy);
+    }
 
-        foreach (var field in plan.Followed)
+    /// <summary>Drops the run-time state that the clone took from its original, see <see cref="NotCopiedAttribute"/>.</summary>
+    static void Clear(object copy)
+    {
+        foreach (var (field, empty) in PlanOf(copy.GetType()).Cleared)
+            field.SetValue(copy, empty);
+    }
+
+    /// <summary>Points the clone's references at copies of what they held, or into the copied tree.</summary>
+    void Follow(object copy)
+    {
+        foreach (var field in PlanOf(copy.GetType()).Followed)
         {
             var value = field.GetValue(copy);
             var copied = Copy(value);
@@ -140,6 +227,9 @@ sealed class DeepCopy
         if (copies.TryGetValue(value, out var known))
             return known;
 
+        if (value is Entity entity && tree is not null && tree.Contains(entity))
+            return CloneOf(entity);
+
         return PlanOf(value.GetType()).Kind switch
         {
             Kind.Shared => value,
@@ -151,6 +241,9 @@ sealed class DeepCopy
             _ => CopyFields(value),
         };
     }
+
+    /// <summary>The clone of an object or component of the tree, made now if it is the first reference to it.</summary>
+    Entity CloneOf(Entity source) => (Entity)(copies.TryGetValue(source, out var known) ? known : copies[source] = Clone(source));
 
     object CopyFields(object source)
     {
@@ -164,6 +257,14 @@ sealed class DeepCopy
         var copy = (Array)(copies[source] = source.Clone());
         if (!MayHoldObjects(source.GetType().GetElementType()!))
             return copy;
+
+        if (copy.Rank == 1)
+        {
+            for (var i = 0; i < copy.Length; i++)
+                copy.SetValue(Copy(copy.GetValue(i)), i);
+
+            return copy;
+        }
 
         var index = new int[copy.Rank];
         for (var flat = 0; flat < copy.Length; flat++)
@@ -202,11 +303,14 @@ sealed class DeepCopy
         if (callback.Target is not { } target)
             return callback;
 
-        var copied = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? Copy(target) : copies.GetValueOrDefault(target);
+        var copied = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? Copy(target)
+            : target is Entity entity && tree is not null && tree.Contains(entity) ? CloneOf(entity)
+            : copies.GetValueOrDefault(target);
         return copied is null || ReferenceEquals(copied, target)
             ? callback
             : Delegate.CreateDelegate(callback.GetType(), copied, callback.Method);
     }
 
-    sealed record Plan(Kind Kind, FieldInfo[] Cleared, FieldInfo[] Followed);
+    /// <param name="Spares">A component's fields with <see cref="SpareRoutineAttribute"/>, which the tree's copy sets itself.</param>
+    sealed record Plan(Kind Kind, (FieldInfo Field, object? Empty)[] Cleared, FieldInfo[] Followed, FieldInfo[] Spares);
 }

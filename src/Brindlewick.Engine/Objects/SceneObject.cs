@@ -154,12 +154,12 @@ public sealed partial class SceneObject : Entity
     /// Copies this tree with its name, local pose and active flag. References into the tree point into the copy;
     /// see <see cref="IShared"/> and <see cref="NotCopiedAttribute"/> for the rest.
     /// </summary>
-    public SceneObject Copy(SceneObject? parent = null) => Unplaced().Place(parent);
+    public SceneObject Copy(SceneObject? parent = null) => Unplaced(IntoScene(parent)).Place(parent);
 
     /// <summary>Copies this tree to a world pose, which it has before its hooks run.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        var copy = Unplaced();
+        var copy = Unplaced(IntoScene(parent));
         copy.localPosition = parent?.ToLocal(position) ?? position;
         copy.localRotation = parent is null ? rotation : Quaternion.Inverse(parent.Rotation) * rotation;
         return copy.Place(parent);
@@ -168,7 +168,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>Copies this tree as a new template, to be varied.</summary>
     public SceneObject CopyAsTemplate(string name)
     {
-        var copy = Unplaced();
+        var copy = Unplaced(intoScene: false);
         copy.Name = name;
         copy.dormant = true;
         copy.Id = Runtime.Current.Stage.NextId();
@@ -231,9 +231,12 @@ public sealed partial class SceneObject : Entity
             child.RefreshTree();
     }
 
-    SceneObject Unplaced()
+    /// <summary>A copy put under a template is only a part of that template, and will run only as a part of its copies.</summary>
+    static bool IntoScene(SceneObject? parent) => parent is null || !parent.Root.dormant;
+
+    SceneObject Unplaced(bool intoScene)
     {
-        var copy = DeepCopy.OfTree(this);
+        var copy = DeepCopy.OfTree(this, intoScene);
         copy.Parent = null;
         copy.dormant = false;
         copy.RenumberChildren();

@@ -49,9 +49,15 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
-        Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());
-        Proxy.Join();
+        MakeOwnParts();
+        Proxy!.Join();
     }
+
+    /// <summary>
+    /// The proxy is made with a copy that goes into a scene, beside the collider, and otherwise at the first enable. It joins the
+    /// world, and has a life, only while the collider is enabled.
+    /// </summary>
+    private protected override void MakeOwnParts() => Proxy ??= new ColliderProxy(this, Runtime.State<PhysicsWorld>());
 
     protected override void OnDisabled() => Proxy?.Leave();
 

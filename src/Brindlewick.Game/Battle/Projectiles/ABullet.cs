@@ -50,7 +50,11 @@ public abstract partial class ABullet : Component
     protected bool finished = true;
 
     Action<GameEvents.Map.BeforeMapRebuild>? onNewMap;
+
+    [SpareRoutine]
     Routine? spareDieRoutine;
+
+    [SpareRoutine]
     Routine? spareMoveRoutine;
 
     /// <summary>The length of every ray that looks for a wall.</summary>

@@ -6,6 +6,7 @@ public sealed class BulletCollisionEffectDestroyer : Component
     /// <summary>In seconds.</summary>
     public float delay = 1;
 
+    [SpareRoutine]
     Routine? spareRoutine;
 
     public void Init() => StartRoutine(Destroyer(), ref spareRoutine);
