@@ -60,6 +60,27 @@ public abstract partial class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {SceneObject?.Name}";
 
+    /// <summary>
+    /// How many lines of the cache, from its start, a per-frame pass asks for of a component a few before it reaches it: its own
+    /// state, and the first fields of a class below, which a hook reads first.
+    /// </summary>
+    internal const int HookLines = 2;
+
+    /// <summary>
+    /// Starts loading what a per-frame hook reads beyond the component itself, for a pass that reaches it a few components later, once
+    /// its first lines have come in: by default its object's first line. A hook that follows other objects asks for them instead.
+    /// </summary>
+    protected internal virtual void LoadHookAhead() => CacheHint.Load(SceneObject);
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading so many lines of an object from its start. No object asks for nothing.</summary>
+    protected static void LoadAhead(object? item, int lines = 1) => CacheHint.Load(item, lines);
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading what reading an object's pose in the world reads of it.</summary>
+    protected static void LoadPoseAhead(SceneObject? sceneObject) => sceneObject?.LoadAhead();
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading what reading or writing an object's local pose reads of it.</summary>
+    protected static void LoadLocalPoseAhead(SceneObject? sceneObject) => sceneObject?.LoadLocalPoseAhead();
+
     /// <summary>Once, inside the first activation or the copy, already under the parent.</summary>
     protected virtual void OnCreated() { }
 
