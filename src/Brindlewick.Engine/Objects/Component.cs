@@ -61,14 +61,8 @@ public abstract partial class Component : Entity
     public override string ToString() => $"{GetType().Name} on {SceneObject?.Name}";
 
     /// <summary>
-    /// How many lines of the cache, from its start, a per-frame pass asks for of a component a few before it reaches it: its own
-    /// state, and the first fields of a class below, which a hook reads first.
-    /// </summary>
-    internal const int HookLines = 2;
-
-    /// <summary>
-    /// Starts loading what a per-frame hook reads beyond the component itself, for a pass that reaches it a few components later, once
-    /// its first lines have come in: by default its object's first line. A hook that follows other objects asks for them instead.
+    /// Starts loading what a per-frame hook reads beyond the component's first line, for a pass that reaches it a few components later,
+    /// once that line has come in: by default its object's first line. A hook that follows other objects asks for them instead.
     /// </summary>
     protected internal virtual void LoadHookAhead() => CacheHint.Load(SceneObject);
 

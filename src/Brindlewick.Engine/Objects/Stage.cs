@@ -54,7 +54,7 @@ sealed class Stage
         {
             // In a crowd the components lie all over the heap; the one ahead has come in by the time it is asked for what its hook reads.
             if (i + CacheHint.Far < count)
-                CacheHint.Load(list[i + CacheHint.Far], Component.HookLines);
+                CacheHint.Load(list[i + CacheHint.Far]);
 
             if (i + CacheHint.Near < count)
                 list[i + CacheHint.Near].LoadHookAhead();
