@@ -69,6 +69,9 @@ public abstract partial class Component : Entity
     /// <summary>For <see cref="LoadHookAhead"/>: starts loading so many lines of an object from its start. No object asks for nothing.</summary>
     protected static void LoadAhead(object? item, int lines = 1) => CacheHint.Load(item, lines);
 
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading the line of one of the component's own fields, past its first.</summary>
+    protected static void LoadAhead<T>(ref T field) => CacheHint.Load(ref field);
+
     /// <summary>For <see cref="LoadHookAhead"/>: starts loading what reading an object's pose in the world reads of it.</summary>
     protected static void LoadPoseAhead(SceneObject? sceneObject) => sceneObject?.LoadAhead();
 
