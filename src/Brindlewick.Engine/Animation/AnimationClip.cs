@@ -19,7 +19,40 @@ public sealed class AnimationClip(string name, float length) : IShared
     /// <summary>The tracks as a plain array, which a crowd of models reads every frame without a call for each.</summary>
     internal ClipTrack[] TrackArray { get; private set; } = [];
 
+    /// <summary>
+    /// The parts that a model's tracks move, for each list of part names that has asked: every rig of one controller asks with the
+    /// same names, and a clip is shared by a few controllers at most.
+    /// </summary>
+    PartsOfTracks[] partsOfTracks = [];
+
     public bool HasEvent(string eventName) => Events.Any(e => e.Name == eventName);
+
+    /// <summary>
+    /// For each track, the index of its part among these names, or -1 where there is none. A crowd of one kind of model then reads
+    /// one array of them in every frame, rather than each model an array of its own that lies far away from the rest.
+    /// </summary>
+    /// <remarks>
+    /// Games on other threads may ask at once: a new answer makes a new list that replaces the old whole, never a change to it, so
+    /// that at worst two threads work the same answer out and one of them is kept.
+    /// </remarks>
+    internal int[] PartsOf(string[] names)
+    {
+        var known = partsOfTracks;
+        foreach (var entry in known)
+        {
+            if (ReferenceEquals(entry.Names, names))
+                return entry.Parts;
+        }
+
+        var parts = new int[TrackArray.Length];
+        for (var i = 0; i < parts.Length; i++)
+            parts[i] = Array.IndexOf(names, TrackArray[i].Part);
+
+        partsOfTracks = [.. known, new PartsOfTracks(names, parts)];
+        return parts;
+    }
+
+    sealed record PartsOfTracks(string[] Names, int[] Parts);
 }
 
 /// <summary>A named moment of a clip, in seconds from its start.</summary>

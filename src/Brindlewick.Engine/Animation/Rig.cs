@@ -49,11 +49,7 @@ sealed class Rig
     public void Begin(AnimationClip next)
     {
         tracks = next.TrackArray;
-        if (partOfTrack.Length < tracks.Length)
-            partOfTrack = new int[tracks.Length];
-
-        for (var i = 0; i < tracks.Length; i++)
-            partOfTrack[i] = Array.IndexOf(names, tracks[i].Part);
+        partOfTrack = next.PartsOf(names);
 
         for (var i = 0; i < parts.Length; i++)
         {

@@ -60,6 +60,24 @@ public abstract partial class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {SceneObject?.Name}";
 
+    /// <summary>
+    /// Starts loading what a per-frame hook reads beyond the component's first line, for a pass that reaches it a few components later,
+    /// once that line has come in: by default its object's first line. A hook that follows other objects asks for them instead.
+    /// </summary>
+    protected internal virtual void LoadHookAhead() => CacheHint.Load(SceneObject);
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading so many lines of an object from its start. No object asks for nothing.</summary>
+    protected static void LoadAhead(object? item, int lines = 1) => CacheHint.Load(item, lines);
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading the line of one of the component's own fields, past its first.</summary>
+    protected static void LoadAhead<T>(ref T field) => CacheHint.Load(ref field);
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading what reading an object's pose in the world reads of it.</summary>
+    protected static void LoadPoseAhead(SceneObject? sceneObject) => sceneObject?.LoadAhead();
+
+    /// <summary>For <see cref="LoadHookAhead"/>: starts loading what reading or writing an object's local pose reads of it.</summary>
+    protected static void LoadLocalPoseAhead(SceneObject? sceneObject) => sceneObject?.LoadLocalPoseAhead();
+
     /// <summary>Once, inside the first activation or the copy, already under the parent.</summary>
     protected virtual void OnCreated() { }
 

@@ -52,12 +52,12 @@ sealed class Stage
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            // In a crowd the components lie all over the heap; the one ahead has come in by the time its object is asked for.
+            // In a crowd the components lie all over the heap; the one ahead has come in by the time it is asked for what its hook reads.
             if (i + CacheHint.Far < count)
                 CacheHint.Load(list[i + CacheHint.Far]);
 
             if (i + CacheHint.Near < count)
-                CacheHint.Load(list[i + CacheHint.Near].SceneObject);
+                list[i + CacheHint.Near].LoadHookAhead();
 
             var component = list[i];
             if (!component.IsLive)

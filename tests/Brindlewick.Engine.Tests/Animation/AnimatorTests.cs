@@ -234,6 +234,51 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(new Vector3(3), leg.LocalScale);
     }
 
+    [Fact]
+    public void A_clip_shared_by_controllers_that_list_their_parts_in_other_orders_moves_the_right_part_of_each_model()
+    {
+        var both = new AnimationClip("Both", 1)
+        {
+            Tracks = [new("Leg", _ => new PartPose(Angles: new(0, 90, 0))), new("Arm", _ => new PartPose(Offset: new(0, 1, 0)))],
+        };
+        var wave = new AnimationClip("Wave", 1) { Tracks = [new("Arm", _ => new PartPose(Offset: new(0, 0, 1)))] };
+        var armFirst = new AnimatorController(new AnimatorState(wave) { Number = 0, Blend = 0 }, new AnimatorState(both) { Number = 1, Blend = 0 });
+        var legFirst = new AnimatorController(new AnimatorState(both) { Number = 0, Blend = 0 });
+
+        (Animator Animator, SceneObject Arm, SceneObject Leg) Model(AnimatorController controller)
+        {
+            var model = new SceneObject("model");
+            var parts = (new SceneObject("Arm", model), new SceneObject("Leg", model));
+            return (model.Add(new Animator { Controller = controller }), parts.Item1, parts.Item2);
+        }
+
+        void AssertPosed(params (SceneObject Arm, SceneObject Leg)[] models)
+        {
+            foreach (var (arm, leg) in models)
+            {
+                AssertNear(new(0, 1, 0), arm.LocalPosition);
+                AssertNear(Vector3.Zero, arm.LocalEulerAngles);
+                AssertNear(Vector3.Zero, leg.LocalPosition);
+                AssertNear(new(0, 90, 0), leg.LocalEulerAngles);
+            }
+        }
+
+        // Each model enters the shared clip in turn after the other, and the first enters it once more afterwards.
+        var first = Model(armFirst);
+        first.Animator.SetInt(Selector, 1);
+        Game.Step(2);
+        var second = Model(legFirst);
+        Game.Step(2);
+        AssertPosed((first.Arm, first.Leg), (second.Arm, second.Leg));
+
+        first.Animator.SetInt(Selector, 0);
+        Game.Step(2);
+        AssertNear(new(0, 0, 1), first.Arm.LocalPosition);
+        first.Animator.SetInt(Selector, 1);
+        Game.Step(2);
+        AssertPosed((first.Arm, first.Leg), (second.Arm, second.Leg));
+    }
+
     static AnimatorState Looping(string name, int number) => new(new AnimationClip(name, 1) { Loops = true }) { Number = number };
 
     sealed class Listener(List<string> log) : Component, IAnimationListener

@@ -22,6 +22,9 @@ public abstract class AFollowingBar : Widget
     /// </summary>
     protected SceneObject ownerObject = null!;
 
+    /// <summary>The bar's own rectangle, which following its unit places: kept here once it is made, so that it can be asked for ahead.</summary>
+    protected UiRect? placed;
+
     /// <summary>The marker's distance from the screen's edge, in canvas units.</summary>
     public int offScreenOffset = 16;
 
@@ -37,6 +40,18 @@ public abstract class AFollowingBar : Widget
 
     /// <summary>Canvas units per screen unit.</summary>
     protected Vector2 resolutionScale;
+
+    /// <summary>
+    /// Following the unit reads the unit, to see that it still stands, the unit's pose in the world, and the bar's own rectangle and
+    /// local pose, which it writes: in a crowd each lies far from the others, and each would be a wait of its own.
+    /// </summary>
+    protected override void LoadHookAhead()
+    {
+        LoadAhead(owner);
+        LoadPoseAhead(ownerObject);
+        LoadAhead(placed, 2);
+        LoadLocalPoseAhead(SceneObject);
+    }
 
     protected Vector2 ToCanvas(Vector3 worldPoint) => camRef.WorldToScreenPoint(worldPoint).AsVector2() * resolutionScale;
 }

@@ -44,7 +44,7 @@ public class DefaultUnitsHealthbar : AHealthBar
             point = inside;
         }
 
-        Rect.AnchoredPosition = point;
+        (placed ??= Rect).AnchoredPosition = point;
         return this;
     }
 

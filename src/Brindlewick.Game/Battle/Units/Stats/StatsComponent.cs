@@ -36,6 +36,9 @@ public class StatsComponent : Component
 
     protected override void OnCreated() => owner = SceneObject.Get<AUnit>();
 
+    /// <summary>A step reads nothing of the object, and of the component only <see cref="timing"/>, which lies behind the tables.</summary>
+    protected override void LoadHookAhead() => LoadAhead(ref timing);
+
     /// <summary>Empties the table and fills it for a new life.</summary>
     public virtual void ReInitStats()
     {
