@@ -163,15 +163,19 @@ sealed class RoutineScheduler
     }
 
     /// <summary>
-    /// Starts loading the routine some turns ahead, and what a nearer one will run; by then that routine itself
-    /// has come in, so reading it does not wait. Most routines of a crowd move a shot, so nearer still the routine's
+    /// Starts loading the routines some turns ahead, and what a nearer one will run; by then that routine itself
+    /// has come in, so reading it does not wait. The far routines are asked for a batch at a time: in a crowd each lies on a
+    /// page of its own that the processor has to look up before it can ask, and looked up together those waits overlap. Most routines of a crowd move a shot, so nearer still the routine's
     /// object with the state of steps that keep it further in, the collider that hears of its moves and that collider's
     /// proxy are asked for, each once the one before it has come in.
     /// </summary>
     static void LoadAhead(List<Turn> turns, int index, int count)
     {
-        if (index + CacheHint.Far < count)
-            CacheHint.Load(turns[index + CacheHint.Far].Routine);
+        if (index % CacheHint.Far == 0)
+        {
+            for (var far = index + CacheHint.Far; far < count && far < index + 2 * CacheHint.Far; far++)
+                CacheHint.Load(turns[far].Routine);
+        }
 
         if (index + CacheHint.Near < count)
             turns[index + CacheHint.Near].Routine.LoadAhead();
