@@ -10,8 +10,10 @@ namespace Brindlewick.Engine;
 /// </summary>
 /// <remarks>
 /// The address is that of the object now; should the collector move it before the load, only the hint is wasted.
-/// A hint never faults, not even for no object, so callers need not test for one. Taking an object's address is
-/// why this is the engine's one piece of unsafe code.
+/// Callers need not test for no object: a hint for none is not given. It would not fault, but the processor would look
+/// for address zero through the page tables each time, and finding no page there it keeps nothing that spares the next
+/// look; a crowd's passes give such hints for every shot in every step. Taking an object's address is why this is the
+/// engine's one piece of unsafe code.
 /// </remarks>
 static class CacheHint
 {
@@ -21,7 +23,7 @@ static class CacheHint
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Load(object? item)
     {
-        if (Sse.IsSupported)
+        if (Sse.IsSupported && item is not null)
             Sse.Prefetch0((void*)Unsafe.As<object?, nint>(ref item));
     }
 
@@ -61,7 +63,7 @@ static class CacheHint
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Load(object? item, int lines)
     {
-        if (!Sse.IsSupported)
+        if (!Sse.IsSupported || item is null)
             return;
 
         var start = (byte*)Unsafe.As<object?, nint>(ref item);
