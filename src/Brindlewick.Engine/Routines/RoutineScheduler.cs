@@ -9,7 +9,7 @@ sealed class RoutineScheduler
     /// <summary>How many turns ahead the chain that a routine's move reads is asked for, a link at a time.</summary>
     const int ObjectAhead = 3, ListenerAhead = 2, ProxyAhead = 1;
 
-    /// <summary>How many routines, and then what they run, are asked for at once, a batch and then two ahead.</summary>
+    /// <summary>How many routines are asked for at once, two batches ahead of their turns, and then what they run, one ahead.</summary>
     const int Batch = CacheHint.Far;
 
     /// <summary>Keeps a wait of whole frames from taking one more through rounding, in seconds.</summary>
@@ -168,9 +168,9 @@ sealed class RoutineScheduler
     /// <summary>
     /// Starts loading the routines two batches ahead, and what those of the next batch will run; by then those routines
     /// themselves have come in, so reading them does not wait. Both are asked for a batch at a time: in a crowd each lies on a
-    /// page of its own that the processor has to look up before it can ask, and looked up together those waits overlap. Most routines of a crowd move a shot, so nearer still the routine's
-    /// object with the state of steps that keep it further in, the collider that hears of its moves and that collider's
-    /// proxy are asked for, each once the one before it has come in.
+    /// page of its own that the processor has to look up before it can ask, and looked up together those waits overlap. Most
+    /// routines of a crowd move a shot, so nearer still the routine's object with the state of steps that keep it further in,
+    /// the collider that hears of its moves and that collider's proxy are asked for, each once the one before it has come in.
     /// </summary>
     static void LoadAhead(List<Turn> turns, int index, int count)
     {
