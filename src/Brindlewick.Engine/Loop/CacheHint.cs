@@ -10,8 +10,10 @@ namespace Brindlewick.Engine;
 /// </summary>
 /// <remarks>
 /// The address is that of the object now; should the collector move it before the load, only the hint is wasted.
-/// A hint never faults, not even for no object, so callers need not test for one. Taking an object's address is
-/// why this is the engine's one piece of unsafe code.
+/// Callers need not test for no object: a hint for none is not given. It would not fault, but the processor would look
+/// for address zero through the page tables each time, and finding no page there it keeps nothing that spares the next
+/// look; a crowd's passes give such hints for every shot in every step. Taking an object's address is why this is the
+/// engine's one piece of unsafe code.
 /// </remarks>
 static class CacheHint
 {
@@ -21,7 +23,7 @@ static class CacheHint
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Load(object? item)
     {
-        if (Sse.IsSupported)
+        if (Sse.IsSupported && item is not null)
             Sse.Prefetch0((void*)Unsafe.As<object?, nint>(ref item));
     }
 
@@ -56,12 +58,29 @@ static class CacheHint
     /// <summary>The most bytes that one call asks for from a field on: four lines of the cache, more than any pass reads of one object.</summary>
     public const int MostBytes = 256;
 
+    /// <summary>
+    /// The same for every line over which an object's first bytes lie, from its start on. An object starts anywhere within a line,
+    /// so that a field near its start lies on the next line once in a few objects.
+    /// </summary>
+    /// <param name="bytes">How many bytes from the object's start are read; at most <see cref="MostBytes"/> are asked for.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void LoadStart(object? item, int bytes)
+    {
+        if (!Sse.IsSupported || item is null)
+            return;
+
+        var start = (nuint)Unsafe.As<object?, nint>(ref item);
+        var end = start + (nuint)Math.Min(bytes, MostBytes);
+        for (var line = start & ~(nuint)63; line < end; line += 64)
+            Sse.Prefetch0((void*)line);
+    }
+
     /// <summary>The same for an object that is read further in than the line that it starts on.</summary>
     /// <param name="lines">How many lines of the cache, of 64 bytes, the object is read over from its start.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Load(object? item, int lines)
     {
-        if (!Sse.IsSupported)
+        if (!Sse.IsSupported || item is null)
             return;
 
         var start = (byte*)Unsafe.As<object?, nint>(ref item);

@@ -18,8 +18,10 @@ public sealed class CapsuleCollider : Collider
 
     internal override Shape Measure()
     {
-        var scale = Vector3.Abs(SceneObject.WorldScale);
+        // Read once, as for a sphere: see there.
+        var sceneObject = SceneObject;
+        var scale = Vector3.Abs(sceneObject.WorldScale);
         var radius = Radius * Math.Max(scale.X, scale.Z);
-        return Shape.Capsule(SceneObject.ToWorld(Center), SceneObject.Up * Math.Max(0, Height * scale.Y / 2 - radius), radius);
+        return Shape.Capsule(sceneObject.ToWorld(Center), sceneObject.Up * Math.Max(0, Height * scale.Y / 2 - radius), radius);
     }
 }

@@ -113,9 +113,13 @@ sealed class PhysicsWorld : IFrameSystem
         left.Clear();
         for (var i = 0; i < movers.Length; i++)
         {
-            // A crowd's proxies lie all over the heap, and each is read here for the first time in the step.
-            if (i + CacheHint.Far < movers.Length)
-                CacheHint.Load(movers[i + CacheHint.Far].Proxy, ColliderProxy.MeasuredLines);
+            // A crowd's proxies lie all over the heap, and each is read here for the first time in the step. They are asked for a
+            // batch at a time, since each lies on a page of its own, and the look-ups of pages asked for together overlap.
+            if (i % CacheHint.Far == 0)
+            {
+                for (var far = i + CacheHint.Far; far < movers.Length && far < i + 2 * CacheHint.Far; far++)
+                    CacheHint.Load(movers[far].Proxy, ColliderProxy.MeasuredLines);
+            }
 
             // Nearer, where the book marks the pairs that the mover recorded in the last step, which it most likely records again.
             if (i + CacheHint.Near < movers.Length)

@@ -11,7 +11,10 @@ public sealed class SphereCollider : Collider
 
     internal override Shape Measure()
     {
-        var scale = Vector3.Abs(SceneObject.WorldScale);
-        return Shape.Capsule(SceneObject.ToWorld(Center), Vector3.Zero, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+        // Read once: the object is then known to be there when its pose is worked out, and no check for null loads its first line,
+        // which a moving shot's step reads nowhere else.
+        var sceneObject = SceneObject;
+        var scale = Vector3.Abs(sceneObject.WorldScale);
+        return Shape.Capsule(sceneObject.ToWorld(Center), Vector3.Zero, Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
     }
 }

@@ -91,12 +91,18 @@ public sealed class Routine
         Resume();
     }
 
-    /// <summary>Starts loading what resuming it will read first: its iterator and its owner.</summary>
+    /// <summary>
+    /// Starts loading what resuming it will read first: its iterator, and its owner up to where a component keeps its object, which
+    /// the pass asks for next.
+    /// </summary>
     internal void LoadAhead()
     {
         CacheHint.Load(steps);
-        CacheHint.Load(owner);
+        CacheHint.LoadStart(owner, OwnerBytes);
     }
+
+    /// <summary>A component's header and its first fields, among which it keeps its object.</summary>
+    const int OwnerBytes = 3 * sizeof(long);
 
     /// <summary>
     /// Of a routine whose steps have come in: starts loading the state that they keep further in, if they say where. One turn ahead

@@ -9,6 +9,9 @@ sealed class RoutineScheduler
     /// <summary>How many turns ahead the chain that a routine's move reads is asked for, a link at a time.</summary>
     const int ObjectAhead = 3, ListenerAhead = 2, ProxyAhead = 1;
 
+    /// <summary>How many routines are asked for at once, two batches ahead of their turns, and then what they run, one ahead.</summary>
+    const int Batch = CacheHint.Far;
+
     /// <summary>Keeps a wait of whole frames from taking one more through rounding, in seconds.</summary>
     const double Tolerance = 1e-5;
 
@@ -163,18 +166,22 @@ sealed class RoutineScheduler
     }
 
     /// <summary>
-    /// Starts loading the routine some turns ahead, and what a nearer one will run; by then that routine itself
-    /// has come in, so reading it does not wait. Most routines of a crowd move a shot, so nearer still the routine's
-    /// object with the state of steps that keep it further in, the collider that hears of its moves and that collider's
-    /// proxy are asked for, each once the one before it has come in.
+    /// Starts loading the routines two batches ahead, and what those of the next batch will run; by then those routines
+    /// themselves have come in, so reading them does not wait. Both are asked for a batch at a time: in a crowd each lies on a
+    /// page of its own that the processor has to look up before it can ask, and looked up together those waits overlap. Most
+    /// routines of a crowd move a shot, so nearer still the routine's object with the state of steps that keep it further in,
+    /// the collider that hears of its moves and that collider's proxy are asked for, each once the one before it has come in.
     /// </summary>
     static void LoadAhead(List<Turn> turns, int index, int count)
     {
-        if (index + CacheHint.Far < count)
-            CacheHint.Load(turns[index + CacheHint.Far].Routine);
+        if (index % Batch == 0)
+        {
+            for (var far = index + 2 * Batch; far < count && far < index + 3 * Batch; far++)
+                CacheHint.Load(turns[far].Routine);
 
-        if (index + CacheHint.Near < count)
-            turns[index + CacheHint.Near].Routine.LoadAhead();
+            for (var near = index + Batch; near < count && near < index + 2 * Batch; near++)
+                turns[near].Routine.LoadAhead();
+        }
 
         if (index + ObjectAhead < count)
         {

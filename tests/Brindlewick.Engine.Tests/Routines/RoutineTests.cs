@@ -138,6 +138,28 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_of_waits_resumes_in_the_order_they_began_while_some_end_and_one_stops_another_further_on()
+    {
+        // More routines, each on an object of its own, than a pass asks for ahead of its turns, so that what it asks for reaches
+        // over timed waits, routines that end and one that is stopped before its turn.
+        const int crowd = 40, stopper = 5, stopped = 30;
+        var routines = new Routine?[crowd];
+        for (var i = 0; i < crowd; i++)
+        {
+            var owner = new SceneObject($"owner {i}").Add<Host>();
+            routines[i] = owner.StartRoutine(i == stopper ? StopsLater($"{i}", () => routines[stopped]!)
+                : i % 4 == 0 ? Waits($"{i}", new WaitSeconds(Time.Step))
+                : Waits($"{i}", null, null));
+        }
+
+        Game.Step(2);
+
+        var all = Enumerable.Range(0, crowd).Where(i => i != stopped).ToArray();
+        Assert.Equal(all.Select(i => $"{i} 1"), Log.Where(line => line.EndsWith(" 1")));
+        Assert.Equal(all.Where(i => i % 4 != 0).Select(i => $"{i} 2"), Log.Where(line => line.EndsWith(" 2")));
+    }
+
+    [Fact]
     public void Timed_waits_that_ran_out_at_time_scale_zero_resume_in_order_once_time_goes_on()
     {
         Time.Scale = 0;
@@ -359,6 +381,17 @@ public sealed class RoutineTests : EngineTest
             yield return wait;
             Log.Add($"{name} {Time.Frame}");
         }
+    }
+
+    /// <summary>Logs as <see cref="Waits"/> over two frames, and stops another routine in the second.</summary>
+    IEnumerator StopsLater(string name, Func<Routine> other)
+    {
+        Log.Add($"{name} {Time.Frame}");
+        yield return null;
+        other().Stop();
+        Log.Add($"{name} {Time.Frame}");
+        yield return null;
+        Log.Add($"{name} {Time.Frame}");
     }
 
     sealed class Restarter : Component
