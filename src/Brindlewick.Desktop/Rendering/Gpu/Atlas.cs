@@ -40,6 +40,24 @@ sealed class Atlas(GL gl)
 
     public bool IsOverBudget => pagesInUse > PageBudget;
 
+    /// <summary>
+    /// Whether the rooms of pictures shown together lie on more pages than they would fill with only half of each page used.
+    /// Where such pictures take turns in the order of drawing, every page more splits their batches once more.
+    /// </summary>
+    public bool IsScattered(IEnumerable<AtlasRoom> rooms)
+    {
+        Span<bool> holds = stackalloc bool[pages.Count];
+        long area = 0;
+        foreach (var room in rooms)
+        {
+            holds[pages.IndexOf(room.Page)] = true;
+            area += (long)room.Width * room.ShelfHeight;
+        }
+
+        int spread = holds.Count(true);
+        return spread > 1 && 2 * area <= (spread - 1) * (long)PageSize * PageSize;
+    }
+
     public Placement Add(PixelBlock picture, out AtlasRoom room)
     {
         var padded = picture.Padded();
