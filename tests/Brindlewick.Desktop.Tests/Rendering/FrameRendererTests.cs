@@ -350,6 +350,37 @@ public sealed class FrameRendererTests : IDisposable
         Assert.InRange(Photographer.Take().Asked.DrawCalls, 1, 3);
     }
 
+    /// <summary>
+    /// Six large pictures, each of a height of its own, take two pages packed anew with a fifth of them used. Packing them anew
+    /// again would put them just where they lie, so after the first sweep they are not handed over again.
+    /// </summary>
+    [Fact]
+    public void Pictures_that_take_two_pages_packed_anew_are_not_packed_anew_at_every_sweep()
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            int side = 400 - 16 * i;
+            new SceneObject("large") { Position = new Vector3(0, -7.5f + 3 * i, 0) }.Add(new SpriteRenderer
+            {
+                Sprite = new Sprite(Texture.Solid($"large of {side}", side, side, Color.White)), Size = new Vector2(8),
+            });
+        }
+
+        game.Step();
+        Photographer.Take();
+        var uploads = new List<int>();
+        for (int sweep = 0; sweep < 3; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            uploads.Add(Photographer.Take().Asked.Uploads);
+        }
+
+        // The first sweep may find them wherever other pictures left room.
+        Assert.Equal([0, 0], uploads[1..]);
+    }
+
     /// <summary>Each cover shares its batch with the opaque green under it, which alone could be drawn without blending.</summary>
     [Theory]
     [InlineData("opaque")]
