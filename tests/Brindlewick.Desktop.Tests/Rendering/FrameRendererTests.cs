@@ -3,6 +3,11 @@ using Brindlewick.Devkit;
 namespace Brindlewick.Desktop.Tests;
 
 /// <summary>Draws with the real renderer and reads the pixels. The camera looks along +z, with 108 screen units to a unit.</summary>
+/// <remarks>
+/// Its tests share the photographer's window with others that do, one at a time: the window's renderer sweeps by the clock of
+/// the game that draws, so two games drawing by turns, their clocks far apart, would have it sweep at nearly every frame.
+/// </remarks>
+[Collection(nameof(Photographer))]
 public sealed class FrameRendererTests : IDisposable
 {
     static readonly Color Background = new(0, 0, 1);
@@ -294,6 +299,86 @@ public sealed class FrameRendererTests : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Pictures that take turns in the order of drawing share batches only while they lie on one page of the atlas. One shown
+    /// before a crowd of large pictures and one shown after it land pages apart; once the crowd has gone over a sweep, the two
+    /// are packed side by side again.
+    /// </summary>
+    [Fact]
+    public void Pictures_shown_together_are_packed_onto_one_page_again_when_they_lie_scattered()
+    {
+        // Heights of their own, so that neither finds a shelf or a room left by another test.
+        var early = Texture.Solid("early", 70, 70, Color.Red);
+        var late = Texture.Solid("late", 120, 120, Color.Green);
+        void Tiles(Texture picture, int first)
+        {
+            for (int i = first; i < 20; i += 2)
+            {
+                new SceneObject("tile") { Position = new Vector3(-4.75f + 0.5f * i, 0, 0) }.Add(new SpriteRenderer
+                {
+                    Sprite = new Sprite(picture), Size = new Vector2(0.4f), SortingLayer = SortingLayer.EnemyShots, SortingOrder = i,
+                });
+            }
+        }
+
+        Tiles(early, first: 0);
+        AssertShows(Color.Red, x: -4.75f);
+        var crowd = Enumerable.Range(0, 30).Select(i => new SceneObject("large") { Position = new Vector3(0, 5, 0) }
+            .Add(new SpriteRenderer { Sprite = new Sprite(Texture.Solid($"large {i}", 390, 390, Color.White)), Size = new Vector2(4) })).ToArray();
+        AssertShows(Color.White, y: 5);
+
+        foreach (var large in crowd)
+            large.SceneObject.Destroy();
+
+        // Taking turns from two pages, the twenty tiles take twenty calls.
+        Tiles(late, first: 1);
+        AssertShows(Color.Green, x: -4.25f);
+
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            Photographer.Take();
+        }
+
+        AssertShows(Color.Red, x: -4.75f);
+        AssertShows(Color.Green, x: -4.25f);
+        game.Step();
+        Assert.InRange(Photographer.Take().Asked.DrawCalls, 1, 3);
+    }
+
+    /// <summary>
+    /// Six large pictures, each of a height of its own, take two pages packed anew with a fifth of them used. Packing them anew
+    /// again would put them just where they lie, so after the first sweep they are not handed over again.
+    /// </summary>
+    [Fact]
+    public void Pictures_that_take_two_pages_packed_anew_are_not_packed_anew_at_every_sweep()
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            int side = 400 - 16 * i;
+            new SceneObject("large") { Position = new Vector3(0, -7.5f + 3 * i, 0) }.Add(new SpriteRenderer
+            {
+                Sprite = new Sprite(Texture.Solid($"large of {side}", side, side, Color.White)), Size = new Vector2(8),
+            });
+        }
+
+        game.Step();
+        Photographer.Take();
+        var uploads = new List<int>();
+        for (int sweep = 0; sweep < 3; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            uploads.Add(Photographer.Take().Asked.Uploads);
+        }
+
+        // The first sweep may find them wherever other pictures left room.
+        Assert.Equal([0, 0], uploads[1..]);
     }
 
     /// <summary>Each cover shares its batch with the opaque green under it, which alone could be drawn without blending.</summary>

@@ -3,6 +3,7 @@ using Brindlewick.Devkit;
 namespace Brindlewick.Desktop.Tests;
 
 /// <summary>A screen that stands still hands the card nothing new: its pictures and render textures stay where they were put.</summary>
+[Collection(nameof(Photographer))]
 public sealed class StandingScreenTests
 {
     /// <summary>Frames in which windows open, counters arrive, tweens end and every picture is handed over at its size.</summary>
@@ -52,8 +53,8 @@ public sealed class StandingScreenTests
         for (int i = 0; i < count; i++)
         {
             game.Step();
-            Photographer.Take(smooth: false);
-            total = (total.Uploads + Photographer.Stats!.Uploads, total.Redraws + Photographer.Stats.Redraws);
+            var asked = Photographer.Take(smooth: false).Asked;
+            total = (total.Uploads + asked.Uploads, total.Redraws + asked.Redraws);
         }
 
         return total;

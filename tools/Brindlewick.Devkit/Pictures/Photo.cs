@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Brindlewick.Devkit;
 
+/// <summary>Calls, pictures handed over and render textures drawn again, in one frame.</summary>
+public readonly record struct FrameCounts(int DrawCalls, int Uploads, int Redraws);
+
 /// <summary>One frame as the real renderer drew it: RGBA bytes, top row first.</summary>
 public sealed record Photo(int Width, int Height, byte[] Pixels)
 {
+    /// <summary>What drawing the frame asked of the graphics card.</summary>
+    public FrameCounts Asked { get; init; }
+
     /// <summary>The colour at a point of the game's screen.</summary>
     public Color At(Vector2 screenPoint)
     {

@@ -25,14 +25,14 @@ public sealed class Photographer : IGraphicsDevice
     {
         Attach();
         var size = Letterbox.Fit(int.MaxValue, height);
-        byte[] pixels = [];
+        Photo? photo = null;
         Shared.Value.Use(window =>
         {
             window.Renderer.Smooth = smooth;
             window.Renderer.Draw(size.Width, size.Height);
-            pixels = window.Renderer.ReadFrame();
+            photo = Taken(window, size);
         });
-        return new Photo(size.Width, size.Height, pixels);
+        return photo!;
     }
 
     /// <summary>
@@ -44,19 +44,26 @@ public sealed class Photographer : IGraphicsDevice
     {
         Attach();
         var size = Letterbox.Fit(int.MaxValue, height);
-        byte[] pixels = [];
+        Photo? photo = null;
         Shared.Value.Use(window =>
         {
             window.Resize(size.Width, size.Height);
             (window.Renderer.Smooth, window.Renderer.KeepsShownFrames) = (smooth, true);
             window.Show();
-            pixels = window.Renderer.ReadFrame();
+            photo = Taken(window, size);
         });
-        return new Photo(size.Width, size.Height, pixels);
+        return photo!;
     }
 
-    /// <summary>What the last picture taken asked of the graphics card.</summary>
-    public static FrameStats? Stats => Shared.IsValueCreated ? Shared.Value.hidden?.Renderer.Stats : null;
+    /// <summary>Read on the window's thread, before another game's picture can be drawn in the same window.</summary>
+    static Photo Taken(GameWindow window, Letterbox size)
+    {
+        var stats = window.Renderer.Stats;
+        return new Photo(size.Width, size.Height, window.Renderer.ReadFrame())
+        {
+            Asked = new FrameCounts(stats.DrawCalls, stats.Uploads, stats.Redraws),
+        };
+    }
 
     void IGraphicsDevice.Render(Camera camera, RenderTexture target, bool withInterface) =>
         Use(window => window.Renderer.Render(camera, target, withInterface));

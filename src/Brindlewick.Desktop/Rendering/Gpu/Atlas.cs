@@ -29,6 +29,9 @@ sealed class Atlas(GL gl)
     /// <summary>Shelf heights are multiples of this, in pixels, so that pictures of about one height share a shelf.</summary>
     const int ShelfStep = 16;
 
+    /// <summary>The widest and tallest a picture's room can be: the largest side, its edge and the shelf it is put on.</summary>
+    const int WidestRoom = LargestSide + 2, TallestShelf = (WidestRoom + ShelfStep - 1) / ShelfStep * ShelfStep;
+
     /// <summary>A piece of given back room narrower than this, left over beside a picture put in it, is not worth keeping.</summary>
     const int NarrowestRoom = 4;
 
@@ -39,6 +42,49 @@ sealed class Atlas(GL gl)
     int nextShelfY = PageSize;
 
     public bool IsOverBudget => pagesInUse > PageBudget;
+
+    /// <summary>
+    /// Whether the rooms of pictures shown together lie on more pages than they would fill with only half of each page used, and
+    /// on more than they would take packed anew. Where such pictures take turns in the order of drawing, every page more splits
+    /// their batches once more.
+    /// </summary>
+    /// <remarks>
+    /// Packed anew, pictures of many heights can fill little of the pages their shelves take: six of about 330 to 400 pixels,
+    /// each of a height of its own, take two pages with a fifth of them used. Counting their shelves as well keeps such a scene
+    /// from being packed anew at every sweep.
+    /// </remarks>
+    public bool IsScattered(IEnumerable<AtlasRoom> rooms)
+    {
+        Span<bool> holds = stackalloc bool[pages.Count];
+        var widths = new Dictionary<int, long>();
+        long area = 0;
+        foreach (var room in rooms)
+        {
+            holds[pages.IndexOf(room.Page)] = true;
+            area += (long)room.Width * room.ShelfHeight;
+            widths[room.ShelfHeight] = widths.GetValueOrDefault(room.ShelfHeight) + room.Width;
+        }
+
+        int spread = holds.Count(true);
+        return spread > 1 && 2 * area <= (spread - 1) * (long)PageSize * PageSize
+            && ShelvesPacked(widths) <= (spread - 1) * (PageSize - TallestShelf);
+    }
+
+    /// <summary>
+    /// No less than the height of the shelves that rooms of these widths, by shelf height, would take on fresh pages. A shelf is
+    /// closed only when the next picture does not fit beside the last, so every shelf but the last of a height is filled to within
+    /// the widest room. A page is closed only when the next shelf does not fit under the last, so every page but the last holds
+    /// shelves more than its height less the tallest shelf high, and rooms on pages that hold less lie on more than they need.
+    /// </summary>
+    static long ShelvesPacked(Dictionary<int, long> widths)
+    {
+        const int filled = PageSize - WidestRoom;
+        long height = 0;
+        foreach (var (shelf, width) in widths)
+            height += (width + filled - 1) / filled * shelf;
+
+        return height;
+    }
 
     public Placement Add(PixelBlock picture, out AtlasRoom room)
     {

@@ -60,12 +60,14 @@ sealed class TextureStore(GL gl, FrameStats stats)
     /// <summary>
     /// Frees what was not shown since the last sweep. A small picture gives back its room in the atlas too and is let go of, for it is
     /// cheap to hand over again: letters are made and forgotten by the thousand. A large one keeps its room until the atlas is
-    /// packed anew, since its pixels were shelved. Only between frames.
+    /// packed anew, since its pixels were shelved. The atlas is packed anew when it outgrows its budget, and when what was shown
+    /// lies scattered over its pages, as it comes to after a while of lending rooms here and there: packed in the order that they
+    /// are next shown, the pictures of one scene lie together again. Only between frames.
     /// </summary>
     public void Sweep()
     {
         SweepTargets();
-        bool repack = atlas.IsOverBudget;
+        bool repack = atlas.IsOverBudget || atlas.IsScattered(ShownRooms());
         if (repack)
             atlas.Clear();
 
@@ -80,6 +82,14 @@ sealed class TextureStore(GL gl, FrameStats stats)
             entry.Used = false;
         }
     }
+
+    /// <summary>The rooms in the atlas of the pictures shown since the last sweep.</summary>
+    IEnumerable<AtlasRoom> ShownRooms() =>
+        from entry in entries.Values
+        where entry.Used
+        from level in Enumerable.Range(0, Levels)
+        where entry.InAtlas[level].Handle != 0
+        select entry.Rooms[level];
 
     /// <summary>A render texture that was dropped without being released is no longer shown either.</summary>
     void SweepTargets()
