@@ -26,6 +26,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     RenderTarget windowBuffer;
     RenderTarget? smoothFrame;
 
+    /// <summary>Whether <see cref="smoothFrame"/> was drawn into since the last sweep.</summary>
+    bool drewSmoothly;
+
     /// <summary>Whether the last frame was drawn into the window rather than into <see cref="frame"/>.</summary>
     bool drewInWindow;
 
@@ -180,6 +183,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
         var output = drewInWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
+        drewSmoothly |= smooth;
         DrawWorld(camera, target);
 
         // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
@@ -219,6 +223,15 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
 
         sweptAt = Time.Frame;
+
+        // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.
+        if (!drewSmoothly)
+        {
+            smoothFrame?.Dispose();
+            smoothFrame = null;
+        }
+
+        drewSmoothly = false;
         textures.Sweep();
         meshes.Sweep();
         Task.Run(NativeHeap.Trim);

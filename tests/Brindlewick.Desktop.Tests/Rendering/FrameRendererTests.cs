@@ -473,6 +473,32 @@ public sealed class FrameRendererTests : IDisposable
         Assert.True(Vector4.Distance(Color.Green.ToVector4(), shown.At(Screen.Size / 2).ToVector4()) < 0.02f);
     }
 
+    /// <summary>
+    /// Frames drawn without smoothing over whole sweeps let the multisampled frame go, and it is made anew, alike, when smoothing
+    /// comes back: a tilted model's edges are blended as they were, and the picture is the same to the byte.
+    /// </summary>
+    [Fact]
+    public void Smoothing_that_comes_back_after_sweeps_without_it_draws_the_same_picture()
+    {
+        const int Height = 360;
+        AddModel(Color.Red).SceneObject.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f);
+        game.Step();
+        var smooth = Photographer.Take(Height, smooth: true);
+        var rough = Photographer.Take(Height, smooth: false);
+        for (int sweep = 0; sweep < 3; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            Photographer.Take(Height, smooth: false);
+        }
+
+        var again = Photographer.Take(Height, smooth: true);
+
+        Assert.False(smooth.Pixels.AsSpan().SequenceEqual(rough.Pixels), "The edges were not smoothed to begin with.");
+        Assert.True(smooth.Pixels.AsSpan().SequenceEqual(again.Pixels), "Smoothing drew another picture when it came back.");
+    }
+
     /// <summary>A square whose stand-in lies three units to the right, so that a picture shows which of the two was drawn.</summary>
     static Mesh SquareWithStandIn()
     {
