@@ -67,6 +67,9 @@ sealed class BroadGrid
         }
     }
 
+    /// <summary>Copies the proxy's flags anew into each of its filings, as a search reads them there.</summary>
+    public void Reflag(ColliderProxy proxy) => Move(proxy);
+
     public void Remove(ColliderProxy proxy)
     {
         var (x0, z0, x1, z1) = proxy.Squares;
@@ -84,16 +87,19 @@ sealed class BroadGrid
     }
 
     /// <summary>Adds every collider whose bounds touch the box, in no order.</summary>
+    public void Query(List<ColliderProxy> found, in JBoundingBox box) => Query(found, box, GridSieve.None);
+
+    /// <summary>Adds every collider whose bounds touch the box and that the sieve lets through, in no order.</summary>
     // Not inlined: in a caller with many values of its own, this loop's would be kept in memory rather than in registers.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void Query(List<ColliderProxy> found, in JBoundingBox box)
+    public void Query(List<ColliderProxy> found, in JBoundingBox box, GridSieve sieve)
     {
         var reach = GridList.Reach(box);
         var plans = large.Plans.AsSpan(0, large.Count);
         for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
         {
             ref readonly var filing = ref large.Filings[i];
-            if (filing.Spans(box))
+            if (filing.Spans(box) && filing.Passes(sieve))
                 Found(found, filing.Proxy);
         }
 
@@ -107,7 +113,7 @@ sealed class BroadGrid
                 for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
                 {
                     ref readonly var filing = ref cell.Filings[i];
-                    if (filing.IsFirstIn(x0, z0) && filing.Spans(box))
+                    if (filing.IsFirstIn(x0, z0) && filing.Spans(box) && filing.Passes(sieve))
                         Found(found, filing.Proxy);
                 }
             }
@@ -131,7 +137,8 @@ sealed class BroadGrid
                 for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
                 {
                     ref readonly var filing = ref cell.Filings[i];
-                    if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ) && filing.Spans(box))
+                    if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ) && filing.Spans(box)
+                        && filing.Passes(sieve))
                         Found(found, filing.Proxy);
                 }
             }

@@ -105,7 +105,12 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         tree.AddProxy(this, active: false);
     }
 
-    public void Retrigger(bool trigger) => IsTrigger = trigger;
+    public void Retrigger(bool trigger)
+    {
+        IsTrigger = trigger;
+        if (tree is not null)
+            world.Grid.Reflag(this);
+    }
 
     /// <summary>
     /// A shot is measured at once, while the move that it hears of has just read its object, collider and proxy: nothing but the

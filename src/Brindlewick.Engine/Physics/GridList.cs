@@ -27,6 +27,7 @@ struct GridList()
 
         Plans[Count] = PlanOf(bounds);
         Filings[Count] = filing;
+        Filings[Count].SetFlags();
         Filings[Count++].SetHeight(bounds);
     }
 
@@ -34,6 +35,7 @@ struct GridList()
     {
         var i = Find(proxy, x, z);
         Plans[i] = PlanOf(bounds);
+        Filings[i].SetFlags();
         Filings[i].SetHeight(bounds);
     }
 
