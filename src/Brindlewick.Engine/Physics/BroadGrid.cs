@@ -70,9 +70,6 @@ sealed class BroadGrid
         }
     }
 
-    /// <summary>Copies the proxy's flags anew into each of its filings, as a search reads them there.</summary>
-    public void Reflag(ColliderProxy proxy) => Move(proxy);
-
     public void Remove(ColliderProxy proxy)
     {
         var (x0, z0, x1, z1) = proxy.Squares;
@@ -90,12 +87,9 @@ sealed class BroadGrid
     }
 
     /// <summary>Adds every collider whose bounds touch the box, in no order.</summary>
-    public void Query(List<ColliderProxy> found, in JBoundingBox box) => Query(found, box, GridSieve.None);
-
-    /// <summary>Adds every collider whose bounds touch the box and that the sieve lets through, in no order.</summary>
     // Not inlined: in a caller with many values of its own, this loop's would be kept in memory rather than in registers.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void Query(List<ColliderProxy> found, in JBoundingBox box, GridSieve sieve)
+    public void Query(List<ColliderProxy> found, in JBoundingBox box)
     {
         var reach = GridStore.Reach(box);
         var plans = store.PlansOf(large);
@@ -105,7 +99,7 @@ sealed class BroadGrid
             for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
             {
                 ref readonly var filing = ref filings[from + BitOperations.TrailingZeroCount(near)];
-                if (filing.Spans(box) && filing.Passes(sieve))
+                if (filing.Spans(box))
                     Found(found, filing.Proxy);
             }
         }
@@ -123,7 +117,7 @@ sealed class BroadGrid
                     for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
                     {
                         ref readonly var filing = ref filings[from + BitOperations.TrailingZeroCount(near)];
-                        if (filing.IsFirstIn(x0, z0) && filing.Spans(box) && filing.Passes(sieve))
+                        if (filing.IsFirstIn(x0, z0) && filing.Spans(box))
                             Found(found, filing.Proxy);
                     }
                 }
@@ -152,7 +146,7 @@ sealed class BroadGrid
                     {
                         ref readonly var filing = ref filings[from + BitOperations.TrailingZeroCount(near)];
                         if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ)
-                            && filing.Spans(box) && filing.Passes(sieve))
+                            && filing.Spans(box))
                             Found(found, filing.Proxy);
                     }
                 }

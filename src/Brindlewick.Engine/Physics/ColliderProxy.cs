@@ -105,12 +105,7 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         tree.AddProxy(this, active: false);
     }
 
-    public void Retrigger(bool trigger)
-    {
-        IsTrigger = trigger;
-        if (tree is not null)
-            world.Grid.Reflag(this);
-    }
+    public void Retrigger(bool trigger) => IsTrigger = trigger;
 
     /// <summary>
     /// A shot is measured at once, while the move that it hears of has just read its object, collider and proxy: nothing but the

@@ -41,17 +41,15 @@ sealed class GridStore
         Plans[at] = PlanOf(bounds);
         ref var added = ref Filings[at];
         added = filing;
-        added.SetFlags();
         added.SetHeight(bounds);
     }
 
-    /// <summary>Files the collider's bounds and flags anew where the list holds it at the square.</summary>
+    /// <summary>Files the collider's bounds anew where the list holds it at the square.</summary>
     public void Move(in GridList list, ColliderProxy proxy, int x, int z, in JBoundingBox bounds)
     {
         var at = Find(list, proxy, x, z);
         Plans[at] = PlanOf(bounds);
         ref var moved = ref Filings[at];
-        moved.SetFlags();
         moved.SetHeight(bounds);
     }
 

@@ -171,13 +171,10 @@ sealed class PhysicsWorld : IFrameSystem
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
 
     /// <summary>Of a tree that is up to date.</summary>
-    List<ColliderProxy> NearInAnyOrder(Bounds bounds) => NearInAnyOrder(bounds, GridSieve.None);
-
-    /// <summary>Of a tree that is up to date.</summary>
-    List<ColliderProxy> NearInAnyOrder(Bounds bounds, GridSieve sieve)
+    List<ColliderProxy> NearInAnyOrder(Bounds bounds)
     {
         near.Clear();
-        Grid.Query(near, new JBoundingBox(bounds.Min, bounds.Max), sieve);
+        Grid.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
         return near;
     }
 
@@ -327,9 +324,7 @@ sealed class PhysicsWorld : IFrameSystem
         var (id, isShot, isTrigger) = (mover.Id, mover.IsShot, mover.IsTrigger);
         var hullCenter = Vector3.Zero;
         var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, out hullCenter) : 0;
-        // The grid passes by, from its own copies of the flags, what the first test below would, and so need not hand it over.
-        var sieve = new GridSieve(TriggersOnly: !isTrigger, FoundBefore: isShot ? int.MinValue : id);
-        var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2)), sieve));
+        var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))));
         foreach (var other in candidates)
         {
             // The mover's own flags, read once, settle most pairs before the other's are read.
