@@ -544,16 +544,21 @@ public sealed class PhysicsTests : EngineTest
         AssertLog();
     }
 
-    [Fact]
-    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves()
+    [Theory]
+    [InlineData(40, 10)]
+    [InlineData(4, 10)]
+    [InlineData(40, 1)]
+    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves(float spread, int wallEvery)
     {
         // Small boxes over several squares, walls too long to file by square, boxes so far apart that their squares share lists, and
-        // boxes above and below a search that meet it from above.
+        // boxes above and below a search that meet it from above. Crowded into a few squares, the boxes fill lists that outgrow their
+        // room again and again, and that take the rooms which others have left. Of walls alone, more are too long to file by square than
+        // a search tells apart at a time.
         var random = new Random(7);
         var boxes = new List<BoxCollider>();
         for (var i = 0; i < 300; i++)
         {
-            var size = i % 10 == 0 ? new Vector3(random.Next(8, 30), 1, 1) : new Vector3(0.2f + 3 * random.NextSingle(), 1, 0.5f);
+            var size = i % wallEvery == 0 ? new Vector3(random.Next(8, 30), 1, 1) : new Vector3(0.2f + 3 * random.NextSingle(), 1, 0.5f);
             boxes.Add(Box(Spot(random, far: i % 4 == 0), size));
         }
 
@@ -574,8 +579,9 @@ public sealed class PhysicsTests : EngineTest
                 box.Enabled = !box.Enabled;
         }
 
-        static Vector3 Spot(Random random, bool far) =>
-            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1) + Vector3.UnitY * (8 * random.NextSingle() - 4);
+        Vector3 Spot(Random random, bool far) =>
+            new Vector3(spread * (random.NextSingle() - 0.5f), 0, spread * (random.NextSingle() - 0.5f)) * (far ? 50 : 1)
+            + Vector3.UnitY * (8 * random.NextSingle() - 4);
     }
 
     [Fact]
