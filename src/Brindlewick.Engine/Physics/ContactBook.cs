@@ -232,12 +232,13 @@ sealed class ContactBook
             return;
 
         ref readonly var record = ref records[tellings[at].Entry.Slot];
-        Load(record.Older, link);
-        Load(record.Younger, link);
+        Load(record.Older, link, tellings[at].Kind);
+        Load(record.Younger, link, tellings[at].Kind);
     }
 
+    /// <remarks>The lists of an object that would not hear the telling are not read, and so not asked for.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Load(ColliderProxy side, Link link)
+    static void Load(ColliderProxy side, Link link, ContactKind kind)
     {
         switch (link)
         {
@@ -249,19 +250,22 @@ sealed class ContactBook
                 CacheHint.Load(side.BodyOwner, ObjectLines);
                 break;
             case Link.Lists:
-                CacheHint.Load(side.Owner.ContactListeners);
-                CacheHint.Load(side.BodyOwner?.ContactListeners);
+                CacheHint.Load(ListenersOf(side.Owner, kind));
+                CacheHint.Load(ListenersOf(side.BodyOwner, kind));
                 break;
             case Link.Items:
-                LoadItems(side.Owner.ContactListeners);
-                LoadItems(side.BodyOwner?.ContactListeners);
+                LoadItems(ListenersOf(side.Owner, kind));
+                LoadItems(ListenersOf(side.BodyOwner, kind));
                 break;
             case Link.Listeners:
-                LoadFirst(side.Owner.ContactListeners);
-                LoadFirst(side.BodyOwner?.ContactListeners);
+                LoadFirst(ListenersOf(side.Owner, kind));
+                LoadFirst(ListenersOf(side.BodyOwner, kind));
                 break;
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static List<Component>? ListenersOf(SceneObject? side, ContactKind kind) => side is not null && side.Hears(kind) ? side.ContactListeners : null;
 
     /// <summary>Where a list keeps its listeners.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -317,7 +321,9 @@ sealed class ContactBook
 
     static void Tell(SceneObject listener, ContactKind kind, Contact contact)
     {
-        if (listener.ContactListeners is not { } ears)
+        // Where no component handles the kind, each would be told of it only to pass it over, and no handler could run to add one
+        // that does; in a crowd most contacts are heard on one side alone, and reading the other's listeners would cost the most.
+        if (!listener.Hears(kind) || listener.ContactListeners is not { } ears)
             return;
 
         // A handler may add a component, which then hears this contact too, or pool the object, which then hears no more.
