@@ -27,7 +27,7 @@ enum Hook
 static class FrameHooks
 {
     static readonly ConcurrentDictionary<Type, Hook> Known = new();
-    static readonly ConcurrentDictionary<Type, byte> Listening = new();
+    static readonly ConcurrentDictionary<Type, bool> Listening = new();
 
     public static Hook Of(Type type) => Known.GetOrAdd(type, static t =>
         IfOverridden(t, "OnFrame", Hook.Frame)
@@ -35,19 +35,11 @@ static class FrameHooks
         | IfOverridden(t, "OnPhysicsStep", Hook.PhysicsStep));
 
     /// <summary>Does the class handle any of the contacts that the physics step tells?</summary>
-    public static bool HearsContacts(Type type) => ContactsHeard(type) != 0;
-
-    /// <summary>Which of the contacts that the physics step tells the class handles, a bit for each kind, see <see cref="Heard"/>.</summary>
-    public static byte ContactsHeard(Type type) => Listening.GetOrAdd(type, static t => (byte)(
-        IfOverridden(t, "OnTriggerEntered", typeof(Collider), ContactKind.TriggerEntered)
-        | IfOverridden(t, "OnTriggerLeft", typeof(Collider), ContactKind.TriggerLeft)
-        | IfOverridden(t, "OnContactBegan", typeof(Contact), ContactKind.Began)
-        | IfOverridden(t, "OnContactHeld", typeof(Contact), ContactKind.Held)));
-
-    /// <summary>The bit of a kind of contact in <see cref="ContactsHeard"/>.</summary>
-    public static int Heard(ContactKind kind) => 1 << (int)kind;
-
-    static int IfOverridden(Type type, string method, Type parameter, ContactKind kind) => Overrides(type, method, parameter) ? Heard(kind) : 0;
+    public static bool HearsContacts(Type type) => Listening.GetOrAdd(type, static t =>
+        Overrides(t, "OnTriggerEntered", typeof(Collider))
+        || Overrides(t, "OnTriggerLeft", typeof(Collider))
+        || Overrides(t, "OnContactBegan", typeof(Contact))
+        || Overrides(t, "OnContactHeld", typeof(Contact)));
 
     static Hook IfOverridden(Type type, string method, Hook hook) => Overrides(type, method) ? hook : Hook.None;
 

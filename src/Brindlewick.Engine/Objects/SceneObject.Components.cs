@@ -11,13 +11,6 @@ public sealed partial class SceneObject
     List<Component>? contactListeners;
 
     /// <summary>
-    /// The kinds of contact that any of <see cref="contactListeners"/> handles, see <see cref="FrameHooks.ContactsHeard"/>. Most
-    /// contacts of a crowd are heard on one side only: a shot hears that it hit a unit, which hears nothing of it, and a shot that
-    /// passes out of a unit is heard by neither. The bits are copied with the list that they describe.
-    /// </summary>
-    byte contactsHeard;
-
-    /// <summary>
     /// The class or interface that <see cref="Get{T}"/> was last asked for by its general test, and the answer, which stands until
     /// a component is added or taken off. Every shot that touches a unit asks the unit's object for its unit, and in a crowd the
     /// same few are asked thousands of times a step: the test of every component on the way costs more than the contact.
@@ -32,9 +25,6 @@ public sealed partial class SceneObject
 
     /// <summary>See <see cref="contactListeners"/>. The list may grow while it is read, when a handler adds a component.</summary>
     internal List<Component>? ContactListeners => contactListeners;
-
-    /// <summary>Might a component of this object handle a contact of this kind? If not, telling it one would change nothing.</summary>
-    internal bool Hears(ContactKind kind) => (contactsHeard & FrameHooks.Heard(kind)) != 0;
 
     /// <summary>On an active object the creation and enable hooks run inside this call.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -53,11 +43,8 @@ public sealed partial class SceneObject
         if (component is Collider)
             CountMovedListeners(+1);
 
-        if (FrameHooks.ContactsHeard(component.GetType()) is not 0 and var heard)
-        {
+        if (FrameHooks.HearsContacts(component.GetType()))
             (contactListeners ??= []).Add(component);
-            contactsHeard |= heard;
-        }
 
         component.Refresh();
         return component;
@@ -174,11 +161,6 @@ public sealed partial class SceneObject
         if (component is Collider)
             CountMovedListeners(-1);
 
-        if (contactListeners?.Remove(component) == true)
-        {
-            contactsHeard = 0;
-            foreach (var listener in contactListeners)
-                contactsHeard |= FrameHooks.ContactsHeard(listener.GetType());
-        }
+        contactListeners?.Remove(component);
     }
 }

@@ -232,13 +232,12 @@ sealed class ContactBook
             return;
 
         ref readonly var record = ref records[tellings[at].Entry.Slot];
-        Load(record.Older, link, tellings[at].Kind);
-        Load(record.Younger, link, tellings[at].Kind);
+        Load(record.Older, link);
+        Load(record.Younger, link);
     }
 
-    /// <remarks>The lists of an object that would not hear the telling are not read, and so not asked for.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Load(ColliderProxy side, Link link, ContactKind kind)
+    static void Load(ColliderProxy side, Link link)
     {
         switch (link)
         {
@@ -250,22 +249,19 @@ sealed class ContactBook
                 CacheHint.Load(side.BodyOwner, ObjectLines);
                 break;
             case Link.Lists:
-                CacheHint.Load(ListenersOf(side.Owner, kind));
-                CacheHint.Load(ListenersOf(side.BodyOwner, kind));
+                CacheHint.Load(side.Owner.ContactListeners);
+                CacheHint.Load(side.BodyOwner?.ContactListeners);
                 break;
             case Link.Items:
-                LoadItems(ListenersOf(side.Owner, kind));
-                LoadItems(ListenersOf(side.BodyOwner, kind));
+                LoadItems(side.Owner.ContactListeners);
+                LoadItems(side.BodyOwner?.ContactListeners);
                 break;
             case Link.Listeners:
-                LoadFirst(ListenersOf(side.Owner, kind));
-                LoadFirst(ListenersOf(side.BodyOwner, kind));
+                LoadFirst(side.Owner.ContactListeners);
+                LoadFirst(side.BodyOwner?.ContactListeners);
                 break;
         }
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static List<Component>? ListenersOf(SceneObject? side, ContactKind kind) => side is not null && side.Hears(kind) ? side.ContactListeners : null;
 
     /// <summary>Where a list keeps its listeners.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -321,9 +317,7 @@ sealed class ContactBook
 
     static void Tell(SceneObject listener, ContactKind kind, Contact contact)
     {
-        // Where no component handles the kind, each would be told of it only to pass it over, and no handler could run to add one
-        // that does; in a crowd most contacts are heard on one side alone, and reading the other's listeners would cost the most.
-        if (!listener.Hears(kind) || listener.ContactListeners is not { } ears)
+        if (listener.ContactListeners is not { } ears)
             return;
 
         // A handler may add a component, which then hears this contact too, or pool the object, which then hears no more.
