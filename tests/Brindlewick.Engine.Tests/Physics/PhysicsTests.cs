@@ -485,6 +485,53 @@ public sealed class PhysicsTests : EngineTest
         AssertLog("copy.b entered unit", "unit entered copy");
     }
 
+    [Theory]
+    [InlineData(false, "copy.a entered unit", "unit entered copy", "|", "unit left copy")]
+    [InlineData(true, "unit entered copy", "|", "copy left unit", "unit left copy")]
+    public void A_copy_hears_each_kind_that_a_handler_left_on_it_handles(bool keepsLeaver, params string[] heard)
+    {
+        Unit("unit", Vector3.Zero);
+        var template = SceneObject.NewTemplate("shot");
+        template.Layer = Layers.Projectile;
+        template.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+        template.Add(new Leaver(Log.Add));
+        template.Add(new Mark(Log.Add, "a"));
+
+        var copy = template.Copy(Room + Vector3.Up * 5, Quaternion.Identity);
+        copy.Name = "copy";
+        (keepsLeaver ? copy.Get<Mark>() as Component : copy.Get<Leaver>())!.RemoveComponent();
+        Game.Step();
+        copy.Position = Room + Vector3.Up;
+        Game.Step();
+        Log.Add("|");
+        copy.Position = Room + Vector3.Up * 5;
+        Game.Step();
+
+        AssertLog(heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_handler_given_to_an_object_by_another_hears_what_is_told_to_that_object_later_in_the_step(bool heardOthers)
+    {
+        // The older shot records the pair, and so is told first.
+        var shot = new SceneObject("shot") { Layer = Layers.Projectile, Position = Room + Vector3.Up };
+        shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+        var unit = new SceneObject("unit") { Layer = Layers.EnemyUnit, Position = Room };
+        unit.Add(new CapsuleCollider { Center = Vector3.Up });
+        unit.Add<Body>();
+        if (heardOthers)
+            unit.Add(new Compass([]));
+
+        shot.Add(new Recruiter(unit, new Ear(Log)));
+        Game.Step();
+        shot.Position = Room + Vector3.Up * 5;
+        Game.Step();
+
+        AssertLog("unit entered shot", "unit left shot");
+    }
+
     [Fact]
     public void A_child_trigger_reports_to_its_body_unless_the_layers_ignore_each_other()
     {
@@ -683,6 +730,22 @@ public sealed class PhysicsTests : EngineTest
                 SceneObject.SetActive(false);
             else if (SceneObject.GetAll<Mark>().Count == 3)
                 SceneObject.Add(new Mark(Note, "recruit"));
+        }
+    }
+
+    /// <summary>Hears exits alone, through a callback that a copy shares.</summary>
+    sealed class Leaver(Action<string> note) : Component
+    {
+        protected override void OnTriggerLeft(Collider other) => note($"{SceneObject.Name} left {other.SceneObject.Name}");
+    }
+
+    /// <summary>On entering something, adds a handler to another object, once.</summary>
+    sealed class Recruiter(SceneObject target, Component recruit) : Component
+    {
+        protected override void OnTriggerEntered(Collider other)
+        {
+            if (recruit.SceneObject is null)
+                target.Add(recruit);
         }
     }
 
