@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
@@ -21,10 +22,12 @@ sealed class BroadGrid
     /// <summary>Squares share these lists by a hash of where they lie; the few that meet by chance are told apart by their number.</summary>
     const int Lists = 1024;
 
-    readonly GridList[] cells = Enumerable.Range(0, Lists).Select(_ => new GridList()).ToArray();
+    readonly GridList[] cells = new GridList[Lists];
 
     /// <summary>Not read-only, since a list is a value that changes in place.</summary>
-    GridList large = new();
+    GridList large;
+
+    readonly GridStore store = new();
 
     public void Add(ColliderProxy proxy)
     {
@@ -32,14 +35,14 @@ sealed class BroadGrid
         var (x0, z0, x1, z1) = proxy.Squares = SquaresOf(bounds);
         if (IsLarge(proxy.Squares))
         {
-            large.Add(bounds, new Filing(proxy, x0, z0, x0, z0));
+            store.Add(ref large, bounds, new Filing(proxy, x0, z0, x0, z0));
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                cells[ListOf(x, z)].Add(bounds, new Filing(proxy, x, z, x0, z0));
+                store.Add(ref cells[ListOf(x, z)], bounds, new Filing(proxy, x, z, x0, z0));
         }
     }
 
@@ -56,14 +59,14 @@ sealed class BroadGrid
         var (x0, z0, x1, z1) = proxy.Squares;
         if (IsLarge(proxy.Squares))
         {
-            large.Move(proxy, x0, z0, bounds);
+            store.Move(large, proxy, x0, z0, bounds);
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                cells[ListOf(x, z)].Move(proxy, x, z, bounds);
+                store.Move(cells[ListOf(x, z)], proxy, x, z, bounds);
         }
     }
 
@@ -72,14 +75,14 @@ sealed class BroadGrid
         var (x0, z0, x1, z1) = proxy.Squares;
         if (IsLarge(proxy.Squares))
         {
-            large.Unfile(proxy, x0, z0);
+            store.Unfile(ref large, proxy, x0, z0);
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                cells[ListOf(x, z)].Unfile(proxy, x, z);
+                store.Unfile(ref cells[ListOf(x, z)], proxy, x, z);
         }
     }
 
@@ -88,13 +91,17 @@ sealed class BroadGrid
     [MethodImpl(MethodImplOptions.NoInlining)]
     public void Query(List<ColliderProxy> found, in JBoundingBox box)
     {
-        var reach = GridList.Reach(box);
-        var plans = large.Plans.AsSpan(0, large.Count);
-        for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
+        var reach = GridStore.Reach(box);
+        var plans = store.PlansOf(large);
+        var filings = store.FilingsOf(large);
+        for (var from = 0; from < plans.Length; from += GridStore.Batch)
         {
-            ref readonly var filing = ref large.Filings[i];
-            if (filing.Spans(box))
-                Found(found, filing.Proxy);
+            for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
+            {
+                ref readonly var filing = ref filings[from + BitOperations.TrailingZeroCount(near)];
+                if (filing.Spans(box))
+                    Found(found, filing.Proxy);
+            }
         }
 
         var (x0, z0, x1, z1) = SquaresOf(box);
@@ -103,12 +110,16 @@ sealed class BroadGrid
             // A box over more squares than there are lists is quicker told by all of them.
             foreach (ref readonly var cell in cells.AsSpan())
             {
-                plans = cell.Plans.AsSpan(0, cell.Count);
-                for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
+                plans = store.PlansOf(cell);
+                filings = store.FilingsOf(cell);
+                for (var from = 0; from < plans.Length; from += GridStore.Batch)
                 {
-                    ref readonly var filing = ref cell.Filings[i];
-                    if (filing.IsFirstIn(x0, z0) && filing.Spans(box))
-                        Found(found, filing.Proxy);
+                    for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
+                    {
+                        ref readonly var filing = ref filings[from + BitOperations.TrailingZeroCount(near)];
+                        if (filing.IsFirstIn(x0, z0) && filing.Spans(box))
+                            Found(found, filing.Proxy);
+                    }
                 }
             }
 
@@ -122,17 +133,22 @@ sealed class BroadGrid
         {
             for (var z = z0; z <= z1; z++)
             {
-                // Most squares of a room are empty, and a list's count lies beside it where its plans do not.
+                // Most squares of a room are empty, and a list's count lies beside it where its plans and filings do not.
                 ref readonly var cell = ref cells[ListOf(x, z)];
                 if (cell.Count == 0)
                     continue;
 
-                plans = cell.Plans.AsSpan(0, cell.Count);
-                for (var i = GridList.NextNear(plans, 0, reach); i < plans.Length; i = GridList.NextNear(plans, i + 1, reach))
+                plans = store.PlansOf(cell);
+                filings = store.FilingsOf(cell);
+                for (var from = 0; from < plans.Length; from += GridStore.Batch)
                 {
-                    ref readonly var filing = ref cell.Filings[i];
-                    if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ) && filing.Spans(box))
-                        Found(found, filing.Proxy);
+                    for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
+                    {
+                        ref readonly var filing = ref filings[from + BitOperations.TrailingZeroCount(near)];
+                        if (filing.X == x && filing.Z == z && (x == x0 || filing.X == filing.FirstX) && (z == z0 || filing.Z == filing.FirstZ)
+                            && filing.Spans(box))
+                            Found(found, filing.Proxy);
+                    }
                 }
             }
         }

@@ -544,11 +544,14 @@ public sealed class PhysicsTests : EngineTest
         AssertLog();
     }
 
-    [Fact]
-    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves()
+    [Theory]
+    [InlineData(40)]
+    [InlineData(4)]
+    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves(float spread)
     {
         // Small boxes over several squares, walls too long to file by square, boxes so far apart that their squares share lists, and
-        // boxes above and below a search that meet it from above.
+        // boxes above and below a search that meet it from above. Crowded into a few squares, the boxes fill lists that outgrow their
+        // room again and again, and that take the rooms which others have left.
         var random = new Random(7);
         var boxes = new List<BoxCollider>();
         for (var i = 0; i < 300; i++)
@@ -574,8 +577,9 @@ public sealed class PhysicsTests : EngineTest
                 box.Enabled = !box.Enabled;
         }
 
-        static Vector3 Spot(Random random, bool far) =>
-            new Vector3(40 * random.NextSingle() - 20, 0, 40 * random.NextSingle() - 20) * (far ? 50 : 1) + Vector3.UnitY * (8 * random.NextSingle() - 4);
+        Vector3 Spot(Random random, bool far) =>
+            new Vector3(spread * (random.NextSingle() - 0.5f), 0, spread * (random.NextSingle() - 0.5f)) * (far ? 50 : 1)
+            + Vector3.UnitY * (8 * random.NextSingle() - 4);
     }
 
     [Fact]
