@@ -316,14 +316,15 @@ sealed class PhysicsWorld : IFrameSystem
         ref readonly var shape = ref mover.Shape;
         var travel = mover.IsShot ? shape.Center - (lastCenter ?? shape.Center) : Vector3.Zero;
         lastCenter = shape.Center;
-        if (travel.Length() > LongestSweep)
+        var length = travel.Length();
+        if (length > LongestSweep)
             travel = Vector3.Zero;
 
         met.Clear();
         var ignored = Ignored[mover.Layer];
         var (id, isShot, isTrigger) = (mover.Id, mover.IsShot, mover.IsTrigger);
         var hullCenter = Vector3.Zero;
-        var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, out hullCenter) : 0;
+        var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, length, out hullCenter) : 0;
         var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))));
         foreach (var other in candidates)
         {
@@ -349,7 +350,7 @@ sealed class PhysicsWorld : IFrameSystem
                     continue;
 
                 // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.
-                if (!contacts.Touched(mover, other, before, out slot) && shape.Swept(other.Shape, travel, out var share))
+                if (!contacts.Touched(mover, other, before, out slot) && shape.Swept(other.Shape, travel, length, out var share))
                 {
                     met.Add((share, other.Id, other, slot));
                     continue;

@@ -13,6 +13,19 @@ struct Shape : ISupportMappable
     /// <summary>More than the gap that the library's sweep still counts as a touch.</summary>
     const float SweepSlack = 0.01f;
 
+    /// <summary>
+    /// Bounds on a squared distance that leave no doubt about the distance itself: far wider than the rounding of the squares, of
+    /// the root and of the subtraction of a radius, each of which is within a few parts in 10^7.
+    /// </summary>
+    const float Closer = 1 - 1e-5f, Further = 1 + 1e-5f;
+
+    /// <summary>
+    /// Of the sum of the sizes of a capsule's coordinates and those of its reach, more than how far the point of its core that
+    /// <see cref="CoreNear"/> rounds to can lie from the core: eight times the rounding of a coordinate and of its sum with a part
+    /// of the reach.
+    /// </summary>
+    const float Coarseness = 1e-6f;
+
     public bool IsBox;
     public Vector3 Center;
 
@@ -76,10 +89,47 @@ struct Shape : ISupportMappable
         ? Vector3.Max(Vector3.Abs(IntoBox(point - Center)) - HalfSize, Vector3.Zero).Length()
         : Math.Max(0, Vector3.Distance(point, CoreNear(point)) - Radius);
 
+    /// <summary>
+    /// Whether <see cref="DistanceTo"/> the point is surely at most <paramref name="distance"/> (1), surely more (-1), or so near it
+    /// that only the exact distance tells (0). Most points that a step asks about are told without a root or, for a ball or
+    /// capsule, the divide of <see cref="CoreNear"/>: the centre lies on the core, and the whole core within its reach of it.
+    /// </summary>
+    /// <remarks>
+    /// Never wrong where it answers, at any rounding: the squares are compared with bounds wide enough to cover the rounding of the
+    /// exact test, and the point of the core that the exact test finds by rounded steps is no further than <see cref="Coarseness"/>
+    /// allows from the true core. Where the exact test has no answer (a point or radius that is not a number, or a reach so short
+    /// that its square is 0 and the divide gives none), this answers 0 too.
+    /// </remarks>
+    /// <param name="distance">0, or at least the thinnest radius, so that its square is a normal number.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    readonly int Nearness(Vector3 point, float distance)
+    {
+        if (IsBox)
+        {
+            // The box's own gap, squared, without the root of its length.
+            var gap = Vector3.Max(Vector3.Abs(IntoBox(point - Center)) - HalfSize, Vector3.Zero).LengthSquared();
+            var most = distance * distance;
+            return gap < most * Closer ? 1 : gap > most * Further && float.IsFinite(gap) ? -1 : 0;
+        }
+
+        if (Reach != Vector3.Zero && Reach.LengthSquared() < 1e-30f)
+            return 0;
+
+        var squared = (point - Center).LengthSquared();
+        var reach = Vector3.Abs(Reach);
+        var slack = Vector3.Dot(Vector3.Abs(Center) + reach, new Vector3(Coarseness));
+        var near = MathF.Max(distance + Radius - slack, 0);
+        var far = distance + Radius + reach.X + reach.Y + reach.Z + slack;
+        return squared < near * near * Closer ? 1 : squared > far * far * Further && float.IsFinite(squared) ? -1 : 0;
+    }
+
     public readonly bool Overlaps(in Shape other)
     {
         if (IsBall)
-            return other.DistanceTo(Center) <= Radius;
+        {
+            var nearness = other.Nearness(Center, Radius);
+            return nearness != 0 ? nearness > 0 : other.DistanceTo(Center) <= Radius;
+        }
 
         return OverlapsInGeneral(this, other);
     }
@@ -88,26 +138,32 @@ struct Shape : ISupportMappable
     /// The radius of a ball about <paramref name="center"/> that holds the whole of this shape's way, which has just come here along
     /// <paramref name="travel"/>. It is the same for every thing that the shape is tried against, so it is made once.
     /// </summary>
+    /// <param name="length">Of <paramref name="travel"/>, as <see cref="Vector3.Length"/> gives it.</param>
     // Two plain values rather than a pair, which the code compiled ahead of time would build by a call.
-    public readonly float Hull(Vector3 travel, out Vector3 center)
+    public readonly float Hull(Vector3 travel, float length, out Vector3 center)
     {
         center = Center - travel / 2;
-        return travel.Length() / 2 + OuterRadius + SweepSlack;
+        return length / 2 + OuterRadius + SweepSlack;
     }
 
     /// <summary>
     /// Can a shape whose way the <see cref="Hull"/> holds have touched this one on the way or at its end? Most shots that come near a
     /// thing pass it by, which is far cheaper to tell than where they would touch.
     /// </summary>
-    public readonly bool MayBeTouchedWithin(Vector3 hullCenter, float hullRadius) => !(DistanceTo(hullCenter) > hullRadius);
+    public readonly bool MayBeTouchedWithin(Vector3 hullCenter, float hullRadius)
+    {
+        var nearness = Nearness(hullCenter, hullRadius);
+        return nearness != 0 ? nearness > 0 : !(DistanceTo(hullCenter) > hullRadius);
+    }
 
     /// <summary>Did this shape, which has just come here along <paramref name="travel"/>, touch the other on the way?</summary>
     /// <remarks>Asked only of a shape whose <see cref="Hull"/> the other <see cref="MayBeTouchedWithin"/>.</remarks>
+    /// <param name="length">Of <paramref name="travel"/>, as <see cref="Vector3.Length"/> gives it.</param>
     /// <param name="share">Of the way, at the first touch.</param>
-    public readonly bool Swept(in Shape other, Vector3 travel, out float share)
+    public readonly bool Swept(in Shape other, Vector3 travel, float length, out float share)
     {
         if (IsBall && !other.IsBox)
-            return SweptBall(other, travel, out share);
+            return SweptBall(other, travel, length, out share);
 
         return SweptInGeneral(this, other, travel, out share);
     }
@@ -116,15 +172,15 @@ struct Shape : ISupportMappable
     /// A ball that meets a ball or capsule on its way is a ray that enters that shape grown by the ball's radius, which is far
     /// cheaper to tell than the general sweep, and most shots are balls.
     /// </summary>
-    readonly bool SweptBall(in Shape other, Vector3 travel, out float share)
+    readonly bool SweptBall(in Shape other, Vector3 travel, float length, out float share)
     {
         var grown = Capsule(other.Center, other.Reach, other.Radius + Radius);
         var start = Center - travel;
         share = 0;
-        if (grown.DistanceTo(start) <= 0)
+        var inside = grown.Nearness(start, 0);
+        if (inside > 0 || (inside == 0 && grown.DistanceTo(start) <= 0))
             return true;
 
-        var length = travel.Length();
         share = RayTests.IntoCapsule(grown, start - other.Center, travel / length) / length;
         return share <= 1;
     }

@@ -236,6 +236,48 @@ public sealed class PhysicsTests : EngineTest
             AssertLog();
     }
 
+    /// <summary>
+    /// A unit of radius 0.5 and height 2, or a box of size 2 turned by 30 degrees standing 1 high, in whose axes the shot is placed;
+    /// the shot's radius is 0.1. Points beside the unit's barrel, over its cap and off it aslant, and off the box's face, edge and
+    /// corner, each just near enough and just too far.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.595f, 1, 0, true)]
+    [InlineData(false, 0.605f, 1, 0, false)]
+    [InlineData(false, 0, 2.095f, 0, true)]
+    [InlineData(false, 0, 2.105f, 0, false)]
+    [InlineData(false, 0.357f, 1.976f, 0, true)]
+    [InlineData(false, 0.363f, 1.984f, 0, false)]
+    [InlineData(false, 0, 1, 0, true)]
+    [InlineData(true, 1.095f, 0, 0, true)]
+    [InlineData(true, 1.105f, 0, 0, false)]
+    [InlineData(true, 1.067f, 0, 1.067f, true)]
+    [InlineData(true, 1.075f, 0, 1.075f, false)]
+    [InlineData(true, 1.05f, 1.05f, 1.05f, true)]
+    [InlineData(true, 1.06f, 1.06f, 1.06f, false)]
+    [InlineData(true, 0, 0, 0, true)]
+    public void A_shot_that_stands_still_meets_what_it_grazes_and_not_what_it_just_misses(bool box, float x, float y, float z, bool meets)
+    {
+        var at = new Vector3(x, y, z);
+        if (box)
+        {
+            Box(Vector3.Up, new Vector3(2), yaw: 30);
+            at = Vector3.Up + Quaternion.Euler(new Vector3(0, 30, 0)) * at;
+        }
+        else
+            Unit("unit", Vector3.Zero);
+
+        Shot(at);
+        Game.Step();
+
+        if (!meets)
+            AssertLog();
+        else if (box)
+            AssertLog("shot entered box");
+        else
+            AssertLog("shot entered unit", "unit entered shot");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
