@@ -355,6 +355,39 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_unit_meets_exactly_the_colliders_about_it_that_are_triggers_however_often_their_flags_turn()
+    {
+        // Zones small and large stand where the unit does, among solids that it never meets; the unit is kinematic, so that no
+        // solid pushes it away. Turning flags in this order moves zones into and out of the middle of those filed with them.
+        var zones = Enumerable.Range(0, 6).Select(i => Zone($"z{i}", i == 5 ? new Vector3(40, 2, 40) : new Vector3(2), i % 2 == 0)).ToArray();
+        for (var i = 0; i < 4; i++)
+            Box(new(i % 2 * 0.5f, 1, i / 2 * 0.5f), new(0.4f));
+
+        var unit = Unit("unit", Vector3.Zero);
+        unit.SceneObject.Get<Body>()!.IsKinematic = true;
+        int[][] turns = [[], [1, 3], [0, 5], [1], [4, 2, 3], [0, 5], [1, 2, 3, 4], [5, 1, 0]];
+        foreach (var turn in turns)
+        {
+            var heard = new List<string>();
+            foreach (var i in turn)
+            {
+                zones[i].IsTrigger = !zones[i].IsTrigger;
+                heard.Add($"unit {(zones[i].IsTrigger ? "entered" : "left")} z{i}");
+            }
+
+            if (turn.Length == 0)
+                heard.AddRange(zones.Where(zone => zone.IsTrigger).Select(zone => $"unit entered {zone.SceneObject.Name}"));
+
+            Game.Step();
+            Assert.Equal(heard.Order(), Log.Order());
+            Log.Clear();
+        }
+
+        BoxCollider Zone(string name, Vector3 size, bool trigger) =>
+            new SceneObject(name) { Layer = Layers.Level, Position = Room + Vector3.Up }.Add(new BoxCollider { Size = size, IsTrigger = trigger });
+    }
+
+    [Fact]
     public void A_unit_walking_among_triggers_enters_and_leaves_each_once_per_visit()
     {
         // Zones a and b overlap on the x axis: the unit stands in both, in one of them, or in neither.
