@@ -1,18 +1,10 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Jitter2.LinearMath;
 
 namespace Brindlewick.Engine;
-
-/// <summary>
-/// Where one list of the grid lies in its store: the colliders that the list files from Start on, and room for more. The first
-/// Triggers of them are triggers, which a search for what a collider that is no trigger enters reads alone.
-/// </summary>
-struct GridList
-{
-    public int Start, Count, Room, Triggers;
-}
 
 /// <summary>
 /// The colliders that the lists of the grid file, all in one store, each list's side by side. Their bounds seen from above lie apart
@@ -24,10 +16,13 @@ sealed class GridStore
     /// <summary>The room of a list when it is first filled; a list that outgrows its room moves to one twice as large.</summary>
     const int FirstRoom = 4;
 
-    /// <summary>For each collider its lowest x and z, then its highest x and z negated, so that one test of four lanes tells apart.</summary>
-    public Vector128<float>[] Plans = new Vector128<float>[256];
+    /// <summary>How many plans <see cref="Near"/> tells at a time.</summary>
+    public const int Batch = 64;
 
-    public Filing[] Filings = new Filing[256];
+    /// <summary>For each collider its lowest x and z, then its highest x and z negated, so that one test of four lanes tells apart.</summary>
+    Vector128<float>[] plans = new Vector128<float>[256];
+
+    Filing[] filings = new Filing[256];
 
     /// <summary>How much of the store lists have ever taken; rooms that lists have left lie within it, for others of that size.</summary>
     int used;
@@ -46,13 +41,13 @@ sealed class GridStore
         {
             // The first of the rest makes way for it at the end.
             var first = list.Start + list.Triggers++;
-            Plans[at] = Plans[first];
-            Filings[at] = Filings[first];
+            plans[at] = plans[first];
+            filings[at] = filings[first];
             at = first;
         }
 
-        Plans[at] = PlanOf(bounds);
-        ref var added = ref Filings[at];
+        plans[at] = PlanOf(bounds);
+        ref var added = ref filings[at];
         added = filing;
         added.SetHeight(bounds);
     }
@@ -61,9 +56,8 @@ sealed class GridStore
     public void Move(in GridList list, ColliderProxy proxy, int x, int z, in JBoundingBox bounds)
     {
         var at = Find(list, proxy, x, z);
-        Plans[at] = PlanOf(bounds);
-        ref var moved = ref Filings[at];
-        moved.SetHeight(bounds);
+        plans[at] = PlanOf(bounds);
+        filings[at].SetHeight(bounds);
     }
 
     public void Unfile(ref GridList list, ColliderProxy proxy, int x, int z)
@@ -74,30 +68,27 @@ sealed class GridStore
         if (at < list.Start + list.Triggers)
         {
             var lastTrigger = list.Start + --list.Triggers;
-            Plans[at] = Plans[lastTrigger];
-            Filings[at] = Filings[lastTrigger];
+            plans[at] = plans[lastTrigger];
+            filings[at] = filings[lastTrigger];
             at = lastTrigger;
         }
 
         var last = list.Start + --list.Count;
-        Plans[at] = Plans[last];
-        Filings[at] = Filings[last];
-        Filings[last] = default;
+        plans[at] = plans[last];
+        filings[at] = filings[last];
+        filings[last] = default;
     }
 
     /// <summary>The plans of the list, which a search reads all of, or of its triggers alone, which come first.</summary>
     public ReadOnlySpan<Vector128<float>> PlansOf(in GridList list, bool triggers) =>
-        Plans.AsSpan(list.Start, triggers ? list.Triggers : list.Count);
+        plans.AsSpan(list.Start, triggers ? list.Triggers : list.Count);
 
     /// <summary>The filings of the list, in the order of its plans.</summary>
     public ReadOnlySpan<Filing> FilingsOf(in GridList list, bool triggers) =>
-        Filings.AsSpan(list.Start, triggers ? list.Triggers : list.Count);
+        filings.AsSpan(list.Start, triggers ? list.Triggers : list.Count);
 
     /// <summary>What a search by this box compares with each plan: its highest x and z, then its lowest x and z negated.</summary>
     public static Vector128<float> Reach(in JBoundingBox box) => Vector128.Create(box.Max.X, box.Max.Z, -box.Min.X, -box.Min.Z);
-
-    /// <summary>How many plans <see cref="Near"/> tells at a time.</summary>
-    public const int Batch = 64;
 
     /// <summary>
     /// Which of the plans from <paramref name="from"/> on, up to <see cref="Batch"/> of them, touch the box seen from above, as bits
@@ -129,17 +120,18 @@ sealed class GridStore
     {
         var room = list.Room == 0 ? FirstRoom : list.Room * 2;
         var start = Take(room);
-        Array.Copy(Plans, list.Start, Plans, start, list.Count);
-        Array.Copy(Filings, list.Start, Filings, start, list.Count);
+        Array.Copy(plans, list.Start, plans, start, list.Count);
+        Array.Copy(filings, list.Start, filings, start, list.Count);
         if (list.Room != 0)
         {
-            Array.Clear(Filings, list.Start, list.Room);
+            Array.Clear(filings, list.Start, list.Room);
             left[SizeOf(list.Room)].Add(list.Start);
         }
 
         (list.Start, list.Room) = (start, room);
     }
 
+    /// <summary>The start of a room of this size: one that a list has left if there is any, else one past all that lists have taken.</summary>
     int Take(int room)
     {
         var same = left[SizeOf(room)];
@@ -150,11 +142,11 @@ sealed class GridStore
             return start;
         }
 
-        if (used + room > Plans.Length)
+        if (used + room > plans.Length)
         {
-            var length = Math.Max(Plans.Length * 2, used + room);
-            Array.Resize(ref Plans, length);
-            Array.Resize(ref Filings, length);
+            var length = Math.Max(plans.Length * 2, used + room);
+            Array.Resize(ref plans, length);
+            Array.Resize(ref filings, length);
         }
 
         used += room;
@@ -163,14 +155,18 @@ sealed class GridStore
 
     static int SizeOf(int room) => BitOperations.Log2((uint)(room / FirstRoom));
 
+    /// <summary>Where the list holds the collider at the square, which it must.</summary>
+    // Bounded by the list, so that a collider filed amiss fails here rather than being sought in the lists that lie after it.
     int Find(in GridList list, ColliderProxy proxy, int x, int z)
     {
-        for (var at = list.Start; ; at++)
+        for (var at = list.Start; at < list.Start + list.Count; at++)
         {
-            ref readonly var filing = ref Filings[at];
+            ref readonly var filing = ref filings[at];
             if (ReferenceEquals(filing.Proxy, proxy) && filing.X == x && filing.Z == z)
                 return at;
         }
+
+        throw new UnreachableException();
     }
 
     static Vector128<float> PlanOf(in JBoundingBox bounds) => Vector128.Create(bounds.Min.X, bounds.Min.Z, -bounds.Max.X, -bounds.Max.Z);

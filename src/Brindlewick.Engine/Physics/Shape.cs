@@ -26,6 +26,12 @@ struct Shape : ISupportMappable
     /// </summary>
     const float Coarseness = 1e-6f;
 
+    /// <summary>
+    /// Below the root of the largest float, so that the square of the bound within which a point surely lies stays a number: beyond
+    /// it the bound's margin would be lost, and the exact distance, whose square rounds otherwise, could overflow alone.
+    /// </summary>
+    const float Widest = 1e18f;
+
     public bool IsBox;
     public Vector3 Center;
 
@@ -98,7 +104,7 @@ struct Shape : ISupportMappable
     /// Never wrong where it answers, at any rounding: the squares are compared with bounds wide enough to cover the rounding of the
     /// exact test, and the point of the core that the exact test finds by rounded steps is no further than <see cref="Coarseness"/>
     /// allows from the true core. Where the exact test has no answer (a point or radius that is not a number, or a reach so short
-    /// that its square is 0 and the divide gives none), this answers 0 too.
+    /// that its square is about 0 and the divide may give none), this answers 0 too.
     /// </remarks>
     /// <param name="distance">0, or at least the thinnest radius, so that its square is a normal number.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -118,7 +124,7 @@ struct Shape : ISupportMappable
         var squared = (point - Center).LengthSquared();
         var reach = Vector3.Abs(Reach);
         var slack = Vector3.Dot(Vector3.Abs(Center) + reach, new Vector3(Coarseness));
-        var near = MathF.Max(distance + Radius - slack, 0);
+        var near = MathF.Min(MathF.Max(distance + Radius - slack, 0), Widest);
         var far = distance + Radius + reach.X + reach.Y + reach.Z + slack;
         return squared < near * near * Closer ? 1 : squared > far * far * Further && float.IsFinite(squared) ? -1 : 0;
     }

@@ -620,18 +620,20 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
-    [InlineData(40)]
-    [InlineData(4)]
-    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves(float spread)
+    [InlineData(40, 10)]
+    [InlineData(4, 10)]
+    [InlineData(40, 1)]
+    public void A_search_finds_every_box_near_it_however_large_or_far_and_after_it_moves_or_leaves(float spread, int wallEvery)
     {
         // Small boxes over several squares, walls too long to file by square, boxes so far apart that their squares share lists, and
         // boxes above and below a search that meet it from above. Crowded into a few squares, the boxes fill lists that outgrow their
-        // room again and again, and that take the rooms which others have left.
+        // room again and again, and that take the rooms which others have left. Of walls alone, more are too long to file by square than
+        // a search tells apart at a time.
         var random = new Random(7);
         var boxes = new List<BoxCollider>();
         for (var i = 0; i < 300; i++)
         {
-            var size = i % 10 == 0 ? new Vector3(random.Next(8, 30), 1, 1) : new Vector3(0.2f + 3 * random.NextSingle(), 1, 0.5f);
+            var size = i % wallEvery == 0 ? new Vector3(random.Next(8, 30), 1, 1) : new Vector3(0.2f + 3 * random.NextSingle(), 1, 0.5f);
             boxes.Add(Box(Spot(random, far: i % 4 == 0), size));
         }
 
