@@ -111,13 +111,13 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         if (trigger == IsTrigger)
             return;
 
-        // The grid holds what a ray tree holds, by the bounds that it was last filed by, which are the shape's.
-        var filed = tree is not null;
-        if (filed)
+        // The grid holds what a ray tree holds, by the shape as it was last measured, which is what it is filed anew by.
+        var inGrid = tree is not null;
+        if (inGrid)
             world.Grid.Remove(this);
 
         IsTrigger = trigger;
-        if (filed)
+        if (inGrid)
             world.Grid.Add(this);
     }
 

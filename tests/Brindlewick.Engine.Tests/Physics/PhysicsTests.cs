@@ -387,6 +387,62 @@ public sealed class PhysicsTests : EngineTest
             new SceneObject(name) { Layer = Layers.Level, Position = Room + Vector3.Up }.Add(new BoxCollider { Size = size, IsTrigger = trigger });
     }
 
+    [Theory]
+    [InlineData("turned")]
+    [InlineData("turned thrice")]
+    [InlineData("turned and back")]
+    [InlineData("turned while off")]
+    [InlineData("moved onto the unit and turned")]
+    [InlineData("turned and moved onto the unit")]
+    public void A_solid_turned_into_a_trigger_where_a_unit_stands_is_entered_and_left_once(string change)
+    {
+        // A kinematic unit, which no solid pushes; the solid stands on it or, to be moved onto it, further off than a square.
+        var unit = Unit("unit", Vector3.Zero);
+        unit.SceneObject.Get<Body>()!.IsKinematic = true;
+        var moves = change.Contains("moved");
+        var zone = Box(new(moves ? 6 : 0, 1, 0), new(2));
+        zone.SceneObject.Name = "zone";
+        Game.Step();
+        AssertLog();
+
+        switch (change)
+        {
+            case "turned":
+                zone.IsTrigger = true;
+                break;
+            case "turned thrice":
+                zone.IsTrigger = true;
+                zone.IsTrigger = false;
+                zone.IsTrigger = true;
+                break;
+            case "turned and back":
+                zone.IsTrigger = true;
+                zone.IsTrigger = false;
+                break;
+            case "turned while off":
+                zone.Enabled = false;
+                zone.IsTrigger = true;
+                zone.Enabled = true;
+                break;
+            case "moved onto the unit and turned":
+                zone.SceneObject.Position = Room + Vector3.Up;
+                zone.IsTrigger = true;
+                break;
+            case "turned and moved onto the unit":
+                zone.IsTrigger = true;
+                zone.SceneObject.Position = Room + Vector3.Up;
+                break;
+        }
+
+        var entered = zone.IsTrigger;
+        Game.Step();
+        AssertLog(entered ? ["unit entered zone"] : []);
+
+        zone.IsTrigger = false;
+        Game.Step();
+        AssertLog(entered ? ["unit left zone"] : []);
+    }
+
     [Fact]
     public void A_unit_walking_among_triggers_enters_and_leaves_each_once_per_visit()
     {
