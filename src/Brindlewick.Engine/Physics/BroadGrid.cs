@@ -29,20 +29,21 @@ sealed class BroadGrid
 
     readonly GridStore store = new();
 
+    /// <summary>Files the collider among the triggers or the rest as its flag is now; one that changes it is to be filed anew.</summary>
     public void Add(ColliderProxy proxy)
     {
         var bounds = proxy.Box;
         var (x0, z0, x1, z1) = proxy.Squares = SquaresOf(bounds);
         if (IsLarge(proxy.Squares))
         {
-            store.Add(ref large, bounds, new Filing(proxy, x0, z0, x0, z0));
+            store.Add(ref large, bounds, new Filing(proxy, x0, z0, x0, z0), proxy.IsTrigger);
             return;
         }
 
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                store.Add(ref cells[ListOf(x, z)], bounds, new Filing(proxy, x, z, x0, z0));
+                store.Add(ref cells[ListOf(x, z)], bounds, new Filing(proxy, x, z, x0, z0), proxy.IsTrigger);
         }
     }
 
@@ -86,14 +87,18 @@ sealed class BroadGrid
         }
     }
 
-    /// <summary>Adds every collider whose bounds touch the box, in no order.</summary>
+    /// <summary>Adds every collider whose bounds touch the box, in no order; or, if asked, every such trigger alone.</summary>
+    /// <param name="triggers">
+    /// Whether only triggers are wanted, as by a collider that is no trigger, which meets nothing else: in a crowd of units most
+    /// of what lies near one is another unit.
+    /// </param>
     // Not inlined: in a caller with many values of its own, this loop's would be kept in memory rather than in registers.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public void Query(List<ColliderProxy> found, in JBoundingBox box)
+    public void Query(List<ColliderProxy> found, in JBoundingBox box, bool triggers = false)
     {
         var reach = GridStore.Reach(box);
-        var plans = store.PlansOf(large);
-        var filings = store.FilingsOf(large);
+        var plans = store.PlansOf(large, triggers);
+        var filings = store.FilingsOf(large, triggers);
         for (var from = 0; from < plans.Length; from += GridStore.Batch)
         {
             for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
@@ -110,8 +115,8 @@ sealed class BroadGrid
             // A box over more squares than there are lists is quicker told by all of them.
             foreach (ref readonly var cell in cells.AsSpan())
             {
-                plans = store.PlansOf(cell);
-                filings = store.FilingsOf(cell);
+                plans = store.PlansOf(cell, triggers);
+                filings = store.FilingsOf(cell, triggers);
                 for (var from = 0; from < plans.Length; from += GridStore.Batch)
                 {
                     for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)
@@ -138,8 +143,8 @@ sealed class BroadGrid
                 if (cell.Count == 0)
                     continue;
 
-                plans = store.PlansOf(cell);
-                filings = store.FilingsOf(cell);
+                plans = store.PlansOf(cell, triggers);
+                filings = store.FilingsOf(cell, triggers);
                 for (var from = 0; from < plans.Length; from += GridStore.Batch)
                 {
                     for (var near = GridStore.Near(plans, from, reach); near != 0; near &= near - 1)

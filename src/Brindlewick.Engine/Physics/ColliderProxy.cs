@@ -105,7 +105,21 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         tree.AddProxy(this, active: false);
     }
 
-    public void Retrigger(bool trigger) => IsTrigger = trigger;
+    /// <summary>The grid files triggers apart from the rest, so a collider that it holds is filed anew as the other.</summary>
+    public void Retrigger(bool trigger)
+    {
+        if (trigger == IsTrigger)
+            return;
+
+        // The grid holds what a ray tree holds, by the shape as it was last measured, which is what it is filed anew by.
+        var inGrid = tree is not null;
+        if (inGrid)
+            world.Grid.Remove(this);
+
+        IsTrigger = trigger;
+        if (inGrid)
+            world.Grid.Add(this);
+    }
 
     /// <summary>
     /// A shot is measured at once, while the move that it hears of has just read its object, collider and proxy: nothing but the

@@ -30,12 +30,22 @@ sealed class GridStore
     /// <summary>The starts of the rooms that lists have left, by size: of <see cref="FirstRoom"/>, then of twice as much, and so on.</summary>
     readonly List<int>[] left = Enumerable.Range(0, 32).Select(_ => new List<int>()).ToArray();
 
-    public void Add(ref GridList list, in JBoundingBox bounds, in Filing filing)
+    /// <param name="trigger">Whether the collider is filed among the list's triggers, where it stays until it is unfiled.</param>
+    public void Add(ref GridList list, in JBoundingBox bounds, in Filing filing, bool trigger)
     {
         if (list.Count == list.Room)
             Grow(ref list);
 
         var at = list.Start + list.Count++;
+        if (trigger)
+        {
+            // The first of the rest makes way for it at the end.
+            var first = list.Start + list.Triggers++;
+            plans[at] = plans[first];
+            filings[at] = filings[first];
+            at = first;
+        }
+
         plans[at] = PlanOf(bounds);
         ref var added = ref filings[at];
         added = filing;
@@ -52,19 +62,30 @@ sealed class GridStore
 
     public void Unfile(ref GridList list, ColliderProxy proxy, int x, int z)
     {
-        // The order within a list means nothing, so the last takes the place of the one that goes.
+        // The order within the triggers or the rest means nothing, so the last of its part takes the place of the one that goes. Of
+        // a trigger, that leaves the place of the last trigger, which the last of the list takes.
         var at = Find(list, proxy, x, z);
+        if (at < list.Start + list.Triggers)
+        {
+            var lastTrigger = list.Start + --list.Triggers;
+            plans[at] = plans[lastTrigger];
+            filings[at] = filings[lastTrigger];
+            at = lastTrigger;
+        }
+
         var last = list.Start + --list.Count;
         plans[at] = plans[last];
         filings[at] = filings[last];
         filings[last] = default;
     }
 
-    /// <summary>The plans of the list, which a search reads all of.</summary>
-    public ReadOnlySpan<Vector128<float>> PlansOf(in GridList list) => plans.AsSpan(list.Start, list.Count);
+    /// <summary>The plans of the list, which a search reads all of, or of its triggers alone, which come first.</summary>
+    public ReadOnlySpan<Vector128<float>> PlansOf(in GridList list, bool triggers) =>
+        plans.AsSpan(list.Start, triggers ? list.Triggers : list.Count);
 
     /// <summary>The filings of the list, in the order of its plans.</summary>
-    public ReadOnlySpan<Filing> FilingsOf(in GridList list) => filings.AsSpan(list.Start, list.Count);
+    public ReadOnlySpan<Filing> FilingsOf(in GridList list, bool triggers) =>
+        filings.AsSpan(list.Start, triggers ? list.Triggers : list.Count);
 
     /// <summary>What a search by this box compares with each plan: its highest x and z, then its lowest x and z negated.</summary>
     public static Vector128<float> Reach(in JBoundingBox box) => Vector128.Create(box.Max.X, box.Max.Z, -box.Min.X, -box.Min.Z);

@@ -171,10 +171,11 @@ sealed class PhysicsWorld : IFrameSystem
     void DropLeftMovers() => Movers.RemoveAll(static mover => mover.Proxy.Id != mover.Life);
 
     /// <summary>Of a tree that is up to date.</summary>
-    List<ColliderProxy> NearInAnyOrder(Bounds bounds)
+    /// <param name="triggers">Whether only triggers are wanted.</param>
+    List<ColliderProxy> NearInAnyOrder(Bounds bounds, bool triggers = false)
     {
         near.Clear();
-        Grid.Query(near, new JBoundingBox(bounds.Min, bounds.Max));
+        Grid.Query(near, new JBoundingBox(bounds.Min, bounds.Max), triggers);
         return near;
     }
 
@@ -325,7 +326,8 @@ sealed class PhysicsWorld : IFrameSystem
         var (id, isShot, isTrigger) = (mover.Id, mover.IsShot, mover.IsTrigger);
         var hullCenter = Vector3.Zero;
         var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, length, out hullCenter) : 0;
-        var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2))));
+        // A pair meets only if one of the two is a trigger, so a mover that is none asks for triggers alone.
+        var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2)), !isTrigger));
         foreach (var other in candidates)
         {
             // The mover's own flags, read once, settle most pairs before the other's are read.

@@ -355,6 +355,95 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_unit_meets_exactly_the_colliders_about_it_that_are_triggers_however_often_their_flags_turn()
+    {
+        // Zones small and large stand where the unit does, among solids that it never meets; the unit is kinematic, so that no
+        // solid pushes it away. Turning flags in this order moves zones into and out of the middle of those filed with them.
+        var zones = Enumerable.Range(0, 6).Select(i => Zone($"z{i}", i == 5 ? new Vector3(40, 2, 40) : new Vector3(2), i % 2 == 0)).ToArray();
+        for (var i = 0; i < 4; i++)
+            Box(new(i % 2 * 0.5f, 1, i / 2 * 0.5f), new(0.4f));
+
+        var unit = Unit("unit", Vector3.Zero);
+        unit.SceneObject.Get<Body>()!.IsKinematic = true;
+        int[][] turns = [[], [1, 3], [0, 5], [1], [4, 2, 3], [0, 5], [1, 2, 3, 4], [5, 1, 0]];
+        foreach (var turn in turns)
+        {
+            var heard = new List<string>();
+            foreach (var i in turn)
+            {
+                zones[i].IsTrigger = !zones[i].IsTrigger;
+                heard.Add($"unit {(zones[i].IsTrigger ? "entered" : "left")} z{i}");
+            }
+
+            if (turn.Length == 0)
+                heard.AddRange(zones.Where(zone => zone.IsTrigger).Select(zone => $"unit entered {zone.SceneObject.Name}"));
+
+            Game.Step();
+            Assert.Equal(heard.Order(), Log.Order());
+            Log.Clear();
+        }
+
+        BoxCollider Zone(string name, Vector3 size, bool trigger) =>
+            new SceneObject(name) { Layer = Layers.Level, Position = Room + Vector3.Up }.Add(new BoxCollider { Size = size, IsTrigger = trigger });
+    }
+
+    [Theory]
+    [InlineData("turned")]
+    [InlineData("turned thrice")]
+    [InlineData("turned and back")]
+    [InlineData("turned while off")]
+    [InlineData("moved onto the unit and turned")]
+    [InlineData("turned and moved onto the unit")]
+    public void A_solid_turned_into_a_trigger_where_a_unit_stands_is_entered_and_left_once(string change)
+    {
+        // A kinematic unit, which no solid pushes; the solid stands on it or, to be moved onto it, further off than a square.
+        var unit = Unit("unit", Vector3.Zero);
+        unit.SceneObject.Get<Body>()!.IsKinematic = true;
+        var moves = change.Contains("moved");
+        var zone = Box(new(moves ? 6 : 0, 1, 0), new(2));
+        zone.SceneObject.Name = "zone";
+        Game.Step();
+        AssertLog();
+
+        switch (change)
+        {
+            case "turned":
+                zone.IsTrigger = true;
+                break;
+            case "turned thrice":
+                zone.IsTrigger = true;
+                zone.IsTrigger = false;
+                zone.IsTrigger = true;
+                break;
+            case "turned and back":
+                zone.IsTrigger = true;
+                zone.IsTrigger = false;
+                break;
+            case "turned while off":
+                zone.Enabled = false;
+                zone.IsTrigger = true;
+                zone.Enabled = true;
+                break;
+            case "moved onto the unit and turned":
+                zone.SceneObject.Position = Room + Vector3.Up;
+                zone.IsTrigger = true;
+                break;
+            case "turned and moved onto the unit":
+                zone.IsTrigger = true;
+                zone.SceneObject.Position = Room + Vector3.Up;
+                break;
+        }
+
+        var entered = zone.IsTrigger;
+        Game.Step();
+        AssertLog(entered ? ["unit entered zone"] : []);
+
+        zone.IsTrigger = false;
+        Game.Step();
+        AssertLog(entered ? ["unit left zone"] : []);
+    }
+
+    [Fact]
     public void A_unit_walking_among_triggers_enters_and_leaves_each_once_per_visit()
     {
         // Zones a and b overlap on the x axis: the unit stands in both, in one of them, or in neither.
