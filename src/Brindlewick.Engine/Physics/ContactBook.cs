@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -143,6 +144,26 @@ sealed class ContactBook
             records[slot].Normal = first ? normal : -normal;
 
         touching.Add(new Entry(slot, solid, held, first));
+        return slot;
+    }
+
+    /// <summary>
+    /// Records again a trigger pair that touched in the step before and that nothing has recorded in this one, as a mover's search
+    /// knows of the pairs that it recorded itself then: their slots are kept until this step ends, and nobody else records them.
+    /// </summary>
+    /// <remarks>
+    /// The pair is held, so what the book knows of it is written rather than read first; whether it is filed stays as it was. In a
+    /// crowd most of a step's pairs are such, and their marks lie all over the book.
+    /// </remarks>
+    /// <param name="olderFirst">Whether the mover is the older side.</param>
+    /// <returns>The slot.</returns>
+    public int Hold(int slot, bool olderFirst)
+    {
+        ref var mark = ref marks[slot];
+        Debug.Assert(mark.Step == step - 1, "Only a pair last recorded in the step before is held.");
+        mark.Step = step;
+        mark.Held = true;
+        touching.Add(new Entry(slot, solid: false, held: true, olderFirst));
         return slot;
     }
 
@@ -329,7 +350,8 @@ sealed class ContactBook
     /// The step in which a pair was last recorded, whether it touched in the step before that, and whether the slot is filed in the
     /// table under the pair's key, which the step reads here rather than in the record.
     /// </summary>
-    readonly record struct Mark(int Step, bool Held, bool IsFiled);
+    /// <remarks>Not read-only, so that a pair that is held is written without a read of what was there.</remarks>
+    record struct Mark(int Step, bool Held, bool IsFiled);
 
     /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
     /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>
