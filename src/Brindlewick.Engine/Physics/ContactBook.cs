@@ -95,13 +95,6 @@ sealed class ContactBook
         }
     }
 
-    /// <summary>Starts loading the marks of the pairs that a mover recorded in the last step, which its search is about to ask.</summary>
-    public void LoadAhead(in ShotPairs pairs)
-    {
-        for (var i = 0; i < pairs.Kept; i++)
-            CacheHint.Load(ref marks[pairs.SlotAt(i)]);
-    }
-
     /// <param name="slot">
     /// Where the pair is kept, as <see cref="Touched"/> answered in this step or the pair's search remembers it; -1, which looks the
     /// pair up; or <see cref="NewShotPair"/>.
@@ -153,7 +146,8 @@ sealed class ContactBook
     /// </summary>
     /// <remarks>
     /// The pair is held, so what the book knows of it is written rather than read first; whether it is filed stays as it was. In a
-    /// crowd most of a step's pairs are such, and their marks lie all over the book.
+    /// crowd most of a step's pairs are such, and their marks lie all over the book: a write waits on no load, so nothing asks for
+    /// them ahead of the search, which cost a crowd's step more than the writes saved.
     /// </remarks>
     /// <param name="olderFirst">Whether the mover is the older side.</param>
     /// <returns>The slot.</returns>

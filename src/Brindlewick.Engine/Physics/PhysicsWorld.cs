@@ -126,10 +126,6 @@ sealed class PhysicsWorld : IFrameSystem
                     CacheHint.Load(movers[far].Proxy, ColliderProxy.MeasuredLines);
             }
 
-            // Nearer, where the book marks the pairs that the mover recorded in the last step, which it most likely records again.
-            if (i + CacheHint.Near < movers.Length)
-                contacts.LoadAhead(movers[i + CacheHint.Near].Met);
-
             ref var mover = ref movers[i];
             if (mover.Proxy.Id != mover.Life)
                 left.Add(i);
