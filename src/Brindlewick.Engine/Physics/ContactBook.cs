@@ -58,8 +58,8 @@ sealed class ContactBook
     /// step, so where they are all kept they alone touched, and each is kept in its slot until this step ends.
     /// </param>
     /// <param name="slot">
-    /// Where the pair is kept, for <see cref="Add"/> in this step. If it is not, <see cref="NewShotPair"/>: a shot's trigger pairs of
-    /// the step before are all either kept with the shot or filed in the table.
+    /// Where the pair is kept, for <see cref="Add"/> or <see cref="Hold"/> in this step. If it is not, <see cref="NewShotPair"/>: a
+    /// shot's trigger pairs of the step before are all either kept with the shot or filed in the table.
     /// </param>
     public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
     {
