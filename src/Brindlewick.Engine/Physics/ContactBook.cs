@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -57,8 +58,8 @@ sealed class ContactBook
     /// step, so where they are all kept they alone touched, and each is kept in its slot until this step ends.
     /// </param>
     /// <param name="slot">
-    /// Where the pair is kept, for <see cref="Add"/> in this step. If it is not, <see cref="NewShotPair"/>: a shot's trigger pairs of
-    /// the step before are all either kept with the shot or filed in the table.
+    /// Where the pair is kept, for <see cref="Add"/> or <see cref="Hold"/> in this step. If it is not, <see cref="NewShotPair"/>: a
+    /// shot's trigger pairs of the step before are all either kept with the shot or filed in the table.
     /// </param>
     public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
     {
@@ -92,13 +93,6 @@ sealed class ContactBook
             slots.Add(Key(shot, other), slot);
             mark = mark with { IsFiled = true };
         }
-    }
-
-    /// <summary>Starts loading the marks of the pairs that a mover recorded in the last step, which its search is about to ask.</summary>
-    public void LoadAhead(in ShotPairs pairs)
-    {
-        for (var i = 0; i < pairs.Kept; i++)
-            CacheHint.Load(ref marks[pairs.SlotAt(i)]);
     }
 
     /// <param name="slot">
@@ -143,6 +137,27 @@ sealed class ContactBook
             records[slot].Normal = first ? normal : -normal;
 
         touching.Add(new Entry(slot, solid, held, first));
+        return slot;
+    }
+
+    /// <summary>
+    /// Records again a trigger pair that touched in the step before and that nothing has recorded in this one, as a mover's search
+    /// knows of the pairs that it recorded itself then: their slots are kept until this step ends, and nobody else records them.
+    /// </summary>
+    /// <remarks>
+    /// The pair is held, so what the book knows of it is written rather than read first; whether it is filed stays as it was. In a
+    /// crowd most of a step's pairs are such, and their marks lie all over the book: a write waits on no load, so nothing asks for
+    /// them ahead of the search, which cost a crowd's step more than the writes saved.
+    /// </remarks>
+    /// <param name="olderFirst">Whether the mover is the older side.</param>
+    /// <returns>The slot.</returns>
+    public int Hold(int slot, bool olderFirst)
+    {
+        ref var mark = ref marks[slot];
+        Debug.Assert(mark.Step == step - 1, "Only a pair last recorded in the step before is held.");
+        mark.Step = step;
+        mark.Held = true;
+        touching.Add(new Entry(slot, solid: false, held: true, olderFirst));
         return slot;
     }
 
@@ -329,7 +344,8 @@ sealed class ContactBook
     /// The step in which a pair was last recorded, whether it touched in the step before that, and whether the slot is filed in the
     /// table under the pair's key, which the step reads here rather than in the record.
     /// </summary>
-    readonly record struct Mark(int Step, bool Held, bool IsFiled);
+    /// <remarks>Not read-only, so that a pair that is held is written without a read of what was there.</remarks>
+    record struct Mark(int Step, bool Held, bool IsFiled);
 
     /// <summary>A pair while it touches. Its key is negative for two solids.</summary>
     /// <param name="Normal">As the older side sees it, pointing away from the younger.</param>

@@ -23,7 +23,12 @@ sealed class PhysicsWorld : IFrameSystem
 
     /// <summary>Each solid with how far the mover has to go before it may touch it, and whether it yields once that is asked.</summary>
     readonly List<(int Id, float Room, bool? Pushable, ColliderProxy Other)> solids = new(Crowd);
-    readonly List<(float Share, int Id, ColliderProxy Other, int Slot)> met = new(Crowd);
+    /// <summary>
+    /// What a search for triggers meets: how far along the mover's way, the other's life, where it stands among the candidates and
+    /// where the book keeps the pair. Holding no reference, the list is sorted by plain copies, without the collector's bookkeeping
+    /// for each entry moved, which a shot in a crowd that meets several things at once would pay on every move.
+    /// </summary>
+    readonly List<(float Share, int Id, int At, int Slot)> met = new(Crowd);
     readonly List<Collider> bodyColliders = [];
 
     /// <summary>Where the movers that have left stood, found by the search for triggers, in order.</summary>
@@ -120,10 +125,6 @@ sealed class PhysicsWorld : IFrameSystem
                 for (var far = i + CacheHint.Far; far < movers.Length && far < i + 2 * CacheHint.Far; far++)
                     CacheHint.Load(movers[far].Proxy, ColliderProxy.MeasuredLines);
             }
-
-            // Nearer, where the book marks the pairs that the mover recorded in the last step, which it most likely records again.
-            if (i + CacheHint.Near < movers.Length)
-                contacts.LoadAhead(movers[i + CacheHint.Near].Met);
 
             ref var mover = ref movers[i];
             if (mover.Proxy.Id != mover.Life)
@@ -328,8 +329,10 @@ sealed class PhysicsWorld : IFrameSystem
         var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, length, out hullCenter) : 0;
         // A pair meets only if one of the two is a trigger, so a mover that is none asks for triggers alone.
         var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2)), !isTrigger));
-        foreach (var other in candidates)
+        for (var at = 0; at < candidates.Length; at++)
         {
+            var other = candidates[at];
+
             // The mover's own flags, read once, settle most pairs before the other's are read.
             var foundByOther = !isShot && other.IsMover && other.Id < id;
             if (!(isTrigger || other.IsTrigger) || foundByOther || !CanMeet(mover, other, ignored))
@@ -354,13 +357,13 @@ sealed class PhysicsWorld : IFrameSystem
                 // Only a shot travels, and nothing finds a shot but this search, so the pairs that it recorded in the last step tell.
                 if (!contacts.Touched(mover, other, before, out slot) && shape.Swept(other.Shape, travel, length, out var share))
                 {
-                    met.Add((share, other.Id, other, slot));
+                    met.Add((share, other.Id, at, slot));
                     continue;
                 }
             }
 
             if (shape.Overlaps(other.Shape))
-                met.Add((1, other.Id, other, slot));
+                met.Add((1, other.Id, at, slot));
         }
 
         // A shot meets things in the order of its flight.
@@ -375,17 +378,23 @@ sealed class PhysicsWorld : IFrameSystem
             sorted[j] = meeting;
         }
 
-        // The book files a shot's new pairs in its table only if the shot has too many to keep them all.
+        // The book files a shot's new pairs in its table only if the shot has too many to keep them all. A slot that the mover's own
+        // pairs of the last step gave is that of a pair that touched then and that nothing has recorded since, which the book holds
+        // without reading what it knew of it; one that the book's table gave may not be.
         var file = sorted.Length > ShotPairs.Most;
-        foreach (var (_, _, other, slot) in sorted)
+        var heldWhereKept = before.AreAll || travel == Vector3.Zero;
+        foreach (var (_, _, at, slot) in sorted)
         {
-            var kept = contacts.Add(mover, other, solid: false, slot: slot);
+            var other = candidates[at];
+            var kept = slot >= 0 && heldWhereKept
+                ? contacts.Hold(slot, olderFirst: id < other.Id)
+                : contacts.Add(mover, other, solid: false, slot: slot);
             pairs.Note(other.Id, kept);
             if (file)
                 contacts.File(kept, mover, other);
         }
     }
 
-    static bool MeetsLater((float Share, int Id, ColliderProxy, int) a, (float Share, int Id, ColliderProxy, int) b) =>
+    static bool MeetsLater((float Share, int Id, int, int) a, (float Share, int Id, int, int) b) =>
         a.Share != b.Share ? a.Share.CompareTo(b.Share) > 0 : a.Id > b.Id;
 }

@@ -10,7 +10,7 @@ namespace Brindlewick.Engine;
 struct ShotPairs
 {
     /// <summary>More than this many are not kept, and the table is asked. A shot in a crowd may touch several units at once.</summary>
-    public const int Most = 4;
+    public const int Most = 6;
 
     Pairs pairs;
     int count;
@@ -29,12 +29,6 @@ struct ShotPairs
 
         return -1;
     }
-
-    /// <summary>Where the book keeps the pair that is noted at this place, for places below <see cref="Kept"/>.</summary>
-    public readonly int SlotAt(int place) => pairs[place].Slot;
-
-    /// <summary>How many pairs are noted here.</summary>
-    public readonly int Kept => Math.Min(count, Most);
 
     public void Note(int id, int slot)
     {

@@ -473,7 +473,7 @@ public sealed class PhysicsTests : EngineTest
 
     [Theory]
     [InlineData(1)]
-    [InlineData(6)]
+    [InlineData(ShotPairs.Most + 2)]
     public void A_shot_drifting_in_a_stack_of_zones_leaves_each_once_as_it_flies_out_through_a_gate(int zones)
     {
         var names = Enumerable.Range(0, zones).Select(i => $"zone{i}").ToArray();
@@ -508,15 +508,17 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void A_shot_that_drifts_from_a_few_zones_into_many_and_back_enters_and_leaves_each_once()
     {
-        // Two stacks of three zones, which overlap between x 0.5 and 1; the shot's radius is 0.1.
+        // Two stacks of zones, which overlap between x 0.5 and 1; the shot's radius is 0.1. Each holds one zone fewer than the pairs
+        // that a shot keeps itself, so that in one stack it keeps them all and in both it has too many.
+        const int Stacked = ShotPairs.Most - 1;
         foreach (var (stack, x) in new[] { ("a", 0f), ("b", 1.5f) })
         {
-            for (var i = 0; i < 3; i++)
+            for (var i = 0; i < Stacked; i++)
                 new SceneObject($"{stack}{i}") { Layer = Layers.Level, Position = Room + new Vector3(x, 1, 0) }.Add(new BoxCollider { Size = new(2), IsTrigger = true });
         }
 
         var shot = Shot(Vector3.Up);
-        string[] a = ["a0", "a1", "a2"], b = ["b0", "b1", "b2"];
+        string[] a = [.. Enumerable.Range(0, Stacked).Select(i => $"a{i}")], b = [.. Enumerable.Range(0, Stacked).Select(i => $"b{i}")];
         (float X, string[] Heard)[] drift =
         [
             (0, [.. a.Select(zone => $"shot entered {zone}")]),
@@ -535,6 +537,31 @@ public sealed class PhysicsTests : EngineTest
             Game.Step();
             AssertLog(heard);
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(ShotPairs.Most)]
+    public void A_shot_that_stays_in_a_unit_is_heard_by_neither_until_it_leaves_and_then_by_itself_first(int zones)
+    {
+        // With as many zones about as a shot keeps pairs, the shot has one pair too many and asks the book's table for the rest.
+        Unit("unit", Vector3.Zero);
+        var names = Enumerable.Range(0, zones).Select(i => $"zone{i}").ToArray();
+        foreach (var name in names)
+            new SceneObject(name) { Layer = Layers.Level, Position = Room + Vector3.Up }.Add(new BoxCollider { Size = new(2), IsTrigger = true });
+
+        var shot = Shot(Vector3.Up);
+        Game.Step();
+        AssertLog([.. names.Select(zone => $"unit entered {zone}"), "shot entered unit", "unit entered shot", .. names.Select(zone => $"shot entered {zone}")]);
+
+        // It drifts, then stands still, so that the pairs are held both after a sweep and after none.
+        shot.Position += Vector3.Right * 0.05f;
+        Game.Step(2);
+        AssertLog();
+
+        shot.Position += Vector3.Right * 10;
+        Game.Step(2);
+        AssertLog(["shot left unit", "unit left shot", .. names.Select(zone => $"shot left {zone}")]);
     }
 
     [Theory]
