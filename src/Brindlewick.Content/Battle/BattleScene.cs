@@ -20,6 +20,10 @@ public static class BattleScene
         // Rushers hurt whatever they bump into, their own kind too.
         Physics.MuteContacts(Layers.EnemyUnit, Layers.EnemyUnit);
 
+        // A creature feels for units alone. In a crowd nearly every shot would pass through someone's feelers, and each such touch
+        // would be found, kept and told only for both sides to let it be.
+        Physics.IgnoreContacts(Layers.Feelers, Layers.Projectile);
+
         // The hero walks through his own pets, which follow him closely and would stop him in every narrow way.
         Physics.IgnoreContacts(Layers.PlayerUnit, Layers.HelperUnit);
         new SceneObject("World", stage) { Position = V(0, 0, RoomsStart) }.Add<WorldComponent>();

@@ -11,6 +11,9 @@ public static class Layers
 
     /// <summary>Shots. They never meet each other.</summary>
     public const int Projectile = 11;
+
+    /// <summary>The triggers by which a creature feels the units about it, of either side.</summary>
+    public const int Feelers = 12;
     public const int HelperUnit = 13;
     public const int Destrucktable = 18;
 

@@ -11,9 +11,12 @@ public static class RushKit
         canvas.Shape("M18 30L32 15L46 30", Brush.Pen(0xFFD8D0, 6, .9));
     }, pixelsPerUnit: 85, pivot: V(.5, 0), border: new SpriteBorder(16, 16, 16, 36));
 
-    /// <summary>A trigger of that radius about the unit. It lies on a child, so that the body stays the unit's first collider.</summary>
+    /// <summary>
+    /// A trigger of that radius about the unit. It lies on a child, so that the body stays the unit's first collider, and on a layer
+    /// of its own, which shots pass through unheard.
+    /// </summary>
     public static Collider Feelers(SceneObject root, double radius) =>
-        new SceneObject("Feelers", root) { Layer = root.Layer }
+        new SceneObject("Feelers", root) { Layer = Layers.Feelers }
             .Add(new SphereCollider { Radius = (float)radius, Center = V(0, .5, 0), IsTrigger = true });
 
     /// <summary>A red lane from the unit's feet straight ahead.</summary>

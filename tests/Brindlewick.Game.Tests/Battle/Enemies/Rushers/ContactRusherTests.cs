@@ -25,6 +25,17 @@ public sealed class ContactRusherTests : RusherTest
         Assert.Equal(500, Lost(victim));
     }
 
+    [Fact]
+    public void A_shot_is_heard_by_the_body_that_it_hits_and_not_by_the_feelers_that_it_passes()
+    {
+        var rusher = Spawn<MeleeStupidRushUnit>(Draft(new MeleeStupidRushUnit()).With((_, root) => RushKit.Feelers(root, 2)).Build());
+        var ears = rusher.SceneObject.Add(new Ears());
+        Arena.Toughen(rusher);
+        var shot = Arena.Fire(Shots.Straight("Test"), Player, rusher.position - Player.position);
+        Arena.Until(() => Lost(rusher) > 0);
+        Assert.Single(ears.Heard, other => other.SceneObject == shot.SceneObject);
+    }
+
     [Theory]
     [InlineData(.2f, 0)]
     [InlineData(.6f, 100)]
@@ -195,5 +206,12 @@ public sealed class ContactRusherTests : RusherTest
     sealed class Bumper : MeleeStupidRushUnit
     {
         public void Bump(Collider other) => DamageCollider(other);
+    }
+
+    sealed class Ears : Component
+    {
+        public List<Collider> Heard { get; } = [];
+
+        protected override void OnTriggerEntered(Collider other) => Heard.Add(other);
     }
 }
