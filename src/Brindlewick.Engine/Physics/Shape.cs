@@ -109,7 +109,7 @@ struct Shape : ISupportMappable
     /// <remarks>
     /// Never wrong where it answers, at any rounding: the squares are compared with bounds wide enough to cover the rounding of the
     /// exact test. Where the exact test has no answer (a point or radius that is not a number, or a reach so short that its square is
-    /// about 0 and the divide may give none), this answers 0 too.
+    /// about 0 or so long that its square is not a finite number, where the divide may give none), this answers 0 too.
     /// </remarks>
     /// <param name="distance">0, or at least the thinnest radius, so that its square is a normal number.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -144,7 +144,9 @@ struct Shape : ISupportMappable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int CapsuleNearness(Vector3 center, Vector3 reach, float radius, Vector3 point, float distance)
     {
-        if (reach != Vector3.Zero && reach.LengthSquared() < 1e-30f)
+        // A divide by a square about 0 or beyond the largest float may give no number, or 0 where the core's nearest point is not the
+        // centre.
+        if (reach != Vector3.Zero && !(reach.LengthSquared() is >= 1e-30f and < float.PositiveInfinity))
             return 0;
 
         var offset = point - center;

@@ -75,6 +75,17 @@ public sealed class ShapeRoundingTests
     }
 
     /// <summary>
+    /// Where the square of a capsule's reach is beyond the largest float, so that the divide finds no point of its core or only the
+    /// centre: upright, and slanted with a radius as wide as a square still holds.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1e20f, 1e15f, 0, 1e18f, 1)]
+    [InlineData(0, 1e20f, 1, 1e15f, 5e19f, 1)]
+    [InlineData(7e20f, 7e20f, 1e18f, 3.5e17f, 3.5e17f, 1)]
+    public void A_capsule_too_long_to_square_meets_a_shot_as_its_distance_tells(float reachX, float reachY, float radius, float x, float y, float shot) =>
+        AssertAlike(Shape.Capsule(Vector3.Zero, new Vector3(reachX, reachY, 0), radius), new Vector3(x, y, 0), shot);
+
+    /// <summary>
     /// An upright capsule, as a creature's body is, is told without the exact distance wherever the point is clearly within or beyond
     /// the given distance of it, level with its core or off its ends, and never otherwise than the exact distance tells.
     /// </summary>
@@ -193,7 +204,8 @@ public sealed class ShapeRoundingTests
         var away = end == 0 || shape.Reach == Vector3.Zero
             ? ToDouble(across - Vector3.Dot(across, shape.Reach) / Math.Max(shape.Reach.LengthSquared(), 1e-30f) * shape.Reach)
             : reach * end;
-        var along = end == 0 ? random.NextDouble() * 2 - 1 : end;
+        // Across the middle half the time, where the distance from the centre alone tells most points.
+        var along = end == 0 && random.Next(2) == 0 ? random.NextDouble() * 2 - 1 : end;
         return (Vector3)(ToDouble(shape.Center) + reach * along + away / Math.Max(away.Length(), 1e-300) * distance);
     }
 
