@@ -15,7 +15,7 @@ static class RayTests
         if (shape.IsBox)
             return HitsBox(shape, origin, direction, out distance, out normal);
 
-        distance = IntoCapsule(shape, origin - shape.Center, direction);
+        distance = IntoCapsule(shape.Reach, shape.Radius, origin - shape.Center, direction);
         if (float.IsInfinity(distance))
             return false;
 
@@ -25,12 +25,12 @@ static class RayTests
     }
 
     /// <summary>How far a ray from outside goes before it enters a capsule or ball; infinite for a miss.</summary>
+    /// <param name="reach">From the capsule's centre to the centre of one cap.</param>
     /// <param name="from">The ray's origin, from the capsule's centre.</param>
-    public static float IntoCapsule(in Shape capsule, Vector3 from, Vector3 direction)
+    public static float IntoCapsule(Vector3 reach, float radius, Vector3 from, Vector3 direction)
     {
-        var distance = Math.Min(
-            IntoSphere(from - capsule.Reach, direction, capsule.Radius), IntoSphere(from + capsule.Reach, direction, capsule.Radius));
-        return capsule.Reach == Vector3.Zero ? distance : Math.Min(distance, IntoBarrel(capsule, from, direction));
+        var distance = Math.Min(IntoSphere(from - reach, direction, radius), IntoSphere(from + reach, direction, radius));
+        return reach == Vector3.Zero ? distance : Math.Min(distance, IntoBarrel(reach, radius, from, direction));
     }
 
     static bool HitsBox(in Shape box, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
@@ -61,16 +61,16 @@ static class RayTests
         return distance > 0 && distance <= exit;
     }
 
-    static float IntoBarrel(in Shape capsule, Vector3 from, Vector3 direction)
+    static float IntoBarrel(Vector3 reach, float radius, Vector3 from, Vector3 direction)
     {
-        var axis = Vector3.Normalize(capsule.Reach);
+        var axis = Vector3.Normalize(reach);
         var across = direction - axis * Vector3.Dot(direction, axis);
         var speed = across.Length();
         if (speed < 1e-6f)
             return float.PositiveInfinity;
 
-        var distance = IntoSphere(from - axis * Vector3.Dot(from, axis), across / speed, capsule.Radius) / speed;
-        return Math.Abs(Vector3.Dot(from + direction * distance, axis)) <= capsule.Reach.Length() ? distance : float.PositiveInfinity;
+        var distance = IntoSphere(from - axis * Vector3.Dot(from, axis), across / speed, radius) / speed;
+        return Math.Abs(Vector3.Dot(from + direction * distance, axis)) <= reach.Length() ? distance : float.PositiveInfinity;
     }
 
     /// <summary>Infinite for a miss.</summary>

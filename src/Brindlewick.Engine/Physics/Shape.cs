@@ -87,28 +87,33 @@ struct Shape : ISupportMappable
     public readonly Vector3 OutOfBox(Vector3 vector) => AxisX * vector.X + AxisY * vector.Y + AxisZ * vector.Z;
 
     /// <summary>The point of a capsule's core that is nearest to another.</summary>
-    public readonly Vector3 CoreNear(Vector3 point) =>
-        Reach == Vector3.Zero ? Center : Center + Reach * Math.Clamp(Vector3.Dot(point - Center, Reach) / Reach.LengthSquared(), -1, 1);
+    public readonly Vector3 CoreNear(Vector3 point) => CoreNear(Center, Reach, point);
+
+    static Vector3 CoreNear(Vector3 center, Vector3 reach, Vector3 point) =>
+        reach == Vector3.Zero ? center : center + reach * Math.Clamp(Vector3.Dot(point - center, reach) / reach.LengthSquared(), -1, 1);
 
     /// <summary>How far a point is from the surface; 0 inside.</summary>
     public readonly float DistanceTo(Vector3 point) => IsBox
         ? Vector3.Max(Vector3.Abs(IntoBox(point - Center)) - HalfSize, Vector3.Zero).Length()
-        : Math.Max(0, Vector3.Distance(point, CoreNear(point)) - Radius);
+        : CapsuleDistance(Center, Reach, Radius, point);
+
+    /// <summary><see cref="DistanceTo"/> for a ball or capsule, which need not be a whole shape.</summary>
+    static float CapsuleDistance(Vector3 center, Vector3 reach, float radius, Vector3 point) =>
+        Math.Max(0, Vector3.Distance(point, CoreNear(center, reach, point)) - radius);
 
     /// <summary>
     /// Whether <see cref="DistanceTo"/> the point is surely at most <paramref name="distance"/> (1), surely more (-1), or so near it
     /// that only the exact distance tells (0). Most points that a step asks about are told without a root or, for a ball or
-    /// capsule, the divide of <see cref="CoreNear"/>: the centre lies on the core, and the whole core within its reach of it.
+    /// capsule, the divide of <see cref="CoreNear"/>.
     /// </summary>
     /// <remarks>
     /// Never wrong where it answers, at any rounding: the squares are compared with bounds wide enough to cover the rounding of the
-    /// exact test, and the point of the core that the exact test finds by rounded steps is no further than <see cref="Coarseness"/>
-    /// allows from the true core. Where the exact test has no answer (a point or radius that is not a number, or a reach so short
-    /// that its square is about 0 and the divide may give none), this answers 0 too.
+    /// exact test. Where the exact test has no answer (a point or radius that is not a number, or a reach so short that its square is
+    /// about 0 or so long that its square is not a finite number, where the divide may give none), this answers 0 too.
     /// </remarks>
     /// <param name="distance">0, or at least the thinnest radius, so that its square is a normal number.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    readonly int Nearness(Vector3 point, float distance)
+    internal readonly int Nearness(Vector3 point, float distance)
     {
         if (IsBox)
         {
@@ -118,14 +123,50 @@ struct Shape : ISupportMappable
             return gap < most * Closer ? 1 : gap > most * Further && float.IsFinite(gap) ? -1 : 0;
         }
 
-        if (Reach != Vector3.Zero && Reach.LengthSquared() < 1e-30f)
+        return CapsuleNearness(Center, Reach, Radius, point, distance);
+    }
+
+    /// <summary><see cref="Nearness"/> for a ball or capsule, which need not be a whole shape.</summary>
+    /// <remarks>
+    /// A ball, or a capsule that is not upright, is told by the point's distance from its centre, which lies on the core, with the
+    /// whole core within its reach of it. The point of the core that the exact test finds by rounded steps is no further than
+    /// <see cref="Coarseness"/> allows from the true core.
+    /// <para>
+    /// An upright capsule, as every creature's body is, is told by the point's own distance from the core: across it, and along it
+    /// beyond the centre of the nearer cap. Its square needs neither a root nor a divide, and it rounds by a few parts in 10^7 of the
+    /// distance and by two roundings of the point's offset from the centre. The exact test's point of the core may slide along it by
+    /// the rounding of the divide, no more than eight roundings of that offset, and rounds by one of the centre's coordinates and two
+    /// of the reach; its distance rounds by a few parts in 10^7. The offset is at most the distance and the reach, so all of it lies
+    /// within 16 roundings of the sizes of the centre and the reach, half of the bound that this test leaves, and within
+    /// <see cref="Closer"/> and <see cref="Further"/> of the distance.
+    /// </para>
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int CapsuleNearness(Vector3 center, Vector3 reach, float radius, Vector3 point, float distance)
+    {
+        // A divide by a square about 0 or beyond the largest float may give no number, or 0 where the core's nearest point is not the
+        // centre.
+        if (reach != Vector3.Zero && !(reach.LengthSquared() is >= 1e-30f and < float.PositiveInfinity))
             return 0;
 
-        var squared = (point - Center).LengthSquared();
-        var reach = Vector3.Abs(Reach);
-        var slack = Vector3.Dot(Vector3.Abs(Center) + reach, new Vector3(Coarseness));
-        var near = MathF.Min(MathF.Max(distance + Radius - slack, 0), Widest);
-        var far = distance + Radius + reach.X + reach.Y + reach.Z + slack;
+        var offset = point - center;
+        var size = Vector3.Abs(reach);
+        var slack = Vector3.Dot(Vector3.Abs(center) + size, new Vector3(Coarseness));
+        float squared, near, far;
+        if (reach.X == 0 && reach.Z == 0 && reach.Y != 0)
+        {
+            var beyond = MathF.Max(MathF.Abs(offset.Y) - size.Y, 0);
+            squared = offset.X * offset.X + offset.Z * offset.Z + beyond * beyond;
+            near = MathF.Min(MathF.Max(distance + radius - 2 * slack, 0), Widest);
+            far = distance + radius + 2 * slack;
+        }
+        else
+        {
+            squared = offset.LengthSquared();
+            near = MathF.Min(MathF.Max(distance + radius - slack, 0), Widest);
+            far = distance + radius + size.X + size.Y + size.Z + slack;
+        }
+
         return squared < near * near * Closer ? 1 : squared > far * far * Further && float.IsFinite(squared) ? -1 : 0;
     }
 
@@ -180,14 +221,15 @@ struct Shape : ISupportMappable
     /// </summary>
     readonly bool SweptBall(in Shape other, Vector3 travel, float length, out float share)
     {
-        var grown = Capsule(other.Center, other.Reach, other.Radius + Radius);
+        // The grown capsule is told by its parts alone rather than made a whole shape, its radius held above the thinnest as a shape's is.
+        var radius = Math.Max(other.Radius + Radius, Thinnest);
         var start = Center - travel;
         share = 0;
-        var inside = grown.Nearness(start, 0);
-        if (inside > 0 || (inside == 0 && grown.DistanceTo(start) <= 0))
+        var inside = CapsuleNearness(other.Center, other.Reach, radius, start, 0);
+        if (inside > 0 || (inside == 0 && CapsuleDistance(other.Center, other.Reach, radius, start) <= 0))
             return true;
 
-        share = RayTests.IntoCapsule(grown, start - other.Center, travel / length) / length;
+        share = RayTests.IntoCapsule(other.Reach, radius, start - other.Center, travel / length) / length;
         return share <= 1;
     }
 

@@ -17,13 +17,15 @@ public sealed class ShapeRoundingTests
     /// <summary>Shortfalls and overshoots of the edge, in steps between floats as far out as the shape.</summary>
     static readonly float[] Steps = [0, 1, 4, 16, 64, 256];
 
-    public enum Kind { Ball, ThinnestBall, TinyCapsule, Capsule, LongCapsule, SlantedCapsule, Box, TurnedBox, ThinnestBox }
+    public enum Kind { Ball, ThinnestBall, TinyCapsule, TinyUprightCapsule, Capsule, TallCapsule, LongCapsule, SlantedCapsule, Box, TurnedBox, ThinnestBox }
 
     [Theory]
     [InlineData(Kind.Ball)]
     [InlineData(Kind.ThinnestBall)]
     [InlineData(Kind.TinyCapsule)]
+    [InlineData(Kind.TinyUprightCapsule)]
     [InlineData(Kind.Capsule)]
+    [InlineData(Kind.TallCapsule)]
     [InlineData(Kind.LongCapsule)]
     [InlineData(Kind.SlantedCapsule)]
     [InlineData(Kind.Box)]
@@ -72,6 +74,54 @@ public sealed class ShapeRoundingTests
         AssertAlike(capsule, new Vector3(1.3043813e19f, -1.3043822e19f, 8.5713525e11f), 549755813888f);
     }
 
+    /// <summary>
+    /// Where the square of a capsule's reach is beyond the largest float, so that the divide finds no point of its core or only the
+    /// centre: upright, and slanted with a radius as wide as a square still holds.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1e20f, 1e15f, 0, 1e18f, 1)]
+    [InlineData(0, 1e20f, 1, 1e15f, 5e19f, 1)]
+    [InlineData(7e20f, 7e20f, 1e18f, 3.5e17f, 3.5e17f, 1)]
+    public void A_capsule_too_long_to_square_meets_a_shot_as_its_distance_tells(float reachX, float reachY, float radius, float x, float y, float shot) =>
+        AssertAlike(Shape.Capsule(Vector3.Zero, new Vector3(reachX, reachY, 0), radius), new Vector3(x, y, 0), shot);
+
+    /// <summary>
+    /// An upright capsule, as a creature's body is, is told without the exact distance wherever the point is clearly within or beyond
+    /// the given distance of it, level with its core or off its ends, and never otherwise than the exact distance tells.
+    /// </summary>
+    [Theory]
+    // Across the core at its centre, beyond a cap's centre, and between; off the top and the bottom.
+    [InlineData(0.5f, 0.9f, 0, 0)]
+    [InlineData(0.5f, 0.9f, 0.9f, 0)]
+    [InlineData(0.5f, 0.9f, -0.3f, 0)]
+    [InlineData(0.5f, 0, 2, 1)]
+    [InlineData(0.5f, 0, -2, 1)]
+    // A long body, far along its core from the centre, where the centre's distance is no guide.
+    [InlineData(20, 0.9f, 19, 0)]
+    [InlineData(20, 0, 21, 1)]
+    // A body of no height, and one hardly taller than a ball.
+    [InlineData(0, 0.9f, 0, 0)]
+    [InlineData(1e-6f, 0.9f, 1e-6f, 0)]
+    public void An_upright_body_is_told_without_the_exact_distance_unless_the_point_is_near_the_edge(float height, float across, float along, float up)
+    {
+        const float Distance = 0.3f, Radius = 0.4f;
+        foreach (var room in new[] { Vector3.Zero, new Vector3(400, 3, -700), new Vector3(-900, 0, 900) })
+        {
+            var capsule = Shape.Capsule(room, Vector3.UnitY * height, Radius);
+            var toward = Vector3.Normalize(new Vector3(across, 0, across / 2) + new Vector3(0, MathF.Sign(along) * up, 0) + new Vector3(1e-9f, 0, 0));
+            var core = room + Vector3.UnitY * MathF.Max(-height, MathF.Min(height, along));
+            foreach (var share in new[] { 0.98f, 1.02f, 1 - 1e-7f, 1 + 1e-7f, 1 })
+            {
+                var point = core + toward * (Distance + Radius) * share;
+                var exact = !(capsule.DistanceTo(point) > Distance);
+                var nearness = capsule.Nearness(point, Distance);
+                Assert.True(nearness == 0 || nearness > 0 == exact, $"{point} against {Describe(capsule)}: {nearness}, exactly {exact}");
+                if (MathF.Abs(share - 1) > 0.01f)
+                    Assert.True(nearness == (share < 1 ? 1 : -1), $"{point} against {Describe(capsule)} is left to the exact distance");
+            }
+        }
+    }
+
     /// <summary>Each test against the formula of the exact distance that it must agree with.</summary>
     static void AssertAlike(Shape shape, Vector3 point, float radius)
     {
@@ -96,7 +146,7 @@ public sealed class ShapeRoundingTests
         var start = shot.Center - travel;
         var expected = 0f;
         var expectedTouches = grown.DistanceTo(start) <= 0 ||
-            (expected = RayTests.IntoCapsule(grown, start - shape.Center, travel / length) / length) <= 1;
+            (expected = RayTests.IntoCapsule(grown.Reach, grown.Radius, start - shape.Center, travel / length) / length) <= 1;
         Assert.True(
             touches == expectedTouches && share.Equals(expected),
             $"A shot from {start} along {travel} of radius {radius} against {Describe(shape)}: {touches} at {share}");
@@ -113,7 +163,9 @@ public sealed class ShapeRoundingTests
             Kind.Ball => Shape.Capsule(center, Vector3.Zero, radius),
             Kind.ThinnestBall => Shape.Capsule(center, Vector3.Zero, 0),
             Kind.TinyCapsule => Shape.Capsule(center, Direction(random) * Pick(random, [1e-20f, 1e-15f, 1e-10f, 1e-7f, 1e-4f]), radius),
+            Kind.TinyUprightCapsule => Shape.Capsule(center, Vector3.UnitY * Sign(random) * Pick(random, [1e-20f, 1e-15f, 1e-10f, 1e-7f, 1e-4f]), radius),
             Kind.Capsule => Shape.Capsule(center, random.Next(2) == 0 ? up : -up, radius),
+            Kind.TallCapsule => Shape.Capsule(center, up * (float)(10 + random.NextDouble() * 40), radius),
             Kind.LongCapsule => Shape.Capsule(center, Direction(random) with { Y = 0 } * (float)(10 + random.NextDouble() * 40), radius),
             Kind.SlantedCapsule => Shape.Capsule(center, Direction(random) * (float)(0.1 + random.NextDouble() * 3), Pick(random, [0, radius])),
             Kind.Box => Shape.Box(center, Quaternion.Euler(0, 90 * random.Next(4), 0), size),
@@ -124,7 +176,7 @@ public sealed class ShapeRoundingTests
 
     /// <summary>
     /// A point about the given radius from the shape, just within or just beyond, where its nearest point on the shape is the one
-    /// that a quick test may take for it: off a capsule's middle across its core, off its ends along it, or anywhere off a box.
+    /// that a quick test may take for it: off a capsule's core anywhere along it, off its ends along it, or anywhere off a box.
     /// </summary>
     static Vector3 NearEdge(in Shape shape, float radius, Random random)
     {
@@ -152,7 +204,9 @@ public sealed class ShapeRoundingTests
         var away = end == 0 || shape.Reach == Vector3.Zero
             ? ToDouble(across - Vector3.Dot(across, shape.Reach) / Math.Max(shape.Reach.LengthSquared(), 1e-30f) * shape.Reach)
             : reach * end;
-        return (Vector3)(ToDouble(shape.Center) + reach * end + away / Math.Max(away.Length(), 1e-300) * distance);
+        // Across the middle half the time, where the distance from the centre alone tells most points.
+        var along = end == 0 && random.Next(2) == 0 ? random.NextDouble() * 2 - 1 : end;
+        return (Vector3)(ToDouble(shape.Center) + reach * along + away / Math.Max(away.Length(), 1e-300) * distance);
     }
 
     /// <summary>Between floats next to the largest coordinate of a point.</summary>
