@@ -33,6 +33,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public SceneObject Owner { get; } = collider.SceneObject;
 
     public int Layer { get; private set; }
+
+    /// <summary>See <see cref="Collider.Side"/>.</summary>
+    public int Side { get; set; }
     public bool IsTrigger { get; private set; }
 
     /// <summary>New each time the collider is enabled, which is how its old pairs are forgotten; 0 while disabled.</summary>
@@ -65,6 +68,7 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         Id = world.NextId();
         Layer = Owner.Layer;
         IsTrigger = collider.IsTrigger;
+        Side = collider.Side;
         IsShot = Layer == Layers.Projectile;
         Body = FindBody();
         BodyOwner = Body is { } body && !ReferenceEquals(body.SceneObject, Owner) ? body.SceneObject : null;

@@ -11,6 +11,17 @@ public static class Physics
 {
     static PhysicsWorld World => Runtime.State<PhysicsWorld>();
 
+    /// <summary>
+    /// Whether a shot may pass unseen through a collider of its own side, where every listener on both is deaf to their own side.
+    /// Switch it off before the step in which any side may change: from then on such pairs are found again, and those that were
+    /// passed by while they overlapped go on as though they had been found all along, so that nobody hears of them entering.
+    /// </summary>
+    public static bool SparesOwnSide
+    {
+        get => World.SparesOwnSide;
+        set => World.SparesOwnSide = value;
+    }
+
     /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float length = 1000, int mask = Layers.AllMask, bool hitTriggers = false)

@@ -68,6 +68,9 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>For each layer, the mask of those that it pushes without a word.</summary>
     public int[] Muted { get; } = new int[32];
 
+    /// <summary>See <see cref="Physics.SparesOwnSide"/>.</summary>
+    public bool SparesOwnSide { get; set; } = true;
+
     public FramePhase Phase => FramePhase.Physics;
 
     public int NextId() => ++lastId;
@@ -345,7 +348,7 @@ sealed class PhysicsWorld : IFrameSystem
                 // A pair that this search recorded in the last step stays where it was kept then until this step has been told. A
                 // shot's pairs are all kept by its search or filed in the book's table.
                 slot = before.SlotWith(other.Id);
-                if (slot < 0 && isShot && before.AreAll)
+                if (slot == -1 && isShot && before.AreAll)
                     slot = ContactBook.NewShotPair;
             }
             else
@@ -383,10 +386,25 @@ sealed class PhysicsWorld : IFrameSystem
         // without reading what it knew of it; one that the book's table gave may not be.
         var file = sorted.Length > ShotPairs.Most;
         var heldWhereKept = before.AreAll || travel == Vector3.Zero;
+
+        // A shot whose pairs all stay with it need not tell the book of one that would begin with a collider of its own side, where
+        // nobody on either side hears such a pair: it notes the pair itself, and goes on noting it while they touch, so that once
+        // the world stops sparing it is held as though it had been recorded all along. A pair that the book keeps is followed to
+        // its end, and a shot with more pairs than it can keep spares none.
+        var spares = isShot && !file && SparesOwnSide && mover.Side != 0 && !mover.Owner.HearsOwnSide
+            && mover.BodyOwner?.HearsOwnSide != true;
         foreach (var (_, _, at, slot) in sorted)
         {
             var other = candidates[at];
-            var kept = slot >= 0 && heldWhereKept
+            if (spares && slot is ContactBook.NewShotPair or ShotPairs.Spared && other.Side == mover.Side
+                && !other.Owner.HearsOwnSide && other.BodyOwner?.HearsOwnSide != true)
+            {
+                pairs.Note(other.Id, ShotPairs.Spared);
+                continue;
+            }
+
+            var kept = slot == ShotPairs.Spared ? contacts.Resume(mover, other)
+                : slot >= 0 && heldWhereKept
                 ? contacts.Hold(slot, olderFirst: id < other.Id)
                 : contacts.Add(mover, other, solid: false, slot: slot);
             pairs.Note(other.Id, kept);

@@ -28,6 +28,17 @@ public class ControlSkillTests : SkillTest
     }
 
     [Fact]
+    public void Picking_a_charm_tells_shots_of_every_body_for_the_rest_of_the_run()
+    {
+        Assert.True(Physics.SparesOwnSide);
+        Pick(Freeze);
+        Assert.True(Physics.SparesOwnSide);
+
+        Pick(Charm);
+        Assert.False(Physics.SparesOwnSide);
+    }
+
+    [Fact]
     public void A_thawed_hero_keeps_the_armour_of_his_gear()
     {
         Set(Player, Stats.Armor, 17);

@@ -17,7 +17,15 @@ public class HolyBulletSkill : ATableSkill<HolyBulletSkill.HolyBulletStack>
     /// <summary>The chance in percent, and the seconds.</summary>
     public record struct HolyBulletStack(float activateChance, float transformTime);
 
-    protected override void Hook(SkillComponent host) => host.SubscribeOnHit(OnHit);
+    /// <summary>
+    /// From the pick on, sides may change, and shots must be told of every body that they pass: the pick is made between steps,
+    /// and the first change comes with a hit that a later step tells.
+    /// </summary>
+    protected override void Hook(SkillComponent host)
+    {
+        Physics.SparesOwnSide = false;
+        host.SubscribeOnHit(OnHit);
+    }
 
     static void ChangeSides(Soldier unit, Team team)
     {

@@ -97,6 +97,7 @@ public abstract partial class AUnit : Component
     {
         this.originalPrefab = originalPrefab;
         currentTeam = _team;
+        ShowSide();
         if (skillSupportHolder != null)
             skillSupportHolder.DestroyChildrenNow();
 
@@ -107,9 +108,18 @@ public abstract partial class AUnit : Component
 
     public virtual void SetNewTeam(Team nt)
     {
+        // Whatever changes sides should have stopped the sparing a step before; from here on it is stopped all the same.
+        Physics.SparesOwnSide = false;
         currentTeam = nt;
+        ShowSide();
         Battlefield.Units.swapTeam(this);
     }
+
+    /// <summary>A shot of the unit's team may pass its body unseen where nobody on either side would heed it.</summary>
+    protected void ShowSide() => unitCollider.Side = SideOf(currentTeam);
+
+    /// <summary>The side of a collider for a team: the team's number, with none for the neutral.</summary>
+    public static int SideOf(Team team) => (int)team;
 
     public virtual void RestoreStats() => stats.ReInitStats();
 

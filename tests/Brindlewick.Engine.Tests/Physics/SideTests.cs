@@ -1,0 +1,148 @@
+namespace Brindlewick.Engine.Tests;
+
+/// <summary>Shots that pass the bodies of their own side unseen, and what is told once sides may change.</summary>
+public sealed class SideTests : EngineTest
+{
+    static readonly Vector3 Room = new(0, 0, 400);
+
+    public enum Case { OwnSide, OtherSide, NoSide, UnitHearsAll, ShotHearsAll, NotSparing }
+
+    [Theory]
+    [InlineData(Case.OwnSide, false)]
+    [InlineData(Case.OtherSide, true)]
+    [InlineData(Case.NoSide, true)]
+    [InlineData(Case.UnitHearsAll, true)]
+    [InlineData(Case.ShotHearsAll, true)]
+    [InlineData(Case.NotSparing, true)]
+    public void A_shot_passes_a_body_of_its_own_side_unheard_only_where_nobody_would_heed_it(Case which, bool heard)
+    {
+        var unit = Unit("unit", Vector3.Zero, side: which switch { Case.OtherSide => 2, Case.NoSide => 0, _ => 1 });
+        if (which == Case.UnitHearsAll)
+            unit.SceneObject.Add(new Ear(Log, "crate"));
+
+        Physics.SparesOwnSide = which != Case.NotSparing;
+        var shot = Shot("shot", new(-2, 1, 0), side: which == Case.NoSide ? 0 : 1, deaf: which != Case.ShotHearsAll);
+
+        // In, standing, out, and in again after a flight straight through.
+        List<string> expected = [];
+        foreach (var step in (ReadOnlySpan<float>)[1.5f, 0, 2, -4, 0])
+        {
+            shot.Position += Vector3.Right * step;
+            Game.Step();
+        }
+
+        if (heard)
+        {
+            expected = ["shot entered unit", "unit entered shot", "shot left unit", "unit left shot"];
+            if (which == Case.UnitHearsAll)
+                expected = ["shot entered unit", "unit entered shot", "crate entered shot", "shot left unit", "unit left shot", "crate left shot"];
+
+            // A sweep from one side to the other meets the unit on the way and leaves it at once.
+            expected = [.. expected, .. expected];
+        }
+
+        Assert.Equal(expected, Log.Where(line => !line.Contains("held")));
+    }
+
+    [Fact]
+    public void Once_sparing_stops_a_spared_pair_goes_on_unheard_and_only_a_later_shot_hears_a_changed_side()
+    {
+        var unit = Unit("unit", Vector3.Zero, side: 1);
+        var inside = Shot("inside", new(0, 1, 0), side: 1);
+        Game.Step(2);
+        AssertLog();
+
+        // As though it had been recorded all along: nobody hears it enter, and it is followed to its end.
+        Physics.SparesOwnSide = false;
+        Game.Step();
+        unit.Side = 2;
+        Game.Step();
+        AssertLog();
+
+        var later = Shot("later", new(0.2f, 1, 0), side: 1);
+        Game.Step();
+        AssertLog("later entered unit", "unit entered later");
+
+        inside.Position += Vector3.Right * 3;
+        Game.Step();
+        AssertLog("inside left unit", "unit left inside");
+    }
+
+    [Fact]
+    public void A_shot_with_more_pairs_than_it_keeps_spares_none_and_those_it_spared_go_on_unheard()
+    {
+        var units = Enumerable.Range(0, 8).Select(i => Unit($"unit{i}", new(0.01f * i, 0, 0), side: 1)).ToList();
+        units.Skip(3).ToList().ForEach(unit => unit.Enabled = false);
+        var shot = Shot("shot", new(0, 1, 0), side: 1);
+        Game.Step();
+        AssertLog();
+
+        units.ForEach(unit => unit.Enabled = true);
+        Game.Step();
+        Assert.Equal(
+            Enumerable.Range(3, 5).SelectMany(i => (string[])[$"shot entered unit{i}", $"unit{i} entered shot"]).Order(),
+            Log.Order());
+        Log.Clear();
+
+        // Back to a few: the pairs that the book has kept are followed to their end, and a new one is spared again.
+        units.Skip(1).ToList().ForEach(unit => unit.Enabled = false);
+        Game.Step();
+        units[1].Enabled = true;
+        Game.Step();
+        shot.Position += Vector3.Right * 3;
+        Game.Step();
+        AssertLog("shot left unit0", "unit0 left shot");
+    }
+
+    [Fact]
+    public void Only_a_class_that_declares_itself_deaf_is_so_in_copies_too_and_what_it_derives_from_does_not_count()
+    {
+        var template = SceneObject.NewTemplate("unit");
+        template.Add(new DeafEar(Log));
+        var unit = template.Copy(Room, Quaternion.Identity);
+        Assert.False(unit.HearsOwnSide);
+
+        var heir = unit.Add(new DeafEarHeir(Log));
+        var copy = unit.Copy(Room, Quaternion.Identity);
+        Assert.True(unit.HearsOwnSide && copy.HearsOwnSide);
+
+        heir.RemoveComponent();
+        Game.Step();
+        Assert.False(unit.HearsOwnSide);
+        Assert.True(copy.HearsOwnSide);
+    }
+
+    CapsuleCollider Unit(string name, Vector3 position, int side)
+    {
+        var unit = new SceneObject(name) { Layer = Layers.EnemyUnit, Position = Room + position };
+        var capsule = unit.Add(new CapsuleCollider { Center = Vector3.Up, Side = side });
+        unit.Add<Body>().IsKinematic = true;
+        unit.Add(new DeafEar(Log));
+        return capsule;
+    }
+
+    SceneObject Shot(string name, Vector3 position, int side, bool deaf = true)
+    {
+        var shot = new SceneObject(name) { Layer = Layers.Projectile, Position = Room + position };
+        shot.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f, Side = side });
+        shot.Add(deaf ? new DeafEar(Log) : new Ear(Log));
+        return shot;
+    }
+
+    /// <summary>Notes every contact that it hears, under its own name or its object's.</summary>
+    class Ear(List<string> log, string? name = null) : Component
+    {
+        protected override void OnTriggerEntered(Collider other) => Note("entered", other);
+        protected override void OnTriggerLeft(Collider other) => Note("left", other);
+        protected override void OnContactBegan(Contact contact) => Note("began", contact.Other);
+        protected override void OnContactHeld(Contact contact) => Note("held", contact.Other);
+
+        void Note(string what, Collider other) => log.Add($"{name ?? SceneObject.Name} {what} {other.SceneObject.Name}");
+    }
+
+    /// <summary>Says it ignores its own side, and notes all the same, to show what it would have been told.</summary>
+    [DeafToOwnSide]
+    class DeafEar(List<string> log) : Ear(log);
+
+    sealed class DeafEarHeir(List<string> log) : DeafEar(log);
+}

@@ -1,0 +1,62 @@
+using Brindlewick.Content;
+
+namespace Brindlewick.Game.Tests.Battle;
+
+/// <summary>Shots pass the bodies of their own side unheard, and only there.</summary>
+public class OwnSideTests : ArenaTest
+{
+    public static TheoryData<string> Kinds => [.. Crowd.Keys];
+
+    static readonly Dictionary<string, Func<SceneObject>> Crowd = new()
+    {
+        ["deckhand"] = () => Deckhand.Template,
+        ["lookout"] = () => Content.Lookout.Template,
+        ["jellyfish"] = () => Jellyfish.Template,
+        ["anglerfish"] = () => Anglerfish.Template,
+        ["tide priest"] = () => TidePriest.Template,
+        ["pearl clam"] = () => PearlClam.Template,
+        ["blowfish"] = () => Blowfish.Template,
+        ["octopus"] = () => Octopus.Template,
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_hailstone_passes_a_creature_of_its_own_side_unheard_and_hits_it_from_the_other(string kind)
+    {
+        Assert.True(Physics.SparesOwnSide);
+        var owner = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, -4, 8));
+        var target = Arena.Toughen(Arena.Spawn<Soldier>(Crowd[kind](), 0, 8));
+        // Still, so that the target's own shots, which leave it, are not counted.
+        owner.StopAI();
+        target.StopAI();
+        var witness = target.SceneObject.Add<Witness>();
+        SceneObject[] hail = [Shots.Straight("Hailstone"), Shots.Weaving("Weaving hailstone"), Shots.Braking("Braking hailstone")];
+
+        foreach (var shot in hail)
+        {
+            Arena.Fire(shot, owner, target.position - owner.position);
+            Arena.Game.Run(1);
+        }
+
+        Assert.Equal((0, 0f), (witness.Heard, Lost(target)));
+
+        var heard = witness.Heard;
+        Arena.Fire(hail[0], Player, target.position - Player.position);
+        Arena.Game.Run(2);
+        Assert.Equal(heard + 1, witness.Heard);
+        Assert.True(Lost(target) > 0);
+    }
+
+    /// <summary>Stands for a listener that ignores its own side's shots, and counts those that it is told of all the same.</summary>
+    [DeafToOwnSide]
+    sealed class Witness : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnTriggerEntered(Collider other)
+        {
+            if (other.Get<ABullet>() != null)
+                Heard++;
+        }
+    }
+}
