@@ -101,6 +101,34 @@ public class RunFlowTests
         Assert.Empty(boosts);
     }
 
+    /// <summary>
+    /// The platform gives its skill from inside the contact that the hero's step makes, where a hit told later in the same step
+    /// could already change a side: shots must be told of every body from the step before, so the sparing stops once the platform
+    /// may be stepped on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_platform_that_may_give_a_change_of_sides_stops_the_sparing_before_anyone_can_step_on_it(bool charm)
+    {
+        using var run = new TestRun(
+            shape: kit => kit.Chain(MapBoostType.Skill, 1),
+            arrange: (_, world) => world.MergedBoostMaps[0].boost = new MapHallBoost
+            {
+                BoostType = MapBoostType.Skill,
+                BoostSkill = [charm ? ElementSkills.Charm : ElementSkills.Frost],
+            });
+
+        run.Entered();
+        Assert.True(Physics.SparesOwnSide);
+        run.Cleared();
+        Assert.Equal(!charm, Physics.SparesOwnSide);
+
+        run.Hero.position = run.Game.Find<BoostPlatform>().SceneObject.Position;
+        run.Game.Run(1);
+        Assert.Equal((charm ? 1 : 0, !charm), (run.Hero.skills.SkillsCount(ElementSkills.Charm), Physics.SparesOwnSide));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,6 +17,8 @@ public class HolyBulletSkill : ATableSkill<HolyBulletSkill.HolyBulletStack>
     /// <summary>The chance in percent, and the seconds.</summary>
     public record struct HolyBulletStack(float activateChance, float transformTime);
 
+    public override bool ChangesSides => true;
+
     /// <summary>
     /// From the pick on, sides may change, and shots must be told of every body that they pass: the pick is made between steps,
     /// and the first change comes with a hit that a later step tells.
