@@ -32,13 +32,21 @@ public class OwnSideTests : ArenaTest
         var witness = target.SceneObject.Add<Witness>();
         SceneObject[] hail = [Shots.Straight("Hailstone"), Shots.Weaving("Weaving hailstone"), Shots.Braking("Braking hailstone")];
 
-        foreach (var shot in hail)
+        // Told of every body, the witness hears each shot pass, which shows that the shots do fly through the target; spared,
+        // it hears none of them.
+        foreach (var spares in (bool[])[false, true])
         {
-            Arena.Fire(shot, owner, target.position - owner.position);
-            Arena.Game.Run(1);
+            Physics.SparesOwnSide = spares;
+            foreach (var shot in hail)
+            {
+                var before = witness.Heard;
+                Arena.Fire(shot, owner, target.position - owner.position);
+                Arena.Game.Run(1);
+                Assert.Equal((shot.Name, !spares), (shot.Name, witness.Heard > before));
+            }
         }
 
-        Assert.Equal((0, 0f), (witness.Heard, Lost(target)));
+        Assert.Equal(0f, Lost(target));
 
         var heard = witness.Heard;
         Arena.Fire(hail[0], Player, target.position - Player.position);
