@@ -55,6 +55,30 @@ public class OwnSideTests : ArenaTest
         Assert.True(Lost(target) > 0);
     }
 
+    /// <summary>
+    /// A unit may come in inside a contact, as a split's clones or a pet from a platform do, and hook its skills there, where a hit
+    /// told later in the same step could already use them: none of those skills may change sides, or the sparing of shots would
+    /// have to stop a step before it came.
+    /// </summary>
+    [Fact]
+    public void No_unit_brings_in_a_skill_that_changes_sides()
+    {
+        var brought = Roster.Units
+            .SelectMany(template => (ASkill?[])
+            [
+                .. template.Get<SkillComponent>()?.DefaultSkills ?? [],
+                template.Get<AuraUnit>()?.auraSkill,
+                template.Get<ChickenGrillUnit>()?.auraSkill,
+            ])
+            .Concat(Roster.Listed<HelperSkillPassive>().Select(gift => (gift.passiveSkill as ShamanPerkSkill)?.skillForHelper))
+            .OfType<ASkill>()
+            .ToList();
+
+        Assert.Contains(ElementSkills.Ember, brought);
+        Assert.DoesNotContain(brought, skill => skill.ChangesSides);
+        Assert.True(ElementSkills.Charm.ChangesSides);
+    }
+
     /// <summary>Stands for a listener that ignores its own side's shots, and counts those that it is told of all the same.</summary>
     [DeafToOwnSide]
     sealed class Witness : Component
