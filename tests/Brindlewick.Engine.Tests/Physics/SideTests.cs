@@ -68,6 +68,30 @@ public sealed class SideTests : EngineTest
         AssertLog("inside left unit", "unit left inside");
     }
 
+    /// <summary>Unspared, the pair has been told all along, which is what a listener that comes later must see either way.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_listener_that_comes_while_a_spared_shot_is_inside_hears_what_it_would_have_heard_unspared(bool spares, bool onShot)
+    {
+        Physics.SparesOwnSide = spares;
+        var unit = Unit("unit", Vector3.Zero, side: 1);
+        var shot = Shot("shot", new(0, 1, 0), side: 1);
+        Game.Step(2);
+        Assert.Equal(spares ? [] : ["shot entered unit", "unit entered shot"], Log);
+        Log.Clear();
+
+        (onShot ? shot : unit.SceneObject).Add(new Ear(Log, "crate"));
+        Game.Step();
+        AssertLog();
+
+        shot.Position += Vector3.Right * 3;
+        Game.Step();
+        AssertLog(onShot ? ["shot left unit", "crate left unit", "unit left shot"] : ["shot left unit", "unit left shot", "crate left shot"]);
+    }
+
     [Fact]
     public void A_shot_with_more_pairs_than_it_keeps_spares_none_and_those_it_spared_go_on_unheard()
     {
