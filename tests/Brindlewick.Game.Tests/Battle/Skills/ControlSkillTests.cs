@@ -39,6 +39,22 @@ public class ControlSkillTests : SkillTest
     }
 
     [Fact]
+    public void A_change_of_sides_that_finds_shots_still_spared_is_reported_and_stops_the_sparing()
+    {
+        var enemy = Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Brain(Brains.Chaser()).Weapon(WeaponKit.Fist()).Build(), 0, 12);
+        Assert.Equal(AUnit.SideOf(Team.Enemy), enemy.unitCollider.Side);
+        Arena.Game.ExpectReport("changed sides while shots still passed");
+
+        enemy.SetNewTeam(Team.Player);
+        Arena.Game.Step(1);
+        Assert.Equal((1, false, AUnit.SideOf(Team.Player)), (Arena.Game.Reports.Count, Physics.SparesOwnSide, enemy.unitCollider.Side));
+
+        enemy.SetNewTeam(Team.Enemy);
+        Arena.Game.Step(1);
+        Assert.Single(Arena.Game.Reports);
+    }
+
+    [Fact]
     public void A_thawed_hero_keeps_the_armour_of_his_gear()
     {
         Set(Player, Stats.Armor, 17);

@@ -108,8 +108,15 @@ public abstract partial class AUnit : Component
 
     public virtual void SetNewTeam(Team nt)
     {
-        // Whatever changes sides should have stopped the sparing a step before; from here on it is stopped all the same.
-        Physics.SparesOwnSide = false;
+        // Whatever changes sides stops the sparing a step before, so that no pair passed by unseen could have been heard. A change
+        // that finds it still on may have kept a shot from a body that has just turned against it: a mistake, though from here on
+        // the sparing is stopped all the same.
+        if (Physics.SparesOwnSide)
+        {
+            Bugsnag.Notify(new InvalidOperationException($"{SceneObject.Name} changed sides while shots still passed their own side unseen"));
+            Physics.SparesOwnSide = false;
+        }
+
         currentTeam = nt;
         ShowSide();
         Battlefield.Units.swapTeam(this);
