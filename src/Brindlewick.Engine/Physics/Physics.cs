@@ -22,6 +22,12 @@ public static class Physics
         set => World.SparesOwnSide = value;
     }
 
+    /// <summary>
+    /// Whether the step is telling contacts, whose handlers run now. Stopping <see cref="SparesOwnSide"/> here is too late for the
+    /// pairs that this step's search has already passed by, which the rest of the telling does not hear of.
+    /// </summary>
+    public static bool IsTelling => World.IsTelling;
+
     /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float length = 1000, int mask = Layers.AllMask, bool hitTriggers = false)

@@ -71,6 +71,9 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>See <see cref="Physics.SparesOwnSide"/>.</summary>
     public bool SparesOwnSide { get; set; } = true;
 
+    /// <summary>See <see cref="Physics.IsTelling"/>.</summary>
+    public bool IsTelling { get; private set; }
+
     public FramePhase Phase => FramePhase.Physics;
 
     public int NextId() => ++lastId;
@@ -137,7 +140,15 @@ sealed class PhysicsWorld : IFrameSystem
         }
 
         DropMovers(movers);
-        contacts.Tell();
+        IsTelling = true;
+        try
+        {
+            contacts.Tell();
+        }
+        finally
+        {
+            IsTelling = false;
+        }
     }
 
     /// <summary>Closes the gaps of the movers that have left, in as many block moves as there are gaps.</summary>

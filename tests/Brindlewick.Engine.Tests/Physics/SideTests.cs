@@ -136,6 +136,24 @@ public sealed class SideTests : EngineTest
         Assert.True(copy.HearsOwnSide);
     }
 
+    [Fact]
+    public void Handlers_hear_contacts_while_the_step_is_telling_and_at_no_other_time()
+    {
+        Unit("unit", Vector3.Zero, side: 1).SceneObject.Add(new TellingEar(Log));
+        Shot("shot", new(0, 1, 0), side: 1);
+        Assert.False(Physics.IsTelling);
+
+        Game.Step();
+        Assert.Equal(["shot entered unit", "unit entered shot", "telling"], Log);
+        Assert.False(Physics.IsTelling);
+    }
+
+    /// <summary>Notes whether the step was telling when it heard of a shot.</summary>
+    sealed class TellingEar(List<string> log) : Component
+    {
+        protected override void OnTriggerEntered(Collider other) => log.Add(Physics.IsTelling ? "telling" : "not telling");
+    }
+
     CapsuleCollider Unit(string name, Vector3 position, int side)
     {
         var unit = new SceneObject(name) { Layer = Layers.EnemyUnit, Position = Room + position };

@@ -79,6 +79,31 @@ public class OwnSideTests : ArenaTest
         Assert.True(ElementSkills.Charm.ChangesSides);
     }
 
+    [Fact]
+    public void A_skill_that_changes_sides_given_inside_a_contact_while_shots_are_spared_is_reported()
+    {
+        var target = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, 0, 8));
+        target.StopAI();
+        var charm = ConfigManager.dataBase.AllBattleSkills.First(skill => skill.ChangesSides);
+        target.SceneObject.Add(new Giver(charm, Player));
+        Arena.Game.ExpectReport("was given inside a contact");
+
+        Arena.Fire(Shots.Straight("Hailstone"), Player, target.position - Player.position);
+        Arena.Game.Run(2);
+
+        Assert.Equal((1, 1, false), (Player.skills.SkillsCount(charm), Arena.Game.Reports.Count, Physics.SparesOwnSide));
+    }
+
+    /// <summary>Gives a skill to a unit at the first shot that enters, as a pick-up would.</summary>
+    sealed class Giver(ASkill skill, AUnit to) : Component
+    {
+        protected override void OnTriggerEntered(Collider other)
+        {
+            if (other.Get<ABullet>() != null && !skill.HasSkill(to))
+                skill.Init(to);
+        }
+    }
+
     /// <summary>Stands for a listener that ignores its own side's shots, and counts those that it is told of all the same.</summary>
     [DeafToOwnSide]
     sealed class Witness : Component
