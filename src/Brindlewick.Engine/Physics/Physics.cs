@@ -23,10 +23,11 @@ public static class Physics
     }
 
     /// <summary>
-    /// Whether the step is telling contacts, whose handlers run now. Stopping <see cref="SparesOwnSide"/> here is too late for the
-    /// pairs that this step's search has already passed by, which the rest of the telling does not hear of.
+    /// Whether the step is telling contacts, whose handlers run now, after a search that spared shots. Stopping
+    /// <see cref="SparesOwnSide"/> here is too late for the pairs that the search has passed by, which the rest of the telling does
+    /// not hear of; between steps it is always in time.
     /// </summary>
-    public static bool IsTelling => World.IsTelling;
+    public static bool TellsAfterSparing => World.TellsAfterSparing;
 
     /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
     public static bool Raycast(

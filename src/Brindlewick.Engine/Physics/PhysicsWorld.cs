@@ -71,8 +71,8 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>See <see cref="Physics.SparesOwnSide"/>.</summary>
     public bool SparesOwnSide { get; set; } = true;
 
-    /// <summary>See <see cref="Physics.IsTelling"/>.</summary>
-    public bool IsTelling { get; private set; }
+    /// <summary>See <see cref="Physics.TellsAfterSparing"/>.</summary>
+    public bool TellsAfterSparing { get; private set; }
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -118,8 +118,10 @@ sealed class PhysicsWorld : IFrameSystem
                 PushOut(mover);
         }
 
-        // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
+        // Finding triggers moves nothing, so the tree is brought up to date once for all of them. Nor does it run anything that
+        // could switch the sparing.
         Refresh();
+        var sparing = SparesOwnSide;
         var movers = CollectionsMarshal.AsSpan(Movers);
         left.Clear();
         for (var i = 0; i < movers.Length; i++)
@@ -140,14 +142,14 @@ sealed class PhysicsWorld : IFrameSystem
         }
 
         DropMovers(movers);
-        IsTelling = true;
+        TellsAfterSparing = sparing;
         try
         {
             contacts.Tell();
         }
         finally
         {
-            IsTelling = false;
+            TellsAfterSparing = false;
         }
     }
 

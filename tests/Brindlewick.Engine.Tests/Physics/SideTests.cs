@@ -136,22 +136,31 @@ public sealed class SideTests : EngineTest
         Assert.True(copy.HearsOwnSide);
     }
 
-    [Fact]
-    public void Handlers_hear_contacts_while_the_step_is_telling_and_at_no_other_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_telling_after_a_search_that_spared_says_so_to_its_end_though_the_sparing_stops_in_it(bool spares)
     {
-        Unit("unit", Vector3.Zero, side: 1).SceneObject.Add(new TellingEar(Log));
-        Shot("shot", new(0, 1, 0), side: 1);
-        Assert.False(Physics.IsTelling);
+        Physics.SparesOwnSide = spares;
+        var unit = Unit("unit", Vector3.Zero, side: 1).SceneObject;
+        unit.Add(new StoppingEar(Log));
+        Shot("first", new(0, 1, 0), side: 1);
+        Shot("second", new(0.1f, 1, 0), side: 1);
+        Assert.False(Physics.TellsAfterSparing);
 
         Game.Step();
-        Assert.Equal(["shot entered unit", "unit entered shot", "telling"], Log);
-        Assert.False(Physics.IsTelling);
+        Assert.Equal([$"after sparing {spares}", $"after sparing {spares}"], Log.Where(line => line.StartsWith("after")));
+        Assert.False(Physics.TellsAfterSparing || Physics.SparesOwnSide);
     }
 
-    /// <summary>Notes whether the step was telling when it heard of a shot.</summary>
-    sealed class TellingEar(List<string> log) : Component
+    /// <summary>Notes whether the step spared before it told, and stops the sparing.</summary>
+    sealed class StoppingEar(List<string> log) : Component
     {
-        protected override void OnTriggerEntered(Collider other) => log.Add(Physics.IsTelling ? "telling" : "not telling");
+        protected override void OnTriggerEntered(Collider other)
+        {
+            log.Add($"after sparing {Physics.TellsAfterSparing}");
+            Physics.SparesOwnSide = false;
+        }
     }
 
     CapsuleCollider Unit(string name, Vector3 position, int side)

@@ -79,28 +79,36 @@ public class OwnSideTests : ArenaTest
         Assert.True(ElementSkills.Charm.ChangesSides);
     }
 
-    [Fact]
-    public void A_skill_that_changes_sides_given_inside_a_contact_while_shots_are_spared_is_reported()
+    /// <summary>Either, inside a contact after a search that spared shots, comes too late for the pairs that it passed by.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_of_sides_or_a_skill_for_one_inside_a_contact_while_shots_are_spared_is_reported(bool change)
     {
         var target = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, 0, 8));
         target.StopAI();
         var charm = ConfigManager.dataBase.AllBattleSkills.First(skill => skill.ChangesSides);
-        target.SceneObject.Add(new Giver(charm, Player));
-        Arena.Game.ExpectReport("was given inside a contact");
+        target.SceneObject.Add(new Changer(change ? () => target.SetNewTeam(Team.Player) : () => charm.Init(Player)));
+        Arena.Game.ExpectReport("inside a contact while shots still passed their own side unseen");
 
         Arena.Fire(Shots.Straight("Hailstone"), Player, target.position - Player.position);
         Arena.Game.Run(2);
 
-        Assert.Equal((1, 1, false), (Player.skills.SkillsCount(charm), Arena.Game.Reports.Count, Physics.SparesOwnSide));
+        Assert.Equal((change ? 0 : 1, 1, false), (Player.skills.SkillsCount(charm), Arena.Game.Reports.Count, Physics.SparesOwnSide));
     }
 
-    /// <summary>Gives a skill to a unit at the first shot that enters, as a pick-up would.</summary>
-    sealed class Giver(ASkill skill, AUnit to) : Component
+    /// <summary>Does something at the first shot that enters, as a pick-up or a hit would.</summary>
+    sealed class Changer(Action act) : Component
     {
+        bool done;
+
         protected override void OnTriggerEntered(Collider other)
         {
-            if (other.Get<ABullet>() != null && !skill.HasSkill(to))
-                skill.Init(to);
+            if (done || other.Get<ABullet>() == null)
+                return;
+
+            done = true;
+            act();
         }
     }
 

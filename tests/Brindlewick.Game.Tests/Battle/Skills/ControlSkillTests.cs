@@ -39,19 +39,14 @@ public class ControlSkillTests : SkillTest
     }
 
     [Fact]
-    public void A_change_of_sides_that_finds_shots_still_spared_is_reported_and_stops_the_sparing()
+    public void A_change_of_sides_between_steps_stops_the_sparing_and_shows_the_new_side()
     {
         var enemy = Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Brain(Brains.Chaser()).Weapon(WeaponKit.Fist()).Build(), 0, 12);
-        Assert.Equal(AUnit.SideOf(Team.Enemy), enemy.unitCollider.Side);
-        Arena.Game.ExpectReport("changed sides while shots still passed");
+        Assert.Equal((true, AUnit.SideOf(Team.Enemy)), (Physics.SparesOwnSide, enemy.unitCollider.Side));
 
         enemy.SetNewTeam(Team.Player);
         Arena.Game.Step(1);
-        Assert.Equal((1, false, AUnit.SideOf(Team.Player)), (Arena.Game.Reports.Count, Physics.SparesOwnSide, enemy.unitCollider.Side));
-
-        enemy.SetNewTeam(Team.Enemy);
-        Arena.Game.Step(1);
-        Assert.Single(Arena.Game.Reports);
+        Assert.Equal((false, AUnit.SideOf(Team.Player)), (Physics.SparesOwnSide, enemy.unitCollider.Side));
     }
 
     [Fact]

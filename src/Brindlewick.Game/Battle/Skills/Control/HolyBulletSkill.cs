@@ -27,7 +27,7 @@ public class HolyBulletSkill : ATableSkill<HolyBulletSkill.HolyBulletStack>
     {
         // Given inside a contact, the skill could win a unit over in a hit told later in the same step, over pairs that the step
         // has passed by: whatever gives it there stops the sparing a step before.
-        if (Physics.SparesOwnSide && Physics.IsTelling)
+        if (Physics.TellsAfterSparing)
             Bugsnag.Notify(new InvalidOperationException($"{Name} was given inside a contact while shots still passed their own side unseen"));
 
         Physics.SparesOwnSide = false;

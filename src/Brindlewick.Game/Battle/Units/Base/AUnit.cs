@@ -108,14 +108,13 @@ public abstract partial class AUnit : Component
 
     public virtual void SetNewTeam(Team nt)
     {
-        // Whatever changes sides stops the sparing a step before, so that no pair passed by unseen could have been heard. A change
-        // that finds it still on may have kept a shot from a body that has just turned against it: a mistake, though from here on
-        // the sparing is stopped all the same.
-        if (Physics.SparesOwnSide)
-        {
-            Bugsnag.Notify(new InvalidOperationException($"{SceneObject.Name} changed sides while shots still passed their own side unseen"));
-            Physics.SparesOwnSide = false;
-        }
+        // Whatever changes sides stops the sparing a step before. Between steps a change may stop it itself: the pairs passed by
+        // then go on as held, as they would have. Inside a contact after a search that spared, the rest of the telling would not
+        // hear of the pairs that the search passed by, and a shot might be kept from a body that has just turned against it.
+        if (Physics.TellsAfterSparing)
+            Bugsnag.Notify(new InvalidOperationException($"{SceneObject.Name} changed sides inside a contact while shots still passed their own side unseen"));
+
+        Physics.SparesOwnSide = false;
 
         currentTeam = nt;
         ShowSide();
