@@ -20,13 +20,13 @@ public class HolyBulletSkill : ATableSkill<HolyBulletSkill.HolyBulletStack>
     public override bool ChangesSides => true;
 
     /// <summary>
-    /// From the pick on, sides may change, and shots must be told of every body that they pass: the pick is made between steps,
-    /// and the first change comes with a hit that a later step tells.
+    /// From the pick on, sides may change, and shots must be told of every body that they pass. A pick between steps stops the
+    /// sparing in time for the first change, which comes with a hit that a later step tells. Given inside a contact, the skill
+    /// could win a unit over in a hit told later in that same step, over pairs that its search has passed by: whatever gives it
+    /// there, as a hall's platform does, stops the sparing a step before.
     /// </summary>
     protected override void Hook(SkillComponent host)
     {
-        // Given inside a contact, the skill could win a unit over in a hit told later in the same step, over pairs that the step
-        // has passed by: whatever gives it there stops the sparing a step before.
         if (Physics.TellsAfterSparing)
             Bugsnag.Notify(new InvalidOperationException($"{Name} was given inside a contact while shots still passed their own side unseen"));
 

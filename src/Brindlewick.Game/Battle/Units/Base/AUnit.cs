@@ -108,9 +108,9 @@ public abstract partial class AUnit : Component
 
     public virtual void SetNewTeam(Team nt)
     {
-        // Whatever changes sides stops the sparing a step before. Between steps a change may stop it itself: the pairs passed by
-        // then go on as held, as they would have. Inside a contact after a search that spared, the rest of the telling would not
-        // hear of the pairs that the search passed by, and a shot might be kept from a body that has just turned against it.
+        // Between steps a change may stop the sparing itself: the pairs passed by until then go on as held, as they would have.
+        // Inside a contact told after a search that spared, it is too late for the pairs that the search passed by, which the rest
+        // of the telling does not hear of, so that a shot might be kept from a body that has just turned against it.
         if (Physics.TellsAfterSparing)
             Bugsnag.Notify(new InvalidOperationException($"{SceneObject.Name} changed sides inside a contact while shots still passed their own side unseen"));
 

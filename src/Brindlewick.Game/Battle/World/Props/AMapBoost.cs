@@ -12,6 +12,7 @@ public abstract class AMapBoost : DataAsset
 
     /// <summary>May <see cref="Skill"/> be one that changes sides? Unless a boost knows its skills, it may.</summary>
     public virtual bool MayChangeSides => true;
+
     public abstract MapBoostType Type { get; }
     public abstract SceneObject? OnPickUpEfx { get; }
 
