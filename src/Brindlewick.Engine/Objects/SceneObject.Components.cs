@@ -52,8 +52,8 @@ public sealed partial class SceneObject
         if (FrameHooks.HearsContacts(component.GetType()))
         {
             (contactListeners ??= []).Add(component);
-            if (!FrameHooks.IsDeafToOwnSide(component.GetType()))
-                hearingOwnSide++;
+            if (!FrameHooks.IsDeafToOwnSide(component.GetType()) && ++hearingOwnSide == 1)
+                HearingOwnSideChanged();
         }
 
         component.Refresh();
@@ -171,7 +171,29 @@ public sealed partial class SceneObject
         if (component is Collider)
             CountMovedListeners(-1);
 
-        if (contactListeners?.Remove(component) == true && !FrameHooks.IsDeafToOwnSide(component.GetType()))
-            hearingOwnSide--;
+        if (contactListeners?.Remove(component) == true && !FrameHooks.IsDeafToOwnSide(component.GetType()) && --hearingOwnSide == 0)
+            HearingOwnSideChanged();
+    }
+
+    /// <summary>Tells the colliders that the object hears for, its own and those of its body below it, whether shots may pass.</summary>
+    void HearingOwnSideChanged()
+    {
+        foreach (var component in components)
+            (component as Collider)?.Proxy?.RefreshSparing();
+
+        foreach (var child in children)
+            child.BodyHearingChanged(this);
+    }
+
+    void BodyHearingChanged(SceneObject bodyOwner)
+    {
+        foreach (var component in components)
+        {
+            if (component is Collider { Proxy: { } proxy } && ReferenceEquals(proxy.BodyOwner, bodyOwner))
+                proxy.RefreshSparing();
+        }
+
+        foreach (var child in children)
+            child.BodyHearingChanged(bodyOwner);
     }
 }

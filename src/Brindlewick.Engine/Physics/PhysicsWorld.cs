@@ -404,13 +404,11 @@ sealed class PhysicsWorld : IFrameSystem
         // nobody on either side hears such a pair: it notes the pair itself, and goes on noting it while they touch, so that once
         // the world stops sparing it is held as though it had been recorded all along. A pair that the book keeps is followed to
         // its end, and a shot with more pairs than it can keep spares none.
-        var spares = isShot && !file && SparesOwnSide && mover.Side != 0 && !mover.Owner.HearsOwnSide
-            && mover.BodyOwner?.HearsOwnSide != true;
+        var spared = isShot && !file && SparesOwnSide ? mover.SparedSide : 0;
         foreach (var (_, _, at, slot) in sorted)
         {
             var other = candidates[at];
-            if (spares && slot is ContactBook.NewShotPair or ShotPairs.Spared && other.Side == mover.Side
-                && !other.Owner.HearsOwnSide && other.BodyOwner?.HearsOwnSide != true)
+            if (spared != 0 && slot is ContactBook.NewShotPair or ShotPairs.Spared && other.SparedSide == spared)
             {
                 pairs.Note(other.Id, ShotPairs.Spared);
                 continue;

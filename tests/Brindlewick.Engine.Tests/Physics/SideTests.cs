@@ -118,6 +118,35 @@ public sealed class SideTests : EngineTest
         AssertLog("shot left unit0", "unit0 left shot");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listener_that_hears_its_own_side_stops_the_sparing_wherever_it_comes_and_its_going_starts_it_again(bool onBody)
+    {
+        // The unit's collider lies on a part below the object of its body, which hears its contacts too.
+        var unit = new SceneObject("unit") { Layer = Layers.EnemyUnit, Position = Room };
+        unit.Add<Body>().IsKinematic = true;
+        var part = new SceneObject("part") { Layer = Layers.EnemyUnit };
+        part.SetParent(unit, keepWorldPose: false);
+        part.Add(new CapsuleCollider { Center = Vector3.Up, Side = 1 });
+        part.Add(new DeafEar(Log));
+        var ear = (onBody ? unit : part).Add(new Ear(Log, "crate"));
+        Game.Step();
+
+        var first = Shot("first", new(0, 1, 0), side: 1);
+        Game.Step();
+        AssertLog("first entered part", "part entered first", "crate entered first");
+
+        ear.RemoveComponent();
+        Game.Step();
+        var second = Shot("second", new(0.1f, 1, 0), side: 1);
+        Game.Step();
+        first.Position += Vector3.Right * 3;
+        second.Position += Vector3.Right * 3;
+        Game.Step();
+        AssertLog("first left part", "part left first");
+    }
+
     [Fact]
     public void Only_a_class_that_declares_itself_deaf_is_so_in_copies_too_and_what_it_derives_from_does_not_count()
     {
