@@ -147,6 +147,75 @@ public sealed class SideTests : EngineTest
         AssertLog("first left part", "part left first");
     }
 
+    public enum Move { Copied, PutUnderHearingBody, BodyAddedAbove, TakenFromHearingBody, SideTakenUp, SideGivenUp }
+
+    [Theory]
+    [InlineData(Move.Copied, true)]
+    [InlineData(Move.PutUnderHearingBody, true)]
+    [InlineData(Move.BodyAddedAbove, true)]
+    [InlineData(Move.TakenFromHearingBody, false)]
+    [InlineData(Move.SideTakenUp, false)]
+    [InlineData(Move.SideGivenUp, true)]
+    public void A_part_is_spared_as_its_side_and_the_object_of_the_body_that_it_comes_under_say(Move how, bool heard)
+    {
+        // A part that hears nothing of its own side, whose body's object decides; the holder's ear hears only for a body on it.
+        SceneObject Holder(string name, bool body, bool hears, bool template = false)
+        {
+            var holder = template ? SceneObject.NewTemplate(name) : new SceneObject(name) { Position = Room };
+            holder.Layer = Layers.EnemyUnit;
+            if (body)
+                holder.Add<Body>().IsKinematic = true;
+
+            if (hears)
+                holder.Add(new Ear(Log, "crate"));
+
+            return holder;
+        }
+
+        SceneObject Part(SceneObject holder, int side = 1)
+        {
+            var part = new SceneObject("part", holder);
+            part.Add(new CapsuleCollider { Center = Vector3.Up, Side = side });
+            part.Add(new DeafEar(Log));
+            return part;
+        }
+
+        switch (how)
+        {
+            case Move.Copied:
+                Part(Holder("unit", body: true, hears: true, template: true)).Root.Copy(Room, Quaternion.Identity);
+                break;
+            case Move.PutUnderHearingBody or Move.TakenFromHearingBody:
+                var (from, to) = (Holder("deaf", body: true, hears: false), Holder("hearing", body: true, hears: true));
+                if (how == Move.TakenFromHearingBody)
+                    (from, to) = (to, from);
+
+                var part = Part(from);
+                Game.Step();
+                part.SetParent(to, keepWorldPose: false);
+                break;
+            case Move.BodyAddedAbove:
+                var holder = Holder("unit", body: false, hears: true);
+                Part(holder);
+                Game.Step();
+                holder.Add<Body>().IsKinematic = true;
+                break;
+            case Move.SideTakenUp or Move.SideGivenUp:
+                var (before, after) = how == Move.SideTakenUp ? (2, 1) : (1, 2);
+                var collider = Part(Holder("unit", body: true, hears: false), before).Require<CapsuleCollider>();
+                Game.Step();
+                collider.Side = after;
+                break;
+        }
+
+        Game.Step();
+        Shot("shot", new(0, 1, 0), side: 1);
+        Game.Step();
+
+        // The shot hears the pair whenever the book is told of it; a copy's ears note in copies of the log.
+        Assert.Equal(heard ? ["shot entered part"] : [], Log.Where(line => line.StartsWith("shot ")));
+    }
+
     [Fact]
     public void Only_a_class_that_declares_itself_deaf_is_so_in_copies_too_and_what_it_derives_from_does_not_count()
     {
