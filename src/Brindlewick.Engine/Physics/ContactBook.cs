@@ -59,15 +59,14 @@ sealed class ContactBook
     /// </param>
     /// <param name="slot">
     /// Where the pair is kept, for <see cref="Add"/> or <see cref="Hold"/> in this step. If it is not, <see cref="NewShotPair"/>: a
-    /// shot's trigger pairs of the step before are all either kept with the shot or filed in the table. A pair that touched unseen
-    /// then (<see cref="ShotPairs.Spared"/>) touched all the same, and its slot is that.
+    /// shot's trigger pairs of the step before are all either kept with the shot or filed in the table.
     /// </param>
     public bool Touched(ColliderProxy shot, ColliderProxy other, in ShotPairs before, out int slot)
     {
         if (before.AreAll)
         {
             slot = before.SlotWith(other.Id);
-            if (slot >= 0 || slot == ShotPairs.Spared)
+            if (slot >= 0)
                 return true;
 
             slot = NewShotPair;
@@ -159,21 +158,6 @@ sealed class ContactBook
         mark.Step = step;
         mark.Held = true;
         touching.Add(new Entry(slot, solid: false, held: true, olderFirst));
-        return slot;
-    }
-
-    /// <summary>
-    /// Records a shot's trigger pair that touched in the step before without the book being told, as one that went on touching: it
-    /// is held, so nobody hears of it entering, and it ends as any other.
-    /// </summary>
-    /// <returns>The slot.</returns>
-    public int Resume(ColliderProxy shot, ColliderProxy other)
-    {
-        var slot = NewSlot();
-        marks[slot] = new Mark(step, Held: true, IsFiled: false);
-        var first = shot.Id < other.Id;
-        records[slot] = new Record(first ? shot : other, first ? other : shot, Key(shot, other), default);
-        touching.Add(new Entry(slot, solid: false, held: true, first));
         return slot;
     }
 

@@ -12,9 +12,10 @@ public static class Physics
     static PhysicsWorld World => Runtime.State<PhysicsWorld>();
 
     /// <summary>
-    /// Whether a shot may pass unseen through a collider of its own side, where every listener on both is deaf to their own side.
-    /// Switch it off before the step in which any side may change: from then on such pairs are found again, and those that were
-    /// passed by while they overlapped go on as though they had been found all along, so that nobody hears of them entering.
+    /// Whether a shot passes unseen, without a look at either shape, through a collider of its own side where every listener on
+    /// both is deaf to their own side (see <see cref="DeafToOwnSideAttribute"/>). Such a pair is not found while it is spared, so
+    /// once it is not (the sparing stops, a side changes, a listener that hears its own side comes), a pair that overlaps then
+    /// begins, and is heard entering, as though the two had only just met. Setting it on forgets what has been passed by.
     /// </summary>
     public static bool SparesOwnSide
     {
@@ -23,11 +24,10 @@ public static class Physics
     }
 
     /// <summary>
-    /// Whether the step is telling contacts, whose handlers run now, after a search that spared shots. Stopping
-    /// <see cref="SparesOwnSide"/> here is too late for the pairs that the search has passed by, which the rest of the telling does
-    /// not hear of; between steps it is always in time.
+    /// Whether a shot has passed a collider by since <see cref="SparesOwnSide"/> was last set on: until one has, stopping the
+    /// sparing cannot start a pair that would not have been going on all along.
     /// </summary>
-    public static bool TellsAfterSparing => World.TellsAfterSparing;
+    public static bool HasSpared => World.HasSpared;
 
     /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
     public static bool Raycast(

@@ -69,10 +69,19 @@ sealed class PhysicsWorld : IFrameSystem
     public int[] Muted { get; } = new int[32];
 
     /// <summary>See <see cref="Physics.SparesOwnSide"/>.</summary>
-    public bool SparesOwnSide { get; set; } = true;
+    public bool SparesOwnSide
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                HasSpared = false;
+        }
+    } = true;
 
-    /// <summary>See <see cref="Physics.TellsAfterSparing"/>.</summary>
-    public bool TellsAfterSparing { get; private set; }
+    /// <summary>See <see cref="Physics.HasSpared"/>.</summary>
+    public bool HasSpared { get; private set; }
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -118,10 +127,8 @@ sealed class PhysicsWorld : IFrameSystem
                 PushOut(mover);
         }
 
-        // Finding triggers moves nothing, so the tree is brought up to date once for all of them. Nor does it run anything that
-        // could switch the sparing.
+        // Finding triggers moves nothing, so the tree is brought up to date once for all of them.
         Refresh();
-        var sparing = SparesOwnSide;
         var movers = CollectionsMarshal.AsSpan(Movers);
         left.Clear();
         for (var i = 0; i < movers.Length; i++)
@@ -142,15 +149,7 @@ sealed class PhysicsWorld : IFrameSystem
         }
 
         DropMovers(movers);
-        TellsAfterSparing = sparing;
-        try
-        {
-            contacts.Tell();
-        }
-        finally
-        {
-            TellsAfterSparing = false;
-        }
+        contacts.Tell();
     }
 
     /// <summary>Closes the gaps of the movers that have left, in as many block moves as there are gaps.</summary>
@@ -345,6 +344,12 @@ sealed class PhysicsWorld : IFrameSystem
         var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, length, out hullCenter) : 0;
         // A pair meets only if one of the two is a trigger, so a mover that is none asks for triggers alone.
         var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2)), !isTrigger));
+
+        // A shot whose pairs of the last step all stay with it passes a collider of its own side by unseen, without a look at either
+        // shape, where nobody on either side would heed the pair and the pair would begin now. One that it recorded before goes on
+        // to its end as any other. See Physics.SparesOwnSide for when sides may change.
+        var spared = isShot && SparesOwnSide && before.AreAll ? mover.SparedSide : 0;
+        var passed = false;
         for (var at = 0; at < candidates.Length; at++)
         {
             var other = candidates[at];
@@ -354,6 +359,12 @@ sealed class PhysicsWorld : IFrameSystem
             if (!(isTrigger || other.IsTrigger) || foundByOther || !CanMeet(mover, other, ignored))
                 continue;
 
+            if (spared != 0 && other.SparedSide == spared && before.SlotWith(other.Id) < 0)
+            {
+                passed = true;
+                continue;
+            }
+
             // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
             var slot = -1;
             if (travel == Vector3.Zero)
@@ -361,7 +372,7 @@ sealed class PhysicsWorld : IFrameSystem
                 // A pair that this search recorded in the last step stays where it was kept then until this step has been told. A
                 // shot's pairs are all kept by its search or filed in the book's table.
                 slot = before.SlotWith(other.Id);
-                if (slot == -1 && isShot && before.AreAll)
+                if (slot < 0 && isShot && before.AreAll)
                     slot = ContactBook.NewShotPair;
             }
             else
@@ -382,6 +393,9 @@ sealed class PhysicsWorld : IFrameSystem
                 met.Add((1, other.Id, at, slot));
         }
 
+        if (passed)
+            HasSpared = true;
+
         // A shot meets things in the order of its flight.
         var sorted = CollectionsMarshal.AsSpan(met);
         for (var i = 1; i < sorted.Length; i++)
@@ -400,22 +414,10 @@ sealed class PhysicsWorld : IFrameSystem
         var file = sorted.Length > ShotPairs.Most;
         var heldWhereKept = before.AreAll || travel == Vector3.Zero;
 
-        // A shot whose pairs all stay with it need not tell the book of one that would begin with a collider of its own side, where
-        // nobody on either side hears such a pair: it notes the pair itself, and goes on noting it while they touch, so that once
-        // the world stops sparing it is held as though it had been recorded all along. A pair that the book keeps is followed to
-        // its end, and a shot with more pairs than it can keep spares none.
-        var spared = isShot && !file && SparesOwnSide ? mover.SparedSide : 0;
         foreach (var (_, _, at, slot) in sorted)
         {
             var other = candidates[at];
-            if (spared != 0 && slot is ContactBook.NewShotPair or ShotPairs.Spared && other.SparedSide == spared)
-            {
-                pairs.Note(other.Id, ShotPairs.Spared);
-                continue;
-            }
-
-            var kept = slot == ShotPairs.Spared ? contacts.Resume(mover, other)
-                : slot >= 0 && heldWhereKept
+            var kept = slot >= 0 && heldWhereKept
                 ? contacts.Hold(slot, olderFirst: id < other.Id)
                 : contacts.Add(mover, other, solid: false, slot: slot);
             pairs.Note(other.Id, kept);

@@ -12,12 +12,6 @@ struct ShotPairs
     /// <summary>More than this many are not kept, and the table is asked. A shot in a crowd may touch several units at once.</summary>
     public const int Most = 6;
 
-    /// <summary>
-    /// Noted in place of a slot for a pair that touched but that the book was not told of, as its two sides are of one side and deaf
-    /// to it; see <see cref="Physics.SparesOwnSide"/>.
-    /// </summary>
-    public const int Spared = -3;
-
     Pairs pairs;
     int count;
 

@@ -45,36 +45,43 @@ public sealed class SideTests : EngineTest
     }
 
     [Fact]
-    public void Once_sparing_stops_a_spared_pair_goes_on_unheard_and_only_a_later_shot_hears_a_changed_side()
+    public void A_pair_passed_by_begins_when_it_is_seen_and_one_that_the_book_keeps_goes_on_to_its_end()
     {
         var unit = Unit("unit", Vector3.Zero, side: 1);
         var inside = Shot("inside", new(0, 1, 0), side: 1);
         Game.Step(2);
         AssertLog();
+        Assert.True(Physics.HasSpared);
 
-        // As though it had been recorded all along: nobody hears it enter, and it is followed to its end.
+        // Seen at last, as though the two had just met.
         Physics.SparesOwnSide = false;
         Game.Step();
-        unit.Side = 2;
+        AssertLog("inside entered unit", "unit entered inside");
+
+        Physics.SparesOwnSide = true;
+        Assert.False(Physics.HasSpared);
+        var later = Shot("later", new(0.2f, 1, 0), side: 1);
         Game.Step();
         AssertLog();
 
-        var later = Shot("later", new(0.2f, 1, 0), side: 1);
+        // The pair that the book keeps is held; the one passed by begins as the unit changes sides.
+        unit.Side = 2;
         Game.Step();
         AssertLog("later entered unit", "unit entered later");
 
         inside.Position += Vector3.Right * 3;
+        later.Position += Vector3.Right * 3;
         Game.Step();
-        AssertLog("inside left unit", "unit left inside");
+        AssertLog("inside left unit", "unit left inside", "later left unit", "unit left later");
     }
 
-    /// <summary>Unspared, the pair has been told all along, which is what a listener that comes later must see either way.</summary>
+    /// <summary>Spared, the pair begins once a listener that hears its own side comes; unspared, it was told when it began.</summary>
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void A_listener_that_comes_while_a_spared_shot_is_inside_hears_what_it_would_have_heard_unspared(bool spares, bool onShot)
+    public void A_listener_that_comes_while_a_spared_shot_is_inside_hears_the_pair_begin_and_end(bool spares, bool onShot)
     {
         Physics.SparesOwnSide = spares;
         var unit = Unit("unit", Vector3.Zero, side: 1);
@@ -85,7 +92,8 @@ public sealed class SideTests : EngineTest
 
         (onShot ? shot : unit.SceneObject).Add(new Ear(Log, "crate"));
         Game.Step();
-        AssertLog();
+        string[] entered = onShot ? ["shot entered unit", "crate entered unit", "unit entered shot"] : ["shot entered unit", "unit entered shot", "crate entered shot"];
+        AssertLog(spares ? entered : []);
 
         shot.Position += Vector3.Right * 3;
         Game.Step();
@@ -93,26 +101,29 @@ public sealed class SideTests : EngineTest
     }
 
     [Fact]
-    public void A_shot_with_more_pairs_than_it_keeps_spares_none_and_those_it_spared_go_on_unheard()
+    public void A_shot_whose_pairs_are_too_many_to_keep_spares_none_and_with_a_few_spares_again()
     {
+        Physics.SparesOwnSide = false;
         var units = Enumerable.Range(0, 8).Select(i => Unit($"unit{i}", new(0.01f * i, 0, 0), side: 1)).ToList();
-        units.Skip(3).ToList().ForEach(unit => unit.Enabled = false);
         var shot = Shot("shot", new(0, 1, 0), side: 1);
         Game.Step();
-        AssertLog();
-
-        units.ForEach(unit => unit.Enabled = true);
-        Game.Step();
-        Assert.Equal(
-            Enumerable.Range(3, 5).SelectMany(i => (string[])[$"shot entered unit{i}", $"unit{i} entered shot"]).Order(),
-            Log.Order());
+        Assert.Equal(16, Log.Count);
         Log.Clear();
 
-        // Back to a few: the pairs that the book has kept are followed to their end, and a new one is spared again.
-        units.Skip(1).ToList().ForEach(unit => unit.Enabled = false);
+        // The shot's pairs are filed in the book's table, which is not asked for a pair that would begin.
+        Physics.SparesOwnSide = true;
+        var late = Unit("late", new(0.08f, 0, 0), side: 1);
         Game.Step();
+        AssertLog("shot entered late", "late entered shot");
+
+        // Back to a pair that it keeps: a new one is passed by again.
+        units.Skip(1).ToList().ForEach(unit => unit.Enabled = false);
+        late.Enabled = false;
+        Game.Step();
+        Log.Clear();
         units[1].Enabled = true;
         Game.Step();
+        AssertLog();
         shot.Position += Vector3.Right * 3;
         Game.Step();
         AssertLog("shot left unit0", "unit0 left shot");
@@ -234,31 +245,21 @@ public sealed class SideTests : EngineTest
         Assert.True(copy.HearsOwnSide);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_telling_after_a_search_that_spared_says_so_to_its_end_though_the_sparing_stops_in_it(bool spares)
+    [Fact]
+    public void The_world_says_whether_a_pair_has_been_passed_by_since_the_sparing_was_set_on()
     {
-        Physics.SparesOwnSide = spares;
-        var unit = Unit("unit", Vector3.Zero, side: 1).SceneObject;
-        unit.Add(new StoppingEar(Log));
-        Shot("first", new(0, 1, 0), side: 1);
-        Shot("second", new(0.1f, 1, 0), side: 1);
-        Assert.False(Physics.TellsAfterSparing);
-
+        Unit("unit", Vector3.Zero, side: 1);
+        Unit("other", new(5, 0, 0), side: 2);
+        Shot("into the other side", new(5, 1, 0), side: 1);
         Game.Step();
-        Assert.Equal([$"after sparing {spares}", $"after sparing {spares}"], Log.Where(line => line.StartsWith("after")));
-        Assert.False(Physics.TellsAfterSparing || Physics.SparesOwnSide);
-    }
+        Assert.False(Physics.HasSpared);
 
-    /// <summary>Notes whether the step spared before it told, and stops the sparing.</summary>
-    sealed class StoppingEar(List<string> log) : Component
-    {
-        protected override void OnTriggerEntered(Collider other)
-        {
-            log.Add($"after sparing {Physics.TellsAfterSparing}");
-            Physics.SparesOwnSide = false;
-        }
+        Shot("into its own", new(0, 1, 0), side: 1);
+        Game.Step();
+        Assert.True(Physics.HasSpared);
+
+        Physics.SparesOwnSide = true;
+        Assert.False(Physics.HasSpared);
     }
 
     CapsuleCollider Unit(string name, Vector3 position, int side)

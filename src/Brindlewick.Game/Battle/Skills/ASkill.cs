@@ -76,10 +76,7 @@ public abstract class ASkill : DataAsset
     /// <summary>Gives one pick of the skill to the unit.</summary>
     public abstract void Init(AUnit owner);
 
-    /// <summary>
-    /// Can the skill move a unit to another team? Whatever may give such a skill inside a contact must stop the sparing of shots
-    /// (<see cref="Physics.SparesOwnSide"/>) a step before, since a hit told later in that same step may already change a side.
-    /// </summary>
+    /// <summary>Can the skill move a unit to another team? Giving it stops the sparing of shots (<see cref="AUnit.StopSparing"/>).</summary>
     public virtual bool ChangesSides => false;
 
     /// <summary>Picks allowed in one run. A skill with a table of levels answers the table's length.</summary>

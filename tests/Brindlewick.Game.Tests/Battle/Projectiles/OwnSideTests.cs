@@ -79,22 +79,53 @@ public class OwnSideTests : ArenaTest
         Assert.True(ElementSkills.Charm.ChangesSides);
     }
 
-    /// <summary>Either, inside a contact after a search that spared shots, comes too late for the pairs that it passed by.</summary>
+    /// <summary>
+    /// Either, once a shot has passed a living soldier of its own side by, comes too late: that pair would begin when it is seen. After
+    /// the enemies' soldiers are dead, when skills are given, it is in time.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_change_of_sides_or_a_skill_for_one_inside_a_contact_while_shots_are_spared_is_reported(bool change)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_change_of_sides_or_a_skill_for_one_after_shots_passed_soldiers_of_their_own_side_is_reported_while_they_live(bool change, bool alive)
     {
-        var target = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, 0, 8));
-        target.StopAI();
-        var charm = ConfigManager.dataBase.AllBattleSkills.First(skill => skill.ChangesSides);
-        target.SceneObject.Add(new Changer(change ? () => target.SetNewTeam(Team.Player) : () => charm.Init(Player)));
-        Arena.Game.ExpectReport("inside a contact while shots still passed their own side unseen");
+        var owner = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, -4, 8));
+        var bystander = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, 0, 8));
+        owner.StopAI();
+        bystander.StopAI();
+        Arena.Fire(Shots.Straight("Hailstone"), owner, bystander.position - owner.position);
+        Arena.Game.Run(1);
+        Assert.True(Physics.HasSpared);
+        if (!alive)
+        {
+            owner.Destroy();
+            bystander.Destroy();
+        }
 
-        Arena.Fire(Shots.Straight("Hailstone"), Player, target.position - Player.position);
+        // What the hero's shot meets first: a soldier that changes sides, or a post that gives him the charm.
+        var charm = ConfigManager.dataBase.AllBattleSkills.First(skill => skill.ChangesSides);
+        SceneObject host;
+        if (change)
+        {
+            var target = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, 4, 12));
+            target.StopAI();
+            host = target.SceneObject;
+            host.Add(new Changer(() => target.SetNewTeam(Team.Player)));
+        }
+        else
+        {
+            host = new SceneObject("post") { Position = Player.position + new Vector3(4, 0, 4) + Vector3.UnitY };
+            host.Add(new SphereCollider { IsTrigger = true, Radius = 1 });
+            host.Add(new Changer(() => charm.Init(Player)));
+        }
+
+        if (alive)
+            Arena.Game.ExpectReport("after shots had passed soldiers of their own side unseen");
+
+        Arena.Fire(Shots.Straight("Hailstone"), Player, host.Position.Flat - Player.position);
         Arena.Game.Run(2);
 
-        Assert.Equal((change ? 0 : 1, 1, false), (Player.skills.SkillsCount(charm), Arena.Game.Reports.Count, Physics.SparesOwnSide));
+        Assert.Equal((change ? 0 : 1, alive ? 1 : 0, false), (Player.skills.SkillsCount(charm), Arena.Game.Reports.Count, Physics.SparesOwnSide));
     }
 
     /// <summary>Does something at the first shot that enters, as a pick-up or a hit would.</summary>

@@ -102,14 +102,13 @@ public class RunFlowTests
     }
 
     /// <summary>
-    /// The platform gives its skill from inside the contact that the hero's step makes, where a hit told later in the same step
-    /// could already change a side: shots must be told of every body from the step before, so the sparing stops once the platform
-    /// may be stepped on.
+    /// The platform gives its skill from inside the contact that the hero's step makes, after the room's clear: with the enemies'
+    /// soldiers dead, no shot has passed one by that could change sides, and the sparing stops in time at the gift.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_platform_that_may_give_a_change_of_sides_stops_the_sparing_before_anyone_can_step_on_it(bool charm)
+    public void A_platform_that_gives_a_change_of_sides_stops_the_sparing_in_time(bool charm)
     {
         using var run = new TestRun(
             shape: kit => kit.Chain(MapBoostType.Skill, 1),
@@ -122,11 +121,11 @@ public class RunFlowTests
         run.Entered();
         Assert.True(Physics.SparesOwnSide);
         run.Cleared();
-        Assert.Equal(!charm, Physics.SparesOwnSide);
+        Assert.True(Physics.SparesOwnSide);
 
         run.Hero.position = run.Game.Find<BoostPlatform>().SceneObject.Position;
         run.Game.Run(1);
-        Assert.Equal((charm ? 1 : 0, !charm), (run.Hero.skills.SkillsCount(ElementSkills.Charm), Physics.SparesOwnSide));
+        Assert.Equal((charm ? 1 : 0, !charm, 0), (run.Hero.skills.SkillsCount(ElementSkills.Charm), Physics.SparesOwnSide, run.Game.Reports.Count));
     }
 
     [Theory]

@@ -19,18 +19,10 @@ public class HolyBulletSkill : ATableSkill<HolyBulletSkill.HolyBulletStack>
 
     public override bool ChangesSides => true;
 
-    /// <summary>
-    /// From the pick on, sides may change, and shots must be told of every body that they pass. A pick between steps stops the
-    /// sparing in time for the first change, which comes with a hit that a later step tells. Given inside a contact, the skill
-    /// could win a unit over in a hit told later in that same step, over pairs that its search has passed by: whatever gives it
-    /// there, as a hall's platform does, stops the sparing a step before.
-    /// </summary>
+    /// <summary>From the pick on, sides may change, and shots must be told of every body that they pass.</summary>
     protected override void Hook(SkillComponent host)
     {
-        if (Physics.TellsAfterSparing)
-            Bugsnag.Notify(new InvalidOperationException($"{Name} was given inside a contact while shots still passed their own side unseen"));
-
-        Physics.SparesOwnSide = false;
+        AUnit.StopSparing($"{Name} was given");
         host.SubscribeOnHit(OnHit);
     }
 

@@ -9,10 +9,6 @@ public abstract class AMapBoost : DataAsset
     public new abstract string Name { get; }
 
     public abstract ASkill? Skill { get; }
-
-    /// <summary>May <see cref="Skill"/> be one that changes sides? Unless a boost knows its skills, it may.</summary>
-    public virtual bool MayChangeSides => true;
-
     public abstract MapBoostType Type { get; }
     public abstract SceneObject? OnPickUpEfx { get; }
 

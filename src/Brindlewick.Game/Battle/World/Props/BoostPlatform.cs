@@ -84,12 +84,6 @@ public class BoostPlatform : Component
     void OnMapCleared(GameEvents.Map.LevelCleared e)
     {
         GameCore.events.Unsubscribe<GameEvents.Map.LevelCleared>(OnMapCleared);
-
-        // The skill is given inside the contact of the hero's step, and a hit told after it in that same step may already change a
-        // side. The trigger enabled here is found by a later step's search than this one, which then no longer spares.
-        if (mapBoost.MayChangeSides)
-            Physics.SparesOwnSide = false;
-
         Arm(true);
         InitBoost();
     }

@@ -15,8 +15,6 @@ public sealed class MapHallBoost : AMapBoost
     /// <summary>Drawn anew at each read.</summary>
     public override ASkill? Skill => BoostSkill.exRandomItem();
 
-    public override bool MayChangeSides => BoostSkill.Exists(skill => skill.ChangesSides);
-
     public override MapBoostType Type => BoostType;
     public override SceneObject? OnPickUpEfx => BoostOnPickUpVfx;
     public override SceneObject? Prefab => BoostPreview;
