@@ -28,6 +28,7 @@ static class FrameHooks
 {
     static readonly ConcurrentDictionary<Type, Hook> Known = new();
     static readonly ConcurrentDictionary<Type, bool> Listening = new();
+    static readonly ConcurrentDictionary<Type, bool> Deaf = new();
 
     public static Hook Of(Type type) => Known.GetOrAdd(type, static t =>
         IfOverridden(t, "OnFrame", Hook.Frame)
@@ -40,6 +41,9 @@ static class FrameHooks
         || Overrides(t, "OnTriggerLeft", typeof(Collider))
         || Overrides(t, "OnContactBegan", typeof(Contact))
         || Overrides(t, "OnContactHeld", typeof(Contact)));
+
+    /// <summary>Has the class itself, not one it derives from, declared that it ignores shots of its own side?</summary>
+    public static bool IsDeafToOwnSide(Type type) => Deaf.GetOrAdd(type, static t => t.IsDefined(typeof(DeafToOwnSideAttribute), inherit: false));
 
     static Hook IfOverridden(Type type, string method, Hook hook) => Overrides(type, method) ? hook : Hook.None;
 

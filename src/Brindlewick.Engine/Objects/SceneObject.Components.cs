@@ -26,6 +26,12 @@ public sealed partial class SceneObject
     /// <summary>See <see cref="contactListeners"/>. The list may grow while it is read, when a handler adds a component.</summary>
     internal List<Component>? ContactListeners => contactListeners;
 
+    /// <summary>How many of <see cref="contactListeners"/> may act on a shot of their own side.</summary>
+    int hearingOwnSide;
+
+    /// <summary>Does any listener on the object hear shots of its own side?</summary>
+    internal bool HearsOwnSide => hearingOwnSide > 0;
+
     /// <summary>On an active object the creation and enable hooks run inside this call.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -44,7 +50,11 @@ public sealed partial class SceneObject
             CountMovedListeners(+1);
 
         if (FrameHooks.HearsContacts(component.GetType()))
+        {
             (contactListeners ??= []).Add(component);
+            if (!FrameHooks.IsDeafToOwnSide(component.GetType()) && ++hearingOwnSide == 1)
+                HearingOwnSideChanged();
+        }
 
         component.Refresh();
         return component;
@@ -161,6 +171,29 @@ public sealed partial class SceneObject
         if (component is Collider)
             CountMovedListeners(-1);
 
-        contactListeners?.Remove(component);
+        if (contactListeners?.Remove(component) == true && !FrameHooks.IsDeafToOwnSide(component.GetType()) && --hearingOwnSide == 0)
+            HearingOwnSideChanged();
+    }
+
+    /// <summary>Tells the colliders that the object hears for, its own and those of its body below it, whether shots may pass.</summary>
+    void HearingOwnSideChanged()
+    {
+        foreach (var component in components)
+            (component as Collider)?.Proxy?.RefreshSparing();
+
+        foreach (var child in children)
+            child.BodyHearingChanged(this);
+    }
+
+    void BodyHearingChanged(SceneObject bodyOwner)
+    {
+        foreach (var component in components)
+        {
+            if (component is Collider { Proxy: { } proxy } && ReferenceEquals(proxy.BodyOwner, bodyOwner))
+                proxy.RefreshSparing();
+        }
+
+        foreach (var child in children)
+            child.BodyHearingChanged(bodyOwner);
     }
 }

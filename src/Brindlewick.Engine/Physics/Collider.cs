@@ -17,6 +17,20 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// Whose side the collider is on, for shots of that side that may pass through it unseen (see
+    /// <see cref="DeafToOwnSideAttribute"/>); 0, the default, is nobody's. A shot is on the side of whoever fired it.
+    /// </summary>
+    public int Side
+    {
+        get;
+        set
+        {
+            field = value;
+            Proxy?.Side = value;
+        }
+    }
+
     /// <summary>In the object's own space.</summary>
     public Vector3 Center
     {

@@ -33,6 +33,23 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     public SceneObject Owner { get; } = collider.SceneObject;
 
     public int Layer { get; private set; }
+
+    /// <summary>See <see cref="Collider.Side"/>.</summary>
+    public int Side
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshSparing();
+        }
+    }
+
+    /// <summary>
+    /// The side whose shots may pass the collider unseen, as no listener on its object or its body's hears them: its own side, or 0.
+    /// Kept here so that the step, which asks it of every pair of a shot, need not go to either object for it.
+    /// </summary>
+    public int SparedSide { get; private set; }
     public bool IsTrigger { get; private set; }
 
     /// <summary>New each time the collider is enabled, which is how its old pairs are forgotten; 0 while disabled.</summary>
@@ -65,9 +82,11 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         Id = world.NextId();
         Layer = Owner.Layer;
         IsTrigger = collider.IsTrigger;
+        Side = collider.Side;
         IsShot = Layer == Layers.Projectile;
         Body = FindBody();
         BodyOwner = Body is { } body && !ReferenceEquals(body.SceneObject, Owner) ? body.SceneObject : null;
+        RefreshSparing();
         IsMover = IsShot || Body is not null;
         if (IsMover)
             world.Join(this);
@@ -81,6 +100,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
         Id = 0;
         KeepInTree(false);
     }
+
+    /// <summary>Called again whenever the side changes, or whether a listener on either object hears its own side.</summary>
+    public void RefreshSparing() => SparedSide = Owner.HearsOwnSide || BodyOwner?.HearsOwnSide == true ? 0 : Side;
 
     /// <summary>Begins anew if the collider now belongs to another body, or to none.</summary>
     public void FollowBody()

@@ -11,6 +11,24 @@ public static class Physics
 {
     static PhysicsWorld World => Runtime.State<PhysicsWorld>();
 
+    /// <summary>
+    /// Whether a shot passes unseen, without a look at either shape, through a collider of its own side where every listener on
+    /// both is deaf to their own side (see <see cref="DeafToOwnSideAttribute"/>). Such a pair is not found while it is spared, so
+    /// once it is not (the sparing stops, a side changes, a listener that hears its own side comes), a pair that overlaps then
+    /// begins, and is heard entering, as though the two had only just met. Setting it on forgets what has been passed by.
+    /// </summary>
+    public static bool SparesOwnSide
+    {
+        get => World.SparesOwnSide;
+        set => World.SparesOwnSide = value;
+    }
+
+    /// <summary>
+    /// Whether a shot has passed a collider by since <see cref="SparesOwnSide"/> was last set on: until one has, stopping the
+    /// sparing cannot start a pair that would not have been going on all along.
+    /// </summary>
+    public static bool HasSpared => World.HasSpared;
+
     /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float length = 1000, int mask = Layers.AllMask, bool hitTriggers = false)

@@ -68,6 +68,21 @@ sealed class PhysicsWorld : IFrameSystem
     /// <summary>For each layer, the mask of those that it pushes without a word.</summary>
     public int[] Muted { get; } = new int[32];
 
+    /// <summary>See <see cref="Physics.SparesOwnSide"/>.</summary>
+    public bool SparesOwnSide
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                HasSpared = false;
+        }
+    } = true;
+
+    /// <summary>See <see cref="Physics.HasSpared"/>.</summary>
+    public bool HasSpared { get; private set; }
+
     public FramePhase Phase => FramePhase.Physics;
 
     public int NextId() => ++lastId;
@@ -329,6 +344,12 @@ sealed class PhysicsWorld : IFrameSystem
         var hullRadius = travel != Vector3.Zero ? shape.Hull(travel, length, out hullCenter) : 0;
         // A pair meets only if one of the two is a trigger, so a mover that is none asks for triggers alone.
         var candidates = CollectionsMarshal.AsSpan(NearInAnyOrder(shape.Bounds.Including(Bounds.Around(shape.Center - travel, shape.Extents * 2)), !isTrigger));
+
+        // A shot whose pairs of the last step all stay with it passes a collider of its own side by unseen, without a look at either
+        // shape, where nobody on either side would heed the pair and the pair would begin now. One that it recorded before goes on
+        // to its end as any other. See Physics.SparesOwnSide for when sides may change.
+        var spared = isShot && SparesOwnSide && before.AreAll ? mover.SparedSide : 0;
+        var passed = false;
         for (var at = 0; at < candidates.Length; at++)
         {
             var other = candidates[at];
@@ -337,6 +358,12 @@ sealed class PhysicsWorld : IFrameSystem
             var foundByOther = !isShot && other.IsMover && other.Id < id;
             if (!(isTrigger || other.IsTrigger) || foundByOther || !CanMeet(mover, other, ignored))
                 continue;
+
+            if (spared != 0 && other.SparedSide == spared && before.SlotWith(other.Id) < 0)
+            {
+                passed = true;
+                continue;
+            }
 
             // Where the book keeps the pair once it has been asked, so that recording it again costs no second look-up.
             var slot = -1;
@@ -366,6 +393,9 @@ sealed class PhysicsWorld : IFrameSystem
                 met.Add((1, other.Id, at, slot));
         }
 
+        if (passed)
+            HasSpared = true;
+
         // A shot meets things in the order of its flight.
         var sorted = CollectionsMarshal.AsSpan(met);
         for (var i = 1; i < sorted.Length; i++)
@@ -383,6 +413,7 @@ sealed class PhysicsWorld : IFrameSystem
         // without reading what it knew of it; one that the book's table gave may not be.
         var file = sorted.Length > ShotPairs.Most;
         var heldWhereKept = before.AreAll || travel == Vector3.Zero;
+
         foreach (var (_, _, at, slot) in sorted)
         {
             var other = candidates[at];

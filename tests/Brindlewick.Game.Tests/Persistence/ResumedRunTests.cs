@@ -44,6 +44,25 @@ public sealed class ResumedRunTests
         Assert.Empty(run.Enemies);
     }
 
+    /// <summary>The saved skills are given back once the hero comes in, after the run has started sparing shots again.</summary>
+    [Fact]
+    public void A_run_that_goes_on_with_a_skill_that_changes_sides_spares_no_shots()
+    {
+        using var run = new TestRun().Next().Cleared();
+        var charm = ConfigManager.dataBase.AllBattleSkills.First(skill => skill.ChangesSides);
+        charm.Init(run.Hero);
+        Assert.False(Physics.SparesOwnSide);
+        run.Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered();
+
+        Assert.Equal((1, false), (run.Hero.skills.SkillsCount(charm), Physics.SparesOwnSide));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -157,6 +157,7 @@ public abstract partial class ABullet : Component
         this.damage = damage;
         startpoint = start;
         owner_unit = owner;
+        bCollider?.Side = AUnit.SideOf(owner.currentTeam);
         splash = owner.stats.GetStatValue(Stats.SplashRadius);
         bCollider?.Enabled = true;
         finished = false;

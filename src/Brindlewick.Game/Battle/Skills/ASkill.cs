@@ -76,6 +76,9 @@ public abstract class ASkill : DataAsset
     /// <summary>Gives one pick of the skill to the unit.</summary>
     public abstract void Init(AUnit owner);
 
+    /// <summary>Can the skill move a unit to another team? Giving it stops the sparing of shots (<see cref="AUnit.StopSparing"/>).</summary>
+    public virtual bool ChangesSides => false;
+
     /// <summary>Picks allowed in one run. A skill with a table of levels answers the table's length.</summary>
     public virtual int GetCount() => skillCountLimit < 1 ? int.MaxValue : skillCountLimit;
 

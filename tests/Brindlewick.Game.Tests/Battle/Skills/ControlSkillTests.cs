@@ -28,6 +28,28 @@ public class ControlSkillTests : SkillTest
     }
 
     [Fact]
+    public void Picking_a_charm_tells_shots_of_every_body_for_the_rest_of_the_run()
+    {
+        Assert.True(Physics.SparesOwnSide);
+        Pick(Freeze);
+        Assert.True(Physics.SparesOwnSide);
+
+        Pick(Charm);
+        Assert.False(Physics.SparesOwnSide);
+    }
+
+    [Fact]
+    public void A_change_of_sides_between_steps_stops_the_sparing_and_shows_the_new_side()
+    {
+        var enemy = Arena.Spawn<EnemyUnit>(Draft(new EnemyUnit()).Brain(Brains.Chaser()).Weapon(WeaponKit.Fist()).Build(), 0, 12);
+        Assert.Equal((true, AUnit.SideOf(Team.Enemy)), (Physics.SparesOwnSide, enemy.unitCollider.Side));
+
+        enemy.SetNewTeam(Team.Player);
+        Arena.Game.Step(1);
+        Assert.Equal((false, AUnit.SideOf(Team.Player)), (Physics.SparesOwnSide, enemy.unitCollider.Side));
+    }
+
+    [Fact]
     public void A_thawed_hero_keeps_the_armour_of_his_gear()
     {
         Set(Player, Stats.Armor, 17);

@@ -101,6 +101,53 @@ public class RunFlowTests
         Assert.Empty(boosts);
     }
 
+    /// <summary>
+    /// The platform gives its skill from inside the contact that the hero's step makes, after the room's clear: with the enemies'
+    /// soldiers dead, no shot has passed one by that could change sides, and the sparing stops in time at the gift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_platform_that_gives_a_change_of_sides_stops_the_sparing_in_time(bool charm)
+    {
+        using var run = new TestRun(
+            shape: kit => kit.Chain(MapBoostType.Skill, 1),
+            arrange: (_, world) => world.MergedBoostMaps[0].boost = new MapHallBoost
+            {
+                BoostType = MapBoostType.Skill,
+                BoostSkill = [charm ? ElementSkills.Charm : ElementSkills.Frost],
+            });
+
+        run.Entered();
+        Assert.True(Physics.SparesOwnSide);
+        run.Cleared();
+        Assert.True(Physics.SparesOwnSide);
+
+        run.Hero.position = run.Game.Find<BoostPlatform>().SceneObject.Position;
+        run.Game.Run(1);
+        Assert.Equal((charm ? 1 : 0, !charm, 0), (run.Hero.skills.SkillsCount(ElementSkills.Charm), Physics.SparesOwnSide, run.Game.Reports.Count));
+    }
+
+    /// <summary>
+    /// A level gained in a fight queues its choice of skills, which opens only after the room's clear: a charm picked there comes
+    /// when nobody of the enemies' side is alive, so that the shots passed by while they fought can no longer matter.
+    /// </summary>
+    [Fact]
+    public void A_skill_choice_earned_in_a_fight_opens_only_after_the_clear_when_no_enemy_stands()
+    {
+        using var run = new TestRun().Entered();
+        var choice = GameCore.ui.battle.battleWindowsController.AddToQueue<SelectSkillWindow>();
+        run.Game.Run(3);
+        Assert.Contains(run.Enemies, unit => unit.isAlive);
+        Assert.False(choice.IsOpen);
+
+        run.Cleared().Game.RunUntil(() => choice.IsOpen, 5);
+        Assert.DoesNotContain(run.Enemies, unit => unit.isAlive);
+
+        choice.OnSkillSelected(ElementSkills.Charm);
+        Assert.Equal((1, false, 0), (run.Hero.skills.SkillsCount(ElementSkills.Charm), Physics.SparesOwnSide, run.Game.Reports.Count));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

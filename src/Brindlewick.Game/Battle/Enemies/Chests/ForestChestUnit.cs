@@ -26,6 +26,7 @@ public class ForestChestUnit : AStandingUnit
     public override void Init(SceneObject originalPrefab, StatsComponent? unitStats = null)
     {
         currentTeam = Team.Enemy;
+        ShowSide();
         BeginLife(unitStats);
         Animator_SetState(ArriveState);
         shieldLives = ShieldLayers;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Stops beside an enemy, charges up and shocks it, again and again while it stays near. A ring of balls turns about it.</summary>
+[DeafToOwnSide]
 public class JellyFishEnemyUnit : StupidRushSlicingUnit
 {
     /// <summary>Degrees per second.</summary>

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>Has no attack: it hurts whoever it bumps into, and again and again whoever stays inside its trigger.</summary>
+[DeafToOwnSide]
 public class MeleeStupidRushUnit : EnemyUnit
 {
     public DamageType DamageType = DamageType.Default;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Enemies;
 
 /// <summary>A rusher that bursts into smaller ones, without a death clip.</summary>
+[DeafToOwnSide]
 public class StupidRushSlicingUnit : MeleeStupidRushUnit
 {
     /// <summary>The template of the clones; none for an ordinary death.</summary>

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Projectiles;
 
 /// <summary>The plain shot: it ends at its first hit, unless its owner has learnt to pierce.</summary>
+[DeafToOwnSide]
 public class BulletComponent : ABullet
 {
     public int unitHitCount;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Projectiles;
 
 /// <summary>The plain weaving shot.</summary>
+[DeafToOwnSide]
 public class DizzyBulletComponent : AWeavingBullet
 {
     /// <summary>End at any wall that the weave carries the shot against.</summary>

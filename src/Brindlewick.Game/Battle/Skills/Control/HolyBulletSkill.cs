@@ -17,7 +17,14 @@ public class HolyBulletSkill : ATableSkill<HolyBulletSkill.HolyBulletStack>
     /// <summary>The chance in percent, and the seconds.</summary>
     public record struct HolyBulletStack(float activateChance, float transformTime);
 
-    protected override void Hook(SkillComponent host) => host.SubscribeOnHit(OnHit);
+    public override bool ChangesSides => true;
+
+    /// <summary>From the pick on, sides may change, and shots must be told of every body that they pass.</summary>
+    protected override void Hook(SkillComponent host)
+    {
+        AUnit.StopSparing($"{Name} was given");
+        host.SubscribeOnHit(OnHit);
+    }
 
     static void ChangeSides(Soldier unit, Team team)
     {

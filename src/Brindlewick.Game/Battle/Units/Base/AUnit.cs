@@ -97,6 +97,7 @@ public abstract partial class AUnit : Component
     {
         this.originalPrefab = originalPrefab;
         currentTeam = _team;
+        ShowSide();
         if (skillSupportHolder != null)
             skillSupportHolder.DestroyChildrenNow();
 
@@ -107,9 +108,36 @@ public abstract partial class AUnit : Component
 
     public virtual void SetNewTeam(Team nt)
     {
+        // Whatever changes sides has stopped the sparing when it came; a change without it stops it here, too late if it has passed
+        // shots by.
+        StopSparing($"{SceneObject.Name} changed sides");
+
         currentTeam = nt;
+        ShowSide();
         Battlefield.Units.swapTeam(this);
     }
+
+    /// <summary>A shot of the unit's team may pass its body unseen where nobody on either side would heed it.</summary>
+    protected void ShowSide() => unitCollider.Side = SideOf(currentTeam);
+
+    /// <summary>
+    /// From now on sides may change, and shots must see every body. Until now a shot has passed a body of its own side without a
+    /// look, and such a pair that overlaps now begins when it is seen, as though the two had just met. That is what would have been
+    /// only where no unit that may yet change sides has been passed by: none can before the first step, and none is alive once the
+    /// enemies' soldiers are dead, which is when skills are given (after a room's clear, or as a run starts). Otherwise the change
+    /// comes too late, and says so.
+    /// </summary>
+    public static void StopSparing(string cause)
+    {
+        if (Physics.SparesOwnSide && Physics.HasSpared
+            && Battlefield.Units.getUnitsByTeam_link(Team.Enemy)?.Exists(unit => unit is Soldier { isAlive: true }) == true)
+            Bugsnag.Notify(new InvalidOperationException($"{cause} after shots had passed soldiers of their own side unseen"));
+
+        Physics.SparesOwnSide = false;
+    }
+
+    /// <summary>The side of a collider for a team: the team's number, with none for the neutral.</summary>
+    public static int SideOf(Team team) => (int)team;
 
     public virtual void RestoreStats() => stats.ReInitStats();
 

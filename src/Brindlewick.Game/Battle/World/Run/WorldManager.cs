@@ -38,6 +38,9 @@ public sealed partial class WorldManager : ASingleton<WorldManager>
         worldFinished = false;
         usedAdSkillSpin = false;
 
+        // Nothing that changes sides has been picked in this run yet; the pick of one stops the sparing for the rest of it.
+        Physics.SparesOwnSide = true;
+
         UpdateModificators();
         UpdateLevelings();
         UpdateDrop();
