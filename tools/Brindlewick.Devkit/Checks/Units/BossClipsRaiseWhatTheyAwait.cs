@@ -42,6 +42,9 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         ProtonBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
         ZignariumBossUnit => [(4, Fire), (4, Reload), (6, Reload), (8, Reload), (9, Fire), (9, Reload)],
         SingulBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire), (7, Fire), (8, Fire), (8, Reload)],
+        KrabslerBossUnit or DracolunBossUnit or BeesterBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        KlatchBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
+        UnderlordBossUnit => [(4, Fire), (6, Fire)],
         _ => null,
     };
 }
