@@ -6,7 +6,7 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Slagback : Model
 {
-    const int Skin = 0x8AD05A, Shell = 0x5A4A78, Seam = 0xFFA040;
+    const int Skin = 0x8AD05A, Shell = 0x9A5E3A, Seam = 0xFFA040;
 
     public static SceneObject Template => Assets.Once(() =>
         UnitKit.Enemy("Slagback", UnitID.lava_StoneMonster, Of<Slagback>(), new RushOnlyUnit
@@ -30,7 +30,7 @@ public sealed class Slagback : Model
 
     protected override void Build()
     {
-        Ball(V(0, .5, -.05), V(.52, .42, .55), Shell).Fade(0x2E2448).Gloss();
+        Ball(V(0, .5, -.05), V(.52, .42, .55), Shell).Fade(0x4E2A2A).Gloss();
         Around(6, plate => Box(V(0, .78, .3), V(.3, .06, .12), .02, Seam).Rot(-40, 0, 0).Glow(), 30);
         Ball(V(0, .92, -.05), .1, Seam).Glow();
         Part("Head", V(0, .4, .45), () =>

@@ -4,7 +4,7 @@ namespace Brindlewick.Content;
 public sealed class CalderaScenery : ForgeScenery
 {
     public override SceneryColours Colours { get; } = new(
-        Tile: 0x7A6A7E, OtherTile: 0x716276, Grout: 0x4A3A58, Drift: 0xB09A8A, Wall: 0x6A4A62, Trim: 0x9A7A8A, Backdrop: 0x241222,
+        Tile: 0x5A5274, OtherTile: 0x534B6C, Grout: 0x302642, Drift: 0x8A7A96, Wall: 0x4E3458, Trim: 0x84587E, Backdrop: 0x180A1A,
         Pool: (0xFFE870, 0xF0602A));
 
     public override Motes Motes => new(FxSprites.Glow, 0xFFE090, Rise: 1.3);

@@ -15,18 +15,18 @@ public static class Ashwyrm
         {
             MinSkillAttackDelay = 1.3f,
             Attack_LavaFlowBullet = Pool,
-            Attack_LavaFlowCount = 9,
+            Attack_LavaFlowCount = 8,
             Attack_LavaFlowCooldown = 4,
             Attack_FireballsBullet = Fireball,
-            Attack_FireballsCount = 3,
+            Attack_FireballsCount = 2,
             Attack_FireballsWaves = 3,
             Attack_FiraballsDelayBetweenShots = .35f,
             Attack_FireballsCooldown = 4,
             Attack_CrystalFallBullet = FallingCrystal,
-            Attack_CrystalFallCount = 10,
+            Attack_CrystalFallCount = 8,
             Attack_CrystalFallRadius = 3.5f,
             Attack_CrystalFallCooldown = 5,
-        }, health: 19000, damage: 200, speed: 1.2)
+        }, health: 12500, damage: 165, speed: 1.2)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Growl, pitch: .45)
             .Attack(Moves.Puff(1.4, fireAt: .45).As(DracolunAnims.LavaFlow), Sfx.Burn)
@@ -40,7 +40,7 @@ public static class Ashwyrm
                 wyrm.Attack_FireballsSpawner = throat;
                 wyrm.Attack_LavaFlowVFX = Fx.Flames(throat, 1.1, Lava).Stream(50).OnCue();
             })
-            .Preload(Pool, 9)
+            .Preload(Pool, 8)
             .Build());
 
     static SceneObject Pool => Assets.Once(() => Shots.Puddle(new("Ashwyrm's lava", Lava, Size: 1), pool =>

@@ -27,7 +27,7 @@ public static class Cinderclaw
             ElectroBallPrepare = BossKit.Sounds(Sfx.Charge),
             LavaSplash = BossKit.Sounds(Sfx.Burn),
             PrepareAndGroundHit = BossKit.Sounds(Sfx.Slam),
-        }, health: 17000, damage: 195, speed: 1.7)
+        }, health: 10000, damage: 150, speed: 1.7)
             .Voice(VoiceKind.Stone, pitch: .55)
             .Moves(Moves.Run(.45))
             .Attack(Moves.Attack(1.1, fireAt: .55).As(KrabslerAnims.Balls), Sfx.Swing)

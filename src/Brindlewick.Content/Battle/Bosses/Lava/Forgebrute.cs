@@ -34,7 +34,7 @@ public static class Forgebrute
             Attack_JumpSparksCooldown = 4,
             Attack_JumpSparksSound = BossKit.Sounds(Sfx.Dash),
             Attack_LandSparksSound = BossKit.Sounds(Sfx.Slam),
-        }, health: 21000, damage: 210, speed: 1.8, splash: 1.6)
+        }, health: 17000, damage: 190, speed: 1.8, splash: 1.6)
             .Voice(VoiceKind.Growl, pitch: .4)
             .Attack(Moves.Spin(2, turns: 2).As(BeesterAnims.SpinSparks))
             .Attack(Moves.Jump(1.1, 1.4).As(BeesterAnims.Bomber), Sfx.Jump)

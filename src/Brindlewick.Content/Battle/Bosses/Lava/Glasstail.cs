@@ -27,7 +27,7 @@ public static class Glasstail
             Attack_LavaSplashesBullet = Splash,
             Attack_LavaSplashesCount = 7,
             Attack_LavaSplashesCooldown = 4,
-        }, health: 20000, damage: 205, speed: 2)
+        }, health: 24000, damage: 215, speed: 2)
             .Voice(VoiceKind.Hiss, pitch: .5)
             .Moves(Moves.Run(.4))
             .Attack(Moves.Spin(1.6).As(KlatchAnims.RicochetBalls), Sfx.Swing)

@@ -39,7 +39,7 @@ public static class KilnKing
             FlyDown = BossKit.Sounds(Sfx.Dash),
             Fly = BossKit.Sounds(Sfx.Throw),
             LavaFireballs = BossKit.Sounds(Sfx.Burn),
-        }, health: 26000, damage: 220, speed: 1.3)
+        }, health: 20000, damage: 200, speed: 1.3)
             .Voice(VoiceKind.Metal, pitch: .4)
             .Attack(Moves.Slam(1.3, fireAt: .55).As(UnderlordAnims.Splash))
             .Attack(Moves.Cast(1.1, fireAt: .5).As(UnderlordAnims.Fireballs), Sfx.Magic)
