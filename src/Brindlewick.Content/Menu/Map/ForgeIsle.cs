@@ -16,13 +16,13 @@ public sealed class ForgeIsle : Isle
         Path(0xB8A8C0);
         Mountain();
         MineMouth();
-        Tube(Lava, .2, .28, V(.9, 2.2, .2), V(1.5, 1.1, -.3), V(2.2, .3, -1), V(2.6, .03, -2)).Glow().Bare();
-        Ball(V(2.6, .02, -2.1), V(.6, .04, .4), 0xFFE07A).Glow().Bare();
-        Crystal(V(-2.6, 0, .4), 1, 0x8FE8FF);
+        Tube(Lava, .2, .28, V(-.9, 2.2, .3), V(-1.5, 1.1, -.1), V(-2.2, .3, -.6), V(-2.7, .03, -1.2)).Glow().Bare();
+        Ball(V(-2.7, .02, -1.3), V(.55, .04, .4), 0xFFE07A).Glow().Bare();
+        Crystal(V(-2.7, 0, .6), 1, 0x8FE8FF);
         Crystal(V(-2.9, 0, -.6), .7, 0xC8A0FF);
-        Crystal(V(2.9, 0, .9), .8, 0x8FE8FF);
-        this.Brazier(V(-1.05, 0, -1.1));
-        this.Brazier(V(1.05, 0, -1.1));
+        Crystal(V(2.8, 0, -.9), .8, 0x8FE8FF);
+        this.Brazier(V(.45, 0, -1.35));
+        this.Brazier(V(2.3, 0, -.75));
         Visitor();
         foreach (var yaw in new[] { 120, 140, 248, 266 })
             this.Rock(Dir(yaw) * 3.2f, Vary.Between(.35, .5), Mix(Basalt, BasaltShade, .3));
@@ -38,14 +38,14 @@ public sealed class ForgeIsle : Isle
     }
 
     /// <summary>Timbered doorway into the mountain, with the glow of the forges inside.</summary>
-    void MineMouth()
+    void MineMouth() => In(V(1.35, 0, -.35), V(0, -28, 0), 1, () =>
     {
         Box(V(0, .55, -.6), V(1.1, 1.1, .3), .12, 0x2A1830);
-        Box(V(0, .5, -.52), V(.8, .9, .2), .1, 0xFFB050).Fade(0xE0502A).Glow();
+        Box(V(0, .5, -.77), V(.8, .9, .06), .03, 0xFFB050).Fade(0xE0502A).Glow();
         Mirror(() => Box(V(.62, .62, -.72), V(.16, 1.3, .18), .04, Timber).Fade(0x6A3A2A));
         Box(V(0, 1.32, -.72), V(1.5, .18, .22), .04, Timber).Fade(0x6A3A2A);
         Torus(V(0, 1.52, -.76), .12, .035, Brass).Rot(90);
-    }
+    });
 
     void Crystal(Vector3 at, double scale, int colour) => In(at, V(0, Vary.Within(40), 0), scale, () =>
     {
