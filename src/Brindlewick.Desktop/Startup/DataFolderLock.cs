@@ -5,6 +5,9 @@ public static class DataFolderLock
 {
     const string FileName = "running.lock";
 
+    /// <summary>Begins the name of the short-lived file that tries a folder; another copy that is starting may hold one.</summary>
+    const string TrialPrefix = ".trial-";
+
     /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
     /// <exception cref="StartupException">The folder cannot be written to, or another copy holds it.</exception>
     public static IDisposable Acquire(string folder)
@@ -35,18 +38,37 @@ public static class DataFolderLock
     }
 
     static void TryNewFile(string folder) =>
-        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        File.Create(Path.Combine(folder, TrialPrefix + Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
-    /// <summary>Opens every file for writing without changing it, and tries a new file in every folder.</summary>
+    /// <summary>
+    /// Opens every file for writing without changing it, and tries a new file in every folder. A copy started at the same instant
+    /// tries the folder too: its trial files, and whatever vanishes while this looks, are none of the folder's contents.
+    /// </summary>
     static void CheckContents(string folder)
     {
         foreach (string inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
-            TryNewFile(inner);
+        {
+            try
+            {
+                TryNewFile(inner);
+            }
+            catch (DirectoryNotFoundException)
+            {
+            }
+        }
 
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
-            if (file != Path.Combine(folder, FileName))
+            if (file == Path.Combine(folder, FileName) || Path.GetFileName(file).StartsWith(TrialPrefix, StringComparison.Ordinal))
+                continue;
+
+            try
+            {
                 new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+            {
+            }
         }
     }
 

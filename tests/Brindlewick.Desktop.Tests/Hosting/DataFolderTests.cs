@@ -90,6 +90,38 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Of_copies_started_at_the_same_instant_exactly_one_runs_and_the_others_say_so()
+    {
+        const int Copies = 4;
+        for (int round = 0; round < 40; round++)
+        {
+            string shared = Directory.CreateDirectory(Path.Combine(folder, $"round-{round}")).FullName;
+            File.WriteAllText(Path.Combine(shared, "kept"), "");
+            using var start = new Barrier(Copies);
+            var copies = Enumerable.Range(0, Copies).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                try
+                {
+                    return (Held: DataFolderLock.Acquire(shared), Refusal: (string?)null);
+                }
+                catch (StartupException refusal)
+                {
+                    return (Held: (IDisposable?)null, Refusal: refusal.Message);
+                }
+            })).ToList();
+            var outcomes = copies.ConvertAll(copy => copy.Result);
+
+            foreach (var outcome in outcomes)
+                outcome.Held?.Dispose();
+
+            Assert.Single(outcomes, outcome => outcome.Held != null);
+            Assert.All(outcomes.Where(outcome => outcome.Held == null),
+                outcome => Assert.Equal($"Brindlewick is already running on the data folder '{shared}'.", outcome.Refusal));
+        }
+    }
+
+    [Fact]
     public void The_device_id_belongs_to_the_folder() => Assert.Equal(DesktopDevice.LoadId(folder), DesktopDevice.LoadId(folder));
 
     [Theory]
