@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Brindlewick.Desktop.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -60,6 +62,44 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Single(reports);
         Assert.Equal(junk, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+        Assert.Equal(preferences.SetAsidePath, Path.Combine(folder, Path.GetFileName(preferences.SetAsidePath!)));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT, at INTEGER)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences (name TEXT, value TEXT)")]
+    public void Preferences_of_another_shape_are_set_aside_and_new_ones_work(string damage)
+    {
+        string path = Path.Combine(folder, SqlitePreferences.FileName);
+        if (damage == "folder")
+            Directory.CreateDirectory(path);
+        else
+            Damage(damage);
+
+        using (var preferences = OpenPreferences())
+        {
+            Assert.NotNull(preferences.SetAsidePath);
+            Assert.True(Path.Exists(preferences.SetAsidePath));
+            preferences.Set("key", "value");
+            preferences.Flush();
+        }
+
+        using var again = OpenPreferences();
+        Assert.Equal("value", again.Get("key"));
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void Preferences_without_a_value_are_skipped_and_the_others_kept()
+    {
+        Damage("DROP TABLE preferences; CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT);"
+            + "INSERT INTO preferences VALUES ('kept', 'yes'), (NULL, 'lost'), ('empty', NULL)");
+
+        using var preferences = OpenPreferences();
+
+        Assert.Equal(("yes", null, null), (preferences.Get("kept"), preferences.Get("empty"), preferences.SetAsidePath));
+        Assert.Contains("2 preferences", Assert.Single(reports).Message);
     }
 
     [Fact]
@@ -132,4 +172,14 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(language, DesktopDevice.SystemLanguage(name => name == "LANG" ? lang : null));
 
     SqlitePreferences OpenPreferences() => new(folder, reports.Add);
+
+    /// <summary>Changes the preferences' file as another program could.</summary>
+    void Damage(string sql)
+    {
+        OpenPreferences().Dispose();
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SqlitePreferences.FileName)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
 }
