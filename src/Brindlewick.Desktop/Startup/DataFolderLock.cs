@@ -8,8 +8,15 @@ public static class DataFolderLock
     /// <summary>Begins the name of the short-lived file that tries a folder; another copy that is starting may hold one.</summary>
     const string TrialPrefix = ".trial-";
 
+    /// <summary>Bytes that a start may write before the player can do anything: logs, the first saves, the server's journal.</summary>
+    const int RoomToStart = 1 << 20;
+
+    // Errors of the system for a disk that is full and for a quota that is used up.
+    const int NoSpace = 28;
+    const int QuotaExceeded = 122;
+
     /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
-    /// <exception cref="StartupException">The folder cannot be written to, or another copy holds it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written to, its disk is full, or another copy holds it.</exception>
     public static IDisposable Acquire(string folder)
     {
         try
@@ -23,6 +30,7 @@ public static class DataFolderLock
             {
                 // Saves, logs and downloads left by another user would fail one by one once the game is running.
                 CheckContents(folder);
+                CheckRoom(folder);
                 return held;
             }
             catch
@@ -69,6 +77,24 @@ public static class DataFolderLock
             catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
             {
             }
+        }
+    }
+
+    /// <summary>A game that starts on a full disk could keep nothing of what the player does, so it does not start.</summary>
+    static void CheckRoom(string folder)
+    {
+        try
+        {
+            using var trial = new FileStream(
+                Path.Combine(folder, TrialPrefix + Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            trial.Write(new byte[RoomToStart]);
+            trial.Flush(flushToDisk: true);
+        }
+        catch (IOException full) when (full.HResult is NoSpace or QuotaExceeded)
+        {
+            throw new StartupException(
+                $"The disk of the data folder '{folder}' is full. Free some space on it, then start Brindlewick again: nothing is lost.");
         }
     }
 

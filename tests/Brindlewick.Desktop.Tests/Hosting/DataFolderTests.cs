@@ -161,6 +161,51 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    /// <summary>Needs the right to mount a small disk, which the tests have where they run as the system's administrator.</summary>
+    [Fact]
+    public void A_full_disk_is_refused_with_a_clear_message_and_nothing_in_the_folder_changes()
+    {
+        string disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
+        if (Environment.UserName != "root")
+            return;
+
+        Mount("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk);
+        try
+        {
+            string kept = Path.Combine(disk, "preferences.db");
+            File.WriteAllText(kept, "kept");
+            using (var filler = File.Create(Path.Combine(disk, "filler")))
+            {
+                Action fill = () =>
+                {
+                    while (true)
+                        filler.Write(new byte[4096]);
+                };
+                Assert.ThrowsAny<IOException>(fill);
+            }
+
+            var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Acquire(disk));
+
+            Assert.Equal($"The disk of the data folder '{disk}' is full. Free some space on it, then start Brindlewick again: nothing is lost.",
+                refusal.Message);
+            Assert.Equal(["filler", "preferences.db", "running.lock"], Directory.GetFiles(disk).Select(Path.GetFileName).Order());
+            Assert.Equal("kept", File.ReadAllText(kept));
+            File.Delete(Path.Combine(disk, "filler"));
+            DataFolderLock.Acquire(disk).Dispose();
+        }
+        finally
+        {
+            Mount("umount", disk);
+        }
+
+        static void Mount(params string[] command)
+        {
+            using var process = System.Diagnostics.Process.Start(command[0], command[1..])!;
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
+    }
+
     [Fact]
     public void The_device_id_belongs_to_the_folder() => Assert.Equal(DesktopDevice.LoadId(folder), DesktopDevice.LoadId(folder));
 
