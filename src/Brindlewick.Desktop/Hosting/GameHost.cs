@@ -31,6 +31,9 @@ public sealed class GameHost : IDisposable
             log(problem);
             crashes.Report(new FormatException(problem));
         });
+        if (Settings.FileDamaged)
+            notices.Add("ID_LOADER_SETTINGS");
+
         preferences = new SqlitePreferences(folder, crashes.Report);
         if (preferences.SetAsidePath != null)
         {

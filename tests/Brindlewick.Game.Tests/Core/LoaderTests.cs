@@ -181,6 +181,39 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(lost, record.TutorialInDoubt && record.HasPlayed(startItems: 1));
     }
 
+    /// <summary>A fault in the settings file costs the settings after it; a record that the key left with them is kept aside.</summary>
+    [Theory]
+    [InlineData("""{"CIPHER_KEY":"?","ADS_APP_KEY":"b71d4e0c",}}""", true)]
+    [InlineData("""{"CIPHER_KEY":"?" "SERV_APP_ID":"x"}""", true)]
+    [InlineData("""{"ADS_APP_KEY":"b71d4e0c",,"CIPHER_KEY":"?"}""", false)]
+    public void A_faulty_settings_file_is_shown_and_costs_no_saved_record(string faulty, bool keyKept)
+    {
+        string key = string.Concat(Enumerable.Repeat("5a", 42)), path = Path.Combine(game.Device.DataFolder, GameSettings.FileName);
+        File.WriteAllText(path, $$"""{"CIPHER_KEY":"{{key}}"}""");
+        game.Start().SkipTutorial().RunToFirstScene().Stop();
+        string? login = Stored("LocalData.Local_LoginData");
+
+        File.WriteAllText(path, faulty.Replace("?", key));
+        game.ExpectReport(GameSettings.FileName).Start().RunToFirstScene();
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == UtilsManager.locales["ID_LOADER_SETTINGS"]);
+        Assert.Equal(Scene.Menu, game.Scene);
+        game.Stop();
+        Assert.Equal(keyKept ? null : login, Stored("LocalData.Local_LoginData.damaged-%"));
+    }
+
+    /// <summary>The preference that the game wrote under a key like this one.</summary>
+    string? Stored(string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(game.Device.DataFolder, Brindlewick.Desktop.SqlitePreferences.FileName)};Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT value FROM preferences WHERE key LIKE $key";
+        query.Parameters.AddWithValue("$key", key);
+        return (string?)query.ExecuteScalar();
+    }
+
     [Fact]
     public void Coming_back_to_the_loader_doubles_no_service()
     {

@@ -33,6 +33,7 @@ public sealed class DB_UserData
         || Progress.playerExperience > 0 || Progress.worldStages.Count > 0;
 
     /// <summary>Whether the mark of a finished battle tutorial may have been lost with a damaged member.</summary>
+    [JsonIgnore]
     public bool TutorialInDoubt => Damaged.Exists(path => path is "progress" || path.StartsWith("progress.BattleTutorial", StringComparison.Ordinal));
 
     /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so it cannot lock the player out.</summary>
