@@ -100,9 +100,21 @@ public static class DataFolderLock
 
     static FileStream Hold(string folder)
     {
+        // A folder in the lock's place, of no use to anybody, would refuse every start.
+        string path = Path.Combine(folder, FileName);
         try
         {
-            return new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            if (Directory.Exists(path))
+                DamagedFile.SetAside(path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Another copy that started at the same instant has moved it.
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

@@ -116,6 +116,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_lock_or_the_log_is_set_aside_and_the_game_starts()
+    {
+        string lockPath = Path.Combine(folder, "running.lock"), logPath = Path.Combine(folder, "logs", "game.log");
+        foreach (string path in (string[])[lockPath, logPath])
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+
+        DataFolderLock.Acquire(folder).Dispose();
+        new BoundedLog(logPath, new ManualClock()).Write("heard");
+
+        Assert.True(File.Exists(lockPath));
+        Assert.EndsWith("heard\n", File.ReadAllText(logPath));
+        Assert.Equal(["kept", "kept"], Directory.GetFiles(folder, "inside", SearchOption.AllDirectories).Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void A_folder_with_a_file_that_cannot_be_written_is_refused_whole_and_let_go()
     {
         // Even the system's administrator cannot write here.
