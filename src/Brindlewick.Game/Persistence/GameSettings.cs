@@ -35,6 +35,14 @@ public sealed record GameSettings
 
     public string AdAppKey { get; init; } = "b71d4e0c";
 
+    /// <summary>The maker's web site, without a closing slash; empty for none, and then the settings link to nothing.</summary>
+    public string MakerSite { get; init; } = "";
+
+    /// <summary>The partner's web site; empty for none.</summary>
+    public string PartnerSite { get; init; } = "";
+
+    public string PrivacyPage => MakerSite.Length > 0 ? MakerSite + "/privacy-page/" : "";
+
     public bool IsLocalServer => new Uri(ServerUri).Host == LocalHost;
 
     /// <summary>The file could not be read whole: the player should be told, as the settings it held may be lost.</summary>
@@ -52,6 +60,8 @@ public sealed record GameSettings
             StaticServer = Read("STATIC_SERVER_URI", IsAddress, "an http or https address")?.TrimEnd('/')!,
             CipherKey = Read("CIPHER_KEY", key => IsHex(key, CipherKeyBytes), $"{CipherKeyBytes * 2} hex digits") ?? Defaults.CipherKey,
             AdAppKey = Read("ADS_APP_KEY", key => IsHex(key, AdKeyBytes), $"{AdKeyBytes * 2} hex digits") ?? Defaults.AdAppKey,
+            MakerSite = Read("MAKER_SITE_URI", IsAddress, "an http or https address")?.TrimEnd('/') ?? "",
+            PartnerSite = Read("PARTNER_SITE_URI", IsAddress, "an http or https address") ?? "",
             FileDamaged = damaged,
         };
 
