@@ -126,12 +126,12 @@ public static class ShopPage
     {
         var (_, cells, _) = Section(content, "Trader", "ID_SHOP_ITEMS", 560);
         var well = cells.AddWell(Fill()).Named("Trader stock");
-        var timer = well.AddGroup("Trader timer", Top(60, 20, 560, 64));
-        var sand = well.AddIcon(Icons.Clock, Top(-250, 20, 64)).SceneObject;
-        var timerText = timer.AddLabel("", Fill(), 38, Palette.Title);
-        timer.AddLabel("ID_SHOP_ITEMS_TIMER", Left(-300, 0, 0, 0), 30);
+        var timer = well.AddGroup("Trader timer", Top(40, 16, 700, 64));
+        var sand = well.AddIcon(Icons.Clock, Top(-340, 16, 64)).SceneObject;
+        timer.AddLabel("ID_SHOP_ITEMS_TIMER", Left(0, 0, 400, 56), 32, Palette.SoftText, TextAlign.Right);
+        var timerText = timer.AddLabel("", Right(0, 0, 280, 60), 40, Palette.Title, TextAlign.Left);
         var soldOut = well.AddTag("", Top(0, 250, 620, 90), Palette.Disabled).Named("Sold out");
-        soldOut.Caption().Translated("ID_LABEL_MISSINGITEM");
+        soldOut.Caption().Translated("MENU_TRADER_SOLD_OUT");
         var row = well.AddRow(Top(0, 110, 960, 420), spacing: 30);
         var slots = Enumerable.Range(0, 3).Select(index => AddTradeSlot(row, index)).ToList();
         var trader = well.SceneObject.Add(new BuyNewItemManager

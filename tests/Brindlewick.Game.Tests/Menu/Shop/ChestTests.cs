@@ -50,9 +50,8 @@ public sealed class ChestTests : MenuTest
             rewards = [Table(10, (ItemType.Common, 70), (ItemType.Rare, 30), (ItemType.Legend, 0))],
         };
 
-        for (int seed = 0; seed < 20; seed++)
+        for (int opening = 0; opening < 20; opening++)
         {
-            Rng.Reseed(seed);
             var items = chests.GetReward(MenuChestsType.GoldChest10);
             Assert.Equal(10, items.Count);
             Assert.Contains(items, item => item.itemType == ItemType.Legend);

@@ -65,7 +65,7 @@ public sealed class ChestInfoWindow : MenuWindow
         {
             var colour = MenuCore.icons.GetBGColor(row.rarity);
             var hex = $"{Channel(colour.R)}{Channel(colour.G)}{Channel(colour.B)}";
-            var percent = (row.chance * 100 / total).ToString("0.##", CultureInfo.GetCultureInfo("en-US"));
+            var percent = (row.chance * 100 / total).ToString("0.##", CultureInfo.InvariantCulture);
             names += $"<color=#{hex}>{UtilsManager.locales.GetRarityTranslation(row.rarity)}\n";
             percents += $"<color=#{hex}>{percent}%\n";
         }

@@ -6,6 +6,9 @@ public sealed class ChestsData : DataAsset
     /// <summary>Rows at or below this chance take no part in a roll.</summary>
     public const float LeastChance = 0.001f;
 
+    /// <summary>The shop's own draws, which leave the sequence of the fights as it was.</summary>
+    static RandomStream Draws => Rng.Stream("shop");
+
     /// <summary>Equipment that no chest ever gives.</summary>
     public List<Constants.Items.Drop> dontDrop = [];
 
@@ -29,7 +32,7 @@ public sealed class ChestsData : DataAsset
         float total = scale[^1].maxChance;
         for (int i = 0; i < table.dropItemsCount; i++)
         {
-            if (DropItemChance.Select(scale, Rng.Range(0f, total)) is { } rarity)
+            if (DropItemChance.Select(scale, Draws.Range(0f, total)) is { } rarity)
                 rolled.Add(Draw(candidates, rarity));
         }
 
@@ -69,7 +72,7 @@ public sealed class ChestsData : DataAsset
         if (able.Count == 0)
             return database.GetEquipItem(Constants.Items.Drop.Weapon_Harpoon, rarity, 1) ?? Fallback();
 
-        return database.GetEquipItem(able[Rng.Range(0, able.Count)].drop, rarity, 1)!;
+        return database.GetEquipItem(able[Draws.Range(0, able.Count)].drop, rarity, 1)!;
     }
 
     /// <summary>A ten-item chest always holds one item of its top rarity, even when that row's chance is 0.</summary>
@@ -83,7 +86,7 @@ public sealed class ChestsData : DataAsset
         if (able.Count == 0)
             return;
 
-        int chosen = able[Rng.Range(0, able.Count)];
+        int chosen = able[Draws.Range(0, able.Count)];
         rolled[chosen] = database.GetEquipItem(rolled[chosen].drop, top, 1)!;
     }
 

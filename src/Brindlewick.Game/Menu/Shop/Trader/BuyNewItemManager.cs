@@ -34,6 +34,9 @@ public sealed class BuyNewItemManager : MonoBase
 
     bool started;
 
+    /// <summary>The shop's own draws, which leave the sequence of the fights as it was.</summary>
+    static RandomStream Draws => Rng.Stream("shop");
+
     static Local_ShopData Record => GameCore.localData.Get<Local_ShopData>();
 
     public void Init()
@@ -96,7 +99,7 @@ public sealed class BuyNewItemManager : MonoBase
         bool laterInGems = false;
         for (int i = 0; i < buyItems.Length && i < offer.Count; i++)
         {
-            bool coins = i > 0 && (laterInGems || Rng.Range(0, 2) == 1);
+            bool coins = i > 0 && (laterInGems || Draws.Range(0, 2) == 1);
             laterInGems |= i > 0 && !coins;
             var currency = coins ? CurrencyType.coin : CurrencyType.gem;
             buyItems[i].UnlockItem();

@@ -8,6 +8,9 @@ public sealed class TraderOffer(List<EquipItemData> allVariants, Func<Constants.
 {
     public const int Size = 3;
 
+    /// <summary>The shop's own draws, which leave the sequence of the fights as it was.</summary>
+    static RandomStream Draws => Rng.Stream("shop");
+
     /// <summary>The highest rarity that the trader aims at.</summary>
     const int TopTarget = (int)ItemType.Rare;
 
@@ -56,7 +59,7 @@ public sealed class TraderOffer(List<EquipItemData> allVariants, Func<Constants.
 
     static EquipItemData TakeOwned(List<EquipItemData> copies)
     {
-        int index = Rng.Range(0, copies.Count);
+        int index = Draws.Range(0, copies.Count);
         var taken = copies[index];
         copies.RemoveAt(index);
         return Copy(taken);
@@ -67,8 +70,8 @@ public sealed class TraderOffer(List<EquipItemData> allVariants, Func<Constants.
         if (allVariants.Count == 0)
             return null;
 
-        var drawn = Copy(Rng.Pick(allVariants));
-        var rarity = (ItemType)Rng.Range(0, target + 1);
+        var drawn = Copy(Draws.Pick(allVariants));
+        var rarity = (ItemType)Draws.Range(0, target + 1);
         return ConfigManager.dataBase.GetEquipItem(drawn.drop, rarity, 1) ?? drawn;
     }
 
@@ -109,7 +112,7 @@ public sealed class TraderOffer(List<EquipItemData> allVariants, Func<Constants.
         if (missing.Count == 0)
             return null;
 
-        var chosen = Rng.Pick(missing);
+        var chosen = Draws.Pick(missing);
         CompletesSuit = wornOfSuit.Count == 3;
         return ConfigManager.dataBase.GetEquipItem(chosen.drop, (ItemType)target, 1) ?? Copy(chosen);
     }
@@ -125,6 +128,6 @@ public sealed class TraderOffer(List<EquipItemData> allVariants, Func<Constants.
         if (worn.Count >= 2)
             entries[1] = worn.Find(item => allowed(item.suit) && item.suit != first.suit) ?? first;
 
-        return Rng.Pick(entries).suit;
+        return Draws.Pick(entries).suit;
     }
 }
