@@ -29,7 +29,8 @@ public static partial class MenuCore
     }
 
     /// <inheritdoc cref="CollectReward(ItemData?, bool, RecieveSource, CoinReceiving, GemsReceiving, EnergyGetFrom, ActionPlace, ItemRecieveSource, Constants.UserActions)"/>
-    public static void CollectReward(ItemData? rewardData, RewardOrigin origin)
+    /// <param name="reportCurrency">Off where the caller has reported the coins or gems itself.</param>
+    public static void CollectReward(ItemData? rewardData, RewardOrigin origin, bool reportCurrency = true)
     {
         var analytics = GameCore.analytics;
         var count = CountOf(rewardData);
@@ -62,7 +63,7 @@ public static partial class MenuCore
 
         void Grant(Constants.Items.Currency currency, Action onGranted)
         {
-            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, onGranted, null);
+            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, reportCurrency ? onGranted : null, null);
         }
     }
 
