@@ -196,8 +196,12 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     static Canvas? Sheet() =>
         Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" && canvas.SceneObject.ActiveInHierarchy);
 
+    /// <summary>The screen in front: the item preview lies over the window that opened it.</summary>
     static string? OpenScreen()
     {
+        if (MenuCore.inventory.window.IsInFront)
+            return "the item preview";
+
         if (MenuCore.windows.curOpenedWnd is { } window)
             return window.GetType().Name;
 
