@@ -46,6 +46,9 @@ sealed class ChildProcess : IDisposable
         await shell.End();
     }
 
+    /// <summary>The system's id of the process, which its window names as its owner.</summary>
+    public int Id => process.Id;
+
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 
     public async Task<(int ExitCode, string Output, string Errors)> End()
