@@ -146,11 +146,26 @@ public sealed class RealWindowTests : IDisposable
     /// <param name="shown">The reason is also shown in a window of its own, which Enter closes.</param>
     static async Task AssertRefused(string reason, string display, string[] arguments, (string, string)? variable = null, bool shown = false)
     {
+        string[] others = shown ? await Windows(display) : [];
         using var game = ChildProcess.Game(display, arguments, variable);
         if (shown)
         {
-            string window = await ChildProcess.Tool(display, $"xdotool search --sync --onlyvisible --pid {game.Id} --name {GameWindow.Title}");
-            await ChildProcess.Tool(display, $"xdotool windowfocus --sync {window} sleep 0.5 key Return");
+            // Its window is the one that was not there before, as it has the game's name.
+            string? window = null;
+            for (int tries = 0; window == null; tries++)
+            {
+                Assert.True(tries < 120, "The refusal showed no window.");
+                await Task.Delay(TimeSpan.FromSeconds(0.5));
+                window = (await Windows(display)).Except(others).FirstOrDefault();
+            }
+
+            // The window shows, and takes in what is pressed, before the screen in it is built: a stroke may come too early.
+            for (int tries = 0; !game.HasExited; tries++)
+            {
+                Assert.True(tries < 60, "Enter did not close the window of the refusal.");
+                await ChildProcess.Try(display, $"xdotool windowfocus --sync {window} key Return");
+                await Task.Delay(TimeSpan.FromSeconds(1));
+            }
         }
 
         var (exitCode, output, errors) = await game.End();
@@ -158,6 +173,9 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single((output + errors).Trim().Split('\n')));
         Assert.Equal(1, exitCode);
     }
+
+    static async Task<string[]> Windows(string display) =>
+        (await ChildProcess.Try(display, $"xdotool search --onlyvisible --name {GameWindow.Title}")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Answers where the play button is.</summary>
     Vector2 SaveAPlayerInTheMenu()
