@@ -1,0 +1,36 @@
+using Brindlewick.Content;
+
+namespace Brindlewick.Game.Tests.Battle.Bosses;
+
+public sealed class GraveBossTests : BossTest
+{
+    [Fact]
+    public void The_lord_sleeps_until_his_statues_fall_and_then_fights_with_one_brain()
+    {
+        var lord = Spawn<OverlordBossUnit>(SleepingLord.Boss);
+        Assert.Equal(3, lord.GorgulsList.Count);
+        Assert.False(lord.TakeDamage(Hero, 1e9f, DamageType.Default, DmgSource.ByBullet));
+        Assert.True(lord.isAlive);
+
+        lord.GorgulsList.ForEach(statue => Wound(statue, 2));
+        Room.Until(() => lord.canBeAttacked, 12);
+        Assert.Equal(["SonicAttack", "StormAttack", "MeteorsAttack", "BatsAttack"], Ready(lord));
+        Room.Until(() => HeroLoss > 0, 30);
+    }
+
+    [Fact]
+    public void Debug_lord_as_sparred()
+    {
+        var lord = Room.Spawn<OverlordBossUnit>(SleepingLord.Boss);
+        Room.Wait(30);
+        lord.GorgulsList.ForEach(statue => Wound(statue, 2));
+        Room.Until(() => lord.canBeAttacked, 12);
+        var seen = new HashSet<string>();
+        for (int i = 0; i < 600; i++)
+        {
+            Room.Step(6);
+            seen.Add(lord.GetInChildren<Animator>()?.State?.Name + " alive=" + lord.isAlive + " act=" + lord.SceneObject.ActiveSelf + " t=" + (lord.target != null) + " pool=" + lord.ShootBoss_canUseAttack.Count + " ai=" + lord.ShootBoss_attackInProgress);
+        }
+        Assert.Fail(string.Join("\n", seen));
+    }
+}
