@@ -17,20 +17,4 @@ public sealed class GraveBossTests : BossTest
         Assert.Equal(["SonicAttack", "StormAttack", "MeteorsAttack", "BatsAttack"], Ready(lord));
         Room.Until(() => HeroLoss > 0, 30);
     }
-
-    [Fact]
-    public void Debug_lord_as_sparred()
-    {
-        var lord = Room.Spawn<OverlordBossUnit>(SleepingLord.Boss);
-        Room.Wait(30);
-        lord.GorgulsList.ForEach(statue => Wound(statue, 2));
-        Room.Until(() => lord.canBeAttacked, 12);
-        var seen = new HashSet<string>();
-        for (int i = 0; i < 600; i++)
-        {
-            Room.Step(6);
-            seen.Add(lord.GetInChildren<Animator>()?.State?.Name + " alive=" + lord.isAlive + " act=" + lord.SceneObject.ActiveSelf + " t=" + (lord.target != null) + " pool=" + lord.ShootBoss_canUseAttack.Count + " ai=" + lord.ShootBoss_attackInProgress);
-        }
-        Assert.Fail(string.Join("\n", seen));
-    }
 }
