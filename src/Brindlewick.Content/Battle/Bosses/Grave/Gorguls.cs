@@ -38,7 +38,7 @@ public static class Gorguls
 
     // Small beside the lord, with the bar of an ordinary enemy, so that the three read as his guard and not as bosses of their own.
     static UnitDraft<T> Statue<T>(string name, int gem, T statue) where T : AGorgulBossUnit =>
-        BossKit.Of(name, UnitID.grave_Gorgul, Model.Of(name, () => new GorgulModel(gem)), statue, health: 7000, damage: 190, speed: 1.5)
+        BossKit.Of(name, UnitID.grave_Gorgul, Model.Of(name, () => new GorgulModel(gem)), statue, health: 6000, damage: 180, speed: 1.5)
             .Bar(HealthBars.Enemy)
             .Size(radius: .6, mass: 20)
             .Brain(BossKit.Stalker())

@@ -22,7 +22,7 @@ public static class MisterMortimer
             Attack_BonesCount = 7,
             Attack_BonesAngle = 70,
             Attack_BonesCooldown = 3,
-        }, health: 28000, damage: 230, speed: 1.2)
+        }, health: 20000, damage: 200, speed: 1.2)
             .Brain(BossKit.Rooted())
             .Unpushable()
             .Voice(VoiceKind.Growl, pitch: .6)

@@ -25,7 +25,7 @@ public static class MotherHemlock
             Attack_PumpkinCooldown = 8,
             Minions = [Pumpkin],
             SpawnerPrefab = SpawnerTemplates.Summons,
-        }, health: 24000, damage: 220, speed: 1.7)
+        }, health: 17000, damage: 190, speed: 1.7)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Wail, pitch: .75)
             .Attack(Moves.Cast(1, fireAt: .8).As(WitchAnims.Meteors_S))

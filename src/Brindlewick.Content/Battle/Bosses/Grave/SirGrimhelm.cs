@@ -31,7 +31,7 @@ public static class SirGrimhelm
             Spin_SFX = BossKit.Sounds(Sfx.Dash),
             WallHit_SFX = BossKit.Sounds(Sfx.Slam),
             Attack_ShieldCooldown = 4,
-        }, health: 26000, damage: 230, speed: 1.8)
+        }, health: 15000, damage: 180, speed: 1.8)
             .Brain(BossKit.Stalker())
             .Voice(VoiceKind.Rattle, pitch: .5)
             .Moves(Moves.Whirl().As(KnightAnims.Spin), Moves.Dizzy().As(KnightAnims.Spin_Stun), Moves.Brace().As(KnightAnims.Shield))

@@ -35,7 +35,7 @@ public static class SleepingLord
             Attack_BatsTime = 3.5f,
             Attack_BatsCooldown = 8,
             burnToDustMaterial = new Material("Burning to dust").With("_DissolveAmount", MaterialEffect.Dissolve),
-        }, health: 30000, damage: 240, speed: 1.6)
+        }, health: 26000, damage: 220, speed: 1.6)
             .Brain(BossKit.Roamer())
             .Unpushable()
             .Voice(VoiceKind.Wail, pitch: .4)

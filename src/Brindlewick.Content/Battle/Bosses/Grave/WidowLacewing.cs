@@ -31,7 +31,7 @@ public static class WidowLacewing
             Attack_JumpOnLandVfx = BossProps.Landing(2.2),
             Attack_JumpWebString = Thread,
             Attack_JumpWebLyap = Anchor,
-        }, health: 25000, damage: 225, speed: 2.3, splash: 1.2)
+        }, health: 22000, damage: 210, speed: 2.3, splash: 1.2)
             .Brain(BossKit.Stalker())
             .Voice(VoiceKind.Rattle, pitch: .45)
             .Moves(
