@@ -63,6 +63,11 @@ public static class MenuTuning
             Chest(World.Lava, 30, Gems(80), Energy(25)),
             Chest(World.Lava, 40, Coins(8_000), Key(ItemType.Legend)),
             Chest(World.Lava, 50, Gems(160), Gear(Drop.Weapon_Drill, ItemType.Legend)),
+            Chest(World.Grave, 10, Coins(5_000), Gems(40)),
+            Chest(World.Grave, 20, Coins(6_000), Key(ItemType.Rare)),
+            Chest(World.Grave, 30, Gems(80), Energy(20)),
+            Chest(World.Grave, 40, Coins(8_000), Key(ItemType.Legend)),
+            Chest(World.Grave, 50, Gems(150), Gear(Drop.Weapon_Bat, ItemType.Legend)),
         ];
     }
 

@@ -3,19 +3,19 @@ namespace Brindlewick.Devkit;
 /// <summary>Measures how many runs the worlds take a new player, and prints each of them.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    const int Worlds = 3, FewestRuns = 6, MostRuns = 40;
+    const int FirstWorlds = 3, FewestRuns = 6, MostRuns = 40, RunsPerFurtherWorld = 8;
 
     public string Name => "campaign";
-    public string Usage => "--seed N|A-B [--runs N] [--next N] [--jobs N]";
+    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--jobs N]";
 
     public string Summary =>
-        $"Plays from an empty data folder through the first {Worlds} worlds, which must take {FewestRuns} to {MostRuns} runs. "
-        + "--runs stops early instead; --next then plays that many runs of the world after them, with what the player has earned.";
+        $"Plays from an empty data folder through the first {FirstWorlds} worlds, which must take {FewestRuns} to {MostRuns} runs. "
+        + "--worlds goes on through more of them, --runs stops early instead.";
 
     public void Run(Arguments arguments, Report report)
     {
-        int limit = arguments.Number("--runs", MostRuns);
-        int further = arguments.Number("--next", 0);
+        int worlds = arguments.Number("--worlds", FirstWorlds);
+        int limit = arguments.Number("--runs", MostRuns + RunsPerFurtherWorld * Math.Max(0, worlds - FirstWorlds));
         var campaigns = Seeds.Play(arguments.Range("--seed", "1"), arguments, report, seed =>
         {
             using var game = HeadlessGame.InTutorial(seed);
@@ -25,37 +25,22 @@ public sealed class CampaignVerb : IVerb
             {
                 var chapter = campaign.PlayNext();
                 report.Say($"seed {seed}, run {campaign.Chapters.Count}: {chapter}");
-                finished = campaign.WorldsFinished >= Worlds;
+                finished = campaign.WorldsFinished >= worlds;
             }
 
             int runs = campaign.Chapters.Count;
-            if (finished && runs is < FewestRuns or > MostRuns)
+            if (worlds > FirstWorlds)
+                report.Say($"seed {seed}: {worlds} worlds took {runs} runs.");
+            else if (finished && runs is < FewestRuns or > MostRuns)
                 report.Finding($"seed {seed}: the worlds took {runs} runs.");
             else if (!finished && runs >= MostRuns)
                 report.Finding($"seed {seed}: {runs} runs finished only {campaign.WorldsFinished} worlds.");
 
-            var next = new List<int>();
-            for (int run = 0; finished && run < further; run++)
-            {
-                var chapter = campaign.PlayNext();
-                report.Say($"seed {seed}, next world, run {run + 1}: {chapter}");
-                next.Add(chapter.Run.RoomReached);
-            }
-
-            return new Played(campaign, runs, next);
+            return campaign;
         });
 
-        report["runs"] = campaigns.Select(played => played.Runs);
-        report["runs_by_world"] = campaigns.Select(played =>
-            played.Campaign.Chapters.Take(played.Runs).CountBy(chapter => $"{chapter.World}").ToDictionary());
-        report["rooms_reached"] = campaigns.Select(played => played.Campaign.Chapters.Take(played.Runs).Select(chapter => chapter.Run.RoomReached));
-        if (further > 0)
-            report["next_world_rooms"] = campaigns.Select(played => played.Next);
-    }
-
-    /// <summary>A campaign through the first worlds, and the rooms that each further run reached in the world after them.</summary>
-    sealed record Played(Campaign Campaign, int Runs, List<int> Next)
-    {
-        public override string ToString() => Next.Count == 0 ? $"{Campaign}" : $"{Campaign}; then {string.Join(", ", Next)} rooms";
+        report["runs"] = campaigns.Select(campaign => campaign.Chapters.Count);
+        report["runs_by_world"] = campaigns.Select(campaign => campaign.Chapters.CountBy(chapter => $"{chapter.World}").ToDictionary());
+        report["rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Select(chapter => chapter.Run.RoomReached));
     }
 }

@@ -45,6 +45,12 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         KrabslerBossUnit or DracolunBossUnit or BeesterBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
         KlatchBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
         UnderlordBossUnit => [(4, Fire), (6, Fire)],
+        KnightBossUnit => [(4, Fire), (5, Fire), (5, Reload), (7, Fire)],
+        WitchBossUnit => [(4, Reload), (5, Fire), (7, Reload), (8, Fire), (9, Fire)],
+        UndertakerBossUnit or OverlordBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        SpiderBossUnit => [(4, Fire), (5, Fire)],
+        GorgulTwoBossUnit or GorgulThreeBossUnit => [(4, Fire)],
+        GorgulOneBossUnit => [],
         _ => null,
     };
 }
