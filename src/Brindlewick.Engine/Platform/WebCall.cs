@@ -19,7 +19,9 @@ public sealed class WebCall : IShared
         underWay.Add(exchange);
     }
 
-    public bool IsDone => Time.Frame > sentInFrame && exchange.IsCompleted;
+    Reply? givenUp;
+
+    public bool IsDone => givenUp != null || (Time.Frame > sentInFrame && exchange.IsCompleted);
 
     /// <summary>When the call went out, on the <see cref="Stopwatch"/>'s clock.</summary>
     public long SentAt { get; } = Stopwatch.GetTimestamp();
@@ -44,7 +46,7 @@ public sealed class WebCall : IShared
     public byte[] Bytes => Outcome.Body ?? [];
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    Reply Outcome => IsDone ? exchange.Result : default;
+    Reply Outcome => givenUp ?? (IsDone ? exchange.Result : default);
 
     /// <param name="limit">The longest reply body, in bytes, that is read; a longer one ends the call as <see cref="IsTooLarge"/>.</param>
     public static WebCall Get(string url, long limit) => new(() => new HttpRequestMessage(HttpMethod.Get, url), limit);
@@ -60,8 +62,15 @@ public sealed class WebCall : IShared
         return request;
     }, limit);
 
-    /// <summary>Gives up waiting: the call ends soon after as a network error, unless its reply is already in.</summary>
-    public void Abandon() => abandon.Cancel();
+    /// <summary>Gives up waiting: unless its reply is in, the call ends at once as a network error, and its transfer is stopped.</summary>
+    public void Abandon()
+    {
+        if (IsDone)
+            return;
+
+        givenUp = new Reply(0, null, "No answer in time", Stopwatch.GetTimestamp());
+        abandon.Cancel();
+    }
 
     /// <summary>Blocks until every call has its reply, or patience runs out: for the last uploads of a game that is closing.</summary>
     public static void WaitForAll(TimeSpan patience) => Task.WaitAny([Task.WhenAll(Runtime.State<UnderWay>())], patience);

@@ -19,7 +19,7 @@ public sealed class SpendTests : SaveRig
     [InlineData("lost", 0.5, 160, 2, "failed", Wallet)]
     [InlineData("lost", 2.5, 60, 3, "paid", 40)]
     [InlineData("offline", 0.5, 60, 2, "paid", 40)]
-    [InlineData("slow", 0, 60, 1, "paid", 40)]
+    [InlineData("slow", 0, 60, 2, "failed", Wallet)]
     [InlineData("gateway 502", 0.5, 60, 2, "paid", 40)]
     [InlineData("gateway 504", 0.5, 160, 2, "failed", Wallet)]
     [InlineData("gateway 504", 2.5, 60, 3, "paid", 40)]
@@ -37,8 +37,31 @@ public sealed class SpendTests : SaveRig
         Assert.Equal([outcome], told);
         Assert.Equal(sends, Wire.Calls("mSpend").Count);
         Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
-        if (trouble != "slow")
-            Assert.Single(Crashes.Take(), report => report.Message.StartsWith(FirstReport(trouble), StringComparison.Ordinal));
+        Assert.Single(Crashes.Take(), report => report.Message.StartsWith(FirstReport(trouble), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("lost")]
+    [InlineData("offline")]
+    [InlineData("gateway 504")]
+    [InlineData("503")]
+    public void A_payment_gives_up_in_about_seven_seconds_however_the_server_fails_and_costs_nothing(string trouble)
+    {
+        Buy(trouble, 60);
+        Run(6.5);
+        Assert.Empty(told);
+        Run(1);
+        Assert.Equal(["failed"], told);
+
+        // One that met an error status at its last send waits for the next login.
+        Server.Faults = new();
+        Run(40);
+        StartAndLogIn();
+        Run(10);
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Single(Wire.Calls("mSpend").Select(call => call.ToString()).Distinct());
+        Crashes.Take();
     }
 
     [Theory]
@@ -110,8 +133,7 @@ public sealed class SpendTests : SaveRig
 
         Assert.Empty(told);
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
-        if (trouble == "lost")
-            ExpectReports("NetworkError [0] :: ");
+        ExpectReports("NetworkError [0] :: ");
     }
 
     /// <summary>

@@ -129,8 +129,14 @@ public sealed class ParseCallUData
     /// <summary>The call's latest send; not stored.</summary>
     public WebCall? Transfer { get; private set; }
 
+    /// <summary>The unscaled time of the call's first send in this run; not stored.</summary>
+    public float FirstSentAt { get; private set; }
+
     public ParseCallUData LogSend(long number, WebCall transfer)
     {
+        if (Sends == 0)
+            FirstSentAt = Time.UnscaledNow;
+
         Sends++;
         SentAs = number;
         Transfer = transfer;

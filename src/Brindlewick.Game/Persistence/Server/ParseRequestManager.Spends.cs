@@ -17,6 +17,12 @@ public sealed partial class ParseRequestManager
     /// <summary>Unscaled seconds before the first resend of a spend; each further one waits twice as long, up to the queue's pause.</summary>
     const float SpendResendPause = 1;
 
+    /// <summary>
+    /// Unscaled seconds after its first send in which a spend's caller hears how it ended, or that it failed. A server that holds
+    /// the connection would otherwise keep the player waiting for as long as the connection lasts.
+    /// </summary>
+    const float SpendPatience = 7;
+
     /// <summary>Spends that wait to be sent again.</summary>
     readonly List<ParseCallUData> resending = [];
 
@@ -34,6 +40,26 @@ public sealed partial class ParseRequestManager
     {
         unanswered.Add(data);
         CallFunc(data);
+    }
+
+    /// <summary>
+    /// Waits for a send of a spend. The caller of a new spend hears that it failed once <see cref="SpendPatience"/> has passed
+    /// since its first send, and a send that is still unanswered after as long for each send so far is given up and sent again,
+    /// under the same id, so that the answer which settles the spend comes even from a server that lost the first connection.
+    /// </summary>
+    IEnumerator AwaitSpend(ParseCallUData data, WebCall transfer)
+    {
+        var sent = Time.UnscaledNow;
+        while (!transfer.IsDone)
+        {
+            if (!data.Resumed && !data.Settling && Time.UnscaledNow >= data.FirstSentAt + SpendPatience)
+                data.Settle().Error("No answer in time");
+
+            if (Time.UnscaledNow >= sent + SpendPatience * data.Sends)
+                transfer.Abandon();
+
+            yield return null;
+        }
     }
 
     /// <summary>The spends that an earlier run left unanswered and that this one does not already carry.</summary>

@@ -100,7 +100,10 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
 
         var transfer = CreateRequest(data.uri, data.jsonBody, data.RequestId);
         data.LogSend(++sends, transfer);
-        yield return transfer;
+        if (data.IsSpend)
+            yield return AwaitSpend(data, transfer);
+        else
+            yield return transfer;
 
         try
         {
