@@ -88,6 +88,7 @@ public sealed class CloudServer : IDisposable
                 ["APP_ID"] = ApplicationId,
                 ["MASTER_KEY"] = Convert.ToHexString(Guid.NewGuid().ToByteArray()),
                 ["DATABASE_URI"] = $"postgres://postgres@127.0.0.1:{databasePort}/postgres",
+                ["PARSE_SERVER_LOGS_FOLDER"] = Path.Combine(folder, "logs"),
             },
         };
         var server = Process.Start(start) ?? throw new InvalidOperationException("node does not start.");
