@@ -16,6 +16,10 @@ public sealed class Monkey
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    /// <summary>What the game reports of a server that cannot be reached, refuses, or answers what cannot be read.</summary>
+    static readonly string[] ServerTrouble =
+        ["NetworkError [", "HttpError [", "Request Parse Error [", "so whether it was paid is unknown [", "Data - ", "RemoteDataLoad ["];
+
     readonly HeadlessGame game;
     readonly Random chance;
 
@@ -24,7 +28,10 @@ public sealed class Monkey
     {
         this.game = game;
         chance = new Random(seed);
-        game.ExpectReport("NetworkError [").ExpectReport("HttpError [").Start();
+        foreach (var report in ServerTrouble)
+            game.ExpectReport(report);
+
+        game.Start();
         if (seed % 2 == 0)
             game.SkipTutorial();
 
@@ -119,12 +126,18 @@ public sealed class Monkey
         game.Step(chance.Next(1, 6));
     }
 
-    NetworkFaults Weather() => chance.Next(10) switch
+    /// <summary>Statuses that a server or a gateway gives to a request that may pass later, applied or not.</summary>
+    static readonly int[] Refusals = [400, 408, 429, 503];
+
+    static readonly BadReply[] BadReplies = Enum.GetValues<BadReply>();
+
+    NetworkFaults Weather() => chance.Next(20) switch
     {
-        0 => new NetworkFaults { Offline = true },
-        1 => new NetworkFaults { Status = 503 },
-        2 => new NetworkFaults { LoseReplies = true },
-        < 7 => new NetworkFaults { Delay = TimeSpan.FromSeconds(chance.NextDouble() * 4) },
+        < 2 => new NetworkFaults { Offline = true },
+        < 4 => new NetworkFaults { Status = Refusals[chance.Next(Refusals.Length)] },
+        < 6 => new NetworkFaults { LoseReplies = true },
+        < 8 => new NetworkFaults { Spoiled = BadReplies[chance.Next(BadReplies.Length)] },
+        < 14 => new NetworkFaults { Delay = TimeSpan.FromSeconds(chance.NextDouble() * 4) },
         _ => new NetworkFaults(),
     };
 
@@ -194,6 +207,10 @@ public sealed class Monkey
         game.Server.Faults = new NetworkFaults();
         do
         {
+            // A login that failed while the server was unwell, after a restart or a logout, is tried again by the loader.
+            if (game.Scene == Scene.Load)
+                game.RunToFirstScene();
+
             game.RunUntil(() => !GameCore.transition.IsLoading);
             if (game.Scene == Scene.Battle)
                 game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = -1, Deals = false }));
