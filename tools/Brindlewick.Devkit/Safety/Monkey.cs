@@ -16,10 +16,6 @@ public sealed class Monkey
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    /// <summary>What the game reports of a server that cannot be reached, refuses, or answers what cannot be read.</summary>
-    static readonly string[] ServerTrouble =
-        ["NetworkError [", "HttpError [", "Request Parse Error [", "so whether it was paid is unknown [", "Data - ", "RemoteDataLoad ["];
-
     readonly HeadlessGame game;
     readonly Random chance;
 
@@ -28,7 +24,7 @@ public sealed class Monkey
     {
         this.game = game;
         chance = new Random(seed);
-        foreach (var report in ServerTrouble)
+        foreach (var report in ServerWeather.Reports)
             game.ExpectReport(report);
 
         game.Start();
@@ -63,7 +59,7 @@ public sealed class Monkey
                 game.Restart().RunToFirstScene();
 
             if (Inputs % WeatherSpan == 0)
-                game.Server.Faults = Weather();
+                game.Server.Faults = ServerWeather.Next(chance);
 
             if (Inputs % WayOutSpan == 0 || Inputs == inputs)
                 FindWayOut();
@@ -125,21 +121,6 @@ public sealed class Monkey
 
         game.Step(chance.Next(1, 6));
     }
-
-    /// <summary>Statuses that a server or a gateway gives to a request that may pass later, applied or not.</summary>
-    static readonly int[] Refusals = [400, 408, 429, 503];
-
-    static readonly BadReply[] BadReplies = Enum.GetValues<BadReply>();
-
-    NetworkFaults Weather() => chance.Next(20) switch
-    {
-        < 2 => new NetworkFaults { Offline = true },
-        < 4 => new NetworkFaults { Status = Refusals[chance.Next(Refusals.Length)] },
-        < 6 => new NetworkFaults { LoseReplies = true },
-        < 8 => new NetworkFaults { Spoiled = BadReplies[chance.Next(BadReplies.Length)] },
-        < 14 => new NetworkFaults { Delay = TimeSpan.FromSeconds(chance.NextDouble() * 4) },
-        _ => new NetworkFaults(),
-    };
 
     void Look()
     {

@@ -320,7 +320,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         SpendUnknown?.Invoke(data);
     }
 
-    /// <summary>Told of a spend that ended with <see cref="EndUnknown"/>, to bring the balances up to date.</summary>
+    /// <summary>Told of a spend that ended with <see cref="EndUnknown"/>, or rests with no answer, to bring the balances up to date.</summary>
     public Action<ParseCallUData>? SpendUnknown { get; set; }
 
     /// <summary>The caller of an uncached call may have locked a button until it hears back.</summary>
