@@ -38,6 +38,18 @@ public sealed class MenuPlayer
 
     static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen;
 
+    /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
+    string Waiting()
+    {
+        var calls = ParseRequestManager.Get().InWork.Select(call => call.method).ToList();
+        var widget = steps.Count > 0 ? steps.Peek()() : null;
+        return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
+                + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
+            + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
+            + (GameCore.transition.cover.SceneObject.ActiveSelf ? " The cover is up." : "")
+            + (calls.Count > 0 ? $" Calls under way: {string.Join(", ", calls)}." : "");
+    }
+
     /// <exception cref="StuckException">A widget that he needs cannot be reached.</exception>
     public void Act()
     {
@@ -47,7 +59,7 @@ public sealed class MenuPlayer
         pause = Glance;
         IsIdle = false;
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
-            throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.");
+            throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
             return;
