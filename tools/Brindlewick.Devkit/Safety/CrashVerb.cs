@@ -50,6 +50,7 @@ public sealed partial class CrashVerb : IVerb
         report["kills_within_a_second_of_a_change"] = tallies.Sum(tally => tally.CloseCalls);
         report["grants_audited"] = tallies.Sum(tally => tally.Grants);
         report["payments_audited"] = tallies.Sum(tally => tally.Payments);
+        report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
     }
 
     static Tally Torment(int seed, int kills, bool isNew, Report report)
@@ -62,7 +63,7 @@ public sealed partial class CrashVerb : IVerb
         HashSet<string> made = [];
         var chance = new Random(seed);
         (double At, List<Holdings> Held) last = (0, []);
-        int closeCalls = 0;
+        int closeCalls = 0, stormyLives = 0;
         SettleWait? ranOut = null;
         List<string> unsettled = [];
 
@@ -70,6 +71,7 @@ public sealed partial class CrashVerb : IVerb
         for (int life = 0; life <= kills; life++)
         {
             bool stormy = life < kills && chance.Next(StormyLives) == 0;
+            stormyLives += stormy ? 1 : 0;
             using var victim = new Victim(folder, display.Name, stormy);
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
@@ -125,7 +127,7 @@ public sealed partial class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -184,9 +186,10 @@ public sealed partial class CrashVerb : IVerb
             return new GrantAudit(income, granted);
     }
 
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments)
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives)
     {
         public static Tally operator +(Tally left, Tally right) =>
-            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments);
+            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
+                left.StormyLives + right.StormyLives);
     }
 }

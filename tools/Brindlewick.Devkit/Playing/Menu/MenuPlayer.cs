@@ -46,6 +46,7 @@ public sealed class MenuPlayer
         return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
                 + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
+            + (MenuCore.buttonCtrl.isDragHor ? " The pages take a swipe." : "")
             + (GameCore.transition.cover.SceneObject.ActiveSelf ? " The cover is up." : "")
             + (calls.Count > 0 ? $" Calls under way: {string.Join(", ", calls)}." : "");
     }
