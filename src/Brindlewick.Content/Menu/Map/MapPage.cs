@@ -13,7 +13,8 @@ public static class MapPage
     static readonly ModelStyle DioramaStyle = ModelStyle.Prop with { Outline = 1.6 };
 
     /// <summary>The worlds' dioramas, in the map's order.</summary>
-    static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>()];
+    static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>(),
+        Model.Of<GraveIsle>()];
 
     public static void Build(UiRect page)
     {
@@ -24,6 +25,7 @@ public static class MapPage
             AddWorld(page, Constants.World.ID.Atlantis, Skins.Sea, 0xA8FFF0, isles[0]),
             AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, isles[1]),
             AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, isles[2]),
+            AddWorld(page, Constants.World.ID.Grave, GraveIsle.Sky, 0xC8FFE0, isles[^1]),
         ];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
@@ -37,6 +39,7 @@ public static class MapPage
         map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
         map.next = page.AddIconButton(Icons.Next, Right(76, 420, 104, 120)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
+        map.chest = AddChest(page);
     }
 
     /// <summary>
@@ -76,6 +79,21 @@ public static class MapPage
             bounce = body.AddPop(from: .9, seconds: .35),
             padlock = world.AddIcon(Icons.Lock, At(0, -380, 240)).SceneObject,
         });
+    }
+
+    /// <summary>The world's next chest, beside the play button: a room number while shut, a mark when it can be opened.</summary>
+    static MapChest AddChest(UiRect page)
+    {
+        var face = page.AddIcon(ShopWindows.ChestIcon(MenuChestsType.GoldChest), Bottom(-420, 450, 170)).Named("Map chest");
+        var button = face.Pressable();
+        var ready = face.AddBadge().Pulsing(.15);
+        var plate = face.AddTag("", Bottom(0, -40, 190, 58), Palette.Well);
+        var chest = face.SceneObject.Add(new MapChest
+        {
+            button = button, readyMark = ready.SceneObject, roomPlate = plate.SceneObject, roomText = plate.Caption().FollowsLanguage(),
+        });
+        button.Does(chest.Open);
+        return chest;
     }
 
     static void AddPlay(UiRect page, MapController map)
