@@ -17,6 +17,9 @@ public sealed class MenuPlayer
 
     static readonly string[] WaysOut = ["Claim", "Claim chest", "Resume", "Continue", "OK", "Close"];
 
+    /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
+    static readonly string[] StoreWaysOut = ["Cancel", "Skip"];
+
     readonly Hands hands = new();
     readonly Queue<Func<Component?>> steps = [];
     string doing = "find a way out";
@@ -63,7 +66,13 @@ public sealed class MenuPlayer
             throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
+        {
+            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker.
+            if (Hands.Reachable(StoreWaysOut) is { } answer)
+                Press(answer);
+
             return;
+        }
 
         if (looks > InterruptionLooks && IsCovered)
             steps.Clear();
