@@ -53,15 +53,15 @@ public sealed class LocalServer : HttpMessageHandler
 
     long Now => (clock.GetUtcNow() + ClockShift).ToUnixTimeSeconds();
 
-    /// <summary>The sum of an account's ledger.</summary>
+    /// <summary>The sum of an account's ledger, which a grant never takes past what a 32-bit count holds.</summary>
     public int Balance(string accountId, int currency)
     {
         lock (gate)
-            return database.Balance(accountId, currency);
+            return checked((int)database.Balance(accountId, currency));
     }
 
     /// <summary>All that an account was ever granted.</summary>
-    public int Income(string accountId, int currency)
+    public long Income(string accountId, int currency)
     {
         lock (gate)
             return database.Income(accountId, currency);
@@ -85,7 +85,12 @@ public sealed class LocalServer : HttpMessageHandler
         if (faults.LoseReplies)
             throw new HttpRequestException("The connection broke.");
 
-        return faults.GatewayStatus is { } gateway ? GatewayPage((HttpStatusCode)gateway) : response;
+        if (faults.GatewayStatus is { } gateway)
+            return GatewayPage((HttpStatusCode)gateway);
+
+        return faults.Spoiled is { } spoiled && response.IsSuccessStatusCode
+            ? BadReplies.Spoil(spoiled, await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false), faults.HugeLength)
+            : response;
     }
 
     static HttpResponseMessage GatewayPage(HttpStatusCode status) => new(status)

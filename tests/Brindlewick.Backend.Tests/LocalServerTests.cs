@@ -91,6 +91,19 @@ public sealed class LocalServerTests : ServerFixture
         Assert.Equal(int.MaxValue, (int)Call("mAdd", "recieveData: {'20': 2147483647}, source: 'Mail'")["currency"]!["20"]!);
     }
 
+    [Fact]
+    public void The_ledger_of_a_long_life_sums_past_what_a_32_bit_count_holds()
+    {
+        for (var life = 0; life < 3; life++)
+        {
+            Call("mAdd", "recieveData: {'20': 2147483647}, source: 'Mail'");
+            Call("mSpend", "spendData: {'20': 2147483647}, recieveData: [], source: 'Store'");
+        }
+
+        Assert.Equal((0, 3L * int.MaxValue), (Server.Balance(Player, LocalServer.Coins), Server.Income(Player, LocalServer.Coins)));
+        Assert.Equal(int.MaxValue, (int)Call("mAdd", "recieveData: {'20': 2147483647}, source: 'Mail'")["currency"]!["20"]!);
+    }
+
     [Theory]
     [InlineData("mAdd", "id: null")]
     [InlineData("mAdd", "id: 'nobody'")]

@@ -37,7 +37,7 @@ static class Wallet
         if (valid && !call.IsReplay)
         {
             foreach (var (currency, amount) in amounts)
-                Book(call, currency, Math.Min(amount, int.MaxValue - call.Database.Balance(call.Account.Id, currency)));
+                Book(call, currency, Math.Clamp(int.MaxValue - call.Database.Balance(call.Account.Id, currency), 0, amount));
         }
 
         return Reply(call, valid);

@@ -84,11 +84,12 @@ sealed class Database : IDisposable
 
     public void RemoveLogins(string platform, string account) => Run("DELETE FROM logins WHERE platform = $0 AND account = $1", platform, account);
 
-    public int Balance(string account, int currency) =>
-        (int)(long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+    /// <summary>Summed in 64 bits: the grants of a long life pass what a 32-bit count holds.</summary>
+    public long Balance(string account, int currency) =>
+        (long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
 
-    public int Income(string account, int currency) =>
-        (int)(long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+    public long Income(string account, int currency) =>
+        (long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
 
     public void Book(string account, int currency, long amount, string source, long time) =>
         Run("INSERT INTO ledger VALUES ($0, $1, $2, $3, $4)", account, currency, amount, source, time);

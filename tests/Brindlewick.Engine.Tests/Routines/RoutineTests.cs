@@ -338,7 +338,7 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void A_web_call_is_never_answered_in_the_frame_that_sent_it()
     {
-        var call = WebCall.Get("http://nowhere.invalid/");
+        var call = WebCall.Get("http://nowhere.invalid/", limit: 100);
         Assert.False(call.IsDone);
 
         Game.Step();
@@ -350,7 +350,7 @@ public sealed class RoutineTests : EngineTest
     {
         Game.Dispose();
         using var game = new Runtime(new PlatformServices { Http = new HttpClient(new Refusing()), Crashes = Crashes });
-        var call = WebCall.PostJson("http://server.invalid/save", "{}", ("token", "t1"));
+        var call = WebCall.PostJson("http://server.invalid/save", "{}", limit: 100, ("token", "t1"));
         Assert.False(call.IsDone);
 
         game.Step();
@@ -359,13 +359,29 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(("no t1 here", "HTTP 404 Not Found"), (call.Text, call.Error));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_longer_than_its_limit_is_not_read(bool lengthKnown)
+    {
+        Game.Dispose();
+        using var game = new Runtime(new PlatformServices { Http = new HttpClient(new Endless(lengthKnown)) });
+        var (fits, tooLong) = (WebCall.Get("http://server.invalid/", limit: 1 << 20), WebCall.Get("http://server.invalid/", limit: 1000));
+        game.Step();
+        SpinWait.SpinUntil(() => fits.IsDone && tooLong.IsDone, TimeSpan.FromSeconds(30));
+
+        Assert.Equal((false, 4096), (fits.IsTooLarge, fits.Bytes.Length));
+        Assert.Equal((true, 200, 0), (tooLong.IsTooLarge, tooLong.Status, tooLong.Bytes.Length));
+        Assert.False(tooLong.IsNetworkError || tooLong.IsHttpError);
+    }
+
     [Fact]
     public void A_closing_game_can_wait_for_its_last_calls()
     {
         Game.Dispose();
         var server = new SlowServer();
         using var game = new Runtime(new PlatformServices { Http = new HttpClient(server) });
-        WebCall.Get("http://nowhere.invalid/");
+        WebCall.Get("http://nowhere.invalid/", limit: 100);
 
         WebCall.WaitForAll(TimeSpan.FromMinutes(1));
 
@@ -423,6 +439,24 @@ public sealed class RoutineTests : EngineTest
             {
                 Content = new StringContent($"no {request.Headers.GetValues("token").Single()} here"),
             });
+    }
+
+    /// <summary>Answers 4 KiB, with or without saying so first.</summary>
+    sealed class Endless(bool lengthKnown) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            HttpContent body = new StreamContent(new MemoryStream(new byte[4096]));
+            if (!lengthKnown)
+                body = new StreamContent(new UnknownLength(new byte[4096]));
+
+            return Task.FromResult(new HttpResponseMessage { Content = body });
+        }
+
+        sealed class UnknownLength(byte[] bytes) : MemoryStream(bytes)
+        {
+            public override bool CanSeek => false;
+        }
     }
 
     sealed class SlowServer : HttpMessageHandler

@@ -64,6 +64,9 @@ public sealed class PerkPageTests
         game.Server.Faults.Offline = offline;
         game.Press("Learn perk").RunUntil(() => MenuCore.talents.btnTalantUp.Interactable);
         Assert.Equal((coins, 0), (Coins, Config.LevelsCalculate()));
+
+        // A player who can pay hears that the purchase was not confirmed, not that he cannot afford it.
+        Assert.Equal(offline, MenuCore.windows.curOpenedWnd is ErrorWindow);
     }
 
     [Theory]

@@ -39,6 +39,16 @@ public sealed class DataFileTests : SaveRig
     }
 
     [Fact]
+    public void A_file_that_inflates_past_any_of_the_games_leaves_the_older_one_in_use()
+    {
+        StartAndLoad();
+        Server.Data.Publish("stats", 4, new string(' ', DataFile.MostBytes / sizeof(char) + 1));
+
+        Assert.Equal(Text, StartAndLoad());
+        ExpectReports("RemoteDataLoad [st_atv4.af] Error = [The file inflates past");
+    }
+
+    [Fact]
     public void A_cache_file_that_was_cut_short_counts_as_absent_and_is_fetched_again()
     {
         StartAndLoad();

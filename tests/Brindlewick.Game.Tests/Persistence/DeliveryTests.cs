@@ -1,3 +1,4 @@
+using System.Net;
 using Brindlewick.Backend;
 
 namespace Brindlewick.Game.Tests.Persistence;
@@ -97,6 +98,101 @@ public sealed class DeliveryTests : SaveRig
         Assert.Equal(3, Progress.MenuTutorStep);
     }
 
+    static NetworkFaults BadAnswer(string kind) => int.TryParse(kind, out var status)
+        ? new() { Status = status, Only = "mAdd" }
+        : new() { Spoiled = Enum.Parse<BadReply>(kind), HugeLength = ParseRequestManager.ReplyLimit + 1, Only = "mAdd" };
+
+    [Theory]
+    [InlineData("Garbage")]
+    [InlineData("Page")]
+    [InlineData("Hollow")]
+    [InlineData("Huge")]
+    [InlineData("ImpossibleBalances")]
+    public void A_grant_whose_answer_cannot_be_read_is_asked_again_under_its_id_and_shown_once(string answer)
+    {
+        StartAndLogIn();
+        var ids = new List<string?>();
+        Server.Received = (function, _, id) =>
+        {
+            if (function == "mAdd")
+                ids.Add(id);
+        };
+        Server.Faults = BadAnswer(answer);
+        Remote.RecieveMoney(RecieveSource.NewLevel, Amount(Coins, 50));
+        Run(1);
+        RunUntilNothingIsUnderWay();
+        Assert.Equal(0, GameData.SoftCurrency);
+
+        Server.Faults = new();
+        Run(10);
+        RunUntilNothingIsUnderWay();
+        Assert.Equal((50, 50), (Server.Balance(User.ID!, Coins), GameData.SoftCurrency));
+        Assert.True(ids.Count > 1);
+        Assert.Single(ids.Distinct());
+        ExpectReports("Request Parse Error [mAdd | ");
+    }
+
+    [Theory]
+    [InlineData("400")]
+    [InlineData("408")]
+    [InlineData("429")]
+    [InlineData("503")]
+    [InlineData("Page")]
+    public void A_grant_that_a_server_keeps_refusing_rests_until_the_next_login_and_lands_then(string answer)
+    {
+        StartAndLogIn();
+        Server.Faults = BadAnswer(answer);
+        Remote.RecieveMoney(RecieveSource.NewLevel, Amount(Coins, 50));
+        Run(60);
+        Server.Faults = new();
+        Run(30);
+        Assert.Equal(3, Wire.Calls("mAdd").Count);
+
+        StartAndLogIn();
+        Run(10);
+        Assert.Equal((50, 50), (Server.Balance(User.ID!, Coins), GameData.SoftCurrency));
+        ExpectReports("HttpError [", "Request Parse Error [mAdd | ");
+    }
+
+    [Fact]
+    public void A_grant_refused_as_a_repeat_asks_for_the_balances_that_it_brought()
+    {
+        StartAndLogIn();
+        Server.Faults = new() { LoseReplies = true, Only = "mAdd" };
+        Remote.RecieveMoney(RecieveSource.NewLevel, Amount(Coins, 50));
+        Run(1);
+        Server.Faults = new();
+        Wire.AnswerOnce["mAdd"] = (HttpStatusCode.BadRequest, """{"code":159,"error":"Duplicate request"}""");
+        Run(10);
+
+        Assert.Equal((50, 50), (Server.Balance(User.ID!, Coins), GameData.SoftCurrency));
+        ExpectReports("NetworkError [");
+    }
+
+    [Fact]
+    public void An_older_answer_never_shows_over_a_newer_one_and_crossed_answers_ask_again()
+    {
+        StartAndLogIn();
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 100));
+        Run(1);
+
+        // The grant is applied at once, and its answer comes last, after that of a spend sent later.
+        Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" };
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 50));
+        Run(1);
+        Server.Faults = new();
+        Remote.SpendMoney(SpendSource.Store, Amount(Coins, 30), []);
+        var shown = new List<int>();
+        for (var frame = 0; frame < 5 * Time.StepsPerSecond; frame++)
+        {
+            RunFrames(1);
+            shown.Add(GameData.SoftCurrency);
+        }
+
+        Assert.DoesNotContain(150, shown);
+        Assert.Equal((120, 120), (shown[^1], Server.Balance(User.ID!, Coins)));
+    }
+
     [Fact]
     public void A_broken_server_gets_three_sends_and_the_caller_one_error()
     {
@@ -164,7 +260,8 @@ public sealed class DeliveryTests : SaveRig
         LogIn();
         Run(7);
 
-        Assert.Single(Wire.Calls("mAdd"));
+        // The balances are asked for once more, as the login and the grant crossed on the way.
+        Assert.Single(Wire.Calls("mAdd"), call => call["recieveData"]!.HasValues);
         Assert.InRange(User.Stats.UpdatePlayTime().InGameTime, 29, 30);
     }
 

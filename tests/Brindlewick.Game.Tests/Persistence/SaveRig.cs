@@ -96,6 +96,14 @@ public abstract class SaveRig : IDisposable
         }
     }
 
+    /// <summary>Steps until no call is in flight: a long reply takes real time to read, more than many frames of the tests.</summary>
+    protected void RunUntilNothingIsUnderWay() =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            RunFrames(1);
+            return ParseRequestManager.Get().InWork.Count == 0;
+        }, TimeSpan.FromSeconds(30)));
+
     /// <summary>Checks that reports were made, and that each begins with one of the texts.</summary>
     protected void ExpectReports(params string[] starts)
     {
@@ -140,6 +148,9 @@ public abstract class SaveRig : IDisposable
         /// <summary>Reply bodies by function or file name.</summary>
         public Dictionary<string, string> Canned { get; } = [];
 
+        /// <summary>Answers by function name that are given once each, in place of the server's, which applies nothing.</summary>
+        public Dictionary<string, (HttpStatusCode Status, string Body)> AnswerOnce { get; } = [];
+
         /// <summary>The next request reaches the server only when this ends.</summary>
         public Task? HoldNextUntil { get; set; }
 
@@ -164,6 +175,9 @@ public abstract class SaveRig : IDisposable
                 HoldNextUntil = null;
                 await hold;
             }
+
+            if (AnswerOnce.Remove(name, out var once))
+                return new HttpResponseMessage(once.Status) { Content = new StringContent(once.Body) };
 
             return Canned.TryGetValue(name, out var reply)
                 ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) }

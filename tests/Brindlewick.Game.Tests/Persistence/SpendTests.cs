@@ -19,7 +19,7 @@ public sealed class SpendTests : SaveRig
     [InlineData("lost", 0.5, 160, 2, "failed", Wallet)]
     [InlineData("lost", 2.5, 60, 3, "paid", 40)]
     [InlineData("offline", 0.5, 60, 2, "paid", 40)]
-    [InlineData("slow", 0, 60, 1, "paid", 40)]
+    [InlineData("slow", 0, 60, 2, "failed", Wallet)]
     [InlineData("gateway 502", 0.5, 60, 2, "paid", 40)]
     [InlineData("gateway 504", 0.5, 160, 2, "failed", Wallet)]
     [InlineData("gateway 504", 2.5, 60, 3, "paid", 40)]
@@ -37,8 +37,31 @@ public sealed class SpendTests : SaveRig
         Assert.Equal([outcome], told);
         Assert.Equal(sends, Wire.Calls("mSpend").Count);
         Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
-        if (trouble != "slow")
-            Assert.Single(Crashes.Take(), report => report.Message.StartsWith(FirstReport(trouble), StringComparison.Ordinal));
+        Assert.Single(Crashes.Take(), report => report.Message.StartsWith(FirstReport(trouble), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("lost")]
+    [InlineData("offline")]
+    [InlineData("gateway 504")]
+    [InlineData("503")]
+    public void A_payment_gives_up_in_about_seven_seconds_however_the_server_fails_and_costs_nothing(string trouble)
+    {
+        Buy(trouble, 60);
+        Run(6.5);
+        Assert.Empty(told);
+        Run(1);
+        Assert.Equal(["failed"], told);
+
+        // One that met an error status at its last send waits for the next login.
+        Server.Faults = new();
+        Run(40);
+        StartAndLogIn();
+        Run(10);
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Single(Wire.Calls("mSpend").Select(call => call.ToString()).Distinct());
+        Crashes.Take();
     }
 
     [Theory]
@@ -56,7 +79,7 @@ public sealed class SpendTests : SaveRig
         Run(10);
 
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
-        Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
+        Assert.Equal(price <= Wallet ? 1 : 0, Refunds);
         Assert.Equal(["failed"], told);
         ExpectReports(FirstReport(trouble));
 
@@ -110,22 +133,22 @@ public sealed class SpendTests : SaveRig
 
         Assert.Empty(told);
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
-        if (trouble == "lost")
-            ExpectReports("NetworkError [0] :: ");
+        ExpectReports("NetworkError [0] :: ");
     }
 
     /// <summary>
     /// An error status to a resend says nothing of the send whose reply was lost. One that may pass leaves the spend asked
-    /// again, so that the taken price comes back; one that never can ends it as maybe paid, with the server's balances shown.
+    /// again up to its last send; one that never can lets it rest at once. Either way the next login asks again, and the taken
+    /// price comes back.
     /// </summary>
     [Theory]
-    [InlineData(500, Wallet)]
-    [InlineData(503, Wallet)]
-    [InlineData(429, Wallet)]
-    [InlineData(408, Wallet)]
-    [InlineData(400, 40)]
-    [InlineData(404, 40)]
-    public void An_error_status_after_a_lost_reply_does_not_forget_a_price_that_was_taken(int status, int coinsLeft)
+    [InlineData(500, 4)]
+    [InlineData(503, 4)]
+    [InlineData(429, 4)]
+    [InlineData(408, 4)]
+    [InlineData(400, 2)]
+    [InlineData(404, 2)]
+    public void An_error_status_after_a_lost_reply_does_not_forget_a_price_that_was_taken(int status, int sends)
     {
         Buy("lost", 60);
         Run(0.5);
@@ -135,21 +158,15 @@ public sealed class SpendTests : SaveRig
 
         Server.Faults = new();
         Run(10);
+        Assert.Equal(sends, Wire.Calls("mSpend").Count);
+        Assert.Equal((40, 40), (AccountCoins, GameData.SoftCurrency));
 
-        // One that may pass leaves it resting after its last send, until the next login asks again.
-        Assert.Equal(coinsLeft == Wallet ? 4 : 2, Wire.Calls("mSpend").Count);
         LogIn();
         Run(10);
-        Assert.Equal((coinsLeft, coinsLeft), (AccountCoins, GameData.SoftCurrency));
-        Assert.Equal(coinsLeft == Wallet ? 1 : 0, Refunds);
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(1, Refunds);
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
-        if (coinsLeft == Wallet)
-        {
-            ExpectReports("NetworkError [0] :: ");
-            return;
-        }
-
-        ExpectReports("NetworkError [0] :: ", $"A resent spend was refused with status {status}, so whether it was paid is unknown");
+        ExpectReports("NetworkError [0] :: ", "HttpError [");
     }
 
     [Fact]
@@ -197,7 +214,7 @@ public sealed class SpendTests : SaveRig
         Run(10);
 
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
-        Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
+        Assert.Equal(price <= Wallet ? 1 : 0, Refunds);
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
         ExpectReports(FirstReport(first));
 
@@ -251,7 +268,7 @@ public sealed class SpendTests : SaveRig
 
         Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
         Assert.Equal(2, Wire.Calls("mSpend").Count);
-        Assert.Equal(price <= Wallet ? 1 : 0, Wire.Calls("mAdd").Count - 1);
+        Assert.Equal(price <= Wallet ? 1 : 0, Refunds);
         Assert.Empty(told);
     }
 
@@ -350,17 +367,17 @@ public sealed class SpendTests : SaveRig
     [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "no balances")]
     [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no balances")]
     [InlineData("menu", 1, "played on", 160, Wallet, 2, 0, "no balances")]
-    [InlineData("menu", 2, "played on", 60, 40, 2, 0, "no balances")]
-    [InlineData("menu", 3, "killed", 60, 40, 3, 0, "no balances")]
+    [InlineData("menu", 2, "played on", 60, Wallet, 3, 1, "no balances")]
+    [InlineData("menu", 3, "killed", 60, Wallet, 4, 1, "no balances")]
     [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "no balances")]
     [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1, "no balances")]
     [InlineData("run", 1, "killed", 60, Wallet, 2, 1, "no balances")]
-    [InlineData("run", 2, "saved", 60, 40, 2, 0, "no balances")]
+    [InlineData("run", 2, "saved", 60, Wallet, 3, 1, "no balances")]
     [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "a page")]
     [InlineData("run", 1, "left unsaved", 60, Wallet, 2, 1, "no message")]
     [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no message")]
     [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "another word")]
-    [InlineData("menu", 2, "played on", 60, 40, 2, 0, "a page")]
+    [InlineData("menu", 2, "played on", 60, Wallet, 3, 1, "a page")]
     public void A_spend_whose_answer_cannot_be_read_fails_and_a_price_that_was_taken_comes_back_once(
         string purchase, int unreadable, string then, int price, int gemsLeft, int sends, int refunds, string answer)
     {
@@ -399,10 +416,7 @@ public sealed class SpendTests : SaveRig
         Assert.Equal((gemsLeft, gemsLeft), (Server.Balance(User.ID!, Gems), GameData.HardCurrency));
         Assert.Equal((sends, refunds), (Wire.Calls("mSpend").Count, Refunds));
         Assert.Empty(Record<Local_UParseLocalCache>().GetSpends());
-        if (unreadable < sends)
-            ExpectReports("Request Parse Error");
-        else
-            ExpectReports("Request Parse Error", "The answer to a spend could not be read again, so whether it was paid is unknown");
+        ExpectReports("Request Parse Error");
     }
 
     /// <summary>What is reported of the first send that the trouble of <see cref="Buy"/> meets.</summary>

@@ -1,7 +1,7 @@
 namespace Brindlewick.Devkit;
 
 /// <summary>Kills the game's process again and again on the same data folder, and checks what each next start finds.</summary>
-public sealed class CrashVerb : IVerb
+public sealed partial class CrashVerb : IVerb
 {
     /// <summary>One kill in this many comes while the game is still starting, within that many seconds.</summary>
     const int EarlyKills = 6, StartSeconds = 3;
@@ -14,6 +14,9 @@ public sealed class CrashVerb : IVerb
 
     const int ProgressSpan = 10;
 
+    /// <summary>One life in this many, other than the last, meets a server that answers badly, as the monkey's does.</summary>
+    const int StormyLives = 3;
+
     static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
 
     /// <summary>
@@ -25,7 +28,8 @@ public sealed class CrashVerb : IVerb
 
     public string Name => "crash";
     public string Usage => "--kills N [--jobs N]";
-    public string Summary => "Kills the real process at random moments of play and spending. Nothing older than a second may be lost.";
+    public string Summary =>
+        "Kills the real process at random moments of play and spending, with a failing server in some lives. Nothing older than a second may be lost.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -46,6 +50,7 @@ public sealed class CrashVerb : IVerb
         report["kills_within_a_second_of_a_change"] = tallies.Sum(tally => tally.CloseCalls);
         report["grants_audited"] = tallies.Sum(tally => tally.Grants);
         report["payments_audited"] = tallies.Sum(tally => tally.Payments);
+        report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
     }
 
     static Tally Torment(int seed, int kills, bool isNew, Report report)
@@ -58,14 +63,16 @@ public sealed class CrashVerb : IVerb
         HashSet<string> made = [];
         var chance = new Random(seed);
         (double At, List<Holdings> Held) last = (0, []);
-        int closeCalls = 0;
+        int closeCalls = 0, stormyLives = 0;
         SettleWait? ranOut = null;
         List<string> unsettled = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
         {
-            using var victim = new Victim(folder, display.Name);
+            bool stormy = life < kills && chance.Next(StormyLives) == 0;
+            stormyLives += stormy ? 1 : 0;
+            using var victim = new Victim(folder, display.Name, stormy);
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
@@ -85,7 +92,10 @@ public sealed class CrashVerb : IVerb
             if (gaveUp || (end.Held.Count == 0 && !early))
                 throw new StuckException($"After {life} kills the game in {folder} does not start or go on. {victim.Remarks}");
 
-            var misbooked = audit.Close(end.Held, victim.Grants, end.At);
+            var misbooked = audit.Close(end.Held, victim.Grants, end.At, stormy);
+            if (life == kills && end.Held.Count > 0)
+                misbooked.AddRange(audit.Settle(end.Held[^1]));
+
             payments.Add(new PaymentLife(life, victim.Records, victim.Payments, end.At));
             made.UnionWith(victim.Payments.Select(payment => payment.Spend).Concat(victim.Records.SelectMany(record => record.Unsettled)));
             if (end.Held.Count == 0)
@@ -109,17 +119,30 @@ public sealed class CrashVerb : IVerb
         foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))
             report.Finding($"seed {seed}: {fault}");
 
-        string log = Path.Combine(folder, GameHost.CrashFile);
-        if (File.Exists(log))
-            report.Finding($"seed {seed}: the game has reported errors.\n{File.ReadAllText(log)}");
+        if (UnexpectedReports(folder) is [_, ..] reports)
+            report.Finding($"seed {seed}: the game has reported errors.\n{string.Join('\n', reports)}");
 
         if (report.Findings.Count == findings)
             Directory.Delete(folder, recursive: true);
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives);
     }
+
+    /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
+    static List<string> UnexpectedReports(string folder)
+    {
+        string log = Path.Combine(folder, GameHost.CrashFile);
+        var text = string.Concat(new[] { log + ".old", log }.Where(File.Exists).Select(File.ReadAllText));
+
+        // Each entry begins with its time and the player, and its next line is the report.
+        return [.. EntryStart().Split(text).Where(entry => entry.Length > 0)
+            .Where(entry => !ServerWeather.IsExpected(entry.Split('\n', 3).ElementAtOrDefault(1) ?? entry))];
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"(?m)^(?=\d{4}-\d\d-\d\d \d\d:\d\d:\d\d user=)")]
+    private static partial System.Text.RegularExpressions.Regex EntryStart();
 
     static void LetPlay(Victim victim, Random chance)
     {
@@ -163,9 +186,10 @@ public sealed class CrashVerb : IVerb
             return new GrantAudit(income, granted);
     }
 
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments)
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives)
     {
         public static Tally operator +(Tally left, Tally right) =>
-            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments);
+            new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
+                left.StormyLives + right.StormyLives);
     }
 }

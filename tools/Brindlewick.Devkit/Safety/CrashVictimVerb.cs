@@ -9,14 +9,15 @@ public sealed class CrashVictimVerb : IVerb
     public const string Word = "crash-victim";
 
     public string Name => Word;
-    public string Usage => "--data-dir DIR";
+    public string Usage => "--data-dir DIR [--weather]";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
     public void Run(Arguments arguments, Report report)
     {
         // The input ends when the process that was to kill this one is gone.
         var orphaned = Task.Run(Console.In.ReadToEnd);
-        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned));
+        bool stormy = arguments.Has("--weather");
+        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy));
     }
 
     /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>
@@ -28,6 +29,9 @@ public sealed class CrashVictimVerb : IVerb
         /// <summary>A run begins with at least so many gems, enough for a few of its dearest deals.</summary>
         const int RunGems = 300;
 
+        /// <summary>Unscaled seconds of one spell of the server's weather, when it has any.</summary>
+        const float WeatherSpan = 2;
+
         GameHost host = null!;
         Report report = null!;
         Task orphaned = null!;
@@ -36,13 +40,16 @@ public sealed class CrashVictimVerb : IVerb
         bool arrived;
         bool supplied;
         bool detouring;
+        bool stormy;
+        float nextSpell;
         readonly bool fightsFirst = Random.Shared.Next(2) == 0;
 
         public FramePhase Phase => FramePhase.Layout;
 
-        public void Begin(GameHost game, Report output, Task end)
+        /// <param name="weather">The server answers badly in spells from the first scene on, as <see cref="ServerWeather"/> has it.</param>
+        public void Begin(GameHost game, Report output, Task end, bool weather)
         {
-            (host, report, orphaned) = (game, output, end);
+            (host, report, orphaned, stormy) = (game, output, end, weather);
             host.Server!.Received = NoteGrant;
             Runtime.State<PaymentWatch>().Begin(report);
         }
@@ -59,9 +66,16 @@ public sealed class CrashVictimVerb : IVerb
             if (!arrived)
                 return;
 
-            // A payment in a run leaves the battle going on while the server takes it.
-            bool paying = (scene == Scene.Menu && MenuCore.level.IsBlocked)
-                || ParseRequestManager.Get().InWork.Exists(call => call.IsSpend);
+            // The start logs in to a server that is well, so that the first holdings are the ledger's.
+            if (stormy && Time.UnscaledNow >= nextSpell)
+            {
+                host.Server!.Faults = ServerWeather.Next(Random.Shared);
+                nextSpell = Time.UnscaledNow + WeatherSpan;
+            }
+
+            // A payment in a run leaves the battle going on while the server takes it; one that a bad answer left unsettled
+            // may have been taken, to be given back after a later login.
+            bool paying = (scene == Scene.Menu && MenuCore.level.IsBlocked) || ParseRequestManager.Get().SpendsUnanswered;
             report.Say(JsonSerializer.Serialize(Holdings.Read(host.Server!, paying)));
             if (GameCore.transition.IsLoading)
                 (fighter, shopper, supplied) = (null, null, false);

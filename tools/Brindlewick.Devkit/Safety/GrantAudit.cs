@@ -11,11 +11,15 @@ public sealed class GrantAudit(Purse opening, IEnumerable<string> opened)
     /// <summary>What the next life must find credited.</summary>
     Purse due = opening;
 
+    /// <summary>What lives with a bad server asked for: it may wait in the saved queue for later lives, and is due at the end.</summary>
+    Purse owed;
+
     /// <summary>The grants of the lives audited so far.</summary>
     public int Count { get; private set; }
 
     /// <summary>Takes in one life, and answers what is wrong with its books.</summary>
-    public List<string> Close(IReadOnlyList<Holdings> held, IEnumerable<Grant> grants, double killedAt)
+    /// <param name="stormy">The server answered the life badly, so its grants may land only in a later one.</param>
+    public List<string> Close(IReadOnlyList<Holdings> held, IEnumerable<Grant> grants, double killedAt, bool stormy = false)
     {
         List<string> faults = [];
         if (held.Count > 0 && !held[0].Income.Covers(due))
@@ -25,7 +29,9 @@ public sealed class GrantAudit(Purse opening, IEnumerable<string> opened)
         {
             Count++;
             asked += grant.Amount;
-            if (grant.At <= killedAt - Holdings.Allowance)
+            if (stormy)
+                owed += grant.Amount;
+            else if (grant.At <= killedAt - Holdings.Allowance)
                 due += grant.Amount;
         }
 
@@ -34,4 +40,8 @@ public sealed class GrantAudit(Purse opening, IEnumerable<string> opened)
 
         return faults;
     }
+
+    /// <summary>Answers what is wrong with the books once the last life, with the server well, has sent what the others left.</summary>
+    public List<string> Settle(Holdings last) =>
+        last.Income.Covers(due + owed) ? [] : [$"A grant is lost: at the end the ledger has credited {last.Income} of {due + owed}."];
 }

@@ -24,7 +24,10 @@ public sealed class Monkey
     {
         this.game = game;
         chance = new Random(seed);
-        game.ExpectReport("NetworkError [").ExpectReport("HttpError [").Start();
+        foreach (var report in ServerWeather.Reports)
+            game.ExpectReport(report);
+
+        game.Start();
         if (seed % 2 == 0)
             game.SkipTutorial();
 
@@ -56,7 +59,7 @@ public sealed class Monkey
                 game.Restart().RunToFirstScene();
 
             if (Inputs % WeatherSpan == 0)
-                game.Server.Faults = Weather();
+                game.Server.Faults = ServerWeather.Next(chance);
 
             if (Inputs % WayOutSpan == 0 || Inputs == inputs)
                 FindWayOut();
@@ -118,15 +121,6 @@ public sealed class Monkey
 
         game.Step(chance.Next(1, 6));
     }
-
-    NetworkFaults Weather() => chance.Next(10) switch
-    {
-        0 => new NetworkFaults { Offline = true },
-        1 => new NetworkFaults { Status = 503 },
-        2 => new NetworkFaults { LoseReplies = true },
-        < 7 => new NetworkFaults { Delay = TimeSpan.FromSeconds(chance.NextDouble() * 4) },
-        _ => new NetworkFaults(),
-    };
 
     void Look()
     {
@@ -194,6 +188,10 @@ public sealed class Monkey
         game.Server.Faults = new NetworkFaults();
         do
         {
+            // A login that failed while the server was unwell, after a restart or a logout, is tried again by the loader.
+            if (game.Scene == Scene.Load)
+                game.RunToFirstScene();
+
             game.RunUntil(() => !GameCore.transition.IsLoading);
             if (game.Scene == Scene.Battle)
                 game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = -1, Deals = false }));

@@ -3,7 +3,7 @@ using Brindlewick.Backend;
 namespace Brindlewick.Devkit;
 
 /// <summary>An amount of both currencies.</summary>
-public readonly record struct Purse(int Coins, int Gems)
+public readonly record struct Purse(long Coins, long Gems)
 {
     public static Purse operator +(Purse left, Purse right) => new(left.Coins + right.Coins, left.Gems + right.Gems);
 

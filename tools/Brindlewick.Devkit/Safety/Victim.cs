@@ -17,9 +17,11 @@ sealed class Victim : IDisposable
     readonly Task<string> errors;
     readonly Stopwatch launched = Stopwatch.StartNew();
 
-    public Victim(string dataFolder, string display)
+    /// <param name="stormy">The server answers badly from the first scene on.</param>
+    public Victim(string dataFolder, string display, bool stormy)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder])
+        string[] words = [typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder, .. stormy ? ["--weather"] : Array.Empty<string>()];
+        var start = new ProcessStartInfo("dotnet", words)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -21,9 +21,19 @@ public static class MenuPayment
             Spend(source, Constants.Items.Currency.Hard, gems, bought, onPaid, ShowFailure);
     }
 
-    /// <summary>For callers that check the purse, and answer a failure, in their own way.</summary>
+    /// <summary>
+    /// For callers that check the purse, and answer a refusal in their own way. A server that could not be reached, or whose
+    /// answer cannot be read, refused nothing: the player hears that the purchase was not confirmed.
+    /// </summary>
+    /// <param name="onUnanswered">Told after the player has heard that the purchase was not confirmed.</param>
     public static void Spend(
-        SpendSource source, Constants.Items.Currency currency, int amount, List<ItemJson>? bought, Action onPaid, Action? onFailed)
+        SpendSource source,
+        Constants.Items.Currency currency,
+        int amount,
+        List<ItemJson>? bought,
+        Action onPaid,
+        Action? onFailed,
+        Action? onUnanswered = null)
     {
         var menu = MenuCore.level;
         if (menu.IsBlocked)
@@ -43,6 +53,12 @@ public static class MenuPayment
             {
                 menu.HideBlocker();
                 onFailed?.Invoke();
+            },
+            () =>
+            {
+                menu.HideBlocker();
+                ShowFailure();
+                onUnanswered?.Invoke();
             });
     }
 

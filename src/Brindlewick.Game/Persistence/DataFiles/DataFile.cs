@@ -9,6 +9,12 @@ public sealed record DataFile(DataConfigTypes Type, string ConfigName, string Co
 {
     const int ScrambleModulus = 251;
 
+    /// <summary>
+    /// The longest data file, in bytes, downloaded or inflated. The longest that the game has, the texts of every key in all its
+    /// languages, takes about 1 MB as UTF-16; a larger one is not the game's, however it came.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     public static readonly DataFile Locales = new(DataConfigTypes.LocalesData, "locales", "lo", "locales.loc");
 
     public static readonly IReadOnlyList<DataFile> All =
@@ -35,12 +41,19 @@ public sealed record DataFile(DataConfigTypes Type, string ConfigName, string Co
         return packed.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are no gzip, or only the start of one.</exception>
+    /// <exception cref="InvalidDataException">The bytes are no gzip, only the start of one, or inflate past <see cref="MostBytes"/>.</exception>
     public static string Decompress(byte[] bytes)
     {
         using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
         using var plain = new MemoryStream();
-        gzip.CopyTo(plain);
+        var chunk = new byte[81920];
+        while (gzip.Read(chunk) is > 0 and var read)
+        {
+            if (plain.Length + read > MostBytes)
+                throw new InvalidDataException($"The file inflates past {MostBytes} bytes.");
+
+            plain.Write(chunk, 0, read);
+        }
 
         // The stream takes a file that was cut short for a whole one; gzip ends with the length that it should have had.
         if (bytes.Length < sizeof(uint) || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^sizeof(uint)..)) != plain.Length)

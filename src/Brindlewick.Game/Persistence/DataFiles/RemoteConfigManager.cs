@@ -82,13 +82,13 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     {
         var name = file.DownloadName(version);
         var address = $"{RemoteDataManager.DATA_URL}/{_serverrData}/{name}";
-        var call = WebCall.Get(address);
+        var call = WebCall.Get(address, DataFile.MostBytes);
         yield return call;
 
         if (call.IsHttpError)
         {
             yield return UtilsManager.yields.WaitFor(RetryDelay);
-            call = WebCall.Get(address);
+            call = WebCall.Get(address, DataFile.MostBytes);
             yield return call;
         }
 
@@ -104,9 +104,9 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
 
     static string TextOf(WebCall call, string name)
     {
-        if (call.IsHttpError || call.IsNetworkError)
+        if (call.IsHttpError || call.IsNetworkError || call.IsTooLarge)
         {
-            var kind = call.IsHttpError ? "HttpError" : "NetworkError";
+            var kind = call.IsHttpError ? "HttpError" : call.IsTooLarge ? "TooLarge" : "NetworkError";
             Bugsnag.Notify(new FileLoadException($"Data - {kind} [{name}] [{call.Status} :: {call.Error}]"));
             return "";
         }

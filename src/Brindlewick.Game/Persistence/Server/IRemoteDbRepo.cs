@@ -39,9 +39,10 @@ public interface IRemoteDbRepo
     void RatingProgress(int points, Action? onSuccess, Action? onFail);
     void RatingTakeReward(Action<RatingState>? onSuccess, Action? onFail);
 
+    /// <param name="onUnanswered">Told in place of <paramref name="onFail"/> when the server did not say whether it was paid.</param>
     void SpendMoney(
         SpendSource source, Dictionary<int, int> spendData, List<ItemJson>? recieveData, Action? onSuccess, Action? onFail,
-        bool goodsSavedLater);
+        bool goodsSavedLater, Action? onUnanswered = null);
 
     /// <summary>The goods of the spends made with <c>goodsSavedLater</c> are saved with this frame's writes.</summary>
     void GoodsSaved();

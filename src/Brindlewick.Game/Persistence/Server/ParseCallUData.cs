@@ -123,11 +123,28 @@ public sealed class ParseCallUData
         return true;
     }
 
-    public ParseCallUData LogSend()
+    /// <summary>The place of the call's latest send among all sends of the run; not stored.</summary>
+    public long SentAs { get; private set; }
+
+    /// <summary>The call's latest send; not stored.</summary>
+    public WebCall? Transfer { get; private set; }
+
+    /// <summary>The unscaled time of the call's first send in this run; not stored.</summary>
+    public float FirstSentAt { get; private set; }
+
+    public ParseCallUData LogSend(long number, WebCall transfer)
     {
+        if (Sends == 0)
+            FirstSentAt = Time.UnscaledNow;
+
         Sends++;
+        SentAs = number;
+        Transfer = transfer;
         return this;
     }
+
+    /// <summary>A call whose answer carries the account's balances.</summary>
+    public bool CarriesBalances => requestMethod is ParseRequestManager.FUNC_M_SPEND_CUR or ParseRequestManager.FUNC_M_ADD_CUR;
 
     public ParseCallUData LogRetry()
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Social;
 
 namespace Brindlewick.Persistence;
@@ -39,8 +40,11 @@ public sealed partial class ParseRepo
         // Everything is read before anything is replaced, so that a bad reply leaves the present account whole.
         var message = Readable(() => JsonText.Read<AMessage<LoginData>>(reply));
         var login = Readable(() => message.data);
-        var accountID = Readable(() => login.objId);
+        var accountID = Readable(() => IsAccountId(login.objId) ? login.objId : null);
         var config = Readable(() => JsonText.Read<ParseConfigHolder>(login.config));
+        if (!CurrencyData.CanBeTrue(Readable(() => JsonText.Read<JObject>(login.userData))["currency"]))
+            throw new UnreadableReplyException("The account's balances cannot be true.");
+
         var record = Readable(() => DB_UserData.Read(login.userData));
 
         ParseConfig = config.attributes;
@@ -49,6 +53,8 @@ public sealed partial class ParseRepo
 
         UserData = record;
         CacheCurrency(record.Currency.currency);
+        balancesOf = Parse.Answering?.SentAs ?? balancesOf;
+        balancesMuddled |= Parse.BalancesUnderWay(Parse.Answering);
         FillClassCache(record.Progress, progressCache);
         FillClassCache(record.Stats, statsCache);
         Replay(undeliveredAtStart, accountID);
@@ -66,6 +72,9 @@ public sealed partial class ParseRepo
             GameCore.analytics.Send_OnSocialRegister();
     }
 
+    /// <summary>What a server may name an account: calls carry it back as their "id", and records are told apart by it.</summary>
+    static bool IsAccountId(string? id) => id is { Length: > 0 and <= 64 } && id.All(char.IsAsciiLetterOrDigit);
+
     void Replay(List<ParseCallUData> undeliveredAtStart, string accountID)
     {
         // An upload that was answered during the login may still be missing from the record that the login brought.
@@ -80,7 +89,7 @@ public sealed partial class ParseRepo
         {
             Parse.RestoreFromCache(call);
             if (!LoggedIn && call.method == ParseRequestManager.FUNC_M_ADD_CUR && call.IsFor(accountID))
-                call.RestoreCallback(reply => ShowCurrency(DataOf<CurrencyData>(reply)));
+                call.RestoreCallback(reply => ShowNewest(DataOf<CurrencyData>(reply), cache: false));
         }
 
         foreach (var spend in Parse.SavedSpends())

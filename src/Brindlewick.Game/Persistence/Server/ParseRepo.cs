@@ -11,6 +11,12 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     Dictionary<string, object?>? ParseConfig;
     ParseRequestManager Parse = null!;
 
+    /// <summary>The send whose balances are shown. An answer to an earlier send is older than what the player sees.</summary>
+    long balancesOf;
+
+    /// <summary>Answers crossed on the way, so that the balances shown may lack a change: they are asked for once all are in.</summary>
+    bool balancesMuddled;
+
     public bool LoggedIn { get; private set; }
 
     public DB_UserData UserData { get; private set; } = new();
@@ -30,6 +36,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         LoggedIn = false;
         Parse = ParseRequestManager.Get().Init();
         Parse.SpendUnknown = AskBalances;
+        Parse.RepeatRefused = GrantRefused;
     }
 
     /// <summary>A configuration value as text: empty when there is no such key, none when its value is null.</summary>
@@ -105,15 +112,15 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         List<ItemJson>? recieveData,
         Action? onSuccess,
         Action? onFail,
-        bool goodsSavedLater)
+        bool goodsSavedLater,
+        Action? onUnanswered = null)
     {
-        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onFail), Settle, goodsSavedLater);
+        Parse.SpendMoney(UserID, source, spendData, recieveData, Answered, Tell(onUnanswered ?? onFail), Settle, goodsSavedLater);
 
         void Answered(string reply)
         {
             var balances = DataOf<CurrencyData>(reply);
-            CacheCurrency(balances.currency);
-            ShowCurrency(balances);
+            ShowNewest(balances);
             (balances.status ? onSuccess : onFail)?.Invoke();
         }
     }
@@ -127,10 +134,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     {
         var balances = DataOf<CurrencyData>(reply);
         if (AccountOf(spend) == UserID)
-        {
-            CacheCurrency(balances.currency);
-            ShowCurrency(balances);
-        }
+            ShowNewest(balances);
 
         GiveBack(spend, balances);
     }
@@ -165,15 +169,28 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         Parse.RecieveMoney(account, RecieveSource.Undefined, [], reply => ShowBalances(account, reply), _ => { }, meta);
     }
 
+    /// <summary>
+    /// A grant refused as a repeat was applied by an earlier send whose answer was lost, so the balances shown lack it: they are
+    /// asked for again, as after a spend of unknown end.
+    /// </summary>
+    void GrantRefused(ParseCallUData grant)
+    {
+        if (grant.method != ParseRequestManager.FUNC_M_ADD_CUR)
+            return;
+
+        AskBalancesOf(AccountOf(grant));
+    }
+
+    void AskBalancesOf(string? account) =>
+        Parse.RecieveMoney(account, RecieveSource.Undefined, [], reply => ShowBalances(account, reply), _ => { });
+
     /// <summary>Shows the balances of a reply to a call for that account, unless the player has since changed accounts.</summary>
     bool ShowBalances(string? account, string reply)
     {
         if (account != UserID)
             return false;
 
-        var balances = DataOf<CurrencyData>(reply);
-        CacheCurrency(balances.currency);
-        ShowCurrency(balances);
+        ShowNewest(DataOf<CurrencyData>(reply));
         return true;
     }
 
@@ -237,6 +254,32 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         onSuccess?.Invoke();
         GameCore.events.Trigger(new GameEvents.RemoteDB.MailUpdated());
     };
+
+    /// <summary>
+    /// Shows the balances of the answer being handled, unless an answer to a later send is shown already. Where answers crossed
+    /// on the way, the server may have applied their calls in another order than they were sent, so once none is under way the
+    /// balances are asked for again, by a call that goes out after all of them.
+    /// </summary>
+    void ShowNewest(CurrencyData balances, bool cache = true)
+    {
+        var answered = Parse.Answering;
+        var older = answered != null && answered.SentAs < balancesOf;
+        balancesMuddled |= older || (answered != null && Parse.OvertakenOnTheWay(answered));
+        if (!older)
+        {
+            balancesOf = answered?.SentAs ?? balancesOf;
+            if (cache)
+                CacheCurrency(balances.currency);
+
+            ShowCurrency(balances);
+        }
+
+        if (!balancesMuddled || Parse.BalancesUnderWay(answered))
+            return;
+
+        balancesMuddled = false;
+        AskBalancesOf(UserID);
+    }
 
     void ShowCurrency(CurrencyData balances)
     {

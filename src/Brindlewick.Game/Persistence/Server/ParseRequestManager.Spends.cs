@@ -17,6 +17,12 @@ public sealed partial class ParseRequestManager
     /// <summary>Unscaled seconds before the first resend of a spend; each further one waits twice as long, up to the queue's pause.</summary>
     const float SpendResendPause = 1;
 
+    /// <summary>
+    /// Unscaled seconds after its first send in which a spend's caller hears how it ended, or that it failed. A server that holds
+    /// the connection would otherwise keep the player waiting for as long as the connection lasts.
+    /// </summary>
+    const float SpendPatience = 7;
+
     /// <summary>Spends that wait to be sent again.</summary>
     readonly List<ParseCallUData> resending = [];
 
@@ -34,6 +40,26 @@ public sealed partial class ParseRequestManager
     {
         unanswered.Add(data);
         CallFunc(data);
+    }
+
+    /// <summary>
+    /// Waits for a send of a spend. The caller of a new spend hears that it failed once <see cref="SpendPatience"/> has passed
+    /// since its first send, and a send that is still unanswered after as long for each send so far is given up and sent again,
+    /// under the same id, so that the answer which settles the spend comes even from a server that lost the first connection.
+    /// </summary>
+    IEnumerator AwaitSpend(ParseCallUData data, WebCall transfer)
+    {
+        var sent = Time.UnscaledNow;
+        while (!transfer.IsDone)
+        {
+            if (!data.Resumed && !data.Settling && Time.UnscaledNow >= data.FirstSentAt + SpendPatience)
+                data.Settle().Error("No answer in time");
+
+            if (Time.UnscaledNow >= sent + SpendPatience * data.Sends)
+                transfer.Abandon();
+
+            yield return null;
+        }
     }
 
     /// <summary>The spends that an earlier run left unanswered and that this one does not already carry.</summary>
@@ -87,6 +113,12 @@ public sealed partial class ParseRequestManager
 
     bool AwaitsGoods(ParseCallUData data) => awaitingGoods.Exists(entry => entry.Spend == data);
 
+    /// <summary>
+    /// Whether a spend, of this run or an earlier one, has no answer yet: in flight, waiting to be sent again, or resting until the
+    /// next login. The server may have taken its price already.
+    /// </summary>
+    public bool SpendsUnanswered => InWork.Exists(call => call.IsSpend) || unanswered.Exists(spend => !AwaitsGoods(spend));
+
     /// <summary>The request ids of the paid spends whose goods have been granted and wait for the run's save.</summary>
     public IEnumerable<string> SpendsAwaitingGoods => awaitingGoods.Select(entry => entry.Spend.RequestId!);
 
@@ -129,16 +161,37 @@ public sealed partial class ParseRequestManager
     /// <summary>
     /// An error status to a spend that went out before says nothing of how the earlier send ended. One that may pass later, as
     /// a rate limit, a timeout or a server error may, leaves the spend unanswered, to be sent again like one whose reply was
-    /// lost. One that says the request can never succeed ends it as one that may have been paid, like a refused repeat.
+    /// lost. One that says the request can never succeed may still come from a gateway or a server that is unwell for a while,
+    /// and the earlier send may have been paid: the spend rests until the next login, whose resend may yet say how it ended.
     /// </summary>
     void ResentSpendRefused(ParseCallUData data, WebCall transfer)
     {
         if (IsDuplicateRefusal(transfer.Text))
+        {
             RefusedRepeat(data, transfer.Text);
+        }
         else if (MayPassLater(transfer.Status))
+        {
             ResendOrRest(data, transfer.Text);
+        }
         else
-            EndUnknown(data, transfer.Text, $"A resent spend was refused with status {transfer.Status}");
+        {
+            if (data.retries < MaxRetries)
+                Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+
+            Rest(data, transfer.Text);
+        }
+    }
+
+    /// <summary>
+    /// Tells the spend's caller that it failed, and lets it rest in the record until the next login sends it again. The server may
+    /// have taken the price meanwhile, so its balances are asked for, to be shown until then.
+    /// </summary>
+    void Rest(ParseCallUData data, string reply)
+    {
+        data.Settle().Error(reply);
+        restingSpends.Add(data);
+        SpendUnknown?.Invoke(data);
     }
 
     /// <summary>
@@ -155,8 +208,7 @@ public sealed partial class ParseRequestManager
             return;
         }
 
-        data.Settle().Error(reply);
-        restingSpends.Add(data);
+        Rest(data, reply);
     }
 
     /// <summary>
@@ -215,22 +267,22 @@ public sealed partial class ParseRequestManager
     /// <summary>
     /// An answer that cannot be read tells no more than a lost one: the server may have taken the price, and the caller grants
     /// nothing. So the spend is kept, or noted again in its place, and settled like one that met no reply, by a resend under
-    /// its id. The server answers that as it did before, so a spend whose answer cannot be read a second time would never be
-    /// heard: it ends as one that the server refuses to hear again, and a price that it took is not given back.
+    /// its id. A second answer that cannot be read either comes from a server, or from something on the way to it, that is
+    /// unwell: the spend rests in the record until the next login, rather than be given up with a price that may be taken.
     /// </summary>
     void Unread(ParseCallUData data, string reply, int place)
     {
         awaitingGoods.RemoveAll(entry => entry.Spend == data);
-        if (data.AskedAgain)
-        {
-            EndUnknown(data, reply, "The answer to a spend could not be read again");
-            return;
-        }
-
         if (place >= 0 && !unanswered.Contains(data))
         {
             unanswered.Insert(Math.Min(place, unanswered.Count), data);
             UpdateCache();
+        }
+
+        if (data.AskedAgain)
+        {
+            Rest(data, reply);
+            return;
         }
 
         data.AskAgain().Settle();

@@ -14,11 +14,34 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     public const string RESPONSE_ERROR = "error";
     public const string RESPONSE_WTF = "wtf";
 
-    /// <summary>Failures after which an error status or an empty result is not answered with another send.</summary>
+    /// <summary>Failures after which an error status or a reply that cannot be read earns no further send in this run.</summary>
     const int MaxRetries = 2;
+
+    /// <summary>
+    /// The longest reply that is read, in bytes. The longest that the game makes is a login's: the account's record and the
+    /// configuration, some 60 KB for a player who holds a few hundred items; a record holds every item that the player owns
+    /// once, however many there are of it, so even a player with everything stays far below this.
+    /// </summary>
+    public const int ReplyLimit = 4 << 20;
 
     /// <summary>The error code with which a server refuses a request id that it has applied before.</summary>
     const int DuplicateRequestCode = 159;
+
+    /// <summary>Sends of this run, counted for telling an older answer from a newer one.</summary>
+    long sends;
+
+    /// <summary>The call whose answer is being handled, while its success callback runs.</summary>
+    public ParseCallUData? Answering { get; private set; }
+
+    /// <summary>Whether a call other than this one, whose answer carries balances, is on its way.</summary>
+    public bool BalancesUnderWay(ParseCallUData? besides) => InWork.Exists(call => call != besides && call.CarriesBalances && call.Sends > 0);
+
+    /// <summary>
+    /// Whether a call that carries balances went out after this one and before its answer came in. A server may apply the two in
+    /// either order, so neither answer need hold the other's balances.
+    /// </summary>
+    public bool OvertakenOnTheWay(ParseCallUData answered) => answered.Transfer is { } mine && InWork.Exists(call =>
+        call.CarriesBalances && call.SentAs > answered.SentAs && call.Transfer!.SentAt < mine.AnsweredAt);
 
     public static string SERV_APP_URI => GameSettings.Current.ServerUri;
 
@@ -56,7 +79,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         });
 
         (string, string)[] headers = [("X-Parse-Application-Id", SERV_APP_ID), ("Cache-Control", "no-cache")];
-        return WebCall.PostJson(uri, envelope, requestId == null ? headers : [.. headers, ("X-Parse-Request-Id", requestId)]);
+        return WebCall.PostJson(uri, envelope, ReplyLimit, requestId == null ? headers : [.. headers, ("X-Parse-Request-Id", requestId)]);
     }
 
     /// <summary>The envelope's check value: the first four bytes of the SHA-256 of the content and the device id.</summary>
@@ -76,8 +99,11 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
 
         var transfer = CreateRequest(data.uri, data.jsonBody, data.RequestId);
-        data.LogSend();
-        yield return transfer;
+        data.LogSend(++sends, transfer);
+        if (data.IsSpend)
+            yield return AwaitSpend(data, transfer);
+        else
+            yield return transfer;
 
         try
         {
@@ -120,27 +146,66 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             else if (!GatewayLostSpend(data, transfer))
                 HandleErrorStatus(data, transfer);
         }
+        else if (transfer.IsTooLarge)
+        {
+            CannotRead(data, "", transfer.Error!);
+        }
         else
         {
             HandleReply(data, transfer.Text);
         }
     }
 
+    /// <summary>A reply that cannot be read, by its kind of call: a spend and a cached call are asked again, others fail.</summary>
+    void CannotRead(ParseCallUData data, string reply, string why)
+    {
+        if (data.IsSpend)
+        {
+            UnreadReply(data, reply, why);
+        }
+        else if (data.cached)
+        {
+            UnreadQueued(data, reply, why);
+        }
+        else
+        {
+            Bugsnag.Notify(new Exception($"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {why}"));
+            EndWithoutAnswer(data, reply);
+        }
+    }
+
     void HandleErrorStatus(ParseCallUData data, WebCall transfer)
     {
         if (data.cached && IsDuplicateRefusal(transfer.Text))
+        {
+            RepeatRefused?.Invoke(data);
             return;
+        }
 
         if (data.retries < MaxRetries)
-        {
             Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+
+        if (data.cached)
+            Lost(data, transfer.Text);
+        else if (data.retries < MaxRetries)
             Retry(data, transfer.Text);
-        }
-        else if (transfer.Status >= (int)HttpStatusCode.InternalServerError)
-        {
-            KeepForNextLogin(data);
-        }
     }
+
+    /// <summary>
+    /// A cached call that met an error status or a reply that cannot be read may still have been applied, and must land in any
+    /// case: it is sent again under its request id like one whose reply was lost, and one that a server keeps refusing rests in
+    /// the saved queue until the next login, rather than be dropped with what it carries.
+    /// </summary>
+    void Lost(ParseCallUData data, string reply)
+    {
+        if (data.retries < MaxRetries)
+            Retry(data, reply);
+        else
+            KeepForNextLogin(data);
+    }
+
+    /// <summary>Told of a cached call that the server refused as one it has applied before, whose answer is therefore unknown.</summary>
+    public Action<ParseCallUData>? RepeatRefused { get; set; }
 
     void HandleReply(ParseCallUData data, string reply)
     {
@@ -154,6 +219,11 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         catch (JsonException error) when (data.IsSpend)
         {
             UnreadReply(data, reply, error.Message);
+            return;
+        }
+        catch (JsonException error) when (data.cached)
+        {
+            UnreadQueued(data, reply, error.Message);
             return;
         }
 
@@ -175,6 +245,9 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             case RESPONSE_ERROR:
                 Bugsnag.Notify(new Exception($"Connection Error: On Request = [{data.method} | {data.meta}"));
                 EndWithoutAnswer(data, reply);
+                break;
+            case RESPONSE_WTF when data.cached:
+                UnreadQueued(data, reply, $"The reply says neither {RESPONSE_SUCCESS} nor {RESPONSE_ERROR}");
                 break;
             case RESPONSE_WTF when data.retries < MaxRetries:
                 Retry(data, reply);
@@ -200,6 +273,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
 
         try
         {
+            Answering = data;
             data.Success(messageText);
         }
         catch (Exception error)
@@ -213,9 +287,21 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
 
             if (data.IsSpend)
                 Unread(data, messageText, place);
+            else if (data.cached)
+                Lost(data, messageText);
 
             EndWithoutAnswer(data, messageText);
         }
+        finally
+        {
+            Answering = null;
+        }
+    }
+
+    void UnreadQueued(ParseCallUData data, string reply, string why)
+    {
+        Bugsnag.Notify(new Exception($"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {why}"));
+        Lost(data, reply);
     }
 
     /// <summary>
@@ -234,7 +320,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         SpendUnknown?.Invoke(data);
     }
 
-    /// <summary>Told of a spend that ended with <see cref="EndUnknown"/>, to bring the balances up to date.</summary>
+    /// <summary>Told of a spend that ended with <see cref="EndUnknown"/>, or rests with no answer, to bring the balances up to date.</summary>
     public Action<ParseCallUData>? SpendUnknown { get; set; }
 
     /// <summary>The caller of an uncached call may have locked a button until it hears back.</summary>

@@ -80,14 +80,17 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
     /// <summary>
     /// Asks the server to take currency. <paramref name="recieveData"/> is only logged; the caller grants it in
     /// <paramref name="onSuccess"/>, and what it uploads there goes into the saved queue in the same frame as the spend leaves it.
+    /// <paramref name="onUnanswered"/>, when given, hears of a failure in which the server said nothing, in place of
+    /// <paramref name="onError"/>, which then means that the player could not pay.
     /// </summary>
     public void SpendMoney(
         SpendSource source,
         Dictionary<int, int> spendData,
         List<ItemJson>? recieveData,
         Action? onSuccess = null,
-        Action? onError = null) =>
-        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError, goodsSavedLater: false);
+        Action? onError = null,
+        Action? onUnanswered = null) =>
+        db.SpendMoney(source, spendData, recieveData, ThenSave(onSuccess), onError, goodsSavedLater: false, onUnanswered);
 
     /// <summary>
     /// A spend whose goods belong to the run, which is saved only on leaving a room and at its end. Until then the spend stays in

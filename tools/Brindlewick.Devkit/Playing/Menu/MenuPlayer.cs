@@ -17,6 +17,9 @@ public sealed class MenuPlayer
 
     static readonly string[] WaysOut = ["Claim", "Claim chest", "Resume", "Continue", "OK", "Close"];
 
+    /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
+    static readonly string[] StoreWaysOut = ["Cancel", "Skip"];
+
     readonly Hands hands = new();
     readonly Queue<Func<Component?>> steps = [];
     string doing = "find a way out";
@@ -38,6 +41,19 @@ public sealed class MenuPlayer
 
     static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen;
 
+    /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
+    string Waiting()
+    {
+        var calls = ParseRequestManager.Get().InWork.Select(call => call.method).ToList();
+        var widget = steps.Count > 0 ? steps.Peek()() : null;
+        return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
+                + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
+            + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
+            + (MenuCore.buttonCtrl.isDragHor ? " The pages take a swipe." : "")
+            + (GameCore.transition.cover.SceneObject.ActiveSelf ? " The cover is up." : "")
+            + (calls.Count > 0 ? $" Calls under way: {string.Join(", ", calls)}." : "");
+    }
+
     /// <exception cref="StuckException">A widget that he needs cannot be reached.</exception>
     public void Act()
     {
@@ -47,10 +63,16 @@ public sealed class MenuPlayer
         pause = Glance;
         IsIdle = false;
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
-            throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.");
+            throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
+        {
+            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker.
+            if (Hands.Reachable(StoreWaysOut) is { } answer)
+                Press(answer);
+
             return;
+        }
 
         if (looks > InterruptionLooks && IsCovered)
             steps.Clear();

@@ -82,7 +82,9 @@ public sealed partial class TalentManager
 
         btnTalantUp.Interactable = false;
         GameCore.events.Trigger(new GameEvents.Menu.Talents.TryUpgradePassiveTalent());
-        MenuPayment.Spend(SpendSource.Perks, Constants.Items.Currency.Soft, passiveTalentConfig.GetUpgradeCost(), null, Learn, OfferCoins);
+        MenuPayment.Spend(
+            SpendSource.Perks, Constants.Items.Currency.Soft, passiveTalentConfig.GetUpgradeCost(), null, Learn, OfferCoins,
+            () => btnTalantUp.Interactable = true);
 
         void Learn()
         {

@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Persistence;
 
@@ -7,4 +9,18 @@ public sealed class CurrencyData
 {
     public bool status;
     [JsonProperty(Required = Required.Always)] public Dictionary<int, int> currency = [];
+
+    /// <summary>A balance past what a 32-bit count holds already fails to read; one below 0 cannot be true either.</summary>
+    [OnDeserialized]
+    void Check(StreamingContext context)
+    {
+        if (currency.Values.Any(amount => amount < 0))
+            throw new JsonSerializationException("A balance below 0 cannot be true.");
+    }
+
+    /// <summary>Whether a record's balances can be true: whole amounts from 0 to what a 32-bit count holds, by currency id.</summary>
+    public static bool CanBeTrue(JToken? balances) =>
+        balances is null or { Type: JTokenType.Null }
+        || (balances is JObject map && map.Properties().All(entry => int.TryParse(entry.Name, out _)
+            && entry.Value is JValue { Value: long amount } && amount is >= 0 and <= int.MaxValue));
 }
