@@ -39,11 +39,45 @@ public sealed class LabelSizeTests
             game.Run(.5f);
         }
 
-        void Look() => small.UnionWith(
-            from label in Scenes.FindAll<Label>()
-            where label.IsActiveAndEnabled && label.Text.Length > 0 && label.ShownFontSize < Smallest * label.FontSize
-            select $"{label.SceneObject.Parent?.Name}/{label.SceneObject.Name} \"{label.Text}\" at {label.ShownFontSize} of {label.FontSize}");
+        void Look() => small.UnionWith(ShrunkLabels());
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_label_of_the_battles_bar_and_windows_shrinks_below_three_quarters_of_its_size(LocaleManager.Lang language)
+    {
+        using var game = HeadlessGame.InMenu();
+        UtilsManager.locales.ChangeLanguage(language);
+        game.EnterWorld(Constants.World.ID.Atlantis).Run(1);
+        var windows = GameCore.ui.battle.battleWindowsController;
+        var small = new SortedSet<string>();
+        Look();
+
+        Show<PauseWindow>();
+        Show<ResurrectionWindow>(new RessurectionData { player = game.Hero });
+        Show<AdBoostWindow>();
+        Show<MoreGoldWindow>(new MoreGoldWindowData { count = 600 });
+        Show<DonateWindow>(new DonateWindowData { count = 20 });
+        Show<VictoryWindow>(game.Hero);
+
+        Assert.True(small.Count == 0, string.Join("\n", small));
+
+        void Show<T>(object? data = null) where T : AWindow
+        {
+            windows.ForceOpen<T>(data);
+            game.Run(1.5f);
+            Look();
+            windows.ForceClose<T>();
+            game.Run(.5f);
+        }
+
+        void Look() => small.UnionWith(ShrunkLabels());
+    }
+
+    static IEnumerable<string> ShrunkLabels() =>
+        from label in Scenes.FindAll<Label>()
+        where label.IsActiveAndEnabled && label.Text.Length > 0 && label.ShownFontSize < Smallest * label.FontSize
+        select $"{label.SceneObject.Parent?.Name}/{label.SceneObject.Name} \"{label.Text}\" at {label.ShownFontSize} of {label.FontSize}";
 
     public static TheoryData<LocaleManager.Lang> Languages => new(Enum.GetValues<LocaleManager.Lang>());
 }
