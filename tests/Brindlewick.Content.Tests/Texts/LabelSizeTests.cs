@@ -59,13 +59,15 @@ public sealed class LabelSizeTests
         Show<MoreGoldWindow>(new MoreGoldWindowData { count = 600 });
         Show<DonateWindow>(new DonateWindowData { count = 20 });
         Show<VictoryWindow>(game.Hero);
+        Show<BossVictoryWindow>();
+        Show<SelectSkillWindow>(seconds: 3);
 
         Assert.True(small.Count == 0, string.Join("\n", small));
 
-        void Show<T>(object? data = null) where T : AWindow
+        void Show<T>(object? data = null, float seconds = 1.5f) where T : AWindow
         {
             windows.ForceOpen<T>(data);
-            game.Run(1.5f);
+            game.Run(seconds);
             Look();
             windows.ForceClose<T>();
             game.Run(.5f);
