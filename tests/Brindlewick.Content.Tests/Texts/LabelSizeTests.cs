@@ -23,6 +23,9 @@ public sealed class LabelSizeTests
         Open<StatInfoManager>();
         Open<ChangeHeroWindow>();
         Open<EnergyPopupManager>();
+        Open<ForgeWindow>();
+        Open<SettingsManager>();
+        Open<ExchangeWindow>();
         game.OpenPerks();
         Look();
         game.Press("Talent list").Run(.5f);
