@@ -21,6 +21,7 @@ public sealed class MetaPage : IGalleryPage
             Photographer.Attach();
             ShowSettings(game, suffix => studio.Snap(suffix, Settled));
             ShowMail(game, suffix => studio.Snap(suffix, Settled));
+            ShowLeague(game, suffix => studio.Snap(suffix, Settled));
         }));
 
     static void ShowSettings(HeadlessGame game, Action<string> snap)
@@ -66,5 +67,24 @@ public sealed class MetaPage : IGalleryPage
         snap("letter-claimed");
         game.Press("Back to letters");
         snap("mail-claimed");
+    }
+
+    static void ShowLeague(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("Close").Press("League");
+        snap("league-name");
+        game.Find<LeaderboardRegisterWindow>().txtInput.Text = "Sprat";
+        game.Press("Join league").Run(1);
+        snap("league");
+
+        GameCore.db.remote.RatingProgress(6000);
+        game.Server.ClockShift = TimeSpan.FromDays(3.2);
+        game.Run(1).ReopenMenu().Run(2).Press("League").Run(1);
+        snap("league-over");
+        game.Press("Claim chest").Run(1);
+        snap("league-chest");
+        game.Press("Open chest");
+        snap("league-chest-open");
+        game.Server.ClockShift = TimeSpan.Zero;
     }
 }
