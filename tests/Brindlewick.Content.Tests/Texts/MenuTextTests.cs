@@ -14,6 +14,8 @@ public sealed class MenuTextTests
         "ID_LEVEL_SHORT", "ID_LEVEL_FULL", "ID_LABEL_MAXLVL", "ID_LABEL_MERGE_SELECT", "ID_LABEL_MERGE_NOT_ENOUGH_ITEMS",
         "MENU_MERGE_READY", "MENU_HIGHEST_RARITY", "MENU_KEEP_SPARE_WEAPON", "MENU_NOT_ENOUGH_MONEY", "MENU_NOT_ENOUGH_RUNES",
         "MENU_PAYMENT_FAILED", "MENU_PRESS_AGAIN_TO_QUIT", "ID_COMING_SOON", "ID_LABEL_NOADS", "ID_TALENT_INFO_DESC", "ID_PERK_NAME_6",
+        "ID_LABEL_DAYS", "ID_LABEL_GET_ALL", "ID_LABEL_DELETE_ALL", "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", "ID_LABEL_SEASON",
+        "ID_LABEL_REWARD_TEXT_HEAD", .. Enumerable.Range(1, 10).Select(season => $"ID_LABEL_SEASON_{season}"),
     ];
 
     /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>

@@ -15,7 +15,14 @@ public sealed class FlyChestElement : MonoBase
 
     public SceneObject RewardHolder => rewardHolder;
 
-    public void Init(Image iconChest) => icon.Sprite = iconChest.Sprite ?? icon.Sprite;
+    /// <summary>The chest comes closed, also when an earlier claim of it failed after it had been opened.</summary>
+    public void Init(Image iconChest)
+    {
+        icon.Sprite = iconChest.Sprite ?? icon.Sprite;
+        icon.Enabled = true;
+        SceneObject.Children[0].SetActive(true);
+        rewardHolderBG.SetActive(false);
+    }
 
     public void ChangePosition()
     {
