@@ -16,6 +16,9 @@ public sealed class MenuTextTests
         "MENU_PAYMENT_FAILED", "MENU_PRESS_AGAIN_TO_QUIT", "ID_COMING_SOON", "ID_LABEL_NOADS", "ID_TALENT_INFO_DESC", "ID_PERK_NAME_6",
         "ID_LABEL_DAYS", "ID_LABEL_GET_ALL", "ID_LABEL_DELETE_ALL", "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", "ID_LABEL_SEASON",
         "ID_LABEL_REWARD_TEXT_HEAD", .. Enumerable.Range(1, 10).Select(season => $"ID_LABEL_SEASON_{season}"),
+        "ID_AD_TEXT", "ID_CHESTINFO_TEXT_1", "ID_SHOP_MONEY", "ID_SHOP_GEMS", "ID_LABEL_FIRST", "ID_LABEL_TAKE", "ID_SHOP_OFF_SPECIAL",
+        "ID_SIMPLE_TEXT", "ID_COMMON_TEXT", "ID_RARE_TEXT", "ID_LEGEND_TEXT", "ID_EPIC_TEXT", "ID_SHOP_SUBSCRIBE_WEEK_NAME",
+        "ID_SHOP_SUBSCRIBE_MONTH_NAME", "ID_SHOP_SUBSCRIBE_INFO",
     ];
 
     /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>
