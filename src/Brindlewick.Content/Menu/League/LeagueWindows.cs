@@ -107,7 +107,7 @@ public static class LeagueWindows
             txtPlace = card.AddLabel("", Left(70, 0, 110, 80), 48, Palette.Title),
             arrowUpIcon = card.AddIcon(Icons.Up, Left(150, 0, 44)).Hidden().SceneObject,
             arrowDownIcon = card.AddIcon(Icons.Down, Left(150, 0, 44)).Hidden().SceneObject,
-            txtName = card.AddLabel("", Inset(180, 20, 350, 20), 40, align: TextAlign.Left),
+            txtName = card.AddLabel("", Inset(180, 20, 350, 20), 40, align: TextAlign.Left).FollowsLanguage(),
             txtScore = card.AddLabel("", Right(250, 0, 180, 70), 42, align: TextAlign.Right),
         });
         row.txtName.RichText = false;

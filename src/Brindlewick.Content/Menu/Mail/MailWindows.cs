@@ -79,7 +79,7 @@ public static class MailWindows
         {
             txtHeader = card.AddLabel("", Inset(170, 20, 150, 120), 44, align: TextAlign.Left).FollowsLanguage(),
             txtDescription = card.AddText("", Inset(170, 100, 150, 20), 32, align: TextAlign.Left).FollowsLanguage(),
-            txtTimer = card.AddLabel("", TopRight(80, 40, 140, 50), 30, Palette.SoftText),
+            txtTimer = card.AddLabel("", TopRight(80, 40, 140, 50), 30, Palette.SoftText).FollowsLanguage(mirrors: false),
             notification = card.AddBadge().SceneObject,
         });
         row.txtHeader.RichText = false;

@@ -29,7 +29,7 @@ public sealed class MessageWindowElement : MonoBase
         check = checkMail;
         closeBtn.SetActive(checkMail);
         notification.SetActive(!checkMail);
-        txtTimer.Text = checkMail ? "" : $"{DaysSince(msg.startTime)} {UtilsManager.locales["ID_LABEL_DAYS"]}";
+        txtTimer.Text = checkMail ? "" : MenuCore.FixIfArabic($"{DaysSince(msg.startTime)} {UtilsManager.locales["ID_LABEL_DAYS", false]}");
         txtHeader.Text = UtilsManager.locales[msg.text.titleID ?? ""];
         txtDescription.Text = UtilsManager.locales[msg.text.textID ?? ""];
         localMSG = msg;
