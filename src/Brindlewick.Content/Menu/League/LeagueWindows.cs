@@ -157,7 +157,7 @@ public static class LeagueWindows
         var cells = opened.AddGroup("Cells", Top(0, 110, Cells * (CellSize + 12) + 30, CellSize + 30));
         AddCells(cells);
         element.rewardHolder = cells.SceneObject;
-        opened.AddButton("ID_LABEL_CLAIM", Bottom(0, 50, 360, 120), Palette.Buy).Named("Claim league chest").Does(element.Claim);
+        opened.AddButton("ID_LABEL_CLAIM", Bottom(0, 90, 360, 120), Palette.Buy).Named("Claim league chest").Does(element.Claim);
         element.rewardHolderBG = opened.SceneObject;
 
         element.tweenScale = chest.AddPop(from: .4, seconds: .5);
