@@ -31,4 +31,16 @@ public class CampaignTests
         var kinds = shopper.Improvements.Select(done => done.Split(' ')[0]).Distinct().Order();
         Assert.Equal(["equip", "learn", "merge", "upgrade", "wear"], kinds);
     }
+
+    [Fact]
+    public void A_player_who_claims_takes_the_welcome_letter_and_each_promo_code_once()
+    {
+        using var game = HeadlessGame.InMenu();
+        var coins = ConfigManager.gameData.SoftCurrency;
+
+        game.UseMenu(new MenuPlayer { Claims = true, Spends = false }).Run(2);
+
+        Assert.Empty(GameCore.db.remote.UserMail);
+        Assert.Equal(coins + 300 + 500, ConfigManager.gameData.SoftCurrency);
+    }
 }

@@ -10,11 +10,3 @@ public sealed class RemotePushManager : ASingletonMonoConcrete<RemotePushManager
 
 /// <summary>Schedules the device's notifications. There are none yet.</summary>
 public sealed class NotificationManager : Singleton<NotificationManager>;
-
-/// <summary>The way to the support desk.</summary>
-public sealed class SupportManager : ASingletonMonoConcrete<SupportManager>
-{
-    public static void SelfAwake() => Get();
-
-    public void OpenChat() => Platform.Get<ISupportDesk>().OpenChat();
-}
