@@ -58,6 +58,10 @@ public sealed class MenuPage : IGalleryPage
         game.ClearWorld(Constants.World.ID.Meadow).ReopenMenu().Press("Continue");
         snap("temple");
         game.ClearWorld(Constants.World.ID.Aztec).ReopenMenu();
+        snap("new-world-mines");
+        game.Press("Continue");
+        snap("mines");
+        game.ClearWorld(Constants.World.ID.Lava).ReopenMenu();
         snap("new-grave");
         game.Press("Continue");
         snap("grave");

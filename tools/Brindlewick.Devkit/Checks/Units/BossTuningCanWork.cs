@@ -40,6 +40,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is GorgulThreeBossUnit { Attack_ClusterBallsCount: > 4 })
             yield return "it has four corners to lob into, and a fifth ball would fall in the middle of the world";
 
+        // Every life begins by sending the head out, and every flight by showing the look-alike.
+        if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
+            yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
@@ -63,6 +67,8 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         SpiderBossUnit spider => [(nameof(spider.Attack_JumpCount), spider.Attack_JumpCount)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
+        DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],
+        UnderlordBossUnit king => [(nameof(king.Attack_FlyCount), king.Attack_FlyCount)],
         _ => [],
     };
 
