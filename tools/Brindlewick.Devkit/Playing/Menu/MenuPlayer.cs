@@ -28,6 +28,9 @@ public sealed class MenuPlayer
     /// <summary>Whether he puts loot and coins to use before anything else.</summary>
     public bool Spends { get; set; } = true;
 
+    /// <summary>Whether he also opens the chests of the map and the shop, and buys from the trader.</summary>
+    public bool Shops { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -91,7 +94,7 @@ public sealed class MenuPlayer
     void Plan()
     {
         (looks, retreats) = (0, 0);
-        var errand = Spends ? Errands.NextImprovement() : null;
+        var errand = Spends ? Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase() : null) : null;
         if (errand != null)
             Improvements.Add(errand.What);
         else if (MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
