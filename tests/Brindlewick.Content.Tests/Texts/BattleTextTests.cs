@@ -15,6 +15,7 @@ public sealed class BattleTextTests
     [
         "ID_LEVEL_SHORT", "ID_MOB_WAVE", "ID_LABEL_MAXLVL", "ID_BEST_SCORE", "ID_KILLS_SCORE", "ID_LABEL_DODGE", "ID_LABEL_HEADSHOT",
         "ID_INFO_USED_TALENT", "ID_DEALER_LEAVE", "ID_DEALER_REFUSE", "ID_DEALER_KEEP", "ID_DEALER_HOLD", "ID_DEALER_MAX_HEALTH",
+        "ID_BATTLE_TIP_HEALER_JOINED",
     ];
 
     [Fact]
@@ -38,7 +39,7 @@ public sealed class BattleTextTests
     {
         using var game = HeadlessGame.InMenu();
         var worlds = ConfigManager.dataBase.worldsIdRefs.Select(entry => entry.world_ref.Get().Result).Distinct().ToList();
-        Assert.Equal(4, worlds.Count);
+        Assert.Equal(5, worlds.Count);
         var items = worlds.SelectMany(ItemsOf)
             .Concat([ConfigManager.dataBase.coin, ConfigManager.dataBase.GetItem(Drop.Crystal, ItemType.Simple)!])
             .Distinct()

@@ -279,7 +279,7 @@ public static class ShopPage
         var name = plate.AddLabel("", Inset(16, 4, 16, 10), 36);
         var picture = card.AddImage(null, Left(150, 0, 220));
         var deco = card.AddIcon(Icons.Gems, TopRight(70, 64, 90)).SceneObject;
-        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(510, 136, 420, 50), 28, Palette.SoftText, TextAlign.Left);
+        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(580, 136, 560, 50), 28, Palette.SoftText, TextAlign.Left);
         var firstGems = card.AddCounter(Icons.Gem, "", BottomLeft(390, 124, 170, 60)).Caption();
         var dailyGems = card.AddCounter(Icons.Gems, "", BottomLeft(580, 124, 170, 60)).Caption();
         var button = card.AddBlankButton(BottomRight(170, 80, 280, 104), Palette.Buy).Named($"Subscribe {index + 1}");
