@@ -84,14 +84,14 @@ public static class ShopPage
     {
         var holder = grid.AddGroup($"{type} holder", Sized(488, 650));
         var card = holder.AddPanel(Fill(), Palette.Card).Named($"{type}");
-        card.AddLabel("", Top(-30, 54, 360, 64), 40, Palette.Title).Translated(name);
+        card.AddLabel("", Top(0, 54, 440, 64), 40, Palette.Title).Translated(name);
         card.AddGlow(Top(0, 220, 380, 280), Palette.Title, .45);
         card.AddIcon(ShopWindows.ChestIcon(type), Top(0, 220, 230));
         var describe = card.AddText("", Top(0, 376, 440, 84), 30);
 
         // The marks move a little by the chest's top rarity, about the middle of their place.
         var marks = card.AddGroup("Rarities", Top(0, 446, 300, 36)).AddRow(Sized(300, 36), spacing: 6);
-        var info = card.AddIconButton(Icons.Info, TopRight(56, 54, 76)).Named($"{type} info");
+        var info = card.AddIconButton(Icons.Info, TopRight(50, 130, 72)).Named($"{type} info");
 
         var button = card.AddBlankButton(Bottom(0, 84, 400, 120), Palette.Buy).Named($"Buy {type}");
         var timer = card.AddGroup("Free timer", Bottom(0, 184, 440, 56)).Hidden();
