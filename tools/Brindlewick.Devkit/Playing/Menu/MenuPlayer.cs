@@ -34,6 +34,9 @@ public sealed class MenuPlayer
     /// <summary>Whether he takes the mail, the league's chest and the promo codes first.</summary>
     public bool Claims { get; set; }
 
+    /// <summary>Whether he also opens the chests of the map and the shop, and buys from the trader.</summary>
+    public bool Shops { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -117,7 +120,7 @@ public sealed class MenuPlayer
     {
         (looks, retreats) = (0, 0);
         var errand = Claims ? Gifts.Next() : null;
-        if (errand == null && Spends && Errands.NextImprovement() is { } improvement)
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase() : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
