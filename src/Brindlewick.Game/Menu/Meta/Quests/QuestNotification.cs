@@ -1,0 +1,68 @@
+using QuestEvents = Brindlewick.GameEvents.Menu.Quests;
+
+namespace Brindlewick.Menu.Meta;
+
+/// <summary>The badge on the menu's quest button, with stars while a quest waits to be claimed.</summary>
+public sealed class QuestNotification : MonoBase
+{
+    /// <summary>Until the menu tutorial has passed this step, the meta-game's buttons stay hidden.</summary>
+    const int HiddenUpToStep = 1;
+
+    public ParticleEmitter? stars;
+    public SceneObject notification = null!;
+    public bool notificationReady;
+
+    protected override void OnStarted()
+    {
+        var progress = GameCore.db.userData.Progress;
+        if (progress is { MenuTutorFinish: false, MenuTutorStep: <= HiddenUpToStep })
+        {
+            SceneObject.Parent?.SetActive(false);
+            return;
+        }
+
+        notification.SetActive(false);
+        GameCore.events.Subscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ, unsubscribe: true);
+        GameCore.quests.CheckOnReady();
+        GameCore.quests.CheckOnPossible();
+    }
+
+    // The bus outlives the menu scene: a reloaded menu must not call a badge that is gone.
+    protected override void OnDestroyed() => GameCore.events.Unsubscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ);
+
+    public void CheckOnPossibleQ(QuestEvents.CheckOnReadyAction e)
+    {
+        notificationReady = e.value;
+        notification.SetActive(e.value);
+    }
+
+    public void OpenMessageMenu()
+    {
+        ConfigManager.soundsDB.button_click.playRandomClip();
+        GameCore.quests.OpenMessageMenu();
+    }
+
+    public void CheckOnRedy(bool hasReady)
+    {
+        if (hasReady)
+            TurnOn();
+        else
+            TurnOff();
+    }
+
+    public void TurnOn()
+    {
+        notification.SetActive(true);
+        stars?.Play();
+    }
+
+    public void TurnOff()
+    {
+        notification.SetActive(false);
+        stars?.Stop();
+    }
+
+    public void TurnOnNotif() => notification?.SetActive(true);
+
+    public void TurnOffNotif() => notification?.SetActive(false);
+}
