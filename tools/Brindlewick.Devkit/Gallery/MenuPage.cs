@@ -15,12 +15,14 @@ public sealed class MenuPage : IGalleryPage
         InMenu("menu/equipment", ShowEquipment),
         InMenu("menu/heroes", ShowHeroes),
         InMenu("menu/items", ShowItems),
+        InMenu("menu/quests", ShowQuests),
         .. Languages.SelectMany(language => new[]
         {
             InMenu($"menu/{language}/map", ShowMap, language),
             InMenu($"menu/{language}/notice", ShowNotices, language),
             InMenu($"menu/{language}/equipment", ShowEquipment, language),
             InMenu($"menu/{language}/heroes", ShowHeroes, language),
+            InMenu($"menu/{language}/quests", ShowQuests, language),
         }),
     ];
 
@@ -114,6 +116,27 @@ public sealed class MenuPage : IGalleryPage
             snap(hero.Name.ToLowerInvariant());
             game.Press("Next hero");
         }
+    }
+
+    static void ShowQuests(HeadlessGame game, Action<string> snap)
+    {
+        var quests = GameCore.quests.QuestHolders;
+        quests[0].dataHolder[0].curVal = quests[0].dataHolder[0].needToDone;
+        quests[0].dataHolder[1].curVal = quests[0].dataHolder[1].needToDone / 2;
+        GameCore.quests.CheckOnReady();
+        snap("button");
+        game.Press("Quests");
+        snap("daily");
+        game.Press("Claim");
+        snap("claimed");
+        game.Press("Quest tab 1").Run(.2f);
+        snap("weekly");
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 30);
+        game.Press("Close").ReopenMenu().Press("Quests").Run(.2f).Press("Quest tab 2");
+        snap("campaign");
+        var ladder = GameCore.quests.Quests.OfType<SpecialQuestData>().First();
+        MenuCore.windows.OpenWindow<SingleQuestWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true)!.Init(ladder);
+        snap("one-quest");
     }
 
     static void ShowItems(HeadlessGame game, Action<string> snap)

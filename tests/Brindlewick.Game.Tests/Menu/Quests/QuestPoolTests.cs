@@ -11,9 +11,7 @@ public sealed class QuestPoolTests : MenuTest
 
     void ComeBackAfter(double days)
     {
-        game.Stop();
-        game.Clock.Advance(TimeSpan.FromDays(days));
-        game.Start().RunToFirstScene();
+        game.Stop().Start(arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromDays(days)).RunToFirstScene();
     }
 
     [Fact]
@@ -81,8 +79,9 @@ public sealed class QuestPoolTests : MenuTest
         GameCore.localData.Get<Local_QuestsData>().SaveQuests();
         var raised = 0;
         GameCore.events.Subscribe<QuestEvents.CheckOnPossQuests>(_ => raised++);
+        GameCore.events.Subscribe<QuestEvents.CheckOnReadyAction>(_ => raised++);
 
-        game.ReopenMenu();
+        GameCore.quests.StartInit();
 
         Assert.Equal(1, quest.curVal);
         Assert.Equal(0, raised);

@@ -15,7 +15,7 @@ public sealed class QuestNotification : MonoBase
     protected override void OnStarted()
     {
         var progress = GameCore.db.userData.Progress;
-        if (progress is { MenuTutorFinish: false, MenuTutorStep: <= HiddenUpToStep })
+        if (TutorialLinks.HasSteps && progress is { MenuTutorFinish: false, MenuTutorStep: <= HiddenUpToStep })
         {
             SceneObject.Parent?.SetActive(false);
             return;
