@@ -13,6 +13,7 @@ public static class LoaderScene
         var services = new SceneObject("Services", stage);
         services.AddLanguageService();
         services.Add<BugSnagMeta>();
+        new SceneObject("Analytics", stage).Add<FirebaseSender>();
         new SceneObject("Configurations", stage).Add(new aConfigsHolder
         {
             downloadableObjects = [.. GameContent.Singletons.Select(load => new AssetObject(load))],

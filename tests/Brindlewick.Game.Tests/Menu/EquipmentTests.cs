@@ -1,4 +1,5 @@
 using Brindlewick.Devkit;
+using static Brindlewick.Constants.Analytics;
 using static Brindlewick.Constants.Items;
 using Inventory = Brindlewick.GameEvents.Menu.Inventory;
 
@@ -95,9 +96,13 @@ public sealed class EquipmentTests : IDisposable
         game.Fund(coins: 9000).Give(Drop.Legs_Miner, 1, rarity, level: 7).Give(Drop.Legs_Miner, 1, rarity, level: 5);
         game.Give(Drop.Legs_Miner, needed - 1, rarity).Press("Forge").Run(.5f);
 
+        var probe = new AnalyticsProbe();
         game.Press(game.Find<ForgeSelectWindow>().cells.Shown[0]).Press("Merge").Run(1);
 
         Assert.Equal([(rarity + 1, 7), (rarity, 5)], Player.GetStorageItems().Order().Select(item => (item.itemType, item.level)));
+        Assert.Equal(
+            [CustomEventTypes.Menu_Item_Spend, CustomEventTypes.Menu_Item_Craft],
+            probe.Events.Select(each => each.Type).Where(type => type is not CustomEventTypes.Mateirials_Action).Distinct());
     }
 
     [Theory]
@@ -170,6 +175,22 @@ public sealed class EquipmentTests : IDisposable
 
         Assert.Equal(300, Player.SoftCurrency);
         Assert.Equal(ItemType.Rare, Assert.Single(Player.GetStorageItems()).itemType);
+        Assert.Empty(MenuCore.storage.AllStorMats);
+    }
+
+    [Theory]
+    [InlineData(100, 300)]
+    [InlineData(0, 0)]
+    public void Purses_report_their_coins_once_as_they_open_also_when_they_hold_none(int coinsEach, int coins)
+    {
+        var probe = new AnalyticsProbe();
+        game.Give(Drop.Money_Pack, 3);
+        ((MoneyPackItemData)MenuCore.storage.AllStorMats.Single().itData!).coins = coinsEach;
+
+        game.PressInBag(Drop.Money_Pack).Press("Open").Run(1);
+
+        Assert.Equal([coins], probe.Values(CustomEventTypes.Coins_Receive, "COUNT"));
+        Assert.Equal(coins, Player.SoftCurrency);
         Assert.Empty(MenuCore.storage.AllStorMats);
     }
 

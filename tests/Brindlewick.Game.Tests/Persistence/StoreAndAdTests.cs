@@ -63,13 +63,16 @@ public sealed class StoreAndAdTests : SaveRig
         Assert.Equal((80, false), (GameData.HardCurrency, GameCore.purchase.IsPurchaseInProgress));
     }
 
+    /// <summary>The device writes numbers with a decimal point and a comma between thousands.</summary>
     [Theory]
-    [InlineData("$0.99", " 0.99  USD")]
-    [InlineData("0,99 руб.", " 0,99 USD")]
-    public void A_price_is_stripped_to_its_number(string text, string shown)
+    [InlineData("$0.99", " 0.99  USD", 0.99f)]
+    [InlineData("0,99 руб.", " 0,99 USD", 99)]
+    [InlineData("$1,299.00", " 1,299.00  USD", 1299)]
+    [InlineData("Free", "   USD", 0)]
+    public void A_price_is_stripped_to_its_number_which_is_read_as_the_device_reads_numbers(string text, string shown, float value)
     {
-        var info = new ProductInfo(new StoreProduct("id", "", "", 0.99m, text, "USD"));
-        Assert.Equal((shown, 0.99f), (info.normPrice, info.priceValue));
+        var info = new ProductInfo(new StoreProduct("id", "", "", 5m, text, "USD"));
+        Assert.Equal((shown, value), (info.normPrice, info.priceValue));
     }
 
     [Fact]

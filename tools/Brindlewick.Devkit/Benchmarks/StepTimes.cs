@@ -39,6 +39,9 @@ public readonly record struct StepTimes(double MeanMs, double P99Ms, double Byte
 
         public void Take(Action step, int steps)
         {
+            // The list grows before the count begins, or its growth would be counted as the steps' own.
+            times.EnsureCapacity(times.Count + steps);
+
             // On every thread: a step may hand work to others.
             var before = GC.GetTotalAllocatedBytes(precise: true);
             for (var i = 0; i < steps; i++)

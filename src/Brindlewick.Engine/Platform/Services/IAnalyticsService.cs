@@ -4,4 +4,7 @@ namespace Brindlewick.Engine;
 public interface IAnalyticsService
 {
     void SetUserProperty(string name, string value);
+
+    /// <summary>An event by its name, with its parameters in order. Each value is a text, a whole number or a real.</summary>
+    void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters);
 }

@@ -6,7 +6,8 @@ namespace Brindlewick.Core;
 public static partial class MenuCore
 {
     /// <summary>Hands one reward to whatever keeps its kind: the server, the energy, the piggy bank or the storage.</summary>
-    public static void CollectReward(ItemData? rewardData, RewardOrigin origin)
+    /// <param name="reportCurrency">Off where the caller has reported the coins or gems itself.</param>
+    public static void CollectReward(ItemData? rewardData, RewardOrigin origin, bool reportCurrency = true)
     {
         var analytics = GameCore.analytics;
         var count = CountOf(rewardData);
@@ -33,7 +34,7 @@ public static partial class MenuCore
 
         void Grant(Constants.Items.Currency currency, Action onGranted)
         {
-            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, onGranted, null);
+            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, reportCurrency ? onGranted : null, null);
         }
     }
 

@@ -300,6 +300,26 @@ public class LobTests : ProjectileTest
         Assert.False(cloud.SceneObject.ActiveSelf);
     }
 
+    /// <summary>Dropped from 25 above at 0.04 s a unit, it falls for a second: sixty frames after its launch it is down.</summary>
+    [Theory]
+    [InlineData(25, 0.04, 60)]
+    [InlineData(10, 0.05, 30)]
+    [InlineData(12, 0.1, 72)]
+    public void A_falling_shot_bursts_in_the_frame_that_it_reaches_the_ground(float height, float timeToFly, int frames)
+    {
+        var victim = Victim(1, 4);
+        var spot = Arena.At(0, 4);
+        var drop = Battlefield.Pool.GetOrCreateObject<ABullet>(Shots.Meteor("Test", each => each.timeToFly = timeToFly));
+        drop.Init(Owner, 100, 0, spot with { Y = height }, spot, 1);
+
+        Arena.Step(frames - 1);
+        Assert.Equal(0, Lost(victim));
+        Arena.Step();
+
+        Assert.Equal(100, Lost(victim));
+        Assert.Equal(0.1f, drop.b_position.Y);
+    }
+
     [Fact]
     public void A_fallen_shot_hurts_whoever_walks_into_it_while_it_lies_there()
     {

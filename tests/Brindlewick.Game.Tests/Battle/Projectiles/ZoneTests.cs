@@ -179,6 +179,25 @@ public class ZoneTests : ProjectileTest
     }
 
     [Fact]
+    public void A_laser_trap_leaves_from_its_start_and_touches_nothing_between_there_and_where_it_was_pooled()
+    {
+        var template = Shots.LaserTrap("Test");
+        var first = Fire(template);
+        Follow(first);
+        var pooledAt = first.b_position - Arena.At(0, 0);
+        var start = Arena.At(pooledAt.X + 3, pooledAt.Z) with { Y = 1 };
+        var between = Victim(pooledAt.X + 1.5f, pooledAt.Z);
+
+        var trap = Battlefield.Pool.GetOrCreateObject<ABullet>(template);
+        Assert.Same(first, trap);
+        trap.Init(Owner, 100, 0, start, start + Vector3.Back * 4, 1);
+
+        Assert.Equal(start, trap.b_position);
+        Arena.Step(3);
+        Assert.Equal(0, Lost(between));
+    }
+
+    [Fact]
     public void A_returning_laser_trap_leaves_alone_the_line_that_another_has_taken()
     {
         var template = Shots.LaserTrap("Test");

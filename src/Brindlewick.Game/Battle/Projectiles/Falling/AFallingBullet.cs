@@ -9,8 +9,10 @@ public abstract class AFallingBullet : ATimedBullet
         SetTimer(Vector3.Distance(start, end) * timeToFly);
         Raise(owner, damage, index, finish, splashes: false);
         OnLaunched();
-        StartMoving();
+
+        // Shown before it moves: a fall of no length lands at once, and hides what its landing hides.
         EnableVisuals();
+        StartMoving();
     }
 
     public override void DestroyBullet(bool force)
@@ -49,15 +51,16 @@ public abstract class AFallingBullet : ATimedBullet
         moveRoutine = null;
     }
 
+    /// <summary>Lands in the frame that it reaches the ground, so that its burst and the end of its marker come with the impact.</summary>
     protected IEnumerator Fall()
     {
         for (float progress = Progress(); ; progress = Advance())
         {
             b_position = Maths.Lerp(start, end, progress);
-            yield return null;
-
             if (progress >= 1)
                 break;
+
+            yield return null;
         }
 
         if (isTrails)

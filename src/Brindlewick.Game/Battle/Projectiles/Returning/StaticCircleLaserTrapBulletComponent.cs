@@ -50,6 +50,8 @@ public class StaticCircleLaserTrapBulletComponent : ABullet
     /// <param name="direction">The point to land on.</param>
     public override void Init(AUnit owner, float damage, int index, Vector3 start, Vector3 direction, int ricochets)
     {
+        // At its start before anything is armed or spawned on it, whoever takes it from the pool and wherever it lay there.
+        b_position = start;
         lineRenderer = Battlefield.Pool.GetOrCreateObject<LineRenderer>(laserRend);
         lineRenderer.SceneObject.SetParent(SceneObject);
 

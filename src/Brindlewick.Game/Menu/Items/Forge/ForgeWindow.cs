@@ -76,7 +76,6 @@ public sealed class ForgeWindow : MenuWindow
             GameCore.analytics.Send_ItemSpend(consumed, ItemSpendTarget.craft, 1);
 
         GameCore.analytics.Send_ItemCraft(merged, merged.level, new() { [merged.drop] = paid.Needed });
-        GameCore.analytics.Send_CoinsSpend(paid.Coins, CoinSpending.upgrade_craft, merged.drop.ToString(), 1);
         GameCore.events.Trigger(new ItemQualityUpgrade());
         MenuCore.inventory.CheckOnPossibleUpgrade();
 

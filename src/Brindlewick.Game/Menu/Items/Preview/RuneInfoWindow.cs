@@ -28,16 +28,21 @@ public sealed class RuneInfoWindow : Component
         var origin = tile.SceneObject.Position;
         MenuCore.inventory.window.HideWindow();
         if (tile.itData is MoneyPackItemData { count: > 0 } purses)
-            OpenPurses(purses, origin);
+            OpenPurses(purses, purses.coins * purses.count, origin);
         else if (tile.itData is ItemPackItemData { count: > 0 } parcel)
             OpenParcel(parcel);
     }
 
-    static void OpenPurses(MoneyPackItemData purses, Vector3 origin)
+    /// <summary>The coins are reported as the purses open, before they are counted, so a purse of none is reported too.</summary>
+    static void OpenPurses(MoneyPackItemData purses, int count, Vector3 origin)
     {
-        var coins = ConfigManager.dataBase.GetMaterialItem(Constants.Items.Drop.Coin, purses.coins * purses.count, ItemType.Simple)!;
+        GameCore.analytics.Send_CoinsReceive(count, RewardOrigin.CoinsPack.coinReceiving);
         MenuCore.storage.RemoveMaterials(purses, purses.count);
-        MenuCore.CollectReward(coins, RewardOrigin.CoinsPack);
+        if (count <= 0)
+            return;
+
+        var coins = ConfigManager.dataBase.GetMaterialItem(Constants.Items.Drop.Coin, count, ItemType.Simple)!;
+        MenuCore.CollectReward(coins, RewardOrigin.CoinsPack, reportCurrency: false);
         MenuCore.ShowCollectEffect(coins, origin);
     }
 

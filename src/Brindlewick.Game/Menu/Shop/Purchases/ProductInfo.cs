@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brindlewick.Menu.Shop;
@@ -16,10 +17,15 @@ public sealed partial class ProductInfo(StoreProduct product)
     public string normPrice = $"{NumberIn(product.PriceText)} {product.Currency}";
 
     public string currency = product.Currency;
-    public float priceValue = (float)product.Price;
+
+    /// <summary>The number of the price for buttons, read as the player's device writes numbers; 0 when it reads none.</summary>
+    public float priceValue = ValueOf(NumberIn(product.PriceText));
 
     // The padding puts white space on both sides of the dot that an abbreviated currency name leaves behind.
     static string NumberIn(string priceText) => LoneSeparator().Replace(NotOfANumber().Replace($"UAH {priceText} $", ""), "");
+
+    static float ValueOf(string number) =>
+        float.TryParse(number, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out var value) ? value : 0;
 
     [GeneratedRegex(@"[^\d,.\s]")]
     private static partial Regex NotOfANumber();
