@@ -15,17 +15,19 @@ public static class TopBar
         var row = canvas.AddGroup("Counters", Top(0, Middle, 1080, 100));
         AddLevel(row);
 
-        var bolts = row.AddCounter(Icons.Bolt, "", Left(425, 0, 230, 62)).Named("Energy");
+        var bolts = row.AddCounter(Icons.Bolt, "", Left(404, 0, 212, 62)).Named("Energy");
         AddPlus(bolts, "Buy energy", OfferEnergy);
         var timer = bolts.AddLabel("", Bottom(0, -18, 160, 34), 26, Palette.Energy).Named("Energy timer");
         energy.bar = bar.SceneObject.Add(new EnergyBar { amount = bolts.Caption(), timer = timer });
 
-        var coins = row.AddCounter(Icons.Coin, "", Left(705, 0, 240, 62)).Named("Coins");
+        var coins = row.AddCounter(Icons.Coin, "", Left(645, 0, 228, 62)).Named("Coins");
         coins.Caption().SceneObject.Add(new CurrencyText { type = CurrencyText.CurrencyType.softCurrency });
         AddPlus(coins, "Buy coins", () => ExchangeWindow.Offer(0));
 
-        var gems = row.AddCounter(Icons.Gem, "", Left(966, 0, 184, 62)).Named("Gems");
+        var gems = row.AddCounter(Icons.Gem, "", Left(868, 0, 172, 62)).Named("Gems");
         gems.Caption().SceneObject.Add(new CurrencyText { type = CurrencyText.CurrencyType.hardCurrency });
+
+        row.AddIconButton(Icons.Gear, Right(50, 0, 84, 88)).Named("Settings").Does(OpenSettings);
 
         effects.counters[CurrencyType.energy] = bolts.IconImage().SceneObject;
         effects.counters[CurrencyType.coin] = coins.IconImage().SceneObject;
@@ -38,6 +40,8 @@ public static class TopBar
         MenuCore.windows.CloseCurrentWindow();
         MenuCore.energy.OpenPopup();
     }
+
+    static void OpenSettings() => MenuCore.windows.OpenWindow<SettingsManager>(transBG: false, WindowBGPos.overAll, closeOther: true);
 
     static void AddLevel(UiRect row)
     {

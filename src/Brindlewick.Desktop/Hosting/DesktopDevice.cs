@@ -55,7 +55,8 @@ public sealed class DesktopDevice : VirtualDevice
     public override void OpenLink(string url)
     {
         Platform.Log("Opening " + url);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.IsFile)
+        // The store's own scheme names a page of a store that this build is not sold in, so only web pages open.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
             return;
 
         try

@@ -35,6 +35,14 @@ public sealed record GameSettings
 
     public string AdAppKey { get; init; } = "b71d4e0c";
 
+    /// <summary>The maker's web site, without a closing slash; empty for none, and then the settings link to nothing.</summary>
+    public string MakerSite { get; init; } = "";
+
+    /// <summary>The partner's web site; empty for none.</summary>
+    public string PartnerSite { get; init; } = "";
+
+    public string PrivacyPage => MakerSite.Length > 0 ? MakerSite + "/privacy-page/" : "";
+
     public bool IsLocalServer => new Uri(ServerUri).Host == LocalHost;
 
     /// <summary>Reads the settings. Each one that is damaged is reported and keeps its default.</summary>
@@ -49,6 +57,8 @@ public sealed record GameSettings
             StaticServer = Read("STATIC_SERVER_URI", IsAddress, "an http or https address")?.TrimEnd('/')!,
             CipherKey = Read("CIPHER_KEY", key => IsHex(key, CipherKeyBytes), $"{CipherKeyBytes * 2} hex digits") ?? Defaults.CipherKey,
             AdAppKey = Read("ADS_APP_KEY", key => IsHex(key, AdKeyBytes), $"{AdKeyBytes * 2} hex digits") ?? Defaults.AdAppKey,
+            MakerSite = Read("MAKER_SITE_URI", IsAddress, "an http or https address")?.TrimEnd('/') ?? "",
+            PartnerSite = Read("PARTNER_SITE_URI", IsAddress, "an http or https address") ?? "",
         };
 
         string? Read(string name, Func<string, bool> isValid, string expected)

@@ -86,6 +86,13 @@ public static class MenuArrangements
         return game.RunToScene(Constants.System.Scene.Menu);
     }
 
+    /// <summary>Presses a language in the open list of the settings, and waits for the menu that is built anew in it.</summary>
+    public static HeadlessGame ChooseLanguage(this HeadlessGame game, LocaleManager.Lang language)
+    {
+        var menu = game.Find<MenuButtonsCtrl>();
+        return game.Press($"Language {language}").RunUntil(() => menu == null).RunToScene(Constants.System.Scene.Menu);
+    }
+
     /// <summary>Presses the equipment tab and waits for its page to come to rest.</summary>
     public static HeadlessGame OpenEquipment(this HeadlessGame game) => game.Press("Equipment tab").Run(.5f);
 

@@ -6,6 +6,9 @@ public sealed class ToggleSlider : Component, IPointerClick
     public bool isOn;
     public UiRect knob = null!;
 
+    /// <summary>Shown while the switch is on.</summary>
+    public SceneObject? lit;
+
     /// <summary>The knob's distance from the middle, in canvas units.</summary>
     public float travel = 40;
 
@@ -23,5 +26,6 @@ public sealed class ToggleSlider : Component, IPointerClick
     {
         var x = Maths.MoveTowards(knob.AnchoredPosition.X, isOn ? travel : -travel, travel / 4);
         knob.AnchoredPosition = knob.AnchoredPosition with { X = x };
+        lit?.SetActive(isOn);
     }
 }
