@@ -121,8 +121,9 @@ public sealed class QuestController : ASingletonObject<QuestController>
 
         if (qType is QuestDateType.daily or QuestDateType.weekly)
         {
+            var draw = DrawFor(qType);
             var drawn = pool.dataHolder.Where(quest => !quest.awesomeQuest)
-                .Select(quest => (quest, order: Rng.Value))
+                .Select(quest => (quest, order: draw.NextSingle()))
                 .OrderBy(entry => entry.order)
                 .Take(pool.poolSize)
                 .Select(entry => entry.quest)
@@ -215,6 +216,19 @@ public sealed class QuestController : ASingletonObject<QuestController>
         window.UpdateQuests(genQuests);
         window.UpdateNotifications();
         GameCore.localData.Get<Local_QuestsData>().SetCheckQuest(true);
+    }
+
+    /// <summary>
+    /// The draw has a generator of its own: a battle scene draws on its way in, and taking from the game's seeded sequence there
+    /// would change the run that a seed replays. Seeded by the account and the day, a pool drawn again on one day comes out the same.
+    /// </summary>
+    static Random DrawFor(QuestDateType qType)
+    {
+        var seed = (uint)(UtilsManager.time.iServerDay * 31 + (int)qType);
+        foreach (var c in GameCore.db.remote.UserID ?? "")
+            seed = (seed ^ c) * 16777619;
+
+        return new Random((int)seed);
     }
 
     static QuestDataHolder Copy(QuestDataHolder pool) => new()
