@@ -16,6 +16,7 @@ public sealed class MenuPage : IGalleryPage
         InMenu("menu/heroes", ShowHeroes),
         InMenu("menu/items", ShowItems),
         InMenu("menu/quests", ShowQuests),
+        InMenu("menu/bestiary", ShowBestiary),
         .. Languages.SelectMany(language => new[]
         {
             InMenu($"menu/{language}/map", ShowMap, language),
@@ -23,6 +24,7 @@ public sealed class MenuPage : IGalleryPage
             InMenu($"menu/{language}/equipment", ShowEquipment, language),
             InMenu($"menu/{language}/heroes", ShowHeroes, language),
             InMenu($"menu/{language}/quests", ShowQuests, language),
+            InMenu($"menu/{language}/bestiary", ShowBestiary, language),
         }),
     ];
 
@@ -137,6 +139,29 @@ public sealed class MenuPage : IGalleryPage
         var ladder = GameCore.quests.Quests.OfType<SpecialQuestData>().First();
         MenuCore.windows.OpenWindow<SingleQuestWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true)!.Init(ladder);
         snap("one-quest");
+    }
+
+    static void ShowBestiary(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("Bestiary tab");
+        snap("locked");
+        GameCore.localData.Get<Local_DayBookData>().UpdateKillLog(new()
+        {
+            [(int)UnitID.atlantis_Anglerfish] = 64,
+            [(int)UnitID.atlantis_Skeleton_Melee] = 9,
+            [(int)UnitID.atlantis_Jellyfish] = 3,
+            [(int)UnitID.meadow_Snail] = 12,
+        });
+        game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Press("Bestiary tab").Run(1.5f);
+        snap("sunken-city");
+        game.Press("Bookmark 2").Run(1.5f);
+        snap("meadow");
+        game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
+        snap("ready");
+        game.Press("Take bestiary reward").Run(1);
+        snap("claimed");
+        game.Press("Close bestiary entry").Run(1.5f).Press("Bestiary slot 3").Run(1.5f);
+        snap("unseen");
     }
 
     static void ShowItems(HeadlessGame game, Action<string> snap)
