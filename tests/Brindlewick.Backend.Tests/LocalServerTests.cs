@@ -168,7 +168,13 @@ public sealed class LocalServerTests : ServerFixture
     [InlineData("UPDATE accounts SET data = '{'")]
     [InlineData("UPDATE accounts SET data = '[]'")]
     [InlineData("ALTER TABLE accounts DROP COLUMN data")]
-    public void So_is_a_sound_file_whose_accounts_cannot_be_read(string damage)
+    [InlineData("UPDATE accounts SET data = json_set(data, '$.Parts', json('null'))")]
+    [InlineData("UPDATE accounts SET data = json_set(data, '$.Parts.storage', 'bag')")]
+    [InlineData("INSERT INTO ledger VALUES ('someone', 20, 2.5, 'Mail', 0)")]
+    [InlineData("INSERT INTO ledger VALUES ('someone', 20, NULL, 'Mail', 0)")]
+    [InlineData("DROP TABLE spends; CREATE TABLE spends (account TEXT, id TEXT, paid TEXT, PRIMARY KEY (account, id))")]
+    [InlineData("ALTER TABLE ledger ADD COLUMN note TEXT")]
+    public void So_is_a_sound_file_that_does_not_hold_what_the_server_writes(string damage)
     {
         Restart(() =>
         {
@@ -179,6 +185,20 @@ public sealed class LocalServerTests : ServerFixture
         });
 
         Assert.True(File.Exists(Server.SetAsidePath));
+        Assert.True((bool)LogIn("Anonymus", "device")["created"]!);
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_database_is_set_aside()
+    {
+        string path = Path.Combine(Folder, LocalServer.FileName);
+        Restart(() =>
+        {
+            File.Delete(path);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+        });
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Server.SetAsidePath!, "inside")));
         Assert.True((bool)LogIn("Anonymus", "device")["created"]!);
     }
 

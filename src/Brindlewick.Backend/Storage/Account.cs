@@ -20,5 +20,10 @@ sealed class Account
     public int LeaguePoints { get; set; }
     public bool LeagueRewardTaken { get; set; }
 
+    /// <summary>Every member holds what the server writes there, so that no call that meets the account fails on it.</summary>
+    public bool IsWhole =>
+        Parts != null && Parts.Properties().All(part => part.Value is JObject) && Mail != null && !Mail.Contains(null!)
+        && UsedCodes != null && !UsedCodes.Contains(null!) && LeagueName != null;
+
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 }

@@ -10,6 +10,7 @@ sealed class Database : IDisposable
     // Result codes of SQLite.
     const int OtherSchema = 1;
     const int Corrupt = 11;
+    const int CannotOpen = 14;
     const int NotADatabase = 26;
 
     const int ActionsKept = 2000;
@@ -26,7 +27,29 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS actions (account TEXT, time INTEGER, data TEXT);
         """;
 
+    /// <summary>Finds a row whose value is not of the type that the server writes there.</summary>
+    const string MistypedRows = """
+        SELECT EXISTS (SELECT 1 FROM accounts WHERE typeof(id) != 'text' OR typeof(data) != 'text')
+            OR EXISTS (SELECT 1 FROM logins WHERE typeof(platform) != 'text' OR typeof(user) != 'text' OR typeof(account) != 'text')
+            OR EXISTS (SELECT 1 FROM ledger WHERE typeof(account) != 'text' OR typeof(currency) != 'integer'
+                OR typeof(amount) != 'integer' OR typeof(source) != 'text' OR typeof(time) != 'integer')
+            OR EXISTS (SELECT 1 FROM requests WHERE typeof(account) != 'text' OR typeof(id) != 'text')
+            OR EXISTS (SELECT 1 FROM spends WHERE typeof(account) != 'text' OR typeof(id) != 'text' OR typeof(paid) != 'integer')
+            OR EXISTS (SELECT 1 FROM actions WHERE typeof(account) != 'text' OR typeof(time) != 'integer' OR typeof(data) != 'text')
+        """;
+
     static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
+
+    /// <summary>The columns of each table as the schema makes them, to hold a file's tables against.</summary>
+    static readonly Lazy<string> Shape = new(() =>
+    {
+        using var blank = new SqliteConnection("Data Source=:memory:");
+        blank.Open();
+        using var create = blank.CreateCommand();
+        create.CommandText = Schema;
+        create.ExecuteNonQuery();
+        return ShapeOf(blank);
+    });
 
     readonly SqliteConnection connection;
 
@@ -87,18 +110,36 @@ sealed class Database : IDisposable
     static string SetAside(string path, long now)
     {
         var aside = $"{path}.damaged-{now}";
-        while (File.Exists(aside))
+        while (File.Exists(aside) || Directory.Exists(aside))
             aside = $"{path}.damaged-{++now}";
 
         foreach (var suffix in (string[])["-wal", "-shm", ""])
         {
-            if (File.Exists(path + suffix))
+            if (Directory.Exists(path + suffix))
+                Directory.Move(path + suffix, aside + suffix);
+            else if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix);
         }
 
         return aside;
     }
 
+    /// <summary>Each table's columns, with their types, whether they must hold a value, and their places in the key.</summary>
+    static string ShapeOf(SqliteConnection connection)
+    {
+        using var query = connection.CreateCommand();
+        query.CommandText = """
+            SELECT group_concat(columns, ' ') FROM (
+                SELECT t.name || '(' || c.name || ' ' || c.type || ' ' || c."notnull" || ' ' || c.pk || ')' AS columns
+                FROM sqlite_schema AS t JOIN pragma_table_info(t.name) AS c WHERE t.type = 'table' ORDER BY t.name, c.cid)
+            """;
+        return (string)query.ExecuteScalar()!;
+    }
+
+    /// <summary>
+    /// False unless the file holds what this server writes: its tables of its shape, values of their types, and accounts that
+    /// read whole. Anything else would fail each login or grant that meets it, for as long as the file stays.
+    /// </summary>
     bool TryOpen()
     {
         try
@@ -108,9 +149,17 @@ sealed class Database : IDisposable
                 return false;
 
             Run(Schema);
-            return JArray.Parse((string)Run("SELECT json_group_array(id) FROM accounts")!).All(id => Load((string)id!)?.Id == (string?)id);
+            if (ShapeOf(connection) != Shape.Value || Run(MistypedRows) is not 0L)
+                return false;
+
+            return JArray.Parse((string)Run("SELECT json_group_array(id) FROM accounts")!)
+                .All(id => Load((string)id!) is { } account && account.Id == (string?)id && account.IsWhole);
         }
         catch (Exception error) when (error is JsonException or SqliteException { SqliteErrorCode: OtherSchema or Corrupt or NotADatabase })
+        {
+            return false;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == CannotOpen && Directory.Exists(connection.DataSource))
         {
             return false;
         }

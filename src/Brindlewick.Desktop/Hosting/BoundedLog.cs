@@ -17,6 +17,11 @@ public sealed class BoundedLog(string path, TimeProvider clock, long maxBytes = 
             {
                 var file = new FileInfo(path);
                 file.Directory!.Create();
+
+                // A folder in the log's place would silence it for good.
+                if (Directory.Exists(path))
+                    DamagedFile.SetAside(path);
+
                 if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(line) > maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
 

@@ -8,8 +8,6 @@ namespace Brindlewick.Desktop;
 /// <summary>The computer that the game runs on.</summary>
 public sealed class DesktopDevice : VirtualDevice
 {
-    const string IdFileName = "device-id";
-
     static readonly string[] LanguageVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     readonly GameWindow window;
@@ -18,7 +16,6 @@ public sealed class DesktopDevice : VirtualDevice
     {
         this.window = window;
         DataFolder = dataFolder;
-        Id = LoadId(dataFolder);
         Model = RuntimeInformation.OSDescription;
         AppVersion = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
         Language = SystemLanguage(Environment.GetEnvironmentVariable);
@@ -39,18 +36,8 @@ public sealed class DesktopDevice : VirtualDevice
     public static string SystemLanguage(Func<string, string?> environment) =>
         LanguageVariables.Select(environment).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('_', '.', '-', '@')[0] ?? "en";
 
-    /// <summary>The id lives in the data folder, so the account travels with the folder.</summary>
-    public static string LoadId(string dataFolder)
-    {
-        string path = Path.Combine(dataFolder, IdFileName);
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
-            return known;
-
-        string id = Guid.NewGuid().ToString("N");
-        File.WriteAllText(path + ".new", id);
-        File.Move(path + ".new", path, overwrite: true);
-        return id;
-    }
+    /// <summary>The id of the folder's account, from its file alone; the host also keeps and consults a copy.</summary>
+    public static string LoadId(string dataFolder) => DeviceId.Load(dataFolder, copy: null, _ => { }).Id;
 
     public override void OpenLink(string url)
     {

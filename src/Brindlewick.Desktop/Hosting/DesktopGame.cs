@@ -27,6 +27,7 @@ public static class DesktopGame
         {
             Seed = Random.Shared.Next(),
             Environment = Environment.GetEnvironmentVariable,
+            IdFromFolder = true,
         });
         device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
         host.Start();

@@ -9,10 +9,15 @@ public sealed class GameHost : IDisposable
     public const string LogFile = "logs/game.log";
     public const string CrashFile = "logs/crashes.log";
 
+    const string SetAsideNotice = "ID_LOADER_SET_ASIDE";
+
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     readonly SqlitePreferences preferences;
     readonly HttpClient http;
+
+    /// <summary>The notices that the player must see once the loader stands, each a text key.</summary>
+    readonly List<string> notices = [];
 
     public GameHost(HostOptions options)
     {
@@ -26,7 +31,23 @@ public sealed class GameHost : IDisposable
             log(problem);
             crashes.Report(new FormatException(problem));
         });
+        if (Settings.FileDamaged)
+            notices.Add("ID_LOADER_SETTINGS");
+
         preferences = new SqlitePreferences(folder, crashes.Report);
+        if (preferences.SetAsidePath != null)
+        {
+            log($"The preferences could not be read and were moved to {preferences.SetAsidePath}.");
+            notices.Add(SetAsideNotice);
+        }
+
+        if (options.IdFromFolder && options.Device is VirtualDevice device)
+        {
+            (device.Id, _, bool replacesPlayer) = DeviceId.Load(folder, preferences, log);
+            if (replacesPlayer)
+                notices.Add("ID_LOADER_NEW_ACCOUNT");
+        }
+
         Server = Settings.IsLocalServer ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null } : null;
         http = Server == null ? new HttpClient() : new HttpClient(Server);
 
@@ -62,8 +83,11 @@ public sealed class GameHost : IDisposable
         if (Server?.SetAsidePath is { } path)
         {
             Platform.Log($"The server's database could not be read and was moved to {path}.");
-            Notice.Show("ID_ERROR", "ID_LOADER_SET_ASIDE");
+            notices.Add(SetAsideNotice);
         }
+
+        foreach (string notice in notices.Distinct())
+            Notice.Show("ID_ERROR", notice);
     }
 
     /// <summary>Ends the game without telling it; call <see cref="Runtime.Quit"/> first unless this stands for a crash.</summary>

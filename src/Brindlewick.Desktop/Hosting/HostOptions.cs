@@ -13,6 +13,9 @@ public sealed record HostOptions(IDevice Device, TimeProvider Clock)
     /// <summary>Without one, reports go to a log in the data folder.</summary>
     public ICrashReporter? Crashes { get; init; }
 
+    /// <summary>The device's id is the data folder's own (<see cref="DeviceId"/>), as the player's game has it.</summary>
+    public bool IdFromFolder { get; init; }
+
     /// <summary>Without one, lines go to a log in the data folder.</summary>
     public Action<string>? Log { get; init; }
 }

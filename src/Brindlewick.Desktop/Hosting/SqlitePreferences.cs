@@ -11,8 +11,13 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     const string Delete = "DELETE FROM preferences WHERE key = $key";
 
     // Result codes of SQLite.
+    const int OtherSchema = 1;
     const int Corrupt = 11;
+    const int CannotOpen = 14;
     const int NotADatabase = 26;
+
+    /// <summary>The columns of the table, each as its name, type and place in the key.</summary>
+    const string Shape = "key TEXT 1, value TEXT 0";
 
     readonly Dictionary<string, string> entries = [];
     readonly Action<Exception> report;
@@ -34,16 +39,21 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         {
             Open();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception error) when (IsDamage(error, path))
         {
             connection.Close();
-            string aside = $"{path}.damaged-{Guid.NewGuid():N}";
-            File.Move(path, aside);
-            report(new IOException($"The preferences could not be read and were moved to {aside}.", error));
+            SetAsidePath = DamagedFile.SetAside(path);
+            report(new IOException($"The preferences could not be read and were moved to {SetAsidePath}.", error));
             entries.Clear();
             Open();
         }
     }
+
+    /// <summary>Where preferences that could not be read were moved when these were opened; the player should be told.</summary>
+    public string? SetAsidePath { get; }
+
+    /// <summary>The file held records of the game when it was opened: somebody has played on this folder.</summary>
+    public bool HasRecords { get; private set; }
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
@@ -85,15 +95,40 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         connection.Dispose();
     }
 
+    /// <summary>A folder in the file's place, a file that is no database, or a table that another program made.</summary>
+    static bool IsDamage(Exception error, string path) => error switch
+    {
+        InvalidDataException => true,
+        SqliteException { SqliteErrorCode: CannotOpen } => Directory.Exists(path),
+        SqliteException { SqliteErrorCode: OtherSchema or Corrupt or NotADatabase } => true,
+        _ => false,
+    };
+
     void Open()
     {
         connection.Open();
         Run("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        using var shape = connection.CreateCommand();
+        shape.CommandText = "SELECT group_concat(name || ' ' || type || ' ' || pk, ', ') FROM pragma_table_info('preferences')";
+        if (shape.ExecuteScalar() is not Shape)
+            throw new InvalidDataException("The table of the preferences has other columns.");
+
         using var query = connection.CreateCommand();
         query.CommandText = "SELECT key, value FROM preferences";
         using var rows = query.ExecuteReader();
+        int missing = 0;
         while (rows.Read())
-            entries[rows.GetString(0)] = rows.GetString(1);
+        {
+            // A key without a value says nothing, and it cannot have been written by the game.
+            if (rows.IsDBNull(0) || rows.IsDBNull(1))
+                missing++;
+            else
+                entries[rows.GetString(0)] = rows.GetString(1);
+        }
+
+        HasRecords = entries.Keys.Any(key => key.StartsWith("LocalData.", StringComparison.Ordinal));
+        if (missing > 0)
+            report(new InvalidDataException($"{missing} preferences without a key or a value are skipped."));
     }
 
     Dictionary<string, string?>? TakeBatch()

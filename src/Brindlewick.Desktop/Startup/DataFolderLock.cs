@@ -5,8 +5,18 @@ public static class DataFolderLock
 {
     const string FileName = "running.lock";
 
+    /// <summary>Begins the name of the short-lived file that tries a folder; another copy that is starting may hold one.</summary>
+    const string TrialPrefix = ".trial-";
+
+    /// <summary>Bytes that a start may write before the player can do anything: logs, the first saves, the server's journal.</summary>
+    const int RoomToStart = 1 << 20;
+
+    // Errors of the system for a disk that is full and for a quota that is used up.
+    const int NoSpace = 28;
+    const int QuotaExceeded = 122;
+
     /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
-    /// <exception cref="StartupException">The folder cannot be written to, or another copy holds it.</exception>
+    /// <exception cref="StartupException">The folder cannot be written to, its disk is full, or another copy holds it.</exception>
     public static IDisposable Acquire(string folder)
     {
         try
@@ -20,6 +30,7 @@ public static class DataFolderLock
             {
                 // Saves, logs and downloads left by another user would fail one by one once the game is running.
                 CheckContents(folder);
+                CheckRoom(folder);
                 return held;
             }
             catch
@@ -35,26 +46,75 @@ public static class DataFolderLock
     }
 
     static void TryNewFile(string folder) =>
-        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        File.Create(Path.Combine(folder, TrialPrefix + Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
-    /// <summary>Opens every file for writing without changing it, and tries a new file in every folder.</summary>
+    /// <summary>
+    /// Opens every file for writing without changing it, and tries a new file in every folder. A copy started at the same instant
+    /// tries the folder too: its trial files, and whatever vanishes while this looks, are none of the folder's contents.
+    /// </summary>
     static void CheckContents(string folder)
     {
         foreach (string inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
-            TryNewFile(inner);
+        {
+            try
+            {
+                TryNewFile(inner);
+            }
+            catch (DirectoryNotFoundException)
+            {
+            }
+        }
 
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
-            if (file != Path.Combine(folder, FileName))
+            if (file == Path.Combine(folder, FileName) || Path.GetFileName(file).StartsWith(TrialPrefix, StringComparison.Ordinal))
+                continue;
+
+            try
+            {
                 new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            }
+            catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+            {
+            }
+        }
+    }
+
+    /// <summary>A game that starts on a full disk could keep nothing of what the player does, so it does not start.</summary>
+    static void CheckRoom(string folder)
+    {
+        try
+        {
+            using var trial = new FileStream(
+                Path.Combine(folder, TrialPrefix + Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            trial.Write(new byte[RoomToStart]);
+            trial.Flush(flushToDisk: true);
+        }
+        catch (IOException full) when (full.HResult is NoSpace or QuotaExceeded)
+        {
+            throw new StartupException(
+                $"The disk of the data folder '{folder}' is full. Free some space on it, then start Brindlewick again: nothing is lost.");
         }
     }
 
     static FileStream Hold(string folder)
     {
+        // A folder in the lock's place, of no use to anybody, would refuse every start.
+        string path = Path.Combine(folder, FileName);
         try
         {
-            return new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            if (Directory.Exists(path))
+                DamagedFile.SetAside(path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Another copy that started at the same instant has moved it.
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

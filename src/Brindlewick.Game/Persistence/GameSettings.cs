@@ -45,10 +45,13 @@ public sealed record GameSettings
 
     public bool IsLocalServer => new Uri(ServerUri).Host == LocalHost;
 
+    /// <summary>The file could not be read whole: the player should be told, as the settings it held may be lost.</summary>
+    public bool FileDamaged { get; init; }
+
     /// <summary>Reads the settings. Each one that is damaged is reported and keeps its default.</summary>
     public static GameSettings Load(string dataFolder, Func<string, string?> environment, Action<string> report)
     {
-        var file = ReadFile(Path.Combine(dataFolder, FileName), report);
+        var (file, damaged) = ReadFile(Path.Combine(dataFolder, FileName), report);
         var server = Read("SERV_APP_URI", IsAddress, "an http or https address")?.TrimEnd('/');
         return new GameSettings
         {
@@ -59,6 +62,7 @@ public sealed record GameSettings
             AdAppKey = Read("ADS_APP_KEY", key => IsHex(key, AdKeyBytes), $"{AdKeyBytes * 2} hex digits") ?? Defaults.AdAppKey,
             MakerSite = Read("MAKER_SITE_URI", IsAddress, "an http or https address")?.TrimEnd('/') ?? "",
             PartnerSite = Read("PARTNER_SITE_URI", IsAddress, "an http or https address") ?? "",
+            FileDamaged = damaged,
         };
 
         string? Read(string name, Func<string, bool> isValid, string expected)
@@ -78,17 +82,71 @@ public sealed record GameSettings
         }
     }
 
-    static JObject ReadFile(string path, Action<string> report)
+    /// <summary>
+    /// The settings of the file. Of a file with a fault in its syntax, those before the fault are kept: a key of the records that
+    /// was dropped with the rest would leave them unreadable.
+    /// </summary>
+    static (JObject Settings, bool Damaged) ReadFile(string path, Action<string> report)
     {
+        string text;
         try
         {
-            return File.Exists(path) ? JObject.Parse(File.ReadAllText(path)) : [];
+            if (Directory.Exists(path))
+                return (Unreadable($"{FileName} is a folder and is ignored."), true);
+
+            if (!File.Exists(path))
+                return ([], false);
+
+            text = File.ReadAllText(path);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            report($"{FileName} cannot be read and is ignored. {error.Message}");
+            return (Unreadable($"{FileName} cannot be read and is ignored. {error.Message}"), true);
+        }
+
+        try
+        {
+            return (JObject.Parse(text), false);
+        }
+        catch (JsonException error)
+        {
+            var kept = SettingsBefore(text);
+            string names = kept.Count == 0 ? "none" : string.Join(", ", kept.Properties().Select(setting => setting.Name));
+            report($"{FileName} cannot be read whole, and only the settings before its fault are used ({names}). {error.Message}");
+            return (kept, true);
+        }
+
+        JObject Unreadable(string problem)
+        {
+            report(problem);
             return [];
         }
+    }
+
+    /// <summary>The members of the object that the text begins, each one that was whole before the first fault.</summary>
+    static JObject SettingsBefore(string text)
+    {
+        JObject kept = [];
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+                return kept;
+
+            while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+            {
+                string name = (string)reader.Value!;
+                if (!reader.Read())
+                    break;
+
+                kept[name] = JToken.ReadFrom(reader);
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        return kept;
     }
 
     static string WithParsePath(string server) => server + (server.EndsWith("/parse", StringComparison.Ordinal) ? "/" : "/parse/");

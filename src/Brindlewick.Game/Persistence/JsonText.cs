@@ -14,8 +14,8 @@ public static class JsonText
     public static T? Read<T>(string? text) => string.IsNullOrEmpty(text) ? default : JsonConvert.DeserializeObject<T>(text, Settings);
 
     /// <summary>Reads a stored record, in which a null never replaces a collection or part that the constructor made.</summary>
-    /// <param name="onBadMember">When given, hears of each member that does not fit its type, and reading goes on.</param>
-    public static T? ReadRecord<T>(string? text, Action<Exception>? onBadMember = null) where T : class
+    /// <param name="onBadMember">When given, hears of each member that does not fit its type, by its path, and reading goes on.</param>
+    public static T? ReadRecord<T>(string? text, Action<string, Exception>? onBadMember = null) where T : class
     {
         // Parsed whole first: forgiving a member must not turn a text that was cut short into half a record.
         var tree = Read<JToken>(text);
@@ -27,7 +27,7 @@ public static class JsonText
                 if (args.CurrentObject == null)
                     return;
 
-                onBadMember(args.ErrorContext.Error);
+                onBadMember(args.ErrorContext.Path ?? "", args.ErrorContext.Error);
                 args.ErrorContext.Handled = true;
             };
         }

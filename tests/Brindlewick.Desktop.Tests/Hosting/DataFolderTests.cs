@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Brindlewick.Desktop.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -60,6 +62,44 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Single(reports);
         Assert.Equal(junk, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+        Assert.Equal(preferences.SetAsidePath, Path.Combine(folder, Path.GetFileName(preferences.SetAsidePath!)));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT, at INTEGER)")]
+    [InlineData("DROP TABLE preferences; CREATE TABLE preferences (name TEXT, value TEXT)")]
+    public void Preferences_of_another_shape_are_set_aside_and_new_ones_work(string damage)
+    {
+        string path = Path.Combine(folder, SqlitePreferences.FileName);
+        if (damage == "folder")
+            Directory.CreateDirectory(path);
+        else
+            Damage(damage);
+
+        using (var preferences = OpenPreferences())
+        {
+            Assert.NotNull(preferences.SetAsidePath);
+            Assert.True(Path.Exists(preferences.SetAsidePath));
+            preferences.Set("key", "value");
+            preferences.Flush();
+        }
+
+        using var again = OpenPreferences();
+        Assert.Equal("value", again.Get("key"));
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void Preferences_without_a_value_are_skipped_and_the_others_kept()
+    {
+        Damage("DROP TABLE preferences; CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT);"
+            + "INSERT INTO preferences VALUES ('kept', 'yes'), (NULL, 'lost'), ('empty', NULL)");
+
+        using var preferences = OpenPreferences();
+
+        Assert.Equal(("yes", null, null), (preferences.Get("kept"), preferences.Get("empty"), preferences.SetAsidePath));
+        Assert.Contains("2 preferences", Assert.Single(reports).Message);
     }
 
     [Fact]
@@ -73,6 +113,21 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(2, Directory.GetFiles(folder).Count(file => new FileInfo(file).Length <= 200));
         Assert.EndsWith("line 99\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_lock_or_the_log_is_set_aside_and_the_game_starts()
+    {
+        string lockPath = Path.Combine(folder, "running.lock"), logPath = Path.Combine(folder, "logs", "game.log");
+        foreach (string path in (string[])[lockPath, logPath])
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+
+        DataFolderLock.Acquire(folder).Dispose();
+        new BoundedLog(logPath, new ManualClock()).Write("heard");
+
+        Assert.True(File.Exists(lockPath));
+        Assert.EndsWith("heard\n", File.ReadAllText(logPath));
+        Assert.Equal(["kept", "kept"], Directory.GetFiles(folder, "inside", SearchOption.AllDirectories).Select(File.ReadAllText));
     }
 
     [Fact]
@@ -90,6 +145,83 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Of_copies_started_at_the_same_instant_exactly_one_runs_and_the_others_say_so()
+    {
+        const int Copies = 4;
+        for (int round = 0; round < 40; round++)
+        {
+            string shared = Directory.CreateDirectory(Path.Combine(folder, $"round-{round}")).FullName;
+            File.WriteAllText(Path.Combine(shared, "kept"), "");
+            using var start = new Barrier(Copies);
+            var copies = Enumerable.Range(0, Copies).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                try
+                {
+                    return (Held: DataFolderLock.Acquire(shared), Refusal: (string?)null);
+                }
+                catch (StartupException refusal)
+                {
+                    return (Held: (IDisposable?)null, Refusal: refusal.Message);
+                }
+            })).ToList();
+            var outcomes = copies.ConvertAll(copy => copy.Result);
+
+            foreach (var outcome in outcomes)
+                outcome.Held?.Dispose();
+
+            Assert.Single(outcomes, outcome => outcome.Held != null);
+            Assert.All(outcomes.Where(outcome => outcome.Held == null),
+                outcome => Assert.Equal($"Brindlewick is already running on the data folder '{shared}'.", outcome.Refusal));
+        }
+    }
+
+    /// <summary>Needs the right to mount a small disk, which the tests have where they run as the system's administrator.</summary>
+    [Fact]
+    public void A_full_disk_is_refused_with_a_clear_message_and_nothing_in_the_folder_changes()
+    {
+        string disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
+        if (Environment.UserName != "root")
+            return;
+
+        Mount("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk);
+        try
+        {
+            string kept = Path.Combine(disk, "preferences.db");
+            File.WriteAllText(kept, "kept");
+            using (var filler = File.Create(Path.Combine(disk, "filler")))
+            {
+                Action fill = () =>
+                {
+                    while (true)
+                        filler.Write(new byte[4096]);
+                };
+                Assert.ThrowsAny<IOException>(fill);
+            }
+
+            var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Acquire(disk));
+
+            Assert.Equal($"The disk of the data folder '{disk}' is full. Free some space on it, then start Brindlewick again: nothing is lost.",
+                refusal.Message);
+            Assert.Equal(["filler", "preferences.db", "running.lock"], Directory.GetFiles(disk).Select(Path.GetFileName).Order());
+            Assert.Equal("kept", File.ReadAllText(kept));
+            File.Delete(Path.Combine(disk, "filler"));
+            DataFolderLock.Acquire(disk).Dispose();
+        }
+        finally
+        {
+            Mount("umount", disk);
+        }
+
+        static void Mount(params string[] command)
+        {
+            using var process = System.Diagnostics.Process.Start(command[0], command[1..])!;
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
+    }
+
+    [Fact]
     public void The_device_id_belongs_to_the_folder() => Assert.Equal(DesktopDevice.LoadId(folder), DesktopDevice.LoadId(folder));
 
     [Theory]
@@ -100,4 +232,14 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(language, DesktopDevice.SystemLanguage(name => name == "LANG" ? lang : null));
 
     SqlitePreferences OpenPreferences() => new(folder, reports.Add);
+
+    /// <summary>Changes the preferences' file as another program could.</summary>
+    void Damage(string sql)
+    {
+        OpenPreferences().Dispose();
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SqlitePreferences.FileName)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
 }

@@ -11,6 +11,26 @@ public sealed class LoaderTests : IDisposable
 
     GameBaseLoader Loader => game.Find<GameBaseLoader>();
 
+    /// <summary>What the server keeps of the player's things, and what he holds.</summary>
+    static string Belongings()
+    {
+        var record = GameCore.db.userData;
+        return string.Join(" | ", string.Join(' ', record.Storage.Items.Order()), string.Join(' ', record.Storage.Equip.Order()),
+            ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency, record.Progress.playerExperience);
+    }
+
+    /// <summary>A player with gear, coins and experience, whose progress on the server then takes the members given.</summary>
+    string PlayedAndDamaged(string members)
+    {
+        game.Start().SkipTutorial().RunToFirstScene().Enrich();
+        GameCore.db.userData.Storage.SaveAllInventory();
+        game.Run(1);
+        var before = Belongings();
+        ParseRequestManager.Get().SaveClass(GameCore.db.remote.UserID, members, SaveClasses.UserProgress, null);
+        game.Step(3);
+        return before;
+    }
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -117,6 +137,81 @@ public sealed class LoaderTests : IDisposable
 
         var served = ConfigManager.dropMod.UpdateJSON(GameCore.db.remote.GetCfgVal(RemoteDataManager.CFG_DROP_CONFIGS));
         Assert.Equal(ConfigManager.dropMod.GetJSON(), JsonText.Write(served));
+    }
+
+    /// <summary>A damaged tutorial mark of an account that has played is no new player: he keeps his things and comes to the menu.</summary>
+    [Theory]
+    [InlineData("""{"BattleTutorial_Finished":"yes"}""")]
+    [InlineData("""{"BattleTutorial_Finished":[true]}""")]
+    public void A_player_whose_tutorial_mark_is_damaged_keeps_his_things(string members)
+    {
+        var before = PlayedAndDamaged(members);
+
+        game.ExpectReport("User record: ").Restart(crash: true).RunToFirstScene();
+
+        Assert.Equal(Scene.Menu, game.Scene);
+        Assert.Equal(before, Belongings());
+        Assert.True(GameCore.db.userData.Progress.BattleTutorial_Finished);
+    }
+
+    [Fact]
+    public void A_player_with_things_and_an_unfinished_tutorial_is_not_cleared_for_the_first_battle()
+    {
+        var before = PlayedAndDamaged("""{"BattleTutorial_Finished":false}""");
+
+        game.Restart(crash: true).RunToFirstScene();
+
+        Assert.Equal(Scene.Battle, game.Scene);
+        Assert.Equal(before, Belongings());
+        game.Restart().RunToLogin();
+        Assert.Equal(before, Belongings());
+    }
+
+    [Theory]
+    [InlineData("""{"progress":"cut","currency":{"20":5}}""", true)]
+    [InlineData("""{"progress":{"BattleTutorial_Finished":"no"},"storage":{"Items":["{\"id\":7}"],"Equip":[]}}""", true)]
+    [InlineData("""{"progress":{"BattleTutorial_Finished":"no","playerExperience":0}}""", false)]
+    [InlineData("""{"progress":{"lastLvl":"?","worldStages":{"10":2}}}""", false)]
+    public void Only_a_damaged_mark_on_an_account_that_has_played_counts_as_lost(string userData, bool lost)
+    {
+        game.ExpectReport("User record: ").Start();
+
+        var record = DB_UserData.Read(userData)!;
+
+        Assert.Equal(lost, record.TutorialInDoubt && record.HasPlayed(startItems: 1));
+    }
+
+    /// <summary>A fault in the settings file costs the settings after it; a record that the key left with them is kept aside.</summary>
+    [Theory]
+    [InlineData("""{"CIPHER_KEY":"?","ADS_APP_KEY":"b71d4e0c",}}""", true)]
+    [InlineData("""{"CIPHER_KEY":"?" "SERV_APP_ID":"x"}""", true)]
+    [InlineData("""{"ADS_APP_KEY":"b71d4e0c",,"CIPHER_KEY":"?"}""", false)]
+    public void A_faulty_settings_file_is_shown_and_costs_no_saved_record(string faulty, bool keyKept)
+    {
+        string key = string.Concat(Enumerable.Repeat("5a", 42)), path = Path.Combine(game.Device.DataFolder, GameSettings.FileName);
+        File.WriteAllText(path, $$"""{"CIPHER_KEY":"{{key}}"}""");
+        game.Start().SkipTutorial().RunToFirstScene().Stop();
+        string? login = Stored("LocalData.Local_LoginData");
+
+        File.WriteAllText(path, faulty.Replace("?", key));
+        game.ExpectReport(GameSettings.FileName).Start().RunToFirstScene();
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == UtilsManager.locales["ID_LOADER_SETTINGS"]);
+        Assert.Equal(Scene.Menu, game.Scene);
+        game.Stop();
+        Assert.Equal(keyKept ? null : login, Stored("LocalData.Local_LoginData.damaged-%"));
+    }
+
+    /// <summary>The preference that the game wrote under a key like this one.</summary>
+    string? Stored(string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(game.Device.DataFolder, Brindlewick.Desktop.SqlitePreferences.FileName)};Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT value FROM preferences WHERE key LIKE $key";
+        query.Parameters.AddWithValue("$key", key);
+        return (string?)query.ExecuteScalar();
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public sealed class HeadlessGame : IDisposable
     public VirtualDevice Device { get; } = new();
     public ManualClock Clock { get; } = new();
 
+    /// <summary>The device takes the id of the data folder, as the game in its window does, rather than a fixed one.</summary>
+    public bool IdFromFolder { get; init; }
+
     /// <summary>The variables of the environment that the game sees.</summary>
     public Dictionary<string, string> Variables { get; } = [];
 
@@ -65,6 +68,7 @@ public sealed class HeadlessGame : IDisposable
         {
             Seed = seed,
             Environment = Variables.GetValueOrDefault,
+            IdFromFolder = IdFromFolder,
             Crashes = crashes,
             Log = Log.Add,
         });

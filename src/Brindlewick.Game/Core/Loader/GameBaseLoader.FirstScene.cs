@@ -56,7 +56,7 @@ public sealed partial class GameBaseLoader
 
         ApplyData();
         int step = Progress.BattleTutorial_Step;
-        if (step == LastTutorialStep || (step > LastTutorialStep && !Progress.BattleTutorial_Finished))
+        if (step == LastTutorialStep || (step > LastTutorialStep && !Progress.BattleTutorial_Finished) || HasLostTutorialMark())
         {
             Progress.BattleTutorial_Finished = true;
             remoteDB.UpdateProgress();
@@ -74,6 +74,22 @@ public sealed partial class GameBaseLoader
         }
 
         loginRoutine = null;
+    }
+
+    static bool HasPlayed => GameCore.db.userData.HasPlayed(ConfigManager.tutorial.startItemsList.Count);
+
+    /// <summary>
+    /// A player who has played, and whose record lost the mark of the finished tutorial with a damaged member, finished it: he
+    /// goes on where he was rather than start again as a new player.
+    /// </summary>
+    static bool HasLostTutorialMark()
+    {
+        var record = GameCore.db.userData;
+        if (record.Progress.BattleTutorial_Finished || !record.TutorialInDoubt || !HasPlayed)
+            return false;
+
+        Bugsnag.Notify(new InvalidDataException("User record: the tutorial's mark is damaged, and the player has played: it counts as finished."));
+        return true;
     }
 
     IEnumerator LoadDataFiles()
@@ -105,16 +121,23 @@ public sealed partial class GameBaseLoader
         GameCore.db.local.Get<Local_BattleData>().ClearData();
         GameCore.db.local.Update<Local_BattleData>();
 
-        var player = ConfigManager.gameData;
-        if (!Progress.BattleTutorial_Finished)
+        // Only a new player is cleared and armed. Anybody else, be it a player whose statistics were lost, keeps what he has,
+        // which the battle needs in the runtime lists, as the menu would have put it there.
+        var (player, storage) = (ConfigManager.gameData, GameCore.db.userData.Storage);
+        if (!Progress.BattleTutorial_Finished && !HasPlayed)
         {
             player.ClearAllStorage();
             player.ClearEquips();
             yield return null;
             ConfigManager.tutorial.startItemsList.ForEach(player.AddNewEquipItem);
+            storage.SaveAllInventory();
+        }
+        else
+        {
+            storage.InitStorage();
+            storage.InitEquipItems();
         }
 
-        GameCore.db.userData.Storage.SaveAllInventory();
         player.activeWorld = ConfigManager.dataBase.DefaultWorld;
         player.currentWorldID = Constants.World.ID.Atlantis;
         GameCore.transition.ChangeToTransition();

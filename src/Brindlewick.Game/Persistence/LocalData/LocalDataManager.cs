@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Brindlewick.LocalData;
@@ -37,7 +39,10 @@ public sealed class LocalDataManager : ASingleton<LocalDataManager>
         return record;
     }
 
-    /// <summary>The value stored under a key; none when it is missing or damaged. A damaged entry stays until rewritten.</summary>
+    /// <summary>
+    /// The value stored under a key; none when it is missing or damaged. A damaged entry is first copied aside, where nothing
+    /// overwrites it: written under another key, say, it holds what the player would miss, such as grants still to be sent.
+    /// </summary>
     internal T? ReadStored<T>(string name) where T : class
     {
         try
@@ -46,9 +51,19 @@ public sealed class LocalDataManager : ASingleton<LocalDataManager>
         }
         catch (Exception error) when (error is FormatException or ArgumentException or OverflowException or JsonException)
         {
-            Platform.Log($"Saved record {name} cannot be read and starts afresh. {error.Message}");
+            string aside = SetAside(name);
+            Platform.Log($"Saved record {name} cannot be read and starts afresh; it is kept as {aside}. {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>Copies an entry to a key named for its content, so that the same damage met again is kept once.</summary>
+    static string SetAside(string name)
+    {
+        string stored = Platform.Preferences.Get(name)!;
+        string aside = $"{name}.damaged-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(stored)), 0, 8)}";
+        Platform.Preferences.Set(aside, stored);
+        return aside;
     }
 
     internal string getLocalString(string name)

@@ -20,16 +20,42 @@ public sealed class DB_UserData
     /// <summary>Tuning that comes with the server's configuration and is never uploaded.</summary>
     public BattleCustomMods BattleCustoms = new();
 
+    /// <summary>The paths of the members that could not be read when the record came, such as "progress.lastLvl".</summary>
+    [JsonIgnore] public List<string> Damaged { get; } = [];
+
+    /// <summary>
+    /// Whether the account holds anything that a new player lacks, which the first battle's clearing would take away: items beyond
+    /// the tutorial's own, a balance, experience or a world begun.
+    /// </summary>
+    /// <param name="startItems">How many pieces the tutorial hands out, which a player who left it early wears.</param>
+    public bool HasPlayed(int startItems) =>
+        Storage.Items.Count > 0 || Storage.Equip.Count > startItems || Currency.currency.Values.Any(amount => amount > 0)
+        || Progress.playerExperience > 0 || Progress.worldStages.Count > 0;
+
+    /// <summary>Whether the mark of a finished battle tutorial may have been lost with a damaged member.</summary>
+    [JsonIgnore]
+    public bool TutorialInDoubt => Damaged.Exists(path => path is "progress" || path.StartsWith("progress.BattleTutorial", StringComparison.Ordinal));
+
     /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so it cannot lock the player out.</summary>
     public static DB_UserData? Read(string? text)
     {
-        var record = JsonText.ReadRecord<DB_UserData>(text, ReportDamage);
+        List<string> damaged = [];
+        var record = JsonText.ReadRecord<DB_UserData>(text, Damage);
 
         // The balances stand directly under "currency", which makes the whole record read as the currency part.
         if (record != null)
-            record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, ReportDamage)!;
+        {
+            record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, Damage)!;
+            record.Damaged.AddRange(damaged.Distinct());
+        }
 
         return record;
+
+        void Damage(string path, Exception error)
+        {
+            damaged.Add(path);
+            ReportDamage(error);
+        }
     }
 
     public void SetID(string id) => ID = id;
