@@ -132,7 +132,7 @@ public static class BestiaryPage
         bar.Enabled = false;
         book.progressImage = bar.Fill!;
         book.progressSlider = bar.SceneObject.Add(new ImageSlider { fill = bar.Fill! });
-        book.progressText = bar.AddLabel("", Fill(6), 36).FollowsLanguage();
+        book.progressText = bar.AddLabel("", Fill(6), 36);
         bar.AddIcon(Icons.Skull, Left(-10, 0, 96));
 
         var claim = page.AddBlankButton(Bottom(0, 70, 520, 160), Palette.Action).Named("Take bestiary reward");
@@ -141,7 +141,7 @@ public static class BestiaryPage
         var cost = claim.AddGroup("Reward", Right(130, 0, 220, 110));
         book.costButt = cost.SceneObject;
         book.gemImage = cost.AddIcon(Icons.Gem, Left(48, 0, 96));
-        book.costText = cost.AddLabel("", Right(60, 0, 120, 80), 44).FollowsLanguage();
+        book.costText = cost.AddLabel("", Right(60, 0, 120, 80), 44);
         book.buttNotification = claim.AddGroup("Badge holder", Inset(right: 6, top: 6)).AddBadge().Hidden().SceneObject;
     }
 
