@@ -51,7 +51,7 @@ public static class MenuScene
         var effects = MenuEffects.Build(Canvas.Create("Effects", Order.Effects, stage), pages);
         TopBar.Build(Canvas.Create("Top bar", Order.TopBar, stage), energy, effects);
 
-        energy.toMenuMover = AddShopSections(Page(stage, MenuButtonsCtrl.ShopPage));
+        energy.toMenuMover = ShopPage.Build(Page(stage, MenuButtonsCtrl.ShopPage), stage);
         EquipmentPage.Build(Page(stage, MenuButtonsCtrl.EquipmentPage), inventory, pages.tabs[MenuButtonsCtrl.EquipmentPage]);
         MapPage.Build(Page(stage, MenuButtonsCtrl.MapPage));
         inventory.window = ItemPreviewPanel.Build(Canvas.Create("Item preview", Order.PreviewFromPage, stage));
@@ -81,18 +81,5 @@ public static class MenuScene
         }
 
         return viewport.SceneObject.Add(new MenuButtonsCtrl { strip = strip });
-    }
-
-    static Btn_Buy_CoinsOrCrystalsFromMenu AddShopSections(UiRect page)
-    {
-        var content = page.AddScrollList(Inset(top: TopBar.Height, bottom: TabBar.Height)).Content;
-        page.SceneObject.Add<ShopManager>();
-        return page.SceneObject.Add(new Btn_Buy_CoinsOrCrystalsFromMenu
-        {
-            contentHolder = content,
-            chestsSelection = content.AddGroup("Chests", Sized(1000, 1)),
-            gemsSelection = content.AddGroup("Gems", Sized(1000, 1)),
-            coinSelection = content.AddGroup("Coins", Sized(1000, 1)),
-        });
     }
 }

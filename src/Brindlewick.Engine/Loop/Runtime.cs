@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
 
         Services = platform ?? new PlatformServices();
         Random = new Random(seed);
+        Seed = seed;
         current = this;
         SynchronizationContext.SetSynchronizationContext(mainThread);
     }
@@ -37,6 +38,11 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; set; }
 
     internal Random Random { get; set; }
+
+    /// <summary>The seed the game was made with, from which <see cref="Rng.Stream"/> derives its sequences.</summary>
+    internal int Seed { get; }
+
+    internal Dictionary<string, RandomStream> Streams { get; } = [];
     internal FrameClock Clock { get; } = new();
     internal Stage Stage { get; } = new();
     internal RoutineScheduler Routines { get; } = new();

@@ -64,15 +64,16 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1000, 0, 0, null)]
-    [InlineData(10, 0, 1, null)]
-    [InlineData(10, 5, 1, typeof(ExchangeWindow))]
-    public void An_upgrade_that_cannot_be_paid_explains_itself_and_takes_nothing(int coins, int gems, int runes, Type? window)
+    [InlineData(1000, 0, 0, null, false)]
+    [InlineData(10, 0, 1, null, true)]
+    [InlineData(10, 5, 1, typeof(ExchangeWindow), false)]
+    public void An_upgrade_that_cannot_be_paid_explains_itself_and_takes_nothing(int coins, int gems, int runes, Type? window, bool toShop)
     {
         game.Fund(coins, gems).Give(runes > 0 ? Drop.RedRune : Drop.BlueRune).PressSlot(EquipType.Weapon).Press("Upgrade").Run(1);
 
         Assert.Equal(window, MenuCore.windows.curOpenedWnd?.GetType());
-        Assert.Equal(window is null, MenuCore.effects.smallTip.SceneObject.ActiveSelf);
+        Assert.Equal(window is null && !toShop, MenuCore.effects.smallTip.SceneObject.ActiveSelf);
+        Assert.Equal(toShop, MenuCore.buttonCtrl.selectionID == MenuButtonsCtrl.ShopPage);
         Assert.Equal((1, coins, runes), (Weapon.level, Player.SoftCurrency, RedRunes));
     }
 
@@ -128,12 +129,12 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
-    public void Too_few_gems_for_a_hero_leave_his_window_open_under_the_tip()
+    public void Too_few_gems_for_a_hero_lead_to_the_gems_of_the_shop()
     {
-        game.Press("Heroes").Press("Next hero").Press("Buy");
+        game.Press("Heroes").Press("Next hero").Press("Buy").Run(1);
 
-        Assert.IsType<ChangeHeroWindow>(MenuCore.windows.curOpenedWnd);
-        Assert.True(MenuCore.effects.smallTip.SceneObject.ActiveSelf);
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(MenuButtonsCtrl.ShopPage, MenuCore.buttonCtrl.selectionID);
     }
 
     [Fact]

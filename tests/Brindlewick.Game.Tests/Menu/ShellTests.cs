@@ -37,13 +37,13 @@ public sealed class ShellTests : MenuTest
 
         for (var swipe = 0; swipe < 2; swipe++)
         {
-            Finger.Drag(new Vector2(200, 1700), new Vector2(800, 1700));
+            Finger.Drag(new Vector2(800, 1700), new Vector2(200, 1700));
             game.Run(.5f);
         }
 
-        game.Press("Equipment tab").Press("Shop tab");
+        game.Press("Talents tab").Press("Bestiary tab");
 
-        Assert.Equal((MenuButtonsCtrl.EquipmentPage, 1), (Pages.selectionID, changes));
+        Assert.Equal((MenuButtonsCtrl.TalentsPage, 1), (Pages.selectionID, changes));
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public static class MenuWindows
         windows.Register<ForgeWindow>(EquipmentWindows.Forge);
         windows.Register<ChangeHeroWindow>(EquipmentWindows.Heroes);
         windows.Register<StatInfoManager>(EquipmentWindows.HeroStats);
+        ShopWindows.Register(windows);
     }
 
     static WindowBackground AddBackground(Canvas layer, CameraBlurController blur)

@@ -5,7 +5,30 @@ namespace Brindlewick.Core;
 
 public static partial class MenuCore
 {
-    /// <summary>Hands one reward to whatever keeps its kind: the server, the energy, the piggy bank or the storage.</summary>
+    /// <summary>
+    /// The one way a reward reaches the player: by its kind to the server, the energy, the piggy bank, a chest opening or the
+    /// storage, with the action log and reports of its origin.
+    /// </summary>
+    public static void CollectReward(
+        ItemData? rewardData,
+        bool openChestIfKey,
+        RecieveSource recieveSource,
+        CoinReceiving coinReceiving,
+        GemsReceiving gemsReceiving,
+        EnergyGetFrom energyGetFrom,
+        ActionPlace actionPlace,
+        ItemRecieveSource itemRecieveSource,
+        Constants.UserActions userActions)
+    {
+        var origin = new RewardOrigin(
+            recieveSource, coinReceiving, gemsReceiving, energyGetFrom, actionPlace, itemRecieveSource, userActions)
+        {
+            openChestIfKey = openChestIfKey,
+        };
+        CollectReward(rewardData, origin);
+    }
+
+    /// <inheritdoc cref="CollectReward(ItemData?, bool, RecieveSource, CoinReceiving, GemsReceiving, EnergyGetFrom, ActionPlace, ItemRecieveSource, Constants.UserActions)"/>
     /// <param name="reportCurrency">Off where the caller has reported the coins or gems itself.</param>
     public static void CollectReward(ItemData? rewardData, RewardOrigin origin, bool reportCurrency = true)
     {
@@ -26,6 +49,12 @@ public static partial class MenuCore
             case MaterialItemData { drop: Drop.Safe_crystal }:
                 GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(count);
                 analytics.Send_MoneyBox_GetGems((Constants.World.ID)GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld, count);
+                break;
+            case MaterialItemData { drop: Drop.Key } key when origin.openChestIfKey:
+                analytics.Send_KeysAction(ActionType.Get, origin.actionPlace, key, 1);
+
+                // The key is spent as it comes: it never reaches the bag, and the opening writes the log.
+                shop.Buy((MenuChestsType)(int)key.itemType, 0, null, false, false);
                 break;
             case MaterialItemData or EquipItemData:
                 Store(rewardData, count, origin);

@@ -16,6 +16,9 @@ public abstract class OverridableList<TRow> : DataAsset
         working = JsonConvert.DeserializeObject<List<TRow>>(rawData) ?? throw new JsonException($"{GetType().Name} was given no rows.");
     }
 
+    /// <summary>Brings the authored rows back.</summary>
+    public void ClearList() => working = [];
+
     public override string ToString() => JsonConvert.SerializeObject(data);
 }
 

@@ -12,6 +12,48 @@ public sealed record RewardOrigin(
     ItemRecieveSource itemRecieveSource,
     Constants.UserActions userActions)
 {
+    /// <summary>A key opens its chest at once instead of going to the bag.</summary>
+    public bool openChestIfKey { get; init; }
+
+    public static RewardOrigin MapChest { get; } = new(
+        RecieveSource.MapChest,
+        CoinReceiving.MapChest,
+        GemsReceiving.MapChest,
+        EnergyGetFrom.MapChest,
+        ActionPlace.Get_MapChest,
+        ItemRecieveSource.map_chest,
+        Constants.UserActions.MapChest);
+
+    public static RewardOrigin AdStore { get; } = new(
+        RecieveSource.Ad_Store,
+        CoinReceiving.ad_store,
+        GemsReceiving.ad_store,
+        EnergyGetFrom.ad_store,
+        ActionPlace.Get_Ad_store,
+        ItemRecieveSource.ad_store,
+        Constants.UserActions.ad_store);
+
+    public static RewardOrigin BattlePass { get; } = new(
+        RecieveSource.BattlePass,
+        CoinReceiving.battle_pass,
+        GemsReceiving.battle_pass,
+        EnergyGetFrom.BattlePass,
+        ActionPlace.Get_BattlePass,
+        ItemRecieveSource.battle_pass,
+        Constants.UserActions.BattlePass)
+    {
+        openChestIfKey = true,
+    };
+
+    public static RewardOrigin Fortune { get; } = new(
+        RecieveSource.Fortune,
+        CoinReceiving.fortune,
+        GemsReceiving.fortune,
+        EnergyGetFrom.Fortune,
+        ActionPlace.Get_Fortune,
+        ItemRecieveSource.fortune,
+        Constants.UserActions.Fortune);
+
     public static RewardOrigin AfterBattle { get; } = new(
         RecieveSource.Battle,
         CoinReceiving.after_battle,

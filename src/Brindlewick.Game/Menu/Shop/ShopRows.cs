@@ -13,8 +13,3 @@ public abstract class ShopRow
 /// <summary>One good of the ad store.</summary>
 public sealed class AdItemData : ShopRow;
 
-/// <summary>One chest of the shop.</summary>
-public sealed class ShopChestData : ShopRow;
-
-/// <summary>The contents of one rune box.</summary>
-public sealed class BoxReward : ShopRow;

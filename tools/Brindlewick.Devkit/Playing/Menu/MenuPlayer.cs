@@ -15,7 +15,7 @@ public sealed class MenuPlayer
     /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
     const int MostRetreats = 100, MostErrands = 1000;
 
-    static readonly string[] WaysOut = ["Claim", "Resume", "Continue", "OK", "Close"];
+    static readonly string[] WaysOut = ["Claim", "Claim chest", "Resume", "Continue", "OK", "Close"];
 
     readonly Hands hands = new();
     readonly Queue<Func<Component?>> steps = [];

@@ -1,0 +1,101 @@
+using static Brindlewick.Content.MenuPieces;
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content;
+
+/// <summary>The shop's windows: the opened chest, and what a chest holds.</summary>
+public static class ShopWindows
+{
+    static readonly Wash[] Metals = [Wash.Wood, Wash.Gold, Wash.Red, Wash.Cyan];
+
+    public static void Register(MenuWindowManager windows)
+    {
+        windows.Register<RewardWindow>(Reward);
+        windows.Register<ChestInfoWindow>(ChestInfo);
+    }
+
+    /// <summary>A chest of one of the four metals; a chest of ten shows three of them.</summary>
+    public static Icon ChestIcon(MenuChestsType type, bool open = false)
+    {
+        var metal = Metals[((int)type - 1) % Metals.Length];
+        var one = Icons.Chest.Recolour(Wash.Gold, metal);
+        if (open)
+            one = Icons.Gems.At(32, 18, .7) + one;
+
+        return (int)type > (int)MenuChestsType.EpicChest ? Icons.Pile(one) : one;
+    }
+
+    static SceneObject Reward()
+    {
+        var window = NewWindow<RewardWindow>("ID_LABEL_REWARDS", 1480, out var body, closable: false);
+        var stage = body.AddGroup("Chest", Top(0, 250, 420, 420));
+        var shine = stage.AddRays(Sized(720)).Spinning(20);
+        var chest = stage.SceneObject.Add(new AnimationChest
+        {
+            closeChests = [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type), Sized(360)).Hidden().SceneObject)],
+            openChests =
+                [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type, true), Sized(380)).Hidden().SceneObject)],
+            openEffect = Fx.Sparkle(stage.SceneObject, Palette.Title).InWindow().OnCue(),
+        });
+
+        var title = body.AddLabel("ID_LABEL_CLAIM", Top(0, 500, 820, 80), 56, Palette.Title).Named("Got");
+        var grid = body.AddGrid(Top(0, 600, 860, 520), 300, 300, spacing: 12);
+        grid.Alignment = Alignment.UpperCenter;
+
+        var next = body.AddGroup("Next chest", Bottom(190, 70, 440, 150));
+        next.AddLabel("ID_LABEL_OPEN", Top(0, -46, 440, 50), 34, Palette.Title).Named("Next chest text");
+        var nextButton = next.AddBlankButton(Fill(), Palette.Buy).Named("Open next chest");
+        var sale = nextButton.AddTag("-10%", TopLeft(-20, -26, 150, 60), Palette.Badge);
+        var control = next.SceneObject.Add(new NextChestCtrl
+        {
+            selfButton = nextButton,
+            saleIcon = sale,
+            saleText = sale.Caption(),
+            priceIco = nextButton.AddImage(null, At(-110, 6, 80)),
+            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52),
+        });
+
+        var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 70, 400, 150), Palette.Action).Named("Claim chest");
+        claim.Does(window.BtnCloseWindow);
+        nextButton.Does(window.BtnOpenChest);
+
+        window.previews = TilesIn<PreviewItem>(grid);
+        window.itemsHolder = grid;
+        window.collectButton = claim.Rect;
+        window.claimButtonRect = claim.Rect;
+        window.topTextScale = title.AddPop();
+        window.shineScaller = shine.AddPop(from: .2, seconds: .4);
+        window.claimButton = claim.AddPop();
+        window.nextOpen = next.AddPop();
+        window.openChestTextScale = next.SceneObject.Find("Next chest text")!.Require<Label>().AddPop();
+        window.openChestButton = control;
+        window.chestAnimator = chest;
+        return window.SceneObject;
+    }
+
+    static SceneObject ChestInfo()
+    {
+        var window = NewWindow<ChestInfoWindow>("ID_CHESTINFO_NAME", 1560, out var body);
+        var top = body.AddWell(Top(0, 170, 860, 320)).Named("Chest summary");
+        window.iconImg = top.AddImage(null, Left(30, 0, 260));
+        window.txtCards = top.AddLabel("", TopLeft(310, 20, 520, 70), 44, Palette.Title, TextAlign.Left);
+        window.rarityText = top.AddLabel("", BottomLeft(310, 24, 300, 210), 34, align: TextAlign.Left);
+        window.rarityPercentText = top.AddLabel("", BottomRight(30, 24, 200, 210), 34, align: TextAlign.Right);
+        body.AddLabel("ID_CHESTINFO_TEXT_2", Top(0, 370, 820, 56), 40, Palette.Title);
+
+        var list = body.AddWell(Inset(0, 420, 0, 200)).AddScrollView(Fill(8));
+        var grid = list.Content.AddGrid(Top(0, 0, 840, 1), TileSize, TileSize, spacing: 20);
+        grid.Columns = 4;
+        grid.Padding = new Padding(8, 8, 12, 12);
+        window.itemsHolder = grid;
+        window.tiles = TilesIn<InventoryItem>(grid);
+
+        var buy = body.AddBlankButton(Bottom(0, 40, 440, 140), Palette.Buy).Named("Buy chest");
+        window.buyButt = buy;
+        window.buyButtonImage = buy.Image;
+        window.chestCostImg = buy.AddImage(null, At(-90, 6, 80));
+        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50);
+        window.typesOfPay = [Icons.Coin.ToSprite(), Icons.Gem.ToSprite()];
+        return window.SceneObject;
+    }
+}

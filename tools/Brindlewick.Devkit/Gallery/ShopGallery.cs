@@ -1,0 +1,71 @@
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>The shop page, section by section, and each of its windows.</summary>
+public sealed class ShopGallery : IGalleryPage
+{
+    const int Settled = 40;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        InShop("menu/shop", ShowPage),
+        InShop("menu/shop-windows", ShowWindows),
+        .. MenuPage.Languages.Select(language => InShop($"menu/{language}/shop", ShowPage, language)),
+    ];
+
+    static GalleryEntry InShop(string name, Action<HeadlessGame, Action<string>> show, string? language = null) => new(name, studio =>
+    {
+        using var game = new HeadlessGame();
+        if (language != null)
+            game.Device.Language = language;
+
+        game.Start().SkipTutorial().RunToFirstScene().Fund(coins: 8450, gems: 1320).Give(Drop.Key, 2, ItemType.Rare).Run(3);
+        Photographer.Attach();
+        game.Press("Shop tab").Run(1);
+        show(game, suffix => studio.Snap(suffix, Settled));
+    });
+
+    /// <summary>Scrolls the page so that the named section stands under the top bar.</summary>
+    public static void ScrollTo(string section)
+    {
+        var content = MenuCore.energy.toMenuMover.contentHolder;
+        var target = content.SceneObject.Find(section)!.Require<UiRect>();
+        content.AnchoredPosition = new Vector2(0, -target.AnchoredPosition.Y - 20);
+    }
+
+    static void ShowPage(HeadlessGame game, Action<string> snap)
+    {
+        snap("chests");
+        ScrollTo("Chests");
+        game.Step(2);
+        var content = MenuCore.energy.toMenuMover.contentHolder;
+        content.AnchoredPosition += new Vector2(0, 1300);
+        snap("big-chests");
+        foreach (var section in new[] { "Trader", "Boxes", "Gems", "Subscriptions", "Coins" })
+        {
+            ScrollTo(section);
+            snap(section.ToLowerInvariant());
+        }
+    }
+
+    static void ShowWindows(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("GoldChest info");
+        snap("chest-info");
+        game.Press("Close").Press("Buy GoldChest").Run(2);
+        snap("opened-by-key");
+        game.Press("Open next chest").Run(2);
+        snap("next-chest");
+        game.Press("Claim chest").Press("Buy GoldChest10").Run(2);
+        snap("ten-chest");
+        game.Press("Claim chest");
+        ScrollTo("Boxes");
+        game.Step(2).Press("Buy Runes box").Run(2);
+        snap("box");
+        game.Press("Claim box").Run(1);
+        ScrollTo("Gems");
+        game.Step(2).Press("Buy gems_pile").Run(1);
+        snap("store");
+    }
+}

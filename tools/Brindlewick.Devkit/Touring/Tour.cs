@@ -1,0 +1,303 @@
+using System.Text.RegularExpressions;
+using Brindlewick.Backend;
+using Newtonsoft.Json;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>
+/// Presses each control of the menu once, in the order that the screen offers them, going into every window that one opens
+/// and out again. After each press it looks for a crash report, a raw text key, a label that overflows, a window with no way out,
+/// a control that changed nothing, a negative balance, and a payment without its goods or goods without their payment.
+/// </summary>
+public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPresses)
+{
+    public const int AllPresses = 600, ShortPresses = 150;
+
+    /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
+    const float Settle = 1.2f;
+
+    /// <summary>Controls that leave the menu for a fight, which the tour does not follow.</summary>
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume"];
+
+    readonly HashSet<string> pressed = [];
+    readonly HashSet<string> reported = [];
+    readonly List<string> findings = [];
+    int spends;
+
+    public IReadOnlyList<string> Findings => findings;
+    public HashSet<int> Pages { get; } = [];
+    public HashSet<string> Windows { get; } = [];
+    public int Pressed { get; private set; }
+
+    static MenuButtonsCtrl Pager => MenuCore.buttonCtrl;
+
+    public void Walk()
+    {
+        Arrange();
+        game.Server.Received = (function, _, _) =>
+        {
+            if (function == "mSpend")
+                Interlocked.Increment(ref spends);
+        };
+
+        while (Pressed < mostPresses)
+        {
+            Look();
+            if (NextControl() is { } control)
+                Press(control);
+            else if (!LeaveOpenScreen() && !TurnToNewPage())
+                break;
+        }
+
+        Look();
+    }
+
+    [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
+    private static partial Regex RawKey();
+
+    void Arrange()
+    {
+        game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
+        switch (save)
+        {
+            case TourSave.Mid:
+                game.Fund(coins: 3000, gems: 200).Give(Drop.Key, 1, ItemType.Common).Give(Drop.Weapon_Slingshot, 2);
+                ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 18);
+                break;
+            case TourSave.Rich:
+                game.Enrich().Fund(coins: 200_000, gems: 20_000);
+                foreach (var rarity in new[] { ItemType.Common, ItemType.Rare, ItemType.Legend })
+                    game.Give(Drop.Key, 3, rarity);
+
+                game.ClearWorld(Constants.World.ID.Atlantis).ClearWorld(Constants.World.ID.Meadow);
+                break;
+        }
+
+        game.ReopenMenu().Run(Settle);
+    }
+
+    /// <summary>The first control on the screen that has not been pressed.</summary>
+    Button? NextControl()
+    {
+        foreach (var button in Scenes.FindAll<Button>())
+        {
+            var key = KeyOf(button);
+            if (pressed.Contains(key) || !button.Interactable)
+                continue;
+
+            if (!Finger.CanReach(button) && !Reveal(button))
+                continue;
+
+            // The tab of the page on show, and the way into a fight, are passed by.
+            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name))
+            {
+                pressed.Add(key);
+                continue;
+            }
+
+            return button;
+        }
+
+        return null;
+    }
+
+    /// <summary>Scrolls a control into view when its list is on the screen; answers whether it can then be pressed.</summary>
+    static bool Reveal(Button button)
+    {
+        for (var above = button.SceneObject.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() is not { } list)
+                continue;
+
+            if (!Finger.CanReach(list))
+                return false;
+
+            list.Reveal(button.Rect);
+            Runtime.Current.Step(2);
+            return Finger.CanReach(button);
+        }
+
+        return false;
+    }
+
+    /// <summary>Told each control as it is pressed.</summary>
+    public Action<string>? Pressing { get; init; }
+
+    void Press(Button button)
+    {
+        var key = KeyOf(button);
+        Pressing?.Invoke(key);
+        pressed.Add(key);
+        Pressed++;
+        var before = Snapshot();
+        int spendsBefore = spends;
+        try
+        {
+            Finger.Tap(button);
+            game.Run(Settle);
+        }
+        catch (AggregateException crash)
+        {
+            Find($"pressing {key} made a crash report: {crash.InnerExceptions[0].Message}");
+        }
+        catch (TimeoutException stuck)
+        {
+            Find($"pressing {key} left the game stuck: {stuck.Message}");
+        }
+
+        var after = Snapshot();
+        if (after == before)
+            Find($"{key} does nothing");
+
+        CheckPayment(key, before, after, spends > spendsBefore);
+    }
+
+    /// <summary>Closes the window, preview or store sheet on top once its controls are pressed. False when none is open.</summary>
+    bool LeaveOpenScreen()
+    {
+        if (Sheet() is { } sheet)
+        {
+            var way = sheet.SceneObject.GetAllInChildren<Button>().FirstOrDefault(button => WaysOut.Contains(button.SceneObject.Name));
+            if (way == null)
+            {
+                Find($"the {sheet.SceneObject.Name} screen has no way out");
+                sheet.SceneObject.Destroy();
+            }
+            else
+            {
+                Finger.Tap(way);
+            }
+
+            game.Run(Settle);
+            return true;
+        }
+
+        if (OpenScreen() is not { } screen)
+            return false;
+
+        Finger.Strike(Key.Back);
+        game.Run(Settle);
+        if (OpenScreen() == screen)
+        {
+            Find($"{screen} has no way out");
+            MenuCore.windows.CloseCurrentWindow();
+            MenuCore.inventory.window.HideWindow();
+            game.Run(Settle);
+        }
+
+        return OpenScreen() != screen || OpenScreen() == null;
+    }
+
+    /// <summary>The buttons that end a screen of the store or an ad without buying or watching.</summary>
+    static readonly HashSet<string> WaysOut = ["Cancel", "Skip", "Close"];
+
+    /// <summary>A screen of the store or of an ad, which lies above the game.</summary>
+    static Canvas? Sheet() =>
+        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" && canvas.SceneObject.ActiveInHierarchy);
+
+    /// <summary>The screen in front: the item preview lies over the window that opened it.</summary>
+    static string? OpenScreen()
+    {
+        if (MenuCore.inventory.window.IsInFront)
+            return "the item preview";
+
+        if (MenuCore.windows.curOpenedWnd is { } window)
+            return window.GetType().Name;
+
+        return MenuCore.inventory.window.IsOpen ? "the item preview" : null;
+    }
+
+    bool TurnToNewPage()
+    {
+        var tab = Pager.tabs.Find(tab => !Pages.Contains(tab.page) && !tab.Locked && tab.page != Pager.selectionID);
+        if (tab == null)
+            return false;
+
+        Pages.Add(tab.page);
+        var button = tab.SceneObject.Require<Button>();
+        if (!Finger.CanReach(button))
+        {
+            var cover = HitTest.At(Finger.MiddleOf(button))?.SceneObject;
+            Find($"the tabs are covered by {(cover == null ? "nothing" : KeyOf(cover.Require<Component>()))} with no window open");
+            return false;
+        }
+
+        Finger.Tap(button);
+        game.Run(Settle);
+        return true;
+    }
+
+    void Look()
+    {
+        Pages.Add(Pager.selectionID);
+        if ((Sheet()?.SceneObject.Name ?? OpenScreen()) is { } screen)
+            Windows.Add(screen);
+
+        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy))
+        {
+            var text = label.Text.ReplaceLineEndings(" ");
+            if (RawKey().IsMatch(text))
+                Find($"{label.SceneObject.Name} shows the raw text \"{text}\"");
+            else if (label.Overflows)
+                Find($"{label.SceneObject.Name} overflows with \"{text}\"");
+        }
+
+        var player = ConfigManager.gameData;
+        string account = GameCore.db.remote.UserID!;
+        int[] balances =
+        [
+            player.SoftCurrency, player.HardCurrency, GameCore.db.userData.Progress.currentPlayerEnergy,
+            game.Server.Balance(account, LocalServer.Coins), game.Server.Balance(account, LocalServer.Gems),
+            .. player.StorMaterials.Select(material => material.item_cnt),
+        ];
+        if (balances.Min() < 0)
+            Find($"a balance is negative: {string.Join(", ", balances)}");
+    }
+
+    /// <summary>The ledger, the player's belongings and what the screen shows, to tell whether a press did anything.</summary>
+    State Snapshot()
+    {
+        string account = GameCore.db.remote.UserID!;
+        var player = ConfigManager.gameData;
+        var goods = JsonConvert.SerializeObject(new { player.storItems, player.StorMaterials, player.equipItems })
+            + JsonConvert.SerializeObject(GameCore.db.userData.Progress);
+        var screen = string.Join("|", Scenes.FindAll<Graphic>().Where(graphic => graphic.SceneObject.ActiveInHierarchy)
+            .Select(graphic => graphic is Label label ? label.Text : graphic.SceneObject.Name));
+        return new State(
+            game.Server.Balance(account, LocalServer.Coins), game.Server.Balance(account, LocalServer.Gems), goods,
+            $"{Pager.selectionID}/{OpenScreen()}/{screen.GetHashCode()}", spends);
+    }
+
+    void CheckPayment(string key, State before, State after, bool spent)
+    {
+        bool paid = after.Coins < before.Coins || after.Gems < before.Gems;
+        bool gained = after.Goods != before.Goods || after.Coins > before.Coins || after.Gems > before.Gems;
+        if (paid && !gained && after.Coins <= before.Coins)
+            Find($"{key} took {before.Coins - after.Coins} coins and {before.Gems - after.Gems} gems and gave nothing");
+
+        if (spent && !paid && after.Goods != before.Goods && StorageOf(after) != StorageOf(before))
+            Find($"{key} gave goods for a payment that the server refused");
+    }
+
+    static string StorageOf(State state) => state.Goods[..Math.Max(0, state.Goods.IndexOf("}{", StringComparison.Ordinal) + 1)];
+
+    void Find(string text)
+    {
+        if (reported.Add(text))
+            findings.Add(text);
+    }
+
+    static string KeyOf(Component widget)
+    {
+        var parts = new List<string>();
+        for (var node = widget.SceneObject; node != null; node = node.Parent)
+            parts.Add(node.Parent is { } parent && parent.Children.Count(child => child.Name == node.Name) > 1
+                ? $"{node.Name}#{node.SiblingIndex}" : node.Name);
+
+        parts.Reverse();
+        return string.Join("/", parts);
+    }
+
+    readonly record struct State(int Coins, int Gems, string Goods, string Screen, int Spends);
+}
