@@ -7,6 +7,8 @@ public static class LocalServices
     public static PlatformServices WithLocalServices(this PlatformServices services, IPlatformDialogs? dialogs) => services
         .With<IStore>(new LocalStore(dialogs))
         .With<IAdService>(new LocalAds(dialogs))
+        .With<ILocalNotifications>(new LocalNotifications(line => Platform.Log($"Reminders: {line}")))
+        .With<IPushMessaging>(new LocalPushMessaging())
         .With<IGamesSignIn>(new LocalGamesSignIn())
         .With<ISocialNetwork>(new LocalSocialNetwork())
         .With<ISupportDesk>(new LocalSupportDesk(dialogs))
