@@ -24,11 +24,29 @@ public sealed class QuestNotification : MonoBase
         notification.SetActive(false);
         GameCore.events.Subscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ, unsubscribe: true);
         GameCore.quests.CheckOnReady();
+        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
+        MenuTutorialManager.OnMenuTutorialStateChange += CheckOnMenuTutor;
         GameCore.quests.CheckOnPossible();
     }
 
-    // The bus outlives the menu scene: a reloaded menu must not call a badge that is gone.
-    protected override void OnDestroyed() => GameCore.events.Unsubscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ);
+    // The bus and the lesson's list outlive the menu scene: a reloaded menu must not call a badge that is gone.
+    protected override void OnDestroyed()
+    {
+        GameCore.events.Unsubscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ);
+        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
+    }
+
+    /// <summary>The badge keeps out of the way of a lesson's prompt, and comes back as it was after.</summary>
+    public void CheckOnMenuTutor(MenuTutorialManager? manager)
+    {
+        if (manager == null)
+            return;
+
+        if (manager.IsTutorialStarted)
+            notification.SetActive(false);
+        else
+            CheckOnPossibleQ(new QuestEvents.CheckOnReadyAction { value = notificationReady });
+    }
 
     public void CheckOnPossibleQ(QuestEvents.CheckOnReadyAction e)
     {
