@@ -1,3 +1,6 @@
+using static Brindlewick.Constants.Items;
+using World = Brindlewick.Constants.World.ID;
+
 namespace Brindlewick.Content;
 
 /// <summary>The numbers of the player's progress between runs.</summary>
@@ -30,4 +33,43 @@ public static class MenuTuning
         (prices.epic_goldPriceCoin, prices.epic_goldPriceGems) = (900_000, 15_000);
         (prices.epic_redPriceCoin, prices.epic_redPriceGems) = (2_400_000, 40_000);
     }
+
+    /// <summary>
+    /// The chests along each world of the map, by the room that opens them: coins and gems early, then energy and keys, and a piece
+    /// of gear at the world's end.
+    /// </summary>
+    [Authors]
+    static void Fill(MapChestsRewards map)
+    {
+        map.chests =
+        [
+            Chest(World.Atlantis, 5, Coins(300), Gems(10)),
+            Chest(World.Atlantis, 10, Coins(500), Key(ItemType.Common)),
+            Chest(World.Atlantis, 20, Gems(20), Energy(10)),
+            Chest(World.Atlantis, 30, Coins(1_000), Key(ItemType.Common)),
+            Chest(World.Atlantis, 40, Gems(50), Gear(Drop.Weapon_Crossbow, ItemType.Common)),
+            Chest(World.Meadow, 10, Coins(1_500), Gems(20)),
+            Chest(World.Meadow, 20, Coins(2_000), Key(ItemType.Rare)),
+            Chest(World.Meadow, 30, Gems(40), Energy(15)),
+            Chest(World.Meadow, 40, Coins(3_000), Key(ItemType.Rare)),
+            Chest(World.Meadow, 50, Gems(80), Gear(Drop.Weapon_Staff, ItemType.Rare)),
+            Chest(World.Aztec, 10, Coins(3_000), Gems(30)),
+            Chest(World.Aztec, 20, Coins(4_000), Key(ItemType.Rare)),
+            Chest(World.Aztec, 30, Gems(60), Energy(20)),
+            Chest(World.Aztec, 40, Coins(6_000), Key(ItemType.Legend)),
+            Chest(World.Aztec, 50, Gems(120), Gear(Drop.Weapon_Firegun, ItemType.Legend)),
+        ];
+    }
+
+    static MapChestReward Chest(World world, int room, params ItemJson[] items) => new(world, room, [.. items]);
+
+    static ItemJson Coins(int count) => new(Drop.Coin, ItemType.Simple, 1, count);
+
+    static ItemJson Gems(int count) => new(Drop.Crystal, ItemType.Simple, 1, count);
+
+    static ItemJson Energy(int count) => new(Drop.Energy, ItemType.Simple, 1, count);
+
+    static ItemJson Key(ItemType rarity) => new(Drop.Key, rarity, 1, 1);
+
+    static ItemJson Gear(Drop id, ItemType rarity) => new(id, rarity, 1, 1);
 }

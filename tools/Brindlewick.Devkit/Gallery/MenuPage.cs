@@ -49,6 +49,10 @@ public sealed class MenuPage : IGalleryPage
         MenuCore.energy.CurrentEnergy = 18;
         MenuCore.map.UpdateCurrentWorld();
         snap("sunken-city");
+        game.Press("Map chest").Run(1);
+        snap("chest");
+        game.Press("Claim").Press("Map chest").Run(1).Press("Claim").Run(2);
+        snap("shut-chest");
         game.Press("Next world").Press("Shop tab");
         snap("closed");
         game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu();

@@ -37,6 +37,7 @@ public static class MapPage
         map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
         map.next = page.AddIconButton(Icons.Next, Right(76, 420, 104, 120)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
+        map.chest = AddChest(page);
     }
 
     /// <summary>
@@ -76,6 +77,21 @@ public static class MapPage
             bounce = body.AddPop(from: .9, seconds: .35),
             padlock = world.AddIcon(Icons.Lock, At(0, -380, 240)).SceneObject,
         });
+    }
+
+    /// <summary>The world's next chest, beside the play button: a room number while shut, a mark when it can be opened.</summary>
+    static MapChest AddChest(UiRect page)
+    {
+        var face = page.AddIcon(ShopWindows.ChestIcon(MenuChestsType.GoldChest), Bottom(-420, 450, 170)).Named("Map chest");
+        var button = face.Pressable();
+        var ready = face.AddBadge().Pulsing(.15);
+        var plate = face.AddTag("", Bottom(0, -40, 190, 58), Palette.Well);
+        var chest = face.SceneObject.Add(new MapChest
+        {
+            button = button, readyMark = ready.SceneObject, roomPlate = plate.SceneObject, roomText = plate.Caption().FollowsLanguage(),
+        });
+        button.Does(chest.Open);
+        return chest;
     }
 
     static void AddPlay(UiRect page, MapController map)

@@ -26,6 +26,7 @@ public static class MenuWindows
         windows.Register<ForgeWindow>(EquipmentWindows.Forge);
         windows.Register<ChangeHeroWindow>(EquipmentWindows.Heroes);
         windows.Register<StatInfoManager>(EquipmentWindows.HeroStats);
+        windows.Register<MapChestWindow>(MapChestView.Build);
         ShopWindows.Register(windows);
     }
 

@@ -19,6 +19,9 @@ public sealed class MapController : Singleton<MapController>
 
     public SceneObject unplayButt = null!;
 
+    /// <summary>The next chest of the world on show.</summary>
+    public MapChest? chest;
+
     /// <summary>Keeps the player from turning to another world.</summary>
     public bool lockUpdate;
 
@@ -63,6 +66,7 @@ public sealed class MapController : Singleton<MapController>
         next.SceneObject.SetActive(shown < worlds.Count - 1);
         playButt.SetActive(open);
         unplayButt.SetActive(!open);
+        chest?.Show((Constants.World.ID)Shown.worldID, open);
     }
 
     protected override void OnStarted()

@@ -19,8 +19,8 @@ public sealed class MapElement : Component, IPointerClick
 
     public string Name => UtilsManager.locales[ConfigManager.battle.GetWorldNameId(worldID)];
 
-    /// <summary>Whether a chest of this world is still closed. The map has no chests yet.</summary>
-    public bool containChests => false;
+    /// <summary>Whether a chest of this world is still closed.</summary>
+    public bool containChests => MapChest.NextOf((Constants.World.ID)worldID) != null;
 
     public void ShowOpen(bool open)
     {
