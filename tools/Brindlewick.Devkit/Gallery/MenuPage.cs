@@ -155,11 +155,15 @@ public sealed class MenuPage : IGalleryPage
             [(int)UnitID.atlantis_Skeleton_Melee] = 9,
             [(int)UnitID.atlantis_Jellyfish] = 3,
             [(int)UnitID.meadow_Snail] = 12,
+            [(int)UnitID.aztec_Boss_Snake] = 2,
         });
         game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Press("Bestiary tab").Run(1.5f);
         snap("sunken-city");
         game.Press("Bookmark 2").Run(1.5f);
         snap("meadow");
+        game.Press("Bookmark 3").Run(1.5f).Press("Bestiary slot 12").Run(1.5f);
+        snap("boss");
+        game.Press("Close bestiary entry").Run(1.5f);
         game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
         snap("ready");
         game.Press("Take bestiary reward").Run(1);

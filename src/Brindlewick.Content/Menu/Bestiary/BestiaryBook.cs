@@ -4,8 +4,8 @@ using World = Brindlewick.Constants.World.ID;
 namespace Brindlewick.Content;
 
 /// <summary>
-/// The bestiary's pages: one for each world, listing the kinds that are met there first. The ladders count kills since the account
-/// began; a kind that comes in crowds climbs a long ladder, one that comes alone a short one.
+/// The bestiary's pages: one for each world, listing the kinds that are met there first and, last, the world's final boss. The
+/// ladders count kills since the account began; a kind that comes in crowds climbs a long ladder, one that comes alone a short one.
 /// </summary>
 public static class BestiaryBook
 {
@@ -14,6 +14,9 @@ public static class BestiaryBook
 
     /// <summary>Kills and gems of a kind that comes one or two at a time.</summary>
     static readonly (int Kills, int Gems)[] Rare = [(5, 5), (25, 10), (75, 15), (200, 25), (500, 40)];
+
+    /// <summary>Kills and gems of the world's last boss, met once a run at most.</summary>
+    static readonly (int Kills, int Gems)[] Boss = [(1, 15), (5, 25), (15, 40), (40, 60)];
 
     public static IReadOnlyList<PageData> Pages => Assets.Once(() => new[]
     {
@@ -24,7 +27,8 @@ public static class BestiaryBook
             Kind(4, UnitID.atlantis_EvilShell, Model.Of<ClamModel>()),
             Kind(7, UnitID.atlantis_Jellyfish, Model.Of<JellyfishModel>(), Common, DamageType.Electro),
             Kind(8, UnitID.atlantis_Blowfish, Model.Of<BlowfishModel>(), Common, DamageType.Explosion),
-            Kind(5, UnitID.atlantis_Octopus, Model.Of<OctopusModel>(), Rare)),
+            Kind(5, UnitID.atlantis_Octopus, Model.Of<OctopusModel>(), Rare),
+            Kind(9, UnitID.atlantis_Boss_Ctulchu, Model.Of<OldBelfryModel>(), Boss)),
         Page(World.Meadow, "Humming Meadow",
             Kind(4, UnitID.meadow_Snail, Model.Of<Snail>()),
             Kind(2, UnitID.meadow_Bumblebee, Model.Of<Bumblebee>(), Common, DamageType.Poison),
@@ -36,7 +40,8 @@ public static class BestiaryBook
             Kind(10, UnitID.meadow_Frog, Model.Of<Frog>(), Common, DamageType.Ground),
             Kind(5, UnitID.meadow_Porcupine, Model.Of<Porcupine>(), Rare, DamageType.Bleed),
             Kind(12, UnitID.meadow_Rhinoceros, Model.Of<RhinoBeetle>(), Rare, DamageType.Ground),
-            Kind(11, UnitID.meadow_Mole, Model.Of<Mole>(), Rare, DamageType.Ground)),
+            Kind(11, UnitID.meadow_Mole, Model.Of<Mole>(), Rare, DamageType.Ground),
+            Kind(13, UnitID.meadow_Boss_Ent, Model.Of<OakenscowlModel>(), Boss, DamageType.Ground)),
         Page(World.Aztec, "Jaguar Temple",
             Kind(5, UnitID.aztec_Liana, Model.Of<Liana>()),
             Kind(3, UnitID.aztec_CaveBug, Model.Of<CaveBug>()),
@@ -48,7 +53,8 @@ public static class BestiaryBook
             Kind(12, UnitID.aztec_PoisonTrap, Model.Of<FoulIdol>(), Rare, DamageType.GasPoison),
             Kind(14, UnitID.aztec_HiveTrap, Model.Of<Hive>(), Rare, DamageType.Poison),
             Kind(13, UnitID.aztec_Shaman, Model.Of<SunCaller>(), Rare, DamageType.Fire),
-            Kind(9, UnitID.aztec_Gorilla, Model.Of<Gorilla>(), Rare, DamageType.Ground)),
+            Kind(9, UnitID.aztec_Gorilla, Model.Of<Gorilla>(), Rare, DamageType.Ground),
+            Kind(10, UnitID.aztec_Boss_Snake, Model.Of<PlumedSerpentModel>(), Boss, DamageType.Fire)),
     });
 
     /// <summary>The world's page number in the text keys: the Sunken City is 1, the Humming Meadow 2.</summary>
