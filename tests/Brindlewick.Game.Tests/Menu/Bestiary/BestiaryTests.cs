@@ -140,6 +140,21 @@ public sealed class BestiaryTests : MenuTest
     }
 
     [Fact]
+    public void The_grid_cells_shrink_as_a_page_holds_more_kinds()
+    {
+        OpenBook();
+        Assert.InRange(Book.CurrPage.pageData.bookMobDatas.Length, 1, 9);
+        Assert.Equal(new Vector2(336, 430), Book.mobsHolder.CellSize);
+
+        game.Press("Bookmark 2").Run(1.5f);
+        Assert.InRange(Book.CurrPage.pageData.bookMobDatas.Length, 10, 12);
+        Assert.Equal(new Vector2(336, 324), Book.mobsHolder.CellSize);
+
+        Book.ResizeHolder(13);
+        Assert.Equal(new Vector2(336, 263), Book.mobsHolder.CellSize);
+    }
+
+    [Fact]
     public void The_open_bookmark_takes_its_share_of_the_bar_and_all_that_the_closed_ones_leave()
     {
         OpenBook();
