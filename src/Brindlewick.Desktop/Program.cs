@@ -1,8 +1,9 @@
 using Brindlewick.Desktop;
 
+Options? options = null;
 try
 {
-    var options = Options.Parse(args);
+    options = Options.Parse(args);
     if (options.ShowHelp)
         Console.WriteLine(Options.Usage);
     else
@@ -13,5 +14,11 @@ try
 catch (StartupException problem)
 {
     Console.Error.WriteLine(problem.Message);
+    if (options != null && problem.CanBeLogged)
+        new BoundedLog(Path.Combine(options.DataFolder, GameHost.LogFile), TimeProvider.System).Write($"Not started: {problem.Message}");
+
+    if (problem.TextKey != null)
+        RefusalScreen.Show(problem);
+
     return 1;
 }

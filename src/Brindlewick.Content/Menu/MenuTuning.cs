@@ -58,6 +58,11 @@ public static class MenuTuning
             Chest(World.Aztec, 30, Gems(60), Energy(20)),
             Chest(World.Aztec, 40, Coins(6_000), Key(ItemType.Legend)),
             Chest(World.Aztec, 50, Gems(120), Gear(Drop.Weapon_Firegun, ItemType.Legend)),
+            Chest(World.Grave, 10, Coins(5_000), Gems(40)),
+            Chest(World.Grave, 20, Coins(6_000), Key(ItemType.Rare)),
+            Chest(World.Grave, 30, Gems(80), Energy(20)),
+            Chest(World.Grave, 40, Coins(8_000), Key(ItemType.Legend)),
+            Chest(World.Grave, 50, Gems(150), Gear(Drop.Weapon_Bat, ItemType.Legend)),
         ];
     }
 

@@ -20,6 +20,13 @@ public static class TextTables
     public static bool Translates(string key, LocaleManager.Lang language) =>
         language == LocaleManager.Lang.EN || Translations.ContainsKey((key, language));
 
+    /// <summary>
+    /// The text of a key in a language, straight from the tables: for a screen that comes before the language service can, as when
+    /// the game cannot start. Answers the key itself when no table has it.
+    /// </summary>
+    public static string Text(string key, LocaleManager.Lang language) =>
+        General.Concat(Extra).FirstOrDefault(row => row[0] == key)?[1 + (int)language] ?? key;
+
     /// <summary>Puts the language service, with its tables and fonts, on an object.</summary>
     public static LocaleManager AddLanguageService(this SceneObject holder)
     {

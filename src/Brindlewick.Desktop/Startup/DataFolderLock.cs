@@ -41,7 +41,10 @@ public static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder '{folder}' cannot be written to.");
+            throw new StartupException($"The data folder '{folder}' cannot be written to.", "ID_REFUSED_UNWRITABLE", folder)
+            {
+                CanBeLogged = false,
+            };
         }
     }
 
@@ -94,7 +97,8 @@ public static class DataFolderLock
         catch (IOException full) when (full.HResult is NoSpace or QuotaExceeded)
         {
             throw new StartupException(
-                $"The disk of the data folder '{folder}' is full. Free some space on it, then start Brindlewick again: nothing is lost.");
+                $"The disk of the data folder '{folder}' is full. Free some space on it, then start Brindlewick again: nothing is lost.",
+                "ID_REFUSED_FULL", folder);
         }
     }
 
@@ -118,7 +122,7 @@ public static class DataFolderLock
         }
         catch (IOException)
         {
-            throw new StartupException($"Brindlewick is already running on the data folder '{folder}'.");
+            throw new StartupException($"Brindlewick is already running on the data folder '{folder}'.", "ID_REFUSED_RUNNING", folder);
         }
     }
 }

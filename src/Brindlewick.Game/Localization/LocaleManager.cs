@@ -146,7 +146,7 @@ public sealed partial class LocaleManager : ASingletonMonoConcrete<Component>
 
     protected override void OnDisabled() => OnLanguageChanged = null;
 
-    static Lang LanguageOfSystem(string isoCode) => isoCode switch
+    public static Lang LanguageOfSystem(string isoCode) => isoCode switch
     {
         // Ukrainian is only ever chosen by hand.
         "ru" or "be" or "uk" => Lang.RU,

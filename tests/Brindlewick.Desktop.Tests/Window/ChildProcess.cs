@@ -39,12 +39,25 @@ sealed class ChildProcess : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Runs a tool to its end whatever it answers, as for a window that may close meanwhile, and answers what it printed.</summary>
+    public static async Task<string> Try(string display, string commandLine)
+    {
+        var words = commandLine.Split(' ');
+        using var tool = new ChildProcess(words[0], display, words[1..]);
+        return (await tool.End()).Output.Trim();
+    }
+
+    public bool HasExited => process.HasExited;
+
     /// <summary>Asks it to end, as a shutdown does.</summary>
     public async Task Terminate(string signal = "TERM")
     {
         using var shell = new ChildProcess("sh", "", ["-c", $"kill -{signal} {process.Id}"]);
         await shell.End();
     }
+
+    /// <summary>The system's id of the process, which its window names as its owner.</summary>
+    public int Id => process.Id;
 
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 

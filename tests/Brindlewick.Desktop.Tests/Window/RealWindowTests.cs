@@ -48,7 +48,8 @@ public sealed class RealWindowTests : IDisposable
         using var first = ChildProcess.Game(display.Name, ["--data-dir", folder]);
         await Run(FindWindow);
 
-        await AssertRefused("already running", display.Name, ["--data-dir", folder]);
+        await AssertRefused("already running", display.Name, ["--data-dir", folder], shown: true);
+        Assert.Contains("Not started: Brindlewick is already running", Log);
 
         await first.Terminate();
         await AssertEndsInGoodOrder(first);
@@ -127,12 +128,13 @@ public sealed class RealWindowTests : IDisposable
         await AssertEndsInGoodOrder(game);
     }
 
+    /// <summary>A player who started the game from a menu has no terminal: a folder that cannot be used is also shown in the window.</summary>
     [Theory]
-    [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
-    [InlineData("--data-dir", "needs a folder")]
-    [InlineData("--data-dir /dev/null/saves", "cannot be written to")]
-    public Task A_bad_command_line_is_refused(string commandLine, string reason) =>
-        AssertRefused(reason, display.Name, commandLine.Split(' '));
+    [InlineData("--fullscreen", "Unknown option '--fullscreen'", false)]
+    [InlineData("--data-dir", "needs a folder", false)]
+    [InlineData("--data-dir /dev/null/saves", "cannot be written to", true)]
+    public Task A_bad_command_line_is_refused(string commandLine, string reason, bool shown) =>
+        AssertRefused(reason, display.Name, commandLine.Split(' '), shown: shown);
 
     [Fact]
     public Task No_display_is_refused() => AssertRefused("no display", "", ["--data-dir", folder]);
@@ -141,15 +143,39 @@ public sealed class RealWindowTests : IDisposable
     public Task An_old_graphics_driver_is_refused() =>
         AssertRefused("OpenGL 3.3", display.Name, ["--data-dir", folder], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
-    static async Task AssertRefused(string reason, string display, string[] arguments, (string, string)? variable = null)
+    /// <param name="shown">The reason is also shown in a window of its own, which Enter closes.</param>
+    static async Task AssertRefused(string reason, string display, string[] arguments, (string, string)? variable = null, bool shown = false)
     {
+        string[] others = shown ? await Windows(display) : [];
         using var game = ChildProcess.Game(display, arguments, variable);
+        if (shown)
+        {
+            // Its window is the one that was not there before, as it has the game's name.
+            string? window = null;
+            for (int tries = 0; window == null; tries++)
+            {
+                Assert.True(tries < 120, "The refusal showed no window.");
+                await Task.Delay(TimeSpan.FromSeconds(0.5));
+                window = (await Windows(display)).Except(others).FirstOrDefault();
+            }
+
+            // The window shows, and takes in what is pressed, before the screen in it is built: a stroke may come too early.
+            for (int tries = 0; !game.HasExited; tries++)
+            {
+                Assert.True(tries < 60, "Enter did not close the window of the refusal.");
+                await ChildProcess.Try(display, $"xdotool windowfocus --sync {window} key Return");
+                await Task.Delay(TimeSpan.FromSeconds(1));
+            }
+        }
 
         var (exitCode, output, errors) = await game.End();
 
         Assert.Contains(reason, Assert.Single((output + errors).Trim().Split('\n')));
         Assert.Equal(1, exitCode);
     }
+
+    static async Task<string[]> Windows(string display) =>
+        (await ChildProcess.Try(display, $"xdotool search --onlyvisible --name {GameWindow.Title}")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Answers where the play button is.</summary>
     Vector2 SaveAPlayerInTheMenu()

@@ -31,7 +31,11 @@ public sealed class LanguageTests : IDisposable
     public void Everything_the_loader_can_show_is_translated_into_every_language()
     {
         game.Start();
-        string[] notices = ["ID_CONNECTING", "ID_ERROR", "ID_CLOSE", "ID_LOADER_SET_ASIDE", "ID_LOADER_SUPPORT", "ID_LOADER_NEW_ACCOUNT", "ID_LOADER_SETTINGS"];
+        string[] notices =
+        [
+            "ID_CONNECTING", "ID_ERROR", "ID_CLOSE", "ID_LOADER_SET_ASIDE", "ID_LOADER_SUPPORT", "ID_LOADER_NEW_ACCOUNT", "ID_LOADER_SETTINGS",
+            "ID_REFUSED_TITLE", "ID_REFUSED_RUNNING", "ID_REFUSED_FULL", "ID_REFUSED_UNWRITABLE",
+        ];
         var keys = Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id).Concat(notices).ToHashSet();
         var english = keys.ToDictionary(key => key, key => Locales[key]);
         Assert.Contains("ID_LABEL_DES_UPDATE", keys);

@@ -18,7 +18,8 @@ public sealed class BossesPage : IGalleryPage
     const double FaceOn = 192;
 
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
-    static readonly Constants.World.ID[] Worlds = [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec];
+    static readonly Constants.World.ID[] Worlds =
+        [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Grave];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
@@ -95,7 +96,20 @@ public sealed class BossesPage : IGalleryPage
         foreach (int room in rooms.Append(world.TotalMaps))
         {
             game.EnterRoom(room, MapListType.BossMaps).RunUntil(() => BossInRoom() != null);
-            ShowFight(studio, game, BossInRoom()!);
+
+            // A boss that sleeps behind lesser ones is seen after them, each struck down once it has shown its attacks.
+            var bosses = Battlefield.Units.getUnitsByTeam(Team.Enemy)!.Where(unit => unit.type == UnitType.Boss)
+                .OrderBy(unit => unit.canBeAttacked ? 0 : 1).ToList();
+            foreach (var boss in bosses)
+            {
+                game.RunUntil(() => !boss.isAlive || boss.canBeAttacked && (boss as BossUnit)?.ReadyAttacks.Any() != false);
+                if (!boss.isAlive)
+                    continue;
+
+                ShowFight(studio, game, boss);
+                if (boss != bosses[^1])
+                    boss.TakeDamage(game.Hero, 2 * boss.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
+            }
         }
     }
 

@@ -20,5 +20,15 @@ public sealed class LoaderPage : IGalleryPage
             game.Start(_ => game.Server.Data.Configuration["build_version"] = BundleVersionGetter.BundlesVersion + 1);
             studio.Snap(afterFrames: 620);
         })),
+        .. new[] { "en", "de", "ru", "ar", "ko" }.Select(language => new GalleryEntry("loader/refused-" + language, studio =>
+        {
+            studio.Stage();
+            var lang = LocaleManager.LanguageOfSystem(language);
+            RefusalScreen.Build(new("", "ID_REFUSED_UNWRITABLE", "/home/player/.local/share/Brindlewick"), lang);
+            studio.Snap("unwritable", afterFrames: 30);
+            Scenes.FindByName("Notice")!.Destroy();
+            RefusalScreen.Build(new("", language == "en" ? "ID_REFUSED_RUNNING" : "ID_REFUSED_FULL", "/home/player/.local/share/Brindlewick"), lang);
+            studio.Snap(language == "en" ? "running" : "full", afterFrames: 30);
+        })),
     ];
 }

@@ -3,17 +3,19 @@ namespace Brindlewick.Devkit;
 /// <summary>Measures how many runs the worlds take a new player, and prints each of them.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    const int Worlds = 3, FewestRuns = 6, MostRuns = 40;
+    const int FirstWorlds = 3, FewestRuns = 6, MostRuns = 40, RunsPerFurtherWorld = 8;
 
     public string Name => "campaign";
-    public string Usage => "--seed N|A-B [--runs N] [--jobs N]";
+    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--jobs N]";
 
     public string Summary =>
-        $"Plays from an empty data folder through all worlds, which must take {FewestRuns} to {MostRuns} runs. --runs stops early instead.";
+        $"Plays from an empty data folder through the first {FirstWorlds} worlds, which must take {FewestRuns} to {MostRuns} runs. "
+        + "--worlds goes on through more of them, --runs stops early instead.";
 
     public void Run(Arguments arguments, Report report)
     {
-        int limit = arguments.Number("--runs", MostRuns);
+        int worlds = arguments.Number("--worlds", FirstWorlds);
+        int limit = arguments.Number("--runs", MostRuns + RunsPerFurtherWorld * Math.Max(0, worlds - FirstWorlds));
         var campaigns = Seeds.Play(arguments.Range("--seed", "1"), arguments, report, seed =>
         {
             using var game = HeadlessGame.InTutorial(seed);
@@ -23,11 +25,13 @@ public sealed class CampaignVerb : IVerb
             {
                 var chapter = campaign.PlayNext();
                 report.Say($"seed {seed}, run {campaign.Chapters.Count}: {chapter}");
-                finished = campaign.WorldsFinished >= Worlds;
+                finished = campaign.WorldsFinished >= worlds;
             }
 
             int runs = campaign.Chapters.Count;
-            if (finished && runs is < FewestRuns or > MostRuns)
+            if (worlds > FirstWorlds)
+                report.Say($"seed {seed}: {worlds} worlds took {runs} runs.");
+            else if (finished && runs is < FewestRuns or > MostRuns)
                 report.Finding($"seed {seed}: the worlds took {runs} runs.");
             else if (!finished && runs >= MostRuns)
                 report.Finding($"seed {seed}: {runs} runs finished only {campaign.WorldsFinished} worlds.");

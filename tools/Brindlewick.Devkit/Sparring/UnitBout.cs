@@ -28,6 +28,9 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     const float HealthPerStance = 0.1f;
     const float JustInReach = 0.95f;
 
+    /// <summary>Stances for which a sleeping boss's guards are left to fight before they are struck down.</summary>
+    const int GuardedStances = 6;
+
     /// <summary>Under ground, vanished or asleep: no state of its own, yet a moment at which it must be able to die.</summary>
     const string OutOfReach = "out of reach";
 
@@ -179,6 +182,11 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
             };
             if (ring.Run(SecondsPerStance, () => goal() || !unit.isAlive || !unit.SceneObject.ActiveSelf))
                 return goal();
+
+            // A boss that sleeps behind its guards is reached through them, one a stance, once they have had time to show themselves.
+            if (unit is OverlordBossUnit { isSleeping: true } && stance >= GuardedStances
+                && Battlefield.Units.getUnitsByTeam(Team.Enemy)?.FirstOrDefault(each => each != unit && each.isAlive) is { } guard)
+                guard.TakeDamage(room.Hero, 2 * guard.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
 
             float full = unit.stats.GetStatLimit(Stats.Health);
             if (unit.currentTeam == Team.Enemy && Ring.HealthOf(unit) > full * (LastHealth + HealthPerStance))

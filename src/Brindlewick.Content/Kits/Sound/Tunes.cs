@@ -86,4 +86,22 @@ public static class Tunes
         .Backing(Bass, .95, 2, "0 0 3 0 0 3 0 2")
         .Drums(.85, "k h s h k k s h | k h s h k t s+t t")
         .ToClip();
+
+    /// <summary>A music box winding down among the graves, a slow waltz with a sigh of strings.</summary>
+    public static AudioClip Graveyard { get; } = new Tune(
+        "Lanterns in the Yews", 96, "Am Am F E Am Dm E E | Dm Am F C Dm Am E Am", 6)
+        .Melody(MusicBox, .7, """
+            E5 - - A5 C6 - | B5 - - A5 E5 - | F5 - - A5 C6 - | B5 - - - G#5 - |
+            A5 - - C6 E6 - | D6 - - C6 A5 - | B5 - G#5 - E5 - | E5 - - - . . |
+            F5 - - A5 D6 - | C6 - - A5 E5 - | F5 - A5 - C6 - | G5 - - - E5 - |
+            F5 - - A5 D6 - | E6 - - C6 A5 - | G#5 - B5 - D6 - | A5 - - - . .
+            """)
+        .Melody(Strings, .3, string.Concat(Enumerable.Repeat(". . . . . . |", 8)) + """
+            A4 - - - - - | E4 - - - - - | A4 - - - - - | G4 - - - - - |
+            A4 - - - - - | C5 - - - - - | B4 - - - - - | A4 - - - - -
+            """)
+        .Backing(Harp, .3, 4, "0 . 1+2 . 1+2 .")
+        .Backing(Bass, .85, 2, "3 - - - . .")
+        .Drums(.4, "k . . w . . | k . . w . h")
+        .ToClip();
 }

@@ -46,6 +46,33 @@ public sealed class BossDefaultsTests
     [InlineData(typeof(ProtonBossUnit), "Attack_",
         "ShockCooldown=5 ShockSplashRange=5 ShootCooldown=5 ShootSmallBulletRadius=3 ShootSmallCount=12 JumpCooldown=5 JumpSpeed=5",
         "JumpMinDistance=2 TentaclesCooldown=5 TentaclesDelay=0.15 TentaclesCount=6")]
+    [InlineData(typeof(KnightBossUnit), "Attack_",
+        "SwordsThrowDamageMult=1 SwordsThrowCooldown=5 SwordsThrowCount=2 SpinDamageMult=1 SpinDistance=3 SpinCooldown=5 SpinSpeed=4",
+        "SpinSplash=2 SpinStunCooldown=3 ShieldCooldown=3")]
+    [InlineData(typeof(WitchBossUnit), "Attack_",
+        "GreenMeteorsDamageMult=1 GreenMeteorsCooldown=5 GreenMeteorsDelay=0.5 GreenMeteorsCount=5 GreenSkullsDamageMult=1",
+        "GreenSkullsCooldown=5 GreenSkullsCount=3 GreenSkullsDelay=0 PumpkinCooldown=5 PumpkinSpawnCount=3 PumpkinMaxSummonedCount=6")]
+    [InlineData(typeof(UndertakerBossUnit), "Attack_",
+        "MouseDamageMult=1 MouseCooldown=5 MouseDelay=0.1 MouseCount=8 ShovelDamageMult=1 ShovelCooldown=5 ShovelDelay=0.1 ShovelWaves=3",
+        "ShovelCount=8 BonesDamageMult=1 BonesCooldown=5 BonesDelay=0.1 BonesAngle=30 BonesCount=3 BonesIsClockwise=True")]
+    [InlineData(typeof(SpiderBossUnit), "Attack_",
+        "WebShootDamageMult=1 WebShootCooldown=5 WebShootDelay=0.1 WebShootCount=1 WebShootSplash=3 SummonCooldown=5 SummonSpawnCount=3",
+        "SummonMaxSummonedCount=12 JumpDamageMult=1 JumpCooldown=5 JumpDelay=0.25 JumpCount=3 JumpSplash=3 JumpClimbTime=2",
+        "JumpClimbHeight=20 JumpZahodTime=1")]
+    [InlineData(typeof(OverlordBossUnit), "Attack_",
+        "UniteDamageMult=0 UniteCooldown=30 UniteLerpToCenterTime=2 UniteMeteorsCount=15 UniteMeteorsDelay=0.1 SonicDamageMult=1",
+        "SonicCooldown=5 SonicCount=3 SonicBetweenDelay=0.15 SonicAngle=15 StormDamageMult=1 StormCooldown=5 StormCount=3",
+        "StormBetweenDelay=0.15 StormAngle=15 MeteorsDamageMult=1 MeteorsCooldown=5 MeteorsCount=8 MeteorsCreateDelay=0.1",
+        "BatsDamageMult=1 BatsCooldown=5 BatsCount=1 BatsTime=4")]
+    [InlineData(typeof(OverlordBossUnit), "", "TimeToDie=1 isSleeping=True UniteAttackReady=True")]
+    [InlineData(typeof(GorgulOneBossUnit), "Attack_",
+        "LightningRushDamageMult=1 LightningDamageMult=1 LightningCooldown=5 LightningCount=1 LightningFlyDistance=8",
+        "LightningAimingTime=1.5 LightningDashSpeed=4 LightningDelay=0.2")]
+    [InlineData(typeof(GorgulTwoBossUnit), "Attack_",
+        "SonicDamageMult=1 SonicCooldown=5 SonicCount=3 SonicBetweenDelay=0.15 SonicAngle=15")]
+    [InlineData(typeof(GorgulThreeBossUnit), "Attack_",
+        "ClusterBallsCooldown=5 ClusterBallsCount=4 ClusterBallsDamageMult=2 ClusterBallsMaxOffsetFromCorner=3")]
+    [InlineData(typeof(GorgulOneBossUnit), "", "isStatue=True busy=True")]
     [InlineData(typeof(Boss_JellyfishState), "", "StorePathRays=2 AgroRange=6 PlayerAgrTimer=0.5 AimTime=1.5")]
     [InlineData(typeof(Boss_MultiAttackState), "", "walkRange=5")]
     [InlineData(typeof(MultiAttackUnit), "", "MinSkillAttackDelay=3")]

@@ -9,6 +9,7 @@ public class CampaignWorldTests
     [InlineData(Constants.World.ID.Atlantis)]
     [InlineData(Constants.World.ID.Meadow)]
     [InlineData(Constants.World.ID.Aztec)]
+    [InlineData(Constants.World.ID.Grave)]
     public void A_world_offers_every_kind_of_room_and_changes_its_look_between_chains(Constants.World.ID id)
     {
         using var game = HeadlessGame.InRun(world: id);
@@ -30,6 +31,7 @@ public class CampaignWorldTests
     [InlineData(Constants.World.ID.Atlantis, 4)]
     [InlineData(Constants.World.ID.Meadow, 7)]
     [InlineData(Constants.World.ID.Aztec, 5)]
+    [InlineData(Constants.World.ID.Grave, 5)]
     public void Every_boss_room_of_a_world_has_a_boss_of_its_own(Constants.World.ID id, int bosses)
     {
         using var game = HeadlessGame.InRun(world: id);
@@ -41,7 +43,10 @@ public class CampaignWorldTests
         string BossOf(int index)
         {
             game.EnterRoom(index, MapListType.BossMaps).RunUntil(() => Battlefield.Units.getUnitsCount(Team.Enemy) > 0);
-            return Assert.Single(Battlefield.Units.getUnitsByTeam(Team.Enemy)!, unit => unit.type == UnitType.Boss).SceneObject.Name;
+            // A boss may bring lesser bosses along; the room is told apart by all of them.
+            var bosses = Battlefield.Units.getUnitsByTeam(Team.Enemy)!.Where(unit => unit.type == UnitType.Boss).ToList();
+            Assert.NotEmpty(bosses);
+            return string.Join(", ", bosses.Select(boss => boss.SceneObject.Name).Order());
         }
     }
 

@@ -42,6 +42,12 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         ProtonBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
         ZignariumBossUnit => [(4, Fire), (4, Reload), (6, Reload), (8, Reload), (9, Fire), (9, Reload)],
         SingulBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire), (7, Fire), (8, Fire), (8, Reload)],
+        KnightBossUnit => [(4, Fire), (5, Fire), (5, Reload), (7, Fire)],
+        WitchBossUnit => [(4, Reload), (5, Fire), (7, Reload), (8, Fire), (9, Fire)],
+        UndertakerBossUnit or OverlordBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        SpiderBossUnit => [(4, Fire), (5, Fire)],
+        GorgulTwoBossUnit or GorgulThreeBossUnit => [(4, Fire)],
+        GorgulOneBossUnit => [],
         _ => null,
     };
 }

@@ -11,10 +11,18 @@ public abstract partial class BossUnit
     readonly List<AUnit> bystanders = [];
 
     /// <summary>That far straight ahead, or one step short of a wall on the way.</summary>
-    protected Vector3 EndOfCharge(float distance) =>
-        Physics.Raycast(position with { Y = ChargeRayHeight }, Forward, out var hit, distance, Layers.WallMask)
-            ? (hit.Point - Forward).Flat
-            : position + Forward * distance;
+    protected Vector3 EndOfCharge(float distance) => WallAhead(Forward, distance) ?? position + Forward * distance;
+
+    /// <summary>
+    /// Where a move along <paramref name="direction"/> must stop, on the ground <paramref name="gap"/> short of the first wall within
+    /// <paramref name="distance"/>; none when no wall is that near.
+    /// </summary>
+    /// <param name="setBack">How far behind the boss the ray begins, so that a wall that it touches is found.</param>
+    protected Vector3? WallAhead(
+        Vector3 direction, float distance, float gap = 1, float rayHeight = ChargeRayHeight, float setBack = 0) =>
+        Physics.Raycast((position - direction * setBack) with { Y = rayHeight }, direction, out var hit, distance, Layers.WallMask)
+            ? (hit.Point - direction * gap).Flat
+            : null;
 
     /// <summary>
     /// Moves in a straight line through whatever is in the way, until its death or until <paramref name="stops"/> says so.
@@ -49,12 +57,14 @@ public abstract partial class BossUnit
     }
 
     /// <summary>Hurts every enemy within reach of the boss's feet. False when there was none.</summary>
-    protected bool HurtAround(float reach, float damage)
+    /// <param name="edgeToo">One who stands exactly at the reach is hurt as well.</param>
+    protected bool HurtAround(float reach, float damage, bool edgeToo = false)
     {
         bool anyone = false;
         foreach (var enemy in Battlefield.Units.getEnemies(this, bystanders))
         {
-            if (!enemy.isAlive || DistanceTo(enemy) >= reach)
+            float distance = DistanceTo(enemy);
+            if (!enemy.isAlive || distance > reach || (distance == reach && !edgeToo))
                 continue;
 
             enemy.TakeDamage(this, damage, DamageType.Default, DmgSource.ByAbility);

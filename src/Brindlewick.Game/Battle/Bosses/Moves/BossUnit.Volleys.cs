@@ -37,6 +37,19 @@ public abstract partial class BossUnit
             Fire(shot, start, fan.Direction(aim, i));
     }
 
+    /// <summary>
+    /// Plays an attack's clip and, at its fire event, sends a fan one shot at a time from where the boss stood and looked as the clip
+    /// began. A pause of 0 sends the whole fan at once.
+    /// </summary>
+    protected IEnumerator FanAtFire<T>(T clip, BossShot shot, Fan fan, float pause) where T : struct, Enum
+    {
+        var (aim, from) = (Forward, weaponHolder.Position);
+        ShootBoss_StartAttack(clip);
+        yield return ShootBoss_OnFireWait;
+
+        yield return OneByOne(fan.Count, pause, i => Fire(shot, from, fan.Direction(aim, i)));
+    }
+
     /// <summary>Does something that many times, with a pause after each; a pause of 0 is none.</summary>
     protected static IEnumerator OneByOne(int count, float pause, Action<int> act)
     {
