@@ -56,7 +56,8 @@ public static class MenuPieces
     public static RewardGrid AsRewardGrid(this Component layout) =>
         layout.SceneObject.Add(new RewardGrid { cells = TilesIn<PreviewItem>(layout) });
 
-    public static StatTable AddStatTable(this Component parent, Place place, double size = 38)
+    /// <param name="fromTop">The rows begin at the top of the box, for a list whose length varies.</param>
+    public static StatTable AddStatTable(this Component parent, Place place, double size = 38, bool fromTop = false)
     {
         // Both columns have the whole box, so that they shrink alike and their rows stay level.
         var both = Inset(32, 14, 32, 14);
@@ -66,6 +67,7 @@ public static class MenuPieces
             names = well.AddLabel("", both, size, Palette.SoftText, TextAlign.Left).FollowsLanguage(mirrors: false),
             values = well.AddLabel("", both, size, align: TextAlign.Right),
             gainColor = Palette.Tint(Palette.Health),
+            fromTop = fromTop,
         });
     }
 

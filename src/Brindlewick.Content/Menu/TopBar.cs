@@ -48,6 +48,7 @@ public static class TopBar
         var experience = row.AddBar(Left(176, 0, 170, 42), 0xB07CFF);
         var plate = row.AddPanel(Left(66, 0, 92), Palette.Violet).Named("Level");
         plate.SceneObject.Add(new PlayerLevelBar { level = plate.AddLabel("", Inset(8, 6, 8, 14), 48), fill = experience.Fill! });
+        plate.Pressable().Does(() => MenuCore.effects.ShowTip("MENU_LEVEL_TIP", plate));
 
         // The level bar fills the picture itself.
         experience.Enabled = false;

@@ -10,13 +10,17 @@ public static class LevelText
     public static string ShortLeftToRight(int level) => Shaped(level, ArabicShaper.Shape);
 
     /// <summary>
-    /// The other languages end their label in a dot, which parts it from the number. The Arabic word has none, so a space
-    /// does, and the word is read first, on the right.
+    /// Most languages end their label in a dot, which parts it from the number. An Arabic word has none, so a space does, and the
+    /// word is read first, on the right. A label in Latin letters, as the Arabic one is since its word would not fit a tile's
+    /// corner, reads from the left there too.
     /// </summary>
     static string Shaped(int level, Func<string, string> shape)
     {
         var locales = UtilsManager.locales;
         var label = locales["ID_LEVEL_SHORT", false];
-        return locales.CurrentLanguage == LocaleManager.Lang.AR ? shape($"{label} {level}") : $"{label}{level}";
+        if (locales.CurrentLanguage != LocaleManager.Lang.AR)
+            return $"{label}{level}";
+
+        return shape(label.Any(char.IsAsciiLetter) ? $"{label}{level}" : $"{label} {level}");
     }
 }

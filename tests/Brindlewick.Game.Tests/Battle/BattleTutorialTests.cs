@@ -90,6 +90,25 @@ public sealed class BattleTutorialTests : IDisposable
         game.RunUntil(() => !WindowOpen && game.Hero.Shoot_canShoot, seconds: 3);
     }
 
+    /// <summary>
+    /// The hero's bar and number rise about three cells above his feet on the screen, and the lesson's text must stay clear of them
+    /// while he stands where the room puts him: the shooting lesson asks him to stand. The dodging lesson's text lies far off.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_lessons_floor_text_lies_clear_of_the_hero_and_his_health_where_he_starts(int step)
+    {
+        const float BarAndNumber = 3.5f;
+        BeginAt(step);
+        var tip = game.Find<FloorTipComponent>();
+        var text = tip.tipText[0];
+        float nearEdge = tip.position.Z - text.TextSize.Y * ((WorldLabel)text).UnitSize / 2;
+
+        Assert.True(nearEdge - game.Hero.position.Z > BarAndNumber, $"the text begins {nearEdge - game.Hero.position.Z:0.##} cells beyond the hero");
+    }
+
     AnalyticsProbe BeginAt(int step)
     {
         game.Start();

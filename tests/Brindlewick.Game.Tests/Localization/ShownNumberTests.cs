@@ -37,7 +37,7 @@ public sealed class ShownNumberTests
     {
         { "en", "Lv.{0}" },
         { "ru", "Ур.{0}" },
-        { "ar", "{0} " + ArabicShaper.Shape("مستوى") },
+        { "ar", "Lv.{0}" },
     };
 
     /// <summary>The bag's tiles, the locked talent slots and the battle's level pill and bar all write it alike.</summary>

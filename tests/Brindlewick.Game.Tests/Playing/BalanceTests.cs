@@ -36,6 +36,22 @@ public class BalanceTests
         Assert.True(runs.Count(run => run.Won) <= 1, all);
     }
 
+    /// <summary>With the starting gear and no skill at all, which is less than a player brings to room 13.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_hero_who_dodges_comes_through_the_hardcore_room_of_the_sunken_city_on_the_gear_that_he_starts_with(int seed)
+    {
+        using var game = HeadlessGame.InRun(seed, Constants.World.ID.Atlantis);
+        game.EnterRoom(13, Constants.MapData.MapListType.HardcoreMap);
+
+        var run = game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = 13 }, seed));
+
+        Assert.True(run is { Died: false, RoomReached: 14 }, run.ToString());
+        Assert.Equal("Gauntlet", run.Rooms.Single(room => room.Index == 13).Name);
+    }
+
     static RunRecord Play(int seed, PlayStyle style)
     {
         using var game = HeadlessGame.InRun(seed, Constants.World.ID.Atlantis);

@@ -4,16 +4,18 @@ namespace Brindlewick.Devkit;
 public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
-    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM] [--to ROOM] [--rooms] [--jobs N]";
+    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] [--jobs N]";
 
     public string Summary =>
-        "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them.";
+        "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them. " +
+        "--kind makes the first room one of a kind, such as HardcoreMap.";
 
     public void Run(Arguments arguments, Report report)
     {
         var world = WorldNamed(arguments.Text("--world"));
         int first = arguments.Number("--from", 0);
         int last = arguments.Number("--to", int.MaxValue);
+        var kind = arguments.Has("--kind") ? KindNamed(arguments.Text("--kind")) : (Constants.MapData.MapListType?)null;
         var style = new PlayStyle
         {
             Dodges = !arguments.Has("--still"),
@@ -28,7 +30,7 @@ public sealed class PlayVerb : IVerb
                 throw new StuckException($"The world {world} has no rooms.");
 
             if (first > 0)
-                game.EnterRoom(first, GameCore.battle.world.GetMapType(first));
+                game.EnterRoom(first, kind ?? GameCore.battle.world.GetMapType(first));
 
             var player = new Autoplayer(style with { LeavesAfter = last }, seed);
             var run = game.PlayRun(player);
@@ -45,6 +47,11 @@ public sealed class PlayVerb : IVerb
         report["wins"] = runs.Count(run => run.Won);
         report["coins"] = runs.Select(run => run.Coins);
     }
+
+    static Constants.MapData.MapListType KindNamed(string text) =>
+        Enum.TryParse(text, ignoreCase: true, out Constants.MapData.MapListType kind) && Enum.IsDefined(kind)
+            ? kind
+            : throw new UsageException($"There is no kind of room '{text}'.");
 
     static Constants.World.ID WorldNamed(string text) =>
         Enum.TryParse(text, ignoreCase: true, out Constants.World.ID world) && Enum.IsDefined(world)

@@ -38,6 +38,7 @@ public static class RoomCharacters
             DisappearMaterial = new Material("Healer leaving", Shader.Toon),
             DisappearVFX = EffectKit.Of("Healer leaves", effect => Fx.Sparkle(effect, Health, 1.5)),
             HealVFX = EffectKit.Of("Healer's gift", effect => Fx.Heal(effect)),
+            ActiveHelperInfo = new() { Name = "ID_BATTLE_WND_GATE_HEALER_HEAD", Icon = Picture.Portrait(Model.Of<HealerModel>()) },
         };
         return Companion("Healer", Model.Of<HealerModel>(), healer, Moves.Cast(seconds: .9))
             .Stats(health: 500, damage: 12, speed: 5, cooldown: 2)

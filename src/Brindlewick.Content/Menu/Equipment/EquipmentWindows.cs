@@ -54,7 +54,7 @@ public static class EquipmentWindows
     public static SceneObject HeroStats()
     {
         var window = NewWindow<StatInfoManager>("ID_LABEL_STATS", 1100, out var body);
-        window.table = body.AddStatTable(Inset(top: 20), 40);
+        window.table = body.AddStatTable(Inset(top: 20), 40, fromTop: true);
         return window.SceneObject;
     }
 }

@@ -40,10 +40,10 @@ public abstract class Isle : Model
             Box(V((step % 2 - .5) * .66, .03, -1.55 - step / 2 * .55), V(.6, .12, .48), .05, colour).Rot(0, Vary.Within(9));
     }
 
-    /// <summary>The hero on the path, beside a chest.</summary>
+    /// <summary>The hero on the path, beside a jar: a chest there would ask to be opened.</summary>
     protected void Visitor()
     {
-        Include(PickupModels.Chest(), V(-1.7, 0, -2.1), 155, .85);
+        this.Amphora(V(-1.7, 0, -2.1), .95);
         Include(Of<DiverModel>(), V(-.1, .1, -2.75), 165, 1.2);
     }
 

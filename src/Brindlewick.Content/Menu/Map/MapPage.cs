@@ -34,7 +34,8 @@ public static class MapPage
         progress.Enabled = false;
         map.progressFill = progress.Fill!;
         map.progressText = progress.AddLabel("", Fill(4), 30).FollowsLanguage();
-        progress.AddIcon(Icons.Cup, Right(0, 4, 84));
+        var cup = progress.AddIcon(Icons.Cup, Right(0, 4, 84)).Named("Trophy");
+        cup.Pressable().Does(() => MenuCore.effects.ShowTip("MENU_WORLD_GOAL", cup));
 
         map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
         map.next = page.AddIconButton(Icons.Next, Right(76, 420, 104, 120)).Named("Next world").Does(map.ShowNext);

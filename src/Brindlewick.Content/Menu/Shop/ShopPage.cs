@@ -277,7 +277,7 @@ public static class ShopPage
         var name = plate.AddLabel("", Inset(16, 4, 16, 10), 36);
         var picture = card.AddImage(null, Left(150, 0, 220));
         var deco = card.AddIcon(Icons.Gems, TopRight(24, 20, 90)).SceneObject;
-        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(300, 100, 420, 50), 28, Palette.SoftText, TextAlign.Left);
+        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(300, 100, 560, 50), 28, Palette.SoftText, TextAlign.Left);
         var firstGems = card.AddCounter(Icons.Gem, "", BottomLeft(300, 110, 220, 64)).Caption();
         var dailyGems = card.AddCounter(Icons.Gems, "", BottomLeft(540, 110, 220, 64)).Caption();
         var button = card.AddBlankButton(BottomRight(30, 24, 300, 110), Palette.Buy).Named($"Subscribe {index + 1}");

@@ -41,7 +41,8 @@ public static class CurrencyWindows
         var card = body.AddPanel(Bottom(x, 300, 400, 590));
         card.AddGlow(Top(0, 200, 400), Palette.Energy);
         card.AddIcon(icon, Top(0, 200, 240));
-        var button = card.AddBlankButton(Bottom(0, 100, 340, 126), Palette.Buy).Named(name);
+        // Wide enough for the word "free" in every language beside the icon.
+        var button = card.AddBlankButton(Bottom(0, 100, 370, 126), Palette.Buy).Named(name);
         var offer = card.SceneObject.Add(new EnergyBuyButton
         {
             type = type,
@@ -50,7 +51,7 @@ public static class CurrencyWindows
             button = button,
             buttonImg = button.Image,
             adImg = button.AddImage(null, At(0, 6, 60)),
-            costText = button.AddLabel("", At(56, 6, 160, 70), 48, align: TextAlign.Left),
+            costText = button.AddLabel("", At(76, 6, 200, 70), 44, align: TextAlign.Left),
             buyEffect = Fx.Sparkle(card.SceneObject, Palette.Energy).InWindow().OnCue(),
         });
         offer.buyEffect.Duration = .8f;

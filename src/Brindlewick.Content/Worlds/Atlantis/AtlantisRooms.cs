@@ -311,17 +311,21 @@ public static partial class AtlantisRooms
         . . . . . . . . . . .
         """);
 
+    /// <summary>
+    /// The hardcore room: two waves, each of which fires from every side, with cover near the door and the nearest blades four rows
+    /// off, so that a hero who keeps moving is pressed hard but never caught by one volley of all.
+    /// </summary>
     public static Room Gauntlet => new("Gauntlet", """
         . . . . . . . . . . .
         . s . . . b . . . s .
-        . . . h . . . h . . .
+        . . . . . h . . . . .
         . . . . . . . . . . .
         . l . # . . . # . l .
         . . . . . . . . . . .
-        ^ ^ . . m . m . . ^ ^
+        ^ ^ . m . . . m . ^ ^
         . . . . . . . . . . .
         . . . . ~ ~ ~ . . . .
-        . m . . ~ ~ ~ . . m .
+        . . . . ~ ~ ~ . . . .
         . . . . . t . . . . .
         . * . . . . . . . * .
         . . . # . . . # . . .
@@ -331,5 +335,5 @@ public static partial class AtlantisRooms
         . . . . . @ . . . . .
         . . . . . . . . . . .
         . . . . . . . . . . .
-        """);
+        """, Waves: 2);
 }

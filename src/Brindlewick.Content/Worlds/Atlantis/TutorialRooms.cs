@@ -1,6 +1,9 @@
 namespace Brindlewick.Content;
 
-/// <summary>The four lessons of a first run. Each dummy stands just beyond the arrow of its lesson's floor tip.</summary>
+/// <summary>
+/// The four lessons of a first run. Each dummy stands just beyond the arrow of its lesson's floor tip, and the hero starts far enough
+/// short of the tip that its text stays clear of his health.
+/// </summary>
 public static class TutorialRooms
 {
     static Room Walking => new("Lesson: walking", """
@@ -34,8 +37,8 @@ public static class TutorialRooms
         . . . . . . . . . . .
         . . . . . . . . . . .
         . . . . . . . . . . .
-        . . . . . @ . . . . .
         . . . . . . . . . . .
+        . . . . . @ . . . . .
         o . . . . . . . . . o
         """);
 
@@ -52,8 +55,8 @@ public static class TutorialRooms
         . . . . . . . . . . .
         . . . . . . . . . . .
         . . . . . . . . . . .
-        . . . . . @ . . . . .
         . . . . . . . . . . .
+        . . . . . @ . . . . .
         . . . . . . . . . . .
         """);
 

@@ -26,6 +26,29 @@ public sealed class CompanionTests : IDisposable
         Assert.Equal(0.55 * limit, hero.stats.GetStatValue(Stats.Health), 0.01);
     }
 
+    /// <summary>Its own room holds no monsters, so it heals nothing there: the player learns at once what it will do.</summary>
+    [Fact]
+    public void A_healer_that_joins_says_on_a_banner_that_it_heals_while_monsters_are_about()
+    {
+        var healer = Meet<ActiveHealerUnit>(5, MapListType.HealerMaps);
+        game.Walk(Key.W, until: () => healer.Helper_Activated).Run(.5f);
+
+        var banner = game.Find<BigTipWindow>();
+        Assert.Equal(("Healer", true), (banner.Header.Text, banner.Text.Text.Contains("5%")));
+    }
+
+    /// <summary>Set down in front of the hero it would hide him.</summary>
+    [Fact]
+    public void A_companion_arrives_beside_the_hero()
+    {
+        var healer = Meet<ActiveHealerUnit>(5, MapListType.HealerMaps);
+        game.Walk(Key.W, until: () => healer.Helper_Activated);
+
+        EnterDummyRoom();
+
+        Assert.Equal((game.Hero.mapCell.Y, 1f), (healer.mapCell.Y, MathF.Abs(healer.mapCell.X - game.Hero.mapCell.X)));
+    }
+
     [Fact]
     public void One_who_was_passed_by_stays_behind()
     {

@@ -27,6 +27,22 @@ public sealed class PetBattleTests
         return dummy;
     }
 
+    /// <summary>
+    /// The pet keeps close to the hero, and a bar made after his, as for a pet that a platform lends later in the run, would cover
+    /// his health and its number.
+    /// </summary>
+    [Fact]
+    public void The_heros_bar_is_drawn_over_that_of_a_pet_which_comes_later()
+    {
+        using var run = RunWith();
+        var bars = GameCore.ui.battle.battlehealthController;
+        bars.UnregisterUnit(Pet);
+
+        var petBar = bars.RegisterUnit(Pet, HealthBars.Follow);
+
+        Assert.True(bars.GetHealthBarForUnit(run.Game.Hero).SceneObject.SiblingIndex > petBar.SceneObject.SiblingIndex);
+    }
+
     [Fact]
     public void A_full_grown_pet_casts_support_first_then_every_skill_and_keeps_casting()
     {

@@ -33,6 +33,20 @@ public abstract class ActiveBattleUnit : InteractableHelperUnit
         SetInteractionMode(false);
         StopLookingAtPlayer();
         GameCore.events.Trigger(new GameEvents.Player.HelperChanged { player = player, helper = this });
+        Announce();
+    }
+
+    /// <summary>What the character will do for the hero, told on a banner as it joins him; none for no banner.</summary>
+    protected virtual string? JoinedText => null;
+
+    /// <summary>It may act only rooms later, so the player is told at once what to expect.</summary>
+    void Announce()
+    {
+        if (JoinedText is not { Length: > 0 } text)
+            return;
+
+        var tip = new BigTipWindowData { Header = UtilsManager.locales[HelperInfo.Name], Text = text, Image = HelperInfo.Icon };
+        GameCore.ui.battle.battleWindowsController.AddTipToQueue<BigTipWindow>(tip);
     }
 
     public override void OnDie()
@@ -77,6 +91,7 @@ public abstract class ActiveBattleUnit : InteractableHelperUnit
 /// <summary>How a battle character is shown in a window.</summary>
 public sealed class ActiveHelperInfo
 {
+    /// <summary>The key of its name.</summary>
     public string Name = "";
     public Sprite? Avatar;
     public Sprite? Icon;

@@ -28,6 +28,16 @@ public sealed class ActiveHealerUnit : ActiveBattleUnit
 
     public override float AttackRange => float.MaxValue;
 
+    /// <summary>It heals only while monsters are about, which its own room may not have.</summary>
+    protected override string JoinedText
+    {
+        get
+        {
+            var locales = UtilsManager.locales;
+            return locales.FixIfArabic(string.Format(locales.NumberFormat, locales["ID_BATTLE_TIP_HEALER_JOINED", false], MathF.Round(HealPower * 100)));
+        }
+    }
+
     protected override int HelperInteractionAnimTypes => Rng.Range(0, Gestures);
 
     public override void Helper_UseAbility()

@@ -66,18 +66,26 @@ public abstract class PlayerHelperUnit : Soldier
 
     public float Helper_GetPlayerDistance() => KnowsPlayer() ? Vector3.Distance(position, player.position) : float.MaxValue;
 
-    /// <summary>The first cell beside the hero's that can be stood on, if there is one.</summary>
+    /// <summary>
+    /// The first cell beside the hero's that can be stood on, if there is one. Those to his left and right come first: one set
+    /// down in front of him would hide him, and one behind him would stand under his health.
+    /// </summary>
     public MapCell? Helper_GetNearCell()
     {
         // In a gate the hero stands on no cell.
-        foreach (int index in Map.active_cells.ElementAtOrDefault(Map.CalcCellIndex(player.mapCell))?.neightbors ?? [])
+        var neighbours = Map.active_cells.ElementAtOrDefault(Map.CalcCellIndex(player.mapCell))?.neightbors ?? [];
+        foreach (var side in NearCellOrder)
         {
+            int index = (int)side < neighbours.Length ? neighbours[(int)side] : MapCell.NoNeighbor;
             if (index != MapCell.NoNeighbor && Map.active_cells[index] is var cell && !IsBarred(cell.block))
                 return cell;
         }
 
         return null;
     }
+
+    /// <summary>Rows count from the near end, so the neighbour below in the grid lies beyond the hero.</summary>
+    static readonly Neighbor[] NearCellOrder = [Neighbor.Right, Neighbor.Left, Neighbor.Down, Neighbor.Up];
 
     public override void OnDie()
     {

@@ -37,7 +37,16 @@ public sealed class BattleHealthUI : Component
             throw new ArgumentException($"{unit} already has a health bar.", nameof(unit));
 
         var bar = active_hp_bars[unit] = GetFromPoolOrCreate(template.Name, template);
+        KeepHeroOnTop();
         return bar.Require<AHealthBar>().Init(unit).AdjustPosition().AdjustValues(DamageType.Reset, 0);
+    }
+
+    /// <summary>A pet or a companion stands close to the hero, and its bar would cover his health, which must stay readable.</summary>
+    void KeepHeroOnTop()
+    {
+        var hero = GameCore.battle.units.mainPlayerRef;
+        if (hero != null && active_hp_bars.TryGetValue(hero, out var heroBar))
+            heroBar.SiblingIndex = int.MaxValue;
     }
 
     public void UnregisterUnit(AUnit unit)

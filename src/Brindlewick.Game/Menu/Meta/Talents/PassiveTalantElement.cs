@@ -25,6 +25,13 @@ public sealed class PassiveTalantElement : MonoBase
         txtTalentLvl.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_LEVEL_SHORT", false]} {level}");
         txtTalentName.Text = UtilsManager.locales[level < 1 ? "ID_LOCKED" : data.NameID];
         lockedHolder?.SetActive(level < 1);
+
+        // A card that is not learnt yet tells nothing when pressed, so it does not answer a press as if it would.
+        if (Get<Button>() is { } button)
+        {
+            button.Interactable = level >= 1;
+            button.DimsWhenLocked = false;
+        }
     }
 
     public void ShowTips()

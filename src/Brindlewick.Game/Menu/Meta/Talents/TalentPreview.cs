@@ -75,6 +75,13 @@ public sealed class TalentPreview : MonoBase
         {
             page.OpenPreviewWindow(talent);
         }
+        else
+        {
+            // An empty slot shows a plus or a lock, which ask to be pressed: it says how it is filled, or when it opens.
+            var tip = IsLock ? MenuText.Format("MENU_TALENT_SLOT_LOCKED", ConfigManager.globals.getSkillOpenLevel(skillIndex))
+                : UtilsManager.locales["MENU_TALENT_SLOT_EMPTY"];
+            MenuCore.effects.ShowTipText(tip, SceneObject);
+        }
     }
 
     void Hold(TalentItem? item)

@@ -31,7 +31,8 @@ public sealed class TalentBarTests
             UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.AR);
         });
 
-        Assert.Equal(UtilsManager.locales["ID_LEVEL_SHORT"] + " 21", Icons[2].lockedLabel.Text);
+        var label = Icons[2].lockedLabel;
+        Assert.Equal((true, "Lv.12"), (label.RightToLeft, string.Concat(label.Text.Reverse())));
     }
 
     [Fact]

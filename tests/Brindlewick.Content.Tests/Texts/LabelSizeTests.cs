@@ -1,0 +1,49 @@
+using Brindlewick.Devkit;
+using Brindlewick.Localization;
+
+namespace Brindlewick.Content.Tests;
+
+/// <summary>A text shrinks to fit its control, but never so far that it reads as a footnote beside the others.</summary>
+public sealed class LabelSizeTests
+{
+    const float Smallest = .75f;
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_label_of_the_menus_pages_and_their_first_windows_shrinks_below_three_quarters_of_its_size(LocaleManager.Lang language)
+    {
+        using var game = HeadlessGame.InMenu();
+        UtilsManager.locales.ChangeLanguage(language);
+        game.ReopenMenu().Run(1);
+        var small = new SortedSet<string>();
+
+        Look();
+        game.OpenEquipment();
+        Look();
+        Open<StatInfoManager>();
+        Open<ChangeHeroWindow>();
+        Open<EnergyPopupManager>();
+        game.OpenPerks();
+        Look();
+        game.Press("Talent list").Run(.5f);
+        Look();
+
+        Assert.True(small.Count == 0, string.Join("\n", small));
+
+        void Open<T>() where T : MenuWindow
+        {
+            MenuCore.windows.OpenWindow<T>(transBG: true, WindowBGPos.overAll, closeOther: true);
+            game.Run(.5f);
+            Look();
+            MenuCore.windows.CloseCurrentWindow();
+            game.Run(.5f);
+        }
+
+        void Look() => small.UnionWith(
+            from label in Scenes.FindAll<Label>()
+            where label.IsActiveAndEnabled && label.Text.Length > 0 && label.ShownFontSize < Smallest * label.FontSize
+            select $"{label.SceneObject.Parent?.Name}/{label.SceneObject.Name} \"{label.Text}\" at {label.ShownFontSize} of {label.FontSize}");
+    }
+
+    public static TheoryData<LocaleManager.Lang> Languages => new(Enum.GetValues<LocaleManager.Lang>());
+}
