@@ -163,7 +163,8 @@ public sealed class MenuPage : IGalleryPage
         snap("meadow");
         game.Press("Bookmark 3").Run(1.5f).Press("Bestiary slot 12").Run(1.5f);
         snap("boss");
-        game.Press("Close bestiary entry").Run(1.5f);
+        game.Press("Close bestiary entry").Run(1.5f).Press("Bookmark 4").Run(1.5f);
+        snap("graveyard");
         game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
         snap("ready");
         game.Press("Take bestiary reward").Run(1);

@@ -55,6 +55,18 @@ public static class BestiaryBook
             Kind(13, UnitID.aztec_Shaman, Model.Of<SunCaller>(), Rare, DamageType.Fire),
             Kind(9, UnitID.aztec_Gorilla, Model.Of<Gorilla>(), Rare, DamageType.Ground),
             Kind(10, UnitID.aztec_Boss_Snake, Model.Of<PlumedSerpentModel>(), Boss, DamageType.Fire)),
+        Page(World.Grave, "Graveyard",
+            Kind(8, UnitID.grave_Ghoul, Model.Of<Ghoul>()),
+            Kind(1, UnitID.grave_Bat, Model.Of<GraveBat>(), Common, DamageType.Bleed),
+            Kind(6, UnitID.grave_JellySlime, Model.Of<Slime>(), Common, DamageType.Poison),
+            Kind(2, UnitID.grave_GhoulWithGlass, Model.Of<Lamplighter>(), Common, DamageType.Fire),
+            Kind(7, UnitID.grave_Ghosts, Model.Of<Wailer>(), Common, DamageType.Air),
+            Kind(11, UnitID.grave_Witch, Model.Of<BogWitch>(), Common, DamageType.Poison),
+            Kind(4, UnitID.grave_Spider, Model.Of<CryptSpider>(), Common, DamageType.Poison),
+            Kind(9, UnitID.grave_Netopir, Model.Of<Screecher>(), Rare, DamageType.Air),
+            Kind(3, UnitID.grave_GhoulWithTombstone, Model.Of<Pallbearer>(), Rare, DamageType.Ground),
+            Kind(5, UnitID.grave_Kinght, Model.Of<BoneKnight>(), Rare, DamageType.Bleed),
+            Kind(10, UnitID.grave_Hellhound, Model.Of<Hellhound>(), Rare, DamageType.Fire)),
     });
 
     /// <summary>The world's page number in the text keys: the Sunken City is 1, the Humming Meadow 2.</summary>
