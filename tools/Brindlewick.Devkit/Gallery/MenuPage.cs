@@ -168,6 +168,8 @@ public sealed class MenuPage : IGalleryPage
         game.Press("Bookmark 3").Run(1.5f).Press("Bestiary slot 12").Run(1.5f);
         snap("boss");
         game.Press("Close bestiary entry").Run(1.5f).Press("Bookmark 4").Run(1.5f);
+        snap("caldera");
+        game.Press("Bookmark 5").Run(1.5f);
         snap("graveyard");
         game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
         snap("ready");

@@ -88,6 +88,7 @@ public static class BestiaryPage
         World.Atlantis => Icons.Anchor,
         World.Meadow => Icons.Leaf,
         World.Aztec => Icons.Crown,
+        World.Lava => Icons.Flame,
         World.Grave => Icons.Skull,
         _ => Icons.Globe,
     };
