@@ -16,6 +16,9 @@ public static class BestiaryPage
 
     const int DamageIcons = 4;
     const double MarksHeight = 126;
+
+    /// <summary>Nearly the screen's width: with a bookmark for each world, the open one's name needs all the room it can get.</summary>
+    const double MarksWidth = 1056;
     const double BookTop = TopBar.Height + 40 + MarksHeight;
 
     [AuthorsScene(Constants.System.Scene.Menu)]
@@ -51,21 +54,21 @@ public static class BestiaryPage
 
     static void AddMarks(UiRect page, DayBookController book)
     {
-        var bar = page.AddGroup("Bookmarks", Top(0, BookTop - MarksHeight / 2 + 10, 1000, MarksHeight));
+        var bar = page.AddGroup("Bookmarks", Top(0, BookTop - MarksHeight / 2 + 10, MarksWidth, MarksHeight));
         bar.SceneObject.Add(new StackLayout { Horizontal = true, Spacing = 0, Alignment = Alignment.LowerCenter });
         book.bookMarks = [.. BestiaryBook.Pages.Select((data, index) => AddMark(bar, index + 1, data))];
     }
 
     static Bookmark AddMark(UiRect bar, int number, PageData data)
     {
-        var face = bar.AddPanel(Sized(1000.0 / BestiaryBook.Pages.Count, 104), MarkColour, rounding: 20).Named($"Bookmark {number}");
+        var face = bar.AddPanel(Sized(MarksWidth / BestiaryBook.Pages.Count, 104), MarkColour, rounding: 20).Named($"Bookmark {number}");
         var button = face.Pressable();
         var mark = face.SceneObject.Add(new Bookmark
         {
             markIndex = number,
             pageData = data,
             tabImg = face,
-            indexText = face.AddLabel("", Inset(16, 10, 16, 18), 34, Palette.Title),
+            indexText = face.AddLabel("", Inset(10, 10, 10, 18), 30, Palette.Title),
             locIco = face.AddIcon(Landmark(data.locID), Inset(10, 8, 10, 16)).Hidden(),
             notification = face.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden().SceneObject,
         });
