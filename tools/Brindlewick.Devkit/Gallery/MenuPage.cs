@@ -65,6 +65,10 @@ public sealed class MenuPage : IGalleryPage
         snap("new-world-mines");
         game.Press("Continue");
         snap("mines");
+        game.ClearWorld(Constants.World.ID.Lava).ReopenMenu();
+        snap("new-grave");
+        game.Press("Continue");
+        snap("grave");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }
