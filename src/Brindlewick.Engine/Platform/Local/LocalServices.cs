@@ -9,6 +9,8 @@ public static class LocalServices
         this PlatformServices services, IPlatformDialogs? dialogs, Action<string>? problemReports = null) => services
         .With<IStore>(new LocalStore(dialogs))
         .With<IAdService>(new LocalAds(dialogs))
+        .With<ILocalNotifications>(new LocalNotifications(line => Platform.Log($"Reminders: {line}")))
+        .With<IPushMessaging>(new LocalPushMessaging())
         .With<IGamesSignIn>(new LocalGamesSignIn())
         .With<ISocialNetwork>(new LocalSocialNetwork())
         .With<ISupportDesk>(new LocalSupportDesk(dialogs, problemReports))
