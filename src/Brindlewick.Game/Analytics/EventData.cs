@@ -27,6 +27,14 @@ public static class EventData
         var other => throw Mismatch(key, typeof(T), other),
     };
 
+    /// <summary>A member of any enumeration, or a whole number, named through this one: for the services that read enumerations by number.</summary>
+    public static T ByNumber<T>(this Dictionary<string, object?> data, string key) where T : struct, Enum => Value(data, key) switch
+    {
+        int number => (T)System.Enum.ToObject(typeof(T), number),
+        System.Enum member => (T)System.Enum.ToObject(typeof(T), Convert.ToInt64(member, CultureInfo.InvariantCulture)),
+        var other => throw Mismatch(key, typeof(T), other),
+    };
+
     /// <summary>A text, which may be absent.</summary>
     public static string? Text(this Dictionary<string, object?> data, string key) => Value(data, key) switch
     {

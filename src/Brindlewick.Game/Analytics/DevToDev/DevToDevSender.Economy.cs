@@ -19,32 +19,8 @@ public sealed partial class DevToDevSender
 
     const string Coins = nameof(GameCurrency.coins_soft), Gems = nameof(GameCurrency.gems_hard);
 
-    /// <summary>
-    /// The purchase type that the service hears for each kind of spending, by the kind's name alone: the coins' and the gems'
-    /// buy_shop_item are one entry.
-    /// </summary>
-    public readonly Dictionary<string, string> spendMap = new()
-    {
-        ["buy_energy"] = "buy_energy",
-        ["buy_shop_offers"] = "buy_shop_offers",
-        ["buy_item_offers"] = "buy_shop_item_offers",
-        ["buy_shop_item"] = "buy_shop_item",
-        ["buy_trader_offers"] = "buy_battle_trader",
-        ["upgrade_rune"] = "upgrade_item_rune",
-        ["upgrade_craft"] = "upgrade_item_craft",
-        ["upgrade_forge"] = "upgrade_item_forge",
-        ["upgrade_talent"] = "upgrade_talent",
-        ["upgrade_helper_skill"] = "upgrade_helper_skill",
-        ["buy_resurrection"] = "buy_battle_ressurection",
-        ["shop_chest"] = "buy_shop_chest",
-        ["buy_boost_battle"] = "buy_boost_battle",
-        ["buy_boss_reroll_battle"] = "buy_boss_reroll_battle",
-        ["buy_coins_shop"] = "buy_shop_coins",
-        ["buy_coins_battle"] = "buy_battle_coins",
-        ["exchange_gems_to_coins"] = "exchange_gems_to_coins",
-        ["shop_material_box"] = "shop_material_box",
-        ["battle_pass"] = "battle_pass",
-    };
+    /// <summary>The purchase type that the service hears for each kind of spending.</summary>
+    public readonly IReadOnlyDictionary<string, string> spendMap = SpendingPlaces.Map;
 
     void OnRevenue(Dictionary<string, object?> data)
     {
