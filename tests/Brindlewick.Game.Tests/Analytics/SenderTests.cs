@@ -25,6 +25,28 @@ public sealed class SenderTests
     }
 
     [Fact]
+    public void After_a_log_out_the_start_up_scene_brings_no_second_sender_and_each_login_is_heard_once()
+    {
+        using var game = HeadlessGame.InMenu();
+        int[] Counts() =>
+        [
+            ServiceRecords.Calls(game, AnalyticsRecords.Progress, "UserId").Count,
+            ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent").Count(line => (string?)line["name"] == "login"),
+            ServiceRecords.Calls(game, AnalyticsRecords.Attribution, "sendEvent").Count(line => (string?)line["name"] == "login"),
+            ServiceRecords.Calls(game, AnalyticsRecords.Partner, "post").Count(line => (string?)line["route"] == "login"),
+        ];
+        var before = Counts();
+
+        Scenes.Load((int)Constants.System.Scene.Load);
+        game.RunUntil(() => game.Scene == Constants.System.Scene.Load).RunToFirstScene();
+
+        Assert.Equal(before.Select(count => count + 1), Counts());
+        Assert.Equal(
+            [1, 1, 1, 1],
+            new[] { Scenes.FindAll<DevToDevSender>().Count, Scenes.FindAll<FirebaseSender>().Count, Scenes.FindAll<AppsFlyerSender>().Count, Scenes.FindAll<TavrelSender>().Count });
+    }
+
+    [Fact]
     public void A_room_report_that_cannot_be_read_is_reported_by_each_service_under_its_name_and_the_event()
     {
         using var game = HeadlessGame.InRun();
