@@ -143,6 +143,18 @@ public sealed class SenderMappingTests
             "bundles_start", "bundles_loaded", "level_start", "level_win", "level_death", "tutor_level_start_1", "tutor_level_finish_1",
                 "skill_select", "spell_use", "menu_item_get", "earned_currency", "_materials", "payments_custom", "menu_energy_spend"));
 
+        // The tutorial's first step opens it and is sent as 0; the first world's opening closes it.
+        Assert.Equal(
+            [-1, 0, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14, 15, -2],
+            ServiceRecords.Calls(game, AnalyticsRecords.Progress, "Tutorial").Select(line => (int)line["step"]!));
+
+        // Each room that was started also starts a progression event, under the world's name and the room's.
+        var starts = ServiceRecords.Calls(game, AnalyticsRecords.Progress, "StartProgressionEvent").ConvertAll(line => (string)line["location"]!);
+        Assert.Equal(progress.Where(Named("level_start")).Select(line => $"Atlantis_{line["parameters"]!["map_id"]}"), starts);
+        Assert.Equal(
+            progress.Count(Named("level_win", "level_death")),
+            ServiceRecords.Calls(game, AnalyticsRecords.Progress, "EndProgressionEvent").Count);
+
         var events = ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent");
         Events.Holds(events, Kinds);
         Assert.Empty(Missing(

@@ -63,6 +63,39 @@ public sealed class SenderTests
             game.Reports.Select(report => report.Message.Split(" Sender [")[0]).Order());
     }
 
+    [Fact]
+    public void A_boss_fight_beyond_the_first_world_names_the_boss_with_its_stats_as_each_service_writes_them()
+    {
+        using var game = HeadlessGame.InRun(world: Constants.World.ID.Meadow);
+        var world = GameCore.battle.world.CurrentWorld;
+        int room = world.FixedMaps.Single(maps => maps.type == Constants.MapData.MapListType.BossMaps).levels[0];
+        game.EnterRoom(room, Constants.MapData.MapListType.BossMaps).RunUntil(() => GameCore.battle.units.GetActiveBoss() != null);
+
+        // As the battle keeps it when a boss room is reached through a chain of rooms.
+        GameCore.battle.map.CachedMapData[MapManager.MAP_BOSS] = GameCore.battle.units.GetActiveBoss();
+        var boss = RunFacts.Boss()!;
+
+        GameCore.analytics.Send_BattleLevelProgress(
+            BattleAnalytic_LevelResult.Start, Constants.World.ID.Meadow, false, room, Constants.MapData.MapListType.BossMaps,
+            GameCore.battle.map.CurrentMap, 0, false, false);
+
+        var events = ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent")[^1];
+        var attribution = ServiceRecords.Calls(game, AnalyticsRecords.Attribution, "sendEvent")[^1];
+        Assert.Equal(("island_boss_fight_started", "island_boss_fight_started"), ((string?)events["name"], (string?)attribution["name"]));
+        float health = boss.stats.GetStatValue(Constants.Units.Stats.Health);
+        Assert.Equal((boss.SceneObject.Name, (double)health), ((string?)events["parameters"]!["bossName"], (double)events["parameters"]!["bossHealth"]!));
+        Assert.Equal(
+            (boss.SceneObject.Name, Math.Round(health, MidpointRounding.AwayFromZero).ToString(CultureInfo.InvariantCulture), "Meadow", EventData.Decimal(room)),
+            ((string?)attribution["values"]!["bossName"], (string?)attribution["values"]!["bossHealth"], (string?)attribution["values"]!["island_name"], (string?)attribution["values"]!["stage_reached"]));
+    }
+
+    [Theory]
+    [InlineData(1234.5f, "1235")]
+    [InlineData(1234.4f, "1234")]
+    [InlineData(-2.5f, "-3")]
+    public void A_stat_goes_to_the_attribution_service_as_a_whole_number(float value, string text) =>
+        Assert.Equal(text, AppsFlyerSender.WholeNumber(value));
+
     [Theory]
     [InlineData(float.NaN, 0)]
     [InlineData(float.PositiveInfinity, 0)]
