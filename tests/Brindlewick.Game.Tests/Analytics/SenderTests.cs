@@ -47,6 +47,26 @@ public sealed class SenderTests
     }
 
     [Fact]
+    public void Pausing_resuming_and_quitting_end_start_and_end_a_session_of_the_progress_analytics()
+    {
+        var game = HeadlessGame.InMenu();
+        try
+        {
+            game.Runtime.SetPaused(true);
+            game.Runtime.SetPaused(false);
+            game.Stop();
+
+            Assert.Equal(
+                ["StartSession", "EndSession", "StartSession", "EndSession"],
+                ServiceRecords.Read(game, AnalyticsRecords.Progress).Select(line => (string)line["call"]!).Where(call => call.EndsWith("Session")));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_room_report_that_cannot_be_read_is_reported_by_each_service_under_its_name_and_the_event()
     {
         using var game = HeadlessGame.InRun();

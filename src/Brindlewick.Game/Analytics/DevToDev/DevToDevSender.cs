@@ -137,7 +137,26 @@ public sealed partial class DevToDevSender : AnalyticsSenderBase
         Analytics.CurrentLevel(UserLevel);
         Analytics.SetApplicationVersion(Platform.Device.AppVersion);
         Analytics.SetActiveLog(Platform.Device.IsDevelopmentBuild);
+        StartSession();
+    }
+
+    /// <summary>Whether a session has begun and not yet ended.</summary>
+    bool inSession;
+
+    void StartSession()
+    {
+        inSession = true;
         Analytics.StartSession();
+    }
+
+    /// <summary>The game pauses on its way out, so quitting finds the session already ended.</summary>
+    void EndSession()
+    {
+        if (!inSession)
+            return;
+
+        inSession = false;
+        Analytics.EndSession();
     }
 
     protected override void OnAppPaused(bool paused)
@@ -146,15 +165,15 @@ public sealed partial class DevToDevSender : AnalyticsSenderBase
             return;
 
         if (paused)
-            Analytics.EndSession();
+            EndSession();
         else
-            Analytics.StartSession();
+            StartSession();
     }
 
     protected override void OnAppQuit()
     {
         if (!SwitchedOff && !SceneObject.IsDoomed)
-            Analytics.EndSession();
+            EndSession();
     }
 
     public override void CustomEvent(CustomEventTypes eventType, Dictionary<string, object?> eventData)
