@@ -72,6 +72,30 @@ public sealed class PartnerQueueTests : IDisposable
     }
 
     [Fact]
+    public void Each_round_of_tries_takes_about_half_of_the_packets_that_wait()
+    {
+        game.Start().RunToLogin();
+        Purchases(1, 1);
+
+        // Four packets wait once a round of failing tries is over and the pause before the next has begun.
+        int quiet = 0;
+        RunUntil(() => (quiet = Client.Waiting.Count == 4 && Client.InFlight.Count == 0 ? quiet + 1 : 0) > 90);
+        server.Mode = Behaviour.Answer;
+
+        var arrivals = new List<float>();
+        RunUntil(() =>
+        {
+            while (arrivals.Count < server.Counted.Count)
+                arrivals.Add(Time.Frame / (float)Time.StepsPerSecond);
+
+            return arrivals.Count == 4;
+        });
+
+        var rounds = arrivals.Skip(1).Zip(arrivals).Select(pair => pair.First - pair.Second).ToList();
+        Assert.True(rounds[0] < 2 && rounds[1] > 4 && rounds[2] > 4, $"The packets arrived {string.Join(", ", rounds)} s apart.");
+    }
+
+    [Fact]
     public void A_packet_that_the_server_refuses_is_dropped_for_good()
     {
         server.Mode = Behaviour.Refuse;
