@@ -12,6 +12,9 @@ public sealed partial class DevToDevSender : AnalyticsSenderBase
 
     readonly Dictionary<CustomEventTypes, Action<Dictionary<string, object?>>> handlers;
 
+    /// <summary>Whether a session has begun and not yet ended.</summary>
+    bool inSession;
+
     public DevToDevSender()
     {
         handlers = new()
@@ -139,9 +142,6 @@ public sealed partial class DevToDevSender : AnalyticsSenderBase
         Analytics.SetActiveLog(Platform.Device.IsDevelopmentBuild);
         StartSession();
     }
-
-    /// <summary>Whether a session has begun and not yet ended.</summary>
-    bool inSession;
 
     void StartSession()
     {
