@@ -110,6 +110,26 @@ public sealed class SenderTests
     }
 
     [Theory]
+    [InlineData("https://live.example", "https://live.example/v2/")]
+    [InlineData("https://live.example/v2", "https://live.example/v2/")]
+    [InlineData("http://127.0.0.1:8080/v2/", "http://127.0.0.1:8080/v2/")]
+    [InlineData("ftp://live.example", "")]
+    [InlineData("", "")]
+    public void The_partner_address_always_ends_in_the_version_path_and_one_that_is_none_leaves_them_off(string given, string used)
+    {
+        var folder = Directory.CreateTempSubdirectory("settings-");
+        try
+        {
+            var settings = GameSettings.Load(folder.FullName, name => name == "PARTNER_ANALYTICS_URI" ? given : null, _ => { });
+            Assert.Equal(used, settings.PartnerAnalyticsUri);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(1234.5f, "1235")]
     [InlineData(1234.4f, "1234")]
     [InlineData(-2.5f, "-3")]
