@@ -112,4 +112,16 @@ public sealed class QuestWindowTests : MenuTest
         Assert.False(item.progressSlider.SceneObject.ActiveSelf);
         Assert.True(item.rewardContainer.check.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_badge_of_a_menu_that_was_built_anew_no_longer_listens()
+    {
+        var old = game.Find<QuestNotification>();
+        game.ReopenMenu();
+
+        GameCore.events.Trigger(new GameEvents.Menu.Quests.CheckOnReadyAction { value = true });
+
+        Assert.False(old.notificationReady);
+        Assert.True(game.Find<QuestNotification>().notification.ActiveSelf);
+    }
 }
