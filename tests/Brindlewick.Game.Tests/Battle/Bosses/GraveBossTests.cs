@@ -1,4 +1,5 @@
 using Brindlewick.Content;
+using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Battle.Bosses;
 
@@ -35,6 +36,22 @@ public sealed class GraveBossTests : BossTest
         Assert.False(knight.isAlive);
         Assert.False(knight.ShieldIsUp);
         Assert.False(knight.Attack_ShieldModel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_killing_blow_drops_the_knights_loot_whether_his_shield_is_ready_or_up(bool shieldUp)
+    {
+        var knight = Spawn<KnightBossUnit>(SirGrimhelm.Boss);
+        if (shieldUp)
+            Wound(knight, .1f);
+
+        Assert.Equal(shieldUp, knight.ShieldIsUp);
+        Wound(knight, 2);
+        Assert.False(knight.ShieldIsUp);
+        Assert.False(knight.Attack_ShieldModel!.ActiveSelf);
+        Assert.Contains(InPlay<ADrop>(), drop => drop.SceneObject.ActiveSelf);
     }
 
     [Theory]
@@ -117,6 +134,30 @@ public sealed class GraveBossTests : BossTest
         Assert.Empty(spider.webStrings);
     }
 
+    /// <summary>The markers of an attack are gone before it reads them all, as they are when the boss dies in it.</summary>
+    [Theory]
+    [InlineData("Undertaker", "ShovelAttack")]
+    [InlineData("Spider", "WebShootAttack")]
+    [InlineData("Statue", "ClusterBallsAttack")]
+    public void An_attack_whose_markers_are_taken_away_still_ends_and_comes_back(string boss, string attack)
+    {
+        BossUnit unit = boss switch
+        {
+            "Undertaker" => Spawn<UndertakerBossUnit>(MisterMortimer.Boss),
+            "Spider" => Spawn<SpiderBossUnit>(WidowLacewing.Boss),
+            _ => Spawn<GorgulThreeBossUnit>(Gorguls.Three),
+        };
+        if (unit is SpiderBossUnit spider)
+            (spider.Attack_WebShootCount, spider.Attack_WebShootDelay) = (3, .5f);
+
+        Start(unit, attack);
+        if (unit is not GorgulThreeBossUnit)
+            UntilItFires(unit);
+
+        unit.CleaAttackPoints();
+        Room.Until(() => Ready(unit).Contains(attack), 20);
+    }
+
     [Fact]
     public void The_third_statue_marks_one_landing_in_each_corner()
     {
@@ -137,9 +178,85 @@ public sealed class GraveBossTests : BossTest
         Assert.False(lord.TakeDamage(Hero, 1e9f, DamageType.Default, DmgSource.ByBullet));
         Assert.True(lord.isAlive);
 
+        var ticks = new CountingBrain { IdleState = lord.brain!.IdleState, AttackState = lord.brain.AttackState };
+        lord.brain = ticks;
         lord.GorgulsList.ForEach(statue => Wound(statue, 2));
         Room.Until(() => lord.canBeAttacked, 12);
         Assert.Equal(["SonicAttack", "StormAttack", "MeteorsAttack", "BatsAttack"], Ready(lord));
-        Room.Until(() => HeroLoss > 0, 30);
+
+        Room.Wait(1);
+        ticks.Count = 0;
+        Room.Wait(2);
+        Assert.InRange(ticks.Count, 1, 2 / ConfigManager.globals.AiTickRate + 1);
+    }
+
+    [Fact]
+    public void The_lords_tomb_keeps_its_three_graves_after_his_death_until_the_room_is_left()
+    {
+        var lord = Spawn<OverlordBossUnit>(SleepingLord.Boss);
+        var tomb = lord.tomb!;
+        lord.GorgulsList.ForEach(statue => Wound(statue, 2));
+        Room.Until(() => lord.canBeAttacked, 12);
+        Wound(lord, 2);
+        Room.Wait(3);
+
+        Assert.True(tomb.ActiveSelf);
+        Assert.All(tomb.Get<TombGraves>()!.graves, grave => Assert.True(grave.ActiveSelf));
+        GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild());
+        Room.Step();
+        Assert.False(tomb.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_statues_of_a_later_lord_can_be_struck_though_the_last_ones_died()
+    {
+        var first = Spawn<OverlordBossUnit>(SleepingLord.Boss);
+        var fallen = first.GorgulsList.ToList();
+        fallen.ForEach(statue => Wound(statue, 2));
+        Room.Until(() => fallen.TrueForAll(statue => !statue.SceneObject.ActiveSelf));
+        fallen.Zip(first.gorgulsPrefabs).ToList().ForEach(pair => Sandbox.PutFirstInPool(pair.First, pair.Second));
+
+        var second = Spawn<OverlordBossUnit>(SleepingLord.Boss);
+        Assert.Equal(fallen, second.GorgulsList);
+        Assert.All(second.GorgulsList, statue => Assert.True(statue.unitCollider.Enabled));
+    }
+
+    [Fact]
+    public void A_statue_that_falls_as_the_lord_unites_them_stays_down_and_the_others_are_let_go()
+    {
+        var lord = Spawn<OverlordBossUnit>(SleepingLord.Boss);
+        var statues = lord.GorgulsList;
+        Room.Until(() => statues.TrueForAll(statue => !((AGorgulBossUnit)statue).busy), 12);
+        lord.UniteAttackReady = false;
+        lord.StartRoutine(lord.UniteAttack());
+        Room.Wait(lord.Attack_UniteLerpToCenterTime / 2);
+        Wound(statues[0], 2);
+        var fellAt = statues[0].position;
+
+        // The rest of the glide, the meteors' five seconds, and a little more.
+        Room.Wait(lord.Attack_UniteLerpToCenterTime / 2 + 6);
+        Assert.Equal(fellAt, statues[0].position);
+        Assert.False(statues[0].AI_Enabled);
+        Assert.All(statues.Skip(1), statue => Assert.True(statue.AI_Enabled));
+    }
+
+    [Fact]
+    public void The_first_statues_dash_into_a_wall_ends_on_the_ground_short_of_it()
+    {
+        var statue = Spawn<GorgulOneBossUnit>(Gorguls.One);
+        Room.Wall(0, 5);
+        Start(statue, "LightningAttack");
+        Room.Until(() => statue.isFlying);
+        Room.Until(() => !statue.isFlying, 5);
+
+        Assert.Equal(0, statue.position.Y);
+        Assert.InRange(statue.position.Z, Room.At(0, 5.5f).Z, Room.At(0, 7).Z);
+    }
+
+    sealed class CountingBrain : ABrain
+    {
+        public int Count;
+
+        public override void DoStuff(Soldier unit, BrainsData data, float timeout) => Count++;
     }
 }
