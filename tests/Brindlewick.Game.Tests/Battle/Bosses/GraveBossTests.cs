@@ -104,6 +104,26 @@ public sealed class GraveBossTests : BossTest
         Assert.All(Reported.Zip(Reported.Skip(1)), pair => Assert.Equal(.5, pair.Second.Time - pair.First.Time, .02));
     }
 
+    [Theory]
+    [InlineData(6, 3, 3, true)]
+    [InlineData(6, 3, 4, false)]
+    [InlineData(4, 3, 1, true)]
+    [InlineData(4, 3, 2, false)]
+    [InlineData(2, 5, 1, true)]
+    public void The_witch_summons_again_only_once_few_enough_minions_are_left(int most, int spawned, int alive, bool back)
+    {
+        var witch = Spawn<WitchBossUnit>(MotherHemlock.Boss);
+        var minion = witch.Minions[0];
+        (witch.Attack_PumpkinMaxSummonedCount, witch.Attack_PumpkinSpawnCount, witch.Attack_PumpkinCooldown) = (most, spawned, 0);
+        witch.Minions = [];
+        for (int i = 0; i < alive; i++)
+            Room.Spawn<Soldier>(minion, i - 2, 5).StopAI();
+
+        Start(witch, "PumpkinsAttack");
+        Room.Wait(3);
+        Assert.Equal(back, Ready(witch).Contains("PumpkinsAttack"));
+    }
+
     [Fact]
     public void The_spider_drops_on_the_hero_once_a_landing_and_cannot_be_hit_while_away()
     {
@@ -115,6 +135,34 @@ public sealed class GraveBossTests : BossTest
         Room.Until(() => spider.canBeAttacked, 40);
         float landing = spider.stats.GetStatValue(Stats.Damage) * spider.Attack_JumpDamageMult;
         Assert.Equal(spider.Attack_JumpCount * landing, HeroLoss, 1);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 0.0, 120, -120 })]
+    [InlineData(4, new[] { 0.0, 90, 180, -90 })]
+    [InlineData(1, new[] { 0.0 })]
+    public void The_spider_leaps_in_for_each_landing_from_its_own_point_high_on_a_ring_round_the_room(int landings, double[] bearings)
+    {
+        var spider = Spawn<SpiderBossUnit>(WidowLacewing.Boss);
+        spider.Attack_JumpCount = landings;
+        Start(spider, "JumpAttack");
+
+        var centre = Battlefield.Map.MapCenter;
+        List<double> seen = [];
+        Room.Until(() =>
+        {
+            var offset = spider.position - centre;
+            if (spider.position.Y == 15 && Math.Abs(offset.Flat.Length() - 35) < .01f)
+            {
+                double bearing = Math.Round(Maths.SignedAngle(Vector3.UnitZ, offset.Flat, Vector3.UnitY));
+                if (seen.Count == 0 || seen[^1] != bearing)
+                    seen.Add(bearing == -180 ? 180 : bearing);
+            }
+
+            return Ready(spider).Contains("JumpAttack");
+        }, 60);
+
+        Assert.Equal(bearings, seen);
     }
 
     [Fact]
@@ -156,6 +204,38 @@ public sealed class GraveBossTests : BossTest
 
         unit.CleaAttackPoints();
         Room.Until(() => Ready(unit).Contains(attack), 20);
+    }
+
+    [Theory]
+    [InlineData(false, "SonicAttack", true, new[] { -7.5, 0, 7.5 })]
+    [InlineData(false, "SonicAttack", false, new[] { 7.5, 0, -7.5 })]
+    [InlineData(false, "StormAttack", true, new[] { -7.5, 0, 7.5 })]
+    [InlineData(false, "StormAttack", false, new[] { -7.5, -15, -22.5 })]
+    [InlineData(true, "SonicAttack", false, new[] { 7.5, 0, -7.5 })]
+    public void The_waves_and_bolts_of_the_lord_and_his_second_statue_fan_out_from_where_they_faced(
+        bool statue, string attack, bool clockwise, double[] yaws)
+    {
+        BossUnit boss;
+        IEnumerator routine;
+        if (statue)
+        {
+            var second = Spawn<GorgulTwoBossUnit>(Gorguls.Two);
+            (second.Attack_SonicCount, second.Attack_SonicAngle, second.isSonicClockwise) = (3, 15, clockwise);
+            routine = second.SonicAttack();
+            boss = second;
+        }
+        else
+        {
+            var lord = Spawn<OverlordBossUnit>(SleepingLord.Boss);
+            (lord.Attack_SonicCount, lord.Attack_SonicAngle, lord.isSonicClockwise) = (3, 15, clockwise);
+            (lord.Attack_StormCount, lord.Attack_StormAngle, lord.isStormClockwise) = (3, 15, clockwise);
+            routine = attack == "SonicAttack" ? lord.SonicAttack() : lord.StormAttack();
+            boss = lord;
+        }
+
+        boss.StartRoutine(routine);
+        Room.Until(() => Reported.Count >= yaws.Length, 10);
+        Assert.Equal(yaws, Reported.Take(yaws.Length).Select(shot => Yaw(shot.Aim)));
     }
 
     [Fact]
