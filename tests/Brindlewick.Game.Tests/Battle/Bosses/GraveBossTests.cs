@@ -75,6 +75,20 @@ public sealed class GraveBossTests : BossTest
         Assert.DoesNotContain(InPlay<DelayedObjectDestroyer>(), effect => effect.SceneObject.ActiveSelf && effect.SceneObject.Name.Contains("whirlwind"));
     }
 
+    [Fact]
+    public void A_knights_spin_toward_a_wall_stops_a_cell_short_of_it_on_the_ground()
+    {
+        var knight = Spawn<KnightBossUnit>(SirGrimhelm.Boss);
+        knight.Attack_SpinDistance = 9;
+        Room.Wall(0, 5);
+        Start(knight, "SpinAttack");
+        Room.Until(() => (int)knight.Animator_CurrentState == (int)KnightBossUnit.KnightAnims.Spin_Stun, 30);
+
+        Assert.Equal(0, knight.position.Y);
+        Assert.Equal(Room.At(0, 6.5f).Z, knight.position.Z, .05);
+        Assert.Equal(0, HeroLoss);
+    }
+
     [Theory]
     [InlineData(3, 30, true, -15, 0, 15)]
     [InlineData(3, 30, false, -15, -30, -45)]
