@@ -51,7 +51,10 @@ public sealed class GraveBossTests : BossTest
         Wound(knight, 2);
         Assert.False(knight.ShieldIsUp);
         Assert.False(knight.Attack_ShieldModel!.ActiveSelf);
-        Assert.Contains(InPlay<ADrop>(), drop => drop.SceneObject.ActiveSelf);
+
+        // The potion is held back for a hurt boss; only the hook that the shield must not swallow lets it go.
+        Room.Wait(1);
+        Assert.Single(InPlay<ADrop>(), drop => drop.SceneObject.ActiveSelf && drop.SceneObject.Name == DropTemplates.Potion.Name);
     }
 
     [Theory]
