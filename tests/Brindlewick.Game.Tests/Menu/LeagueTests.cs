@@ -136,17 +136,20 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
-    public void An_answer_whose_claim_period_is_over_changes_the_season_once_and_still_shows_the_table()
+    public void An_answer_whose_claim_period_is_over_changes_the_season_once_and_offers_no_chest_of_it()
     {
-        Join("Sprat").Press("Close").ReopenMenu().Run(1);
+        Join("Sprat").Press("Close");
+        EndSeasonWith(50_000);
         Record.seasonID = 9;
         Rating.timings!.cooldownEnd = UtilsManager.time.iServerTime - 10;
         Rating.timings.ratingEnd = UtilsManager.time.iServerTime - 100;
 
-        game.Press("League").Run(.5f);
+        game.Press("League").Run(2.5f);
         Assert.Equal(0, Record.seasonID);
         Assert.Equal(Table.elements.Count, Shown.Count);
         Assert.True(Table.seasonTxt.SceneObject.ActiveSelf);
+        Assert.True(Shown[0].bgPlayer.ActiveSelf);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
 
         game.Press("Close").Press("League").Run(.5f);
         Assert.Equal(0, Record.seasonID);

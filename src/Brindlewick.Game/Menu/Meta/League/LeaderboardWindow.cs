@@ -57,6 +57,9 @@ public sealed class LeaderboardWindow : MenuWindow
 
     public bool IsClaiming => claiming;
 
+    /// <summary>The cached answer's season is over with its claim period, so its chest can no longer be had.</summary>
+    bool ClaimPeriodOver => Rating.timings is { } timings && timings.cooldownEnd < UtilsManager.time.iServerTime;
+
     public override void OpenWindow()
     {
         ConfigManager.soundsDB.button_press.playRandomClip();
@@ -171,7 +174,8 @@ public sealed class LeaderboardWindow : MenuWindow
             return;
         }
 
-        if (playerPosition < (rating.rewards?.Count ?? 0) && !rating.rewardTaken)
+        // An answer whose claim period is over offers no chest: the server has begun a season since, which has none to give yet.
+        if (!passed && playerPosition < (rating.rewards?.Count ?? 0) && !rating.rewardTaken)
             OfferChest(row);
 
         ShowSeasonOver();
@@ -225,7 +229,7 @@ public sealed class LeaderboardWindow : MenuWindow
 
         UnsubscribeToTick();
         var row = elements[Math.Clamp(leaderboardData.localPlacePlayer, 0, elements.Count - 1)];
-        if (leaderboardData.localPlacePlayer <= LastChestRow && !RewardTaken && (Rating.rewards?.Count ?? 0) > 0)
+        if (leaderboardData.localPlacePlayer <= LastChestRow && !RewardTaken && (Rating.rewards?.Count ?? 0) > 0 && !ClaimPeriodOver)
         {
             OfferChest(row);
             if (holder.AnchoredPosition.Y > 1)
