@@ -119,7 +119,7 @@ public sealed class LocalServerTests : ServerFixture
 
         Assert.Equal("[]", (string?)Call("takeMessage", $"msg: {message}"));
         Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}").Status);
-        Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(Redeem));
+        Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(code => Redeem(code)));
         Assert.Equal(0, Server.Balance(Player, LocalServer.Coins));
     }
 
@@ -133,7 +133,11 @@ public sealed class LocalServerTests : ServerFixture
         Server.Faults.LoseReplies = true;
         Assert.ThrowsAny<Exception>(() => Call("takeMessage", $"msg: {message}", "letter"));
         Assert.ThrowsAny<Exception>(() => Call("leagueRewardTake", "", "chest"));
+        Assert.ThrowsAny<Exception>(() => Call("takePromo", "code: 'brindle'", "code"));
+        Assert.ThrowsAny<Exception>(() => Call("takePromo", "code: 'nonsense'", "wrong code"));
         Server.Faults.LoseReplies = false;
+
+        Assert.Equal([true, false, false], new[] { "code", "another code", "wrong code" }.Select(id => Redeem("BRINDLE", id)));
 
         Assert.Equal("[]", (string?)Call("takeMessage", $"msg: {message}", "letter"));
         Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}", "another letter").Status);
@@ -235,5 +239,6 @@ public sealed class LocalServerTests : ServerFixture
 
     void Upload(string className, string json) => Call("cloudUpdate", $"className: '{className}', classData: {JsonConvert.ToString(json)}");
 
-    bool Redeem(string code) => (bool)JObject.Parse((string)Call("takePromo", $"code: '{code}'")!)["success"]!;
+    bool Redeem(string code, string? requestId = null) =>
+        (bool)JObject.Parse((string)Call("takePromo", $"code: '{code}'", requestId)!)["success"]!;
 }

@@ -38,12 +38,18 @@ static class Gifts
         return FetchMail(call);
     }
 
+    /// <summary>A code is good once for an account; the request that redeemed it, sent again, is answered as the first time.</summary>
     public static JToken TakePromo(Call call)
     {
         var code = ((string?)call.Arguments["code"] ?? "").Trim().ToUpperInvariant();
-        var reward = call.Account.UsedCodes.Contains(code) ? null : call.Data.Promos[code];
-        if (reward != null)
+        var redeemedBefore = call.IsReplay && call.Account.PromoRequests.Contains(call.RequestId!);
+        var reward = call.Account.UsedCodes.Contains(code) && !redeemedBefore ? null : call.Data.Promos[code];
+        if (reward != null && !redeemedBefore)
+        {
             call.Account.UsedCodes.Add(code);
+            if (call.RequestId != null)
+                call.Account.PromoRequests.Add(call.RequestId);
+        }
 
         return new JObject { ["success"] = reward != null, ["reward"] = reward?.DeepClone() ?? Reward([]) }.Text();
     }

@@ -15,6 +15,9 @@ sealed class Account
 
     public List<JObject> Mail { get; init; } = [];
     public List<string> UsedCodes { get; init; } = [];
+
+    /// <summary>The requests that redeemed a code, so that one sent again after its reply was lost is answered as before.</summary>
+    public List<string> PromoRequests { get; init; } = [];
     public string LeagueName { get; set; } = "";
     public long LeagueSeason { get; set; }
     public int LeaguePoints { get; set; }
@@ -23,7 +26,8 @@ sealed class Account
     /// <summary>Every member holds what the server writes there, so that no call that meets the account fails on it.</summary>
     public bool IsWhole =>
         Parts != null && Parts.Properties().All(part => part.Value is JObject) && Mail != null && !Mail.Contains(null!)
-        && UsedCodes != null && !UsedCodes.Contains(null!) && LeagueName != null;
+        && UsedCodes != null && !UsedCodes.Contains(null!) && PromoRequests != null && !PromoRequests.Contains(null!)
+        && LeagueName != null;
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 }

@@ -49,6 +49,27 @@ public sealed class PromoCodeTests : MenuTest
     }
 
     [Fact]
+    public void A_code_whose_answer_was_lost_is_granted_once_when_sent_again()
+    {
+        var coins = Coins;
+        OpenPanel();
+        game.Server.Faults = new() { LoseReplies = true, Only = "takePromo" };
+        game.ExpectReport("NetworkError");
+        Send("BRINDLE");
+        Assert.Equal(coins, Coins);
+        Assert.True(Panel.refusal.SceneObject.ActiveSelf);
+
+        game.Server.Faults = new();
+        game.Press("Send code").Run(1);
+        Assert.Equal(coins + 500, Coins);
+
+        game.Press("Promo done").Press("Promo code").Run(.5f);
+        Send("BRINDLE");
+        Assert.Equal(coins + 500, Coins);
+        Assert.True(Panel.refusal.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Energy_and_a_material_stack_come_at_once_and_the_log_lists_energy_first()
     {
         var energy = MenuCore.energy.CurrentEnergy;

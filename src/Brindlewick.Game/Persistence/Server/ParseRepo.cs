@@ -218,9 +218,9 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         }
     }
 
-    public void TakePromoReward(string promoCode, Action<PromoReward>? onSuccess, Action? onFail)
+    public void TakePromoReward(string promoCode, string attempt, Action<PromoReward>? onSuccess, Action? onFail, Action? onUnanswered)
     {
-        Parse.TakePromocode(UserID, promoCode, Mine(Answered, onFail), Tell(onFail));
+        Parse.TakePromocode(UserID, promoCode, attempt, Mine(Answered, onFail), Tell(onUnanswered ?? onFail));
 
         void Answered(string reply)
         {
