@@ -121,6 +121,12 @@ public sealed class LocalServerTests : ServerFixture
         Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}").Status);
         Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(code => Redeem(code)));
         Assert.Equal(0, Server.Balance(Player, LocalServer.Coins));
+
+        // What the claims gave up bounds what the client may report under their sources.
+        Call("mAdd", "recieveData: {'20': 300}, source: 'Mail'");
+        Assert.Equal(
+            [new("Mail", 20, 300, 300), new("Mail", 10, 30, 0), new("Campaign", 20, 500, 0), new ClaimTally("Campaign", 10, 20, 0)],
+            Server.Claims(Player));
     }
 
     [Fact]
@@ -159,6 +165,7 @@ public sealed class LocalServerTests : ServerFixture
         Assert.True((bool)Call("leagueRewardTake")["finished"]!);
         Assert.False((bool)Call("leagueRewardTake")["finished"]!);
         Assert.True((bool)Call("leagueRatingInfo")["state"]!["finished"]!);
+        Assert.Equal([new("Campaign", 20, 2500, 0), new ClaimTally("Campaign", 10, 100, 0)], Server.Claims(Player));
 
         Server.ClockShift = TimeSpan.FromDays(40);
         var info = Call("leagueRatingInfo");

@@ -72,9 +72,22 @@ sealed class League
         var league = new League(call);
         var due = league.IsOver && !call.Account.LeagueRewardTaken && league.Reward != null;
         call.Account.LeagueRewardTaken |= due;
+        if (due)
+            league.GiveUpReward();
 
         // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
         return league.State(due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver));
+    }
+
+    /// <summary>The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money.</summary>
+    void GiveUpReward()
+    {
+        foreach (var item in Reward?["items"]?.Children<JObject>() ?? [])
+        {
+            var currency = (int?)item["id"] switch { 0 => LocalServer.Coins, 1 => LocalServer.Gems, _ => 0 };
+            if (currency != 0 && (int)item["rar"]! == 0)
+                account.GiveUp("Campaign", currency, Math.Max(1, (long?)item["cnt"] ?? 1));
+        }
     }
 
     static JObject Row((string Name, int Points) player) => new() { ["name"] = player.Name, ["points"] = player.Points };

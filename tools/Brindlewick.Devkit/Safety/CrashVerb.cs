@@ -51,6 +51,7 @@ public sealed partial class CrashVerb : IVerb
         report["grants_audited"] = tallies.Sum(tally => tally.Grants);
         report["payments_audited"] = tallies.Sum(tally => tally.Payments);
         report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
+        report["claims_paid"] = tallies.Sum(tally => tally.ClaimsPaid);
     }
 
     static Tally Torment(int seed, int kills, bool isNew, Report report)
@@ -72,7 +73,7 @@ public sealed partial class CrashVerb : IVerb
         {
             bool stormy = life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy);
+            using var victim = new Victim(folder, display.Name, stormy, seasonOver: !isNew);
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
@@ -119,6 +120,11 @@ public sealed partial class CrashVerb : IVerb
         foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))
             report.Finding($"seed {seed}: {fault}");
 
+        // A claim of mail, a promo code or the league's chest whose answer a kill cut off must not be paid again in a later life.
+        var claims = ClaimAudit.OfFolder(folder);
+        foreach (string fault in claims.PaidTwice)
+            report.Finding($"seed {seed}: {fault}");
+
         if (UnexpectedReports(folder) is [_, ..] reports)
             report.Finding($"seed {seed}: the game has reported errors.\n{string.Join('\n', reports)}");
 
@@ -127,7 +133,7 @@ public sealed partial class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -179,17 +185,17 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        game.SkipTutorial().RunToFirstScene().Enrich().Run(1);
+        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().Run(1);
         var income = Purse.IncomeOn(game.Server);
         game.Stop();
         lock (granted)
             return new GrantAudit(income, granted);
     }
 
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives)
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
-                left.StormyLives + right.StormyLives);
+                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid);
     }
 }

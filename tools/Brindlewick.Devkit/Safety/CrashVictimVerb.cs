@@ -9,7 +9,7 @@ public sealed class CrashVictimVerb : IVerb
     public const string Word = "crash-victim";
 
     public string Name => Word;
-    public string Usage => "--data-dir DIR [--weather]";
+    public string Usage => "--data-dir DIR [--weather] [--season-over]";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
     public void Run(Arguments arguments, Report report)
@@ -17,7 +17,15 @@ public sealed class CrashVictimVerb : IVerb
         // The input ends when the process that was to kill this one is gone.
         var orphaned = Task.Run(Console.In.ReadToEnd);
         bool stormy = arguments.Has("--weather");
-        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy));
+        bool seasonOver = arguments.Has("--season-over");
+        DesktopGame.Run(arguments.Text("--data-dir"), host =>
+        {
+            // The league's chest waits only in a claim period, which the wall clock would reach days later.
+            if (seasonOver)
+                host.Server!.ClockShift = MenuArrangements.SeasonOver;
+
+            Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
+        });
     }
 
     /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>

@@ -18,9 +18,14 @@ sealed class Victim : IDisposable
     readonly Stopwatch launched = Stopwatch.StartNew();
 
     /// <param name="stormy">The server answers badly from the first scene on.</param>
-    public Victim(string dataFolder, string display, bool stormy)
+    /// <param name="seasonOver">The server's clock runs in the claim period of the player's first league season.</param>
+    public Victim(string dataFolder, string display, bool stormy, bool seasonOver)
     {
-        string[] words = [typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder, .. stormy ? ["--weather"] : Array.Empty<string>()];
+        string[] words =
+        [
+            typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder,
+            .. stormy ? ["--weather"] : Array.Empty<string>(), .. seasonOver ? ["--season-over"] : Array.Empty<string>(),
+        ];
         var start = new ProcessStartInfo("dotnet", words)
         {
             RedirectStandardInput = true,

@@ -17,8 +17,13 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
     const float Settle = 1.2f;
 
-    /// <summary>Controls that leave the menu for a fight, which the tour does not follow.</summary>
-    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume"];
+    /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume", "Log out"];
+
+    /// <summary>
+    /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
+    /// </summary>
+    static readonly HashSet<string> EndTheScreen = ["Close", "Back to letters", "Close languages", "Close promo", "Promo done", "Social account"];
 
     readonly HashSet<string> pressed = [];
     readonly HashSet<string> reported = [];
@@ -77,29 +82,66 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         game.ReopenMenu().Run(Settle);
     }
 
-    /// <summary>The first control on the screen that has not been pressed.</summary>
+    /// <summary>
+    /// The first control of the screen in front that has not been pressed, those that end the screen last. Behind a preview, which
+    /// lets the page show around it, a press would only close the preview, so only its own controls count while it is open.
+    /// </summary>
     Button? NextControl()
     {
+        var front = FrontScreen();
+        Button? ending = null;
         foreach (var button in Scenes.FindAll<Button>())
         {
             var key = KeyOf(button);
-            if (pressed.Contains(key) || !button.Interactable)
+            if (pressed.Contains(key) || !button.Interactable || (front != null && !IsWithin(button.SceneObject, front)))
                 continue;
 
             if (!Finger.CanReach(button) && !Reveal(button))
                 continue;
 
-            // The tab of the page on show, and the way into a fight, are passed by.
-            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name))
+            // The tab of the page on show, the way into a fight and the languages other than the one spoken, which build the menu
+            // again in another, are passed by.
+            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name)
+                || IsOtherLanguage(button.SceneObject.Name))
             {
                 pressed.Add(key);
                 continue;
             }
 
-            return button;
+            if (!EndTheScreen.Contains(button.SceneObject.Name))
+                return button;
+
+            ending ??= button;
         }
 
-        return null;
+        return ending;
+    }
+
+    static bool IsOtherLanguage(string name) =>
+        name.StartsWith("Language ", StringComparison.Ordinal) && name != $"Language {UtilsManager.locales.CurrentLanguage}";
+
+    /// <summary>The object of the screen in front, if any: a store or ad sheet, the item preview, or a window.</summary>
+    static SceneObject? FrontScreen()
+    {
+        if (Sheet() is { } sheet)
+            return sheet.SceneObject;
+
+        var preview = MenuCore.inventory.window;
+        if (preview.IsInFront)
+            return preview.SceneObject;
+
+        return MenuCore.windows.curOpenedWnd?.SceneObject ?? (preview.IsOpen ? preview.SceneObject : null);
+    }
+
+    static bool IsWithin(SceneObject node, SceneObject root)
+    {
+        for (var above = node; above != null; above = above.Parent)
+        {
+            if (above == root)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Scrolls a control into view when its list is on the screen; answers whether it can then be pressed.</summary>
@@ -178,6 +220,18 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         Finger.Strike(Key.Back);
         game.Run(Settle);
+
+        // A window without the back key is left by its own control, pressed before; one that comes again for the next of several
+        // rewards, as the new level's does, shows another on that press.
+        if (OpenScreen() == screen && WayOutOf(FrontScreen()) is { } ending)
+        {
+            var before = Snapshot();
+            Finger.Tap(ending);
+            game.Run(Settle);
+            if (OpenScreen() != screen || Snapshot() != before)
+                return true;
+        }
+
         if (OpenScreen() == screen)
         {
             Find($"{screen} has no way out");
@@ -189,12 +243,19 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return OpenScreen() != screen || OpenScreen() == null;
     }
 
+    /// <summary>The control of a window that ends it, if it has one that the player can press.</summary>
+    static Button? WayOutOf(SceneObject? window) => window?.GetAllInChildren<Button>().FirstOrDefault(button =>
+        button.Interactable && Finger.CanReach(button) && (EndTheScreen.Contains(button.SceneObject.Name) || Endings.Contains(button.SceneObject.Name)));
+
+    /// <summary>Controls that end a window by taking what it gives.</summary>
+    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK"];
+
     /// <summary>The buttons that end a screen of the store or an ad without buying or watching.</summary>
     static readonly HashSet<string> WaysOut = ["Cancel", "Skip", "Close"];
 
-    /// <summary>A screen of the store or of an ad, which lies above the game.</summary>
-    static Canvas? Sheet() =>
-        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" && canvas.SceneObject.ActiveInHierarchy);
+    /// <summary>A screen of the store, of an ad or of a notice such as the support desk's, which lies above the game.</summary>
+    static Canvas? Sheet() => Scenes.FindAll<Canvas>()
+        .Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" or "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>The screen in front: the item preview lies over the window that opened it.</summary>
     static string? OpenScreen()
