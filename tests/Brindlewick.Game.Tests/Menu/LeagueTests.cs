@@ -122,6 +122,20 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
+    public void Back_from_a_run_the_league_shows_the_season_that_the_server_runs_now()
+    {
+        Join("Sprat").Press("Close");
+        var first = Rating.timings!.ratingStart;
+        game.Server.ClockShift = TimeSpan.FromDays(4.5);
+        game.ReopenMenu().Run(1).Press("League").Run(.5f);
+
+        Assert.Equal(first + 4 * 24 * 3600, Rating.timings!.ratingStart);
+        Assert.True(Table.timerTxt.SceneObject.ActiveSelf);
+        Assert.False(Table.seasonTxt.SceneObject.ActiveSelf);
+        Assert.Equal(0, Record.seasonID);
+    }
+
+    [Fact]
     public void A_place_below_the_rewarded_ones_has_no_chest_and_no_badge()
     {
         Join("Sprat").Press("Close");
@@ -136,7 +150,7 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
-    public void An_answer_whose_claim_period_is_over_changes_the_season_once_and_offers_no_chest_of_it()
+    public void An_answer_whose_claim_period_is_over_changes_the_season_once_also_in_a_menu_built_anew_and_offers_no_chest_of_it()
     {
         Join("Sprat").Press("Close");
         EndSeasonWith(50_000);
@@ -153,6 +167,68 @@ public sealed class LeagueTests : MenuTest
 
         game.Press("Close").Press("League").Run(.5f);
         Assert.Equal(0, Record.seasonID);
+
+        // A menu built anew while the league does not answer still holds the same answer, which has moved the season already.
+        game.Server.Faults = new() { Status = 500, Only = "leagueRatingInfo" };
+        game.ExpectReport("HttpError");
+        game.Press("Close").ReopenMenu().Run(1).Press("League").Run(.5f);
+        Assert.Equal(0, Record.seasonID);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
+    }
+
+    /// <summary>Opens the league one second before the season's end, and waits until its countdown has run out in view.</summary>
+    HeadlessGame EndCountdownInView()
+    {
+        Rating.timings!.ratingEnd = UtilsManager.time.iServerTime + 1;
+        return game.Press("League").Run(3.5f);
+    }
+
+    [Fact]
+    public void A_countdown_that_ends_in_view_offers_a_first_ten_place_the_chest_of_the_last_rewarded_place()
+    {
+        Join("Sprat").Press("Close");
+        Rating.enemies = [.. Enumerable.Range(0, 19).Select(rank => new RatingUser { name = $"rival {rank}", points = 1000 - rank })];
+        Rating.user!.points = 993;
+        Rating.rewards = Rating.rewards!.Where(reward => reward.Key <= 5).ToDictionary();
+
+        EndCountdownInView();
+
+        var own = Shown.Single(row => row.bgPlayer.ActiveSelf);
+        Assert.Equal("8", own.txtPlace.Text);
+        Assert.False(own.chestIcon.ActiveSelf);
+        Assert.True(own.notificationBtn.ActiveSelf);
+        Assert.True(Table.seasonTxt.SceneObject.ActiveSelf);
+        game.Press("Claim chest").Run(1);
+        Assert.Equal(5, Table.ChestIndex);
+        Assert.True(Table.flyChest.chestElement.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_rewarded_places_no_row_shows_a_chest_and_an_ended_countdown_offers_none()
+    {
+        Join("Sprat").Press("Close");
+        Rating.user!.points = 50_000;
+        Rating.rewards = [];
+
+        EndCountdownInView();
+
+        Assert.True(Shown[0].bgPlayer.ActiveSelf);
+        Assert.DoesNotContain(Shown, row => row.chestIcon.ActiveSelf || row.notificationBtn.ActiveSelf);
+        Assert.True(Table.seasonTxt.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Once_the_chest_is_paid_an_ended_countdown_offers_it_no_more()
+    {
+        Join("Sprat").Press("Close");
+        EndSeasonWith(50_000).Press("League").Run(.5f).Press("Claim chest").Run(1).Press("Open chest").Press("Claim league chest").Run(1);
+        game.Press("Close");
+
+        EndCountdownInView();
+
+        Assert.True(Shown[0].bgPlayer.ActiveSelf);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
+        Assert.Equal(1, Sent("leagueRewardTake"));
     }
 
     [Fact]

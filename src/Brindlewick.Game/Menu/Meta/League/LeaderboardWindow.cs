@@ -41,9 +41,6 @@ public sealed class LeaderboardWindow : MenuWindow
     public int elementOnScreen;
     public bool changeAnchorItem;
 
-    /// <summary>The answer of the league for which the local season was last changed; each answer changes it once at most.</summary>
-    RatingInfo? changedFor;
-
     bool ticking;
     bool claiming;
 
@@ -157,12 +154,12 @@ public sealed class LeaderboardWindow : MenuWindow
     {
         var row = elements[Math.Clamp(playerPosition, 0, elements.Count - 1)];
         var passed = rating.timings!.cooldownEnd < UtilsManager.time.iServerTime;
-        if ((passed || leaderboardData.seasonID == -1) && changedFor != rating)
+        if ((passed || leaderboardData.seasonID == -1) && !rating.seasonChanged)
         {
             row.ActiveBtnTakeReward(false);
             row.GlowLine(false);
             row.UpArrow(false, false);
-            changedFor = rating;
+            rating.seasonChanged = true;
             EndSeasonClear();
             GameCore.events.Trigger(new GameEvents.Menu.Leaderboard.LeaderboardNotification());
             return;
