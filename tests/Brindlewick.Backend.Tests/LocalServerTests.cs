@@ -176,6 +176,19 @@ public sealed class LocalServerTests : ServerFixture
     }
 
     [Fact]
+    public void A_league_name_is_kept_as_written_unless_no_row_could_show_it()
+    {
+        const string odd = "<i>'\";--</i>🐟";
+        Call("setRatingName", $"name: {JsonConvert.ToString(odd)}");
+        Assert.Equal(odd, (string?)Call("leagueRatingInfo")["user"]!["name"]);
+
+        foreach (var name in new[] { "S", "   ", "Bell\u0007", "Two\nlines", "\u202Eevil", new string('W', 10_000) })
+            Assert.Equal(HttpStatusCode.BadRequest, Post("setRatingName", $"name: {JsonConvert.ToString(name)}").Status);
+
+        Assert.Equal(odd, (string?)UserData()["info"]!["RatingName"]);
+    }
+
+    [Fact]
     public void A_Facebook_id_leads_to_the_account_that_linked_it_until_it_is_unlinked()
     {
         Assert.Equal([0, 1, 2], new[] { "me", "me", LocalServer.TakenFacebookId }.Select(id => (int)Call("linkFacebook", $"fb_user_id: '{id}'")["status"]!));
