@@ -235,6 +235,20 @@ public sealed class MailTests : MenuTest
         Assert.Equal(pieces + 20, ConfigManager.gameData.GetStorageItems().Count());
     }
 
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(10, 2)]
+    [InlineData(11, 3)]
+    public void A_letters_items_show_in_rows_of_five(int items, int rows)
+    {
+        Send("ID_LABEL_MAIL", Content(items: [.. Enumerable.Range(0, items).Select(_ => (Drop.RedRune, 0, 1))]));
+        OpenMail();
+        game.Press(Rows.First(row => row.localMailContent!.items.Count > 0)).Run(.5f);
+
+        Assert.Equal(rows, Letter.rewardHolders.Count(holder => holder.ActiveSelf));
+        Assert.Equal(items, Letter.messageItems.Count(slot => slot.SceneObject.ActiveSelf));
+    }
+
     [Fact]
     public void With_only_claimed_letters_the_rows_are_made_for_all_of_them_and_delete_all_hides_the_badge()
     {

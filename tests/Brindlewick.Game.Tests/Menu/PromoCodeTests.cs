@@ -1,4 +1,6 @@
 using Brindlewick.Devkit;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu;
@@ -86,6 +88,13 @@ public sealed class PromoCodeTests : MenuTest
     public void Each_piece_of_a_counted_entry_is_its_own_at_the_entrys_level_and_a_long_reward_is_granted_whole()
     {
         OpenPanel();
+        List<string> grants = [];
+        game.Server.Received = (function, body, _) =>
+        {
+            if (function == "mAdd")
+                lock (grants)
+                    grants.Add(JObject.Parse((string)JObject.Parse(body)["content"]!)["recieveData"]!.ToString(Formatting.None));
+        };
         var before = ConfigManager.gameData.GetStorageItems().Count();
         Panel.TakeReward(new PromoReward
         {
@@ -97,6 +106,7 @@ public sealed class PromoCodeTests : MenuTest
 
         var bows = ConfigManager.gameData.GetStorageItems().Where(piece => piece.drop == Drop.Weapon_Bow).ToList();
         Assert.Equal(3, bows.Count);
+        Assert.Equal(["""{"20":100}""", """{"10":5}"""], grants);
         Assert.All(bows, bow => Assert.Equal(4, bow.level));
         Assert.Equal(3, bows.Distinct().Count());
         Assert.Equal(before + 3, ConfigManager.gameData.GetStorageItems().Count());
@@ -147,6 +157,7 @@ public sealed class PromoCodeTests : MenuTest
     [InlineData("\u202EELDNIRB")]
     [InlineData("🎁🎁🎁")]
     [InlineData("{0} %VALUE% ID_LABEL_PROMO1")]
+    [InlineData("WEXU")]
     public void A_strange_code_is_refused_plainly_and_kept_as_typed(string code)
     {
         var coins = Coins;
