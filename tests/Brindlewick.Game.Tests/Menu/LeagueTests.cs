@@ -277,6 +277,36 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
+    public void A_tap_on_a_rewarded_row_shows_its_chest_until_the_next_press_and_a_drag_or_an_unrewarded_row_shows_none()
+    {
+        Join("Sprat").Press("Close");
+        Rating.user!.points = 50_000;
+        Rating.rewards![1] = new RatingReward
+        {
+            items = [new ItemJson(Drop.RedRune, ItemType.Simple, 1, 3), new ItemJson(Drop.Weapon_Bow, ItemType.Rare, 1, 1)],
+        };
+        game.Press("League").Run(.5f);
+        var first = Table.elements[0];
+
+        game.Press(first).Run(.5f);
+        Assert.True(first.isPressed);
+        Assert.Equal(["3", "1"], first.rewardHolder.Children.Where(cell => cell.ActiveSelf).Select(cell => cell.Children[1].Require<Label>().Text));
+        Finger.Tap(Finger.MiddleOf(Table.headerTxt));
+        game.Run(.5f);
+        Assert.False(first.isPressed);
+
+        var at = Finger.MiddleOf(first);
+        first.OnPointerDown(new PointerEvent(at));
+        first.OnPointerUp(new PointerEvent(at + new Vector2(25, 0)));
+        Assert.False(first.isPressed);
+
+        var unrewarded = Table.elements[^1];
+        unrewarded.OnPointerDown(new PointerEvent(at));
+        unrewarded.OnPointerUp(new PointerEvent(at));
+        Assert.False(unrewarded.isPressed || unrewarded.rewardHolder.ActiveSelf);
+    }
+
+    [Fact]
     public void The_score_counts_a_tenth_of_the_way_each_frame_and_at_least_one()
     {
         Join("Sprat");
