@@ -59,7 +59,7 @@ public sealed partial class CrashVerb : IVerb
         using var display = new VirtualDisplay();
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
         int findings = report.Findings.Count;
-        var audit = isNew ? new GrantAudit(default, []) : SkipTutorial(folder);
+        var (audit, clockShift) = isNew ? (new GrantAudit(default, []), TimeSpan.Zero) : SkipTutorial(folder);
         var payments = new PaymentAudit();
         HashSet<string> made = [];
         var chance = new Random(seed);
@@ -73,7 +73,7 @@ public sealed partial class CrashVerb : IVerb
         {
             bool stormy = life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy, seasonOver: !isNew);
+            using var victim = new Victim(folder, display.Name, stormy, clockShift);
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
@@ -171,10 +171,12 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <summary>
-    /// Makes a player with much to spend, and opens the books with what he was granted on the way, and the grants that asked for
-    /// it: the first life may send again one whose answer did not come in time.
+    /// Makes a player with much to spend, whose first league season waits for its chest to be claimed, and opens the books with
+    /// what he was granted on the way, and the grants that asked for it: the first life may send again one whose answer did not
+    /// come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
+    /// the player was made in, with the season in its claim period.
     /// </summary>
-    static GrantAudit SkipTutorial(string folder)
+    static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder)
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
@@ -187,9 +189,10 @@ public sealed partial class CrashVerb : IVerb
         };
         game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().Run(1);
         var income = Purse.IncomeOn(game.Server);
+        var clockShift = game.Clock.GetUtcNow() + game.Server.ClockShift - DateTimeOffset.UtcNow;
         game.Stop();
         lock (granted)
-            return new GrantAudit(income, granted);
+            return (new GrantAudit(income, granted), clockShift);
     }
 
     sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid)

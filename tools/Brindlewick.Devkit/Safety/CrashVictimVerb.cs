@@ -9,7 +9,7 @@ public sealed class CrashVictimVerb : IVerb
     public const string Word = "crash-victim";
 
     public string Name => Word;
-    public string Usage => "--data-dir DIR [--weather] [--season-over]";
+    public string Usage => "--data-dir DIR [--weather] [--clock-shift SECONDS]";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
     public void Run(Arguments arguments, Report report)
@@ -17,12 +17,12 @@ public sealed class CrashVictimVerb : IVerb
         // The input ends when the process that was to kill this one is gone.
         var orphaned = Task.Run(Console.In.ReadToEnd);
         bool stormy = arguments.Has("--weather");
-        bool seasonOver = arguments.Has("--season-over");
+        var clockShift = TimeSpan.FromSeconds(arguments.Number("--clock-shift", 0));
         DesktopGame.Run(arguments.Text("--data-dir"), host =>
         {
-            // The league's chest waits only in a claim period, which the wall clock would reach days later.
-            if (seasonOver)
-                host.Server!.ClockShift = MenuArrangements.SeasonOver;
+            // The player was made on another clock, in days that the wall clock has not reached, and there his league season
+            // waits for its chest; every life goes on from there.
+            host.Server!.ClockShift = clockShift;
 
             Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
         });

@@ -36,8 +36,8 @@ public sealed class Monkey
             game.Enrich().EndLeagueSeason().ReopenMenu();
     }
 
-    /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies.</summary>
-    public long ClaimsPaid => ClaimAudit.Paid(game.Server, GameCore.db.remote.UserID!);
+    /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies, by the end of play.</summary>
+    public long ClaimsPaid { get; private set; }
 
     public int Inputs { get; private set; }
 
@@ -70,6 +70,7 @@ public sealed class Monkey
                 PlayProperly();
         }
 
+        ClaimsPaid = ClaimAudit.Paid(game.Server, GameCore.db.remote.UserID!);
         return this;
     }
 

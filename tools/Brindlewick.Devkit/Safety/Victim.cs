@@ -18,13 +18,13 @@ sealed class Victim : IDisposable
     readonly Stopwatch launched = Stopwatch.StartNew();
 
     /// <param name="stormy">The server answers badly from the first scene on.</param>
-    /// <param name="seasonOver">The server's clock runs in the claim period of the player's first league season.</param>
-    public Victim(string dataFolder, string display, bool stormy, bool seasonOver)
+    /// <param name="clockShift">Added to the wall clock to give the server's time.</param>
+    public Victim(string dataFolder, string display, bool stormy, TimeSpan clockShift)
     {
         string[] words =
         [
             typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder,
-            .. stormy ? ["--weather"] : Array.Empty<string>(), .. seasonOver ? ["--season-over"] : Array.Empty<string>(),
+            "--clock-shift", $"{(long)clockShift.TotalSeconds}", .. stormy ? ["--weather"] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo("dotnet", words)
         {
