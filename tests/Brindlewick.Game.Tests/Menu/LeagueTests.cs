@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Devkit;
 using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Items;
@@ -133,6 +134,27 @@ public sealed class LeagueTests : MenuTest
         Assert.True(Table.timerTxt.SceneObject.ActiveSelf);
         Assert.False(Table.seasonTxt.SceneObject.ActiveSelf);
         Assert.Equal(0, Record.seasonID);
+    }
+
+    [Theory]
+    [InlineData(BadReply.Hollow)]
+    [InlineData(BadReply.Garbage)]
+    [InlineData(BadReply.Page)]
+    public void A_chest_whose_reply_makes_no_sense_pays_nothing_and_is_paid_once_when_claimed_again(BadReply reply)
+    {
+        Join("Sprat").Press("Close");
+        var gems = Gems;
+        EndSeasonWith(50_000).Press("League").Run(.5f).Press("Claim chest").Run(1).Press("Open chest");
+        game.ExpectReport("Request Error").ExpectReport("Request Parse Error").ExpectReport("Unexpected character");
+        game.Server.Faults = new() { Spoiled = reply, Only = "leagueRewardTake" };
+        game.Press("Claim league chest").Run(1);
+        Assert.Equal(gems, Gems);
+        Assert.True(Shown[0].notificationBtn.ActiveSelf);
+
+        game.Server.Faults = new();
+        game.Press("Claim chest").Run(1).Press("Open chest").Press("Claim league chest").Run(1);
+        Assert.Equal(gems + 100, Gems);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Devkit;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -69,6 +70,26 @@ public sealed class PromoCodeTests : MenuTest
         Send("BRINDLE");
         Assert.Equal(coins + 500, Coins);
         Assert.True(Panel.refusal.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(BadReply.Hollow)]
+    [InlineData(BadReply.Garbage)]
+    [InlineData(BadReply.Page)]
+    public void A_code_whose_answer_makes_no_sense_gives_nothing_and_is_granted_once_when_sent_again(BadReply reply)
+    {
+        var coins = Coins;
+        OpenPanel();
+        game.ExpectReport("Request Error").ExpectReport("Request Parse Error").ExpectReport("Unexpected character");
+        game.Server.Faults = new() { Spoiled = reply, Only = "takePromo" };
+        Send("BRINDLE");
+        Assert.Equal(coins, Coins);
+        Assert.False(Panel.rewardWindow.ActiveSelf);
+
+        game.Server.Faults = new();
+        game.Press("Send code").Run(1);
+        Assert.Equal(coins + 500, Coins);
+        Assert.True(Panel.rewardWindow.ActiveSelf);
     }
 
     [Fact]
