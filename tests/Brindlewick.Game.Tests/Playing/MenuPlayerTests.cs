@@ -3,8 +3,8 @@ using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
 
-/// <summary>The player of the fault runs who takes what costs nothing, which their audits of claims rest on.</summary>
-public class ClaimingPlayerTests
+/// <summary>The player of the fault runs, on whom their audits rest.</summary>
+public class MenuPlayerTests
 {
     [Fact]
     public void A_claiming_player_takes_the_mail_the_leagues_chest_and_each_code_once()
@@ -20,5 +20,18 @@ public class ClaimingPlayerTests
                 new ClaimTally("Campaign", LocalServer.Gems, 120, 120)],
             game.Server.Claims(account));
         Assert.Empty(ClaimAudit.PaidTwice(game.Server, account));
+    }
+
+    [Fact]
+    public void The_player_closes_the_support_desks_notice_before_he_goes_on()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Press("Settings").Press("Support").Run(.5f);
+        Assert.NotNull(Scenes.FindByName("Notice"));
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(1);
+
+        Assert.Null(Scenes.FindByName("Notice"));
+        Assert.Null(MenuCore.windows.curOpenedWnd);
     }
 }
