@@ -225,6 +225,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         // rewards, as the new level's does, shows another on that press.
         if (OpenScreen() == screen && WayOutOf(FrontScreen()) is { } ending)
         {
+            // It counts as a press, so that a window which never lets go cannot hold the tour for ever.
+            Pressed++;
             var before = Snapshot();
             Finger.Tap(ending);
             game.Run(Settle);
