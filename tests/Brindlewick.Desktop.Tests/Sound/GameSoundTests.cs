@@ -23,7 +23,7 @@ public sealed class GameSoundTests : IDisposable
     public void The_menu_and_each_world_play_their_own_music()
     {
         ExpectMusic(Tunes.Menu);
-        foreach (var (world, tune) in new[] { (ID.Atlantis, Tunes.SunkenCity), (ID.Meadow, Tunes.Meadow), (ID.Aztec, Tunes.Jungle) })
+        foreach (var (world, tune) in new[] { (ID.Atlantis, Tunes.SunkenCity), (ID.Meadow, Tunes.Meadow), (ID.Aztec, Tunes.Jungle), (ID.Lava, Tunes.Forge) })
         {
             game.EnterWorld(world).RunToRoom().RemoveEnemies();
             ExpectMusic(tune);

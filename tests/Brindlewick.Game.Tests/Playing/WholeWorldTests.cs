@@ -8,6 +8,7 @@ public class WholeWorldTests
     [InlineData(Constants.World.ID.Atlantis, 40)]
     [InlineData(Constants.World.ID.Meadow, 50)]
     [InlineData(Constants.World.ID.Aztec, 50)]
+    [InlineData(Constants.World.ID.Lava, 50)]
     public void A_hero_who_cannot_die_clears_every_room(Constants.World.ID world, int rooms)
     {
         using var game = HeadlessGame.InRun(world: world);

@@ -57,6 +57,10 @@ public sealed class MenuPage : IGalleryPage
         snap("meadow");
         game.ClearWorld(Constants.World.ID.Meadow).ReopenMenu().Press("Continue");
         snap("temple");
+        game.ClearWorld(Constants.World.ID.Aztec).ReopenMenu();
+        snap("new-world-mines");
+        game.Press("Continue");
+        snap("mines");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }

@@ -11,7 +11,11 @@ public sealed class WorldsPage : IGalleryPage
     const float Sturdiness = 5000;
 
     public IEnumerable<GalleryEntry> Entries =>
-        new[] { Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Grave }
+        new[]
+            {
+                Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava,
+                Constants.World.ID.Grave,
+            }
             .Select(world => new GalleryEntry($"worlds/{world.ToString().ToLowerInvariant()}", studio => Tour(studio, world)));
 
     static void Tour(Studio studio, Constants.World.ID id)

@@ -9,6 +9,9 @@ public sealed class UnitBouts : IBoutSource
         from template in Roster.Units
         let unit = template.Require<AUnit>()
         where unit._team == Team.Enemy || unit._type == UnitType.Trap
+
+        // A boss's severed head cannot die by itself: it comes and goes with its body, whose bout tries it.
+        where unit is not MeleeRushUntargetableUnit
         select new UnitBout(template.Name, unit.GetType());
 }
 

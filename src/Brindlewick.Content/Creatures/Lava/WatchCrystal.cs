@@ -25,10 +25,10 @@ public sealed class WatchCrystal : Model
 
     protected override void Build()
     {
-        Around(5, rock => Prism(V(0, 0, .34), 0x5A4A7A, 5, 0, 0, .19, 0, .16, .18 + rock % 2 * .14, 0, .3 + rock % 2 * .14));
+        Around(5, rock => Prism(V(0, 0, .34), 0xB8683A, 5, 0, 0, .19, 0, .16, .18 + rock % 2 * .14, 0, .3 + rock % 2 * .14));
         Part("Crystal", Vector3.Zero, () =>
         {
-            Prism(V(0, .2, 0), White, 6, 0, 0, .36, .35, .36, .8, 0, 1.3).Fade(0x4F8BF0).Gloss();
+            Prism(V(0, .2, 0), White, 6, 0, 0, .36, .35, .36, .8, 0, 1.3).Fade(0x2FA8E8).Gloss();
             Mirror(() => Prism(V(.34, .5, -.05), Gem, 4, 0, 0, .12, .2, 0, .55).Rot(0, 0, -35));
             Eye(V(0, .78, .33), .2, frown: 1, white: 0xFFF07A);
             Halo(V(0, .8, 0), .8, 0x205080);

@@ -73,6 +73,23 @@ public static class Tunes
         .Drums(.8, "t z b t z b t+w b | t z b t z b+w b b")
         .ToClip();
 
+    /// <summary>Low horns over anvils and a slow, heavy stride, deep in the mountain.</summary>
+    public static AudioClip Forge { get; } = new Tune("Hammer and Ember", 96, "Dm Dm Bb A Dm Gm A A | Gm Dm Bb F Gm Dm A Dm")
+        .Melody(Horn, .85, """
+            D4 - - A4 - - F4 E4 | D4 - - - . . A4 - | Bb4 - - A4 G4 - F4 - | E4 - - - C#4 - . . |
+            D4 - - F4 A4 - D5 - | C5 - Bb4 - A4 - G4 - | A4 - - G4 F4 - E4 - | A4 - - - - - . . |
+            G4 - - Bb4 D5 - - C5 | A4 - - F4 D4 - . . | F4 - Bb4 - D5 - C5 Bb4 | C5 - - - A4 - F4 - |
+            G4 - Bb4 - D5 - Bb4 G4 | A4 - F4 - D4 - F4 A4 | E4 - - G4 C#5 - - A4 | D4 - - - - - . .
+            """)
+        .Melody(Marimba, .4, string.Concat(Enumerable.Repeat(". . . . . . . . |", 8)) + """
+            D5 . F5 . A5 . . . | . . . . F5 . D5 . | D5 . F5 . Bb5 . . . | . . . . C6 . A5 . |
+            Bb5 . . . G5 . . . | A5 . . . F5 . . . | C#5 . E5 . G5 . A5 . | D5 . . . . . . .
+            """)
+        .Backing(Strings, .26, 4, "0+1+2 - - - - - - -")
+        .Backing(Bass, .95, 2, "3 - . 3 . . 3 2")
+        .Drums(.8, "k . w . t . w k | k . w t t . s+w .")
+        .ToClip();
+
     /// <summary>Brass and a driving bass, for any world's boss.</summary>
     public static AudioClip Boss { get; } = new Tune("Something Large", 148, "Em Em C B Em Em Am B | C D Em Em C Am B B")
         .Melody(Horn, .95, """

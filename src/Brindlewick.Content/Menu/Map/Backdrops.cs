@@ -42,4 +42,17 @@ public static class Backdrops
             canvas.Slab(0, foot, Width, Height, 0, Fill(colour));
         }
     });
+
+    public static Sprite Caldera => Picture.Paint("Caldera sky", Width, Height, canvas =>
+    {
+        canvas.Flood(Downward(0, Height, Colour(0x1E1238), Colour(0x4A1E50), Colour(0xB0405A), Colour(0xF08A48)));
+        var vary = new Scatter(9);
+        for (var ember = 0; ember < 26; ember++)
+            canvas.Disc(vary.Between(0, Width), vary.Between(120, 760), vary.Between(2, 5), Fill(0xFFC060, vary.Between(.3, .7)));
+
+        canvas.Shape("M0 860L70 700L130 760L200 620L250 600L300 640L360 560L440 720L540 650V1080H0Z", Fill(0x5A2A58));
+        canvas.Shape("M245 600L262 520L282 600Z", Fill(0xFFB050, .55));
+        canvas.Shape("M0 930Q130 860 270 920T540 880V1080H0Z", Fill(0x3A1E4A));
+        canvas.Shape("M0 1000Q150 960 300 1010T540 990V1080H0Z", Fill(0x24143A));
+    });
 }

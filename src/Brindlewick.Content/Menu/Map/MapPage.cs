@@ -13,7 +13,7 @@ public static class MapPage
     static readonly ModelStyle DioramaStyle = ModelStyle.Prop with { Outline = 1.6 };
 
     /// <summary>The worlds' dioramas, in the map's order.</summary>
-    static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>(),
+    static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>(), Model.Of<ForgeIsle>(),
         Model.Of<GraveIsle>()];
 
     public static void Build(UiRect page)
@@ -25,6 +25,7 @@ public static class MapPage
             AddWorld(page, Constants.World.ID.Atlantis, Skins.Sea, 0xA8FFF0, isles[0]),
             AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, isles[1]),
             AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, isles[2]),
+            AddWorld(page, Constants.World.ID.Lava, Backdrops.Caldera, 0xFFC080, isles[3]),
             AddWorld(page, Constants.World.ID.Grave, GraveIsle.Sky, 0xC8FFE0, isles[^1]),
         ];
 

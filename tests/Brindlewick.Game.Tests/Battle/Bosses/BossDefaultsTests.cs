@@ -46,6 +46,30 @@ public sealed class BossDefaultsTests
     [InlineData(typeof(ProtonBossUnit), "Attack_",
         "ShockCooldown=5 ShockSplashRange=5 ShootCooldown=5 ShootSmallBulletRadius=3 ShootSmallCount=12 JumpCooldown=5 JumpSpeed=5",
         "JumpMinDistance=2 TentaclesCooldown=5 TentaclesDelay=0.15 TentaclesCount=6")]
+    [InlineData(typeof(KrabslerBossUnit), "Attack_",
+        "FontainsDamageMult=1 FontainsCount=5 FontainsCreateDelay=0.1 FontainsCooldown=5 SparksDamageMult=1 SparksCount=8",
+        "SparksCooldown=5 BallsDamageMult=1 BallsCount=2 BallsCooldown=5")]
+    [InlineData(typeof(DracolunBossUnit), "Attack_",
+        "LavaFlowDamageMult=1 LavaFlowCount=8 LavaFlowCooldown=5 FireballsDamageMult=1 FireballsCount=1 FireballsWaves=3",
+        "FiraballsDelayBetweenShots=0.5 FireballsCooldown=5 CrystalFallDamageMult=1 CrystalFallCount=8 CrystalFallCooldown=5",
+        "CrystalFallDelayBetweenShots=0.1 CrystalFallRadius=3")]
+    [InlineData(typeof(BeesterBossUnit), "",
+        "Attack_SpinSparksCount=8 Attack_SpinSparksCooldown=5 Attack_SpinSparksCreateDelay=0.15 Attack_SpinSparksSpins=2",
+        "Attack_SpinSparksAngle=360 isClockwise=True Attack_SpinSparksRicochets=1 Attack_BomberCount=5 Attack_BomberCooldown=5",
+        "Attack_BomberJumpSpeed=1 Attack_MinBoomDistance=1 Attack_BomberCreateDelay=0.15 Attack_JumpSparksCooldown=5",
+        "Attack_JumpSparksDistance=7 Attack_JumpSparksCollisionSplash=5 Attack_JumpSparksSpeed=3 Attack_JumpRicochetBallsCount=8",
+        "Attack_JumpRicochetBallsRicochetCount=2 Attack_JumpRicochetBallsAngle=360 JumpisClockwise=True")]
+    [InlineData(typeof(KlatchBossUnit), "",
+        "Attack_RicochetBallsCooldown=5 Attack_RicochetBallsCount=8 Attack_RicochetBallsDelayBetween=0.15",
+        "Attack_RicochetBallsRicochetCount=1 Attack_RicochetBallsAngle=360 isClockwise=True Attack_LavaSplashesCooldown=5",
+        "Attack_LavaSplashesDelayBetween=0.1 Attack_LavaSplashesCount=8 Attack_CrystalsCooldown=5 Attack_CrystalsDelayBetween=0",
+        "Attack_CrystalsPerSide=9 Attack_CrystalsWaves=2")]
+    [InlineData(typeof(UnderlordBossUnit), "",
+        "Attack_SplashCooldown=5 Attack_SplashLinesSpread=25 Attack_SplashLinesCount=3 Attack_SplashCollisionsCount=15",
+        "Attack_SplashCollisionsSplash=1 Attack_FireballsCooldown=5 Attack_FireballsCount=15 Attack_FireballsRicochetsCount=1",
+        "Attack_FireballsAngle=90 Attack_FireballsIsClockwise=True Attack_FireballsDelayBetween=0 Attack_FireballsRadialCount=15",
+        "Attack_FireballsRadialWaves=3 Attack_FireballsRadialAngle=90 Attack_FireballsRadialDelayWavesBetween=0 Attack_FlyCooldown=5",
+        "Attack_FlyDelayBeforeFly=0.5 Attack_FlyDelayBetween=0.5 Attack_FlyCount=3 isImmortal=False")]
     [InlineData(typeof(KnightBossUnit), "Attack_",
         "SwordsThrowDamageMult=1 SwordsThrowCooldown=5 SwordsThrowCount=2 SpinDamageMult=1 SpinDistance=3 SpinCooldown=5 SpinSpeed=4",
         "SpinSplash=2 SpinStunCooldown=3 ShieldCooldown=3")]

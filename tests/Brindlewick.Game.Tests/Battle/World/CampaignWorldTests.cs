@@ -9,6 +9,7 @@ public class CampaignWorldTests
     [InlineData(Constants.World.ID.Atlantis)]
     [InlineData(Constants.World.ID.Meadow)]
     [InlineData(Constants.World.ID.Aztec)]
+    [InlineData(Constants.World.ID.Lava)]
     [InlineData(Constants.World.ID.Grave)]
     public void A_world_offers_every_kind_of_room_and_changes_its_look_between_chains(Constants.World.ID id)
     {
@@ -31,6 +32,7 @@ public class CampaignWorldTests
     [InlineData(Constants.World.ID.Atlantis, 4)]
     [InlineData(Constants.World.ID.Meadow, 7)]
     [InlineData(Constants.World.ID.Aztec, 5)]
+    [InlineData(Constants.World.ID.Lava, 5)]
     [InlineData(Constants.World.ID.Grave, 5)]
     public void Every_boss_room_of_a_world_has_a_boss_of_its_own(Constants.World.ID id, int bosses)
     {

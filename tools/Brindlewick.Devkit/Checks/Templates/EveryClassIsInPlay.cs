@@ -12,9 +12,6 @@ public sealed class EveryClassIsInPlay : IContentRule
         "SupportSkill", "StaffCommonItemSkill", "DrillCommonItemSkill", "ItemSkill", "EmptySkill", "Empty_ESkill",
         "MiraPerkSkill", "DragonPerkSkill", "HobuPerkSkill",
         "TestArcherUnit", "SquidRushUnit", "JumpShootUnit", "AimShootingUnit", "ArcherDummyUnit", "MultiAttackUnit",
-
-        // The head of the lava world's last boss, who is not in the game yet.
-        "MeleeRushUntargetableUnit",
     ];
 
     public IEnumerable<string> Check(Catalogue content)

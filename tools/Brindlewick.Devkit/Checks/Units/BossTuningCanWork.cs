@@ -30,6 +30,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is ProtonBossUnit { listOfShotsOrigins.Count: 0 })
             yield return "its small shots need at least one origin, and the last of several is never drawn";
 
+        // Every life begins by sending the head out, and every flight by showing the look-alike.
+        if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
+            yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
@@ -51,6 +55,8 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         ZignariumBossUnit zignarium => [(nameof(zignarium.runAttackSpeedOfRuning), zignarium.runAttackSpeedOfRuning)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
+        DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],
+        UnderlordBossUnit king => [(nameof(king.Attack_FlyCount), king.Attack_FlyCount)],
         _ => [],
     };
 

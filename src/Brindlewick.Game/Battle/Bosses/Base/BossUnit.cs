@@ -150,6 +150,9 @@ public abstract partial class BossUnit : EnemyUnit
         return borrowed;
     }
 
+    /// <summary>An object that the boss has let fly: from now on it returns by itself.</summary>
+    protected void Release(SceneObject borrowed) => held.Remove(borrowed);
+
     /// <summary>Does nothing the second time, when the object may be another's already.</summary>
     protected void GiveBack(SceneObject? borrowed)
     {
