@@ -67,6 +67,17 @@ public sealed class LocalServer : HttpMessageHandler
             return database.Income(accountId, currency);
     }
 
+    /// <summary>Puts a letter into an account's mailbox, as the makers send one. Its texts are text keys.</summary>
+    public void Deliver(string accountId, string titleId, string textId, JObject content, double sentDaysAgo = 0)
+    {
+        lock (gate)
+        {
+            var account = database.Load(accountId) ?? throw new ArgumentException("No such player.", nameof(accountId));
+            account.Mail.Add(Gifts.Letter(Guid.NewGuid().ToString("N"), Now - (long)(sentDaysAgo * 86400), titleId, textId, content));
+            database.Save(account);
+        }
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var path = request.RequestUri!.AbsolutePath;

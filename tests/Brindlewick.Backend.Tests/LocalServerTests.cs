@@ -124,6 +124,24 @@ public sealed class LocalServerTests : ServerFixture
     }
 
     [Fact]
+    public void A_claim_whose_reply_was_lost_is_answered_again_under_its_id_and_refused_under_another()
+    {
+        var message = Assert.Single(JArray.Parse((string)Call("fetchMessages")!));
+        Call("leagueProgress", "points: 50000", "run");
+        Server.ClockShift = TimeSpan.FromDays(3.5);
+
+        Server.Faults.LoseReplies = true;
+        Assert.ThrowsAny<Exception>(() => Call("takeMessage", $"msg: {message}", "letter"));
+        Assert.ThrowsAny<Exception>(() => Call("leagueRewardTake", "", "chest"));
+        Server.Faults.LoseReplies = false;
+
+        Assert.Equal("[]", (string?)Call("takeMessage", $"msg: {message}", "letter"));
+        Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}", "another letter").Status);
+        Assert.True((bool)Call("leagueRewardTake", "", "chest")["finished"]!);
+        Assert.False((bool)Call("leagueRewardTake", "", "another chest")["finished"]!);
+    }
+
+    [Fact]
     public void A_league_season_counts_points_then_pays_once_then_starts_afresh()
     {
         Call("setRatingName", "name: 'Ёжик'");

@@ -7,24 +7,33 @@ static class Gifts
 {
     const long WelcomeLasts = 30 * 24 * 3600;
 
-    public static JObject WelcomeMail(long now) => new()
+    public static JObject WelcomeMail(long now) => Letter(
+        "welcome", now, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", Reward(new JObject { [$"{LocalServer.Gems}"] = 30, [$"{LocalServer.Coins}"] = 300 }));
+
+    public static JObject Letter(string id, long sent, string titleId, string textId, JObject content) => new()
     {
-        ["objectId"] = "welcome",
+        ["objectId"] = id,
         ["metaData"] = "",
-        ["creationTime"] = (double)now,
-        ["startTime"] = (double)now,
-        ["endTime"] = (double)(now + WelcomeLasts),
-        ["text"] = new JObject { ["titleID"] = "ID_MAIL_WELCOME_TITLE", ["textID"] = "ID_MAIL_WELCOME_TEXT" },
-        ["content"] = Reward(new JObject { [$"{LocalServer.Gems}"] = 30, [$"{LocalServer.Coins}"] = 300 }),
+        ["creationTime"] = (double)sent,
+        ["startTime"] = (double)sent,
+        ["endTime"] = (double)(sent + WelcomeLasts),
+        ["text"] = new JObject { ["titleID"] = titleId, ["textID"] = textId },
+        ["content"] = content,
     };
 
     public static JToken FetchMail(Call call) => new JArray(Waiting(call)).Text();
 
-    /// <summary>The client grants on any success, so a message that is not in the box must fail.</summary>
+    /// <summary>
+    /// The client grants on any success, so a message that is not in the box must fail. A claim sent again after its reply was
+    /// lost has already taken its message, and is answered as the first time, since the client granted nothing yet.
+    /// </summary>
     public static JToken TakeMail(Call call)
     {
         var id = call.Arguments.Object("msg").Word("objectId");
         var message = Waiting(call).FirstOrDefault(mail => (string?)mail["objectId"] == id);
+        if (message == null && call.IsReplay)
+            return FetchMail(call);
+
         call.Account.Mail.Remove(message ?? throw new BadRequestException("No such message."));
         return FetchMail(call);
     }

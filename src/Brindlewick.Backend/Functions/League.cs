@@ -66,13 +66,15 @@ sealed class League
         return call.Account.LeaguePoints;
     }
 
-    /// <summary>Answers "finished" once only, since the client pays out on it.</summary>
+    /// <summary>Answers "finished" once only, since the client pays out on it, and again only to a resend of that claim.</summary>
     public static JToken TakeReward(Call call)
     {
         var league = new League(call);
         var due = league.IsOver && !call.Account.LeagueRewardTaken && league.Reward != null;
         call.Account.LeagueRewardTaken |= due;
-        return league.State(due);
+
+        // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
+        return league.State(due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver));
     }
 
     static JObject Row((string Name, int Points) player) => new() { ["name"] = player.Name, ["points"] = player.Points };

@@ -14,6 +14,7 @@ public static class LoaderScene
         services.AddLanguageService();
         services.Add<BugSnagMeta>();
         new SceneObject("Analytics", stage).Add<FirebaseSender>();
+        new SceneObject("Reminders", stage).Add<NotificationManager>();
         new SceneObject("Configurations", stage).Add(new aConfigsHolder
         {
             downloadableObjects = [.. GameContent.Singletons.Select(load => new AssetObject(load))],

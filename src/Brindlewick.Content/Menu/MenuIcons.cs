@@ -28,7 +28,7 @@ public static class MenuIcons
         candyPacks = [ItemIcons.Candy, Icons.Pile(ItemIcons.Candy), Icons.Pouch.With(ItemIcons.Candy), Icons.Chest.With(ItemIcons.Candy)],
         freePassBackground = Skins.Panel(Palette.Card),
         premiumPassBackground = Skins.Panel(Palette.Action),
-        questBackgrounds = [Skins.Panel(Palette.Card), Skins.Panel(Palette.Violet), Skins.Panel(Palette.Ribbon)],
+        questBackgrounds = [Skins.Panel(Palette.Card), Skins.Panel(Palette.Violet), Skins.Panel(0x2E9E8A), Skins.Panel(Palette.Ribbon)],
         socialIcons = [Icons.Chat, Icons.Globe, Icons.Person],
         petOffers = Materials.PetShards.ToDictionary(shard => shard.Drop, shard => Skins.Panel(shard.Colour)),
         defaultDamageIcon = Icons.Sword,

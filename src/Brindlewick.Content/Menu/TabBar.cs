@@ -17,7 +17,7 @@ public static class TabBar
             ("Equipment", "MENU_EQUIPMENT", Icons.Helmet, false),
             ("Map", "MENU_MAP", Icons.Map, false),
             ("Talents", "ID_NAME_TALENTS", Icons.Star, false),
-            ("Bestiary", "ID_NAME_BESTIARY", Icons.Book, true),
+            ("Bestiary", "ID_NAME_BESTIARY", Icons.Book, false),
         ];
 
         var width = Canvas.ReferenceSize.X / tabs.Length;

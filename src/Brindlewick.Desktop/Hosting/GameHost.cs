@@ -8,6 +8,7 @@ public sealed class GameHost : IDisposable
 {
     public const string LogFile = "logs/game.log";
     public const string CrashFile = "logs/crashes.log";
+    public const string ReportsFile = "logs/problem-reports.log";
 
     const string SetAsideNotice = "ID_LOADER_SET_ASIDE";
 
@@ -61,7 +62,8 @@ public sealed class GameHost : IDisposable
             Http = http,
             UseThreads = manualClock == null,
         };
-        Runtime = new Runtime(services.With(Settings).WithLocalServices(new PlatformDialogs()), options.Seed);
+        var reports = new BoundedLog(Path.Combine(folder, ReportsFile), options.Clock).Write;
+        Runtime = new Runtime(services.With(Settings).WithLocalServices(new PlatformDialogs(), reports), options.Seed);
         Runtime.State<BetweenFrames>().Work = () =>
         {
             preferences.WriteInBackground();

@@ -23,6 +23,9 @@ public sealed class LabelSizeTests
         Open<StatInfoManager>();
         Open<ChangeHeroWindow>();
         Open<EnergyPopupManager>();
+        Open<ForgeWindow>();
+        Open<SettingsManager>();
+        Open<ExchangeWindow>();
         game.OpenPerks();
         Look();
         game.Press("Talent list").Run(.5f);
@@ -39,11 +42,47 @@ public sealed class LabelSizeTests
             game.Run(.5f);
         }
 
-        void Look() => small.UnionWith(
-            from label in Scenes.FindAll<Label>()
-            where label.IsActiveAndEnabled && label.Text.Length > 0 && label.ShownFontSize < Smallest * label.FontSize
-            select $"{label.SceneObject.Parent?.Name}/{label.SceneObject.Name} \"{label.Text}\" at {label.ShownFontSize} of {label.FontSize}");
+        void Look() => small.UnionWith(ShrunkLabels());
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_label_of_the_battles_bar_and_windows_shrinks_below_three_quarters_of_its_size(LocaleManager.Lang language)
+    {
+        using var game = HeadlessGame.InMenu();
+        UtilsManager.locales.ChangeLanguage(language);
+        game.EnterWorld(Constants.World.ID.Atlantis).Run(1);
+        var windows = GameCore.ui.battle.battleWindowsController;
+        var small = new SortedSet<string>();
+        Look();
+
+        Show<PauseWindow>();
+        Show<ResurrectionWindow>(new RessurectionData { player = game.Hero });
+        Show<AdBoostWindow>();
+        Show<MoreGoldWindow>(new MoreGoldWindowData { count = 600 });
+        Show<DonateWindow>(new DonateWindowData { count = 20 });
+        Show<VictoryWindow>(game.Hero);
+        Show<BossVictoryWindow>();
+        Show<SelectSkillWindow>(seconds: 3);
+
+        Assert.True(small.Count == 0, string.Join("\n", small));
+
+        void Show<T>(object? data = null, float seconds = 1.5f) where T : AWindow
+        {
+            windows.ForceOpen<T>(data);
+            game.Run(seconds);
+            Look();
+            windows.ForceClose<T>();
+            game.Run(.5f);
+        }
+
+        void Look() => small.UnionWith(ShrunkLabels());
+    }
+
+    static IEnumerable<string> ShrunkLabels() =>
+        from label in Scenes.FindAll<Label>()
+        where label.IsActiveAndEnabled && label.Text.Length > 0 && label.ShownFontSize < Smallest * label.FontSize
+        select $"{label.SceneObject.Parent?.Name}/{label.SceneObject.Name} \"{label.Text}\" at {label.ShownFontSize} of {label.FontSize}";
 
     public static TheoryData<LocaleManager.Lang> Languages => new(Enum.GetValues<LocaleManager.Lang>());
 }

@@ -38,6 +38,16 @@ public sealed class HeroStatsTests : IDisposable
         Assert.Equal((names, values), (table.names.Alignment, table.values.Alignment));
     }
 
+    /// <summary>The window takes the height of its rows, so that no empty band lies under them, and keeps their full size.</summary>
+    [Fact]
+    public void The_window_is_as_tall_as_its_rows()
+    {
+        var names = Open(Lang.EN).names;
+
+        Assert.Equal(names.FontSize, names.ShownFontSize);
+        Assert.InRange(names.Rect.Height - names.TextSize.Y, 0, names.FontSize);
+    }
+
     [Fact]
     public void In_arabic_the_seconds_follow_the_number_as_read_from_the_right()
     {

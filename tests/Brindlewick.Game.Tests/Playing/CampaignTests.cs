@@ -31,4 +31,31 @@ public class CampaignTests
         var kinds = shopper.Improvements.Select(done => done.Split(' ')[0]).Distinct().Order();
         Assert.Equal(["equip", "learn", "merge", "upgrade", "wear"], kinds);
     }
+
+    [Fact]
+    public void A_player_who_claims_takes_the_welcome_letter_and_each_promo_code_once()
+    {
+        using var game = HeadlessGame.InMenu();
+        var coins = ConfigManager.gameData.SoftCurrency;
+
+        game.UseMenu(new MenuPlayer { Claims = true, Spends = false }).Run(2);
+
+        Assert.Empty(GameCore.db.remote.UserMail);
+        Assert.Equal(coins + 300 + 500, ConfigManager.gameData.SoftCurrency);
+    }
+
+    [Fact]
+    public void A_player_who_shops_opens_the_chests_that_he_can_pay_for_and_those_of_the_map()
+    {
+        using var game = HeadlessGame.InMenu().Fund(gems: 200).Give(Constants.Items.Drop.Key, 1, ItemType.Common);
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 12);
+        game.ReopenMenu();
+        var shopper = new MenuPlayer { Shops = true };
+
+        game.UseMenu(shopper);
+
+        Assert.Equal(10, GameCore.db.userData.Progress.GetMapChestStage(Constants.World.ID.Atlantis));
+        Assert.Equal(0, MenuCore.shop.GetKeyCount(MenuChestsType.NormalChest));
+        Assert.True(ConfigManager.gameData.HardCurrency < 60, $"{ConfigManager.gameData.HardCurrency} gems are left.");
+    }
 }

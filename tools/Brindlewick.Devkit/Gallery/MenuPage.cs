@@ -15,12 +15,16 @@ public sealed class MenuPage : IGalleryPage
         InMenu("menu/equipment", ShowEquipment),
         InMenu("menu/heroes", ShowHeroes),
         InMenu("menu/items", ShowItems),
+        InMenu("menu/quests", ShowQuests),
+        InMenu("menu/bestiary", ShowBestiary),
         .. Languages.SelectMany(language => new[]
         {
             InMenu($"menu/{language}/map", ShowMap, language),
             InMenu($"menu/{language}/notice", ShowNotices, language),
             InMenu($"menu/{language}/equipment", ShowEquipment, language),
             InMenu($"menu/{language}/heroes", ShowHeroes, language),
+            InMenu($"menu/{language}/quests", ShowQuests, language),
+            InMenu($"menu/{language}/bestiary", ShowBestiary, language),
         }),
     ];
 
@@ -61,6 +65,10 @@ public sealed class MenuPage : IGalleryPage
         snap("new-world-mines");
         game.Press("Continue");
         snap("mines");
+        game.ClearWorld(Constants.World.ID.Lava).ReopenMenu();
+        snap("new-grave");
+        game.Press("Continue");
+        snap("grave");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }
@@ -122,6 +130,57 @@ public sealed class MenuPage : IGalleryPage
             snap(hero.Name.ToLowerInvariant());
             game.Press("Next hero");
         }
+    }
+
+    static void ShowQuests(HeadlessGame game, Action<string> snap)
+    {
+        var quests = GameCore.quests.QuestHolders;
+        quests[0].dataHolder[0].curVal = quests[0].dataHolder[0].needToDone;
+        quests[0].dataHolder[1].curVal = quests[0].dataHolder[1].needToDone / 2;
+        GameCore.quests.CheckOnReady();
+        snap("button");
+        game.Press("Quests");
+        snap("daily");
+        game.Press("Claim");
+        snap("claimed");
+        game.Press("Quest tab 1").Run(.2f);
+        snap("weekly");
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 30);
+        game.Press("Close").ReopenMenu().Press("Quests").Run(.2f).Press("Quest tab 2");
+        snap("campaign");
+        var ladder = GameCore.quests.Quests.OfType<SpecialQuestData>().First();
+        MenuCore.windows.OpenWindow<SingleQuestWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true)!.Init(ladder);
+        snap("one-quest");
+    }
+
+    static void ShowBestiary(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("Bestiary tab");
+        snap("locked");
+        GameCore.localData.Get<Local_DayBookData>().UpdateKillLog(new()
+        {
+            [(int)UnitID.atlantis_Anglerfish] = 64,
+            [(int)UnitID.atlantis_Skeleton_Melee] = 9,
+            [(int)UnitID.atlantis_Jellyfish] = 3,
+            [(int)UnitID.meadow_Snail] = 12,
+            [(int)UnitID.aztec_Boss_Snake] = 2,
+        });
+        game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Press("Bestiary tab").Run(1.5f);
+        snap("sunken-city");
+        game.Press("Bookmark 2").Run(1.5f);
+        snap("meadow");
+        game.Press("Bookmark 3").Run(1.5f).Press("Bestiary slot 12").Run(1.5f);
+        snap("boss");
+        game.Press("Close bestiary entry").Run(1.5f).Press("Bookmark 4").Run(1.5f);
+        snap("caldera");
+        game.Press("Bookmark 5").Run(1.5f);
+        snap("graveyard");
+        game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
+        snap("ready");
+        game.Press("Take bestiary reward").Run(1);
+        snap("claimed");
+        game.Press("Close bestiary entry").Run(1.5f).Press("Bestiary slot 3").Run(1.5f);
+        snap("unseen");
     }
 
     static void ShowItems(HeadlessGame game, Action<string> snap)

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Lang = Brindlewick.Localization.LocaleManager.Lang;
 
 namespace Brindlewick.Devkit;
@@ -19,6 +20,8 @@ public sealed class MetaPage : IGalleryPage
 
             Photographer.Attach();
             ShowSettings(game, suffix => studio.Snap(suffix, Settled));
+            ShowMail(game, suffix => studio.Snap(suffix, Settled));
+            ShowLeague(game, suffix => studio.Snap(suffix, Settled));
         }));
 
     static void ShowSettings(HeadlessGame game, Action<string> snap)
@@ -43,5 +46,45 @@ public sealed class MetaPage : IGalleryPage
             experience = 4000,
         });
         snap("accounts");
+    }
+
+    static void ShowMail(HeadlessGame game, Action<string> snap)
+    {
+        var player = GameCore.db.remote.UserID!;
+        game.Server.Deliver(player, "ID_LABEL_MESSAGE", "ID_MAIL_WELCOME_TEXT", new JObject
+        {
+            ["items"] = new JArray(new JObject { ["id"] = (int)Constants.Items.Drop.Weapon_Bow, ["rar"] = 2, ["lvl"] = 1, ["cnt"] = 1 },
+                new JObject { ["id"] = (int)Constants.Items.Drop.RedRune, ["rar"] = 0, ["lvl"] = 1, ["cnt"] = 6 }),
+            ["currency"] = new JObject { ["10"] = 15 },
+            ["energy"] = 10,
+        }, sentDaysAgo: 2.5);
+        game.ReopenMenu().Run(2);
+        game.Press("Mail");
+        snap("mail");
+        game.Press(game.Find<MessagesWindowAll>().messageWindowElements[1]);
+        snap("letter");
+        game.Press("Claim letter").Run(1);
+        snap("letter-claimed");
+        game.Press("Back to letters");
+        snap("mail-claimed");
+    }
+
+    static void ShowLeague(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("Close").Press("League");
+        snap("league-name");
+        game.Find<LeaderboardRegisterWindow>().txtInput.Text = "Sprat";
+        game.Press("Join league").Run(1);
+        snap("league");
+
+        GameCore.db.remote.RatingProgress(6000);
+        game.Server.ClockShift = TimeSpan.FromDays(3.2);
+        game.Run(1).ReopenMenu().Run(2).Press("League").Run(1);
+        snap("league-over");
+        game.Press("Claim chest").Run(1);
+        snap("league-chest");
+        game.Press("Open chest");
+        snap("league-chest-open");
+        game.Server.ClockShift = TimeSpan.Zero;
     }
 }

@@ -31,7 +31,7 @@ public sealed class ShopGallery : IGalleryPage
     {
         var content = MenuCore.energy.toMenuMover.contentHolder;
         var target = content.SceneObject.Find(section)!.Require<UiRect>();
-        content.AnchoredPosition = new Vector2(0, -target.AnchoredPosition.Y - 20);
+        content.AnchoredPosition = new Vector2(0, -(target.AnchoredPosition.Y + target.Height * (1 - target.Pivot.Y)) - 20);
     }
 
     static void ShowPage(HeadlessGame game, Action<string> snap)
@@ -57,7 +57,10 @@ public sealed class ShopGallery : IGalleryPage
         snap("opened-by-key");
         game.Press("Open next chest").Run(2);
         snap("next-chest");
-        game.Press("Claim chest").Press("Buy GoldChest10").Run(2);
+        game.Press("Claim chest");
+        ScrollTo("Chests");
+        MenuCore.energy.toMenuMover.contentHolder.AnchoredPosition += new Vector2(0, 1300);
+        game.Fund(gems: 1500).Step(2).Press("Buy GoldChest10").Run(2);
         snap("ten-chest");
         game.Press("Claim chest");
         ScrollTo("Boxes");

@@ -17,7 +17,7 @@ public sealed class DamageVerb : IVerb
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
 
     public string Name => "damage";
-    public string Usage => "[--short] [--jobs N]";
+    public string Usage => "[--short] [--only TEXT] [--jobs N]";
     public string Summary => "Starts the real game on a played data folder with each of its files damaged in each way. Nothing else may be lost.";
 
     public void Run(Arguments arguments, Report report)
@@ -43,7 +43,10 @@ public sealed class DamageVerb : IVerb
 
         Directory.Delete(first, recursive: true);
 
-        var damages = Damage.All(played).Where(damage => !arguments.Has("--short") || Damage.Short.Contains(damage.Name)).ToList();
+        string only = arguments.Text("--only", "");
+        var damages = Damage.All(played)
+            .Where(damage => (!arguments.Has("--short") || Damage.Short.Contains(damage.Name)) && damage.Name.Contains(only, StringComparison.Ordinal))
+            .ToList();
         int starts = 1;
         var cases = Seeds.Play(Enumerable.Range(0, damages.Count), arguments, report, index =>
         {
@@ -60,7 +63,7 @@ public sealed class DamageVerb : IVerb
         });
 
         int fullDisk = 0;
-        if (!arguments.Has("--short"))
+        if (!arguments.Has("--short") && only.Length == 0)
         {
             var (tried, faults) = FullDisk(played, baseline, display.Name);
             (starts, fullDisk) = (starts + tried, tried > 0 ? 1 : 0);
@@ -105,7 +108,10 @@ public sealed class DamageVerb : IVerb
             yield break;
         }
 
-        foreach (string report in UnexpectedReports(folder))
+        // An account set aside with the server's database is gone: the calls that the saved queue still owed it are refused.
+        bool setAside = Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(Path.Combine(folder, damage.File))!, "*.damaged-*").Any();
+        bool accountGone = damage.Keeps == Keeps.AllButAccount && setAside;
+        foreach (string report in UnexpectedReports(folder, accountGone ? ["System.TimeoutException: HttpError [400] "] : []))
             yield return $"The game reported an error: {report}";
 
         // The log is where a player's later trouble is read: the damage must not have silenced it.
@@ -113,8 +119,7 @@ public sealed class DamageVerb : IVerb
         if (!File.Exists(log) || !File.ReadLines(log).Last().EndsWith(DesktopGame.Farewell, StringComparison.Ordinal))
             yield return $"The game's log does not end with \"{DesktopGame.Farewell}\".";
 
-        bool setAside = Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(Path.Combine(folder, damage.File))!, "*.damaged-*").Any();
-        if (damage.Keeps == Keeps.AllButAccount && setAside)
+        if (accountGone)
             yield break;
 
         var floor = damage.Keeps == Keeps.Everything ? new Purse(baseline.Held.LedgerCoins, baseline.Held.LedgerGems) : ledgerBefore;
@@ -190,14 +195,14 @@ public sealed class DamageVerb : IVerb
         return process.ExitCode == Dispatcher.Clean && visit != null ? (JsonSerializer.Deserialize<Visit>(visit), remarks) : (null, remarks);
     }
 
-    /// <summary>The reports of the crash log, but for those that say which file could not be read.</summary>
-    static IEnumerable<string> UnexpectedReports(string folder)
+    /// <summary>The reports of the crash log, but for those that say which file could not be read, and those expected besides.</summary>
+    static IEnumerable<string> UnexpectedReports(string folder, string[] besides)
     {
         string log = Path.Combine(folder, GameHost.CrashFile);
         if (!File.Exists(log))
             yield break;
 
-        string[] expected = ["System.IO.IOException: ", "System.IO.InvalidDataException: ", "System.FormatException: "];
+        string[] expected = ["System.IO.IOException: ", "System.IO.InvalidDataException: ", "System.FormatException: ", .. besides];
         var lines = File.ReadAllLines(log);
         for (int line = 1; line < lines.Length; line++)
         {

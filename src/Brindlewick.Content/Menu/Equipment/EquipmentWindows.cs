@@ -55,6 +55,7 @@ public static class EquipmentWindows
     {
         var window = NewWindow<StatInfoManager>("ID_LABEL_STATS", 1100, out var body);
         window.table = body.AddStatTable(Inset(top: 20), 40, fromTop: true);
+        window.frame = UiRect.Of(body.SceneObject.Parent!);
         return window.SceneObject;
     }
 }

@@ -84,16 +84,18 @@ public static class ShopPage
     {
         var holder = grid.AddGroup($"{type} holder", Sized(488, 650));
         var card = holder.AddPanel(Fill(), Palette.Card).Named($"{type}");
-        card.AddLabel("", Top(0, 22, 440, 64), 40, Palette.Title).Translated(name);
-        card.AddGlow(Top(0, 210, 380, 300), Palette.Title, .45);
-        card.AddIcon(ShopWindows.ChestIcon(type), Top(0, 210, 250));
-        var describe = card.AddText("", Top(0, 360, 440, 100), 30);
-        var marks = card.AddRow(Top(0, 450, 300, 36), spacing: 6);
-        var info = card.AddIconButton(Icons.Info, TopRight(20, 20, 84)).Named($"{type} info");
+        card.AddLabel("", Top(0, 54, 440, 64), 40, Palette.Title).Translated(name);
+        card.AddGlow(Top(0, 220, 380, 280), Palette.Title, .45);
+        card.AddIcon(ShopWindows.ChestIcon(type), Top(0, 220, 230));
+        var describe = card.AddText("", Top(0, 376, 440, 84), 30);
 
-        var button = card.AddBlankButton(Bottom(0, 36, 400, 120), Palette.Buy).Named($"Buy {type}");
-        var timer = card.AddGroup("Free timer", Bottom(0, 168, 440, 60)).Hidden();
-        var hide = card.AddGroup("Leaves in", TopLeft(20, 86, 220, 48)).Hidden();
+        // The marks move a little by the chest's top rarity, about the middle of their place.
+        var marks = card.AddGroup("Rarities", Top(0, 446, 300, 36)).AddRow(Sized(300, 36), spacing: 6);
+        var info = card.AddIconButton(Icons.Info, TopRight(50, 130, 72)).Named($"{type} info");
+
+        var button = card.AddBlankButton(Bottom(0, 84, 400, 120), Palette.Buy).Named($"Buy {type}");
+        var timer = card.AddGroup("Free timer", Bottom(0, 184, 440, 56)).Hidden();
+        var hide = card.AddGroup("Leaves in", TopLeft(134, 104, 220, 44)).Hidden();
         var badge = button.AddBadge("1");
         var cell = holder.SceneObject.Find($"{type}")!.Add(new BuyButtonChest
         {
@@ -126,13 +128,13 @@ public static class ShopPage
     {
         var (_, cells, _) = Section(content, "Trader", "ID_SHOP_ITEMS", 560);
         var well = cells.AddWell(Fill()).Named("Trader stock");
-        var timer = well.AddGroup("Trader timer", Top(40, 16, 700, 64));
-        var sand = well.AddIcon(Icons.Clock, Top(-340, 16, 64)).SceneObject;
-        timer.AddLabel("ID_SHOP_ITEMS_TIMER", Left(0, 0, 400, 56), 32, Palette.SoftText, TextAlign.Right);
-        var timerText = timer.AddLabel("", Right(0, 0, 280, 60), 40, Palette.Title, TextAlign.Left);
+        var timer = well.AddGroup("Trader timer", Top(60, 52, 720, 64));
+        var sand = well.AddIcon(Icons.Clock, Top(-345, 52, 64)).SceneObject;
+        timer.AddLabel("ID_SHOP_ITEMS_TIMER", Left(210, 0, 420, 56), 32, Palette.SoftText, TextAlign.Right);
+        var timerText = timer.AddLabel("", Right(140, 0, 280, 60), 40, Palette.Title, TextAlign.Left);
         var soldOut = well.AddTag("", Top(0, 250, 620, 90), Palette.Disabled).Named("Sold out");
         soldOut.Caption().Translated("MENU_TRADER_SOLD_OUT");
-        var row = well.AddRow(Top(0, 110, 960, 420), spacing: 30);
+        var row = well.AddRow(Top(0, 320, 960, 420), spacing: 30);
         var slots = Enumerable.Range(0, 3).Select(index => AddTradeSlot(row, index)).ToList();
         var trader = well.SceneObject.Add(new BuyNewItemManager
         {
@@ -151,8 +153,8 @@ public static class ShopPage
     static (TradeItem Slot, SceneObject Badge) AddTradeSlot(StackLayout row, int index)
     {
         var card = row.AddPanel(Sized(290, 410), Palette.Card).Named($"Trade slot {index + 1}");
-        var tile = card.AddTile<InventoryItem>(Top(0, 24, TileSize + 36));
-        var button = card.AddBlankButton(Bottom(0, 24, 250, 110), Palette.Buy).Named($"Buy trade {index + 1}");
+        var tile = card.AddTile<InventoryItem>(Top(0, 24 + (TileSize + 36) / 2, TileSize + 36));
+        var button = card.AddBlankButton(Bottom(0, 79, 250, 110), Palette.Buy).Named($"Buy trade {index + 1}");
         var lockTile = card.AddShade(.6).Named("Bought");
         lockTile.AddIcon(Icons.Tick, Sized(140));
         var badge = card.AddBadge("!");
@@ -186,9 +188,9 @@ public static class ShopPage
         var root = page.AddGroup("Box reward", Fill());
         root.AddShade(.6);
         var panel = root.AddPanel(Sized(640, 640), Palette.Window, rounding: 48);
-        panel.AddTitle("", Top(0, -40, 480, 110)).Translated("ID_LABEL_REWARDS");
+        panel.AddTitle("", Top(0, 0, 480, 110)).Translated("ID_LABEL_REWARDS");
         var tile = panel.AddTile<CampaignRewardCell>(At(0, 40, 260));
-        var claim = panel.AddButton("ID_LABEL_CLAIM", Bottom(0, 40, 380, 130), Palette.Action).Named("Claim box");
+        var claim = panel.AddButton("ID_LABEL_CLAIM", Bottom(0, 100, 380, 130), Palette.Action).Named("Claim box");
         var popup = root.SceneObject.Add(new BuyBoxMaterialRecieve { closeBtn = claim, rewardCell = [tile] });
         panel.AddPop();
         root.SceneObject.SetActive(false);
@@ -199,11 +201,11 @@ public static class ShopPage
     {
         var holder = cells.AddGroup($"{type} box holder", At(x, 0, 488, 500));
         var card = holder.AddPanel(Fill(), Palette.Card).Named($"{type} box");
-        card.AddLabel("", Top(0, 22, 440, 64), 40, Palette.Title).Translated(name);
-        card.AddGlow(Top(0, 190, 340, 260), Palette.Violet, .5);
-        card.AddIcon(icon, Top(0, 190, 220));
-        var count = card.AddLabel("", Top(0, 320, 300, 60), 44);
-        var button = card.AddBlankButton(Bottom(0, 36, 400, 120), Palette.Buy).Named($"Buy {type} box");
+        card.AddLabel("", Top(0, 54, 440, 64), 40, Palette.Title).Translated(name);
+        card.AddGlow(Top(0, 200, 340, 240), Palette.Violet, .5);
+        card.AddIcon(icon, Top(0, 200, 200));
+        var count = card.AddLabel("", Top(0, 330, 300, 56), 44);
+        var button = card.AddBlankButton(Bottom(0, 84, 400, 120), Palette.Buy).Named($"Buy {type} box");
         var box = card.SceneObject.Add(new BuyButtonBox
         {
             boxType = type,
@@ -236,13 +238,13 @@ public static class ShopPage
     static BuyButtonCurrancy AddGemPack(GridLayout grid, ProductID pack, string name)
     {
         var card = grid.AddPanel(Sized(316, 480), Palette.Card).Named($"{pack}");
-        var header = card.AddGroup("Name", Top(0, 20, 300, 56));
+        var header = card.AddGroup("Name", Top(0, 44, 300, 56));
         header.AddLabel("", Fill(), 32, Palette.Title).Translated(name);
-        var banner = card.AddPanel(Top(0, 80, 300, 90), Palette.Ribbon, 24).Named("First purchase");
+        var banner = card.AddPanel(Top(0, 124, 300, 90), Palette.Ribbon, 24).Named("First purchase");
         var first = banner.AddLabel("", Inset(8, 4, 8, 8), 28);
-        var icon = card.AddImage(null, Top(0, 220, 170));
-        var amount = card.AddCounter(Icons.Gem, "", Bottom(0, 150, 240, 64)).Caption();
-        var button = card.AddBlankButton(Bottom(0, 22, 280, 110), Palette.Buy).Named($"Buy {pack}");
+        var icon = card.AddImage(null, Top(0, 236, 124));
+        var amount = card.AddCounter(Icons.Gem, "", Bottom(0, 156, 240, 58)).Caption();
+        var button = card.AddBlankButton(Bottom(0, 66, 280, 100), Palette.Buy).Named($"Buy {pack}");
         var cell = card.SceneObject.Add(new BuyButtonCurrancy
         {
             type = ButtonType.buy,
@@ -273,16 +275,16 @@ public static class ShopPage
     static SubscribeComponent AddSubscription(StackLayout column, int index)
     {
         var card = column.AddPanel(Sized(Width, 330), Palette.Card).Named($"Subscription {index + 1}");
-        var plate = card.AddPanel(TopLeft(300, 24, 560, 70), Palette.Selected, 24);
+        var plate = card.AddPanel(TopLeft(540, 62, 480, 70), Palette.Selected, 24);
         var name = plate.AddLabel("", Inset(16, 4, 16, 10), 36);
         var picture = card.AddImage(null, Left(150, 0, 220));
-        var deco = card.AddIcon(Icons.Gems, TopRight(24, 20, 90)).SceneObject;
-        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(300, 100, 560, 50), 28, Palette.SoftText, TextAlign.Left);
-        var firstGems = card.AddCounter(Icons.Gem, "", BottomLeft(300, 110, 220, 64)).Caption();
-        var dailyGems = card.AddCounter(Icons.Gems, "", BottomLeft(540, 110, 220, 64)).Caption();
-        var button = card.AddBlankButton(BottomRight(30, 24, 300, 110), Palette.Buy).Named($"Subscribe {index + 1}");
-        var timer = card.AddGroup("Next claim", BottomLeft(300, 24, 300, 60));
-        var info = card.AddIconButton(Icons.Info, BottomRight(350, 40, 80)).Named($"Subscription info {index + 1}");
+        var deco = card.AddIcon(Icons.Gems, TopRight(70, 64, 90)).SceneObject;
+        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(580, 136, 560, 50), 28, Palette.SoftText, TextAlign.Left);
+        var firstGems = card.AddCounter(Icons.Gem, "", BottomLeft(390, 124, 170, 60)).Caption();
+        var dailyGems = card.AddCounter(Icons.Gems, "", BottomLeft(580, 124, 170, 60)).Caption();
+        var button = card.AddBlankButton(BottomRight(170, 80, 280, 104), Palette.Buy).Named($"Subscribe {index + 1}");
+        var timer = card.AddGroup("Next claim", BottomLeft(470, 46, 340, 56));
+        var info = card.AddIconButton(Icons.Info, TopRight(170, 64, 76)).Named($"Subscription info {index + 1}");
         var cell = card.SceneObject.Add(new SubscribeComponent
         {
             packImg = picture,
@@ -310,8 +312,8 @@ public static class ShopPage
         {
             var card = row.AddPanel(Sized(316, 440), Palette.Card).Named($"Coins {index + 1}");
             var icon = card.AddIcon(index == 0 ? Icons.Coin : index == 1 ? Icons.Coins : Icons.Pouch.With(Icons.Coins), Top(0, 130, 170));
-            var amount = card.AddLabel("", Bottom(0, 150, 280, 60), 40, Palette.Title);
-            var button = card.AddBlankButton(Bottom(0, 22, 280, 110), Palette.Buy).Named($"Buy coins {index + 1}");
+            var amount = card.AddLabel("", Bottom(0, 170, 280, 60), 40, Palette.Title);
+            var button = card.AddBlankButton(Bottom(0, 72, 280, 104), Palette.Buy).Named($"Buy coins {index + 1}");
             shop.shopBaseOffers.Add(card.SceneObject.Add(new BuyButtonCurrancy
             {
                 type = ButtonType.buyByGems,

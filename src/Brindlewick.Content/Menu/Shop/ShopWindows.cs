@@ -27,25 +27,27 @@ public static class ShopWindows
 
     static SceneObject Reward()
     {
-        var window = NewWindow<RewardWindow>("ID_LABEL_REWARDS", 1480, out var body, closable: false);
-        var stage = body.AddGroup("Chest", Top(0, 250, 420, 420));
-        var shine = stage.AddRays(Sized(720)).Spinning(20);
+        var window = NewWindow<RewardWindow>("ID_LABEL_REWARDS", 1700, out var body, closable: false, width: 1040);
+        var stage = body.AddGroup("Chest", Top(0, 200, 360, 360));
+        var shine = stage.AddRays(Sized(640)).Spinning(20);
         var chest = stage.SceneObject.Add(new AnimationChest
         {
-            closeChests = [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type), Sized(360)).Hidden().SceneObject)],
+            closeChests = [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type), Sized(300)).Hidden().SceneObject)],
             openChests =
-                [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type, true), Sized(380)).Hidden().SceneObject)],
+                [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type, true), Sized(320)).Hidden().SceneObject)],
             openEffect = Fx.Sparkle(stage.SceneObject, Palette.Title).InWindow().OnCue(),
         });
 
-        var title = body.AddLabel("ID_LABEL_CLAIM", Top(0, 500, 820, 80), 56, Palette.Title).Named("Got");
-        var grid = body.AddGrid(Top(0, 600, 860, 520), 300, 300, spacing: 12);
+        var title = body.AddLabel("ID_LABEL_CLAIM", Top(0, 410, 820, 70), 56, Palette.Title).Named("Got");
+
+        // Room for ten tiles of a big chest, four to a row.
+        var grid = body.AddGrid(Top(0, 810, 940, 700), 300, 300, spacing: 12);
         grid.Alignment = Alignment.UpperCenter;
 
-        var next = body.AddGroup("Next chest", Bottom(190, 70, 440, 150));
+        var next = body.AddGroup("Next chest", Bottom(230, 100, 440, 150));
         next.AddLabel("ID_LABEL_OPEN", Top(0, -46, 440, 50), 34, Palette.Title).Named("Next chest text");
         var nextButton = next.AddBlankButton(Fill(), Palette.Buy).Named("Open next chest");
-        var sale = nextButton.AddTag("-10%", TopLeft(-20, -26, 150, 60), Palette.Badge);
+        var sale = nextButton.AddTag("-10%", TopLeft(20, 0, 150, 60), Palette.Badge);
         var control = next.SceneObject.Add(new NextChestCtrl
         {
             selfButton = nextButton,
@@ -55,7 +57,7 @@ public static class ShopWindows
             priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52),
         });
 
-        var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 70, 400, 150), Palette.Action).Named("Claim chest");
+        var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 100, 400, 150), Palette.Action).Named("Claim chest");
         claim.Does(window.BtnCloseWindow);
         nextButton.Does(window.BtnOpenChest);
 
@@ -77,10 +79,10 @@ public static class ShopWindows
     {
         var window = NewWindow<ChestInfoWindow>("ID_CHESTINFO_NAME", 1560, out var body);
         var top = body.AddWell(Top(0, 170, 860, 320)).Named("Chest summary");
-        window.iconImg = top.AddImage(null, Left(30, 0, 260));
-        window.txtCards = top.AddLabel("", TopLeft(310, 20, 520, 70), 44, Palette.Title, TextAlign.Left);
-        window.rarityText = top.AddLabel("", BottomLeft(310, 24, 300, 210), 34, align: TextAlign.Left);
-        window.rarityPercentText = top.AddLabel("", BottomRight(30, 24, 200, 210), 34, align: TextAlign.Right);
+        window.iconImg = top.AddImage(null, Left(155, 0, 250));
+        window.txtCards = top.AddLabel("", TopLeft(560, 56, 500, 70), 44, Palette.Title, TextAlign.Left);
+        window.rarityText = top.AddLabel("", BottomLeft(460, 126, 300, 210), 34, align: TextAlign.Left);
+        window.rarityPercentText = top.AddLabel("", BottomRight(130, 126, 200, 210), 34, align: TextAlign.Right);
         body.AddLabel("ID_CHESTINFO_TEXT_2", Top(0, 370, 820, 56), 40, Palette.Title);
 
         var list = body.AddWell(Inset(0, 420, 0, 200)).AddScrollView(Fill(8));
@@ -90,7 +92,7 @@ public static class ShopWindows
         window.itemsHolder = grid;
         window.tiles = TilesIn<InventoryItem>(grid);
 
-        var buy = body.AddBlankButton(Bottom(0, 40, 440, 140), Palette.Buy).Named("Buy chest");
+        var buy = body.AddBlankButton(Bottom(0, 90, 440, 140), Palette.Buy).Named("Buy chest");
         window.buyButt = buy;
         window.buyButtonImage = buy.Image;
         window.chestCostImg = buy.AddImage(null, At(-90, 6, 80));

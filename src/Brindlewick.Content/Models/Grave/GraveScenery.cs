@@ -96,7 +96,7 @@ public partial class GraveScenery : Scenery
             canvas.Oval(x + .5, z + .5, .32, .2, Fill(Colours.Grout, .35));
     }
 
-    /// <summary>A worn seal in the middle of the floor, and the long shadows of the graves outside.</summary>
+    /// <summary>A worn rosette in the middle of the floor, and the long shadows of the graves outside.</summary>
     protected override void PaintOverFloor(SKCanvas canvas, int width, int length, Scatter vary)
     {
         double middle = length / 2 + .5;
@@ -104,8 +104,8 @@ public partial class GraveScenery : Scenery
         foreach (var radius in new[] { 2.2, 1.45 })
             canvas.Disc(0, middle, radius, Pen(Flame, .06, .22));
 
-        for (var point = 0; point < 5; point++)
-            canvas.At(0, middle, () => canvas.Shape("M0 1.4L.3 .5H-.3Z", Fill(Flame, .14)), point * 72);
+        for (var petal = 0; petal < 8; petal++)
+            canvas.At(0, middle, () => canvas.Oval(0, 1, .2, .42, Fill(Flame, .13)), petal * 45);
 
         for (var grave = 0; grave < length; grave++)
         {

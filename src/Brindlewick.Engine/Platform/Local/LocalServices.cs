@@ -4,11 +4,15 @@ namespace Brindlewick.Engine;
 public static class LocalServices
 {
     /// <param name="dialogs">Without them there are no ads, and every purchase fails.</param>
-    public static PlatformServices WithLocalServices(this PlatformServices services, IPlatformDialogs? dialogs) => services
+    /// <param name="problemReports">Where the support desk writes the problem reports; the log without it.</param>
+    public static PlatformServices WithLocalServices(
+        this PlatformServices services, IPlatformDialogs? dialogs, Action<string>? problemReports = null) => services
         .With<IStore>(new LocalStore(dialogs))
         .With<IAdService>(new LocalAds(dialogs))
+        .With<ILocalNotifications>(new LocalNotifications(line => Platform.Log($"Reminders: {line}")))
+        .With<IPushMessaging>(new LocalPushMessaging())
         .With<IGamesSignIn>(new LocalGamesSignIn())
         .With<ISocialNetwork>(new LocalSocialNetwork())
-        .With<ISupportDesk>(new LocalSupportDesk(dialogs))
+        .With<ISupportDesk>(new LocalSupportDesk(dialogs, problemReports))
         .With<IAnalyticsService>(new LocalAnalytics());
 }

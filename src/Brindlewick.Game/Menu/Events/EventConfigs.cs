@@ -13,6 +13,9 @@ public sealed class BattlePassConfig : DataAsset
     [JsonIgnore] public List<int> LevelProgress => levelProgression;
 
     [JsonIgnore] public int SeasonNumber => seasonNumber;
+
+    /// <summary>Whether a season runs at the server's time. No season is authored yet, so none does.</summary>
+    [JsonIgnore] public bool IsActiveNow => false;
 }
 
 /// <summary>The fortune wheel. It has no prizes yet.</summary>

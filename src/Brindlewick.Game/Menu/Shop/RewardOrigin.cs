@@ -77,4 +77,21 @@ public sealed record RewardOrigin(
         recieveSource = RecieveSource.Storage,
         coinReceiving = CoinReceiving.open_coins_pack,
     };
+
+    public static RewardOrigin Quests { get; } = new(
+        RecieveSource.Quests,
+        CoinReceiving.quest_reward,
+        GemsReceiving.quest_reward,
+        EnergyGetFrom.QuestReward,
+        ActionPlace.Get_Quest,
+        ItemRecieveSource.quest_reward,
+        Constants.UserActions.QuestReward);
+
+    /// <summary>The bestiary pays only gems.</summary>
+    public static RewardOrigin DayBook { get; } = Quests with
+    {
+        recieveSource = RecieveSource.DayBook,
+        gemsReceiving = GemsReceiving.daybook_mob_reward,
+        userActions = Constants.UserActions.DayBook,
+    };
 }

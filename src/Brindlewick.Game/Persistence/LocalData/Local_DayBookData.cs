@@ -34,6 +34,9 @@ public sealed class Local_DayBookData : Local_ABase
         Saved.UploadProgress();
     }
 
+    /// <summary>Whether the kind has been killed at least once, and so has an entry of its own.</summary>
+    public bool HasKind(int id) => Mobs.ContainsKey(id);
+
     public int GetKillsCount(int id) => Mobs.GetValueOrDefault(id).kills;
 
     public int GetCurrStage(int id) => Mobs.GetValueOrDefault(id).stage;

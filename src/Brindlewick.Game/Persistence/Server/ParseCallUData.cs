@@ -66,6 +66,12 @@ public sealed class ParseCallUData
     /// <summary>A payment, which is not queued but is sent again when its reply is lost.</summary>
     public bool IsSpend => requestMethod == ParseRequestManager.FUNC_M_SPEND_CUR;
 
+    /// <summary>
+    /// A claim of mail or of the league's chest, which the client grants on. A claim made again after its reply was lost carries the
+    /// same id, so the server answers it as the first time rather than refuse what it has already given up.
+    /// </summary>
+    public bool IsClaim => requestMethod is ParseRequestManager.FUNC_TAKE_MSG or ParseRequestManager.FUNC_R_TAKE_REWARD;
+
     /// <summary>Times the call went out in this run; not stored.</summary>
     public int Sends { get; private set; }
 
@@ -88,7 +94,7 @@ public sealed class ParseCallUData
     /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.
     /// Uploads have none: repeating one is harmless, and two equal ones may both be meant.
     /// </summary>
-    public string? RequestId => (needCache && !IsUpload) || IsSpend
+    public string? RequestId => (needCache && !IsUpload) || IsSpend || IsClaim
         ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{requestMethod}|{metaData}|{requestBody}")).AsSpan(0, 16))
         : null;
 

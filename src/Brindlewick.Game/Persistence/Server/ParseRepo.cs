@@ -95,7 +95,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
     public void RatingTakeReward(Action<RatingState>? onSuccess, Action? onFail)
     {
-        Parse.RatingsTakeReward(UserID, Answered, Tell(onFail));
+        Parse.RatingsTakeReward(UserID, UserRating.timings?.ratingEnd ?? 0, Answered, Tell(onFail));
 
         void Answered(string reply)
         {

@@ -84,8 +84,9 @@ public sealed partial class ParseRequestManager
     public void RatingsProgress(string? id, int points, Reply onSuccess, Reply onError) =>
         Call(FUNC_R_ADD_POINTS, new { id, points }, NextStamp(), toCache: true, onSuccess, onError);
 
-    public void RatingsTakeReward(string? id, Reply onSuccess, Reply onError) =>
-        Call(FUNC_R_TAKE_REWARD, new { id }, "RatingsTakeReward", toCache: false, onSuccess, onError);
+    /// <param name="season">Tells this season's claim from the others', which would otherwise look alike.</param>
+    public void RatingsTakeReward(string? id, int season, Reply onSuccess, Reply onError) =>
+        Call(FUNC_R_TAKE_REWARD, new { id }, $"RatingsTakeReward {season}", toCache: false, onSuccess, onError);
 
     public void TakePromocode(string? id, string code, Reply onSuccess, Reply onError) =>
         Call(FUNC_TAKE_PROMO, new { id, code }, NextStamp(), toCache: false, onSuccess, onError);

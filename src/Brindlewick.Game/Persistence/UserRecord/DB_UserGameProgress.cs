@@ -125,7 +125,7 @@ public sealed partial class DB_UserGameProgress
     string? quests_json
     {
         get => JsonText.Write(quests);
-        set => ReadInto(out quests, value);
+        set => quests = ReadEach<QuestStruct>(value);
     }
 
     [JsonProperty(NullValueHandling = NullValueHandling.Include), ParseEncode]
@@ -160,6 +160,26 @@ public sealed partial class DB_UserGameProgress
     XmasSaveData ShortXmasData
     {
         set => xmasData = value;
+    }
+
+    /// <summary>Reads a list entry by entry, so that a damaged entry costs only itself.</summary>
+    static List<T> ReadEach<T>(string? text, [CallerMemberName] string member = "")
+    {
+        ReadInto(out List<Newtonsoft.Json.Linq.JToken> entries, text, member);
+        var list = new List<T>();
+        foreach (var entry in entries)
+        {
+            try
+            {
+                list.Add(entry.ToObject<T>()!);
+            }
+            catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException)
+            {
+                DB_UserData.ReportDamage(new JsonSerializationException($"{member}: an entry is lost. {error.Message}", error));
+            }
+        }
+
+        return list;
     }
 
     static void ReadInto<T>(out T collection, string? text, [CallerMemberName] string member = "") where T : class, new()

@@ -88,6 +88,36 @@ public sealed class GraveBossTests : BossTest
     }
 
     [Fact]
+    public void The_spider_drops_on_the_hero_once_a_landing_and_cannot_be_hit_while_away()
+    {
+        var spider = Spawn<SpiderBossUnit>(WidowLacewing.Boss);
+        Start(spider, "JumpAttack");
+        Room.Step(10);
+        Assert.False(spider.canBeAttacked);
+
+        Room.Until(() => spider.canBeAttacked, 40);
+        float landing = spider.stats.GetStatValue(Stats.Damage) * spider.Attack_JumpDamageMult;
+        Assert.Equal(spider.Attack_JumpCount * landing, HeroLoss, 1);
+    }
+
+    [Fact]
+    public void A_spider_killed_on_its_thread_leaves_no_thread_behind()
+    {
+        var spider = Spawn<SpiderBossUnit>(WidowLacewing.Boss);
+        spider.Attack_JumpClimbTime = 10;
+        Start(spider, "JumpAttack");
+        Room.Wait(1);
+        var thread = spider.webLyap!;
+        Assert.True(thread.ActiveSelf);
+
+        Wound(spider, 2);
+        Assert.False(spider.isAlive);
+        Room.Wait(3);
+        Assert.False(thread.ActiveSelf);
+        Assert.Empty(spider.webStrings);
+    }
+
+    [Fact]
     public void The_third_statue_marks_one_landing_in_each_corner()
     {
         var statue = Spawn<GorgulThreeBossUnit>(Gorguls.Three);

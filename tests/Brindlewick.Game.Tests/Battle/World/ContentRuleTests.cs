@@ -95,6 +95,38 @@ public class ContentRuleTests
         Assert.Equal(["Atlantis: \"Stall\" has no free way to every gate"], rule.Check(new Catalogue(world)));
     }
 
+    public static TheoryData<string> GraveBossMistakes => [.. GraveBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> GraveBosses => new()
+    {
+        ["Sir Grimhelm: its Attack_SwordsSideDistance must be above 0, since an attack divides by it"] = () =>
+            With<KnightBossUnit>(SirGrimhelm.Boss, knight => knight.Attack_SwordsSideDistance = 0),
+        ["Widow Lacewing: its Attack_JumpCount must be above 0, since an attack divides by it"] = () =>
+            With<SpiderBossUnit>(WidowLacewing.Boss, spider => spider.Attack_JumpCount = 0),
+        ["The Sleeping Lord: its Attack_UniteDamageMult must be above 0, or the meteors of its united statues do no harm"] = () =>
+            With<OverlordBossUnit>(SleepingLord.Boss, lord => lord.Attack_UniteDamageMult = 0),
+        ["The Sleeping Lord: its statues must be the first, the second and the third, in that order"] = () =>
+            With<OverlordBossUnit>(SleepingLord.Boss, lord => lord.gorgulsPrefabs = [Gorguls.Two, Gorguls.One, Gorguls.Three]),
+        ["Red-eyed gargoyle: it has four corners to lob into, and a fifth ball would fall in the middle of the world"] = () =>
+            With<GorgulThreeBossUnit>(Gorguls.Three, statue => statue.Attack_ClusterBallsCount = 5),
+    };
+
+    static SceneObject With<T>(SceneObject template, Action<T> spoil) where T : BossUnit
+    {
+        spoil(template.Require<T>());
+        return template;
+    }
+
+    [Theory]
+    [MemberData(nameof(GraveBossMistakes))]
+    public void A_grave_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = GraveBosses[finding]();
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
+    }
+
     [Theory]
     [MemberData(nameof(Rules))]
     public void A_rule_finds_its_mistake(string name)

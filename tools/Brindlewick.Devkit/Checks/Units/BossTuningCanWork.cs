@@ -30,6 +30,16 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is ProtonBossUnit { listOfShotsOrigins.Count: 0 })
             yield return "its small shots need at least one origin, and the last of several is never drawn";
 
+        if (boss is OverlordBossUnit { Attack_UniteDamageMult: <= 0 })
+            yield return "its Attack_UniteDamageMult must be above 0, or the meteors of its united statues do no harm";
+
+        if (boss is OverlordBossUnit lord && !lord.gorgulsPrefabs.Select(statue => statue?.Get<BossUnit>()?.GetType())
+                .SequenceEqual([typeof(GorgulOneBossUnit), typeof(GorgulTwoBossUnit), typeof(GorgulThreeBossUnit)]))
+            yield return "its statues must be the first, the second and the third, in that order";
+
+        if (boss is GorgulThreeBossUnit { Attack_ClusterBallsCount: > 4 })
+            yield return "it has four corners to lob into, and a fifth ball would fall in the middle of the world";
+
         // Every life begins by sending the head out, and every flight by showing the look-alike.
         if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
             yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
@@ -53,6 +63,8 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         LianaBossUnit liana => [(nameof(liana.Attack_ClusterCount), liana.Attack_ClusterCount)],
         ProtonBossUnit proton => [(nameof(proton.Attack_ShootSmallCount), proton.Attack_ShootSmallCount)],
         ZignariumBossUnit zignarium => [(nameof(zignarium.runAttackSpeedOfRuning), zignarium.runAttackSpeedOfRuning)],
+        KnightBossUnit knight => [(nameof(knight.Attack_SwordsSideDistance), knight.Attack_SwordsSideDistance)],
+        SpiderBossUnit spider => [(nameof(spider.Attack_JumpCount), spider.Attack_JumpCount)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
         DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],

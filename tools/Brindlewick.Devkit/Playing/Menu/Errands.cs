@@ -32,6 +32,29 @@ static class Errands
             .Concat(Upgrades().Concat(Perks()).Concat(TalentLevels()).OrderBy(errand => errand.Price))
             .FirstOrDefault(errand => errand.Price <= Player.SoftCurrency);
 
+    /// <summary>
+    /// What the shop and the map give: a chest of the map that is ready, a chest for a key or for gems, and the trader's first piece
+    /// that the coins pay for.
+    /// </summary>
+    public static Errand? NextPurchase() => MapChests().Concat(Chests()).Concat(TraderPieces()).FirstOrDefault();
+
+    static IEnumerable<Errand> MapChests()
+    {
+        if (MenuCore.map.chest is { } chest && chest.SceneObject.ActiveInHierarchy && chest.readyMark.ActiveSelf)
+            yield return new Errand("open a chest of the map", Button("Map tab"), Button("Map chest"), Button("Claim"));
+    }
+
+    static IEnumerable<Errand> Chests() =>
+        from cell in MenuCore.shop.chestButtons
+        where cell.SceneObject.ActiveInHierarchy && !cell.isLocked
+            && (cell.KeysInStor > 0 || cell.Type == ButtonType.buyByGems && cell.Cost > 0 && cell.Cost <= Player.HardCurrency)
+        select new Errand($"open a {cell.ChestType}", Button("Shop tab"), Button($"Buy {cell.ChestType}"), Button("Claim chest"));
+
+    static IEnumerable<Errand> TraderPieces() =>
+        from slot in MenuCore.shop.BuyNewItemMan?.buyItems ?? []
+        where !slot.IsLock && !slot.IsPending && slot.priceType == CurrencyType.coin && slot.price <= Player.SoftCurrency
+        select new Errand($"buy {Describe(slot.itData)} from the trader", Button("Shop tab"), () => slot.buyButton);
+
     static Func<Component?> Button(string name) => () => Hands.Reachable(name);
 
     static string Describe(EquipItemData piece) => $"{piece.itemType} {piece.drop} {piece.level}";

@@ -31,6 +31,12 @@ public sealed class MenuPlayer
     /// <summary>Whether he puts loot and coins to use before anything else.</summary>
     public bool Spends { get; set; } = true;
 
+    /// <summary>Whether he takes the mail, the league's chest and the promo codes first.</summary>
+    public bool Claims { get; set; }
+
+    /// <summary>Whether he also opens the chests of the map and the shop, and buys from the trader.</summary>
+    public bool Shops { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -113,12 +119,13 @@ public sealed class MenuPlayer
     void Plan()
     {
         (looks, retreats) = (0, 0);
-        var errand = Spends ? Errands.NextImprovement() : null;
-        if (errand != null)
-            Improvements.Add(errand.What);
-        else if (MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
+        var errand = Claims ? Gifts.Next() : null;
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase() : null)) is { } improvement)
+            Improvements.Add((errand = improvement).What);
+
+        if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
             errand = Errands.ShowMap;
-        else if (Travels && MenuCore.energy.CurrentEnergy >= Errands.NextWorld.energyCost)
+        else if (errand == null && Travels && MenuCore.energy.CurrentEnergy >= Errands.NextWorld.energyCost)
             errand = Errands.Travel();
 
         IsIdle = errand == null;

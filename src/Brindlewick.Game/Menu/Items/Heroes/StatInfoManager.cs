@@ -7,6 +7,14 @@ public sealed class StatInfoManager : MenuWindow
 
     public StatTable table = null!;
 
+    /// <summary>The window's panel, which takes the height of the rows, up to the height that it is made with.</summary>
+    public UiRect? frame;
+
+    /// <summary>The panel's height round the rows: its title, margins and the well's edges.</summary>
+    float? chrome;
+
+    float fullHeight;
+
     public override void OpenWindow()
     {
         base.OpenWindow();
@@ -30,5 +38,21 @@ public sealed class StatInfoManager : MenuWindow
         // The count of shots has no name of its own among the texts.
         var shown = stats.CurrentStats.Where(stat => stat.Value > SmallestShown && stat.Key != Stats.BulletCount);
         table.Show(shown.OrderBy(stat => stat.Key).Select(stat => (stat.Key, stat.Value * factor, 0f)));
+        FitRows();
+    }
+
+    /// <summary>A short list would leave an empty band under its rows; a long one keeps the full height and shrinks its text.</summary>
+    void FitRows()
+    {
+        if (frame == null)
+            return;
+
+        if (chrome is null)
+        {
+            fullHeight = frame.Height;
+            chrome = fullHeight - table.names.Rect.Height;
+        }
+
+        frame.Height = Math.Min(fullHeight, chrome.Value + table.names.PreferredHeight);
     }
 }

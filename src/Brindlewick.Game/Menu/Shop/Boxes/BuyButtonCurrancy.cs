@@ -138,6 +138,9 @@ public sealed class BuyButtonCurrancy : BuyButton
         firstTimeImg.SizeDelta = firstTimeImg.SizeDelta with { Y = 125 };
         holderHeaderName.AnchoredPosition = holderHeaderName.AnchoredPosition with { Y = -135 };
         txtFirstTime.Text = "";
+
+        // The banner has nothing more to say, and its empty plate would hang over the top of the cell.
+        firstTimeImg.SceneObject.SetActive(false);
     }
 
     public override void WhenDisable() => StopListening();

@@ -49,7 +49,9 @@ public sealed class Btn_Buy_CoinsOrCrystalsFromMenu : Component
 
     void MoveSelectionInShop(UiRect section)
     {
-        var target = new Vector2(0, -section.AnchoredPosition.Y - offset);
+        // The section's upper edge comes to the top of the page, whatever point of it the column places.
+        float top = section.AnchoredPosition.Y + section.Height * (1 - section.Pivot.Y);
+        var target = new Vector2(0, -top - offset);
         StopRoutine(lerpCor);
         if (MenuCore.buttonCtrl.selectionID == MenuButtonsCtrl.ShopPage)
             lerpCor = StartRoutine(ScrollTo(target));

@@ -1,0 +1,86 @@
+using QuestEvents = Brindlewick.GameEvents.Menu.Quests;
+
+namespace Brindlewick.Menu.Meta;
+
+/// <summary>The badge on the menu's quest button, with stars while a quest waits to be claimed.</summary>
+public sealed class QuestNotification : MonoBase
+{
+    /// <summary>Until the menu tutorial has passed this step, the meta-game's buttons stay hidden.</summary>
+    const int HiddenUpToStep = 1;
+
+    public ParticleEmitter? stars;
+    public SceneObject notification = null!;
+    public bool notificationReady;
+
+    protected override void OnStarted()
+    {
+        var progress = GameCore.db.userData.Progress;
+        if (TutorialLinks.HasSteps && progress is { MenuTutorFinish: false, MenuTutorStep: <= HiddenUpToStep })
+        {
+            SceneObject.Parent?.SetActive(false);
+            return;
+        }
+
+        notification.SetActive(false);
+        GameCore.events.Subscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ, unsubscribe: true);
+        GameCore.quests.CheckOnReady();
+        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
+        MenuTutorialManager.OnMenuTutorialStateChange += CheckOnMenuTutor;
+        GameCore.quests.CheckOnPossible();
+    }
+
+    // The bus and the lesson's list outlive the menu scene: a reloaded menu must not call a badge that is gone.
+    protected override void OnDestroyed()
+    {
+        GameCore.events.Unsubscribe<QuestEvents.CheckOnReadyAction>(CheckOnPossibleQ);
+        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
+    }
+
+    /// <summary>The badge keeps out of the way of a lesson's prompt, and comes back as it was after.</summary>
+    public void CheckOnMenuTutor(MenuTutorialManager? manager)
+    {
+        if (manager == null)
+            return;
+
+        if (manager.IsTutorialStarted)
+            notification.SetActive(false);
+        else
+            CheckOnPossibleQ(new QuestEvents.CheckOnReadyAction { value = notificationReady });
+    }
+
+    public void CheckOnPossibleQ(QuestEvents.CheckOnReadyAction e)
+    {
+        notificationReady = e.value;
+        notification.SetActive(e.value);
+    }
+
+    public void OpenMessageMenu()
+    {
+        ConfigManager.soundsDB.button_click.playRandomClip();
+        GameCore.quests.OpenMessageMenu();
+    }
+
+    public void CheckOnRedy(bool hasReady)
+    {
+        if (hasReady)
+            TurnOn();
+        else
+            TurnOff();
+    }
+
+    public void TurnOn()
+    {
+        notification.SetActive(true);
+        stars?.Play();
+    }
+
+    public void TurnOff()
+    {
+        notification.SetActive(false);
+        stars?.Stop();
+    }
+
+    public void TurnOnNotif() => notification?.SetActive(true);
+
+    public void TurnOffNotif() => notification?.SetActive(false);
+}

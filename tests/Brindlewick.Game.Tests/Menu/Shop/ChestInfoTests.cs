@@ -1,0 +1,35 @@
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Shop;
+
+public sealed class ChestInfoTests : MenuTest
+{
+    [Theory]
+    [InlineData(new[] { 1f, 1f, 2f }, "25%|25%|50%")]
+    [InlineData(new[] { 1f, 1f, 1f }, "33.33%|33.33%|33.33%")]
+    [InlineData(new[] { 60f, 0.001f, 40f }, "60%|40%")]
+    public void Each_rarity_shows_its_share_of_the_chances_above_the_least(float[] chances, string shares)
+    {
+        var table = new ChestRewardConfig
+        {
+            items = [.. chances.Select((chance, row) => new ChestDropItemPriperty { rarity = (ItemType)row, chance = chance })],
+        };
+
+        var (names, percents) = ChestInfoWindow.Chances(table);
+
+        var shown = percents.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line[(line.IndexOf('>') + 1)..]);
+        Assert.Equal(shares, string.Join("|", shown));
+        Assert.Equal(shares.Split('|').Length, names.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    [Fact]
+    public void The_window_of_a_free_chest_cell_buys_as_the_cell_does()
+    {
+        game.Press("Shop tab").Run(1).Press("NormalChest info").Run(1);
+
+        var window = Assert.IsType<ChestInfoWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(UtilsManager.locales["ID_AD_TEXT"], window.chestCostText.Text);
+        Assert.Equal(MenuChestsType.NormalChest, MenuCore.shop.CurrentChestType);
+        Assert.Contains(UtilsManager.locales["ID_CHESTINFO_TEXT_1"], window.txtCards.Text);
+    }
+}

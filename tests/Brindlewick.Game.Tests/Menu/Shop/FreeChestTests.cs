@@ -1,0 +1,52 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Shop;
+
+public sealed class FreeChestTests : MenuTest
+{
+    public FreeChestTests() => game.Press("Shop tab").Run(1);
+
+    static BuyButtonChest FreeChest => MenuCore.shop.adChest!;
+
+    static string Badge => MenuCore.shop.notification!.ActiveSelf ? MenuCore.shop.notificationText!.Text : "";
+
+    [Fact]
+    public void A_new_players_free_chest_is_ready_and_after_its_ad_waits_four_hours_with_the_keys_on_offer()
+    {
+        // The bag keeps a legendary key as a golden one, which the badge counts.
+        game.Give(Drop.Key, 2, ItemType.Common).Give(Drop.Key, 1, ItemType.Legend).Run(1);
+        Assert.Equal((ButtonType.ad, "4"), (FreeChest.Type, Badge));
+
+        game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);
+
+        Assert.IsType<RewardWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.InRange(FreeChest.ChestTime, 14_400 - 5, 14_400);
+        Assert.Equal((ButtonType.buyByKey, 2), (FreeChest.Type, FreeChest.KeysInStor));
+        Assert.Equal("3", Badge);
+    }
+
+    [Fact]
+    public void A_skipped_ad_opens_nothing_and_leaves_the_chest_ready()
+    {
+        int stored = ConfigManager.gameData.storItems.Count;
+
+        game.Press("Buy NormalChest").Run(1).Press("Skip").Run(2);
+
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(stored, ConfigManager.gameData.storItems.Count);
+        Assert.Equal(ButtonType.ad, FreeChest.Type);
+        Assert.False(FreeChest.isLocked);
+    }
+
+    [Fact]
+    public void The_countdown_is_kept_across_a_restart()
+    {
+        game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);
+
+        game.Restart().RunToFirstScene().Press("Shop tab").Run(1);
+
+        Assert.InRange(FreeChest.ChestTime, 14_400 - 30, 14_400);
+        Assert.Equal(ButtonType.buyByGems, FreeChest.Type);
+    }
+}

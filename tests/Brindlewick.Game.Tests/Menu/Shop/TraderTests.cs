@@ -1,0 +1,104 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Shop;
+
+public sealed class TraderTests : MenuTest
+{
+    readonly ServerTap server;
+
+    public TraderTests()
+    {
+        server = new ServerTap(game);
+        game.Press("Shop tab").Run(1);
+    }
+
+    static BuyNewItemManager Trader => MenuCore.shop.BuyNewItemMan!;
+
+    static int Owned(EquipItemData item) =>
+        ConfigManager.gameData.storItems.Concat(ConfigManager.gameData.equipItems).Count(record => record.item_id == (int)item.drop && record.item_rar == (int)item.itemType);
+
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 0, 1 }, 1)]
+    [InlineData(new[] { 1, 2 }, 1)]
+    [InlineData(new[] { 2, 3 }, 2)]
+    [InlineData(new[] { 4, 4 }, 2)]
+    public void The_trader_aims_at_the_mean_rarity_owned_rounded_half_to_even_and_at_most_rare(int[] rarities, int target)
+    {
+        var owned = rarities.Select(rarity => new EquipItemData { itemType = (ItemType)rarity }).ToList();
+
+        Assert.Equal(target, TraderOffer.TargetRarity(owned));
+    }
+
+    [Fact]
+    public void Each_offer_holds_pieces_of_different_suits_with_the_first_in_gems_and_at_most_one_more_in_gems()
+    {
+        for (int offer = 0; offer < 25; offer++)
+        {
+            Trader.ReloadItemList();
+            var slots = Trader.buyItems;
+
+            Assert.Equal(3, Trader.shopItems.Count);
+            Assert.Equal(CurrencyType.gem, slots[0].priceType);
+            Assert.True(slots.Skip(1).Count(slot => slot.priceType == CurrencyType.gem) <= 1);
+            Assert.Equal(3, Trader.shopItems.Select(item => item.suit).Distinct().Count());
+            Assert.DoesNotContain(Trader.shopItems, item => item.equipType == EquipType.Artifact);
+            Assert.All(slots, slot => Assert.Equal(
+                Trader.costConfig.GetCost(slot.priceType == CurrencyType.coin, slot.itData.itemType), slot.price));
+        }
+    }
+
+    [Fact]
+    public void A_piece_is_bought_once_for_the_price_that_the_tap_saw_though_a_new_offer_comes_before_the_answer()
+    {
+        Trader.ReloadItemList();
+        var slot = Trader.buyItems[0];
+        var piece = slot.itData;
+        int price = slot.price;
+        game.Fund(gems: price + 5);
+        int before = Owned(piece);
+        game.Server.Faults.Delay = TimeSpan.FromSeconds(1);
+
+        Trader.BtnBuyItem(0);
+        Trader.BtnBuyItem(0);
+        Trader.ReloadItemList();
+        game.Run(3);
+
+        Assert.Equal(before + 1, Owned(piece));
+        Assert.Equal(5, ConfigManager.gameData.HardCurrency);
+        Assert.Single(server.Calls("mSpend"));
+        Assert.Equal([(9, $"{(int)piece.drop}/{(int)piece.itemType}/1/1", $"{(int)Drop.Crystal}/0/1/{price}")], server.Actions());
+    }
+
+    [Fact]
+    public void Too_few_gems_lead_to_the_gem_packs_and_buy_nothing()
+    {
+        Trader.ReloadItemList();
+
+        Trader.BtnBuyItem(0);
+        game.Run(1);
+
+        Assert.Empty(server.Calls("mSpend"));
+        Assert.False(Trader.buyItems[0].IsLock);
+        Assert.Equal(MenuButtonsCtrl.ShopPage, MenuCore.buttonCtrl.selectionID);
+    }
+
+    [Fact]
+    public void A_bought_slot_comes_back_locked_after_a_restart_and_three_bought_show_sold_out()
+    {
+        Trader.ReloadItemList();
+        game.Fund(coins: 1_000_000, gems: 1_000_000);
+        for (int i = 0; i < 3; i++)
+        {
+            Trader.BtnBuyItem(i);
+            game.Run(1);
+        }
+
+        Assert.True(Trader.txtSaleIsNotAvailable.ActiveSelf);
+        game.Restart().RunToFirstScene().Press("Shop tab").Run(1);
+
+        Assert.All(Trader.buyItems, slot => Assert.True(slot.IsLock));
+        Assert.True(Trader.txtSaleIsNotAvailable.ActiveSelf);
+    }
+}
