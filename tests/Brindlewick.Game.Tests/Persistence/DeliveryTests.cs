@@ -169,15 +169,25 @@ public sealed class DeliveryTests : SaveRig
         ExpectReports("NetworkError [");
     }
 
-    [Fact]
-    public void An_older_answer_never_shows_over_a_newer_one_and_crossed_answers_ask_again()
+    /// <summary>
+    /// A grant goes out before a spend, and its answer comes after the spend's. Applied at once, it is in the spend's balances;
+    /// held up on its way, it is applied after the spend, so that neither answer holds both and only a new question shows them.
+    /// </summary>
+    [Theory]
+    [InlineData("answered late")]
+    [InlineData("applied late")]
+    public void An_older_answer_never_shows_over_a_newer_one_and_crossed_answers_ask_again(string grant)
     {
         StartAndLogIn();
         Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 100));
         Run(1);
 
-        // The grant is applied at once, and its answer comes last, after that of a spend sent later.
-        Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" };
+        var road = new TaskCompletionSource();
+        if (grant == "answered late")
+            Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" };
+        else
+            (Wire.HoldOnly, Wire.HoldNextUntil) = ("mAdd", road.Task);
+
         Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 50));
         Run(1);
         Server.Faults = new();
@@ -185,6 +195,9 @@ public sealed class DeliveryTests : SaveRig
         var shown = new List<int>();
         for (var frame = 0; frame < 5 * Time.StepsPerSecond; frame++)
         {
+            if (frame == Time.StepsPerSecond)
+                road.SetResult();
+
             RunFrames(1);
             shown.Add(GameData.SoftCurrency);
         }
