@@ -202,6 +202,13 @@ public sealed class DeliveryTests : SaveRig
             shown.Add(GameData.SoftCurrency);
         }
 
+        // The server applies a released request in real time, which the frames may outrun.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            RunFrames(1);
+            shown.Add(GameData.SoftCurrency);
+            return ParseRequestManager.Get().InWork.Count == 0;
+        }, TimeSpan.FromSeconds(30)));
         Assert.DoesNotContain(150, shown);
         Assert.Equal((120, 120), (shown[^1], Server.Balance(User.ID!, Coins)));
     }
