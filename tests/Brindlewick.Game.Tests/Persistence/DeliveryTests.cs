@@ -107,7 +107,8 @@ public sealed class DeliveryTests : SaveRig
     [InlineData("Page")]
     [InlineData("Hollow")]
     [InlineData("Huge")]
-    [InlineData("ImpossibleBalances")]
+    [InlineData("NegativeBalances")]
+    [InlineData("HugeBalances")]
     public void A_grant_whose_answer_cannot_be_read_is_asked_again_under_its_id_and_shown_once(string answer)
     {
         StartAndLogIn();
