@@ -9,7 +9,8 @@ public sealed class CurrencyData
     public bool status;
     /// <summary>
     /// The balances by currency id. One past what a 32-bit count holds already fails to read; one below 0 cannot be true either.
-    /// The check sits in the setter, as the reader hands an exception of a callback on wrapped in one that it does not know.
+    /// The check sits in the setter: the reader wraps what a setter throws in its own kind of error, which counts as an unreadable
+    /// reply, but passes on what a callback after reading throws wrapped in an error of reflection.
     /// </summary>
     [JsonProperty(Required = Required.Always, ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public Dictionary<int, int> currency
