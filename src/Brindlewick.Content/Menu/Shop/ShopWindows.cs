@@ -54,7 +54,7 @@ public static class ShopWindows
             saleIcon = sale,
             saleText = sale.Caption(),
             priceIco = nextButton.AddImage(null, At(-110, 6, 80)),
-            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52),
+            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52).FollowsLanguage(false),
         });
 
         var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 100, 400, 150), Palette.Action).Named("Claim chest");
@@ -80,8 +80,8 @@ public static class ShopWindows
         var window = NewWindow<ChestInfoWindow>("ID_CHESTINFO_NAME", 1560, out var body);
         var top = body.AddWell(Top(0, 170, 860, 320)).Named("Chest summary");
         window.iconImg = top.AddImage(null, Left(155, 0, 250));
-        window.txtCards = top.AddLabel("", TopLeft(560, 56, 500, 70), 44, Palette.Title, TextAlign.Left);
-        window.rarityText = top.AddLabel("", BottomLeft(460, 126, 300, 210), 34, align: TextAlign.Left);
+        window.txtCards = top.AddLabel("", TopLeft(560, 56, 500, 70), 44, Palette.Title, TextAlign.Left).FollowsLanguage(false);
+        window.rarityText = top.AddLabel("", BottomLeft(460, 126, 300, 210), 34, align: TextAlign.Left).FollowsLanguage(false);
         window.rarityPercentText = top.AddLabel("", BottomRight(130, 126, 200, 210), 34, align: TextAlign.Right);
         body.AddLabel("ID_CHESTINFO_TEXT_2", Top(0, 370, 820, 56), 40, Palette.Title);
 
@@ -96,7 +96,7 @@ public static class ShopWindows
         window.buyButt = buy;
         window.buyButtonImage = buy.Image;
         window.chestCostImg = buy.AddImage(null, At(-90, 6, 80));
-        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50);
+        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50).FollowsLanguage(false);
         window.typesOfPay = [Icons.Coin.ToSprite(), Icons.Gem.ToSprite()];
         return window.SceneObject;
     }

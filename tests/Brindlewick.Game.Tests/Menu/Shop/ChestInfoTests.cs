@@ -23,6 +23,20 @@ public sealed class ChestInfoTests : MenuTest
     }
 
     [Fact]
+    public void In_arabic_a_chest_names_its_rarities_however_often_the_shop_starts()
+    {
+        UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.AR);
+        var cell = MenuCore.shop.chestButtons[1];
+        var rare = UtilsManager.locales["ID_RARE_TEXT"];
+
+        cell.StartInit();
+        cell.StartInit();
+
+        Assert.DoesNotContain("%", cell.descritionText.Text);
+        Assert.Contains(rare, cell.descritionText.Text);
+    }
+
+    [Fact]
     public void The_window_of_a_free_chest_cell_buys_as_the_cell_does()
     {
         game.Press("Shop tab").Run(1).Press("NormalChest info").Run(1);

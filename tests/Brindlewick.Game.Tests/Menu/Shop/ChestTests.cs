@@ -66,6 +66,43 @@ public sealed class ChestTests : MenuTest
 
         Assert.Empty(chests.GetReward(MenuChestsType.GoldChest10));
         Assert.Equal((Drop.Weapon_Harpoon, ItemType.Simple), chests.GetReward(MenuChestsType.EpicChest).Select(item => (item.drop, item.itemType)).Single());
+
+        // Every candidate barred: the chest still gives its count, as harpoons of the drawn rarity.
+        var barred = new ChestsData
+        {
+            dontDrop = [.. ConfigManager.dataBase.AllEquipItems.Select(item => item.drop).Distinct()],
+            rewards = [Table(10, (ItemType.Common, 1))],
+        };
+        Assert.All(barred.GetReward(MenuChestsType.GoldChest10), item => Assert.Equal((Drop.Weapon_Harpoon, ItemType.Common), (item.drop, item.itemType)));
+    }
+
+    [Fact]
+    public void A_purchase_that_breaks_says_so_unlocks_the_chests_and_keeps_the_key()
+    {
+        game.Give(Drop.Key, 1, ItemType.Rare).Press("Shop tab").Run(1);
+        game.ExpectReport("Chest purchase [GoldChest buyByKey]");
+        Shop.chestData = null!;
+
+        game.Press("Buy GoldChest").Run(1);
+
+        Assert.Single(game.Reports);
+        Assert.IsType<ErrorWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.All(Shop.chestButtons, cell => Assert.False(cell.isLocked));
+        Assert.Equal(1, Shop.GetKeyCount(MenuChestsType.GoldChest));
+        Assert.Empty(server.Actions());
+    }
+
+    [Fact]
+    public void Claiming_the_chest_lets_the_window_that_waited_behind_it_show()
+    {
+        Shop.Buy(MenuChestsType.NormalChest, 0, null, false, false);
+        game.Run(2);
+        MenuCore.windows.OpenWindow<InfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, false);
+        Assert.IsType<RewardWindow>(MenuCore.windows.curOpenedWnd);
+
+        game.Press("Claim chest").Run(1);
+
+        Assert.IsType<InfoWindow>(MenuCore.windows.curOpenedWnd);
     }
 
     [Fact]

@@ -40,6 +40,17 @@ public sealed class FreeChestTests : MenuTest
     }
 
     [Fact]
+    public void Once_the_ad_has_paid_a_later_cancel_leaves_another_purchase_locked()
+    {
+        game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);
+        MenuCore.shop.LockAllChests();
+
+        GameCore.events.Trigger(new GameEvents.Ads.Canceled());
+
+        Assert.All(MenuCore.shop.chestButtons, cell => Assert.True(cell.isLocked));
+    }
+
+    [Fact]
     public void The_countdown_is_kept_across_a_restart()
     {
         game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);

@@ -78,4 +78,21 @@ public sealed class PackTests : MenuTest
         Assert.Equal(0, Gems);
         Assert.True(Scenes.Find<BuyBoxMaterialRecieve>()!.SceneObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_box_whose_gems_the_server_does_not_take_shows_and_gives_nothing()
+    {
+        var analytics = new AnalyticsProbe();
+        ShopGallery.ScrollTo("Boxes");
+        game.Fund(gems: 60).Run(1);
+        game.ExpectReport("500").Server.Faults = new Backend.NetworkFaults { Status = 500, Only = "mSpend" };
+        int materials = ConfigManager.gameData.StorMaterials.Count;
+
+        game.Press("Buy Runes box").Run(30);
+
+        Assert.Equal(materials, ConfigManager.gameData.StorMaterials.Count);
+        Assert.Null(Scenes.Find<BuyBoxMaterialRecieve>());
+        Assert.Empty(analytics.Of(Constants.Analytics.CustomEventTypes.Mateirials_Action));
+        Assert.Empty(server.Calls("logAction"));
+    }
 }

@@ -72,6 +72,46 @@ public sealed class TraderTests : MenuTest
     }
 
     [Fact]
+    public void With_two_suits_to_offer_the_trader_offers_two_pieces_rather_than_look_for_ever()
+    {
+        var suits = ConfigManager.dataBase.AllEquipItems.Select(item => item.suit).Distinct().Take(2).ToList();
+        var variants = ConfigManager.dataBase.AllEquipItems.FindAll(item => suits.Contains(item.suit) && item.equipType != EquipType.Artifact);
+
+        var offer = new TraderOffer(variants, _ => true).Pick([], []);
+
+        Assert.Equal(suits.Order(), offer.Select(item => item.suit).Order());
+    }
+
+    [Fact]
+    public void The_countdown_goes_on_after_the_trader_was_hidden_and_counts_the_time_away()
+    {
+        game.Run(2);
+        int before = Trader.timeNow;
+
+        Trader.SceneObject.SetActive(false);
+        game.Run(5);
+        Trader.SceneObject.SetActive(true);
+        game.Run(3);
+
+        Assert.InRange(Trader.timeNow, before - 10, before - 6);
+    }
+
+    [Fact]
+    public void A_saved_offer_of_an_unknown_piece_is_made_again()
+    {
+        var saved = GameCore.db.userData.Progress.buyItemsInfo;
+        saved[1].itemID = new ItemJson(123456, 0, 1, 1);
+        GameCore.db.remote.UpdateProgress();
+        game.Run(1).ExpectReport("The trader's saved offer holds an unknown piece");
+
+        game.Restart().RunToFirstScene().Press("Shop tab").Run(1);
+
+        Assert.Contains(game.Reports, report => report.Message.Contains("123456/0"));
+        Assert.Equal(3, Trader.buyItems.Count(slot => !slot.IsLock));
+        Assert.DoesNotContain(GameCore.db.userData.Progress.buyItemsInfo, entry => entry.itemID.item_id == 123456);
+    }
+
+    [Fact]
     public void Too_few_gems_lead_to_the_gem_packs_and_buy_nothing()
     {
         Trader.ReloadItemList();

@@ -35,7 +35,7 @@ public sealed class BuyButtonCurrancy : BuyButton
         {
             case ButtonType.buyByGems:
                 button.OnClick.Add(BuyCoin);
-                rewText.Text = MenuCore.FixIfArabic($"{countLocal} {UtilsManager.locales["ID_SHOP_MONEY"]}");
+                rewText.Text = MenuCore.FixIfArabic($"{countLocal} {UtilsManager.locales["ID_SHOP_MONEY", false]}");
                 break;
             case ButtonType.buy:
                 info = GameCore.purchase.GetProductInfo(productID);
