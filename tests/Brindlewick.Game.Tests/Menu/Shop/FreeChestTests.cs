@@ -51,6 +51,18 @@ public sealed class FreeChestTests : MenuTest
     }
 
     [Fact]
+    public void An_ad_that_ends_while_the_shop_is_hidden_still_opens_the_free_chest()
+    {
+        game.Press("Buy NormalChest").Run(1);
+        MenuCore.shop.SceneObject.SetActive(false);
+
+        game.RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20);
+
+        Assert.All(MenuCore.shop.chestButtons, cell => Assert.False(cell.isLocked));
+        Assert.InRange(FreeChest.ChestTime, 14_400 - 5, 14_400);
+    }
+
+    [Fact]
     public void The_countdown_is_kept_across_a_restart()
     {
         game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);

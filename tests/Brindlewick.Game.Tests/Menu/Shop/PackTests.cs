@@ -54,6 +54,18 @@ public sealed class PackTests : MenuTest
     }
 
     [Fact]
+    public void A_gem_pack_bought_while_the_shop_is_hidden_still_counts_twice_the_first_time()
+    {
+        MenuCore.energy.OpenCrystalsTrade();
+        game.Run(1).Press("Buy gems_pile").Run(1);
+        MenuCore.shop.SceneObject.SetActive(false);
+
+        game.Press("Buy").Run(3);
+
+        Assert.Equal((1000, false), (Gems, FirstTime(ProductID.gems_pile)));
+    }
+
+    [Fact]
     public void A_coin_pack_takes_its_gems_and_gives_its_coins_and_without_the_gems_leads_to_the_gem_packs()
     {
         MenuCore.energy.OpenCoinsTrade();

@@ -71,6 +71,38 @@ public sealed class TraderTests : MenuTest
         Assert.Equal([(9, $"{(int)piece.drop}/{(int)piece.itemType}/1/1", $"{(int)Drop.Crystal}/0/1/{price}")], server.Actions());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void One_or_three_pieces_of_a_suit_worn_bring_a_missing_piece_of_it_first_at_the_rarity_aimed_at(int worn, bool completes)
+    {
+        var variants = ConfigManager.dataBase.AllEquipItems;
+        var suit = variants.Where(item => item.equipType != EquipType.Artifact && Trader.CheckOnSuit(item.suit))
+            .GroupBy(item => item.suit).First(pieces => pieces.Select(item => item.equipType).Distinct().Count() >= 4).Key;
+        var wearing = variants.Where(item => item.suit == suit && item.itemType == ItemType.Common)
+            .DistinctBy(item => item.equipType).Take(worn).ToList();
+        var pick = new TraderOffer(variants, Trader.CheckOnSuit);
+
+        var offer = pick.Pick(wearing, []);
+
+        Assert.Equal((suit, ItemType.Common), (offer[0].suit, offer[0].itemType));
+        Assert.DoesNotContain(wearing, piece => piece.equipType == offer[0].equipType);
+        Assert.Equal(completes, pick.CompletesSuit);
+    }
+
+    [Fact]
+    public void A_saved_countdown_goes_on_from_where_it_was_less_the_time_since_and_never_past_a_whole_offer()
+    {
+        Trader.timeNow = 500;
+
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromSeconds(200)).RunToFirstScene().Press("Shop tab").Run(1);
+        Assert.InRange(Trader.timeNow, 290, 300);
+
+        Trader.fullTimerTime = 100;
+        Trader.GetItemsAndStartTimer();
+        Assert.Equal(100, Trader.timeNow);
+    }
+
     [Fact]
     public void With_two_suits_to_offer_the_trader_offers_two_pieces_rather_than_look_for_ever()
     {

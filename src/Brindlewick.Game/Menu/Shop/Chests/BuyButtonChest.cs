@@ -146,7 +146,7 @@ public sealed class BuyButtonChest : BuyButton
     /// <summary>The information button: what the chest gives, with its own buy button.</summary>
     public void OpenChestInfoWindow()
     {
-        MenuCore.windows.OpenWindow<ChestInfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true)?.Init(this);
+        MenuCore.windows.OpenWindow<ChestInfoWindow>(transBG: false, WindowBGPos.btwnPanels, closeOther: true)?.Init(this);
     }
 
     /// <summary>The ad has paid out: the free chest opens, and its countdown starts again.</summary>
@@ -319,11 +319,8 @@ public sealed class BuyButtonChest : BuyButton
         MenuTutorialManager.OnMenuTutorialStateChange += CheckOnMenuTutor;
     }
 
-    public override void WhenDisable()
-    {
-        Unsub();
-        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
-    }
+    /// <summary>An ad under way keeps its listeners: its outcome must still open the chest or unlock the cells.</summary>
+    public override void WhenDisable() => MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
 
     protected override void OnDestroyed()
     {
