@@ -58,4 +58,18 @@ public class CampaignTests
         Assert.Equal(0, MenuCore.shop.GetKeyCount(MenuChestsType.NormalChest));
         Assert.True(ConfigManager.gameData.HardCurrency < 60, $"{ConfigManager.gameData.HardCurrency} gems are left.");
     }
+
+    [Fact]
+    public void A_player_who_shops_also_buys_boxes_and_coin_packs_and_the_first_gem_pack_while_it_counts_twice()
+    {
+        using var game = HeadlessGame.InMenu().Fund(gems: 400);
+        var shopper = new MenuPlayer { Shops = true };
+
+        game.UseMenu(shopper);
+
+        Assert.Contains(shopper.Improvements, done => done.EndsWith(" box"));
+        Assert.Contains(shopper.Improvements, done => done.EndsWith(" coins"));
+        Assert.Single(shopper.Improvements, done => done.StartsWith("buy the gem pack"));
+        Assert.Single(GameCore.db.userData.Progress.buyGemFirstTimeD.Values, first => !first);
+    }
 }
