@@ -66,7 +66,7 @@ public static class ShopPage
     static (UiRect Section, UiRect Cells, Label Title) Section(UiRect content, string name, string titleKey, double height)
     {
         var section = content.AddGroup(name, Sized(Width, HeadHeight + 12 + height));
-        var title = section.AddTitle("", Top(0, 0, 620, HeadHeight)).Translated(titleKey);
+        var title = section.AddTitle("", Top(0, HeadHeight / 2.0, 620, HeadHeight)).Translated(titleKey);
         return (section, section.AddGroup("Cells", Inset(top: HeadHeight + 12)), title);
     }
 

@@ -1,3 +1,4 @@
+using Brindlewick.Devkit;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu.Shop;
@@ -45,5 +46,21 @@ public sealed class ChestInfoTests : MenuTest
         Assert.Equal(UtilsManager.locales["ID_AD_TEXT"], window.chestCostText.Text);
         Assert.Equal(MenuChestsType.NormalChest, MenuCore.shop.CurrentChestType);
         Assert.Contains(UtilsManager.locales["ID_CHESTINFO_TEXT_1"], window.txtCards.Text);
+    }
+
+    [Fact]
+    public void The_contents_list_begins_with_the_best_at_the_top_and_scrolls_to_the_last()
+    {
+        game.Press("Shop tab").Run(1).Press("GoldChest info").Run(1);
+        var window = Assert.IsType<ChestInfoWindow>(MenuCore.windows.curOpenedWnd);
+        var tiles = window.tiles.Shown;
+
+        Assert.Equal(ItemType.Rare, tiles[0].data!.itemType);
+        Assert.True(Hands.CanPress(tiles[0]));
+
+        window.itemsHolder.SceneObject.Parent!.Get<ScrollView>()!.Progress = Vector2.Zero;
+        game.Step(2);
+
+        Assert.True(Hands.CanPress(tiles[^1]));
     }
 }
