@@ -76,9 +76,6 @@ public static class MenuScene
         foreach (var (index, name) in PageNames.Index())
         {
             var page = strip.AddGroup(name, Fill() with { Position = V(index * Canvas.ReferenceSize.X, 0) });
-
-            // What a page lets stick out past its edges, such as the bag's hidden rims, would show on its neighbour.
-            page.SceneObject.Add<UiClip>();
             if (index != MenuButtonsCtrl.MapPage)
                 page.AddImage(Skins.Sea, Fill());
         }
