@@ -263,13 +263,16 @@ public static class ShopPage
         return cell;
     }
 
+    /// <summary>The section takes the height of the cells that show: an owned pack shows alone, and the page closes up.</summary>
     static void AddSubscriptions(UiRect content, ShopManager shop)
     {
-        var (_, cells, title) = Section(content, "Subscriptions", "ID_SHOP_SUBSCRIBE", 2 * 330 + 24);
-        var column = cells.AddColumn(Fill(), spacing: 24);
+        var column = content.AddColumn(Sized(Width, 1), spacing: 24).Named("Subscriptions");
+        column.FitsContent = true;
+        var header = column.AddGroup("Heading", Sized(Width, HeadHeight));
+        header.AddTitle("", Top(0, HeadHeight / 2.0, 620, HeadHeight)).Translated("ID_SHOP_SUBSCRIBE");
         shop.shopSubscires = [AddSubscription(column, 0), AddSubscription(column, 1)];
-        shop.subscribeHeader = title.SceneObject;
-        title.SceneObject.SetActive(false);
+        shop.subscribeHeader = header.SceneObject;
+        header.SceneObject.SetActive(false);
     }
 
     static SubscribeComponent AddSubscription(StackLayout column, int index)
