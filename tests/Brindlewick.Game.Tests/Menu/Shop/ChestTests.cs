@@ -117,6 +117,37 @@ public sealed class ChestTests : MenuTest
         MenuCore.configs.Get<ShopChestsConfig>().ClearList();
     }
 
+    [Fact]
+    public void A_chest_past_its_time_leaves_the_shop_at_once_and_one_due_in_90_s_leaves_then()
+    {
+        int now = UtilsManager.time.iServerTime;
+        var (gold, dragon) = (Shop.chestButtons[1], Shop.chestButtons[2]);
+
+        gold.SetDataValues(new ShopChestData { hideTimer = now + 90, cost = 150 });
+        dragon.SetDataValues(new ShopChestData { hideTimer = now - 1, cost = 450 });
+
+        Assert.True(gold.hideTimerGO.ActiveSelf);
+        Assert.False(dragon.SceneObject.Parent!.ActiveSelf);
+        game.Run(85);
+        Assert.True(gold.SceneObject.Parent!.ActiveSelf);
+        game.Run(10);
+        Assert.False(gold.SceneObject.Parent!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1200, -81)]
+    [InlineData(999, -62)]
+    [InlineData(500, -62)]
+    public void A_gem_price_of_four_digits_moves_its_icon_aside(float cost, float x)
+    {
+        var cell = Shop.chestButtons[3];
+
+        cell.SetChestCost(cost);
+        cell.Type = ButtonType.buyByGems;
+
+        Assert.Equal((x, $"x{cost}"), (cell.adImg.Rect.AnchoredPosition.X, cell.costText.Text));
+    }
+
     [Theory]
     [InlineData(60f, 60)]
     [InlineData(59.9f, 59)]
