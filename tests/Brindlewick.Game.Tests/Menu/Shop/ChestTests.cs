@@ -117,6 +117,26 @@ public sealed class ChestTests : MenuTest
         MenuCore.configs.Get<ShopChestsConfig>().ClearList();
     }
 
+    [Theory]
+    [InlineData(MenuChestsType.GoldChest, ItemType.Rare)]
+    [InlineData(MenuChestsType.NormalChest, ItemType.Common)]
+    public void The_last_key_opens_its_chest_and_the_cell_goes_back_to_its_gem_price(MenuChestsType type, ItemType key)
+    {
+        game.Give(Drop.Key, 1, key).Press("Shop tab").Run(1);
+        if (type == MenuChestsType.NormalChest)
+            Shop.adChest!.ReloadTimer();
+
+        var cell = Shop.chestButtons[(int)type - 1];
+        Assert.Equal(ButtonType.buyByKey, cell.Type);
+        server.Forget();
+
+        game.Press($"Buy {type}").Run(2).Press("Claim chest").Run(1);
+
+        Assert.Equal((ButtonType.buyByGems, 0), (cell.Type, cell.KeysInStor));
+        Assert.DoesNotContain(ConfigManager.gameData.StorMaterials, stack => stack.item_id == (int)Drop.Key);
+        Assert.Equal((8, $"{(int)Drop.Key}/{(int)type}/1/1"), server.Actions().Select(action => (action.Action, action.Spend)).Single());
+    }
+
     [Fact]
     public void A_chest_past_its_time_leaves_the_shop_at_once_and_one_due_in_90_s_leaves_then()
     {
