@@ -272,7 +272,10 @@ public static class ShopPage
         header.AddTitle("", Top(0, HeadHeight / 2.0, 620, HeadHeight)).Translated("ID_SHOP_SUBSCRIBE");
         shop.shopSubscires = [AddSubscription(column, 0), AddSubscription(column, 1)];
         shop.subscribeHeader = header.SceneObject;
+
+        // Without the store nothing of it is for sale; the set-up shows what is.
         header.SceneObject.SetActive(false);
+        Array.ForEach(shop.shopSubscires, cell => cell.SceneObject.SetActive(false));
     }
 
     static SubscribeComponent AddSubscription(StackLayout column, int index)
