@@ -1,0 +1,24 @@
+using static Brindlewick.Content.Palette;
+
+namespace Brindlewick.Content;
+
+/// <summary>Inside the pyramid: dark ochre flags, walls painted blue and gold, and the light of braziers.</summary>
+public sealed class TombScenery : DesertScenery
+{
+    public override SceneryColours Colours { get; } = new(
+        Tile: 0xA89A88, OtherTile: 0xA09280, Grout: 0x6E6078, Drift: 0xC8B898, Wall: 0x8A6E7A, Trim: 0xC8A880, Backdrop: 0x1A1230,
+        Pool: (0x8AE0FF, 0x1A3A70));
+
+    public override Motes Motes => new(FxSprites.Glow, 0xFFC070, Rise: .6);
+
+    protected override int Inlay => 0x3FA8F5;
+
+    /// <summary>A painted panel of the king's boat under a brazier.</summary>
+    protected override void WallOrnament(Model m, double x)
+    {
+        m.Box(V(x, 1.2, -.04), V(1.2, .8, .05), .03, Mix(Colours.Wall, Colours.Backdrop, .35)).Flat();
+        m.Box(V(x, .95, -.08), V(.8, .1, .03), .02, Brass).Flat();
+        m.Ball(V(x, 1.3, -.08), V(.14, .14, .03), Inlay).Glow();
+        m.Brazier(V(x, 1.95, .35));
+    }
+}
