@@ -23,7 +23,7 @@ public sealed class NebkhetModel : Model
             Eyes(V(.11, 1.14, .26), .11, 1.1, white: Brass);
             Tube(Ink, .04, .02, V(-.08, .98, .25), V(0, .96, .27), V(.08, .98, .25)).Bare();
             Capsule(V(0, .92, .22), V(0, .76, .26), .05, Brass);
-            Prism(V(0, 1.02, -.02), Brass, 0, 0, .44, .46, .36, .54, .24, .38, .16, .26, 0, .24).Gloss();
+            Lathe(V(0, 1.16, -.02), Brass, .31, 0, .3, .1, .24, .22, .12, .3, 0, .32).Gloss();
             for (int band = 0; band < 3; band++)
                 Torus(V(0, 1.2 + .09 * band, -.02), .3 - .02 * band, .035, Stripe);
             Mirror(() => Box(V(.3, .94, .04), V(.12, .42, .14), .05, Stripe));
