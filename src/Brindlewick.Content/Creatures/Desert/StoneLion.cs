@@ -37,9 +37,16 @@ public sealed class StoneLion : Model
         Ball(V(0, .72, .66), .06, Ink).Gloss();
         Eyes(V(.13, .86, .52), .12, 1.2, Ink, 0x4AF0D0);
         Mouth(V(0, .6, .58), .14, .05, teeth: 2);
-        Lathe(V(0, .7, .26), Cloth, .42, 0, .4, .24, .3, .4, 0, .44).Fade(Darker(Cloth, .3));
-        for (int band = 0; band < 3; band++)
-            Torus(V(0, .76 + band * .1, .26), .38 - band * .05, .022, Stripe);
+        // The headcloth sits on the brow and falls behind the ears, leaving the face bare.
+        Ball(V(0, 1.0, .24), V(.33, .13, .3), Cloth).Gloss();
+        Box(V(0, .98, .52), V(.5, .05, .04), .02, Stripe).Flat();
+        Box(V(0, .76, .02), V(.56, .44, .1), .05, Cloth).Fade(Darker(Cloth, .3));
+        Mirror(() =>
+        {
+            Box(V(.31, .74, .24), V(.1, .44, .22), .04, Cloth).Fade(Darker(Cloth, .3));
+            for (int band = 0; band < 3; band++)
+                Box(V(.36, .86 - band * .13, .24), V(.02, .04, .22), .01, Stripe).Flat();
+        });
 
         Mirror(() =>
         {
