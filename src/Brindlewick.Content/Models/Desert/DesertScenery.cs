@@ -31,7 +31,7 @@ public partial class DesertScenery : Scenery
         else if (kind % 3 == 1)
             Saguaro(m, at, scale * .8);
         else
-            m.Bush(at, scale * .6, 0x8AA850);
+            m.Rock(at, scale * .7, Mix(Dune, Colours.Trim, .3));
     }
 
     /// <summary>A stepped pyramid with a gilded cap.</summary>

@@ -13,6 +13,17 @@ public sealed class TombScenery : DesertScenery
 
     protected override int Inlay => 0x3FA8F5;
 
+    /// <summary>No plant grows inside: obelisks, burial jars and braziers line the halls instead.</summary>
+    protected override void Plant(Model m, Vector3 at, double scale, int kind)
+    {
+        if (kind % 3 == 0)
+            m.Prism(at, Colours.Trim, 4, .28 * scale, 0, .2 * scale, 1.8 * scale, 0, 2.1 * scale).Rot(0, 45, 0).Fade(Colours.Wall);
+        else if (kind % 3 == 1)
+            m.Amphora(at, scale * .9, 0xB8704A);
+        else
+            m.Brazier(at);
+    }
+
     /// <summary>A painted panel of the king's boat under a brazier.</summary>
     protected override void WallOrnament(Model m, double x)
     {
