@@ -30,7 +30,7 @@ public static class DuneShrine
             rocksAttackCoolDown = 4,
             rocksAttackRocksAmount = 14,
             rockBullets = [Rock(0, 1.2), Rock(1, 1.6), Rock(2, 2), Rock(0, 1.2), Rock(1, 1.6), Rock(2, 2)],
-        }, health: 26000, damage: 220, speed: 1.5)
+        }, health: 25000, damage: 215, speed: 1.5)
             .Unpushable()
             .Voice(VoiceKind.Stone, pitch: .5)
             .Attack(Moves.Lunge(2.6, fireAt: .18).As(RuinedShrineAnims.FlyingFistAttack), Sfx.Dash)

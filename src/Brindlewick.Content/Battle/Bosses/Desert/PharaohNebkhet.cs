@@ -31,7 +31,7 @@ public static class PharaohNebkhet
             Attack_SandDamageMult = .8f,
             Attack_ScarabBullet = HuntingScarab,
             Attack_ScarabCooldown = 5,
-        }, health: 22000, damage: 210, speed: 1.4)
+        }, health: 21000, damage: 200, speed: 1.4)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Rattle, pitch: .5)
             .Attack(Moves.Cast(1.9, fireAt: .8).As(PharaohAnims.Scarabs), Sfx.Magic)

@@ -47,7 +47,7 @@ public static class QueenSekhara
             Attack_RedCrystalCount = 4,
             Attack_RedCrystalDelayBetween = .35f,
             Attack_RedCrystalCooldown = 4,
-        }, health: 24000, damage: 210, speed: 1.5)
+        }, health: 19000, damage: 195, speed: 1.5)
             .Voice(VoiceKind.Hiss, pitch: .6)
             .Attack(Moves.Roar(1.4, fireAt: .4).As((int)DesertSnakeAnims.Wind).Named(nameof(DesertSnakeAnims.Wind)), Sfx.Throw)
             .Attack(Moves.Jump(1.1).As((int)DesertSnakeAnims.Jump).Named(nameof(DesertSnakeAnims.Jump)), Sfx.Slam)

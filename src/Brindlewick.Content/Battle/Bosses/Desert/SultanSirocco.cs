@@ -25,7 +25,7 @@ public static class SultanSirocco
             Attack_GinCooldown = 7,
             Minions = [Wisp],
             SpawnerPrefab = SpawnerTemplates.Summons,
-        }, health: 21000, damage: 210, speed: 1.5)
+        }, health: 16000, damage: 185, speed: 1.5)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Wail, pitch: .55)
             .Attack(Moves.Slam(1.3, fireAt: .7).As(GinAnims.Hand), Sfx.Slam)

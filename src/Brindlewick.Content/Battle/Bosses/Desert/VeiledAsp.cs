@@ -28,7 +28,7 @@ public static class VeiledAsp
             RaysAttackBulletsAmount = 5,
             RaysAttackRicochetsAmount = 3,
             RaysAttackCoolDown = 4,
-        }, health: 23000, damage: 210, speed: 1.6)
+        }, health: 22000, damage: 205, speed: 1.6)
             .Voice(VoiceKind.Hiss, pitch: .45)
             .Attack(Moves.Cast(1.2, fireAt: .6).As(CloakSnakeAnims.BladesRain), Sfx.Swing)
             .Attack(Moves.Puff(1, fireAt: .6).As(CloakSnakeAnims.MagnetoAttack), Sfx.Magic)
