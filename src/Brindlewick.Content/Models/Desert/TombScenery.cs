@@ -24,6 +24,15 @@ public sealed class TombScenery : DesertScenery
             m.Brazier(at);
     }
 
+    /// <summary>Offerings on the blocks in the place of the courts' cacti.</summary>
+    protected override void DecorateBlock(Model m, Vector3 top, int kind)
+    {
+        if (kind == 2)
+            m.Amphora(top, .4, 0xB8704A);
+        else if (kind == 3)
+            m.Ball(top + V(.1, .05, -.05), V(.3, .1, .25), Colours.Drift);
+    }
+
     /// <summary>A painted panel of the king's boat under a brazier.</summary>
     protected override void WallOrnament(Model m, double x)
     {
