@@ -42,8 +42,8 @@ public static class DuneShrine
             {
                 (shrine.leftFist, shrine.leftFistVFX) = Fist(root, "FistL");
                 (shrine.rightFist, shrine.rightFistVFX) = Fist(root, "FistR");
-                shrine.tornadoVFX = Whirl(root, "Tornado", Sand, 1.6, 40);
-                shrine.dustVFX = Whirl(root, "Dust", Dust, 1.1, 14);
+                shrine.tornadoVFX = Whirl(root, "Tornado", Sand, 1.2, 14);
+                shrine.dustVFX = Whirl(root, "Dust", Dust, .9, 6);
             })
             .Preload(DustBall, 7)
             .Build());
