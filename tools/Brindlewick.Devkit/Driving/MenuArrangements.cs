@@ -78,6 +78,24 @@ public static class MenuArrangements
         return game;
     }
 
+    /// <summary>Records that many kills of each kind on the world's page of the bestiary, as the ends of its runs would.</summary>
+    public static HeadlessGame Hunt(this HeadlessGame game, Constants.World.ID world, int kills)
+    {
+        var kinds = MenuCore.dayBook.bookMarks.Where(mark => mark.pageData.locID == world).SelectMany(mark => mark.pageData.bookMobDatas);
+        GameCore.localData.Get<Local_DayBookData>().UpdateKillLog(kinds.ToDictionary(kind => (int)kind.id, _ => kills));
+        return game;
+    }
+
+    /// <summary>Brings the first quest of the day's and of the week's draw to its target, and saves it.</summary>
+    public static HeadlessGame FinishFirstQuests(this HeadlessGame game)
+    {
+        foreach (var pool in GameCore.quests.QuestHolders.Take(2))
+            pool.dataHolder[0].curVal = pool.dataHolder[0].needToDone;
+
+        GameCore.localData.Get<Local_QuestsData>().SaveQuests();
+        return game;
+    }
+
     /// <summary>Builds the menu anew, as the return from a run does.</summary>
     public static HeadlessGame ReopenMenu(this HeadlessGame game)
     {
