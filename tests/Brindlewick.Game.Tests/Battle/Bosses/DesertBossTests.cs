@@ -98,6 +98,19 @@ public sealed class DesertBossTests : BossTest
         Assert.Equal(room.MapGridToWorldCoords(new Vector2(room.width / 2, Math.Min(middleRow, room.height - 3))).Flat, strip.b_position.Flat);
     }
 
+    [Fact]
+    public void Sand_whose_strip_was_taken_back_is_not_laid_and_still_comes_back()
+    {
+        var pharaoh = Spawn<PharaohBossUnit>(PharaohNebkhet.Boss);
+        Start(pharaoh, "SandAttack");
+        pharaoh.CleaAttackPoints();
+
+        Room.Until(() => Ready(pharaoh).Contains("SandAttack"), 15);
+
+        Assert.DoesNotContain(InPlay<StaticPosionBulletComponent>(), sand => sand.SceneObject.ActiveSelf);
+        Assert.Equal(0, HeroLoss);
+    }
+
     [Theory]
     [InlineData(6, 6)]
     [InlineData(5, 4)]
