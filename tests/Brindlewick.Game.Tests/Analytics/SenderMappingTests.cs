@@ -155,6 +155,11 @@ public sealed class SenderMappingTests
             progress.Count(Named("level_win", "level_death")),
             ServiceRecords.Calls(game, AnalyticsRecords.Progress, "EndProgressionEvent").Count);
 
+        // The damage of a room is what the hero lost in it, read before the battle clears it: the room he fell in cost him some.
+        int Damage(JObject line) => (int)line["parameters"]!["player_recieve_damage"]!;
+        Assert.All(progress.Where(Named("level_win", "level_death")), line => Assert.True(Damage(line) >= 0));
+        Assert.Contains(progress.Where(Named("level_death")), line => Damage(line) > 0);
+
         var events = ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent");
         Events.Holds(events, Kinds);
         Assert.Empty(Missing(
