@@ -108,6 +108,26 @@ public sealed class PartnerQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_packet_of_a_kind_without_a_route_is_reported_and_holds_back_none_of_the_others()
+    {
+        server.Mode = Behaviour.Answer;
+        game.Start().RunToLogin();
+        RunUntil(() => Client.Waiting.Count == 0 && Client.InFlight.Count == 0);
+        int before = server.Counted.Count;
+
+        game.ExpectReport("Event type Custom has no Route");
+        Platform.Preferences.Set(TavrelLiveAnalytics.CACHE_WORK, Client.EncodeStr("""[{"e":99999,"d":{"uid":"u"}}]"""));
+        Platform.Preferences.Set(TavrelLiveAnalytics.CACHE_FAIL, Client.EncodeStr("""[{"e":5,"d":{"uid":"u"}}]"""));
+        Client.Init(GameID.Brindlewick, "u");
+        Purchases(1, 1);
+        RunUntil(() => server.Counted.Count == before + 2);
+        RunFor(seconds: 1);
+
+        Assert.Equal(["level", "payment"], server.Counted.Skip(before).Select(packet => packet.Route).Order());
+        Assert.Equal((0, 0, 0), (Client.InFlight.Count, Stored(TavrelLiveAnalytics.CACHE_WORK).Count, Stored(TavrelLiveAnalytics.CACHE_FAIL).Count));
+    }
+
+    [Fact]
     public void Without_the_partner_address_each_packet_is_only_written_down()
     {
         using var offline = new HeadlessGame();
