@@ -185,6 +185,10 @@ public sealed class SenderMappingTests
         Partner.Holds(partner, line => Kinds(line["body"]), name: line => (string)line["route"]!);
         Assert.Equal(["login", "install", "tutorial/start", "tutorial/complete", "level", "payment"], partner.Select(line => (string)line["route"]!));
         Assert.All(partner, line => Assert.Equal((GameCore.db.remote.UserID, $"{game.Device.AppVersion} (1005)"), ((string?)line["body"]!["uid"], (string?)line["body"]!["version"])));
+
+        // The prices are written as the single-precision values that go out, not as their widened forms.
+        var paid = partner[^1]["body"]!;
+        Assert.Equal((0.99, 0.99), ((double)paid["price_local"]!, (double)paid["price_usd"]!));
     }
 
     static void Buy(HeadlessGame game, string button)
