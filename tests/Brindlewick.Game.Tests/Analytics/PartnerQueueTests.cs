@@ -54,6 +54,25 @@ public sealed class PartnerQueueTests : IDisposable
     }
 
     [Fact]
+    public void Packets_handed_over_while_none_wait_go_out_side_by_side_and_stay_stored_until_answered()
+    {
+        server.Mode = Behaviour.Stall;
+        game.Start().RunToLogin();
+        Purchases(1, 2);
+        RunUntil(() => server.Held == Client.InFlight.Count);
+
+        Assert.Empty(Client.Waiting);
+        Assert.Superset(
+            new HashSet<string?> { "t1", "t2" },
+            Stored(TavrelLiveAnalytics.CACHE_WORK).ConvertAll(packet => (string?)packet["d"]!["transaction_id"]).ToHashSet());
+
+        server.Mode = Behaviour.Answer;
+        RunUntil(() => Client.InFlight.Count == 0);
+        Assert.Empty(Stored(TavrelLiveAnalytics.CACHE_WORK));
+        Assert.Equal(2, server.Counted.Count(packet => packet.Route == "payment"));
+    }
+
+    [Fact]
     public void Packets_for_a_server_that_never_answers_are_kept_up_to_a_bound()
     {
         game.Start().RunToLogin();
