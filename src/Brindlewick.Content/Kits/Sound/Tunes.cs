@@ -137,4 +137,55 @@ public static class Tunes
         .Backing(Bass, .9, 2, "3 - . 3 . 2 3 .")
         .Drums(.75, "t . b t . t b . | t . b t t . b+w b")
         .ToClip();
+
+    /// <summary>Wooden chimes dripping in the hollow under the meadow's roots, slow and a little lost.</summary>
+    public static AudioClip Hollow { get; } = new Tune("Under the Roots", 100, "Am F C G Am F E E | F G Em Am Dm Am E Am")
+        .Melody(Marimba, .8, """
+            A4 - C5 E5 A5 - G5 E5 | F5 - - A5 C6 - A5 F5 | E5 - G5 - C6 - B5 G5 | D5 - G5 - B5 - . . |
+            A4 - C5 E5 A5 - C6 B5 | A5 - F5 - C5 - . . | B4 - E5 G#5 B5 - G#5 E5 | E5 - - - - - . . |
+            F5 - A5 - C6 - A5 F5 | G5 - B5 - D6 - B5 G5 | E5 - G5 - B5 - G5 E5 | A5 - - - E5 - . . |
+            D5 - F5 A5 D6 - A5 F5 | C5 - E5 A5 C6 - A5 E5 | B4 - E5 - G#5 - B5 - | A5 - - - - - . .
+            """)
+        .Melody(Harp, .3, string.Concat(Enumerable.Repeat(". . . . . . . . |", 8)) + """
+            A5 . . . C6 . . . | B5 . . . D6 . . . | G5 . . . B5 . . . | C6 . . . A5 . . . |
+            A5 . . . F5 . . . | E5 . . . A5 . . . | G#5 . . . E5 . . . | A5 . . . . . . .
+            """)
+        .Backing(Harp, .24, 4, "0 . 1 . 2 . 1 .")
+        .Backing(Bass, .85, 2, "3 - - . 3 - . .")
+        .Drums(.35, "k . . w . . h . | k . h . w . . .")
+        .ToClip();
+
+    /// <summary>A music box turning in the cold wind of the vortex, strings circling under it.</summary>
+    public static AudioClip Vortex { get; } = new Tune("Cold Spiral", 120, "Dm Bb C A Dm Bb Gm A | Gm Dm Bb F Gm Dm A Dm")
+        .Melody(MusicBox, .75, """
+            D5 - F5 A5 D6 - C6 A5 | Bb5 - D6 - F6 - D6 Bb5 | C6 - E6 - G6 - E6 C6 | A5 - C#6 - E6 - . . |
+            D6 - A5 F5 D5 - F5 A5 | Bb5 - F5 D5 Bb4 - D5 F5 | G5 - Bb5 - D6 - Bb5 G5 | A5 - - - C#6 - . . |
+            G5 - Bb5 - D6 - C6 Bb5 | A5 - F5 - D5 - F5 A5 | Bb5 - A5 G5 F5 - D5 - | F5 - - - A5 - . . |
+            G5 - A5 Bb5 D6 - C6 Bb5 | A5 - F5 - D6 - A5 - | C#6 - E6 - A5 - G5 E5 | D5 - - - - - . .
+            """)
+        .Melody(Strings, .3, string.Concat(Enumerable.Repeat(". . . . . . . . |", 8)) + """
+            D4 - - - - - - - | F4 - - - - - - - | D4 - - - - - - - | C4 - - - - - - - |
+            Bb3 - - - - - - - | A3 - - - - - - - | C#4 - - - - - - - | D4 - - - - - - -
+            """)
+        .Backing(Harp, .28, 4, "0 1 2 1 0 1 2 3")
+        .Backing(Bass, .9, 2, "3 . 3 . 3 . 2 .")
+        .Drums(.6, "k . h . s . h h | k k h . s . h s")
+        .ToClip();
+
+    /// <summary>A horn over slow drums on the red dunes at dusk, where the sinners walk.</summary>
+    public static AudioClip Sinners { get; } = new Tune("Ashes at Dusk", 104, "Em F Em D Em F E E | Am F Em D C F E Em")
+        .Melody(Flute, .8, """
+            E5 - - F5 G5 - F5 E5 | F5 - A5 - C6 - B5 A5 | G5 - - E5 B4 - E5 G5 | F#5 - - - D5 - . . |
+            E5 - G5 B5 E6 - D6 B5 | C6 - A5 - F5 - . . | G#5 - B5 - E6 - D6 B5 | G#5 - - - E5 - . . |
+            A5 - C6 - E6 - D6 C6 | A5 - F5 - C5 - F5 A5 | G5 - E5 - B4 - E5 G5 | F#5 - A5 - D6 - . . |
+            E5 - G5 - C6 - B5 A5 | F5 - A5 - C6 - A5 F5 | G#5 - F5 - E5 - D5 F5 | E5 - - - - - . .
+            """)
+        .Melody(Horn, .35, string.Concat(Enumerable.Repeat(". . . . . . . . |", 8)) + """
+            A4 - - - E4 - - - | F4 - - - A4 - - - | G4 - - - E4 - - - | F#4 - - - D4 - - - |
+            E4 - - - G4 - - - | F4 - - - C4 - - - | B3 - - - G#4 - - - | E4 - - - - - - -
+            """)
+        .Backing(Harp, .22, 4, "0 . 2 . 1 . 2 .")
+        .Backing(Bass, .9, 2, "3 - . 3 . - 2 .")
+        .Drums(.7, "t . . b . t b . | t . b . t t b .")
+        .ToClip();
 }

@@ -24,7 +24,7 @@ public static class QuestPools
         Plain(QuestID.daily_winStreak, QuestType.winStreak, "ID_QUEST_DES_12", 2, Gems(5)),
         Plain(QuestID.daily_upgradeTalent, QuestType.talentUpgrade, "ID_QUEST_DES_9", 2, Coins(300)),
         Plain(QuestID.daily_runeCollect, QuestType.collectRunes, "ID_QUEST_DES_2", 2, Coins(250)),
-        Plain(QuestID.daily_dungeonKiller, QuestType.dungeonKills, "ID_QUEST_DES_6", 30, Gems(5)),
+        Plain(QuestID.daily_dungeonKiller, QuestType.dungeonKills, "ID_QUEST_DES_DUNGEON", 30, Gems(5)),
         Plain(QuestID.daily_helperSkill, QuestType.helperSkillLevel, "ID_QUEST_DES_15", 2, Coins(300)),
         Plain(QuestID.daily_helperLevel, QuestType.helperLevel, "ID_QUEST_DES_14", 2, Coins(300)));
 
@@ -41,7 +41,7 @@ public static class QuestPools
         Plain(QuestID.week_upgradeTalent, QuestType.talentUpgrade, "ID_QUEST_DES_9", 5, Coins(1500)),
         Plain(QuestID.week_winStreak, QuestType.winStreak, "ID_QUEST_DES_12", 4, Gems(25)),
         Plain(QuestID.week_runeCollect, QuestType.collectRunes, "ID_QUEST_DES_2", 6, Runes(6)),
-        Plain(QuestID.week_dungeonKiller, QuestType.dungeonKills, "ID_QUEST_DES_6", 200, Gems(25)));
+        Plain(QuestID.week_dungeonKiller, QuestType.dungeonKills, "ID_QUEST_DES_DUNGEON", 200, Gems(25)));
 
     static QuestDataHolder Campaign() => Pool(QuestDateType.campaign, poolSize: 7, null,
         Staged(QuestID.spec_getLevel, QuestType.getLevel, "ID_QUEST_DES_S_2",

@@ -17,6 +17,14 @@ public static partial class Constants
             HelperMap = 10,
         }
 
+        /// <summary>The kind of a node of a dungeon's room graph.</summary>
+        public enum DungeonRoomType
+        {
+            Regular = 0,
+            Hardcore = 10,
+            Trasure = 20,
+        }
+
         /// <summary>What stands on a cell.</summary>
         public enum GroundBlock
         {

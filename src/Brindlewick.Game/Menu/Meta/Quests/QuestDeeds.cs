@@ -10,7 +10,6 @@ public static class QuestDeeds
     public static readonly IReadOnlyDictionary<QuestType, string> NotYetInGame = new Dictionary<QuestType, string>
     {
         [QuestType.storItem] = "nothing counts it",
-        [QuestType.dungeonKills] = "the dungeons' battles",
         [QuestType.helperSkillLevel] = "the pet menu raises UpgradeHelperSkillLevelQuest",
         [QuestType.helperLevel] = "the pet menu raises UpgradeHelperLevelQuest",
         [QuestType.helperStars] = "the pet menu raises UpgradeHelperStarQuest",

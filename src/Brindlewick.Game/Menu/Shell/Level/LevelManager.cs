@@ -30,10 +30,11 @@ public sealed class LevelManager : Singleton<LevelManager>
     }
 
     /// <summary>Starts a run in the current world, or opens the energy pop-up when the energy is short.</summary>
-    public void OpenNextLevel(int energyCost)
+    /// <returns>Whether the run starts.</returns>
+    public bool OpenNextLevel(int energyCost)
     {
         if (IsBlocked || (MenuCore.buttonCtrl.isDragHor && !MenuCore.windows.HasOpenedWindow))
-            return;
+            return false;
 
         // The battle would restore an unfinished run into whatever world was chosen.
         if (Snapshot.UnfinishedBattle)
@@ -41,7 +42,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         else if (MenuCore.energy.CurrentEnergy < energyCost)
             MenuCore.energy.OpenPopup();
         else
-            StartRun(energyCost);
+            return StartRun(energyCost);
+
+        return false;
     }
 
     public void ResumeBattle()
@@ -152,7 +155,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         GameCore.analytics.Send_EnergySpent(energyCost, world, Constants.Analytics.EnergySpend.Campaign);
     }
 
-    void StartRun(int energyCost)
+    bool StartRun(int energyCost)
     {
         var world = ConfigManager.gameData.CurrentWorldID;
         ShowBlocker();
@@ -160,11 +163,16 @@ public sealed class LevelManager : Singleton<LevelManager>
         ConfigManager.soundsDB.button_click.playRandomClip();
         ReportRunStart(world, energyCost);
 
-        GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld = (int)world;
-        GameCore.localData.Update<Local_WorldsData>();
+        // The map comes back to the campaign world it showed: a dungeon is no place on it.
+        if ((int)world < Constants.World.FirstCustomId)
+        {
+            GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld = (int)world;
+            GameCore.localData.Update<Local_WorldsData>();
+        }
 
         GameCore.sounds.Ambient_Stop();
         GameCore.transition.ChangeToTransition();
         GameCore.transition.LoadWorld();
+        return true;
     }
 }
