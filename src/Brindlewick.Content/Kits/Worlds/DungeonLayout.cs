@@ -20,14 +20,20 @@ public static class DungeonLayout
 
     public static readonly int[] BossRooms = [10, 20, 30, 40, 50, 60, 70, 80, 90];
 
-    /// <param name="regular">The list of regular rooms; once walked, it comes again with veterans, then in two waves.</param>
+    /// <param name="regular">
+    /// The list of regular rooms, none of them mirrored: once walked, it comes again with veterans, then mirrored, then in two waves.
+    /// </param>
     /// <param name="arenas">The boss rooms, each holding the first boss; they take turns, and the bosses of the pool follow in order.</param>
     /// <param name="bosses">How many bosses the world's pool holds.</param>
     /// <param name="treasury">The dungeon's own treasure room; the common one takes turns with it.</param>
     /// <param name="trial">The dungeon's hardcore room.</param>
     public static WorldKit AsDungeon(this WorldKit kit, Room[] regular, Room[] arenas, int bosses, Room treasury, Room trial)
     {
-        var rounds = new Func<Room, Room>[] { room => room, room => room.Veteran, room => room.Mirrored.Veteran.InWaves(2) };
+        Func<Room, Room>[] rounds =
+        [
+            room => room, room => room.Veteran, room => room.Mirrored.Veteran, room => room.Veteran.InWaves(2),
+            room => room.Mirrored.Veteran.InWaves(2),
+        ];
         var drawn = 0;
         for (var upTo = Stretch; ; upTo += Stretch)
         {
@@ -41,6 +47,9 @@ public static class DungeonLayout
         }
 
         var bossRooms = BossRooms.Select((_, n) => ArenaFor(arenas, n, bosses)).ToArray();
+
+        // The last room may hold the same boss in the same room as one before it, and rooms go by their names.
+        var last = ArenaFor(arenas, BossRooms.Length, bosses);
         return kit
             .Fixed(MapListType.BossMaps, BossRooms, bossRooms)
             .Fixed(MapListType.HealerMaps, [9, 29, 49, 69, 89], SharedRooms.Shrine)
@@ -52,7 +61,7 @@ public static class DungeonLayout
             .Chain(MapBoostType.Skill, 2, 42, 82)
             .Chain(MapBoostType.AD, 6, 52)
             .Chain(MapBoostType.Heal, 22, 62, 93)
-            .Finish(ArenaFor(arenas, BossRooms.Length, bosses))
+            .Finish(last with { Name = last.Name + ", the last" })
             .And(world => world.CustomUiItems = [HudAddOns.DungeonTrack]);
     }
 

@@ -33,8 +33,8 @@ public static class DesertOfSinners
         .Cast(Role.Roller, () => DustDevil.Template)
         .Bosses(BossPool)
         .AsDungeon(
-            [BrokenRoad, JudgesRing, SandPits, Gallows, Quicksand, Rubble, BrokenRoad.Mirrored, Obelisks, SandPits.Mirrored,
-                Antechamber, Gallows.Mirrored, FallenFloor, JudgesRing.Mirrored, Storeroom, LionAvenue],
+            [BrokenRoad, JudgesRing, SandPits, Gallows, Quicksand, Rubble, Oasis, Obelisks, WindCourt, Antechamber, Caravan,
+                FallenFloor, Braziers, Storeroom, LionAvenue],
             [Judgement, SunCourt, BurialChamber],
             BossPool.Length,
             treasury: Plunder,

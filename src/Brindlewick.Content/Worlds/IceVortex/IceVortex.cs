@@ -32,9 +32,9 @@ public static class IceVortex
         .Cast(Role.Trap, () => FloorVent.Template)
         .Bosses(BossPool)
         .AsDungeon(
-            [Frostgate, WindsEye, Drifts, IcicleHall, LavaRooms.Anvils, GraveRooms.Yews, Frostgate.Mirrored, LavaRooms.Crucibles,
-                Drifts.Mirrored, GraveRooms.Railings, IcicleHall.Mirrored, LavaRooms.Flues, WindsEye.Mirrored, GraveRooms.Bellfield,
-                LavaRooms.CoolingPools],
+            [Frostgate, WindsEye, Drifts, IcicleHall, LavaRooms.Anvils, GraveRooms.Yews, LavaRooms.Vents, LavaRooms.Crucibles,
+                GraveRooms.TombRows, GraveRooms.Railings, LavaRooms.SlagHeaps, LavaRooms.Flues, GraveRooms.OpenGraves,
+                GraveRooms.Bellfield, LavaRooms.CoolingPools],
             [Heart, SharedRooms.Colonnade, SharedRooms.Arena],
             BossPool.Length,
             treasury: FrozenStore,

@@ -31,8 +31,8 @@ public static class OvergrownHollow
         .Cast(Role.Roller, () => Thistledown.Template)
         .Bosses(BossPool)
         .AsDungeon(
-            [RootCellar, RainPool, Burrows, Mushrooms, Pasture, Thicket, RootCellar.Mirrored, Brook, Burrows.Mirrored, Marsh,
-                Mushrooms.Mirrored, HedgeMaze, RainPool.Mirrored, Molehills, FairyRing],
+            [RootCellar, RainPool, Burrows, Mushrooms, Pasture, Thicket, DuckPond, Brook, Orchard, Marsh, BrambleWalk, HedgeMaze,
+                Furrows, Molehills, FairyRing],
             [Heartwood, Clearing, SharedRooms.Arena],
             BossPool.Length,
             treasury: Larder,
