@@ -139,7 +139,8 @@ public sealed class DungeonAction : MonoBase
         var energy = MenuCore.energy;
         if (energy.CurrentEnergy < energyCost)
         {
-            energy.OpenPopup();
+            // Behind this window the pop-up would wait unseen.
+            energy.OpenPopup(closeOther: true);
             return;
         }
 
@@ -181,9 +182,11 @@ public sealed class DungeonAction : MonoBase
         {
             btnSkip.Interactable = false;
             ShowNoOffer();
-            GameCore.events.Trigger(new GameEvents.Menu.Dungeons.SkipTimerDungeonEnter());
+
+            // The map's countdown reads the start times when it hears of the skip.
             cooldownTest = 0;
             localDungeonData.SetCdTimer(0, Id(info));
+            GameCore.events.Trigger(new GameEvents.Menu.Dungeons.SkipTimerDungeonEnter());
         });
     }
 

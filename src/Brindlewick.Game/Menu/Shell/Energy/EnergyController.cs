@@ -33,7 +33,9 @@ public sealed class EnergyController : Singleton<EnergyController>
 
     public void SetCurrLoadTime(int seconds) => bar?.ShowWait(seconds);
 
-    public void OpenPopup() => MenuCore.windows.OpenWindow<EnergyPopupManager>(WindowBackType.diagonal, WindowBGPos.overAll, false);
+    /// <param name="closeOther">Closes the window in front, behind which the pop-up would wait.</param>
+    public void OpenPopup(bool closeOther = false) =>
+        MenuCore.windows.OpenWindow<EnergyPopupManager>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther);
 
     public void ClosePopup() => MenuCore.windows.CloseCurrentWindow();
 
