@@ -8,7 +8,8 @@ public sealed class Local_DungeonData
     /// <summary>One more than the tries bought since the last reset; it prices the next one.</summary>
     public int countAdditiveTries = 1;
 
-    public DayOfWeek currentDay;
+    /// <summary>The server day of the last daily reset.</summary>
+    public int currentDay;
     public bool firstOpenDungeon = true;
     public DayOfWeek saveDayTutor;
 

@@ -104,9 +104,6 @@ public sealed partial class DB_UserGameProgress
     [JsonProperty, ParseEncode] public Dictionary<int, int> dungeonTries = [];
     [JsonProperty, ParseEncode] public bool firstDungeonOpen = true;
 
-    /// <summary>The server day of the dungeons' last daily reset.</summary>
-    [JsonProperty, ParseEncode] public int dungeonResetDay;
-
     // Expeditions
     [JsonProperty, ParseEncode] public Dictionary<int, int> campaignLastSessionDay = [];
     [JsonProperty, ParseEncode] public Dictionary<int, int> campaignTimer = [];

@@ -28,18 +28,20 @@ public sealed class DungeonsController : Singleton<DungeonsController>
         GameCore.localData.Get<Local_WorldsData>().GetLockRewardState((int)dungeon.OpenDungeon);
 
     /// <summary>
-    /// The daily reset, at most once for each server day however often it is asked for. The day is kept in the progress, so
-    /// neither a clock set back nor a second device hands out a day's tries twice.
+    /// The daily reset, at most once for each server day however often it is asked for: only a day later than the last reset's
+    /// counts, so a clock set back hands out no tries.
     /// </summary>
     /// <returns>Whether it reset.</returns>
     public bool ResetIfNewDay()
     {
-        var progress = GameCore.db.userData.Progress;
-        if (UtilsManager.time.iServerTime == TimeManager.Unknown || UtilsManager.time.iServerDay <= progress.dungeonResetDay)
+        var record = Record;
+        var today = UtilsManager.time.iServerDay;
+        if (UtilsManager.time.iServerTime == TimeManager.Unknown || today <= record.currentDay)
             return false;
 
-        progress.dungeonResetDay = UtilsManager.time.iServerDay;
-        Record.ClearData();
+        // The reset writes the record, with the day in it.
+        record.currentDay = today;
+        record.ClearData();
         if (window != null && window.SceneObject.ActiveSelf)
             window.Init();
 
