@@ -80,7 +80,7 @@ public sealed class DungeonTests : MenuTest
     public void Entering_a_dungeon_takes_energy_and_a_try_and_starts_the_cooldown_and_the_campaign_stays_where_it_was()
     {
         FinishMeadow();
-        GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld = (int)World.Aztec;
+        Assert.Equal((int)World.Aztec, MenuCore.map.Shown.worldID);
         var energy = MenuCore.energy.CurrentEnergy;
         var stats = GameCore.db.userData.Stats.CurrentWorldID;
         OpenDungeons().Press(Card(World.Dungeon_Meadow).dungeonStartButton);

@@ -163,12 +163,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         ConfigManager.soundsDB.button_click.playRandomClip();
         ReportRunStart(world, energyCost);
 
-        // The map comes back to the campaign world it showed: a dungeon is no place on it.
-        if ((int)world < Constants.World.FirstCustomId)
-        {
-            GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld = (int)world;
-            GameCore.localData.Update<Local_WorldsData>();
-        }
+        // The map comes back to the world it showed: a dungeon is no place on it.
+        GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld =
+            (int)world < Constants.World.FirstCustomId ? (int)world : MenuCore.map.Shown.worldID;
+        GameCore.localData.Update<Local_WorldsData>();
 
         GameCore.sounds.Ambient_Stop();
         GameCore.transition.ChangeToTransition();
