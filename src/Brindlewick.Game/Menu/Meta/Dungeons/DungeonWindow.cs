@@ -28,6 +28,9 @@ public sealed class DungeonWindow : MenuWindow
     public void Init()
     {
         var record = Record;
+
+        // Only kept: the weekdays of the terms close no card.
+        record.saveDayTutor = UtilsManager.time.ServerDayWeek;
         record.SaveDungeons();
         var worlds = GameCore.localData.Get<Local_WorldsData>();
         var progress = GameCore.db.userData.Progress;
