@@ -126,13 +126,20 @@ public sealed class DungeonTests : MenuTest
         Assert.True(game.Find<DungeonMap>().timerHolder.ActiveSelf);
         OpenDungeons();
         var card = Card(World.Dungeon_Meadow);
-        var price = DungeonAction.SkipPrice(card.cooldownTest);
 
+        // A refused payment changes nothing and lets the player try again.
+        game.ExpectReport("500").Server.Faults = new Backend.NetworkFaults { Status = 500, Only = "mSpend" };
+        card.SkipTimerBuy();
+        game.Run(2);
+        Assert.Equal((300, true), (Gems, card.cooldownTest > 0));
+
+        game.Server.Faults = new Backend.NetworkFaults();
+        var price = DungeonAction.SkipPrice(card.cooldownTest);
         card.SkipTimerBuy();
         card.SkipTimerBuy();
         game.Run(2);
 
-        Assert.Single(server.Calls("mSpend"));
+        Assert.Equal(2, server.Calls("mSpend").Count);
         Assert.Equal(300 - price, Gems);
         Assert.Equal(0, Progress.dungeonCooldown[Meadow]);
         Assert.False(game.Find<DungeonMap>().timerHolder.ActiveSelf);
