@@ -34,4 +34,17 @@ public class MenuPlayerTests
         Assert.Null(Scenes.FindByName("Notice"));
         Assert.Null(MenuCore.windows.curOpenedWnd);
     }
+
+    /// <summary>The chest of a league row only shows that chest, so the way out of the table is its close button.</summary>
+    [Fact]
+    public void The_player_leaves_the_league_table_that_offers_its_chest()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().EndLeagueSeason().ReopenMenu().Run(1).Press("League").Run(1);
+        Assert.True(Hands.Reachable("Claim chest") is { } chest && chest.GetInParents<LeaderboardElement>() != null);
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(1);
+
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
 }

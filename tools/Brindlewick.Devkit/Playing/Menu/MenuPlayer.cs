@@ -113,12 +113,20 @@ public sealed class MenuPlayer
     void Retreat()
     {
         doing = "find a way out";
-        if (Hands.Reachable(WaysOut) is not { } wayOut)
+        if (WayOut() is not { } wayOut)
             return;
 
         retreats++;
         Press(wayOut);
     }
+
+    /// <summary>
+    /// The first way out that a finger can reach. A league row's chest bears the name of the shop chest's claim, yet it only
+    /// shows the chest, deeper in the league's window, so it is no way out.
+    /// </summary>
+    static Button? WayOut() =>
+        WaysOut.SelectMany(name => Scenes.FindAll<Button>().Where(button => button.SceneObject.Name == name))
+            .FirstOrDefault(button => Hands.CanPress(button) && button.GetInParents<LeaderboardElement>() == null);
 
     void Plan()
     {
