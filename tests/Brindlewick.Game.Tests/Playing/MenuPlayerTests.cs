@@ -47,4 +47,21 @@ public class MenuPlayerTests
 
         Assert.Null(MenuCore.windows.curOpenedWnd);
     }
+
+    /// <summary>A gem pack of the offers leaves the menu free while the store's own screen asks, which lies above it all the same.</summary>
+    [Fact]
+    public void The_player_answers_the_store_that_asks_over_a_menu_that_does_not_wait()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Press("Shop tab").Run(1);
+        Assert.True(GameCore.purchase.Buy(Constants.IAP.ProductID.gems_pile, 0, []));
+        game.Run(.5f);
+        Assert.False(MenuCore.level.IsBlocked);
+        Assert.NotNull(MenuPlayer.PlatformScreen("Store"));
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(2);
+
+        Assert.Null(MenuPlayer.PlatformScreen("Store"));
+        Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
+    }
 }

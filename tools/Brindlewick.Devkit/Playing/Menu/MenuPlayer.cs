@@ -51,6 +51,10 @@ public sealed class MenuPlayer
     static bool IsNoticeShown =>
         Scenes.FindAll<Canvas>().Exists(canvas => canvas.SceneObject.Name == "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
+    /// <summary>The screen of the store or of an ad of one of these names that is shown, which lies above the game.</summary>
+    public static Canvas? PlatformScreen(params string[] names) =>
+        Scenes.FindAll<Canvas>().Find(canvas => names.Contains(canvas.SceneObject.Name) && canvas.SceneObject.ActiveInHierarchy);
+
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()
     {
@@ -75,10 +79,10 @@ public sealed class MenuPlayer
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
             throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
 
-        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
+        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf || PlatformScreen("Store", "Ad") != null)
         {
-            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker. An errand that
-            // pays there goes on; any other answers it with the way out.
+            // A purchase from the store waits for the store's own screen, which lies above the menu, its blocker and its windows,
+            // and some purchases leave the menu free meanwhile. An errand that pays there goes on; any other answers it with the way out.
             if (steps.Count > 0 && steps.Peek()() is { } pay && Hands.CanPress(pay))
             {
                 steps.Dequeue();
