@@ -57,11 +57,11 @@ public class MenuPlayerTests
         Assert.True(GameCore.purchase.Buy(Constants.IAP.ProductID.gems_pile, 0, []));
         game.Run(.5f);
         Assert.False(MenuCore.level.IsBlocked);
-        Assert.NotNull(MenuPlayer.PlatformScreen("Store"));
+        Assert.NotNull(MenuPlayer.StoreScreen());
 
         game.UseMenu(new MenuPlayer { Spends = false }).Run(2);
 
-        Assert.Null(MenuPlayer.PlatformScreen("Store"));
+        Assert.Null(MenuPlayer.StoreScreen());
         Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
     }
 }

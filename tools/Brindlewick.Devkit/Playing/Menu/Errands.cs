@@ -88,7 +88,7 @@ static class Errands
 
     /// <summary>A button of the store's own screen, which answers none until that screen is shown.</summary>
     static Func<Component?> InStore(string name) =>
-        () => MenuPlayer.PlatformScreen("Store") is { } store ? Hands.ReachableIn(store, name) : null;
+        () => MenuPlayer.StoreScreen() is { } store ? Hands.ReachableIn(store, name) : null;
 
     static string Describe(EquipItemData piece) => $"{piece.itemType} {piece.drop} {piece.level}";
 

@@ -51,9 +51,12 @@ public sealed class MenuPlayer
     static bool IsNoticeShown =>
         Scenes.FindAll<Canvas>().Exists(canvas => canvas.SceneObject.Name == "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
-    /// <summary>The screen of the store or of an ad of one of these names that is shown, which lies above the game.</summary>
-    public static Canvas? PlatformScreen(params string[] names) =>
-        Scenes.FindAll<Canvas>().Find(canvas => names.Contains(canvas.SceneObject.Name) && canvas.SceneObject.ActiveInHierarchy);
+    /// <summary>
+    /// The store's own screen, while it asks, which lies above the game. An ad's screen lies there too, but ends by itself, and
+    /// skipping it would lose what it pays.
+    /// </summary>
+    public static Canvas? StoreScreen() =>
+        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Store" && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()
@@ -79,7 +82,7 @@ public sealed class MenuPlayer
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
             throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
 
-        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf || PlatformScreen("Store", "Ad") != null)
+        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf || StoreScreen() != null)
         {
             // A purchase from the store waits for the store's own screen, which lies above the menu, its blocker and its windows,
             // and some purchases leave the menu free meanwhile. An errand that pays there goes on; any other answers it with the way out.
