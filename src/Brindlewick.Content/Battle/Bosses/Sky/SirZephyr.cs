@@ -30,7 +30,7 @@ public static class SirZephyr
         }, health: 42000, damage: 300, speed: 2)
             .Brain(BossKit.Stalker())
             .Voice(VoiceKind.Metal, pitch: .8)
-            .Attack(Moves.Lunge(1.2, fireAt: .2).As(SkyKnightBossAnims.dash), Sfx.Swing)
+            .Attack(Moves.Lunge(1.7, fireAt: .15).As(SkyKnightBossAnims.dash), Sfx.Swing)
             .Attack(Moves.Shoot(.8, fireAt: .45).As(SkyKnightBossAnims.spikeShoot), Sfx.Bow)
             .Attack(Moves.Swipe(.8, fireAt: .5).As(SkyKnightBossAnims.ringThrow), Sfx.Throw)
             .Attack(Moves.Cast(1.6, fireAt: .6).As(SkyKnightBossAnims.ringCatch))
