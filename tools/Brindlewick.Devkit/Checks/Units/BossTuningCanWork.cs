@@ -44,6 +44,12 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
             yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
 
+        if (boss is FinalSkyBossUnit { Attack_CrystalOrigins.Count: var homes } sky && homes < sky.Attack_CrystalCount)
+            yield return "each of its crystals needs a home place of its own in Attack_CrystalOrigins";
+
+        if (boss is CloudBossUnit cloud && cloud.lightningStrikeTimeOfChargingMin > cloud.lightningStrikeTimeOfChargingMax)
+            yield return "its shortest lightning charge is longer than its longest";
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
@@ -67,6 +73,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         SpiderBossUnit spider => [(nameof(spider.Attack_JumpCount), spider.Attack_JumpCount)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
+        BaloonBossUnit balloon => [(nameof(balloon.attack_SummonSpawnCount), balloon.attack_SummonSpawnCount),
+            (nameof(balloon.laserWaveBulletsCount), balloon.laserWaveBulletsCount)],
+        FinalSkyBossUnit sky => [(nameof(sky.Attack_LaserCount), sky.Attack_LaserCount),
+            (nameof(sky.Attack_CrystalCount), sky.Attack_CrystalCount)],
         DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],
         UnderlordBossUnit king => [(nameof(king.Attack_FlyCount), king.Attack_FlyCount)],
         _ => [],
@@ -75,9 +85,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
     static IEnumerable<FieldInfo> Fields(BossUnit boss, Type type) =>
         boss.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == type);
 
-    // The tree's mask finds walls only, for its bushes to stand at.
+    // The tree's mask finds walls only, for its bushes to stand at; the knight's finds the walls that end its dash.
     static IEnumerable<FieldInfo> BeamMasks(BossUnit boss) =>
         boss is TreeBossUnit
             ? []
-            : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase));
+            : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase)
+                && field.Name != nameof(SkyKnightBossUnit.dashCollisionLayerMask));
 }
