@@ -5,8 +5,8 @@ namespace Brindlewick.Content;
 /// <summary>A scowling thundercloud with two puffy fists that hold brass barrels, and a lightning bolt for a crown.</summary>
 public sealed class StormheadModel : Model
 {
-    const int Cloud = 0x7C8CE0;
-    const int Belly = 0x4A4FA8;
+    const int Cloud = 0x8A52E0;
+    const int Belly = 0x4E2A9A;
 
     public override double Hover => .5;
 
