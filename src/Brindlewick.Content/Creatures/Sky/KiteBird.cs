@@ -39,12 +39,12 @@ public sealed class KiteBird : Model
 
     protected override void Build()
     {
-        Plate(V(0, .62, 0), Sail, .05, 0, .42, .44, 0, 0, -.34, -.44, 0).Rot(90).Fade(Darker(Sail, .2));
-        Capsule(V(0, .62, .42), V(0, .62, -.34), .03, Spar);
-        Capsule(V(-.44, .62, 0), V(.44, .62, 0), .03, Spar);
-        Ball(V(0, .7, .16), V(.18, .16, .2), Lighter(Sail, .3));
-        Eyes(V(.08, .74, .32), .1, 1.4);
-        Cone(V(0, .7, .34), V(0, .68, .52), .06, Tail);
+        Plate(V(0, .62, -.06), Sail, .05, 0, .42, .44, 0, 0, -.34, -.44, 0).Fade(Darker(Sail, .2));
+        Capsule(V(0, 1.04, -.02), V(0, .28, -.02), .03, Spar);
+        Capsule(V(-.44, .62, -.02), V(.44, .62, -.02), .03, Spar);
+        Ball(V(0, .7, .08), V(.2, .18, .16), Lighter(Sail, .3));
+        Eyes(V(.08, .74, .22), .1, 1.4);
+        Cone(V(0, .68, .22), V(0, .66, .4), .06, Tail);
         Part("Tail", V(0, .62, -.34), () => Tube(Tail, .05, .02, V(0, .62, -.34), V(.1, .5, -.6), V(-.08, .42, -.86), V(0, .36, -1.1)))
             .Swing(0, 20, 0, beats: 2);
         Mirror(() => Part("Foot", V(.1, .3, 0), () => Capsule(V(.1, .42, 0), V(.12, .1, .04), .04, Brass)).Stride(20));

@@ -26,14 +26,17 @@ public sealed class Snatcher : Model
 
     protected override void Build()
     {
-        Ball(V(0, .5, 0), V(.3, .3, .36), Feathers).Gloss();
-        Ball(V(0, .44, .12), V(.22, .22, .22), Belly);
-        Box(V(0, .62, .27), V(.4, .1, .06), .03, Mask);
-        Eyes(V(.11, .62, .3), .11, 1.4, white: Lightning);
-        Cone(V(0, .52, .32), V(0, .5, .58), .07, Brass);
+        Ball(V(0, .52, 0), V(.36, .36, .4), Feathers).Gloss();
+        Ball(V(0, .44, .14), V(.26, .26, .26), Belly);
+        Box(V(0, .66, .32), V(.44, .12, .06), .03, Mask);
+        Eyes(V(.12, .66, .35), .12, 1.4, white: Lightning);
+        Cone(V(0, .54, .38), V(0, .5, .64), .08, Brass);
         Torus(V(0, .42, .42), .08, .025, Brass).Rot(90).Gloss();
         Tube(Feathers, .12, .02, V(0, .5, -.3), V(0, .56, -.6), V(0, .66, -.78));
-        Mirror(() => Part("Wing", V(.26, .56, 0), () => Plate(V(.26, .56, -.02), Feathers, .04, 0, .12, .5, .2, .7, 0, .5, -.16, 0, -.12)
-            .Fade(Belly)).Swing(0, 10, 30, beats: 3).WindUp(0, 30).Strike(0, -50));
+        Mirror(() => Part("Wing", V(.3, .58, 0), () =>
+        {
+            Ball(V(.56, .62, -.04), V(.34, .07, .2), Feathers).Fade(Belly);
+            Ball(V(.86, .64, -.1), V(.14, .05, .12), Belly);
+        }).Swing(0, 10, 30, beats: 3).WindUp(0, 30).Strike(0, -50));
     }
 }

@@ -24,9 +24,9 @@ public sealed class GasbagModel : Model
         Part("Bag", V(0, 1, 0), () =>
         {
             Ball(V(0, 1.5, 0), V(.78, .72, .74), Silk).Fade(Darker(Silk, .25));
-            Around(3, _ => Ball(V(0, 1.5, 0), V(.18, .73, .75), Stripe));
+            Around(3, _ => Ball(V(0, 1.5, 0), V(.3, .725, .748), Stripe));
             Ball(V(0, 2.18, 0), V(.2, .1, .2), Brass).Gloss();
-            Eyes(V(.24, 1.62, .68), .14, 1.5, white: Lightning);
+            Eyes(V(.24, 1.6, .7), .15, 1.5, white: Lightning);
             Mouth(V(0, 1.34, .7), .26, .08);
         }).Swing(0, 0, 3).Strike(-8);
 
