@@ -19,10 +19,10 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         foreach (var (state, clipEvent) in awaited.Where(each => !SwitchersCanAttack.Raises(boss, each.State, each.Event)))
             yield return $"state {state} lacks {clipEvent}";
 
-        // The ring plays a pose that no enum names.
+        // Poses that no enum names, which the boss's own moves set by number.
         var states = boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
-        if (boss is AngelFishBossUnit && !states.Any(each => each.Number == RingPose))
-            yield return $"it has no state {RingPose} for its ring";
+        foreach (var (pose, meaning) in Poses(boss).Where(wanted => !states.Any(each => each.Number == wanted.Number)))
+            yield return $"it has no state {pose} for its {meaning}";
 
         // Each of the three throws waits for a fire event of its own.
         if (boss is CloudBossUnit && states.FirstOrDefault(each => each.Number == (int)CloudBossUnit.CloudAnims.LightningThrowAttack)
@@ -35,7 +35,15 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
             yield return "its dash clip raises its reload event less than a second after its fire event, which cuts the dash short";
     }
 
-    const int RingPose = 4;
+    static (int Number, string Meaning)[] Poses(BossUnit boss) => boss switch
+    {
+        AngelFishBossUnit => [(4, "ring")],
+        OverlordBossUnit => [(OverlordBossUnit.SleepingPose, "sleep"), (OverlordBossUnit.WakingPose, "waking"),
+            (OverlordBossUnit.ReformingPose, "return from the bats")],
+        AGorgulBossUnit => [(AGorgulBossUnit.StonePose, "stone pose"), (AGorgulBossUnit.WakingPose, "waking"),
+            (AGorgulBossUnit.UnitePose, "united body")],
+        _ => [],
+    };
 
     static float Gap(AnimatorState state, string from, string to) =>
         TimeOf(state, to) - TimeOf(state, from);
