@@ -17,6 +17,20 @@ public sealed class ModelKitTests
         { typeof(ClamModel), 3000 },
         { typeof(CrabModel), 3000 },
         { typeof(OldBelfryModel), 9000 },
+        { typeof(Loony), 3000 },
+        { typeof(Trickster), 3000 },
+        { typeof(Snatcher), 3000 },
+        { typeof(SkyParrot), 3000 },
+        { typeof(Nester), 3000 },
+        { typeof(KiteBird), 3000 },
+        { typeof(Cherub), 3000 },
+        { typeof(MimicCloud), 3000 },
+        { typeof(CrowRaptor), 3000 },
+        { typeof(Thunderhead), 3000 },
+        { typeof(GasbagModel), 9000 },
+        { typeof(StormheadModel), 9000 },
+        { typeof(SkyKnightModel), 9000 },
+        { typeof(ZenithModel), 9000 },
     };
 
     [Theory]
