@@ -58,5 +58,5 @@ public static class HighLordZenith
 
     static SceneObject Shell => Assets.Once(() => Shots.Straight(new("Zenith's cannon shell", EnemyShot, 1.3), shell => shell.speed = 7));
 
-    static SceneObject Crystal => Assets.Once(() => Shots.Yoyo(new("Zenith's crystal", Gem, 1.5)));
+    static SceneObject Crystal => Assets.Once(() => Shots.Yoyo(new("Zenith's crystal", EnemyShot, 1.5)));
 }
