@@ -18,7 +18,7 @@ public sealed class Thunderhead : Model
             .Stats(health: 210, damage: 70, speed: 1.2, cooldown: 3, more: [(Stats.BulletCount, 2), (Stats.SplashRadius, .8)])
             .Moves(Moves.Hop(), Moves.Cast(.9).As(2))
             .Brain(Brains.Wanderer(range: 4))
-            .Weapon(WeaponKit.Gun(Shots.Lob(new("Thunderhead's bolt", Lightning), bolt => bolt.damageType = DamageType.Electro), Sfx.Magic))
+            .Weapon(WeaponKit.Gun(Shots.Lob(new("Thunderhead's bolt", EnemyShot), bolt => bolt.damageType = DamageType.Electro), Sfx.Magic))
             .Voice(VoiceKind.Growl, 1.5)
             .Build());
 

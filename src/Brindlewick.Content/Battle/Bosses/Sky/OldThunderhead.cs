@@ -50,12 +50,12 @@ public static class OldThunderhead
             .With((cloud, root) => (cloud.leftBurrel, cloud.rightBurrel) = (root.Find("BarrelL")!, root.Find("BarrelR")!))
             .Build());
 
-    static SceneObject Bolt => Assets.Once(() => Shots.Meteor(new("Thunderhead's bolt", Lightning), bolt =>
+    static SceneObject Bolt => Assets.Once(() => Shots.Meteor(new("Thunderhead's bolt", EnemyShot), bolt =>
         (bolt.radius, bolt.dmgType) = (.8f, DamageType.Electro)));
 
     static SceneObject Knuckle => Assets.Once(() => Shots.Lob(new("Thunderhead's knuckle", EnemyShot, 1.2)));
 
-    static SceneObject BigPuff => Assets.Once(() => Shots.Swelling(new("Thunderhead's big wave", White, 1.6)));
+    static SceneObject BigPuff => Assets.Once(() => Shots.Swelling(new("Thunderhead's big wave", EnemyShot, 1.6)));
 
-    static SceneObject SidePuff => Assets.Once(() => Shots.Swelling(new("Thunderhead's side wave", White, 1.1)));
+    static SceneObject SidePuff => Assets.Once(() => Shots.Swelling(new("Thunderhead's side wave", EnemyShot, 1.1)));
 }

@@ -49,8 +49,8 @@ public static class SirZephyr
 
     static SceneObject Spike => Assets.Once(() => Shots.Straight(new("Zephyr's spike", EnemyShot), spike => spike.speed = 8));
 
-    static SceneObject Shield => Assets.Once(() => Shots.Orbiting(new("Zephyr's shield", Brass, 1.6), shield =>
+    static SceneObject Shield => Assets.Once(() => Shots.Orbiting(new("Zephyr's shield", EnemyShot, 1.6), shield =>
         (shield.isPlayerCollide, shield.delayToRemove, shield.collisionMask) = (true, 3, Layers.WallMask)));
 
-    static SceneObject Wave => Assets.Once(() => Shots.Swelling(new("Zephyr's sonic wave", Ice, 1.3)));
+    static SceneObject Wave => Assets.Once(() => Shots.Swelling(new("Zephyr's sonic wave", EnemyShot, 1.3)));
 }
