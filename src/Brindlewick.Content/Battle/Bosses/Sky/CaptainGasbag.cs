@@ -51,7 +51,7 @@ public static class CaptainGasbag
             maxRadToSelectSpot = 6,
             damageMultArchAttack = 1,
             cooldownArchAttack = 7,
-        }, health: 30000, damage: 260, speed: 1.2)
+        }, health: 20000, damage: 200, speed: 1.2)
             .Brain(BossKit.Rooted())
             .Voice(VoiceKind.Wail, pitch: .5)
             .Attack(Moves.Cast(1.2, fireAt: .55).As(CastClip), Sfx.Magic)
