@@ -53,6 +53,9 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is CloudBossUnit cloud && cloud.lightningStrikeTimeOfChargingMin > cloud.lightningStrikeTimeOfChargingMax)
             yield return "its shortest lightning charge is longer than its longest";
 
+        if (boss is BaloonBossUnit { useSummonAttack: true, minions.Count: 0 })
+            yield return "its summons needs at least one minion, or its spawners stand empty";
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }

@@ -2,7 +2,7 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>A crowned sky lord on a spinning cloud ring: a violet-and-gold body, a bright gem eye and a cannon for a sceptre.</summary>
+/// <summary>A crowned sky lord on a spinning cloud ring: a violet-and-gold body, a bright gem on its brow and a cannon for a sceptre.</summary>
 public sealed class ZenithModel : Model
 {
     const int Robe = 0x7A52E8;
@@ -25,9 +25,10 @@ public sealed class ZenithModel : Model
         Part("Head", V(0, 1.04, 0), () =>
         {
             Ball(V(0, 1.3, 0), V(.36, .32, .32), Lighter(Robe, .2));
-            Ball(V(0, 1.34, .28), .13, Gem).Glow();
-            Halo(V(0, 1.34, .3), .3, Gem);
-            Smile(V(0, 1.16, .3), .18, -.3);
+            Ball(V(0, 1.5, .22), .08, Gem).Glow();
+            Halo(V(0, 1.5, .24), .2, Gem);
+            Eyes(V(.13, 1.3, .28), .12, 1.7, white: Gem);
+            Smile(V(0, 1.15, .29), .16, -.3);
             Around(5, _ => Cone(V(.24, 1.56, 0), V(.32, 1.86, 0), .07, Gold));
             Torus(V(0, 1.56, 0), .26, .05, Gold);
         }).Swing(0, 0, 4).Strike(10);
