@@ -51,7 +51,7 @@ public static class CaptainGasbag
             maxRadToSelectSpot = 6,
             damageMultArchAttack = 1,
             cooldownArchAttack = 7,
-        }, health: 20000, damage: 200, speed: 1.2)
+        }, health: 17000, damage: 200, speed: 1.2)
             .Brain(BossKit.Rooted())
             .Voice(VoiceKind.Wail, pitch: .5)
             .Attack(Moves.Cast(1.2, fireAt: .55).As(CastClip), Sfx.Magic)
@@ -77,5 +77,5 @@ public static class CaptainGasbag
                 .Swing(0, 0, 30, beats: 2));
             gull.Cone(V(0, .52, .3), V(0, .48, .56), .08, Brass);
             gull.Eyes(V(.11, .62, .26), .1, 1.4);
-        }), scale: 1, health: 420, damage: 120, speed: 2.6, VoiceKind.Chirp));
+        }), scale: 1, health: 320, damage: 110, speed: 2.6, VoiceKind.Chirp));
 }
