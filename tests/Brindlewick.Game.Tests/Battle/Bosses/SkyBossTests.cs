@@ -202,6 +202,24 @@ public sealed class SkyBossTests : BossTest
         Assert.All(lord.ballsCtrls, crystal => Assert.False(crystal.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(4, 90)]
+    [InlineData(3, 120)]
+    [InlineData(7, 51)]
+    public void The_lords_beams_stand_a_whole_number_of_degrees_apart(int count, double apart)
+    {
+        var lord = Spawn<FinalSkyBossUnit>(HighLordZenith.Boss);
+        (lord.Attack_LaserCount, lord.Attack_LaserAngleSpeed) = (count, 0);
+        Hero.position = Room.At(0, 1);
+        Start(lord, "LaserAttack");
+        UntilItFires(lord);
+        Room.Step(3);
+
+        var ways = lord.laserList.Select(beam => (beam.GetPosition(1) - beam.GetPosition(0)).Flat).ToList();
+        Assert.Equal(count, ways.Count);
+        Assert.All(ways.Zip(ways.Skip(1)), pair => Assert.Equal(apart, Maths.Angle(pair.First, pair.Second), .05));
+    }
+
     [Fact]
     public void A_beam_that_meets_nothing_leaves_the_others_burning()
     {
