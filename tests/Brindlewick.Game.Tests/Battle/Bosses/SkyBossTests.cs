@@ -173,6 +173,18 @@ public sealed class SkyBossTests : BossTest
     }
 
     [Fact]
+    public void A_shield_of_the_wrong_kind_is_reported_and_its_throw_never_comes_back()
+    {
+        var knight = Spawn<SkyKnightBossUnit>(SirZephyr.Boss);
+        knight.Attack_ShieldThrowBullet = ShotKit.Orb;
+        Start(knight, "ShieldThrowAttack");
+        Room.Game.ExpectReport("SkyKnightBoss unit uses wrong bullet");
+        Room.Wait(10);
+
+        Assert.Empty(Ready(knight));
+    }
+
+    [Fact]
     public void The_knight_fires_each_spike_on_a_clip_of_its_own_and_keeps_turning_to_the_hero()
     {
         var knight = Spawn<SkyKnightBossUnit>(SirZephyr.Boss);

@@ -128,7 +128,8 @@ public partial class FinalSkyBossUnit
         float damage = Damage(Attack_CrystalDamageMult);
         for (int k = 0; k < Math.Min(Attack_CrystalCount, Attack_CrystalOrigins.Count); k++)
         {
-            var crystal = Borrow(Attack_CrystalBullet).Require<SpinningBulletWithReturnComponent>();
+            var crystal = Borrow(Attack_CrystalBullet).Get<SpinningBulletWithReturnComponent>()
+                ?? throw new MissingComponentException("FinalSkyBoss unit uses wrong bullet");
             crystal.SceneObject.Position = Attack_CrystalOrigins[k].Position;
             crystal.Init(this, damage, 0);
             ballsCtrls.Add(crystal);

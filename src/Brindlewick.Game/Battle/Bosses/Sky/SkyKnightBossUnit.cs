@@ -155,7 +155,11 @@ public class SkyKnightBossUnit : BossUnit
 
     public IEnumerator ShieldThrowAttack()
     {
-        var shield = new BossShot(Attack_ShieldThrowBullet, Damage(Attack_ShieldThrowDamageMult)) { Unreported = true };
+        var shield = new BossShot(Attack_ShieldThrowBullet, Damage(Attack_ShieldThrowDamageMult))
+        {
+            Unreported = true,
+            WrongKind = "SkyKnightBoss unit uses wrong bullet",
+        };
         var (facing, from) = (Forward, Attack_ShieldThrowAttackPoint.Position);
         ShootBoss_StartAttack(SkyKnightBossAnims.ringThrow);
         yield return ShootBoss_OnFireWait;
