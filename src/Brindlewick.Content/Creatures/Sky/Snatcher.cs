@@ -26,17 +26,17 @@ public sealed class Snatcher : Model
 
     protected override void Build()
     {
-        Ball(V(0, .52, 0), V(.36, .36, .4), Feathers).Gloss();
-        Ball(V(0, .44, .14), V(.26, .26, .26), Belly);
-        Box(V(0, .66, .32), V(.44, .12, .06), .03, Mask);
-        Eyes(V(.12, .66, .35), .12, 1.4, white: Lightning);
-        Cone(V(0, .54, .38), V(0, .5, .64), .08, Brass);
-        Torus(V(0, .42, .42), .08, .025, Brass).Rot(90).Gloss();
-        Tube(Feathers, .12, .02, V(0, .5, -.3), V(0, .56, -.6), V(0, .66, -.78));
-        Mirror(() => Part("Wing", V(.3, .58, 0), () =>
+        Ball(V(0, .56, 0), V(.42, .4, .44), Feathers).Gloss();
+        Ball(V(0, .46, .16), V(.3, .3, .3), Belly);
+        Box(V(0, .72, .36), V(.5, .13, .06), .03, Mask);
+        Eyes(V(.14, .72, .4), .13, 1.4, white: Lightning);
+        Cone(V(0, .58, .42), V(0, .54, .7), .09, Brass);
+        Torus(V(0, .44, .46), .09, .028, Brass).Rot(90).Gloss();
+        Tube(Feathers, .13, .02, V(0, .54, -.34), V(0, .6, -.62), V(0, .7, -.8));
+        Mirror(() => Part("Wing", V(.34, .62, 0), () =>
         {
-            Ball(V(.56, .62, -.04), V(.34, .07, .2), Feathers).Fade(Belly);
-            Ball(V(.86, .64, -.1), V(.14, .05, .12), Belly);
+            Ball(V(.54, .68, -.04), V(.26, .07, .2), Feathers).Fade(Belly);
+            Ball(V(.76, .72, -.1), V(.12, .05, .11), Belly);
         }).Swing(0, 10, 30, beats: 3).WindUp(0, 30).Strike(0, -50));
     }
 }
