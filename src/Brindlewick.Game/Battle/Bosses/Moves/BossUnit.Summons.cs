@@ -9,7 +9,8 @@ public abstract partial class BossUnit
     const float MinionCountInterval = 0.3f;
 
     /// <summary>Lays summoning marks, all for one kind of minion, where evenly spread rays from the room's middle meet a wall.</summary>
-    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count)
+    /// <param name="glow">An effect shown at each mark for <paramref name="glowTime"/> seconds.</param>
+    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count, SceneObject? glow = null, float glowTime = 0)
     {
         var rays = Fan.Ring(count) with { First = 360f / SummonTurns * Rng.Range(0, SummonTurns) };
         var middle = Map.MapCenter with { Y = SummonRayHeight };
@@ -23,6 +24,9 @@ public abstract partial class BossUnit
 
             var mark = Battlefield.Pool.GetOrCreateObject<CustomSpawnerComponent>(spawner);
             mark.position = Map.MapGridToWorldCoords(Map.WorldToMapGrid(hit.Point - direction * SummonGapToWall));
+            if (glow != null)
+                BUtils.PlayVFX(glow, mark.position, glowTime);
+
             mark.Init(kind, this);
         }
     }
