@@ -121,4 +121,22 @@ public static class Tunes
         .Backing(Bass, .85, 2, "3 - - - . .")
         .Drums(.4, "k . . w . . | k . . w . h")
         .ToClip();
+
+    /// <summary>A wooden flute and a harp among the old trees, light on its feet, with a hum of strings under the boughs.</summary>
+    public static AudioClip Woodland { get; } = new Tune(
+        "Fireflies under the Firs", 112, "Dm C Dm Am Bb C Dm Dm | F C Dm Am Bb F C Dm", 6)
+        .Melody(Flute, .8, """
+            D5 - E5 F5 - A5 | G5 - - E5 - C5 | D5 - F5 A5 - D6 | C6 - - A5 - - |
+            Bb5 - A5 G5 - F5 | E5 - G5 C6 - - | A5 - F5 D5 - E5 | D5 - - - . . |
+            F5 - A5 C6 - A5 | G5 - E5 C5 - E5 | F5 - A5 D6 - C6 | A5 - - E5 - - |
+            D5 - F5 Bb5 - A5 | A5 - F5 C5 - F5 | E5 - G5 C6 - E5 | D5 - - - . .
+            """)
+        .Melody(Strings, .28, string.Concat(Enumerable.Repeat(". . . . . . |", 8)) + """
+            A4 - - - - - | G4 - - - - - | A4 - - - - - | E4 - - - - - |
+            F4 - - - - - | F4 - - - - - | G4 - - - - - | F4 - - - - -
+            """)
+        .Backing(Harp, .4, 4, "0 . 1 2 . 1")
+        .Backing(Bass, .85, 2, "3 - . 3 . .")
+        .Drums(.55, "k . h s . h | k . h s h h")
+        .ToClip();
 }
