@@ -48,7 +48,7 @@ public static class Forest
         .Fixed(MapListType.HardcoreMap, [14, 27, 43, 54], NightTrail, NightTrail.Mirrored, Briars.Veteran.InWaves(2))
         .Fixed(MapListType.HelperMap, [12], SharedRooms.Helper)
         .Fixed(MapListType.VampireMap, [22, 42], SharedRooms.Vampire)
-        .Chain(MapBoostType.Skill, 2, 32, 47)
+        .Chain(MapBoostType.Skill, 2, 10, 32)
         .Chain(MapBoostType.AD, 6, 36)
         .Chain(MapBoostType.Heal, 15, 20, 40, 50)
         .Finish(HollowOak.With('1', '7'))

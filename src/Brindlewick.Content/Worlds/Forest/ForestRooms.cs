@@ -190,11 +190,11 @@ public static partial class ForestRooms
     public static Room Hoard => new("Squirrel's hoard", """
         . . . . . . . . . . .
         . . . . . . . . . . .
+        . . . # # . # # . . .
         . . . # . . . # . . .
-        . . # . . . . . # . .
         . . . . . c . . . . .
-        . . # . . . . . # . .
         . . . # . . . # . . .
+        . . . # # . # # . . .
         . . . . . . . . . . .
         . . . . . . . . . . .
         . . . . . . . . . . .
