@@ -108,10 +108,25 @@ public sealed class BossesPage : IGalleryPage
                     continue;
 
                 ShowFight(studio, game, boss);
+                if (boss is ElfBossUnit elf)
+                    ShowSecondBody(studio, game, elf);
+
                 if (boss != bosses[^1])
                     boss.TakeDamage(game.Hero, 2 * boss.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
             }
         }
+    }
+
+    /// <summary>The elf worn down to its mark, and the golem that it turns into.</summary>
+    static void ShowSecondBody(Studio studio, HeadlessGame game, ElfBossUnit elf)
+    {
+        float mark = elf.stats.GetStatLimit(Stats.Health) * elf.percentHpToChange / 100;
+        elf.stats.AddStat(Stats.Health, mark - elf.stats.GetStatValue(Stats.Health) - 1);
+        game.RunUntil(() => elf.changing);
+        Endure(game, (int)(elf.changeDuration / Time.Step * 1.6f));
+        studio.Snap(elf.SceneObject.Name.Replace(' ', '-') + "-Change");
+        game.RunUntil(() => BossInRoom() is ElfGolemBossUnit);
+        ShowFight(studio, game, BossInRoom()!);
     }
 
     /// <summary>The bosses that no world has a room for.</summary>
@@ -140,7 +155,10 @@ public sealed class BossesPage : IGalleryPage
         game.Hero.position = home + HeroFromBoss;
 
         // Some attacks come only when the boss is hurt. A hit would also strew the floor with loot; the heal redraws its bar.
-        unit.stats.AddStat(Stats.Health, -unit.stats.GetStatValue(Stats.Health) * .6f);
+        // The elf would change at once: it is shown whole, and then worn down to its change.
+        if (unit is not ElfBossUnit)
+            unit.stats.AddStat(Stats.Health, -unit.stats.GetStatValue(Stats.Health) * .6f);
+
         unit.Heal(1, true);
         if (unit is not BossUnit boss)
         {

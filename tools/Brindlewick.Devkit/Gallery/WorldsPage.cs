@@ -39,7 +39,9 @@ public sealed class WorldsPage : IGalleryPage
         void Visit(string name, int index, MapListType kind = MapListType.DefaultMap)
         {
             game.Hero.stats.AddStat(Stats.Health, Sturdiness);
-            game.RemoveEnemies().Run(SecondsForShotsToEnd).EnterRoom(index, kind).Hero.LockShoot(true);
+            game.RemoveEnemies().Run(SecondsForShotsToEnd);
+            TakeTheUsualWay();
+            game.EnterRoom(index, kind).Hero.LockShoot(true);
             studio.Snap(name, afterFrames: 70);
         }
 
@@ -52,7 +54,16 @@ public sealed class WorldsPage : IGalleryPage
                 return room.mapComponent.gateOpened;
             });
             game.Hero.position = room.origin + new Vector3(-1, 0, room.height - 5);
+            TakeTheUsualWay();
             studio.Snap(name, afterFrames: 60);
+        }
+
+        // The forest asks where a cleared room's gate should lead; the tour pictures the room, so it keeps the usual way.
+        void TakeTheUsualWay()
+        {
+            game.Run(.5f);
+            foreach (var ring in GameCore.ui.battle.battleWindowsController.ActiveWindows.OfType<ForestCircleWindow>().ToList())
+                game.Press(ring.normButton).Run(.5f);
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed class StormStag : Model
                 Cone(V(.24, 1.44, .32), V(.36, 1.56, .5), .03, Antler).Glow();
                 Cone(V(.34, 1.62, .26), V(.52, 1.7, .36), .03, Antler).Glow();
             });
-            Halo(V(0, 1.5, .3), .9, Lightning);
+            Halo(V(0, 1.55, .25), .5, Darker(Lightning, .45));
         }).Swing(4).WindUp(25).Strike(-15);
         Mirror(() =>
         {

@@ -33,16 +33,17 @@ public sealed class Wisp : Model
 
     protected override void Build()
     {
-        Ball(V(0, .55, 0), V(.36, .42, .34), Lighter(Flame, .2)).Fade(Flame).Glow();
-        Ball(V(0, .55, .08), V(.2, .24, .2), Core).Glow();
-        Eyes(V(.12, .64, .3), .12, -.4, Ink, Ink);
-        Smile(V(0, .5, .34), .09, .4);
-        Around(5, _ => Tube(Twig, .035, .03, V(0, .12, .34), V(0, .55, .44), V(0, .98, .3)));
+        Ball(V(0, .55, 0), V(.36, .42, .34), Lighter(Flame, .2)).Fade(Flame).Gloss();
+                Eyes(V(.13, .64, .32), .13, .8);
+        Smile(V(0, .46, .33), .09, -.4);
+        // The cage's bars stand behind it, so that its face shows.
+        foreach (var turn in new[] { 100, 150, 210, 260 })
+            In(Vector3.Zero, V(0, turn, 0), 1, () => Tube(Twig, .035, .03, V(0, .12, .34), V(0, .55, .44), V(0, .98, .3)));
         Lathe(V(0, .96, 0), Twig, .22, 0, .14, .08, .04, .26, 0, .3);
         Torus(V(0, .14, 0), .3, .04, Twig);
         Mirror(() => Part("Flicker", V(.3, .6, 0), () => Cone(V(.3, .6, 0), V(.56, .86, -.06), .1, Flame).Glow())
             .Swing(0, 0, 14, beats: 3).WindUp(0, 0, 40).Strike(0, 0, -30));
-        Halo(V(0, .55, 0), 1.1, Fire);
+        Halo(V(0, .55, 0), 1.1, Darker(Fire, .2));
         Point("Muzzle", V(0, .6, .4));
     }
 }

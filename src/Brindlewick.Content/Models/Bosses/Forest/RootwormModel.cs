@@ -10,17 +10,24 @@ public sealed class RootwormModel : Model
 
     protected override void Build()
     {
-        Lathe(V(0, 0, 0), Skin, 0, 0, .56, 0, .52, .5, .46, 1.1, .42, 1.5, 0, 1.6).Fade(0x5A2EA8).Gloss();
-        for (int band = 0; band < 3; band++)
-            Torus(V(0, .35 + band * .4, 0), .52 - band * .04, .05, Band).Flat();
+        Lathe(V(0, 0, 0), Skin, 0, 0, .5, 0, .47, .4, .4, .85, 0, .95).Fade(0x5A2EA8);
+        foreach (var (high, radius) in new[] { (.22, .49), (.55, .45) })
+            Torus(V(0, high, 0), radius, .05, Band).Flat();
 
-        Ball(V(0, 1.2, .34), V(.26, .26, .1), Maw);
-        Around(6, _ => Cone(V(0, 1.2, .3), V(0, 1.2, .44), .05, Bone), 0);
-        Eyes(V(.2, 1.5, .3), .13, 1.2, white: 0xFFF07A);
-        Part("Crown", V(0, 1.55, 0), () =>
-            Around(5, _ => Tube(0x7CD84A, .07, .02, V(0, 1.5, .25), V(.05, 1.85, .35), V(-.05, 2.1, .3)).Fade(0x3A8A4A), 20))
-            .Swing(0, 14);
-        Point("Muzzle", V(0, 1.25, .45));
+        Part("Head", V(0, .9, 0), () =>
+        {
+            Ball(V(0, 1.25, .05), V(.52, .46, .46), Skin).Fade(0x6A34B8).Gloss();
+            Torus(V(0, .92, 0), .4, .06, Band).Flat();
+            Ball(V(0, 1.1, .42), V(.3, .17, .1), Maw);
+            for (int tooth = 0; tooth < 4; tooth++)
+                Cone(V(-.15 + tooth * .1, 1.23, .47), V(-.15 + tooth * .1, 1.12, .52), .035, Bone);
+
+            Eyes(V(.2, 1.42, .4), .15, 1.2, white: 0xFFF07A);
+            Part("Crown", V(0, 1.6, 0), () =>
+                Around(5, _ => Tube(0x7CD84A, .07, .02, V(0, 1.6, .2), V(.05, 1.95, .3), V(-.05, 2.2, .25)).Fade(0x3A8A4A), 20))
+                .Swing(0, 14);
+        }).Swing(5).WindUp(-15).Strike(12);
+        Point("Muzzle", V(0, 1.15, .5));
     }
 }
 

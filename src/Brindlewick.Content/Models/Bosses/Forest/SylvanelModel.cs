@@ -18,7 +18,7 @@ public sealed class SylvanelModel : Model
             Ball(V(0, 1.2, .04), V(.26, .26, .24), Skin);
             Ball(V(0, 1.28, -.04), V(.29, .24, .27), Hair).Fade(0xD8B860);
             Cone(V(0, 1.4, -.06), V(0, 1.75, -.3), .2, Cloak).Fade(0x2E8A6A);
-            Eyes(V(.1, 1.2, .24), .11, -.9, white: 0xE8FFF0);
+            Eyes(V(.1, 1.2, .24), .11, .7, white: 0xE8FFF0);
             Smile(V(0, 1.08, .27), .08, -.3);
             Mirror(() => Cone(V(.22, 1.2, 0), V(.48, 1.36, -.08), .06, Skin));
         }).Swing(4).WindUp(-12).Strike(10);
