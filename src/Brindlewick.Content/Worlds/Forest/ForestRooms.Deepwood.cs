@@ -62,11 +62,11 @@ public static partial class ForestRooms
     public static Room Burrows => new("Burrows", """
         . . . . . . . . . . .
         . s . . . . . . . s .
-        . . . t . . . t . . .
+        t . . . . . . . . . t
         . . . . . . . . . . .
         . . # . . h . . # . .
         . . . . . . . . . . .
-        . . . t . . . t . . .
+        t . . . . . . . . . t
         . m . . . . . . . m .
         . . . . . . . . . . .
         . . . . . . . . . . .

@@ -95,6 +95,20 @@ public class ContentRuleTests
         Assert.Equal(["Atlantis: \"Stall\" has no free way to every gate"], rule.Check(new Catalogue(world)));
     }
 
+    [Fact]
+    public void A_worm_that_crawls_up_its_room_must_start_where_it_misses_the_gates_and_the_hall()
+    {
+        using var game = HeadlessGame.InMenu();
+        var world = ConfigManager.dataBase.DefaultWorld;
+        world.EnemyList[(int)Role.Trap - 1].Enemies = [new AssetData(() => OldWorm.Template)];
+        world.FinishMap = new Room("Edges", "t....1....t\n...........\n.....@.....").Build();
+        Assert.DoesNotContain(new CrawlersMissTheWayOut().Check(new Catalogue(world)), mistake => mistake.Contains("\"Edges\""));
+
+        world.FinishMap = new Room("Gateway", ".....1.t...\n...........\n.....@.....").Build();
+
+        Assert.Contains(new CrawlersMissTheWayOut().Check(new Catalogue(world)), mistake => mistake.Contains("\"Gateway\""));
+    }
+
     public static TheoryData<string> GraveBossMistakes => [.. GraveBosses.Keys];
 
     static Dictionary<string, Func<SceneObject>> GraveBosses => new()
