@@ -97,6 +97,12 @@ public sealed class BossDefaultsTests
     [InlineData(typeof(GorgulThreeBossUnit), "Attack_",
         "ClusterBallsCooldown=5 ClusterBallsCount=4 ClusterBallsDamageMult=2 ClusterBallsMaxOffsetFromCorner=3")]
     [InlineData(typeof(GorgulOneBossUnit), "", "isStatue=True busy=True")]
+    [InlineData(typeof(ShrederBossUnit), "", "Attack_MaxSummonedUnits=6 Attack_SummonCount=3 percentHpToUseSkill=40")]
+    [InlineData(typeof(ElfGolemBossUnit), "", "RangeCount=1 RangeAngle=120")]
+    [InlineData(typeof(WormBossUnit), "Attack_",
+        "LasersDamageMult=1 LasersCooldown=5 LasersCount=20 LasersDelay=0.15 GasDamageMult=1 GasCooldown=5 BombsDamageMult=1",
+        "BombsCooldown=5 BombsDelay=0.15 BombsCount=20")]
+    [InlineData(typeof(WormBossUnit), "", "appearing_time=2.4 hiding_time=2 undergroundTime=1.5 maxAttacks=3 dibilAttack=False")]
     [InlineData(typeof(Boss_JellyfishState), "", "StorePathRays=2 AgroRange=6 PlayerAgrTimer=0.5 AimTime=1.5")]
     [InlineData(typeof(Boss_MultiAttackState), "", "walkRange=5")]
     [InlineData(typeof(MultiAttackUnit), "", "MinSkillAttackDelay=3")]
