@@ -161,6 +161,23 @@ public sealed class ForestBossTests : BossTest
     }
 
     [Fact]
+    public void A_beam_that_meets_nothing_hurts_no_one_and_leaves_the_others_burning()
+    {
+        var golem = Spawn<ElfGolemBossUnit>(Oakheart.Boss);
+        Room.Wait(golem.timeToScaleUp + .1f);
+        golem.StopAI();
+        (golem.RangeCount, golem.RangeAngle, golem.LaserLayerMask) = (3, 120, Layers.PlayerMask);
+        Hero.position = (golem.position + golem.SceneObject.Forward * 4).Flat;
+        Start(golem, "LaserAttack");
+        UntilItFires(golem);
+        float before = HeroLoss;
+        Room.Step(3);
+
+        Assert.Equal(3 * golem.stats.GetStatValue(Stats.Damage) * golem.laserBulletDamageMult, HeroLoss - before, 1);
+        Assert.Equal(3, golem.lazers.Count);
+    }
+
+    [Fact]
     public void A_golem_struck_down_mid_beam_takes_its_beams_with_it()
     {
         var golem = Spawn<ElfGolemBossUnit>(Oakheart.Boss);
