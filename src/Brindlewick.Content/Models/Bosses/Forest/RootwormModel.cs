@@ -17,7 +17,6 @@ public sealed class RootwormModel : Model
         Part("Head", V(0, .9, 0), () =>
         {
             Ball(V(0, 1.25, .05), V(.52, .46, .46), Skin).Fade(0x6A34B8).Gloss();
-            Torus(V(0, .92, 0), .4, .06, Band).Flat();
             Ball(V(0, 1.1, .42), V(.3, .17, .1), Maw);
             for (int tooth = 0; tooth < 4; tooth++)
                 Cone(V(-.15 + tooth * .1, 1.23, .47), V(-.15 + tooth * .1, 1.12, .52), .035, Bone);
