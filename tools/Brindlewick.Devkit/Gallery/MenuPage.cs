@@ -179,6 +179,8 @@ public sealed class MenuPage : IGalleryPage
         snap("caldera");
         game.Press("Bookmark 5").Run(1.5f);
         snap("graveyard");
+        game.Press("Bookmark 6").Run(1.5f);
+        snap("forest");
         game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
         snap("ready");
         game.Press("Take bestiary reward").Run(1);

@@ -43,7 +43,7 @@ public sealed class Wisp : Model
         Torus(V(0, .14, 0), .3, .04, Twig);
         Mirror(() => Part("Flicker", V(.3, .6, 0), () => Cone(V(.3, .6, 0), V(.56, .86, -.06), .1, Flame).Glow())
             .Swing(0, 0, 14, beats: 3).WindUp(0, 0, 40).Strike(0, 0, -30));
-        Halo(V(0, .55, 0), 1.1, Darker(Fire, .2));
+        Halo(V(0, .55, 0), .75, Darker(Fire, .2));
         Point("Muzzle", V(0, .6, .4));
     }
 }
