@@ -39,7 +39,7 @@ public static class Oakheart
             LaserTime = 2.6f,
             RangeCount = 3,
             RangeAngle = 70,
-        }, health: 26000, damage: 235, speed: 1.3, splash: 1.6)
+        }, health: 24000, damage: 225, speed: 1.3, splash: 1.6)
             .Brain(BossKit.Stalker())
             .Voice(VoiceKind.Stone, pitch: .4)
             .Attack(Moves.Slam(1.1, fireAt: .55).As(GolemAnims.ConusBullets), Sfx.Slam)

@@ -31,7 +31,7 @@ public static class Rootworm
             Attack_BombsDelay = .12f,
             Attack_BombsCooldown = 5,
             undergroundTime = 1.5f,
-        }, health: 20000, damage: 225, splash: 1.3)
+        }, health: 19000, damage: 215, splash: 1.3)
             .Brain(BossKit.Rooted())
             .Unpushable()
             .Voice(VoiceKind.Growl, pitch: .6)

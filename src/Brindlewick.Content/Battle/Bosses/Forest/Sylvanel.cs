@@ -32,7 +32,7 @@ public static class Sylvanel
             rainBulletTimeBetweenInit = .1f,
             rainBulletDamageMult = 1,
             rainBulletCooldown = 5,
-        }, health: 22000, damage: 220, speed: 2)
+        }, health: 21000, damage: 215, speed: 2)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Wail, pitch: 1.3)
             .Attack(Moves.Shoot(1.3, fireAt: .3).As(ElphBossUnitAnims.SpiralAttack), Sfx.Spit)

@@ -38,7 +38,7 @@ public static class Whirligig
             sircleAttackRicoshets = 1,
             damageMultSircleFlyingBullets = 1,
             cooldownSircleFlyingBullets = 5,
-        }, health: 20000, damage: 215, speed: 1.9)
+        }, health: 18000, damage: 205, speed: 1.9)
             .Voice(VoiceKind.Chirp, pitch: .8)
             .Attack(Moves.Lob(1, fireAt: .5).As(VertuAnims.ArcFlyingBullets), Sfx.Throw)
             .Attack(Moves.Attack(.9, fireAt: .5).As(VertuAnims.JumpingBullets), Sfx.Pop)
