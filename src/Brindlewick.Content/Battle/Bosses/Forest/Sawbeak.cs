@@ -38,7 +38,7 @@ public static class Sawbeak
             straightBulletsCount = 3,
             straightBulletDamageMult = 1,
             straightBulletCooldown = 5,
-        }, health: 16500, damage: 195, speed: 1.7)
+        }, health: 16000, damage: 180, speed: 1.7)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Chirp, pitch: .45)
             .Attack(Moves.Cast(1.3, fireAt: .6).As(ShrederAnims.MobSpawner), Sfx.Spawn)

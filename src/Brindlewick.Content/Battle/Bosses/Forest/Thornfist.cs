@@ -45,7 +45,7 @@ public static class Thornfist
             bulletSizes = [.8f, 1.1f, .8f],
             spinAttackDamageMult = 1,
             spinAttackCooldown = 5,
-        }, health: 16000, damage: 195, speed: 1.5, splash: 1.3)
+        }, health: 15000, damage: 160, speed: 1.5, splash: 1.3)
             .Voice(VoiceKind.Growl, pitch: .35)
             .Attack(Moves.Slam(1.8, hits: 2, fireAt: .45).As(GrudaAnims.GroundMassAttack), Sfx.Slam)
             .Attack(Moves.Slam(1.3, fireAt: .6).As(GrudaAnims.GroundBulletsAttack), Sfx.Slam)
