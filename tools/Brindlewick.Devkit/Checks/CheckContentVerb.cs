@@ -10,8 +10,7 @@ public sealed class CheckContentVerb : IVerb
     public void Run(Arguments arguments, Report report)
     {
         using var game = HeadlessGame.InMenu();
-        var battle = Scenes.Preview((int)Constants.System.Scene.Battle);
-        var content = new Catalogue([battle, .. Roster.Templates<Component>(), .. Assets.All<DataAsset>()]);
+        var content = Everything();
         var rules = Discovery.All<IContentRule>().FindAll(rule => rule.GetType().Name.Contains(arguments.Text("--only", "")));
         foreach (var rule in rules)
         {
@@ -24,4 +23,11 @@ public sealed class CheckContentVerb : IVerb
         report["rooms"] = content.All<LevelMapData>().Count();
         report["templates"] = content.Templates.Count();
     }
+
+    /// <summary>The battle's and the menu's scenes, every template and every asset, in a game that stands in the menu.</summary>
+    public static Catalogue Everything() => new(
+    [
+        Scenes.Preview((int)Constants.System.Scene.Battle), Scenes.Preview((int)Constants.System.Scene.Menu),
+        .. Roster.Templates<Component>(), .. Assets.All<DataAsset>(),
+    ]);
 }

@@ -41,6 +41,24 @@ public static class MenuArrangements
         return game.Fund(gems: 600);
     }
 
+    /// <summary>How far the server's clock is moved to bring the first league season into its claim period.</summary>
+    public static readonly TimeSpan SeasonOver = TimeSpan.FromDays(3.2);
+
+    /// <summary>
+    /// Joins the league under a name, tops its table and moves the server's clock into the claim period, so that the season's chest
+    /// waits at the next menu.
+    /// </summary>
+    public static HeadlessGame EndLeagueSeason(this HeadlessGame game, string name = "Sprat")
+    {
+        var (named, scored) = (false, false);
+        GameCore.localData.Get<Local_LeaderboardData>().SaveNamePlayer(name);
+        GameCore.db.remote.SetRatingName(name, () => named = true);
+        GameCore.db.remote.RatingProgress(50_000, () => scored = true);
+        game.RunUntil(() => named && scored);
+        game.Server.ClockShift += SeasonOver;
+        return game;
+    }
+
     /// <summary>Coins, runes and gear for a few purchases, and full energy. The coins come with the server's reply.</summary>
     public static void GiveAllowance()
     {
@@ -75,6 +93,24 @@ public static class MenuArrangements
     public static HeadlessGame ClearWorld(this HeadlessGame game, Constants.World.ID world)
     {
         ConfigManager.gameData.SetWorldLevelIndex(world, ConfigManager.battle.GetTotalMaps((int)world) + 1);
+        return game;
+    }
+
+    /// <summary>Records that many kills of each kind on the world's page of the bestiary, as the ends of its runs would.</summary>
+    public static HeadlessGame Hunt(this HeadlessGame game, Constants.World.ID world, int kills)
+    {
+        var kinds = MenuCore.dayBook.bookMarks.Where(mark => mark.pageData.locID == world).SelectMany(mark => mark.pageData.bookMobDatas);
+        GameCore.localData.Get<Local_DayBookData>().UpdateKillLog(kinds.ToDictionary(kind => (int)kind.id, _ => kills));
+        return game;
+    }
+
+    /// <summary>Brings the first quest of the day's and of the week's draw to its target, and saves it.</summary>
+    public static HeadlessGame FinishFirstQuests(this HeadlessGame game)
+    {
+        foreach (var pool in GameCore.quests.QuestHolders.Take(2))
+            pool.dataHolder[0].curVal = pool.dataHolder[0].needToDone;
+
+        GameCore.localData.Get<Local_QuestsData>().SaveQuests();
         return game;
     }
 

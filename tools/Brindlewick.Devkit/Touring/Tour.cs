@@ -17,8 +17,13 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
     const float Settle = 1.2f;
 
-    /// <summary>Controls that leave the menu for a fight, which the tour does not follow.</summary>
-    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume"];
+    /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume", "Log out"];
+
+    /// <summary>
+    /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
+    /// </summary>
+    static readonly HashSet<string> EndTheScreen = ["Close", "Back to letters", "Close languages", "Close promo", "Promo done", "Social account"];
 
     readonly HashSet<string> pressed = [];
     readonly HashSet<string> reported = [];
@@ -44,7 +49,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         while (Pressed < mostPresses)
         {
             Look();
-            if (NextControl() is { } control)
+            if (LeaveInnerPage())
+                continue;
+
+            if (((Front() is { } front ? NextOnScreen(front) : null) ?? NextOnScreen(null)) is { } control)
                 Press(control);
             else if (!LeaveOpenScreen() && !TurnToNewPage())
                 break;
@@ -70,27 +78,52 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 foreach (var rarity in new[] { ItemType.Common, ItemType.Rare, ItemType.Legend })
                     game.Give(Drop.Key, 3, rarity);
 
-                game.ClearWorld(Constants.World.ID.Atlantis).ClearWorld(Constants.World.ID.Meadow);
+                game.ClearWorld(Constants.World.ID.Atlantis).ClearWorld(Constants.World.ID.Meadow)
+                    .Hunt(Constants.World.ID.Atlantis, 60).Hunt(Constants.World.ID.Meadow, 12).FinishFirstQuests();
                 break;
         }
 
         game.ReopenMenu().Run(Settle);
     }
 
-    /// <summary>The first control on the screen that has not been pressed.</summary>
-    Button? NextControl()
+    /// <summary>Which controls of a screen are pressed first: what a tab shows, then the tabs, then the way out.</summary>
+    enum Order
+    {
+        Content,
+        Tab,
+        WayOut,
+    }
+
+    /// <summary>
+    /// The next control to press within a screen, or anywhere when none is given. The tabs of a window or of the book wait until
+    /// the rest is pressed, so that what each tab shows is gone through before the next is opened, and the way out waits for the tabs.
+    /// </summary>
+    Button? NextOnScreen(SceneObject? screen) =>
+        NextControl(Order.Content, screen) ?? NextControl(Order.Tab, screen) ?? NextControl(Order.WayOut, screen);
+
+    /// <summary>The first control of that order within the screen that has not been pressed.</summary>
+    Button? NextControl(Order order, SceneObject? screen)
     {
         foreach (var button in Scenes.FindAll<Button>())
         {
             var key = KeyOf(button);
-            if (pressed.Contains(key) || !button.Interactable)
+            if (pressed.Contains(key) || !button.Interactable || OrderOf(button) != order || screen != null && !Within(button, screen))
                 continue;
 
-            if (!Finger.CanReach(button) && !Reveal(button))
+            // The book's open page, like the page on show, is passed by.
+            if (button.Get<Bookmark>() is { } mark && mark.markIndex == MenuCore.dayBook.CurrPageIndex)
+            {
+                pressed.Add(key);
+                continue;
+            }
+
+            if (!CanReach(button) && !Reveal(button))
                 continue;
 
-            // The tab of the page on show, and the way into a fight, are passed by.
-            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name))
+            // The tab of the page on show, the way into a fight and the languages other than the one spoken, which build the menu
+            // again in another, are passed by.
+            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name)
+                || IsOtherLanguage(button.SceneObject.Name))
             {
                 pressed.Add(key);
                 continue;
@@ -102,6 +135,77 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return null;
     }
 
+    static bool IsOtherLanguage(string name) =>
+        name.StartsWith("Language ", StringComparison.Ordinal) && name != $"Language {UtilsManager.locales.CurrentLanguage}";
+
+    static bool Within(Button button, SceneObject screen)
+    {
+        for (var node = button.SceneObject; node != null; node = node.Parent)
+        {
+            if (node == screen)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The screen in front, whose controls are gone through before those that stay reachable beside it (the top bar over a window,
+    /// the page behind a preview).
+    /// </summary>
+    static SceneObject? Front()
+    {
+        if (Sheet() is { } sheet)
+            return sheet.SceneObject;
+
+        var preview = MenuCore.inventory.window;
+        if (preview.IsInFront)
+            return preview.SceneObject;
+
+        return MenuCore.windows.curOpenedWnd?.SceneObject ?? (preview.IsOpen ? preview.SceneObject : null);
+    }
+
+    static Order OrderOf(Button button) =>
+        button.Get<QuestTab>() != null || button.Get<Bookmark>() != null ? Order.Tab
+        : WaysOut.Contains(button.SceneObject.Name) || EndTheScreen.Contains(button.SceneObject.Name) ? Order.WayOut
+        : Order.Content;
+
+    /// <summary>
+    /// The bestiary's page of one kind lies within its menu page and has a way back of its own: once the controls there are
+    /// pressed, that way is taken again, so that the other kinds and the bookmarks can be reached.
+    /// </summary>
+    bool LeaveInnerPage()
+    {
+        var book = MenuCore.dayBook;
+        if (Pager.selectionID != MenuButtonsCtrl.BestiaryPage || book.CurrentMob == null || book.Flipping || OpenScreen() != null)
+            return false;
+
+        var controls = book.mobPageGO.GetAllInChildren<Button>();
+        if (controls.Any(button => button.Interactable && !pressed.Contains(KeyOf(button)) && CanReach(button)))
+            return false;
+
+        if (controls.Find(button => button.SceneObject.Name == "Close bestiary entry") is not { } back || !CanReach(back))
+        {
+            Find("the bestiary's page of one kind has no way back");
+            return false;
+        }
+
+        Finger.Tap(back);
+        game.Run(Settle);
+        if (book.CurrentMob != null)
+            Find("the way back from the bestiary's page of one kind does nothing");
+
+        return book.CurrentMob == null;
+    }
+
+    /// <summary>
+    /// Whether a finger can press the widget: it is on the screen and nothing covers it. The menu's pages lie side by side, and
+    /// those beside the one on show take the pointer too, though no finger can touch them.
+    /// </summary>
+    static bool CanReach(Component widget) => Screen.Contains(Finger.MiddleOf(widget)) && Finger.CanReach(widget);
+
+    static readonly Rect Screen = new(Vector2.Zero, Canvas.ReferenceSize);
+
     /// <summary>Scrolls a control into view when its list is on the screen; answers whether it can then be pressed.</summary>
     static bool Reveal(Button button)
     {
@@ -110,12 +214,12 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             if (above.Get<ScrollView>() is not { } list)
                 continue;
 
-            if (!Finger.CanReach(list))
+            if (!CanReach(list))
                 return false;
 
             list.Reveal(button.Rect);
             Runtime.Current.Step(2);
-            return Finger.CanReach(button);
+            return CanReach(button);
         }
 
         return false;
@@ -176,25 +280,45 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         if (OpenScreen() is not { } screen)
             return false;
 
+        // A window of the same kind may come again at once, as the reward of the next of several levels does: the way out is
+        // missing only when the back key changed nothing.
+        var before = Snapshot();
         Finger.Strike(Key.Back);
         game.Run(Settle);
-        if (OpenScreen() == screen)
+        if (OpenScreen() != screen || Snapshot() != before)
+            return true;
+
+        // A window without the back key is left by its own control; it counts as a press, so that a window which never lets go
+        // cannot hold the tour for ever.
+        if (WayOutOf(Front()) is { } ending)
         {
-            Find($"{screen} has no way out");
-            MenuCore.windows.CloseCurrentWindow();
-            MenuCore.inventory.window.HideWindow();
+            Pressed++;
+            Finger.Tap(ending);
             game.Run(Settle);
+            if (OpenScreen() != screen || Snapshot() != before)
+                return true;
         }
 
+        Find($"{screen} has no way out");
+        MenuCore.windows.CloseCurrentWindow();
+        MenuCore.inventory.window.HideWindow();
+        game.Run(Settle);
         return OpenScreen() != screen || OpenScreen() == null;
     }
+
+    /// <summary>The control of a window that ends it, if it has one that the player can press.</summary>
+    static Button? WayOutOf(SceneObject? window) => window?.GetAllInChildren<Button>().FirstOrDefault(button =>
+        button.Interactable && Finger.CanReach(button) && (EndTheScreen.Contains(button.SceneObject.Name) || Endings.Contains(button.SceneObject.Name)));
+
+    /// <summary>Controls that end a window by taking what it gives.</summary>
+    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK"];
 
     /// <summary>The buttons that end a screen of the store or an ad without buying or watching.</summary>
     static readonly HashSet<string> WaysOut = ["Cancel", "Skip", "Close"];
 
-    /// <summary>A screen of the store or of an ad, which lies above the game.</summary>
-    static Canvas? Sheet() =>
-        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" && canvas.SceneObject.ActiveInHierarchy);
+    /// <summary>A screen of the store, of an ad or of a notice such as the support desk's, which lies above the game.</summary>
+    static Canvas? Sheet() => Scenes.FindAll<Canvas>()
+        .Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" or "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>The screen in front: the item preview lies over the window that opened it.</summary>
     static string? OpenScreen()
@@ -216,7 +340,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         Pages.Add(tab.page);
         var button = tab.SceneObject.Require<Button>();
-        if (!Finger.CanReach(button))
+        if (!CanReach(button))
         {
             var cover = HitTest.At(Finger.MiddleOf(button))?.SceneObject;
             Find($"the tabs are covered by {(cover == null ? "nothing" : KeyOf(cover.Require<Component>()))} with no window open");
@@ -296,7 +420,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 ? $"{node.Name}#{node.SiblingIndex}" : node.Name);
 
         parts.Reverse();
-        return string.Join("/", parts);
+
+        // The book's slots show another page's kinds under each bookmark, so each page's are pressed in turn.
+        var page = widget.Get<BookMobElement>() != null ? $"@page {MenuCore.dayBook.CurrPageIndex}" : "";
+        return string.Join("/", parts) + page;
     }
 
     readonly record struct State(int Coins, int Gems, string Goods, string Screen, int Spends);

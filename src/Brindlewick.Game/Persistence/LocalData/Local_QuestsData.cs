@@ -3,7 +3,10 @@ namespace Brindlewick.LocalData;
 /// <summary>Three flags of quests and the winter event, and the editor of the quests in the server progress.</summary>
 public sealed class Local_QuestsData : Local_ABase
 {
-    /// <summary>The entry whose stage belongs to the world map, and so outlives every rewrite of the list.</summary>
+    /// <summary>
+    /// An entry of this identifier that was saved before is put back at the end of every rewrite. The first entry of an identifier
+    /// is the one read, so the campaign quest's own state, written first, wins; the world map keeps its chests elsewhere.
+    /// </summary>
     const int MapChestsEntry = 203;
 
     public bool questIsCheck;

@@ -140,6 +140,37 @@ public sealed class BestiaryTests : MenuTest
     }
 
     [Fact]
+    public void Turning_to_the_open_page_or_past_either_end_does_nothing()
+    {
+        OpenBook();
+        var opened = 0;
+        Book.OpenPage += () => opened++;
+
+        Book.OpenBookPage(1, playSound: true);
+        Book.OpenPrewPage();
+        game.Run(1.5f);
+        Assert.Equal((1, 0), (Book.CurrPageIndex, opened));
+
+        game.Press($"Bookmark {Book.bookMarks.Length}").Run(1.5f);
+        Book.OpenNextPage();
+        game.Run(1.5f);
+        Assert.Equal((Book.bookMarks.Length, 1), (Book.CurrPageIndex, opened));
+    }
+
+    [Fact]
+    public void A_kind_without_damage_types_shows_the_plain_one()
+    {
+        OpenBook();
+        var plain = Book.mobs.First(slot => slot.mobData is { DamageTypes.Length: 0 });
+
+        game.Press(plain).Run(1.5f);
+
+        var shown = Book.damageTypes.images.Where(icon => icon.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(UtilsManager.locales.GetDamageTranslation(DamageType.Default), Assert.Single(shown).itemName);
+        Assert.Same(MenuCore.icons.GetDamageIcon(DamageType.Default), shown[0].selfImage.Sprite);
+    }
+
+    [Fact]
     public void The_grid_cells_shrink_as_a_page_holds_more_kinds()
     {
         OpenBook();

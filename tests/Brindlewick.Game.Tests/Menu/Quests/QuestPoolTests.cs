@@ -88,6 +88,24 @@ public sealed class QuestPoolTests : MenuTest
     }
 
     [Fact]
+    public void A_quest_that_a_new_start_leaves_out_of_its_pool_counts_no_more()
+    {
+        var left = Pool(QuestDateType.daily)[0];
+        (left.questType, left.needToDone) = (QuestType.storSoft, 10);
+        left.Init();
+        GameCore.db.userData.Progress.quests.RemoveAll(entry => entry.id == (int)left.questID);
+        var ready = 0;
+        GameCore.events.Subscribe<QuestEvents.CheckOnReadyAction>(e => ready += e.value ? 1 : 0);
+
+        GameCore.quests.StartInit();
+        GameCore.events.Trigger(new QuestEvents.SoftCurrencyAdd { value = 500 });
+
+        Assert.DoesNotContain(left, Pool(QuestDateType.daily));
+        Assert.Equal(0, left.curVal);
+        Assert.Equal(0, ready);
+    }
+
+    [Fact]
     public void A_saved_quest_that_cannot_be_read_costs_only_that_quest()
     {
         var first = Pool(QuestDateType.daily)[0];

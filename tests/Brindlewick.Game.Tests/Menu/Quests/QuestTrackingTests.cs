@@ -73,6 +73,7 @@ public sealed class QuestTrackingTests : MenuTest
         var count = quest.curVal;
         GameCore.events.Trigger(new GameEvents.Menu.Inventory.ItemUpgrade());
         GameCore.events.Trigger(new QuestEvents.UpgradeHelperStarQuest());
+        GameCore.events.Trigger(new QuestEvents.MenuStarted());
         Assert.Equal(count, quest.curVal);
     }
 
@@ -109,6 +110,27 @@ public sealed class QuestTrackingTests : MenuTest
 
         Assert.Equal(ConfigManager.gameData.lvl, quest.curVal);
         Assert.Contains(GameCore.db.userData.Progress.quests, entry => entry.id == (int)quest.questID && entry.cur == quest.curVal);
+    }
+
+    [Theory]
+    [InlineData(QuestType.helperSkillLevel, false, 1)]
+    [InlineData(QuestType.helperLevel, false, 1)]
+    [InlineData(QuestType.helperLevel, true, 4)]
+    public void A_pets_rise_in_the_menu_is_saved_at_once(QuestType type, bool staged, int expected)
+    {
+        QuestData quest = staged
+            ? new SpecialQuestData { questID = QuestID.spec_helperLevel, questType = type, fullStages = [Stage(10)] }
+            : new QuestData { questID = QuestID.daily_helperLevel, questType = type, needToDone = 5 };
+        GameCore.quests.QuestHolders[0].dataHolder.Insert(0, quest);
+        GameCore.quests.Init();
+
+        if (type == QuestType.helperSkillLevel)
+            GameCore.events.Trigger(new QuestEvents.UpgradeHelperSkillLevelQuest());
+        else
+            GameCore.events.Trigger(new QuestEvents.UpgradeHelperLevelQuest { value = 4 });
+
+        // The next scene's start restores what was saved, so what was not saved by then is lost.
+        Assert.Contains(GameCore.db.userData.Progress.quests, entry => entry.id == (int)quest.questID && entry.cur == expected);
     }
 
     [Fact]

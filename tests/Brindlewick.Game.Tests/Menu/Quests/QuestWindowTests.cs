@@ -112,4 +112,33 @@ public sealed class QuestWindowTests : MenuTest
         Assert.False(item.progressSlider.SceneObject.ActiveSelf);
         Assert.True(item.rewardContainer.check.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_timer_shown_in_the_list_catches_up_on_a_pause_when_the_game_comes_back()
+    {
+        var timer = new QuestData { questType = QuestType.timerQuest, needToDone = 3600, curVal = 1, questInfoID = "ID_QUEST_DES_17" };
+        game.Press("Quests");
+        var item = Items(0)[0];
+        item.UpdateInfo(timer);
+
+        game.Runtime.SetPaused(true);
+        GameCore.db.userData.Progress.timerQuestLastGet = UtilsManager.time.iServerTime - 600;
+        game.Runtime.SetPaused(false);
+
+        Assert.Equal(601, timer.curVal);
+        Assert.Equal(UpdateManager.TimeToStr(2999), item.timerText.Text);
+        Assert.Equal(601f / 3600, item.progressSlider.Value, 4);
+    }
+
+    [Fact]
+    public void The_badge_of_a_menu_that_was_built_anew_no_longer_listens()
+    {
+        var old = game.Find<QuestNotification>();
+        game.ReopenMenu();
+
+        GameCore.events.Trigger(new GameEvents.Menu.Quests.CheckOnReadyAction { value = true });
+
+        Assert.False(old.notificationReady);
+        Assert.True(game.Find<QuestNotification>().notification.ActiveSelf);
+    }
 }

@@ -33,18 +33,21 @@ public sealed class ReminderTests : MenuTest
     }
 
     [Fact]
-    public void A_pause_then_a_quit_leaves_one_set_and_coming_back_takes_it_all_back()
+    public void Coming_back_takes_every_reminder_back_and_a_pause_then_a_quit_leave_one_set()
     {
         game.Runtime.SetPaused(true);
         var set = Device.Pending.Count;
-        game.Runtime.SetPaused(true);
-
-        Assert.Equal(set, Device.Pending.Count);
         Assert.All(Device.Pending, notice => Assert.Equal(NotificationManager.notifyChanelID, notice.ChannelId));
         Assert.Equal("brindle_wick_ch_id", Device.Channel!.Id);
 
         game.Runtime.SetPaused(false);
         Assert.Empty(Device.Pending);
+
+        // The quit comes after the menu is gone, where the chest's reminder no longer waits on its timer.
+        game.Runtime.SetPaused(true);
+        game.Runtime.Quit();
+        Assert.InRange(Device.Pending.Count, set, set + 1);
+        Assert.Equal(Device.Pending.Count, Device.Pending.DistinctBy(notice => (notice.Title, notice.Text)).Count());
     }
 
     [Theory]

@@ -45,7 +45,11 @@ public sealed class MenuPlayer
 
     public List<string> Improvements { get; } = [];
 
-    static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen;
+    static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen || IsNoticeShown;
+
+    /// <summary>A notice, such as the support desk's, lies above the menu and every window until it is closed.</summary>
+    static bool IsNoticeShown =>
+        Scenes.FindAll<Canvas>().Exists(canvas => canvas.SceneObject.Name == "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()

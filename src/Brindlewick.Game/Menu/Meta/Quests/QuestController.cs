@@ -58,6 +58,11 @@ public sealed class QuestController : ASingletonObject<QuestController>
     {
         var day = UtilsManager.time.iServerDay;
         var progress = GameCore.db.userData.Progress;
+
+        // A menu built anew keeps the bus: a quest of the last start that the new pools leave out must not go on counting.
+        foreach (var quest in genQuests.SelectMany(pool => pool.dataHolder))
+            quest.Unsubscribe();
+
         GenerateQuests();
         ResetAllQuestData();
         GameCore.localData.Get<Local_QuestsData>().InitQuests();

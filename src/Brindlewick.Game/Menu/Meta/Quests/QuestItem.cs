@@ -190,7 +190,7 @@ public sealed partial class QuestItem : Component
         if (runes.Length > 0)
             MenuCore.inventory.ShowItemInfo(runes[0]);
         else if (rewards.Length > 0 && rewards[0].item is { } item)
-            MenuCore.inventory.ShowItemInfo(item is MaterialItemData material ? WithCount(material, rewards[0].count) : item);
+            MenuCore.inventory.ShowItemInfo(item is MaterialItemData material ? QuestRewards.WithCount(material, rewards[0].count) : item);
     }
 
     public void ShowBattlePassItem() => MenuCore.effects.ShowCustomTip(
@@ -249,11 +249,4 @@ public sealed partial class QuestItem : Component
     }
 
     protected override void OnDestroyed() => GameCore.events.Unsubscribe<GameEvents.System.SecondTick>(TimerTicker);
-
-    static MaterialItemData WithCount(MaterialItemData material, int count)
-    {
-        var copy = (MaterialItemData)material.Duplicate();
-        copy.count = count;
-        return copy;
-    }
 }

@@ -5,17 +5,14 @@ namespace Brindlewick.Menu.Meta;
 /// <summary>The badge on the menu's quest button, with stars while a quest waits to be claimed.</summary>
 public sealed class QuestNotification : MonoBase
 {
-    /// <summary>Until the menu tutorial has passed this step, the meta-game's buttons stay hidden.</summary>
-    const int HiddenUpToStep = 1;
-
     public ParticleEmitter? stars;
     public SceneObject notification = null!;
     public bool notificationReady;
 
     protected override void OnStarted()
     {
-        var progress = GameCore.db.userData.Progress;
-        if (TutorialLinks.HasSteps && progress is { MenuTutorFinish: false, MenuTutorStep: <= HiddenUpToStep })
+        // Until the menu tutorial has shown how to equip an item, the quest button stays hidden for the life of the menu.
+        if (!MenuGate.MetaOpen)
         {
             SceneObject.Parent?.SetActive(false);
             return;

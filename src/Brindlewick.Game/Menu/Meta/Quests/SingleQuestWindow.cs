@@ -13,6 +13,9 @@ public sealed class SingleQuestWindow : MenuWindow
     public Label label = null!;
     public SpecialQuestData? currentData;
 
+    /// <summary>Sparks of the energy effect, whatever the points granted.</summary>
+    const int EnergyBurst = 10;
+
     public void Init(SpecialQuestData data)
     {
         currentData = data;
@@ -79,26 +82,14 @@ public sealed class SingleQuestWindow : MenuWindow
         AddItems();
     }
 
+    /// <summary>Grants the shown stage as the list's claim does, but logs and reports nothing and adds no battle-pass points.</summary>
     public void AddItems()
     {
         if (currentData?.CurrentStage is not { } stage)
             return;
 
-        var from = SceneObject.Position;
         currentData.AdvanceStage();
-        foreach (var pack in stage.stageRunePack)
-        {
-            MenuCore.CollectReward(pack.getRunes(), RewardOrigin.Quests);
-            MenuCore.effects.ShowEffect(CurrencyType.rune, from, 10);
-        }
-
-        foreach (var reward in stage.stageReward)
-        {
-            if (reward.item is { } item)
-                QuestItem.Grant(item, reward.count, from);
-        }
-
-        ConfigManager.soundsDB.button_success.playRandomClip();
+        QuestRewards.Grant(stage.stageRunePack, stage.stageReward, SceneObject.Position, reported: false, energyBurst: EnergyBurst);
         GameCore.quests.CheckOnReady();
         GameCore.localData.Get<Local_QuestsData>().SaveQuests();
         currentData = null;

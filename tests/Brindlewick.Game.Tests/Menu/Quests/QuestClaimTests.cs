@@ -1,0 +1,118 @@
+using Brindlewick.Game.Tests.Menu.Shop;
+using static Brindlewick.Constants.Analytics;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Quests;
+
+public sealed class QuestClaimTests : MenuTest
+{
+    readonly ServerTap server;
+    readonly AnalyticsProbe reports;
+
+    public QuestClaimTests() => (server, reports) = (new ServerTap(game), new AnalyticsProbe());
+
+    static RewardItem Reward(Drop drop, int count, ItemType rarity = ItemType.Simple) =>
+        new() { item = ConfigManager.dataBase.GetItem(drop, rarity), count = count };
+
+    /// <summary>Puts a ready quest first in the day's list and presses its claim.</summary>
+    QuestData Claim(RewardItem[] rewards, RandomRuneShards[]? runes = null)
+    {
+        var quest = new QuestData
+        {
+            questID = QuestID.daily_openChest,
+            questType = QuestType.openChest,
+            questInfoID = "ID_QUEST_DES_4",
+            needToDone = 2,
+            curVal = 2,
+            rewardItems = rewards,
+            packOfRune = runes ?? [],
+            battlePassPoints = 20,
+        };
+        GameCore.quests.QuestHolders[0].dataHolder[0] = quest;
+        game.Press("Quests").Run(.2f);
+        server.Forget();
+
+        var item = GameCore.quests.Window!.questHolders[0].Children[0].Require<QuestItem>();
+        Assert.True(item.rewardButt.Interactable);
+        game.Press(item.rewardButt).Run(2);
+        return quest;
+    }
+
+    ItemData Reported => (ItemData)reports.Values(CustomEventTypes.Menu_QuestsReward, CustomEeventArgs.ITEM).Single()!;
+
+    [Fact]
+    public void Coins_and_gems_of_a_claim_go_to_the_server_as_one_grant_and_the_claim_is_one_logged_action()
+    {
+        var season = GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AllExp;
+
+        var quest = Claim([Reward(Drop.Coin, 200), Reward(Drop.Coin, 300), Reward(Drop.Crystal, 20)]);
+
+        var grant = Assert.Single(server.Calls("mAdd"));
+        Assert.Equal(new Dictionary<int, int> { [20] = 500, [10] = 20 }, grant["recieveData"]!.ToObject<Dictionary<int, int>>());
+        Assert.Equal(nameof(RecieveSource.Quests), (string)grant["source"]!);
+        Assert.Equal((500, 20), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+        Assert.Equal([(7, "0/0/1/200,0/0/1/300,1/0/1/20", "")], server.Actions());
+        Assert.Equal(Drop.Crystal, Reported.drop);
+        Assert.True(quest.questIsDone);
+
+        // No season runs, so the quest's points are neither added nor reported.
+        Assert.Equal(season, GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AllExp);
+        Assert.Empty(reports.Of(CustomEventTypes.Menu_BP_GetExp));
+    }
+
+    [Fact]
+    public void A_rune_pack_gives_one_stack_of_its_count_which_is_logged_and_reported()
+    {
+        Claim([], [new RandomRuneShards { isRunePack = true, count = 10 }]);
+
+        var rune = Assert.IsType<MaterialItemData>(Reported);
+        Assert.True(rune.IsRune);
+        Assert.Equal(10, MenuCore.storage.CountOf(rune));
+        Assert.Equal([(7, $"{(int)rune.drop}/{(int)rune.itemType}/1/10", "")], server.Actions());
+        Assert.Empty(server.Calls("mAdd"));
+    }
+
+    [Fact]
+    public void Each_piece_of_an_equipment_reward_is_an_item_of_its_own()
+    {
+        var reward = Reward(Drop.Weapon_Crossbow, 2, ItemType.Rare);
+
+        Claim([reward]);
+
+        var pieces = MenuCore.storage.AllStorItems.Select(tile => tile.data!).Where(piece => piece.drop == Drop.Weapon_Crossbow).ToList();
+        Assert.Equal(2, pieces.Count);
+        Assert.NotSame(pieces[0], pieces[1]);
+        Assert.DoesNotContain(reward.item, pieces);
+        Assert.Equal([(7, $"{(int)Drop.Weapon_Crossbow}/{(int)ItemType.Rare}/1/2", "")], server.Actions());
+        Assert.Same(reward.item, Reported);
+    }
+
+    [Fact]
+    public void Closing_the_window_of_one_staged_quest_grants_its_stage_without_a_log_or_a_report()
+    {
+        var ladder = new SpecialQuestData
+        {
+            questID = QuestID.spec_getLevel,
+            questType = QuestType.getLevel,
+            questInfoID = "ID_QUEST_DES_S_2",
+            fullStages =
+            [
+                new FullQuestStage { needToDoneStage = 1, stageReward = [Reward(Drop.Coin, 150), Reward(Drop.Crystal, 5)] },
+                new FullQuestStage { needToDoneStage = 50 },
+            ],
+        };
+        ladder.UpdateNeedValue();
+        ladder.curVal = 3;
+        MenuCore.windows.OpenWindow<SingleQuestWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true)!.Init(ladder);
+        game.Run(.5f);
+        server.Forget();
+
+        game.Press("Claim").Run(2);
+
+        Assert.Equal((1, 50), (ladder.questStage, ladder.needToDone));
+        Assert.Equal((150, 5), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+        Assert.Single(server.Calls("mAdd"));
+        Assert.Empty(server.Actions());
+        Assert.Empty(reports.Of(CustomEventTypes.Menu_QuestsReward));
+    }
+}
