@@ -70,6 +70,10 @@ public sealed class MenuPage : IGalleryPage
         game.Press("Continue");
         snap("grave");
         game.ClearWorld(Constants.World.ID.Grave).ReopenMenu();
+        snap("new-desert");
+        game.Press("Continue");
+        snap("desert");
+        game.ClearWorld(Constants.World.ID.Desert).ReopenMenu();
         snap("new-forest");
         game.Press("Continue");
         snap("forest");
