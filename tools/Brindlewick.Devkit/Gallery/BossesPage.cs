@@ -112,6 +112,8 @@ public sealed class BossesPage : IGalleryPage
                     ShowSecondBody(studio, game, snake);
                 else if (boss is ElfBossUnit elf)
                     ShowSecondBody(studio, game, elf);
+                else if (boss is WormBossUnit worm)
+                    ShowHoles(studio, game, worm);
 
                 if (boss != bosses[^1])
                     boss.TakeDamage(game.Hero, 2 * boss.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
@@ -143,6 +145,31 @@ public sealed class BossesPage : IGalleryPage
         studio.Snap(elf.SceneObject.Name.Replace(' ', '-') + "-Change");
         game.RunUntil(() => BossInRoom() is ElfGolemBossUnit);
         ShowFight(studio, game, BossInRoom()!);
+    }
+
+    /// <summary>The worm nearly down its hole, and more than halfway up out of the next, each out of reach of the hero's shots.</summary>
+    static void ShowHoles(Studio studio, HeadlessGame game, WormBossUnit worm)
+    {
+        string name = worm.SceneObject.Name.Replace(' ', '-');
+
+        // The third attack of the fight may have sent it down already: the pictures wait for a sinking from its start.
+        foreach (bool down in (bool[])[false, true])
+        {
+            for (float time = 0; worm.dibilAttack != down; time += Time.Step)
+            {
+                if (time > LongestFight)
+                    throw new TimeoutException($"{name} never sinks into its hole.");
+
+                Endure(game, 1);
+            }
+        }
+
+        const float Sunk = .8f, Risen = .6f;
+        Endure(game, (int)(WormBossUnit.hiding_time * Sunk / Time.Step));
+        studio.Snap($"{name}-sinking");
+        float up = WormBossUnit.hiding_time * (1 - Sunk) + worm.undergroundTime + WormBossUnit.appearing_time * Risen;
+        Endure(game, (int)(up / Time.Step));
+        studio.Snap($"{name}-coming-up");
     }
 
     /// <summary>The bosses that no world has a room for.</summary>
