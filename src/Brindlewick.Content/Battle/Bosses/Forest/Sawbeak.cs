@@ -21,7 +21,7 @@ public static class Sawbeak
             Attack_Minions = [Woodlouse],
             cooldownMobSpawner = 6,
             conusBullet = Chip,
-            conusBulletsCount = 8,
+            conusBulletsCount = 6,
             angleBetwenBulletsInit = 11,
             conusBulletDamageMult = 1,
             conusBulletCooldown = 4,
@@ -38,7 +38,7 @@ public static class Sawbeak
             straightBulletsCount = 3,
             straightBulletDamageMult = 1,
             straightBulletCooldown = 5,
-        }, health: 16000, damage: 180, speed: 1.7)
+        }, health: 14500, damage: 165, speed: 1.7)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Chirp, pitch: .45)
             .Attack(Moves.Cast(1.3, fireAt: .6).As(ShrederAnims.MobSpawner), Sfx.Spawn)
