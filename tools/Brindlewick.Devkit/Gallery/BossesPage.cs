@@ -139,7 +139,8 @@ public sealed class BossesPage : IGalleryPage
     static void ShowSecondBody(Studio studio, HeadlessGame game, ElfBossUnit elf)
     {
         float mark = elf.stats.GetStatLimit(Stats.Health) * elf.percentHpToChange / 100;
-        elf.stats.AddStat(Stats.Health, mark - elf.stats.GetStatValue(Stats.Health) - 1);
+        elf.stats.AddStat(Stats.Health, mark - elf.stats.GetStatValue(Stats.Health) - 2);
+        elf.Heal(1, true);
         game.RunUntil(() => elf.changing);
         Endure(game, (int)(elf.changeDuration / Time.Step * 1.6f));
         studio.Snap(elf.SceneObject.Name.Replace(' ', '-') + "-Change");
