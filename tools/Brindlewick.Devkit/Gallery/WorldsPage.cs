@@ -58,12 +58,16 @@ public sealed class WorldsPage : IGalleryPage
             studio.Snap(name, afterFrames: 60);
         }
 
-        // The forest asks where a cleared room's gate should lead; the tour pictures the room, so it keeps the usual way.
+        // The forest asks where a cleared room's gate should lead; the tour pictures the room, so it keeps the usual way. It leaps
+        // to its next room rather than walk through the gate, so the room that the choice drew is forgotten, or a boss room would be
+        // replaced by it.
         void TakeTheUsualWay()
         {
             game.Run(.5f);
             foreach (var ring in GameCore.ui.battle.battleWindowsController.ActiveWindows.OfType<ForestCircleWindow>().ToList())
                 game.Press(ring.normButton).Run(.5f);
+
+            GameCore.battle.world.NextMap = null;
         }
     }
 }
