@@ -36,6 +36,28 @@ public sealed class ForestBossTests : BossTest
         Assert.Equal(12 * circles * troll.stats.GetStatValue(Stats.Damage), HeroLoss, 1);
     }
 
+    [Fact]
+    public void Each_spinning_fist_looses_an_arrowhead_small_on_the_left_and_large_on_the_right()
+    {
+        var troll = Spawn<GrudaBossUnit>(Thornfist.Boss);
+        (troll.spinAttacksCount, troll.bulletSizes) = (1, [.5f, 1, 1.5f]);
+        Start(troll, "SpinAttack");
+        UntilItFires(troll);
+
+        var heads = Flying("Thornfist's arrowhead").GroupBy(shot => (Math.Round(shot.direction.X, 2), Math.Round(shot.direction.Z, 2))).ToList();
+        Assert.Equal(2, heads.Count);
+        foreach (var head in heads)
+        {
+            var outward = head.First().direction.Flat.Normalized;
+            var right = BUtils.Turned(outward, 90);
+            var (left, tip, large) = (head.Single(shot => shot.b_scale.X == .5f), head.Single(shot => shot.b_scale.X == 1),
+                head.Single(shot => shot.b_scale.X == 1.5f));
+
+            Assert.Equal(1, Vector3.Dot(tip.b_position - left.b_position, outward), .01);
+            Assert.Equal(1.5, Vector3.Dot(large.b_position - left.b_position, right), .01);
+        }
+    }
+
     [Theory]
     [InlineData(6, 10, -30, -20, -10, 0, 10, 20)]
     [InlineData(5, 10, -20, -10, 0, 10)]
@@ -96,6 +118,28 @@ public sealed class ForestBossTests : BossTest
         Room.Wait(.2f);
 
         Assert.Equal(thrown, Flying("Whirligig's acorn").Count);
+    }
+
+    [Theory]
+    [InlineData("Whirligig", 6, 2, 2)]
+    [InlineData("Whirligig", 9, 3, 3)]
+    [InlineData("Sawbeak", 1.5f, 1, 1)]
+    [InlineData("Sawbeak", 10, 3, 5)]
+    public void Hopping_shots_hop_once_for_each_whole_stride_of_their_way(string boss, float heroAhead, int fewest, int most)
+    {
+        var thrower = Spawn<BossUnit>(Template(boss));
+        if (thrower is VertuBossUnit sprite)
+            (sprite.jumpingBulletsAmount, sprite.sideOffsetMultJump) = (1, 0);
+        else if (thrower is ShrederBossUnit bird)
+            (bird.straightBulletsCount, bird.clusterBulletParabolaOffset) = (1, 0);
+
+        // The sprite's seeds start two cells ahead of it, the woodpecker's chips one to two.
+        Hero.position = thrower.position + thrower.SceneObject.Forward * (heroAhead + (thrower is VertuBossUnit ? 2 : 1.5f));
+        Start(thrower, thrower is VertuBossUnit ? "JumpingBullets" : "StraightAttack");
+        UntilItFires(thrower);
+
+        int hops = Assert.Single(InPlay<ABouncingLob>(), shot => shot.SceneObject.ActiveSelf && shot.SceneObject.Name.StartsWith(boss)).flipCount;
+        Assert.InRange(hops, fewest, most);
     }
 
     [Fact]
