@@ -312,6 +312,21 @@ public sealed class ForestBossTests : BossTest
         }
     }
 
+    [Theory]
+    [InlineData("LaserAttack", 5)]
+    [InlineData("ParabolaBombs", 4)]
+    [InlineData("GasAttack", 0)]
+    public void Without_a_delay_the_worm_looses_a_whole_volley_in_one_frame_and_its_gas_goes_unreported(string attack, int reports)
+    {
+        var worm = Spawn<WormBossUnit>(Rootworm.Boss);
+        (worm.Attack_LasersCount, worm.Attack_LasersDelay, worm.Attack_BombsCount, worm.Attack_BombsDelay) = (5, 0, 4, 0);
+        Start(worm, attack);
+        UntilItFires(worm);
+
+        Assert.Equal(reports, Reported.Count);
+        Assert.Single(Reported.Select(shot => shot.Time).Distinct().DefaultIfEmpty());
+    }
+
     [Fact]
     public void A_worm_told_to_throw_no_bombs_still_throws_one()
     {
