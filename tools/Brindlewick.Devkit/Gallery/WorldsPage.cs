@@ -2,7 +2,7 @@ using static Brindlewick.Constants.MapData;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>A walk through each world in the real game: early and late rooms, a choice of gates, a hall and the special rooms.</summary>
+/// <summary>A walk through each world in the real game: early and late rooms, a choice of gates, a hall, the special rooms and its treasure rooms.</summary>
 public sealed class WorldsPage : IGalleryPage
 {
     const float SecondsForShotsToEnd = 4;
@@ -31,8 +31,12 @@ public sealed class WorldsPage : IGalleryPage
         Clear("5-prize");
         Visit("6-late", At(MapListType.HealerMaps)[^1] - 1);
         Visit("7-last", world.TotalMaps, MapListType.BossMaps);
-        Visit("8-hall", world.MergedBoostMaps[0].levels[0]);
-        Clear("9-hall-open");
+        Visit("8-treasure", At(MapListType.TreasureMaps)[0], MapListType.TreasureMaps);
+        Visit("9-treasure-later", At(MapListType.TreasureMaps)[^1], MapListType.TreasureMaps);
+
+        // Last: a leap out of a hall would leave the hero beyond the next room.
+        Visit("10-hall", world.MergedBoostMaps[0].levels[0]);
+        Clear("11-hall-open");
 
         int[] At(MapListType kind) => world.FixedMaps.First(rooms => rooms.type == kind).levels;
 
