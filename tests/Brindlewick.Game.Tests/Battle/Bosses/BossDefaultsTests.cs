@@ -115,6 +115,12 @@ public sealed class BossDefaultsTests
         "BladesRainDamageMult=1 BladesAttacksCount=8 BladesRainDropDelay=0.1 BladesRainCoolDown=5 MagnetoAttackDamageMult=1",
         "MagnetoAttackBulletsAmount=6 MagnetoAttackCoolDown=5 RaysAttackDamageMult=1 RaysAttackCoolDown=5 RaysAttackRicochetsAmount=5",
         "RaysAttackBulletsAmount=5 RaysAttackBulletAngle=5")]
+    [InlineData(typeof(ShrederBossUnit), "", "Attack_MaxSummonedUnits=6 Attack_SummonCount=3 percentHpToUseSkill=40")]
+    [InlineData(typeof(ElfGolemBossUnit), "", "RangeCount=1 RangeAngle=120")]
+    [InlineData(typeof(WormBossUnit), "Attack_",
+        "LasersDamageMult=1 LasersCooldown=5 LasersCount=20 LasersDelay=0.15 GasDamageMult=1 GasCooldown=5 BombsDamageMult=1",
+        "BombsCooldown=5 BombsDelay=0.15 BombsCount=20")]
+    [InlineData(typeof(WormBossUnit), "", "appearing_time=2.4 hiding_time=2 undergroundTime=1.5 maxAttacks=3 dibilAttack=False")]
     [InlineData(typeof(BaloonBossUnit), "", "MinSkillAttackDelay=3 attack_SummonSpawnCount=3 attack_SummonMaxSummonedCount=6",
         "useSummonAttack=False useLaserWaves=False useArchRainAttack=False")]
     [InlineData(typeof(CloudBossUnit), "on", "LightningThrowAttack=True HandBurrelsAttack=True PunchCloudsWavesAttack=True LightningsAttack=True")]

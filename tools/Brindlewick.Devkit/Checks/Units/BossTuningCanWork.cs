@@ -47,6 +47,8 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         foreach (var mistake in DesertMistakes(boss))
             yield return mistake;
 
+        foreach (string mistake in ForestMistakes(boss))
+            yield return mistake;
         if (boss is FinalSkyBossUnit { Attack_CrystalOrigins.Count: var homes } sky && homes < sky.Attack_CrystalCount)
             yield return "each of its crystals needs a home place of its own in Attack_CrystalOrigins";
 
@@ -58,6 +60,32 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
 
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
+    }
+
+    /// <summary>Fans of one shot that fire none, lists too short for their attack, and a change that could never come.</summary>
+    static IEnumerable<string> ForestMistakes(BossUnit boss)
+    {
+        (string Name, int Count)[] fans = boss switch
+        {
+            ShrederBossUnit saw => [(nameof(saw.conusBulletsCount), saw.conusBulletsCount)],
+            ElfGolemBossUnit golem => [(nameof(golem.conusBulletsCount), golem.conusBulletsCount)],
+            VertuBossUnit vertu => [(nameof(vertu.arcBulletsAmount), vertu.arcBulletsAmount)],
+            _ => [],
+        };
+        foreach (var (name, count) in fans.Where(fan => fan.Count < 2))
+            yield return $"its {name} must be at least 2: a count of 1 fires nothing";
+
+        if (boss is GrudaBossUnit { bulletSizes.Length: < 3 })
+            yield return "its bulletSizes need three entries, one for each shot of an arrowhead";
+
+        if (boss is GrudaBossUnit { bulletsInWave: var waves } && (waves.Length == 0 || waves.Any(count => count < 1)))
+            yield return "its bulletsInWave must list at least one wave, and every wave a shot, or its waves throw nothing";
+
+        if (boss is ElfBossUnit elf && (elf.percentHpToChange is < 1 or > 99 || elf.golem?.Get<ElfGolemBossUnit>() == null))
+            yield return "it needs a golem to change into, at a share of its health between 1 and 99";
+
+        if (boss is WormBossUnit worm && (worm.dirkaList.Count == 0 || worm.dirkaList.Any(hole => hole.GetInChildren<Animator>() == null)))
+            yield return "it needs holes, each with an animator for its state, to come up out of";
     }
 
     static (string Name, float Value)[] Divisors(BossUnit boss) => boss switch
@@ -75,6 +103,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         LianaBossUnit liana => [(nameof(liana.Attack_ClusterCount), liana.Attack_ClusterCount)],
         ProtonBossUnit proton => [(nameof(proton.Attack_ShootSmallCount), proton.Attack_ShootSmallCount)],
         ZignariumBossUnit zignarium => [(nameof(zignarium.runAttackSpeedOfRuning), zignarium.runAttackSpeedOfRuning)],
+        ShrederBossUnit saw => [(nameof(saw.Attack_SummonCount), saw.Attack_SummonCount)],
+        ElfGolemBossUnit golem => [(nameof(golem.distToPlayerBush), golem.distToPlayerBush), (nameof(golem.RangeCount), golem.RangeCount),
+            (nameof(golem.timeToScaleUp), golem.timeToScaleUp), (nameof(golem.LaserTime), golem.LaserTime)],
+        ElfBossUnit elf => [(nameof(elf.changeDuration), elf.changeDuration)],
         KnightBossUnit knight => [(nameof(knight.Attack_SwordsSideDistance), knight.Attack_SwordsSideDistance)],
         SpiderBossUnit spider => [(nameof(spider.Attack_JumpCount), spider.Attack_JumpCount)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
