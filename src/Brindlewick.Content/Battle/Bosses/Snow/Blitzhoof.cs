@@ -40,7 +40,7 @@ public static class Blitzhoof
             .With((deer, root) =>
             {
                 deer.Attack_SkyRunVfx = Fx.Sparkle(root.Spot("Sky run", V(0, .3, 0)), Lightning).OnCue();
-                deer.Attack_LaserChargeVFX = Fx.Sparkle(root.Find("Muzzle")!, Ice).OnCue();
+                deer.Attack_LaserChargeVFX = Fx.Sparkle(root.Spot("Nose", V(0, 1.16, 1)), Ice).OnCue();
                 var lamps = BlitzhoofModel.Lamps.Select((at, k) =>
                     Fx.Twinkle(root.Spot($"Lamp {k}", at), Colours[k % 3], .12)).ToArray();
                 (deer.redLamps, deer.yellowLamps, deer.greenLamps) = (Every(lamps, 0), Every(lamps, 1), Every(lamps, 2));

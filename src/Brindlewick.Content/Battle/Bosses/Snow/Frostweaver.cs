@@ -30,7 +30,7 @@ public static class Frostweaver
             Attack_LaserChargeTime = 1.5f,
             Attack_LaserTime = 2.5f,
             Attack_LaserCooldown = 7,
-            LaserLayerMask = Layers.PlayerMask,
+            LaserLayerMask = Layers.WallMask | Layers.PlayerMask,
         }, health: 34000, damage: 250, speed: 2.2)
             .Voice(VoiceKind.Rattle, pitch: .45)
             .Attack(Moves.Puff(1, fireAt: .5).As(FrostSpiderAnims.Storm), Sfx.Shoot)
@@ -38,7 +38,7 @@ public static class Frostweaver
             .Attack(Moves.Roar(1.3, fireAt: .4).As(FrostSpiderAnims.LaserAttack), Sfx.Laser)
             .With((spider, root) =>
             {
-                var eye = root.Find("Muzzle")!;
+                var eye = root.Spot("Eye", V(0, .62, .7));
                 (spider.Attack_StormAttackPoint, spider.Attack_LaserAttackPoint) = (root.Spot("Storm point", V(0, 1, .3)), eye);
                 spider.Attack_StormVfx = Fx.Aura(root, 1, Palette.Ice).OnCue();
                 spider.ChargeVfx = Fx.Sparkle(eye, Palette.Ice).OnCue();

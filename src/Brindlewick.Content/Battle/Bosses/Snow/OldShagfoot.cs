@@ -36,7 +36,7 @@ public static class OldShagfoot
             IcePath = Path,
             icePathCollisionMask = Layers.WallMask,
             freezeLayerMask = Layers.PlayerMask,
-            FreezeSkill = Chill,
+            FreezeSkill = ElementSkills.Frost,
         }, health: 36000, damage: 260, speed: 1.6, splash: 1.2)
             .Voice(VoiceKind.Growl, pitch: .35)
             .Moves(Moves.Dash().As(YetiAnims.IcePath_Mid))
@@ -57,14 +57,6 @@ public static class OldShagfoot
             })
             .Preload(Icicle, 15)
             .Build());
-
-    /// <summary>Holds its prisoner for a second at most, however long he stands on the ice.</summary>
-    static FreezeArrowSkill Chill => Assets.Once(() => new FreezeArrowSkill
-    {
-        stackData = [new(100, 1, 0)],
-        iceVFX = SkillEffects.IceBlock,
-        iceIcon = Icons.Snowflake,
-    });
 
     static SceneObject Bat => Assets.Once(() => Shots.Orbiting(new("Shagfoot's bat", Ice, 1.4), bat => bat.damageType = DamageType.Ice));
 
