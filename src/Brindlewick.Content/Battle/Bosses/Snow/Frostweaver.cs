@@ -35,7 +35,6 @@ public static class Frostweaver
             .Voice(VoiceKind.Rattle, pitch: .45)
             .Attack(Moves.Puff(1, fireAt: .5).As(FrostSpiderAnims.Storm), Sfx.Shoot)
             .Attack(Moves.Cast(1.1, fireAt: .55).As(FrostSpiderAnims.IceAttack), Sfx.Freeze)
-            .Attack(Moves.Roar(1.3, fireAt: .4).As(FrostSpiderAnims.LaserAttack), Sfx.Laser)
             .With((spider, root) =>
             {
                 var eye = root.Spot("Eye", V(0, .62, .7));
