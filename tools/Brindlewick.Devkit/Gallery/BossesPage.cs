@@ -19,7 +19,8 @@ public sealed class BossesPage : IGalleryPage
 
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
     static readonly Constants.World.ID[] Worlds =
-        [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave];
+        [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave,
+            Constants.World.ID.Snow];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>

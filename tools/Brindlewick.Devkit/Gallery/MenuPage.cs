@@ -69,6 +69,12 @@ public sealed class MenuPage : IGalleryPage
         snap("new-grave");
         game.Press("Continue");
         snap("grave");
+
+        // The snows open after the world that stands before them on the map.
+        game.ClearWorld(Constants.World.ID.Grave).ReopenMenu();
+        snap("new-snow");
+        game.Press("Continue");
+        snap("snow");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }
