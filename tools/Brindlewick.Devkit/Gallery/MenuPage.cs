@@ -69,9 +69,13 @@ public sealed class MenuPage : IGalleryPage
         snap("new-grave");
         game.Press("Continue");
         snap("grave");
+        game.ClearWorld(Constants.World.ID.Grave).ReopenMenu();
+        snap("new-desert");
+        game.Press("Continue");
+        snap("desert");
 
         // The snows open after the world that stands before them on the map.
-        game.ClearWorld(Constants.World.ID.Grave).ReopenMenu();
+        game.ClearWorld(Constants.World.ID.Desert).ReopenMenu();
         snap("new-snow");
         game.Press("Continue");
         snap("snow");

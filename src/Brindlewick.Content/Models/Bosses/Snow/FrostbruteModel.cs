@@ -5,8 +5,8 @@ namespace Brindlewick.Content;
 /// <summary>A hunched brute of packed snow with a lamp of blue cold in its chest, and two fists of ice that drag on the ground.</summary>
 public sealed class FrostbruteModel : Model
 {
-    const int Hide = 0x8CC8F0;
-    const int Dark = 0x3A5AA8;
+    const int Hide = 0xC0A8F5;
+    const int Dark = 0x5A3A9A;
 
     protected override void Build()
     {
