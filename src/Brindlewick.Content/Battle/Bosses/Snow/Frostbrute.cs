@@ -34,7 +34,7 @@ public static class Frostbrute
             Attack_JumpSparksCooldown = 4,
             Attack_JumpSparksSound = BossKit.Sounds(Sfx.Dash),
             Attack_LandSparksSound = BossKit.Sounds(Sfx.Slam),
-        }, health: 30000, damage: 225, speed: 1.8, splash: 1.6)
+        }, health: 24000, damage: 200, speed: 1.8, splash: 1.6)
             .Voice(VoiceKind.Growl, pitch: .45)
             .Attack(Moves.Spin(2, turns: 2).As(BeesterAnims.SpinSparks))
             .Attack(Moves.Jump(1.1, 1.4).As(BeesterAnims.Bomber), Sfx.Jump)

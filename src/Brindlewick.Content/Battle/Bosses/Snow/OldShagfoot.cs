@@ -37,7 +37,7 @@ public static class OldShagfoot
             icePathCollisionMask = Layers.WallMask,
             freezeLayerMask = Layers.PlayerMask,
             FreezeSkill = ElementSkills.Frost,
-        }, health: 36000, damage: 260, speed: 1.6, splash: 1.2)
+        }, health: 30000, damage: 235, speed: 1.6, splash: 1.2)
             .Voice(VoiceKind.Growl, pitch: .35)
             .Moves(Moves.Dash().As(YetiAnims.IcePath_Mid))
             .Attack(Moves.Attack(1, fireAt: .5).As(YetiAnims.BatThrow), Sfx.Throw)
