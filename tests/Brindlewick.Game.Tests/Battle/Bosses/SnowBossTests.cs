@@ -122,6 +122,19 @@ public sealed class SnowBossTests : BossTest
     }
 
     [Fact]
+    public void The_sliding_yeti_hurts_whom_it_runs_into_once_and_freezes_whom_its_path_reaches()
+    {
+        var boss = Spawn<YetiBossUnit>(OldShagfoot.Boss);
+        Hero.position = Room.At(0, 4);
+        (boss.Attack_IceRushDamageMult, boss.Attack_IceRushJump, boss.Attack_IceRushRange) = (0, 5, 7);
+        bool frozen = false;
+        Start(boss, "IceRushAttack");
+        Room.Until(() => (frozen |= !TimedHold.IsOpenTo(Hero)) && boss.isRushing, 6);
+        Room.Until(() => boss.AI_Enabled, 6);
+        Assert.Equal(boss.stats.GetStatValue(Stats.Damage), HeroLoss, .5);
+    }
+
+    [Fact]
     public void A_dying_yeti_leaves_alone_an_ice_path_that_has_gone_back_to_the_pool()
     {
         var boss = Spawn<YetiBossUnit>(OldShagfoot.Boss);

@@ -140,9 +140,9 @@ public partial class YetiBossUnit : BossUnit
         base.OnBeforeDie();
     }
 
-    protected override void OnTriggerEntered(Collider other)
+    protected override void OnContactBegan(Contact contact)
     {
-        if (isRushing && other.Get<AUnit>() is { isAlive: true } unit && unit.enemyTeam == currentTeam)
+        if (isRushing && contact.Other.Get<AUnit>() is { isAlive: true } unit && unit.enemyTeam == currentTeam)
             Touch.Hurt(this, unit);
     }
 
