@@ -63,6 +63,19 @@ public sealed class SnowBossTests : BossTest
     }
 
     [Fact]
+    public void The_yetis_rage_ends_and_comes_back_when_its_markers_are_taken_away_between_waves()
+    {
+        var boss = Spawn<YetiBossUnit>(OldShagfoot.Boss);
+        (boss.Attack_RageCount, boss.Attack_RageWavesCount, boss.Attack_RageCooldown) = (21, 3, 0);
+        Start(boss, "RageAttack");
+        UntilItFires(boss);
+        boss.StopAI();
+
+        Room.Until(() => Ready(boss).Contains("RageAttack"), 5);
+        Assert.Equal(7, Reported.Count);
+    }
+
+    [Fact]
     public void The_yetis_spikes_stand_in_a_row_square_to_its_facing_and_then_fly_at_the_hero()
     {
         var boss = Spawn<YetiBossUnit>(OldShagfoot.Boss);
