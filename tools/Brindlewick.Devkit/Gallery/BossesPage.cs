@@ -28,6 +28,9 @@ public sealed class BossesPage : IGalleryPage
         ["LaserAttack"] = 52, ["PowerAttack"] = 80, ["ShootAttack"] = 120, ["RandomCellOnMapAttack"] = 125, ["DragonFireAttack"] = 135,
         ["ForestSpiritsAttack"] = 130, ["GroundHandsAttack"] = 130, ["UndergroundAttack"] = 150, ["SummonAttack"] = 100,
         ["SpawnMinions"] = 100,
+
+        // A boss's own name goes before its attack where it takes longer than the others of that name.
+        ["Frostweaver.LaserAttack"] = 112,
     };
 
     public IEnumerable<GalleryEntry> Entries =>
@@ -183,7 +186,8 @@ public sealed class BossesPage : IGalleryPage
             for (float wait = 0; wait < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; wait += Time.Step)
                 Endure(game, 1);
 
-            Endure(game, SlowAttacks.GetValueOrDefault(picked.Name, FramesAfterTheBlow));
+            Endure(game, SlowAttacks.GetValueOrDefault($"{unit.SceneObject.Name}.{picked.Name}",
+                SlowAttacks.GetValueOrDefault(picked.Name, FramesAfterTheBlow)));
             studio.Snap($"{name}-{picked.Name}");
         }
     }
