@@ -15,26 +15,26 @@ public static class Frostbrute
             MinSkillAttackDelay = 1.2f,
             Attack_SpinSparksBullet = Hail,
             Attack_SpinSparksCount = 10,
-            Attack_SpinSparksCreateDelay = .08f,
+            Attack_SpinSparksCreateDelay = .09f,
             Attack_SpinSparksCooldown = 4,
             Attack_SpinSparksSound = BossKit.Sounds(Sfx.Freeze),
             Attack_BomberBullet = Bomb,
             Attack_BomberOnLandVfx = BossProps.Landing(2, Ice),
             Attack_BomberCount = 6,
-            Attack_BomberJumpSpeed = 4.5f,
+            Attack_BomberJumpSpeed = 4,
             Attack_MinBoomDistance = 1.5f,
             Attack_BomberCreateDelay = .1f,
             Attack_BomberCooldown = 5,
             Attack_JumpSparksOnLandVfx = BossProps.Landing(SlideReach, Ice),
             Attack_JumpSparksCollisionSplash = (float)SlideReach,
             Attack_JumpSparksDistance = 6,
-            Attack_JumpSparksSpeed = 7,
+            Attack_JumpSparksSpeed = 6,
             Attack_JumpRicochetBallsBullet = Snowball,
             Attack_JumpRicochetBallsCount = 10,
             Attack_JumpSparksCooldown = 4,
             Attack_JumpSparksSound = BossKit.Sounds(Sfx.Dash),
             Attack_LandSparksSound = BossKit.Sounds(Sfx.Slam),
-        }, health: 24000, damage: 200, speed: 1.8, splash: 1.6)
+        }, health: 21000, damage: 170, speed: 1.8, splash: 1.6)
             .Voice(VoiceKind.Growl, pitch: .45)
             .Attack(Moves.Spin(2, turns: 2).As(BeesterAnims.SpinSparks))
             .Attack(Moves.Jump(1.1, 1.4).As(BeesterAnims.Bomber), Sfx.Jump)

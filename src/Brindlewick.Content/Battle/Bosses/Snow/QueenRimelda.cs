@@ -28,7 +28,7 @@ public static class QueenRimelda
             dronDelayBetweenBulletsInit = .35f,
             dronsAttackDmgMult = 1.2f,
             dronsAttackCooldown = 7,
-        }, health: 26000, damage: 230, speed: 1.4)
+        }, health: 24000, damage: 210, speed: 1.4)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Wail, pitch: .6)
             .Attack(Moves.Cast(1.5, hits: 2, fireAt: .4).As(QueenAnims.ConusThrowAttack), Sfx.Throw)

@@ -27,7 +27,7 @@ public static class Rimetail
             Attack_LavaSplashesBullet = Lob,
             Attack_LavaSplashesCount = 8,
             Attack_LavaSplashesCooldown = 4,
-        }, health: 36000, damage: 250, speed: 2.1)
+        }, health: 33000, damage: 225, speed: 2.1)
             .Voice(VoiceKind.Hiss, pitch: .55)
             .Moves(Moves.Run(.4))
             .Attack(Moves.Spin(1.6).As(KlatchAnims.RicochetBalls), Sfx.Swing)
