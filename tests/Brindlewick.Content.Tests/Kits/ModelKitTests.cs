@@ -30,6 +30,15 @@ public sealed class ModelKitTests
         { typeof(NebkhetModel), 9000 },
         { typeof(VeiledAspModel), 9000 },
         { typeof(DuneShrineModel), 9000 },
+        { typeof(Bluewing), 3000 },
+        { typeof(DriftBellower), 3000 },
+        { typeof(ElfArcher), 3000 },
+        { typeof(ElfCleaver), 3000 },
+        { typeof(FrostImp), 3000 },
+        { typeof(IceSentinel), 3000 },
+        { typeof(PineLobber), 3000 },
+        { typeof(Stoneman), 3000 },
+        { typeof(Stumpling), 3000 },
     };
 
     [Theory]
