@@ -65,6 +65,15 @@ public sealed class ModelKitTests
         { typeof(StormheadModel), 9000 },
         { typeof(SkyKnightModel), 9000 },
         { typeof(ZenithModel), 9000 },
+        { typeof(Bluewing), 3000 },
+        { typeof(DriftBellower), 3000 },
+        { typeof(ElfArcher), 3000 },
+        { typeof(ElfCleaver), 3000 },
+        { typeof(FrostImp), 3000 },
+        { typeof(IceSentinel), 3000 },
+        { typeof(PineLobber), 3000 },
+        { typeof(Stoneman), 3000 },
+        { typeof(Stumpling), 3000 },
     };
 
     [Theory]

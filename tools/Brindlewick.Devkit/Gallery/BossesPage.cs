@@ -20,7 +20,7 @@ public sealed class BossesPage : IGalleryPage
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
     static readonly Constants.World.ID[] Worlds =
         [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave,
-            Constants.World.ID.Desert, Constants.World.ID.Forest, Constants.World.ID.Sky];
+            Constants.World.ID.Desert, Constants.World.ID.Forest, Constants.World.ID.Sky, Constants.World.ID.Snow];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
@@ -28,6 +28,9 @@ public sealed class BossesPage : IGalleryPage
         ["LaserAttack"] = 52, ["PowerAttack"] = 80, ["ShootAttack"] = 120, ["RandomCellOnMapAttack"] = 125, ["DragonFireAttack"] = 135,
         ["ForestSpiritsAttack"] = 130, ["GroundHandsAttack"] = 130, ["UndergroundAttack"] = 150, ["SummonAttack"] = 100,
         ["SpawnMinions"] = 100,
+
+        // A boss's own name goes before its attack where it takes longer than the others of that name.
+        ["Frostweaver.LaserAttack"] = 112,
     };
 
     public IEnumerable<GalleryEntry> Entries =>
@@ -243,7 +246,8 @@ public sealed class BossesPage : IGalleryPage
             for (float wait = 0; wait < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; wait += Time.Step)
                 Step();
 
-            for (int frame = 0; frame < SlowAttacks.GetValueOrDefault(attack, FramesAfterTheBlow); frame++)
+            for (int frame = 0; frame < SlowAttacks.GetValueOrDefault($"{unit.SceneObject.Name}.{attack}",
+                SlowAttacks.GetValueOrDefault(attack, FramesAfterTheBlow)); frame++)
                 Step();
 
             studio.Snap($"{name}-{attack}");

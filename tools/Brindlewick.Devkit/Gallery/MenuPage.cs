@@ -81,6 +81,10 @@ public sealed class MenuPage : IGalleryPage
         snap("new-sky");
         game.Press("Continue");
         snap("sky");
+        game.ClearWorld(Constants.World.ID.Sky).ReopenMenu();
+        snap("new-snow");
+        game.Press("Continue");
+        snap("snow");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }

@@ -269,4 +269,35 @@ public class ContentRuleTests
 
         Assert.Contains(finding, new BossTuningCanWork().Check(catalogue).Concat(new BossesCanFight().Check(catalogue)));
     }
+
+    public static TheoryData<string> SnowBossMistakes => [.. SnowBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> SnowBosses => new()
+    {
+        ["Queen Rimelda: none of its three attacks is switched on, so it never attacks"] = () =>
+            With<QueenBossUnit>(QueenRimelda.Boss, queen => (queen.onConusThrowAttack, queen.onHurricanesAttack, queen.onDronsAttack) =
+                (false, false, false)),
+        ["Old Shagfoot: its Attack_IceRushDamageMult must be above 0, or its landing does no harm"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.Attack_IceRushDamageMult = 0),
+        ["Old Shagfoot: its icePathCollisionMask must hold the walls, or its ice path runs through them"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.icePathCollisionMask = Layers.PlayerMask),
+        ["Old Shagfoot: its FreezeSkill must be a freezing skill, or its ice path freezes nobody"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.FreezeSkill = null),
+        ["Old Shagfoot: its Attack_RageWavesCount must be above 0, since an attack divides by it"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.Attack_RageWavesCount = 0),
+        ["Frostweaver: its Attack_IceLinesCount must be above 0, since an attack divides by it"] = () =>
+            With<FrostSpiderBossUnit>(Frostweaver.Boss, spider => spider.Attack_IceLinesCount = 0),
+        ["Grandfather Yule: its staff needs minions and a count of them above 0, or it calls nobody"] = () =>
+            With<SantaBossUnit>(GrandfatherYule.Boss, santa => santa.Attack_SummonSpawnCount = 0),
+    };
+
+    [Theory]
+    [MemberData(nameof(SnowBossMistakes))]
+    public void A_snow_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = SnowBosses[finding]();
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
+    }
 }

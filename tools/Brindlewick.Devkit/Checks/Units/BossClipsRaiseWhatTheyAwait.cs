@@ -95,6 +95,12 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         GinBossUnit or PharaohBossUnit or CloakSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
         DesertSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
         RuinedShrineBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
+        QueenBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload), (6, Fire), (6, Reload)],
+        YetiBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload), (6, Fire), (7, Fire), (7, Reload), (8, Fire), (8, Reload),
+            (10, Fire)],
+        FrostSpiderBossUnit => [(4, Fire), (5, Fire)],
+        SantaBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
+        DeerBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
         _ => null,
     };
 }
