@@ -23,6 +23,8 @@ public sealed class DungeonTests : MenuTest
 
     static int Now => UtilsManager.time.iServerTime;
 
+    static Sprite Sprite(IconBuilder.ButtonSprite colour) => MenuCore.icons.GetButtonSprite(colour);
+
     /// <summary>Finishes the meadow and comes back to the menu, whose map marks it finished and so opens its dungeon.</summary>
     HeadlessGame FinishMeadow()
     {
@@ -155,13 +157,15 @@ public sealed class DungeonTests : MenuTest
         OpenDungeons();
         var card = Card(World.Dungeon_Meadow);
 
-        Assert.False(card.dungeonStartButton.Interactable);
-        card.BtnStart();
-        Assert.Equal(0, Record.GetDungeonTries(Meadow));
+        Assert.Equal(Sprite(IconBuilder.ButtonSprite.grayButton), card.dungeonStartButton.Image.Sprite);
+        game.Press(card.dungeonStartButton).Run(.5f);
+        Assert.Equal((0, Constants.System.Scene.Menu), (Record.GetDungeonTries(Meadow), game.Scene));
+        Assert.Equal(UtilsManager.locales["ID_LABEL_GAME_MODE_ERROR_3"], MenuCore.effects.smallTip.text.Text);
         Assert.Equal("100", card.txtBtnSkipTimer.Text);
 
         game.Press(card.btnSkip).Run(2);
         Assert.Equal((5, 220, 2), (Record.GetDungeonTries(Meadow), Gems, Record.countAdditiveTries));
+        Assert.Equal(Sprite(IconBuilder.ButtonSprite.orangeButton), card.dungeonStartButton.Image.Sprite);
         Assert.True(card.dungeonStartButton.Interactable);
 
         Progress.dungeonTries[Meadow] = 0;
@@ -175,7 +179,9 @@ public sealed class DungeonTests : MenuTest
         game.ReopenMenu().Run(1);
         OpenDungeons();
         card = Card(World.Dungeon_Meadow);
-        Assert.False(card.timerSkipHolder.ActiveSelf || card.dungeonStartButton.Interactable);
+        Assert.False(card.timerSkipHolder.ActiveSelf);
+        card.BtnStart();
+        Assert.Equal(0, Record.GetDungeonTries(Meadow));
     }
 
     [Fact]

@@ -107,18 +107,10 @@ public sealed class DungeonAction : MonoBase
             ShowSkipOffer();
         }
 
-        if (tries != 0 || localDungeonData.countAdditiveTries > MostRefills)
-        {
-            dungeonStartButton.Image.Sprite = MenuCore.icons.GetButtonSprite(ButtonSprite.orangeButton);
-            if (tries > 0)
-                return;
-
-            dungeonStartButton.Interactable = false;
-            dungeonStartButton.Image.Sprite = MenuCore.icons.GetButtonSprite(ButtonSprite.grayButton);
-            return;
-        }
-
-        ShowTriesOffer();
+        // Out of tries the start is grey and starts nothing; a press says why.
+        dungeonStartButton.Image.Sprite = MenuCore.icons.GetButtonSprite(tries > 0 ? ButtonSprite.orangeButton : ButtonSprite.grayButton);
+        if (tries <= 0 && localDungeonData.countAdditiveTries <= MostRefills)
+            ShowTriesOffer();
     }
 
     public void BtnStart()
@@ -307,8 +299,8 @@ public sealed class DungeonAction : MonoBase
         txtBtnSkipTimer.Text = $"{costSkip}";
     }
 
-    /// <summary>The start is usable only with a try left and no cooldown running.</summary>
-    void SetStartUsable(bool usable) => dungeonStartButton.Interactable = usable && triesTest > 0 && cooldownTest < 1;
+    /// <summary>The start is pressable while no cooldown runs; with no try left it only tells so.</summary>
+    void SetStartUsable(bool usable) => dungeonStartButton.Interactable = usable && cooldownTest < 1;
 
     void ShowClosed()
     {
@@ -354,7 +346,6 @@ public sealed class DungeonAction : MonoBase
         BindOffer(TriesBuy);
         timerPodlozhkaHolder.SetActive(false);
         timerSkipHolder.SetActive(true);
-        dungeonStartButton.Interactable = false;
     }
 
     void BindOffer(Action purchase)
