@@ -6,7 +6,12 @@ namespace Brindlewick.Devkit;
 public sealed class PetsPage : IGalleryPage
 {
     public IEnumerable<GalleryEntry> Entries =>
-        [new("pets/icons", ShowIcons), Entry("prud", () => Prud.Definition, 1), Entry("prud", () => Prud.Definition, 5)];
+        [
+            new("pets/icons", ShowIcons),
+            Entry("prud", () => Prud.Definition, 1),
+            Entry("prud", () => Prud.Definition, 5),
+            .. Enumerable.Range(1, HelperData.MaxStars).Select(stars => Entry("golem", () => VolcanoGolem.Definition, stars)),
+        ];
 
     static void ShowIcons(Studio studio)
     {

@@ -8,7 +8,7 @@ public abstract partial class ABattleHelperUnit
 
     Routine? Helper_OnFireWait;
     Routine? Helper_OnReloadWait;
-    bool Helper_canFire;
+    protected bool Helper_canFire;
     bool Helper_canReload;
 
     /// <summary>The next fire event belongs to a skill, and fires no basic shot.</summary>
