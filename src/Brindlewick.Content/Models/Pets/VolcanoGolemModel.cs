@@ -7,8 +7,8 @@ public class VolcanoGolemModel : Model
 {
     public const int Stages = 5;
 
-    const int Basalt = 0x5A4A6E;
-    const int Cinder = 0x35284A;
+    const int Basalt = 0x6E5C8C;
+    const int Cinder = 0x40305C;
     const int Lava = 0xFF8A24;
     const int Core = 0xFFE066;
 
@@ -22,7 +22,7 @@ public class VolcanoGolemModel : Model
     protected override void Build()
     {
         Ball(Body, V(.44, .4, .36), Basalt).Fade(Cinder).Gloss();
-        foreach (var (yaw, up) in new[] { (200, 10), (160, 40), (230, 45), (140, 0) })
+        foreach (var (yaw, up) in new[] { (25, 15), (335, 40), (40, -20), (320, -10) })
             On(Body, V(.44, .4, .36), yaw, up, () => Dot(Vector3.Zero, .07, .16, Lava).Flat());
 
         Ball(V(0, .92, .06), V(.26, .22, .24), Basalt).Fade(Cinder).Gloss();
@@ -54,8 +54,9 @@ public class VolcanoGolemModel : Model
 
     void Pod(double x, string point)
     {
-        Drum(V(x, 1.02, -.12), .09, .24, Steel).Rot(-20).Gloss();
-        Torus(V(x, 1.14, -.08), .09, .025, Brass).Rot(70);
+        Drum(V(x, .98, -.12), .1, .3, Steel).Rot(-20).Gloss();
+        Torus(V(x, 1.12, -.07), .1, .03, Brass).Rot(-20);
+        Ball(V(x, 1.13, -.07), .065, Maw).Flat();
         Point(point, V(x, 1.2, -.05));
     }
 
