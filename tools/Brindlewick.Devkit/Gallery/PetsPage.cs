@@ -10,6 +10,8 @@ public sealed class PetsPage : IGalleryPage
             new("pets/icons", ShowIcons),
             Entry("prud", () => Prud.Definition, 1),
             Entry("prud", () => Prud.Definition, 5),
+            .. Enumerable.Range(1, HelperData.MaxStars).Select(stars => Entry("shaman", () => Shaman.Definition, stars)),
+            Looks("shaman", () => Shaman.Definition),
             .. Enumerable.Range(1, HelperData.MaxStars).Select(stars => Entry("golem", () => VolcanoGolem.Definition, stars)),
             Looks("golem", () => VolcanoGolem.Definition),
         ];
@@ -41,7 +43,7 @@ public sealed class PetsPage : IGalleryPage
             room.Toughen(room.Spawn(TutorialUnits.Dummy, x, 9));
 
         pets.ForEach(unit => unit.StartAI());
-        foreach (var frames in new[] { 40, 25, 60 })
+        foreach (var frames in new[] { 40, 25, 60, 120 })
             studio.Snap($"work-{frames}", afterFrames: frames);
     });
 

@@ -10,7 +10,7 @@ public static class Shaman
 {
     const int HealTotem = 0x6BE04A;
     const int ManaTotem = 0x3FD0FF;
-    const int PowerTotem = 0xF0484E;
+    const int PowerTotem = 0xFFB02E;
 
     public static HelperData Definition => Assets.Once(() => new HelperData
     {
