@@ -74,7 +74,7 @@ public sealed class MiraTests
         Assert.Equal(.09f * speed, twice, tolerance: .01);
         Assert.Equal(speed, dummy.stats.GetStatValue(Stats.Speed), tolerance: .01);
         Assert.Equal(6, hits.Count);
-        Assert.Subset(hits.ToHashSet(), [hits[0], hits[0] + Time.StepsPerSecond, hits[0] + 2 * Time.StepsPerSecond]);
+        Assert.Subset(hits.ToHashSet(), new HashSet<int> { hits[0], hits[0] + Time.StepsPerSecond, hits[0] + 2 * Time.StepsPerSecond });
     }
 
     [Fact]
