@@ -14,6 +14,10 @@ public sealed class PetsPage : IGalleryPage
             Looks("shaman", () => Shaman.Definition),
             .. Enumerable.Range(1, HelperData.MaxStars).Select(stars => Entry("golem", () => VolcanoGolem.Definition, stars)),
             Looks("golem", () => VolcanoGolem.Definition),
+            Entry("mira", () => Mira.Definition, 5),
+            Looks("mira", () => Mira.Definition),
+            Entry("oijo", () => Oijo.Definition, 5),
+            Looks("oijo", () => Oijo.Definition),
         ];
 
     /// <summary>The pet in each of its five looks, side by side in an empty room and standing still.</summary>

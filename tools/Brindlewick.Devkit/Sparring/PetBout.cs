@@ -37,6 +37,8 @@ public sealed class PetBout(string pet) : Bout($"pet {pet}")
     {
         var hero = ring.Room.Hero;
         var dummies = Enumerable.Range(0, Dummies).Select(i => ring.Room.Toughen(ring.Room.Spawn(TutorialUnits.Dummy, i * 2 - 3, 6 + i % 2))).ToList();
+        // A hurt hero gives the healers something to do.
+        hero.stats.AddStat(Stats.Health, -hero.stats.GetStatValue(Stats.Health) / 2);
         hero.InitHelper(definition);
         ring.Run(Aftermath, () => Battlefield.Units.GetHelpers(hero).Count > 0);
         var helper = (ABattleHelperUnit)Battlefield.Units.GetHelpers(hero).Single();

@@ -24,7 +24,7 @@ public class OijoModel : Model
         Lathe(V(0, .08, 0), Cloak, 0, .05, .3, .02, .33, .3, .25, .6, 0, .7).Fade(Hood);
         Ball(V(0, .82, 0), V(.3, .3, .29), Hood).Gloss();
         Ball(V(0, .8, .12), V(.22, .22, .19), Ink).Flat();
-        Eyes(V(.08, .83, .27), .085, .6, white: Wisp);
+        Eyes(V(.08, .83, .32), .085, .6, white: Wisp);
         Cone(V(0, 1.02, -.1), V(0, 1.16, -.34), .12, Hood);
         foreach (var stage in BuiltStages)
             Part(StagePart(stage), V(0, .6, 0), () => Charm(stage));
