@@ -18,6 +18,8 @@ public sealed class PetsPage : IGalleryPage
             Looks("mira", () => Mira.Definition),
             Entry("oijo", () => Oijo.Definition, 5),
             Looks("oijo", () => Oijo.Definition),
+            Entry("anubis", () => Anubis.Definition, 5),
+            Looks("anubis", () => Anubis.Definition),
         ];
 
     /// <summary>The pet in each of its five looks, side by side in an empty room and standing still.</summary>
