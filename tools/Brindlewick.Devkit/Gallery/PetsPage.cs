@@ -20,6 +20,8 @@ public sealed class PetsPage : IGalleryPage
             Looks("oijo", () => Oijo.Definition),
             Entry("anubis", () => Anubis.Definition, 5),
             Looks("anubis", () => Anubis.Definition),
+            Entry("troll", () => Troll.Definition, 5),
+            Looks("troll", () => Troll.Definition),
         ];
 
     /// <summary>The pet in each of its five looks, side by side in an empty room and standing still.</summary>
