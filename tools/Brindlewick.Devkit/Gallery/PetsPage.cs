@@ -22,6 +22,8 @@ public sealed class PetsPage : IGalleryPage
             Looks("anubis", () => Anubis.Definition),
             Entry("troll", () => Troll.Definition, 5),
             Looks("troll", () => Troll.Definition),
+            Entry("dragon", () => Dragon.Definition, 5),
+            Looks("dragon", () => Dragon.Definition),
         ];
 
     /// <summary>The pet in each of its five looks, side by side in an empty room and standing still.</summary>

@@ -14,7 +14,8 @@ public sealed class PetBouts : IBoutSource
 /// </summary>
 public sealed class PetBout(string pet) : Bout($"pet {pet}")
 {
-    const float LongestFight = 60;
+    /// <summary>Seconds of the fight. It always lasts so long, so that the two lives' figures come from as many casts.</summary>
+    const float FightTime = 45;
     const float Aftermath = 3;
     const int Dummies = 4;
 
@@ -45,13 +46,13 @@ public sealed class PetBout(string pet) : Bout($"pet {pet}")
 
         var casts = definition.skills.Where(skill => skill.SkillType != HelperSkillType.Passive).ToDictionary(skill => skill, _ => 0);
         Routine? last = null;
-        ring.Run(LongestFight, () =>
+        ring.Run(FightTime, () =>
         {
             if (helper.Helper_CurrentSkill is { } cast && cast != last && helper.Helper_CurrentSkillLink is { } skill)
                 casts[skill]++;
 
             last = helper.Helper_CurrentSkill;
-            return casts.Values.All(count => count >= 2);
+            return false;
         });
 
         foreach (var (skill, count) in casts)
