@@ -123,6 +123,6 @@ public static class Mira
         ressurectionlSfx = new AudioClipList(Sfx.Heal),
         healPower = Number(6, .4, shownAt: 0, Icons.Heart, MulBySkillDamage),
         ressurectionChance = Number(40, 3, shownAt: 1, Icons.Target),
-        skillCooldown = Number(0),
+        skillCooldown = Number(60),
     });
 }

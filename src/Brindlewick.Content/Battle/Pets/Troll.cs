@@ -39,10 +39,11 @@ public static class Troll
             Moves.Lob(.8, fireAt: .45).As(UnitState.Shoot),
             Moves.Puff(1, fireAt: .55).Named("Mushroom").As(Troll_BattleHelper.Moves.Mushroom),
             Moves.Cast(1.1, fireAt: .55).Named("Dragonflies").As(Troll_BattleHelper.Moves.Dragonfly),
-            // The growth, the leap and the landing hold the pet until it is down: no reload frees it in the air.
-            Moves.Roar(1, fireAt: .5).WithoutEvents().Event(AnimEvent.Fire, .5).As(Troll_BattleHelper.Moves.Growth),
-            Moves.Jump(.5, height: 0).WithoutEvents().Event(AnimEvent.Fire, .75).As(Troll_BattleHelper.Moves.Jump),
-            Moves.Slam(.6).WithoutEvents().As(Troll_BattleHelper.Moves.Landing),
+            // The growth and the leap outlast what they start, so that no reload frees him to wander while he grows or flies;
+            // the landing takes over from the leap before its reload, and ends after he is down.
+            Moves.Roar(2, fireAt: .25).As(Troll_BattleHelper.Moves.Growth),
+            Moves.Jump(2, height: 0).WithoutEvents().Event(AnimEvent.Fire, .2).Event(AnimEvent.Reload, .95).As(Troll_BattleHelper.Moves.Jump),
+            Moves.Slam(.6, fireAt: .4).As(Troll_BattleHelper.Moves.Landing),
             Moves.Collapse())
         .Bar(HealthBars.Pet)
         .Preload(SporeShot, count: 3)
