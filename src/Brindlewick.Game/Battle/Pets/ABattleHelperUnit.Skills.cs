@@ -48,6 +48,9 @@ public abstract partial class ABattleHelperUnit
         {
             var skill = data.skills[i];
             skill.Index = i;
+            if (skill.ChangesSides)
+                StopSparing($"{skill.Name} was taken up");
+
             skill.SkillLevel = Math.Max(1, skill.SkillLevel);
             if (skill.SkillType == HelperSkillType.ActiveSupport)
                 Helper_skillsSupport.Add(skill);

@@ -25,6 +25,8 @@ public sealed class HelperSkill_Mira_Lure : AHelperSkill
 
     public override HelperSkillType SkillType => HelperSkillType.ActiveAttack;
 
+    public override bool ChangesSides => true;
+
     public override bool CanUseSkill(ABattleHelperUnit helper) => Units.getUnitsCount(helper.enemyTeam) > FewestEnemies;
 
     public override IEnumerator SkillAttackRoutine(ABattleHelperUnit helper, Action<float> OnSkillEnd)
