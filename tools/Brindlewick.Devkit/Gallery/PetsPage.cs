@@ -10,6 +10,7 @@ public sealed class PetsPage : IGalleryPage
             new("pets/icons", ShowIcons),
             Entry("prud", () => Prud.Definition, 1),
             Entry("prud", () => Prud.Definition, 5),
+            Looks("prud", () => Prud.Definition),
             .. Enumerable.Range(1, HelperData.MaxStars).Select(stars => Entry("shaman", () => Shaman.Definition, stars)),
             Looks("shaman", () => Shaman.Definition),
             .. Enumerable.Range(1, HelperData.MaxStars).Select(stars => Entry("golem", () => VolcanoGolem.Definition, stars)),
@@ -62,11 +63,11 @@ public sealed class PetsPage : IGalleryPage
         using var game = HeadlessGame.InMenu();
         var sheet = Canvas.Create("Pets", order: 1000);
         sheet.AddImage(Skins.Sea, Place.Fill());
-        var grid = sheet.AddGrid(Place.Fill(30), 320, 320);
+        var grid = sheet.AddGrid(Place.Fill(30), 165, 165);
         foreach (var pet in ConfigManager.dataBase.allHelpers)
         {
             foreach (var icon in pet.skills.Select(skill => skill.skillImage).Prepend(pet.icon))
-                grid.AddImage(icon, Place.Sized(320));
+                grid.AddImage(icon, Place.Sized(155));
         }
 
         studio.Snap();
