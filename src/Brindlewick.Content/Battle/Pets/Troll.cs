@@ -95,6 +95,10 @@ public static class Troll
         troll.dragonsCastEffect = root.Find("Swarm")!;
         Fx.Twinkle(troll.dragonsCastEffect, Dragonfly, .35);
         troll.pentuha = Fx.Aura(new SceneObject("Casting glow", root), .7, Cap);
+
+        // It glows only while he casts.
+        foreach (var glow in troll.pentuha.SceneObject.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            glow.PlayOnEnable = false;
         root.LocalScale = V(Troll_BattleHelper.BaseScale);
     }
 
