@@ -58,7 +58,7 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame InMenu(int seed = 1) => Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene());
 
     /// <summary>That player in the first room of a run.</summary>
-    /// <param name="beforeWorld">Sees the menu just before the world is entered, as a player who picks his pet there.</param>
+    /// <param name="beforeWorld">Sees the menu just before the world is entered: the time to pick a pet or change the gear.</param>
     public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action<HeadlessGame>? beforeWorld = null) =>
         Prepared(seed, game =>
         {
