@@ -60,6 +60,7 @@ public static class Oijo
         dizzyAmplitude = .5f,
         dizzyFrequency = 6,
         OnCollisionEffect = EffectKit.Of("Oijo's soul lands", root => Fx.Sparkle(root, Wisp)),
+        customHitSFX = new AudioClipList(Sfx.Magic),
     }, Wisp, 1.2));
 
     static SceneObject Orb => Assets.Once(() => EffectKit.Of("Oijo's chasing orb", root =>

@@ -64,6 +64,7 @@ public static class Troll
         speed = 9,
         rotationSpeed = 12,
         OnCollisionEffect = EffectKit.Of("Dragonfly stings", root => Fx.Hit(root, Dragonfly)),
+        customHitSFX = new AudioClipList(Sfx.Zap),
     }, Dragonfly, 1.2, look: shot => ShotLooks.Thrown(shot, Model.Of("Dragonfly", fly =>
     {
         fly.Capsule(V(0, 0, -.22), V(0, 0, .12), .04, Dragonfly).Gloss();
