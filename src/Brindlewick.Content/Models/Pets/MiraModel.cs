@@ -27,7 +27,7 @@ public class MiraModel : Model
         Lathe(V(0, .12, 0), Dress, 0, .02, .3, .08, .27, .25, .14, .5, 0, .56).Fade(0x7A3FC0);
         Ball(Head, V(.28, .27, .26), Skin).Gloss();
         Ball(V(0, .9, -.06), V(.3, .26, .26), Hair).Fade(0xE07A1E);
-        Eyes(V(.1, .84, .23), .12, -.2, white: White);
+        Eyes(V(.1, .84, .23), .11, 0);
         Smile(V(0, .72, .26), .07);
         Mirror(() => Dot(V(.17, .76, .22), .07, .04, Petal).Flat());
         foreach (var stage in BuiltStages)
