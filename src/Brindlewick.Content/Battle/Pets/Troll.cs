@@ -105,10 +105,10 @@ public static class Troll
 
     static AHelperSkill Puffballs() => Skill("MINEFIELD", Icons.Bomb.With(Icons.Leaf).OnTile(Card), new HelperSkill_Troll_BlueExplosiveMushroom
     {
-        mushroomBullet = Mushroom("Puffball", 0x3F8FF0),
-        explosionVFX = EffectKit.Heard("Puffball bursts", Sfx.Explosion, root => Fx.Explosion(root, 1, 0x3F8FF0)),
-        auraVFX = EffectKit.Of("Puffball patch", root => Fx.Aura(root, 1.6, 0x3F8FF0), 3),
-        sporeVFX = EffectKit.Heard("Puffball spore", Sfx.Spit, root => Fx.Twinkle(root, Spore, .3), 2),
+        mushroomBullet = Mushroom("Troll's puffball", 0x3F8FF0),
+        explosionVFX = EffectKit.Heard("Troll's puffball bursts", Sfx.Explosion, root => Fx.Explosion(root, 1, 0x3F8FF0)),
+        auraVFX = EffectKit.Of("Troll's puffball patch", root => Fx.Aura(root, 1.6, 0x3F8FF0), 3),
+        sporeVFX = EffectKit.Heard("Troll's puffball spore", Sfx.Spit, root => Fx.Twinkle(root, Spore, .3), 2),
         damageMult = Number(3, .25, shownAt: 0, Icons.Sword, MulBySkillDamage),
         mushroomsAmount = Number(4, .2, shownAt: 1, Icons.Leaf),
         mushroomsSpredingMaxRadius = Number(2),
@@ -121,7 +121,7 @@ public static class Troll
 
     static AHelperSkill FireCap() => Skill("FIREROOM", Icons.Flame.With(Icons.Leaf).OnTile(Ribbon), new HelperSkill_Troll_FireMushroom
     {
-        mushroomBullet = Mushroom("Fire cap", Fire),
+        mushroomBullet = Mushroom("Troll's fire cap", Fire),
         flameVFX = EffectKit.Heard("Fire cap burns", Sfx.Burn, root => Fx.Flames(root, 1.3).From(.5, EmitterShape.Disc), 6),
         chargeVFX = EffectKit.Of("Fire cap charges", root => Fx.Twinkle(root, Fire, .4), 2),
         lightOrd = EffectKit.Of("Fire cap ripens", root => Fx.Flash(root, Fire, 1.2)),
@@ -137,7 +137,7 @@ public static class Troll
 
     static AHelperSkill DeathCap() => Skill("POISOROOM", Icons.Venom.With(Icons.Leaf).OnTile(Violet), new HelperSkill_Troll_PoisonMushroom
     {
-        mushroomBullet = Mushroom("Death cap", Poison),
+        mushroomBullet = Mushroom("Troll's death cap", Poison),
         poisonVFX = EffectKit.Heard("Death cap cloud", Sfx.Poison, root => Fx.Smoke(root, Poison, 2.5).From(1.2, EmitterShape.Disc), 6),
         chargeVFX = EffectKit.Of("Death cap charges", root => Fx.Twinkle(root, Poison, .4), 2),
         lightOrd = EffectKit.Of("Death cap ripens", root => Fx.Flash(root, Poison, 1.2)),
