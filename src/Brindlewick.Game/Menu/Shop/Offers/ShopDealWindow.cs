@@ -27,6 +27,10 @@ public sealed class ShopDealWindow : MenuWindow
     public Toggle toggle1 = null!;
     public SceneObject toggleHolder = null!;
 
+    /// <summary>The rows of the multi-deal form, each hidden while none of its cards shows.</summary>
+    public SceneObject[] sections = [];
+    public Layout? sectionsLayout;
+
     public Toggle Toggle1 => toggle1;
     public SceneObject OneDealWindowNewVisual => oneDealWindowNewVisual;
     public SpecialDealAction FreeFirstPurchaseOfferPlace => freeFirstPurchaseOfferPlace;
@@ -93,6 +97,10 @@ public sealed class ShopDealWindow : MenuWindow
         foreach (var cell in freeOffersCells.Where(cell => cell.SpecialDeal is { } deal && progress.GetFreeSoldOffers(deal.id)))
             cell.HideImgFunc(true);
 
+        foreach (var section in sections)
+            section.SetActive(section.GetAllInChildren<SpecialDealAction>(includeInactive: true).Exists(card => card.SceneObject.ActiveSelf));
+
+        sectionsLayout?.Rebuild();
         UpdateNotification();
     }
 
@@ -116,8 +124,15 @@ public sealed class ShopDealWindow : MenuWindow
         }
     }
 
-    public void UpdateFreefreeFirstPurchaseOffer(SpecialDealReward? freeFirstPurchaseOffer) =>
+    public void UpdateFreefreeFirstPurchaseOffer(SpecialDealReward? freeFirstPurchaseOffer)
+    {
         freeFirstPurchaseOfferPlace.UpdateSpecialDeal(freeFirstPurchaseOffer, OfferTypes.Free, false, false);
+        foreach (var section in sections.Where(section => section.GetAllInChildren<SpecialDealAction>(includeInactive: true)
+            .Contains(freeFirstPurchaseOfferPlace)))
+            section.SetActive(freeFirstPurchaseOffer != null);
+
+        sectionsLayout?.Rebuild();
+    }
 
     public void UpdateTimer(string currentTime) => timerText.Text = currentTime;
 

@@ -6,9 +6,6 @@ namespace Brindlewick.Menu.Shop;
 /// </summary>
 public sealed class SpecialDealActionVisualOffer : MonoBase
 {
-    /// <summary>Where the pet stands in its holder, and how large.</summary>
-    static readonly Vector3 PetScale = new(230, 230, 230);
-
     public Label discountHeaderTxt = null!;
     public Label txtHeaderOffer = null!;
     public Label txtDescOffer = null!;
@@ -100,8 +97,8 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
             if (fill != fills || helperHolder == null)
                 return;
 
+            // The holder stands the model on the card at the card's scale.
             var model = template.Copy(helperHolder);
-            model.LocalScale = PetScale;
             holderPreview.rotTarget = model;
         }
         catch (Exception error)

@@ -1,0 +1,60 @@
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>The offers window in each of its forms, and the ad store of the shop.</summary>
+public sealed class OffersGallery : IGalleryPage
+{
+    const int Settled = 40;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        Shot("menu/offers", ShowWindows),
+        Shot("menu/offers-popups", ShowPopUps),
+        .. MenuPage.Languages.Select(language => Shot($"menu/{language}/offers", ShowWindows, language)),
+    ];
+
+    static GalleryEntry Shot(string name, Action<HeadlessGame, Action<string>> show, string? language = null) => new(name, studio =>
+    {
+        using var game = new HeadlessGame();
+        if (language != null)
+            game.Device.Language = language;
+
+        game.Start().SkipTutorial().RunToFirstScene().Fund(coins: 2400, gems: 480).ReachMeadow().Run(3);
+        Photographer.Attach();
+        show(game, suffix => studio.Snap(suffix, Settled));
+    });
+
+    static void ShowWindows(HeadlessGame game, Action<string> snap)
+    {
+        game.Press("Offers").Run(1);
+        snap("deals");
+        var list = MenuCore.offers.window!.multiDealWindow.GetInChildren<ScrollView>()!;
+        list.Content.AnchoredPosition += new Vector2(0, 1100);
+        game.Step(2);
+        snap("free-deals");
+        list.Content.AnchoredPosition += new Vector2(0, 1100);
+        game.Step(2);
+        snap("pet-deals");
+        game.Press("Close").Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Ad store");
+        snap("ad-store");
+    }
+
+    /// <summary>Each kind of pop-up, one after another, as a return from a run would bring it.</summary>
+    static void ShowPopUps(HeadlessGame game, Action<string> snap)
+    {
+        game.Give(Drop.Head_Aqualang, 1, ItemType.Common).Give(Drop.Body_Aqualang, 1, ItemType.Common).Run(1);
+        foreach (var type in SpecialDealController.PopUpTypes)
+        {
+            MenuCore.offers.OpenOneOffersWindow(type, test: true);
+            game.Run(1);
+            if (MenuCore.windows.curOpenedWnd is ShopDealWindow)
+            {
+                snap(type.ToString().ToLowerInvariant());
+                MenuCore.windows.CloseCurrentWindow();
+                game.Run(1);
+            }
+        }
+    }
+}
