@@ -154,10 +154,10 @@ public static class ShopPage
     /// <summary>Three goods for ads, each up to its daily limit, and a reroll that refills them.</summary>
     static void AddAdStore(UiRect content, ShopManager shop)
     {
-        var (section, cells, _) = Section(content, "Ad store", "ID_SHOP_AD_STORE", 560);
+        var (section, cells, _) = Section(content, "Ad store", "ID_SHOP_AD_STORE", 620);
         var well = cells.AddWell(Fill()).Named("Ad goods");
         var row = well.AddRow(Top(0, 230, 960, 400), spacing: 30);
-        var reroll = well.AddTextButton("Reroll ad goods", "ID_REROLL_SKILLS", Bottom(0, 60, 400, 100), Palette.Violet, Icons.Ad);
+        var reroll = well.AddTextButton("Reroll ad goods", "ID_REROLL_SKILLS", Bottom(0, 76, 400, 100), Palette.Violet, Icons.Ad);
         shop.adSection = section.SceneObject.Add(new AdItemSection
         {
             items = [.. Enumerable.Range(0, 3).Select(index => AddAdGood(row, index))],

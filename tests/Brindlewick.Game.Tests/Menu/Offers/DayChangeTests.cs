@@ -2,22 +2,56 @@ using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu.Offers;
 
-public sealed class DayChangeTests : MenuTest
+public sealed class DayChangeTests : OfferRig
 {
-    static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
-
-    static List<int> FreeDeals => [.. MenuCore.offers.AllCheepDeals.GetOffers().Select(offer => offer.id)];
-
-    HeadlessGame ComeBack(double days) =>
-        game.Stop().Start(arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromDays(days)).RunToFirstScene().Run(1);
+    /// <summary>Comes back after that long, and answers whether the day change reset the day's counters on the way.</summary>
+    bool DayChangedOnReturn(double days)
+    {
+        Progress.rerollsCount = 2;
+        GameCore.db.remote.UpdateProgress();
+        game.Run(1);
+        ComeBack(TimeSpan.FromDays(days));
+        return Progress.rerollsCount == 0;
+    }
 
     [Fact]
-    public void Smoke()
+    public void The_day_change_runs_once_a_server_day_also_across_restarts_a_clock_set_back_and_a_week_away()
     {
-        game.ReachMeadow().Run(1);
-        Assert.Equal(UtilsManager.time.iServerDay, Progress.lastSessionDay);
-        Assert.NotEmpty(FreeDeals);
-        game.Press("Offers").Run(1);
-        Assert.IsType<ShopDealWindow>(MenuCore.windows.curOpenedWnd);
+        int today = UtilsManager.time.iServerDay;
+        Assert.Equal(today, Progress.lastSessionDay);
+        var drawn = FreeDeals;
+        Assert.NotEmpty(drawn);
+        Assert.Single(Offers.GetTimerOffers());
+        Progress.SaveFreeSoldOffers(drawn[0], true, false);
+
+        // The same day gives the same deals back, and keeps a taken deal taken.
+        game.ReopenMenu().Run(1);
+        Assert.False(DayChangedOnReturn(0));
+        Assert.Equal(drawn, FreeDeals);
+        Assert.True(Progress.GetFreeSoldOffers(drawn[0]));
+
+        Assert.True(DayChangedOnReturn(1));
+        Assert.Equal(today + 1, Progress.lastSessionDay);
+        Assert.DoesNotContain(true, Progress.soldFreeOffers.Values);
+        Assert.False(DayChangedOnReturn(1.2));
+
+        // A clock set back brings no day change; a week away brings one.
+        Assert.False(DayChangedOnReturn(0));
+        Assert.True(DayChangedOnReturn(8));
+        Assert.False(DayChangedOnReturn(8.3));
+        Assert.Equal(today + 8, Progress.lastSessionDay);
+    }
+
+    [Fact]
+    public void Taken_deals_stay_taken_after_midnight_until_the_next_menu_start()
+    {
+        var ad = Offers.AllCheepDeals.GetFreeOffer(SpecialDealController.AdDealId)!;
+        Offers.BuyOffer(ad, OfferTypes.Free);
+        var drawn = FreeDeals;
+        Later(TimeSpan.FromDays(1));
+
+        Assert.Equal(drawn, FreeDeals);
+        Assert.True(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
+        Assert.False(Offers.CheckOnAdOffer());
     }
 }

@@ -139,6 +139,8 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
         if (Progress.popUpPriority.Count == 0)
             Shop.PopUpOffersPriorityFill(1);
 
+        ExpireShownPopUps();
+
         // Two rotations at most: a refill gives every type its turn again.
         for (int rotation = 0; rotation < 2; rotation++)
         {
@@ -353,6 +355,20 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
             offer.gemsPrice = offer.PriceFrom(gemOffersAlgorithm.CostConfig.GetCost(false, rarity));
 
         return offer;
+    }
+
+    /// <summary>
+    /// A pop-up whose display time is over counts as run out, as its card would mark it: a player who never opens the offers
+    /// must not keep the limit full for good.
+    /// </summary>
+    void ExpireShownPopUps()
+    {
+        foreach (var type in PopUpTypes)
+        {
+            bool shown = Progress.popUpOffers.GetValueOrDefault(type, -1) is not (-1 or 1);
+            if (shown && Now - Shop.GetOneOfferTime(type) > timersData.GetReloadTimeHide(type) * 60)
+                Progress.popUpOffers[type] = 1;
+        }
     }
 
     /// <summary>The candidates under their own cooldown; an ended cooldown is forgotten.</summary>
