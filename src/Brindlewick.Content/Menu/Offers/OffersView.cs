@@ -22,7 +22,8 @@ public static class OffersView
         button.Caption().Translated("ID_SHOP_OFF_SPECIAL");
         var glow = Fx.Sparkle(holder.SceneObject, Palette.Title).InWindow().OnCue();
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
-        var controller = holder.SceneObject.Add(Controller());
+        // The controller stays active while it hides the button.
+        var controller = page.AddGroup("Special offers", Sized(0, 0)).SceneObject.Add(Controller());
         controller.specialDeal = holder.SceneObject;
         controller.shining = glow;
         controller.notification = badge.SceneObject;
