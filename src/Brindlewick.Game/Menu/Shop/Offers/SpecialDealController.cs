@@ -157,27 +157,30 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
             }
 
             Progress.popUpPriority[turn.Key]--;
-            var type = turn.Key;
+
+            // The gem offer goes first; a player for whom none can be found gets the type whose turn it was, or the third
+            // place would stay empty for good.
             if (gemFirst)
             {
                 Progress.popUpPriority[OfferTypes.GemShot]--;
-                type = OfferTypes.GemShot;
+                if (OpenOneOffersWindow(OfferTypes.GemShot, false))
+                    return;
             }
 
-            OpenOneOffersWindow(type, false);
+            OpenOneOffersWindow(turn.Key, false);
             return;
         }
     }
 
-    /// <summary>Tries to show a pop-up of one type. <paramref name="test"/> skips the type's reload wait.</summary>
-    public void OpenOneOffersWindow(OfferTypes offerTypes, bool test)
+    /// <summary>Tries to show a pop-up of one type, and answers whether one was. <paramref name="test"/> skips the type's reload wait.</summary>
+    public bool OpenOneOffersWindow(OfferTypes offerTypes, bool test)
     {
         if (!test)
         {
             int reload = Progress.popUpOffers.GetValueOrDefault(offerTypes, -1) == -1
                 ? timersData.GetReloadTimeBuy(offerTypes) : timersData.GetReloadTimeNotBuy(offerTypes);
             if (Now - Shop.GetOneOfferTime(offerTypes) < reload * 60)
-                return;
+                return false;
         }
 
         var candidates = offerTypes == OfferTypes.GemShot ? gemOffersAlgorithm.SearchItem() : ListOf(offerTypes);
@@ -189,12 +192,12 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
 
         var chosen = candidates.Find(offer => IsShowable(offer, offerTypes));
         if (chosen == null)
-            return;
+            return false;
 
         if (offerTypes == OfferTypes.GemShot)
         {
             if (chosen.items.FirstOrDefault()?.item is null)
-                return;
+                return false;
 
             gemOffersAlgorithm.SavePriorityItemOffer();
         }
@@ -213,6 +216,7 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
         popUpDeals.Remove(offerTypes);
         Saved.UploadProgress();
         OpenOneOfferWindow(chosen, offerTypes);
+        return true;
     }
 
     /// <summary>The multi-deal view: the day's deals, the pop-ups on display and the free first-purchase offer.</summary>
