@@ -179,7 +179,7 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        game.SkipTutorial().RunToFirstScene().Enrich().Run(1);
+        game.SkipTutorial().RunToFirstScene().Enrich().ReachMeadow().Run(1);
         var income = Purse.IncomeOn(game.Server);
         game.Stop();
         lock (granted)

@@ -33,7 +33,7 @@ public sealed class Monkey
 
         game.RunToFirstScene();
         if (seed % 2 == 0)
-            game.Enrich().ReopenMenu();
+            game.Enrich().ReachMeadow();
     }
 
     public int Inputs { get; private set; }

@@ -36,7 +36,7 @@ static class Errands
     /// What the shop and the map give: a chest of the map that is ready, a chest for a key or for gems, and the trader's first piece
     /// that the coins pay for.
     /// </summary>
-    public static Errand? NextPurchase() => MapChests().Concat(Chests()).Concat(TraderPieces()).FirstOrDefault();
+    public static Errand? NextPurchase() => MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(GemDeals()).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
     {
@@ -54,6 +54,26 @@ static class Errands
         from slot in MenuCore.shop.BuyNewItemMan?.buyItems ?? []
         where !slot.IsLock && !slot.IsPending && slot.priceType == CurrencyType.coin && slot.price <= Player.SoftCurrency
         select new Errand($"buy {Describe(slot.itData)} from the trader", Button("Shop tab"), () => slot.buyButton);
+
+    /// <summary>A free deal of the day that the gems pay for, bought from the offers window.</summary>
+    static IEnumerable<Errand> GemDeals()
+    {
+        var offers = MenuCore.offers;
+        if (offers.specialDeal is not { ActiveInHierarchy: true })
+            yield break;
+
+        var deal = offers.AllCheepDeals.GetOffers().Find(offer => offer.offerType == OfferPayTypes.GemsOffer
+            && offer.gemsPrice <= Player.HardCurrency && !GameCore.db.userData.Progress.GetFreeSoldOffers(offer.id));
+        if (deal == null)
+            yield break;
+
+        yield return new Errand(
+            $"buy the deal {deal.id} for gems",
+            Button("Map tab"),
+            Button("Offers"),
+            () => offers.window?.freeOffersCells.FirstOrDefault(card => card.SpecialDeal?.id == deal.id && !card.IsSold)?.priceButton,
+            Button("Close"));
+    }
 
     static Func<Component?> Button(string name) => () => Hands.Reachable(name);
 
