@@ -37,6 +37,10 @@ public sealed class OffersGallery : IGalleryPage
         game.Step(2);
         snap("pet-deals");
         game.Press("Close").Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Packs");
+        snap("packs");
+        game.Press("Next pack").Run(1);
+        snap("packs-second");
         ShopGallery.ScrollTo("Ad store");
         snap("ad-store");
     }

@@ -20,6 +20,9 @@ public static class OfferDeals
     public static readonly int[] OneItem = [95, 96];
     public const int FreeFirstPurchase = 99;
 
+    /// <summary>The shop's pack pools, each bought through in order.</summary>
+    public static readonly int[][] ShopPools = [[200, 201], [202, 203], [204, 205]];
+
     /// <summary>The gem offers of one item, by the band of the item's worth in gems.</summary>
     public static readonly (int Min, int Max, int[] Offers)[] GemBands = [(0, 150, [50, 51]), (151, 2_000, [52]), (2_001, 40_000, [53])];
 
@@ -59,6 +62,13 @@ public static class OfferDeals
             ForGems(95, "ID_OFFER_NAME_WEAPON", 120, Gear(Drop.Weapon_Staff, ItemType.Rare)).With(offer => offer.discount = 30),
             Money(96, "ID_OFFER_NAME_RUNES", ProductID.deal_pack_11, 50, Material(Drop.RedRune, 40), Material(Drop.BlueRune, 40)),
 
+            Money(200, "ID_OFFER_NAME_WINNER", ProductID.deal_pack_12, 75, Gems(500), Coins(5_000), Key(ItemType.Rare)),
+            Money(201, "ID_OFFER_NAME_NOVICE", ProductID.deal_pack_13, 70, Gems(900), Energy(40), Key(ItemType.Legend)),
+            Money(202, "ID_OFFER_NAME_ADVENTURE", ProductID.deal_pack_14, 70, Gems(1_500), Coins(15_000), Key(ItemType.Legend)),
+            Money(203, "ID_OFFER_NAME_HOARD", ProductID.deal_pack_15, 70, Gems(2_500), Coins(30_000), Material(Drop.GreenRune, 80)),
+            Money(204, "ID_OFFER_NAME_TREASURE", ProductID.deal_pack_16, 75, Gems(4_000), Coins(50_000), Gear(Drop.Weapon_Firegun, ItemType.Legend)),
+            Money(205, "ID_OFFER_NAME_SUIT", ProductID.deal_pack_17, 75, Gems(6_000), Gear(Drop.Head_Doctor, ItemType.Legend), Gear(Drop.Body_Doctor, ItemType.Legend)),
+
             GemShot(50, OfferDiscount.Discount, 30),
             GemShot(51, OfferDiscount.Value, 2),
             GemShot(52, OfferDiscount.Discount, 40),
@@ -69,6 +79,13 @@ public static class OfferDeals
                 discount = 0, items = [Gems(50), Key(ItemType.Rare)],
             },
         ];
+    }
+
+    [Authors]
+    static void Fill(ShopOffersPool pools)
+    {
+        SpecialDealReward[] Pool(int index) => [.. ShopPools[index].Select(Offer)];
+        (pools.starterPacks, pools.advancedOffers, pools.islandOffers) = (Pool(0), Pool(1), Pool(2));
     }
 
     [Authors]

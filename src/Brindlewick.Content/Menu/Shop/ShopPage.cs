@@ -43,6 +43,7 @@ public static class ShopPage
             bigSaleConfig = GameContent.Config<BigSaleConfig>(),
         });
 
+        ShopDeals.Add(content, shop);
         var chests = AddChests(content, shop);
         AddTrader(content, shop);
         AddAdStore(content, shop);
