@@ -1,0 +1,40 @@
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests.Menu.Offers;
+
+public sealed class ShopPackTests : MenuTest
+{
+    public ShopPackTests()
+    {
+        game.Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Packs");
+        game.Step(2);
+    }
+
+    static SpecialDeal Packs => Scenes.Find<SpecialDeal>()!;
+
+    [Fact]
+    public void Buying_a_pools_pack_brings_its_next_one_and_a_cancelled_purchase_keeps_it()
+    {
+        var first = Packs.currentOffers[ShopOffersType.starter];
+        int gems = ConfigManager.gameData.HardCurrency;
+        game.Press("Buy pack 1").Run(1).Press("Cancel").Run(2);
+        Assert.Same(first, Packs.currentOffers[ShopOffersType.starter]);
+        Assert.False(MenuCore.level.IsBlocked);
+
+        game.Press("Buy pack 1").Run(1).Press("Buy").Run(3);
+
+        Assert.Equal(gems + first.items.Where(entry => entry.item!.drop == Constants.Items.Drop.Crystal).Sum(entry => entry.count),
+            ConfigManager.gameData.HardCurrency);
+        Assert.NotSame(first, Packs.currentOffers[ShopOffersType.starter]);
+        Assert.Equal(1, GameCore.localData.Get<Local_ShopData>().GetDealIndex((int)ShopOffersType.starter));
+    }
+
+    [Fact]
+    public void A_page_shows_four_times_the_rounded_price_as_the_old_one()
+    {
+        var page = Packs.container[0];
+        var product = GameCore.purchase.GetProductInfo(Packs.currentOffers[ShopOffersType.starter].productID)!;
+        Assert.Equal($"{Math.Round(product.priceValue, MidpointRounding.ToEven) * 4:0.00} {product.currency}", page.oldPrice.Text);
+    }
+}
