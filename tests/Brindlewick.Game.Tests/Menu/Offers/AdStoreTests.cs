@@ -50,6 +50,15 @@ public sealed class AdStoreTests : OfferRig
     }
 
     [Fact]
+    public void A_second_tap_on_the_reroll_while_its_ad_plays_rerolls_once()
+    {
+        Store.Reroll();
+        Store.Reroll();
+        game.RunUntil(() => GameCore.db.userData.Progress.rerollsCount > 0, 20).Run(2);
+        Assert.Equal(1, GameCore.db.userData.Progress.rerollsCount);
+    }
+
+    [Fact]
     public void An_empty_list_from_the_file_falls_back_to_the_authored_goods_and_a_skipped_ad_gives_nothing()
     {
         MenuCore.configs.Get<AdItemsData>()!.UpdateItemsData("[]");
