@@ -7,9 +7,6 @@ namespace Brindlewick.Backend;
 /// <summary>Makes what a server's reply can turn into on its way back.</summary>
 static class BadReplies
 {
-    /// <summary>Below 0, and one past what a 32-bit count holds.</summary>
-    static readonly long[] Impossible = [-7, 1L << 32];
-
     public static HttpResponseMessage Spoil(BadReply kind, string reply, long hugeLength) => kind switch
     {
         BadReply.Garbage => Ok(new ByteArrayContent([0xff, 0xfe, 0x00, 0x1b, (byte)'{', 0x80])),
@@ -17,26 +14,27 @@ static class BadReplies
             "<!DOCTYPE html><html><body><p>Sign in to this network to go on.</p></body></html>", Encoding.UTF8, "text/html")),
         BadReply.Hollow => Ok(Json(new JObject { ["result"] = new JObject { ["result"] = "success", ["data"] = new JObject() }.Text() })),
         BadReply.Huge => Ok(new StreamContent(new Padded(hugeLength, Encoding.UTF8.GetBytes(reply)))),
-        _ => Ok(Json(WithImpossibleBalances(Wire.ParseObject(reply)))),
+        BadReply.NegativeBalances => Ok(Json(WithBalances(Wire.ParseObject(reply), -7))),
+        _ => Ok(Json(WithBalances(Wire.ParseObject(reply), 1L << 32))),
     };
 
     static HttpResponseMessage Ok(HttpContent content) => new(HttpStatusCode.OK) { Content = content };
 
     static StringContent Json(JObject body) => new(body.Text(), Encoding.UTF8, "application/json");
 
-    /// <summary>The balances of a spend's, a grant's or a login's reply, which hold them in different places.</summary>
-    static JObject WithImpossibleBalances(JObject reply)
+    /// <summary>Sets every balance of a spend's, a grant's or a login's reply, which hold them in different places.</summary>
+    static JObject WithBalances(JObject reply, long amount)
     {
         var message = Wire.ParseObject((string)reply["result"]!);
         if (message["data"] is JObject data)
         {
             if (data["currency"] is JObject balances)
-                Falsify(balances);
+                Falsify(balances, amount);
 
             if (data["userData"] is JValue { Value: string text })
             {
                 var record = Wire.ParseObject(text);
-                Falsify(record.Object("currency"));
+                Falsify(record.Object("currency"), amount);
                 data["userData"] = record.Text();
             }
         }
@@ -45,11 +43,10 @@ static class BadReplies
         return reply;
     }
 
-    static void Falsify(JObject balances)
+    static void Falsify(JObject balances, long amount)
     {
-        var entries = balances.Properties().ToList();
-        for (var i = 0; i < entries.Count; i++)
-            entries[i].Value = Impossible[i % Impossible.Length];
+        foreach (var entry in balances.Properties())
+            entry.Value = amount;
     }
 
     /// <summary>Blanks, then the reply: valid JSON of any length, made as it is read.</summary>

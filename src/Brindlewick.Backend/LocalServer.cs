@@ -67,6 +67,36 @@ public sealed class LocalServer : HttpMessageHandler
             return database.Income(accountId, currency);
     }
 
+    /// <summary>
+    /// For each source and currency of claims, what an account's claims have given up against what the ledger credited from that
+    /// source: more credited than given is a reward paid twice.
+    /// </summary>
+    public IReadOnlyList<ClaimTally> Claims(string accountId)
+    {
+        lock (gate)
+        {
+            var given = database.Load(accountId)?.GivenUp ?? [];
+            return
+            [
+                .. from source in ClaimSources
+                   from currency in new[] { Coins, Gems }
+                   let tally = new ClaimTally(source, currency, given.GetValueOrDefault($"{source} {currency}"), database.Credited(accountId, currency, source))
+                   where tally.Given > 0 || tally.Credited > 0
+                   select tally,
+            ];
+        }
+    }
+
+    /// <summary>The ids of all accounts.</summary>
+    public IReadOnlyList<string> Accounts()
+    {
+        lock (gate)
+            return database.AccountIds();
+    }
+
+    /// <summary>The sources under which the client reports the currency of claims: mail, and promo codes with the league's chest.</summary>
+    static readonly string[] ClaimSources = ["Mail", "Campaign"];
+
     /// <summary>Puts a letter into an account's mailbox, as the makers send one. Its texts are text keys.</summary>
     public void Deliver(string accountId, string titleId, string textId, JObject content, double sentDaysAgo = 0)
     {
@@ -175,3 +205,6 @@ public sealed class LocalServer : HttpMessageHandler
         }
     }
 }
+
+/// <summary>What the claims of one source gave up of one currency, and what the ledger credited from that source.</summary>
+public readonly record struct ClaimTally(string Source, int Currency, long Given, long Credited);

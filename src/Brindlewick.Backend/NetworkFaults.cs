@@ -45,6 +45,9 @@ public enum BadReply
     /// <summary>The reply, after <see cref="NetworkFaults.HugeLength"/> bytes of blanks.</summary>
     Huge,
 
-    /// <summary>The reply with balances below 0 and beyond what a 32-bit count holds.</summary>
-    ImpossibleBalances,
+    /// <summary>The reply with its balances below 0, which still read as whole numbers.</summary>
+    NegativeBalances,
+
+    /// <summary>The reply with its balances beyond what a 32-bit count holds.</summary>
+    HugeBalances,
 }

@@ -119,8 +119,14 @@ public sealed class LocalServerTests : ServerFixture
 
         Assert.Equal("[]", (string?)Call("takeMessage", $"msg: {message}"));
         Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}").Status);
-        Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(Redeem));
+        Assert.Equal([true, false, false], new[] { "brindle", "BRINDLE", "nonsense" }.Select(code => Redeem(code)));
         Assert.Equal(0, Server.Balance(Player, LocalServer.Coins));
+
+        // What the claims gave up bounds what the client may report under their sources.
+        Call("mAdd", "recieveData: {'20': 300}, source: 'Mail'");
+        Assert.Equal(
+            [new("Mail", 20, 300, 300), new("Mail", 10, 30, 0), new("Campaign", 20, 500, 0), new ClaimTally("Campaign", 10, 20, 0)],
+            Server.Claims(Player));
     }
 
     [Fact]
@@ -133,7 +139,11 @@ public sealed class LocalServerTests : ServerFixture
         Server.Faults.LoseReplies = true;
         Assert.ThrowsAny<Exception>(() => Call("takeMessage", $"msg: {message}", "letter"));
         Assert.ThrowsAny<Exception>(() => Call("leagueRewardTake", "", "chest"));
+        Assert.ThrowsAny<Exception>(() => Call("takePromo", "code: 'brindle'", "code"));
+        Assert.ThrowsAny<Exception>(() => Call("takePromo", "code: 'nonsense'", "wrong code"));
         Server.Faults.LoseReplies = false;
+
+        Assert.Equal([true, false, false], new[] { "code", "another code", "wrong code" }.Select(id => Redeem("BRINDLE", id)));
 
         Assert.Equal("[]", (string?)Call("takeMessage", $"msg: {message}", "letter"));
         Assert.Equal(HttpStatusCode.BadRequest, Post("takeMessage", $"msg: {message}", "another letter").Status);
@@ -155,6 +165,7 @@ public sealed class LocalServerTests : ServerFixture
         Assert.True((bool)Call("leagueRewardTake")["finished"]!);
         Assert.False((bool)Call("leagueRewardTake")["finished"]!);
         Assert.True((bool)Call("leagueRatingInfo")["state"]!["finished"]!);
+        Assert.Equal([new("Campaign", 20, 2500, 0), new ClaimTally("Campaign", 10, 100, 0)], Server.Claims(Player));
 
         Server.ClockShift = TimeSpan.FromDays(40);
         var info = Call("leagueRatingInfo");
@@ -162,6 +173,19 @@ public sealed class LocalServerTests : ServerFixture
         Assert.Equal(19, info["enemies"]!.Select(rival => (int)rival["points"]!).Distinct().Count());
         Assert.True((long)info["timings"]!["cooldownEnd"]! > DateTimeOffset.UtcNow.AddDays(40).ToUnixTimeSeconds());
         Assert.Equal("Ёжик", (string?)UserData()["info"]!["RatingName"]);
+    }
+
+    [Fact]
+    public void A_league_name_is_kept_as_written_unless_no_row_could_show_it()
+    {
+        const string odd = "<i>'\";--</i>🐟";
+        Call("setRatingName", $"name: {JsonConvert.ToString(odd)}");
+        Assert.Equal(odd, (string?)Call("leagueRatingInfo")["user"]!["name"]);
+
+        foreach (var name in new[] { "S", "   ", "Bell\u0007", "Two\nlines", "\u202Eevil", new string('W', 10_000) })
+            Assert.Equal(HttpStatusCode.BadRequest, Post("setRatingName", $"name: {JsonConvert.ToString(name)}").Status);
+
+        Assert.Equal(odd, (string?)UserData()["info"]!["RatingName"]);
     }
 
     [Fact]
@@ -235,5 +259,6 @@ public sealed class LocalServerTests : ServerFixture
 
     void Upload(string className, string json) => Call("cloudUpdate", $"className: '{className}', classData: {JsonConvert.ToString(json)}");
 
-    bool Redeem(string code) => (bool)JObject.Parse((string)Call("takePromo", $"code: '{code}'")!)["success"]!;
+    bool Redeem(string code, string? requestId = null) =>
+        (bool)JObject.Parse((string)Call("takePromo", $"code: '{code}'", requestId)!)["success"]!;
 }

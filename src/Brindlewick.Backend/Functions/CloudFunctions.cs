@@ -23,7 +23,7 @@ sealed class CloudFunctions(Database database, ServerData data)
     };
 
     /// <summary>The calls that the client resends and that would count twice.</summary>
-    static readonly string[] Guarded = ["mSpend", "mAdd", "leagueProgress", "logAction", "takeMessage", "leagueRewardTake"];
+    static readonly string[] Guarded = ["mSpend", "mAdd", "leagueProgress", "logAction", "takeMessage", "leagueRewardTake", "takePromo"];
 
     public JToken Run(string name, JObject envelope, string? requestId, long now)
     {

@@ -35,17 +35,35 @@ static class Gifts
             return FetchMail(call);
 
         call.Account.Mail.Remove(message ?? throw new BadRequestException("No such message."));
+        GiveUp(call.Account, "Mail", message["content"]?["currency"]);
         return FetchMail(call);
     }
 
+    /// <summary>A code is good once for an account; the request that redeemed it, sent again, is answered as the first time.</summary>
     public static JToken TakePromo(Call call)
     {
         var code = ((string?)call.Arguments["code"] ?? "").Trim().ToUpperInvariant();
-        var reward = call.Account.UsedCodes.Contains(code) ? null : call.Data.Promos[code];
-        if (reward != null)
+        var redeemedBefore = call.IsReplay && call.Account.PromoRequests.Contains(call.RequestId!);
+        var reward = call.Account.UsedCodes.Contains(code) && !redeemedBefore ? null : call.Data.Promos[code];
+        if (reward != null && !redeemedBefore)
+        {
             call.Account.UsedCodes.Add(code);
+            GiveUp(call.Account, "Campaign", reward["currency"]);
+            if (call.RequestId != null)
+                call.Account.PromoRequests.Add(call.RequestId);
+        }
 
         return new JObject { ["success"] = reward != null, ["reward"] = reward?.DeepClone() ?? Reward([]) }.Text();
+    }
+
+    /// <summary>Notes the coins and gems of a reward's currency map; the client reports them under the source given.</summary>
+    static void GiveUp(Account account, string source, JToken? currency)
+    {
+        foreach (var entry in (currency as JObject)?.Properties() ?? [])
+        {
+            if (int.TryParse(entry.Name, out var id) && id is LocalServer.Coins or LocalServer.Gems && entry.Value.Type == JTokenType.Integer)
+                account.GiveUp(source, id, (long)entry.Value);
+        }
     }
 
     static IEnumerable<JObject> Waiting(Call call) => call.Account.Mail.Where(mail => call.Now < (double)mail["endTime"]!);

@@ -50,12 +50,26 @@ sealed class League
         };
     }
 
-    /// <summary>Also kept in the info part, which the client does not upload afterwards.</summary>
+    /// <summary>The shortest and the longest name that the league keeps, as the game's name field allows.</summary>
+    const int ShortestName = 2, LongestName = 16;
+
+    /// <summary>
+    /// Also kept in the info part, which the client does not upload afterwards. Quotes, markup and the like are kept as they are;
+    /// a name that no row could show as typed is refused.
+    /// </summary>
     public static JToken SetName(Call call)
     {
-        call.Account.Part("info")["RatingName"] = call.Account.LeagueName = call.Arguments.Word("name");
+        var name = call.Arguments.Word("name");
+        if (name.Trim().Length is < ShortestName or > LongestName || name.Any(IsHidden))
+            throw new BadRequestException($"A league name has {ShortestName} to {LongestName} characters, none of them a control character.");
+
+        call.Account.Part("info")["RatingName"] = call.Account.LeagueName = name;
         return true;
     }
+
+    /// <summary>Control characters, and the marks that turn the direction of what follows them.</summary>
+    static bool IsHidden(char character) =>
+        char.IsControl(character) || character is '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     public static JToken AddPoints(Call call)
     {
@@ -72,9 +86,22 @@ sealed class League
         var league = new League(call);
         var due = league.IsOver && !call.Account.LeagueRewardTaken && league.Reward != null;
         call.Account.LeagueRewardTaken |= due;
+        if (due)
+            league.GiveUpReward();
 
         // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
         return league.State(due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver));
+    }
+
+    /// <summary>The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money.</summary>
+    void GiveUpReward()
+    {
+        foreach (var item in Reward?["items"]?.Children<JObject>() ?? [])
+        {
+            var currency = (int?)item["id"] switch { 0 => LocalServer.Coins, 1 => LocalServer.Gems, _ => 0 };
+            if (currency != 0 && (int)item["rar"]! == 0)
+                account.GiveUp("Campaign", currency, Math.Max(1, (long?)item["cnt"] ?? 1));
+        }
     }
 
     static JObject Row((string Name, int Points) player) => new() { ["name"] = player.Name, ["points"] = player.Points };

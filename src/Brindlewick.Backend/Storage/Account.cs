@@ -15,6 +15,15 @@ sealed class Account
 
     public List<JObject> Mail { get; init; } = [];
     public List<string> UsedCodes { get; init; } = [];
+
+    /// <summary>The requests that redeemed a code, so that one sent again after its reply was lost is answered as before.</summary>
+    public List<string> PromoRequests { get; init; } = [];
+
+    /// <summary>
+    /// The currency that the account's claims have given up, by the source under which the client is to report it and the currency,
+    /// as "Mail 20": what the ledger may credit from that source at most.
+    /// </summary>
+    public Dictionary<string, long> GivenUp { get; init; } = [];
     public string LeagueName { get; set; } = "";
     public long LeagueSeason { get; set; }
     public int LeaguePoints { get; set; }
@@ -23,7 +32,15 @@ sealed class Account
     /// <summary>Every member holds what the server writes there, so that no call that meets the account fails on it.</summary>
     public bool IsWhole =>
         Parts != null && Parts.Properties().All(part => part.Value is JObject) && Mail != null && !Mail.Contains(null!)
-        && UsedCodes != null && !UsedCodes.Contains(null!) && LeagueName != null;
+        && UsedCodes != null && !UsedCodes.Contains(null!) && PromoRequests != null && !PromoRequests.Contains(null!)
+        && GivenUp != null && LeagueName != null;
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
+
+    /// <summary>Notes what a claim gave up, which the client is to report under <paramref name="source"/>.</summary>
+    public void GiveUp(string source, int currency, long amount)
+    {
+        if (amount > 0)
+            GivenUp[$"{source} {currency}"] = GivenUp.GetValueOrDefault($"{source} {currency}") + amount;
+    }
 }

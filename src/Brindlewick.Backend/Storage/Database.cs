@@ -75,6 +75,8 @@ sealed class Database : IDisposable
 
     public void Save(Account account) => Run("REPLACE INTO accounts VALUES ($0, $1)", account.Id, JsonConvert.SerializeObject(account));
 
+    public List<string> AccountIds() => [.. JArray.Parse((string)Run("SELECT json_group_array(id) FROM accounts")!).Values<string>().OfType<string>()];
+
     public long AccountCount() => (long)Run("SELECT count(*) FROM accounts")!;
 
     public string? FindLogin(string platform, string user) =>
@@ -90,6 +92,9 @@ sealed class Database : IDisposable
 
     public long Income(string account, int currency) =>
         (long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+
+    public long Credited(string account, int currency, string source) => (long)Run(
+        "SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1 AND source = $2", account, currency, source)!;
 
     public void Book(string account, int currency, long amount, string source, long time) =>
         Run("INSERT INTO ledger VALUES ($0, $1, $2, $3, $4)", account, currency, amount, source, time);

@@ -17,7 +17,14 @@ public static class Platform
     /// <summary>A further service that the host has handed in, such as the store.</summary>
     public static T Get<T>() where T : class => Services.Get<T>();
 
-    public static void Log(string line) => Services.Log(line);
+    public static void Log(string line)
+    {
+        Services.Remember(line);
+        Services.Log(line);
+    }
+
+    /// <summary>The last lines of the log, oldest first, as a problem report sends them.</summary>
+    public static string RecentLog => Services.RecentLog;
 
     /// <summary>Logs an error and sends it to the crash reporter. May be called from a worker.</summary>
     public static void Report(Exception error)

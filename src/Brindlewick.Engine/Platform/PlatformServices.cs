@@ -11,6 +11,31 @@ public sealed class PlatformServices
     public ICrashReporter Crashes { get; init; } = new MemoryCrashReporter();
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>How many of the last log lines are kept for a problem report.</summary>
+    public const int RecentLines = 200;
+
+    readonly Queue<string> recent = new();
+
+    /// <summary>The last lines of the log, oldest first, for a problem report. May be read from a worker.</summary>
+    public string RecentLog
+    {
+        get
+        {
+            lock (recent)
+                return string.Join('\n', recent);
+        }
+    }
+
+    internal void Remember(string line)
+    {
+        lock (recent)
+        {
+            recent.Enqueue(line);
+            if (recent.Count > RecentLines)
+                recent.Dequeue();
+        }
+    }
+
     /// <summary>Without one, every call fails as if the network were down.</summary>
     public HttpClient? Http { get; init; }
 

@@ -56,6 +56,8 @@ public sealed class ActionLogTests : MenuTest
     [InlineData("not a log")]
     [InlineData("""{"t": 1}""")]
     [InlineData("[null]")]
+    [InlineData("""[{"t": 1, "r": [null]}]""")]
+    [InlineData("""[{"t": 1, "s": "none"}]""")]
     public void Text_that_is_no_log_is_refused_and_the_last_balance_stays(string text)
     {
         Read($$"""[{"t": 1, "a": 0, "r": [{"i": {{(int)Drop.RedRune}}, "r": 0, "c": 2}]}]""");

@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Devkit;
 using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Items;
@@ -122,6 +123,41 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
+    public void Back_from_a_run_the_league_shows_the_season_that_the_server_runs_now()
+    {
+        Join("Sprat").Press("Close");
+        var first = Rating.timings!.ratingStart;
+        game.Server.ClockShift = TimeSpan.FromDays(4.5);
+        game.ReopenMenu().Run(1).Press("League").Run(.5f);
+
+        Assert.Equal(first + 4 * 24 * 3600, Rating.timings!.ratingStart);
+        Assert.True(Table.timerTxt.SceneObject.ActiveSelf);
+        Assert.False(Table.seasonTxt.SceneObject.ActiveSelf);
+        Assert.Equal(0, Record.seasonID);
+    }
+
+    [Theory]
+    [InlineData(BadReply.Hollow)]
+    [InlineData(BadReply.Garbage)]
+    [InlineData(BadReply.Page)]
+    public void A_chest_whose_reply_makes_no_sense_pays_nothing_and_is_paid_once_when_claimed_again(BadReply reply)
+    {
+        Join("Sprat").Press("Close");
+        var gems = Gems;
+        EndSeasonWith(50_000).Press("League").Run(.5f).Press("Claim chest").Run(1).Press("Open chest");
+        game.ExpectReport("Request Error").ExpectReport("Request Parse Error").ExpectReport("Unexpected character");
+        game.Server.Faults = new() { Spoiled = reply, Only = "leagueRewardTake" };
+        game.Press("Claim league chest").Run(1);
+        Assert.Equal(gems, Gems);
+        Assert.True(Shown[0].notificationBtn.ActiveSelf);
+
+        game.Server.Faults = new();
+        game.Press("Claim chest").Run(1).Press("Open chest").Press("Claim league chest").Run(1);
+        Assert.Equal(gems + 100, Gems);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
+    }
+
+    [Fact]
     public void A_place_below_the_rewarded_ones_has_no_chest_and_no_badge()
     {
         Join("Sprat").Press("Close");
@@ -136,20 +172,85 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
-    public void An_answer_whose_claim_period_is_over_changes_the_season_once_and_still_shows_the_table()
+    public void An_answer_whose_claim_period_is_over_changes_the_season_once_also_in_a_menu_built_anew_and_offers_no_chest_of_it()
     {
-        Join("Sprat").Press("Close").ReopenMenu().Run(1);
+        Join("Sprat").Press("Close");
+        EndSeasonWith(50_000);
         Record.seasonID = 9;
         Rating.timings!.cooldownEnd = UtilsManager.time.iServerTime - 10;
         Rating.timings.ratingEnd = UtilsManager.time.iServerTime - 100;
 
-        game.Press("League").Run(.5f);
+        game.Press("League").Run(2.5f);
         Assert.Equal(0, Record.seasonID);
         Assert.Equal(Table.elements.Count, Shown.Count);
         Assert.True(Table.seasonTxt.SceneObject.ActiveSelf);
+        Assert.True(Shown[0].bgPlayer.ActiveSelf);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
 
         game.Press("Close").Press("League").Run(.5f);
         Assert.Equal(0, Record.seasonID);
+
+        // A menu built anew while the league does not answer still holds the same answer, which has moved the season already.
+        game.Server.Faults = new() { Status = 500, Only = "leagueRatingInfo" };
+        game.ExpectReport("HttpError");
+        game.Press("Close").ReopenMenu().Run(1).Press("League").Run(.5f);
+        Assert.Equal(0, Record.seasonID);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
+    }
+
+    /// <summary>Opens the league one second before the season's end, and waits until its countdown has run out in view.</summary>
+    HeadlessGame EndCountdownInView()
+    {
+        Rating.timings!.ratingEnd = UtilsManager.time.iServerTime + 1;
+        return game.Press("League").Run(3.5f);
+    }
+
+    [Fact]
+    public void A_countdown_that_ends_in_view_offers_a_first_ten_place_the_chest_of_the_last_rewarded_place()
+    {
+        Join("Sprat").Press("Close");
+        Rating.enemies = [.. Enumerable.Range(0, 19).Select(rank => new RatingUser { name = $"rival {rank}", points = 1000 - rank })];
+        Rating.user!.points = 993;
+        Rating.rewards = Rating.rewards!.Where(reward => reward.Key <= 5).ToDictionary();
+
+        EndCountdownInView();
+
+        var own = Shown.Single(row => row.bgPlayer.ActiveSelf);
+        Assert.Equal("8", own.txtPlace.Text);
+        Assert.False(own.chestIcon.ActiveSelf);
+        Assert.True(own.notificationBtn.ActiveSelf);
+        Assert.True(Table.seasonTxt.SceneObject.ActiveSelf);
+        game.Press("Claim chest").Run(1);
+        Assert.Equal(5, Table.ChestIndex);
+        Assert.True(Table.flyChest.chestElement.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_rewarded_places_no_row_shows_a_chest_and_an_ended_countdown_offers_none()
+    {
+        Join("Sprat").Press("Close");
+        Rating.user!.points = 50_000;
+        Rating.rewards = [];
+
+        EndCountdownInView();
+
+        Assert.True(Shown[0].bgPlayer.ActiveSelf);
+        Assert.DoesNotContain(Shown, row => row.chestIcon.ActiveSelf || row.notificationBtn.ActiveSelf);
+        Assert.True(Table.seasonTxt.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Once_the_chest_is_paid_an_ended_countdown_offers_it_no_more()
+    {
+        Join("Sprat").Press("Close");
+        EndSeasonWith(50_000).Press("League").Run(.5f).Press("Claim chest").Run(1).Press("Open chest").Press("Claim league chest").Run(1);
+        game.Press("Close");
+
+        EndCountdownInView();
+
+        Assert.True(Shown[0].bgPlayer.ActiveSelf);
+        Assert.False(Shown[0].notificationBtn.ActiveSelf);
+        Assert.Equal(1, Sent("leagueRewardTake"));
     }
 
     [Fact]
@@ -195,6 +296,36 @@ public sealed class LeagueTests : MenuTest
         Assert.Equal(Table.elements.Count, Shown.Count);
         Assert.Single(Table.upAnchor.SceneObject.Children, child => child.Get<LeaderboardElement>() != null);
         Assert.Single(Table.downAnchor.SceneObject.Children, child => child.Get<LeaderboardElement>() != null);
+    }
+
+    [Fact]
+    public void A_tap_on_a_rewarded_row_shows_its_chest_until_the_next_press_and_a_drag_or_an_unrewarded_row_shows_none()
+    {
+        Join("Sprat").Press("Close");
+        Rating.user!.points = 50_000;
+        Rating.rewards![1] = new RatingReward
+        {
+            items = [new ItemJson(Drop.RedRune, ItemType.Simple, 1, 3), new ItemJson(Drop.Weapon_Bow, ItemType.Rare, 1, 1)],
+        };
+        game.Press("League").Run(.5f);
+        var first = Table.elements[0];
+
+        game.Press(first).Run(.5f);
+        Assert.True(first.isPressed);
+        Assert.Equal(["3", "1"], first.rewardHolder.Children.Where(cell => cell.ActiveSelf).Select(cell => cell.Children[1].Require<Label>().Text));
+        Finger.Tap(Finger.MiddleOf(Table.headerTxt));
+        game.Run(.5f);
+        Assert.False(first.isPressed);
+
+        var at = Finger.MiddleOf(first);
+        first.OnPointerDown(new PointerEvent(at));
+        first.OnPointerUp(new PointerEvent(at + new Vector2(25, 0)));
+        Assert.False(first.isPressed);
+
+        var unrewarded = Table.elements[^1];
+        unrewarded.OnPointerDown(new PointerEvent(at));
+        unrewarded.OnPointerUp(new PointerEvent(at));
+        Assert.False(unrewarded.isPressed || unrewarded.rewardHolder.ActiveSelf);
     }
 
     [Fact]

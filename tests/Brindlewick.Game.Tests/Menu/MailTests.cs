@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Devkit;
 using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Items;
@@ -156,6 +157,51 @@ public sealed class MailTests : MenuTest
     }
 
     [Fact]
+    public void Claiming_all_while_the_letters_own_claim_is_on_its_way_waits_for_it_and_grants_once()
+    {
+        var coins = Coins;
+        game.Server.Faults = new() { Delay = TimeSpan.FromSeconds(2), Only = "takeMessage" };
+        OpenMail().Press(Rows[0]).Run(.5f).Press("Claim letter").Run(.2f);
+        game.Press("Back to letters").Run(.2f).Press("All letters");
+
+        game.RunUntil(() => !List.IsClaimingAll).Run(1);
+        Assert.Equal(coins + 300, Coins);
+        Assert.Equal(1, Sent("takeMessage"));
+        Assert.Equal([true], Rows.Select(row => row.check));
+    }
+
+    [Theory]
+    [InlineData(BadReply.Hollow)]
+    [InlineData(BadReply.Garbage)]
+    [InlineData(BadReply.Page)]
+    public void A_reply_to_a_claim_that_makes_no_sense_grants_nothing(BadReply reply)
+    {
+        var (coins, gems) = (Coins, Gems);
+        game.ExpectReport("Request Error").ExpectReport("Request Parse Error").ExpectReport("Unexpected character");
+        game.Server.Faults = new() { Spoiled = reply, Only = "takeMessage" };
+        OpenMail().Press(Rows[0]).Run(.5f).Press("Claim letter").Run(1);
+
+        Assert.Equal((coins, gems), (Coins, Gems));
+        Assert.Empty(GameCore.localData.Get<Local_MailData>().localUserMails);
+        Assert.True(Letter.btnGetReward.Interactable);
+    }
+
+    [Fact]
+    public void The_answer_to_a_claim_of_an_account_left_since_grants_nothing_to_the_next()
+    {
+        var player = GameCore.db.remote.UserID;
+        game.Server.Faults = new() { Delay = TimeSpan.FromSeconds(2), Only = "takeMessage" };
+        OpenMail().Press(Rows[0]).Run(.5f).Press("Claim letter").Run(.2f);
+        GameCore.db.remote.LogIn_Facebook(LocalServer.TakenFacebookId);
+        game.RunUntil(() => GameCore.db.remote.UserID != player).Run(3);
+
+        var other = GameCore.db.remote.UserID!;
+        Assert.Equal((0, 0), (Coins, Gems));
+        Assert.Equal((0, 0), (game.Server.Balance(other, LocalServer.Coins), game.Server.Balance(other, LocalServer.Gems)));
+        Assert.Empty(GameCore.localData.Get<Local_MailData>().localUserMails);
+    }
+
+    [Fact]
     public void Entries_of_one_kind_are_granted_each_and_logged_as_one_and_energy_comes_in_whole_points()
     {
         Send("ID_LABEL_MAIL", Content(energy: 2.9, items: [(Drop.RedRune, 0, 3), (Drop.RedRune, 0, 0), (Drop.Weapon_Bow, 2, 4)]));
@@ -187,6 +233,20 @@ public sealed class MailTests : MenuTest
 
         game.Press("Claim letter").Run(1);
         Assert.Equal(pieces + 20, ConfigManager.gameData.GetStorageItems().Count());
+    }
+
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(10, 2)]
+    [InlineData(11, 3)]
+    public void A_letters_items_show_in_rows_of_five(int items, int rows)
+    {
+        Send("ID_LABEL_MAIL", Content(items: [.. Enumerable.Range(0, items).Select(_ => (Drop.RedRune, 0, 1))]));
+        OpenMail();
+        game.Press(Rows.First(row => row.localMailContent!.items.Count > 0)).Run(.5f);
+
+        Assert.Equal(rows, Letter.rewardHolders.Count(holder => holder.ActiveSelf));
+        Assert.Equal(items, Letter.messageItems.Count(slot => slot.SceneObject.ActiveSelf));
     }
 
     [Fact]

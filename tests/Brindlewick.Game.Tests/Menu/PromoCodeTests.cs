@@ -1,4 +1,7 @@
+using Brindlewick.Backend;
 using Brindlewick.Devkit;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu;
@@ -49,6 +52,47 @@ public sealed class PromoCodeTests : MenuTest
     }
 
     [Fact]
+    public void A_code_whose_answer_was_lost_is_granted_once_when_sent_again()
+    {
+        var coins = Coins;
+        OpenPanel();
+        game.Server.Faults = new() { LoseReplies = true, Only = "takePromo" };
+        game.ExpectReport("NetworkError");
+        Send("BRINDLE");
+        Assert.Equal(coins, Coins);
+        Assert.True(Panel.refusal.SceneObject.ActiveSelf);
+
+        game.Server.Faults = new();
+        game.Press("Send code").Run(1);
+        Assert.Equal(coins + 500, Coins);
+
+        game.Press("Promo done").Press("Promo code").Run(.5f);
+        Send("BRINDLE");
+        Assert.Equal(coins + 500, Coins);
+        Assert.True(Panel.refusal.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(BadReply.Hollow)]
+    [InlineData(BadReply.Garbage)]
+    [InlineData(BadReply.Page)]
+    public void A_code_whose_answer_makes_no_sense_gives_nothing_and_is_granted_once_when_sent_again(BadReply reply)
+    {
+        var coins = Coins;
+        OpenPanel();
+        game.ExpectReport("Request Error").ExpectReport("Request Parse Error").ExpectReport("Unexpected character");
+        game.Server.Faults = new() { Spoiled = reply, Only = "takePromo" };
+        Send("BRINDLE");
+        Assert.Equal(coins, Coins);
+        Assert.False(Panel.rewardWindow.ActiveSelf);
+
+        game.Server.Faults = new();
+        game.Press("Send code").Run(1);
+        Assert.Equal(coins + 500, Coins);
+        Assert.True(Panel.rewardWindow.ActiveSelf);
+    }
+
+    [Fact]
     public void Energy_and_a_material_stack_come_at_once_and_the_log_lists_energy_first()
     {
         var energy = MenuCore.energy.CurrentEnergy;
@@ -65,6 +109,13 @@ public sealed class PromoCodeTests : MenuTest
     public void Each_piece_of_a_counted_entry_is_its_own_at_the_entrys_level_and_a_long_reward_is_granted_whole()
     {
         OpenPanel();
+        List<string> grants = [];
+        game.Server.Received = (function, body, _) =>
+        {
+            if (function == "mAdd")
+                lock (grants)
+                    grants.Add(JObject.Parse((string)JObject.Parse(body)["content"]!)["recieveData"]!.ToString(Formatting.None));
+        };
         var before = ConfigManager.gameData.GetStorageItems().Count();
         Panel.TakeReward(new PromoReward
         {
@@ -76,6 +127,7 @@ public sealed class PromoCodeTests : MenuTest
 
         var bows = ConfigManager.gameData.GetStorageItems().Where(piece => piece.drop == Drop.Weapon_Bow).ToList();
         Assert.Equal(3, bows.Count);
+        Assert.Equal(["""{"20":100}""", """{"10":5}"""], grants);
         Assert.All(bows, bow => Assert.Equal(4, bow.level));
         Assert.Equal(3, bows.Distinct().Count());
         Assert.Equal(before + 3, ConfigManager.gameData.GetStorageItems().Count());
@@ -126,6 +178,7 @@ public sealed class PromoCodeTests : MenuTest
     [InlineData("\u202EELDNIRB")]
     [InlineData("🎁🎁🎁")]
     [InlineData("{0} %VALUE% ID_LABEL_PROMO1")]
+    [InlineData("WEXU")]
     public void A_strange_code_is_refused_plainly_and_kept_as_typed(string code)
     {
         var coins = Coins;

@@ -39,6 +39,19 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void The_settings_open_on_their_own_controls_even_when_the_promo_panel_was_left_open()
+    {
+        OpenSettings().Press("Promo code").Run(.5f);
+        Assert.True(Settings.promocodeWindow.SceneObject.ActiveSelf);
+
+        game.Press("Close");
+        OpenSettings();
+
+        Assert.False(Settings.promocodeWindow.SceneObject.ActiveSelf);
+        Assert.False(Settings.langMenu.ActiveSelf);
+    }
+
+    [Fact]
     public void The_switches_turn_music_and_sounds_off_and_show_so_when_the_window_is_made_again()
     {
         OpenSettings();

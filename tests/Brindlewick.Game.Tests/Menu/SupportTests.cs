@@ -49,11 +49,14 @@ public sealed class SupportTests : MenuTest
         form.descriptionText.Text = "The chest <b>vanished</b>";
         form.ChangeButtonIteraction();
         Assert.True(form.reportButton.Interactable);
+        Platform.Log("A line of the game's log before the report.");
         form.SendReport();
 
         var file = File.ReadAllText(Path.Combine(game.Device.DataFolder, "logs", "problem-reports.log"));
         Assert.Contains($"{Platform.Device.AppId} | Message subject: Test report\n\nThe chest <b>vanished</b>", file);
         Assert.Contains("player@example.org", file);
+        Assert.Contains("-- Log --\n", file);
+        Assert.Contains("A line of the game's log before the report.", file);
         Assert.Equal("", form.descriptionText.Text);
         Assert.False(form.reportButton.Interactable);
     }

@@ -107,7 +107,8 @@ public sealed class DeliveryTests : SaveRig
     [InlineData("Page")]
     [InlineData("Hollow")]
     [InlineData("Huge")]
-    [InlineData("ImpossibleBalances")]
+    [InlineData("NegativeBalances")]
+    [InlineData("HugeBalances")]
     public void A_grant_whose_answer_cannot_be_read_is_asked_again_under_its_id_and_shown_once(string answer)
     {
         StartAndLogIn();
@@ -169,15 +170,25 @@ public sealed class DeliveryTests : SaveRig
         ExpectReports("NetworkError [");
     }
 
-    [Fact]
-    public void An_older_answer_never_shows_over_a_newer_one_and_crossed_answers_ask_again()
+    /// <summary>
+    /// A grant goes out before a spend, and its answer comes after the spend's. Applied at once, it is in the spend's balances;
+    /// held up on its way, it is applied after the spend, so that neither answer holds both and only a new question shows them.
+    /// </summary>
+    [Theory]
+    [InlineData("answered late")]
+    [InlineData("applied late")]
+    public void An_older_answer_never_shows_over_a_newer_one_and_crossed_answers_ask_again(string grant)
     {
         StartAndLogIn();
         Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 100));
         Run(1);
 
-        // The grant is applied at once, and its answer comes last, after that of a spend sent later.
-        Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" };
+        var road = new TaskCompletionSource();
+        if (grant == "answered late")
+            Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" };
+        else
+            (Wire.HoldOnly, Wire.HoldNextUntil) = ("mAdd", road.Task);
+
         Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 50));
         Run(1);
         Server.Faults = new();
@@ -185,10 +196,20 @@ public sealed class DeliveryTests : SaveRig
         var shown = new List<int>();
         for (var frame = 0; frame < 5 * Time.StepsPerSecond; frame++)
         {
+            if (frame == Time.StepsPerSecond)
+                road.SetResult();
+
             RunFrames(1);
             shown.Add(GameData.SoftCurrency);
         }
 
+        // The server applies a released request in real time, which the frames may outrun.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            RunFrames(1);
+            shown.Add(GameData.SoftCurrency);
+            return ParseRequestManager.Get().InWork.Count == 0;
+        }, TimeSpan.FromSeconds(30)));
         Assert.DoesNotContain(150, shown);
         Assert.Equal((120, 120), (shown[^1], Server.Balance(User.ID!, Coins)));
     }

@@ -151,8 +151,11 @@ public abstract class SaveRig : IDisposable
         /// <summary>Answers by function name that are given once each, in place of the server's, which applies nothing.</summary>
         public Dictionary<string, (HttpStatusCode Status, string Body)> AnswerOnce { get; } = [];
 
-        /// <summary>The next request reaches the server only when this ends.</summary>
+        /// <summary>The next request, or the next of <see cref="HoldOnly"/>, reaches the server only when this ends.</summary>
         public Task? HoldNextUntil { get; set; }
+
+        /// <summary>The function whose next request <see cref="HoldNextUntil"/> holds; any when none is named.</summary>
+        public string? HoldOnly { get; set; }
 
         public static string Message(object message) => JsonText.Write(new { result = JsonText.Write(message) });
 
@@ -170,9 +173,9 @@ public abstract class SaveRig : IDisposable
             var name = Path.GetFileName(request.RequestUri!.AbsolutePath);
             var body = request.Content == null ? null : await request.Content.ReadAsStringAsync(cancellationToken);
             sent.Add((name, body == null ? null : JObject.Parse((string)JObject.Parse(body)["content"]!)));
-            if (HoldNextUntil is { } hold)
+            if (HoldNextUntil is { } hold && (HoldOnly == null || HoldOnly == name))
             {
-                HoldNextUntil = null;
+                (HoldNextUntil, HoldOnly) = (null, null);
                 await hold;
             }
 

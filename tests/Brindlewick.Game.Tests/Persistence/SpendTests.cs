@@ -378,6 +378,8 @@ public sealed class SpendTests : SaveRig
     [InlineData("menu", 1, "killed", 60, Wallet, 2, 1, "no message")]
     [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "another word")]
     [InlineData("menu", 2, "played on", 60, Wallet, 3, 1, "a page")]
+    [InlineData("menu", 1, "played on", 60, Wallet, 2, 1, "a balance below 0")]
+    [InlineData("run", 1, "saved", 60, Wallet, 2, 1, "a balance below 0")]
     public void A_spend_whose_answer_cannot_be_read_fails_and_a_price_that_was_taken_comes_back_once(
         string purchase, int unreadable, string then, int price, int gemsLeft, int sends, int refunds, string answer)
     {
@@ -386,6 +388,7 @@ public sealed class SpendTests : SaveRig
             "no balances" => Wiretap.Success(7),
             "a page" => "<html><body>Service temporarily unavailable</body></html>",
             "no message" => """{"result":""}""",
+            "a balance below 0" => Wiretap.Success(new { status = true, currency = new Dictionary<int, int> { [Gems] = -7 } }),
             _ => Wiretap.Message(new { result = "busy" }),
         });
         StartWith(peer);

@@ -41,6 +41,24 @@ public static class MenuArrangements
         return game.Fund(gems: 600);
     }
 
+    /// <summary>How far the server's clock is moved to bring the first league season into its claim period.</summary>
+    public static readonly TimeSpan SeasonOver = TimeSpan.FromDays(3.2);
+
+    /// <summary>
+    /// Joins the league under a name, tops its table and moves the server's clock into the claim period, so that the season's chest
+    /// waits at the next menu.
+    /// </summary>
+    public static HeadlessGame EndLeagueSeason(this HeadlessGame game, string name = "Sprat")
+    {
+        var (named, scored) = (false, false);
+        GameCore.localData.Get<Local_LeaderboardData>().SaveNamePlayer(name);
+        GameCore.db.remote.SetRatingName(name, () => named = true);
+        GameCore.db.remote.RatingProgress(50_000, () => scored = true);
+        game.RunUntil(() => named && scored);
+        game.Server.ClockShift += SeasonOver;
+        return game;
+    }
+
     /// <summary>Coins, runes and gear for a few purchases, and full energy. The coins come with the server's reply.</summary>
     public static void GiveAllowance()
     {

@@ -32,6 +32,10 @@ public sealed class MetaPage : IGalleryPage
         snap("languages");
         game.Press("Close languages").Press("Promo code");
         snap("promo");
+        game.Find<PromocodeWindow>().inputField.Text = PromocodeWindow.SecretWord;
+        game.Press("Send code");
+        snap("wexu");
+        game.Run(2.5f);
         game.Find<PromocodeWindow>().TakeReward(new PromoReward
         {
             energy = 12,
@@ -46,6 +50,13 @@ public sealed class MetaPage : IGalleryPage
             experience = 4000,
         });
         snap("accounts");
+        game.Press("Close").Press("Support");
+        snap("support");
+        game.Press(Scenes.FindByName("Notice")!.GetAllInChildren<Button>()[0]);
+        MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: true);
+        snap("rate-us");
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(1);
     }
 
     static void ShowMail(HeadlessGame game, Action<string> snap)

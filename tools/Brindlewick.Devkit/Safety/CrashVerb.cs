@@ -51,6 +51,7 @@ public sealed partial class CrashVerb : IVerb
         report["grants_audited"] = tallies.Sum(tally => tally.Grants);
         report["payments_audited"] = tallies.Sum(tally => tally.Payments);
         report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
+        report["claims_paid"] = tallies.Sum(tally => tally.ClaimsPaid);
     }
 
     static Tally Torment(int seed, int kills, bool isNew, Report report)
@@ -58,7 +59,7 @@ public sealed partial class CrashVerb : IVerb
         using var display = new VirtualDisplay();
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
         int findings = report.Findings.Count;
-        var audit = isNew ? new GrantAudit(default, []) : SkipTutorial(folder);
+        var (audit, clockShift) = isNew ? (new GrantAudit(default, []), TimeSpan.Zero) : SkipTutorial(folder);
         var payments = new PaymentAudit();
         HashSet<string> made = [];
         var chance = new Random(seed);
@@ -72,7 +73,7 @@ public sealed partial class CrashVerb : IVerb
         {
             bool stormy = life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy);
+            using var victim = new Victim(folder, display.Name, stormy, clockShift);
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
@@ -119,6 +120,11 @@ public sealed partial class CrashVerb : IVerb
         foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))
             report.Finding($"seed {seed}: {fault}");
 
+        // A claim of mail, a promo code or the league's chest whose answer a kill cut off must not be paid again in a later life.
+        var claims = ClaimAudit.OfFolder(folder);
+        foreach (string fault in claims.PaidTwice)
+            report.Finding($"seed {seed}: {fault}");
+
         if (UnexpectedReports(folder) is [_, ..] reports)
             report.Finding($"seed {seed}: the game has reported errors.\n{string.Join('\n', reports)}");
 
@@ -127,7 +133,7 @@ public sealed partial class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -165,10 +171,12 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <summary>
-    /// Makes a player with much to spend, and opens the books with what he was granted on the way, and the grants that asked for
-    /// it: the first life may send again one whose answer did not come in time.
+    /// Makes a player with much to spend, whose first league season waits for its chest to be claimed, and opens the books with
+    /// what he was granted on the way, and the grants that asked for it: the first life may send again one whose answer did not
+    /// come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
+    /// the player was made in, with the season in its claim period.
     /// </summary>
-    static GrantAudit SkipTutorial(string folder)
+    static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder)
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
@@ -179,17 +187,18 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        game.SkipTutorial().RunToFirstScene().Enrich().ReachMeadow().Run(1);
+        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().Run(1);
         var income = Purse.IncomeOn(game.Server);
+        var clockShift = game.Clock.GetUtcNow() + game.Server.ClockShift - DateTimeOffset.UtcNow;
         game.Stop();
         lock (granted)
-            return new GrantAudit(income, granted);
+            return (new GrantAudit(income, granted), clockShift);
     }
 
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives)
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
-                left.StormyLives + right.StormyLives);
+                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid);
     }
 }

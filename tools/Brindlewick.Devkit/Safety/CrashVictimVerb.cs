@@ -9,7 +9,7 @@ public sealed class CrashVictimVerb : IVerb
     public const string Word = "crash-victim";
 
     public string Name => Word;
-    public string Usage => "--data-dir DIR [--weather]";
+    public string Usage => "--data-dir DIR [--weather] [--clock-shift SECONDS]";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
     public void Run(Arguments arguments, Report report)
@@ -17,7 +17,15 @@ public sealed class CrashVictimVerb : IVerb
         // The input ends when the process that was to kill this one is gone.
         var orphaned = Task.Run(Console.In.ReadToEnd);
         bool stormy = arguments.Has("--weather");
-        DesktopGame.Run(arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy));
+        var clockShift = TimeSpan.FromSeconds(arguments.Number("--clock-shift", 0));
+        DesktopGame.Run(arguments.Text("--data-dir"), host =>
+        {
+            // The player was made on another clock, in days that the wall clock has not reached, and there his league season
+            // waits for its chest; every life goes on from there.
+            host.Server!.ClockShift = clockShift;
+
+            Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
+        });
     }
 
     /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>

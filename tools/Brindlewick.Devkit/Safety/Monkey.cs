@@ -33,8 +33,11 @@ public sealed class Monkey
 
         game.RunToFirstScene();
         if (seed % 2 == 0)
-            game.Enrich().ReachMeadow();
+            game.Enrich().EndLeagueSeason().ReachMeadow();
     }
+
+    /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies, by the end of play.</summary>
+    public long ClaimsPaid { get; private set; }
 
     public int Inputs { get; private set; }
 
@@ -67,6 +70,7 @@ public sealed class Monkey
                 PlayProperly();
         }
 
+        ClaimsPaid = ClaimAudit.Paid(game.Server, GameCore.db.remote.UserID!);
         return this;
     }
 
@@ -135,6 +139,9 @@ public sealed class Monkey
         if (balances.Min() < 0)
             throw new StuckException($"After {Inputs} inputs a balance is negative: {string.Join(", ", balances)}");
 
+        if (ClaimAudit.PaidTwice(game.Server, account) is [var twice, ..])
+            throw new StuckException($"After {Inputs} inputs a reward is paid twice: {twice}");
+
         if (game.Scene == Scene.Battle)
             Seen.UnionWith(Scenes.FindAll<AWindow>().Select(window => window.GetType().Name));
         else if (game.Scene == Scene.Menu && MenuCore.windows.curOpenedWnd is { } window)
@@ -196,7 +203,7 @@ public sealed class Monkey
             if (game.Scene == Scene.Battle)
                 game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = -1, Deals = false }));
 
-            game.UseMenu(new MenuPlayer { Spends = false });
+            game.UseMenu(new MenuPlayer { Spends = false, Claims = true });
         }
         while (GameCore.transition.IsLoading);
 

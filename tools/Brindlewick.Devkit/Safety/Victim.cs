@@ -18,9 +18,14 @@ sealed class Victim : IDisposable
     readonly Stopwatch launched = Stopwatch.StartNew();
 
     /// <param name="stormy">The server answers badly from the first scene on.</param>
-    public Victim(string dataFolder, string display, bool stormy)
+    /// <param name="clockShift">Added to the wall clock to give the server's time.</param>
+    public Victim(string dataFolder, string display, bool stormy, TimeSpan clockShift)
     {
-        string[] words = [typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder, .. stormy ? ["--weather"] : Array.Empty<string>()];
+        string[] words =
+        [
+            typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder,
+            "--clock-shift", $"{(long)clockShift.TotalSeconds}", .. stormy ? ["--weather"] : Array.Empty<string>(),
+        ];
         var start = new ProcessStartInfo("dotnet", words)
         {
             RedirectStandardInput = true,

@@ -17,8 +17,13 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
     const float Settle = 1.2f;
 
-    /// <summary>Controls that leave the menu for a fight, which the tour does not follow.</summary>
-    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume"];
+    /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume", "Log out"];
+
+    /// <summary>
+    /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
+    /// </summary>
+    static readonly HashSet<string> EndTheScreen = ["Close", "Back to letters", "Close languages", "Close promo", "Promo done", "Social account"];
 
     readonly HashSet<string> pressed = [];
     readonly HashSet<string> reported = [];
@@ -118,8 +123,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             if (!CanReach(button) && !Reveal(button))
                 continue;
 
-            // The tab of the page on show, and the way into a fight, are passed by.
-            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name))
+            // The tab of the page on show, the way into a fight and the languages other than the one spoken, which build the menu
+            // again in another, are passed by.
+            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name)
+                || IsOtherLanguage(button.SceneObject.Name))
             {
                 pressed.Add(key);
                 continue;
@@ -130,6 +137,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         return null;
     }
+
+    static bool IsOtherLanguage(string name) =>
+        name.StartsWith("Language ", StringComparison.Ordinal) && name != $"Language {UtilsManager.locales.CurrentLanguage}";
 
     static bool Within(Button button, SceneObject screen)
     {
@@ -160,7 +170,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
     static Order OrderOf(Button button) =>
         button.Get<QuestTab>() != null || button.Get<Bookmark>() != null ? Order.Tab
-        : WaysOut.Contains(button.SceneObject.Name) ? Order.WayOut
+        : WaysOut.Contains(button.SceneObject.Name) || EndTheScreen.Contains(button.SceneObject.Name) ? Order.WayOut
         : Order.Content;
 
     /// <summary>
@@ -281,6 +291,17 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         if (OpenScreen() != screen || Snapshot() != before)
             return true;
 
+        // A window without the back key is left by its own control; it counts as a press, so that a window which never lets go
+        // cannot hold the tour for ever.
+        if (WayOutOf(Front()) is { } ending)
+        {
+            Pressed++;
+            Finger.Tap(ending);
+            game.Run(Settle);
+            if (OpenScreen() != screen || Snapshot() != before)
+                return true;
+        }
+
         Find($"{screen} has no way out");
         MenuCore.windows.CloseCurrentWindow();
         MenuCore.inventory.window.HideWindow();
@@ -288,12 +309,19 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return OpenScreen() != screen || OpenScreen() == null;
     }
 
+    /// <summary>The control of a window that ends it, if it has one that the player can press.</summary>
+    static Button? WayOutOf(SceneObject? window) => window?.GetAllInChildren<Button>().FirstOrDefault(button =>
+        button.Interactable && Finger.CanReach(button) && (EndTheScreen.Contains(button.SceneObject.Name) || Endings.Contains(button.SceneObject.Name)));
+
+    /// <summary>Controls that end a window by taking what it gives.</summary>
+    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK"];
+
     /// <summary>The buttons that end a screen of the store or an ad without buying or watching.</summary>
     static readonly HashSet<string> WaysOut = ["Cancel", "Skip", "Close"];
 
-    /// <summary>A screen of the store or of an ad, which lies above the game.</summary>
-    static Canvas? Sheet() =>
-        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" && canvas.SceneObject.ActiveInHierarchy);
+    /// <summary>A screen of the store, of an ad or of a notice such as the support desk's, which lies above the game.</summary>
+    static Canvas? Sheet() => Scenes.FindAll<Canvas>()
+        .Find(canvas => canvas.SceneObject.Name is "Store" or "Ad" or "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>The screen in front: the item preview lies over the window that opened it.</summary>
     static string? OpenScreen()

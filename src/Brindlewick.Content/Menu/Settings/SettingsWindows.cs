@@ -160,10 +160,11 @@ public static class SettingsWindows
         var card = body.AddPanel(Top(x, 500, 410, 640), Palette.Card).Rect;
         var item = card.SceneObject.Add<SocialItem>();
         item.socialImage = card.AddImage(null, Top(0, 100, 140));
-        item.levelText = card.AddLabel("", Top(0, 220, 340, 70), 44);
+        item.levelText = card.AddLabel("", Top(0, 220, 340, 70), 44).FollowsLanguage();
         item.gemsCount = card.AddCounter(Icons.Gem, "", Top(0, 310, 300, 66)).Caption();
         item.goldCount = card.AddCounter(Icons.Coin, "", Top(0, 395, 300, 66)).Caption();
-        item.descriptionText = card.AddText("", Top(0, 510, 380, 90), 32);
+        // Two lines between the counters and the button, for the card that names the social network.
+        item.descriptionText = card.AddText("", Top(0, 484, 380, 100), 32).FollowsLanguage();
         item.takeButton = card.AddButton("ID_LABEL_TAKE", Bottom(0, 44, 320, 110), Palette.Buy).Named("Play this account");
         return item;
     }

@@ -54,5 +54,6 @@ public interface IRemoteDbRepo
 
     bool IsLinked(Constants.Social.NetworkType network);
     bool IsLinkFailed(Constants.Social.NetworkType network);
-    void TakePromoReward(string promoCode, Action<PromoReward>? onSuccess, Action? onFail);
+    /// <param name="onUnanswered">Told when no answer could be read, so that the same try may be sent again.</param>
+    void TakePromoReward(string promoCode, string attempt, Action<PromoReward>? onSuccess, Action? onFail, Action? onUnanswered);
 }

@@ -67,10 +67,11 @@ public sealed class ParseCallUData
     public bool IsSpend => requestMethod == ParseRequestManager.FUNC_M_SPEND_CUR;
 
     /// <summary>
-    /// A claim of mail or of the league's chest, which the client grants on. A claim made again after its reply was lost carries the
-    /// same id, so the server answers it as the first time rather than refuse what it has already given up.
+    /// A claim of mail, of the league's chest or of a promo code, which the client grants on. A claim made again after its reply was
+    /// lost carries the same id, so the server answers it as the first time rather than refuse what it has already given up.
     /// </summary>
-    public bool IsClaim => requestMethod is ParseRequestManager.FUNC_TAKE_MSG or ParseRequestManager.FUNC_R_TAKE_REWARD;
+    public bool IsClaim => requestMethod is ParseRequestManager.FUNC_TAKE_MSG or ParseRequestManager.FUNC_R_TAKE_REWARD
+        or ParseRequestManager.FUNC_TAKE_PROMO;
 
     /// <summary>Times the call went out in this run; not stored.</summary>
     public int Sends { get; private set; }

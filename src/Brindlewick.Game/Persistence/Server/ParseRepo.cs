@@ -51,14 +51,15 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     public void LogAction(string? id, Constants.UserActions action, List<ItemJson>? get, List<ItemJson>? spend, object? customData) =>
         Parse.LogAction(UserID, action, get, spend, customData);
 
-    public void FetchMail(Action? onSuccess, Action? onFail) => Parse.FetchMessages(UserID, ReplaceMail(onSuccess), Tell(onFail));
+    public void FetchMail(Action? onSuccess, Action? onFail) =>
+        Parse.FetchMessages(UserID, Mine(ReplaceMail(onSuccess), onFail), Tell(onFail));
 
     public void TakeMail(UserMailMessage msg, Action? onSuccess, Action? onFail) =>
-        Parse.TakeMessage(UserID, msg, ReplaceMail(onSuccess), Tell(onFail));
+        Parse.TakeMessage(UserID, msg, Mine(ReplaceMail(onSuccess), onFail), Tell(onFail));
 
     public void GetRatingInfo(Action? onSuccess, Action? onFail)
     {
-        Parse.RatingsGetInfo(UserID, Answered, Tell(onFail));
+        Parse.RatingsGetInfo(UserID, Mine(Answered, onFail), Tell(onFail));
 
         void Answered(string reply)
         {
@@ -81,7 +82,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
     public void RatingProgress(int points, Action? onSuccess, Action? onFail)
     {
-        Parse.RatingsProgress(UserID, points, Answered, Tell(onFail));
+        Parse.RatingsProgress(UserID, points, Mine(Answered, onFail), Tell(onFail));
 
         void Answered(string reply)
         {
@@ -95,7 +96,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
     public void RatingTakeReward(Action<RatingState>? onSuccess, Action? onFail)
     {
-        Parse.RatingsTakeReward(UserID, UserRating.timings?.ratingEnd ?? 0, Answered, Tell(onFail));
+        Parse.RatingsTakeReward(UserID, UserRating.timings?.ratingEnd ?? 0, Mine(Answered, onFail), Tell(onFail));
 
         void Answered(string reply)
         {
@@ -217,9 +218,9 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         }
     }
 
-    public void TakePromoReward(string promoCode, Action<PromoReward>? onSuccess, Action? onFail)
+    public void TakePromoReward(string promoCode, string attempt, Action<PromoReward>? onSuccess, Action? onFail, Action? onUnanswered)
     {
-        Parse.TakePromocode(UserID, promoCode, Answered, Tell(onFail));
+        Parse.TakePromocode(UserID, promoCode, attempt, Mine(Answered, onFail), Tell(onUnanswered ?? onFail));
 
         void Answered(string reply)
         {
@@ -294,6 +295,22 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         GameCore.events.Trigger(new GameEvents.Social.FB_Link { logType = status, accData = account });
 
     static Action<string> Tell(Action? callback) => _ => callback?.Invoke();
+
+    /// <summary>
+    /// Hands a reply on only while the account that asked is still the one that plays. The answer to a claim of an account that
+    /// has been left since, by a log-out or a switch, grants nothing here and changes nothing that is shown.
+    /// </summary>
+    Action<string> Mine(Action<string> answered, Action? otherwise)
+    {
+        var account = UserID;
+        return reply =>
+        {
+            if (UserID == account)
+                answered(reply);
+            else
+                otherwise?.Invoke();
+        };
+    }
 
     static T DataOf<T>(string reply) => Readable(() => JsonText.Read<AMessage<T>>(reply)!.data);
 

@@ -88,8 +88,9 @@ public sealed partial class ParseRequestManager
     public void RatingsTakeReward(string? id, int season, Reply onSuccess, Reply onError) =>
         Call(FUNC_R_TAKE_REWARD, new { id }, $"RatingsTakeReward {season}", toCache: false, onSuccess, onError);
 
-    public void TakePromocode(string? id, string code, Reply onSuccess, Reply onError) =>
-        Call(FUNC_TAKE_PROMO, new { id, code }, NextStamp(), toCache: false, onSuccess, onError);
+    /// <param name="attempt">Tells this try of the code from others; a try sent again after its reply was lost gives the same.</param>
+    public void TakePromocode(string? id, string code, string attempt, Reply onSuccess, Reply onError) =>
+        Call(FUNC_TAKE_PROMO, new { id, code }, attempt, toCache: false, onSuccess, onError);
 
     public void LinkFB(string? id, string fb_user_id, Reply onSuccess, Reply onError) =>
         Call(FUNC_CHECK_FB, new { id, fb_user_id }, "Facebook", toCache: false, onSuccess, onError);
@@ -101,7 +102,7 @@ public sealed partial class ParseRequestManager
         CallFunc(method, JsonText.Write(arguments), meta, toCache, onSuccess, onError);
 
     /// <summary>The device time in milliseconds, pushed on where needed so that no two calls share one.</summary>
-    string NextStamp()
+    public string NextStamp()
     {
         lastStamp = Math.Max(lastStamp + 1, UtilsManager.time.TimeStampMils);
         return lastStamp.ToString(CultureInfo.InvariantCulture);

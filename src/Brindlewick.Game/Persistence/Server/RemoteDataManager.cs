@@ -126,9 +126,14 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
     public void LogAction(Constants.UserActions action, List<ItemJson>? get, List<ItemJson>? spend, object? customData = null) =>
         db.LogAction(UserID, action, get, spend, customData);
 
-    public void TakePromoReward(string promoCode, Action<PromoReward>? onSuccess = null, Action? onFail = null)
+    /// <param name="attempt">
+    /// One try of the code: a try sent again after <paramref name="onUnanswered"/> gives the same, so that the server answers it as
+    /// the first time; by default a new one. Without <paramref name="onUnanswered"/>, <paramref name="onFail"/> hears of it.
+    /// </param>
+    public void TakePromoReward(
+        string promoCode, Action<PromoReward>? onSuccess = null, Action? onFail = null, string? attempt = null, Action? onUnanswered = null)
     {
-        db.TakePromoReward(promoCode, Accepted, onFail);
+        db.TakePromoReward(promoCode, attempt ?? NewAttempt(), Accepted, onFail, onUnanswered);
 
         void Accepted(PromoReward reward)
         {
@@ -144,6 +149,9 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
             }
         }
     }
+
+    /// <summary>A mark that no other call of this device has borne, for a try that may have to be sent again as it was.</summary>
+    public static string NewAttempt() => ParseRequestManager.Get().NextStamp();
 
     /// <summary>Sends the uploads that wait for their delay at once, which also puts them into the saved queue.</summary>
     public void FlushUploads()

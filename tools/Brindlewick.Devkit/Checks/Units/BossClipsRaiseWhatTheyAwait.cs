@@ -19,13 +19,21 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         foreach (var (state, clipEvent) in awaited.Where(each => !SwitchersCanAttack.Raises(boss, each.State, each.Event)))
             yield return $"state {state} lacks {clipEvent}";
 
-        // The ring plays a pose that no enum names.
+        // Poses that no enum names, which the boss's own moves set by number.
         var states = boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
-        if (boss is AngelFishBossUnit && !states.Any(each => each.Number == RingPose))
-            yield return $"it has no state {RingPose} for its ring";
+        foreach (var (pose, meaning) in Poses(boss).Where(wanted => !states.Any(each => each.Number == wanted.Number)))
+            yield return $"it has no state {pose} for its {meaning}";
     }
 
-    const int RingPose = 4;
+    static (int Number, string Meaning)[] Poses(BossUnit boss) => boss switch
+    {
+        AngelFishBossUnit => [(4, "ring")],
+        OverlordBossUnit => [(OverlordBossUnit.SleepingPose, "sleep"), (OverlordBossUnit.WakingPose, "waking"),
+            (OverlordBossUnit.ReformingPose, "return from the bats")],
+        AGorgulBossUnit => [(AGorgulBossUnit.StonePose, "stone pose"), (AGorgulBossUnit.WakingPose, "waking"),
+            (AGorgulBossUnit.UnitePose, "united body")],
+        _ => [],
+    };
 
     static (int State, string Event)[]? Awaited(BossUnit boss) => boss switch
     {

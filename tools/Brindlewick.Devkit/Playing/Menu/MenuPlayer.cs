@@ -34,7 +34,7 @@ public sealed class MenuPlayer
     /// <summary>Whether he takes the mail, the league's chest and the promo codes first.</summary>
     public bool Claims { get; set; }
 
-    /// <summary>Whether he also opens the chests of the map and the shop, and buys from the trader.</summary>
+    /// <summary>Whether he also opens the chests of the map and the shop, buys from the trader, and buys boxes and packs.</summary>
     public bool Shops { get; set; }
 
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
@@ -45,7 +45,11 @@ public sealed class MenuPlayer
 
     public List<string> Improvements { get; } = [];
 
-    static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen;
+    static bool IsCovered => MenuCore.windows.HasOpenedWindow || MenuCore.inventory.window.IsOpen || IsNoticeShown;
+
+    /// <summary>A notice, such as the support desk's, lies above the menu and every window until it is closed.</summary>
+    static bool IsNoticeShown =>
+        Scenes.FindAll<Canvas>().Exists(canvas => canvas.SceneObject.Name == "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()
@@ -73,9 +77,17 @@ public sealed class MenuPlayer
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
         {
-            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker.
-            if (Hands.Reachable(StoreWaysOut) is { } answer)
+            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker. An errand that
+            // pays there goes on; any other answers it with the way out.
+            if (steps.Count > 0 && steps.Peek()() is { } pay && Hands.CanPress(pay))
+            {
+                steps.Dequeue();
+                Press(pay);
+            }
+            else if (Hands.Reachable(StoreWaysOut) is { } answer)
+            {
                 Press(answer);
+            }
 
             return;
         }
@@ -120,7 +132,7 @@ public sealed class MenuPlayer
     {
         (looks, retreats) = (0, 0);
         var errand = Claims ? Gifts.Next() : null;
-        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase() : null)) is { } improvement)
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)

@@ -41,9 +41,6 @@ public sealed class LeaderboardWindow : MenuWindow
     public int elementOnScreen;
     public bool changeAnchorItem;
 
-    /// <summary>The answer of the league for which the local season was last changed; each answer changes it once at most.</summary>
-    RatingInfo? changedFor;
-
     bool ticking;
     bool claiming;
 
@@ -56,6 +53,9 @@ public sealed class LeaderboardWindow : MenuWindow
     public bool RewardTaken => Rating.rewardTaken;
 
     public bool IsClaiming => claiming;
+
+    /// <summary>The cached answer's season is over with its claim period, so its chest can no longer be had.</summary>
+    bool ClaimPeriodOver => Rating.timings is { } timings && timings.cooldownEnd < UtilsManager.time.iServerTime;
 
     public override void OpenWindow()
     {
@@ -154,12 +154,12 @@ public sealed class LeaderboardWindow : MenuWindow
     {
         var row = elements[Math.Clamp(playerPosition, 0, elements.Count - 1)];
         var passed = rating.timings!.cooldownEnd < UtilsManager.time.iServerTime;
-        if ((passed || leaderboardData.seasonID == -1) && changedFor != rating)
+        if ((passed || leaderboardData.seasonID == -1) && !rating.seasonChanged)
         {
             row.ActiveBtnTakeReward(false);
             row.GlowLine(false);
             row.UpArrow(false, false);
-            changedFor = rating;
+            rating.seasonChanged = true;
             EndSeasonClear();
             GameCore.events.Trigger(new GameEvents.Menu.Leaderboard.LeaderboardNotification());
             return;
@@ -171,7 +171,8 @@ public sealed class LeaderboardWindow : MenuWindow
             return;
         }
 
-        if (playerPosition < (rating.rewards?.Count ?? 0) && !rating.rewardTaken)
+        // An answer whose claim period is over offers no chest: the server has begun a season since, which has none to give yet.
+        if (!passed && playerPosition < (rating.rewards?.Count ?? 0) && !rating.rewardTaken)
             OfferChest(row);
 
         ShowSeasonOver();
@@ -225,7 +226,7 @@ public sealed class LeaderboardWindow : MenuWindow
 
         UnsubscribeToTick();
         var row = elements[Math.Clamp(leaderboardData.localPlacePlayer, 0, elements.Count - 1)];
-        if (leaderboardData.localPlacePlayer <= LastChestRow && !RewardTaken && (Rating.rewards?.Count ?? 0) > 0)
+        if (leaderboardData.localPlacePlayer <= LastChestRow && !RewardTaken && (Rating.rewards?.Count ?? 0) > 0 && !ClaimPeriodOver)
         {
             OfferChest(row);
             if (holder.AnchoredPosition.Y > 1)

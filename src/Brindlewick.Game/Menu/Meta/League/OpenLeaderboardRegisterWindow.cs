@@ -41,6 +41,11 @@ public sealed class OpenLeaderboardRegisterWindow : MonoBase
     IEnumerator DelayInit()
     {
         yield return null;
+
+        // The badge follows this menu's answer of the league, which may tell of a season that ended since the last.
+        while (MenuCore.level != null && !MenuCore.level.LeagueAnswered)
+            yield return null;
+
         data = GameCore.localData.Get<Local_LeaderboardData>();
         var rating = GameCore.db.remote.UserRating;
         if (rating.user == null || rating.timings == null)

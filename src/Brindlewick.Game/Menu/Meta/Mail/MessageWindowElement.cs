@@ -59,6 +59,9 @@ public sealed class MessageWindowElement : MonoBase
             messageSingle.GetRewardSingleMessage(localMSG, localMailContent, this, SceneObject.Position, getAll: true, onFailed);
     }
 
+    /// <summary>A claim of the row's letter is on its way, whether the row or the letter's window sent it.</summary>
+    public bool IsBeingClaimed => localMSG != null && messageSingle != null && messageSingle.IsClaiming(localMSG);
+
     public void DeleteSingleMessage()
     {
         if (localMSG != null)

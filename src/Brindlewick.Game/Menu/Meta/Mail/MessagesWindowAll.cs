@@ -142,7 +142,9 @@ public sealed class MessagesWindowAll : MenuWindow
         {
             var element = messageWindowElements[row];
             element.GetRewardAllMessage(() => failed = true);
-            while (!element.Send && !failed)
+
+            // A letter whose own claim went out before is not claimed twice: the sequence waits for that claim's answer instead.
+            while (!element.Send && !failed && element.IsBeingClaimed)
                 yield return null;
         }
 

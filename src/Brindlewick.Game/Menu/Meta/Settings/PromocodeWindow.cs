@@ -29,6 +29,12 @@ public sealed class PromocodeWindow : Component
     /// <summary>A code is on its way; a second one waits until it is answered.</summary>
     public bool IsSending { get; private set; }
 
+    /// <summary>
+    /// The last try that got no answer, and its code: sent again, the same code goes as the same try, so that a code which the
+    /// server took while its answer was lost is still granted, once.
+    /// </summary>
+    (string Code, string Attempt)? unanswered;
+
     protected override void OnCreated()
     {
         inputField.OnChanged.Add(_ => CheckOnPromo());
@@ -92,12 +98,21 @@ public sealed class PromocodeWindow : Component
 
         IsSending = true;
         enterButton.Interactable = false;
-        GameCore.db.remote.TakePromoReward(inputField.Text, Answered, Refused);
+        var code = inputField.Text;
+        var attempt = unanswered is { } last && last.Code == code ? last.Attempt : RemoteDataManager.NewAttempt();
+        unanswered = null;
+        GameCore.db.remote.TakePromoReward(code, Answered, Refused, attempt, Unanswered);
 
         void Answered(PromoReward reward)
         {
             Settled();
             TakeReward(reward);
+        }
+
+        void Unanswered()
+        {
+            unanswered = (code, attempt);
+            Refused();
         }
 
         void Refused()

@@ -44,7 +44,7 @@ public sealed class WindowSupport : Component
         var report = new ProblemReport(
             email,
             string.Format("{2} | Message subject: {0}\n\n{1}", subject, description, device.AppId),
-            "",
+            Platform.RecentLog,
             $"{device.Model}, version {device.AppVersion}, player {GameCore.db.remote.UserID}");
         Platform.Get<ISupportDesk>().SendReport(report, OnBugReportComplete);
     }

@@ -57,7 +57,7 @@ public sealed class JsonItemsLog : Component
             entries = null;
         }
 
-        if (entries == null || entries.Contains(null!))
+        if (entries == null || entries.Exists(entry => entry == null || entry.Recived.Contains(null!) || entry.Spended.Contains(null!)))
         {
             Platform.Log("Invalid buffer");
             return;

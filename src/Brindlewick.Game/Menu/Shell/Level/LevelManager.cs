@@ -91,8 +91,23 @@ public sealed class LevelManager : Singleton<LevelManager>
     protected override void OnCreated()
     {
         GameCore.quests.StartInit();
-        GameCore.db.remote.GetRatingInfo(null, null);
+        StartRoutine(AskForLeague());
     }
+
+    /// <summary>
+    /// The end of a scene's load drops the answers of the calls that it began, and with them the league's, which the league window
+    /// and the league button read at this menu: so it is asked for once the load has ended.
+    /// </summary>
+    IEnumerator AskForLeague()
+    {
+        while (GameCore.transition.IsLoading)
+            yield return null;
+
+        GameCore.db.remote.GetRatingInfo(() => LeagueAnswered = true, () => LeagueAnswered = true);
+    }
+
+    /// <summary>This menu's question to the league has been answered, or has failed.</summary>
+    public bool LeagueAnswered { get; private set; }
 
     protected override void OnStarted()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -8,15 +7,17 @@ namespace Brindlewick.Persistence;
 public sealed class CurrencyData
 {
     public bool status;
-    [JsonProperty(Required = Required.Always)] public Dictionary<int, int> currency = [];
-
-    /// <summary>A balance past what a 32-bit count holds already fails to read; one below 0 cannot be true either.</summary>
-    [OnDeserialized]
-    void Check(StreamingContext context)
+    /// <summary>
+    /// The balances by currency id. One past what a 32-bit count holds already fails to read; one below 0 cannot be true either.
+    /// The check sits in the setter: the reader wraps what a setter throws in its own kind of error, which counts as an unreadable
+    /// reply, but passes on what a callback after reading throws wrapped in an error of reflection.
+    /// </summary>
+    [JsonProperty(Required = Required.Always, ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    public Dictionary<int, int> currency
     {
-        if (currency.Values.Any(amount => amount < 0))
-            throw new JsonSerializationException("A balance below 0 cannot be true.");
-    }
+        get;
+        set => field = value.Values.Any(amount => amount < 0) ? throw new JsonSerializationException("A balance below 0 cannot be true.") : value;
+    } = [];
 
     /// <summary>Whether a record's balances can be true: whole amounts from 0 to what a 32-bit count holds, by currency id.</summary>
     public static bool CanBeTrue(JToken? balances) =>

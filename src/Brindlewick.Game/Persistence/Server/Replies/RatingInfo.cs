@@ -16,6 +16,12 @@ public sealed class RatingInfo
     [JsonIgnore] public bool rewardTaken => state is { finished: true };
 
     [JsonIgnore] public RatingReward? rewardData => state?.rewarded;
+
+    /// <summary>
+    /// The device's league season has been moved on for this answer. An answer moves it once at most, also in a menu built anew
+    /// while no newer answer has come.
+    /// </summary>
+    [JsonIgnore] public bool seasonChanged;
 }
 
 /// <summary>One player of the league. More points sort first.</summary>

@@ -1,0 +1,37 @@
+using Brindlewick.Backend;
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests;
+
+/// <summary>The player of the fault runs, on whom their audits rest.</summary>
+public class MenuPlayerTests
+{
+    [Fact]
+    public void A_claiming_player_takes_the_mail_the_leagues_chest_and_each_code_once()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().EndLeagueSeason().ReopenMenu().Run(1);
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true }).Run(2);
+
+        var account = GameCore.db.remote.UserID!;
+        Assert.Equal(
+            [new("Mail", LocalServer.Coins, 300, 300), new("Mail", LocalServer.Gems, 30, 30), new("Campaign", LocalServer.Coins, 3000, 3000),
+                new ClaimTally("Campaign", LocalServer.Gems, 120, 120)],
+            game.Server.Claims(account));
+        Assert.Empty(ClaimAudit.PaidTwice(game.Server, account));
+    }
+
+    [Fact]
+    public void The_player_closes_the_support_desks_notice_before_he_goes_on()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Press("Settings").Press("Support").Run(.5f);
+        Assert.NotNull(Scenes.FindByName("Notice"));
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(1);
+
+        Assert.Null(Scenes.FindByName("Notice"));
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
+}
