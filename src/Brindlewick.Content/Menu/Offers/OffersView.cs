@@ -6,7 +6,7 @@ namespace Brindlewick.Content;
 /// <summary>The offers button of the map, the controller that runs the offers, and the window of special offers with its cards.</summary>
 public static class OffersView
 {
-    const int Width = 920;
+    const int Width = 820;
     const int SmallTile = 120;
 
     /// <summary>The daily deal's card and three for the pop-ups on display.</summary>
@@ -77,24 +77,24 @@ public static class OffersView
         var content = list.Content;
 
         var timed = Section(content, "Timed deals");
-        var timedHead = timed.AddGroup("Heading", Sized(Width, 120));
-        timedHead.AddTitle("", Left(10, 0, 440, 90)).Translated("ID_LABEL_DEALS_DAY");
-        window.timerText = timedHead.AddCounter(Icons.Clock, "", Right(20, 0, 300, 72)).Caption();
-        var timedGrid = Grid(timed, 470, 540);
-        window.timerOffersCells = [.. Enumerable.Range(0, TimerCards).Select(index => AddCard(timedGrid, $"Timed deal {index + 1}", 470, 540))];
+        var timedHead = timed.AddGroup("Heading", Sized(Width, 200));
+        timedHead.AddTitle("", Top(0, 50, 460, 90)).Translated("ID_LABEL_DEALS_DAY");
+        window.timerText = timedHead.AddCounter(Icons.Clock, "", Top(0, 150, 300, 72)).Caption();
+        var timedGrid = Grid(timed, 400, 540);
+        window.timerOffersCells = [.. Enumerable.Range(0, TimerCards).Select(index => AddCard(timedGrid, $"Timed deal {index + 1}", 400, 540))];
 
         var free = Section(content, "Free deals");
         free.AddGroup("Heading", Sized(Width, 120)).AddTitle("", Sized(560, 90)).Translated("ID_LABEL_DEALS_FREE");
-        var freeGrid = Grid(free, 300, 460);
-        window.freeOffersCells = [.. Enumerable.Range(0, OfferDeals.FreeDealsADay).Select(index => AddCard(freeGrid, $"Free deal {index + 1}", 300, 460))];
+        var freeGrid = Grid(free, 260, 460);
+        window.freeOffersCells = [.. Enumerable.Range(0, OfferDeals.FreeDealsADay).Select(index => AddCard(freeGrid, $"Free deal {index + 1}", 260, 460))];
 
         var pets = Section(content, "Pet deals");
-        var petGrid = Grid(pets, 470, 540);
-        window.oneShotHelperOffer = AddCard(petGrid, "Pet deal", 470, 540, background: true);
-        window.threeShotHelperOffer = AddCard(petGrid, "Pet pack", 470, 540, background: true);
+        var petGrid = Grid(pets, 400, 540);
+        window.oneShotHelperOffer = AddCard(petGrid, "Pet deal", 400, 540, background: true);
+        window.threeShotHelperOffer = AddCard(petGrid, "Pet pack", 400, 540, background: true);
 
         var first = Section(content, "First purchase");
-        window.freeFirstPurchaseOfferPlace = AddCard(Grid(first, 640, 480), "First purchase gift", 640, 480);
+        window.freeFirstPurchaseOfferPlace = AddCard(Grid(first, 600, 480), "First purchase gift", 600, 480);
 
         var packs = body.AddGroup("Packs", Inset(top: 150)).Hidden();
         packs.AddText("ID_SHOP_GEMS_INFO", Top(0, 200, 800, 200), 44);
@@ -150,9 +150,10 @@ public static class OffersView
         tiles.SceneObject.LocalScale = V(scale, scale, 1);
         var timer = card.AddCounter(Icons.Clock, "", Top(0, 120, Math.Min(280, width - 40), 60)).Hidden();
         var discount = card.AddTag("", TopRight(-16, 0, 170, 64), Palette.Badge).Named("Discount").Tilted(8);
-        var price = card.AddBlankButton(Bottom(0, 70, width - 80, 110), Palette.Buy).Named($"Buy {name}");
-        var icon = price.AddImage(null, Left(40, 6, 64));
-        var priceText = price.AddLabel("", Inset(90, 8, 24, 14), 40).FollowsLanguage();
+        bool narrow = width < 300;
+        var price = card.AddBlankButton(Bottom(0, 70, width - (narrow ? 30 : 80), 110), Palette.Buy).Named($"Buy {name}");
+        var icon = price.AddImage(null, Left(narrow ? 20 : 40, 6, 64));
+        var priceText = price.AddLabel("", Inset(narrow ? 76 : 90, 8, 16, 14), 40).FollowsLanguage();
         var freeBadge = price.AddBadge("!").Hidden();
         var soldMark = card.AddShade(.55).Named("Sold").Hidden();
         soldMark.AddIcon(Icons.Tick, Sized(Math.Min(width, height) * .4));
