@@ -156,11 +156,16 @@ public sealed class UnitBout(string template, Type kind, UnitID id) : Bout($"uni
     /// </summary>
     static List<string> AttacksOf(AUnit unit) =>
     [
-        .. from state in unit.GetInChildren<Animator>()?.Controller?.States ?? []
+        .. from state in StatesOf(unit)
            where state.Clip.HasEvent(AnimEvent.Fire) ? state.Number != (int)UnitState.Shoot || PlaysStockAttack(unit)
                : state.Number is int number && number > (int)UnitState.Die && unit is not BossUnit && !IsReaction(unit, number)
            select state.Name,
     ];
+
+    /// <summary>A boss that changes its body plays the attacks of its later form on that body's own clips.</summary>
+    static IEnumerable<AnimatorState> StatesOf(AUnit unit) => unit is BossUnit
+        ? unit.SceneObject.GetAllInChildren<Animator>(includeInactive: true).SelectMany(animator => animator.Controller?.States ?? [])
+        : unit.GetInChildren<Animator>()?.Controller?.States ?? [];
 
     static bool IsReaction(AUnit unit, int state) => unit switch
     {

@@ -164,4 +164,36 @@ public class ContentRuleTests
 
         Assert.NotEmpty(rule.Check(new Catalogue(world)));
     }
+
+    public static TheoryData<string> DesertBossMistakes => [.. DesertBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> DesertBosses => new()
+    {
+        ["Sultan Sirocco: its Attack_GinSpawnCount must be above 0, since an attack divides by it"] = () =>
+            With<GinBossUnit>(SultanSirocco.Boss, gin => gin.Attack_GinSpawnCount = 0),
+        ["Queen Sekhara: it needs its four armour parts and a second body, or it cannot shed its armour"] = () =>
+            With<DesertSnakeBossUnit>(QueenSekhara.Boss, queen => queen.Armor_LWing = null!),
+        ["Queen Sekhara: each of its counts must be 1 or more, or an attack plays and fires nothing"] = () =>
+            With<DesertSnakeBossUnit>(QueenSekhara.Boss, queen => queen.Attack_WindStormCount = 0),
+        ["Pharaoh Nebkhet: its summoning needs at least one minion, or its spawners stand empty"] = () =>
+            With<PharaohBossUnit>(PharaohNebkhet.Boss, pharaoh => pharaoh.Minions = []),
+        ["The Veiled Asp: its rays need a spacing above 0 and a count of 1 or more, or the attack fires none"] = () =>
+            With<CloakSnakeBossUnit>(VeiledAsp.Boss, asp => asp.RaysAttackBulletAngle = 0),
+        ["The Veiled Asp: it needs its small snake, which comes out of it at its death"] = () =>
+            With<CloakSnakeBossUnit>(VeiledAsp.Boss, asp => asp.Zmeuka = null!),
+        ["Shrine of the Dunes: it throws six kinds of rock and needs all six, or a storm runs out of them"] = () =>
+            With<RuinedShrineBossUnit>(DuneShrine.Boss, shrine => shrine.rockBullets = shrine.rockBullets[..5]),
+        ["Shrine of the Dunes: its bulletsInWaveAmount must be above 0, since an attack divides by it"] = () =>
+            With<RuinedShrineBossUnit>(DuneShrine.Boss, shrine => shrine.bulletsInWaveAmount = 0),
+    };
+
+    [Theory]
+    [MemberData(nameof(DesertBossMistakes))]
+    public void A_desert_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = DesertBosses[finding]();
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
+    }
 }

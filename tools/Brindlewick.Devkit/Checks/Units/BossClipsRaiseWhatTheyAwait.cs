@@ -23,6 +23,14 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         var states = boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
         foreach (var (pose, meaning) in Poses(boss).Where(wanted => !states.Any(each => each.Number == wanted.Number)))
             yield return $"it has no state {pose} for its {meaning}";
+
+        // The second body plays the last three attacks on an animator of its own.
+        if (boss is DesertSnakeBossUnit snake)
+        {
+            var second = snake.Body2?.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
+            foreach (int state in new[] { 4, 5, 6 }.Where(each => !second.Any(clip => clip.Number == each && clip.Clip.HasEvent(Fire))))
+                yield return $"the second body's state {state} lacks {Fire}";
+        }
     }
 
     static (int Number, string Meaning)[] Poses(BossUnit boss) => boss switch
@@ -59,6 +67,9 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         SpiderBossUnit => [(4, Fire), (5, Fire)],
         GorgulTwoBossUnit or GorgulThreeBossUnit => [(4, Fire)],
         GorgulOneBossUnit => [],
+        GinBossUnit or PharaohBossUnit or CloakSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        DesertSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        RuinedShrineBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
         _ => null,
     };
 }
