@@ -49,6 +49,9 @@ public sealed class OffersGallery : IGalleryPage
     static void ShowPopUps(HeadlessGame game, Action<string> snap)
     {
         game.Give(Drop.Head_Aqualang, 1, ItemType.Common).Give(Drop.Body_Aqualang, 1, ItemType.Common).Run(1);
+
+        // A player of a few sessions, whom the merge search serves too.
+        GameCore.db.userData.Stats.Session = 6;
         foreach (var type in SpecialDealController.PopUpTypes)
         {
             MenuCore.offers.OpenOneOffersWindow(type, test: true);
@@ -56,6 +59,12 @@ public sealed class OffersGallery : IGalleryPage
             if (MenuCore.windows.curOpenedWnd is ShopDealWindow)
             {
                 snap(type.ToString().ToLowerInvariant());
+                if (type == OfferTypes.VisualPlayer)
+                {
+                    game.Press("Suit skill").Step(10);
+                    snap("suit-skill");
+                }
+
                 MenuCore.windows.CloseCurrentWindow();
                 game.Run(1);
             }

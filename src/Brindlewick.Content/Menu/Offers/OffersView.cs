@@ -108,6 +108,13 @@ public static class OffersView
 
         window.sections = [timed.SceneObject, free.SceneObject, pets.SceneObject, first.SceneObject];
         window.sectionsLayout = content.SceneObject.Get<Layout>();
+
+        // The day's deals lead, the gift of the first purchase closes the list.
+        window.offersOreder = content.SceneObject.Add(new OffersOrderController
+        {
+            elementsHolder = window.sectionsLayout,
+            orderElements = [.. window.sections.Select((section, index) => new OrderElemet { elements = [section], priority = window.sections.Length - index })],
+        });
         window.multiDealWindow = multi.SceneObject;
         window.packsWindow = packs.SceneObject;
         window.oneDealWindow = one.SceneObject;
@@ -196,6 +203,8 @@ public static class OffersView
         var petStats = panel.AddGroup("Pet note", Top(0, 1000, 780, 100)).Hidden();
         var items = panel.SceneObject.Find("Items")!.Require<UiRect>();
         Top(0, 1180, 860 / items.SceneObject.LocalScale.X, TileSize).ApplyTo(items);
+        var plus = Ui.Template("Plus", TileSize * .42, TileSize);
+        plus.AddIcon(Icons.Plus, Sized(TileSize * .42));
 
         card.visualOffer = card.SceneObject.Add(new SpecialDealActionVisualOffer
         {
@@ -209,7 +218,11 @@ public static class OffersView
             hero = hero,
             helperHolder = petStand,
             holderPreview = stage.SceneObject.GetInChildren<PlayerPreview>()!,
+            itemsHolder = items.SceneObject,
+            plus = plus.SceneObject,
+            hintController = panel.AddHint(),
         });
+        bonusIcon.Pressable().Named("Suit skill").Does(card.visualOffer.TipsSkill);
         return card;
     }
 }

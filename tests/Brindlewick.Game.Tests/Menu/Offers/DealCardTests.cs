@@ -72,4 +72,20 @@ public sealed class DealCardTests : OfferRig
         Assert.False(Offers.OpenOneOffersWindow(OfferTypes.Chest, true));
         Assert.Null(Window);
     }
+
+    [Fact]
+    public void A_pet_pack_puts_a_plus_between_its_items_and_the_next_offer_on_the_card_shows_none()
+    {
+        List<string> Row() => [.. Window!.oneDealOfferVisual.visualOffer!.itemsHolder!.Children.Where(child => child.ActiveSelf)
+            .Select(child => child.Name == "Plus" ? "+" : "item")];
+
+        Offers.OpenOneOffersWindow(OfferTypes.VisualHelper, true);
+        game.Run(1);
+        int items = Window!.oneDealOfferVisual.SpecialDeal!.items.Length;
+        Assert.Equal(string.Join(" + ", Enumerable.Repeat("item", items)), string.Join(" ", Row()));
+
+        Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
+        game.Run(1);
+        Assert.DoesNotContain("+", Row());
+    }
 }

@@ -26,6 +26,7 @@ public sealed class ShopDealWindow : MenuWindow
     public SceneObject notification = null!;
     public Toggle toggle1 = null!;
     public SceneObject toggleHolder = null!;
+    public OffersOrderController? offersOreder;
 
     /// <summary>The rows of the multi-deal form, each hidden while none of its cards shows.</summary>
     public SceneObject[] sections = [];
@@ -41,6 +42,8 @@ public sealed class ShopDealWindow : MenuWindow
         base.OpenWindow();
         toggle1.IsOn = true;
         packsWindow.SetActive(false);
+        if (offersOreder != null)
+            offersOreder.SetOrderElements();
     }
 
     public void TogglePacksChange(bool active)

@@ -16,6 +16,16 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
     public HeroClothEquip hero = null!;
     public SceneObject helperHolder = null!;
     public PlayerPreview holderPreview = null!;
+    public HintController? hintController;
+
+    /// <summary>The card's item views, and the sign put between those of a pet pack.</summary>
+    public SceneObject? itemsHolder;
+    public SceneObject? plus;
+
+    /// <summary>Seconds that the suit skill's tip stays up.</summary>
+    const float TipSeconds = 2;
+
+    readonly List<SceneObject> pluses = [];
 
     /// <summary>Bumped at each fill, so that a pet model that loads late for an earlier offer is dropped.</summary>
     int fills;
@@ -24,12 +34,16 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
 
     public void Init(SpecialDealReward reward, Label discountTxt, OfferTypes typeOffer, SceneObject discountHolder)
     {
+        if (hintController != null)
+            hintController.HideHint(true);
+
         var locales = UtilsManager.locales;
         bool sale = reward.offerDiscount == OfferDiscount.Discount;
         discountHeaderTxt.Text = locales[sale ? "ID_LABEL_SALE" : "ID_LABEL_VALUE", true];
         discountTxt.Text = sale ? $"-{reward.discount}%" : $"X {reward.discount}";
         discountHolder.SetActive(reward.discount != 0);
         fills++;
+        PutPlusSigns(typeOffer == OfferTypes.VisualHelper);
 
         if (typeOffer is OfferTypes.GemShot or OfferTypes.VisualPlayer)
         {
@@ -57,6 +71,51 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
         playerStatHolder.SetActive(false);
         helperStatHolder.SetActive(true);
         LoadHelperModel(LoadHelper(reward));
+    }
+
+    /// <summary>Names and describes the suit's skill for a while; bound to the bonus icon.</summary>
+    public void TipsSkill()
+    {
+        var suits = ConfigManager.globals.SuitsConfig;
+        if (hintController == null || equipItems.FirstOrDefault() is not { } first || suits.getSkill(first.suit, suits.itemsToAddSkill)?.skill is not { } skill)
+            return;
+
+        hintController.ShowHint(skill.GetName(), skill.GetDescription());
+        StopAllRoutines();
+        StartRoutine(HideHintCoroutine());
+    }
+
+    public IEnumerator HideHintCoroutine()
+    {
+        yield return UtilsManager.yields.WaitFor(TipSeconds);
+        if (hintController != null)
+            hintController.HideHint(false);
+    }
+
+    /// <summary>A sign between each two item views of a pet pack; other offers show none.</summary>
+    void PutPlusSigns(bool between)
+    {
+        if (itemsHolder == null || plus == null)
+            return;
+
+        // Each sign stands last until it is put before its view, so that moving it shifts none of the views.
+        pluses.ForEach(sign =>
+        {
+            sign.SetActive(false);
+            sign.MoveToLast();
+        });
+        var views = itemsHolder.Children.Where(child => child.ActiveSelf && !pluses.Contains(child)).ToList();
+        for (int i = 1; between && i < views.Count; i++)
+        {
+            if (pluses.Count < i)
+                pluses.Add(plus.Copy(itemsHolder));
+
+            var sign = pluses[i - 1];
+            sign.SetActive(true);
+            sign.SiblingIndex = views[i].SiblingIndex;
+        }
+
+        itemsHolder.Get<Layout>()?.Rebuild();
     }
 
     /// <summary>The pet of an offer, with the player's progress.</summary>
