@@ -54,4 +54,52 @@ public sealed class DayChangeTests : OfferRig
         Assert.True(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
         Assert.False(Offers.CheckOnAdOffer());
     }
+
+    [Fact]
+    public void Over_two_weeks_of_returns_each_day_changes_once_and_each_pop_up_type_waits_its_reload_across_restarts()
+    {
+        var shop = () => GameCore.localData.Get<Local_ShopData>();
+        var shows = SpecialDealController.PopUpTypes.ToDictionary(type => type, type => new List<int>());
+        List<int> changedOn = [], visitedOn = [UtilsManager.time.iServerDay];
+        GameCore.db.userData.Stats.Session = 10;
+
+        // Every seventh hour a return from a run, every other one after a restart.
+        for (int visit = 1; visit * 7 <= 15 * 24; visit++)
+        {
+            Progress.rerollsCount = 1;
+            GameCore.db.remote.UpdateProgress();
+            game.Run(1);
+            var at = TimeSpan.FromHours(visit * 7);
+            if (visit % 2 == 0)
+                ComeBack(at);
+            else
+                Later(at - game.Server.ClockShift);
+
+            game.ReturnFromRun().Run(1);
+            int now = UtilsManager.time.iServerTime;
+            visitedOn.Add(now / TimeManager.SecondsPerDay);
+            if (Progress.rerollsCount == 0)
+                changedOn.Add(now / TimeManager.SecondsPerDay);
+
+            Assert.Equal(Progress.lastSessionDay, now / TimeManager.SecondsPerDay);
+            Assert.InRange(TimeManager.SecondsPerDay - now % TimeManager.SecondsPerDay - Offers.timer, -2, 2);
+            foreach (var (type, times) in shows)
+            {
+                int shown = shop().GetOneOfferTime(type);
+                if (shown != 0 && !times.Contains(shown))
+                    times.Add(shown);
+            }
+
+            if (Window != null)
+                CloseWindow();
+        }
+
+        Assert.Equal(visitedOn.Distinct().Skip(1), changedOn);
+        Assert.All(shows, entry =>
+        {
+            Assert.NotEmpty(entry.Value);
+            int reload = Offers.TimersData.GetReloadTimeNotBuy(entry.Key) * 60;
+            Assert.All(entry.Value.Zip(entry.Value.Skip(1)), pair => Assert.True(pair.Second - pair.First >= reload, $"{entry.Key} came back early"));
+        });
+    }
 }
