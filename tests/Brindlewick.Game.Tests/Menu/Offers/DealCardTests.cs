@@ -88,4 +88,20 @@ public sealed class DealCardTests : OfferRig
         game.Run(1);
         Assert.DoesNotContain("+", Row());
     }
+
+    [Fact]
+    public void The_dragons_shard_offers_come_one_after_another_while_their_triggers_pass()
+    {
+        var shard = Offers.OneShotDeals[0];
+        var blocked = shard.Copy();
+        blocked.triggers = new OfferTriggresList { userLevelTrigger = new UserLevelTrigger { needCheck = true, level = 99 } };
+        var shards = new OfferContainerDonatHelper { specialDealRewards = [shard, blocked] };
+        var shop = GameCore.localData.Get<Local_ShopData>();
+
+        Assert.Same(shard, shards.SelectOffer());
+        shop.AddDonatDragonOfferIndex();
+        Assert.Null(shards.SelectOffer());
+        shop.AddDonatDragonOfferIndex();
+        Assert.Null(shards.SelectOffer());
+    }
 }
