@@ -69,5 +69,11 @@ public sealed class OffersGallery : IGalleryPage
                 game.Run(1);
             }
         }
+
+        // A pet offer bought for a pet that the player lacks greets the pet.
+        MenuCore.windows.OpenWindow<HelperShowcaseWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, true)!
+            .Init(MenuCore.helper.GetLoadedHelper((int)HelperID.prud)!);
+        game.Run(1);
+        snap("pet-showcase");
     }
 }

@@ -105,4 +105,28 @@ public sealed class PopUpTests : OfferRig
         Assert.True(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
         Assert.False(Window.notification.ActiveSelf);
     }
+
+    [Fact]
+    public void A_pet_offer_brings_a_new_pet_once_with_its_greeting_and_then_only_its_shards()
+    {
+        int pet = (int)HelperID.prud;
+        Progress.helpersData.Remove(pet);
+        Offers.OneShotDeals.RemoveAll(offer => PetOffers.PetOf(offer) != HelperID.prud);
+        int Shards() => ConfigManager.gameData.StorMaterials.Where(stack => stack.ID == Constants.Items.Drop.Shard_Atlantis).Sum(stack => stack.item_cnt);
+
+        Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
+        game.Run(1).Press("Buy Pop-up deal with a model").Run(1).Press("Buy").Run(3);
+        Assert.True(Progress.helpersData.ContainsKey(pet));
+        Assert.Equal(pet, Progress.currentHelper);
+        var greeting = Assert.IsType<HelperShowcaseWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(pet, (int)greeting.Shown!.id);
+        int shards = Shards();
+
+        game.Press("Welcome the pet").Run(1);
+        Progress.popUpCooldownEachOffer.Clear();
+        Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
+        game.Run(1).Press("Buy Pop-up deal with a model").Run(1).Press("Buy").Run(3);
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+        Assert.True(Shards() > shards);
+    }
 }

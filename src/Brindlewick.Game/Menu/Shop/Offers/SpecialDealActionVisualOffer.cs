@@ -174,8 +174,11 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
             return;
 
         MenuCore.helper.OpenNewHelper((int)pet);
-        ConfigManager.gameData.helperData = MenuCore.helper.GetLoadedHelper((int)pet)?.Copy();
+        var joined = MenuCore.helper.GetLoadedHelper((int)pet);
+        ConfigManager.gameData.helperData = joined?.Copy();
         Saved.Progress.currentHelper = (int)pet;
         Saved.UploadProgress();
+        if (joined != null && MenuCore.windows.OpenWindow<HelperShowcaseWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, true) is { } showcase)
+            showcase.Init(joined);
     }
 }
