@@ -53,7 +53,9 @@ public static class ShopDeals
             slot.Frame.Pressable().Does(cell.OpenItemInfo);
             return cell;
         }).ToArray();
-        var off = page.AddTag("", TopRight(14, 14, 220, 64), Palette.Badge).Tilted(6);
+        var off = page.AddTag("", TopRight(100, 14, 250, 64), Palette.Badge).Tilted(6);
+        var offText = off.Caption().FollowsLanguage(mirrors: false);
+        offText.MinFontSize = 20;
         var old = page.AddLabel("", Bottom(-250, 60, 260, 60), 34, Palette.SoftText).FollowsLanguage();
         var buy = page.AddBlankButton(Bottom(120, 60, 420, 110), Palette.Buy).Named($"Buy pack {index + 1}");
         var price = buy.AddLabel("", Inset(20, 8, 20, 14), 44).FollowsLanguage();
@@ -63,7 +65,7 @@ public static class ShopDeals
             dealInfo = info,
             oldPrice = old,
             newPrice = price,
-            percentOff = off.Caption(),
+            percentOff = offText,
             specialDealItems = items,
         });
         buy.Does(container.ClickOnBuy);

@@ -22,7 +22,7 @@ public sealed class AdItem : Component
         getButton.SceneObject.SetActive(taken < reward.count);
         checkImage.SetActive(taken >= reward.count);
         item.UpdateInfo(reward.item);
-        countsText.Text = $"{taken}/{reward.count}";
+        countsText.Text = UtilsManager.locales.FixIfArabic($"{taken}/{reward.count}");
         itemNameText.Text = reward.item.Name;
     }
 

@@ -344,7 +344,7 @@ public sealed class SpecialDealAction : Component
                 ShowDiscount(offer);
                 priceIcon.SceneObject.SetActive(true);
                 priceIcon.Sprite = MenuCore.icons.GetCurrencyImage(CurrencyType.gem);
-                priceText.Text = $"{offer.gemsPrice}";
+                priceText.Text = locales.FixIfArabic($"{offer.gemsPrice}");
                 priceButton.Image.Sprite = MenuCore.icons.GetButtonSprite(IconBuilder.ButtonSprite.greenButton);
                 analytics.Send_Offers(OfferActionType.view, offer.Name, offer.gemsPrice, OfferActionCurrency.Gems);
                 break;
@@ -382,8 +382,8 @@ public sealed class SpecialDealAction : Component
 
         var locales = UtilsManager.locales;
         offText.Text = locales.FixIfArabic(offer.offerDiscount == OfferDiscount.Discount
-            ? $"-{offer.discount}% {locales["ID_LABEL_SALE"]}"
-            : $"x{offer.discount} {locales["ID_LABEL_VALUE"]}!");
+            ? $"-{offer.discount}% {locales["ID_LABEL_SALE", false]}"
+            : $"x{offer.discount} {locales["ID_LABEL_VALUE", false]}!");
         offTextHolder.SetActive(true);
     }
 }

@@ -40,7 +40,7 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
         var locales = UtilsManager.locales;
         bool sale = reward.offerDiscount == OfferDiscount.Discount;
         discountHeaderTxt.Text = locales[sale ? "ID_LABEL_SALE" : "ID_LABEL_VALUE", true];
-        discountTxt.Text = sale ? $"-{reward.discount}%" : $"X {reward.discount}";
+        discountTxt.Text = locales.FixIfArabic(sale ? $"-{reward.discount}%" : $"X {reward.discount}");
         discountHolder.SetActive(reward.discount != 0);
         fills++;
         PutPlusSigns(typeOffer == OfferTypes.VisualHelper);

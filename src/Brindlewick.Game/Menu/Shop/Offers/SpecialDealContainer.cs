@@ -27,10 +27,10 @@ public sealed class SpecialDealContainer : Component
 
         // The old price is always four times the rounded price.
         var old = Math.Round((double)(product?.priceValue ?? 0), MidpointRounding.ToEven) * 4;
-        oldPrice.Text = $"{old.ToString("0.00", CultureInfo.InvariantCulture)} {product?.currency}";
+        oldPrice.Text = locales.FixIfArabic($"{old.ToString("0.00", CultureInfo.InvariantCulture)} {product?.currency}");
         percentOff.Text = currentDeal.discount == 0 ? "" : locales.FixIfArabic(currentDeal.offerDiscount == OfferDiscount.Discount
-            ? $"-{currentDeal.discount}% {locales["ID_LABEL_SALE"]}"
-            : $"x{currentDeal.discount} {locales["ID_LABEL_VALUE"]}!");
+            ? $"-{currentDeal.discount}% {locales["ID_LABEL_SALE", false]}"
+            : $"x{currentDeal.discount} {locales["ID_LABEL_VALUE", false]}!");
         ShowItems(currentDeal);
         GameCore.analytics.Send_Offers(Constants.Analytics.OfferActionType.view, currentDeal.Name, 0, Constants.Analytics.OfferActionCurrency.REal);
     }
@@ -46,11 +46,11 @@ public sealed class SpecialDealContainer : Component
         var locales = UtilsManager.locales;
         bool arabic = locales.CurrentLanguage == LocaleManager.Lang.AR;
         string Count(int count) => arabic ? $" {count}x " : $" x{count}";
-        var text = locales["ID_LABEL_CONTAIN"] + " "
+        var text = locales["ID_LABEL_CONTAIN", false] + " "
             + string.Concat(reward.randomRunes.Select(runes => runes.getPackName(false) + Count(runes.count)))
             + " " + string.Concat(reward.randomItems.Select(random => random.getItemName(false) + Count(1)))
             + " " + string.Join(", ", reward.items.Where(entry => entry.item != null)
-                .Select(entry => locales[entry.item!.itemNameID] + Count(entry.count)));
+                .Select(entry => locales[entry.item!.itemNameID, false] + Count(entry.count)));
         dealInfo.Text = locales.FixIfArabic(text);
     }
 
