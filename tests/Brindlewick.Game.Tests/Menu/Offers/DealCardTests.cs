@@ -62,7 +62,7 @@ public sealed class DealCardTests : OfferRig
     }
 
     [Fact]
-    public void An_offer_that_names_an_unknown_item_is_never_shown()
+    public void An_offer_that_names_an_unknown_item_is_never_shown_as_a_pop_up_nor_as_a_deal_of_the_day()
     {
         var offer = Offers.OneShotDealsChest[0].Copy();
         offer.items = [new RewardItem { itemjson = """{"id":99999,"rar":0,"lvl":1,"cnt":3}""" }];
@@ -71,6 +71,11 @@ public sealed class DealCardTests : OfferRig
 
         Assert.False(Offers.OpenOneOffersWindow(OfferTypes.Chest, true));
         Assert.Null(Window);
+
+        game.Press("Offers").Run(1);
+        var card = Window!.freeOffersCells[0];
+        card.UpdateSpecialDeal(offer, OfferTypes.Free, false, false);
+        Assert.False(card.SceneObject.ActiveSelf);
     }
 
     [Fact]

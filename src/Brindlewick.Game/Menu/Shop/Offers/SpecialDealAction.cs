@@ -49,12 +49,15 @@ public sealed class SpecialDealAction : Component
 
     static DB_UserGameProgress Progress => Saved.Progress;
 
-    /// <summary>Shows the offer, or hides the card when there is none or its ad cannot play. The sold state is cleared.</summary>
+    /// <summary>
+    /// Shows the offer, or hides the card when there is none, its ad cannot play or it holds goods that the game cannot grant.
+    /// The sold state is cleared.
+    /// </summary>
     public void UpdateSpecialDeal(SpecialDealReward? newReward, OfferTypes offerType, bool visualOfferShow, bool visualBGChange)
     {
         (type, specialDeal) = (offerType, newReward);
         LeaveTicks();
-        if (newReward == null || newReward.offerType == OfferPayTypes.AdsOffer && !GameCore.ads.CanPlayAd(AdTypes.Rewarded))
+        if (newReward is not { CanGrant: true } || newReward.offerType == OfferPayTypes.AdsOffer && !GameCore.ads.CanPlayAd(AdTypes.Rewarded))
         {
             SceneObject.SetActive(false);
             return;
