@@ -12,6 +12,7 @@ public sealed class OffersGallery : IGalleryPage
         Shot("menu/offers", ShowWindows),
         Shot("menu/offers-popups", ShowPopUps),
         .. MenuPage.Languages.Select(language => Shot($"menu/{language}/offers", ShowWindows, language)),
+        .. MenuPage.Languages.Select(language => Shot($"menu/{language}/offers-popups", ShowPopUps, language)),
     ];
 
     static GalleryEntry Shot(string name, Action<HeadlessGame, Action<string>> show, string? language = null) => new(name, studio =>
