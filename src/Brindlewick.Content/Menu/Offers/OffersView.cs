@@ -171,6 +171,7 @@ public static class OffersView
         var cell = card.SceneObject.Add(new SpecialDealAction
         {
             tiles = TilesIn<PreviewItem>(tiles),
+            mostTiles = (int)((width - 40 + 14 * scale) / ((TileSize + 14) * scale)),
             dealNameText = title,
             timerHolder = timer.SceneObject,
             timerTxt = timer.Caption(),

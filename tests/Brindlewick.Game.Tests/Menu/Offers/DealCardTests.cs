@@ -109,4 +109,20 @@ public sealed class DealCardTests : OfferRig
         shop.AddDonatDragonOfferIndex();
         Assert.Null(shards.SelectOffer());
     }
+
+    [Fact]
+    public void A_hero_offer_of_more_items_than_its_card_holds_shows_the_first_ones_and_passes_by_what_is_no_gear()
+    {
+        var offer = Offers.OneShotDealsVisualPlayer[0].Copy();
+        var gem = new RewardItem { item = ConfigManager.dataBase.GetItem(Constants.Items.Drop.Crystal, ItemType.Simple), count = 5 };
+        offer.items = [gem, .. offer.items, .. offer.items, gem];
+        Offers.OneShotDealsVisualPlayer.Clear();
+        Offers.OneShotDealsVisualPlayer.Add(offer);
+
+        Assert.True(Offers.OpenOneOffersWindow(OfferTypes.VisualPlayer, true));
+        game.Run(1);
+        var card = Window!.oneDealOfferVisual;
+        Assert.Equal(card.mostTiles, card.tiles.Shown.Count);
+        Assert.Equal(offer.items.Count(entry => entry.item is EquipItemData), card.visualOffer!.equipItems.Count);
+    }
 }

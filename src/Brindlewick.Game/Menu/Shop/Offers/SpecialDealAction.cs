@@ -12,8 +12,9 @@ public sealed class SpecialDealAction : Component
     public SpecialDealActionVisualOffer? visualOffer;
     public OfferTypes type;
 
-    /// <summary>The card's item tiles.</summary>
+    /// <summary>The card's item tiles, and how many fit on it: an offer of more shows its first ones.</summary>
     public CellPool<PreviewItem> tiles = null!;
+    public int mostTiles = int.MaxValue;
 
     public Label dealNameText = null!;
     public SceneObject timerHolder = null!;
@@ -324,7 +325,7 @@ public sealed class SpecialDealAction : Component
 
                 tile.Init(copy);
             })));
-        tiles.Show(entries, (tile, fill) => fill(tile));
+        tiles.Show(entries.Take(mostTiles), (tile, fill) => fill(tile));
     }
 
     void ShowPrice(SpecialDealReward offer)
