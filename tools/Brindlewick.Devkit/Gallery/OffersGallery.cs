@@ -28,6 +28,15 @@ public sealed class OffersGallery : IGalleryPage
 
     static void ShowWindows(HeadlessGame game, Action<string> snap)
     {
+        // Pop-ups on display join the day's deals: the pets' on cards of their own, the others in place of the timed deals.
+        foreach (var type in new[] { OfferTypes.OneShot, OfferTypes.VisualHelper, OfferTypes.Chest })
+        {
+            MenuCore.offers.OpenOneOffersWindow(type, test: true);
+            game.Run(1);
+            MenuCore.windows.CloseCurrentWindow();
+            game.Run(1);
+        }
+
         game.Press("Offers").Run(1);
         snap("deals");
         var list = MenuCore.offers.window!.multiDealWindow.GetInChildren<ScrollView>()!;

@@ -156,7 +156,7 @@ public static class OffersView
         var tiles = card.AddRow(Top(0, height * .42, (width - 40) / scale, TileSize), spacing: 14).Named("Items");
         tiles.SceneObject.LocalScale = V(scale, scale, 1);
         var timer = card.AddCounter(Icons.Clock, "", Top(0, 120, Math.Min(280, width - 40), 60)).Hidden();
-        var discount = card.AddTag("", TopRight(-16, 0, 200, 64), Palette.Badge).Named("Discount").Tilted(8);
+        var discount = card.AddTag("", TopRight(90, 4, 200, 64), Palette.Badge).Named("Discount").Tilted(8);
         var discountText = discount.Caption().FollowsLanguage(mirrors: false);
         discountText.MinFontSize = 18;
         bool narrow = width < 300;
