@@ -20,6 +20,14 @@ public readonly record struct DealsTaken(int Day, IReadOnlySet<string> Deals)
     /// <summary>The same text for the same deals of a day, which begins with the day.</summary>
     public override string ToString() => $"day {Day}: [{string.Join(' ', Deals.Order())}]";
 
+    /// <summary>Each deal of a text of <see cref="ToString"/>, with its day.</summary>
+    public static IEnumerable<string> Each(string text)
+    {
+        int open = text.IndexOf('[');
+        var deals = open < 0 ? [] : text[(open + 1)..].TrimEnd(']').Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return deals.Select(deal => $"{DayOf(text)} {deal}");
+    }
+
     /// <summary>The day of a text of <see cref="ToString"/>.</summary>
     public static int DayOf(string text) => int.TryParse(text.AsSpan(4, Math.Max(0, text.IndexOf(':') - 4)), out int day) ? day : -1;
 }

@@ -17,7 +17,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     /// <summary>All that the ledger has ever credited.</summary>
     public Purse Income { get; init; }
 
-    const string DealsFact = "deals of the day taken";
+    public const string DealsFact = "deals of the day taken";
 
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
