@@ -34,4 +34,19 @@ public class MenuPlayerTests
         Assert.Null(Scenes.FindByName("Notice"));
         Assert.Null(MenuCore.windows.curOpenedWnd);
     }
+
+    [Fact]
+    public void A_shopping_player_takes_each_deal_of_the_day_that_his_gems_pay_for_once()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().Enrich().ReachMeadow().Run(1);
+        var progress = GameCore.db.userData.Progress;
+        var deals = MenuCore.offers.AllCheepDeals.GetOffers().Where(offer => offer.offerType == OfferPayTypes.GemsOffer).ToList();
+        Assert.NotEmpty(deals);
+
+        game.UseMenu(new MenuPlayer { Shops = true }).Run(1);
+
+        Assert.All(deals, deal => Assert.True(progress.GetFreeSoldOffers(deal.id), $"deal {deal.id}"));
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
 }

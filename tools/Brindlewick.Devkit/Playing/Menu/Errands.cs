@@ -33,12 +33,13 @@ static class Errands
             .FirstOrDefault(errand => errand.Price <= Player.SoftCurrency);
 
     /// <summary>
-    /// What the shop and the map give: a chest of the map that is ready, a chest for a key or for gems, the trader's first piece
-    /// that the coins or gems pay for, a material box, a coin pack, and the first gem pack.
+    /// What the shop and the map give: a deal of the day that the gems pay for, which is bought once, a chest of the map that is
+    /// ready, a chest for a key or for gems, the trader's first piece that the coins or gems pay for, a material box, a coin pack,
+    /// and the first gem pack.
     /// </summary>
     /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
     public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
-        MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack()).Concat(GemDeals())
+        GemDeals().Concat(MapChests()).Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
@@ -63,7 +64,7 @@ static class Errands
     static IEnumerable<Errand> GemDeals()
     {
         var offers = MenuCore.offers;
-        if (offers.specialDeal is not { ActiveInHierarchy: true })
+        if (offers == null || offers.specialDeal is not { ActiveSelf: true })
             yield break;
 
         var deal = offers.AllCheepDeals.GetOffers().Find(offer => offer.offerType == OfferPayTypes.GemsOffer
