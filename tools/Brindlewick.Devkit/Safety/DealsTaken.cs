@@ -11,8 +11,8 @@ public readonly record struct DealsTaken(int Day, IReadOnlySet<string> Deals)
         var progress = GameCore.db.userData.Progress;
         HashSet<string> deals =
         [
-            .. (progress.soldFreeOffers ?? []).Where(deal => deal.Value).Select(deal => $"free {deal.Key}"),
-            .. (progress.soldTimeOffers ?? []).Where(deal => deal.Value).Select(deal => $"timed {deal.Key}"),
+            .. (progress.soldFreeOffers ?? []).Where(deal => deal.Value).Select(deal => $"free-{deal.Key}"),
+            .. (progress.soldTimeOffers ?? []).Where(deal => deal.Value).Select(deal => $"timed-{deal.Key}"),
         ];
         return new DealsTaken(progress.lastSessionDay, deals);
     }

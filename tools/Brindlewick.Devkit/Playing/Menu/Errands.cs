@@ -33,13 +33,12 @@ static class Errands
             .FirstOrDefault(errand => errand.Price <= Player.SoftCurrency);
 
     /// <summary>
-    /// What the shop and the map give: a deal of the day that the gems pay for, which is bought once, a chest of the map that is
-    /// ready, a chest for a key or for gems, the trader's first piece that the coins or gems pay for, a material box, a coin pack,
-    /// and the first gem pack.
+    /// What the shop and the map give: a chest of the map that is ready, a chest for a key or for gems, the trader's first piece
+    /// that the coins or gems pay for, a material box, a coin pack, and the first gem pack.
     /// </summary>
     /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
     public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
-        GemDeals().Concat(MapChests()).Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
+        MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
@@ -59,6 +58,9 @@ static class Errands
         where !slot.IsLock && !slot.IsPending
             && slot.price <= (slot.priceType == CurrencyType.coin ? Player.SoftCurrency : Player.HardCurrency)
         select new Errand($"buy {Describe(slot.itData)} from the trader", Button("Shop tab"), () => slot.buyButton);
+
+    /// <summary>A deal of the day that the gems pay for, which a shopper takes before all else: it is cheap, and gone tomorrow.</summary>
+    public static Errand? NextDeal() => GemDeals().FirstOrDefault();
 
     /// <summary>A free deal of the day that the gems pay for, bought from the offers window.</summary>
     static IEnumerable<Errand> GemDeals()

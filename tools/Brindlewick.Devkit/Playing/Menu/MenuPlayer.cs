@@ -132,6 +132,9 @@ public sealed class MenuPlayer
     {
         (looks, retreats) = (0, 0);
         var errand = Claims ? Gifts.Next() : null;
+        if (errand == null && Spends && Shops)
+            errand = Errands.NextDeal();
+
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
