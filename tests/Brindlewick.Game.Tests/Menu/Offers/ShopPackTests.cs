@@ -37,4 +37,24 @@ public sealed class ShopPackTests : MenuTest
         var product = GameCore.purchase.GetProductInfo(Packs.currentOffers[ShopOffersType.starter].productID)!;
         Assert.Equal($"{Math.Round(product.priceValue, MidpointRounding.ToEven) * 4:0.00} {product.currency}", page.oldPrice.Text);
     }
+
+    [Fact]
+    public void A_swipe_turns_one_page_however_far_it_goes_and_none_past_the_first()
+    {
+        var roll = Scenes.Find<OffersRoll>()!;
+        var middle = Finger.MiddleOf(Packs.container[0].dealInfo);
+        void Swipe(float by)
+        {
+            Finger.Drag(middle, middle + new Vector2(by, 0));
+            game.Run(1);
+        }
+
+        Swipe(-300);
+        Assert.Equal(2, roll.currentPoint);
+        Swipe(900);
+        Assert.Equal(1, roll.currentPoint);
+        Swipe(300);
+        Assert.Equal(1, roll.currentPoint);
+        Assert.False(roll.leftArrow.ActiveSelf);
+    }
 }
