@@ -83,11 +83,10 @@ public sealed class SpecialDeal : ShopBaseOffer
         offerBuy = null;
     }
 
+    /// <summary>The block goes with the menu, whose blocker goes too: only the listeners are left to drop.</summary>
     protected override void OnDestroyed()
     {
-        if (offerBuy != null)
-            MenuCore.level.HideBlocker();
-
+        offerBuy = null;
         GameCore.events.Unsubscribe<GameEvents.Purchases.Success>(ApplyBuy);
         GameCore.events.Unsubscribe<GameEvents.Purchases.Failed>(OnFail);
     }

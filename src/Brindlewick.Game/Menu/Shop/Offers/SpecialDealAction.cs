@@ -268,11 +268,11 @@ public sealed class SpecialDealAction : Component
 
     public void WatchAdFail(GameEvents.Ads.Canceled e) => End();
 
+    /// <summary>A card goes with the menu, whose blocker goes too: only the listeners are left to drop.</summary>
     protected override void OnDestroyed()
     {
-        if (pending)
-            End();
-
+        pending = false;
+        End();
         LeaveTicks();
     }
 
