@@ -57,4 +57,17 @@ public sealed class ShopPackTests : MenuTest
         Assert.Equal(1, roll.currentPoint);
         Assert.False(roll.leftArrow.ActiveSelf);
     }
+
+    [Fact]
+    public void Leaving_the_menu_while_a_pack_or_a_deal_waits_for_the_store_goes_quietly()
+    {
+        game.Press("Buy pack 1").Run(1);
+        Assert.True(MenuCore.level.IsBlocked);
+        game.ReopenMenu().Run(1).Press("Cancel").Run(1);
+
+        game.ReachMeadow().Run(1).Press("Map tab").Run(1).Press("Offers").Run(1);
+        game.Press(MenuCore.offers.window!.timerOffersCells[0].priceButton).Run(1);
+        game.ReopenMenu().Run(1).Press("Cancel").Run(1);
+        Assert.False(MenuCore.level.IsBlocked);
+    }
 }
