@@ -67,4 +67,20 @@ public sealed class OffersFileTests : MenuTest
         var read = MenuCore.offers.TimersData;
         Assert.Equal((chestNotBought, OfferTimersData.Fallback), (read.GetReloadTimeNotBuy(OfferTypes.Chest), read.GetReloadTimeHide(OfferTypes.GemShot)));
     }
+
+    [Fact]
+    public void The_editing_aid_puts_the_servers_own_timers_on_the_clipboard()
+    {
+        game.ReachMeadow().Run(1);
+        var served = MenuCore.offers.TimersData;
+        var Times = (OfferTimersData timers) => SpecialDealController.PopUpTypes
+            .Select(type => (timers.GetReloadTimeNotBuy(type), timers.GetReloadTimeBuy(type), timers.GetReloadTimeHide(type))).ToList();
+        var expected = Times(served);
+
+        string text = MenuCore.offers.CopyTimerStruct();
+
+        Assert.Equal(text, game.Device.Clipboard);
+        Assert.Equal(expected, Times(Newtonsoft.Json.JsonConvert.DeserializeObject<OfferTimersData>(text)!));
+        Assert.Contains("\"GemShot\":", text);
+    }
 }

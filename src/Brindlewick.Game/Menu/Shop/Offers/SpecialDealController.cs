@@ -303,12 +303,14 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
 
     public void CloseAll(GameEvents.Menu.Shop.CloseDeal e) => GameCore.events.Unsubscribe<GameEvents.Menu.Shop.CloseDeal>(CloseAll);
 
-    /// <summary>An editing aid: the reference timers, as the server's value would hold them.</summary>
+    /// <summary>An editing aid: puts the reference timers on the clipboard, as the server's value would hold them.</summary>
     public string CopyTimerStruct()
     {
         timersData = new OfferTimersData();
         timersData.CopyTimerStruct();
-        return JsonConvert.SerializeObject(timersData);
+        string text = JsonConvert.SerializeObject(timersData);
+        Platform.Device.Clipboard = text;
+        return text;
     }
 
     /// <summary>A pet offer whose pet is not in the game, or a hero offer of no equipment, is never shown.</summary>
