@@ -11,6 +11,7 @@ public sealed class OffersGallery : IGalleryPage
     [
         Shot("menu/offers", ShowWindows),
         Shot("menu/offers-popups", ShowPopUps),
+        Shot("menu/offers-pets", ShowPetOffers),
         .. MenuPage.Languages.Select(language => Shot($"menu/{language}/offers", ShowWindows, language)),
         .. MenuPage.Languages.Select(language => Shot($"menu/{language}/offers-popups", ShowPopUps, language)),
     ];
@@ -53,6 +54,26 @@ public sealed class OffersGallery : IGalleryPage
         snap("packs-second");
         ShopGallery.ScrollTo("Ad store");
         snap("ad-store");
+    }
+
+    /// <summary>Every pet offer, each with its own pet on the card.</summary>
+    static void ShowPetOffers(HeadlessGame game, Action<string> snap)
+    {
+        var offers = MenuCore.offers;
+        foreach (var (type, list) in new[] { (OfferTypes.OneShot, offers.OneShotDeals), (OfferTypes.VisualHelper, offers.OneShotDealsVisualHelper) })
+        {
+            foreach (var offer in list.ToList())
+            {
+                list.Clear();
+                list.Add(offer);
+                GameCore.db.userData.Progress.popUpCooldownEachOffer.Clear();
+                offers.OpenOneOffersWindow(type, test: true);
+                game.Run(1);
+                snap($"{offer.id}-{PetOffers.PetOf(offer)}");
+                MenuCore.windows.CloseCurrentWindow();
+                game.Run(1);
+            }
+        }
     }
 
     /// <summary>Each kind of pop-up, one after another, as a return from a run would bring it.</summary>

@@ -125,4 +125,23 @@ public sealed class DealCardTests : OfferRig
         Assert.Equal(card.mostTiles, card.tiles.Shown.Count);
         Assert.Equal(offer.items.Count(entry => entry.item is EquipItemData), card.visualOffer!.equipItems.Count);
     }
+
+    [Fact]
+    public void Every_pet_offer_stands_its_own_pet_on_the_card()
+    {
+        foreach (var (type, list) in new[] { (OfferTypes.OneShot, Offers.OneShotDeals), (OfferTypes.VisualHelper, Offers.OneShotDealsVisualHelper) })
+        {
+            foreach (var offer in list.ToList())
+            {
+                list.Clear();
+                list.Add(offer);
+                Progress.popUpCooldownEachOffer.Clear();
+                Assert.True(Offers.OpenOneOffersWindow(type, true), $"offer {offer.id}");
+                game.Run(1);
+
+                Assert.True(Window!.oneDealOfferVisual.visualOffer!.helperHolder.ChildCount == 1, $"offer {offer.id} of {PetOffers.PetOf(offer)}");
+                CloseWindow();
+            }
+        }
+    }
 }
