@@ -20,12 +20,12 @@ public sealed class DamagedInputTests : IDisposable
 
         PlayIntoARun(
             "InitDataBaseItems", "UpdateTalentsParams", "Locale Updater", "Menu Configs",
-            "Update Modifiers", "Update Levelings", "Update Drop", "Update Stats");
+            "Update Modifiers", "Update Levelings", "Update Drop", "Update Stats", "Offers Error");
     }
 
     [Theory]
     [InlineData("null", "load game data configs")]
-    [InlineData("'rubbish'", "load game data configs", "Battle Customs", "perks_data_value", "Drop Modifier")]
+    [InlineData("'rubbish'", "load game data configs", "Battle Customs", "perks_data_value", "Drop Modifier", "Offers Error")]
     public void Damaged_configuration_values_give_way_to_the_defaults(string json, params string[] reports)
     {
         game.Start(_ => game.Server.Data.Configuration.Properties().ToList().ForEach(entry => entry.Value = JToken.Parse(json)));

@@ -35,6 +35,21 @@ public class MenuPlayerTests
         Assert.Null(MenuCore.windows.curOpenedWnd);
     }
 
+    [Fact]
+    public void A_shopping_player_takes_each_deal_of_the_day_that_his_gems_pay_for_once()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().Enrich().ReachMeadow().Run(1);
+        var progress = GameCore.db.userData.Progress;
+        var deals = MenuCore.offers.AllCheepDeals.GetOffers().Where(offer => offer.offerType == OfferPayTypes.GemsOffer).ToList();
+        Assert.NotEmpty(deals);
+
+        game.UseMenu(new MenuPlayer { Shops = true }).Run(1);
+
+        Assert.All(deals, deal => Assert.True(progress.GetFreeSoldOffers(deal.id), $"deal {deal.id}"));
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
+
     /// <summary>The chest of a league row only shows that chest, so the way out of the table is its close button.</summary>
     [Fact]
     public void The_player_leaves_the_league_table_that_offers_its_chest()

@@ -90,6 +90,20 @@ public static class MenuArrangements
         return game;
     }
 
+    /// <summary>Gives the player a stage of the meadow, from which on the special offers run, and builds the menu anew.</summary>
+    public static HeadlessGame ReachMeadow(this HeadlessGame game)
+    {
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Meadow, 1);
+        return game.ReopenMenu();
+    }
+
+    /// <summary>Builds the menu anew as the return from a run does, the run having had kills.</summary>
+    public static HeadlessGame ReturnFromRun(this HeadlessGame game)
+    {
+        ConfigManager.gameData.lastBattleKillog = new() { [1] = 1 };
+        return game.ReopenMenu();
+    }
+
     public static HeadlessGame ClearWorld(this HeadlessGame game, Constants.World.ID world)
     {
         ConfigManager.gameData.SetWorldLevelIndex(world, ConfigManager.battle.GetTotalMaps((int)world) + 1);

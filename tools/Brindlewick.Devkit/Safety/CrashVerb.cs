@@ -52,6 +52,7 @@ public sealed partial class CrashVerb : IVerb
         report["payments_audited"] = tallies.Sum(tally => tally.Payments);
         report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
         report["claims_paid"] = tallies.Sum(tally => tally.ClaimsPaid);
+        report["deals_of_the_day_taken"] = tallies.Sum(tally => tally.Deals);
     }
 
     static Tally Torment(int seed, int kills, bool isNew, Report report)
@@ -67,6 +68,7 @@ public sealed partial class CrashVerb : IVerb
         int closeCalls = 0, stormyLives = 0;
         SettleWait? ranOut = null;
         List<string> unsettled = [];
+        HashSet<string> deals = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
@@ -99,6 +101,7 @@ public sealed partial class CrashVerb : IVerb
 
             payments.Add(new PaymentLife(life, victim.Records, victim.Payments, end.At));
             made.UnionWith(victim.Payments.Select(payment => payment.Spend).Concat(victim.Records.SelectMany(record => record.Unsettled)));
+            deals.UnionWith(end.Held.SelectMany(held => DealsTaken.Each(held.Facts[Holdings.DealsFact])));
             if (end.Held.Count == 0)
                 continue;
 
@@ -133,7 +136,7 @@ public sealed partial class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -187,7 +190,7 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().Run(1);
+        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().Run(1);
         var income = Purse.IncomeOn(game.Server);
         var clockShift = game.Clock.GetUtcNow() + game.Server.ClockShift - DateTimeOffset.UtcNow;
         game.Stop();
@@ -195,10 +198,11 @@ public sealed partial class CrashVerb : IVerb
             return (new GrantAudit(income, granted), clockShift);
     }
 
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid)
+    /// <param name="Deals">The deals of the day that the player took, by day, over all lives.</param>
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
-                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid);
+                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals);
     }
 }

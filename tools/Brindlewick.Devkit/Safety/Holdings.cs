@@ -17,6 +17,8 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     /// <summary>All that the ledger has ever credited.</summary>
     public Purse Income { get; init; }
 
+    public const string DealsFact = "deals of the day taken";
+
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
     public static Holdings Read(LocalServer server, bool paying)
@@ -35,6 +37,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["talents"] = Sorted(progress.AllTalents) + Sorted(progress.CurrTalents),
             ["worlds"] = Sorted(progress.worldStages),
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
+            [DealsFact] = DealsTaken.Read().ToString(),
         };
         var (coins, gems) = (server.Balance(account, LocalServer.Coins), server.Balance(account, LocalServer.Gems));
         return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts) { Income = Purse.IncomeOn(server) };
@@ -57,7 +60,13 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             yield break;
 
         foreach (var (name, value) in Facts.Where(fact => !recent.Exists(held => held.Facts[fact.Key] == fact.Value)))
+        {
+            // The first start of a later day draws new deals.
+            if (name == DealsFact && DealsTaken.DayOf(value) > DealsTaken.DayOf(recent[^1].Facts[name]))
+                continue;
+
             yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";
+        }
 
         // More than before may be a grant that was owed; the audit of grants tells.
         if (!recent[^1].Paying && (Coins < recent.Min(held => held.Coins) || Gems < recent.Min(held => held.Gems)))

@@ -33,13 +33,19 @@ public sealed class Monkey
 
         game.RunToFirstScene();
         if (seed % 2 == 0)
-            game.Enrich().EndLeagueSeason().ReopenMenu();
+            game.Enrich().EndLeagueSeason().ReachMeadow();
     }
 
     /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies, by the end of play.</summary>
     public long ClaimsPaid { get; private set; }
 
     public int Inputs { get; private set; }
+
+    /// <summary>The deals of the day that the player has taken, by server day.</summary>
+    readonly Dictionary<int, HashSet<string>> dealsTaken = [];
+
+    /// <summary>How many deals of the day were taken, for gems, ads, money or nothing.</summary>
+    public int DealsBought => dealsTaken.Values.Sum(deals => deals.Count);
 
     public int InputsInMenu { get; private set; }
     public int InputsInBattle { get; private set; }
@@ -75,7 +81,8 @@ public sealed class Monkey
     }
 
     public override string ToString() =>
-        $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {NetworkReports} network reports";
+        $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {DealsBought} deals of the day taken, "
+        + $"{NetworkReports} network reports";
 
     static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
 
@@ -141,6 +148,17 @@ public sealed class Monkey
 
         if (ClaimAudit.PaidTwice(game.Server, account) is [var twice, ..])
             throw new StuckException($"After {Inputs} inputs a reward is paid twice: {twice}");
+
+        // Only the menu has the player's record for certain: the loader may still wait for it.
+        if (game.Scene == Scene.Menu)
+        {
+            var deals = DealsTaken.Read();
+            var taken = dealsTaken.TryGetValue(deals.Day, out var known) ? known : dealsTaken[deals.Day] = [];
+            if (taken.Except(deals.Deals).ToList() is [var again, ..])
+                throw new StuckException($"After {Inputs} inputs the deal {again} of day {deals.Day}, taken before, can be taken again");
+
+            taken.UnionWith(deals.Deals);
+        }
 
         if (game.Scene == Scene.Battle)
             Seen.UnionWith(Scenes.FindAll<AWindow>().Select(window => window.GetType().Name));

@@ -26,6 +26,7 @@ public sealed class MonkeyVerb : IVerb
 
         report["inputs"] = monkeys.Sum(monkey => monkey.Inputs);
         report["claims_paid"] = monkeys.Sum(monkey => monkey.ClaimsPaid);
+        report["deals_taken"] = monkeys.Sum(monkey => monkey.DealsBought);
         report["windows"] = monkeys.SelectMany(monkey => monkey.Seen).Distinct().Order();
     }
 }

@@ -80,6 +80,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
                 game.ClearWorld(Constants.World.ID.Atlantis).ClearWorld(Constants.World.ID.Meadow)
                     .Hunt(Constants.World.ID.Atlantis, 60).Hunt(Constants.World.ID.Meadow, 12).FinishFirstQuests();
+
+                // Back from a run, which brings a special offer up over the map.
+                ConfigManager.gameData.lastBattleKillog = new() { [1] = 1 };
                 break;
         }
 

@@ -44,6 +44,6 @@ public enum TourSave
     /// <summary>Some hours in: coins and gems for a few purchases, a key, half a world behind.</summary>
     Mid,
 
-    /// <summary>Much to spend, keys of every chest and two worlds cleared.</summary>
+    /// <summary>Much to spend, keys of every chest and two worlds cleared, back from a run with a special offer.</summary>
     Rich,
 }

@@ -43,8 +43,10 @@ public static class ShopPage
             bigSaleConfig = GameContent.Config<BigSaleConfig>(),
         });
 
+        ShopDeals.Add(content, shop);
         var chests = AddChests(content, shop);
         AddTrader(content, shop);
+        AddAdStore(content, shop);
         AddBoxes(content, shop, page);
         var gems = AddGemPacks(content, shop);
         AddSubscriptions(content, shop);
@@ -148,6 +150,43 @@ public static class ShopPage
         });
         soldOut.SceneObject.MoveToLast();
         shop.shopBaseOffers.AddRange(trader.buyItems);
+    }
+
+    /// <summary>Three goods for ads, each up to its daily limit, and a reroll that refills them.</summary>
+    static void AddAdStore(UiRect content, ShopManager shop)
+    {
+        var (section, cells, _) = Section(content, "Ad store", "ID_SHOP_AD_STORE", 620);
+        var well = cells.AddWell(Fill()).Named("Ad goods");
+        var row = well.AddRow(Top(0, 230, 960, 400), spacing: 30);
+        var reroll = well.AddTextButton("Reroll ad goods", "ID_REROLL_SKILLS", Bottom(0, 76, 400, 100), Palette.Violet, Icons.Ad);
+        shop.adSection = section.SceneObject.Add(new AdItemSection
+        {
+            items = [.. Enumerable.Range(0, 3).Select(index => AddAdGood(row, index))],
+            rerollButton = reroll,
+        });
+        reroll.Does(shop.adSection.Reroll);
+    }
+
+    static AdItem AddAdGood(StackLayout row, int index)
+    {
+        var card = row.AddPanel(Sized(290, 400), Palette.Card).Named($"Ad good {index + 1}");
+        var name = card.AddLabel("", Top(0, 40, 260, 56), 32, Palette.Title).FollowsLanguage();
+        var slot = card.AddItemSlot(Top(0, 150, 150));
+        var view = slot.Frame.SceneObject.Add(new SpecialDealItemView { itemsImage = slot.Icon, itemsCountText = slot.Count });
+        slot.Frame.Pressable().Does(view.OpenItemInfo);
+        var counts = card.AddLabel("", Top(0, 250, 200, 50), 34).FollowsLanguage();
+        var take = card.AddIconButton(Icons.Ad, Bottom(0, 60, 220, 96), Palette.Violet).Named($"Take ad good {index + 1}");
+        var check = card.AddIcon(Icons.Tick, Bottom(0, 60, 96)).Hidden();
+        var good = card.SceneObject.Add(new AdItem
+        {
+            item = view,
+            checkImage = check.SceneObject,
+            getButton = take,
+            countsText = counts,
+            itemNameText = name,
+        });
+        take.Does(good.BuyItem);
+        return good;
     }
 
     static (TradeItem Slot, SceneObject Badge) AddTradeSlot(StackLayout row, int index)

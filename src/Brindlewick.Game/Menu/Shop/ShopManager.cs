@@ -40,6 +40,9 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     public Label? txtTimer;
     public SceneObject? labelBF;
 
+    /// <summary>The ad store, set up with the other cells.</summary>
+    public AdItemSection? adSection;
+
     /// <summary>The cells to start once the store is ready, in this order.</summary>
     public List<ShopBaseOffer> shopBaseOffers = [];
 
@@ -267,6 +270,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         subscribeHeader?.SetActive(true);
         GameCore.events.Trigger(new GameEvents.Menu.Shop.ShowBankTip());
         InitSubscribes();
+        adSection?.Init();
         shopBaseOffers.ForEach(offer => offer.StartInit());
         UpdateShopLayout();
     }

@@ -10,6 +10,3 @@ public abstract class ShopRow
     public Dictionary<string, JToken> Members = [];
 }
 
-/// <summary>One good of the ad store.</summary>
-public sealed class AdItemData : ShopRow;
-

@@ -32,7 +32,8 @@ public sealed class Local_ShopData
     [JsonProperty] public List<List<int>> usedFreeOffersList = [];
     [JsonProperty] public List<int> freeOffersList = [];
 
-    public bool IsNewDay => Saved.ServerDay != Saved.Progress.lastSessionDay;
+    /// <summary>A later server day than the last day change; a clock set back brings no new day.</summary>
+    public bool IsNewDay => Saved.ServerDay > Saved.Progress.lastSessionDay;
 
     public List<int> OffersList => offersList ??= [];
 

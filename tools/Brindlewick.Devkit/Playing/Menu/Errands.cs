@@ -59,6 +59,29 @@ static class Errands
             && slot.price <= (slot.priceType == CurrencyType.coin ? Player.SoftCurrency : Player.HardCurrency)
         select new Errand($"buy {Describe(slot.itData)} from the trader", Button("Shop tab"), () => slot.buyButton);
 
+    /// <summary>A deal of the day that the gems pay for, which a shopper takes before all else: it is cheap, and gone tomorrow.</summary>
+    public static Errand? NextDeal() => GemDeals().FirstOrDefault();
+
+    /// <summary>A free deal of the day that the gems pay for, bought from the offers window.</summary>
+    static IEnumerable<Errand> GemDeals()
+    {
+        var offers = MenuCore.offers;
+        if (offers == null || offers.specialDeal is not { ActiveSelf: true })
+            yield break;
+
+        var deal = offers.AllCheepDeals.GetOffers().Find(offer => offer.offerType == OfferPayTypes.GemsOffer
+            && offer.gemsPrice <= Player.HardCurrency && !GameCore.db.userData.Progress.GetFreeSoldOffers(offer.id));
+        if (deal == null)
+            yield break;
+
+        yield return new Errand(
+            $"buy the deal {deal.id} for gems",
+            Button("Map tab"),
+            Button("Offers"),
+            () => offers.window?.freeOffersCells.FirstOrDefault(card => card.SpecialDeal?.id == deal.id && !card.IsSold)?.priceButton,
+            Button("Close"));
+    }
+
     static IEnumerable<Errand> Boxes() =>
         from box in Offers<BuyButtonBox>()
         where box.Cost <= Player.HardCurrency

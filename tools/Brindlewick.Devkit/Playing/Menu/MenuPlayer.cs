@@ -34,7 +34,10 @@ public sealed class MenuPlayer
     /// <summary>Whether he takes the mail, the league's chest and the promo codes first.</summary>
     public bool Claims { get; set; }
 
-    /// <summary>Whether he also opens the chests of the map and the shop, buys from the trader, and buys boxes and packs.</summary>
+    /// <summary>
+    /// Whether he also takes the deals of the day that his gems pay for, opens the chests of the map and the shop, buys from the
+    /// trader, and buys boxes and packs.
+    /// </summary>
     public bool Shops { get; set; }
 
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
@@ -147,6 +150,9 @@ public sealed class MenuPlayer
     {
         (looks, retreats) = (0, 0);
         var errand = Claims ? Gifts.Next() : null;
+        if (errand == null && Spends && Shops)
+            errand = Errands.NextDeal();
+
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Brindlewick.Menu.Shop;
+
+/// <summary>One page of the shop's packs: the offer's name, contents, old and new price, discount and items.</summary>
+public sealed class SpecialDealContainer : Component
+{
+    public Label dealNameText = null!;
+    public Label dealInfo = null!;
+    public Label oldPrice = null!;
+    public Label newPrice = null!;
+    public Label percentOff = null!;
+    public SpecialDealItemView[] specialDealItems = [];
+
+    SpecialDealReward? deal;
+    SpecialDeal? owner;
+    ShopOffersType offerType;
+
+    public void UpdateView(SpecialDeal newOwner, SpecialDealReward currentDeal, ShopOffersType type)
+    {
+        (owner, deal, offerType) = (newOwner, currentDeal, type);
+        UpdateView();
+        setDescription(currentDeal);
+        var locales = UtilsManager.locales;
+        var product = GameCore.purchase.GetProductInfo(currentDeal.productID);
+        newPrice.Text = locales.FixIfArabic(product?.normPrice ?? "");
+
+        // The old price is always four times the rounded price.
+        var old = Math.Round((double)(product?.priceValue ?? 0), MidpointRounding.ToEven) * 4;
+        oldPrice.Text = locales.FixIfArabic($"{old.ToString("0.00", CultureInfo.InvariantCulture)} {product?.currency}");
+        percentOff.Text = currentDeal.discount == 0 ? "" : locales.FixIfArabic(currentDeal.offerDiscount == OfferDiscount.Discount
+            ? $"-{currentDeal.discount}% {locales["ID_LABEL_SALE", false]}"
+            : $"x{currentDeal.discount} {locales["ID_LABEL_VALUE", false]}!");
+        ShowItems(currentDeal);
+        GameCore.analytics.Send_Offers(Constants.Analytics.OfferActionType.view, currentDeal.Name, 0, Constants.Analytics.OfferActionCurrency.REal);
+    }
+
+    public void UpdateView()
+    {
+        if (deal != null)
+            dealNameText.Text = UtilsManager.locales[deal.dealName, true];
+    }
+
+    public void setDescription(SpecialDealReward reward)
+    {
+        var locales = UtilsManager.locales;
+        bool arabic = locales.CurrentLanguage == LocaleManager.Lang.AR;
+        string Count(int count) => arabic ? $" {count}x " : $" x{count}";
+        var text = locales["ID_LABEL_CONTAIN", false] + " "
+            + string.Concat(reward.randomRunes.Select(runes => runes.getPackName(false) + Count(runes.count)))
+            + " " + string.Concat(reward.randomItems.Select(random => random.getItemName(false) + Count(1)))
+            + " " + string.Join(", ", reward.items.Where(entry => entry.item != null)
+                .Select(entry => locales[entry.item!.itemNameID, false] + Count(entry.count)));
+        dealInfo.Text = locales.FixIfArabic(text);
+    }
+
+    public void ShowItems(SpecialDealReward reward)
+    {
+        int cell = 0;
+        foreach (var random in reward.randomItems.Take(specialDealItems.Length))
+            Fill(specialDealItems[cell++], view => view.UpdateInfo(random));
+
+        foreach (var runes in reward.randomRunes.Take(specialDealItems.Length - cell))
+            Fill(specialDealItems[cell++], view => view.UpdateInfo(runes));
+
+        foreach (var entry in reward.items.Where(entry => entry.item != null).Take(specialDealItems.Length - cell))
+            Fill(specialDealItems[cell++], view => view.UpdateInfo(entry.item!, entry.count));
+
+        for (; cell < specialDealItems.Length; cell++)
+            specialDealItems[cell].HideItem();
+    }
+
+    public void ClickOnBuy()
+    {
+        if (owner != null && deal != null)
+            owner.OnClick(deal, offerType);
+    }
+
+    static void Fill(SpecialDealItemView view, Action<SpecialDealItemView> show)
+    {
+        view.ShowItem();
+        show(view);
+    }
+}

@@ -1,0 +1,132 @@
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests.Menu.Offers;
+
+public sealed class PopUpTests : OfferRig
+{
+    static int Gems => ConfigManager.gameData.HardCurrency;
+
+    int Shown(OfferTypes type) => Progress.popUpOffers.GetValueOrDefault(type, -1);
+
+    [Fact]
+    public void After_a_run_pop_ups_come_one_at_a_time_until_three_are_on_display_then_wait_for_one_to_run_out()
+    {
+        game.ReturnFromRun().Run(1);
+        Assert.True(Offers.isOneDeal);
+        Assert.Equal(Offers.isOneDeal, Window != null);
+        var first = Assert.Single(OnDisplay);
+
+        for (int visit = 0; visit < 10 && OnDisplay.Count < 3; visit++)
+            CloseWindow().ReturnFromRun().Run(1);
+
+        Assert.Equal(3, OnDisplay.Count);
+        CloseWindow().ReturnFromRun().Run(1);
+        Assert.Null(Window);
+
+        // The first type's display time ends, and with it the block.
+        Later(TimeSpan.FromMinutes(Offers.TimersData.GetReloadTimeHide(first) + 1)).ReturnFromRun().Run(1);
+        Assert.Equal(1, Progress.popUpOffers[first]);
+        Assert.NotNull(Window);
+    }
+
+    [Fact]
+    public void A_type_waits_its_reload_after_a_show_and_the_offer_shown_waits_twice_as_long()
+    {
+        var type = OfferTypes.Conversion;
+        Offers.OpenOneOffersWindow(type, false);
+        int offer = Shown(type);
+        Assert.NotEqual(-1, offer);
+        int reload = Offers.TimersData.GetReloadTimeNotBuy(type);
+
+        CloseWindow();
+        Later(TimeSpan.FromMinutes(reload - 2));
+        Offers.OpenOneOffersWindow(type, false);
+        Assert.Equal(offer, Shown(type));
+
+        Later(TimeSpan.FromMinutes(3));
+        Offers.OpenOneOffersWindow(type, false);
+        Assert.NotEqual(offer, Shown(type));
+        Assert.Equal(2 * reload, Progress.popUpCooldownEachOffer[offer]);
+    }
+
+    [Fact]
+    public void A_bought_pop_up_grants_once_closes_and_leaves_the_view_while_a_cancelled_one_grants_nothing()
+    {
+        Offers.OpenOneOffersWindow(OfferTypes.Conversion, true);
+        game.Run(1);
+        int before = Gems;
+        game.Press("Buy Pop-up deal").Run(1).Press("Cancel").Run(2);
+        Assert.Equal(before, Gems);
+        Assert.False(MenuCore.level.IsBlocked);
+
+        var offer = Window!.specialOfferCells.SpecialDeal!;
+        game.Press("Buy Pop-up deal").Run(1).Press("Buy").Run(3);
+
+        Assert.Equal(before + offer.items.Where(entry => entry.item!.drop == Constants.Items.Drop.Crystal).Sum(entry => entry.count), Gems);
+        Assert.Equal(-1, Shown(OfferTypes.Conversion));
+        Assert.Null(Window);
+        Assert.False(Offers.popUpDeals.ContainsKey(OfferTypes.Conversion));
+        Assert.Equal(2 * Offers.TimersData.GetReloadTimeBuy(OfferTypes.Conversion), Progress.popUpCooldownEachOffer[offer.id]);
+    }
+
+    [Fact]
+    public void A_gem_pop_up_takes_its_price_on_the_server_before_the_item_comes_and_without_the_gems_leads_to_the_gem_packs()
+    {
+        Offers.OneShotDealsOneItemOffer.RemoveAll(offer => offer.offerType != OfferPayTypes.GemsOffer);
+        Offers.OpenOneOffersWindow(OfferTypes.OneItemOffer, true);
+        game.Run(1);
+        var offer = Window!.specialOfferCells.SpecialDeal!;
+        int pieces = ConfigManager.gameData.storItems.Count;
+
+        game.Press("Buy Pop-up deal").Run(2);
+        Assert.Equal(pieces, ConfigManager.gameData.storItems.Count);
+        Assert.Null(Window);
+
+        Progress.popUpCooldownEachOffer.Clear();
+        Offers.OpenOneOffersWindow(OfferTypes.OneItemOffer, true);
+        game.Fund(gems: offer.gemsPrice).Run(1).Press("Buy Pop-up deal").Run(2);
+        Assert.Equal(pieces + 1, ConfigManager.gameData.storItems.Count);
+        Assert.Equal(0, Gems);
+    }
+
+    [Fact]
+    public void The_days_free_deal_is_taken_for_an_ad_and_a_skipped_ad_gives_nothing()
+    {
+        game.Press("Offers").Run(1);
+        var cell = Window!.freeOffersCells.First(card => card.SpecialDeal?.id == SpecialDealController.AdDealId);
+        int coins = ConfigManager.gameData.SoftCurrency;
+        Assert.True(Window.notification.ActiveSelf);
+
+        game.Press(cell.priceButton).Run(1).Press("Skip").Run(2);
+        Assert.Equal(coins, ConfigManager.gameData.SoftCurrency);
+
+        game.Press(cell.priceButton).RunUntil(() => cell.IsSold, 20).Run(2);
+        Assert.Equal(coins + cell.SpecialDeal!.items[0].count, ConfigManager.gameData.SoftCurrency);
+        Assert.True(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
+        Assert.False(Window.notification.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pet_offer_brings_a_new_pet_once_with_its_greeting_and_then_only_its_shards()
+    {
+        int pet = (int)HelperID.prud;
+        Progress.helpersData.Remove(pet);
+        Offers.OneShotDeals.RemoveAll(offer => PetOffers.PetOf(offer) != HelperID.prud);
+        int Shards() => ConfigManager.gameData.StorMaterials.Where(stack => stack.ID == Constants.Items.Drop.Shard_Atlantis).Sum(stack => stack.item_cnt);
+
+        Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
+        game.Run(1).Press("Buy Pop-up deal with a model").Run(1).Press("Buy").Run(3);
+        Assert.True(Progress.helpersData.ContainsKey(pet));
+        Assert.Equal(pet, Progress.currentHelper);
+        var greeting = Assert.IsType<HelperShowcaseWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(pet, (int)greeting.Shown!.id);
+        int shards = Shards();
+
+        game.Press("Welcome the pet").Run(1);
+        Progress.popUpCooldownEachOffer.Clear();
+        Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
+        game.Run(1).Press("Buy Pop-up deal with a model").Run(1).Press("Buy").Run(3);
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+        Assert.True(Shards() > shards);
+    }
+}

@@ -1,0 +1,73 @@
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests.Menu.Offers;
+
+public sealed class ShopPackTests : MenuTest
+{
+    public ShopPackTests()
+    {
+        game.Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Packs");
+        game.Step(2);
+    }
+
+    static SpecialDeal Packs => Scenes.Find<SpecialDeal>()!;
+
+    [Fact]
+    public void Buying_a_pools_pack_brings_its_next_one_and_a_cancelled_purchase_keeps_it()
+    {
+        var first = Packs.currentOffers[ShopOffersType.starter];
+        int gems = ConfigManager.gameData.HardCurrency;
+        game.Press("Buy pack 1").Run(1).Press("Cancel").Run(2);
+        Assert.Same(first, Packs.currentOffers[ShopOffersType.starter]);
+        Assert.False(MenuCore.level.IsBlocked);
+
+        game.Press("Buy pack 1").Run(1).Press("Buy").Run(3);
+
+        Assert.Equal(gems + first.items.Where(entry => entry.item!.drop == Constants.Items.Drop.Crystal).Sum(entry => entry.count),
+            ConfigManager.gameData.HardCurrency);
+        Assert.NotSame(first, Packs.currentOffers[ShopOffersType.starter]);
+        Assert.Equal(1, GameCore.localData.Get<Local_ShopData>().GetDealIndex((int)ShopOffersType.starter));
+    }
+
+    [Fact]
+    public void A_page_shows_four_times_the_rounded_price_as_the_old_one()
+    {
+        var page = Packs.container[0];
+        var product = GameCore.purchase.GetProductInfo(Packs.currentOffers[ShopOffersType.starter].productID)!;
+        Assert.Equal($"{Math.Round(product.priceValue, MidpointRounding.ToEven) * 4:0.00} {product.currency}", page.oldPrice.Text);
+    }
+
+    [Fact]
+    public void A_swipe_turns_one_page_however_far_it_goes_and_none_past_the_first()
+    {
+        var roll = Scenes.Find<OffersRoll>()!;
+        var middle = Finger.MiddleOf(Packs.container[0].dealInfo);
+        void Swipe(float by)
+        {
+            Finger.Drag(middle, middle + new Vector2(by, 0));
+            game.Run(1);
+        }
+
+        Swipe(-300);
+        Assert.Equal(2, roll.currentPoint);
+        Swipe(900);
+        Assert.Equal(1, roll.currentPoint);
+        Swipe(300);
+        Assert.Equal(1, roll.currentPoint);
+        Assert.False(roll.leftArrow.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_the_menu_while_a_pack_or_a_deal_waits_for_the_store_goes_quietly()
+    {
+        game.Press("Buy pack 1").Run(1);
+        Assert.True(MenuCore.level.IsBlocked);
+        game.ReopenMenu().Run(1).Press("Cancel").Run(1);
+
+        game.ReachMeadow().Run(1).Press("Map tab").Run(1).Press("Offers").Run(1);
+        game.Press(MenuCore.offers.window!.timerOffersCells[0].priceButton).Run(1);
+        game.ReopenMenu().Run(1).Press("Cancel").Run(1);
+        Assert.False(MenuCore.level.IsBlocked);
+    }
+}
