@@ -10,7 +10,16 @@ public sealed partial class MenuConfigsHolder
     public string BattlePasssJson
     {
         get => JsonConvert.SerializeObject(Authored<BattlePassConfig>());
-        set => Collect<BattlePassConfig>(value);
+        set
+        {
+            // A season that the menu cannot show or count is refused whole, and the authored one stays.
+            if (Parse<BattlePassConfig>(value) is not { } season)
+                return;
+            if (season.Fault() is { } fault)
+                throw new FormatException($"The battle pass season is refused: {fault}.");
+
+            SetNewConfig(season);
+        }
     }
 
     [JsonProperty("fwj")]

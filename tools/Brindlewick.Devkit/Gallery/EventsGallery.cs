@@ -1,0 +1,40 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>The timed features of the menu, each window as a player meets it.</summary>
+public sealed class EventsGallery : IGalleryPage
+{
+    const int Settled = 40;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("events/pass", studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Start().SkipTutorial().RunToFirstScene().Fund(coins: 8450, gems: 1320).Run(3);
+            Photographer.Attach();
+            ShowPass(game, suffix => studio.Snap(suffix, Settled));
+        }),
+    ];
+
+    static void ShowPass(HeadlessGame game, Action<string> snap)
+    {
+        var season = GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason();
+        season.AddExp(470);
+        game.Run(1);
+        snap("button");
+        game.Press("Battle pass").Run(1);
+        snap("buy");
+        game.Press("Close").Run(1);
+        snap("window");
+        game.Press(Scenes.Find<BattlePassWindow>()!.battleBlocks[0].freeReward.getButton).Run(1);
+        snap("received");
+        game.Press("Close reward").Run(.5f);
+        Scenes.Find<BattlePassWindow>()!.ShowTip();
+        game.Run(1);
+        snap("level-purchase");
+        game.Press("Close level purchase").Press("Close").Run(1).Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Battle pass");
+        game.Run(1);
+        snap("shop-cell");
+    }
+}
