@@ -14,6 +14,23 @@ public sealed class EventsGallery : IGalleryPage
             Photographer.Attach();
             ShowPass(game, suffix => studio.Snap(suffix, Settled));
         }),
+        new("events/daily", studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Start().SkipTutorial().RunToFirstScene();
+            GameCore.db.userData.Progress.lastOpenDay = 0;
+            GameCore.db.remote.UpdateProgress();
+            game.Restart().RunToFirstScene().Run(3);
+            Photographer.Attach();
+            studio.Snap("first-day", Settled);
+            var progress = GameCore.db.userData.Progress;
+            (progress.lastOpenDay, progress.currentDailyDay) = (UtilsManager.time.iServerDay - 1, 6);
+            game.Find<DailyBonusWindow>().Init();
+            game.Run(2);
+            studio.Snap("eighth-day", Settled);
+            game.Press("Daily day 8").Run(.3f);
+            studio.Snap("taken", Settled);
+        }),
     ];
 
     static void ShowPass(HeadlessGame game, Action<string> snap)

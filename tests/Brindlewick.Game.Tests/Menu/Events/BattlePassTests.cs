@@ -272,6 +272,10 @@ public sealed class BattlePassTests : MenuTest
             GameCore.db.remote.UpdateProgress();
             game.Server.ClockShift += TimeSpan.FromDays(1);
             Restart();
+
+            // A new day brings the calendar of the daily bonus first.
+            if (Scenes.Find<DailyBonusWindow>() is { } calendar && calendar.SceneObject.ActiveSelf)
+                game.Press("Close").Run(1);
             OpenPass();
             foreach (var cell in Window.battleBlocks.SelectMany(block => new[] { block.freeReward, block.topReward }))
             {
