@@ -31,6 +31,15 @@ public sealed class EventsGallery : IGalleryPage
             game.Press("Daily day 8").Run(.3f);
             studio.Snap("taken", Settled);
         }),
+        new("events/hub", studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Start().SkipTutorial().RunToFirstScene().Run(3);
+            Photographer.Attach();
+            MenuCore.windows.OpenWindow<MyEventWindow>(transBG: true, WindowBGPos.overAll, closeOther: true)?.Init();
+            game.Run(1);
+            studio.Snap("window", Settled);
+        }),
     ];
 
     static void ShowPass(HeadlessGame game, Action<string> snap)
