@@ -17,6 +17,19 @@ public sealed class ModelKitTests
         { typeof(ClamModel), 3000 },
         { typeof(CrabModel), 3000 },
         { typeof(OldBelfryModel), 9000 },
+        { typeof(Mummy), 3000 },
+        { typeof(Looter), 3000 },
+        { typeof(LooterBand), 3000 },
+        { typeof(DustDevil), 3000 },
+        { typeof(DuneMonster), 3000 },
+        { typeof(StoneLion), 3000 },
+        { typeof(CanopicChest), 3000 },
+        { typeof(SiroccoModel), 9000 },
+        { typeof(SekharaModel), 9000 },
+        { typeof(SekharaBareModel), 9000 },
+        { typeof(NebkhetModel), 9000 },
+        { typeof(VeiledAspModel), 9000 },
+        { typeof(DuneShrineModel), 9000 },
     };
 
     [Theory]

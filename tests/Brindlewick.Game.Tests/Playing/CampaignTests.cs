@@ -58,4 +58,27 @@ public class CampaignTests
         Assert.Equal(0, MenuCore.shop.GetKeyCount(MenuChestsType.NormalChest));
         Assert.True(ConfigManager.gameData.HardCurrency < 60, $"{ConfigManager.gameData.HardCurrency} gems are left.");
     }
+
+    [Fact]
+    public void What_a_player_buys_in_the_shop_is_all_there_after_a_restart()
+    {
+        using var game = HeadlessGame.InMenu().Fund(gems: 400);
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 12);
+        game.ReopenMenu();
+        var shopper = new MenuPlayer { Shops = true };
+
+        game.UseMenu(shopper).Run(2);
+        var bought = Holdings.Read(game.Server, paying: false);
+        game.Restart().RunToFirstScene().Run(2);
+
+        Assert.Contains("open a chest of the map", shopper.Improvements);
+        Assert.Contains(shopper.Improvements, done => done.EndsWith(" box"));
+        Assert.Contains(shopper.Improvements, done => done.EndsWith(" coins"));
+        Assert.Contains(shopper.Improvements, done => done.EndsWith(" from the trader"));
+        Assert.Single(shopper.Improvements, done => done.StartsWith("buy the gem pack"));
+        Assert.Single(GameCore.db.userData.Progress.buyGemFirstTimeD.Values, first => !first);
+        var again = Holdings.Read(game.Server, paying: false);
+        Assert.Equal(bought.Facts, again.Facts);
+        Assert.Equal((bought.Coins, bought.Gems, bought.LedgerCoins, bought.LedgerGems), (again.Coins, again.Gems, again.LedgerCoins, again.LedgerGems));
+    }
 }

@@ -19,7 +19,8 @@ public sealed class BossesPage : IGalleryPage
 
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
     static readonly Constants.World.ID[] Worlds =
-        [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave];
+        [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave,
+            Constants.World.ID.Desert];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
@@ -107,10 +108,27 @@ public sealed class BossesPage : IGalleryPage
                     continue;
 
                 ShowFight(studio, game, boss);
+                if (boss is DesertSnakeBossUnit snake)
+                    ShowSecondBody(studio, game, snake);
+
                 if (boss != bosses[^1])
                     boss.TakeDamage(game.Hero, 2 * boss.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
             }
         }
+    }
+
+    /// <summary>Three blows take the armour off one piece at a time, and the bare body then shows its own attacks.</summary>
+    static void ShowSecondBody(Studio studio, HeadlessGame game, DesertSnakeBossUnit snake)
+    {
+        for (int blow = 0; blow < 3; blow++)
+        {
+            snake.TakeDamage(game.Hero, 1, DamageType.Reset, DmgSource.ByMap);
+            Endure(game, FramesAfterTheBlow);
+        }
+
+        studio.Snap($"{snake.SceneObject.Name.Replace(' ', '-')}-change");
+        game.RunUntil(() => snake.Body2.ActiveSelf && snake.ReadyAttacks.Any());
+        ShowFight(studio, game, snake);
     }
 
     /// <summary>The bosses that no world has a room for.</summary>

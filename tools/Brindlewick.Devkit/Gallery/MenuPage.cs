@@ -69,6 +69,10 @@ public sealed class MenuPage : IGalleryPage
         snap("new-grave");
         game.Press("Continue");
         snap("grave");
+        game.ClearWorld(Constants.World.ID.Grave).ReopenMenu();
+        snap("new-desert");
+        game.Press("Continue");
+        snap("desert");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }

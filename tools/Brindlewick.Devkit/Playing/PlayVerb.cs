@@ -53,7 +53,7 @@ public sealed class PlayVerb : IVerb
             ? kind
             : throw new UsageException($"There is no kind of room '{text}'.");
 
-    static Constants.World.ID WorldNamed(string text) =>
+    public static Constants.World.ID WorldNamed(string text) =>
         Enum.TryParse(text, ignoreCase: true, out Constants.World.ID world) && Enum.IsDefined(world)
             ? world
             : throw new UsageException($"There is no world '{text}'.");

@@ -57,17 +57,36 @@ public sealed class Ring
         return until?.Invoke() == true;
     }
 
-    /// <summary>Waits until everything is back in the pool. What stays is a finding, once.</summary>
+    /// <summary>
+    /// Waits until everything is back in the pool, but for the pieces that stand until their room is left, as a tomb does. What
+    /// stays beyond that is a finding, once.
+    /// </summary>
     public void Sweep(string after = "")
     {
+        if (Run(LongestStay, () => loose.TrueForAll(StandsForTheRoom)))
+            return;
+
+        var stayed = loose.FindAll(each => !StandsForTheRoom(each));
+        foreach (string name in stayed.Select(each => each.Name).Distinct())
+            Find($"\"{name}\" never returns to the pool {after}".TrimEnd());
+
+        written.UnionWith(stayed);
+    }
+
+    /// <summary>Leaves the room as the game does, after which nothing may stay at all. It is the last that a bout does in it.</summary>
+    public void LeaveRoom()
+    {
+        GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild());
         if (Run(LongestStay, () => loose.Count == 0))
             return;
 
         foreach (string name in loose.Select(each => each.Name).Distinct())
-            Find($"\"{name}\" never returns to the pool {after}".TrimEnd());
+            Find($"\"{name}\" never returns to the pool after a change of room");
 
         written.UnionWith(loose);
     }
+
+    static bool StandsForTheRoom(SceneObject piece) => piece.Get<OnNextLevelDestroyer>() != null;
 
     void Look()
     {

@@ -6,8 +6,9 @@ namespace Brindlewick.Devkit;
 public sealed class SparVerb : IVerb
 {
     public string Name => "spar";
-    public string Usage => "NAME | --all";
-    public string Summary => "Plays two lives of everything whose name or class holds NAME, and reports what breaks, stays or does nothing.";
+    public string Usage => "NAME | --all | --world ID";
+    public string Summary =>
+        "Plays two lives of everything whose name or class holds NAME, or of a world's cast, and reports what breaks, stays or does nothing.";
 
     /// <summary>Every bout of every source, or of one kind of source.</summary>
     public static List<Bout> Bouts(Func<IBoutSource, bool>? from = null)
@@ -18,12 +19,15 @@ public sealed class SparVerb : IVerb
 
     public void Run(Arguments arguments, Report report)
     {
-        if (arguments.Has("--all") == (arguments.Subject != ""))
-            throw new UsageException("Give either a name or --all.");
+        if (new[] { arguments.Has("--all"), arguments.Has("--world"), arguments.Subject != "" }.Count(given => given) != 1)
+            throw new UsageException("Give a name, --all or --world.");
 
-        var bouts = Bouts().FindAll(bout => bout.Name.Contains(arguments.Subject, StringComparison.OrdinalIgnoreCase));
+        var world = arguments.Has("--world") ? PlayVerb.WorldNamed(arguments.Text("--world")) : (Constants.World.ID?)null;
+        var bouts = Bouts().FindAll(bout => world is { } cast
+            ? bout is UnitBout unit && unit.IsOf(cast)
+            : bout.Name.Contains(arguments.Subject, StringComparison.OrdinalIgnoreCase));
         if (bouts.Count == 0)
-            throw new UsageException($"Nothing is named '{arguments.Subject}'.");
+            throw new UsageException(world is null ? $"Nothing is named '{arguments.Subject}'." : $"The world {world} has no cast.");
 
         // Bouts differ greatly in length, so each thread takes one at a time.
         var queue = Partitioner.Create(bouts, EnumerablePartitionerOptions.NoBuffering);

@@ -12,14 +12,14 @@ public sealed class UnitBouts : IBoutSource
 
         // A boss's severed head cannot die by itself: it comes and goes with its body, whose bout tries it.
         where unit is not MeleeRushUntargetableUnit
-        select new UnitBout(template.Name, unit.GetType());
+        select new UnitBout(template.Name, unit.GetType(), unit._id);
 }
 
 /// <summary>
 /// A unit against a hero who never shoots. It must play every clip that has a fire event and hurt him; then it is killed once in
 /// each state that it was seen in.
 /// </summary>
-public sealed class UnitBout(string template, Type kind) : Bout($"unit {template} ({kind.Name})")
+public sealed class UnitBout(string template, Type kind, UnitID id) : Bout($"unit {template} ({kind.Name})")
 {
     const float LongestFight = 150;
     const float SecondsPerStance = 5;
@@ -47,6 +47,9 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     bool? aimableAtFirst;
 
     SceneObject Template => Roster.Units.First(each => each.Name == template);
+
+    /// <summary>Whether it belongs to the cast of a world, whose ids carry the world's name first.</summary>
+    public bool IsOf(Constants.World.ID world) => id.ToString().StartsWith($"{world}_", StringComparison.OrdinalIgnoreCase);
 
     protected override void Live(Ring ring, Dictionary<string, double> figures)
     {
@@ -137,6 +140,9 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
             Kill(ring);
             ring.Sweep($"after a death in {lastDeath}");
         }
+
+        // What it left to stand for the rest of the room goes with the room.
+        ring.LeaveRoom();
     }
 
     static int? NumberOf(AUnit unit, string state) =>
@@ -150,11 +156,16 @@ public sealed class UnitBout(string template, Type kind) : Bout($"unit {template
     /// </summary>
     static List<string> AttacksOf(AUnit unit) =>
     [
-        .. from state in unit.GetInChildren<Animator>()?.Controller?.States ?? []
+        .. from state in StatesOf(unit)
            where state.Clip.HasEvent(AnimEvent.Fire) ? state.Number != (int)UnitState.Shoot || PlaysStockAttack(unit)
                : state.Number is int number && number > (int)UnitState.Die && unit is not BossUnit && !IsReaction(unit, number)
            select state.Name,
     ];
+
+    /// <summary>A boss that changes its body plays the attacks of its later form on that body's own clips.</summary>
+    static IEnumerable<AnimatorState> StatesOf(AUnit unit) => unit is BossUnit
+        ? unit.SceneObject.GetAllInChildren<Animator>(includeInactive: true).SelectMany(animator => animator.Controller?.States ?? [])
+        : unit.GetInChildren<Animator>()?.Controller?.States ?? [];
 
     static bool IsReaction(AUnit unit, int state) => unit switch
     {

@@ -64,14 +64,18 @@ public static class ShotKit
     }
 
     /// <summary>
-    /// A ground marker with a picture of its own, built once for the name. An upright one ignores the turn that it is given.
+    /// A ground marker with a picture of its own, built once for the name. An upright one ignores the turn that it is given; a shown
+    /// one shows even where the attack lays it hidden.
     /// </summary>
-    public static SceneObject NewMarker(string name, Sprite picture, bool upright = false) => Assets.Once(name, () =>
+    public static SceneObject NewMarker(string name, Sprite picture, bool upright = false, bool shown = false) => Assets.Once(name, () =>
     {
         var marker = Roster.NewTemplate(name);
         var sprite = marker.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Warnings, Size = Vector2.One });
         if (upright)
             marker.Add(new Readable());
+
+        if (shown)
+            marker.Add(new AlwaysShown());
 
         marker.Add(new DelayedObjectDestroyer());
         return marker.Add(new BulletHighlightComponent { sprite = sprite }).SceneObject;

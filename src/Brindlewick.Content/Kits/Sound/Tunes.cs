@@ -121,4 +121,20 @@ public static class Tunes
         .Backing(Bass, .85, 2, "3 - - - . .")
         .Drums(.4, "k . . w . . | k . . w . h")
         .ToClip();
+    /// <summary>A reed pipe over hand drums in the heat of the dunes, in a scale with a sting in its second step.</summary>
+    public static AudioClip Desert { get; } = new Tune("Sand in the Wind", 112, "Em F Em Em Am F E E | Am G F E Am F E Em")
+        .Melody(Flute, .85, """
+            E5 - F5 G#5 A5 - G#5 F5 | E5 - - - . . B4 - | E5 - F5 G#5 B5 - A5 G#5 | A5 - - - G#5 - . . |
+            C6 - B5 A5 B5 - A5 G#5 | A5 - F5 - D5 - . . | G#5 - F5 E5 F5 - E5 D5 | E5 - - - - - . . |
+            A5 - - C6 B5 - A5 G5 | G5 - F5 - E5 - D5 - | F5 - A5 - C6 - B5 A5 | G#5 - - - E5 - . . |
+            A5 - C6 - E6 - D6 C6 | B5 - A5 - F5 - E5 F5 | G#5 - F5 - E5 - D5 F5 | E5 - - - - - . .
+            """)
+        .Melody(Marimba, .35, string.Concat(Enumerable.Repeat(". . . . . . . . |", 8)) + """
+            E5 . A5 . C6 . . . | D5 . G5 . B5 . . . | C5 . F5 . A5 . . . | B4 . E5 . G#5 . . . |
+            E5 . A5 . C6 . . . | C5 . F5 . A5 . . . | B4 . E5 . G#5 . B5 . | E5 . . . . . . .
+            """)
+        .Backing(Harp, .26, 4, "0 . 2 . 1 . 2 3")
+        .Backing(Bass, .9, 2, "3 - . 3 . 2 3 .")
+        .Drums(.75, "t . b t . t b . | t . b t t . b+w b")
+        .ToClip();
 }

@@ -46,7 +46,11 @@ public static class EquipmentPage
 
     static void AddBag(UiRect page)
     {
-        var panel = page.AddPanel(Inset(-20, BagTop, -20, 0), Palette.Bar).Named("Bag");
+        // The bag's rims hang past the sides of the page, out of sight; a frame cuts them off, or the shop beside would show one.
+        const int Rim = 40;
+        var frame = page.AddGroup("Bag frame", Inset(0, BagTop - Rim, 0, 0));
+        frame.SceneObject.Add<UiClip>();
+        var panel = frame.AddPanel(Inset(-20, Rim, -20, 0), Palette.Bar).Named("Bag");
         var list = panel.AddScrollList(Inset(20, 12, 20, TabBar.Height), spacing: 8);
         var (equipmentTitle, equipment) = AddSection(list, "ID_INVENTORY_NAME");
         var (materialTitle, materials) = AddSection(list, "ID_MATERIALS");

@@ -14,7 +14,7 @@ public static class MapPage
 
     /// <summary>The worlds' dioramas, in the map's order.</summary>
     static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>(), Model.Of<ForgeIsle>(),
-        Model.Of<GraveIsle>()];
+        Model.Of<GraveIsle>(), Model.Of<DesertIsle>()];
 
     public static void Build(UiRect page)
     {
@@ -26,7 +26,8 @@ public static class MapPage
             AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, isles[1]),
             AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, isles[2]),
             AddWorld(page, Constants.World.ID.Lava, Backdrops.Caldera, 0xFFC080, isles[3]),
-            AddWorld(page, Constants.World.ID.Grave, GraveIsle.Sky, 0xC8FFE0, isles[^1]),
+            AddWorld(page, Constants.World.ID.Grave, GraveIsle.Sky, 0xC8FFE0, isles[4]),
+            AddWorld(page, Constants.World.ID.Desert, DesertIsle.Sky, 0xFFE0A8, isles[5]),
         ];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();

@@ -67,7 +67,7 @@ public static class ShopPage
     static (UiRect Section, UiRect Cells, Label Title) Section(UiRect content, string name, string titleKey, double height)
     {
         var section = content.AddGroup(name, Sized(Width, HeadHeight + 12 + height));
-        var title = section.AddTitle("", Top(0, 0, 620, HeadHeight)).Translated(titleKey);
+        var title = section.AddTitle("", Top(0, HeadHeight / 2.0, 620, HeadHeight)).Translated(titleKey);
         return (section, section.AddGroup("Cells", Inset(top: HeadHeight + 12)), title);
     }
 
@@ -88,7 +88,7 @@ public static class ShopPage
         card.AddLabel("", Top(0, 54, 440, 64), 40, Palette.Title).Translated(name);
         card.AddGlow(Top(0, 220, 380, 280), Palette.Title, .45);
         card.AddIcon(ShopWindows.ChestIcon(type), Top(0, 220, 230));
-        var describe = card.AddText("", Top(0, 376, 440, 84), 30);
+        var describe = card.AddText("", Top(0, 376, 440, 84), 30).FollowsLanguage();
 
         // The marks move a little by the chest's top rarity, about the middle of their place.
         var marks = card.AddGroup("Rarities", Top(0, 446, 300, 36)).AddRow(Sized(300, 36), spacing: 6);
@@ -106,7 +106,7 @@ public static class ShopPage
             type = ButtonType.buyByGems,
             buttonImg = button.Image,
             adImg = button.AddImage(null, At(-62, 6, 63, 50)),
-            costText = button.AddLabel("", At(40, 6, 230, 70), 46),
+            costText = button.AddLabel("", At(40, 6, 230, 70), 46).FollowsLanguage(false),
             buyEffect = Fx.Sparkle(card.SceneObject, Palette.Title).InWindow().OnCue(),
             descritionText = describe,
             descritionID = description,
@@ -217,7 +217,7 @@ public static class ShopPage
             windowRewardScale = popup.SceneObject.Find("Frame")?.Get<ScaleTween>() ?? popup.SceneObject.GetInChildren<ScaleTween>(includeInactive: true)!,
             buttonImg = button.Image,
             adImg = button.AddImage(null, At(-62, 6, 63, 50)),
-            costText = button.AddLabel("", At(40, 6, 230, 70), 46),
+            costText = button.AddLabel("", At(40, 6, 230, 70), 46).FollowsLanguage(false),
             buyEffect = Fx.Sparkle(card.SceneObject, Palette.Violet).InWindow().OnCue(),
         });
         button.Does(box.OnClick);
@@ -249,9 +249,9 @@ public static class ShopPage
         var header = card.AddGroup("Name", Top(0, 44, 300, 56));
         header.AddLabel("", Fill(), 32, Palette.Title).Translated(name);
         var banner = card.AddPanel(Top(0, 124, 300, 90), Palette.Ribbon, 24).Named("First purchase");
-        var first = banner.AddLabel("", Inset(8, 4, 8, 8), 28);
+        var first = banner.AddLabel("", Inset(8, 4, 8, 8), 28).FollowsLanguage(false);
         var icon = card.AddImage(null, Top(0, 236, 124));
-        var amount = card.AddCounter(Icons.Gem, "", Bottom(0, 156, 240, 58)).Caption();
+        var amount = card.AddCounter(Icons.Gem, "", Bottom(0, 156, 240, 58)).Caption().FollowsLanguage(false);
         var button = card.AddBlankButton(Bottom(0, 66, 280, 100), Palette.Buy).Named($"Buy {pack}");
         var cell = card.SceneObject.Add(new BuyButtonCurrancy
         {
@@ -271,20 +271,26 @@ public static class ShopPage
         return cell;
     }
 
+    /// <summary>The section takes the height of the cells that show: an owned pack shows alone, and the page closes up.</summary>
     static void AddSubscriptions(UiRect content, ShopManager shop)
     {
-        var (_, cells, title) = Section(content, "Subscriptions", "ID_SHOP_SUBSCRIBE", 2 * 330 + 24);
-        var column = cells.AddColumn(Fill(), spacing: 24);
+        var column = content.AddColumn(Sized(Width, 1), spacing: 24).Named("Subscriptions");
+        column.FitsContent = true;
+        var header = column.AddGroup("Heading", Sized(Width, HeadHeight));
+        header.AddTitle("", Top(0, HeadHeight / 2.0, 620, HeadHeight)).Translated("ID_SHOP_SUBSCRIBE");
         shop.shopSubscires = [AddSubscription(column, 0), AddSubscription(column, 1)];
-        shop.subscribeHeader = title.SceneObject;
-        title.SceneObject.SetActive(false);
+        shop.subscribeHeader = header.SceneObject;
+
+        // Without the store nothing of it is for sale; the set-up shows what is.
+        header.SceneObject.SetActive(false);
+        Array.ForEach(shop.shopSubscires, cell => cell.SceneObject.SetActive(false));
     }
 
     static SubscribeComponent AddSubscription(StackLayout column, int index)
     {
         var card = column.AddPanel(Sized(Width, 330), Palette.Card).Named($"Subscription {index + 1}");
         var plate = card.AddPanel(TopLeft(540, 62, 480, 70), Palette.Selected, 24);
-        var name = plate.AddLabel("", Inset(16, 4, 16, 10), 36);
+        var name = plate.AddLabel("", Inset(16, 4, 16, 10), 36).FollowsLanguage(false);
         var picture = card.AddImage(null, Left(150, 0, 220));
         var deco = card.AddIcon(Icons.Gems, TopRight(70, 64, 90)).SceneObject;
         card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(580, 136, 560, 50), 28, Palette.SoftText, TextAlign.Left);
@@ -302,7 +308,7 @@ public static class ShopPage
             dailyGemsText = dailyGems,
             getButton = button,
             fakeButton = button.Image,
-            priceText = button.AddLabel("", Fill(12), 36),
+            priceText = button.AddLabel("", Fill(12), 36).FollowsLanguage(false),
             timerGO = timer.SceneObject,
             timerText = timer.AddCounter(Icons.Clock, "", Fill()).Caption(),
             mounthGems = deco,
@@ -320,7 +326,7 @@ public static class ShopPage
         {
             var card = row.AddPanel(Sized(316, 440), Palette.Card).Named($"Coins {index + 1}");
             var icon = card.AddIcon(index == 0 ? Icons.Coin : index == 1 ? Icons.Coins : Icons.Pouch.With(Icons.Coins), Top(0, 130, 170));
-            var amount = card.AddLabel("", Bottom(0, 170, 280, 60), 40, Palette.Title);
+            var amount = card.AddLabel("", Bottom(0, 170, 280, 60), 40, Palette.Title).FollowsLanguage(false);
             var button = card.AddBlankButton(Bottom(0, 72, 280, 104), Palette.Buy).Named($"Buy coins {index + 1}");
             shop.shopBaseOffers.Add(card.SceneObject.Add(new BuyButtonCurrancy
             {
@@ -330,7 +336,7 @@ public static class ShopPage
                 button = button,
                 buttonImg = button.Image,
                 adImg = button.AddImage(null, At(-62, 6, 63, 50)),
-                costText = button.AddLabel("", At(40, 6, 200, 70), 46),
+                costText = button.AddLabel("", At(40, 6, 200, 70), 46).FollowsLanguage(false),
                 rewText = amount,
                 holderHeaderName = card.Rect,
                 txtFirstTime = amount,

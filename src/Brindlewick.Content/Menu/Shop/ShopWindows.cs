@@ -38,14 +38,14 @@ public static class ShopWindows
             openEffect = Fx.Sparkle(stage.SceneObject, Palette.Title).InWindow().OnCue(),
         });
 
-        var title = body.AddLabel("ID_LABEL_CLAIM", Top(0, 410, 820, 70), 56, Palette.Title).Named("Got");
+        var title = body.AddLabel("", Top(0, 410, 820, 70), 56, Palette.Title).Translated("MENU_CHEST_GOT").Named("Got");
 
         // Room for ten tiles of a big chest, four to a row.
         var grid = body.AddGrid(Top(0, 810, 940, 700), 300, 300, spacing: 12);
         grid.Alignment = Alignment.UpperCenter;
 
         var next = body.AddGroup("Next chest", Bottom(230, 100, 440, 150));
-        next.AddLabel("ID_LABEL_OPEN", Top(0, -46, 440, 50), 34, Palette.Title).Named("Next chest text");
+        next.AddLabel("", Top(0, -46, 440, 50), 34, Palette.Title).Translated("MENU_CHEST_NEXT").Named("Next chest text");
         var nextButton = next.AddBlankButton(Fill(), Palette.Buy).Named("Open next chest");
         var sale = nextButton.AddTag("-10%", TopLeft(20, 0, 150, 60), Palette.Badge);
         var control = next.SceneObject.Add(new NextChestCtrl
@@ -54,7 +54,7 @@ public static class ShopWindows
             saleIcon = sale,
             saleText = sale.Caption(),
             priceIco = nextButton.AddImage(null, At(-110, 6, 80)),
-            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52),
+            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52).FollowsLanguage(false),
         });
 
         var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 100, 400, 150), Palette.Action).Named("Claim chest");
@@ -80,15 +80,21 @@ public static class ShopWindows
         var window = NewWindow<ChestInfoWindow>("ID_CHESTINFO_NAME", 1560, out var body);
         var top = body.AddWell(Top(0, 170, 860, 320)).Named("Chest summary");
         window.iconImg = top.AddImage(null, Left(155, 0, 250));
-        window.txtCards = top.AddLabel("", TopLeft(560, 56, 500, 70), 44, Palette.Title, TextAlign.Left);
-        window.rarityText = top.AddLabel("", BottomLeft(460, 126, 300, 210), 34, align: TextAlign.Left);
+        window.txtCards = top.AddLabel("", TopLeft(560, 56, 500, 70), 44, Palette.Title, TextAlign.Left).FollowsLanguage(false);
+        window.rarityText = top.AddLabel("", BottomLeft(460, 126, 300, 210), 34, align: TextAlign.Left).FollowsLanguage(false);
         window.rarityPercentText = top.AddLabel("", BottomRight(130, 126, 200, 210), 34, align: TextAlign.Right);
         body.AddLabel("ID_CHESTINFO_TEXT_2", Top(0, 370, 820, 56), 40, Palette.Title);
 
+        // The grid is the scrolled content itself: the window sizes it to its rows, and the view scrolls over all of them.
         var list = body.AddWell(Inset(0, 420, 0, 200)).AddScrollView(Fill(8));
-        var grid = list.Content.AddGrid(Top(0, 0, 840, 1), TileSize, TileSize, spacing: 20);
-        grid.Columns = 4;
-        grid.Padding = new Padding(8, 8, 12, 12);
+        var grid = list.Content.SceneObject.Add(new GridLayout
+        {
+            CellSize = V(TileSize, TileSize),
+            Spacing = V(20, 20),
+            Alignment = Alignment.UpperCenter,
+            Columns = 4,
+            Padding = new Padding(8, 8, 12, 12),
+        });
         window.itemsHolder = grid;
         window.tiles = TilesIn<InventoryItem>(grid);
 
@@ -96,7 +102,7 @@ public static class ShopWindows
         window.buyButt = buy;
         window.buyButtonImage = buy.Image;
         window.chestCostImg = buy.AddImage(null, At(-90, 6, 80));
-        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50);
+        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50).FollowsLanguage(false);
         window.typesOfPay = [Icons.Coin.ToSprite(), Icons.Gem.ToSprite()];
         return window.SceneObject;
     }

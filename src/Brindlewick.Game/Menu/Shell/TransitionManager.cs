@@ -37,6 +37,16 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
 
     public void LoadMenu() => Begin(LoadMenuScene());
 
+    /// <summary>
+    /// Loads a scene at once, without the cover, as a log-out or a change of language does. The change is told first, as every
+    /// load tells it, so that a server answer still on its way settles the account and no longer calls into the scene it leaves.
+    /// </summary>
+    public static void LoadAtOnce(Constants.System.Scene scene)
+    {
+        GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { sceneToLoad = scene });
+        Scenes.Load((int)scene);
+    }
+
     /// <summary>Loads the battle of the current world. The battle lifts the cover itself, once its first room stands.</summary>
     public void LoadWorld() => Begin(LoadBattleScene(ConfigManager.gameData.CurrentWorldID));
 

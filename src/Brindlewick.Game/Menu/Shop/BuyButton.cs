@@ -35,6 +35,7 @@ public class BuyButton : ShopBaseOffer
     void Redraw()
     {
         var icons = MenuCore.icons;
+        // Texts of keys come shaped for Arabic; a price is shaped here.
         var free = UtilsManager.locales["ID_FREE_TEXT"];
         switch (type)
         {
@@ -43,7 +44,7 @@ public class BuyButton : ShopBaseOffer
                 break;
             case ButtonType.buyByGems:
                 var x = cost > LongestNarrowPrice ? WideIconX : IconX;
-                Draw(cost == 0 ? free : $"x{cost}", IconBuilder.ButtonSprite.greenButton, icons.GetCurrencyImage(CurrencyType.gem),
+                Draw(cost == 0 ? free : MenuCore.FixIfArabic($"x{cost}"), IconBuilder.ButtonSprite.greenButton, icons.GetCurrencyImage(CurrencyType.gem),
                     IconSize, x);
                 break;
             case ButtonType.ad:

@@ -12,6 +12,24 @@ public sealed class NewItemCostConfig : DataAsset
     public int epic_goldPriceCoin, epic_goldPriceGems;
     public int epic_redPriceCoin, epic_redPriceGems;
 
+    public int SimplePriceCoin => simplePriceCoin;
+    public int SimplePriceGems => simplePriceGems;
+    public int CommonPriceCoin => commonPriceCoin;
+    public int CommonPriceGems => commonPriceGems;
+    public int RarePriceCoin => rarePriceCoin;
+    public int RarePriceGems => rarePriceGems;
+    public int LegendPriceCoin => legendPriceCoin;
+    public int LegendPriceGems => legendPriceGems;
+    public int Legend_goldPriceCoin => legend_goldPriceCoin;
+    public int Legend_goldPriceGems => legend_goldPriceGems;
+    public int Legend_redPriceCoin => legend_redPriceCoin;
+    public int Legend_redPriceGems => legend_redPriceGems;
+    public int Epic_goldPriceCoin => epic_goldPriceCoin;
+    public int Epic_goldPriceGems => epic_goldPriceGems;
+    public int Epic_redPriceCoin => epic_redPriceCoin;
+    public int Epic_redPriceGems => epic_redPriceGems;
+
+    /// <summary>The coin price of a rarity, or its gem price; 0 for a value that is no rarity.</summary>
     public int GetCost(bool coins, ItemType type) => type switch
     {
         ItemType.Simple => coins ? simplePriceCoin : simplePriceGems,

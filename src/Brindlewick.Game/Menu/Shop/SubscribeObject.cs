@@ -9,7 +9,7 @@ public enum SubscribeType
     YearSubscribe = 40,
 }
 
-/// <summary>A pack that pays gems at once and then on every day that it runs. None is sold yet.</summary>
+/// <summary>A pack that pays gems at once and then on every day that it runs.</summary>
 public sealed class SubscribeObject : DataAsset
 {
     public SubscribeType subType;
@@ -18,4 +18,11 @@ public sealed class SubscribeObject : DataAsset
     public string subInfoID = "";
     public int firstGemsReward = 100;
     public int dailyGemsReward = 100;
+
+    public SubscribeType SubType => subType;
+    public Constants.IAP.ProductID ProductID => productID;
+    public string SubNameID => subNameID;
+    public string SubInfoID => subInfoID;
+    public int FirstGemsReward => firstGemsReward;
+    public int DailyGemsReward => dailyGemsReward;
 }

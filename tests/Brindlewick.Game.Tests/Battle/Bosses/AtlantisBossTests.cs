@@ -49,6 +49,7 @@ public sealed class AtlantisBossTests : BossTest
     [Theory]
     [InlineData("Captain Marrow", .4)]
     [InlineData("Old Belfry", .15)]
+    [InlineData("Kiln King", .15)]
     public void Cracks_creep_a_cell_at_a_time_and_only_one_line_hurts(string name, float secondsPerCrack)
     {
         var boss = Spawn<BossUnit>(Template(name));
@@ -56,8 +57,15 @@ public sealed class AtlantisBossTests : BossTest
             (skeleton.Power_AttackLinesSpread, skeleton.Power_AttackLinesSplash) = (0, 2.9f);
         else if (boss is CtulhuBossUnit belfry)
             (belfry.Power_AttackLinesCount, belfry.Power_AttackLinesSpread, belfry.Power_CollisionsSplash) = (3, 0, 2.9f);
+        else if (boss is UnderlordBossUnit king)
+        {
+            // Its head rushes about on its own, and would bite the hero too.
+            (king.Attack_SplashLinesCount, king.Attack_SplashLinesSpread, king.Attack_SplashCollisionsSplash) = (3, 0, 2.9f);
+            king.head!.StopAI();
+            king.head.position = Room.At(-4, 12);
+        }
 
-        Start(boss, "PowerAttack");
+        Start(boss, boss is UnderlordBossUnit ? "SplashAttack" : "PowerAttack");
         UntilItFires(boss);
         Room.Wait(secondsPerCrack * 1.5f);
         Assert.Equal((6, 0), (InPlay<RendererPropsController>().Count, HeroLoss));

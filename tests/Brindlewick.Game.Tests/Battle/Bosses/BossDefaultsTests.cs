@@ -97,6 +97,24 @@ public sealed class BossDefaultsTests
     [InlineData(typeof(GorgulThreeBossUnit), "Attack_",
         "ClusterBallsCooldown=5 ClusterBallsCount=4 ClusterBallsDamageMult=2 ClusterBallsMaxOffsetFromCorner=3")]
     [InlineData(typeof(GorgulOneBossUnit), "", "isStatue=True busy=True")]
+    [InlineData(typeof(GinBossUnit), "Attack_",
+        "HandDamageMult=1 HandCooldown=5 HandSplash=3 BlastDamageMult=1 BlastCooldown=5 BlastCount=1 BlastSplash=3 GinCooldown=5",
+        "GinSpawnCount=3 GinMaxSummonedCount=6")]
+    [InlineData(typeof(DesertSnakeBossUnit), "Attack_",
+        "WindDamageMult=1 WindCooldown=5 WindAngle=90 WindBetweenDelay=0.15 WindStormCount=5 WindCount=5 WindIsClockwise=True",
+        "JumpCooldown=5 JumpDamageMult=1 JumpCount=1 JumpSplash=3 JumpBulletCount=8 JumpBulletAngle=360 JumpBulletDamageMult=1",
+        "JumpBulletDelayBetween=0.15 JumpBulletIsClockwise=True BigBlastCooldown=5 BigBlastDamageMult=1 BigBlastAngle=120",
+        "BigBlastDelayBetween=0.15 BigBlastCount=1 PoisonBallsCooldown=5 PoisonBallsDamageMult=1 PoisonBallsBulletSpeedUpKoef=1",
+        "PoisonBallsDelayBetween=0 PoisonBallsSplash=2 SummonScarabsCooldown=5 SummonScarabsSpawnCount=4 SummonScarabsMaxSummonedCount=4",
+        "RedCrystalCooldown=5 RedCrystalDamageMult=1 RedCrystalAngle=0 RedCrystalDelayBetween=0.15 RedCrystalCount=4 RedCrystalSplash=1.5")]
+    [InlineData(typeof(DesertSnakeBossUnit), "", "Jump_Distance=8 Jump_Speed=12 isArmorHelmet=True isArmorWings=True isArmorBody=True")]
+    [InlineData(typeof(PharaohBossUnit), "Attack_",
+        "SummonCooldown=5 SummonSpawnCount=3 SummonMaxSummonedCount=6 SandCooldown=5 SandDamageMult=1 SandDelayBetwee=0.15 SandCount=3",
+        "SandWidth=5 ScarabCooldown=5 ScarabDamageMult=1")]
+    [InlineData(typeof(CloakSnakeBossUnit), "",
+        "BladesRainDamageMult=1 BladesAttacksCount=8 BladesRainDropDelay=0.1 BladesRainCoolDown=5 MagnetoAttackDamageMult=1",
+        "MagnetoAttackBulletsAmount=6 MagnetoAttackCoolDown=5 RaysAttackDamageMult=1 RaysAttackCoolDown=5 RaysAttackRicochetsAmount=5",
+        "RaysAttackBulletsAmount=5 RaysAttackBulletAngle=5")]
     [InlineData(typeof(Boss_JellyfishState), "", "StorePathRays=2 AgroRange=6 PlayerAgrTimer=0.5 AimTime=1.5")]
     [InlineData(typeof(Boss_MultiAttackState), "", "walkRange=5")]
     [InlineData(typeof(MultiAttackUnit), "", "MinSkillAttackDelay=3")]

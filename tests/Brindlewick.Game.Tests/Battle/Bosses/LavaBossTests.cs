@@ -250,6 +250,21 @@ public sealed class LavaBossTests : BossTest
         Assert.Equal(Vector3.One, boss.head.SceneObject.LocalScale);
     }
 
+    [Fact]
+    public void A_king_taken_away_in_mid_flight_leaves_no_head_behind()
+    {
+        var boss = Spawn<UnderlordBossUnit>(KilnKing.Boss);
+        var head = boss.head!;
+        Start(boss, "FlyAttack");
+        Room.Until(() => boss.FakeHead.ActiveSelf && boss.FakeHead.Parent == null);
+
+        Room.Game.RemoveEnemies();
+        Room.Step(5);
+        Assert.False(head.SceneObject.ActiveSelf);
+        Assert.False(boss.FakeHead.ActiveSelf);
+        Assert.Equal(boss.SceneObject, boss.FakeHead.Parent);
+    }
+
     /// <summary>Which hand a shot left from, by where the hands are a few frames later.</summary>
     static string Nearer(Vector3 point, SceneObject left, SceneObject right) =>
         Vector3.Distance(point, left.Position) < Vector3.Distance(point, right.Position) ? "L" : "R";

@@ -21,6 +21,9 @@ public class SparTests
     [InlineData("Sample Weaving", Dispatcher.Clean)]
     [InlineData("Nothing by this name", Dispatcher.Misused)]
     [InlineData("", Dispatcher.Misused)]
+    [InlineData("--world Nowhere", Dispatcher.Misused)]
+    [InlineData("Weaving --world Lava", Dispatcher.Misused)]
+    [InlineData("--all --world Lava", Dispatcher.Misused)]
     public void A_name_chooses_the_bouts(string name, int exitCode) =>
         Assert.Equal(exitCode, Dispatcher.Run($"spar {name}".Split(' ', StringSplitOptions.RemoveEmptyEntries), [new SparVerb()],
             TextWriter.Null));

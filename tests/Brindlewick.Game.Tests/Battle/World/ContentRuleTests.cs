@@ -95,20 +95,36 @@ public class ContentRuleTests
         Assert.Equal(["Atlantis: \"Stall\" has no free way to every gate"], rule.Check(new Catalogue(world)));
     }
 
-    public static TheoryData<string> GraveBossMistakes => [.. GraveBosses.Keys];
+    public static TheoryData<string> LavaAndGraveBossMistakes => [.. LavaAndGraveBosses.Keys];
 
-    static Dictionary<string, Func<SceneObject>> GraveBosses => new()
+    static Dictionary<string, (IContentRule Rule, Func<SceneObject> Spoil)> LavaAndGraveBosses => new()
     {
-        ["Sir Grimhelm: its Attack_SwordsSideDistance must be above 0, since an attack divides by it"] = () =>
-            With<KnightBossUnit>(SirGrimhelm.Boss, knight => knight.Attack_SwordsSideDistance = 0),
-        ["Widow Lacewing: its Attack_JumpCount must be above 0, since an attack divides by it"] = () =>
-            With<SpiderBossUnit>(WidowLacewing.Boss, spider => spider.Attack_JumpCount = 0),
-        ["The Sleeping Lord: its Attack_UniteDamageMult must be above 0, or the meteors of its united statues do no harm"] = () =>
-            With<OverlordBossUnit>(SleepingLord.Boss, lord => lord.Attack_UniteDamageMult = 0),
-        ["The Sleeping Lord: its statues must be the first, the second and the third, in that order"] = () =>
-            With<OverlordBossUnit>(SleepingLord.Boss, lord => lord.gorgulsPrefabs = [Gorguls.Two, Gorguls.One, Gorguls.Three]),
-        ["Red-eyed gargoyle: it has four corners to lob into, and a fifth ball would fall in the middle of the world"] = () =>
-            With<GorgulThreeBossUnit>(Gorguls.Three, statue => statue.Attack_ClusterBallsCount = 5),
+        ["Ashwyrm: its Attack_LavaFlowCount must be above 0, since an attack divides by it"] = (new BossTuningCanWork(), () =>
+            With<DracolunBossUnit>(Ashwyrm.Boss, dragon => dragon.Attack_LavaFlowCount = 0)),
+        ["Forgebrute: its Attack_JumpSparksSpeed must be above 0"] = (new BossTuningCanWork(), () =>
+            With<BeesterBossUnit>(Forgebrute.Boss, brute => brute.Attack_JumpSparksSpeed = 0)),
+        ["Kiln King: its Attack_FlyCount must be above 0, since an attack divides by it"] = (new BossTuningCanWork(), () =>
+            With<UnderlordBossUnit>(KilnKing.Boss, king => king.Attack_FlyCount = 0)),
+        ["Kiln King: it needs a head that rushes by itself and a look-alike of it, or no life of it can begin"] = (new BossTuningCanWork(), () =>
+            With<UnderlordBossUnit>(KilnKing.Boss, king => king.FakeHead = null!)),
+        ["Sir Grimhelm: its Attack_SwordsSideDistance must be above 0, since an attack divides by it"] = (new BossTuningCanWork(), () =>
+            With<KnightBossUnit>(SirGrimhelm.Boss, knight => knight.Attack_SwordsSideDistance = 0)),
+        ["Sir Grimhelm: its ambient sound would take the key of its own loop"] = (new BossesCanFight(), () =>
+            With<KnightBossUnit>(SirGrimhelm.Boss, knight => knight.UnitAmbientNoize = new AudioClipList([]))),
+        ["Mother Hemlock: Grave bat is no boss_minion, so the summons has no limit"] = (new BossesCanFight(), () =>
+            With<WitchBossUnit>(MotherHemlock.Boss, witch => witch.Minions = [Template("Grave bat")])),
+        ["Widow Lacewing: its Attack_JumpCount must be above 0, since an attack divides by it"] = (new BossTuningCanWork(), () =>
+            With<SpiderBossUnit>(WidowLacewing.Boss, spider => spider.Attack_JumpCount = 0)),
+        ["The Sleeping Lord: its Attack_UniteDamageMult must be above 0, or the meteors of its united statues do no harm"] =
+            (new BossTuningCanWork(), () => With<OverlordBossUnit>(SleepingLord.Boss, lord => lord.Attack_UniteDamageMult = 0)),
+        ["The Sleeping Lord: its statues must be the first, the second and the third, in that order"] = (new BossTuningCanWork(), () =>
+            With<OverlordBossUnit>(SleepingLord.Boss, lord => lord.gorgulsPrefabs = [Gorguls.Two, Gorguls.One, Gorguls.Three])),
+        ["The Sleeping Lord: it has no state 10 for its sleep"] = (new BossClipsRaiseWhatTheyAwait(), () =>
+            WithoutState(SleepingLord.Boss, OverlordBossUnit.SleepingPose)),
+        ["Yellow-eyed gargoyle: it has no state 6 for its united body"] = (new BossClipsRaiseWhatTheyAwait(), () =>
+            WithoutState(Gorguls.One, AGorgulBossUnit.UnitePose)),
+        ["Red-eyed gargoyle: it has four corners to lob into, and a fifth ball would fall in the middle of the world"] =
+            (new BossTuningCanWork(), () => With<GorgulThreeBossUnit>(Gorguls.Three, statue => statue.Attack_ClusterBallsCount = 5)),
     };
 
     static SceneObject With<T>(SceneObject template, Action<T> spoil) where T : BossUnit
@@ -117,14 +133,23 @@ public class ContentRuleTests
         return template;
     }
 
+    static SceneObject WithoutState(SceneObject template, int number)
+    {
+        var animator = template.GetInChildren<Animator>(includeInactive: true)!;
+        animator.Controller = new AnimatorController([.. animator.Controller!.States.Where(state => state.Number != number)]);
+        return template;
+    }
+
+    static SceneObject Template(string name) => Roster.Units.First(unit => unit.Name == name);
+
     [Theory]
-    [MemberData(nameof(GraveBossMistakes))]
-    public void A_grave_boss_that_could_not_fight_is_found_out(string finding)
+    [MemberData(nameof(LavaAndGraveBossMistakes))]
+    public void A_lava_or_grave_boss_that_could_not_fight_is_found_out(string finding)
     {
         using var game = HeadlessGame.InMenu();
-        var boss = GraveBosses[finding]();
+        var (rule, spoil) = LavaAndGraveBosses[finding];
 
-        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
+        Assert.Contains(finding, rule.Check(new Catalogue(spoil())));
     }
 
     [Theory]
@@ -138,5 +163,37 @@ public class ContentRuleTests
         Mistakes[name](world);
 
         Assert.NotEmpty(rule.Check(new Catalogue(world)));
+    }
+
+    public static TheoryData<string> DesertBossMistakes => [.. DesertBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> DesertBosses => new()
+    {
+        ["Sultan Sirocco: its Attack_GinSpawnCount must be above 0, since an attack divides by it"] = () =>
+            With<GinBossUnit>(SultanSirocco.Boss, gin => gin.Attack_GinSpawnCount = 0),
+        ["Queen Sekhara: it needs its four armour parts and a second body, or it cannot shed its armour"] = () =>
+            With<DesertSnakeBossUnit>(QueenSekhara.Boss, queen => queen.Armor_LWing = null!),
+        ["Queen Sekhara: each of its counts must be 1 or more, or an attack plays and fires nothing"] = () =>
+            With<DesertSnakeBossUnit>(QueenSekhara.Boss, queen => queen.Attack_WindStormCount = 0),
+        ["Pharaoh Nebkhet: its summoning needs at least one minion, or its spawners stand empty"] = () =>
+            With<PharaohBossUnit>(PharaohNebkhet.Boss, pharaoh => pharaoh.Minions = []),
+        ["The Veiled Asp: its rays need a spacing above 0 and a count of 1 or more, or the attack fires none"] = () =>
+            With<CloakSnakeBossUnit>(VeiledAsp.Boss, asp => asp.RaysAttackBulletAngle = 0),
+        ["The Veiled Asp: it needs its small snake, which comes out of it at its death"] = () =>
+            With<CloakSnakeBossUnit>(VeiledAsp.Boss, asp => asp.Zmeuka = null!),
+        ["Shrine of the Dunes: it throws six kinds of rock and needs all six, or a storm runs out of them"] = () =>
+            With<RuinedShrineBossUnit>(DuneShrine.Boss, shrine => shrine.rockBullets = shrine.rockBullets[..5]),
+        ["Shrine of the Dunes: its bulletsInWaveAmount must be above 0, since an attack divides by it"] = () =>
+            With<RuinedShrineBossUnit>(DuneShrine.Boss, shrine => shrine.bulletsInWaveAmount = 0),
+    };
+
+    [Theory]
+    [MemberData(nameof(DesertBossMistakes))]
+    public void A_desert_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = DesertBosses[finding]();
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
     }
 }

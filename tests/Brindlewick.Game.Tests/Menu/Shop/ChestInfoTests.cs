@@ -1,3 +1,4 @@
+using Brindlewick.Devkit;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu.Shop;
@@ -23,6 +24,20 @@ public sealed class ChestInfoTests : MenuTest
     }
 
     [Fact]
+    public void In_arabic_a_chest_names_its_rarities_however_often_the_shop_starts()
+    {
+        UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.AR);
+        var cell = MenuCore.shop.chestButtons[1];
+        var rare = UtilsManager.locales["ID_RARE_TEXT"];
+
+        cell.StartInit();
+        cell.StartInit();
+
+        Assert.DoesNotContain("%", cell.descritionText.Text);
+        Assert.Contains(rare, cell.descritionText.Text);
+    }
+
+    [Fact]
     public void The_window_of_a_free_chest_cell_buys_as_the_cell_does()
     {
         game.Press("Shop tab").Run(1).Press("NormalChest info").Run(1);
@@ -31,5 +46,21 @@ public sealed class ChestInfoTests : MenuTest
         Assert.Equal(UtilsManager.locales["ID_AD_TEXT"], window.chestCostText.Text);
         Assert.Equal(MenuChestsType.NormalChest, MenuCore.shop.CurrentChestType);
         Assert.Contains(UtilsManager.locales["ID_CHESTINFO_TEXT_1"], window.txtCards.Text);
+    }
+
+    [Fact]
+    public void The_contents_list_begins_with_the_best_at_the_top_and_scrolls_to_the_last()
+    {
+        game.Press("Shop tab").Run(1).Press("GoldChest info").Run(1);
+        var window = Assert.IsType<ChestInfoWindow>(MenuCore.windows.curOpenedWnd);
+        var tiles = window.tiles.Shown;
+
+        Assert.Equal(ItemType.Rare, tiles[0].data!.itemType);
+        Assert.True(Hands.CanPress(tiles[0]));
+
+        window.itemsHolder.SceneObject.Parent!.Get<ScrollView>()!.Progress = Vector2.Zero;
+        game.Step(2);
+
+        Assert.True(Hands.CanPress(tiles[^1]));
     }
 }

@@ -66,6 +66,43 @@ public sealed class ChestTests : MenuTest
 
         Assert.Empty(chests.GetReward(MenuChestsType.GoldChest10));
         Assert.Equal((Drop.Weapon_Harpoon, ItemType.Simple), chests.GetReward(MenuChestsType.EpicChest).Select(item => (item.drop, item.itemType)).Single());
+
+        // Every candidate barred: the chest still gives its count, as harpoons of the drawn rarity.
+        var barred = new ChestsData
+        {
+            dontDrop = [.. ConfigManager.dataBase.AllEquipItems.Select(item => item.drop).Distinct()],
+            rewards = [Table(10, (ItemType.Common, 1))],
+        };
+        Assert.All(barred.GetReward(MenuChestsType.GoldChest10), item => Assert.Equal((Drop.Weapon_Harpoon, ItemType.Common), (item.drop, item.itemType)));
+    }
+
+    [Fact]
+    public void A_purchase_that_breaks_says_so_unlocks_the_chests_and_keeps_the_key()
+    {
+        game.Give(Drop.Key, 1, ItemType.Rare).Press("Shop tab").Run(1);
+        game.ExpectReport("Chest purchase [GoldChest buyByKey]");
+        Shop.chestData = null!;
+
+        game.Press("Buy GoldChest").Run(1);
+
+        Assert.Single(game.Reports);
+        Assert.IsType<ErrorWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.All(Shop.chestButtons, cell => Assert.False(cell.isLocked));
+        Assert.Equal(1, Shop.GetKeyCount(MenuChestsType.GoldChest));
+        Assert.Empty(server.Actions());
+    }
+
+    [Fact]
+    public void Claiming_the_chest_lets_the_window_that_waited_behind_it_show()
+    {
+        Shop.Buy(MenuChestsType.NormalChest, 0, null, false, false);
+        game.Run(2);
+        MenuCore.windows.OpenWindow<InfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, false);
+        Assert.IsType<RewardWindow>(MenuCore.windows.curOpenedWnd);
+
+        game.Press("Claim chest").Run(1);
+
+        Assert.IsType<InfoWindow>(MenuCore.windows.curOpenedWnd);
     }
 
     [Fact]
@@ -78,6 +115,57 @@ public sealed class ChestTests : MenuTest
         Assert.Equal(61, Shop.GetChestCost(MenuChestsType.NormalChest));
         Assert.Equal(150, Shop.GetChestCost(MenuChestsType.GoldChest));
         MenuCore.configs.Get<ShopChestsConfig>().ClearList();
+    }
+
+    [Theory]
+    [InlineData(MenuChestsType.GoldChest, ItemType.Rare)]
+    [InlineData(MenuChestsType.NormalChest, ItemType.Common)]
+    public void The_last_key_opens_its_chest_and_the_cell_goes_back_to_its_gem_price(MenuChestsType type, ItemType key)
+    {
+        game.Give(Drop.Key, 1, key).Press("Shop tab").Run(1);
+        if (type == MenuChestsType.NormalChest)
+            Shop.adChest!.ReloadTimer();
+
+        var cell = Shop.chestButtons[(int)type - 1];
+        Assert.Equal(ButtonType.buyByKey, cell.Type);
+        server.Forget();
+
+        game.Press($"Buy {type}").Run(2).Press("Claim chest").Run(1);
+
+        Assert.Equal((ButtonType.buyByGems, 0), (cell.Type, cell.KeysInStor));
+        Assert.DoesNotContain(ConfigManager.gameData.StorMaterials, stack => stack.item_id == (int)Drop.Key);
+        Assert.Equal((8, $"{(int)Drop.Key}/{(int)type}/1/1"), server.Actions().Select(action => (action.Action, action.Spend)).Single());
+    }
+
+    [Fact]
+    public void A_chest_past_its_time_leaves_the_shop_at_once_and_one_due_in_90_s_leaves_then()
+    {
+        int now = UtilsManager.time.iServerTime;
+        var (gold, dragon) = (Shop.chestButtons[1], Shop.chestButtons[2]);
+
+        gold.SetDataValues(new ShopChestData { hideTimer = now + 90, cost = 150 });
+        dragon.SetDataValues(new ShopChestData { hideTimer = now - 1, cost = 450 });
+
+        Assert.True(gold.hideTimerGO.ActiveSelf);
+        Assert.False(dragon.SceneObject.Parent!.ActiveSelf);
+        game.Run(85);
+        Assert.True(gold.SceneObject.Parent!.ActiveSelf);
+        game.Run(10);
+        Assert.False(gold.SceneObject.Parent!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1200, -81)]
+    [InlineData(999, -62)]
+    [InlineData(500, -62)]
+    public void A_gem_price_of_four_digits_moves_its_icon_aside(float cost, float x)
+    {
+        var cell = Shop.chestButtons[3];
+
+        cell.SetChestCost(cost);
+        cell.Type = ButtonType.buyByGems;
+
+        Assert.Equal((x, $"x{cost}"), (cell.adImg.Rect.AnchoredPosition.X, cell.costText.Text));
     }
 
     [Theory]

@@ -40,6 +40,29 @@ public sealed class FreeChestTests : MenuTest
     }
 
     [Fact]
+    public void Once_the_ad_has_paid_a_later_cancel_leaves_another_purchase_locked()
+    {
+        game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);
+        MenuCore.shop.LockAllChests();
+
+        GameCore.events.Trigger(new GameEvents.Ads.Canceled());
+
+        Assert.All(MenuCore.shop.chestButtons, cell => Assert.True(cell.isLocked));
+    }
+
+    [Fact]
+    public void An_ad_that_ends_while_the_shop_is_hidden_still_opens_the_free_chest()
+    {
+        game.Press("Buy NormalChest").Run(1);
+        MenuCore.shop.SceneObject.SetActive(false);
+
+        game.RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20);
+
+        Assert.All(MenuCore.shop.chestButtons, cell => Assert.False(cell.isLocked));
+        Assert.InRange(FreeChest.ChestTime, 14_400 - 5, 14_400);
+    }
+
+    [Fact]
     public void The_countdown_is_kept_across_a_restart()
     {
         game.Press("Buy NormalChest").RunUntil(() => MenuCore.windows.curOpenedWnd is RewardWindow, 20).Run(2);

@@ -54,6 +54,18 @@ public sealed class PackTests : MenuTest
     }
 
     [Fact]
+    public void A_gem_pack_bought_while_the_shop_is_hidden_still_counts_twice_the_first_time()
+    {
+        MenuCore.energy.OpenCrystalsTrade();
+        game.Run(1).Press("Buy gems_pile").Run(1);
+        MenuCore.shop.SceneObject.SetActive(false);
+
+        game.Press("Buy").Run(3);
+
+        Assert.Equal((1000, false), (Gems, FirstTime(ProductID.gems_pile)));
+    }
+
+    [Fact]
     public void A_coin_pack_takes_its_gems_and_gives_its_coins_and_without_the_gems_leads_to_the_gem_packs()
     {
         MenuCore.energy.OpenCoinsTrade();
@@ -77,5 +89,22 @@ public sealed class PackTests : MenuTest
         Assert.Equal(5, Assert.Single(runes).item_cnt);
         Assert.Equal(0, Gems);
         Assert.True(Scenes.Find<BuyBoxMaterialRecieve>()!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_box_whose_gems_the_server_does_not_take_shows_and_gives_nothing()
+    {
+        var analytics = new AnalyticsProbe();
+        ShopGallery.ScrollTo("Boxes");
+        game.Fund(gems: 60).Run(1);
+        game.ExpectReport("500").Server.Faults = new Backend.NetworkFaults { Status = 500, Only = "mSpend" };
+        int materials = ConfigManager.gameData.StorMaterials.Count;
+
+        game.Press("Buy Runes box").Run(30);
+
+        Assert.Equal(materials, ConfigManager.gameData.StorMaterials.Count);
+        Assert.Null(Scenes.Find<BuyBoxMaterialRecieve>());
+        Assert.Empty(analytics.Of(Constants.Analytics.CustomEventTypes.Mateirials_Action));
+        Assert.Empty(server.Calls("logAction"));
     }
 }

@@ -71,6 +71,78 @@ public sealed class TraderTests : MenuTest
         Assert.Equal([(9, $"{(int)piece.drop}/{(int)piece.itemType}/1/1", $"{(int)Drop.Crystal}/0/1/{price}")], server.Actions());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void One_or_three_pieces_of_a_suit_worn_bring_a_missing_piece_of_it_first_at_the_rarity_aimed_at(int worn, bool completes)
+    {
+        var variants = ConfigManager.dataBase.AllEquipItems;
+        var suit = variants.Where(item => item.equipType != EquipType.Artifact && Trader.CheckOnSuit(item.suit))
+            .GroupBy(item => item.suit).First(pieces => pieces.Select(item => item.equipType).Distinct().Count() >= 4).Key;
+        var wearing = variants.Where(item => item.suit == suit && item.itemType == ItemType.Common)
+            .DistinctBy(item => item.equipType).Take(worn).ToList();
+        var pick = new TraderOffer(variants, Trader.CheckOnSuit);
+
+        var offer = pick.Pick(wearing, []);
+
+        Assert.Equal((suit, ItemType.Common), (offer[0].suit, offer[0].itemType));
+        Assert.DoesNotContain(wearing, piece => piece.equipType == offer[0].equipType);
+        Assert.Equal(completes, pick.CompletesSuit);
+    }
+
+    [Fact]
+    public void A_saved_countdown_goes_on_from_where_it_was_less_the_time_since_and_never_past_a_whole_offer()
+    {
+        Trader.timeNow = 500;
+
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromSeconds(200)).RunToFirstScene().Press("Shop tab").Run(1);
+        Assert.InRange(Trader.timeNow, 290, 300);
+
+        Trader.fullTimerTime = 100;
+        Trader.GetItemsAndStartTimer();
+        Assert.Equal(100, Trader.timeNow);
+    }
+
+    [Fact]
+    public void With_two_suits_to_offer_the_trader_offers_two_pieces_rather_than_look_for_ever()
+    {
+        var suits = ConfigManager.dataBase.AllEquipItems.Select(item => item.suit).Distinct().Take(2).ToList();
+        var variants = ConfigManager.dataBase.AllEquipItems.FindAll(item => suits.Contains(item.suit) && item.equipType != EquipType.Artifact);
+
+        var offer = new TraderOffer(variants, _ => true).Pick([], []);
+
+        Assert.Equal(suits.Order(), offer.Select(item => item.suit).Order());
+    }
+
+    [Fact]
+    public void The_countdown_goes_on_after_the_trader_was_hidden_and_counts_the_time_away()
+    {
+        game.Run(2);
+        int before = Trader.timeNow;
+
+        Trader.SceneObject.SetActive(false);
+        game.Run(5);
+        Trader.SceneObject.SetActive(true);
+        game.Run(3);
+
+        Assert.InRange(Trader.timeNow, before - 10, before - 6);
+    }
+
+    [Fact]
+    public void A_saved_offer_of_an_unknown_piece_is_made_again()
+    {
+        var saved = GameCore.db.userData.Progress.buyItemsInfo;
+        saved[1].itemID = new ItemJson(123456, 0, 1, 1);
+        GameCore.db.remote.UpdateProgress();
+        game.Run(1).ExpectReport("The trader's saved offer holds an unknown piece");
+
+        game.Restart().RunToFirstScene().Press("Shop tab").Run(1);
+
+        Assert.Contains(game.Reports, report => report.Message.Contains("123456/0"));
+        Assert.Equal(3, Trader.buyItems.Count(slot => !slot.IsLock));
+        Assert.DoesNotContain(GameCore.db.userData.Progress.buyItemsInfo, entry => entry.itemID.item_id == 123456);
+    }
+
     [Fact]
     public void Too_few_gems_lead_to_the_gem_packs_and_buy_nothing()
     {

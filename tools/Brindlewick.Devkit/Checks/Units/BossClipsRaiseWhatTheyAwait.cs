@@ -19,13 +19,29 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         foreach (var (state, clipEvent) in awaited.Where(each => !SwitchersCanAttack.Raises(boss, each.State, each.Event)))
             yield return $"state {state} lacks {clipEvent}";
 
-        // The ring plays a pose that no enum names.
+        // Poses that no enum names, which the boss's own moves set by number.
         var states = boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
-        if (boss is AngelFishBossUnit && !states.Any(each => each.Number == RingPose))
-            yield return $"it has no state {RingPose} for its ring";
+        foreach (var (pose, meaning) in Poses(boss).Where(wanted => !states.Any(each => each.Number == wanted.Number)))
+            yield return $"it has no state {pose} for its {meaning}";
+
+        // The second body plays the last three attacks on an animator of its own.
+        if (boss is DesertSnakeBossUnit snake)
+        {
+            var second = snake.Body2?.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
+            foreach (int state in new[] { 4, 5, 6 }.Where(each => !second.Any(clip => clip.Number == each && clip.Clip.HasEvent(Fire))))
+                yield return $"the second body's state {state} lacks {Fire}";
+        }
     }
 
-    const int RingPose = 4;
+    static (int Number, string Meaning)[] Poses(BossUnit boss) => boss switch
+    {
+        AngelFishBossUnit => [(4, "ring")],
+        OverlordBossUnit => [(OverlordBossUnit.SleepingPose, "sleep"), (OverlordBossUnit.WakingPose, "waking"),
+            (OverlordBossUnit.ReformingPose, "return from the bats")],
+        AGorgulBossUnit => [(AGorgulBossUnit.StonePose, "stone pose"), (AGorgulBossUnit.WakingPose, "waking"),
+            (AGorgulBossUnit.UnitePose, "united body")],
+        _ => [],
+    };
 
     static (int State, string Event)[]? Awaited(BossUnit boss) => boss switch
     {
@@ -51,6 +67,9 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         SpiderBossUnit => [(4, Fire), (5, Fire)],
         GorgulTwoBossUnit or GorgulThreeBossUnit => [(4, Fire)],
         GorgulOneBossUnit => [],
+        GinBossUnit or PharaohBossUnit or CloakSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        DesertSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
+        RuinedShrineBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
         _ => null,
     };
 }

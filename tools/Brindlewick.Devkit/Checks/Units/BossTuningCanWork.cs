@@ -44,6 +44,9 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
             yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
 
+        foreach (var mistake in DesertMistakes(boss))
+            yield return mistake;
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
@@ -69,8 +72,64 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
         DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],
         UnderlordBossUnit king => [(nameof(king.Attack_FlyCount), king.Attack_FlyCount)],
+        GinBossUnit gin => [(nameof(gin.Attack_GinSpawnCount), gin.Attack_GinSpawnCount)],
+        RuinedShrineBossUnit shrine => [(nameof(shrine.rocksAttackRocksAmount), shrine.rocksAttackRocksAmount),
+            (nameof(shrine.bulletsInWaveAmount), shrine.bulletsInWaveAmount)],
+        DesertSnakeBossUnit snake => [(nameof(snake.Attack_PoisonBallsSplash), snake.Attack_PoisonBallsSplash)],
         _ => [],
     };
+
+    /// <summary>Counts that fire nothing, lists that run short, and parts that an attack or a phase change cannot do without.</summary>
+    static IEnumerable<string> DesertMistakes(BossUnit boss)
+    {
+        switch (boss)
+        {
+            case GinBossUnit { Attack_BlastCount: < 1 }:
+                yield return "its Attack_BlastCount must be 1 or more, or its blast throws nothing";
+                break;
+            case GinBossUnit { Minions.Count: 0 } or PharaohBossUnit { Minions.Count: 0 } or DesertSnakeBossUnit { Minions.Count: 0 }:
+                yield return "its summoning needs at least one minion, or its spawners stand empty";
+                break;
+            case DesertSnakeBossUnit snake:
+                if (snake.Body2 == null || snake.Armor_Helmet == null || snake.Armor_LWing == null || snake.Armor_RWing == null
+                    || snake.Armor_Body == null)
+                    yield return "it needs its four armour parts and a second body, or it cannot shed its armour";
+
+                if (snake is { Attack_WindStormCount: < 1 } or { Attack_WindCount: < 1 } or { Attack_BigBlastCount: < 1 }
+                    or { Attack_JumpBulletCount: < 1 } or { Attack_RedCrystalCount: < 1 } or { Attack_JumpCount: < 1 })
+                    yield return "each of its counts must be 1 or more, or an attack plays and fires nothing";
+
+                if (snake.Attack_RedCrystalAttackPoint == null)
+                    yield return "its red crystals need a point on the second body to leave from";
+                break;
+            case PharaohBossUnit { Attack_SandCount: < 1 } or PharaohBossUnit { Attack_SandWidth: < 1 }:
+                yield return "its sand needs a count and a width of 1 or more, or the attack covers nothing";
+                break;
+            case CloakSnakeBossUnit asp:
+                if (asp.Zmeuka == null)
+                    yield return "it needs its small snake, which comes out of it at its death";
+
+                if (asp.RaysAttackBulletAngle <= 0 || asp.RaysAttackBulletsAmount < 1)
+                    yield return "its rays need a spacing above 0 and a count of 1 or more, or the attack fires none";
+
+                if (asp.MagnetoAttackBulletsAmount < 2)
+                    yield return "its magnets come in pairs, so a count under 2 throws none";
+
+                if (asp.BladesAttacksCount < 1)
+                    yield return "its blade rain needs a count of 1 or more";
+                break;
+            case RuinedShrineBossUnit shrine:
+                if (shrine.rockBullets.Count < 6)
+                    yield return "it throws six kinds of rock and needs all six, or a storm runs out of them";
+
+                if (shrine.leftFist == null || shrine.rightFist == null)
+                    yield return "its flying fists need both fists, or the glide hurts no one";
+
+                if (shrine is { flyingFistAttackDamageMult: <= 0 } or { dustWaveAttackDamageMult: <= 0 } or { rocksAttackDamageMult: <= 0 })
+                    yield return "each of its damage factors must be above 0, for its template sets them all";
+                break;
+        }
+    }
 
     static IEnumerable<FieldInfo> Fields(BossUnit boss, Type type) =>
         boss.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == type);

@@ -19,7 +19,7 @@ public sealed class BossesCanFight : RuleForEach<BossUnit>
         if (boss.brain is null or EnemyBrains_Params || !Fits(boss.brain.AttackState, boss))
             yield return $"it needs plain {nameof(EnemyBrains)} with an attack state made for it";
 
-        if (boss is AngelFishBossUnit or BumblebeeBossUnit && boss.UnitAmbientNoize != null)
+        if (boss is AngelFishBossUnit or BumblebeeBossUnit or KnightBossUnit && boss.UnitAmbientNoize != null)
             yield return "its ambient sound would take the key of its own loop";
 
         if (boss is LianaBossUnit { Attack_HivesCount: < 1 or > 3 } or ASnakeBoss { Attack_ClusterBallsCount: > 4 })
@@ -49,6 +49,8 @@ public sealed class BossesCanFight : RuleForEach<BossUnit>
         SkeletonBossUnit skeleton => skeleton.Minions,
         RabbitBossUnit rabbit => rabbit.Attack_Minions,
         BumblebeeBossUnit bee => bee.Attack_Minions,
+        WitchBossUnit witch => witch.Minions,
+        SpiderBossUnit spider => spider.Minions,
         _ => [],
     };
 }

@@ -33,10 +33,13 @@ static class Errands
             .FirstOrDefault(errand => errand.Price <= Player.SoftCurrency);
 
     /// <summary>
-    /// What the shop and the map give: a chest of the map that is ready, a chest for a key or for gems, and the trader's first piece
-    /// that the coins pay for.
+    /// What the shop and the map give: a chest of the map that is ready, a chest for a key or for gems, the trader's first piece
+    /// that the coins or gems pay for, a material box, a coin pack, and the first gem pack.
     /// </summary>
-    public static Errand? NextPurchase() => MapChests().Concat(Chests()).Concat(TraderPieces()).FirstOrDefault();
+    /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
+    public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
+        MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
+            .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
     {
@@ -48,14 +51,43 @@ static class Errands
         from cell in MenuCore.shop.chestButtons
         where cell.SceneObject.ActiveInHierarchy && !cell.isLocked
             && (cell.KeysInStor > 0 || cell.Type == ButtonType.buyByGems && cell.Cost > 0 && cell.Cost <= Player.HardCurrency)
-        select new Errand($"open a {cell.ChestType}", Button("Shop tab"), Button($"Buy {cell.ChestType}"), Button("Claim chest"));
+        select new Errand($"open a {cell.ChestType}", Button("Shop tab"), Part(cell, $"Buy {cell.ChestType}"), Button("Claim chest"));
 
     static IEnumerable<Errand> TraderPieces() =>
         from slot in MenuCore.shop.BuyNewItemMan?.buyItems ?? []
-        where !slot.IsLock && !slot.IsPending && slot.priceType == CurrencyType.coin && slot.price <= Player.SoftCurrency
+        where !slot.IsLock && !slot.IsPending
+            && slot.price <= (slot.priceType == CurrencyType.coin ? Player.SoftCurrency : Player.HardCurrency)
         select new Errand($"buy {Describe(slot.itData)} from the trader", Button("Shop tab"), () => slot.buyButton);
 
+    static IEnumerable<Errand> Boxes() =>
+        from box in Offers<BuyButtonBox>()
+        where box.Cost <= Player.HardCurrency
+        select new Errand($"buy the {box.boxType} box", Button("Shop tab"), Part(box, $"Buy {box.boxType} box"), () => box.windowReward.CloseBtn);
+
+    static IEnumerable<Errand> CoinPacks() =>
+        from pack in Offers<BuyButtonCurrancy>()
+        where pack.Type == ButtonType.buyByGems && pack.Cost <= Player.HardCurrency
+        select new Errand($"buy {pack.countLocal} coins", Button("Shop tab"), () => pack.button);
+
+    /// <summary>
+    /// The first gem pack, once, while it counts twice: the store's own screen lies above the menu and its blocker, and its button
+    /// is pressed while the menu waits. The others would bring more gems than a life has the time to spend.
+    /// </summary>
+    static IEnumerable<Errand> FirstGemPack() =>
+        from pack in Offers<BuyButtonCurrancy>().Where(pack => pack.Type == ButtonType.buy).Take(1)
+        where GameCore.db.userData.Progress.buyGemFirstTimeD.GetValueOrDefault((int)pack.productID)
+        select new Errand($"buy the gem pack {pack.productID}", Button("Shop tab"), () => pack.button, InStore("Buy"));
+
+    static IEnumerable<T> Offers<T>() where T : ShopBaseOffer =>
+        MenuCore.shop.shopBaseOffers.OfType<T>().Where(offer => offer.SceneObject.ActiveInHierarchy);
+
     static Func<Component?> Button(string name) => () => Hands.Reachable(name);
+
+    /// <summary>A button of a shop cell, which the hands scroll to wherever the page stands.</summary>
+    static Func<Component?> Part(Component cell, string name) => () => cell.SceneObject.Find(name)?.Get<Button>();
+
+    /// <summary>A button of a screen that lies above the blocked menu, which answers none until the menu is blocked.</summary>
+    static Func<Component?> InStore(string name) => () => MenuCore.level.IsBlocked ? Hands.Reachable(name) : null;
 
     static string Describe(EquipItemData piece) => $"{piece.itemType} {piece.drop} {piece.level}";
 

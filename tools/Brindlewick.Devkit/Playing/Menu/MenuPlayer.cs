@@ -34,7 +34,7 @@ public sealed class MenuPlayer
     /// <summary>Whether he takes the mail, the league's chest and the promo codes first.</summary>
     public bool Claims { get; set; }
 
-    /// <summary>Whether he also opens the chests of the map and the shop, and buys from the trader.</summary>
+    /// <summary>Whether he also opens the chests of the map and the shop, buys from the trader, and buys boxes and packs.</summary>
     public bool Shops { get; set; }
 
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
@@ -77,9 +77,17 @@ public sealed class MenuPlayer
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
         {
-            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker.
-            if (Hands.Reachable(StoreWaysOut) is { } answer)
+            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker. An errand that
+            // pays there goes on; any other answers it with the way out.
+            if (steps.Count > 0 && steps.Peek()() is { } pay && Hands.CanPress(pay))
+            {
+                steps.Dequeue();
+                Press(pay);
+            }
+            else if (Hands.Reachable(StoreWaysOut) is { } answer)
+            {
                 Press(answer);
+            }
 
             return;
         }
@@ -124,7 +132,7 @@ public sealed class MenuPlayer
     {
         (looks, retreats) = (0, 0);
         var errand = Claims ? Gifts.Next() : null;
-        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase() : null)) is { } improvement)
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)

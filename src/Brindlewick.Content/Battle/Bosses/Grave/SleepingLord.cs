@@ -71,6 +71,9 @@ public static class SleepingLord
         var animator = figure.GetOrAdd<Animator>();
         tomb.Add(new TombAnimations { tombAnimator = animator });
         tomb.Add(new TombGraves { animator = animator, graves = [figure.Find("Grave 1")!, figure.Find("Grave 2")!, figure.Find("Grave 3")!] });
+
+        // It outlasts its lord, with all three graves on it, until the room is left.
+        tomb.Add(new OnNextLevelDestroyer());
         return tomb;
     });
 }

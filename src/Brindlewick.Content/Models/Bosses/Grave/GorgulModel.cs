@@ -2,7 +2,7 @@ using static Brindlewick.Content.Palette;
 
 namespace Brindlewick.Content;
 
-/// <summary>A squat stone gargoyle with folded wings and gem eyes; each of the three has its own gem.</summary>
+/// <summary>A squat stone gargoyle with scalloped bat wings and gem eyes; each of the three has its own gem.</summary>
 public sealed class GorgulModel(int gem) : Model
 {
     const int Stone = 0xC4C0D8;
@@ -17,7 +17,8 @@ public sealed class GorgulModel(int gem) : Model
         Mirror(() =>
         {
             Part("Wing", V(.3, .7, -.2), () =>
-                Plate(V(.5, .82, -.3), Darker(Stone, .8), .05, -.2, .3, .3, .4, .34, -.1, .1, -.3, -.2, -.1).Rot(0, -30, 0)).Swing(0, 0, 6).WindUp(0, 0, 25);
+                Plate(V(.5, .82, -.3), Darker(Stone, .8), .05,
+                    -.2, .28, .08, .4, .4, .42, .38, .14, .24, .06, .24, -.06, .13, -.02, .04, -.2, -.03, -.06, -.2, -.12).Rot(0, -30, 0)).Swing(0, 0, 6).WindUp(0, 0, 25);
             Part("Leg", V(.18, .16, 0), () => Ball(V(.2, .1, .12), V(.14, .1, .2), Stone)).Stride();
             Cone(V(.2, 1.06, -.06), V(.34, 1.32, -.18), .07, Darker(Stone, .7));
         });

@@ -259,6 +259,7 @@ public class KnightBossUnit : BossUnit
         GameCore.sounds.FX_StopLoop(LoopKey);
         End(ref spinAimRoutine);
         End(ref shieldRoutine);
+        isShieldActive = false;
         Attack_SpinHighlight.Enabled = false;
         Attack_ShieldModel?.SetActive(false);
         Attack_SpinStunEffect?.SetActive(false);

@@ -31,7 +31,9 @@ public class OverlordBossUnit : BossUnit
     /// <summary>The statues, One, Two and Three in this order.</summary>
     public SceneObject[] gorgulsPrefabs = [];
 
+    /// <summary>Stands until the room is left, with a grave for each fallen statue.</summary>
     public SceneObject tombPrefab = null!;
+
     public SceneObject? tomb;
 
     /// <summary>0 leaves the united body's meteors harmless.</summary>
@@ -366,14 +368,6 @@ public class OverlordBossUnit : BossUnit
 
         show?.Invoke();
         shown = true;
-    }
-
-    // The tomb crumbles with its lord, so that it never stands in a later room.
-    protected override void LetGo()
-    {
-        Battlefield.Pool.Store(tomb);
-        tomb = null;
-        base.LetGo();
     }
 
     /// <summary>One meteor onto each marker of the pattern in turn, from high above it.</summary>

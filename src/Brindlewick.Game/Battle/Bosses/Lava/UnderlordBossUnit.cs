@@ -184,14 +184,25 @@ public partial class UnderlordBossUnit : BossUnit
         if (head != null)
             head.Die();
 
-        // The look-alike is the body's own, and goes with it into the pool for the next life.
-        if (FakeHead != null)
-        {
-            FakeHead.SetParent(SceneObject, false);
-            FakeHead.SetActive(false);
-        }
-
+        TakeFakeHeadBack();
         base.OnDie();
+    }
+
+    /// <summary>A body taken away in mid-flight would leave the look-alike hanging in the room.</summary>
+    protected override void LetGo()
+    {
+        TakeFakeHeadBack();
+        base.LetGo();
+    }
+
+    /// <summary>The look-alike is the body's own, and goes with it into the pool for the next life.</summary>
+    void TakeFakeHeadBack()
+    {
+        if (FakeHead == null)
+            return;
+
+        FakeHead.SetParent(SceneObject, false);
+        FakeHead.SetActive(false);
     }
 
     /// <summary>From one edge to the other, laid from the left edge either way round.</summary>

@@ -9,20 +9,27 @@ public abstract partial class BossUnit
     const float MinionCountInterval = 0.3f;
 
     /// <summary>Lays summoning marks, all for one kind of minion, where evenly spread rays from the room's middle meet a wall.</summary>
-    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count)
+    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count) =>
+        SummonAlongRays(spawner, kinds, Map.MapCenter, Vector3.UnitZ, Fan.Ring(count) with { First = 360f / SummonTurns * Rng.Range(0, SummonTurns) });
+
+    /// <summary>
+    /// Lays summoning marks, all for one kind of minion, on the rays of a fan from a point: next to the wall that each meets, or
+    /// that share of the way to it. A ray that meets no wall lays none.
+    /// </summary>
+    protected void SummonAlongRays(SceneObject spawner, List<SceneObject> kinds, Vector3 centre, Vector3 aim, Fan rays, float? wayShare = null)
     {
-        var rays = Fan.Ring(count) with { First = 360f / SummonTurns * Rng.Range(0, SummonTurns) };
-        var middle = Map.MapCenter with { Y = SummonRayHeight };
+        var origin = centre with { Y = SummonRayHeight };
         var kind = kinds.exRandomItem();
 
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < rays.Count; i++)
         {
-            var direction = rays.Direction(Vector3.UnitZ, i);
-            if (!Physics.Raycast(middle, direction, out var hit, ABullet.rayLength, Layers.WallMask))
+            var direction = rays.Direction(aim, i);
+            if (!Physics.Raycast(origin, direction, out var hit, ABullet.rayLength, Layers.WallMask))
                 continue;
 
+            float back = wayShare is { } share ? Vector3.Distance(origin, hit.Point) * share : SummonGapToWall;
             var mark = Battlefield.Pool.GetOrCreateObject<CustomSpawnerComponent>(spawner);
-            mark.position = Map.MapGridToWorldCoords(Map.WorldToMapGrid(hit.Point - direction * SummonGapToWall));
+            mark.position = Map.MapGridToWorldCoords(Map.WorldToMapGrid(hit.Point - direction * back));
             mark.Init(kind, this);
         }
     }

@@ -140,7 +140,7 @@ public sealed class SettingsManager : MenuWindow
         var login = GameCore.localData.Get<Local_LoginData>();
         login.LogNetwork = NetworkType.PlatformSocial;
         GameCore.localData.Update<Local_LoginData>();
-        Scenes.Load((int)Constants.System.Scene.Load);
+        TransitionManager.LoadAtOnce(Constants.System.Scene.Load);
     }
 
     void LogInToNetwork()
@@ -168,7 +168,7 @@ public sealed class SettingsManager : MenuWindow
         login.Autologin = false;
         login.Logged = false;
         GameCore.localData.Update<Local_LoginData>();
-        Scenes.Load((int)Constants.System.Scene.Load);
+        TransitionManager.LoadAtOnce(Constants.System.Scene.Load);
     }
 
     public void PrivacyPolicy() => OpenConfigured(GameSettings.Current.PrivacyPage);
@@ -227,7 +227,7 @@ public sealed class SettingsManager : MenuWindow
             }
 
             UtilsManager.locales.ChangeLanguage(newLang, false);
-            Scenes.Load(Scenes.ActiveIndex);
+            TransitionManager.LoadAtOnce((Constants.System.Scene)Scenes.ActiveIndex);
         }
         catch (Exception error)
         {

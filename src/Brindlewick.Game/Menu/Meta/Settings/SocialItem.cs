@@ -26,7 +26,7 @@ public sealed class SocialItem : Component
             takeButton.OnClick.Add(() =>
             {
                 ChangePlatform();
-                Scenes.Load((int)Constants.System.Scene.Load);
+                TransitionManager.LoadAtOnce(Constants.System.Scene.Load);
             });
         }
         else

@@ -35,7 +35,7 @@ public sealed class BuyButtonCurrancy : BuyButton
         {
             case ButtonType.buyByGems:
                 button.OnClick.Add(BuyCoin);
-                rewText.Text = MenuCore.FixIfArabic($"{countLocal} {UtilsManager.locales["ID_SHOP_MONEY"]}");
+                rewText.Text = MenuCore.FixIfArabic($"{countLocal} {UtilsManager.locales["ID_SHOP_MONEY", false]}");
                 break;
             case ButtonType.buy:
                 info = GameCore.purchase.GetProductInfo(productID);
@@ -69,7 +69,7 @@ public sealed class BuyButtonCurrancy : BuyButton
         GameCore.events.Subscribe<GameEvents.Purchases.Success>(ApplyGemBuy, true);
         GameCore.events.Subscribe<GameEvents.Purchases.Failed>(OnFail, true);
         var reward = new ItemJson(Constants.Items.Drop.Crystal, ItemType.Simple, 0, Constants.IAP.ProductsIDCount.GetGemsCount(productID));
-        if (!GameCore.purchase.Buy(productID, 0, [reward], onDeferred: StopWaiting))
+        if (!GameCore.purchase.Buy(productID, 0, [reward], onDeferred: MenuCore.level.HideBlocker))
             StopWaiting();
     }
 
@@ -143,8 +143,7 @@ public sealed class BuyButtonCurrancy : BuyButton
         firstTimeImg.SceneObject.SetActive(false);
     }
 
-    public override void WhenDisable() => StopListening();
-
+    /// <summary>A purchase under way is heard out even while the page is hidden; only a cell that goes leaves it to the store.</summary>
     protected override void OnDestroyed() => StopListening();
 
     void ShowFirstTime()

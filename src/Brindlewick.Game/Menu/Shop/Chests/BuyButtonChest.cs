@@ -110,39 +110,50 @@ public sealed class BuyButtonChest : BuyButton
 
         shop.LockAllChests();
         shop.CurrentChestType = chestType;
-        switch (type)
+        try
         {
-            case ButtonType.buy:
-                buyEffect?.Play();
-                shop.Buy(chestType, 0, null, false, false);
-                break;
-            case ButtonType.ad:
-                BuyForAd();
-                break;
-            case ButtonType.buyByGems:
-                BuyForGems();
-                break;
-            case ButtonType.buyByKey:
-                buyEffect?.Play();
-                shop.Buy(chestType, 0, RemoveStorKey, false, false);
-                GameCore.analytics.Send_KeysAction(ActionType.Spend, ActionPlace.Spend_Chest, Key, 1);
-                break;
-            default:
-                shop.UnlockAllChests();
-                break;
+            switch (type)
+            {
+                case ButtonType.buy:
+                    buyEffect?.Play();
+                    shop.Buy(chestType, 0, null, false, false);
+                    break;
+                case ButtonType.ad:
+                    BuyForAd();
+                    break;
+                case ButtonType.buyByGems:
+                    BuyForGems();
+                    break;
+                case ButtonType.buyByKey:
+                    buyEffect?.Play();
+                    shop.Buy(chestType, 0, RemoveStorKey, false, false);
+                    GameCore.analytics.Send_KeysAction(ActionType.Spend, ActionPlace.Spend_Chest, Key, 1);
+                    break;
+                default:
+                    shop.UnlockAllChests();
+                    break;
+            }
+        }
+        catch (Exception error)
+        {
+            // The player hears of it, and may press again: a purchase that broke must not leave every chest locked.
+            Bugsnag.Notify(new Exception($"Chest purchase [{chestType} {type}] - {error.Message}", error));
+            shop.UnlockAllChests();
+            MenuCore.windows.CallErrorWindow(error.Message);
         }
     }
 
     /// <summary>The information button: what the chest gives, with its own buy button.</summary>
     public void OpenChestInfoWindow()
     {
-        MenuCore.windows.OpenWindow<ChestInfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true)?.Init(this);
+        MenuCore.windows.OpenWindow<ChestInfoWindow>(transBG: false, WindowBGPos.btwnPanels, closeOther: true)?.Init(this);
     }
 
     /// <summary>The ad has paid out: the free chest opens, and its countdown starts again.</summary>
     public void WatchAd(GameEvents.Ads.RewardRecieved e)
     {
         Unsub();
+        buyEffect?.Play();
         MenuCore.shop.Buy(chestType, 0, null, false, adsChest: true);
         ReloadTimer();
     }
@@ -288,17 +299,34 @@ public sealed class BuyButtonChest : BuyButton
     public void UnlockButton()
     {
         isLocked = false;
+        buttonImg.Sprite = MenuCore.icons.GetButtonSprite(
+            type == ButtonType.ad ? IconBuilder.ButtonSprite.violetButton : IconBuilder.ButtonSprite.greenButton);
         Type = type;
+    }
+
+    /// <summary>The shop badge keeps out of the way of a lesson of the menu.</summary>
+    public void CheckOnMenuTutor(MenuTutorialManager? manager)
+    {
+        if (manager is { IsTutorialStarted: true })
+            MenuCore.shop.HideNotification();
     }
 
     public void SetChestCost(float newCost) => cost = newCost;
 
-    public override void WhenDisable() => Unsub();
+    public override void WhenEnable()
+    {
+        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
+        MenuTutorialManager.OnMenuTutorialStateChange += CheckOnMenuTutor;
+    }
+
+    /// <summary>An ad under way keeps its listeners: its outcome must still open the chest or unlock the cells.</summary>
+    public override void WhenDisable() => MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
 
     protected override void OnDestroyed()
     {
         Unsub();
         UnsubscribeToTick();
+        MenuTutorialManager.OnMenuTutorialStateChange -= CheckOnMenuTutor;
     }
 
     protected override void OnAppPaused(bool paused)
@@ -360,14 +388,18 @@ public sealed class BuyButtonChest : BuyButton
     {
         var text = UtilsManager.locales[key];
         bool arabic = UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR;
-        // The Arabic texts carry the placeholders mirrored. The mirrored form is made afresh each time, never stored, so a
-        // second start of the shop finds the same placeholders as the first.
+        // An Arabic text may carry the placeholders mirrored, as its letters are, or kept readable, as the shaping keeps them.
+        // The mirrored form is made afresh each time, never stored, so a second start of the shop finds the same
+        // placeholders as the first.
         foreach (var (placeholder, rarity, nameKey) in Rarities)
         {
             var colour = MenuCore.icons.GetBGColor(rarity);
             var bright = new Color(Math.Min(1, colour.R * Brighten), Math.Min(1, colour.G * Brighten), Math.Min(1, colour.B * Brighten));
-            var mark = arabic ? new string([.. placeholder.Reverse()]) : placeholder;
-            text = text.Replace(mark, $"<color=#{Hex(bright)}>{UtilsManager.locales[nameKey]}</color>");
+            var name = $"<color=#{Hex(bright)}>{UtilsManager.locales[nameKey]}</color>";
+            if (arabic)
+                text = text.Replace(new string([.. placeholder.Reverse()]), name);
+
+            text = text.Replace(placeholder, name);
         }
 
         return text;

@@ -47,7 +47,7 @@ public sealed class ChestInfoWindow : MenuWindow
             iconImg.SceneObject.SetActive(true);
         }
 
-        txtCards.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_CHESTINFO_TEXT_1"]} x{table?.dropItemsCount ?? 1}");
+        txtCards.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_CHESTINFO_TEXT_1", false]} x{table?.dropItemsCount ?? 1}");
         (rarityText.Text, rarityPercentText.Text) = Chances(table, eStr);
         StartRoutine(PullItemsToView());
     }

@@ -129,7 +129,7 @@ public sealed class SubscribeComponent : MonoBase
         GameCore.events.Subscribe<GameEvents.Purchases.Success>(ApplySubscribeBuy, true);
         GameCore.events.Subscribe<GameEvents.Purchases.Failed>(OnFail, true);
         var reward = new ItemJson(Constants.Items.Drop.Crystal, ItemType.Simple, 0, data.firstGemsReward);
-        if (!GameCore.purchase.Buy(data.productID, 0, [reward], onDeferred: StopWaiting))
+        if (!GameCore.purchase.Buy(data.productID, 0, [reward], onDeferred: MenuCore.level.HideBlocker))
             StopWaiting();
     }
 
@@ -151,8 +151,7 @@ public sealed class SubscribeComponent : MonoBase
 
     public void OnFail(GameEvents.Purchases.Failed e) => StopWaiting();
 
-    public override void WhenDisable() => StopListening();
-
+    /// <summary>A purchase under way is heard out even while the page is hidden; only a cell that goes leaves it to the store.</summary>
     protected override void OnDestroyed()
     {
         StopListening();

@@ -52,6 +52,14 @@ public sealed class BuyNewItemManager : MonoBase
         txtTimer.SetActive(false);
         sandScales.SetActive(false);
         var saved = Record.GetBuyItemsList();
+        if (saved.Count > 0 && !saved.All(entry => ConfigManager.gameData.GetItemByJson(entry.itemID) != null))
+        {
+            // A saved piece that the game no longer knows: the offer is made again rather than shown with holes in it.
+            Bugsnag.Notify(new InvalidDataException(
+                $"The trader's saved offer holds an unknown piece [{string.Join(", ", saved.Select(entry => $"{entry.itemID.item_id}/{entry.itemID.item_rar}"))}]"));
+            saved = [];
+        }
+
         if (saved.Count == 0)
         {
             ReloadItemList();
