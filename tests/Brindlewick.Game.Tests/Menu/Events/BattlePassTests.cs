@@ -271,11 +271,7 @@ public sealed class BattlePassTests : MenuTest
             Season.AddExp(100);
             GameCore.db.remote.UpdateProgress();
             game.Server.ClockShift += TimeSpan.FromDays(1);
-            Restart();
-
-            // A new day brings the calendar of the daily bonus first.
-            if (Scenes.Find<DailyBonusWindow>() is { } calendar && calendar.SceneObject.ActiveSelf)
-                game.Press("Close").Run(1);
+            Restart().CloseCalendar();
             OpenPass();
             foreach (var cell in Window.battleBlocks.SelectMany(block => new[] { block.freeReward, block.topReward }))
             {
