@@ -13,12 +13,22 @@ public static class LoaderScene
         var services = new SceneObject("Services", stage);
         services.AddLanguageService();
         services.Add<BugSnagMeta>();
-        new SceneObject("Analytics", stage).Add<FirebaseSender>();
+        AddAnalytics(stage);
         new SceneObject("Reminders", stage).Add<NotificationManager>();
         new SceneObject("Configurations", stage).Add(new aConfigsHolder
         {
             downloadableObjects = [.. GameContent.Singletons.Select(load => new AssetObject(load))],
         });
+    }
+
+    /// <summary>One sender for each service, each on an object of its own, since each keeps its object across scenes.</summary>
+    static void AddAnalytics(SceneObject stage)
+    {
+        new SceneObject("ProgressAnalytics", stage).Add<DevToDevSender>();
+        new SceneObject("EventAnalytics", stage).Add<FirebaseSender>();
+        new SceneObject("Attribution", stage).Add<AppsFlyerSender>();
+        new SceneObject("PartnerAnalytics", stage).Add<TavrelSender>();
+        new SceneObject("AttributionStart", stage).Add<AppsFlyerLogger>();
     }
 
     [AuthorsScene(Constants.System.Scene.Load)]

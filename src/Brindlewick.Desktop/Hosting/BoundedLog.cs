@@ -3,14 +3,15 @@ using System.Text;
 namespace Brindlewick.Desktop;
 
 /// <summary>A log file that never grows past a limit: when full, it becomes the one ".old" file. Safe on any thread.</summary>
-public sealed class BoundedLog(string path, TimeProvider clock, long maxBytes = 512 * 1024)
+/// <param name="stamped">Each line begins with the time; a log of JSON lines, which carry their own, goes without.</param>
+public sealed class BoundedLog(string path, TimeProvider clock, long maxBytes = 512 * 1024, bool stamped = true)
 {
     readonly Lock gate = new();
     bool failed;
 
     public void Write(string entry)
     {
-        string line = $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss} {entry}\n";
+        string line = stamped ? $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss} {entry}\n" : entry + "\n";
         lock (gate)
         {
             try

@@ -10,6 +10,9 @@ public sealed class GameHost : IDisposable
     public const string CrashFile = "logs/crashes.log";
     public const string ReportsFile = "logs/problem-reports.log";
 
+    /// <summary>What each analytics service would have been sent, as JSON lines: "analytics-events.log" and so on.</summary>
+    public const string AnalyticsFiles = "logs/analytics-{0}.log";
+
     const string SetAsideNotice = "ID_LOADER_SET_ASIDE";
 
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
@@ -50,7 +53,7 @@ public sealed class GameHost : IDisposable
         }
 
         Server = Settings.IsLocalServer ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null } : null;
-        http = Server == null ? new HttpClient() : new HttpClient(Server);
+        http = Server == null ? new HttpClient() : new HttpClient(new HostRouter(Server));
 
         var services = new PlatformServices
         {
@@ -63,13 +66,20 @@ public sealed class GameHost : IDisposable
             UseThreads = manualClock == null,
         };
         var reports = new BoundedLog(Path.Combine(folder, ReportsFile), options.Clock).Write;
-        Runtime = new Runtime(services.With(Settings).WithLocalServices(new PlatformDialogs(), reports), options.Seed);
+        var records = AnalyticsRecords.All.ToDictionary(
+            service => service,
+            service => (Action<string>)new BoundedLog(AnalyticsFile(folder, service), options.Clock, stamped: false).Write);
+        Runtime = new Runtime(
+            services.With(Settings).WithLocalServices(new PlatformDialogs(), reports, service => records[service]), options.Seed);
         Runtime.State<BetweenFrames>().Work = () =>
         {
             preferences.WriteInBackground();
             manualClock?.Advance(FrameLength);
         };
     }
+
+    public static string AnalyticsFile(string dataFolder, string service) =>
+        Path.Combine(dataFolder, string.Format(System.Globalization.CultureInfo.InvariantCulture, AnalyticsFiles, service));
 
     public GameSettings Settings { get; }
     public Runtime Runtime { get; }

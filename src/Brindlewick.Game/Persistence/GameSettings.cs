@@ -41,6 +41,21 @@ public sealed record GameSettings
     /// <summary>The partner's web site; empty for none.</summary>
     public string PartnerSite { get; init; } = "";
 
+    /// <summary>No analytics service hears anything: the senders neither register nor start their services.</summary>
+    public bool AnalyticsOff { get; init; }
+
+    /// <summary>The base address of the partner's live analytics, which ends in "/v2/"; empty for none, and then none is sent.</summary>
+    public string PartnerAnalyticsUri { get; init; } = "";
+
+    /// <summary>The progress analytics' application key, a GUID of 36 characters.</summary>
+    public string AnalyticsAppKey { get; init; } = "3f2c8a61-7d4e-4b09-9a15-c6e0d8b2f47a";
+
+    /// <summary>The progress analytics' secret key, 32 letters and digits.</summary>
+    public string AnalyticsSecretKey { get; init; } = "Q7mR2vX9kT4bN8cW1zL6hJ3pF5sD0gYa";
+
+    /// <summary>The attribution service's developer key, 22 letters and digits.</summary>
+    public string AttributionDevKey { get; init; } = "kV8nZ2qW5xB9mT3cR7hL4p";
+
     public string PrivacyPage => MakerSite.Length > 0 ? MakerSite + "/privacy-page/" : "";
 
     public bool IsLocalServer => new Uri(ServerUri).Host == LocalHost;
@@ -62,6 +77,14 @@ public sealed record GameSettings
             AdAppKey = Read("ADS_APP_KEY", key => IsHex(key, AdKeyBytes), $"{AdKeyBytes * 2} hex digits") ?? Defaults.AdAppKey,
             MakerSite = Read("MAKER_SITE_URI", IsAddress, "an http or https address")?.TrimEnd('/') ?? "",
             PartnerSite = Read("PARTNER_SITE_URI", IsAddress, "an http or https address") ?? "",
+            AnalyticsOff = Read("ANALYTICS_OFF", value => value is "true" or "false", "true or false") == "true",
+            PartnerAnalyticsUri = WithPartnerPath(Read("PARTNER_ANALYTICS_URI", IsAddress, "an http or https address")?.TrimEnd('/')),
+            AnalyticsAppKey = Read("ANALYTICS_APP_KEY", key => Guid.TryParseExact(key, "D", out _), "a GUID of 36 characters")
+                ?? Defaults.AnalyticsAppKey,
+            AnalyticsSecretKey = Read("ANALYTICS_SECRET_KEY", key => IsLettersAndDigits(key, 32), "32 letters and digits")
+                ?? Defaults.AnalyticsSecretKey,
+            AttributionDevKey = Read("ATTRIBUTION_DEV_KEY", key => IsLettersAndDigits(key, 22), "22 letters and digits")
+                ?? Defaults.AttributionDevKey,
             FileDamaged = damaged,
         };
 
@@ -150,6 +173,11 @@ public sealed record GameSettings
     }
 
     static string WithParsePath(string server) => server + (server.EndsWith("/parse", StringComparison.Ordinal) ? "/" : "/parse/");
+
+    static string WithPartnerPath(string? server) =>
+        server == null ? "" : server + (server.EndsWith("/v2", StringComparison.Ordinal) ? "/" : "/v2/");
+
+    static bool IsLettersAndDigits(string text, int length) => text.Length == length && text.All(char.IsAsciiLetterOrDigit);
 
     static bool IsAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 

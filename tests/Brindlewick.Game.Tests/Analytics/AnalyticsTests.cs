@@ -45,6 +45,8 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Values_that_the_hub_works_out_have_the_form_that_senders_expect()
     {
+        // Out of a battle, the services that read the battle's state cannot report these.
+        game.ExpectReport("Sender [");
         GameCore.analytics.Send_OnSkillBuy("FireShot", 2, BattleAnalytic_SkillSource.Trader);
         GameCore.analytics.Send_AdRewardStart(AdWatchTypes.Menu_ChestAd, 0);
         GameCore.analytics.Send_AdRewardStart(AdWatchTypes.Menu_ChestAd, 4);

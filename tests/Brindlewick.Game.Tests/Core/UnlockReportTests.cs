@@ -26,7 +26,10 @@ public sealed class UnlockReportTests : IDisposable
                 "ItemName = Weapon_Bow, ItemType = Weapon, ItemRarity = 3, ItemLevel = 1",
                 "ItemName = Legs_Miner, ItemType = Armor_Legs, ItemRarity = 0, ItemLevel = 1",
             ],
-            game.Log.Where(line => line.StartsWith("Analytics: item_unlocked UserId = ")).Select(line => line[line.IndexOf("ItemName")..]));
+            ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent")
+                .Where(line => (string?)line["name"] == "item_unlocked")
+                .Select(line => ServiceRecords.Parameters(line["parameters"]))
+                .Select(text => text[text.IndexOf("ItemName")..]));
     }
 
     void Receive(Drop drop, ItemType rarity)

@@ -1,10 +1,14 @@
 namespace Brindlewick.Engine;
 
-/// <summary>Writes what it is told to the game's log.</summary>
-public sealed class LocalAnalytics : IAnalyticsService
+/// <summary>Writes each event that it would send as a JSON line.</summary>
+public sealed class LocalAnalytics(Action<string> record) : IAnalyticsService
 {
-    public void SetUserProperty(string name, string value) => Platform.Log($"Analytics: {name} = {value}");
+    readonly JsonLines lines = new(record);
+
+    public void SetUserId(string id) => lines.Write("SetUserId", ("id", id));
+
+    public void SetUserProperty(string name, string value) => lines.Write("SetUserProperty", ("name", name), ("value", value));
 
     public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) =>
-        Platform.Log($"Analytics: {name} {string.Join(", ", parameters.Select(parameter => $"{parameter.Name} = {parameter.Value}"))}");
+        lines.Write("LogEvent", ("name", name), ("parameters", parameters));
 }

@@ -78,7 +78,8 @@ public sealed partial class RemoteDataManager
         if (AddOnce(UserData.Info.Socials, e.logType))
             UpdateInfo();
 
-        Platform.Get<IAnalyticsService>().SetUserProperty("tester_user", UserData.Info.Tester.ToString());
+        if (!GameSettings.Current.AnalyticsOff)
+            Platform.Get<IAnalyticsService>().SetUserProperty("tester_user", UserData.Info.Tester.ToString());
     }
 
     void OnLink(GameEvents.Login.Linked e)
