@@ -40,6 +40,23 @@ public sealed class EventsGallery : IGalleryPage
             game.Run(1);
             studio.Snap("window", Settled);
         }),
+        new("events/piggy-bank", studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Start().SkipTutorial().RunToFirstScene();
+            GameCore.db.userData.Progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
+            GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(40);
+            game.ReopenMenu().Run(3);
+            Photographer.Attach();
+            studio.Snap("first-look", Settled);
+            game.Press("See the bank").Run(3);
+            studio.Snap("too-few", Settled);
+            game.Press("Close").Run(1);
+            studio.Snap("icon", Settled);
+            GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(180);
+            game.Press("Piggy bank").Run(3);
+            studio.Snap("ready", Settled);
+        }),
     ];
 
     static void ShowPass(HeadlessGame game, Action<string> snap)
