@@ -57,6 +57,23 @@ public sealed class EventsGallery : IGalleryPage
             game.Press("Piggy bank").Run(3);
             studio.Snap("ready", Settled);
         }),
+        new("events/wheel", studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Start().SkipTutorial().RunToFirstScene();
+            GameCore.db.userData.Progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
+            game.ReopenMenu().Run(3);
+            Photographer.Attach();
+            studio.Snap("button", Settled);
+            game.Press("Fortune wheel").Run(1);
+            studio.Snap("window", Settled);
+            game.Press("Spin").Run(6);
+            studio.Snap("spun", Settled);
+            game.Press("Close reward").Run(1).Press("Wheel chances").Run(1);
+            studio.Snap("chances", Settled);
+            game.Press("Close chances").Run(.5f).Press("Spin").Run(1);
+            studio.Snap("ticket-shop", Settled);
+        }),
     ];
 
     static void ShowPass(HeadlessGame game, Action<string> snap)

@@ -170,11 +170,11 @@ public static class BattlePassWindows
         panel.AddRays(Top(0, 240, 420, 420), Palette.Title);
         var tip = shade.SceneObject.Add(new FortuneReciveTip
         {
-            itemImage = panel.AddImage(null, Top(0, 240, 220)),
+            rewardIcon = panel.AddImage(null, Top(0, 240, 220)),
             nameText = panel.AddLabel("", Top(0, 40, 500, 64), 40, Palette.Title),
             countText = panel.AddLabel("", Bottom(0, 130, 400, 70), 50),
         });
-        panel.AddButton("ID_LABEL_CLAIM", Bottom(0, 24, 300, 100), Palette.Action).Named("Close reward").Does(tip.Hide);
+        panel.AddButton("ID_LABEL_CLAIM", Bottom(0, 24, 300, 100), Palette.Action).Named("Close reward").Does(tip.CloseWindow);
         return tip;
     }
 

@@ -26,7 +26,16 @@ public sealed partial class MenuConfigsHolder
     public string FortuneWheelJson
     {
         get => JsonConvert.SerializeObject(Authored<FortunaConfig>());
-        set => Collect<FortunaConfig>(value);
+        set
+        {
+            // A wheel that cannot be rolled is refused whole, and the authored one stays.
+            if (Parse<FortunaConfig>(value) is not { } wheel)
+                return;
+            if (wheel.Fault() is { } fault)
+                throw new FormatException($"The fortune wheel is refused: {fault}.");
+
+            SetNewConfig(wheel);
+        }
     }
 
     [JsonProperty("xmj")]

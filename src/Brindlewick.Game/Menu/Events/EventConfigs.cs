@@ -2,9 +2,6 @@ using Newtonsoft.Json;
 
 namespace Brindlewick.Menu.Events;
 
-/// <summary>The fortune wheel. It has no prizes yet.</summary>
-public sealed class FortunaConfig : DataAsset;
-
 /// <summary>The autumn event. It does not run yet.</summary>
 public sealed class HalloweenConfig : DataAsset;
 

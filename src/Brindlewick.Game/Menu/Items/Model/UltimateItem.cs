@@ -25,6 +25,13 @@ public sealed class UltimateItem
     [JsonProperty("rand")]
     public RandomRewardItem randomItem = new();
 
+    // Only the chosen kind is written: the others are blanks, and a fixed item without an item cannot be written.
+    public bool ShouldSerializeregularItem() => typeOfItem == ItemKind.regularItem;
+
+    public bool ShouldSerializerandomRune() => typeOfItem == ItemKind.randomRuneShard;
+
+    public bool ShouldSerializerandomItem() => typeOfItem == ItemKind.randomItem;
+
     /// <summary>The random kinds draw anew at every read.</summary>
     public ItemData? Item => Choose<ItemData?>(() => regularItem.item, randomRune.getRunes, () => randomItem.getItems().FirstOrDefault());
 
