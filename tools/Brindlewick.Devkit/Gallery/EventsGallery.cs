@@ -74,6 +74,21 @@ public sealed class EventsGallery : IGalleryPage
             game.Press("Close chances").Run(.5f).Press("Spin").Run(1);
             studio.Snap("ticket-shop", Settled);
         }),
+        new("events/free-rewards", studio =>
+        {
+            using var game = new HeadlessGame();
+            game.Start().SkipTutorial().RunToFirstScene().Run(3);
+            Photographer.Attach();
+            studio.Snap("button", Settled);
+            game.Press("Free rewards").Run(1);
+            studio.Snap("ready", Settled);
+            game.Press("Take free energy").Run(PlatformDialogs.AdSeconds + 2);
+            studio.Snap("waiting", Settled);
+            game.Press("Close").Run(1);
+            studio.Snap("button-waiting", Settled);
+            game.Press("One-time reward").Run(1);
+            studio.Snap("one-time", Settled);
+        }),
     ];
 
     static void ShowPass(HeadlessGame game, Action<string> snap)
