@@ -80,6 +80,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
                 game.ClearWorld(Constants.World.ID.Atlantis).ClearWorld(Constants.World.ID.Meadow)
                     .Hunt(Constants.World.ID.Atlantis, 60).Hunt(Constants.World.ID.Meadow, 12).FinishFirstQuests();
+
+                // Gems in the piggy bank, so that its cycle starts at the menu's start.
+                GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(200);
                 break;
         }
 
