@@ -103,6 +103,23 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void The_server_s_own_season_runs_from_yesterday_for_four_weeks_on_any_day(int daysAhead)
+    {
+        game.Restart(arrange: started =>
+        {
+            started.Server.ClockShift = TimeSpan.FromDays(daysAhead);
+            started.Server.Data.PublishOwn("menuConfig", 99);
+        }).RunToFirstScene().Run(1);
+
+        var today = Now / Day * Day;
+        Assert.Equal((2, today - Day, today + 27 * Day), (Config.seasonNumber, Config.startTime, Config.endTime));
+        Assert.True(Config.IsActiveNow);
+        Assert.Null(Config.Fault());
+    }
+
+    [Theory]
     [InlineData(-50, false, false)]
     [InlineData(50, true, true)]
     [InlineData(150, false, true)]
