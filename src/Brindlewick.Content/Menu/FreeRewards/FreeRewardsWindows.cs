@@ -36,10 +36,9 @@ public static class FreeRewardsWindows
     static void AddButton(UiRect page)
     {
         var holder = page.AddGroup("Free rewards button", Right(100, -200, 160, 180));
-        var button = MailWindows.AddSideButton(holder, Icons.Gift, "ID_LABEL_FREEREW").Named("Free rewards");
-
-        // Its name is longer than the others' and the button sits at the screen's edge.
-        holder.SceneObject.GetInChildren<Label>()!.FontSize = 27;
+        // The window's long name would not fit beside the screen's edge in every language.
+        var button = MailWindows.AddSideButton(holder, Icons.Gift, "").Named("Free rewards");
+        holder.SceneObject.GetInChildren<Label>()!.Translated("Free");
         var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, -30, 184, 48)).Hidden();
         var free = holder.SceneObject.Add(new OpenFreeRewardWindow
         {
@@ -109,7 +108,7 @@ public static class FreeRewardsWindows
     static void AddOneTimeButton(UiRect page)
     {
         var holder = page.AddGroup("One-time reward button", Left(100, -450, 160, 180));
-        var button = MailWindows.AddSideButton(holder, Icons.Coins, "Free").Named("One-time reward");
+        var button = MailWindows.AddSideButton(holder, Icons.Coins, $"+{OneTimeCoins}").Named("One-time reward");
         button.AddIcon(Icons.Ad, TopRight(8, 8, 56));
         var once = holder.SceneObject.Add(new OpenFreeRewardWindowOneReward());
         button.Does(once.OpenFreeRewardWindow);
