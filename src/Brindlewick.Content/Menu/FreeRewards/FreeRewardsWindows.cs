@@ -107,7 +107,7 @@ public static class FreeRewardsWindows
     /// <summary>Left of the world, under the piggy bank; gone once taken.</summary>
     static void AddOneTimeButton(UiRect page)
     {
-        var holder = page.AddGroup("One-time reward button", Left(100, -450, 160, 180));
+        var holder = page.AddGroup("One-time reward button", Left(100, -470, 160, 180));
         var button = MailWindows.AddSideButton(holder, Icons.Coins, $"+{OneTimeCoins}").Named("One-time reward");
         button.AddIcon(Icons.Ad, TopRight(8, 8, 56));
         var once = holder.SceneObject.Add(new OpenFreeRewardWindowOneReward());
