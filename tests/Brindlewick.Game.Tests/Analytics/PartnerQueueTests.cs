@@ -54,6 +54,25 @@ public sealed class PartnerQueueTests : IDisposable
     }
 
     [Fact]
+    public void Packets_handed_over_while_none_wait_go_out_side_by_side_and_stay_stored_until_answered()
+    {
+        server.Mode = Behaviour.Stall;
+        game.Start().RunToLogin();
+        Purchases(1, 2);
+        RunUntil(() => server.Held == Client.InFlight.Count);
+
+        Assert.Empty(Client.Waiting);
+        Assert.Superset(
+            new HashSet<string?> { "t1", "t2" },
+            Stored(TavrelLiveAnalytics.CACHE_WORK).ConvertAll(packet => (string?)packet["d"]!["transaction_id"]).ToHashSet());
+
+        server.Mode = Behaviour.Answer;
+        RunUntil(() => Client.InFlight.Count == 0);
+        Assert.Empty(Stored(TavrelLiveAnalytics.CACHE_WORK));
+        Assert.Equal(2, server.Counted.Count(packet => packet.Route == "payment"));
+    }
+
+    [Fact]
     public void Packets_for_a_server_that_never_answers_are_kept_up_to_a_bound()
     {
         game.Start().RunToLogin();
@@ -105,6 +124,26 @@ public sealed class PartnerQueueTests : IDisposable
         RunFor(seconds: 6);
 
         Assert.Equal((0, 0, 0), (Client.Waiting.Count, Stored(TavrelLiveAnalytics.CACHE_FAIL).Count, server.Counted.Count));
+    }
+
+    [Fact]
+    public void A_stored_packet_of_a_kind_without_a_route_is_reported_and_holds_back_none_of_the_others()
+    {
+        server.Mode = Behaviour.Answer;
+        game.Start().RunToLogin();
+        RunUntil(() => Client.Waiting.Count == 0 && Client.InFlight.Count == 0);
+        int before = server.Counted.Count;
+
+        game.ExpectReport("Event type Custom has no Route");
+        Platform.Preferences.Set(TavrelLiveAnalytics.CACHE_WORK, Client.EncodeStr("""[{"e":99999,"d":{"uid":"u"}}]"""));
+        Platform.Preferences.Set(TavrelLiveAnalytics.CACHE_FAIL, Client.EncodeStr("""[{"e":5,"d":{"uid":"u"}}]"""));
+        Client.Init(GameID.Brindlewick, "u");
+        Purchases(1, 1);
+        RunUntil(() => server.Counted.Count == before + 2);
+        RunFor(seconds: 1);
+
+        Assert.Equal(["level", "payment"], server.Counted.Skip(before).Select(packet => packet.Route).Order());
+        Assert.Equal((0, 0, 0), (Client.InFlight.Count, Stored(TavrelLiveAnalytics.CACHE_WORK).Count, Stored(TavrelLiveAnalytics.CACHE_FAIL).Count));
     }
 
     [Fact]

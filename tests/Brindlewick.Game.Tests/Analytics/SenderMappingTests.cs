@@ -155,6 +155,11 @@ public sealed class SenderMappingTests
             progress.Count(Named("level_win", "level_death")),
             ServiceRecords.Calls(game, AnalyticsRecords.Progress, "EndProgressionEvent").Count);
 
+        // The damage of a room is what the hero lost in it, read before the battle clears it: the room he fell in cost him some.
+        int Damage(JObject line) => (int)line["parameters"]!["player_recieve_damage"]!;
+        Assert.All(progress.Where(Named("level_win", "level_death")), line => Assert.True(Damage(line) >= 0));
+        Assert.Contains(progress.Where(Named("level_death")), line => Damage(line) > 0);
+
         var events = ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent");
         Events.Holds(events, Kinds);
         Assert.Empty(Missing(
@@ -180,6 +185,10 @@ public sealed class SenderMappingTests
         Partner.Holds(partner, line => Kinds(line["body"]), name: line => (string)line["route"]!);
         Assert.Equal(["login", "install", "tutorial/start", "tutorial/complete", "level", "payment"], partner.Select(line => (string)line["route"]!));
         Assert.All(partner, line => Assert.Equal((GameCore.db.remote.UserID, $"{game.Device.AppVersion} (1005)"), ((string?)line["body"]!["uid"], (string?)line["body"]!["version"])));
+
+        // The prices are written as the single-precision values that go out, not as their widened forms.
+        var paid = partner[^1]["body"]!;
+        Assert.Equal((0.99, 0.99), ((double)paid["price_local"]!, (double)paid["price_usd"]!));
     }
 
     static void Buy(HeadlessGame game, string button)

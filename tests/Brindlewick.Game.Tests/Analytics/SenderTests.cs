@@ -209,6 +209,103 @@ public sealed class SenderTests
         Assert.Equal(2, probe.Events.Count);
     }
 
+    /// <summary>The event types of each service's dispatch table, by number.</summary>
+    public static TheoryData<string, int[]> DispatchTables => new()
+    {
+        {
+            "progress",
+            [
+                34, 35, 36, 37, 38, 39, 40, 47, 48, 50, 51, 54, 55, 103,
+                65, 66, 69, 70, 86, 99, 100, 101, 102, 104, 105, 106, 107,
+                41, 42, 43, 57, 58, 59, 60, 61, 71, 72, 73, 74, 75, 76, 77, 78, 79, 80, 81, 82, 83, 84, 85,
+                88, 89, 90, 91, 92, 93, 94, 95, 96, 97, 98, 108, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119, 120,
+                10001, 10002, 10003, 10004, 10005, 10006,
+            ]
+        },
+        {
+            "events",
+            [
+                3, 5, 7, 10, 15, 31, 32, 33, 34, 35, 37, 38, 39, 40, 41, 42, 43, 46, 47, 50, 52, 56, 62, 64, 65, 66, 69, 70,
+                80, 81, 82, 83, 84, 87, 99, 100, 101, 102, 103, 104, 105, 106, 107, 10001, 10005,
+            ]
+        },
+        { "attribution", [3, 5, 7, 10, 34, 37, 47, 56, 62, 64, 65, 100, 103] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DispatchTables))]
+    public void Each_service_handles_exactly_the_events_of_its_table(string service, int[] types)
+    {
+        IReadOnlyCollection<CustomEventTypes> handled = service switch
+        {
+            "progress" => new DevToDevSender().Handled,
+            "events" => new FirebaseSender().Handled,
+            _ => new AppsFlyerSender().Handled,
+        };
+
+        Assert.Equal(types.Order(), handled.Select(type => (int)type).Order());
+    }
+
+    [Fact]
+    public void The_services_own_failures_cost_no_report_but_a_failed_login_set_up_is_reported_as_a_plain_error()
+    {
+        using var game = new HeadlessGame();
+        game.ExpectReport("Set UID Error = ");
+        game.Start(_ => game.Runtime.Services.With<IAnalyticsService>(new RefusingAnalytics()).With<IAttribution>(new RefusingAttribution()))
+            .SkipTutorial()
+            .RunToFirstScene();
+
+        // The menu has opened, and the services have refused the events of the way there without a word.
+        var report = Assert.Single(game.Reports);
+        Assert.Equal(typeof(Exception), report.GetType());
+        Assert.StartsWith("Set UID Error = The service is down. - ", report.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_event_analytics_take_a_whole_number_in_place_of_a_rooms_result()
+    {
+        using var game = HeadlessGame.InRun();
+        game.RunToRoom();
+        var room = GameCore.battle.map.CurrentMap;
+        Scenes.Find<FirebaseSender>()!.CustomEvent(CustomEventTypes.Battle_LevelProgress, new()
+        {
+            [CustomEeventArgs.LEVEL_RESULT] = (int)BattleAnalytic_LevelResult.Finish,
+            [CustomEeventArgs.WORLD_INDEX] = (int)Constants.World.ID.Atlantis,
+            [CustomEeventArgs.LEVEL_INDEX] = 0,
+            [CustomEeventArgs.MAP_TYPE] = Constants.MapData.MapListType.DefaultMap,
+            [CustomEeventArgs.MAP_REF] = room,
+            [CustomEeventArgs.MAP_TIME] = 3f,
+            [CustomEeventArgs.MAP_PAYMENTS] = false,
+            [CustomEeventArgs.MAP_RESSURECTIONS] = false,
+        });
+
+        var sent = ServiceRecords.Calls(game, AnalyticsRecords.Events, "LogEvent").TakeLast(2).ToList();
+        Assert.Equal(["map_progress", "lvl_win"], sent.Select(line => (string)line["name"]!));
+        Assert.Equal("true", (string?)sent[0]["parameters"]!["win"]);
+    }
+
+    sealed class RefusingAnalytics : IAnalyticsService
+    {
+        public void SetUserId(string id) => throw new InvalidOperationException("The service is down.");
+
+        public void SetUserProperty(string name, string value) => throw new InvalidOperationException("The service is down.");
+
+        public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) => throw new InvalidOperationException("The service is down.");
+    }
+
+    sealed class RefusingAttribution : IAttribution
+    {
+        public void Init(string devKey, string? appId)
+        {
+        }
+
+        public void Start()
+        {
+        }
+
+        public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => throw new InvalidOperationException("The service is down.");
+    }
+
     [Fact]
     public void With_analytics_switched_off_no_service_hears_anything()
     {

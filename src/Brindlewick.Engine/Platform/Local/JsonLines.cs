@@ -40,6 +40,10 @@ public sealed class JsonLines(Action<string> write)
             case long number: json.WriteNumberValue(number); break;
 
             // A real keeps its kind on the line, so that 3 sent as a real reads back as 3.0.
+            // A single-precision real as it goes out, 0.99, rather than the 0.9900000095367432 that it widens to.
+            case float real when float.IsFinite(real) && real != MathF.Floor(real):
+                json.WriteRawValue(real.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                break;
             case float real: WriteReal(json, real); break;
             case double real: WriteReal(json, real); break;
             case IEnumerable<(string Name, object? Value)> pairs:

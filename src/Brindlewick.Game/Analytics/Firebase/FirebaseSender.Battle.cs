@@ -116,7 +116,7 @@ public sealed partial class FirebaseSender
 
     void OnMapProgress(Dictionary<string, object?> data)
     {
-        var result = data.Enum<BattleAnalytic_LevelResult>(LEVEL_RESULT);
+        var result = data.ByNumber<BattleAnalytic_LevelResult>(LEVEL_RESULT);
         if (result != BattleAnalytic_LevelResult.Start)
         {
             var world = data.ByNumber<Constants.World.ID>(WORLD_INDEX);
@@ -141,7 +141,7 @@ public sealed partial class FirebaseSender
 
     void OnLevelProgress(Dictionary<string, object?> data)
     {
-        var result = data.Enum<BattleAnalytic_LevelResult>(LEVEL_RESULT);
+        var result = data.ByNumber<BattleAnalytic_LevelResult>(LEVEL_RESULT);
         if (result == BattleAnalytic_LevelResult.Start)
             return;
 
@@ -169,7 +169,7 @@ public sealed partial class FirebaseSender
         if (Run.tutorialActive && !GameCore.db.userData.Progress.BattleTutorial_Finished)
             return;
 
-        var result = data.Enum<BattleAnalytic_LevelResult>(LEVEL_RESULT);
+        var result = data.ByNumber<BattleAnalytic_LevelResult>(LEVEL_RESULT);
         if (result == BattleAnalytic_LevelResult.Fail)
             return;
 
@@ -197,7 +197,7 @@ public sealed partial class FirebaseSender
         if (world == Constants.World.ID.Atlantis || data.ByNumber<MapListType>(MAP_TYPE) != MapListType.BossMaps)
             return;
 
-        var result = data.Enum<BattleAnalytic_LevelResult>(LEVEL_RESULT);
+        var result = data.ByNumber<BattleAnalytic_LevelResult>(LEVEL_RESULT);
         if (result == BattleAnalytic_LevelResult.Fail)
             return;
 

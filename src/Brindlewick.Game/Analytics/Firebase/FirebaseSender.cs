@@ -111,7 +111,8 @@ public sealed partial class FirebaseSender : AnalyticsSenderBase
         }
         catch (Exception failure)
         {
-            Bugsnag.Notify(new InvalidOperationException($"Set UID Error = {failure.Message} - {failure.StackTrace}"));
+            // A plain error, unlike the failed events, so that the two are told apart in the reports.
+            Bugsnag.Notify(new Exception($"Set UID Error = {failure.Message} - {failure.StackTrace}"));
         }
     }
 

@@ -23,10 +23,12 @@ public sealed partial class TavrelLiveAnalytics
 
     public IEnumerator Send(EventPacket _evt)
     {
+        // A packet without a route (one stored by another build) fails here, before it joins those on their way: there it
+        // would stay for good, and every later round of tries would wait for it.
+        var request = GetRequest(_evt);
         _sendProgress.Add(_evt);
         SaveEventsState();
 
-        var request = GetRequest(_evt);
         yield return request;
 
         // Only a packet that got no answer is tried again: one that the server refused would be refused again.

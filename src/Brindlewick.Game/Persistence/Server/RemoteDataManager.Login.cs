@@ -79,7 +79,20 @@ public sealed partial class RemoteDataManager
             UpdateInfo();
 
         if (!GameSettings.Current.AnalyticsOff)
+            SetTesterProperty();
+    }
+
+    /// <summary>The analytics service's own failure is not worth a failed login.</summary>
+    void SetTesterProperty()
+    {
+        try
+        {
             Platform.Get<IAnalyticsService>().SetUserProperty("tester_user", UserData.Info.Tester.ToString());
+        }
+        catch (Exception failure)
+        {
+            Platform.Log($"Analytics: the tester property not set: {failure.Message}");
+        }
     }
 
     void OnLink(GameEvents.Login.Linked e)

@@ -68,7 +68,21 @@ public class HeroTests : ArenaTest
         Set(Player, Stats.Evasion, 1e30f);
         Hit(Player, 10, DamageType.Default, enemy);
 
-        Assert.Equal((10, -10), (Lost(Player), Player.DamagePerMap));
+        Assert.Equal((10, 10), (Lost(Player), Player.DamagePerMap));
+    }
+
+    [Fact]
+    public void The_rooms_damage_counter_sums_what_each_hit_took_as_positive_whole_numbers_until_it_is_reset()
+    {
+        Hit(Player, 7.8f);
+        Arena.Wait(1);
+        Hit(Player, 12.6f);
+        Assert.Equal(19, Player.DamagePerMap);
+
+        Player.ResetDamage();
+        Arena.Wait(1);
+        Hit(Player, 5);
+        Assert.Equal(5, Player.DamagePerMap);
     }
 
     [Fact]

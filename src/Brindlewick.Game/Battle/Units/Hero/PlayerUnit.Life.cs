@@ -27,7 +27,7 @@ public partial class PlayerUnit
     BattleWindowsUI? WindowManager;
     float lastTick = LongAgo;
 
-    /// <summary>The health lost in this room, as a negative number.</summary>
+    /// <summary>The health lost since the room was last reported, as a positive whole number.</summary>
     public int DamagePerMap { get; private set; }
 
     public int CurrentRessurection => ressurectsCur;
@@ -78,7 +78,8 @@ public partial class PlayerUnit
         if (dmgType == DamageType.Dodged)
             return;
 
-        DamagePerMap += (int)calculatedDamage;
+        // The unit base passes the change of health, which a hit makes negative.
+        DamagePerMap += (int)-calculatedDamage;
         ShowPain(dmgType, -calculatedDamage);
         GameCore.events.Trigger(new GameEvents.Player.DamageTake { player = this, damage = calculatedDamage, dmgType = dmgType });
     }
