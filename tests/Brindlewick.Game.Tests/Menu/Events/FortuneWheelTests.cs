@@ -124,12 +124,14 @@ public sealed class FortuneWheelTests : MenuTest
     }
 
     [Fact]
-    public void The_day_s_free_ticket_is_given_once_and_a_spin_grants_its_sector_before_the_wheel_stops()
+    public void The_day_s_free_ticket_is_given_once_also_with_the_clock_set_back_and_a_spin_grants_its_sector_before_the_wheel_stops()
     {
         Wheel(Config(0, 100));
         Assert.Equal(1, Record.Tickets);
         Visit(0);
+        Visit(-1);
         Assert.Equal(1, Record.Tickets);
+        Visit(1);
 
         var coins = Coins;
         game.Press("Fortune wheel").Run(1).Press("Spin").Run(.5f);
