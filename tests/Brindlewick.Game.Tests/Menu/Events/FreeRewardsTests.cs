@@ -97,6 +97,22 @@ public sealed class FreeRewardsTests : MenuTest
     }
 
     [Fact]
+    public void The_one_time_coins_are_taken_when_asked_for_so_a_lost_answer_pays_them_once_and_offers_them_no_more()
+    {
+        var coins = Coins;
+        game.ExpectReport("NetworkError [").Press("One-time reward").Run(1).Press("Take the coins");
+        game.Server.Faults.LoseReplies = true;
+        WatchAd();
+
+        Assert.True(Progress.adfreeRewardWatchOne);
+        Assert.Null(Scenes.Find<OpenFreeRewardWindowOneReward>());
+        game.Server.Faults.LoseReplies = false;
+        game.Restart().RunToFirstScene().CloseCalendar().Run(6);
+        Assert.Equal(coins + 500, Coins);
+        Assert.Null(Scenes.Find<OpenFreeRewardWindowOneReward>());
+    }
+
+    [Fact]
     public void The_one_time_coins_are_had_once_and_their_button_stays_gone()
     {
         var coins = Coins;
