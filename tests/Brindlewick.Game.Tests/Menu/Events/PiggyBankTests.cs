@@ -52,6 +52,23 @@ public sealed class PiggyBankTests : MenuTest
     }
 
     [Fact]
+    public void A_bought_bank_whose_gems_go_unanswered_frees_the_screen_and_pays_them_once_later()
+    {
+        Collect(400);
+        var gems = Gems;
+        game.ExpectReport("NetworkError [").Press("See the bank").Run(2).Press("Break the bank").Run(1);
+        game.Server.Faults.LoseReplies = true;
+        game.Press("Buy").Run(3);
+
+        Assert.False(MenuCore.level.IsBlocked);
+        Assert.Equal((0, 0, 2), (Bank.GetSafeCrystal, Bank.LastSafeTimer, Bank.GetLvlSafe));
+        game.Server.Faults.LoseReplies = false;
+        game.Restart().RunToFirstScene().CloseCalendar().Run(6);
+        Assert.Equal(gems + 300, Gems);
+        Assert.Equal(0, Bank.GetSafeCrystal);
+    }
+
+    [Fact]
     public void Too_few_gems_cannot_break_the_bank_and_a_cancelled_purchase_keeps_the_cycle()
     {
         Collect(30);
