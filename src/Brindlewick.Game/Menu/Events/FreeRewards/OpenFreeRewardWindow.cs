@@ -30,8 +30,8 @@ public sealed class OpenFreeRewardWindow : Component
         GameCore.events.Unsubscribe<GameEvents.Menu.FreeReward.FreeRewardNotification>(HideNotification);
         GameCore.events.Unsubscribe<GameEvents.Menu.FreeReward.FreeRewardUpdate>(ReloadFreeAd);
         GameCore.events.Unsubscribe<GameEvents.System.SecondTick>(TimerTicker);
-        if (MenuCore.windows != null)
-            MenuCore.windows.OpenMenu -= CalibrateTimer;
+
+        // The window manager's callback goes with the manager, which dies with this button's scene.
     }
 
     protected override void OnAppPaused(bool paused)
