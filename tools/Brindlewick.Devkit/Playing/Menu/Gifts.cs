@@ -66,9 +66,11 @@ static class Gifts
         if (Scenes.Find<BattlePassBuyWindow>() is { } offer)
             return Hands.ReachableIn(offer, "Close");
 
-        return Scenes.Find<BattlePassWindow>()?.battleBlocks
+        // Past the last level of the tracks the top reward pays for each further level.
+        return (Component?)Scenes.Find<BattlePassWindow>()?.battleBlocks
             .SelectMany(block => new[] { block.freeReward, block.topReward })
-            .FirstOrDefault(cell => cell.activeImage.ActiveInHierarchy)?.getButton;
+            .FirstOrDefault(cell => cell.activeImage.ActiveInHierarchy)?.getButton
+            ?? Hands.Reachable("Top reward");
     }
 
     static Component? FreeReward() =>
