@@ -69,6 +69,20 @@ public sealed class PiggyBankTests : MenuTest
     }
 
     [Fact]
+    public void A_new_cycle_waits_behind_the_daily_calendar_that_greets_the_player()
+    {
+        var progress = GameCore.db.userData.Progress;
+        (progress.lastOpenDay, progress.worldStages[(int)Constants.World.ID.Meadow]) = (UtilsManager.time.iServerDay - 1, 1);
+        Bank.SetSafeCrystal(100);
+        GameCore.db.remote.UpdateProgress();
+        game.Run(.5f).Restart().RunToFirstScene().Run(1);
+
+        Assert.IsType<DailyBonusWindow>(MenuCore.windows.curOpenedWnd);
+        game.CloseCalendar().Run(1);
+        Assert.True(Window!.startHolder.ActiveSelf);
+    }
+
+    [Fact]
     public void Too_few_gems_cannot_break_the_bank_and_a_cancelled_purchase_keeps_the_cycle()
     {
         Collect(30);

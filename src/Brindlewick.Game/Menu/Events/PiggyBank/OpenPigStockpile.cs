@@ -39,8 +39,13 @@ public sealed class OpenPigStockpile : MonoBase
         StartRoutine(LookAtGems());
     }
 
+    /// <summary>
+    /// A press replaces what is open. The first look at a new cycle comes at the menu's start, with the calendar and the other
+    /// greetings, so it waits its turn behind them instead of closing them.
+    /// </summary>
     public void OpenStockpile(bool firstOpen) =>
-        MenuCore.windows.OpenWindow<PigStockpileWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, true)?.Init(firstOpen);
+        MenuCore.windows.OpenWindow<PigStockpileWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: !firstOpen)
+            ?.Init(firstOpen);
 
     public void HideIcon(GameEvents.Menu.PigStockPile.HideMenuIcon e)
     {
