@@ -49,6 +49,17 @@ public class MenuPlayerTests
     }
 
     [Fact]
+    public void A_player_who_finds_the_league_s_chest_lying_open_opens_and_claims_it_to_get_out()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.EndLeagueSeason().ReopenMenu().Run(1).Press("League").Run(2).Press("Claim chest").Run(1);
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(2);
+
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
+
+    [Fact]
     public void The_player_closes_the_support_desks_notice_before_he_goes_on()
     {
         using var game = HeadlessGame.InMenu();
