@@ -77,7 +77,9 @@ public sealed class EventsGallery : IGalleryPage
         new("events/free-rewards", studio =>
         {
             using var game = new HeadlessGame();
-            game.Start().SkipTutorial().RunToFirstScene().Run(3);
+            game.Start().SkipTutorial().RunToFirstScene();
+            GameCore.db.userData.Progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
+            game.ReopenMenu().Run(3);
             Photographer.Attach();
             studio.Snap("button", Settled);
             game.Press("Free rewards").Run(1);

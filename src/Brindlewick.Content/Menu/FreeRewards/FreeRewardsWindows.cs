@@ -39,7 +39,8 @@ public static class FreeRewardsWindows
         // The window's long name would not fit beside the screen's edge in every language.
         var button = MailWindows.AddSideButton(holder, Icons.Gift, "").Named("Free rewards");
         holder.SceneObject.GetInChildren<Label>()!.Translated("Free");
-        var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, -30, 184, 48)).Hidden();
+        // Over the name while the next reward waits: below it the wheel's button begins.
+        var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 18, 184, 48)).Hidden();
         var free = holder.SceneObject.Add(new OpenFreeRewardWindow
         {
             notification = button.AddBadge().Hidden().SceneObject,
