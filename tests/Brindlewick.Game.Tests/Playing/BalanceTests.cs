@@ -45,7 +45,7 @@ public class BalanceTests
     {
         // The piggy bank's gems are closed to this fight: they are loot of another feature, whose rolls would change the fight's.
         using var game = HeadlessGame.InRun(seed, Constants.World.ID.Atlantis,
-            prepare: () => GameCore.db.userData.Progress.GetPigStockpile().SetCanAddSafeCrystal(false));
+            beforeWorld: _ => GameCore.db.userData.Progress.GetPigStockpile().SetCanAddSafeCrystal(false));
         game.EnterRoom(13, Constants.MapData.MapListType.HardcoreMap);
 
         var run = game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = 13 }, seed));
