@@ -179,7 +179,7 @@ public sealed class LocalServer : HttpMessageHandler
                 return CallFunction(path[FunctionsPath.Length..], body, requestId);
 
             return method == HttpMethod.Get && path.StartsWith(FilesPath, StringComparison.Ordinal)
-                && Data.Files.TryGetValue(path[FilesPath.Length..], out var file)
+                && Data.TryServe(path[FilesPath.Length..], Now, out var file)
                 ? new HttpResponseMessage { Content = new ByteArrayContent(file) }
                 : Refusal(HttpStatusCode.NotFound, "Not found.");
         }

@@ -19,7 +19,9 @@ public sealed class MenuTextTests
         "ID_LABEL_REWARD_TEXT_HEAD", .. Enumerable.Range(1, 10).Select(season => $"ID_LABEL_SEASON_{season}"),
         "ID_AD_TEXT", "ID_CHESTINFO_TEXT_1", "ID_SHOP_MONEY", "ID_SHOP_GEMS", "ID_LABEL_FIRST", "ID_LABEL_TAKE", "ID_SHOP_OFF_SPECIAL",
         "ID_SIMPLE_TEXT", "ID_COMMON_TEXT", "ID_RARE_TEXT", "ID_LEGEND_TEXT", "ID_EPIC_TEXT", "ID_SHOP_SUBSCRIBE_WEEK_NAME",
-        "ID_SHOP_SUBSCRIBE_MONTH_NAME", "ID_SHOP_SUBSCRIBE_INFO",
+        "ID_SHOP_SUBSCRIBE_MONTH_NAME", "ID_SHOP_SUBSCRIBE_INFO", "ID_LABEL_BANK_TIP_5", "ID_LABEL_BANK_TIP_6", "ID_LABEL_JACKPOT",
+        "ID_LABEL_SPIN", "ID_LABEL_TIKET", "ID_LABEL_TIKETS_2", "ID_LABEL_REFRESHING", "ID_LABEL_TIPSFORPURCH", "ID_LABEL_ABLEAFTER",
+        "ID_SHOP_CHESTS", "MENU_PASS_SEASON_1", "MENU_PASS_SEASON_2",
     ];
 
     /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>

@@ -53,4 +53,26 @@ public sealed class IdleRewardTests : MenuTest
         Assert.Null(Shown);
         Assert.Equal((coins, gems), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
     }
+
+    [Fact]
+    public void The_greeting_shows_its_counts_without_changing_the_shared_definitions()
+    {
+        var coin = ConfigManager.dataBase.GetMaterialItem(Drop.Coin, 1, ItemType.Simple)!;
+        var window = MenuCore.windows.GetWindow<IdleRewardWindow>();
+        var entries = window.rewardList3.Concat(window.rewardList5).Select(reward => reward.Item).OfType<MaterialItemData>().ToList();
+        var before = entries.Select(stack => stack.count).ToList();
+
+        AwayFor(5);
+
+        Assert.Equal(before, entries.Select(stack => stack.count));
+    }
+
+    [Fact]
+    public void A_greeting_with_nothing_to_show_hides_its_holder()
+    {
+        var window = MenuCore.windows.GetWindow<IdleRewardWindow>();
+        window.ShowReward([]);
+
+        Assert.False(window.rewardHolder.ActiveSelf);
+    }
 }

@@ -43,7 +43,9 @@ public class BalanceTests
     [InlineData(3)]
     public void A_hero_who_dodges_comes_through_the_hardcore_room_of_the_sunken_city_on_the_gear_that_he_starts_with(int seed)
     {
-        using var game = HeadlessGame.InRun(seed, Constants.World.ID.Atlantis);
+        // The piggy bank's gems are closed to this fight: they are loot of another feature, whose rolls would change the fight's.
+        using var game = HeadlessGame.InRun(seed, Constants.World.ID.Atlantis,
+            beforeWorld: _ => GameCore.db.userData.Progress.GetPigStockpile().SetCanAddSafeCrystal(false));
         game.EnterRoom(13, Constants.MapData.MapListType.HardcoreMap);
 
         var run = game.PlayRun(new Autoplayer(new PlayStyle { LeavesAfter = 13 }, seed));

@@ -40,8 +40,9 @@ public class CampaignTests
 
         game.UseMenu(new MenuPlayer { Claims = true, Spends = false }).Run(2);
 
+        // The letter's coins, the codes' and the one-time coins for an ad; the day's free coins wait behind the free energy.
         Assert.Empty(GameCore.db.remote.UserMail);
-        Assert.Equal(coins + 300 + 500, ConfigManager.gameData.SoftCurrency);
+        Assert.Equal(coins + 300 + 500 + 500, ConfigManager.gameData.SoftCurrency);
     }
 
     [Fact]

@@ -23,6 +23,43 @@ public class MenuPlayerTests
     }
 
     [Fact]
+    public void A_claiming_player_takes_the_timed_rewards_that_are_ready_and_a_shopping_one_breaks_the_piggy_bank_and_buys_the_pass()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene();
+        var progress = GameCore.db.userData.Progress;
+        progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
+        progress.GetBattlePass().GetCurrentSeason().AddExp(150);
+        progress.GetPigStockpile().SetSafeCrystal(200);
+        game.ReopenMenu().Run(1);
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true }).Run(2);
+
+        var season = progress.GetBattlePass().GetCurrentSeason();
+        Assert.True(season.GetFree(0));
+        Assert.Equal((1, true), (progress.adFreeRewardWatchCount, progress.adfreeRewardWatchOne));
+        Assert.True(progress.WheelData.Rolls >= 1);
+        Assert.Equal(0, progress.WheelData.Tickets);
+
+        game.UseMenu(new MenuPlayer { Claims = true, Shops = true }).Run(2);
+
+        Assert.True(season.WasBuyed);
+        Assert.Equal((0, 2), (progress.GetPigStockpile().GetSafeCrystal, progress.GetPigStockpile().GetLvlSafe));
+        Assert.Empty(ClaimAudit.PaidTwice(game.Server, GameCore.db.remote.UserID!));
+    }
+
+    [Fact]
+    public void A_player_who_finds_the_league_s_chest_lying_open_opens_and_claims_it_to_get_out()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.EndLeagueSeason().ReopenMenu().Run(1).Press("League").Run(2).Press("Claim chest").Run(1);
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(2);
+
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
+
+    [Fact]
     public void The_player_closes_the_support_desks_notice_before_he_goes_on()
     {
         using var game = HeadlessGame.InMenu();

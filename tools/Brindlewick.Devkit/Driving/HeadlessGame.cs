@@ -141,6 +141,9 @@ public sealed class HeadlessGame : IDisposable
     {
         RunToLogin();
         GameCore.db.userData.Progress.BattleTutorial_Finished = true;
+
+        // The day's bonus is taken, so that its calendar does not stand over the menu at every later start of the day.
+        GameCore.db.userData.Progress.lastOpenDay = UtilsManager.time.iServerDay;
         GameCore.db.remote.UpdateProgress();
         ConfigManager.gameData.ClearEquips();
         ConfigManager.tutorial.startItemsList.ForEach(ConfigManager.gameData.AddNewEquipItem);

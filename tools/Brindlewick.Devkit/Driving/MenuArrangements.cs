@@ -128,6 +128,14 @@ public static class MenuArrangements
         return game;
     }
 
+    /// <summary>Closes the calendar of the daily bonus, which greets a player on a new day, when it stands in front.</summary>
+    public static HeadlessGame CloseCalendar(this HeadlessGame game)
+    {
+        if (MenuCore.windows.curOpenedWnd is DailyBonusWindow calendar)
+            game.Run(1).Press(calendar.SceneObject.Find("Close")!.Require<Button>()).Run(1);
+        return game;
+    }
+
     /// <summary>Builds the menu anew, as the return from a run does.</summary>
     public static HeadlessGame ReopenMenu(this HeadlessGame game)
     {

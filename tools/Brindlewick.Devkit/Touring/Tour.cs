@@ -83,6 +83,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
                 // Back from a run, which brings a special offer up over the map.
                 ConfigManager.gameData.lastBattleKillog = new() { [1] = 1 };
+
+                // Gems in the piggy bank, so that its cycle starts at the menu's start.
+                GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(200);
                 break;
         }
 

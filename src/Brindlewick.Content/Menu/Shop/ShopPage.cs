@@ -48,6 +48,7 @@ public static class ShopPage
         AddTrader(content, shop);
         AddAdStore(content, shop);
         AddBoxes(content, shop, page);
+        AddPassOffer(content, shop);
         var gems = AddGemPacks(content, shop);
         AddSubscriptions(content, shop);
         var coins = AddCoinPacks(content, shop);
@@ -260,6 +261,13 @@ public static class ShopPage
         });
         button.Does(box.OnClick);
         return box;
+    }
+
+    static void AddPassOffer(UiRect content, ShopManager shop)
+    {
+        var (_, cells, _) = Section(content, "Battle pass", "ID_LABEL_PASS", 360);
+        shop.battlePass = BattlePassWindows.AddShopCell(cells);
+        shop.shopBaseOffers.Add(shop.battlePass);
     }
 
     static UiRect AddGemPacks(UiRect content, ShopManager shop)

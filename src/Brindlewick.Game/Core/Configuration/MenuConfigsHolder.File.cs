@@ -10,14 +10,32 @@ public sealed partial class MenuConfigsHolder
     public string BattlePasssJson
     {
         get => JsonConvert.SerializeObject(Authored<BattlePassConfig>());
-        set => Collect<BattlePassConfig>(value);
+        set
+        {
+            // A season that the menu cannot show or count is refused whole, and the authored one stays.
+            if (Parse<BattlePassConfig>(value) is not { } season)
+                return;
+            if (season.Fault() is { } fault)
+                throw new FormatException($"The battle pass season is refused: {fault}.");
+
+            SetNewConfig(season);
+        }
     }
 
     [JsonProperty("fwj")]
     public string FortuneWheelJson
     {
         get => JsonConvert.SerializeObject(Authored<FortunaConfig>());
-        set => Collect<FortunaConfig>(value);
+        set
+        {
+            // A wheel that cannot be rolled is refused whole, and the authored one stays.
+            if (Parse<FortunaConfig>(value) is not { } wheel)
+                return;
+            if (wheel.Fault() is { } fault)
+                throw new FormatException($"The fortune wheel is refused: {fault}.");
+
+            SetNewConfig(wheel);
+        }
     }
 
     [JsonProperty("xmj")]

@@ -56,7 +56,7 @@ public sealed partial class MenuConfigsHolder : ASingletonObject<MenuConfigsHold
         catch (Exception e)
         {
             // Members read before the bad one stay applied.
-            Bugsnag.Notify(new FormatException($"Menu Configs -> Init - {e.Message} - {e.StackTrace}"));
+            Bugsnag.Notify(new FormatException($"Menu Configs -> Init - {e.GetBaseException().Message} - {e.StackTrace}"));
         }
     }
 

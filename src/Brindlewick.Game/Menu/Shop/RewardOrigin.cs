@@ -45,6 +45,16 @@ public sealed record RewardOrigin(
         openChestIfKey = true,
     };
 
+    /// <summary>The calendar of the daily bonus. Its reports of materials name the storage, as it has no place of its own.</summary>
+    public static RewardOrigin Daily { get; } = new(
+        RecieveSource.Daily,
+        CoinReceiving.daily_reward,
+        GemsReceiving.daily_reward,
+        EnergyGetFrom.DailyReward,
+        ActionPlace.Get_Stor,
+        ItemRecieveSource.daily_reward,
+        Constants.UserActions.DailyReward);
+
     public static RewardOrigin Fortune { get; } = new(
         RecieveSource.Fortune,
         CoinReceiving.fortune,

@@ -24,6 +24,9 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     /// <summary>Element i sells the chest of type i + 1.</summary>
     public BuyButtonChest[] chestButtons = [];
 
+    /// <summary>The cell that sells the season's premium pass.</summary>
+    public BattlePassShopOffer? battlePass;
+
     public SceneObject? subscribeHeader;
     public SubscribeComponent[] shopSubscires = [];
 

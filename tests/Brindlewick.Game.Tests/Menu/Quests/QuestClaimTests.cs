@@ -55,9 +55,9 @@ public sealed class QuestClaimTests : MenuTest
         Assert.Equal(Drop.Crystal, Reported.drop);
         Assert.True(quest.questIsDone);
 
-        // No season runs, so the quest's points are neither added nor reported.
-        Assert.Equal(season, GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AllExp);
-        Assert.Empty(reports.Of(CustomEventTypes.Menu_BP_GetExp));
+        // The season runs, so the quest's points go to the pass once.
+        Assert.Equal(season + 20, GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AllExp);
+        Assert.Single(reports.Of(CustomEventTypes.Menu_BP_GetExp));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class SubscriptionTests : MenuTest
     /// <summary>Starts the game again on another server day, counted from the first.</summary>
     void StartOnDay(int day)
     {
-        game.Restart(arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromDays(day)).RunToFirstScene();
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromDays(day)).RunToFirstScene().CloseCalendar();
         server = new ServerTap(game);
         Open(game);
     }

@@ -39,6 +39,7 @@ static class Errands
     /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
     public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
         MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
+            .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
@@ -100,6 +101,33 @@ static class Errands
         from pack in Offers<BuyButtonCurrancy>().Where(pack => pack.Type == ButtonType.buy).Take(1)
         where GameCore.db.userData.Progress.buyGemFirstTimeD.GetValueOrDefault((int)pack.productID)
         select new Errand($"buy the gem pack {pack.productID}", Button("Shop tab"), () => pack.button, InStore("Buy"));
+
+    /// <summary>Breaks the piggy bank for money once it holds enough; the store's screen is answered while the menu waits.</summary>
+    static IEnumerable<Errand> PiggyBank()
+    {
+        var bank = GameCore.db.userData.Progress.GetPigStockpile();
+        var levels = Content.GameContent.Config<PigStockpileConfig>().gemValuesList;
+        if (Scenes.Find<OpenPigStockpile>() is { icon.ActiveSelf: true } && bank.LastSafeTimer > 0
+            && bank.GetSafeCrystal >= levels[Math.Clamp(bank.GetLvlSafe - 1, 0, levels.Count - 1)].Least)
+            yield return new Errand("break the piggy bank", Button("Map tab"), Button("Piggy bank"), Button("Break the bank"), InStore("Buy"));
+    }
+
+    /// <summary>The premium pass from its cell in the shop, for money.</summary>
+    static IEnumerable<Errand> PremiumPass() =>
+        from offer in Offers<BattlePassShopOffer>()
+        where offer.holder.ActiveInHierarchy
+        select new Errand("buy the premium pass", Button("Shop tab"), Part(offer, "Buy pass offer"), InStore("Buy"));
+
+    /// <summary>The smallest pack of the wheel's tickets, while the wheel is open and the gems pay for it.</summary>
+    static IEnumerable<Errand> Tickets()
+    {
+        var wheel = MenuCore.configs.Get<FortunaConfig>();
+        if (Scenes.Find<FortunaButton>() != null && wheel.shopItems.Count > 0 && wheel.GetShopItem(0).ItemPrice <= Player.HardCurrency)
+        {
+            yield return new Errand(
+                "buy wheel tickets", Button("Map tab"), Button("Fortune wheel"), Button("Buy tickets"), Button("Buy ticket pack 1"));
+        }
+    }
 
     static IEnumerable<T> Offers<T>() where T : ShopBaseOffer =>
         MenuCore.shop.shopBaseOffers.OfType<T>().Where(offer => offer.SceneObject.ActiveInHierarchy);

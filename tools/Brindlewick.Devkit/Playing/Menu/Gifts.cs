@@ -1,6 +1,9 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>What a player takes that costs nothing: the letters of the mail, the league's chest of his place and the promo codes.</summary>
+/// <summary>
+/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the promo codes, and the timed
+/// rewards of the menu (the pass's rewards, the free rewards for ads, the wheel's tickets and the one-time coins).
+/// </summary>
 static class Gifts
 {
     /// <summary>The codes of the server inside the game, each good once for a player.</summary>
@@ -27,6 +30,20 @@ static class Gifts
                 Button("Claim league chest"));
         }
 
+        if (Scenes.Find<BattlePassButton>() is { notification.ActiveSelf: true })
+            yield return new Errand("take a reward of the pass", Button("Map tab"), Button("Battle pass"), PassReward);
+
+        // Without an ad to show a reward that needs one stays where it is, and would be asked for again and again.
+        var ads = GameCore.ads.CanPlayAd(AdTypes.Rewarded);
+        if (Scenes.Find<OpenFreeRewardWindow>() is { notification.ActiveSelf: true } && ads)
+            yield return new Errand("take a free reward", Button("Map tab"), Button("Free rewards"), FreeReward);
+
+        if (Scenes.Find<FortunaButton>() is { notification.ActiveSelf: true })
+            yield return new Errand("spin the wheel", Button("Map tab"), Button("Fortune wheel"), Button("Spin"));
+
+        if (Scenes.Find<OpenFreeRewardWindowOneReward>() != null && !GameCore.db.userData.Progress.adfreeRewardWatchOne && ads)
+            yield return new Errand("take the one-time coins", Button("Map tab"), Button("One-time reward"), Button("Take the coins"));
+
         var typed = Runtime.State<Typed>().Codes;
         foreach (var code in Codes.Where(code => !typed.Contains(code)))
             yield return new Errand($"redeem {code}", Button("Settings"), Button("Promo code"), () => Type(code, typed), Button("Promo done"));
@@ -42,6 +59,22 @@ static class Gifts
         typed.Add(code);
         return Hands.Reachable("Send code");
     }
+
+    /// <summary>A reward of the pass that can be taken; the offer of the premium pass, shown at the first visit, is closed first.</summary>
+    static Component? PassReward()
+    {
+        if (Scenes.Find<BattlePassBuyWindow>() is { } offer)
+            return Hands.ReachableIn(offer, "Close");
+
+        // Past the last level of the tracks the top reward pays for each further level.
+        return (Component?)Scenes.Find<BattlePassWindow>()?.battleBlocks
+            .SelectMany(block => new[] { block.freeReward, block.topReward })
+            .FirstOrDefault(cell => cell.activeImage.ActiveInHierarchy)?.getButton
+            ?? Hands.Reachable("Top reward");
+    }
+
+    static Component? FreeReward() =>
+        Scenes.Find<FreeRewardWindow>()?.freeRewardElements.FirstOrDefault(row => row.IsReady)?.btnTakeReward;
 
     static Func<Component?> Button(string name) => () => Hands.Reachable(name);
 }

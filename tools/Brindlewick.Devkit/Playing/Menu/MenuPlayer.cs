@@ -15,7 +15,9 @@ public sealed class MenuPlayer
     /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
     const int MostRetreats = 100, MostErrands = 1000;
 
-    static readonly string[] WaysOut = ["Claim", "Claim chest", "Resume", "Continue", "OK", "Close"];
+    /// <remarks>The league's chest, once its row is pressed, lies open over the table until it is opened and claimed.</remarks>
+    static readonly string[] WaysOut =
+        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "See the bank", "Resume", "Continue", "OK", "Close"];
 
     /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
     static readonly string[] StoreWaysOut = ["Cancel", "Skip"];

@@ -35,14 +35,18 @@ public sealed class IdleRewardWindow : MenuWindow
     public void Init() =>
         ShowReward(GameCore.db.userData.Stats.SkipDaysLast < LongAbsenceDays ? rewardList3 : rewardList5);
 
-    /// <summary>Adds a view for each reward; the random packs are drawn anew for it.</summary>
+    /// <summary>
+    /// Adds a view for each reward; the random packs are drawn anew for it. A material is shown as a copy with the reward's count,
+    /// so that the shared definition keeps its own. With nothing to show the holder hides.
+    /// </summary>
     public void ShowReward(List<UltimateItem> items)
     {
         foreach (var reward in items)
         {
             switch (reward.Item)
             {
-                case MaterialItemData stack:
+                case MaterialItemData shared:
+                    var stack = (MaterialItemData)shared.Duplicate();
                     stack.count = reward.Count;
                     Place(material).UpdateItemInfo(stack, ItemPreviewState.Preview);
                     break;
@@ -52,6 +56,7 @@ public sealed class IdleRewardWindow : MenuWindow
             }
         }
 
+        rewardHolder.SetActive(rewardHolder.Children.Any(child => child.ActiveSelf));
         rewardHolder.Get<Layout>()?.Rebuild();
     }
 

@@ -1,0 +1,63 @@
+using static Brindlewick.Content.MenuPieces;
+using static Brindlewick.Content.Place;
+
+namespace Brindlewick.Content;
+
+/// <summary>
+/// The hub of the weekly events: the three dungeons, each open on two days a week. Its menu button waits until the dungeons can be
+/// entered; until then the window is only registered.
+/// </summary>
+public static class EventsHub
+{
+    static readonly (string Name, Icon Icon, int Colour)[] Previews =
+    [
+        ("ID_LABEL_DUNGEONS_1", Icons.Leaf, Palette.Health),
+        ("ID_LABEL_DUNGEONS_2", Icons.Snowflake, Palette.Ice),
+        ("ID_LABEL_DUNGEONS_3", Icons.Flame, Palette.Fire),
+    ];
+
+    [AuthorsScene(Constants.System.Scene.Menu, Order = 10)]
+    static void Build(SceneObject stage) => MenuScene.Windows(stage).Register<MyEventWindow>(Window);
+
+    [Authors]
+    static void Schedules(ScriptableEvents events) => events.singleEventParams =
+    [
+        Twice(DayOfWeek.Monday, DayOfWeek.Thursday, 16, 22),
+        Twice(DayOfWeek.Tuesday, DayOfWeek.Friday, 16, 22),
+        Twice(DayOfWeek.Wednesday, DayOfWeek.Saturday, 12, 20),
+    ];
+
+    static SingleEventParams Twice(DayOfWeek first, DayOfWeek second, int from, int to) => new()
+    {
+        dayEventFirst = first,
+        dayEventSecond = second,
+        timeEventFirstStart = from,
+        timeEventFirstEnd = to,
+        timeEventSecondStart = from,
+        timeEventSecondEnd = to,
+    };
+
+    static SceneObject Window()
+    {
+        var window = NewWindow<MyEventWindow>("MENU_EVENTS_HUB", 1140, out var body);
+        window.scriptableEvents = GameContent.Config<ScriptableEvents>();
+        var column = body.AddColumn(Top(0, 20 + 3 * 330 / 2, 820, 3 * 330), spacing: 30);
+        window.eventsPreviews = [.. Previews.Select(preview => AddPreview(column, window, preview.Name, preview.Icon, preview.Colour))];
+        return window.SceneObject;
+    }
+
+    static EventsPreview AddPreview(StackLayout column, MyEventWindow window, string name, Icon icon, int colour)
+    {
+        var card = column.AddPanel(Sized(820, 300), colour).Named(name);
+        card.AddIcon(icon, Left(140, 0, 200));
+        card.AddLabel(name, Top(120, 70, 520, 70), 44, Palette.Title);
+        var go = card.AddButton("ID_LABEL_START", BottomRight(180, 80, 300, 110), Palette.Action).Named($"Go to {name}");
+        go.Does(window.ToCurrentMapElement);
+        var grey = card.AddPanel(Fill(), Palette.Disabled).Named("Closed");
+        grey.BlocksPointer = false;
+        // Played forward while the event runs: the grey cover fades away.
+        var fade = grey.AddFade();
+        (fade.From, fade.To) = (.75f, 0);
+        return card.SceneObject.Add(new EventsPreview { eventButton = go, grayBG = fade });
+    }
+}

@@ -1,0 +1,108 @@
+namespace Brindlewick.Menu.Events;
+
+/// <summary>The season's levels, each a block with a free and a premium reward, the top reward past them, and the level purchase.</summary>
+public sealed class BattlePassWindow : MenuWindow
+{
+    public Slider levelProgress = null!;
+    public Label levelProgressText = null!;
+    public Label seasonNumbText = null!;
+    public Label seasonNameText = null!;
+    public Label pointsText = null!;
+    public Button buyPassButton = null!;
+    public TimerText timer = null!;
+    public BattlePassTip tip = null!;
+    public TopBattlePassReward finishReward = null!;
+    public FortuneReciveTip reciveWindow = null!;
+    public SceneObject tipsBtn = null!;
+    public UiRect blocksParent = null!;
+    public BattlePassBlock blockPref = null!;
+
+    /// <summary>In level order; the list only grows.</summary>
+    public List<BattlePassBlock> battleBlocks = [];
+
+    BattlePassConfig config = null!;
+    SeasonSaveData season = null!;
+
+    public int CurrentPass => config.seasonNumber;
+
+    public override void OpenWindow()
+    {
+        base.OpenWindow();
+        Init();
+    }
+
+    public void Init()
+    {
+        config = MenuCore.configs.Get<BattlePassConfig>();
+        season = GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason();
+        var lists = config.GetSeason();
+        var activeCount = Math.Max(lists.donateItems.Count, lists.pureItems.Count);
+        seasonNumbText.Text = $"{UtilsManager.locales["ID_LABEL_SEASON"]} {config.seasonNumber}";
+        seasonNameText.Text = UtilsManager.locales[config.seasonNameID];
+        pointsText.Text = $"{season.LevelExp}/{config.levelProgression[StepIndex()]}";
+        InitBuyButton();
+        InitSlider(season.Level);
+        InitRewardBlocks(activeCount, season.Level);
+        tip.HideTip();
+        timer.StartTimer(config.endTime - UtilsManager.time.iServerTime, null);
+        if (lists.TopItems is { } top)
+            finishReward.InitReward(top);
+        GameCore.analytics.Send_BattlePass_OpenWindow(season.OpenedFree, Constants.Analytics.BattlePassPlace.BattlePassPanel);
+    }
+
+    public void InitBuyButton()
+    {
+        buyPassButton.OnClick.Clear();
+        buyPassButton.Interactable = !season.WasBuyed;
+        if (!season.WasBuyed)
+            buyPassButton.OnClick.Add(() => MenuCore.windows.OpenWindow<BattlePassBuyWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true));
+    }
+
+    public void InitSlider(float level)
+    {
+        levelProgress.Value = level - MathF.Floor(level);
+        levelProgressText.Text = ((int)level).ToString();
+    }
+
+    public void InitRewardBlocks(int activeCount, float level)
+    {
+        var lists = config.GetSeason();
+        for (var id = 0; id < activeCount; id++)
+        {
+            if (battleBlocks.Count <= id)
+                battleBlocks.Add(blockPref.SceneObject.Copy(blocksParent.SceneObject).Require<BattlePassBlock>());
+
+            var block = battleBlocks[id];
+            block.SceneObject.SetActive(true);
+            var reach = level - id - 1;
+            block.Init(this, reach < 0 ? -0.001f : reach, id, lists.donateItems[id], lists.pureItems[id], season.WasBuyed);
+        }
+
+        for (var id = activeCount; id < battleBlocks.Count; id++)
+            battleBlocks[id].SceneObject.SetActive(false);
+    }
+
+    /// <summary>Sells the points missing to the next level at a gem for every four; fewer than four cost nothing.</summary>
+    public void ShowTip()
+    {
+        var need = config.levelProgression[StepIndex()] - season.LevelExp;
+        tip.ShowTip(need, need / 4);
+    }
+
+    public void ShowReciveWindow(ItemData item)
+    {
+        if (item.drop != Constants.Items.Drop.Key)
+            reciveWindow.ShowItem(item);
+    }
+
+    public void Tips() => MenuCore.effects.ShowCustomTip(
+        $"{UtilsManager.locales["ID_LABEL_PASS_DES_3"]}\n{UtilsManager.locales["ID_LABEL_PASS_DES_4"]}",
+        UtilsManager.locales["ID_LABEL_INFO"], tipsBtn, EffectSpawner.TipsPosition.TopRight, true);
+
+    int StepIndex()
+    {
+        var last = config.levelProgression.Count - 1;
+        var done = season.Level - 1;
+        return done < last ? (int)done : last;
+    }
+}

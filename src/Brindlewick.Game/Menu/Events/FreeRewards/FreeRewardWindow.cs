@@ -1,0 +1,48 @@
+namespace Brindlewick.Menu.Events;
+
+/// <summary>The day's three free rewards in order, and the time to the refresh at midnight of server time.</summary>
+public sealed class FreeRewardWindow : MenuWindow
+{
+    public List<FreeRewardElement> freeRewardElements = [];
+    public Label txtTimer = null!;
+    public FreeRewardScriptable config = null!;
+
+    public int timer;
+
+    public override void OpenWindow()
+    {
+        ConfigManager.soundsDB.button_press.playRandomClip();
+        base.OpenWindow();
+        Init();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (UpdateManager.Instance != null)
+            UpdateManager.Instance.secondTick -= TimerTicker;
+    }
+
+    public void Init()
+    {
+        timer = GameCore.localData.Get<Local_ShopData>().GetDealTimer();
+        foreach (var (index, row) in freeRewardElements.Index())
+            row.Init(index, config, this);
+        ShowTimer();
+        UpdateManager.Instance.secondTick -= TimerTicker;
+        UpdateManager.Instance.secondTick += TimerTicker;
+    }
+
+    public void TimerTicker()
+    {
+        if (timer < 1)
+            ReloadTimer();
+        else
+            ShowTimer();
+        timer--;
+    }
+
+    public void ReloadTimer() => timer = GameCore.localData.Get<Local_ShopData>().GetDealTimer();
+
+    void ShowTimer() =>
+        txtTimer.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_LABEL_REFRESHING"]} {UpdateManager.TimeToStr(timer)}");
+}

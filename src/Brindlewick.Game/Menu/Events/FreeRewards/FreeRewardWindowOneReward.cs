@@ -1,0 +1,78 @@
+using static Brindlewick.Constants.Analytics;
+
+namespace Brindlewick.Menu.Events;
+
+/// <summary>The one-time reward: authored coins for one ad.</summary>
+public sealed class FreeRewardWindowOneReward : MenuWindow
+{
+    const int EffectCount = 10;
+
+    public int countCurrency;
+    public Button btnReward = null!;
+    public Label txtReward = null!;
+
+    public SceneObject? localParent;
+
+    public override void OpenWindow()
+    {
+        ConfigManager.soundsDB.button_press.playRandomClip();
+        base.OpenWindow();
+    }
+
+    protected override void OnDestroyed() => Unsub();
+
+    public void Init(SceneObject parent)
+    {
+        localParent = parent;
+        txtReward.Text = $"x{countCurrency}";
+    }
+
+    public void WatchFreeAd()
+    {
+        if (GameCore.db.userData.Progress.adfreeRewardWatchOne)
+            return;
+
+        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
+        {
+            MenuCore.effects.ShowAdTip(btnReward.SceneObject);
+            return;
+        }
+
+        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
+        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
+        GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_FreeIdleRewardAd);
+    }
+
+    /// <summary>
+    /// The reward is taken when the coins are asked for: the request is resent until the server answers, so waiting for the answer
+    /// would let the coins be asked for again meanwhile.
+    /// </summary>
+    public void WatchAd(GameEvents.Ads.RewardRecieved e)
+    {
+        Unsub();
+        var coins = countCurrency;
+        var from = SceneObject.Position;
+        GameCore.db.userData.Progress.adfreeRewardWatchOne = true;
+        GameCore.db.remote.RecieveMoney(RecieveSource.Store, new() { [(int)Constants.Items.Currency.Soft] = coins }, () =>
+        {
+            GameCore.analytics.Send_CoinsReceive(coins, CoinReceiving.adsFreeOne);
+            MenuCore.effects.ShowEffect(CurrencyType.coin, from, EffectCount);
+        });
+        GameCore.db.remote.UpdateProgress();
+        localParent?.SetActive(false);
+        if (MenuCore.windows.curOpenedWnd == this)
+            CloseWindow();
+    }
+
+    public void WatchAdFaill(GameEvents.Ads.Canceled e)
+    {
+        Unsub();
+        MenuCore.windows.CloseCurrentWindow();
+    }
+
+    public void Unsub()
+    {
+        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
+        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+    }
+}

@@ -1,0 +1,134 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Events;
+
+/// <summary>The calendar of the daily bonus: which day stands for today, what each day gives, and that each is had once.</summary>
+public sealed class DailyBonusTests : MenuTest
+{
+    static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
+
+    static int Today => UtilsManager.time.iServerDay;
+
+    static DailyBonusWindow? Calendar => Scenes.Find<DailyBonusWindow>();
+
+    static DailyItemStage[] Stages => [.. Calendar!.windowItems.Select(cell => cell.ItemStage)];
+
+    static int Coins => ConfigManager.gameData.SoftCurrency;
+
+    /// <summary>Comes back to the menu as on a later visit, with the last reward taken that many days ago.</summary>
+    HeadlessGame Visit(int takenDaysAgo, int lastDay)
+    {
+        game.Restart().RunToFirstScene().Run(1);
+        (Progress.lastOpenDay, Progress.currentDailyDay) = (Today - takenDaysAgo, lastDay);
+        GameCore.db.remote.UpdateProgress();
+        return game.Restart().RunToFirstScene().Run(2);
+    }
+
+    [Theory]
+    [InlineData(0, 4, 4, 1)]
+    [InlineData(1, 4, 5, 0)]
+    [InlineData(1, 13, 0, 0)]
+    [InlineData(2, 4, 0, 0)]
+    [InlineData(-5, 4, 4, 1)]
+    [InlineData(100, 9, 0, 0)]
+    public void Today_is_the_day_after_yesterday_s_and_the_first_after_a_day_missed(int gap, int lastDay, int expected, int takenOnly)
+    {
+        Assert.Equal(expected, DailyBonusManager.DayIndex(1000, 1000 - gap, lastDay));
+        Assert.Equal(takenOnly == 1, gap <= 0);
+    }
+
+    [Fact]
+    public void On_the_first_visit_the_calendar_waits_and_on_the_next_it_opens_on_day_one()
+    {
+        Progress.lastOpenDay = 0;
+        game.ReopenMenu().Run(1);
+        Assert.Null(Calendar);
+
+        Visit(takenDaysAgo: Today, lastDay: 0);
+
+        Assert.Equal(DailyItemStage.Open, Stages[0]);
+        Assert.All(Stages.Skip(1), stage => Assert.Equal(DailyItemStage.Locked, stage));
+        Assert.True(Calendar!.tutorialHand.ActiveSelf);
+    }
+
+    [Fact]
+    public void Today_s_reward_is_taken_once_the_window_closes_by_itself_and_a_restart_gives_nothing_more()
+    {
+        Visit(takenDaysAgo: Today, lastDay: 0);
+        var coins = Coins;
+
+        game.Press("Daily day 1").Run(.2f).Press("Daily day 1").Run(2);
+
+        Assert.Equal(coins + 200, Coins);
+        Assert.Null(Calendar?.SceneObject.ActiveSelf == true ? Calendar : null);
+        Assert.Equal((Today, 0, true), (Progress.lastOpenDay, Progress.currentDailyDay, Progress.tutorialOpen));
+        game.Restart().RunToFirstScene().Run(2);
+        Assert.True(Calendar == null || !Calendar.SceneObject.ActiveSelf);
+        Assert.Equal(coins + 200, Coins);
+    }
+
+    [Fact]
+    public void After_the_last_day_taken_yesterday_the_calendar_starts_over()
+    {
+        Visit(takenDaysAgo: 1, lastDay: 13);
+
+        Assert.Equal(DailyItemStage.Open, Stages[0]);
+        Assert.All(Stages.Skip(1), stage => Assert.Equal(DailyItemStage.Locked, stage));
+    }
+
+    [Fact]
+    public void A_day_taken_today_shows_the_days_up_to_it_taken_and_a_later_day_tells_only_what_it_holds()
+    {
+        Visit(takenDaysAgo: 1, lastDay: 3);
+        game.Press("Daily day 5").Run(.2f);
+        Assert.True(DailyBonusManager.TakenToday);
+
+        MenuCore.windows.OpenWindow<DailyBonusWindow>(WindowBackType.random, WindowBGPos.btwnPanels, false);
+        game.Run(.5f);
+        var coins = Coins;
+        Assert.All(Stages.Take(5), stage => Assert.Equal(DailyItemStage.Checked, stage));
+        Assert.All(Stages.Skip(5), stage => Assert.Equal(DailyItemStage.Locked, stage));
+        game.Press("Daily day 6").Run(1);
+        Assert.Equal(coins, Coins);
+        Assert.Equal(4, Progress.currentDailyDay);
+    }
+
+    [Fact]
+    public void A_clock_set_back_gives_no_day_twice()
+    {
+        Visit(takenDaysAgo: -3, lastDay: 6);
+
+        Assert.True(Calendar == null || !Calendar.SceneObject.ActiveSelf);
+        MenuCore.windows.OpenWindow<DailyBonusWindow>(WindowBackType.random, WindowBGPos.btwnPanels, false);
+        game.Run(.5f);
+        Assert.DoesNotContain(DailyItemStage.Open, Stages);
+    }
+
+    [Fact]
+    public void A_material_day_stores_one_stack_of_its_count_and_leaves_the_shared_definition_as_it_was()
+    {
+        Visit(takenDaysAgo: 1, lastDay: 1);
+        var runes = ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == Drop.RedRune).Sum(stack => stack.item_cnt);
+
+        game.Press("Daily day 3").Run(2);
+
+        Assert.Equal(runes + 3, ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == Drop.RedRune).Sum(stack => stack.item_cnt));
+        Assert.Equal(1, ((MaterialItemData)DailyBonusManager.Instance.GetCurrentRewardList().GetReward(3).rewardItem.item!).count);
+    }
+
+    [Fact]
+    public void A_key_day_of_three_stores_two_keys_and_opens_one_chest()
+    {
+        Visit(takenDaysAgo: 1, lastDay: 5);
+        DailyBonusManager.Instance.GetCurrentRewardList().GetReward(7).rewardItem.count = 3;
+        Calendar!.Init();
+        var opened = 0;
+        MenuCore.shop.OnChestBougth += () => opened++;
+
+        game.Press("Daily day 7").Run(3);
+
+        Assert.Equal(1, opened);
+        Assert.Equal(2, MenuCore.shop.GetKeyCount(MenuChestsType.NormalChest));
+    }
+}
