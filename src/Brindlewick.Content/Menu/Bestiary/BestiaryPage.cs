@@ -93,6 +93,9 @@ public static class BestiaryPage
         World.Aztec => Icons.Crown,
         World.Lava => Icons.Flame,
         World.Grave => Icons.Skull,
+        World.Desert => Icons.Pyramid,
+        World.Sky => Icons.Wing,
+        World.Snow => Icons.Snowflake,
         _ => Icons.Globe,
     };
 
