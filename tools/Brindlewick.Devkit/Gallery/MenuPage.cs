@@ -74,9 +74,17 @@ public sealed class MenuPage : IGalleryPage
         game.Press("Continue");
         snap("desert");
         game.ClearWorld(Constants.World.ID.Desert).ReopenMenu();
+        snap("new-forest");
+        game.Press("Continue");
+        snap("forest");
+        game.ClearWorld(Constants.World.ID.Forest).ReopenMenu();
         snap("new-sky");
         game.Press("Continue");
         snap("sky");
+        game.ClearWorld(Constants.World.ID.Sky).ReopenMenu();
+        snap("new-snow");
+        game.Press("Continue");
+        snap("snow");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }
