@@ -71,7 +71,9 @@ public sealed class MenuTextTests
         Translations.AssertInAllLanguages(kinds.SelectMany(kind => new[] { kind.mobNameID, kind.descriptionID }).ToHashSet());
     }
 
-    /// <summary>Every campaign world that can be played has its page in the book; a page may wait for a world still to come.</summary>
+    /// <summary>
+    /// Every campaign world that can be played has its page in the book, in the map's order; a page may wait for a world still to come.
+    /// </summary>
     [Fact]
     public void Every_campaign_world_has_its_page_in_the_bestiary()
     {
@@ -81,6 +83,7 @@ public sealed class MenuTextTests
 
         Assert.Empty(worlds.Except(pages));
         Assert.All(pages, world => Assert.True(world < Constants.World.ID.Dungeon_Meadow));
+        Assert.Equal(pages.Order(), pages);
     }
 
     /// <summary>The heroes' window, the talents page and the map name and describe what they offer.</summary>
