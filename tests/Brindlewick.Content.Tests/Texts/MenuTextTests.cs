@@ -63,6 +63,31 @@ public sealed class MenuTextTests
         Translations.AssertInAllLanguages(keys);
     }
 
+    /// <summary>The bestiary names each kind on its grid and describes it on its own page, in whatever language the player reads.</summary>
+    [Fact]
+    public void Every_kind_in_the_bestiary_is_named_and_described_in_all_twelve_languages()
+    {
+        using var game = HeadlessGame.InMenu();
+        var kinds = BestiaryBook.Pages.SelectMany(page => page.bookMobDatas).ToList();
+
+        Translations.AssertInAllLanguages(kinds.SelectMany(kind => new[] { kind.mobNameID, kind.descriptionID }).ToHashSet());
+    }
+
+    /// <summary>
+    /// Every campaign world that can be played has its page in the book, in the map's order; a page may wait for a world still to come.
+    /// </summary>
+    [Fact]
+    public void Every_campaign_world_has_its_page_in_the_bestiary()
+    {
+        using var game = HeadlessGame.InMenu();
+        var worlds = ConfigManager.dataBase.worldsIdRefs.Select(entry => entry.world_id).Where(world => world < Constants.World.ID.Dungeon_Meadow);
+        var pages = BestiaryBook.Pages.Select(page => page.locID).ToList();
+
+        Assert.Empty(worlds.Except(pages));
+        Assert.All(pages, world => Assert.True(world < Constants.World.ID.Dungeon_Meadow));
+        Assert.Equal(pages.Order(), pages);
+    }
+
     /// <summary>The heroes' window, the talents page and the map name and describe what they offer.</summary>
     [Fact]
     public void Every_hero_talent_perk_and_world_has_its_texts_in_all_twelve_languages()

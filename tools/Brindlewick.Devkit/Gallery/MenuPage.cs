@@ -169,6 +169,9 @@ public sealed class MenuPage : IGalleryPage
         snap("one-quest");
     }
 
+    static readonly Constants.World.ID[] LaterWorlds =
+        [Constants.World.ID.Desert, Constants.World.ID.Forest, Constants.World.ID.Sky, Constants.World.ID.Snow];
+
     static void ShowBestiary(HeadlessGame game, Action<string> snap)
     {
         game.Press("Bestiary tab");
@@ -191,8 +194,16 @@ public sealed class MenuPage : IGalleryPage
         snap("caldera");
         game.Press("Bookmark 5").Run(1.5f);
         snap("graveyard");
-        game.Press("Bookmark 6").Run(1.5f);
-        snap("forest");
+        foreach (var world in LaterWorlds)
+        {
+            int number = BestiaryBook.Pages.ToList().FindIndex(page => page.locID == world) + 1;
+            if (number == 0)
+                continue;
+
+            game.Press($"Bookmark {number}").Run(1.5f);
+            snap(world.ToString().ToLowerInvariant());
+        }
+
         game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
         snap("ready");
         game.Press("Take bestiary reward").Run(1);

@@ -58,6 +58,11 @@ public static partial class Icons
     public static Icon Crown =>
         Shape("M9 48L3 16L20 29L32 8L44 29L61 16L55 48Z", Wash.Gold) + Slab(8, 46, 48, 10, 3, Wash.Gold) + Disc(32, 35, 5, Wash.Red);
 
+    /// <summary>A step pyramid in the sun, its shaded side to the right.</summary>
+    public static Icon Pyramid =>
+        Shape("M32 6L61 56H3Z", Wash.Gold) + Patch("M32 6L61 56H36Z", 0xA8560C, .45) + Patch("M32 10L14 42L32 34Z")
+        + Line("M15 38H49M9 47H55", 0xA8560C, 2.4, .6);
+
     public static Icon Shop =>
         Slab(9, 26, 46, 32, 3, Wash.Wood) + Slab(15, 36, 17, 14, 2, Wash.Cyan) + Slab(37, 36, 12, 22, 2, Wash.Gold)
         + Shape("M11 7H53L61 26Q55 36 47 28Q40 36 32 28Q24 36 17 28Q9 36 3 26Z", Wash.Red)

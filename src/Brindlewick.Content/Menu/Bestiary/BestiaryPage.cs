@@ -68,12 +68,19 @@ public static class BestiaryPage
             markIndex = number,
             pageData = data,
             tabImg = face,
-            indexText = face.AddLabel("", Inset(6, 10, 6, 18), 26, Palette.Title),
+            indexText = face.AddLabel("", Inset(6, 8, 6, 16), 26, Palette.Title).Wrapping(),
             locIco = face.AddIcon(Landmark(data.locID), Inset(10, 8, 10, 16)).Hidden(),
             notification = face.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden().SceneObject,
         });
         button.Does(mark.OpenPage);
         return mark;
+    }
+
+    /// <summary>With a bookmark for each world the open one is narrow: a long name takes two lines rather than shrink.</summary>
+    static Label Wrapping(this Label label)
+    {
+        label.Wraps = true;
+        return label;
     }
 
     /// <summary>The gem without its colours, for a reward that cannot be taken yet.</summary>
@@ -93,7 +100,10 @@ public static class BestiaryPage
         World.Aztec => Icons.Crown,
         World.Lava => Icons.Flame,
         World.Grave => Icons.Skull,
+        World.Desert => Icons.Pyramid,
         World.Forest => Icons.Bow,
+        World.Sky => Icons.Wing,
+        World.Snow => Icons.Snowflake,
         _ => Icons.Globe,
     };
 

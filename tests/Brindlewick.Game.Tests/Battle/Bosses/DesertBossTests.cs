@@ -34,6 +34,65 @@ public sealed class DesertBossTests : BossTest
     }
 
     [Theory]
+    [InlineData(false, 6, 3, 3, true)]
+    [InlineData(false, 6, 3, 4, false)]
+    [InlineData(true, 3, 3, 1, true)]
+    [InlineData(true, 3, 3, 2, false)]
+    public void The_summons_of_the_sultan_and_the_pharaoh_come_back_only_once_their_minions_are_few(
+        bool pharaoh, int most, int count, int living, bool back)
+    {
+        BossUnit boss;
+        if (pharaoh)
+        {
+            var king = Spawn<PharaohBossUnit>(PharaohNebkhet.Boss);
+            (king.Attack_SummonMaxSummonedCount, king.Attack_SummonSpawnCount, king.Attack_SummonCooldown, king.Minions) = (most, count, 0, []);
+            boss = king;
+        }
+        else
+        {
+            var sultan = Spawn<GinBossUnit>(SultanSirocco.Boss);
+            (sultan.Attack_GinMaxSummonedCount, sultan.Attack_GinSpawnCount, sultan.Attack_GinCooldown, sultan.Minions) = (most, count, 0, []);
+            boss = sultan;
+        }
+
+        for (int i = 0; i < living; i++)
+            Room.Toughen(Room.Spawn(Template("Sand wisp"), -3 + i, 12));
+
+        Start(boss, "SummonAttack");
+        Room.Wait(4);
+
+        Assert.Equal(back, Ready(boss).Contains("SummonAttack"));
+    }
+
+    [Theory]
+    [InlineData(7, 0, 2)]
+    [InlineData(3, 0, 5)]
+    public void The_queen_leaps_onto_a_hero_within_her_reach_and_a_full_leap_toward_one_beyond_it(float reach, float x, float z)
+    {
+        var queen = Spawn<DesertSnakeBossUnit>(QueenSekhara.Boss);
+        queen.Jump_Distance = reach;
+        Start(queen, "JumpAttack");
+        Room.Until(() => Reported.Count > 0, 10);
+
+        // Landed on the hero, the two push each other apart a little.
+        Assert.Equal(0, Vector3.Distance(Room.At(x, z).Flat, queen.position.Flat), .1);
+    }
+
+    [Theory]
+    [InlineData(7.9f, 3)]
+    [InlineData(1.5f, 1)]
+    public void The_queens_poison_falls_a_splash_apart_along_her_way_to_the_hero_the_last_on_him(float away, int lobs)
+    {
+        var queen = Spawn<DesertSnakeBossUnit>(QueenSekhara.Boss);
+        queen.Attack_PoisonBallsSplash = 2;
+        Hero.position = queen.position - Vector3.UnitZ * away;
+        queen.StartRoutine(queen.SecondForm_PoisonBallsAttack());
+
+        Assert.Equal(lobs, queen.Enemy_attackPoints.Count);
+        Assert.Equal(0, Vector3.Distance(Hero.position.Flat, queen.Enemy_attackPoints[^1].b_position.Flat), .01);
+    }
+
+    [Theory]
     [InlineData(5, 90, true, new[] { -45, -22.5, 0, 22.5, 45 })]
     [InlineData(5, 90, false, new[] { -45, -67.5, -90, -112.5, -135 })]
     [InlineData(4, 360, true, new[] { 180.0, -90, 0, 90 })]

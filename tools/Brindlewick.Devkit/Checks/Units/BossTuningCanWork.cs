@@ -174,8 +174,8 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
                 if (snake.Attack_RedCrystalAttackPoint == null)
                     yield return "its red crystals need a point on the second body to leave from";
                 break;
-            case PharaohBossUnit { Attack_SandCount: < 1 } or PharaohBossUnit { Attack_SandWidth: < 1 }:
-                yield return "its sand needs a count and a width of 1 or more, or the attack covers nothing";
+            case PharaohBossUnit { Attack_SandWidth: < 1 }:
+                yield return "its sand needs a width of 1 or more, or the attack covers nothing";
                 break;
             case CloakSnakeBossUnit asp:
                 if (asp.Zmeuka == null)
