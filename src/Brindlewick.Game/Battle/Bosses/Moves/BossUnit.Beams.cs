@@ -20,10 +20,16 @@ public abstract partial class BossUnit
     protected void GiveBackLines(List<LineRenderer> lines)
     {
         foreach (var line in lines)
-            GiveBack(held.Find(line.SceneObject.IsWithin));
+            GiveBackLine(line);
 
         lines.Clear();
     }
+
+    /// <summary>Gives back the borrowed object that holds the line.</summary>
+    protected void GiveBackLine(LineRenderer line) => GiveBack(Holder(line.SceneObject));
+
+    /// <summary>The borrowed object that a part belongs to; none when it has gone back.</summary>
+    protected SceneObject? Holder(SceneObject part) => held.Find(part.IsWithin);
 
     /// <summary>The living enemy that a beam between two points meets before anything else; none if there is none.</summary>
     protected AUnit? EnemyOnBeam(Vector3 from, Vector3 to, int mask) =>
