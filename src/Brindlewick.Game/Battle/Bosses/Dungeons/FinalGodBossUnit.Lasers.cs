@@ -81,20 +81,24 @@ public partial class FinalGodBossUnit
     }
 
     /// <summary>
-    /// Draws a beam from its point at the spot that share of the way along its line, and burns the enemy that it meets there. A ray
-    /// that meets nothing leaves its beam where it was and hurts no one.
+    /// Draws a beam from its point at the spot that share of the way along its line, and burns the enemy that it meets on the way.
+    /// The room has no floor to be hit, so a beam that meets nothing before its spot ends there, on the floor; one that has no way
+    /// to go stays where it was and hurts no one.
     /// </summary>
     void Burn(LineRenderer beam, ParticleEmitter glow, Vector3 from, LineRenderer line, float share, float damage)
     {
         var aim = Maths.Lerp(line.GetPosition(0), line.GetPosition(1), share);
-        if (!Physics.Raycast(from, aim - from, out var hit, ABullet.rayLength, lazerLayerMask))
+        float reach = Vector3.Distance(from, aim);
+        if (reach == 0)
             return;
 
+        bool met = Physics.Raycast(from, aim - from, out var hit, Math.Min(reach, ABullet.rayLength), lazerLayerMask);
+        var end = met ? hit.Point : aim;
         beam.SetPosition(0, from);
-        beam.SetPosition(1, hit.Point);
-        glow.SceneObject.Position = hit.Point;
+        beam.SetPosition(1, end);
+        glow.SceneObject.Position = end;
         glow.SceneObject.EulerAngles = new Vector3(-90, 0, 0);
-        if (hit.Collider.Get<AUnit>() is { isAlive: true } unit && unit.currentTeam != currentTeam && unit.currentTeam != Team.Neutral)
+        if (met && hit.Collider.Get<AUnit>() is { isAlive: true } unit && unit.currentTeam != currentTeam && unit.currentTeam != Team.Neutral)
             unit.TakeDamage(this, damage, DamageType.Fire, DmgSource.ByAbility);
     }
 
