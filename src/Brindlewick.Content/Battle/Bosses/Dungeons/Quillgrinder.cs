@@ -52,7 +52,6 @@ public static class Quillgrinder
                 porcupine.Attack_SmashAttackPoint = root.Find("Snout")!;
                 porcupine.Attack_EarthChewAttackPoint = root.Find("Snout")!;
                 porcupine.rushVFX = Fx.Smoke(root.Spot("Trail", V(0, .2, 0)), Dust, 1.4).Stream(26).OnCue();
-                root.Add(new SphereCollider { Radius = 1.2f, Center = V(0, .8, 0), IsTrigger = true });
             })
             .Preload(Quill, 20)
             .Build());

@@ -53,7 +53,8 @@ public class EvilFrogBossUnit : BossUnit
     /// <summary>Seconds of the rise, and again of the fall.</summary>
     public float Attack_JumpZahodTime = 1;
 
-    public SpriteRenderer? Attack_JumpShadow;
+    /// <summary>The ground shadow, which fades while the frog is up: a sprite or the blob that every unit has.</summary>
+    public Renderer? Attack_JumpShadow;
 
     public enum EvilFrogAnims
     {
@@ -63,9 +64,21 @@ public class EvilFrogBossUnit : BossUnit
         Jump_Finish = 7,
     }
 
+    public float ShadowAlpha
+    {
+        get => Attack_JumpShadow switch { BlobShadow blob => blob.Color.A, SpriteRenderer sprite => sprite.Color.A, _ => 1 };
+        set
+        {
+            if (Attack_JumpShadow is BlobShadow blob)
+                blob.Color = blob.Color with { A = value };
+            else if (Attack_JumpShadow is SpriteRenderer sprite)
+                sprite.Color = sprite.Color with { A = value };
+        }
+    }
+
     protected override void OnInit()
     {
-        Attack_JumpShadow ??= shadowSprite as SpriteRenderer;
+        Attack_JumpShadow ??= shadowSprite;
         base.OnInit();
         Offer(StrekoziAttack);
         Offer(SlimeBallsAttack);
@@ -76,21 +89,27 @@ public class EvilFrogBossUnit : BossUnit
     public static Fan FanOf(int count, float angle, bool clockwise) =>
         count == 1 ? new(1, 0, 0) : new(count, angle * 0.5f, (clockwise ? 1 : -1) * angle / (angle < 180 ? count - 1 : count));
 
-    public IEnumerator StrekoziAttack() => FanAttack(
+    public IEnumerator StrekoziAttack()
+    {
+        yield return FanAttack(
         EvilFrogAnims.Strekozi, new BossShot(Attack_StrekoziBullet, Damage(Attack_StrekoziDamageMult)),
         FanOf(Attack_StrekoziCount, Attack_StrekoziAngle, isClockwise), Attack_StrekoziAttackPoint, Attack_StrekoziDelayBetween,
         Attack_StrekoziCooldown, StrekoziAttack);
+    }
 
-    public IEnumerator SlimeBallsAttack() => FanAttack(
+    public IEnumerator SlimeBallsAttack()
+    {
+        yield return FanAttack(
         EvilFrogAnims.SlimeBalls, new BossShot(Attack_SlimeBallsBullet, Damage(Attack_SlimeBallsDamageMult)),
         FanOf(Attack_SlimeBallsCount, Attack_SlimeBallsAngle, SlimeBalls_isClockwise), Attack_SlimeBallsAttackPoint,
         Attack_SlimeBallsDelayBetween, Attack_SlimeBallsCooldown, SlimeBallsAttack);
+    }
 
     public IEnumerator JumpAttack()
     {
         StopAI();
         float damage = Damage(Attack_JumpDamageMult);
-        float shadowAlpha = Attack_JumpShadow?.Color.A ?? 1;
+        float shadowAlpha = ShadowAlpha;
 
         // With the hero gone the frog comes down about where it stood.
         SetAttackPointsNearTarget(
@@ -119,7 +138,7 @@ public class EvilFrogBossUnit : BossUnit
             }
         }
 
-        Attack_JumpShadow?.Color = Attack_JumpShadow.Color with { A = shadowAlpha };
+        ShadowAlpha = shadowAlpha;
         StartAI();
         yield return OfferAfter(Attack_JumpCooldown, JumpAttack);
     }
@@ -143,7 +162,7 @@ public class EvilFrogBossUnit : BossUnit
         {
             float share = time / Attack_JumpZahodTime;
             position = Maths.Lerp(from, to, share);
-            Attack_JumpShadow?.Color = Attack_JumpShadow.Color with { A = Maths.Lerp(fromAlpha, toAlpha, share) };
+            ShadowAlpha = Maths.Lerp(fromAlpha, toAlpha, share);
             yield return null;
         }
     }

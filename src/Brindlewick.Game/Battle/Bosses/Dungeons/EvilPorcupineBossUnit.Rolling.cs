@@ -151,6 +151,7 @@ public partial class EvilPorcupineBossUnit
                 move += correction;
 
             position += move;
+            Ram();
             yield return null;
         }
 

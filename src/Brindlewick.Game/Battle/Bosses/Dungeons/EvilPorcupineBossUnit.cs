@@ -10,6 +10,10 @@ public partial class EvilPorcupineBossUnit : BossUnit
     const float CrackSeconds = 0.15f;
     const float ChewMarkSplash = 0.5f;
     const float ChewReach = 4;
+    /// <summary>Half the hero's width and a little more, from the middle of his feet.</summary>
+    const float HeroReach = 0.5f;
+
+    bool touchingHero;
 
     public float Attack_SpikesDamageMult = 1;
     public float Attack_SpikesCooldown = 5;
@@ -144,10 +148,6 @@ public partial class EvilPorcupineBossUnit : BossUnit
         base.LetGo();
     }
 
-    protected override void OnContactBegan(Contact contact) => Ram(contact.Other);
-
-    protected override void OnTriggerEntered(Collider other) => Ram(other);
-
     public IEnumerator SplashAttack()
     {
         StopAI();
@@ -251,9 +251,19 @@ public partial class EvilPorcupineBossUnit : BossUnit
             SetTarget(Battlefield.Units.getClosestEnemy(this));
     }
 
-    void Ram(Collider other)
+    /// <summary>
+    /// Hurts the hero each time the rolling ball comes to touch him. Units push each other apart without telling of it, so the touch
+    /// is told by their reach.
+    /// </summary>
+    void Ram()
     {
-        if (isRolling && other.Get<PlayerUnit>() is { isAlive: true } hero)
-            hero.TakeDamage(this, Damage(Attack_RollingDamageMult), DamageType.Default, DmgSource.ByMelee);
+        var hero = Hero;
+        bool touching = isRolling && hero != null && hero.isAlive && DistanceTo(hero) <= Reach(this) + HeroReach;
+        if (touching && !touchingHero)
+            hero!.TakeDamage(this, Damage(Attack_RollingDamageMult), DamageType.Default, DmgSource.ByMelee);
+
+        touchingHero = touching;
+
+        static float Reach(AUnit unit) => unit.SceneObject.GetInChildren<CapsuleCollider>()?.Radius ?? 0;
     }
 }

@@ -18,13 +18,14 @@ public partial class FinalGodBossUnit
         float damage = Damage(Attack_ShieldDamageMultiplier);
         bool fired = false;
 
+        // The brain stops first, since its stop would cut the clip short.
+        StopAI();
         playingClip = true;
         Animator_SetState(UnitState.Idle);
         ShootBoss_StartAttack(FinalGodAnims.Shield);
         isImmortal = true;
         var shield = Borrow(Attack_ShieldObject);
         Restart(ref shieldMover, ShieldMover(shield));
-        StopAI();
 
         for (float time = 0; time < Attack_ShieldDuration; time += Time.Delta)
         {
