@@ -328,6 +328,17 @@ public sealed class DungeonBossTests : BossTest
         Assert.Equal(Enumerable.Range(0, god.Attack_RocksCount), Reported.Select(rock => rock.Ricochets));
     }
 
+    [Fact]
+    public void Every_boss_that_no_campaign_world_holds_waits_in_a_dungeon_and_the_winter_feast_has_the_pines()
+    {
+        string[] Names(Func<SceneObject>[] bosses) => [.. bosses.Select(boss => boss().Name)];
+
+        Assert.Equal(
+            ["Bristlebough", "Croakmire", "Quillgrinder", "The Gilded One", "Thornbloom", "Yule Pine"],
+            Names([.. DungeonBosses.Meadow, .. DungeonBosses.IceVortex, .. DungeonBosses.DesertOfSinners]).Order());
+        Assert.Equal(["Yule Pine", "Bristlebough"], Names(DungeonBosses.Winter));
+    }
+
     /// <summary>Counts the shots of a template that take off until the condition holds.</summary>
     int CountLaunches(string shot, Func<bool> until, float seconds, Action<ABullet>? each = null)
     {

@@ -71,7 +71,7 @@ public static class GildedOne
         return mark;
     });
 
-    static SceneObject Sonic => Assets.Once(() => Shots.Swelling(new("Gilded sonic wave", Energy, Size: 1.5), wave => wave.speed = 7));
+    static SceneObject Sonic => Assets.Once(() => Shots.Swelling(new("Gilded sonic wave", Size: 1.5), wave => wave.speed = 7));
 
     static SceneObject Rock => Assets.Once(() => Shots.Falling(new("Gilded rock", Size: 1.5)));
 

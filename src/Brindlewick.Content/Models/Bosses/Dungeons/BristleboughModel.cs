@@ -8,8 +8,8 @@ namespace Brindlewick.Content;
 /// </summary>
 public sealed class BristleboughModel : Model
 {
-    const int Needles = 0x2D9C8C;
-    const int DeepNeedles = 0x1A5470;
+    const int Needles = 0x3CC2A0;
+    const int DeepNeedles = 0x247E8E;
     const int Bark = 0x8A5A3A;
     public const int RedCone = 0xF5473D;
     public const int BlueCone = 0x3F8FF0;
