@@ -30,7 +30,7 @@ public partial class FinalGodBossUnit
         for (float time = 0; time < Attack_ShieldDuration; time += Time.Delta)
         {
             if (time <= ShieldFadeTime)
-                Dissolve(ShieldShown - time / ShieldFadeTime);
+                Dissolve(shield, ShieldShown - time / ShieldFadeTime);
 
             bool near = IsNear(shocked);
             if (time >= BallsAt && !fired)
@@ -48,7 +48,7 @@ public partial class FinalGodBossUnit
         isImmortal = false;
         for (float time = 0; time <= ShieldFadeTime; time += Time.Delta)
         {
-            Dissolve(time / ShieldFadeTime + ShieldGone);
+            Dissolve(shield, time / ShieldFadeTime + ShieldGone);
             yield return null;
         }
 
@@ -124,5 +124,10 @@ public partial class FinalGodBossUnit
 
     bool IsNear(AUnit? unit) => unit != null && unit.isAlive && DistanceTo(unit) <= Attack_ShieldRadius;
 
-    void Dissolve(float value) => Attack_ShieldMaterial?.SetFloat(Constants.ShadeVars.DestroyValue, value);
+    /// <summary>Sets how far the shield has dissolved, from 1.15 (gone) to 0.15 (whole); the shield also grows and shrinks with it.</summary>
+    void Dissolve(SceneObject shield, float value)
+    {
+        Attack_ShieldMaterial?.SetFloat(Constants.ShadeVars.DestroyValue, value);
+        shield.LocalScale = Vector3.One * Maths.Clamp01(ShieldShown - value);
+    }
 }

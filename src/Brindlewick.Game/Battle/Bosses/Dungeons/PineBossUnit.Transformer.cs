@@ -119,10 +119,12 @@ public partial class PineBossUnit
     }
 
     /// <summary>Sends the boss out of the room, or brings it back, with all that marks it.</summary>
-    public void BossSelectionsSwitcher(bool activate)
+    public void BossSelectionsSwitcher(bool activate, bool move = true)
     {
         IsHidden = !activate;
-        position += Vector3.UnitY * (activate ? -HidingHeight : HidingHeight);
+        if (move)
+            position += Vector3.UnitY * (activate ? -HidingHeight : HidingHeight);
+
         canBeAttacked = activate;
         hpbarCtrl?.SetHealthState(activate);
         Selection(activate);

@@ -135,8 +135,9 @@ public partial class PineBossUnit : BossUnit
         customAttack = false;
         oneOfBuletsIsCameBack = false;
         activeFakeBulletsMoverRoutineCount = 0;
+        // A pine taken away with its room while it hid comes back where it is placed.
         if (IsHidden)
-            BossSelectionsSwitcher(true);
+            BossSelectionsSwitcher(true, move: false);
 
         InitFakeBulletsForTransformerAttack();
         cannonsOnFireVFXArr.exFullStop(true);
