@@ -204,6 +204,19 @@ public sealed class DungeonBossTests : BossTest
         Assert.True(frog.AI_Enabled);
     }
 
+    [Fact]
+    public void A_frog_killed_in_mid_air_falls_to_the_ground_with_its_shadow()
+    {
+        var frog = Spawn<EvilFrogBossUnit>(Croakmire.Boss);
+        float alpha = frog.ShadowAlpha;
+        Start(frog, "JumpAttack");
+        Room.Until(() => frog.position.Y > 5, 5);
+
+        Wound(frog, 2);
+
+        Assert.Equal((0f, alpha), (frog.position.Y, frog.ShadowAlpha));
+    }
+
     [Theory]
     [InlineData(0, new[] { 0.0, -45, -90, -135, -180, -225, -270, -315 })]
     [InlineData(1, new[] { 22.5, -22.5, -67.5, -112.5, -157.5, -202.5, -247.5, -292.5 })]
@@ -339,16 +352,19 @@ public sealed class DungeonBossTests : BossTest
         Assert.Equal(["Yule Pine", "Bristlebough"], Names(DungeonBosses.Winter));
     }
 
-    /// <summary>Counts the shots of a template that take off until the condition holds.</summary>
+    /// <summary>
+    /// Counts the shots of a template that take off until the condition holds. One that lands and is thrown again within a frame
+    /// is told by its new start.
+    /// </summary>
     int CountLaunches(string shot, Func<bool> until, float seconds, Action<ABullet>? each = null)
     {
-        var flying = new HashSet<ABullet>();
+        var flying = new Dictionary<ABullet, Vector3>();
         int launched = 0;
         Room.Until(() =>
         {
             var now = InPlay<ABullet>().FindAll(bullet => bullet.SceneObject.ActiveSelf && bullet.SceneObject.Name.StartsWith(shot, StringComparison.Ordinal))
-                .ToHashSet();
-            foreach (var fresh in now.Where(bullet => !flying.Contains(bullet)))
+                .ToDictionary(bullet => bullet, bullet => bullet.startpoint);
+            foreach (var (fresh, _) in now.Where(bullet => !flying.TryGetValue(bullet.Key, out var start) || start != bullet.Value))
             {
                 launched++;
                 each?.Invoke(fresh);

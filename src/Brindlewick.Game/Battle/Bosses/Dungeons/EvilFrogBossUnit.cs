@@ -76,13 +76,26 @@ public class EvilFrogBossUnit : BossUnit
         }
     }
 
+    /// <summary>The shadow's alpha on the ground, which a death in mid-air must not take into the next life.</summary>
+    float? restingShadowAlpha;
+
     protected override void OnInit()
     {
         Attack_JumpShadow ??= shadowSprite;
+        restingShadowAlpha ??= ShadowAlpha;
+        ShadowAlpha = restingShadowAlpha.Value;
         base.OnInit();
         Offer(StrekoziAttack);
         Offer(SlimeBallsAttack);
         Offer(JumpAttack);
+    }
+
+    /// <summary>One that dies in mid-air falls to the ground, to lie there and to drop its loot.</summary>
+    protected override void OnBeforeDie()
+    {
+        position = position.Flat;
+        ShadowAlpha = restingShadowAlpha ?? ShadowAlpha;
+        base.OnBeforeDie();
     }
 
     /// <summary>The yaws of a fan from its first edge, as both of the frog's fans lay them.</summary>

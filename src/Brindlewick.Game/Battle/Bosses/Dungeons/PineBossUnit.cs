@@ -161,17 +161,19 @@ public partial class PineBossUnit : BossUnit
 
     public IEnumerator CircleCannonAttack()
     {
+        int cuts = ClipCuts;
         ShootBoss_StartAttack(PineAnims.CircleCannonAttack);
         yield return ShootBoss_OnFireWait;
 
         Boss_ResetFireTriggers();
         Restart(ref rotatorRoutine, BUtils.c_AUnitRotatorRoutine(this, bodyTrans, Vector3.UnitY, bodyRotationSpeedOnSkill, CircleSpinTime));
         var shot = Shot(cannonBullet, circleAttackDmgMult);
-        yield return ShootBoss_OnFireWait;
+        yield return NextFire(cuts);
 
-        for (int pass = 0; pass < CirclePasses; pass++)
+        // A clip cut short leaves the rest of the round unfired.
+        for (int pass = 0; pass < CirclePasses && ClipCuts == cuts; pass++)
         {
-            for (int cannon = 0; cannon < CannonCount; cannon++)
+            for (int cannon = 0; cannon < CannonCount && ClipCuts == cuts; cannon++)
             {
                 Boss_ResetFireTriggers();
                 playingClip = true;
@@ -182,7 +184,7 @@ public partial class PineBossUnit : BossUnit
 
                 FireCannon(shot, cannon, (muzzle + outward * howFarToFireParabola) with { Y = AimHeight });
                 if (pass < CirclePasses - 1 || cannon < CannonCount - 1)
-                    yield return ShootBoss_OnFireWait;
+                    yield return NextFire(cuts);
             }
         }
 
@@ -210,6 +212,7 @@ public partial class PineBossUnit : BossUnit
     /// <summary>One volley from the first cannon, a shot at each fire event.</summary>
     public IEnumerator ConeCannonAttack()
     {
+        int cuts = ClipCuts;
         ShootBoss_StartAttack(PineAnims.ConeCannonAttack);
         if (target != null)
             bodyTrans.LookAt(target.position);
@@ -217,12 +220,12 @@ public partial class PineBossUnit : BossUnit
         var shot = Shot(cannonBulletCone, coneAttackDmgMult);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < shootsCountConeAttack; i++)
+        for (int i = 0; i < shootsCountConeAttack && ClipCuts == cuts; i++)
         {
             Boss_ResetFireTriggers();
             FireCannon(shot, 0, Outward(0, howFarToFireParabola) with { Y = AimHeight });
             if (i < shootsCountConeAttack - 1)
-                yield return ShootBoss_OnFireWait;
+                yield return NextFire(cuts);
         }
 
         yield return Shoot_OnReloadWait;

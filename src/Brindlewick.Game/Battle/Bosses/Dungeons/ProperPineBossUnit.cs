@@ -105,12 +105,14 @@ public class ProperPineBossUnit : BossUnit
 
     public IEnumerator NeedlesAttack()
     {
+        int cuts = ClipCuts;
         customAttack = true;
         ShootBoss_StartAttack(ProperPineBossUnitAnims.NeedlesAttack);
         var needle = Shot(needleBullet, needlesAttackDmgMult);
         yield return ShootBoss_OnFireWait;
 
-        for (int strike = 0; strike < NEEDLESATTACKSCOUNT; strike++)
+        // A clip cut short leaves the rest of the strikes unstruck, and the brain free.
+        for (int strike = 0; strike < NEEDLESATTACKSCOUNT && ClipCuts == cuts; strike++)
         {
             Boss_ResetFireTriggers();
             var centre = target != null ? target.position : BUtils.GetAnyFreeCellOnMap();
@@ -121,7 +123,7 @@ public class ProperPineBossUnit : BossUnit
             for (int i = 0; i < needlesBulletsOnSingleStrikeCount && cells.Count > 0; i++)
                 Throw(needle, paw.Position, cells.exRandomItemAndRemove().AddRndShift(LandingShift));
 
-            yield return strike == NEEDLESATTACKSCOUNT - 1 ? ShootBoss_OnReloadWait : ShootBoss_OnFireWait;
+            yield return strike == NEEDLESATTACKSCOUNT - 1 ? NextReload(cuts) : NextFire(cuts);
         }
 
         customAttack = false;
