@@ -21,7 +21,8 @@ public sealed class ThornbloomModel : Model
 
         Part("Head", V(0, 1, .05), () =>
         {
-            Around(8, _ => Ball(V(0, 1.12, .02), V(.2, .42, .08), Petal).Fade(0xE84A80).Gloss(), offset: 22.5);
+            for (int petal = 0; petal < 8; petal++)
+                In(V(0, 1.12, .02), V(0, 0, 45 * petal + 22.5), 1, () => Ball(V(0, .4, 0), V(.17, .26, .07), Petal).Fade(0xE84A80).Gloss());
             Ball(V(0, 1.12, .14), V(.34, .32, .16), Face).Gloss();
             Eyes(V(.13, 1.2, .28), .12, 1.5, yaw: 8);
             Mouth(V(0, 1.02, .29), .24, .1, teeth: 4);

@@ -27,9 +27,9 @@ public sealed class YulePineModel : Model
             Star(this, V(0, 1.78, 0));
             Around(4, _ =>
             {
-                Capsule(V(.4, 1.02, 0), V(.68, 1.08, 0), .075, Steel).Gloss();
-                Torus(V(.68, 1.08, 0), .08, .03, Brass).Rot(0, 0, 90);
-                Point("Cannon", V(.76, 1.1, 0));
+                Capsule(V(.34, 1.16, 0), V(.6, 1.22, 0), .075, Steel).Gloss();
+                Torus(V(.6, 1.22, 0), .08, .03, Brass).Rot(0, 0, 90);
+                Point("Cannon", V(.68, 1.24, 0));
             }, offset: -90);
             Around(5, index => Ball(V(.5, .62 + .06 * (index % 2), 0), .08, index % 2 == 0 ? Bauble : Brass).Gloss(), offset: 20);
             Point("TierLow", V(0, .6, 0));
