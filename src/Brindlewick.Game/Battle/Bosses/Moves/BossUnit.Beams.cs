@@ -25,8 +25,12 @@ public abstract partial class BossUnit
         lines.Clear();
     }
 
-    /// <summary>Gives back the borrowed object that holds the line.</summary>
-    protected void GiveBackLine(LineRenderer line) => GiveBack(Holder(line.SceneObject));
+    /// <summary>Gives back the borrowed object that holds the line, if it has not gone back already.</summary>
+    protected void GiveBackLine(LineRenderer? line)
+    {
+        if (line != null)
+            GiveBack(Holder(line.SceneObject));
+    }
 
     /// <summary>The borrowed object that a part belongs to; none when it has gone back.</summary>
     protected SceneObject? Holder(SceneObject part) => held.Find(part.IsWithin);
