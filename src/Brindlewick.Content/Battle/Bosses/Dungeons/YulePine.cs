@@ -68,13 +68,13 @@ public static class YulePine
     static SceneObject Pinecone => Assets.Once(() => Shots.Lob(new("Cannon pinecone", Size: 1.1), lob => BossProps.Lob(lob, Wood, .18)));
 
     /// <summary>Climbs over the room and bursts into sparks that come down on marked cells.</summary>
-    static SceneObject Firework => Assets.Once(() => Shots.ClusterLob(new("Pine firework", Brass, Size: 1.3), lob =>
+    static SceneObject Firework => Assets.Once(() => Shots.ClusterLob(new("Pine firework", Size: 1.3), lob =>
     {
         BossProps.Lob(lob, Brass, .09);
         (lob.clusterType, lob.ClusterBullet, lob.ClustersCount) = (ParabolaClusterBulletComponent.ClusterType.ParabollaBullet, Spark, 3);
     }));
 
-    static SceneObject Spark => Assets.Once(() => Shots.Lob(new("Firework spark", Brass, Size: 1), lob => BossProps.Lob(lob, Brass, .08)));
+    static SceneObject Spark => Assets.Once(() => Shots.Lob(new("Firework spark", Size: 1), lob => BossProps.Lob(lob, Brass, .08)));
 
     /// <summary>A tier that flies by itself: it spins, sparkles and cuts whoever comes near.</summary>
     static SceneObject Tier(int tier) => Assets.Once($"Flying pine tier {tier}", () =>
