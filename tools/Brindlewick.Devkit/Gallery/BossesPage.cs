@@ -30,7 +30,7 @@ public sealed class BossesPage : IGalleryPage
         ["SpawnMinions"] = 100,
 
         // A boss's own name goes before its attack where it takes longer than the others of that name.
-        ["Frostweaver.LaserAttack"] = 112,
+        ["Frostweaver.LaserAttack"] = 112, ["Quillgrinder.SplashAttack"] = 90, ["Bristlebough.HedgehogAttack"] = 70,
     };
 
     public IEnumerable<GalleryEntry> Entries =>

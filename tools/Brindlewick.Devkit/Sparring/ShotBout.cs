@@ -47,6 +47,7 @@ public sealed class ShotBout(string template, Type kind) : Bout($"shot {template
             ring.Find("it never hurts the hero");
 
         gunner!.Dismiss();
+        StrikeDownSummons();
     }
 
     protected override void Afterwards(Ring ring)
@@ -56,7 +57,15 @@ public sealed class ShotBout(string template, Type kind) : Bout($"shot {template
         GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild());
         ring.Run(LongestFlight, () => !ring.Loose.Any(each => each.Get<ABullet>() != null));
         gunner!.Dismiss();
+        StrikeDownSummons();
         ring.Sweep("after a change of room");
+    }
+
+    /// <summary>A seed that raises a minion leaves it to fight on; a room is never left while it lives, so the bout kills it.</summary>
+    static void StrikeDownSummons()
+    {
+        foreach (var minion in Battlefield.Units.getUnitsByTeam(Team.Enemy)?.FindAll(unit => unit.id == UnitID.boss_minion && unit.isAlive) ?? [])
+            minion.TakeDamage(null, 2 * minion.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
     }
 
     /// <summary>Only for what is not sent at him: shots that circle, roam or weave past.</summary>

@@ -115,6 +115,42 @@ public sealed class BossDefaultsTests
         "BladesRainDamageMult=1 BladesAttacksCount=8 BladesRainDropDelay=0.1 BladesRainCoolDown=5 MagnetoAttackDamageMult=1",
         "MagnetoAttackBulletsAmount=6 MagnetoAttackCoolDown=5 RaysAttackDamageMult=1 RaysAttackCoolDown=5 RaysAttackRicochetsAmount=5",
         "RaysAttackBulletsAmount=5 RaysAttackBulletAngle=5")]
+    [InlineData(typeof(PineBossUnit), "",
+        "onCircleCannonAttack=False onConeBulletsAttack=False onFireworkAttack=False onTransformerAttack=False howFarToFireParabola=2",
+        "angleShiftAngle=0 circleAttackDmgMult=1 circleAttackCooldown=5 coneAttackSets=2 coneAttackDmgMult=1 coneAttackCooldown=5",
+        "fireworkHowFarToFire=2.5 fireworkOnTargetShift=2.5 fireworkFlyHight=15 FireworkAttackDmgMult=1 FireworkAttackCooldown=5",
+        "posesToMoveCountForFakeBullets=3 fakeBulletsSpeed=10 fakeBulletsRotationSpeed=10 attackRange=2.5 attackRate=2.5",
+        "randomShiftOnRicochet=60 shiftBeforeEndPointOnRicochet=1 TransformerAttackDmgMult=1 TransformerAttackCooldown=5",
+        "customAttack=False activeFakeBulletsMoverRoutineCount=0 oneOfBuletsIsCameBack=False")]
+    [InlineData(typeof(ProperPineBossUnit), "",
+        "onNeedlesAttack=False onHedgehogAttack=False onBoolsAttack=False onRootsAttack=False needlesBulletsOnSingleStrikeCount=3",
+        "needlesAttackOnTargetShift=2.5 needlesAttackDmgMult=1 needlesAttackCooldown=5 midDistTofireNeedless=3 bulletsInitCountPerSet=3",
+        "hedgehogAttackDmgMult=1 hedgehogAttackCooldown=5 boolsMinRangeToAttack=3 boolsMaxRangeToAttack=6 boolsAttackDmgMult=1",
+        "boolsAttackCooldown=5 rootsCount=15 delayBetweenRootsInit=0.1 rootsAttackDmgMult=1 rootsAttackCooldown=5 customAttack=False")]
+    [InlineData(typeof(FlowerBossUnit), "Attack_",
+        "SmallBallsDamageMult=1 SmallBallsCooldown=5 SmallBallsDelayBetween=0.15 SmallBallsAngle=120 SmallBallsCount=8",
+        "BigShotDamageMult=1 BigShotCooldown=5 BigShotDelayBetween=0.15 BigShotCount=3 MinionSpawnDamageMult=1 MinionSpawnCooldown=5",
+        "MinionSpawmDelayBetween=0.4 MinionSpawnCount=4 MinesDamageMult=1 MinesCooldown=5 MinesDelayBetween=0.15 MinesCount=10")]
+    [InlineData(typeof(FlowerBossUnit), "", "isSmallBallsRandom=False")]
+    [InlineData(typeof(EvilFrogBossUnit), "Attack_",
+        "StrekoziDamageMult=1 StrekoziCooldown=5 StrekoziCount=5 StrekoziAngle=120 StrekoziDelayBetween=0 SlimeBallsDamageMult=1",
+        "SlimeBallsCooldown=5 SlimeBallsCount=0 SlimeBallsAngle=120 SlimeBallsDelayBetween=0 JumpCount=1 JumpDamageMult=1",
+        "JumpCooldown=5 JumpHeight=30 JumpSplash=3 JumpZahodTime=1")]
+    [InlineData(typeof(EvilFrogBossUnit), "", "isClockwise=False SlimeBalls_isClockwise=False")]
+    [InlineData(typeof(EvilPorcupineBossUnit), "Attack_",
+        "SpikesDamageMult=1 SpikesCooldown=5 SpikesBulletCount=8 SpikesWavesCount=2 SpikesAngle=360 SpikesDelay=0.15",
+        "SpikesWavesDelay=0.5 SmashDamageMult=1 SmashCooldown=5 SmashLinesSpread=25 SmashWavesDelay=0.5 SmashLinesWaves=3",
+        "SmashLinesCount=3 SmashCollisionsCount=15 SmashCollisionsSplash=1 EarthChewDamageMult=1 EarthChewCooldown=5 EarthChewCount=3",
+        "EarthChewDelay=0.15 RollingDamageMult=1 RollingCooldown=5 RollingCount=1 RollingRicochets=3 RollingSpeed=10")]
+    [InlineData(typeof(EvilPorcupineBossUnit), "",
+        "isClockwise=False rushSpeedMod=3 stunTime=3 armorOnRoll=95 isRolling=False")]
+    [InlineData(typeof(FinalGodBossUnit), "Attack_",
+        "LazerCount=4 LazerRangeAngle=90 LazerDamageMult=1 LazerCooldown=5 LazerPreparationTime=1 LazerLength=0 SonicDamageMult=1",
+        "SonicPreparationTime=2 SonicCooldown=5 SonicCount=1 SonicRangeAngle=30 RocksDamageMult=1 RocksCooldown=5 RocksCreateDelay=0.1",
+        "RocksPreparationTime=2 RocksCount=10 ShieldCooldown=5 ShieldDuration=5 ShieldPreparationTime=1 ShieldDamageMultiplier=1",
+        "ShieldRadius=2.5 ShieldEnergyBulletsCount=8 ShieldEnergyBulletRadius=1 ShieldEnergyBulletDamageMultiplier=1",
+        "ShieldEnergyBulletSpreadTime=2 ShieldEnergyBulletSpreadDelay=6 ShieldEnergyBulletRotateTime=2 ShieldEnergyBulletRotationSpeed=150")]
+    [InlineData(typeof(FinalGodBossUnit), "", "MinSkillAttackDelay=3 isImmortal=False")]
     [InlineData(typeof(ShrederBossUnit), "", "Attack_MaxSummonedUnits=6 Attack_SummonCount=3 percentHpToUseSkill=40")]
     [InlineData(typeof(ElfGolemBossUnit), "", "RangeCount=1 RangeAngle=120")]
     [InlineData(typeof(WormBossUnit), "Attack_",

@@ -26,6 +26,12 @@ public sealed class RotationTests : BossTest
         { "Gloomcap", "ShockAttack ShootAttack JumpAttack TentaclesAttack" },
         { "Lanternhorn", "GlowwormsAttack RunAttack RandomCellOnMapAttack LinkedBullets" },
         { "Weathervane", "LasersAttack AutoAimingBulletsAttack UndergroundAttack HeadAttack" },
+        { "Yule Pine", "CircleCannonAttack ConeCannonAttackCtrl FireworkAttack TransformerAttack" },
+        { "Bristlebough", "HedgehogAttack NeedlesAttack BoolsAttack RootsAttack" },
+        { "Thornbloom", "SmallBallsAttack BigShotAttack MinionSpawnAttack MinesAttack" },
+        { "Croakmire", "StrekoziAttack SlimeBallsAttack JumpAttack" },
+        { "Quillgrinder", "RollingAttack SplashAttack SpikesAttack EarthChewAttack" },
+        { "The Gilded One", "LazerAttack SonicAttack ShieldAttack RocksAttack" },
     };
 
     [Theory]
@@ -65,6 +71,11 @@ public sealed class RotationTests : BossTest
     [InlineData("Gloomcap", "TentaclesAttack", 1.5)]
     [InlineData("Weathervane", "UndergroundAttack", 1.2)]
     [InlineData("Weathervane", "HeadAttack", 1)]
+    [InlineData("Yule Pine", "TransformerAttack", 1.5)]
+    [InlineData("Bristlebough", "NeedlesAttack", .8)]
+    [InlineData("Croakmire", "JumpAttack", 1.6)]
+    [InlineData("Quillgrinder", "RollingAttack", 1.2)]
+    [InlineData("The Gilded One", "LazerAttack", 2)]
     public void A_boss_killed_in_mid_attack_stays_dead_and_comes_back_as_new(string name, string attack, float after)
     {
         var boss = Spawn<BossUnit>(Template(name));

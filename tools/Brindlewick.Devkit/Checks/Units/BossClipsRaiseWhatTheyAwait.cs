@@ -19,8 +19,17 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         foreach (var (state, clipEvent) in awaited.Where(each => !SwitchersCanAttack.Raises(boss, each.State, each.Event)))
             yield return $"state {state} lacks {clipEvent}";
 
+        // An attack that shoots once a fire event, for a set number of shots, waits for the rest for ever.
+        foreach (var (state, times) in FireCounts(boss))
+        {
+            int fired = StatesOf(boss).Where(each => each.Number == state).Select(each => each.Clip.Events.Count(clip => clip.Name == Fire))
+                .DefaultIfEmpty(0).Max();
+            if (fired < times)
+                yield return $"state {state} fires {fired} times of the {times} that its attack waits for";
+        }
+
         // Poses that no enum names, which the boss's own moves set by number.
-        var states = boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
+        var states = StatesOf(boss);
         foreach (var (pose, meaning) in Poses(boss).Where(wanted => !states.Any(each => each.Number == wanted.Number)))
             yield return $"it has no state {pose} for its {meaning}";
 
@@ -43,8 +52,21 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
             yield return "its dash clip raises its reload event less than a second after its fire event, which cuts the dash short";
     }
 
+    static IReadOnlyList<AnimatorState> StatesOf(BossUnit boss) =>
+        boss.GetInChildren<Animator>(includeInactive: true)?.Controller?.States ?? [];
+
+    static (int State, int Times)[] FireCounts(BossUnit boss) => boss switch
+    {
+        PineBossUnit => [(4, 13), (5, PineBossUnit.shootsCountConeAttack)],
+        ProperPineBossUnit => [(4, ProperPineBossUnit.NEEDLESATTACKSCOUNT)],
+        _ => [],
+    };
+
     static (int Number, string Meaning)[] Poses(BossUnit boss) => boss switch
     {
+        EvilFrogBossUnit => [(6, "rise"), (7, "fall")],
+        EvilPorcupineBossUnit => [(7, "curling up"), (9, "standing again")],
+        PineBossUnit => [(8, "gathering again")],
         AngelFishBossUnit => [(4, "ring")],
         OverlordBossUnit => [(OverlordBossUnit.SleepingPose, "sleep"), (OverlordBossUnit.WakingPose, "waking"),
             (OverlordBossUnit.ReformingPose, "return from the bats")],
@@ -95,6 +117,11 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         GinBossUnit or PharaohBossUnit or CloakSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
         DesertSnakeBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
         RuinedShrineBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
+        PineBossUnit or FlowerBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
+        ProperPineBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload), (6, Fire), (6, Reload), (7, Fire), (7, Reload)],
+        EvilFrogBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload)],
+        EvilPorcupineBossUnit => [(4, Fire), (5, Fire), (5, Reload), (6, Fire)],
+        FinalGodBossUnit => [(4, Fire), (6, Fire)],
         QueenBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload), (6, Fire), (6, Reload)],
         YetiBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload), (6, Fire), (7, Fire), (7, Reload), (8, Fire), (8, Reload),
             (10, Fire)],

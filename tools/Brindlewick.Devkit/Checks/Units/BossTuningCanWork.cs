@@ -44,7 +44,7 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
             yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
 
-        foreach (var mistake in DesertMistakes(boss).Concat(ForestMistakes(boss)).Concat(SnowMistakes(boss)))
+        foreach (var mistake in DesertMistakes(boss).Concat(ForestMistakes(boss)).Concat(SnowMistakes(boss)).Concat(WanderingMistakes(boss)))
             yield return mistake;
 
         if (boss is FinalSkyBossUnit { Attack_CrystalOrigins.Count: var homes } sky && homes < sky.Attack_CrystalCount)
@@ -84,6 +84,27 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
 
         if (boss is WormBossUnit worm && (worm.dirkaList.Count == 0 || worm.dirkaList.Any(hole => hole.GetInChildren<Animator>() == null)))
             yield return "it needs holes, each with an animator for its state, to come up out of";
+    }
+
+    /// <summary>The bosses that no campaign world holds: switches left off, lists too short for what their attacks read.</summary>
+    static IEnumerable<string> WanderingMistakes(BossUnit boss)
+    {
+        if (boss is PineBossUnit { onCircleCannonAttack: false, onConeBulletsAttack: false, onFireworkAttack: false, onTransformerAttack: false }
+            or ProperPineBossUnit { onNeedlesAttack: false, onHedgehogAttack: false, onBoolsAttack: false, onRootsAttack: false })
+            yield return "none of its four attacks is switched on, so it never attacks";
+
+        if (boss is PineBossUnit pine && (pine.cannonsTransArr.Count < 4 || pine.cannonsOnFireVFXArr.Count < 4))
+            yield return "it fires from four cannons, each with its muzzle effect";
+
+        if (boss is FlowerBossUnit flower
+            && (flower.Attack_SmallBallsAttackPoint.Count == 0 || flower.Attack_SmallBallsAttackPoint.Count < flower.Attack_MinionSpawnCount))
+            yield return "its Attack_SmallBallsAttackPoint must hold a point for each seed, and at least one";
+
+        if (boss is EvilFrogBossUnit { Attack_SlimeBallsCount: < 1 })
+            yield return "its Attack_SlimeBallsCount is 0, so its slime attack fires nothing";
+
+        if (boss is FinalGodBossUnit { Attack_LazerLength: <= 0 })
+            yield return "its Attack_LazerLength must be above 0, or its beams burn nowhere";
     }
 
     // Tunings of the snow's lords whose defaults of 0 or off silently lose an attack, and the yeti's masks, which are no beams.
@@ -140,6 +161,8 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
         BaloonBossUnit balloon => [(nameof(balloon.attack_SummonSpawnCount), balloon.attack_SummonSpawnCount),
             (nameof(balloon.laserWaveBulletsCount), balloon.laserWaveBulletsCount)],
+        PineBossUnit pine => [(nameof(pine.fakeBulletsSpeed), pine.fakeBulletsSpeed), (nameof(pine.attackRate), pine.attackRate)],
+        FinalGodBossUnit god => [(nameof(god.Attack_ShieldEnergyBulletsCount), god.Attack_ShieldEnergyBulletsCount)],
         FinalSkyBossUnit sky => [(nameof(sky.Attack_LaserCount), sky.Attack_LaserCount),
             (nameof(sky.Attack_CrystalCount), sky.Attack_CrystalCount)],
         DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],

@@ -24,6 +24,9 @@ public abstract partial class BossUnit
 
     bool windingUp;
 
+    /// <summary>How many times a restart of the AI has cut the clip of a running attack short.</summary>
+    protected int ClipCuts { get; private set; }
+
     public void ShootBoss_StartAttack<T>(T animation_id, bool hookAttack = true, bool startReloadTimer = true) where T : struct, Enum =>
         ShootBoss_StartAttack(System.Runtime.CompilerServices.Unsafe.BitCast<T, int>(animation_id), hookAttack, startReloadTimer);
 
@@ -118,6 +121,23 @@ public abstract partial class BossUnit
         ShootBoss_OnReloadWait = null;
     }
 
+    /// <summary>
+    /// For an attack that acts at each of many fire events: waits for the next one, or until the clip is cut short after
+    /// <paramref name="cuts"/>, from when on no event of it will come.
+    /// </summary>
+    protected IEnumerator NextFire(int cuts)
+    {
+        while (!ShootBoss_canFire && ClipCuts == cuts)
+            yield return null;
+    }
+
+    /// <summary>The same for the reload event that ends such an attack.</summary>
+    protected IEnumerator NextReload(int cuts)
+    {
+        while (!ShootBoss_canReload && ClipCuts == cuts)
+            yield return null;
+    }
+
     protected IEnumerator AttackReloadTimer()
     {
         ShootBoss_attackInProgress = true;
@@ -133,6 +153,7 @@ public abstract partial class BossUnit
     // A boss that counts as busy until its attack ends would never start the next one, which is what frees a waiting attack.
     void SkipEventsOfCutClip()
     {
+        ClipCuts++;
         ShootBoss_canFire = true;
         ShootBoss_canReload = true;
         hookFire = false;

@@ -25,11 +25,15 @@ public abstract partial class BossUnit
         lines.Clear();
     }
 
+    /// <summary>Gives back the borrowed object that holds the line, if it has not gone back already.</summary>
     protected void GiveBackLine(LineRenderer? line)
     {
         if (line != null)
-            GiveBack(held.Find(line.SceneObject.IsWithin));
+            GiveBack(Holder(line.SceneObject));
     }
+
+    /// <summary>The borrowed object that a part belongs to; none when it has gone back.</summary>
+    protected SceneObject? Holder(SceneObject part) => held.Find(part.IsWithin);
 
     /// <summary>The living enemy that a beam between two points meets before anything else; none if there is none.</summary>
     protected AUnit? EnemyOnBeam(Vector3 from, Vector3 to, int mask) =>

@@ -12,12 +12,15 @@ public abstract partial class BossUnit
     /// <summary>A line of the present attack has reached the hero, so the others spare him.</summary>
     protected bool playerHitByAttack;
 
-    /// <summary>Sends a fan of lines from one step ahead of the boss. They creep on beside whatever it does next.</summary>
-    protected void SendCracks(CrackLine line, Fan fan)
+    /// <summary>
+    /// Sends a fan of lines from one step ahead of the boss, or of <paramref name="from"/>. They creep on beside whatever it does next.
+    /// </summary>
+    protected void SendCracks(CrackLine line, Fan fan, Vector3? from = null)
     {
         playerHitByAttack = false;
+        var start = (from ?? position) + Forward;
         for (int i = 0; i < fan.Count; i++)
-            StartRoutine(PowerAttackLine(line, position + Forward, fan.Direction(Forward, i)));
+            StartRoutine(PowerAttackLine(line, start, fan.Direction(Forward, i)));
     }
 
     /// <param name="firstJitter">How far the first step may stray sideways; the later ones stray up to 0.75.</param>

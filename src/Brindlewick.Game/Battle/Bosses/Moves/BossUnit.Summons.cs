@@ -6,7 +6,7 @@ public abstract partial class BossUnit
     const float SummonRayHeight = 0.5f;
     const float SummonGapToWall = 0.5f;
     const int SummonTurns = 8;
-    const float MinionCountInterval = 0.3f;
+    protected const float MinionCountInterval = 0.3f;
 
     /// <summary>Lays summoning marks, all for one kind of minion, where evenly spread rays from the room's middle meet a wall.</summary>
     /// <param name="glow">An effect shown at each mark for <paramref name="glowTime"/> seconds.</param>
