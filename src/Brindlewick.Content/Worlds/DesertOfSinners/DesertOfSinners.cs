@@ -13,7 +13,7 @@ public static class DesertOfSinners
     /// <summary>The bosses that the desert's boss rooms call in turn, and its last room the one after the ninth.</summary>
     static Func<SceneObject>[] BossPool =>
     [
-        () => SultanSirocco.Boss, () => QueenSekhara.Boss, () => PharaohNebkhet.Boss, () => VeiledAsp.Boss, () => DuneShrine.Boss,
+        () => SultanSirocco.Boss, () => QueenSekhara.Boss, () => Quillgrinder.Boss, () => VeiledAsp.Boss, () => GildedOne.Boss,
     ];
 
     [Authors]

@@ -10,8 +10,8 @@ public static class OvergrownHollow
     /// <summary>The bosses that the hollow's boss rooms call in turn, and its last room the one after the ninth.</summary>
     static Func<SceneObject>[] BossPool =>
     [
-        () => Mothling.Boss, () => Blossom.Boss, () => BaronBurrow.Boss, () => GrannyShallot.Boss, () => Empress.Boss,
-        () => Bumbleduke.Boss, () => Oakenscowl.Boss,
+        () => Mothling.Boss, () => Blossom.Boss, () => Croakmire.Boss, () => BaronBurrow.Boss, () => Thornbloom.Boss,
+        () => Empress.Boss, () => Oakenscowl.Boss,
     ];
 
     [Authors]
