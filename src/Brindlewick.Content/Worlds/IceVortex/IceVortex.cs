@@ -12,8 +12,8 @@ public static class IceVortex
     /// <summary>The bosses that the vortex's boss rooms call in turn, and its last room the one after the ninth.</summary>
     static Func<SceneObject>[] BossPool =>
     [
-        () => Cinderclaw.Boss, () => SirGrimhelm.Boss, () => YulePine.Boss, () => Bristlebough.Boss, () => Ashwyrm.Boss,
-        () => KilnKing.Boss,
+        () => Cinderclaw.Boss, () => SirGrimhelm.Boss, () => Bristlebough.Boss, () => YulePine.Boss, () => Ashwyrm.Boss,
+        () => KilnKing.Boss, () => WidowLacewing.Boss,
     ];
 
     [Authors]
