@@ -16,9 +16,10 @@ public static class MenuTutorial
     {
         var canvas = Canvas.Create("Tutorial", MenuScene.Order.Tutorial, stage);
         var layer = UiRect.Of(canvas.SceneObject).Untouchable();
-        var links = canvas.SceneObject.Add<TutorialLinks>();
+        // The links outlive the pieces that they name; the manager has an object of its own, which it may destroy.
+        var links = new SceneObject("Menu tutorial links", stage).Add<TutorialLinks>();
         links.mainCanvas = canvas.SceneObject;
-        canvas.SceneObject.Add<MenuTutorialManager>();
+        new SceneObject("Menu tutorial", stage).Add<MenuTutorialManager>();
 
         AddHand(layer, links);
         AddMessage(layer, links);

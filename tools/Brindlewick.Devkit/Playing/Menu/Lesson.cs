@@ -1,0 +1,30 @@
+namespace Brindlewick.Devkit;
+
+/// <summary>What a player sees of the menu's lesson: whether it prompts him, and where its hand points.</summary>
+public static class Lesson
+{
+    static TutorialLinks? Links => Scenes.Find<TutorialLinks>();
+
+    /// <summary>A step of the lesson is prompting.</summary>
+    public static bool Prompts => Scenes.Find<MenuTutorialManager>() is { IsTutorialStarted: true, currStep: not null };
+
+    /// <summary>The point under the fingertip, once the hand shows and has a control to point at; else none.</summary>
+    public static Vector2? Pointed()
+    {
+        if (Links is not { pointerHand: { } hand, th.target: { } target } || !hand.ActiveInHierarchy || !target.ActiveInHierarchy)
+            return null;
+
+        return UiRect.Of(target).ScreenBounds.Center;
+    }
+
+    /// <summary>Taps where the hand points and lets the menu answer; false when it points nowhere.</summary>
+    public static bool FollowHand(this HeadlessGame game, float seconds = .5f)
+    {
+        if (Pointed() is not { } point)
+            return false;
+
+        Finger.Tap(point);
+        game.Run(seconds);
+        return true;
+    }
+}
