@@ -84,6 +84,9 @@ public static class MenuTutorial
         links.talentResetButt = stage.Find("Clear slots")!.Get<Button>();
         links.talentTabs = MenuScene.Page(stage, MenuButtonsCtrl.TalentsPage).SceneObject.Get<TabsCtrl>();
 
+        // The pet menu and the pass bring their own buttons; where the menu has them, the hand points there.
+        links.helpPos1 = stage.Find("helpPos1") ?? Anchor(stage, "Pets", "helpPos1");
+        links.questPos2 = stage.Find("questPos2") ?? Anchor(stage, "Battle pass", "questPos2");
         links.questButton = stage.Find("Quests button holder");
         links.questPos1 = Anchor(stage, "Quests", "questPos1");
 
