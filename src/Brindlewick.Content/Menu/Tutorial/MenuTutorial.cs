@@ -80,7 +80,7 @@ public static class MenuTutorial
         links.pasTalPos2 = Anchor(stage, "Learn perk", "pasTalPos2");
         links.talPos1 = Anchor(stage, "Talents tab", "talPos1");
         links.talPos3 = Anchor(stage, "Talent list", "talPos3");
-        links.talPos2 = Anchor(stage, "Talent shelf", "talPos2", TopLeft(155, 190, 60));
+        links.talPos2 = FirstTalent(stage);
         links.talentResetButt = stage.Find("Clear slots")!.Get<Button>();
         links.talentTabs = MenuScene.Page(stage, MenuButtonsCtrl.TalentsPage).SceneObject.Get<TabsCtrl>();
 
@@ -96,6 +96,13 @@ public static class MenuTutorial
         links.dayBookPos4 = Anchor(stage, "Close bestiary entry", "dayBookPos4");
         links.dayBookPos5 = Anchor(stage, "Bookmark 1", "dayBookPos5");
         links.wndPos2 = Anchor(stage, "Take bestiary reward", "wndPos2", Top(0, -300, 60));
+    }
+
+    /// <summary>Over the first talent of the list, which every player owns from the start.</summary>
+    static SceneObject? FirstTalent(SceneObject stage)
+    {
+        var first = stage.GetInChildren<TalentManager>(includeInactive: true)?.talents.FirstOrDefault();
+        return first == null ? null : UiRect.Of(first.SceneObject).AddGroup("talPos2", Fill()).SceneObject;
     }
 
     /// <summary>A place for the hand over the named control, by default its centre.</summary>

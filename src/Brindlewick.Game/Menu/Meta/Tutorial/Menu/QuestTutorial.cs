@@ -134,8 +134,9 @@ public sealed class QuestTutorial : AMenuTutorialStep
     {
         yield return null;
         yield return null;
+        // On the quest's claim button, which is what the player must press.
         if (Windows.curOpenedWnd is QuestWindow { CurrentActiveQuest: { } ready })
-            Links.MovePointer(ready.SceneObject);
+            Links.MovePointer(ready.SceneObject.Find("Claim") ?? ready.SceneObject);
     }
 
     void Stage01()
