@@ -5,8 +5,11 @@ public static class Lesson
 {
     static TutorialLinks? Links => Scenes.Find<TutorialLinks>();
 
-    /// <summary>A step of the lesson is prompting.</summary>
-    public static bool Prompts => Scenes.Find<MenuTutorialManager>() is { IsTutorialStarted: true, currStep: not null };
+    /// <summary>The lesson's hand shows and points at something live.</summary>
+    public static bool Prompts => Pointed() != null;
+
+    /// <summary>The button under the fingertip, which a player who follows the lesson presses next.</summary>
+    public static Button? Control() => Pointed() is { } point ? HitTest.At(point)?.SceneObject.GetInParents<Button>() : null;
 
     /// <summary>The point under the fingertip, once the hand shows and has a control to point at; else none.</summary>
     public static Vector2? Pointed()

@@ -99,6 +99,16 @@ public sealed class MenuPlayer
             return;
         }
 
+        // A new player does what the menu's lesson shows him before anything else.
+        if (Lesson.Control() is { } shown && Hands.CanPress(shown))
+        {
+            steps.Clear();
+            doing = "follow the lesson's hand";
+            retreats++;
+            Press(shown);
+            return;
+        }
+
         if (looks > InterruptionLooks && IsCovered)
             steps.Clear();
 
