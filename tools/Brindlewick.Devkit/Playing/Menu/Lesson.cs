@@ -8,6 +8,10 @@ public static class Lesson
     /// <summary>The lesson's hand shows and points at something live.</summary>
     public static bool Prompts => Pointed() != null;
 
+    /// <summary>A step is under way in this visit, though its hand may be hidden while the menu answers, as during a perk's roll.</summary>
+    public static bool Waits =>
+        Scenes.Find<MenuTutorialManager>() is { IsTutorialStarted: true } && Links is { mainCanvas: { } canvas } && canvas.ActiveInHierarchy;
+
     /// <summary>The button under the fingertip, which a player who follows the lesson presses next.</summary>
     public static Button? Control() => Pointed() is { } point ? HitTest.At(point)?.SceneObject.GetInParents<Button>() : null;
 

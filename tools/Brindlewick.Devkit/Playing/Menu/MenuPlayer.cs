@@ -156,6 +156,14 @@ public sealed class MenuPlayer
     void Plan()
     {
         (looks, retreats) = (0, 0);
+
+        // A lesson that waits for the menu to answer, as during a perk's roll, is no time to go about other things.
+        if (Lesson.Waits)
+        {
+            IsIdle = false;
+            return;
+        }
+
         var errand = Claims ? Gifts.Next() : null;
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
