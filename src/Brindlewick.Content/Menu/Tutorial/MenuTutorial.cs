@@ -39,11 +39,13 @@ public static class MenuTutorial
     static void AddMessage(UiRect layer, TutorialLinks links)
     {
         var holder = layer.AddGroup("Message place", Top(0, 420, 1));
+        // Shown with the lesson's other pieces, it stays shrunk to nothing until it has a message to grow with.
         var box = holder.AddPanel(Sized(900, 230), Palette.Bar, rounding: 40).Named("Tutorial message").Hidden();
+        box.SceneObject.LocalScale = Vector3.Zero;
         var window = box.SceneObject.Add(new TutorialWindow
         {
             message = box.AddText("", Fill(34), 42),
-            scaleTw = box.SceneObject.Add(new ScaleTween { From = V(.2), To = V(1), Duration = .25f, Ease = TweenEase.Out, Enabled = false }),
+            scaleTw = box.SceneObject.Add(new ScaleTween { From = Vector3.Zero, To = V(1), Duration = .25f, Ease = TweenEase.Out, Enabled = false }),
         });
         links.tutWnd = window;
         links.wndM = holder.SceneObject.Add(new TutorialHand { smoothFactor = 6 });
