@@ -1,5 +1,5 @@
 using static Brindlewick.Constants.Analytics;
-using Inventory = Brindlewick.GameEvents.Menu.Inventory;
+using BagEvents = Brindlewick.GameEvents.Menu.Inventory;
 
 namespace Brindlewick.Menu.Meta;
 
@@ -66,44 +66,44 @@ public sealed class EquipTutorial : AMenuTutorialStep
     {
         Tip(TutorialTip_Steps.tip_equipment_click_icon);
         Delay(CellDelay, () => Links.MovePointer(Links.GetWeaponInStor()));
-        Bus.Subscribe<Inventory.OpenItemPreviewEvent>(Stage03);
-        Bus.Subscribe<Inventory.OpenMaterialPreviewEvent>(OpenedMatWnd);
+        Bus.Subscribe<BagEvents.OpenItemPreviewEvent>(Stage03);
+        Bus.Subscribe<BagEvents.OpenMaterialPreviewEvent>(OpenedMatWnd);
         TriggerStepStart();
     }
 
-    void Stage02(Inventory.ClosePreviewEvent e) => Stage02();
+    void Stage02(BagEvents.ClosePreviewEvent e) => Stage02();
 
     void Stage02_deact()
     {
         tutManager?.StopAllRoutines();
-        Bus.Unsubscribe<Inventory.ClosePreviewEvent>(Stage02);
-        Bus.Unsubscribe<Inventory.OpenItemPreviewEvent>(Stage03);
-        Bus.Unsubscribe<Inventory.OpenMaterialPreviewEvent>(OpenedMatWnd);
+        Bus.Unsubscribe<BagEvents.ClosePreviewEvent>(Stage02);
+        Bus.Unsubscribe<BagEvents.OpenItemPreviewEvent>(Stage03);
+        Bus.Unsubscribe<BagEvents.OpenMaterialPreviewEvent>(OpenedMatWnd);
     }
 
-    void OpenedMatWnd(Inventory.OpenMaterialPreviewEvent e)
+    void OpenedMatWnd(BagEvents.OpenMaterialPreviewEvent e)
     {
         Stage02_deact();
-        Bus.Subscribe<Inventory.ClosePreviewEvent>(Stage02);
+        Bus.Subscribe<BagEvents.ClosePreviewEvent>(Stage02);
         Links.MovePointer(Links.eqPos2_2);
     }
 
-    void Stage03(Inventory.OpenItemPreviewEvent e)
+    void Stage03(BagEvents.OpenItemPreviewEvent e)
     {
         Stage02_deact();
         Tip(TutorialTip_Steps.tip_equipment_select_item);
         Links.MovePointer(Links.eqPos3);
-        Bus.Subscribe<Inventory.EquipItemEvent>(FinishPart);
-        Bus.Subscribe<Inventory.ClosePreviewEvent>(CheckOnClose);
+        Bus.Subscribe<BagEvents.EquipItemEvent>(FinishPart);
+        Bus.Subscribe<BagEvents.ClosePreviewEvent>(CheckOnClose);
     }
 
     void Stage03_deact()
     {
-        Bus.Unsubscribe<Inventory.ClosePreviewEvent>(CheckOnClose);
-        Bus.Unsubscribe<Inventory.EquipItemEvent>(FinishPart);
+        Bus.Unsubscribe<BagEvents.ClosePreviewEvent>(CheckOnClose);
+        Bus.Unsubscribe<BagEvents.EquipItemEvent>(FinishPart);
     }
 
-    void CheckOnClose(Inventory.ClosePreviewEvent e)
+    void CheckOnClose(BagEvents.ClosePreviewEvent e)
     {
         Stage03_deact();
         Stage02();
@@ -125,7 +125,7 @@ public sealed class EquipTutorial : AMenuTutorialStep
             ShowHand();
     }
 
-    void FinishPart(Inventory.EquipItemEvent e)
+    void FinishPart(BagEvents.EquipItemEvent e)
     {
         Tip(TutorialTip_Steps.tip_equipment_put_on);
         Stage03_deact();

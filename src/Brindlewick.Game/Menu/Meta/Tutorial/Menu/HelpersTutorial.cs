@@ -1,5 +1,5 @@
 using static Brindlewick.Constants.Analytics;
-using Helpers = Brindlewick.GameEvents.Menu.Helpers;
+using PetEvents = Brindlewick.GameEvents.Menu.Helpers;
 
 namespace Brindlewick.Menu.Meta;
 
@@ -53,10 +53,10 @@ public sealed class HelpersTutorial : AMenuTutorialStep
 
     public override void Detach()
     {
-        Bus.Unsubscribe<Helpers.SelectHelperToView>(Stage04);
-        Bus.Unsubscribe<Helpers.OpenHelperSelectTab>(Stage04);
-        Bus.Unsubscribe<Helpers.OpenHelperUpgradeTab>(StageBackFromUpgrade);
-        Bus.Unsubscribe<Helpers.SelectHelper>(Stage06);
+        Bus.Unsubscribe<PetEvents.SelectHelperToView>(Stage04);
+        Bus.Unsubscribe<PetEvents.OpenHelperSelectTab>(Stage04);
+        Bus.Unsubscribe<PetEvents.OpenHelperUpgradeTab>(StageBackFromUpgrade);
+        Bus.Unsubscribe<PetEvents.SelectHelper>(Stage06);
     }
 
     static bool IsPetWindowKind(Type? kind)
@@ -133,21 +133,21 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         Windows.CloseMenu -= Stage02;
         Windows.CloseMenu += Stage02;
         Links.MovePointer("HelperCell");
-        Bus.Subscribe<Helpers.SelectHelperToView>(Stage04, true);
-        Bus.Subscribe<Helpers.OpenHelperSelectTab>(Stage04, true);
-        Bus.Subscribe<Helpers.OpenHelperUpgradeTab>(StageBackFromUpgrade, true);
+        Bus.Subscribe<PetEvents.SelectHelperToView>(Stage04, true);
+        Bus.Subscribe<PetEvents.OpenHelperSelectTab>(Stage04, true);
+        Bus.Subscribe<PetEvents.OpenHelperUpgradeTab>(StageBackFromUpgrade, true);
         TriggerStepStart();
     }
 
-    void StageBackFromUpgrade(Helpers.OpenHelperUpgradeTab e) => Links.MovePointer("Helper_CloseButton");
+    void StageBackFromUpgrade(PetEvents.OpenHelperUpgradeTab e) => Links.MovePointer("Helper_CloseButton");
 
-    void Stage04(Helpers.SelectHelperToView e) => Stage04(e.selectedHelper);
+    void Stage04(PetEvents.SelectHelperToView e) => Stage04(e.selectedHelper);
 
-    void Stage04(Helpers.OpenHelperSelectTab e) => Stage04((HelperData?)null);
+    void Stage04(PetEvents.OpenHelperSelectTab e) => Stage04((HelperData?)null);
 
     void Stage04(HelperData? shown)
     {
-        Bus.Unsubscribe<Helpers.SelectHelperToView>(Stage04);
+        Bus.Unsubscribe<PetEvents.SelectHelperToView>(Stage04);
         if (shown is { IsOpen: true })
             Stage05();
         else
@@ -158,15 +158,15 @@ public sealed class HelpersTutorial : AMenuTutorialStep
     {
         Delay(0.05f, () => Links.MovePointer("Helper_SelectButton"));
         Tip(TutorialTip_Steps.tip_helper_select);
-        Bus.Subscribe<Helpers.SelectHelperToView>(Stage04, true);
-        Bus.Subscribe<Helpers.SelectHelper>(Stage06, true);
+        Bus.Subscribe<PetEvents.SelectHelperToView>(Stage04, true);
+        Bus.Subscribe<PetEvents.SelectHelper>(Stage06, true);
     }
 
-    void Stage06(Helpers.SelectHelper e)
+    void Stage06(PetEvents.SelectHelper e)
     {
-        Bus.Unsubscribe<Helpers.SelectHelperToView>(Stage04);
-        Bus.Unsubscribe<Helpers.OpenHelperSelectTab>(Stage04);
-        Bus.Unsubscribe<Helpers.OpenHelperUpgradeTab>(StageBackFromUpgrade);
+        Bus.Unsubscribe<PetEvents.SelectHelperToView>(Stage04);
+        Bus.Unsubscribe<PetEvents.OpenHelperSelectTab>(Stage04);
+        Bus.Unsubscribe<PetEvents.OpenHelperUpgradeTab>(StageBackFromUpgrade);
         Tip(TutorialTip_Steps.tip_helper_get);
         Links.MovePointer("Helper_CloseButton");
         Windows.CloseMenu -= fin;
@@ -184,7 +184,7 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         Windows.CloseMenu -= Stage02;
         Pages.changeMenu -= CheckOnMenu;
         TriggerStepEnd();
-        Bus.Unsubscribe<Helpers.SelectHelperToView>(Stage04);
-        Bus.Unsubscribe<Helpers.SelectHelper>(Stage06);
+        Bus.Unsubscribe<PetEvents.SelectHelperToView>(Stage04);
+        Bus.Unsubscribe<PetEvents.SelectHelper>(Stage06);
     }
 }

@@ -1,5 +1,5 @@
 using static Brindlewick.Constants.Analytics;
-using Talents = Brindlewick.GameEvents.Menu.Talents;
+using TalentEvents = Brindlewick.GameEvents.Menu.Talents;
 
 namespace Brindlewick.Menu.Meta;
 
@@ -43,7 +43,7 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
         return this;
     }
 
-    public override void Detach() => Bus.Unsubscribe<Talents.TryUpgradePassiveTalent>(Stage03);
+    public override void Detach() => Bus.Unsubscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03);
 
     IEnumerator waitStart()
     {
@@ -69,7 +69,7 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
         }
 
         Stage01();
-        Bus.Unsubscribe<Talents.TryUpgradePassiveTalent>(Stage03);
+        Bus.Unsubscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03);
     }
 
     void Stage01()
@@ -82,14 +82,14 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
     {
         Tip(TutorialTip_Steps.tip_talant_click_icon);
         Delay(0.15f, () => Links.MovePointer(Links.pasTalPos2));
-        Bus.Subscribe<Talents.TryUpgradePassiveTalent>(Stage03, true);
+        Bus.Subscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03, true);
         TriggerStepStart();
     }
 
-    void Stage03(Talents.TryUpgradePassiveTalent e)
+    void Stage03(TalentEvents.TryUpgradePassiveTalent e)
     {
         Tip(TutorialTip_Steps.tip_talant_upgrade_first);
-        Bus.Unsubscribe<Talents.TryUpgradePassiveTalent>(Stage03);
+        Bus.Unsubscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03);
         HideHand();
         Windows.CloseMenu -= Stage04;
         Windows.CloseMenu += Stage04;

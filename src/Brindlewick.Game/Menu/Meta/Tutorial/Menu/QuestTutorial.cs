@@ -1,5 +1,5 @@
 using static Brindlewick.Constants.Analytics;
-using Quests = Brindlewick.GameEvents.Menu.Quests;
+using QuestEvents = Brindlewick.GameEvents.Menu.Quests;
 
 namespace Brindlewick.Menu.Meta;
 
@@ -59,8 +59,8 @@ public sealed class QuestTutorial : AMenuTutorialStep
     public override void Detach()
     {
         Bus.Unsubscribe<GameEvents.Menu.BattlePass.OpenPassItem>(fin);
-        Bus.Unsubscribe<Quests.QuestWasCompleted>(Stage04);
-        Bus.Unsubscribe<Quests.ChangeQuestTab>(OnQuestTab);
+        Bus.Unsubscribe<QuestEvents.QuestWasCompleted>(Stage04);
+        Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
     }
 
     static bool IsPassWindow(MenuWindow? window)
@@ -164,12 +164,12 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Windows.OpenMenu -= Stage03;
         Windows.CloseMenu += Stage02;
         tutManager?.StartRoutine(searchRutine());
-        Bus.Subscribe<Quests.QuestWasCompleted>(Stage04, true);
-        Bus.Subscribe<Quests.ChangeQuestTab>(OnQuestTab, true);
+        Bus.Subscribe<QuestEvents.QuestWasCompleted>(Stage04, true);
+        Bus.Subscribe<QuestEvents.ChangeQuestTab>(OnQuestTab, true);
         localState = 3;
     }
 
-    void OnQuestTab(Quests.ChangeQuestTab e)
+    void OnQuestTab(QuestEvents.ChangeQuestTab e)
     {
         if (e.tabID == 0)
             Stage03();
@@ -178,11 +178,11 @@ public sealed class QuestTutorial : AMenuTutorialStep
             Links.MovePointer(tab);
     }
 
-    void Stage04(Quests.QuestWasCompleted e)
+    void Stage04(QuestEvents.QuestWasCompleted e)
     {
-        Bus.Unsubscribe<Quests.ChangeQuestTab>(OnQuestTab);
+        Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
         Tip(TutorialTip_Steps.tip_quest_get_reward);
-        Bus.Unsubscribe<Quests.QuestWasCompleted>(Stage04);
+        Bus.Unsubscribe<QuestEvents.QuestWasCompleted>(Stage04);
         Links.MovePointer("btnBack_Quests");
         Windows.CloseMenu -= Stage01;
         Windows.CloseMenu -= Stage02;
@@ -249,8 +249,8 @@ public sealed class QuestTutorial : AMenuTutorialStep
     void End()
     {
         Bus.Unsubscribe<GameEvents.Menu.BattlePass.OpenPassItem>(fin);
-        Bus.Unsubscribe<Quests.QuestWasCompleted>(Stage04);
-        Bus.Unsubscribe<Quests.ChangeQuestTab>(OnQuestTab);
+        Bus.Unsubscribe<QuestEvents.QuestWasCompleted>(Stage04);
+        Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
         Windows.CloseMenu -= Stage01;
         Windows.CloseMenu -= Stage02;
         Windows.CloseMenu -= Stage05;
