@@ -87,8 +87,9 @@ public static class MenuTutorial
         links.talentTabs = MenuScene.Page(stage, MenuButtonsCtrl.TalentsPage).SceneObject.Get<TabsCtrl>();
 
         // The pet menu and the pass bring their own buttons; where the menu has them, the hand points there.
-        links.helpPos1 = stage.Find("helpPos1") ?? Anchor(stage, "Pets", "helpPos1");
-        links.questPos2 = stage.Find("questPos2") ?? Anchor(stage, "Battle pass", "questPos2");
+        var map = MenuScene.Page(stage, MenuButtonsCtrl.MapPage).SceneObject;
+        links.helpPos1 = map.Find("helpPos1") ?? Anchor(map, "Pets", "helpPos1");
+        links.questPos2 = map.Find("questPos2") ?? Anchor(map, "Battle pass", "questPos2");
         links.questButton = stage.Find("Quests button holder");
         links.questPos1 = Anchor(stage, "Quests", "questPos1");
 

@@ -203,6 +203,11 @@ public sealed class QuestTutorial : AMenuTutorialStep
 
         Tip(TutorialTip_Steps.tip_quest_close_window);
         Links.MovePointer(Links.questPos2);
+
+        // Another window, such as the pass's offer, may have come first; the pass button stays the way on, so the hand shows it.
+        if (!Windows.HasOpenedWindow)
+            ShowHand();
+
         Windows.CloseMenu -= Stage02;
         Windows.OpenMenu -= Stage06;
         Windows.OpenMenu += Stage06;
