@@ -16,6 +16,7 @@ public static class MenuScene
         public const int PreviewFromPage = 45;
         public const int WindowsOverAll = 50;
         public const int PreviewFromWindow = 60;
+        public const int Tutorial = 65;
         public const int Effects = 70;
         public const int Blocker = 80;
     }

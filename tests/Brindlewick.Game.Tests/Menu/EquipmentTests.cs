@@ -112,6 +112,7 @@ public sealed class EquipmentTests : IDisposable
     public void The_last_spare_weapon_cannot_be_merged_away_before_the_tutorial_has_used_it(int tutorialStep, ItemType rarity)
     {
         GameCore.db.userData.Progress.MenuTutorStep = tutorialStep;
+        GameCore.db.userData.Progress.MenuTutorFinish = false;
         game.Fund(coins: 1000).Give(Drop.Weapon_Harpoon).Press("Forge").Run(.5f);
 
         game.Press(game.Find<ForgeSelectWindow>().cells.Shown.Single(cell => cell.State == ItemPreviewState.Equipped)).Press("Merge")
@@ -123,6 +124,7 @@ public sealed class EquipmentTests : IDisposable
     [Fact]
     public void Taking_the_weapon_off_first_does_not_free_the_last_spare_for_a_merge()
     {
+        GameCore.db.userData.Progress.MenuTutorFinish = false;
         game.Fund(coins: 1000).Give(Drop.Weapon_Harpoon).PressSlot(EquipType.Weapon).Press("Equip");
 
         Assert.Equal(["MENU_KEEP_SPARE_WEAPON", "MENU_KEEP_SPARE_WEAPON"], MergePlan.ForAllOwned().Select(plan => plan.Obstacle));

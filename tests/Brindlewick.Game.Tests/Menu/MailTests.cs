@@ -61,14 +61,15 @@ public sealed class MailTests : MenuTest
     public void Mail_and_the_league_wait_for_the_menu_tutorial_to_pass_its_equipment_step(int step, bool finished, bool open) =>
         Assert.Equal(open, MenuGate.OpenAt(new DB_UserGameProgress { MenuTutorStep = step, MenuTutorFinish = finished }));
 
-    [Fact]
-    public void While_the_menu_tutorial_has_no_steps_a_new_player_has_the_mail_button_at_once()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_new_player_finds_the_mail_button_once_the_equipment_lesson_is_behind_him(int step, bool shown)
     {
-        GameCore.db.userData.Progress.MenuTutorStep = 0;
+        (GameCore.db.userData.Progress.MenuTutorStep, GameCore.db.userData.Progress.MenuTutorFinish) = (step, false);
         game.ReopenMenu().Run(1);
 
-        Assert.True(game.Find<MapController>().SceneObject.Find("Mail button")!.ActiveSelf);
-        Assert.True(game.Find<OpenMessagesWindow>().notification.ActiveSelf);
+        Assert.Equal(shown, game.Find<MapController>().SceneObject.Find("Mail button")!.ActiveSelf);
     }
 
     [Fact]

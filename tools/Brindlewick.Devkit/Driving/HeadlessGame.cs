@@ -57,6 +57,15 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>A player in the menu who has the starting gear and the battle tutorial behind them.</summary>
     public static HeadlessGame InMenu(int seed = 1) => Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene());
 
+    /// <summary>In the menu of a player who has just come through the first battle, with the menu's lesson ahead of him.</summary>
+    public static HeadlessGame InMenuLesson(int seed = 1, Action<HeadlessGame>? arrange = null) =>
+        Prepared(seed, game =>
+        {
+            game.Start().SkipTutorial(menuLesson: false);
+            arrange?.Invoke(game);
+            return game.RunToFirstScene();
+        });
+
     /// <summary>That player in the first room of a run.</summary>
     /// <param name="beforeWorld">Sees the menu just before the world is entered: the time to pick a pet or change the gear.</param>
     public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action<HeadlessGame>? beforeWorld = null) =>
@@ -136,11 +145,15 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame RunToScene(Scene scene) =>
         RunUntil(() => Scene == scene && !GameCore.transition.IsLoading && !GameCore.transition.cover.SceneObject.ActiveSelf);
 
-    /// <summary>Logs in and, before the loader chooses a scene, gives the account what the battle tutorial would have.</summary>
-    public HeadlessGame SkipTutorial()
+    /// <summary>
+    /// Logs in and, before the loader chooses a scene, gives the account what the battle tutorial would have; unless told otherwise,
+    /// the menu's lesson counts as done too.
+    /// </summary>
+    public HeadlessGame SkipTutorial(bool menuLesson = true)
     {
         RunToLogin();
         GameCore.db.userData.Progress.BattleTutorial_Finished = true;
+        GameCore.db.userData.Progress.MenuTutorFinish = menuLesson;
 
         // The day's bonus is taken, so that its calendar does not stand over the menu at every later start of the day.
         GameCore.db.userData.Progress.lastOpenDay = UtilsManager.time.iServerDay;

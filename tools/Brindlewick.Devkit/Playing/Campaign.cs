@@ -9,9 +9,12 @@ public sealed class Campaign(HeadlessGame game, int seed)
     /// <summary>One run, with the player's strength before it and what he made of its loot.</summary>
     public sealed record Chapter(Constants.World.ID World, int Health, int Damage, RunRecord Run, int Level, int Coins, List<string> Bought)
     {
+        /// <summary>The menu lesson's step after the visit, 6 once it is over.</summary>
+        public int LessonStep { get; init; }
+
         public override string ToString() =>
             $"{World} with {Health} health, {Damage} damage: {Run}. "
-            + $"Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}";
+            + $"Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}. Menu lesson at step {LessonStep}";
     }
 
     public List<Chapter> Chapters { get; } = [];
@@ -41,7 +44,11 @@ public sealed class Campaign(HeadlessGame game, int seed)
         var shopper = new MenuPlayer();
         game.UseMenu(shopper);
         var player = ConfigManager.gameData;
-        Chapters.Add(new Chapter(world, (int)health, (int)damage, run, player.Level, player.SoftCurrency, shopper.Improvements));
+        var progress = GameCore.db.userData.Progress;
+        Chapters.Add(new Chapter(world, (int)health, (int)damage, run, player.Level, player.SoftCurrency, shopper.Improvements)
+        {
+            LessonStep = progress.MenuTutorFinish ? 6 : progress.MenuTutorStep,
+        });
         return Chapters[^1];
     }
 

@@ -40,6 +40,10 @@ public static class QuestViews
         window.questPref = ItemTemplate();
         window.tabs = [.. new[] { ("ID_NAME_QUESTS_DAY", Icons.Calendar), ("ID_NAME_QUESTS_WEEK", Icons.Clock), ("ID_NAME_QUESTS_SPECIAL", Icons.Map) }
             .Select((tab, index) => AddTab(lists, index, tab.Item1, tab.Item2))];
+
+        // Where the menu's lesson points: back to the first tab, and out of the window.
+        window.tabs[0].image.AddGroup("QuestTab", Fill());
+        UiRect.Of(window.SceneObject.Find("Close")!).AddGroup("btnBack_Quests", Fill());
         return window.SceneObject;
     }
 

@@ -104,6 +104,16 @@ public sealed class MenuPlayer
             return;
         }
 
+        // A new player does what the menu's lesson shows him before anything else.
+        if (Lesson.Control() is { } shown && Hands.CanPress(shown))
+        {
+            steps.Clear();
+            doing = "follow the lesson's hand";
+            retreats++;
+            Press(shown);
+            return;
+        }
+
         if (looks > InterruptionLooks && IsCovered)
             steps.Clear();
 
@@ -151,6 +161,14 @@ public sealed class MenuPlayer
     void Plan()
     {
         (looks, retreats) = (0, 0);
+
+        // A lesson that waits for the menu to answer, as during a perk's roll, is no time to go about other things.
+        if (Lesson.Waits)
+        {
+            IsIdle = false;
+            return;
+        }
+
         var errand = Claims ? Gifts.Next() : null;
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();

@@ -70,7 +70,12 @@ public sealed class BattlePassWindow : MenuWindow
         for (var id = 0; id < activeCount; id++)
         {
             if (battleBlocks.Count <= id)
-                battleBlocks.Add(blockPref.SceneObject.Copy(blocksParent.SceneObject).Require<BattlePassBlock>());
+            {
+                // Copies are named by their place, counted from 1; the pass lesson's hand finds the first by its name.
+                var copy = blockPref.SceneObject.Copy(blocksParent.SceneObject);
+                copy.Name = $"BattlePassReward ({id + 1})";
+                battleBlocks.Add(copy.Require<BattlePassBlock>());
+            }
 
             var block = battleBlocks[id];
             block.SceneObject.SetActive(true);

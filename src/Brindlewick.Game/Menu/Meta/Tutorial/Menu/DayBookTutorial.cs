@@ -1,0 +1,209 @@
+using static Brindlewick.Constants.Analytics;
+
+namespace Brindlewick.Menu.Meta;
+
+/// <summary>
+/// The bestiary lesson: once the first world is done and a reward is ready, to the bestiary page, its first book page, a monster whose
+/// reward is ready and the claim. Wrong turns are answered by pointing at the way back.
+/// </summary>
+public sealed class DayBookTutorial : AMenuTutorialStep
+{
+    static DayBookController Book => MenuCore.dayBook;
+
+    static bool OnBestiary => Pages.selectionID == MenuButtonsCtrl.BestiaryPage;
+
+    public override ATutorialStep Init(ATutorialManager manager)
+    {
+        LogInit();
+        if (!Book.CheckOnRewards() || !GameCore.localData.Get<Local_WorldsData>().IsWorldDone((int)Constants.World.ID.Atlantis))
+        {
+            Links.DestroyTutorialObjectsNow();
+            return this;
+        }
+
+        Links.ActivateTutorialObjects();
+        Links.tutorialGlow?.SetActive(false);
+        Pages.UnlockMenu(MenuButtonsCtrl.BestiaryPage);
+        Links.HidePlayHand();
+        Pages.changeMenu += CheckOnMenu;
+        tutManager = manager as MenuTutorialManager;
+        Links.MovePointer(Links.dayBookPos1);
+        Links.ShowChestPointer();
+        CheckOnMenu();
+        Windows.OpenMenu -= HidePointer;
+        Windows.OpenMenu += HidePointer;
+        Windows.CloseMenu -= ShowPointer;
+        Windows.CloseMenu += ShowPointer;
+        return this;
+    }
+
+    public override ATutorialStep Finish(ATutorialManager manager)
+    {
+        LogFinish();
+        Pages.changeMenu -= CheckOnMenu;
+        Pages.changeMenu -= CheckOn2ndStage;
+        Stage03_deact();
+        tutManager = null;
+        return this;
+    }
+
+    /// <summary>The book's lists die with the menu; nothing of this step is on the bus.</summary>
+    public override void Detach()
+    {
+    }
+
+    void Stage01_deact() => Pages.changeMenu -= CheckOn2ndStage;
+
+    void Stage02_deact()
+    {
+        Book.SelectMob -= Stage03;
+        Book.SelectMob -= Stage03_back;
+    }
+
+    void Stage03_deact()
+    {
+        Book.GetReward -= fin;
+        Book.ClosePage -= Stage02;
+    }
+
+    void Stage03_back_deact()
+    {
+        Stage02_deact();
+        Stage03_deact();
+        Book.ClosePage -= Stage02;
+    }
+
+    void Stage03_page_deact()
+    {
+        Stage02_deact();
+        Stage03_deact();
+        Book.OpenPage -= Stage03_page;
+    }
+
+    void DeactivateAllStages()
+    {
+        Stage01_deact();
+        Stage02_deact();
+        Stage03_deact();
+        Stage03_back_deact();
+        Stage03_page_deact();
+    }
+
+    void CheckOnMenu()
+    {
+        if (OnBestiary)
+        {
+            Stage02();
+            return;
+        }
+
+        DeactivateAllStages();
+        Stage01();
+    }
+
+    void Stage01()
+    {
+        Pages.changeMenu -= CheckOn2ndStage;
+        Pages.changeMenu += CheckOn2ndStage;
+        Links.MovePointer(Links.dayBookPos1);
+        TriggerStepStart();
+    }
+
+    void CheckOn2ndStage()
+    {
+        if (!OnBestiary)
+            return;
+
+        var detail = Book.currMob;
+        if (Book.currPageIndex == 1)
+        {
+            if (detail == null)
+                Stage02();
+            else if (detail.mobData is { ReadyToGet: true })
+                Stage03();
+            else
+                Stage03_back();
+        }
+        else if (detail == null)
+        {
+            Stage03_page();
+        }
+        else
+        {
+            Stage03_back();
+        }
+    }
+
+    void Stage02()
+    {
+        Tip(TutorialTip_Steps.tip_bestiary_click_icon);
+        DeactivateAllStages();
+        Book.OpenPage -= Stage03_page;
+        Book.OpenPage += Stage03_page;
+        Book.SelectMob -= Stage03;
+        Book.SelectMob += Stage03;
+        TriggerStepStart();
+        Links.MovePointer(Book.FirstReadyMob is { } ready ? ready.SceneObject : Links.dayBookPos3);
+    }
+
+    void Stage03_page()
+    {
+        DeactivateAllStages();
+        Book.OpenPage += Stage03_page;
+        if (Book.currPageIndex == 1)
+        {
+            Stage02();
+            return;
+        }
+
+        Tip(TutorialTip_Steps.tip_bestiary_click_mob);
+        Book.SelectMob -= Stage03_back;
+        Book.SelectMob += Stage03_back;
+        Links.MovePointer(Links.dayBookPos5);
+    }
+
+    void Stage03()
+    {
+        Stage02_deact();
+        Stage03_deact();
+        Stage03_back_deact();
+        Links.ShowMessage(UtilsManager.locales["ID_MENU_TUTORIAL_TEXT_8"]);
+        if (Book.currMob is { } detail && detail.mobData is not { ReadyToGet: true })
+        {
+            Stage03_back();
+            return;
+        }
+
+        Book.ClosePage -= Stage02;
+        Book.ClosePage += Stage02;
+        Book.GetReward -= fin;
+        Book.GetReward += fin;
+        Links.MovePointer(Links.dayBookPos2);
+        Links.MoveWindow(false, Links.wndPos2);
+        TriggerStepStart();
+    }
+
+    void Stage03_back()
+    {
+        Stage02_deact();
+        Stage03_deact();
+        Stage03_back_deact();
+        Stage03_page_deact();
+        Book.ClosePage -= Stage02;
+        Book.ClosePage += Stage02;
+        Links.MovePointer(Links.dayBookPos4);
+    }
+
+    void fin()
+    {
+        Tip(TutorialTip_Steps.tip_bestiary_collect_reward);
+        DeactivateAllStages();
+        Windows.OpenMenu -= HidePointer;
+        Windows.CloseMenu -= ShowPointer;
+        TriggerStepEnd();
+    }
+
+    static void HidePointer() => HideHand();
+
+    static void ShowPointer() => ShowHand();
+}

@@ -1,0 +1,270 @@
+using static Brindlewick.Constants.Analytics;
+using QuestEvents = Brindlewick.GameEvents.Menu.Quests;
+
+namespace Brindlewick.Menu.Meta;
+
+/// <summary>
+/// The quest and pass lesson: to the quest button, a ready quest and its claim, out of the window, then to the pass and one of its
+/// rewards. The quest window and the pass grant everything; the step only points.
+/// </summary>
+public sealed class QuestTutorial : AMenuTutorialStep
+{
+    /// <summary>The pass window's kind, known by name: the menu may be built without it.</summary>
+    const string PassWindowKind = "BattlePassWindow";
+
+    /// <summary>How far the player got: 2 on the map, 3 in the quest window, 4 claimed, 5 out of it, 6 and 7 at the pass.</summary>
+    public int localState;
+
+    static bool SeasonActive => MenuCore.configs.Get<BattlePassConfig>()?.IsActiveNow == true;
+
+    public override ATutorialStep Init(ATutorialManager manager)
+    {
+        LogInit();
+        tutManager = (MenuTutorialManager)manager;
+        if (GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().OpenedFree >= 1)
+        {
+            Skip(manager);
+            return this;
+        }
+
+        if (Links.questButton is not { ActiveInHierarchy: true } || !GameCore.quests.CheckTabQuestReady(0))
+        {
+            Links.DestroyTutorialObjectsNow();
+            return this;
+        }
+
+        Links.ActivateTutorialObjects();
+        Links.tutorialGlow?.SetActive(false);
+        Links.playHand?.SetActive(false);
+        Windows.CloseMenu += Stage01;
+        Windows.OpenMenu += CheckOnBadass;
+        Windows.CloseMenu += CheckOnBadass;
+        Pages.changeMenu += CheckOnMenu;
+        tutManager.StartRoutine(waitStart());
+        Bus.Subscribe<GameEvents.Menu.BattlePass.OpenPassItem>(fin, true);
+        TriggerStepStart();
+        return this;
+    }
+
+    public override ATutorialStep Finish(ATutorialManager manager)
+    {
+        LogFinish();
+        Pages.changeMenu -= CheckOnMenu;
+        Windows.OpenMenu -= Stage03;
+        Windows.CloseMenu -= Stage02;
+        tutManager = null;
+        return this;
+    }
+
+    public override void Detach()
+    {
+        Bus.Unsubscribe<GameEvents.Menu.BattlePass.OpenPassItem>(fin);
+        Bus.Unsubscribe<QuestEvents.QuestWasCompleted>(Stage04);
+        Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
+    }
+
+    static bool IsPassWindow(MenuWindow? window)
+    {
+        for (var kind = window?.GetType(); kind != null; kind = kind.BaseType)
+        {
+            if (kind.Name == PassWindowKind)
+                return true;
+        }
+
+        return false;
+    }
+
+    IEnumerator waitStart()
+    {
+        yield return UtilsManager.yields.WaitFor(0.1f);
+        CheckOnMenu();
+    }
+
+    void CheckOnBadass()
+    {
+        if (Links.pointerHand == null)
+            return;
+
+        var front = Windows.curOpenedWnd;
+        bool shown;
+        if (front == null)
+        {
+            shown = localState <= 4;
+        }
+        else if (front is QuestWindow && localState <= 3)
+        {
+            shown = true;
+        }
+        else if (IsPassWindow(front) && localState >= 4)
+        {
+            shown = true;
+            Windows.OpenMenu -= Stage02;
+        }
+        else
+        {
+            shown = false;
+        }
+
+        Links.pointerHand.SetActive(shown);
+    }
+
+    void CheckOnMenu()
+    {
+        if (Pages.selectionID != MenuButtonsCtrl.MapPage)
+        {
+            ResetStages();
+            return;
+        }
+
+        if (localState > 3)
+            return;
+
+        ShowHand();
+        Stage02();
+    }
+
+    void ResetStages()
+    {
+        Stage01();
+        Windows.OpenMenu -= Stage03;
+        Windows.CloseMenu -= Stage02;
+    }
+
+    IEnumerator searchRutine()
+    {
+        yield return null;
+        yield return null;
+        // On the quest's claim button, which is what the player must press.
+        if (Windows.curOpenedWnd is QuestWindow { CurrentActiveQuest: { } ready })
+            Links.MovePointer(ready.SceneObject.Find("Claim") ?? ready.SceneObject);
+    }
+
+    void Stage01()
+    {
+        Windows.CloseMenu -= Stage01;
+        Windows.CloseMenu += Stage01;
+        Windows.OpenMenu -= Stage02;
+        Windows.OpenMenu += Stage02;
+        Links.ActivateTutorialObjects();
+        Links.MovePointer(Links.battlePos1);
+    }
+
+    void Stage02()
+    {
+        Windows.OpenMenu -= Stage03;
+        Windows.CloseMenu -= Stage02;
+        Windows.OpenMenu += Stage03;
+        Links.MovePointer(Links.questPos1);
+        localState = 2;
+    }
+
+    void Stage03()
+    {
+        Tip(TutorialTip_Steps.tip_quest_click_icon);
+        Windows.OpenMenu -= Stage03;
+        Windows.CloseMenu += Stage02;
+        tutManager?.StartRoutine(searchRutine());
+        Bus.Subscribe<QuestEvents.QuestWasCompleted>(Stage04, true);
+        Bus.Subscribe<QuestEvents.ChangeQuestTab>(OnQuestTab, true);
+        localState = 3;
+    }
+
+    void OnQuestTab(QuestEvents.ChangeQuestTab e)
+    {
+        if (e.tabID == 0)
+            Stage03();
+
+        if (Scenes.FindByName("QuestTab") is { } tab)
+            Links.MovePointer(tab);
+    }
+
+    void Stage04(QuestEvents.QuestWasCompleted e)
+    {
+        Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
+        Tip(TutorialTip_Steps.tip_quest_get_reward);
+        Bus.Unsubscribe<QuestEvents.QuestWasCompleted>(Stage04);
+        Links.MovePointer("btnBack_Quests");
+        Windows.CloseMenu -= Stage01;
+        Windows.CloseMenu -= Stage02;
+        Pages.changeMenu -= CheckOnMenu;
+        Windows.CloseMenu -= Stage05;
+        Windows.CloseMenu += Stage05;
+        localState = 4;
+    }
+
+    void Stage05()
+    {
+        // With no season running the pass has nothing to take, and the lesson would wait for good: the claimed quest ends it.
+        if (!SeasonActive)
+        {
+            End();
+            return;
+        }
+
+        Tip(TutorialTip_Steps.tip_quest_close_window);
+        Links.MovePointer(Links.questPos2);
+
+        // Another window, such as the pass's offer, may have come first; the pass button stays the way on, so the hand shows it.
+        if (!Windows.HasOpenedWindow)
+            ShowHand();
+
+        Windows.CloseMenu -= Stage02;
+        Windows.OpenMenu -= Stage06;
+        Windows.OpenMenu += Stage06;
+        Pages.changeMenu -= CheckOnMenu;
+        localState = 5;
+    }
+
+    void Stage06()
+    {
+        Windows.OpenMenu -= Stage06;
+        if (IsPassWindow(Windows.curOpenedWnd))
+        {
+            Stage07();
+        }
+        else
+        {
+            HideHand();
+            Windows.OpenMenu -= Stage07;
+            Windows.OpenMenu += Stage07;
+        }
+
+        localState = 6;
+    }
+
+    void Stage07()
+    {
+        Tip(TutorialTip_Steps.tip_battlepass_click_icon);
+        ShowHand();
+        Windows.CloseMenu -= Stage01;
+        Windows.CloseMenu -= Stage02;
+        Windows.CloseMenu -= Stage05;
+        Windows.OpenMenu -= Stage07;
+        Links.MovePointer("BattlePassReward (1)");
+        localState = 7;
+    }
+
+    void fin(GameEvents.Menu.BattlePass.OpenPassItem e)
+    {
+        Tip(TutorialTip_Steps.tip_battlepass_take_reward);
+        End();
+    }
+
+    /// <summary>Takes every handler of the step away and ends it.</summary>
+    void End()
+    {
+        Bus.Unsubscribe<GameEvents.Menu.BattlePass.OpenPassItem>(fin);
+        Bus.Unsubscribe<QuestEvents.QuestWasCompleted>(Stage04);
+        Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
+        Windows.CloseMenu -= Stage01;
+        Windows.CloseMenu -= Stage02;
+        Windows.CloseMenu -= Stage05;
+        Windows.CloseMenu -= CheckOnBadass;
+        Windows.OpenMenu -= Stage02;
+        Windows.OpenMenu -= Stage03;
+        Windows.OpenMenu -= Stage06;
+        Windows.OpenMenu -= Stage07;
+        Windows.OpenMenu -= CheckOnBadass;
+        TriggerStepEnd();
+    }
+}

@@ -1,0 +1,174 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Analytics;
+using static Brindlewick.Devkit.TalentArrangements;
+
+namespace Brindlewick.Game.Tests.Menu.Tutorial;
+
+/// <summary>The lessons that follow the first weapon: the quest, the pets, the bestiary and the talents.</summary>
+public sealed class LaterLessonTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.InMenuLesson().Run(.5f);
+    readonly AnalyticsProbe probe = new();
+
+    static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
+
+    static MenuTutorialManager? Manager => Scenes.Find<MenuTutorialManager>();
+
+    static TutorialLinks Links => MenuCore.tutor;
+
+    List<object?> Tips => probe.Values(CustomEventTypes.TutorialTip_ChangeStep, CustomEeventArgs.TUTORIAL_STEP);
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Sets the player at a step, lets the change be made, and brings him back to the menu.</summary>
+    void ComeBackAt(int step, Action? change = null)
+    {
+        Progress.MenuTutorStep = step;
+        change?.Invoke();
+        GameCore.db.remote.UpdateProgress();
+        game.ReopenMenu().Run(.5f);
+
+        // The lesson waits until the player has closed what the menu greets him with.
+        while (MenuCore.windows.HasOpenedWindow)
+            game.Run(.3f).Press(Hands.Reachable("Close", "OK", "Continue", "Claim") ?? throw new InvalidOperationException($"{MenuCore.windows.curOpenedWnd}")).Run(.5f);
+
+        probe.Events.Clear();
+    }
+
+    [Fact]
+    public void The_quest_lesson_waits_for_a_ready_quest()
+    {
+        ComeBackAt(2);
+
+        Assert.IsType<QuestTutorial>(Manager!.currStep);
+        Assert.False(Lesson.Prompts);
+    }
+
+    [Fact]
+    public void A_claimed_quest_ends_the_quest_lesson_when_no_season_runs()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        Assert.Same(Links.questPos1, Links.th!.target);
+
+        Assert.True(game.FollowHand());
+        game.Run(.3f);
+        Assert.IsType<QuestWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal("Claim", Links.th.target!.Name);
+
+        Assert.True(game.FollowHand(1));
+        Assert.Equal("btnBack_Quests", Links.th.target!.Name);
+
+        Assert.True(game.FollowHand());
+        Assert.True(Progress.MenuTutorStep >= 3);
+        Assert.Equal([TutorialTip_Steps.tip_quest_click_icon, TutorialTip_Steps.tip_quest_get_reward], Tips);
+    }
+
+    [Fact]
+    public void Closing_the_quest_window_unclaimed_points_at_the_quest_button_again()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Press("Close").Run(.5f);
+
+        Assert.Same(Links.questPos1, Links.th!.target);
+        Assert.Equal(2, Progress.MenuTutorStep);
+    }
+
+    [Fact]
+    public void A_pass_reward_taken_before_the_claim_ends_the_quest_lesson_and_leaves_no_handler()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        var step = (QuestTutorial)Manager!.currStep!;
+        game.FollowHand();
+
+        GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
+        game.Run(.2f);
+        var heard = Tips.Count;
+        GameCore.events.Trigger(new GameEvents.Menu.Quests.QuestWasCompleted());
+        GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
+
+        Assert.NotSame(step, Manager?.currStep);
+        Assert.Equal(heard, Tips.Count);
+        Assert.Equal(TutorialTip_Steps.tip_battlepass_take_reward, Tips[^1]);
+    }
+
+    [Fact]
+    public void Without_a_pet_window_the_pets_lesson_stands_aside_for_the_bestiary()
+    {
+        ComeBackAt(3);
+        game.Run(.2f);
+
+        Assert.Equal(4, Progress.MenuTutorStep);
+        Assert.IsType<DayBookTutorial>(Manager!.currStep);
+    }
+
+    [Fact]
+    public void The_bestiary_lesson_waits_for_the_first_world_and_a_ready_reward()
+    {
+        ComeBackAt(4, () => game.Hunt(Constants.World.ID.Atlantis, 1000));
+        Assert.False(Lesson.Prompts);
+
+        ComeBackAt(4, () => game.ClearWorld(Constants.World.ID.Atlantis));
+        Assert.True(Lesson.Prompts);
+        Assert.Same(Links.dayBookPos1, Links.th!.target);
+    }
+
+    [Fact]
+    public void The_bestiary_lesson_leads_to_a_ready_monster_and_ends_with_its_reward()
+    {
+        ComeBackAt(4, () => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000));
+
+        Assert.True(game.FollowHand());
+        Assert.Equal(MenuButtonsCtrl.BestiaryPage, MenuCore.buttonCtrl.selectionID);
+        Assert.Same(MenuCore.dayBook.FirstReadyMob!.SceneObject, Links.th!.target);
+
+        Assert.True(game.FollowHand(1));
+        Assert.Same(Links.dayBookPos2, Links.th.target);
+        Assert.True(Links.tutWnd!.isOpen);
+
+        Assert.True(game.FollowHand(1));
+        Assert.Equal(5, Progress.MenuTutorStep);
+        Assert.Equal(
+            [TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_collect_reward],
+            Tips);
+    }
+
+    [Fact]
+    public void The_talent_lesson_waits_for_an_open_slot()
+    {
+        var opening = ConfigManager.globals.skills_open_level;
+        try
+        {
+            ConfigManager.globals.skills_open_level = [3, 5, 12];
+            ComeBackAt(5);
+
+            Assert.Null(Manager);
+            Assert.Equal(5, Progress.MenuTutorStep);
+        }
+        finally
+        {
+            ConfigManager.globals.skills_open_level = opening;
+        }
+    }
+
+    [Fact]
+    public void Placing_a_talent_ends_the_menu_tutorial_for_good()
+    {
+        ComeBackAt(5, () => Promote(ConfigManager.globals.skills_open_level.Min()));
+
+        Assert.True(game.FollowHand());
+        Assert.Same(Links.talPos3, Links.th!.target);
+        Assert.True(game.FollowHand());
+        Assert.Same(Links.talPos2, Links.th.target);
+        Assert.True(game.FollowHand());
+        Assert.Equal("EquipTalentButton", Links.th.target!.Name);
+        Assert.True(game.FollowHand(1));
+
+        Assert.Equal((6, true), (Progress.MenuTutorStep, Progress.MenuTutorFinish));
+        Assert.Equal(TutorialTip_Steps.tip_spell_get, Tips[^1]);
+        Assert.False(MenuCore.windows.lockWndOpen);
+
+        game.ReopenMenu().Run(.5f);
+        Assert.Null(Manager);
+    }
+}

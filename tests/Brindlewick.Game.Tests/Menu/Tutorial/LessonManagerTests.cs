@@ -1,0 +1,90 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Analytics;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Tutorial;
+
+/// <summary>How the lesson keeps its place and waits its turn.</summary>
+public sealed class LessonManagerTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.InMenuLesson().Run(.5f);
+
+    static DB_UserGameProgress Progress => GameCore.db.userData.Progress;
+
+    static MenuTutorialManager? Manager => Scenes.Find<MenuTutorialManager>();
+
+    public void Dispose() => game.Dispose();
+
+    HeadlessGame ComeBackAt(int step, Action? change = null)
+    {
+        Progress.MenuTutorStep = step;
+        change?.Invoke();
+        GameCore.db.remote.UpdateProgress();
+        return game.ReopenMenu();
+    }
+
+    [Fact]
+    public void A_window_in_front_holds_the_lesson_until_a_moment_after_it_closes()
+    {
+        ComeBackAt(4, () => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000)).Run(1);
+        Assert.True(MenuCore.windows.HasOpenedWindow);
+        Assert.Null(Manager!.currStep);
+
+        while (MenuCore.windows.HasOpenedWindow)
+        {
+            MenuCore.windows.CloseCurrentWindow();
+            game.Step();
+        }
+
+        game.Run(.1f);
+        Assert.Null(Manager.currStep);
+
+        game.Run(.2f);
+        Assert.IsType<DayBookTutorial>(Manager.currStep);
+    }
+
+    [Fact]
+    public void A_saved_step_past_the_end_runs_the_last_lesson_again()
+    {
+        ComeBackAt(9).Run(.5f);
+
+        Assert.Equal(5, Manager!.currStepId);
+        Assert.IsType<TalentTutorial>(Manager.currStep);
+    }
+
+    [Fact]
+    public void A_menu_built_anew_leaves_no_handler_of_the_unfinished_lesson_on_the_bus()
+    {
+        ComeBackAt(1, () => game.Give(Drop.Weapon_Bow)).Run(.5f);
+        game.FollowHand();
+        Assert.Equal(MenuButtonsCtrl.EquipmentPage, MenuCore.buttonCtrl.selectionID);
+
+        game.ReopenMenu().Run(.5f);
+        var probe = new AnalyticsProbe();
+        GameCore.events.Trigger(new GameEvents.Menu.Inventory.OpenItemPreviewEvent());
+        game.Step();
+
+        Assert.Empty(probe.Of(CustomEventTypes.TutorialTip_ChangeStep));
+        Assert.Empty(game.Reports);
+    }
+
+    [Fact]
+    public void The_lesson_tells_the_badges_when_it_prompts()
+    {
+        List<bool> heard = [];
+        MenuTutorialManager.OnMenuTutorialStateChange += Heard;
+        try
+        {
+            ComeBackAt(0).Run(.5f);
+        }
+        finally
+        {
+            MenuTutorialManager.OnMenuTutorialStateChange -= Heard;
+        }
+
+        Assert.NotEmpty(heard);
+        Assert.True(heard[^1]);
+
+        void Heard(MenuTutorialManager? manager) => heard.Add(manager!.IsTutorialStarted);
+    }
+}
