@@ -115,8 +115,8 @@ public sealed partial class CrashVerb : IVerb
         // A payment that is not settled yet is not lost: it waits in the queue for a later start.
         if (ranOut != null)
         {
-            report.Finding($"seed {seed}: the last life's wait for the payments and grants of earlier lives to settle ran out, as it settled none "
-                + $"for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
+            report.Finding($"seed {seed}: the last life's wait for the payments and grants of earlier lives to settle ran out, "
+                + $"as it settled none for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
                 + $"{string.Join(", ", unsettled)}.");
         }
 

@@ -41,7 +41,10 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
             .OrderBy(refund => refund.Spend, StringComparer.Ordinal)
             .ThenBy(refund => refund.Request, StringComparer.Ordinal);
         List<string> grants =
-            [.. queues.GetRequests().Where(call => call.method == ParseRequestManager.FUNC_M_ADD_CUR).Select(call => call.RequestId!).Order(StringComparer.Ordinal)];
+        [
+            .. queues.GetRequests().Where(call => call.method == ParseRequestManager.FUNC_M_ADD_CUR)
+                .Select(call => call.RequestId!).Order(StringComparer.Ordinal),
+        ];
         List<string> unsettled =
             [.. queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal)];
         return new PaymentRecord(unsettled, [.. refunds], runSaved)
