@@ -41,6 +41,24 @@ public class CrashTests
         Assert.Equal(settles, settled);
     }
 
+    /// <summary>
+    /// The last life closes the books only once its saved queue holds neither a payment of earlier lives nor any grant: a grant
+    /// that a failing server left there has not been sent again yet, so it is not lost.
+    /// </summary>
+    [Theory]
+    [InlineData(new string[0], new string[0], 0)]
+    [InlineData(new string[0], new[] { "top-up" }, 1)]
+    [InlineData(new[] { "paid" }, new[] { "top-up", "refund" }, 3)]
+    [InlineData(new[] { "paid", "other" }, new string[0], 1)]
+    public void The_last_life_waits_for_the_grants_in_its_saved_queue(string[] unsettled, string[] grants, int waiting)
+    {
+        var record = new PaymentRecord([.. unsettled], [], RunSaved: false) { Grants = [.. grants] };
+        var wait = new SettleWait(TimeSpan.FromSeconds(10), DateTime.UnixEpoch);
+
+        Assert.Equal(waiting, record.Waiting(["paid"]));
+        Assert.Equal(waiting == 0, wait.Saw(record.Waiting(["paid"]), DateTime.UnixEpoch));
+    }
+
     [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 0)]

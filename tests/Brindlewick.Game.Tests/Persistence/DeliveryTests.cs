@@ -238,6 +238,27 @@ public sealed class DeliveryTests : SaveRig
         Assert.Equal((150, 150), (shown[^1], Server.Balance(User.ID!, Coins)));
     }
 
+    /// <summary>Each pass over the failed calls sends all of them, not the first half, so a short start lands them all.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_pass_sends_all_the_calls_that_wait(bool restart)
+    {
+        StartAndLogIn();
+        Server.Faults = new() { Offline = true };
+        for (var grant = 1; grant <= 5; grant++)
+            Remote.RecieveMoney(RecieveSource.Battle, Amount(Gems, grant));
+        Run(1);
+
+        Server.Faults = new();
+        if (restart)
+            StartAndLogIn();
+
+        Run(restart ? 1 : 6);
+        Assert.Equal(15, Server.Balance(User.ID!, Gems));
+        ExpectReports("NetworkError [0] :: ");
+    }
+
     [Fact]
     public void A_broken_server_gets_three_sends_and_the_caller_one_error()
     {

@@ -90,7 +90,7 @@ public sealed partial class CrashVerb : IVerb
             bool gaveUp = victim.HasEnded;
             var end = victim.Kill();
             if (ranOut != null)
-                unsettled = [.. made.Where(spend => victim.Records.Count == 0 || victim.Records[^1].Holds(spend))];
+                unsettled = victim.Records.Count == 0 ? [.. made] : [.. made.Where(victim.Records[^1].Holds), .. victim.Records[^1].Grants];
 
             if (gaveUp || (end.Held.Count == 0 && !early))
                 throw new StuckException($"After {life} kills the game in {folder} does not start or go on. {victim.Remarks}");
@@ -115,8 +115,8 @@ public sealed partial class CrashVerb : IVerb
         // A payment that is not settled yet is not lost: it waits in the queue for a later start.
         if (ranOut != null)
         {
-            report.Finding($"seed {seed}: the last life's wait for the payments of earlier lives to settle ran out, as it settled none "
-                + $"for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
+            report.Finding($"seed {seed}: the last life's wait for the payments and grants of earlier lives to settle ran out, "
+                + $"as it settled none for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
                 + $"{string.Join(", ", unsettled)}.");
         }
 
@@ -160,13 +160,13 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <summary>
-    /// Lets the last life ask about the payments of earlier ones and give their prices back, and its writes reach the disk, so
-    /// that the audit finds them settled. Answers the wait if it ran out first.
+    /// Lets the last life ask about the payments of earlier ones and give their prices back, send the grants that they left in the
+    /// saved queue, and its writes reach the disk, so that the audit finds them settled. Answers the wait if it ran out first.
     /// </summary>
     static SettleWait? Settle(Victim victim, HashSet<string> made)
     {
         var wait = new SettleWait(SettleStep + 2 * victim.StartTook, DateTime.UtcNow);
-        if (!victim.AwaitSettling(record => made.Count(record.Holds), wait))
+        if (!victim.AwaitSettling(record => record.Waiting(made), wait))
             return wait;
 
         Thread.Sleep(TimeSpan.FromSeconds(Holdings.Allowance));

@@ -23,6 +23,9 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
     /// </summary>
     public List<string> WithGoods { get; init; } = [];
 
+    /// <summary>The grants, refunds among them, that wait in the queue to be sent, by request id.</summary>
+    public List<string> Grants { get; init; } = [];
+
     /// <summary>Tells one text of the saved run from another: the one these writes left, or the one a start found; none if none.</summary>
     public string? Run { get; init; }
 
@@ -37,10 +40,16 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
             .Select(call => new Refund(call.meta[RefundPrefix.Length..], call.RequestId!))
             .OrderBy(refund => refund.Spend, StringComparer.Ordinal)
             .ThenBy(refund => refund.Request, StringComparer.Ordinal);
+        List<string> grants =
+        [
+            .. queues.GetRequests().Where(call => call.method == ParseRequestManager.FUNC_M_ADD_CUR)
+                .Select(call => call.RequestId!).Order(StringComparer.Ordinal),
+        ];
         List<string> unsettled =
             [.. queues.GetSpends().Where(Payment.IsInRun).Select(call => call.RequestId!).Order(StringComparer.Ordinal)];
         return new PaymentRecord(unsettled, [.. refunds], runSaved)
         {
+            Grants = grants,
             WithGoods = runSaved ? unsettled.FindAll(paidBefore.Contains) : [],
             Run = run == null ? null : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(run)).AsSpan(0, 8)),
         };
@@ -48,9 +57,16 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
 
     public bool Holds(string payment) => Unsettled.Contains(payment) || Refunds.Exists(refund => refund.Spend == payment);
 
-    /// <summary>The same payments and refunds, whether or not the run was saved with them.</summary>
+    /// <summary>
+    /// What still waits in the queue to reach the server: the payments of <paramref name="made"/> that it holds, and every grant.
+    /// The books can only be closed once none is left.
+    /// </summary>
+    public int Waiting(IEnumerable<string> made) => made.Count(Holds) + Grants.Count;
+
+    /// <summary>The same payments, refunds and grants, whether or not the run was saved with them.</summary>
     public bool IsAs(PaymentRecord? other) =>
-        other != null && Unsettled.SequenceEqual(other.Unsettled) && Refunds.SequenceEqual(other.Refunds);
+        other != null && Unsettled.SequenceEqual(other.Unsettled) && Refunds.SequenceEqual(other.Refunds)
+        && Grants.SequenceEqual(other.Grants);
 }
 
 /// <summary>A grant that gives back the price of <paramref name="Spend"/>, sent under <paramref name="Request"/>.</summary>

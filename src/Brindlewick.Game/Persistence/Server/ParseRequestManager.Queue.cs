@@ -14,6 +14,9 @@ public sealed partial class ParseRequestManager
 
     Routine? FailRetryRoutine;
 
+    /// <summary>The calls that the present pass over the failed ones has sent.</summary>
+    readonly HashSet<ParseCallUData> sentInPass = [];
+
     /// <summary>Until the first login the record still holds the calls of earlier runs, and must not be overwritten.</summary>
     bool queuesBound;
 
@@ -71,10 +74,12 @@ public sealed partial class ParseRequestManager
     {
         while (Failed.Count > 0)
         {
-            for (var sent = 0; sent < Failed.Count; sent++)
+            // Each pass sends every call that waits, those queued while it goes on too; one that fails again waits for the next.
+            sentInPass.Clear();
+            while (Failed.Find(call => !sentInPass.Contains(call)) is { } next)
             {
-                var next = Failed[0];
-                Failed.RemoveAt(0);
+                Failed.Remove(next);
+                sentInPass.Add(next);
                 CallFunc(next);
                 yield return null;
 
