@@ -88,10 +88,10 @@ public static class Materials
         ];
     }
 
-    static MaterialItemData Shard(Drop drop, int colour, string pet)
-    {
-        return Plain(drop, Icons.Shard.Recolour(Wash.Purple, colour).With(Icons.Paw), $"FRAGMENT_{pet}", RuneEffect.Helper);
-    }
+    /// <summary>A pet's shard, in that pet's colour.</summary>
+    public static Icon ShardIcon(int colour) => Icons.Shard.Recolour(Wash.Purple, colour).With(Icons.Paw);
+
+    static MaterialItemData Shard(Drop drop, int colour, string pet) => Plain(drop, ShardIcon(colour), $"FRAGMENT_{pet}", RuneEffect.Helper);
 
     static MaterialItemData Plain(Drop drop, Icon icon, string key, RuneEffect type = RuneEffect.NotDefined)
     {

@@ -47,7 +47,6 @@ public sealed class ShardExchangeSlider : Component
         txtMinCoins.Text = $"{min}";
         txtDust.Text = $"{(int)(slider.Value * shardStoreItem.modifierTrade)}";
         hasMat = mats;
-        storeWindow.SprayedSliderShow();
     }
 
     public void ChangeValueSlider()

@@ -200,7 +200,8 @@ public sealed partial class DB_UserGameProgress
 
                 pets[id] = list;
             }
-            catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException)
+            catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException
+                or ArgumentException)
             {
                 DB_UserData.ReportDamage(new JsonSerializationException($"{member}: a pet is lost. {error.Message}", error));
             }
