@@ -56,7 +56,7 @@ public static class PetCards
         var coin = button.AddIcon(Icons.Coin, Bottom(-60, 50, 56));
         var dull = button.AddIcon(Icons.Coin, Bottom(-60, 50, 56));
         var cost = button.AddLabel("", Bottom(30, 50, 140, 56), 40, align: TextAlign.Left);
-        var arrow = button.AddIcon(Icons.Up, TopRight(-10, -24, 70));
+        var arrow = button.AddIcon(Icons.Up, TopRight(20, 24, 56));
         var skill = root.SceneObject.Add(new HelperSkillComponent
         {
             skillImage = icon,

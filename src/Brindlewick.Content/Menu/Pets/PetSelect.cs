@@ -6,17 +6,17 @@ namespace Brindlewick.Content;
 /// <summary>The pet select window: a tile for each pet, the large tile of the pet taken along, the dust and the way to the store.</summary>
 public static class PetSelect
 {
-    const double TileWidth = 430, TileHeight = 300;
+    const double TileWidth = 430, TileHeight = 360;
 
     public static SceneObject Window()
     {
         var window = NewWindow<HelperSelectWindow>("ID_LABEL_HELPER_WND", 1740, out var body, width: 1000);
         window.txtHeadedSelected = body.AddLabel("", Top(0, 35, 820, 70), 52, Palette.Title).FollowsLanguage();
-        var large = body.AddGroup("Selected pet", Top(0, 230, 880, TileHeight));
+        var large = body.AddGroup("Selected pet", Top(0, 260, 880, TileHeight));
         window.selectedHelper = AddTile(large, Fill(), "Selected pet tile");
         window.txtHeader = large.SceneObject;
 
-        var well = body.AddWell(Inset(0, 400, 0, 170));
+        var well = body.AddWell(Inset(0, 460, 0, 170));
         var grid = well.AddScrollGrid(Fill(8), TileWidth, TileHeight, spacing: 16);
         window.helpersHolder = grid.Content;
         window.helpersMass = [.. Enumerable.Range(0, 8).Select(index => AddTile(grid.Content, Sized(TileWidth, TileHeight), $"Pet tile {index}"))];
@@ -32,18 +32,18 @@ public static class PetSelect
     {
         var root = parent.AddGroup(name, place);
         var face = root.AddPanel(Fill(), Palette.Card).Named("Pet tile");
-        var icon = face.AddImage(null, TopLeft(96, 96, 160));
-        var nameText = face.AddLabel("", TopLeft(270, 34, 260, 56), 40, Palette.Title, TextAlign.Left).FollowsLanguage();
-        var level = face.AddLabel("", TopLeft(270, 86, 260, 44), 32, align: TextAlign.Left).FollowsLanguage();
-        var stars = PetWindow.AddStarRow(face, TopLeft(270, 134, 240, 44));
-        var padlock = face.AddIcon(Icons.Lock, TopLeft(96, 96, 80));
-        var chosen = face.AddIcon(Icons.Tick, TopLeft(36, 30, 56));
-        var up = face.AddIcon(Icons.Up, TopLeft(160, 30, 52)).Pulsing(.15);
+        var icon = face.AddImage(null, TopLeft(85, 92, 136));
+        var nameText = face.AddLabel("", TopLeft(300, 45, 240, 54), 40, Palette.Title, TextAlign.Left).FollowsLanguage();
+        var level = face.AddLabel("", TopLeft(300, 95, 240, 40), 32, align: TextAlign.Left).FollowsLanguage();
+        var stars = PetWindow.AddStarRow(face, TopLeft(300, 140, 220, 40));
+        var padlock = face.AddIcon(Icons.Lock, TopLeft(85, 92, 70));
+        var chosen = face.AddIcon(Icons.Tick, TopLeft(30, 30, 50));
+        var up = face.AddIcon(Icons.Up, TopLeft(150, 30, 46)).Pulsing(.15);
 
-        var bar = face.AddBar(BottomLeft(230, 108, 300, 40), Palette.Buy, 0);
-        var material = face.AddImage(null, BottomLeft(45, 108, 70));
+        var bar = face.AddBar(BottomLeft(245, 125, 320, 40), Palette.Buy, 0);
+        var material = face.AddImage(null, BottomLeft(45, 125, 64));
         var count = bar.AddLabel("", Fill(2), 28);
-        var hint = face.AddLabel("", BottomLeft(290, 150, 240, 36), 26, Palette.SoftText, TextAlign.Left);
+        var hint = face.AddLabel("", BottomLeft(270, 172, 300, 34), 26, Palette.SoftText, TextAlign.Left);
         var readyArrow = bar.AddIcon(Icons.Up, Right(-26, 0, 44));
         var idleArrow = bar.AddIcon(Icons.Up, Right(-26, 0, 44)).Tinted(Palette.Disabled);
         var ready = readyArrow.SceneObject.Add(new ScaleTween

@@ -146,7 +146,7 @@ public static class PetWindow
         var holder = root.AddGroup("Shard shop", Fill());
         holder.AddShade(.6);
         var panel = holder.AddPanel(Sized(760, 820), Palette.Window, rounding: 48);
-        panel.AddTitle("", Top(0, 0, 560, 120)).Translated("ID_LABEL_SHARD_CHEST");
+        panel.AddTitle("", Top(0, 0, 560, 120)).Translated("ID_LABEL_NENOUGH_MAT");
         panel.AddText("", Top(0, 180, 640, 120), 38).Translated("MENU_PETS_NEED_SHARDS");
         panel.AddGlow(Top(0, 380, 320, 240), Palette.Violet, .5);
         panel.AddIcon(Icons.Chest.Recolour(Wash.Gold, Wash.Purple), Top(0, 380, 200));

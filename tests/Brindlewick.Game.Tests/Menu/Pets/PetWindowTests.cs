@@ -25,3 +25,16 @@ public sealed class PetWindowTests : MenuTest
         Assert.Equal(100, Prud.allExp - 1);
     }
 }
+public sealed class PetStoreSmoke : MenuTest
+{
+    [Fact]
+    public void Store()
+    {
+        game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Run(2);
+        var seen = new List<string>();
+        MenuCore.windows.OpenMenu += () => seen.Add("open " + MenuCore.windows.curOpenedWnd?.GetType().Name);
+        MenuCore.windows.CloseMenu += () => seen.Add("close " + MenuCore.windows.curOpenedWnd?.GetType().Name);
+        game.Give(Constants.Items.Drop.Shard_Dust, 240).Press("Pets").Press("All pets").Press("Shard store").Run(1);
+        File.WriteAllText("/tmp/seen.txt", string.Join("|", seen) + " now " + MenuCore.windows.curOpenedWnd?.GetType().Name); Assert.Fail("see");
+    }
+}
