@@ -75,7 +75,8 @@ public static class Materials
 
     static IEnumerable<MaterialItemData> PetGoods()
     {
-        int[] flaskExperience = [10, 30, 100, 300, 1000];
+        // Level 1 needs 250 and level 10 needs 3,950: a chest's tonic is a fifth of a first level, the last boss's half a middling one.
+        int[] flaskExperience = [50, 150, 400, 1200, 3000];
         return
         [
             .. PetShards.Select(shard => Shard(shard.Drop, shard.Colour, shard.Pet)),

@@ -62,7 +62,7 @@ public sealed class PetMenuPage : IGalleryPage
         snap("flasks");
         game.Press("Flask 2");
         snap("flask-drunk");
-        game.Press("Close flasks").Press("Pet skill 0", 1);
+        game.Press("Close flasks").Run(.5f).Press("Helper_CloseButton").Run(.5f).Press(game.Find<HelperSkillsPreview>().skillsIcons[0]);
         snap("skill-tip");
     }
 
@@ -86,7 +86,7 @@ public sealed class PetMenuPage : IGalleryPage
         snap("none-chosen");
         game.Press("Pet tile button");
         snap("chosen");
-        game.Press("Pet tile 0");
+        game.Press("Selected pet tile").Run(1);
         snap("pet-window");
     }
 

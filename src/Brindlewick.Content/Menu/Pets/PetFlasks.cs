@@ -11,8 +11,9 @@ public static class PetFlasks
     public static UpgradeTips Add(HelperWindow window, UiRect root)
     {
         var holder = root.AddGroup("Flask panel", Fill());
-        var shade = holder.AddShade(.6);
-        var panel = holder.AddPanel(Sized(920, 760), Palette.Window, rounding: 48);
+        var back = holder.AddGroup("Back", Fill());
+        back.AddShade(.6);
+        var panel = holder.AddPanel(Sized(920, 640), Palette.Window, rounding: 48);
         panel.AddTitle("", Top(0, 0, 560, 120)).Translated("ID_ITEM_NAME_HELPER_FLASK");
         var now = panel.AddLabel("", Top(-300, 140, 260, 64), 44, Palette.Title).FollowsLanguage();
         var next = panel.AddLabel("", Top(300, 140, 260, 64), 44, Palette.Health).FollowsLanguage();
@@ -30,7 +31,7 @@ public static class PetFlasks
             slider = bar.SceneObject.Add(new ImageSlider { fill = bar.Fill! }),
             sliderFiil = bar.Fill!,
             flasks = flasks,
-            bgAlpha = shade.AddFade(),
+            bgAlpha = back.AddFade(),
             tipsScaler = panel.AddPop(),
             particles = sparkles,
             owner = window,
@@ -42,7 +43,7 @@ public static class PetFlasks
 
     static UpgradeLevelFlask AddFlask(Component panel, int rarity)
     {
-        var cell = panel.AddGroup($"Flask {rarity}", Top((rarity - (Kinds - 1) / 2.0) * Step, 380, 150, 250));
+        var cell = panel.AddGroup($"Flask {rarity}", Top((rarity - (Kinds - 1) / 2.0) * Step, 420, 150, 250));
         var back = cell.AddImage(Skins.ItemFrame(rarity), Top(0, 75, 150));
         var icon = back.AddImage(ConfigManager.dataBase.GetItem(Constants.Items.Drop.Helper_Flask, (ItemType)rarity)?.itemImage, Fill(22));
         var count = cell.AddLabel("", Bottom(0, 40, 150, 60), 40);

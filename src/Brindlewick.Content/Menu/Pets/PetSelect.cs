@@ -13,7 +13,8 @@ public static class PetSelect
         var window = NewWindow<HelperSelectWindow>("ID_LABEL_HELPER_WND", 1740, out var body, width: 1000);
         window.txtHeadedSelected = body.AddLabel("", Top(0, 35, 820, 70), 52, Palette.Title).FollowsLanguage();
         var large = body.AddGroup("Selected pet", Top(0, 260, 880, TileHeight));
-        window.selectedHelper = AddTile(large, Fill(), "Selected pet tile");
+        large.AddGlow(Sized(880, TileHeight), Palette.Title, .35);
+        window.selectedHelper = AddTile(large, Sized(TileWidth, TileHeight), "Selected pet tile");
         window.txtHeader = large.SceneObject;
 
         var well = body.AddWell(Inset(0, 460, 0, 170));

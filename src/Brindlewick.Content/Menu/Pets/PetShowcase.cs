@@ -9,7 +9,7 @@ public static class PetShowcase
     public static SceneObject Window()
     {
         var window = NewWindow<HelperShowcaseWindow>("ID_LABEL_HELPER", 1500, out var body);
-        window.helperNameText = body.AddTitle("", Top(0, 55, 620, 110)).FollowsLanguage();
+        window.helperNameText = body.AddLabel("", Top(0, 50, 700, 100), 72, Palette.Title).FollowsLanguage();
         var stage = body.AddGroup("Stage", Top(0, 440, 760, 640));
         stage.AddRays(At(0, 40, 760));
         stage.AddImage(StockSprites.Blob, Bottom(0, 30, 320, 84)).Tinted(Palette.Shadow, .4).PreserveAspect = false;
