@@ -19,7 +19,9 @@ public sealed class MenuTextTests
         "ID_LABEL_REWARD_TEXT_HEAD", .. Enumerable.Range(1, 10).Select(season => $"ID_LABEL_SEASON_{season}"),
         "ID_AD_TEXT", "ID_CHESTINFO_TEXT_1", "ID_SHOP_MONEY", "ID_SHOP_GEMS", "ID_LABEL_FIRST", "ID_LABEL_TAKE", "ID_SHOP_OFF_SPECIAL",
         "ID_SIMPLE_TEXT", "ID_COMMON_TEXT", "ID_RARE_TEXT", "ID_LEGEND_TEXT", "ID_EPIC_TEXT", "ID_SHOP_SUBSCRIBE_WEEK_NAME",
-        "ID_SHOP_SUBSCRIBE_MONTH_NAME", "ID_SHOP_SUBSCRIBE_INFO",
+        "ID_SHOP_SUBSCRIBE_MONTH_NAME", "ID_SHOP_SUBSCRIBE_INFO", "ID_DESELECT", "ID_MAX", "ID_SELECT_HELPER", "ID_HELPER_LOCK",
+        "ID_HELPER_INFO_TIP", "ID_LABEL_HELPER", "ID_LABEL_HELPER_WND", "ID_LABEL_NENOUGH_MAT", "ID_LABEL_COLLECTED",
+        "ID_LABEL_DES_DISMANTLE_1", "ID_LABEL_DES_DISMANTLE_2", "ID_LABEL_OPEN", "ID_LABEL_MAXLVL",
     ];
 
     /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>

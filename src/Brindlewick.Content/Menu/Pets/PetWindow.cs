@@ -136,7 +136,7 @@ public static class PetWindow
 
         var flasks = tab.AddTextButton("Pet flasks", "ID_ITEM_NAME_HELPER_FLASK", Bottom(-225, 80, 420, 140), Palette.Buy, Icons.Potion);
         flasks.Does(window.OpenFlasks);
-        tab.AddTextButton("Shard store", "ID_LABEL_SHARD_STORE", Bottom(225, 80, 420, 140), Palette.Violet, Icons.Shard)
+        tab.AddTextButton("Open shard store", "ID_LABEL_SHARD_STORE", Bottom(225, 80, 420, 140), Palette.Violet, Icons.Shard)
             .Does(OpenShardStore);
     }
 
@@ -151,7 +151,7 @@ public static class PetWindow
         panel.AddGlow(Top(0, 380, 320, 240), Palette.Violet, .5);
         panel.AddIcon(Icons.Chest.Recolour(Wash.Gold, Wash.Purple), Top(0, 380, 200));
         panel.AddTextButton("Shard box", "ID_LABEL_SHARD_CHEST", Bottom(0, 235, 460, 130), Palette.Buy, Icons.Shop).Does(OpenShardBox);
-        panel.AddTextButton("Shard store", "ID_LABEL_SHARD_STORE", Bottom(0, 85, 460, 130), Palette.Violet, Icons.Shard)
+        panel.AddTextButton("Trade dust", "ID_LABEL_SHARD_STORE", Bottom(0, 85, 460, 130), Palette.Violet, Icons.Shard)
             .Does(OpenShardStore);
         panel.AddCloseButton(TopRight(36, 26, 96, 100)).Named("Close shard shop").Does(window.CloseShardsWindow);
         holder.SceneObject.SetActive(false);
