@@ -68,6 +68,11 @@ public static class MenuTuning
             Chest(World.Grave, 30, Gems(80), Energy(20)),
             Chest(World.Grave, 40, Coins(8_000), Key(ItemType.Legend)),
             Chest(World.Grave, 50, Gems(150), Gear(Drop.Weapon_Bat, ItemType.Legend)),
+            Chest(World.Sky, 10, Coins(7_000), Gems(50)),
+            Chest(World.Sky, 20, Coins(8_000), Key(ItemType.Rare)),
+            Chest(World.Sky, 30, Gems(100), Energy(25)),
+            Chest(World.Sky, 40, Coins(10_000), Key(ItemType.Legend)),
+            Chest(World.Sky, 50, Gems(200), Gear(Drop.Weapon_Pistol, ItemType.Legend)),
         ];
     }
 

@@ -30,6 +30,20 @@ public sealed class ModelKitTests
         { typeof(NebkhetModel), 9000 },
         { typeof(VeiledAspModel), 9000 },
         { typeof(DuneShrineModel), 9000 },
+        { typeof(Loony), 3000 },
+        { typeof(Trickster), 3000 },
+        { typeof(Snatcher), 3000 },
+        { typeof(SkyParrot), 3000 },
+        { typeof(Nester), 3000 },
+        { typeof(KiteBird), 3000 },
+        { typeof(Cherub), 3000 },
+        { typeof(MimicCloud), 3000 },
+        { typeof(CrowRaptor), 3000 },
+        { typeof(Thunderhead), 3000 },
+        { typeof(GasbagModel), 9000 },
+        { typeof(StormheadModel), 9000 },
+        { typeof(SkyKnightModel), 9000 },
+        { typeof(ZenithModel), 9000 },
     };
 
     [Theory]

@@ -58,8 +58,14 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame InMenu(int seed = 1) => Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene());
 
     /// <summary>That player in the first room of a run.</summary>
-    public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis) =>
-        Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene().EnterWorld(world));
+    /// <param name="prepare">Runs in the menu before the run: the time to change the player's gear.</param>
+    public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action? prepare = null) =>
+        Prepared(seed, game =>
+        {
+            game.Start().SkipTutorial().RunToFirstScene();
+            prepare?.Invoke();
+            return game.EnterWorld(world);
+        });
 
     /// <summary>Starts in the loader scene; no frame has run yet. <paramref name="arrange"/> sees the server first.</summary>
     public HeadlessGame Start(Action<HeadlessGame>? arrange = null)

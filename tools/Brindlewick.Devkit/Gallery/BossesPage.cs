@@ -20,7 +20,7 @@ public sealed class BossesPage : IGalleryPage
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
     static readonly Constants.World.ID[] Worlds =
         [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave,
-            Constants.World.ID.Desert];
+            Constants.World.ID.Desert, Constants.World.ID.Sky];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
@@ -166,8 +166,22 @@ public sealed class BossesPage : IGalleryPage
             return;
         }
 
+        // An attack that plays no clip lets the next begin while it lasts, so every pick is queued as it happens.
         var unseen = boss.ReadyAttacks.Select(attack => attack.Name).ToHashSet();
-        for (float time = 0; unseen.Count > 0; time += Time.Step)
+        var picked = new Queue<string>();
+        var ready = boss.ReadyAttacks.ToList();
+        float time = 0;
+        void Step()
+        {
+            Endure(game, 1);
+            time += Time.Step;
+            foreach (var gone in ready.Except(boss.ReadyAttacks).Where(gone => unseen.Remove(gone.Name)))
+                picked.Enqueue(gone.Name);
+
+            ready = boss.ReadyAttacks.ToList();
+        }
+
+        while (unseen.Count > 0 || picked.Count > 0)
         {
             if (time > LongestFight)
                 throw new TimeoutException($"{name} never picks {string.Join(", ", unseen)}.");
@@ -175,16 +189,19 @@ public sealed class BossesPage : IGalleryPage
             if (!boss.Shoot_playingClip && boss.DistanceTo(game.Hero) < NearestHero)
                 (boss.position, game.Hero.position) = (home, home + HeroFromBoss);
 
-            var ready = boss.ReadyAttacks.ToList();
-            Endure(game, 1);
-            if (ready.Except(boss.ReadyAttacks).FirstOrDefault() is not { } picked || !unseen.Remove(picked.Name))
+            if (!picked.TryDequeue(out var attack))
+            {
+                Step();
                 continue;
+            }
 
             for (float wait = 0; wait < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; wait += Time.Step)
-                Endure(game, 1);
+                Step();
 
-            Endure(game, SlowAttacks.GetValueOrDefault(picked.Name, FramesAfterTheBlow));
-            studio.Snap($"{name}-{picked.Name}");
+            for (int frame = 0; frame < SlowAttacks.GetValueOrDefault(attack, FramesAfterTheBlow); frame++)
+                Step();
+
+            studio.Snap($"{name}-{attack}");
         }
     }
 

@@ -73,6 +73,10 @@ public sealed class MenuPage : IGalleryPage
         snap("new-desert");
         game.Press("Continue");
         snap("desert");
+        game.ClearWorld(Constants.World.ID.Desert).ReopenMenu();
+        snap("new-sky");
+        game.Press("Continue");
+        snap("sky");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }

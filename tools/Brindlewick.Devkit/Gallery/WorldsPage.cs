@@ -14,7 +14,7 @@ public sealed class WorldsPage : IGalleryPage
         new[]
             {
                 Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava,
-                Constants.World.ID.Grave, Constants.World.ID.Desert,
+                Constants.World.ID.Grave, Constants.World.ID.Desert, Constants.World.ID.Sky,
             }
             .Select(world => new GalleryEntry($"worlds/{world.ToString().ToLowerInvariant()}", studio => Tour(studio, world)));
 

@@ -1,14 +1,15 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>Has the autoplayer play one run of a world for each seed, with the starting gear.</summary>
+/// <summary>Has the autoplayer play one run of a world for each seed, with the starting gear or the gear that it is given.</summary>
 public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
-    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] [--jobs N]";
+    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] [--wear ITEM,ITEM... [--rarity R]] [--jobs N]";
 
     public string Summary =>
         "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them. " +
-        "--kind makes the first room one of a kind, such as HardcoreMap.";
+        "--kind makes the first room one of a kind, such as HardcoreMap. --wear dresses the hero in those items alone, each at its " +
+        "highest level, of the rarity that --rarity names (Rare unless it says otherwise).";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -16,6 +17,8 @@ public sealed class PlayVerb : IVerb
         int first = arguments.Number("--from", 0);
         int last = arguments.Number("--to", int.MaxValue);
         var kind = arguments.Has("--kind") ? KindNamed(arguments.Text("--kind")) : (Constants.MapData.MapListType?)null;
+        var gear = arguments.Has("--wear") ? arguments.Text("--wear").Split(',').Select(ItemNamed).ToArray() : null;
+        var rarity = Named<ItemType>(arguments.Text("--rarity", nameof(ItemType.Rare)), "rarity");
         var style = new PlayStyle
         {
             Dodges = !arguments.Has("--still"),
@@ -25,7 +28,7 @@ public sealed class PlayVerb : IVerb
 
         var runs = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
         {
-            using var game = HeadlessGame.InRun(seed, world);
+            using var game = HeadlessGame.InRun(seed, world, gear == null ? null : () => Wear(gear, rarity));
             if (GameCore.battle.world.CurrentWorld.WorldID != world)
                 throw new StuckException($"The world {world} has no rooms.");
 
@@ -47,6 +50,26 @@ public sealed class PlayVerb : IVerb
         report["wins"] = runs.Count(run => run.Won);
         report["coins"] = runs.Select(run => run.Coins);
     }
+
+    /// <summary>In the menu, before the run: the player wears these items alone.</summary>
+    static void Wear(Constants.Items.Drop[] items, ItemType rarity)
+    {
+        var player = ConfigManager.gameData;
+        player.ClearEquips();
+        foreach (var id in items)
+        {
+            var item = ConfigManager.dataBase.GetEquipItem(id, rarity, 1)
+                ?? throw new UsageException($"There is no {rarity} {id} to wear.");
+            player.AddNewEquipItem(ConfigManager.dataBase.GetEquipItem(id, rarity, item.maxLevel) ?? item);
+        }
+    }
+
+    static Constants.Items.Drop ItemNamed(string text) => Named<Constants.Items.Drop>(text.Trim(), "item");
+
+    static T Named<T>(string text, string what) where T : struct, Enum =>
+        Enum.TryParse(text, ignoreCase: true, out T value) && Enum.IsDefined(value)
+            ? value
+            : throw new UsageException($"There is no {what} '{text}'.");
 
     static Constants.MapData.MapListType KindNamed(string text) =>
         Enum.TryParse(text, ignoreCase: true, out Constants.MapData.MapListType kind) && Enum.IsDefined(kind)

@@ -121,6 +121,7 @@ public static class Tunes
         .Backing(Bass, .85, 2, "3 - - - . .")
         .Drums(.4, "k . . w . . | k . . w . h")
         .ToClip();
+
     /// <summary>A reed pipe over hand drums in the heat of the dunes, in a scale with a sting in its second step.</summary>
     public static AudioClip Desert { get; } = new Tune("Sand in the Wind", 112, "Em F Em Em Am F E E | Am G F E Am F E Em")
         .Melody(Flute, .85, """
@@ -136,5 +137,22 @@ public static class Tunes
         .Backing(Harp, .26, 4, "0 . 2 . 1 . 2 3")
         .Backing(Bass, .9, 2, "3 - . 3 . 2 3 .")
         .Drums(.75, "t . b t . t b . | t . b t t . b+w b")
+        .ToClip();
+
+    /// <summary>A light waltz on glockenspiel and flute, drifting over harp chords, for the isles above the clouds.</summary>
+    public static AudioClip Sky { get; } = new Tune("Over the Clouds", 138, "D Bm G A D Bm Em A | G A F#m Bm G A D D", 6)
+        .Melody(Flute, .75, """
+            F#5 - - A5 D6 - | C#6 - - B5 A5 - | B5 - G5 - D5 - | E5 - - - . . |
+            F#5 - - A5 D6 - | F#6 - - E6 D6 - | B5 - - G5 E5 - | A5 - - - . . |
+            B5 - - A5 G5 - | C#6 - - B5 A5 - | A5 - F#5 - C#5 - | D5 - - - F#5 - |
+            G5 - B5 - D6 - | E6 - - C#6 A5 - | D6 - - - - - | . . . . . .
+            """)
+        .Melody(MusicBox, .45, string.Concat(Enumerable.Repeat(". . . . . . |", 8)) + """
+            D6 . . F#6 . . | E6 . . C#6 . . | C#6 . . A5 . . | B5 . . F#5 . . |
+            D6 . . G6 . . | E6 . . A6 . . | F#6 . A6 . D7 . | . . . . . .
+            """)
+        .Backing(Harp, .3, 4, "0 . 1+2 . 1+2 .")
+        .Backing(Bass, .8, 2, "3 - - . . .")
+        .Drums(.35, "k . . h . h")
         .ToClip();
 }

@@ -14,7 +14,7 @@ public static class MapPage
 
     /// <summary>The worlds' dioramas, in the map's order.</summary>
     static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>(), Model.Of<ForgeIsle>(),
-        Model.Of<GraveIsle>(), Model.Of<DesertIsle>()];
+        Model.Of<GraveIsle>(), Model.Of<DesertIsle>(), Model.Of<SkyIsle>()];
 
     public static void Build(UiRect page)
     {
@@ -28,6 +28,7 @@ public static class MapPage
             AddWorld(page, Constants.World.ID.Lava, Backdrops.Caldera, 0xFFC080, isles[3]),
             AddWorld(page, Constants.World.ID.Grave, GraveIsle.Sky, 0xC8FFE0, isles[4]),
             AddWorld(page, Constants.World.ID.Desert, DesertIsle.Sky, 0xFFE0A8, isles[5]),
+            AddWorld(page, Constants.World.ID.Sky, SkyIsle.Sky, 0xE8F4FF, isles[6]),
         ];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();

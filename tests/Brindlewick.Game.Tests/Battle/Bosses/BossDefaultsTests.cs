@@ -115,6 +115,20 @@ public sealed class BossDefaultsTests
         "BladesRainDamageMult=1 BladesAttacksCount=8 BladesRainDropDelay=0.1 BladesRainCoolDown=5 MagnetoAttackDamageMult=1",
         "MagnetoAttackBulletsAmount=6 MagnetoAttackCoolDown=5 RaysAttackDamageMult=1 RaysAttackCoolDown=5 RaysAttackRicochetsAmount=5",
         "RaysAttackBulletsAmount=5 RaysAttackBulletAngle=5")]
+    [InlineData(typeof(BaloonBossUnit), "", "MinSkillAttackDelay=3 attack_SummonSpawnCount=3 attack_SummonMaxSummonedCount=6",
+        "useSummonAttack=False useLaserWaves=False useArchRainAttack=False")]
+    [InlineData(typeof(CloudBossUnit), "on", "LightningThrowAttack=True HandBurrelsAttack=True PunchCloudsWavesAttack=True LightningsAttack=True")]
+    [InlineData(typeof(SkyKnightBossUnit), "Attack_",
+        "DashDamageMult=1 DashCooldown=5 DashSpeed=1 DashSplash=1 SpikeShootDamageMult=1 SpikeShootCooldown=5",
+        "SpikeShootDelayBetweenShoots=1 SpikeShootCount=1 SpikeShootWaves=5 ShieldThrowDamageMult=1 ShieldThrowCooldown=5",
+        "ShieldThrowTimeToFly=1 SonicWavesDamageMult=1 SonicWavesCooldown=5 SonicWavesDelayBetween=0.15 SonicWavesCount=2",
+        "SonicWavesAngle=90")]
+    [InlineData(typeof(FinalSkyBossUnit), "Attack_",
+        "SpinDamageMult=1 SpinCooldown=5 SpinCount=12 SpinDelayBetween=0.15 SpinAngle=360 CrystalDamageMult=1 CrystalCooldown=5",
+        "CrystalDelayBetween=0.15 CrystalDistanceFromCenter=5 CrystalCount=3 CannonDamageMult=1 CannonCooldown=5",
+        "CannonDelayBetween=0.15 CannonCount=3 CannonAngle=90 LaserDamageMult=1 LaserCooldown=5 LaserAngleSpeed=120 LaserTime=5",
+        "LaserCount=4 isLaserClockwise=True")]
+    [InlineData(typeof(FinalSkyBossUnit), "", "Attacl_RotationSpeed=100 isClockwise=False")]
     [InlineData(typeof(Boss_JellyfishState), "", "StorePathRays=2 AgroRange=6 PlayerAgrTimer=0.5 AimTime=1.5")]
     [InlineData(typeof(Boss_MultiAttackState), "", "walkRange=5")]
     [InlineData(typeof(MultiAttackUnit), "", "MinSkillAttackDelay=3")]

@@ -196,4 +196,33 @@ public class ContentRuleTests
 
         Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
     }
+
+    public static TheoryData<string> SkyBossMistakes => [.. SkyBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> SkyBosses => new()
+    {
+        ["Captain Gasbag: its summons needs at least one minion, or its spawners stand empty"] = () =>
+            With<BaloonBossUnit>(CaptainGasbag.Boss, balloon => balloon.minions = []),
+        ["Captain Gasbag: its laserWaveBulletsCount must be above 0, since an attack divides by it"] = () =>
+            With<BaloonBossUnit>(CaptainGasbag.Boss, balloon => balloon.laserWaveBulletsCount = 0),
+        ["Captain Gasbag: Mummy is no boss_minion, so the summons has no limit"] = () =>
+            With<BaloonBossUnit>(CaptainGasbag.Boss, balloon => balloon.minions = [Mummy.Template]),
+        ["Old Thunderhead: its shortest lightning charge is longer than its longest"] = () =>
+            With<CloudBossUnit>(OldThunderhead.Boss, cloud => cloud.lightningStrikeTimeOfChargingMin = cloud.lightningStrikeTimeOfChargingMax + 1),
+        ["Sir Zephyr: its Attack_DashSpeed must be above 0"] = () =>
+            With<SkyKnightBossUnit>(SirZephyr.Boss, knight => knight.Attack_DashSpeed = 0),
+        ["High Lord Zenith: each of its crystals needs a home place of its own in Attack_CrystalOrigins"] = () =>
+            With<FinalSkyBossUnit>(HighLordZenith.Boss, lord => lord.Attack_CrystalOrigins = lord.Attack_CrystalOrigins[..^1]),
+    };
+
+    [Theory]
+    [MemberData(nameof(SkyBossMistakes))]
+    public void A_sky_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = SkyBosses[finding]();
+        var catalogue = new Catalogue(boss);
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(catalogue).Concat(new BossesCanFight().Check(catalogue)));
+    }
 }

@@ -31,6 +31,16 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
             foreach (int state in new[] { 4, 5, 6 }.Where(each => !second.Any(clip => clip.Number == each && clip.Clip.HasEvent(Fire))))
                 yield return $"the second body's state {state} lacks {Fire}";
         }
+
+        // Each of the three throws waits for a fire event of its own.
+        if (boss is CloudBossUnit && states.FirstOrDefault(each => each.Number == (int)CloudBossUnit.CloudAnims.LightningThrowAttack)
+                is { } throwing && throwing.Clip.Events.Count(each => each.Name == Fire) < 3)
+            yield return "its lightning throw raises fewer than three fire events, and the turn never ends";
+
+        // The dash takes a second, and its reload event ends it wherever it is.
+        if (boss is SkyKnightBossUnit && states.FirstOrDefault(each => each.Number == (int)SkyKnightBossUnit.SkyKnightBossAnims.dash)
+                is { } dash && Gap(dash, Fire, Reload) < 1)
+            yield return "its dash clip raises its reload event less than a second after its fire event, which cuts the dash short";
     }
 
     static (int Number, string Meaning)[] Poses(BossUnit boss) => boss switch
@@ -42,6 +52,12 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
             (AGorgulBossUnit.UnitePose, "united body")],
         _ => [],
     };
+
+    static float Gap(AnimatorState state, string from, string to) =>
+        TimeOf(state, to) - TimeOf(state, from);
+
+    static float TimeOf(AnimatorState state, string name) =>
+        state.Clip.Events.Where(each => each.Name == name).Select(each => each.Time).DefaultIfEmpty(0).First();
 
     static (int State, string Event)[]? Awaited(BossUnit boss) => boss switch
     {
@@ -58,6 +74,10 @@ public sealed class BossClipsRaiseWhatTheyAwait : RuleForEach<BossUnit>
         ProtonBossUnit => [(4, Fire), (5, Fire), (6, Fire), (7, Fire)],
         ZignariumBossUnit => [(4, Fire), (4, Reload), (6, Reload), (8, Reload), (9, Fire), (9, Reload)],
         SingulBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire), (7, Fire), (8, Fire), (8, Reload)],
+        BaloonBossUnit => [(4, Fire), (4, Reload), (6, Fire), (6, Reload)],
+        CloudBossUnit => [(4, Fire), (4, Reload), (5, Fire), (5, Reload), (6, Fire), (6, Reload), (7, Fire), (7, Reload)],
+        SkyKnightBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire), (6, Reload), (7, Fire), (7, Reload), (8, Fire), (8, Reload)],
+        FinalSkyBossUnit => [(4, Fire), (5, Fire), (6, Fire), (6, Reload), (7, Fire)],
         KrabslerBossUnit or DracolunBossUnit or BeesterBossUnit => [(4, Fire), (5, Fire), (6, Fire)],
         KlatchBossUnit => [(4, Fire), (4, Reload), (5, Fire), (6, Fire)],
         UnderlordBossUnit => [(4, Fire), (6, Fire)],

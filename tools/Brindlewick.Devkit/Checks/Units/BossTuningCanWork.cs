@@ -47,6 +47,15 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         foreach (var mistake in DesertMistakes(boss))
             yield return mistake;
 
+        if (boss is FinalSkyBossUnit { Attack_CrystalOrigins.Count: var homes } sky && homes < sky.Attack_CrystalCount)
+            yield return "each of its crystals needs a home place of its own in Attack_CrystalOrigins";
+
+        if (boss is CloudBossUnit cloud && cloud.lightningStrikeTimeOfChargingMin > cloud.lightningStrikeTimeOfChargingMax)
+            yield return "its shortest lightning charge is longer than its longest";
+
+        if (boss is BaloonBossUnit { useSummonAttack: true, minions.Count: 0 })
+            yield return "its summons needs at least one minion, or its spawners stand empty";
+
         if (boss.weaponHolder is { ChildCount: > 0 })
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
@@ -70,6 +79,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         SpiderBossUnit spider => [(nameof(spider.Attack_JumpCount), spider.Attack_JumpCount)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
             (nameof(singul.damaggerRoutFrequency), singul.damaggerRoutFrequency)],
+        BaloonBossUnit balloon => [(nameof(balloon.attack_SummonSpawnCount), balloon.attack_SummonSpawnCount),
+            (nameof(balloon.laserWaveBulletsCount), balloon.laserWaveBulletsCount)],
+        FinalSkyBossUnit sky => [(nameof(sky.Attack_LaserCount), sky.Attack_LaserCount),
+            (nameof(sky.Attack_CrystalCount), sky.Attack_CrystalCount)],
         DracolunBossUnit dragon => [(nameof(dragon.Attack_LavaFlowCount), dragon.Attack_LavaFlowCount)],
         UnderlordBossUnit king => [(nameof(king.Attack_FlyCount), king.Attack_FlyCount)],
         GinBossUnit gin => [(nameof(gin.Attack_GinSpawnCount), gin.Attack_GinSpawnCount)],
@@ -134,9 +147,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
     static IEnumerable<FieldInfo> Fields(BossUnit boss, Type type) =>
         boss.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == type);
 
-    // The tree's mask finds walls only, for its bushes to stand at.
+    // The tree's mask finds walls only, for its bushes to stand at; the knight's finds the walls that end its dash.
     static IEnumerable<FieldInfo> BeamMasks(BossUnit boss) =>
         boss is TreeBossUnit
             ? []
-            : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase));
+            : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase)
+                && field.Name != nameof(SkyKnightBossUnit.dashCollisionLayerMask));
 }

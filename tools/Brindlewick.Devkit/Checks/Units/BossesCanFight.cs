@@ -51,6 +51,7 @@ public sealed class BossesCanFight : RuleForEach<BossUnit>
         BumblebeeBossUnit bee => bee.Attack_Minions,
         WitchBossUnit witch => witch.Minions,
         SpiderBossUnit spider => spider.Minions,
+        BaloonBossUnit balloon => balloon.minions,
         _ => [],
     };
 }

@@ -35,7 +35,7 @@ public static class Weathervane
             headBullet = ThrownHead,
             headAttackDmgMult = 1.2f,
             headAttackCooldown = 4,
-        }, health: 60000, damage: 480, speed: 1.8)
+        }, health: 46000, damage: 320, speed: 1.8)
             .Brain(BossKit.Roamer())
             .Voice(VoiceKind.Metal, pitch: .7)
             .Attack(Sweep.As(CloudAnims.LasersAttack), Sfx.Laser)
