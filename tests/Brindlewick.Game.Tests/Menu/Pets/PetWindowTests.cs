@@ -140,6 +140,22 @@ public sealed class PetWindowTests : MenuTest
     }
 
     [Fact]
+    public void A_star_a_skill_level_and_a_tonic_each_count_for_the_pet_quests()
+    {
+        var counted = new List<string>();
+        GameCore.events.Subscribe<GameEvents.Menu.Quests.UpgradeHelperStarQuest>(_ => counted.Add("star"));
+        GameCore.events.Subscribe<GameEvents.Menu.Quests.UpgradeHelperSkillLevelQuest>(_ => counted.Add("skill"));
+        GameCore.events.Subscribe<GameEvents.Menu.Quests.UpgradeHelperLevelQuest>(e => counted.Add($"level {e.value}"));
+        game.Fund(coins: 1500).Give(Drop.Shard_Atlantis, 20).Give(Drop.Helper_Flask, 1, ItemType.Rare);
+        Open();
+        game.Press("Helper_UpgradeButton").Run(.5f).Press("Raise star").Run(1);
+        game.Press(Window.skillsContent.SceneObject.Child(0).Require<HelperSkillComponent>().buyButton).Run(1);
+        game.Press("Pet flasks").Run(.5f).Press("Flask 2").Run(.5f);
+
+        Assert.Equal(["star", "skill", "level 2"], counted);
+    }
+
+    [Fact]
     public void Two_quick_taps_leave_the_model_of_the_last_pet_shown()
     {
         var other = PetWindowFixtures.AddSecondPet();

@@ -11,10 +11,6 @@ public static class QuestDeeds
     {
         [QuestType.storItem] = "nothing counts it",
         [QuestType.dungeonKills] = "the dungeons' battles",
-        [QuestType.helperSkillLevel] = "the pet menu raises UpgradeHelperSkillLevelQuest",
-        [QuestType.helperLevel] = "the pet menu raises UpgradeHelperLevelQuest",
-        [QuestType.helperStars] = "the pet menu raises UpgradeHelperStarQuest",
-        [QuestType.manyHelpersToStars] = "the pet menu raises UpgradeHelperStarQuest",
     };
 
     public static bool InGame(QuestType type) => !NotYetInGame.ContainsKey(type);
