@@ -56,6 +56,7 @@ public sealed partial class HelperWindow : MenuWindow
     public override void OpenWindow()
     {
         SceneObject.SetActive(true);
+        Pets.window = this;
         MenuCore.buttonCtrl.StopUpdate();
         ConfigManager.soundsDB.button_press.playRandomClip();
         upgradeTips.SceneObject.SetActive(false);
