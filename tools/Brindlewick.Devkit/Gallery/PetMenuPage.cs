@@ -2,7 +2,9 @@ using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>The pet menu: the map's button, the pets' window in both tabs with its panels, the select window, the store and the showcase.</summary>
+/// <summary>
+/// The pet menu: the map's button, the pets' window in both tabs with its panels, the select window, the store and the showcase.
+/// </summary>
 public sealed class PetMenuPage : IGalleryPage
 {
     const int Settled = 40;
@@ -92,7 +94,8 @@ public sealed class PetMenuPage : IGalleryPage
 
     static void ShowStore(HeadlessGame game, Action<string> snap)
     {
-        game.Give(Drop.Shard_Dust, 240).Give(FirstPet.upgradeMat, 9).Press("Pets").Run(1).Press("All pets").Run(1).Press("Shard store").Run(1);
+        game.Give(Drop.Shard_Dust, 240).Give(FirstPet.upgradeMat, 9);
+        game.Press("Pets").Run(1).Press("All pets").Run(1).Press("Shard store").Run(1);
         snap("offers");
         game.Press("Buy shards 0");
         snap("bought");

@@ -26,7 +26,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     static readonly HashSet<string> EndTheScreen =
     [
         "Close", "Back to letters", "Close languages", "Close promo", "Promo done", "Social account", "Helper_CloseButton", "Close flasks",
-        "Close shard shop", "Close dismantle", "All pets", "Shard box", "Trade dust", "Raise star", "Selected pet tile", .. Enumerable.Range(0, 8).Select(tile => $"Pet tile {tile}"),
+        "Close shard shop", "Close dismantle", "All pets", "Shard box", "Trade dust", "Raise star", "Selected pet tile",
+        .. Enumerable.Range(0, 8).Select(tile => $"Pet tile {tile}"),
     ];
 
     readonly HashSet<string> pressed = [];

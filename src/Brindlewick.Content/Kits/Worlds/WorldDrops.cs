@@ -45,7 +45,8 @@ public sealed record WorldDrops
         {
             everyTimeDrop =
             [
-                Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: rune == WeaponRune ? 100 : 20)),
+                Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50),
+                .. Runes.Select(rune => Entry(rune, 1, chance: rune == WeaponRune ? 100 : 20)),
                 .. PetGoods(worth: 1),
             ],
             dropList = Finds(runes: 3, equipmentShare: 30),

@@ -25,7 +25,8 @@ public static class PetMenu
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         var unlocked = button.AddGroup("New pet holder", Inset(left: 4, top: 4)).AddBadge("+", Palette.Buy).Hidden();
         var hand = button.AddIcon(Icons.Hand, BottomRight(-30, -40, 110)).Pulsing(.12).Hidden();
-        holder.SceneObject.Add(new HelperNotification { findAllShards = true, notification = badge.SceneObject, handImage = hand.SceneObject });
+        holder.SceneObject.Add(
+            new HelperNotification { findAllShards = true, notification = badge.SceneObject, handImage = hand.SceneObject });
         holder.SceneObject.Add(new HelperButtonNotification { notification = unlocked.SceneObject });
         button.Does(() => MenuCore.helper.OpenHelperWindow());
     }

@@ -16,7 +16,7 @@ public static class PetMenuModel
         var looks = Enumerable.Range(1, stages).ToList();
         root.Add(new HelperModelSelector
         {
-            stages = [.. looks.Select(stage => body.Find($"Stage{stage}") ?? throw new KeyNotFoundException($"{model.Name} has no Stage{stage}"))],
+            stages = [.. looks.Select(stage => body.Find($"Stage{stage}") ?? throw new KeyNotFoundException($"{model.Name} Stage{stage}"))],
             stageItems = extraPart is null ? [] : [.. looks.Select(stage => body.Find(extraPart(stage)))],
         });
         var animator = model.Animate(

@@ -20,7 +20,8 @@ public static class PetSelect
         var well = body.AddWell(Inset(0, 460, 0, 170));
         var grid = well.AddScrollGrid(Fill(8), TileWidth, TileHeight, spacing: 16);
         window.helpersHolder = grid.Content;
-        window.helpersMass = [.. Enumerable.Range(0, 8).Select(index => AddTile(grid.Content, Sized(TileWidth, TileHeight), $"Pet tile {index}"))];
+        window.helpersMass =
+            [.. Enumerable.Range(0, 8).Select(index => AddTile(grid.Content, Sized(TileWidth, TileHeight), $"Pet tile {index}"))];
 
         var dust = body.AddCounter(ItemIcons.Dust, "", Bottom(-230, 85, 380, 100));
         window.txtShardDust = dust.Caption();

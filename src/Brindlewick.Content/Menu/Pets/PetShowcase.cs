@@ -13,7 +13,12 @@ public static class PetShowcase
         var stage = body.AddGroup("Stage", Top(0, 440, 760, 640));
         stage.AddRays(At(0, 40, 760));
         stage.AddImage(StockSprites.Blob, Bottom(0, 30, 320, 84)).Tinted(Palette.Shadow, .4).PreserveAspect = false;
-        var stand = new SceneObject("Stand", stage.SceneObject) { LocalPosition = V(0, -270, 0), LocalEulerAngles = V(-18, 0, 0), LocalScale = V(360) };
+        var stand = new SceneObject("Stand", stage.SceneObject)
+        {
+            LocalPosition = V(0, -270, 0),
+            LocalEulerAngles = V(-18, 0, 0),
+            LocalScale = V(360),
+        };
         window.helper = new SceneObject("Pet", stand);
 
         var icons = body.AddGroup("Skills", Top(0, 850, 880, 160));

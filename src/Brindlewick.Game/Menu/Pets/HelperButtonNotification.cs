@@ -1,6 +1,9 @@
 namespace Brindlewick.Menu.Helpers;
 
-/// <summary>A badge for pets that the worlds have unlocked and the player does not have yet. Hidden until the first world is done.</summary>
+/// <summary>
+/// A badge for pets that the worlds have unlocked and the player does not have yet. Hidden, with its control, until the first
+/// world is done.
+/// </summary>
 public sealed class HelperButtonNotification : MonoBase
 {
     public SceneObject? notification;

@@ -63,7 +63,8 @@ public sealed class HelperSkillComponent : MonoBase, IPointerDown, IPointerUp
         Data = data;
         Item = item;
         headerName = UtilsManager.locales[item.skillNameID];
-        skillDesc.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_LEVEL_FULL", false]} {item.SkillLevel}/{data.level + LevelsAbovePet}");
+        string level = UtilsManager.locales["ID_LEVEL_FULL", false];
+        skillDesc.Text = MenuCore.FixIfArabic($"{level} {item.SkillLevel}/{data.level + LevelsAbovePet}");
         skillName.Text = headerName;
         skillImage.Sprite = item.skillImage;
         owner = window;

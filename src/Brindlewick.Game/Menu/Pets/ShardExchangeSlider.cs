@@ -71,10 +71,13 @@ public sealed class ShardExchangeSlider : Component
         pointer.AnchoredPosition = pointer.AnchoredPosition with { X = point };
     }
 
-    /// <summary>Turns the chosen shards into dust. A choice that would give no dust, or more shards than are stored, changes nothing.</summary>
+    /// <summary>
+    /// Turns the chosen shards into dust. A choice that would give no dust, or more shards than are stored, changes nothing.
+    /// </summary>
     public void Exchange()
     {
-        if (hasMat == null || ConfigManager.dataBase.GetItem(Constants.Items.Drop.Shard_Dust, ItemType.Simple) is not MaterialItemData definition)
+        var dustKind = ConfigManager.dataBase.GetItem(Constants.Items.Drop.Shard_Dust, ItemType.Simple);
+        if (hasMat == null || dustKind is not MaterialItemData definition)
             return;
 
         int shards = (int)slider.Value;

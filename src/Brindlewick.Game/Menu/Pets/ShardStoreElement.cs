@@ -54,7 +54,8 @@ public sealed class ShardStoreElement : Component
         GameCore.db.remote.UpdateStorage();
         MenuCore.effects.ShowCustomEffect(shards.itemImage, SceneObject.Position, Flyers);
         var analytics = GameCore.analytics;
-        analytics.Send_MaterialsAction(ActionType.Spend, ActionPlace.Spend_ShardStor, dust, shardCost, MenuCore.helper.GetDustShard().count);
+        int dustLeft = MenuCore.helper.GetDustShard().count;
+        analytics.Send_MaterialsAction(ActionType.Spend, ActionPlace.Spend_ShardStor, dust, shardCost, dustLeft);
         analytics.Send_MaterialsAction(ActionType.Get, ActionPlace.Get_ShardStor, shards, Batch, 0);
     }
 }

@@ -49,7 +49,8 @@ public sealed class PetNumberTests : MenuTest
         tips.curHelper = fullLine ? null : pet;
         tips.ShowEffect(fullLine);
 
-        Assert.Equal((share, burst, x), (tips.particles.ShapeScale.X, tips.particles.BurstCount, UiRect.Of(tips.particles.SceneObject).AnchoredPosition.X));
+        var effect = tips.particles;
+        Assert.Equal((share, burst, x), (effect.ShapeScale.X, effect.BurstCount, UiRect.Of(effect.SceneObject).AnchoredPosition.X));
     }
 
     [Theory]

@@ -13,7 +13,8 @@ public sealed class PetRecordTests : MenuTest
     {
         game.ExpectReport("a pet is lost");
         var progress = GameCore.db.userData.Progress;
-        typeof(DB_UserGameProgress).GetProperty("helpersData_json", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(progress, json);
+        var member = typeof(DB_UserGameProgress).GetProperty("helpersData_json", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        member.SetValue(progress, json);
 
         Assert.Equal([-11], progress.helpersData.Keys);
         Assert.Equal(3, MenuCore.helper.GetLoadedHelper(-11)!.skills[0].SkillLevel);

@@ -40,7 +40,8 @@ public sealed class ShardStoreTests : MenuTest
         var row = new ShardStoreItem { cost = 150, modifierTrade = rate };
         var slider = store.sliderActive;
         slider.Init(MenuCore.storage.StackOf(Drop.Shard_Atlantis)!, row);
-        Assert.Equal((min, max, start, dust), ((int)slider.slider.Min, (int)slider.slider.Max, (int)slider.slider.Value, slider.txtDust.Text));
+        var bar = slider.slider;
+        Assert.Equal((min, max, start, dust), ((int)bar.Min, (int)bar.Max, (int)bar.Value, slider.txtDust.Text));
 
         slider.slider.Value = chosen;
         slider.Exchange();

@@ -13,7 +13,8 @@ public sealed class PetsHaveTheirMenu : RuleForEach<HelperData>
     protected override IEnumerable<string> Mistakes(HelperData pet)
     {
         var model = pet.MenuUnit.Result;
-        if (model.Get<HelperModelSelector>() is not { } looks || looks.stages.Length != HelperData.MaxStars || looks.stages.Any(look => look == null))
+        if (model.Get<HelperModelSelector>() is not { } looks || looks.stages.Length != HelperData.MaxStars
+            || looks.stages.Any(look => look == null))
             yield return "its menu model has no look for each star";
 
         if (model.Get<HelperAnimationController>()?.anim?.Controller is not { } shows
@@ -28,7 +29,7 @@ public sealed class PetsHaveTheirMenu : RuleForEach<HelperData>
             yield return $"its shard {pet.upgradeMat} is no pet shard of the database";
 
         int index = database.allHelpers.IndexOf(pet);
-        var rows = ConfigManager.globals is { } ? MenuCore.configs.Get<ShardStoreConfig>().shardItem : [];
+        var rows = MenuCore.configs.Get<ShardStoreConfig>().shardItem;
         if (rows.ElementAtOrDefault(index) is not { } row)
             yield return $"the shard store has no row {index} for it";
         else if (row.cost <= 0 || !(row.modifierTrade == .5f || row.modifierTrade >= 1 && row.modifierTrade % 1 == 0))
