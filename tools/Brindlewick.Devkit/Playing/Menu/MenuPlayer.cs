@@ -15,7 +15,8 @@ public sealed class MenuPlayer
     /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
     const int MostRetreats = 100, MostErrands = 1000;
 
-    static readonly string[] WaysOut = ["Claim", "Claim chest", "Resume", "Continue", "OK", "Close"];
+    static readonly string[] WaysOut =
+        ["Claim", "Claim chest", "Resume", "Continue", "OK", "Close", "Close flasks", "Close shard shop", "Close dismantle", "Helper_CloseButton"];
 
     /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
     static readonly string[] StoreWaysOut = ["Cancel", "Skip"];
