@@ -308,7 +308,10 @@ public sealed class HelperSkillComponent : MonoBase, IPointerDown, IPointerUp
     public override void WhenDisable()
     {
         SetTimerNull();
-        if (MenuCore.effects is { } effects)
+
+        // Cards are disabled too when the menu scene goes, with the tips before them.
+        var effects = MenuCore.effects;
+        if (effects != null && effects.leftTipBig != null)
             effects.HideCustomTip(EffectSpawner.TipsPosition.Left);
     }
 

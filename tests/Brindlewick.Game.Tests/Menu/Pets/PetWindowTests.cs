@@ -169,6 +169,18 @@ public sealed class PetWindowTests : MenuTest
     }
 
     [Fact]
+    public void The_pet_chosen_with_its_stars_comes_along_into_the_run()
+    {
+        game.Fund(coins: 1000).Give(Drop.Shard_Atlantis, 20);
+        Open();
+        game.Press("Helper_SelectButton").Run(.5f).Press("Helper_UpgradeButton").Run(.5f).Press("Raise star").Run(1);
+        game.EnterWorld(Constants.World.ID.Atlantis).Run(2);
+
+        var pet = Scenes.Find<ABattleHelperUnit>()!;
+        Assert.Equal((UnitID.player_helper_cherepachka, 2), (pet.data.id, pet.data.stars));
+    }
+
+    [Fact]
     public void Deselecting_shows_the_turtle_with_the_select_label_and_clears_the_battle_pet()
     {
         Open();
