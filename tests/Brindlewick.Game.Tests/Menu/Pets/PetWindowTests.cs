@@ -181,6 +181,23 @@ public sealed class PetWindowTests : MenuTest
     }
 
     [Fact]
+    public void A_pet_bought_in_the_store_is_granted_though_another_was_shown_before_the_purchase_ended()
+    {
+        var sold = PetWindowFixtures.AddSecondPet();
+        (sold.isDonateHelper, sold.priceID) = (true, Constants.IAP.ProductID.deal_pack_0);
+        Open();
+        game.Press(Window.helpersCells[1].callButton).Run(1);
+        Assert.False(Window.selectButton.SceneObject.ActiveSelf);
+
+        game.Press("Helper_UpgradeButton").Run(1);
+        Window.StartRoutine(Window.InitHelpers(Prud));
+        game.Press("Buy").Run(3);
+
+        Assert.True(GameCore.db.userData.Progress.helpersData.ContainsKey((int)UnitID.player_helper_mira));
+        Assert.Equal(UnitID.player_helper_mira, game.Find<HelperShowcaseWindow>().currentData!.id);
+    }
+
+    [Fact]
     public void Deselecting_shows_the_turtle_with_the_select_label_and_clears_the_battle_pet()
     {
         Open();
