@@ -57,6 +57,7 @@ public sealed class HelperSelectWindow : MenuWindow
             surplus.SceneObject.SetActive(false);
 
         txtShardDust.Text = $"{MenuCore.helper.GetDustShard().count}";
+        MenuCore.helper.MarkStarsDue(PetGoods.ShardsOf);
         SetNotificationUpLevel();
     }
 

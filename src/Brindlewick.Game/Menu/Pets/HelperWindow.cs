@@ -269,6 +269,7 @@ public sealed partial class HelperWindow : MenuWindow
     public void InitHelperSkills(HelperData data, bool isNewHelper)
     {
         currentData = data;
+        Pets.MarkStarsDue(PetGoods.ShardsOf);
         NotificationState(data);
         int owned = PetGoods.ShardsOf(data);
 

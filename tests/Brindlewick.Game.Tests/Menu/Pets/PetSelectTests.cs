@@ -26,6 +26,21 @@ public sealed class PetSelectTests : MenuTest
         Assert.False(window.helpersMass[0].notification.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(20, 1000, true)]
+    [InlineData(19, 1000, false)]
+    [InlineData(20, 999, false)]
+    public void A_pet_that_could_take_its_next_star_now_is_marked_on_its_tile_and_in_the_pets_window(int shards, int coins, bool due)
+    {
+        MenuCore.helper.OpenNewHelper(Turtle);
+        game.Give(Drop.Shard_Atlantis, shards).Fund(coins: coins);
+        var window = OpenSelect();
+        Assert.Equal(due, window.helpersMass[0].notificationUpLevel.ActiveSelf);
+
+        game.Press(window.helpersMass[0].callButton).Run(1);
+        Assert.Equal(due, game.Find<HelperWindow>().notification.ActiveSelf);
+    }
+
     [Fact]
     public void A_tile_opens_the_pets_window_on_its_own_pet()
     {
