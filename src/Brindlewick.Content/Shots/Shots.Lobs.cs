@@ -123,6 +123,10 @@ public static partial class Shots
     public static SceneObject Falling(ShotStyle style, Action<TopDownBulletComponent>? tune = null) =>
         Dropped(style, tune, new(), ShotSprites.Heavy);
 
+    /// <summary>Comes down at a slant, along the direction that it is given, to where that meets the ground.</summary>
+    public static SceneObject SlantingFall(ShotStyle style, Action<SlantingFallBulletComponent>? tune = null) =>
+        Dropped(style, tune, new(), ShotSprites.Heavy);
+
     public static SceneObject FallingCluster(ShotStyle style, Action<TopDownClusterBulletComponent>? tune = null) =>
         Dropped(style, tune, new() { ClusterBullet = Straight(style.Young), CommonBulletsHighlight = ShotKit.Marker }, ShotSprites.Pod);
 

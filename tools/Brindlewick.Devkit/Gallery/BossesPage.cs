@@ -20,7 +20,7 @@ public sealed class BossesPage : IGalleryPage
     static readonly Vector3 HeroFromBoss = new(-1, 0, -7);
     static readonly Constants.World.ID[] Worlds =
         [Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava, Constants.World.ID.Grave,
-            Constants.World.ID.Desert, Constants.World.ID.Sky];
+            Constants.World.ID.Desert, Constants.World.ID.Forest, Constants.World.ID.Sky, Constants.World.ID.Snow];
 
     /// <summary>Frames to wait for the attacks that take longer to unfold.</summary>
     static readonly IReadOnlyDictionary<string, int> SlowAttacks = new Dictionary<string, int>
@@ -28,6 +28,9 @@ public sealed class BossesPage : IGalleryPage
         ["LaserAttack"] = 52, ["PowerAttack"] = 80, ["ShootAttack"] = 120, ["RandomCellOnMapAttack"] = 125, ["DragonFireAttack"] = 135,
         ["ForestSpiritsAttack"] = 130, ["GroundHandsAttack"] = 130, ["UndergroundAttack"] = 150, ["SummonAttack"] = 100,
         ["SpawnMinions"] = 100,
+
+        // A boss's own name goes before its attack where it takes longer than the others of that name.
+        ["Frostweaver.LaserAttack"] = 112,
     };
 
     public IEnumerable<GalleryEntry> Entries =>
@@ -110,6 +113,10 @@ public sealed class BossesPage : IGalleryPage
                 ShowFight(studio, game, boss);
                 if (boss is DesertSnakeBossUnit snake)
                     ShowSecondBody(studio, game, snake);
+                else if (boss is ElfBossUnit elf)
+                    ShowSecondBody(studio, game, elf);
+                else if (boss is WormBossUnit worm)
+                    ShowHoles(studio, game, worm);
 
                 if (boss != bosses[^1])
                     boss.TakeDamage(game.Hero, 2 * boss.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
@@ -129,6 +136,44 @@ public sealed class BossesPage : IGalleryPage
         studio.Snap($"{snake.SceneObject.Name.Replace(' ', '-')}-change");
         game.RunUntil(() => snake.Body2.ActiveSelf && snake.ReadyAttacks.Any());
         ShowFight(studio, game, snake);
+    }
+
+    /// <summary>The elf worn down to its mark, and the golem that it turns into.</summary>
+    static void ShowSecondBody(Studio studio, HeadlessGame game, ElfBossUnit elf)
+    {
+        float mark = elf.stats.GetStatLimit(Stats.Health) * elf.percentHpToChange / 100;
+        elf.stats.AddStat(Stats.Health, mark - elf.stats.GetStatValue(Stats.Health) - 2);
+        elf.Heal(1, true);
+        game.RunUntil(() => elf.changing);
+        Endure(game, (int)(elf.changeDuration / Time.Step * 1.6f));
+        studio.Snap(elf.SceneObject.Name.Replace(' ', '-') + "-Change");
+        game.RunUntil(() => BossInRoom() is ElfGolemBossUnit);
+        ShowFight(studio, game, BossInRoom()!);
+    }
+
+    /// <summary>The worm nearly down its hole, and more than halfway up out of the next, each out of reach of the hero's shots.</summary>
+    static void ShowHoles(Studio studio, HeadlessGame game, WormBossUnit worm)
+    {
+        string name = worm.SceneObject.Name.Replace(' ', '-');
+
+        // The third attack of the fight may have sent it down already: the pictures wait for a sinking from its start.
+        foreach (bool down in (bool[])[false, true])
+        {
+            for (float time = 0; worm.dibilAttack != down; time += Time.Step)
+            {
+                if (time > LongestFight)
+                    throw new TimeoutException($"{name} never sinks into its hole.");
+
+                Endure(game, 1);
+            }
+        }
+
+        const float Sunk = .8f, Risen = .6f;
+        Endure(game, (int)(WormBossUnit.hiding_time * Sunk / Time.Step));
+        studio.Snap($"{name}-sinking");
+        float up = WormBossUnit.hiding_time * (1 - Sunk) + worm.undergroundTime + WormBossUnit.appearing_time * Risen;
+        Endure(game, (int)(up / Time.Step));
+        studio.Snap($"{name}-coming-up");
     }
 
     /// <summary>The bosses that no world has a room for.</summary>
@@ -157,7 +202,10 @@ public sealed class BossesPage : IGalleryPage
         game.Hero.position = home + HeroFromBoss;
 
         // Some attacks come only when the boss is hurt. A hit would also strew the floor with loot; the heal redraws its bar.
-        unit.stats.AddStat(Stats.Health, -unit.stats.GetStatValue(Stats.Health) * .6f);
+        // The elf would change at once: it is shown whole, and then worn down to its change.
+        if (unit is not ElfBossUnit)
+            unit.stats.AddStat(Stats.Health, -unit.stats.GetStatValue(Stats.Health) * .6f);
+
         unit.Heal(1, true);
         if (unit is not BossUnit boss)
         {
@@ -198,7 +246,8 @@ public sealed class BossesPage : IGalleryPage
             for (float wait = 0; wait < LongestWindUp && !boss.ShootBoss_canFire && boss.ShootBoss_attackInProgress; wait += Time.Step)
                 Step();
 
-            for (int frame = 0; frame < SlowAttacks.GetValueOrDefault(attack, FramesAfterTheBlow); frame++)
+            for (int frame = 0; frame < SlowAttacks.GetValueOrDefault($"{unit.SceneObject.Name}.{attack}",
+                SlowAttacks.GetValueOrDefault(attack, FramesAfterTheBlow)); frame++)
                 Step();
 
             studio.Snap($"{name}-{attack}");

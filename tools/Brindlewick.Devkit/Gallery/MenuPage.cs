@@ -74,9 +74,17 @@ public sealed class MenuPage : IGalleryPage
         game.Press("Continue");
         snap("desert");
         game.ClearWorld(Constants.World.ID.Desert).ReopenMenu();
+        snap("new-forest");
+        game.Press("Continue");
+        snap("forest");
+        game.ClearWorld(Constants.World.ID.Forest).ReopenMenu();
         snap("new-sky");
         game.Press("Continue");
         snap("sky");
+        game.ClearWorld(Constants.World.ID.Sky).ReopenMenu();
+        snap("new-snow");
+        game.Press("Continue");
+        snap("snow");
         GameCore.transition.ChangeToTransition();
         snap("transition");
     }
@@ -183,6 +191,8 @@ public sealed class MenuPage : IGalleryPage
         snap("caldera");
         game.Press("Bookmark 5").Run(1.5f);
         snap("graveyard");
+        game.Press("Bookmark 6").Run(1.5f);
+        snap("forest");
         game.Press("Bookmark 1").Run(1.5f).Press("Bestiary slot 1").Run(1.5f);
         snap("ready");
         game.Press("Take bestiary reward").Run(1);

@@ -2,7 +2,7 @@ using static Brindlewick.Constants.MapData;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>A walk through each world in the real game: early and late rooms, a choice of gates, a hall and the special rooms.</summary>
+/// <summary>A walk through each world in the real game: early and late rooms, a choice of gates, a hall, the special rooms and its treasure rooms.</summary>
 public sealed class WorldsPage : IGalleryPage
 {
     const float SecondsForShotsToEnd = 4;
@@ -14,7 +14,7 @@ public sealed class WorldsPage : IGalleryPage
         new[]
             {
                 Constants.World.ID.Atlantis, Constants.World.ID.Meadow, Constants.World.ID.Aztec, Constants.World.ID.Lava,
-                Constants.World.ID.Grave, Constants.World.ID.Desert, Constants.World.ID.Sky,
+                Constants.World.ID.Grave, Constants.World.ID.Desert, Constants.World.ID.Forest, Constants.World.ID.Sky, Constants.World.ID.Snow,
             }
             .Select(world => new GalleryEntry($"worlds/{world.ToString().ToLowerInvariant()}", studio => Tour(studio, world)));
 
@@ -31,15 +31,21 @@ public sealed class WorldsPage : IGalleryPage
         Clear("5-prize");
         Visit("6-late", At(MapListType.HealerMaps)[^1] - 1);
         Visit("7-last", world.TotalMaps, MapListType.BossMaps);
-        Visit("8-hall", world.MergedBoostMaps[0].levels[0]);
-        Clear("9-hall-open");
+        Visit("8-treasure", At(MapListType.TreasureMaps)[0], MapListType.TreasureMaps);
+        Visit("9-treasure-later", At(MapListType.TreasureMaps)[^1], MapListType.TreasureMaps);
+
+        // Last: a leap out of a hall would leave the hero beyond the next room.
+        Visit("10-hall", world.MergedBoostMaps[0].levels[0]);
+        Clear("11-hall-open");
 
         int[] At(MapListType kind) => world.FixedMaps.First(rooms => rooms.type == kind).levels;
 
         void Visit(string name, int index, MapListType kind = MapListType.DefaultMap)
         {
             game.Hero.stats.AddStat(Stats.Health, Sturdiness);
-            game.RemoveEnemies().Run(SecondsForShotsToEnd).EnterRoom(index, kind).Hero.LockShoot(true);
+            game.RemoveEnemies().Run(SecondsForShotsToEnd);
+            TakeTheUsualWay();
+            game.EnterRoom(index, kind).Hero.LockShoot(true);
             studio.Snap(name, afterFrames: 70);
         }
 
@@ -52,7 +58,20 @@ public sealed class WorldsPage : IGalleryPage
                 return room.mapComponent.gateOpened;
             });
             game.Hero.position = room.origin + new Vector3(-1, 0, room.height - 5);
+            TakeTheUsualWay();
             studio.Snap(name, afterFrames: 60);
+        }
+
+        // The forest asks where a cleared room's gate should lead; the tour pictures the room, so it keeps the usual way. It leaps
+        // to its next room rather than walk through the gate, so the room that the choice drew is forgotten, or a boss room would be
+        // replaced by it.
+        void TakeTheUsualWay()
+        {
+            game.Run(.5f);
+            foreach (var ring in GameCore.ui.battle.battleWindowsController.ActiveWindows.OfType<ForestCircleWindow>().ToList())
+                game.Press(ring.normButton).Run(.5f);
+
+            GameCore.battle.world.NextMap = null;
         }
     }
 }

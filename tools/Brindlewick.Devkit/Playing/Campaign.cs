@@ -45,6 +45,21 @@ public sealed class Campaign(HeadlessGame game, int seed)
         return Chapters[^1];
     }
 
+    /// <summary>Counts each of the worlds as finished once the world before it is, as though the player had been through it.</summary>
+    public void Skip(IReadOnlyCollection<Constants.World.ID> worlds)
+    {
+        if (worlds.Count == 0 || game.Scene != Scene.Menu)
+            return;
+
+        var map = MenuCore.map;
+        var record = GameCore.localData.Get<Local_WorldsData>();
+        foreach (var world in map.worlds.Where(world => worlds.Contains((Constants.World.ID)world.worldID) && !record.IsWorldDone(world.worldID)))
+        {
+            if (map.IsOpen(world))
+                game.ClearWorld((Constants.World.ID)world.worldID);
+        }
+    }
+
     public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy";
 
     void WaitForEnergy()

@@ -6,16 +6,18 @@ public sealed class CampaignVerb : IVerb
     const int FirstWorlds = 3, FewestRuns = 6, MostRuns = 40, RunsPerFurtherWorld = 8;
 
     public string Name => "campaign";
-    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--jobs N]";
+    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--skip WORLD,...] [--jobs N]";
 
     public string Summary =>
         $"Plays from an empty data folder through the first {FirstWorlds} worlds, which must take {FewestRuns} to {MostRuns} runs. "
-        + "--worlds goes on through more of them, --runs stops early instead.";
+        + "--worlds goes on through more of them, --runs stops early instead. --skip counts the worlds named as finished once the one "
+        + "before each is, so that a later world is met with only what the earlier ones gave.";
 
     public void Run(Arguments arguments, Report report)
     {
         int worlds = arguments.Number("--worlds", FirstWorlds);
         int limit = arguments.Number("--runs", MostRuns + RunsPerFurtherWorld * Math.Max(0, worlds - FirstWorlds));
+        var skipped = arguments.Text("--skip", "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(PlayVerb.WorldNamed).ToHashSet();
         var campaigns = Seeds.Play(arguments.Range("--seed", "1"), arguments, report, seed =>
         {
             using var game = HeadlessGame.InTutorial(seed);
@@ -23,6 +25,7 @@ public sealed class CampaignVerb : IVerb
             bool finished = false;
             while (!finished && campaign.Chapters.Count < limit)
             {
+                campaign.Skip(skipped);
                 var chapter = campaign.PlayNext();
                 report.Say($"seed {seed}, run {campaign.Chapters.Count}: {chapter}");
                 finished = campaign.WorldsFinished >= worlds;

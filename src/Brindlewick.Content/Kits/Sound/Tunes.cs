@@ -139,6 +139,24 @@ public static class Tunes
         .Drums(.75, "t . b t . t b . | t . b t t . b+w b")
         .ToClip();
 
+    /// <summary>A wooden flute and a harp among the old trees, light on its feet, with a hum of strings under the boughs.</summary>
+    public static AudioClip Woodland { get; } = new Tune(
+        "Fireflies under the Firs", 112, "Dm C Dm Am Bb C Dm Dm | F C Dm Am Bb F C Dm", 6)
+        .Melody(Flute, .8, """
+            D5 - E5 F5 - A5 | G5 - - E5 - C5 | D5 - F5 A5 - D6 | C6 - - A5 - - |
+            Bb5 - A5 G5 - F5 | E5 - G5 C6 - - | A5 - F5 D5 - E5 | D5 - - - . . |
+            F5 - A5 C6 - A5 | G5 - E5 C5 - E5 | F5 - A5 D6 - C6 | A5 - - E5 - - |
+            D5 - F5 Bb5 - A5 | A5 - F5 C5 - F5 | E5 - G5 C6 - E5 | D5 - - - . .
+            """)
+        .Melody(Strings, .28, string.Concat(Enumerable.Repeat(". . . . . . |", 8)) + """
+            A4 - - - - - | G4 - - - - - | A4 - - - - - | E4 - - - - - |
+            F4 - - - - - | F4 - - - - - | G4 - - - - - | F4 - - - - -
+            """)
+        .Backing(Harp, .4, 4, "0 . 1 2 . 1")
+        .Backing(Bass, .85, 2, "3 - . 3 . .")
+        .Drums(.55, "k . h s . h | k . h s h h")
+        .ToClip();
+
     /// <summary>A light waltz on glockenspiel and flute, drifting over harp chords, for the isles above the clouds.</summary>
     public static AudioClip Sky { get; } = new Tune("Over the Clouds", 138, "D Bm G A D Bm Em A | G A F#m Bm G A D D", 6)
         .Melody(Flute, .75, """

@@ -80,6 +80,18 @@ public static class BestiaryBook
             Kind(3, UnitID.grave_GhoulWithTombstone, Model.Of<Pallbearer>(), Rare, DamageType.Ground),
             Kind(5, UnitID.grave_Kinght, Model.Of<BoneKnight>(), Rare, DamageType.Bleed),
             Kind(10, UnitID.grave_Hellhound, Model.Of<Hellhound>(), Rare, DamageType.Fire)),
+        Page(World.Forest, "Forest",
+            Kind(5, UnitID.forest_Burin, Model.Of<Bristleboar>()),
+            Kind(2, UnitID.forest_Berchi, Model.Of<BirchArcher>()),
+            Kind(10, UnitID.forest_Strika, Model.Of<Podslinger>()),
+            Kind(7, UnitID.forest_Ilka, Model.Of<AcornImp>()),
+            Kind(1, UnitID.forest_Svetoch, Model.Of<Wisp>(), Common, DamageType.Fire),
+            Kind(11, UnitID.forest_Virty, Model.Of<Nutkin>()),
+            Kind(3, UnitID.forest_Alky, Model.Of<Brewcap>(), Common, DamageType.Poison),
+            Kind(6, UnitID.forest_Golems, Model.Of<MossGolem>(), Rare, DamageType.Ground),
+            Kind(4, UnitID.forest_Bragon, Model.Of<StormStag>(), Rare, DamageType.Electro),
+            Kind(8, UnitID.forest_Sivor, Model.Of<NightOwl>(), Rare, DamageType.Bleed),
+            Kind(9, UnitID.forest_Spirin, Model.Of<Puffball>(), Rare, DamageType.Poison)),
     });
 
     /// <summary>The world's page number in the text keys: the Sunken City is 1, the Humming Meadow 2.</summary>

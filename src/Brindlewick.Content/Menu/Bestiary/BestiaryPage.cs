@@ -68,7 +68,7 @@ public static class BestiaryPage
             markIndex = number,
             pageData = data,
             tabImg = face,
-            indexText = face.AddLabel("", Inset(10, 10, 10, 18), 30, Palette.Title),
+            indexText = face.AddLabel("", Inset(6, 10, 6, 18), 26, Palette.Title),
             locIco = face.AddIcon(Landmark(data.locID), Inset(10, 8, 10, 16)).Hidden(),
             notification = face.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden().SceneObject,
         });
@@ -93,6 +93,7 @@ public static class BestiaryPage
         World.Aztec => Icons.Crown,
         World.Lava => Icons.Flame,
         World.Grave => Icons.Skull,
+        World.Forest => Icons.Bow,
         _ => Icons.Globe,
     };
 

@@ -12,24 +12,29 @@ public static class MapPage
 
     static readonly ModelStyle DioramaStyle = ModelStyle.Prop with { Outline = 1.6 };
 
-    /// <summary>The worlds' dioramas, in the map's order.</summary>
-    static Model[] Isles => [Model.Of<SunkenCityIslandModel>(), Model.Of<MeadowIsle>(), Model.Of<TempleIsle>(), Model.Of<ForgeIsle>(),
-        Model.Of<GraveIsle>(), Model.Of<DesertIsle>(), Model.Of<SkyIsle>()];
+    /// <summary>
+    /// The campaign worlds, each with its backdrop, the light behind its diorama, and the diorama. The map shows them in the order of
+    /// their ids, which is the order in which they open.
+    /// </summary>
+    static IEnumerable<MapWorld> Campaign => new MapWorld[]
+    {
+        new(Constants.World.ID.Atlantis, () => Skins.Sea, 0xA8FFF0, Model.Of<SunkenCityIslandModel>()),
+        new(Constants.World.ID.Meadow, () => Backdrops.Meadow, 0xFFFBD0, Model.Of<MeadowIsle>()),
+        new(Constants.World.ID.Aztec, () => Backdrops.Jungle, 0xFFE9A8, Model.Of<TempleIsle>()),
+        new(Constants.World.ID.Lava, () => Backdrops.Caldera, 0xFFC080, Model.Of<ForgeIsle>()),
+        new(Constants.World.ID.Grave, () => GraveIsle.Sky, 0xC8FFE0, Model.Of<GraveIsle>()),
+        new(Constants.World.ID.Desert, () => DesertIsle.Sky, 0xFFE0A8, Model.Of<DesertIsle>()),
+        new(Constants.World.ID.Forest, () => ForestIsle.Sky, 0xE8FFB0, Model.Of<ForestIsle>()),
+        new(Constants.World.ID.Sky, () => SkyIsle.Sky, 0xE8F4FF, Model.Of<SkyIsle>()),
+        new(Constants.World.ID.Snow, () => SnowIsle.Sky, 0xCFF4FF, Model.Of<SnowIsle>()),
+    }.OrderBy(world => world.Id);
+
+    record MapWorld(Constants.World.ID Id, Func<Sprite> Backdrop, int Light, Model Isle);
 
     public static void Build(UiRect page)
     {
         var map = page.SceneObject.Add<MapController>();
-        var isles = Isles;
-        map.worlds =
-        [
-            AddWorld(page, Constants.World.ID.Atlantis, Skins.Sea, 0xA8FFF0, isles[0]),
-            AddWorld(page, Constants.World.ID.Meadow, Backdrops.Meadow, 0xFFFBD0, isles[1]),
-            AddWorld(page, Constants.World.ID.Aztec, Backdrops.Jungle, 0xFFE9A8, isles[2]),
-            AddWorld(page, Constants.World.ID.Lava, Backdrops.Caldera, 0xFFC080, isles[3]),
-            AddWorld(page, Constants.World.ID.Grave, GraveIsle.Sky, 0xC8FFE0, isles[4]),
-            AddWorld(page, Constants.World.ID.Desert, DesertIsle.Sky, 0xFFE0A8, isles[5]),
-            AddWorld(page, Constants.World.ID.Sky, SkyIsle.Sky, 0xE8F4FF, isles[6]),
-        ];
+        map.worlds = [.. Campaign.Select(world => AddWorld(page, world))];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
         map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
@@ -40,8 +45,8 @@ public static class MapPage
         var cup = progress.AddIcon(Icons.Cup, Right(0, 4, 84)).Named("Trophy");
         cup.Pressable().Does(() => MenuCore.effects.ShowTip("MENU_WORLD_GOAL", cup));
 
-        map.previous = page.AddIconButton(Icons.Back, Left(76, 420, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
-        map.next = page.AddIconButton(Icons.Next, Right(76, 420, 104, 120)).Named("Next world").Does(map.ShowNext);
+        map.previous = page.AddIconButton(Icons.Back, Left(76, -280, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
+        map.next = page.AddIconButton(Icons.Next, Right(76, -280, 104, 120)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
         map.chest = AddChest(page);
     }
@@ -53,8 +58,8 @@ public static class MapPage
     /// <param name="pixelHeight">Of the pictures that the map will be drawn in.</param>
     public static void PrepareDioramas(int pixelHeight)
     {
-        foreach (var isle in Isles)
-            isle.Prepare(DioramaStyle, pixelHeight);
+        foreach (var world in Campaign)
+            world.Isle.Prepare(DioramaStyle, pixelHeight);
     }
 
     /// <summary>A holder that shows a diorama from the map's angle.</summary>
@@ -68,17 +73,17 @@ public static class MapPage
         };
     }
 
-    static MapElement AddWorld(UiRect page, Constants.World.ID id, Sprite backdrop, int light, Model isle)
+    static MapElement AddWorld(UiRect page, MapWorld shown)
     {
-        var world = page.AddImage(backdrop, Fill()).Named($"{id}");
-        world.AddGlow(At(0, 60, 1300), light, .6);
+        var world = page.AddImage(shown.Backdrop(), Fill()).Named($"{shown.Id}");
+        world.AddGlow(At(0, 60, 1300), shown.Light, .6);
         var body = world.AddShade(0).Named("Diorama");
         At(0, 0, 860, 1040).ApplyTo(body.Rect);
 
         return world.SceneObject.Add(new MapElement
         {
-            worldID = (int)id,
-            diorama = new AssetRef<SceneObject>(() => isle.Create(style: DioramaStyle)),
+            worldID = (int)shown.Id,
+            diorama = new AssetRef<SceneObject>(() => shown.Isle.Create(style: DioramaStyle)),
             stand = AddStand(body, -90),
             bounce = body.AddPop(from: .9, seconds: .35),
             padlock = world.AddIcon(Icons.Lock, At(0, -380, 240)).SceneObject,

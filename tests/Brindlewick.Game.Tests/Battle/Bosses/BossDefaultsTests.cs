@@ -115,6 +115,12 @@ public sealed class BossDefaultsTests
         "BladesRainDamageMult=1 BladesAttacksCount=8 BladesRainDropDelay=0.1 BladesRainCoolDown=5 MagnetoAttackDamageMult=1",
         "MagnetoAttackBulletsAmount=6 MagnetoAttackCoolDown=5 RaysAttackDamageMult=1 RaysAttackCoolDown=5 RaysAttackRicochetsAmount=5",
         "RaysAttackBulletsAmount=5 RaysAttackBulletAngle=5")]
+    [InlineData(typeof(ShrederBossUnit), "", "Attack_MaxSummonedUnits=6 Attack_SummonCount=3 percentHpToUseSkill=40")]
+    [InlineData(typeof(ElfGolemBossUnit), "", "RangeCount=1 RangeAngle=120")]
+    [InlineData(typeof(WormBossUnit), "Attack_",
+        "LasersDamageMult=1 LasersCooldown=5 LasersCount=20 LasersDelay=0.15 GasDamageMult=1 GasCooldown=5 BombsDamageMult=1",
+        "BombsCooldown=5 BombsDelay=0.15 BombsCount=20")]
+    [InlineData(typeof(WormBossUnit), "", "appearing_time=2.4 hiding_time=2 undergroundTime=1.5 maxAttacks=3 dibilAttack=False")]
     [InlineData(typeof(BaloonBossUnit), "", "MinSkillAttackDelay=3 attack_SummonSpawnCount=3 attack_SummonMaxSummonedCount=6",
         "useSummonAttack=False useLaserWaves=False useArchRainAttack=False")]
     [InlineData(typeof(CloudBossUnit), "on", "LightningThrowAttack=True HandBurrelsAttack=True PunchCloudsWavesAttack=True LightningsAttack=True")]
@@ -129,6 +135,28 @@ public sealed class BossDefaultsTests
         "CannonDelayBetween=0.15 CannonCount=3 CannonAngle=90 LaserDamageMult=1 LaserCooldown=5 LaserAngleSpeed=120 LaserTime=5",
         "LaserCount=4 isLaserClockwise=True")]
     [InlineData(typeof(FinalSkyBossUnit), "", "Attacl_RotationSpeed=100 isClockwise=False")]
+    [InlineData(typeof(QueenBossUnit), "",
+        "onConusThrowAttack=False onHurricanesAttack=False onDronsAttack=False conusAttackDirShift=30 conusAngleOfAttack=60",
+        "conusBulletsCount=7 conusAttackSetsCount=2 conusAttackDmgMult=1 conusAttackCooldown=0 hurricaneAngleOfAttack=90",
+        "hurricaneBulletsCount=5 hurricaneAttackSetsCount=3 hurricanesAttackDmgMult=1 hurricanesAttackCooldown=0 dronBulletsCount=5",
+        "dronsRicoshets=5 dronDelayBetweenBulletsInit=0.25 dronsAttackDmgMult=1 dronsAttackCooldown=0")]
+    [InlineData(typeof(YetiBossUnit), "Attack_",
+        "BatThrowDamageMult=1 BatThrowCooldown=5 BatThrowTimeToFly=1 RageDamageMult=1 RageCooldown=5 RageSplashRadius=2 RageDelay=0.45",
+        "RageCount=21 RageWavesCount=3 SpikesDamageMult=1 SpikesCooldown=5 SpikesCount=10 SpikesRadius=5 IceRushDamageMult=0",
+        "IceRushCooldown=5 IceRushRange=5 IceRushFreezeSpeed=2 IceRushYetiSpeed=6 IceRushJump=5")]
+    [InlineData(typeof(FrostSpiderBossUnit), "Attack_",
+        "StormDamageMult=1 StormCooldown=5 StormAngle=360 StormDelayBetween=0.15 StormDelayBetweenWaves=0.15 StormCount=3",
+        "StormMaxCount=6 StormWavesCount=3 StormIsClockwise=True IceDamageMult=1 IceCooldown=5 IceRadius=10 IceLinesCount=4",
+        "IceBulletCount=0 LaserSpikesCount=8 LaserSpikesDieDelay=5 LaserSpikesMoveUpTime=0.5 LaserDamageMult=1 LaserCooldown=5",
+        "LaserChargeTime=1.5 LaserTime=3")]
+    [InlineData(typeof(SantaBossUnit), "Attack_",
+        "BagDamageMult=1 BagCooldown=5 BagDelay=0.15 BagCount=5 ColdBreathDamageMult=1 ColdBreathCooldown=5 FrozenLazerDamageMult=1",
+        "FrozenLazerCooldown=5 LaserTime=2 StaffCooldown=5 SummonSpawnCount=0 SummonMaxSummonedCount=6 SplashDamageMult=1",
+        "SplashCooldown=5 SplashLinesSpread=25 SplashLinesCount=3 SplashCollisionsCount=15 SplashCollisionsSplash=1")]
+    [InlineData(typeof(DeerBossUnit), "Attack_",
+        "SkyRunDamageMult=1 SkyRunCooldown=5 SkyRunDelay=0.15 SkyRunTime=2 SkyRunCount=10 LaserDamageMult=1 LaserCooldown=5",
+        "BallsDamageMult=1 BallsCooldown=5 BallsDelay=0.15 BallsBigDelay=0.5 BallsCount=12 MeteorDamageMult=1 MeteorCooldown=5",
+        "MeteorDelay=0.15 MeteorCount=15")]
     [InlineData(typeof(Boss_JellyfishState), "", "StorePathRays=2 AgroRange=6 PlayerAgrTimer=0.5 AimTime=1.5")]
     [InlineData(typeof(Boss_MultiAttackState), "", "walkRange=5")]
     [InlineData(typeof(MultiAttackUnit), "", "MinSkillAttackDelay=3")]

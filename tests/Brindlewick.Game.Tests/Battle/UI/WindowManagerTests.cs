@@ -153,6 +153,17 @@ public sealed class WindowManagerTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void The_fairy_ring_is_not_offered_in_a_room_that_leads_on_by_a_hall()
+    {
+        World.CurrentWorld.MergedBoostMaps = [new MergedMaps { levels = [GameCore.battle.map.CurrentMap.currentIndex] }];
+        World.nextMapType = [MapListType.DefaultMap, MapListType.MerchantMaps];
+        Windows.AddToQueue<ForestCircleWindow>();
+        Windows.ShowNextWindow();
+
+        Assert.False(Windows.isActiveWindow);
+    }
+
+    [Fact]
     public void Gate_pointers_hide_behind_a_window_and_end_with_the_room()
     {
         World.nextMapType = [MapListType.DefaultMap];

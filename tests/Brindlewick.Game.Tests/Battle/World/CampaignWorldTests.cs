@@ -12,7 +12,9 @@ public class CampaignWorldTests
     [InlineData(Constants.World.ID.Lava)]
     [InlineData(Constants.World.ID.Grave)]
     [InlineData(Constants.World.ID.Desert)]
+    [InlineData(Constants.World.ID.Forest)]
     [InlineData(Constants.World.ID.Sky)]
+    [InlineData(Constants.World.ID.Snow)]
     public void A_world_offers_every_kind_of_room_and_changes_its_look_between_chains(Constants.World.ID id)
     {
         using var game = HeadlessGame.InRun(world: id);
@@ -37,7 +39,9 @@ public class CampaignWorldTests
     [InlineData(Constants.World.ID.Lava, 5)]
     [InlineData(Constants.World.ID.Grave, 5)]
     [InlineData(Constants.World.ID.Desert, 5)]
+    [InlineData(Constants.World.ID.Forest, 7)]
     [InlineData(Constants.World.ID.Sky, 5)]
+    [InlineData(Constants.World.ID.Snow, 7)]
     public void Every_boss_room_of_a_world_has_a_boss_of_its_own(Constants.World.ID id, int bosses)
     {
         using var game = HeadlessGame.InRun(world: id);

@@ -95,6 +95,20 @@ public class ContentRuleTests
         Assert.Equal(["Atlantis: \"Stall\" has no free way to every gate"], rule.Check(new Catalogue(world)));
     }
 
+    [Fact]
+    public void A_worm_that_crawls_up_its_room_must_start_where_it_misses_the_gates_and_the_hall()
+    {
+        using var game = HeadlessGame.InMenu();
+        var world = ConfigManager.dataBase.DefaultWorld;
+        world.EnemyList[(int)Role.Trap - 1].Enemies = [new AssetData(() => OldWorm.Template)];
+        world.FinishMap = new Room("Edges", "t....1....t\n...........\n.....@.....").Build();
+        Assert.DoesNotContain(new CrawlersMissTheWayOut().Check(new Catalogue(world)), mistake => mistake.Contains("\"Edges\""));
+
+        world.FinishMap = new Room("Gateway", ".....1.t...\n...........\n.....@.....").Build();
+
+        Assert.Contains(new CrawlersMissTheWayOut().Check(new Catalogue(world)), mistake => mistake.Contains("\"Gateway\""));
+    }
+
     public static TheoryData<string> LavaAndGraveBossMistakes => [.. LavaAndGraveBosses.Keys];
 
     static Dictionary<string, (IContentRule Rule, Func<SceneObject> Spoil)> LavaAndGraveBosses => new()
@@ -126,6 +140,36 @@ public class ContentRuleTests
         ["Red-eyed gargoyle: it has four corners to lob into, and a fifth ball would fall in the middle of the world"] =
             (new BossTuningCanWork(), () => With<GorgulThreeBossUnit>(Gorguls.Three, statue => statue.Attack_ClusterBallsCount = 5)),
     };
+
+    public static TheoryData<string> ForestBossMistakes => [.. ForestBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> ForestBosses => new()
+    {
+        ["Thornfist: its bulletSizes need three entries, one for each shot of an arrowhead"] = () =>
+            With<GrudaBossUnit>(Thornfist.Boss, troll => troll.bulletSizes = [1, 1]),
+        ["Thornfist: its bulletsInWave must list at least one wave, and every wave a shot, or its waves throw nothing"] = () =>
+            With<GrudaBossUnit>(Thornfist.Boss, troll => troll.bulletsInWave = [3, 0]),
+        ["Sawbeak: its conusBulletsCount must be at least 2: a count of 1 fires nothing"] = () =>
+            With<ShrederBossUnit>(Sawbeak.Boss, bird => bird.conusBulletsCount = 1),
+        ["Whirligig: its arcBulletsAmount must be at least 2: a count of 1 fires nothing"] = () =>
+            With<VertuBossUnit>(Whirligig.Boss, sprite => sprite.arcBulletsAmount = 1),
+        ["Sylvanel: it needs a golem to change into, at a share of its health between 1 and 99"] = () =>
+            With<ElfBossUnit>(Sylvanel.Boss, elf => elf.percentHpToChange = 100),
+        ["Oakheart: its distToPlayerBush must be above 0, since an attack divides by it"] = () =>
+            With<ElfGolemBossUnit>(Oakheart.Boss, golem => golem.distToPlayerBush = 0),
+        ["Rootworm: it needs holes, each with an animator for its state, to come up out of"] = () =>
+            With<WormBossUnit>(Rootworm.Boss, worm => worm.dirkaList = []),
+    };
+
+    [Theory]
+    [MemberData(nameof(ForestBossMistakes))]
+    public void A_forest_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = ForestBosses[finding]();
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
+    }
 
     static SceneObject With<T>(SceneObject template, Action<T> spoil) where T : BossUnit
     {
@@ -224,5 +268,36 @@ public class ContentRuleTests
         var catalogue = new Catalogue(boss);
 
         Assert.Contains(finding, new BossTuningCanWork().Check(catalogue).Concat(new BossesCanFight().Check(catalogue)));
+    }
+
+    public static TheoryData<string> SnowBossMistakes => [.. SnowBosses.Keys];
+
+    static Dictionary<string, Func<SceneObject>> SnowBosses => new()
+    {
+        ["Queen Rimelda: none of its three attacks is switched on, so it never attacks"] = () =>
+            With<QueenBossUnit>(QueenRimelda.Boss, queen => (queen.onConusThrowAttack, queen.onHurricanesAttack, queen.onDronsAttack) =
+                (false, false, false)),
+        ["Old Shagfoot: its Attack_IceRushDamageMult must be above 0, or its landing does no harm"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.Attack_IceRushDamageMult = 0),
+        ["Old Shagfoot: its icePathCollisionMask must hold the walls, or its ice path runs through them"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.icePathCollisionMask = Layers.PlayerMask),
+        ["Old Shagfoot: its FreezeSkill must be a freezing skill, or its ice path freezes nobody"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.FreezeSkill = null),
+        ["Old Shagfoot: its Attack_RageWavesCount must be above 0, since an attack divides by it"] = () =>
+            With<YetiBossUnit>(OldShagfoot.Boss, yeti => yeti.Attack_RageWavesCount = 0),
+        ["Frostweaver: its Attack_IceLinesCount must be above 0, since an attack divides by it"] = () =>
+            With<FrostSpiderBossUnit>(Frostweaver.Boss, spider => spider.Attack_IceLinesCount = 0),
+        ["Grandfather Yule: its staff needs minions and a count of them above 0, or it calls nobody"] = () =>
+            With<SantaBossUnit>(GrandfatherYule.Boss, santa => santa.Attack_SummonSpawnCount = 0),
+    };
+
+    [Theory]
+    [MemberData(nameof(SnowBossMistakes))]
+    public void A_snow_boss_that_could_not_fight_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var boss = SnowBosses[finding]();
+
+        Assert.Contains(finding, new BossTuningCanWork().Check(new Catalogue(boss)));
     }
 }

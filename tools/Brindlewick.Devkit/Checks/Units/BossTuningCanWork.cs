@@ -44,7 +44,7 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         if (boss is UnderlordBossUnit king && (king.BossHead?.Get<MeleeRushUntargetableUnit>() == null || king.FakeHead == null))
             yield return "it needs a head that rushes by itself and a look-alike of it, or no life of it can begin";
 
-        foreach (var mistake in DesertMistakes(boss))
+        foreach (var mistake in DesertMistakes(boss).Concat(ForestMistakes(boss)).Concat(SnowMistakes(boss)))
             yield return mistake;
 
         if (boss is FinalSkyBossUnit { Attack_CrystalOrigins.Count: var homes } sky && homes < sky.Attack_CrystalCount)
@@ -60,8 +60,63 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
             yield return "something hangs on its weapon holder, which the first initialisation empties";
     }
 
+    /// <summary>Fans of one shot that fire none, lists too short for their attack, and a change that could never come.</summary>
+    static IEnumerable<string> ForestMistakes(BossUnit boss)
+    {
+        (string Name, int Count)[] fans = boss switch
+        {
+            ShrederBossUnit saw => [(nameof(saw.conusBulletsCount), saw.conusBulletsCount)],
+            ElfGolemBossUnit golem => [(nameof(golem.conusBulletsCount), golem.conusBulletsCount)],
+            VertuBossUnit vertu => [(nameof(vertu.arcBulletsAmount), vertu.arcBulletsAmount)],
+            _ => [],
+        };
+        foreach (var (name, count) in fans.Where(fan => fan.Count < 2))
+            yield return $"its {name} must be at least 2: a count of 1 fires nothing";
+
+        if (boss is GrudaBossUnit { bulletSizes.Length: < 3 })
+            yield return "its bulletSizes need three entries, one for each shot of an arrowhead";
+
+        if (boss is GrudaBossUnit { bulletsInWave: var waves } && (waves.Length == 0 || waves.Any(count => count < 1)))
+            yield return "its bulletsInWave must list at least one wave, and every wave a shot, or its waves throw nothing";
+
+        if (boss is ElfBossUnit elf && (elf.percentHpToChange is < 1 or > 99 || elf.golem?.Get<ElfGolemBossUnit>() == null))
+            yield return "it needs a golem to change into, at a share of its health between 1 and 99";
+
+        if (boss is WormBossUnit worm && (worm.dirkaList.Count == 0 || worm.dirkaList.Any(hole => hole.GetInChildren<Animator>() == null)))
+            yield return "it needs holes, each with an animator for its state, to come up out of";
+    }
+
+    // Tunings of the snow's lords whose defaults of 0 or off silently lose an attack, and the yeti's masks, which are no beams.
+    static IEnumerable<string> SnowMistakes(BossUnit boss)
+    {
+        if (boss is QueenBossUnit { onConusThrowAttack: false, onHurricanesAttack: false, onDronsAttack: false })
+            yield return "none of its three attacks is switched on, so it never attacks";
+
+        if (boss is YetiBossUnit yeti)
+        {
+            if (yeti.Attack_IceRushDamageMult <= 0)
+                yield return "its Attack_IceRushDamageMult must be above 0, or its landing does no harm";
+
+            if ((yeti.icePathCollisionMask & Layers.WallMask) == 0)
+                yield return "its icePathCollisionMask must hold the walls, or its ice path runs through them";
+
+            if ((yeti.freezeLayerMask & Layers.PlayerMask) == 0)
+                yield return "its freezeLayerMask must hold the hero, or its ice path freezes nobody";
+
+            if (yeti.FreezeSkill is not FreezeArrowSkill)
+                yield return "its FreezeSkill must be a freezing skill, or its ice path freezes nobody";
+        }
+
+        if (boss is SantaBossUnit { Attack_SummonSpawnCount: <= 0 } or SantaBossUnit { Minions.Count: 0 })
+            yield return "its staff needs minions and a count of them above 0, or it calls nobody";
+    }
+
     static (string Name, float Value)[] Divisors(BossUnit boss) => boss switch
     {
+        YetiBossUnit yeti => [(nameof(yeti.Attack_RageWavesCount), yeti.Attack_RageWavesCount),
+            (nameof(yeti.Attack_IceRushFreezeSpeed), yeti.Attack_IceRushFreezeSpeed),
+            (nameof(yeti.Attack_IceRushYetiSpeed), yeti.Attack_IceRushYetiSpeed)],
+        FrostSpiderBossUnit spider => [(nameof(spider.Attack_IceLinesCount), spider.Attack_IceLinesCount)],
         SkeletonBossUnit skeleton => [(nameof(skeleton.SpawnMimionCount), skeleton.SpawnMimionCount),
             (nameof(skeleton.FireballsCount), skeleton.FireballsCount)],
         AngelFishBossUnit angler => [(nameof(angler.CircleBulletsCount), angler.CircleBulletsCount)],
@@ -75,6 +130,10 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
         LianaBossUnit liana => [(nameof(liana.Attack_ClusterCount), liana.Attack_ClusterCount)],
         ProtonBossUnit proton => [(nameof(proton.Attack_ShootSmallCount), proton.Attack_ShootSmallCount)],
         ZignariumBossUnit zignarium => [(nameof(zignarium.runAttackSpeedOfRuning), zignarium.runAttackSpeedOfRuning)],
+        ShrederBossUnit saw => [(nameof(saw.Attack_SummonCount), saw.Attack_SummonCount)],
+        ElfGolemBossUnit golem => [(nameof(golem.distToPlayerBush), golem.distToPlayerBush), (nameof(golem.RangeCount), golem.RangeCount),
+            (nameof(golem.timeToScaleUp), golem.timeToScaleUp), (nameof(golem.LaserTime), golem.LaserTime)],
+        ElfBossUnit elf => [(nameof(elf.changeDuration), elf.changeDuration)],
         KnightBossUnit knight => [(nameof(knight.Attack_SwordsSideDistance), knight.Attack_SwordsSideDistance)],
         SpiderBossUnit spider => [(nameof(spider.Attack_JumpCount), spider.Attack_JumpCount)],
         SingulBossUnit singul => [(nameof(singul.bulletsCount), singul.bulletsCount),
@@ -147,9 +206,9 @@ public sealed class BossTuningCanWork : RuleForEach<BossUnit>
     static IEnumerable<FieldInfo> Fields(BossUnit boss, Type type) =>
         boss.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == type);
 
-    // The tree's mask finds walls only, for its bushes to stand at; the knight's finds the walls that end its dash.
+    // The tree's mask finds walls only, for its bushes to stand at; the knight's finds the walls that end its dash; the yeti's are checked on their own.
     static IEnumerable<FieldInfo> BeamMasks(BossUnit boss) =>
-        boss is TreeBossUnit
+        boss is TreeBossUnit or YetiBossUnit
             ? []
             : Fields(boss, typeof(int)).Where(field => field.Name.EndsWith("Mask", StringComparison.OrdinalIgnoreCase)
                 && field.Name != nameof(SkyKnightBossUnit.dashCollisionLayerMask));

@@ -25,7 +25,7 @@ public static class Gloomcap
             Attack_JumpOnLandVfx = BossProps.Landing(LandingReach),
             Attack_Tentacle = Root,
             Attack_TentaclesCount = 9,
-        }, health: 40000, damage: 380, splash: LandingReach)
+        }, health: 15000, damage: 190, splash: LandingReach)
             .Voice(VoiceKind.Blub, pitch: .4)
             .Moves(Moves.Hop(.7))
             .Attack(Moves.Puff(1.5, fireAt: .7).As(ProtonAnims.Shock), Sfx.Zap)

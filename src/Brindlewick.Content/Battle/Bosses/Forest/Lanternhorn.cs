@@ -42,7 +42,7 @@ public static class Lanternhorn
             LaserLayerMask = Layers.WallMask | Layers.PlayerMask,
             Attack_LaserBeam = EffectKit.Of("Lanternhorn's link", root => Fx.LightningLine(root, EnemyShot)),
             impactLaserVFX = EffectKit.Of("Link shock", root => Fx.Zap(root)),
-        }, health: 46000, damage: 400, speed: 1.9)
+        }, health: 20000, damage: 215, speed: 1.9)
             .Voice(VoiceKind.Buzz, pitch: .4)
             .Moves(Moves.Dash().As(ZignariumAnims.RunAttack_2), Moves.Puff(1.3).WithoutEvents().As(ZignariumAnims.RandomCellOnMapAttack))
             .Attack(Moves.Roar(1.8, fireAt: .4).As(ZignariumAnims.GlowwormAttack), Sfx.Magic)

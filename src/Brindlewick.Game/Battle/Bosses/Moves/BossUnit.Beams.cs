@@ -20,9 +20,15 @@ public abstract partial class BossUnit
     protected void GiveBackLines(List<LineRenderer> lines)
     {
         foreach (var line in lines)
-            GiveBack(held.Find(line.SceneObject.IsWithin));
+            GiveBackLine(line);
 
         lines.Clear();
+    }
+
+    protected void GiveBackLine(LineRenderer? line)
+    {
+        if (line != null)
+            GiveBack(held.Find(line.SceneObject.IsWithin));
     }
 
     /// <summary>The living enemy that a beam between two points meets before anything else; none if there is none.</summary>

@@ -20,14 +20,16 @@ public abstract partial class BossUnit
             StartRoutine(PowerAttackLine(line, position + Forward, fan.Direction(Forward, i)));
     }
 
-    protected IEnumerator PowerAttackLine(CrackLine line, Vector3 start, Vector3 direction)
+    /// <param name="firstJitter">How far the first step may stray sideways; the later ones stray up to 0.75.</param>
+    protected IEnumerator PowerAttackLine(CrackLine line, Vector3 start, Vector3 direction, float firstJitter = CrackJitter)
     {
         var tip = start + Vector3.UnitY * CrackTipHeight;
         var side = Vector3.Cross(direction, Vector3.UnitY);
         int cracks = 0;
         do
         {
-            var step = direction + side * Rng.Range(-CrackJitter, CrackJitter);
+            float jitter = cracks == 0 ? firstJitter : CrackJitter;
+            var step = direction + side * Rng.Range(-jitter, jitter);
             yield return OpenCrack(line, tip, step.Normalized);
             tip += step;
 

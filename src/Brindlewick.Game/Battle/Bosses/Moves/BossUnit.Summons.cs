@@ -9,14 +9,18 @@ public abstract partial class BossUnit
     const float MinionCountInterval = 0.3f;
 
     /// <summary>Lays summoning marks, all for one kind of minion, where evenly spread rays from the room's middle meet a wall.</summary>
-    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count) =>
-        SummonAlongRays(spawner, kinds, Map.MapCenter, Vector3.UnitZ, Fan.Ring(count) with { First = 360f / SummonTurns * Rng.Range(0, SummonTurns) });
+    /// <param name="glow">An effect shown at each mark for <paramref name="glowTime"/> seconds.</param>
+    protected void SummonAtWalls(SceneObject spawner, List<SceneObject> kinds, int count, SceneObject? glow = null, float glowTime = 0) =>
+        SummonAlongRays(spawner, kinds, Map.MapCenter, Vector3.UnitZ, Fan.Ring(count) with { First = 360f / SummonTurns * Rng.Range(0, SummonTurns) },
+            glow: glow, glowTime: glowTime);
 
     /// <summary>
     /// Lays summoning marks, all for one kind of minion, on the rays of a fan from a point: next to the wall that each meets, or
     /// that share of the way to it. A ray that meets no wall lays none.
     /// </summary>
-    protected void SummonAlongRays(SceneObject spawner, List<SceneObject> kinds, Vector3 centre, Vector3 aim, Fan rays, float? wayShare = null)
+    /// <param name="glow">An effect shown at each mark for <paramref name="glowTime"/> seconds.</param>
+    protected void SummonAlongRays(SceneObject spawner, List<SceneObject> kinds, Vector3 centre, Vector3 aim, Fan rays, float? wayShare = null,
+        SceneObject? glow = null, float glowTime = 0)
     {
         var origin = centre with { Y = SummonRayHeight };
         var kind = kinds.exRandomItem();
@@ -30,6 +34,9 @@ public abstract partial class BossUnit
             float back = wayShare is { } share ? Vector3.Distance(origin, hit.Point) * share : SummonGapToWall;
             var mark = Battlefield.Pool.GetOrCreateObject<CustomSpawnerComponent>(spawner);
             mark.position = Map.MapGridToWorldCoords(Map.WorldToMapGrid(hit.Point - direction * back));
+            if (glow != null)
+                BUtils.PlayVFX(glow, mark.position, glowTime);
+
             mark.Init(kind, this);
         }
     }

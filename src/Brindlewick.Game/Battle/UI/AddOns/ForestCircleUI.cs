@@ -11,7 +11,7 @@ public sealed class ForestCircleUI : UI_CustomComponent
 
     void OpenWindow(GameEvents.Map.LevelCleared e)
     {
-        if (CurrentRun.OffersTwoExits)
+        if (ForestCircleWindow.CanBeOffered)
             CurrentRun.Windows.AddToQueue<ForestCircleWindow>(this);
     }
 }

@@ -20,9 +20,12 @@ public sealed class ForestCircleWindow : AWindow
     /// <summary>Seconds over which the gate's sign and its glow change.</summary>
     public float dissolveTime;
 
+    /// <summary>A room that leads on by a hall has no portal for the circle to change.</summary>
+    public static bool CanBeOffered => CurrentRun.OffersTwoExits && !CurrentRun.World.IsMapMerged(CurrentRun.Room.currentIndex);
+
     public override void Show(object? data)
     {
-        if (!CurrentRun.OffersTwoExits)
+        if (!CanBeOffered)
             return;
 
         base.Show(data);

@@ -1,0 +1,49 @@
+using static Brindlewick.Content.Palette;
+
+namespace Brindlewick.Content;
+
+/// <summary>A will-o'-the-wisp in a lantern of woven twigs. It flings a spark across the room and flares up where the spark ends.</summary>
+[Roster]
+public sealed class Wisp : Model
+{
+    const int Flame = 0xFFB84A, Core = 0xFFF2A0, Twig = 0x7A4A8A, Blast = 2;
+
+    static SceneObject Spark => Shots.Blink(new("Wisp's spark", Flame));
+
+    public static SceneObject Template => Assets.Once(() =>
+        UnitKit.Enemy("Wisp", UnitID.forest_Svetoch, Of<Wisp>(), new ElmaxUnit
+        {
+            RangeBullet = Spark,
+            randomAngle = 10,
+            massAttackRange = Blast,
+            shootVfx = EffectKit.Of("Wisp fling", effect => Fx.Flash(effect, Flame)),
+            teleportStartVfx = EffectKit.Of("Wisp gone", effect => Fx.Puff(effect, Core)),
+            teleportFnishVfx = EffectKit.Of("Wisp arrival", effect => Fx.Shockwave(effect, Blast, Flame)),
+        })
+            .Stats(health: 230, damage: 80, speed: 1.6, cooldown: 2.3)
+            .Moves(Moves.Swipe().As(2), Moves.Cast(1.1).As(ASwitcher.RangeState))
+            .Brain(Brains.Wanderer(needsSight: true))
+            .Weapon(WeaponKit.Fist())
+            .Kind(UnitType.Range)
+            .Voice(VoiceKind.Chirp, 1.3)
+            .Preload(Spark, 1)
+            .Build());
+
+    public override double Hover => .4;
+
+    protected override void Build()
+    {
+        Ball(V(0, .55, 0), V(.36, .42, .34), Lighter(Flame, .2)).Fade(Flame).Gloss();
+                Eyes(V(.13, .64, .32), .13, .8);
+        Smile(V(0, .46, .33), .09, -.4);
+        // The cage's bars stand behind it, so that its face shows.
+        foreach (var turn in new[] { 100, 150, 210, 260 })
+            In(Vector3.Zero, V(0, turn, 0), 1, () => Tube(Twig, .035, .03, V(0, .12, .34), V(0, .55, .44), V(0, .98, .3)));
+        Lathe(V(0, .96, 0), Twig, .22, 0, .14, .08, .04, .26, 0, .3);
+        Torus(V(0, .14, 0), .3, .04, Twig);
+        Mirror(() => Part("Flicker", V(.3, .6, 0), () => Cone(V(.3, .6, 0), V(.56, .86, -.06), .1, Flame).Glow())
+            .Swing(0, 0, 14, beats: 3).WindUp(0, 0, 40).Strike(0, 0, -30));
+        Halo(V(0, .55, 0), .75, Darker(Fire, .2));
+        Point("Muzzle", V(0, .6, .4));
+    }
+}

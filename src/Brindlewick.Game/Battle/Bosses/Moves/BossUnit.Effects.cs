@@ -1,0 +1,28 @@
+namespace Brindlewick.Battle.Bosses;
+
+// Glows and dust that keep to a part of the boss, or stay where they were put.
+public abstract partial class BossUnit
+{
+    /// <summary>
+    /// Shows an effect on a point of the boss for that long, turned to the boss's facing. It is borrowed, so that a death does not
+    /// leave it glowing in the air.
+    /// </summary>
+    protected void GlowOn(SceneObject template, SceneObject point, float lasting) =>
+        StartRoutine(FollowFor(Borrow(template), point, lasting));
+
+    /// <summary>An effect that stays where it is put, turned to the boss's facing, and returns by itself.</summary>
+    protected SceneObject EffectAt(SceneObject template, Vector3 at, float lasting) =>
+        BUtils.PlayVFX(template, at, SceneObject.Rotation, lasting);
+
+    IEnumerator FollowFor(SceneObject effect, SceneObject point, float lasting)
+    {
+        effect.Rotation = SceneObject.Rotation;
+        for (float time = 0; time < lasting; time += Time.Delta)
+        {
+            effect.Position = point.Position;
+            yield return null;
+        }
+
+        GiveBack(effect);
+    }
+}
