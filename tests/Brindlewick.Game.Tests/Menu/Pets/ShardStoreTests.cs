@@ -49,6 +49,19 @@ public sealed class ShardStoreTests : MenuTest
     }
 
     [Fact]
+    public void A_slider_left_open_after_its_shards_were_spent_elsewhere_grinds_nothing()
+    {
+        game.Give(Drop.Shard_Atlantis, 10);
+        var store = Open();
+        var stack = MenuCore.storage.StackOf(Drop.Shard_Atlantis)!;
+        store.sliderActive.Init(stack, new ShardStoreItem { cost = 150, modifierTrade = 2 });
+        MenuCore.storage.RemoveMaterials(stack, 8);
+        store.sliderActive.Exchange();
+
+        Assert.Equal((0, 2), (Count(Drop.Shard_Dust), Count(Drop.Shard_Atlantis)));
+    }
+
+    [Fact]
     public void The_dismantle_list_shows_only_the_shards_that_make_dust_and_hides_every_entry_when_none_are_left()
     {
         game.Give(Drop.Shard_Atlantis, 1);
