@@ -56,7 +56,7 @@ public static class PetSelect
 
         var button = face.AddButton("", Bottom(0, 50, 380, 80), Palette.Button).Named("Pet tile button");
         var badge = root.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
-        var upBadge = root.AddGroup("Star badge holder", Inset(left: 4, top: 4)).AddBadge("+").Hidden();
+        var upBadge = root.AddGroup("Star badge holder", TopLeft(34, 30, 60, 60)).AddBadge("+", Palette.Buy).Hidden();
         var call = root.SceneObject.Add(new Button { Image = face });
         var tile = root.SceneObject.Add(new HelperWindowElement
         {
