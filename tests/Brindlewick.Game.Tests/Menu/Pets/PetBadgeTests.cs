@@ -50,7 +50,7 @@ public sealed class PetBadgeTests : MenuTest
     public void The_new_pet_badge_shows_while_a_world_has_unlocked_more_pets_than_are_owned()
     {
         game.ClearWorld(Constants.World.ID.Atlantis).ClearWorld(Constants.World.ID.Meadow).ReopenMenu().Press("Continue").Run(1);
-        PetWindowFixtures.AddSecondPet();
+        PetWindowFixtures.SecondPet();
         var unlocked = Badge.SceneObject.Require<HelperButtonNotification>();
         MenuCore.helper.OpenNewHelper((int)UnitID.player_helper_cherepachka);
         unlocked.UpdateStatus();

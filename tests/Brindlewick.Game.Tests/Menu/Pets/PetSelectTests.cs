@@ -44,7 +44,7 @@ public sealed class PetSelectTests : MenuTest
     [Fact]
     public void A_tile_opens_the_pets_window_on_its_own_pet()
     {
-        var second = PetWindowFixtures.AddSecondPet();
+        var second = PetWindowFixtures.SecondPet();
         var window = OpenSelect();
         game.Press(window.helpersMass[1].callButton).Run(1);
 
@@ -57,7 +57,7 @@ public sealed class PetSelectTests : MenuTest
     [Fact]
     public void A_locked_pet_with_one_shard_opens_for_free_and_is_greeted_in_its_last_look()
     {
-        PetWindowFixtures.AddSecondPet();
+        PetWindowFixtures.SecondPet();
         game.Give(Drop.Shard_Medow, 1).Fund(coins: 100);
         var window = OpenSelect();
         Assert.Equal("Open", window.helpersMass[1].selectButtonText.Text);

@@ -67,7 +67,7 @@ public sealed class PetWindowTests : MenuTest
     [Fact]
     public void The_star_goes_to_the_pet_it_was_paid_for_when_another_is_shown_before_the_answer()
     {
-        var other = PetWindowFixtures.AddSecondPet();
+        var other = PetWindowFixtures.SecondPet();
         game.Fund(coins: 1000).Give(Drop.Shard_Atlantis, 20);
         Open();
         game.Press("Helper_UpgradeButton").Run(.5f).Press("Raise star");
@@ -87,7 +87,7 @@ public sealed class PetWindowTests : MenuTest
         Assert.Equal(("500", "Level 1/11"), (card.costText.Text, card.skillDesc.Text));
 
         game.Press(card.buyButton);
-        Window.InitHelperSkills(PetWindowFixtures.AddSecondPet(), false);
+        Window.InitHelperSkills(PetWindowFixtures.SecondPet(), false);
         game.Run(1);
         Assert.Equal((2, 1000), (Prud.skills[0].SkillLevel, Coins));
 
@@ -158,7 +158,7 @@ public sealed class PetWindowTests : MenuTest
     [Fact]
     public void Two_quick_taps_leave_the_model_of_the_last_pet_shown()
     {
-        var other = PetWindowFixtures.AddSecondPet();
+        var other = PetWindowFixtures.SecondPet();
         Open();
         Window.StartRoutine(Window.InitHelpers(Prud));
         Window.StartRoutine(Window.InitHelpers(other));
@@ -183,7 +183,7 @@ public sealed class PetWindowTests : MenuTest
     [Fact]
     public void A_pet_bought_in_the_store_is_granted_though_another_was_shown_before_the_purchase_ended()
     {
-        var sold = PetWindowFixtures.AddSecondPet();
+        var sold = PetWindowFixtures.SecondPet();
         (sold.isDonateHelper, sold.priceID) = (true, Constants.IAP.ProductID.deal_pack_0);
         Open();
         game.Press(Window.helpersCells[1].callButton).Run(1);
@@ -219,16 +219,6 @@ public sealed class PetWindowTests : MenuTest
 /// <summary>Pets for the menu's tests.</summary>
 public static class PetWindowFixtures
 {
-    /// <summary>A second pet for the window, with skills of its own like the turtle's, unlocked by the Meadow.</summary>
-    public static HelperData AddSecondPet()
-    {
-        var pet = Turtle.Copy();
-        pet.skills = [.. Turtle.skills.Select(skill => (AHelperSkill)skill.Copy())];
-        (pet.id, pet.upgradeMat, pet.openWorld, pet.nameID) =
-            (UnitID.player_helper_mira, Drop.Shard_Medow, Constants.World.ID.Meadow, "ID_HELPER_NAME_2");
-        ConfigManager.dataBase.allHelpers.Add(pet);
-        return pet;
-    }
-
-    static HelperData Turtle => MenuCore.helper.GetLoadedHelper((int)UnitID.player_helper_cherepachka)!;
+    /// <summary>The second pet of the list, the Meadow's, as the menu loads it.</summary>
+    public static HelperData SecondPet() => MenuCore.helper.GetLoadedHelper((int)UnitID.player_helper_mira)!;
 }
