@@ -216,6 +216,14 @@ public sealed partial class HelperWindow : MenuWindow
             buyImage.SceneObject.SetActive(false);
             infoText.SceneObject.SetActive(false);
         }
+        else if (data.isDonateHelper && !Constants.IAP.ProductsIDCount.MapNames.ContainsKey(data.priceID))
+        {
+            // A pet whose product the store does not sell cannot be bought yet.
+            selectButton.SceneObject.SetActive(false);
+            buyButton.SceneObject.SetActive(false);
+            infoText.SceneObject.SetActive(true);
+            infoText.Text = texts["ID_COMING_SOON"];
+        }
         else if (data.isDonateHelper)
         {
             selectButton.SceneObject.SetActive(false);

@@ -24,6 +24,20 @@ public sealed class PetLooksTests : MenuTest
         Assert.Equal(("500", ""), (window.HPStat.originalStat.Text, window.HPStat.modifiedStat.Text));
     }
 
+    [Fact]
+    public void A_pet_sold_for_money_shows_its_price_or_that_it_is_not_for_sale_yet()
+    {
+        var window = Open();
+        var dragon = MenuCore.helper.GetLoadedHelper((int)UnitID.player_helper_dragon)!;
+        game.Run(1);
+        window.StartRoutine(window.InitHelpers(dragon));
+        game.Run(1);
+
+        bool sold = Constants.IAP.ProductsIDCount.MapNames.ContainsKey(dragon.priceID);
+        Assert.Equal(sold, window.buyButton.SceneObject.ActiveSelf);
+        Assert.Equal(!sold, window.infoText.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, 2, true, 0.88f, new[] { true, true, false, false, false })]
     [InlineData(5, 5, false, 1f, new[] { true, true, true, true, true })]
