@@ -75,7 +75,8 @@ public static class Materials
 
     static IEnumerable<MaterialItemData> PetGoods()
     {
-        int[] flaskExperience = [10, 30, 100, 300, 1000];
+        // Level 1 needs 250 and level 10 needs 3,950: a chest's tonic is a fifth of a first level, the last boss's half a middling one.
+        int[] flaskExperience = [50, 150, 400, 1200, 3000];
         return
         [
             .. PetShards.Select(shard => Shard(shard.Drop, shard.Colour, shard.Pet)),
@@ -88,10 +89,10 @@ public static class Materials
         ];
     }
 
-    static MaterialItemData Shard(Drop drop, int colour, string pet)
-    {
-        return Plain(drop, Icons.Shard.Recolour(Wash.Purple, colour).With(Icons.Paw), $"FRAGMENT_{pet}", RuneEffect.Helper);
-    }
+    /// <summary>A pet's shard, in that pet's colour.</summary>
+    public static Icon ShardIcon(int colour) => Icons.Shard.Recolour(Wash.Purple, colour).With(Icons.Paw);
+
+    static MaterialItemData Shard(Drop drop, int colour, string pet) => Plain(drop, ShardIcon(colour), $"FRAGMENT_{pet}", RuneEffect.Helper);
 
     static MaterialItemData Plain(Drop drop, Icon icon, string key, RuneEffect type = RuneEffect.NotDefined)
     {

@@ -22,6 +22,9 @@ public sealed class MenuTextTests
         "ID_SHOP_SUBSCRIBE_MONTH_NAME", "ID_SHOP_SUBSCRIBE_INFO", "ID_LABEL_BANK_TIP_5", "ID_LABEL_BANK_TIP_6", "ID_LABEL_JACKPOT",
         "ID_LABEL_SPIN", "ID_LABEL_TIKET", "ID_LABEL_TIKETS_2", "ID_LABEL_REFRESHING", "ID_LABEL_TIPSFORPURCH", "ID_LABEL_ABLEAFTER",
         "ID_SHOP_CHESTS", "MENU_PASS_SEASON_1", "MENU_PASS_SEASON_2",
+        "ID_DESELECT", "ID_MAX", "ID_SELECT_HELPER", "ID_HELPER_LOCK",
+        "ID_HELPER_INFO_TIP", "ID_LABEL_HELPER", "ID_LABEL_HELPER_WND", "ID_LABEL_NENOUGH_MAT", "ID_LABEL_COLLECTED",
+        "ID_LABEL_DES_DISMANTLE_1", "ID_LABEL_DES_DISMANTLE_2", "ID_LABEL_OPEN", "ID_LABEL_MAXLVL",
     ];
 
     /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>

@@ -35,7 +35,7 @@ public sealed class DamagedInputTests : IDisposable
 
     [Theory]
     [InlineData(SaveClasses.UserProgress, """{"currentChar":99,"currentHelper":99,"currTalents":[99],"passiveTalents":{"99":1,"0":999}}""")]
-    [InlineData(SaveClasses.UserProgress, """{"currentHelper":-11,"helpersData_json":"{\"-11\":[]}"}""")]
+    [InlineData(SaveClasses.UserProgress, """{"currentHelper":-11,"helpersData_json":"{\"-11\":[]}"}""", "a pet is lost")]
     [InlineData(SaveClasses.UserProgress, """{"characterData":{"characters":[null]},"worldStages":{"77":3,"10":999}}""")]
     [InlineData(SaveClasses.UserStorage, """{"Items":7,"Equip":["?"]}""", "a damaged entry is skipped")]
     public void An_account_with_senseless_values_can_still_be_played(SaveClasses part, string members, params string[] reports)

@@ -23,7 +23,12 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>
     /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
     /// </summary>
-    static readonly HashSet<string> EndTheScreen = ["Close", "Back to letters", "Close languages", "Close promo", "Promo done", "Social account"];
+    static readonly HashSet<string> EndTheScreen =
+    [
+        "Close", "Back to letters", "Close languages", "Close promo", "Promo done", "Social account", "Helper_CloseButton", "Close flasks",
+        "Close shard shop", "Close dismantle", "All pets", "Shard box", "Trade dust", "Raise star", "Selected pet tile",
+        .. Enumerable.Range(0, 8).Select(tile => $"Pet tile {tile}"),
+    ];
 
     readonly HashSet<string> pressed = [];
     readonly HashSet<string> reported = [];

@@ -28,7 +28,7 @@ public static class Anubis
         skills = [SmokeScreen(), Swarm(), FireBomb(), Bombardment(), Launcher()],
         passiveSkill = PetGifts.DesertWrath,
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<AnubisPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<AnubisModel>(), AnubisModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

@@ -27,7 +27,7 @@ public static class Dragon
         statsModifier = StarGrowth,
         skills = [Breath(), SparkVolley(), CrushingBreath(), MeteorRain(), Gourmet()],
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<DragonPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<DragonModel>(), DragonModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

@@ -27,7 +27,7 @@ public static class Mira
         skills = [Treatment(), Pollen(), Blessing(), LoveSpell(), SecondChance()],
         passiveSkill = PetGifts.GentleWard,
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<MiraPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<MiraModel>(), MiraModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

@@ -28,7 +28,7 @@ public static class Oijo
         skills = [Spirits(), Pursuit(), Sieve(), Vortex(), FurySouls()],
         passiveSkill = PetGifts.GrimResolve,
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<OijoPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<OijoModel>(), OijoModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

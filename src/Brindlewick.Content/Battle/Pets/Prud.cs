@@ -24,7 +24,7 @@ public static class Prud
         skills = [SpearThrow(), HardShell(), FuriousRush(), Knockout(), Rage()],
         passiveSkill = PetGifts.ThickShell,
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<PrudPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<PrudModel>(), PrudModel.Stages, PrudModel.ShieldPart),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

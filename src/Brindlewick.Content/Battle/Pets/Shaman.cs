@@ -28,7 +28,7 @@ public static class Shaman
         skills = [Hex(), Spirits(), LifeTotem(), EnergyTotem(), PowerTotemSkill()],
         passiveSkill = PetGifts.SpiritFlame,
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<ShamanPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<ShamanModel>(), ShamanModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

@@ -27,7 +27,7 @@ public static class Troll
         statsModifier = StarGrowth,
         skills = [Puffballs(), FireCap(), DeathCap(), Dragonflies(), GrowthSpurt()],
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<TrollPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<TrollModel>(), TrollModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

@@ -28,7 +28,7 @@ public static class VolcanoGolem
         skills = [Kindle(), FireWave(), BurnToDust(), Rockets(), SeekingRockets()],
         passiveSkill = PetGifts.MoltenCore,
         helperDataBattle = new AssetData(() => Unit),
-        helperDataMenu = new AssetData(() => Model.Of<VolcanoGolemPortraitModel>().Create(style: ModelStyle.Portrait)),
+        helperDataMenu = PetMenuModel.Of(Model.Of<VolcanoGolemModel>(), VolcanoGolemModel.Stages),
     });
 
     public static SceneObject Unit => Assets.Once(() => UnitKit

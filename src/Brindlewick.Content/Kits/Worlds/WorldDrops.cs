@@ -44,7 +44,11 @@ public sealed record WorldDrops
         world.ChestsDrop = new(new ChestDropList
         {
             everyTimeDrop =
-                [Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50), .. Runes.Select(rune => Entry(rune, 1, chance: rune == WeaponRune ? 100 : 20))],
+            [
+                Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50),
+                .. Runes.Select(rune => Entry(rune, 1, chance: rune == WeaponRune ? 100 : 20)),
+                .. PetGoods(worth: 1),
+            ],
             dropList = Finds(runes: 3, equipmentShare: 30),
             damageDropData = Spills(Coins * 2),
         });
@@ -60,7 +64,7 @@ public sealed record WorldDrops
         everyTimeDrop =
         [
             Entry(Drop.Experience, Experience * 8), Entry(Drop.Coin, Coins * 12 * worth), Entry(Drop.Heart, 1),
-            Entry(WeaponRune, 2 * worth),
+            Entry(WeaponRune, 2 * worth), .. PetGoods(worth: 4 * worth),
         ],
         dropList = Finds(runes: 3 * worth, equipmentShare: 50),
         bossDropData = [.. Spills(Coins * 3 * worth), Potion()],
@@ -73,6 +77,14 @@ public sealed record WorldDrops
             [.. Stacks.Select(
                 id => new MaterialItemInfo { material = (MaterialItemData)Item(id), countVariants = [2 * worth, 3 * worth, 5 * worth] })],
     };
+
+    /// <summary>
+    /// Shard dust and pet tonics: a chest may hold some, a boss always leaves them, the last boss the stronger tonic. Worth 1 is a
+    /// chest's.
+    /// </summary>
+    static IEnumerable<DropItemInfo> PetGoods(int worth) => worth == 1
+        ? [Entry(Drop.Shard_Dust, 10, chance: 40), Entry(Drop.Helper_Flask, 1, chance: 25)]
+        : [Entry(Drop.Shard_Dust, 10 * worth), Entry(Drop.Helper_Flask, 1, rarity: worth > 4 ? ItemType.Rare : ItemType.Common)];
 
     /// <summary>The weighted draw, in which all equipment together has the given share, in percent.</summary>
     List<DropItemInfo> Finds(int runes, float equipmentShare) =>
@@ -98,8 +110,8 @@ public sealed record WorldDrops
         return new BossDropItemInfo { DropData = heart, DropCount = 1, HpLevelToDrop = 0.4f };
     }
 
-    static DropItemInfo Entry(Drop id, int count, float chance = 100) =>
-        new() { DropData = Item(id), DropCount = count, DropChance = chance };
+    static DropItemInfo Entry(Drop id, int count, float chance = 100, ItemType rarity = ItemType.Simple) =>
+        new() { DropData = Item(id, rarity), DropCount = count, DropChance = chance };
 
     internal static ItemData Item(Drop id, ItemType rarity = ItemType.Simple) =>
         ConfigManager.dataBase.GetItem(id, rarity) ?? throw new KeyNotFoundException($"There is no {rarity} {id} to drop");

@@ -67,7 +67,7 @@ public static class Aztec
                 Drop.Acsessory_Book, Drop.Artifact_Aztec,
             ],
             Rarity = ItemType.Common,
-            Materials = [Drop.Shard_Atlantis],
+            Materials = [Drop.Shard_Atlantis, Drop.Shard_Aztek],
         })
         .Build();
 }

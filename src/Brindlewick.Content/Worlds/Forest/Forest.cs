@@ -64,7 +64,7 @@ public static class Forest
                 Drop.Acsessory_Rope, Drop.Artifact_Forest,
             ],
             Rarity = ItemType.Common,
-            Materials = [Drop.Shard_Atlantis],
+            Materials = [Drop.Shard_Atlantis, Drop.Shard_Forest],
         })
         .And(world => world.CustomUiItems = [HudAddOns.ForestCircle, HudAddOns.Night])
         .Build();

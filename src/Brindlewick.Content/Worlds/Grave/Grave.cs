@@ -60,7 +60,7 @@ public static class Grave
                 Drop.Acsessory_Book, Drop.Artifact_Grave,
             ],
             Rarity = ItemType.Common,
-            Materials = [Drop.Shard_Atlantis],
+            Materials = [Drop.Shard_Atlantis, Drop.Shard_Dead_City],
         })
         .Build();
 }

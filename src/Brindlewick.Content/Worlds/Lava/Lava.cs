@@ -59,7 +59,7 @@ public static class Lava
                 Drop.Acsessory_Clock, Drop.Artifact_Lava,
             ],
             Rarity = ItemType.Common,
-            Materials = [Drop.Shard_Atlantis],
+            Materials = [Drop.Shard_Atlantis, Drop.Shard_Lava],
         })
         .Build();
 }

@@ -61,7 +61,7 @@ public static class Meadow
                 Drop.Weapon_Slingshot, Drop.Weapon_Crossbow, Drop.Head_Ranger, Drop.Body_Ranger, Drop.Legs_Ranger, Drop.Acsessory_Rope,
                 Drop.Acsessory_Magnifier, Drop.Artifact_Meadow,
             ],
-            Materials = [Drop.Shard_Atlantis],
+            Materials = [Drop.Shard_Atlantis, Drop.Shard_Medow],
         })
         .Build();
 }

@@ -132,7 +132,7 @@ public sealed partial class DB_UserGameProgress
     string? helpersData_json
     {
         get => JsonText.Write(helpersData);
-        set => ReadInto(out helpersData, value);
+        set => helpersData = ReadPets(value);
     }
 
     [JsonProperty(NullValueHandling = NullValueHandling.Include), ParseEncode]
@@ -180,6 +180,34 @@ public sealed partial class DB_UserGameProgress
         }
 
         return list;
+    }
+
+    /// <summary>
+    /// Reads the pets one by one: a pet whose id or list cannot be read, or whose list lacks its stars, is lost alone, as if it
+    /// had never been unlocked.
+    /// </summary>
+    static Dictionary<int, List<int>> ReadPets(string? text, [CallerMemberName] string member = "")
+    {
+        ReadInto(out Dictionary<string, Newtonsoft.Json.Linq.JToken> entries, text, member);
+        var pets = new Dictionary<int, List<int>>();
+        foreach (var (key, entry) in entries)
+        {
+            try
+            {
+                var list = entry.ToObject<List<int>>() ?? throw new JsonSerializationException("It is empty.");
+                if (!int.TryParse(key, out int id) || list.Count < 3)
+                    throw new JsonSerializationException($"The pet {key} has no id or no stars.");
+
+                pets[id] = list;
+            }
+            catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException
+                or ArgumentException)
+            {
+                DB_UserData.ReportDamage(new JsonSerializationException($"{member}: a pet is lost. {error.Message}", error));
+            }
+        }
+
+        return pets;
     }
 
     static void ReadInto<T>(out T collection, string? text, [CallerMemberName] string member = "") where T : class, new()

@@ -122,7 +122,7 @@ public sealed class PopUpTests : OfferRig
         Assert.Equal(pet, (int)greeting.Shown!.id);
         int shards = Shards();
 
-        game.Press("Welcome the pet").Run(1);
+        game.Press("Continue").Run(1);
         Progress.popUpCooldownEachOffer.Clear();
         Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
         game.Run(1).Press("Buy Pop-up deal with a model").Run(1).Press("Buy").Run(3);

@@ -39,7 +39,7 @@ public sealed class QuestPoolTests : MenuTest
             Assert.All(GameCore.quests.Quests, quest => Assert.True(QuestDeeds.InGame(quest), $"{quest.questID} cannot be done"));
         }
 
-        Assert.DoesNotContain(QuestID.spec_helperStars, Drawn(QuestDateType.campaign));
+        Assert.Contains(QuestID.spec_helperStars, Drawn(QuestDateType.campaign));
         Assert.Contains(QuestID.spec_getLevel, Drawn(QuestDateType.campaign));
     }
 

@@ -17,7 +17,8 @@ public sealed class MenuPlayer
 
     /// <remarks>The league's chest, once its row is pressed, lies open over the table until it is opened and claimed.</remarks>
     static readonly string[] WaysOut =
-        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "See the bank", "Resume", "Continue", "OK", "Close"];
+        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "See the bank", "Resume", "Continue", "OK", "Close", "Close flasks", "Close shard shop",
+        "Close dismantle", "Helper_CloseButton"];
 
     /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
     static readonly string[] StoreWaysOut = ["Cancel", "Skip"];

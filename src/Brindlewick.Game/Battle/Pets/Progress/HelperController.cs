@@ -21,6 +21,22 @@ public sealed class HelperController : Singleton<HelperController>
 
     public void SetHelpersUp(int id, bool value) => helperDatas[id] = value;
 
+    /// <summary>
+    /// Marks, in the list's order, each pet that the player owns and could give its next star now: the pet windows' badges read
+    /// these marks by their place.
+    /// </summary>
+    public void MarkStarsDue(Func<HelperData, int> shardsOf)
+    {
+        helperDatas.Clear();
+        foreach (var pet in ConfigManager.dataBase.allHelpers)
+        {
+            bool due = PetProgress.Of((int)pet.id) is { Stars: > 0 and < HelperData.MaxStars } progress
+                && shardsOf(pet) >= pet.sharksToNextRar[Math.Min(progress.Stars, pet.sharksToNextRar.Length - 1)]
+                && ConfigManager.gameData.SoftCurrency >= CostAt(pet, progress.Stars);
+            SetHelpersUp((int)pet.id, due);
+        }
+    }
+
     public Dictionary<int, bool> GetHelpersUp() => helperDatas;
 
     public void SaveHelper(HelperData helper) => Store((int)helper.id, PetProgress.ListOf(helper));
@@ -86,6 +102,9 @@ public sealed class HelperController : Singleton<HelperController>
 
         ConfigManager.gameData.helperData = pet;
     }
+
+    static int CostAt(HelperData pet, int stars) =>
+        pet.costToNextRar.Length == 0 ? 0 : pet.costToNextRar[Math.Min(stars, pet.costToNextRar.Length - 1)];
 
     static void Store(int id, List<int> progress)
     {

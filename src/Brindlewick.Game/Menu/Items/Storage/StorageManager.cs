@@ -45,6 +45,12 @@ public sealed class StorageManager : Singleton<StorageManager>
 
     public int CountOf(MaterialItemData material) => FindStack(material)?.count ?? 0;
 
+    /// <summary>
+    /// The stack of a material of any or one rarity, which stays the same object as its count changes; none while the bag has none.
+    /// </summary>
+    public MaterialItemData? StackOf(Constants.Items.Drop drop, ItemType? rarity = null) =>
+        stacks.Find(stack => stack.drop == drop && (rarity == null || stack.itemType == rarity) && stack is not ItemPackItemData);
+
     public SceneObject? GetItemTransformByType(EquipType slot) => AllStorItems.Find(cell => cell.data?.equipType == slot)?.SceneObject;
 
     /// <summary>Draws the bag anew from the player state, and tells the shop of its keys.</summary>

@@ -10,10 +10,6 @@ public static class QuestDeeds
     public static readonly IReadOnlyDictionary<QuestType, string> NotYetInGame = new Dictionary<QuestType, string>
     {
         [QuestType.storItem] = "nothing counts it",
-        [QuestType.helperSkillLevel] = "the pet menu raises UpgradeHelperSkillLevelQuest",
-        [QuestType.helperLevel] = "the pet menu raises UpgradeHelperLevelQuest",
-        [QuestType.helperStars] = "the pet menu raises UpgradeHelperStarQuest",
-        [QuestType.manyHelpersToStars] = "the pet menu raises UpgradeHelperStarQuest",
     };
 
     public static bool InGame(QuestType type) => !NotYetInGame.ContainsKey(type);
