@@ -45,7 +45,13 @@ public sealed class AdStoreTests : OfferRig
         Assert.Equal("0/3", Store.items[0].countsText.Text);
         Assert.False(Store.rerollButton.SceneObject.ActiveSelf);
 
-        ComeBack(TimeSpan.FromDays(1)).Press("Shop tab").Run(1);
+        ComeBack(TimeSpan.FromDays(1));
+
+        // The new day greets the player first; the store waits under what it opens.
+        while (MenuCore.windows.HasOpenedWindow)
+            CloseWindow();
+
+        game.Press("Shop tab").Run(1);
         Assert.True(Store.rerollButton.SceneObject.ActiveSelf);
     }
 

@@ -48,6 +48,10 @@ public sealed class LaterLessonTests : IDisposable
     public void A_claimed_quest_ends_the_quest_lesson_when_no_season_runs()
     {
         ComeBackAt(2, () => game.FinishFirstQuests());
+
+        // The season has ended: the pass has nothing more to take.
+        var pass = MenuCore.configs.Get<BattlePassConfig>()!;
+        pass.endTime = pass.startTime;
         Assert.Same(Links.questPos1, Links.th!.target);
 
         Assert.True(game.FollowHand());
