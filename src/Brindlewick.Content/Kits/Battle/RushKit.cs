@@ -67,6 +67,9 @@ public static class RushKit
         Fx.Smoke(marker, colour, .8);
     });
 
+    /// <summary>Keeps a mark on the floor unturned whatever turns its parent, so that its "!" reads upright.</summary>
+    public static void KeepLevel(SceneObject mark) => mark.Add(new Level());
+
     /// <summary>Makes an effect return to the pool by itself, for rules that only take it out.</summary>
     public static void Fleeting(SceneObject effect, double seconds) => effect.Add(new SelfStoring { Seconds = (float)seconds });
 

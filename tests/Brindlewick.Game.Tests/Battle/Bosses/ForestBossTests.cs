@@ -349,4 +349,19 @@ public sealed class ForestBossTests : BossTest
         Room.Game.EnterRoom(2);
         Assert.All(holes, hole => Assert.False(hole.ActiveInHierarchy));
     }
+
+    [Fact]
+    public void A_worm_in_its_next_life_starts_at_its_first_hole_and_shows_it_taken()
+    {
+        var worm = Spawn<WormBossUnit>(Rootworm.Boss);
+        int HoleShows(int hole) => worm.dirkaList[hole].GetInChildren<Animator>()!.GetInt(AAnimatedUnit.AnimationState);
+        worm.dirkaList[0].GetInChildren<Animator>()!.SetInt(AAnimatedUnit.AnimationState, WormBossUnit.HoleEmpty);
+        worm.dirkaList[1].GetInChildren<Animator>()!.SetInt(AAnimatedUnit.AnimationState, WormBossUnit.HoleTaken);
+        Wound(worm, 2);
+        Room.Until(() => !worm.SceneObject.ActiveSelf);
+
+        Assert.Same(worm, Room.Spawn(Rootworm.Boss));
+        Assert.Equal(WormBossUnit.HoleTaken, HoleShows(0));
+        Assert.All(Enumerable.Range(1, worm.dirkaList.Count - 1), hole => Assert.Equal(WormBossUnit.HoleEmpty, HoleShows(hole)));
+    }
 }

@@ -58,13 +58,14 @@ public static class Thornfist
 
     /// <summary>
     /// Where a fist fell: a red ring on each circle that hurts, and dust. The effect lies turned to the troll's facing, behind or
-    /// ahead of the fist, so the rings are laid that many cells ahead of it.
+    /// ahead of the fist, so the rings are laid that many cells ahead of it; each ring itself stays unturned, its "!" upright.
     /// </summary>
     static SceneObject SoreGround(string name, params double[] ahead) => EffectKit.Of(name, root =>
     {
         foreach (double cells in ahead)
         {
             var ring = root.Spot("Sore ground", V(0, 0, cells));
+            RushKit.KeepLevel(ring);
             Fx.GroundWarning(ring, Sore, SoreSeconds);
             Fx.Debris(ring, Wood, 1.2);
             Fx.Slam(ring, Sore, Dust);

@@ -140,7 +140,7 @@ public class ProtonBossUnit : BossUnit
         dibilAttack = true;
         var shot = new BossShot(Attack_Tentacle, Damage(Attack_TentaclesDamageMult)) { WrongKind = "ProtonBoss unit uses wrong bullet" };
         if (target != null)
-            SetAttackPointsNearTarget(CommonBulletsHighlight, Attack_TentaclesCount, TentacleMarkerRadius, target, 0, TentacleSpread, true);
+            SetAttackPointsNearTarget(CommonBulletsHighlight, Attack_TentaclesCount, TentacleMarkerRadius, target, TentacleSpread, TentacleSpread, true);
 
         ShootBoss_StartAttack(ProtonAnims.Ground);
         yield return ShootBoss_OnFireWait;

@@ -210,8 +210,9 @@ public partial class WormBossUnit : BossUnit
             hole.SetParent(SceneObject);
             hole.LocalPosition = holePlaces[i];
             hole.SetParent(null);
-            if (i > 0)
-                HoleState(i, HoleEmpty);
+
+            // The worm comes into every life at its first hole, however its last life left that hole.
+            HoleState(i, i == 0 ? HoleTaken : HoleEmpty);
         }
     }
 
