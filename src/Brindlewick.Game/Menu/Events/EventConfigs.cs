@@ -20,13 +20,3 @@ public sealed class BattlePassConfig : DataAsset
 
 /// <summary>The fortune wheel. It has no prizes yet.</summary>
 public sealed class FortunaConfig : DataAsset;
-
-/// <summary>The autumn event. It does not run yet.</summary>
-public sealed class HalloweenConfig : DataAsset;
-
-/// <summary>The winter event. It does not run yet.</summary>
-public sealed class XmasConfig : DataAsset
-{
-    /// <summary>Tries at the event's world that each new day brings back.</summary>
-    public int maxTryes = 5;
-}
