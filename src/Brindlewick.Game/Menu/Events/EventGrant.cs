@@ -18,7 +18,7 @@ public static class EventGrant
     /// <param name="particles">How many coin or gem icons fly.</param>
     public static void Give(
         ItemData item, RecieveSource source, Constants.UserActions action, Vector3? from, bool winter, int particles = 10,
-        Action? onCurrency = null)
+        Action? onCurrency = null, List<ItemJson>? spent = null)
     {
         var remote = GameCore.db.remote;
         if (item is EquipItemData piece)
@@ -29,7 +29,7 @@ public static class EventGrant
             if (winter)
                 GameCore.analytics.Send_ItemRecieve(piece, 1, ItemRecieveSource.event_xmas, true, false);
 
-            remote.LogAction(action, [new ItemJson(piece, 1, 1)], []);
+            remote.LogAction(action, [new ItemJson(piece, 1, 1)], spent ?? []);
             return;
         }
 
@@ -81,7 +81,7 @@ public static class EventGrant
                 break;
         }
 
-        remote.LogAction(action, [new ItemJson(material, 1, count)], []);
+        remote.LogAction(action, [new ItemJson(material, 1, count)], spent ?? []);
     }
 
     static void Fly(CurrencyType currency, Vector3? from, int particles)
