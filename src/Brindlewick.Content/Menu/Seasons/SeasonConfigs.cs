@@ -76,6 +76,14 @@ public static class SeasonConfigs
         ];
     }
 
+    /// <summary>What the events lay into the rooms of a run while they last.</summary>
+    [Authors]
+    static void InBattle(EventsConfig events)
+    {
+        events.xmassObj_Gift = FestiveGift.Template;
+        events.helloweenObj_pumpkin = Jackolantern.Template;
+    }
+
     static XmasGift Gift(int toys, params UltimateItem[] items) => new() { scoreToGet = toys, giftItems = [.. items] };
 
     static UltimateItem Regular(Drop drop, int count, ItemType rarity = ItemType.Simple) =>
