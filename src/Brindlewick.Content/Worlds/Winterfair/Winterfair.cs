@@ -34,8 +34,8 @@ public static class Winterfair
         .Fixed(MapListType.TreasureMaps, [6], SharedRooms.Treasury)
         .Chain(MapBoostType.Heal, 10, 11)
         .Finish(Bandstand)
-        .Levels(first: 50, step: 60, highest: 10)
-        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: 1.6f, damageAtStart: 1.4f)
+        .Levels(first: 30, step: 40, highest: 10)
+        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f)
         .Drops(new WorldDrops
         {
             Coins = 16,
