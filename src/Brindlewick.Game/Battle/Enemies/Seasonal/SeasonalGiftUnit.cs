@@ -8,10 +8,7 @@ public sealed class SeasonalGiftUnit : AStandingUnit
 {
     public override void Init(SceneObject originalPrefab, StatsComponent? unitStats = null)
     {
-        currentTeam = Team.Enemy;
-        ShowSide();
-        BeginLife(unitStats);
-        Battlefield.Units.addUnit(this, true);
+        base.Init(originalPrefab, unitStats);
         GameCore.events.Subscribe<GameEvents.Map.BeforeMapRebuild>(LeaveWithRoom, true);
     }
 
