@@ -59,11 +59,14 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>That player in the first room of a run.</summary>
     /// <param name="prepare">Runs in the menu before the run: the time to change the player's gear.</param>
-    public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action? prepare = null) =>
+    /// <param name="arrange">Runs in the menu after <paramref name="prepare"/>, with the game: the time to move the clock.</param>
+    public static HeadlessGame InRun(
+        int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action? prepare = null, Action<HeadlessGame>? arrange = null) =>
         Prepared(seed, game =>
         {
             game.Start().SkipTutorial().RunToFirstScene();
             prepare?.Invoke();
+            arrange?.Invoke(game);
             return game.EnterWorld(world);
         });
 

@@ -4,12 +4,14 @@ namespace Brindlewick.Devkit;
 public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
-    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] [--wear ITEM,ITEM... [--rarity R]] [--jobs N]";
+    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] [--wear ITEM,ITEM... [--rarity R]] [--season SEASON] [--jobs N]";
 
     public string Summary =>
         "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them. " +
         "--kind makes the first room one of a kind, such as HardcoreMap. --wear dresses the hero in those items alone, each at its " +
-        "highest level, of the rarity that --rarity names (Rare unless it says otherwise).";
+        "highest level, of the rarity that --rarity names (Rare unless it says otherwise). --season plays on a day of the festival, " +
+        "of its New Year or of Halloween (festival, newyear, halloween); the festival's own world is played in the festival unless " +
+        "it says none.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -19,6 +21,7 @@ public sealed class PlayVerb : IVerb
         var kind = arguments.Has("--kind") ? KindNamed(arguments.Text("--kind")) : (Constants.MapData.MapListType?)null;
         var gear = arguments.Has("--wear") ? arguments.Text("--wear").Split(',').Select(ItemNamed).ToArray() : null;
         var rarity = Named<ItemType>(arguments.Text("--rarity", nameof(ItemType.Rare)), "rarity");
+        var season = SeasonNamed(arguments.Text("--season", world == Constants.World.ID.Custom_Snow ? "festival" : "none"));
         var style = new PlayStyle
         {
             Dodges = !arguments.Has("--still"),
@@ -28,7 +31,8 @@ public sealed class PlayVerb : IVerb
 
         var runs = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
         {
-            using var game = HeadlessGame.InRun(seed, world, gear == null ? null : () => Wear(gear, rarity));
+            using var game = HeadlessGame.InRun(
+                seed, world, gear == null ? null : () => Wear(gear, rarity), season is { } day ? menu => menu.At(day) : null);
             if (GameCore.battle.world.CurrentWorld.WorldID != world)
                 throw new StuckException($"The world {world} has no rooms.");
 
@@ -63,6 +67,15 @@ public sealed class PlayVerb : IVerb
             player.AddNewEquipItem(ConfigManager.dataBase.GetEquipItem(id, rarity, item.maxLevel) ?? item);
         }
     }
+
+    static DateTimeOffset? SeasonNamed(string text) => text.ToLowerInvariant() switch
+    {
+        "none" => null,
+        "festival" => SeasonArrangements.FestivalEve,
+        "newyear" => SeasonArrangements.NewYear,
+        "halloween" => SeasonArrangements.HalloweenNight,
+        _ => throw new UsageException($"There is no season '{text}'."),
+    };
 
     static Constants.Items.Drop ItemNamed(string text) => Named<Constants.Items.Drop>(text.Trim(), "item");
 
