@@ -7,8 +7,8 @@ namespace Brindlewick.Content;
 public static class ChristmasWindows
 {
     const int Pine = 0x2F8A5A, PineShade = 0x1A5A48;
-    const int Gifts = 8, DecorationGroups = 5, BaublesPerGroup = 4;
-    const double BarHeight = 1060;
+    const int Gifts = 6, DecorationGroups = 5, BaublesPerGroup = 4;
+    const double BarHeight = 1100;
 
     [AuthorsScene(Constants.System.Scene.Menu, Order = 10)]
     static void Build(SceneObject stage)
@@ -20,10 +20,10 @@ public static class ChristmasWindows
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Left of the world, under the piggy bank's place.</summary>
+    /// <summary>Left of the world, between the quests and the pass. Halloween takes the same place in its own season.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Winter festival", Left(100, -460, 170, 220));
+        var holder = page.AddGroup("Winter festival", Left(100, 290, 170, 220));
         var button = holder.AddIconButton(Icons.Gift, Top(0, 85, 170, 170), Palette.Ice).Named("Winter festival button");
         var timer = holder.AddCounter(Icons.Clock, "", Bottom(24, 6, 184, 48));
         var xmas = holder.SceneObject.Add(new XmasButton
@@ -41,24 +41,24 @@ public static class ChristmasWindows
         var ends = body.AddCounter(Icons.Clock, "", Top(0, 40, 360, 70));
         window.eventTimer = ends.SceneObject.Add(new TimerText { text = ends.Caption() });
 
-        var card = body.AddPanel(Top(0, 140, 840, 780), Palette.Ice).Named("Festival world");
+        var card = body.AddPanel(Top(0, 500, 840, 760), Palette.Ice).Named("Festival world");
         card.AddGlow(Top(0, 250, 700, 420), Palette.White, .5);
-        card.AddModel(Model.Of("Festival tree", m => DecoratedTree(m)), Top(0, 60, 360, 380));
+        card.AddModel(Model.Of("Festival tree", m => DecoratedTree(m)), Top(0, 250, 360, 380));
         var location = card.SceneObject.Add(new XmasLocation
         {
-            locName = card.AddLabel("", Top(0, 440, 760, 80), 52, Palette.Title).FollowsLanguage(),
+            locName = card.AddLabel("", Top(0, 480, 760, 80), 52, Palette.Title).FollowsLanguage(),
         });
-        var progress = card.AddWell(Top(-200, 540, 320, 80));
+        var progress = card.AddWell(Top(-200, 575, 320, 80));
         progress.AddIcon(Icons.Map, Left(44, 0, 60));
         location.progressText = progress.AddLabel("", Inset(80, 6, 14, 6), 40);
-        var tries = card.AddWell(Top(200, 540, 320, 80));
+        var tries = card.AddWell(Top(200, 575, 320, 80));
         tries.AddIcon(Icons.Ticket, Left(44, 0, 60));
         location.triesText = tries.AddLabel("", Inset(80, 6, 60, 6), 40);
         var buy = tries.AddIconButton(Icons.Plus, Right(-10, 0, 76), Palette.Buy).Named("Buy tries");
         buy.Does(location.BuyTryes);
-        var cost = card.AddPrice(Icons.Gem, "", Top(200, 620, 240, 56));
+        var cost = card.AddPrice(Icons.Gem, "", Top(200, 650, 240, 56));
         location.costText = cost.Caption();
-        var cooldown = card.AddCounter(Icons.Clock, "", Top(-200, 625, 280, 56)).Hidden();
+        var cooldown = card.AddCounter(Icons.Clock, "", Top(-200, 650, 280, 56)).Hidden();
         location.timerGO = cooldown.SceneObject;
         location.timer = cooldown.SceneObject.Add(new TimerText { text = cooldown.Caption() });
         var play = card.AddBlankButton(Bottom(0, -60, 460, 150), Palette.Action).Named("Play festival");
@@ -88,27 +88,27 @@ public static class ChristmasWindows
         var ends = body.AddCounter(Icons.Clock, "", TopRight(60, 120, 320, 76));
         window.finishTimer = ends.SceneObject.Add(new TimerText { text = ends.Caption() });
 
-        var scene = body.AddWell(Inset(40, 220, 260, 60)).Named("Tree");
+        var scene = body.AddWell(Inset(30, 220, 330, 60)).Named("Tree");
         scene.AddGlow(Top(0, 360, 620, 620), Palette.Title, .45);
         scene.AddModel(Model.Of("Winter tree", m => DecoratedTree(m, bare: true)), Inset(40, 80, 40, 260));
         window.giftsCtrl = scene.SceneObject.Add(new XmasTreeGiftsController
         {
             gifts = [.. Enumerable.Range(0, DecorationGroups).Select(group => AddDecorations(scene, group))],
         });
-        window.cloth = scene.AddHeroPreview(BottomLeft(20, 10, 220, 280));
+        window.cloth = scene.AddHeroPreview(BottomLeft(120, 150, 220, 280));
 
-        var bar = body.AddBar(Right(120, -20, 44, BarHeight), Palette.Title, 0).Named("Toys bar");
+        var bar = body.AddBar(Right(70, -40, 44, BarHeight), Palette.Title, 0).Named("Toys bar");
         bar.Vertical = true;
         window.slider = bar.SceneObject.Add(new XmasSlider { slider = bar });
         window.sliderRect = bar.Rect;
-        var icons = bar.AddGroup("Gift icons", Fill());
+        var icons = bar.AddGroup("Gift icons", Inset(-170, 0, 170, 0));
         window.giftItems = [.. Enumerable.Range(0, Gifts).Select(gift => AddGift(icons, gift))];
 
-        var received = body.AddPanel(Fill(40), Palette.Window).Named("Received").Hidden();
+        var received = body.AddPanel(At(0, 0, 800, 760), Palette.Window).Named("Received").Hidden();
         received.AddLabel("ID_LABEL_REWARDS", Top(0, 80, 700, 80), 52, Palette.Title);
         var sub = received.SceneObject.Add(new MenuReciveSubWindow
         {
-            cells = received.AddGrid(Top(0, 520, 760, 600), TileSize, TileSize, spacing: 24).AsRewardGrid(),
+            cells = received.AddGrid(Top(0, 340, 720, 400), TileSize, TileSize, spacing: 24).AsRewardGrid(),
         });
         received.AddButton("ID_LABEL_CLAIM", Bottom(0, 80, 440, 140), Palette.Action).Named("Take gift").Does(sub.CloseWindow);
         window.reciveWindow = sub;
@@ -122,7 +122,7 @@ public static class ChristmasWindows
         var shine = icon.AddRays(Sized(260), Palette.Title).Spinning().Hidden();
         var face = icon.AddImage(Icons.Gift.ToSprite(), Fill());
         var button = face.Pressable().Named($"Gift {index + 1} button");
-        var counterPlate = icon.AddTag("", Bottom(0, -36, 130, 50), Palette.Well);
+        var counterPlate = icon.AddTag("", Left(-62, 0, 120, 50), Palette.Well);
         var pop = icon.AddPanel(Left(-520, 0, 460, 240), Palette.Window).Named("Contents").Hidden();
         var row = pop.AddRow(Fill(20), spacing: 14);
         var gift = icon.SceneObject.Add(new XmasGiftItem
@@ -204,9 +204,9 @@ public static class ChristmasWindows
         for (var bauble = 0; bauble < 9; bauble++)
         {
             var height = .6 + bauble * .2;
-            var radius = .75 - bauble * .07;
+            var radius = .85 - bauble * .07;
             var angle = bauble * 2.3;
-            m.Ball(V(Math.Sin(angle) * radius, height, -Math.Abs(Math.Cos(angle)) * radius), V(.09), colours[bauble % 4]).Gloss();
+            m.Ball(V(Math.Sin(angle) * radius, height, Math.Abs(Math.Cos(angle)) * radius), V(.12), colours[bauble % 4]).Gloss();
         }
     }
 }

@@ -21,10 +21,10 @@ public static class HalloweenWindows
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Right of the world, under the wheel's place.</summary>
+    /// <summary>Where the winter festival's button stands in its own season; the two never run together.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Halloween", Right(100, -640, 170, 200));
+        var holder = page.AddGroup("Halloween", Left(100, 290, 170, 200));
         var button = holder.AddIconButton(ItemIcons.Pumpkin, Top(0, 85, 170, 170), Dusk).Named("Halloween button");
         var open = holder.SceneObject.Add(new OpenHelloweenWindow());
         button.Does(open.OpenWindow);

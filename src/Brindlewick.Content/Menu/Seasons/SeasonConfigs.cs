@@ -20,14 +20,12 @@ public static class SeasonConfigs
         festival.tryCost = 100;
         festival.gifts =
         [
-            Gift(40, Regular(Drop.Coin, 1500), Regular(Drop.Energy, 10)),
-            Gift(100, Regular(Drop.Crystal, 30), Runes(6)),
-            Gift(180, Regular(Drop.Key, 1, ItemType.Rare), Regular(Drop.Coin, 3000)),
-            Gift(280, Piece(Drop.Head_Snowman), Regular(Drop.Crystal, 50)),
-            Gift(400, Piece(Drop.Body_Snowman), Runes(12)),
-            Gift(540, Piece(Drop.Legs_Snowman), Regular(Drop.Energy, 25)),
-            Gift(700, Piece(Drop.Weapon_Snowthrower), Regular(Drop.Crystal, 100)),
-            Gift(900, Regular(Drop.Key, 1, ItemType.Legend), Regular(Drop.Coin, 8000), Regular(Drop.Crystal, 150)),
+            Gift(80, Regular(Drop.Coin, 1500), Regular(Drop.Energy, 10)),
+            Gift(180, Regular(Drop.Crystal, 30), Runes(6)),
+            Gift(300, Regular(Drop.Key, 1, ItemType.Rare), Piece(Drop.Head_Snowman)),
+            Gift(450, Piece(Drop.Body_Snowman), Regular(Drop.Crystal, 50)),
+            Gift(620, Piece(Drop.Legs_Snowman), Runes(12)),
+            Gift(800, Piece(Drop.Weapon_Snowthrower), Regular(Drop.Key, 1, ItemType.Legend), Regular(Drop.Crystal, 100)),
         ];
         festival.shopList =
         [
