@@ -13,12 +13,13 @@ public static class SeasonArrangements
     public static readonly DateTimeOffset HalloweenNight = new(2027, 10, 30, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Sets the server's clock to that moment and opens a new menu, whose buttons read the events anew.</summary>
-    public static HeadlessGame At(this HeadlessGame game, DateTimeOffset when)
+    /// <param name="reopen">False leaves the menu to be opened by the caller.</param>
+    public static HeadlessGame At(this HeadlessGame game, DateTimeOffset when, bool reopen = true)
     {
         game.Server.ClockShift = when - game.Clock.GetUtcNow();
 
         // As the next answer of the server would; a menu opened at once has had none yet.
         UtilsManager.time.UpdateServerTime((int)when.ToUnixTimeSeconds());
-        return game.ReopenMenu().Run(1);
+        return reopen ? game.ReopenMenu().Run(1) : game;
     }
 }

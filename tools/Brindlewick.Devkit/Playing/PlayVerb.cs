@@ -68,7 +68,7 @@ public sealed class PlayVerb : IVerb
         }
     }
 
-    static DateTimeOffset? SeasonNamed(string text) => text.ToLowerInvariant() switch
+    public static DateTimeOffset? SeasonNamed(string text) => text.ToLowerInvariant() switch
     {
         "none" => null,
         "festival" => SeasonArrangements.FestivalEve,

@@ -64,6 +64,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
 
+    /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
+    public DateTimeOffset? Season { get; init; }
+
     void Arrange()
     {
         game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
@@ -82,6 +85,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                     .Hunt(Constants.World.ID.Atlantis, 60).Hunt(Constants.World.ID.Meadow, 12).FinishFirstQuests();
                 break;
         }
+
+        if (Season is { } day)
+            game.At(day, reopen: false);
 
         game.ReopenMenu().Run(Settle);
     }
