@@ -22,6 +22,7 @@ sealed class SceneLoader : IFrameSystem
 
     public Dictionary<int, Action<SceneObject>> Builders { get; } = [];
     public int ActiveIndex { get; private set; } = -1;
+    public int Swaps { get; private set; }
     public FramePhase Phase => FramePhase.Loading;
 
     public SceneLoad Enqueue(int index)
@@ -59,6 +60,7 @@ sealed class SceneLoader : IFrameSystem
     {
         Runtime.Current.Stage.DestroyRoots(includeKept: false);
         ActiveIndex = index;
+        Swaps++;
         built.ReleaseChildren();
     }
 

@@ -6,6 +6,9 @@ public static class Scenes
     /// <summary>The index of the loaded scene; -1 before the first.</summary>
     public static int ActiveIndex => Loader.ActiveIndex;
 
+    /// <summary>Scenes swapped in so far, reloads of the same index included: a change says that the scene seen before is gone.</summary>
+    public static int Swaps => Loader.Swaps;
+
     public static IReadOnlyList<SceneObject> Roots => Runtime.Current.Stage.Roots;
 
     static SceneLoader Loader => Runtime.State<SceneLoader>();

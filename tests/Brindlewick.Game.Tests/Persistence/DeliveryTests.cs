@@ -214,6 +214,30 @@ public sealed class DeliveryTests : SaveRig
         Assert.Equal((120, 120), (shown[^1], Server.Balance(User.ID!, Coins)));
     }
 
+    /// <summary>A second login reads the balances before a grant that goes out after it, and is answered after that grant.</summary>
+    [Fact]
+    public void A_login_answered_after_a_later_grant_never_shows_the_balances_from_before_it()
+    {
+        StartAndLogIn();
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 100));
+        Run(1);
+        Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "cloudLogin" };
+        Remote.LogIn_Anonymus();
+        RunFrames(10);
+        Server.Faults = new();
+        Remote.RecieveMoney(RecieveSource.Battle, Amount(Coins, 50));
+        var shown = new List<int>();
+        for (var frame = 0; frame < 5 * Time.StepsPerSecond; frame++)
+        {
+            RunFrames(1);
+            shown.Add(GameData.SoftCurrency);
+        }
+
+        Assert.Empty(ParseRequestManager.Get().InWork);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal((150, 150), (shown[^1], Server.Balance(User.ID!, Coins)));
+    }
+
     [Fact]
     public void A_broken_server_gets_three_sends_and_the_caller_one_error()
     {

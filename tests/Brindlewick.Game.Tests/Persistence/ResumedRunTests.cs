@@ -1,4 +1,5 @@
 using Brindlewick.Backend;
+using Brindlewick.Devkit;
 using Brindlewick.Content;
 
 namespace Brindlewick.Game.Tests.Persistence;
@@ -89,6 +90,58 @@ public sealed class ResumedRunTests
         Assert.Equal((left, left), (run.Game.Server.Balance(account, LocalServer.Gems), ConfigManager.gameData.HardCurrency));
         Assert.Equal(roomLeft ? 1 : 0, Bought(run, skill.Name));
     }
+
+    /// <summary>
+    /// The rooms' quest had counted the run's rooms only until the battle's end, which was never reached. When the game was left without a restart, the
+    /// hero and the pet of the left battle still hear the transitions of the menu.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rooms_of_a_resumed_run_count_again_for_the_rooms_quest_and_for_nothing_else(bool crash)
+    {
+        using var run = new TestRun(arrange: (_, _) =>
+        {
+            GameCore.db.userData.Progress.quests.Add(new QuestStruct((int)QuestID.daily_finishLevels, 0, 0, false));
+            GameCore.localData.Get<Local_QuestsData>().InitQuests();
+            ConfigManager.gameData.helperData = Prud.Definition;
+        }).Next().Next().Cleared();
+        run.Exit().Entered();
+        var counted = Rooms.curVal;
+
+        if (crash)
+            run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        else
+            run.Game.ReopenMenu();
+
+        run.Install();
+        var others = Others();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Press("Resume").RunToScene(Constants.System.Scene.Battle);
+        run.Entered();
+
+        // The run goes on from the room before the one it was left in, whose transition counts once more.
+        Assert.Equal((4, 4), (counted, Rooms.curVal));
+        Assert.Equal(others, Others());
+    }
+
+    /// <summary>A resumed run tells its rooms over without one, and the hero at the open exit of his room goes on glowing.</summary>
+    [Fact]
+    public void A_transition_without_a_room_leaves_the_hero_at_the_open_exit()
+    {
+        using var run = new TestRun().Cleared();
+        run.Game.Run(.5f);
+        Assert.All(run.Hero.GetUnitMaterials(), material => Assert.Same(run.Hero.inPortalMaterial, material));
+
+        GameCore.events.Trigger(new GameEvents.Map.AfterTransition());
+        run.Game.Run(.5f);
+
+        Assert.All(run.Hero.GetUnitMaterials(), material => Assert.Same(run.Hero.inPortalMaterial, material));
+    }
+
+    static QuestData Rooms => GameCore.quests.Quests.Single(quest => quest.questID == QuestID.daily_finishLevels);
+
+    static string Others() => string.Join(", ", GameCore.quests.Quests.Where(quest => quest.questID != QuestID.daily_finishLevels)
+        .Select(quest => $"{quest.questID} {quest.curVal}"));
 
     static int Bought(TestRun run, string skill) => run.Hero.skills.SkillList.Count(held => held.Name == skill);
 

@@ -10,6 +10,9 @@ public sealed class SpendTests : SaveRig
 {
     const int Wallet = 100;
 
+    /// <summary>An empty scene, which stands in for the one that is left.</summary>
+    const int LeftScene = 7;
+
     readonly List<string> told = [];
 
     int AccountCoins => Server.Balance(User.ID!, Coins);
@@ -128,6 +131,27 @@ public sealed class SpendTests : SaveRig
         Buy(trouble, 60);
         Run(0.5);
         GameCore.events.Trigger(new GameEvents.System.SceneLoadStart());
+        Server.Faults = new();
+        Run(40);
+
+        Assert.Empty(told);
+        Assert.Equal((Wallet, Wallet), (AccountCoins, GameData.SoftCurrency));
+        ExpectReports("NetworkError [0] :: ");
+    }
+
+    /// <summary>
+    /// A scene may make a payment after its change has been told, and go before the answer comes; the answer then has no one
+    /// there to tell, whatever the order in which the answer and the new scene's arrival come.
+    /// </summary>
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("lost")]
+    public void A_spend_whose_scene_has_gone_before_its_answer_tells_that_scene_nothing(string trouble)
+    {
+        Buy(trouble, 60);
+        Scenes.Register(LeftScene, _ => { });
+        Scenes.Load(LeftScene);
+        RunFrames(2);
         Server.Faults = new();
         Run(40);
 

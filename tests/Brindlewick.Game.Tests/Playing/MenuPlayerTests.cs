@@ -34,4 +34,34 @@ public class MenuPlayerTests
         Assert.Null(Scenes.FindByName("Notice"));
         Assert.Null(MenuCore.windows.curOpenedWnd);
     }
+
+    /// <summary>The chest of a league row only shows that chest, so the way out of the table is its close button.</summary>
+    [Fact]
+    public void The_player_leaves_the_league_table_that_offers_its_chest()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().EndLeagueSeason().ReopenMenu().Run(1).Press("League").Run(1);
+        Assert.True(Hands.Reachable("Claim chest") is { } chest && chest.GetInParents<LeaderboardElement>() != null);
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(1);
+
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
+
+    /// <summary>A gem pack of the offers leaves the menu free while the store's own screen asks, which lies above it all the same.</summary>
+    [Fact]
+    public void The_player_answers_the_store_that_asks_over_a_menu_that_does_not_wait()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Press("Shop tab").Run(1);
+        Assert.True(GameCore.purchase.Buy(Constants.IAP.ProductID.gems_pile, 0, []));
+        game.Run(.5f);
+        Assert.False(MenuCore.level.IsBlocked);
+        Assert.NotNull(MenuPlayer.StoreScreen());
+
+        game.UseMenu(new MenuPlayer { Spends = false }).Run(2);
+
+        Assert.Null(MenuPlayer.StoreScreen());
+        Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
+    }
 }

@@ -58,15 +58,12 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame InMenu(int seed = 1) => Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene());
 
     /// <summary>That player in the first room of a run.</summary>
-    /// <param name="prepare">Runs in the menu before the run: the time to change the player's gear.</param>
-    /// <param name="arrange">Runs in the menu after <paramref name="prepare"/>, with the game: the time to move the clock.</param>
-    public static HeadlessGame InRun(
-        int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action? prepare = null, Action<HeadlessGame>? arrange = null) =>
+    /// <param name="beforeWorld">Sees the menu just before the world is entered: the time to pick a pet or change the gear.</param>
+    public static HeadlessGame InRun(int seed = 1, Constants.World.ID world = Constants.World.ID.Atlantis, Action<HeadlessGame>? beforeWorld = null) =>
         Prepared(seed, game =>
         {
             game.Start().SkipTutorial().RunToFirstScene();
-            prepare?.Invoke();
-            arrange?.Invoke(game);
+            beforeWorld?.Invoke(game);
             return game.EnterWorld(world);
         });
 

@@ -70,7 +70,7 @@ public sealed class SeasonsPage : IGalleryPage
 
     static void FestivalWorld(Studio studio)
     {
-        using var game = HeadlessGame.InRun(world: Constants.World.ID.Custom_Snow, arrange: menu => menu.At(SeasonArrangements.FestivalEve));
+        using var game = HeadlessGame.InRun(world: Constants.World.ID.Custom_Snow, beforeWorld: menu => menu.At(SeasonArrangements.FestivalEve));
         var world = GameCore.battle.world.CurrentWorld;
         game.RunToRoom().Hero.stats.AddStatLimiter(Stats.Health, Sturdiness);
         Visit("1-square", 1);

@@ -4,14 +4,17 @@ namespace Brindlewick.Devkit;
 public sealed class PlayVerb : IVerb
 {
     public string Name => "play";
-    public string Usage => "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] [--wear ITEM,ITEM... [--rarity R]] [--season SEASON] [--jobs N]";
+    public string Usage =>
+        "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] " +
+        "[--wear ITEM,ITEM... [--rarity R]] [--pet NAME [--stars N]] [--season SEASON] [--jobs N]";
 
     public string Summary =>
         "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them. " +
         "--kind makes the first room one of a kind, such as HardcoreMap. --wear dresses the hero in those items alone, each at its " +
-        "highest level, of the rarity that --rarity names (Rare unless it says otherwise). --season plays on a day of the festival, " +
-        "of its New Year or of Halloween (festival, newyear, halloween); the festival's own world is played in the festival unless " +
-        "it says none.";
+        "highest level, of the rarity that --rarity names (Rare unless it says otherwise). " +
+        "--pet takes along the pet whose name holds NAME, full grown unless --stars says otherwise. --season plays on a day of the " +
+        "festival, of its New Year or of Halloween (festival, newyear, halloween); the festival's own world is played in the " +
+        "festival unless it says none.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -29,10 +32,28 @@ public sealed class PlayVerb : IVerb
             UsesKeys = arguments.Has("--keys"),
         };
 
+        var pet = arguments.Has("--pet") ? arguments.Text("--pet") : null;
+        var stars = arguments.Number("--stars", HelperData.MaxStars);
         var runs = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
         {
-            using var game = HeadlessGame.InRun(
-                seed, world, gear == null ? null : () => Wear(gear, rarity), season is { } day ? menu => menu.At(day) : null);
+            var petHits = 0;
+            using var game = HeadlessGame.InRun(seed, world, pet == null && gear == null && season == null ? null : menu =>
+            {
+                if (season is { } day)
+                    menu.At(day);
+
+                if (gear != null)
+                    Wear(gear, rarity);
+
+                // The menu picks the saved pet in its first frame, and would put this one back.
+                if (pet != null)
+                    TakeAlong(menu.Step(), pet, stars);
+            });
+
+            // Every pet's hits are reported to its skills, whatever its weapon; one that is summoned again is watched too.
+            if (pet != null)
+                GameCore.events.Subscribe<GameEvents.Helper.Spawned>(spawned => spawned.helper.skills.SubscribeOnHit((_, _, _, _, _) => petHits++));
+
             if (GameCore.battle.world.CurrentWorld.WorldID != world)
                 throw new StuckException($"The world {world} has no rooms.");
 
@@ -44,6 +65,9 @@ public sealed class PlayVerb : IVerb
             if (arguments.Has("--rooms"))
                 report.Say(string.Join('\n', run.Rooms.Select(room => $"seed {seed}: {room}")));
 
+            if (pet != null && petHits == 0)
+                report.Finding($"seed {seed}: the pet never hit anything");
+
             if (!run.Won && run.RoomReached <= last && (!run.Died || style.Immortal))
                 report.Finding($"seed {seed}: the run ended before its time: {run}");
 
@@ -53,6 +77,14 @@ public sealed class PlayVerb : IVerb
         report["rooms_reached"] = runs.Select(run => run.RoomReached);
         report["wins"] = runs.Count(run => run.Won);
         report["coins"] = runs.Select(run => run.Coins);
+    }
+
+    static void TakeAlong(HeadlessGame _, string name, int stars)
+    {
+        var pet = ConfigManager.dataBase.allHelpers.Find(each => each.Name.Contains(name, StringComparison.OrdinalIgnoreCase))?.Copy()
+            ?? throw new UsageException($"There is no pet '{name}'.");
+        pet.stars = Math.Clamp(stars, 1, HelperData.MaxStars);
+        ConfigManager.gameData.helperData = pet;
     }
 
     /// <summary>In the menu, before the run: the player wears these items alone.</summary>

@@ -25,7 +25,8 @@ public sealed class PerkBout(string perk) : Bout($"perk {perk}")
             foreach (var talent in ConfigManager.globals.PassiveTalentPerksConfig.PassiveTalantDatas.Where(talent => talent.aPerk != null))
                 all[talent.Name] = hero => talent.aPerk!.Init(hero, 1, talent);
 
-            foreach (var gift in Roster.Listed<HelperSkillPassive>())
+            // Mira's gift is read by the summon button from the pets owned, and does nothing when given.
+            foreach (var gift in Roster.Listed<HelperSkillPassive>().Where(gift => gift.passiveSkill is not MiraPerkSkill))
                 all[gift.Name] = hero => gift.passiveSkill.Init(hero, GiftLevel, null);
 
             foreach (var skill in Roster.Skills.Where(skill => skill.Class is SkillClass.Helper_Damage or SkillClass.Helper_Defend))

@@ -7,6 +7,9 @@ public static class PetGifts
     public static HelperSkillPassive ThickShell => Assets.Once(() =>
         Gift("PRUD_HP", Icons.Shield.With(Icons.Heart), new PrudPerkSkill { AddHealthValue = 150 }));
 
+    public static HelperSkillPassive GentleWard => Assets.Once(() =>
+        Gift("MIRA_RES", Icons.Paw.With(Icons.Clock), new MiraPerkSkill { deltaCooldownTime = 10 }));
+
     public static HelperSkillPassive GrimResolve => Assets.Once(() =>
         Gift("OIJO_MD", Icons.Skull.With(Icons.Heart), new OijuPerkSkill { AddHealthValue = 250 }));
 

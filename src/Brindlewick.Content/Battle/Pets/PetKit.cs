@@ -55,7 +55,7 @@ public static class PetKit
 
     /// <summary>In the order of the worlds that unlock them; the menu's tiles and shard rows go by it.</summary>
     [Authors]
-    static void Fill(ItemDataBase dataBase) => dataBase.allHelpers = [Prud.Definition];
+    static void Fill(ItemDataBase dataBase) => dataBase.allHelpers = [Prud.Definition, Mira.Definition, Shaman.Definition, VolcanoGolem.Definition, Oijo.Definition, Anubis.Definition, Troll.Definition, Dragon.Definition];
 
     [AuthorsScene(Constants.System.Scene.Menu)]
     static void AddController(SceneObject stage)

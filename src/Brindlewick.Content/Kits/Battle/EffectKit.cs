@@ -16,6 +16,13 @@ public static class EffectKit
         return effect;
     });
 
+    /// <summary>An effect, as <see cref="Of"/> builds it, that is also heard each time it is shown.</summary>
+    public static SceneObject Heard(string name, AudioClip[] takes, Action<SceneObject> dress, double seconds = 1) => Of(name, effect =>
+    {
+        dress(effect);
+        effect.Add(new SoundOnShow { sound = new AudioClipList(takes) });
+    }, seconds);
+
     /// <summary>What a skill hangs on a shot: motes of a colour left along its way. Built once for the name.</summary>
     public static SceneObject Trail(string name, int colour, Sprite? mote = null) => Assets.Once(name, () =>
     {
@@ -23,4 +30,12 @@ public static class EffectKit
             new ParticleEmitter { Sprite = mote ?? FxSprites.Glow, StartColor = Palette.Tint(colour), Loop = true, EmissionPerUnit = 3 };
         return Roster.NewTemplate(name).Add(motes).Life(.3).Size(.45, .2).Scatter(.8).SceneObject;
     });
+
+    /// <summary>Plays its sound whenever its object is taken from the pool.</summary>
+    sealed class SoundOnShow : Component
+    {
+        public AudioClipList sound = null!;
+
+        protected override void OnEnabled() => sound.playRandomClip(1, isPitch: true);
+    }
 }

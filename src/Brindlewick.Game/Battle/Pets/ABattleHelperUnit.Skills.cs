@@ -8,7 +8,7 @@ public abstract partial class ABattleHelperUnit
 
     Routine? Helper_OnFireWait;
     Routine? Helper_OnReloadWait;
-    bool Helper_canFire;
+    protected bool Helper_canFire;
     bool Helper_canReload;
 
     /// <summary>The next fire event belongs to a skill, and fires no basic shot.</summary>
@@ -48,6 +48,9 @@ public abstract partial class ABattleHelperUnit
         {
             var skill = data.skills[i];
             skill.Index = i;
+            if (skill.ChangesSides)
+                StopSparing($"{skill.Name} was taken up");
+
             skill.SkillLevel = Math.Max(1, skill.SkillLevel);
             if (skill.SkillType == HelperSkillType.ActiveSupport)
                 Helper_skillsSupport.Add(skill);

@@ -62,5 +62,15 @@ public static class MenuPayment
             });
     }
 
+    /// <summary>
+    /// For a spend that a caller makes itself: a server that could not be reached, or whose answer cannot be read, refused
+    /// nothing, so the player hears that the purchase was not confirmed before <paramref name="free"/> lets him try again.
+    /// </summary>
+    public static Action Unconfirmed(Action free) => () =>
+    {
+        ShowFailure();
+        free();
+    };
+
     static void ShowFailure() => MenuCore.windows.CallErrorWindow(UtilsManager.locales["MENU_PAYMENT_FAILED"]);
 }

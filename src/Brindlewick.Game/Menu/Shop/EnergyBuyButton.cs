@@ -90,7 +90,8 @@ public sealed class EnergyBuyButton : BuyButton
                 GameCore.analytics.Send_GemsSpend(gems, GemSpending.buy_energy, "energy", 1);
                 Grant(EnergyGetFrom.Buy);
             },
-            () => spending = false);
+            () => spending = false,
+            MenuPayment.Unconfirmed(() => spending = false));
         Celebrate();
     }
 

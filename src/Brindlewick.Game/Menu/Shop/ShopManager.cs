@@ -91,7 +91,8 @@ public sealed partial class ShopManager : Singleton<ShopManager>
             new() { [(int)Constants.Items.Currency.Hard] = gems },
             null,
             () => Open(rewardType, onSpendAction, Spent.Gems(gems), adsChest),
-            UnlockAllChests);
+            UnlockAllChests,
+            MenuPayment.Unconfirmed(UnlockAllChests));
     }
 
     /// <summary>Opens a chest that costs no gems: with a key, after an ad, or as a gift.</summary>

@@ -127,6 +127,10 @@ public sealed partial class Local_BattleData
 
     void BeforeCheckFinish(GameEvents.Map.AfterTransition e)
     {
+        // Only the restored room's own transition finds its waves; one without a room leads into none.
+        if (e.newMap == null)
+            return;
+
         GameCore.events.Unsubscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish);
         GameCore.battle.map.ClearWawes();
     }

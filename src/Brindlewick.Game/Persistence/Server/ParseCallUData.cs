@@ -14,6 +14,9 @@ public sealed class ParseCallUData
     Action<string>? OnSettle;
     ParseClassCache? upload;
 
+    /// <summary>The scene in which the caller waits, as a count of the scenes swapped in; none for a call read back from the record.</summary>
+    int? scene;
+
     [JsonProperty("time")] readonly int initTime;
     [JsonProperty("try")] int requestCount;
     [JsonProperty("meth")] readonly string requestMethod = "";
@@ -30,6 +33,7 @@ public sealed class ParseCallUData
         needCache = toCache;
         OnSuccess = onSuccess;
         OnError = onError;
+        scene = Scenes.Swaps;
     }
 
     [JsonConstructor]
@@ -204,6 +208,20 @@ public sealed class ParseCallUData
         return this;
     }
 
+    /// <summary>
+    /// A change of scene is told before the scene goes, and the calls under way then forget their callers. One made after that,
+    /// by the scene that is going, or answered after the new scene is in and before its arrival is told, would call into objects
+    /// that are gone, or into new ones made in their place that know nothing of it.
+    /// </summary>
+    void ForgetLeftScene()
+    {
+        if (scene is not { } made || made == Scenes.Swaps)
+            return;
+
+        scene = Scenes.Swaps;
+        ClearCallback();
+    }
+
     public ParseCallUData RestoreCallback(Action<string> onSuccess)
     {
         OnSuccess = onSuccess;
@@ -212,6 +230,7 @@ public sealed class ParseCallUData
 
     public ParseCallUData Success(string text)
     {
+        ForgetLeftScene();
         OnSuccess?.Invoke(text);
         return this;
     }
@@ -219,6 +238,7 @@ public sealed class ParseCallUData
     /// <summary>Tells the caller of the failure, at most once in the call's life.</summary>
     public ParseCallUData Error(string text)
     {
+        ForgetLeftScene();
         var onError = OnError;
         OnError = null;
         onError?.Invoke(text);

@@ -51,9 +51,16 @@ public sealed partial class ParseRepo
         if (LoggedIn)
             record.Stats.ContinuePlayTimeOf(UserData.Stats);
 
+        // A grant or a spend of this account that went out after the login may have been answered first: its balances are newer
+        // than those that the login read.
+        var older = UserData.ID == accountID && Parse.Answering is { } answered && answered.SentAs < balancesOf;
+        if (older)
+            record.Currency.UpdateCurrencyView(UserData.Currency.currency);
+        else
+            balancesOf = Parse.Answering?.SentAs ?? balancesOf;
+
         UserData = record;
         CacheCurrency(record.Currency.currency);
-        balancesOf = Parse.Answering?.SentAs ?? balancesOf;
         balancesMuddled |= Parse.BalancesUnderWay(Parse.Answering);
         FillClassCache(record.Progress, progressCache);
         FillClassCache(record.Stats, statsCache);

@@ -31,6 +31,11 @@ public class CompanionSkillTests : SkillTest
         Arena.Wait(.6f);
         Assert.DoesNotContain(Holder.items, blade => blade.ActiveSelf);
 
+        // A resumed run tells its rooms over without one, which leads nowhere.
+        GameCore.events.Trigger(new GameEvents.Map.AfterTransition());
+        Arena.Wait(.6f);
+        Assert.DoesNotContain(Holder.items, blade => blade.ActiveSelf);
+
         GameCore.events.Trigger(new GameEvents.Map.LevelCleared());
         GameCore.events.Trigger(new GameEvents.Map.AfterTransition { newMap = Battlefield.Map });
         Arena.Wait(.6f);

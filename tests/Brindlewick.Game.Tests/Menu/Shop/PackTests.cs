@@ -91,6 +91,27 @@ public sealed class PackTests : MenuTest
         Assert.True(Scenes.Find<BuyBoxMaterialRecieve>()!.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>A server that cannot be reached refused nothing: the player hears so, and may buy once it is back.</summary>
+    [Theory]
+    [InlineData("Coins", "Buy coins 1", 10)]
+    [InlineData("Boxes", "Buy Runes box", 0)]
+    public void A_purchase_that_does_not_reach_the_server_says_so_and_can_be_made_again(string section, string button, int gemsLeft)
+    {
+        ShopGallery.ScrollTo(section);
+        game.Fund(gems: 60).ExpectReport("NetworkError").Run(1);
+        game.Server.Faults.Offline = true;
+        game.Press(button).Run(8);
+
+        Assert.Equal(UtilsManager.locales["MENU_PAYMENT_FAILED"], Assert.IsType<ErrorWindow>(MenuCore.windows.curOpenedWnd).text.Text);
+        Assert.Equal(60, Gems);
+
+        game.Server.Faults = new();
+        game.Run(10);
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(1).Press(button).Run(3);
+        Assert.Equal(gemsLeft, Gems);
+    }
+
     [Fact]
     public void A_box_whose_gems_the_server_does_not_take_shows_and_gives_nothing()
     {

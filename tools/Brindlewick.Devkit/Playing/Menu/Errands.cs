@@ -71,7 +71,7 @@ static class Errands
 
     /// <summary>
     /// The first gem pack, once, while it counts twice: the store's own screen lies above the menu and its blocker, and its button
-    /// is pressed while the menu waits. The others would bring more gems than a life has the time to spend.
+    /// is pressed there. The others would bring more gems than a life has the time to spend.
     /// </summary>
     static IEnumerable<Errand> FirstGemPack() =>
         from pack in Offers<BuyButtonCurrancy>().Where(pack => pack.Type == ButtonType.buy).Take(1)
@@ -86,8 +86,9 @@ static class Errands
     /// <summary>A button of a shop cell, which the hands scroll to wherever the page stands.</summary>
     static Func<Component?> Part(Component cell, string name) => () => cell.SceneObject.Find(name)?.Get<Button>();
 
-    /// <summary>A button of a screen that lies above the blocked menu, which answers none until the menu is blocked.</summary>
-    static Func<Component?> InStore(string name) => () => MenuCore.level.IsBlocked ? Hands.Reachable(name) : null;
+    /// <summary>A button of the store's own screen, which answers none until that screen is shown.</summary>
+    static Func<Component?> InStore(string name) =>
+        () => MenuPlayer.StoreScreen() is { } store ? Hands.ReachableIn(store, name) : null;
 
     static string Describe(EquipItemData piece) => $"{piece.itemType} {piece.drop} {piece.level}";
 

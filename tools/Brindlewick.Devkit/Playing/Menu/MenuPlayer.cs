@@ -51,6 +51,13 @@ public sealed class MenuPlayer
     static bool IsNoticeShown =>
         Scenes.FindAll<Canvas>().Exists(canvas => canvas.SceneObject.Name == "Notice" && canvas.SceneObject.ActiveInHierarchy);
 
+    /// <summary>
+    /// The store's own screen, while it asks, which lies above the game. An ad's screen lies there too, but ends by itself, and
+    /// skipping it would lose what it pays.
+    /// </summary>
+    public static Canvas? StoreScreen() =>
+        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Store" && canvas.SceneObject.ActiveInHierarchy);
+
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()
     {
@@ -75,10 +82,10 @@ public sealed class MenuPlayer
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
             throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
 
-        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf)
+        if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf || StoreScreen() != null)
         {
-            // A purchase from the store waits for the store's own screen, which lies above the menu and its blocker. An errand that
-            // pays there goes on; any other answers it with the way out.
+            // A purchase from the store waits for the store's own screen, which lies above the menu, its blocker and its windows,
+            // and some purchases leave the menu free meanwhile. An errand that pays there goes on; any other answers it with the way out.
             if (steps.Count > 0 && steps.Peek()() is { } pay && Hands.CanPress(pay))
             {
                 steps.Dequeue();
@@ -121,12 +128,20 @@ public sealed class MenuPlayer
     void Retreat()
     {
         doing = "find a way out";
-        if (Hands.Reachable(WaysOut) is not { } wayOut)
+        if (WayOut() is not { } wayOut)
             return;
 
         retreats++;
         Press(wayOut);
     }
+
+    /// <summary>
+    /// The first way out that a finger can reach. A league row's chest bears the name of the shop chest's claim, yet it only
+    /// shows the chest, deeper in the league's window, so it is no way out.
+    /// </summary>
+    static Button? WayOut() =>
+        WaysOut.SelectMany(name => Scenes.FindAll<Button>().Where(button => button.SceneObject.Name == name))
+            .FirstOrDefault(button => Hands.CanPress(button) && button.GetInParents<LeaderboardElement>() == null);
 
     void Plan()
     {

@@ -96,6 +96,10 @@ public abstract class InteractableHelperUnit : PlayerHelperUnit
     /// <summary>The hero has entered a room; in a chain of rooms that may be one before the character's own.</summary>
     protected virtual void DisableAI(GameEvents.Map.AfterTransition e)
     {
+        // A resumed run's rooms are told over without one; no room has been entered.
+        if (e.newMap == null)
+            return;
+
         AwaitHero();
         if (e.newMap == ActiveMap)
             OnOwnRoomEntered();

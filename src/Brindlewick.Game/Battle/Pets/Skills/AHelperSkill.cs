@@ -52,6 +52,9 @@ public abstract class AHelperSkill : DataAsset
 
     public abstract HelperSkillType SkillType { get; }
 
+    /// <summary>Whether the skill may win a unit over to another side; such a skill must stop the sparing when it is taken up.</summary>
+    public virtual bool ChangesSides => false;
+
     protected static UnitsManager Units => GameCore.battle.units;
 
     /// <summary>One cast. An active skill ends by calling <paramref name="OnSkillEnd"/> with its cooldown in seconds.</summary>

@@ -31,7 +31,12 @@ public class ShurikenHolder : Component
 
     void Shrink(GameEvents.Map.LevelCleared e) => Rescale(ShrinkRoutine());
 
-    void Expand(GameEvents.Map.AfterTransition e) => Rescale(ExpandRoutine());
+    void Expand(GameEvents.Map.AfterTransition e)
+    {
+        // A transition without a room is a resumed run's count of its rooms, and leads into none.
+        if (e.newMap != null)
+            Rescale(ExpandRoutine());
+    }
 
     // A shrinking that outlasted the way to the next room would hide the blades for that whole fight.
     void Rescale(IEnumerator routine)

@@ -55,6 +55,10 @@ public partial class PlayerUnit
 
     void OnLevelChanged(GameEvents.Map.AfterTransition e)
     {
+        // A resumed run's rooms are told over without one, and the hero stays where he is.
+        if (e.newMap == null)
+            return;
+
         portal_open = false;
         EndPain();
     }

@@ -44,9 +44,12 @@ public sealed class LevelManager : Singleton<LevelManager>
             StartRun(energyCost);
     }
 
+    /// <summary>An interrupted run waits, and nothing holds the menu.</summary>
+    public bool CanResumeBattle => !IsBlocked && Snapshot.UnfinishedBattle;
+
     public void ResumeBattle()
     {
-        if (IsBlocked || !Snapshot.UnfinishedBattle)
+        if (!CanResumeBattle)
             return;
 
         ConfigManager.gameData.CurrentWorldID = (Constants.World.ID)Snapshot.UnfinishedWorldID;

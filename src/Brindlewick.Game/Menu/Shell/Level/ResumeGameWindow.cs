@@ -14,7 +14,27 @@ public sealed class ResumeGameWindow : MenuWindow
         loot.Show(run.RestoreItems().SelectMany(entry => AsTiles(entry.Key, entry.Value)));
     }
 
-    public void Resume() => MenuCore.level.ResumeBattle();
+    public void Resume()
+    {
+        if (!MenuCore.level.CanResumeBattle)
+            return;
+
+        AddQuestPoints();
+        MenuCore.level.ResumeBattle();
+    }
+
+    /// <summary>
+    /// The rooms that the run had passed count again for the quests, each as a transition without a room: their counts were to be
+    /// saved at the battle's end, which the interrupted run never reached. They are saved now, as the battle restores the saved ones.
+    /// </summary>
+    static void AddQuestPoints()
+    {
+        var rooms = GameCore.localData.Get<Local_BattleData>().LevelIndex;
+        for (var room = 0; room < rooms; room++)
+            GameCore.events.Trigger(new GameEvents.Map.AfterTransition());
+
+        GameCore.localData.Get<Local_QuestsData>().SaveQuests();
+    }
 
     public void GiveUp()
     {

@@ -75,7 +75,8 @@ public sealed class BuyButtonBox : BuyButton
                 windowReward.SceneObject.SetActive(true);
                 windowRewardScale.PlayForward();
             },
-            () => spending = false);
+            () => spending = false,
+            MenuPayment.Unconfirmed(() => spending = false));
     }
 
     public void LoadReward(MaterialItemData mat)

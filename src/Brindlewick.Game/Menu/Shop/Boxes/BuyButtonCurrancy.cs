@@ -99,7 +99,8 @@ public sealed class BuyButtonCurrancy : BuyButton
                     RecieveSource.Store, new() { [(int)Constants.Items.Currency.Soft] = coins }, startPosition.Position);
                 ConfigManager.soundsDB.shop_buy_gems.playRandomClip();
             },
-            () => spending = false);
+            () => spending = false,
+            MenuPayment.Unconfirmed(() => spending = false));
     }
 
     /// <summary>

@@ -138,7 +138,8 @@ public sealed class ExchangeWindow : MenuWindow
             new() { [(int)Constants.Items.Currency.Hard] = gems },
             [new ItemJson(Constants.Items.Drop.Coin, ItemType.Simple, 1, coins)],
             OnPaid,
-            () => spending = false);
+            () => spending = false,
+            MenuPayment.Unconfirmed(() => spending = false));
 
         void OnPaid()
         {

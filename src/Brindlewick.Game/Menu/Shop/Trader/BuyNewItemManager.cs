@@ -222,7 +222,8 @@ public sealed class BuyNewItemManager : MonoBase
                 ApplyBuyItem(slot, item, price, coins);
                 CheckSoldOut();
             },
-            () => slot.IsPending = false);
+            () => slot.IsPending = false,
+            MenuPayment.Unconfirmed(() => slot.IsPending = false));
         HideBadge(btnNum);
     }
 

@@ -52,6 +52,10 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
 
     static void FirstBattleLevel(GameEvents.Map.AfterTransition e)
     {
+        // A transition without a room is a resumed run's count of its rooms, not the first room's opening.
+        if (e.newMap == null)
+            return;
+
         GameCore.events.Unsubscribe<GameEvents.Map.AfterTransition>(FirstBattleLevel);
         Report(Tutorial_Steps.tutorial_first_level_opened);
     }
