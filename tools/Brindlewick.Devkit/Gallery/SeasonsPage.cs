@@ -77,7 +77,7 @@ public sealed class SeasonsPage : IGalleryPage
         Visit("2-gift", ConfigManager.events.spawnMaps.Find(room => room > 1));
         Visit("3-boss", 8, MapListType.BossMaps);
         Visit("4-treasure", 6, MapListType.TreasureMaps);
-        Visit("5-late", 13);
+        Visit("5-late", 14);
         Visit("6-last", world.TotalMaps, MapListType.BossMaps);
 
         void Visit(string name, int index, MapListType kind = MapListType.DefaultMap)

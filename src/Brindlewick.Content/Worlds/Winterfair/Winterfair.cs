@@ -30,7 +30,7 @@ public static class Winterfair
         .Pool(upTo: 10, [TreeClearing, SleighRun, Stalls.Mirrored, GiftPiles.InWaves(2), SkatingPond.Mirrored])
         .Pool(upTo: 15, [Square.Veteran, SleighRun.Mirrored, TreeClearing.InWaves(2), Stalls.Veteran, GiftPiles.Veteran])
         .Fixed(MapListType.BossMaps, [8], Bandstand.With('1', '2'))
-        .Fixed(MapListType.HealerMaps, [4, 12], SharedRooms.Shrine)
+        .Fixed(MapListType.HealerMaps, [4, 13], SharedRooms.Shrine)
         .Fixed(MapListType.TreasureMaps, [6], SharedRooms.Treasury)
         .Chain(MapBoostType.Heal, 10, 11)
         .Finish(Bandstand)
