@@ -146,9 +146,12 @@ public sealed class MenuPlayer
     void Plan()
     {
         (looks, retreats) = (0, 0);
-        var errand = Claims ? Gifts.Next() : null;
+        var errand = Claims ? Gifts.Next() ?? SeasonErrands.Claim() : null;
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
+
+        if (errand == null && Spends && Shops && SeasonErrands.Purchase(Improvements) is { } seasonal)
+            Improvements.Add((errand = seasonal).What);
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
             errand = Errands.ShowMap;
