@@ -18,7 +18,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     const float Settle = 1.2f;
 
     /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
-    static readonly HashSet<string> LeaveTheMenu = ["Play", "Resume", "Log out"];
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Play festival", "Resume", "Log out"];
 
     /// <summary>
     /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
