@@ -145,4 +145,16 @@ public sealed class HalloweenTests : MenuTest
         Assert.Equal(pack.Item.count, Candies);
         Assert.Equal(100 - pack.Price, game.Server.Balance(GameCore.db.remote.UserID!, Backend.LocalServer.Gems));
     }
+
+    [Fact]
+    public void The_board_of_a_quarter_without_a_prize_gives_way_to_the_choice_of_one()
+    {
+        game.At(SeasonArrangements.HalloweenNight);
+        MenuCore.halloween.OpenQuartal(2);
+
+        MenuCore.windows.OpenWindow<HalloweenRewardWindow>(false, WindowBGPos.overAll, true);
+        game.Run(1);
+
+        Assert.IsType<HalloweenRewardSelectWindow>(MenuCore.windows.curOpenedWnd);
+    }
 }

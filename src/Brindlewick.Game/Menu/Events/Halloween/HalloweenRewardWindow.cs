@@ -22,8 +22,15 @@ public sealed class HalloweenRewardWindow : MenuWindow
 
     static HalloweenSaveData Save => GameCore.db.userData.Progress.GetHalloweenData();
 
+    /// <summary>A quarter without a main reward has no board: the select window opens in its place.</summary>
     public override void OpenWindow()
     {
+        if (MenuCore.halloween.GetMainItem() == null)
+        {
+            MenuCore.windows.OpenWindow<HalloweenRewardSelectWindow>(false, WindowBGPos.btwnPanels, true);
+            return;
+        }
+
         base.OpenWindow();
         Init();
     }
@@ -38,7 +45,7 @@ public sealed class HalloweenRewardWindow : MenuWindow
         costText.Text = $"{palleteCost}";
         topCell.Init(MenuCore.halloween.GetMainItem());
 
-        // A quarter without a main reward has no board to play: the select window comes first.
+        // A pool with no entries lays no board.
         if (topCell.Data == null || config.randomItems.Count == 0)
         {
             foreach (var cell in paletteItems)
