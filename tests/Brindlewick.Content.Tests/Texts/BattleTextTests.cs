@@ -39,7 +39,7 @@ public sealed class BattleTextTests
     {
         using var game = HeadlessGame.InMenu();
         var worlds = ConfigManager.dataBase.worldsIdRefs.Select(entry => entry.world_ref.Get().Result).Distinct().ToList();
-        Assert.Equal(12, worlds.Count);
+        Assert.Equal(13, worlds.Count);
         var items = worlds.SelectMany(ItemsOf)
             .Concat([ConfigManager.dataBase.coin, ConfigManager.dataBase.GetItem(Drop.Crystal, ItemType.Simple)!])
             .Distinct()

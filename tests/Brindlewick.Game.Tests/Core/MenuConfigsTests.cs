@@ -18,7 +18,7 @@ public sealed class MenuConfigsTests : IDisposable
         var pass = Configs.Get<BattlePassConfig>();
         var christmas = Configs.Get<XmasConfig>();
 
-        Configs.Init("""{"bpj":"","xmj":"{\"maxTryes\":9}"}""");
+        Configs.Init("""{"bpj":"","xmj":"{\"mt\":9}"}""");
         Assert.Equal(9, Configs.Get<XmasConfig>().maxTryes);
         Assert.Same(pass, Configs.Get<BattlePassConfig>());
 

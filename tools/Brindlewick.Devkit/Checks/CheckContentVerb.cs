@@ -24,10 +24,14 @@ public sealed class CheckContentVerb : IVerb
         report["templates"] = content.Templates.Count();
     }
 
-    /// <summary>The battle's and the menu's scenes, every template and every asset, in a game that stands in the menu.</summary>
+    /// <summary>
+    /// The battle's and the menu's scenes, every template, every listed world (the festival's too, which no map shows) and every
+    /// asset, in a game that stands in the menu.
+    /// </summary>
     public static Catalogue Everything() => new(
     [
         Scenes.Preview((int)Constants.System.Scene.Battle), Scenes.Preview((int)Constants.System.Scene.Menu),
-        .. Roster.Templates<Component>(), .. Assets.All<DataAsset>(),
+        .. Roster.Templates<Component>(), .. ConfigManager.dataBase.worldsIdRefs.Select(entry => entry.world_ref.Get().GetAwaiter().GetResult()),
+        .. Assets.All<DataAsset>(),
     ]);
 }

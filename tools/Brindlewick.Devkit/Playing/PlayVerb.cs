@@ -6,13 +6,15 @@ public sealed class PlayVerb : IVerb
     public string Name => "play";
     public string Usage =>
         "--world ID [--seeds A-B] [--still] [--immortal] [--keys] [--from ROOM [--kind KIND]] [--to ROOM] [--rooms] " +
-        "[--wear ITEM,ITEM... [--rarity R]] [--pet NAME [--stars N]] [--jobs N]";
+        "[--wear ITEM,ITEM... [--rarity R]] [--pet NAME [--stars N]] [--season SEASON] [--jobs N]";
 
     public string Summary =>
         "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them. " +
         "--kind makes the first room one of a kind, such as HardcoreMap. --wear dresses the hero in those items alone, each at its " +
         "highest level, of the rarity that --rarity names (Rare unless it says otherwise). " +
-        "--pet takes along the pet whose name holds NAME, full grown unless --stars says otherwise.";
+        "--pet takes along the pet whose name holds NAME, full grown unless --stars says otherwise. --season plays on a day of the " +
+        "festival, of its New Year or of Halloween (festival, newyear, halloween); the festival's own world is played in the " +
+        "festival unless it says none.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -22,6 +24,7 @@ public sealed class PlayVerb : IVerb
         var kind = arguments.Has("--kind") ? KindNamed(arguments.Text("--kind")) : (Constants.MapData.MapListType?)null;
         var gear = arguments.Has("--wear") ? arguments.Text("--wear").Split(',').Select(ItemNamed).ToArray() : null;
         var rarity = Named<ItemType>(arguments.Text("--rarity", nameof(ItemType.Rare)), "rarity");
+        var season = SeasonNamed(arguments.Text("--season", world == Constants.World.ID.Custom_Snow ? "festival" : "none"));
         var style = new PlayStyle
         {
             Dodges = !arguments.Has("--still"),
@@ -34,8 +37,11 @@ public sealed class PlayVerb : IVerb
         var runs = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
         {
             var petHits = 0;
-            using var game = HeadlessGame.InRun(seed, world, pet == null && gear == null ? null : menu =>
+            using var game = HeadlessGame.InRun(seed, world, pet == null && gear == null && season == null ? null : menu =>
             {
+                if (season is { } day)
+                    menu.At(day);
+
                 if (gear != null)
                     Wear(gear, rarity);
 
@@ -93,6 +99,15 @@ public sealed class PlayVerb : IVerb
             player.AddNewEquipItem(ConfigManager.dataBase.GetEquipItem(id, rarity, item.maxLevel) ?? item);
         }
     }
+
+    public static DateTimeOffset? SeasonNamed(string text) => text.ToLowerInvariant() switch
+    {
+        "none" => null,
+        "festival" => SeasonArrangements.FestivalEve,
+        "newyear" => SeasonArrangements.NewYear,
+        "halloween" => SeasonArrangements.HalloweenNight,
+        _ => throw new UsageException($"There is no season '{text}'."),
+    };
 
     static Constants.Items.Drop ItemNamed(string text) => Named<Constants.Items.Drop>(text.Trim(), "item");
 

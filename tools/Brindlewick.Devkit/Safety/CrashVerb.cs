@@ -27,7 +27,7 @@ public sealed partial class CrashVerb : IVerb
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
 
     public string Name => "crash";
-    public string Usage => "--kills N [--jobs N]";
+    public string Usage => "--kills N [--season SEASON] [--jobs N]";
     public string Summary =>
         "Kills the real process at random moments of play and spending, with a failing server in some lives. Nothing older than a second may be lost.";
 
@@ -38,12 +38,13 @@ public sealed partial class CrashVerb : IVerb
             throw new UsageException("--kills must be at least 1.");
 
         int players = Math.Clamp(arguments.Number("--jobs", Environment.ProcessorCount / 4), 1, kills);
+        var season = PlayVerb.SeasonNamed(arguments.Text("--season", "none"));
         var tallies = Seeds.Play(Enumerable.Range(1, players), arguments, report, seed =>
         {
             int share = kills / players + (seed <= kills % players ? 1 : 0);
             int inTutorial = share / TutorialKills;
-            var tally = Torment(seed, share - inTutorial, isNew: false, report);
-            return inTutorial == 0 ? tally : tally + Torment(seed, inTutorial, isNew: true, report);
+            var tally = Torment(seed, share - inTutorial, isNew: false, report, season);
+            return inTutorial == 0 ? tally : tally + Torment(seed, inTutorial, isNew: true, report, season);
         });
 
         report["kills"] = tallies.Sum(tally => tally.Kills);
@@ -55,12 +56,13 @@ public sealed partial class CrashVerb : IVerb
         report["deals_of_the_day_taken"] = tallies.Sum(tally => tally.Deals);
     }
 
-    static Tally Torment(int seed, int kills, bool isNew, Report report)
+    /// <param name="season">A day of a season on which the player, once out of the tutorial, is made.</param>
+    static Tally Torment(int seed, int kills, bool isNew, Report report, DateTimeOffset? season)
     {
         using var display = new VirtualDisplay();
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
         int findings = report.Findings.Count;
-        var (audit, clockShift) = isNew ? (new GrantAudit(default, []), TimeSpan.Zero) : SkipTutorial(folder);
+        var (audit, clockShift) = isNew ? (new GrantAudit(default, []), TimeSpan.Zero) : SkipTutorial(folder, season);
         var payments = new PaymentAudit();
         HashSet<string> made = [];
         var chance = new Random(seed);
@@ -179,7 +181,7 @@ public sealed partial class CrashVerb : IVerb
     /// come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
     /// the player was made in, with the season in its claim period.
     /// </summary>
-    static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder)
+    static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder, DateTimeOffset? season)
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
@@ -191,6 +193,9 @@ public sealed partial class CrashVerb : IVerb
                     granted.Add(requestId);
         };
         game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().Run(1);
+        if (season is { } day)
+            game.At(day).Run(1);
+
         var income = Purse.IncomeOn(game.Server);
         var clockShift = game.Clock.GetUtcNow() + game.Server.ClockShift - DateTimeOffset.UtcNow;
         game.Stop();

@@ -20,7 +20,8 @@ public sealed class Monkey
     readonly Random chance;
 
     /// <summary>Odd seeds begin with a new player, even ones with a player who has much to spend.</summary>
-    public Monkey(HeadlessGame game, int seed)
+    /// <param name="season">A day of a season on which the player who has much to spend plays, with candies for Halloween.</param>
+    public Monkey(HeadlessGame game, int seed, DateTimeOffset? season = null)
     {
         this.game = game;
         chance = new Random(seed);
@@ -34,6 +35,9 @@ public sealed class Monkey
         game.RunToFirstScene();
         if (seed % 2 == 0)
             game.Enrich().EndLeagueSeason().ReachMeadow();
+
+        if (seed % 2 == 0 && season is { } day)
+            game.Give(Constants.Items.Drop.Event_Candy, 3000).At(day);
     }
 
     /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies, by the end of play.</summary>

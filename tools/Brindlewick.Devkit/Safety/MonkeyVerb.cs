@@ -6,16 +6,17 @@ public sealed class MonkeyVerb : IVerb
     const int UsualInputs = 20_000;
 
     public string Name => "monkey";
-    public string Usage => "--seeds A-B [--inputs N] [--jobs N]";
+    public string Usage => "--seeds A-B [--inputs N] [--season SEASON] [--jobs N]";
     public string Summary => "Sends random clicks, drags and keys through menu and battle, with a slow and failing server.";
 
     public void Run(Arguments arguments, Report report)
     {
         int inputs = arguments.Number("--inputs", UsualInputs);
+        var season = PlayVerb.SeasonNamed(arguments.Text("--season", "none"));
         var monkeys = Seeds.Play(arguments.Range("--seeds", "1"), arguments, report, seed =>
         {
             using var game = new HeadlessGame(seed);
-            var monkey = new Monkey(game, seed).Play(inputs);
+            var monkey = new Monkey(game, seed, season).Play(inputs);
 
             // A short run may miss one of these by chance.
             if (inputs >= UsualInputs && (monkey.InputsInMenu == 0 || monkey.InputsInBattle == 0 || monkey.NetworkReports == 0))

@@ -18,7 +18,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     const float Settle = 1.2f;
 
     /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
-    static readonly HashSet<string> LeaveTheMenu = ["Play", "Enter dungeon", "Resume", "Log out"];
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Enter dungeon", "Play festival", "Resume", "Log out"];
 
     /// <summary>
     /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
@@ -69,6 +69,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
 
+    /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
+    public DateTimeOffset? Season { get; init; }
+
     void Arrange()
     {
         game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
@@ -93,6 +96,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(200);
                 break;
         }
+
+        if (Season is { } day)
+            game.At(day, reopen: false);
 
         game.ReopenMenu().Run(Settle);
     }

@@ -4,7 +4,7 @@ namespace Brindlewick.Devkit;
 public sealed class TourVerb : IVerb
 {
     public string Name => "tour";
-    public string Usage => "[--save fresh|mid|rich] [--short] [--verbose]";
+    public string Usage => "[--save fresh|mid|rich] [--season festival|newyear|halloween] [--short] [--verbose]";
     public string Summary => "Opens every page and window of the menu and presses every control once, checking what each does.";
 
     public void Run(Arguments arguments, Report report)
@@ -22,6 +22,7 @@ public sealed class TourVerb : IVerb
         var tour = new Tour(game, kind, arguments.Has("--short") ? Tour.ShortPresses : Tour.AllPresses)
         {
             Pressing = arguments.Has("--verbose") ? key => report.Say($"press {key}") : null,
+            Season = PlayVerb.SeasonNamed(arguments.Text("--season", "none")),
         };
         tour.Walk();
         foreach (var finding in tour.Findings)

@@ -27,6 +27,9 @@ public sealed record WorldDrops
     /// <summary>What is found here besides runes, such as the shards of the world's pet.</summary>
     public Drop[] Materials { get; init; } = [];
 
+    /// <summary>A seasonal event's token that any enemy may leave, in percent; chests give three times as many, bosses ten.</summary>
+    public (Drop Token, float Chance)? EventToken { get; init; }
+
     public void ApplyTo(WorldInfo world)
     {
         world.EnemiesDrop = new(new MobsDropList
@@ -37,6 +40,7 @@ public sealed record WorldDrops
                 Entry(Drop.Coin, Coins, chance: 80),
                 Entry(Drop.Heart, 1, chance: 5),
                 Entry(Drop.Safe_crystal, 1, chance: 4),
+                .. Token(1),
             ],
             RegularDropTriggerChance = 5,
             dropList = Finds(runes: 1, equipmentShare: 12),
@@ -48,6 +52,7 @@ public sealed record WorldDrops
                 Entry(Drop.Coin, Coins * 6), Entry(Drop.Heart, 1, chance: 50),
                 .. Runes.Select(rune => Entry(rune, 1, chance: rune == WeaponRune ? 100 : 20)),
                 .. PetGoods(worth: 1),
+                .. Token(3),
             ],
             dropList = Finds(runes: 3, equipmentShare: 30),
             damageDropData = Spills(Coins * 2),
@@ -57,6 +62,11 @@ public sealed record WorldDrops
         world.MerchantItemsData = MerchantGoods.Of(Stacks, Coins);
     }
 
+    /// <summary>The token in a list, several at a time; always from chests and bosses.</summary>
+    DropItemInfo[] Token(int count) => EventToken is var (token, chance)
+        ? [Entry(token, count, chance: count == 1 ? chance : 100)]
+        : [];
+
     IEnumerable<Drop> Stacks => Runes.Concat(Materials);
 
     BossDropList BossList(int worth) => new()
@@ -65,6 +75,7 @@ public sealed record WorldDrops
         [
             Entry(Drop.Experience, Experience * 8), Entry(Drop.Coin, Coins * 12 * worth), Entry(Drop.Heart, 1),
             Entry(WeaponRune, 2 * worth), .. PetGoods(worth: 4 * worth),
+            .. Token(10 * worth),
         ],
         dropList = Finds(runes: 3 * worth, equipmentShare: 50),
         bossDropData = [.. Spills(Coins * 3 * worth), Potion()],

@@ -201,6 +201,9 @@ public static partial class Constants
             china_NinjaStar = 1740,
             china_Umbrella = 1750,
             china_Boss_MonkeyKing = 1850,
+
+            event_XmasGift = 2010,
+            event_Pumpkin = 2020,
         }
     }
 }

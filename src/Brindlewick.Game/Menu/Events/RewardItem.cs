@@ -11,7 +11,7 @@ public sealed class RewardItem
 
     public int count = 1;
 
-    /// <summary>The entry as item-record text. Only an entry with an item can be written.</summary>
+    /// <summary>The entry as item-record text. An entry without an item, such as the unused one of a random reward, is left out.</summary>
     [JsonProperty("ij")]
     public string itemjson
     {
@@ -23,4 +23,6 @@ public sealed class RewardItem
             item = ConfigManager.dataBase.GetItem(record.ID, record.Rarity);
         }
     }
+
+    public bool ShouldSerializeitemjson() => item != null;
 }

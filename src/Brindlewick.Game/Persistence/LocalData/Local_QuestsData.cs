@@ -30,7 +30,7 @@ public sealed class Local_QuestsData : Local_ABase
 
     public void OpenChooseWindow()
     {
-        if (xmasFirstEventOpen)
+        if (xmasFirstChooseOpen)
             return;
 
         xmasFirstChooseOpen = true;

@@ -170,12 +170,15 @@ public sealed class MenuPlayer
             return;
         }
 
-        var errand = Claims ? Gifts.Next() : null;
+        var errand = Claims ? Gifts.Next() ?? SeasonErrands.Claim() : null;
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
+
+        if (errand == null && Spends && Shops && SeasonErrands.Purchase(Improvements) is { } seasonal)
+            Improvements.Add((errand = seasonal).What);
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
             errand = Errands.ShowMap;

@@ -24,6 +24,7 @@ public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
         (1000, 50, 100, "ID_LABEL_DUNGEONS_1"),
         (1010, 60, 100, "ID_LABEL_DUNGEONS_2"),
         (1030, 70, 100, "ID_LABEL_DUNGEONS_3"),
+        (2000, 3, 15, "ID_NAME_LOCATION_10"),
     ];
 
     /// <summary>Stands in for a shot when a skill or a blade reports a hit.</summary>

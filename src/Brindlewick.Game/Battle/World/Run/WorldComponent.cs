@@ -109,7 +109,7 @@ public sealed partial class WorldComponent : Component
         GameCore.battle.skills.LoadWorld(worldInfo);
         Run.LoadWorld(worldInfo, resumed);
         Map.InitMapMngr();
-        ConfigManager.events.Events_OnWorldStart();
+        ConfigManager.events.WorldStart();
     }
 
     /// <summary>Fills the pool behind the loading screen, so that a fight never has to make an object.</summary>
@@ -117,7 +117,7 @@ public sealed partial class WorldComponent : Component
     {
         var taken = new List<SceneObject>();
 
-        ConfigManager.events.Events_NeedCacheUnits(out var eventObjects);
+        ConfigManager.events.NeedCacheUnits(out var eventObjects);
         foreach (var (template, count) in eventObjects)
             Take(template, count);
 

@@ -1,0 +1,129 @@
+using Brindlewick.Devkit;
+using static Brindlewick.Constants.Items;
+
+namespace Brindlewick.Game.Tests.Menu.Events;
+
+public sealed class ChristmasTests : MenuTest
+{
+    static XmasSaveData Save => GameCore.db.userData.Progress.XmasData;
+
+    static XmasConfig Config => MenuCore.configs.Get<XmasConfig>()!;
+
+    static int Energy => MenuCore.energy.CurrentEnergy;
+
+    static bool ButtonShown => Scenes.Find<XmasButton>() is { } button && button.SceneObject.ActiveSelf;
+
+    int ServerGems => game.Server.Balance(GameCore.db.remote.UserID!, Backend.LocalServer.Gems);
+
+    HeadlessGame OpenTree() => game.Press("Winter festival button").Run(1).Press("Open tree").Run(1);
+
+    [Fact]
+    public void The_festival_button_shows_only_while_the_festival_runs_and_wears_its_badge_from_the_new_year()
+    {
+        Assert.False(ButtonShown);
+        game.At(SeasonArrangements.FestivalEve);
+        Assert.True(ButtonShown);
+        Assert.False(Scenes.Find<XmasButton>()!.notification.ActiveSelf);
+
+        game.At(SeasonArrangements.NewYear);
+        Assert.True(Scenes.Find<XmasButton>()!.notification.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_play_of_the_festival_world_takes_a_try_and_its_energy_and_starts_a_run_there()
+    {
+        game.At(SeasonArrangements.FestivalEve).Press("Winter festival button").Run(1);
+        var energy = Energy;
+
+        game.Press("Play festival").Run(3);
+
+        Assert.Equal(Config.MaxTryes - 1, Save.PlayTries);
+        Assert.Equal(energy - Config.EnergyCost, Energy);
+        Assert.Equal(Constants.World.ID.Custom_Snow, ConfigManager.gameData.CurrentWorldID);
+        Assert.Equal(Constants.World.ID.Custom_Snow, game.RunToRoom().Find<WorldComponent>().worldID);
+    }
+
+    [Fact]
+    public void During_the_cooldown_a_play_does_nothing_and_bought_tries_come_in_fives_for_gems()
+    {
+        game.Fund(gems: 300).At(SeasonArrangements.FestivalEve).Press("Winter festival button").Run(1);
+        Save.PlayOnLocation();
+        Scenes.Find<XmasLocation>()!.UpdateInfo();
+        var energy = Energy;
+
+        game.Press("Play festival").Run(1);
+        Assert.Equal((Config.MaxTryes - 1, energy), (Save.PlayTries, Energy));
+
+        game.Press("Buy tries").Run(2);
+        Assert.Equal(Config.MaxTryes + 4, Save.PlayTries);
+        Assert.Equal(300 - Config.TryCost, ServerGems);
+    }
+
+    [Theory]
+    [InlineData(39, 5, 0)]
+    [InlineData(40, 5, 1)]
+    [InlineData(500, 3, 2)]
+    public void The_tree_lights_a_group_for_each_forty_toys_but_never_its_last(int toys, int groups, int lit)
+    {
+        Save.AddToys(toys);
+        var decorations = new XmasTreeGiftsController
+        {
+            gifts = [.. Enumerable.Range(0, groups).Select(_ => new GiftsContainer { gifts = [new SceneObject("Bauble")] })],
+        };
+
+        decorations.UpdateProgress();
+
+        Assert.Equal(lit, decorations.gifts.Count(group => group.gifts[0].ActiveSelf));
+    }
+
+    [Fact]
+    public void Each_gift_is_claimed_once_from_the_new_year_on_also_across_a_restart()
+    {
+        Save.AddToys(Config.Gifts[0].ScoreToGet);
+        game.At(SeasonArrangements.FestivalEve);
+        OpenTree();
+        var tree = game.Find<XmasEventWindow>();
+        Assert.False(tree.giftItems[0].notification.ActiveSelf);
+        var (coins, energy) = (ConfigManager.gameData.SoftCurrency, Energy);
+
+        game.At(SeasonArrangements.NewYear);
+        OpenTree().Press("Gift 1 button").Run(2).Press("Take gift").Run(2);
+        Assert.Equal([0], Save.GetedRewards);
+        Assert.Equal((coins + 1500, energy + 10), (ConfigManager.gameData.SoftCurrency, Energy));
+
+        game.Restart().RunToFirstScene().At(SeasonArrangements.NewYear);
+        OpenTree().Press("Gift 1 button").Run(2);
+
+        Assert.Equal([0], Save.GetedRewards);
+        Assert.Equal(coins + 1500, ConfigManager.gameData.SoftCurrency);
+        Assert.False(game.Find<XmasEventWindow>().giftItems[0].notification.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_shop_sells_a_row_again_and_again_and_its_energy_goes_onto_the_counter()
+    {
+        game.Fund(gems: 200).At(SeasonArrangements.FestivalEve).Press("Winter festival button").Run(1).Press("Open festival shop").Run(1);
+        var energy = Energy;
+
+        game.Press("Buy festival row").Run(2).Press("Buy festival row").Run(2);
+
+        Assert.Equal(energy + 40, Energy);
+        Assert.Equal(200 - 120, ServerGems);
+        Assert.DoesNotContain(ConfigManager.gameData.GetStorageMaterials(), stack => stack.drop == Drop.Energy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_the_festival_closes_its_own_window_and_leaves_another_open(bool shopOpen)
+    {
+        game.At(DateTimeOffset.FromUnixTimeSeconds(Config.EventFinishTime).AddSeconds(-7)).Press("Winter festival button").Run(1);
+        if (shopOpen)
+            game.Press("Open festival shop").Run(1);
+
+        game.Run(8);
+
+        Assert.Equal(shopOpen, MenuCore.windows.curOpenedWnd is XmasShopWindow);
+        Assert.False(MenuCore.windows.curOpenedWnd is XmasChooseWindow);
+    }
+}
