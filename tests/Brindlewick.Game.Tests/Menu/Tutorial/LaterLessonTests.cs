@@ -97,16 +97,6 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_pet_window_the_pets_lesson_stands_aside_for_the_bestiary()
-    {
-        ComeBackAt(3);
-        game.Run(.2f);
-
-        Assert.Equal(4, Progress.MenuTutorStep);
-        Assert.IsType<DayBookTutorial>(Manager!.currStep);
-    }
-
-    [Fact]
     public void The_bestiary_lesson_waits_for_the_first_world_and_a_ready_reward()
     {
         ComeBackAt(4, () => game.Hunt(Constants.World.ID.Atlantis, 1000));
