@@ -122,7 +122,11 @@ public sealed class PopUpTests : OfferRig
         Assert.Equal(pet, (int)greeting.Shown!.id);
         int shards = Shards();
 
+        // Closing the greeting shows the new pet in the pet window; the player leaves it too.
         game.Press("Continue").Run(1);
+        while (MenuCore.windows.HasOpenedWindow)
+            CloseWindow();
+
         Progress.popUpCooldownEachOffer.Clear();
         Offers.OpenOneOffersWindow(OfferTypes.OneShot, true);
         game.Run(1).Press("Buy Pop-up deal with a model").Run(1).Press("Buy").Run(3);
