@@ -71,11 +71,17 @@ public sealed class MenuPlayer
         var widget = steps.Count > 0 ? steps.Peek()() : null;
         return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
                 + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
+            + (Scenes.Find<MenuTutorialManager>() is { currStep: { } lesson } ? $" The lesson is at {lesson.GetType().Name}" + Hand() + "." : "")
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
             + (MenuCore.buttonCtrl.isDragHor ? " The pages take a swipe." : "")
             + (GameCore.transition.cover.SceneObject.ActiveSelf ? " The cover is up." : "")
             + (calls.Count > 0 ? $" Calls under way: {string.Join(", ", calls)}." : "");
     }
+
+    /// <summary>Where the lesson's hand is, for the message of a stuck player.</summary>
+    static string Hand() => Scenes.Find<TutorialLinks>() is { pointerHand: { } hand } links
+        ? hand.ActiveInHierarchy ? $", its hand points at {links.th?.target?.Name ?? "nothing"}" : ", its hand hidden"
+        : ", with no hand";
 
     /// <exception cref="StuckException">A widget that he needs cannot be reached.</exception>
     public void Act()
@@ -161,14 +167,16 @@ public sealed class MenuPlayer
 
     void Plan()
     {
-        (looks, retreats) = (0, 0);
-
-        // A lesson that waits for the menu to answer, as during a perk's roll, is no time to go about other things.
+        // A lesson that waits for the menu to answer, as during a perk's roll, is no time to go about other things. The wait counts
+        // against his patience, so a lesson that never answers ends as a stuck player rather than a player who waits for ever.
         if (Lesson.Waits)
         {
+            doing = "wait for the lesson to go on";
             IsIdle = false;
             return;
         }
+
+        (looks, retreats) = (0, 0);
 
         var errand = Claims ? Gifts.Next() ?? SeasonErrands.Claim() : null;
         if (errand == null && Spends && Shops)
