@@ -68,6 +68,30 @@ public sealed class LessonManagerTests : IDisposable
         Assert.Empty(game.Reports);
     }
 
+    /// <summary>Each step, with what it needs to run, and the lesson's place once the game was killed in the middle of it.</summary>
+    [Theory]
+    [InlineData(0, typeof(PassiveTalentTutorial))]
+    [InlineData(2, typeof(QuestTutorial))]
+    [InlineData(3, typeof(HelpersTutorial))]
+    [InlineData(4, typeof(DayBookTutorial))]
+    [InlineData(5, typeof(TalentTutorial))]
+    public void A_kill_at_any_step_resumes_at_that_step(int step, Type lesson)
+    {
+        ComeBackAt(step, () =>
+        {
+            game.FinishFirstQuests().ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000);
+            TalentArrangements.Promote(ConfigManager.globals.skills_open_level.Min());
+        }).Run(.5f);
+        game.CloseCalendar().Run(1).Restart(crash: true).RunToFirstScene().Run(.5f);
+        while (MenuCore.windows.HasOpenedWindow)
+            game.Press(Hands.Reachable("Close", "OK", "Continue", "Claim")!).Run(.5f);
+
+        game.Run(.5f);
+        Assert.Equal(step, Progress.MenuTutorStep);
+        Assert.IsType(lesson, Manager!.currStep);
+        Assert.True(Lesson.Prompts);
+    }
+
     [Fact]
     public void The_lesson_tells_the_badges_when_it_prompts()
     {
