@@ -68,6 +68,37 @@ public sealed class LessonManagerTests : IDisposable
         Assert.Empty(game.Reports);
     }
 
+    /// <summary>The perk, quest and pets steps, each one press in, where they listen to the bus for the menu's answer.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_menu_built_anew_in_the_middle_of_a_step_leaves_none_of_its_bus_handlers(int step)
+    {
+        ComeBackAt(step, () => game.FinishFirstQuests().ClearWorld(Constants.World.ID.Atlantis)).Run(.5f);
+        CloseGreetings().Run(.5f);
+        Assert.True(game.FollowHand());
+
+        game.ReopenMenu().Run(.5f);
+        CloseGreetings().Run(.5f);
+        var probe = new AnalyticsProbe();
+        GameCore.events.Trigger(new GameEvents.Menu.Talents.TryUpgradePassiveTalent());
+        GameCore.events.Trigger(new GameEvents.Menu.Quests.QuestWasCompleted());
+        GameCore.events.Trigger(new GameEvents.Menu.Helpers.SelectHelperToView { selectedHelper = ConfigManager.dataBase.allHelpers[0] });
+        game.Step();
+
+        Assert.Empty(probe.Of(CustomEventTypes.TutorialTip_ChangeStep));
+        Assert.Empty(game.Reports);
+        Assert.Equal(step, Progress.MenuTutorStep);
+    }
+
+    HeadlessGame CloseGreetings()
+    {
+        while (MenuCore.windows.HasOpenedWindow)
+            game.Press(Hands.Reachable("Close", "OK", "Continue", "Claim")!).Run(.5f);
+        return game;
+    }
+
     /// <summary>Each step, with what it needs to run, and the lesson's place once the game was killed in the middle of it.</summary>
     [Theory]
     [InlineData(0, typeof(PassiveTalentTutorial))]
@@ -83,10 +114,7 @@ public sealed class LessonManagerTests : IDisposable
             TalentArrangements.Promote(ConfigManager.globals.skills_open_level.Min());
         }).Run(.5f);
         game.CloseCalendar().Run(1).Restart(crash: true).RunToFirstScene().Run(.5f);
-        while (MenuCore.windows.HasOpenedWindow)
-            game.Press(Hands.Reachable("Close", "OK", "Continue", "Claim")!).Run(.5f);
-
-        game.Run(.5f);
+        CloseGreetings().Run(.5f);
         Assert.Equal(step, Progress.MenuTutorStep);
         Assert.IsType(lesson, Manager!.currStep);
         Assert.True(Lesson.Prompts);
