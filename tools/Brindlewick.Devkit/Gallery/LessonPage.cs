@@ -17,7 +17,7 @@ public sealed class LessonPage : IGalleryPage
         new("lesson/pets", studio => Follow(studio, 3, game => game.ClearWorld(Constants.World.ID.Atlantis), "pets-button", "pet", "select",
             "close")),
         new("lesson/bestiary", studio => Follow(studio, 4, game => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000),
-            "bestiary-tab", "monster", "claim")),
+            "bestiary-tab", "monster", "claim", "after")),
         new("lesson/talent", studio => Follow(studio, 5, _ => Promote(ConfigManager.globals.skills_open_level.Min()),
             "talents-tab", "talent-tab", "talent", "equip-talent")),
     ];

@@ -188,6 +188,7 @@ public sealed class LaterLessonTests : IDisposable
 
         Assert.True(game.FollowHand(1));
         Assert.Equal(5, Progress.MenuTutorStep);
+        Assert.False(Links.tutWnd.isOpen);
         Assert.Equal(
             [TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_collect_reward],
             Tips);
