@@ -68,6 +68,27 @@ public sealed class LessonManagerTests : IDisposable
         Assert.Empty(game.Reports);
     }
 
+    [Fact]
+    public void The_chest_mark_stays_until_the_first_worlds_last_chest_is_opened()
+    {
+        ComeBackAt(0, () => ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 13)).Run(.5f);
+        MenuCore.configs.Get<MapChestsRewards>().chests =
+        [
+            new(Constants.World.ID.Atlantis, 5, [new(Drop.Coin, ItemType.Simple, 1, 300)]),
+            new(Constants.World.ID.Atlantis, 10, [new(Drop.Crystal, ItemType.Simple, 1, 10)]),
+        ];
+        MenuCore.map.UpdateCurrentWorld();
+        MenuCore.tutor.ShowChestPointer();
+        var mark = MenuCore.tutor.chestPointer!;
+        Assert.True(mark.ActiveSelf);
+
+        game.Press("Map chest").Run(2).Press("Claim").Run(.5f);
+        Assert.True(mark.ActiveSelf);
+
+        game.Press("Map chest").Run(2).Press("Claim").Run(.5f);
+        Assert.False(mark.ActiveSelf);
+    }
+
     /// <summary>The perk, quest and pets steps, each one press in, where they listen to the bus for the menu's answer.</summary>
     [Theory]
     [InlineData(0)]
