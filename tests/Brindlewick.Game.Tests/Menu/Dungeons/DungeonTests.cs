@@ -78,6 +78,22 @@ public sealed class DungeonTests : MenuTest
         Assert.False(Card(World.Dungeon_IceVortex).dungeonStartButton.SceneObject.ActiveSelf);
     }
 
+    /// <summary>The pages stay put under the open window, and turn again once it is closed.</summary>
+    [Fact]
+    public void A_swipe_over_the_dungeon_window_turns_no_page()
+    {
+        var pages = MenuCore.buttonCtrl;
+        OpenDungeons();
+        Finger.Drag(new Vector2(800, 1200), new Vector2(200, 1200));
+        game.Run(.5f);
+        Assert.Equal(MenuButtonsCtrl.MapPage, pages.selectionID);
+
+        game.Press("Close").Run(.5f);
+        Finger.Drag(new Vector2(800, 1200), new Vector2(200, 1200));
+        game.Run(.5f);
+        Assert.NotEqual(MenuButtonsCtrl.MapPage, pages.selectionID);
+    }
+
     [Fact]
     public void Entering_a_dungeon_takes_energy_and_a_try_and_starts_the_cooldown_and_the_campaign_stays_where_it_was()
     {
