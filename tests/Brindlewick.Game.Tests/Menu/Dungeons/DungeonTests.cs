@@ -240,6 +240,28 @@ public sealed class DungeonTests : MenuTest
         Assert.Equal((1, 4), (Record.countAdditiveTries, Record.GetDungeonTries(Meadow)));
     }
 
+    /// <summary>The player comes back on a later day: the menu's start resets the tries, once, though no new day passes while it runs.</summary>
+    [Fact]
+    public void A_day_that_turns_while_the_game_is_closed_gives_fresh_tries_at_the_next_start()
+    {
+        FinishMeadow();
+        Progress.dungeonTries[Meadow] = 0;
+        Record.countAdditiveTries = 3;
+        GameCore.localData.Update<Local_DungeonData>();
+        var later = game.Server.ClockShift + TimeSpan.FromDays(1);
+
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2);
+        while (MenuCore.windows.HasOpenedWindow)
+            MenuCore.windows.CloseCurrentWindow();
+
+        OpenDungeons();
+        Assert.Equal(("5/5", 1), (Card(World.Dungeon_Meadow).txtTries.Text, Record.countAdditiveTries));
+
+        Record.SubstractTries(Meadow);
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2);
+        Assert.Equal(4, Record.GetDungeonTries(Meadow));
+    }
+
     [Fact]
     public void After_time_away_the_countdown_is_read_again_from_the_start_time()
     {
