@@ -27,6 +27,7 @@ public static class Dragon
         statsModifier = StarGrowth,
         skills = [Breath(), SparkVolley(), CrushingBreath(), MeteorRain(), Gourmet()],
         helperDataBattle = new AssetData(() => Unit),
+        passiveSkill = PetGifts.DragonsMight,
         helperDataMenu = PetMenuModel.Of(Model.Of<DragonModel>(), DragonModel.Stages),
     });
 
