@@ -90,6 +90,21 @@ public sealed class PetMenuPage : IGalleryPage
         snap("chosen");
         game.Press("Selected pet tile").Run(1);
         snap("pet-window");
+
+        game.Press("All pets").Run(1);
+        var select = game.Find<HelperSelectWindow>();
+        Reveal(select.helperDragonPack!);
+        snap("dragon-pack");
+        MenuCore.helper.OpenNewHelper((int)UnitID.player_helper_dragon);
+        select.Deselected();
+        Reveal(select.shardDragonPack!);
+        snap("dragon-shards");
+
+        void Reveal(Component card)
+        {
+            card.SceneObject.GetInParents<ScrollView>()!.Reveal(UiRect.Of(card.SceneObject));
+            game.Run(.5f);
+        }
     }
 
     static void ShowStore(HeadlessGame game, Action<string> snap)
