@@ -19,6 +19,7 @@ public sealed class PetMenuPage : IGalleryPage
         InMenu("menu/pets/select", ShowSelect),
         InMenu("menu/pets/store", ShowStore),
         .. MenuPage.Languages.Select(language => InMenu($"menu/pets/{language}/window", ShowWindow, language: language)),
+        .. MenuPage.Languages.Select(language => InMenu($"menu/pets/{language}/dragon", ShowGrownDragon, language: language)),
     ];
 
     static GalleryEntry InMenu(string name, Action<HeadlessGame, Action<string>> show, bool cleared = true, string? language = null) =>
@@ -80,6 +81,23 @@ public sealed class PetMenuPage : IGalleryPage
         snap("upgrade-tab");
         MenuCore.helper.window!.scrollRect.Content.AnchoredPosition = new Vector2(0, 1200);
         snap("passive");
+    }
+
+    /// <summary>The last pet grown, in both tabs: his skills' names and his gift's text in the language.</summary>
+    static void ShowGrownDragon(HeadlessGame game, Action<string> snap)
+    {
+        var dragon = MenuCore.helper.GetLoadedHelper((int)UnitID.player_helper_dragon)!;
+        MenuCore.helper.OpenNewHelper((int)dragon.id);
+        dragon.stars = dragon.level = HelperData.MaxStars;
+        MenuCore.helper.SaveHelper(dragon);
+        game.Press("Pets").Run(1);
+        var window = MenuCore.helper.window!;
+        game.Press(window.helpersCells[HelperSelectWindow.DragonTile].callButton).Run(1);
+        snap("select-tab");
+        game.Press("Helper_UpgradeButton");
+        snap("upgrade-tab");
+        window.scrollRect.Content.AnchoredPosition = new Vector2(0, 1200);
+        snap("gift");
     }
 
     static void ShowSelect(HeadlessGame game, Action<string> snap)
