@@ -1,5 +1,4 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
