@@ -1,4 +1,6 @@
 using Brindlewick.Devkit;
+using Brindlewick.Game.Tests.Menu.Shop;
+using static Brindlewick.Constants.Analytics;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu.Events;
@@ -130,5 +132,42 @@ public sealed class DailyBonusTests : MenuTest
 
         Assert.Equal(1, opened);
         Assert.Equal(2, MenuCore.shop.GetKeyCount(MenuChestsType.NormalChest));
+    }
+
+    [Theory]
+    [InlineData(1, "0/0/1/200", 200)]
+    [InlineData(2, "15/0/1/5", 5)]
+    [InlineData(3, "2/0/1/3", 3)]
+    [InlineData(7, "", 1)]
+    public void Each_day_is_logged_once_as_the_calendar_s_and_a_key_leaves_the_log_to_its_chest(int day, string logged, int reported)
+    {
+        Visit(takenDaysAgo: 1, lastDay: day - 2);
+        var server = new ServerTap(game);
+        var probe = new AnalyticsProbe();
+
+        game.Press($"Daily day {day}").Run(2);
+
+        var calendar = server.Actions().Where(action => action.Action == (int)Constants.UserActions.DailyReward).Select(action => action.Get);
+        Assert.Equal(logged == "" ? [] : [logged], calendar);
+        var got = probe.Of(CustomEventTypes.Menu_Item_Get).Where(data => Equals(data["SOURCE"], ItemRecieveSource.daily_reward));
+        Assert.Equal([reported], got.Select(data => (int)data["COUNT"]!));
+        Assert.Empty(probe.Of(CustomEventTypes.Energy_Gain));
+        Assert.Empty(probe.Of(CustomEventTypes.Keys_Action));
+    }
+
+    [Fact]
+    public void Coins_burst_a_tenth_of_their_count_at_once_and_their_root_when_the_server_has_paid()
+    {
+        Visit(takenDaysAgo: Today, lastDay: 0);
+        DailyBonusManager.Instance.GetCurrentRewardList().GetReward(1).rewardItem.count = 95;
+        Calendar!.Init();
+        static int Flying() => Scenes.FindAll<FlyingPicture>().Count(picture => picture.SceneObject.ActiveInHierarchy);
+        var before = Flying();
+
+        game.Press("Daily day 1");
+        Assert.Equal(before + 9, Flying());
+        game.Run(.3f);
+
+        Assert.Equal(before + 18, Flying());
     }
 }
