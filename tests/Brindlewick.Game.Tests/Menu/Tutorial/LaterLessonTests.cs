@@ -79,6 +79,27 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
+    public void After_the_claim_the_hand_leads_through_the_pass_to_the_first_free_reward_which_a_tap_there_takes()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.FollowHand(1);
+        game.FollowHand();
+        Assert.Same(Links.questPos2, Links.th!.target);
+
+        game.FollowHand(1);
+        if (MenuCore.windows.curOpenedWnd is BattlePassBuyWindow)
+            game.Press("Close").Run(1);
+        var window = Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Same(window.battleBlocks[0].freeReward.SceneObject, Links.th.target);
+
+        Assert.True(game.FollowHand(1));
+        Assert.True(GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().GetFree(0));
+        Assert.IsNotType<QuestTutorial>(Manager?.currStep);
+        Assert.Equal(TutorialTip_Steps.tip_battlepass_take_reward, Tips[^1]);
+    }
+
+    [Fact]
     public void A_pass_reward_taken_before_the_claim_ends_the_quest_lesson_and_leaves_no_handler()
     {
         ComeBackAt(2, () => game.FinishFirstQuests());

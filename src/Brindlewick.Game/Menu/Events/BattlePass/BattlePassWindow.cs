@@ -71,9 +71,10 @@ public sealed class BattlePassWindow : MenuWindow
         {
             if (battleBlocks.Count <= id)
             {
-                // Copies are named by their place, counted from 1; the pass lesson's hand finds the first by its name.
+                // Copies are named by their level. The pass lesson's hand finds the first level's free cell by its name, so the
+                // levels stand in order.
                 var copy = blockPref.SceneObject.Copy(blocksParent.SceneObject);
-                copy.Name = $"BattlePassReward ({id + 1})";
+                copy.Name = $"Pass level {id + 1}";
                 battleBlocks.Add(copy.Require<BattlePassBlock>());
             }
 
