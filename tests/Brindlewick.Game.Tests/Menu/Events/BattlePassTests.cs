@@ -278,6 +278,27 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
+    public void A_top_reward_of_keys_opens_one_chest_and_tells_of_one_key_spent()
+    {
+        Serve(ShortSeason(Now - Day, Now + Day, Now + 2 * Day, lists: JsonConvert.SerializeObject(
+            new { di = new[] { Record(Drop.Crystal, 5) }, pi = new[] { Record(Drop.Coin, 100) }, ti = Record(Drop.Key, 3, rarity: 2) })));
+        Season.OpenFree(0);
+        Season.AddExp(200);
+        OpenPass();
+        var opened = 0;
+        MenuCore.shop.OnChestBougth += () => opened++;
+        var probe = new AnalyticsProbe();
+
+        game.Press("Top reward").Run(2);
+
+        Assert.Equal(1, opened);
+        Assert.True(Season.GetFree(1));
+        var key = Assert.Single(probe.Of(Constants.Analytics.CustomEventTypes.Keys_Action));
+        Assert.Equal<object?>(
+            [Constants.Analytics.ActionType.Spend, Constants.Analytics.ActionPlace.Spend_BattlePass, 1], [key["ACTION"], key["PLACE"], key["COUNT"]]);
+    }
+
+    [Fact]
     public void Over_a_whole_season_each_reward_is_had_once_also_across_a_restart()
     {
         Serve(ShortSeason(Now - 60, Now + 3 * Day, Now + 5 * Day));
