@@ -179,6 +179,22 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
+    public void A_power_cut_just_after_a_reward_or_the_pass_keeps_what_was_taken_and_bought()
+    {
+        OpenPass();
+        var coins = Coins;
+        Window.blocksParent.GetInParents<ScrollView>()!.Reveal(Cell(0, free: true).SceneObject.Require<UiRect>());
+        game.Run(.5f).Press(Cell(0, free: true).getButton).Restart(crash: true).RunToFirstScene().Run(3).CloseCalendar();
+
+        Assert.True(Season.GetFree(0));
+        Assert.Equal(coins + 300, Coins);
+
+        MenuCore.windows.OpenWindow<BattlePassBuyWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true);
+        game.Run(1).Press("Buy pass").Run(1).Press("Buy").RunUntil(() => Season.WasBuyed).Restart(crash: true).RunToFirstScene().Run(3);
+        Assert.True(Season.WasBuyed);
+    }
+
+    [Fact]
     public void A_player_without_the_pass_is_offered_it_on_his_first_tap_and_shown_the_pass_after()
     {
         game.Press("Battle pass").Run(1);

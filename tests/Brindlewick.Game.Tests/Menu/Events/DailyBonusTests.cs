@@ -70,6 +70,22 @@ public sealed class DailyBonusTests : MenuTest
         Assert.Equal(coins + 200, Coins);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_power_cut_just_after_the_claim_gives_the_day_once(int frames)
+    {
+        Visit(takenDaysAgo: 1, lastDay: 4);
+        var coins = Coins;
+
+        game.Press("Daily day 6").Step(frames).Restart(crash: true).RunToFirstScene().Run(3);
+
+        Assert.Equal((Today, 5), (Progress.lastOpenDay, Progress.currentDailyDay));
+        Assert.True(Calendar == null || !Calendar.SceneObject.ActiveSelf);
+        Assert.Equal(coins + 500, Coins);
+    }
+
     [Fact]
     public void After_the_last_day_taken_yesterday_the_calendar_starts_over()
     {

@@ -92,7 +92,10 @@ public sealed class TopBattlePassReward : MonoBase
 
         // Where the next opening of the window would put it: a key already taken leaves the panel waiting, as that would.
         index = NextIndex;
+
+        // Sent in the frame of the grant, so that a power cut cannot keep the one without the other.
         GameCore.db.remote.UpdateProgress();
+        GameCore.db.remote.FlushUploads();
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
     }
 

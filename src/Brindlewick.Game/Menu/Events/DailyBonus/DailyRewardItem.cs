@@ -69,13 +69,15 @@ public sealed class DailyRewardItem : MonoBase
             return;
         }
 
-        // The day is written before anything is granted, so a second tap or a restart during the grant gives nothing again.
+        // The day is written and sent before anything is granted, so a second tap, or a power cut while the grant is on its way,
+        // gives nothing again.
         var progress = GameCore.db.userData.Progress;
         progress.lastOpenDay = UtilsManager.time.iServerDay;
         progress.currentDailyDay = dayNum - 1;
         progress.tutorialOpen = true;
         itemStage = DailyItemStage.Checked;
         GameCore.db.remote.UpdateProgress();
+        GameCore.db.remote.FlushUploads();
 
         if (randomRuneData is { } pack)
         {
