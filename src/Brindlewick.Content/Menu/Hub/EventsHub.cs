@@ -27,7 +27,8 @@ public static class EventsHub
     static void AddButton(UiRect page)
     {
         var holder = page.AddGroup("Events button", Left(100, -700, 160, 180));
-        var button = MailWindows.AddSideButton(holder, Icons.Calendar, "MENU_EVENTS_HUB").Named("Events");
+        var button = MailWindows.AddSideButton(holder, Icons.Calendar, "").Named("Events");
+        holder.Caption().Translated("MENU_EVENTS_HUB");
         var hub = holder.SceneObject.Add(new OpenEventWindow
         {
             notification = button.AddBadge().Hidden().SceneObject,
