@@ -85,6 +85,15 @@ public sealed class BattlePassTests : MenuTest
         return game;
     }
 
+    /// <summary>Takes the day's reward from the calendar that greets the player; none when it does not.</summary>
+    static DailyRewardItem? TakeTheDay(HeadlessGame game)
+    {
+        var today = (MenuCore.windows.curOpenedWnd as DailyBonusWindow)?.windowItems.Find(day => day.ItemStage == DailyItemStage.Open);
+        if (today != null)
+            game.Run(1).Press(today.SceneObject.GetInChildren<Button>()!).Run(2);
+        return today;
+    }
+
     HeadlessGame OpenPass()
     {
         GameCore.localData.Get<Local_ShopData>().showedBattlePass = true;
@@ -315,7 +324,7 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
-    public void Over_a_whole_season_each_reward_is_had_once_also_across_a_restart()
+    public void Over_a_whole_season_each_reward_of_the_pass_and_each_day_is_had_once_also_across_restarts()
     {
         Serve(ShortSeason(Now - 60, Now + 3 * Day, Now + 5 * Day));
         var (coins, gems) = (Coins, Gems);
@@ -325,7 +334,8 @@ public sealed class BattlePassTests : MenuTest
             Season.AddExp(100);
             GameCore.db.remote.UpdateProgress();
             game.Server.ClockShift += TimeSpan.FromDays(1);
-            Restart().CloseCalendar();
+            TakeTheDay(Restart());
+            Assert.Null(TakeTheDay(Restart()));
             OpenPass();
             foreach (var cell in Window.battleBlocks.SelectMany(block => new[] { block.freeReward, block.topReward }))
             {
@@ -336,8 +346,10 @@ public sealed class BattlePassTests : MenuTest
             game.Press("Top reward").Run(1).Press("Close").Run(1);
         }
 
+        // The calendar's days 2 to 5 came with the season's four days; only the fourth holds gems.
         Assert.Equal(coins + 600, Coins);
-        Assert.Equal(gems + 5 + 6 + 7 + 7, Gems);
+        Assert.Equal(gems + 5 + 6 + 7 + 7 + 10, Gems);
+        Assert.Equal(4, GameCore.db.userData.Progress.currentDailyDay);
         game.Server.ClockShift += TimeSpan.FromDays(2);
         Restart();
         Assert.False(game.Find<MapController>().SceneObject.Find("Battle pass button")!.ActiveSelf);
