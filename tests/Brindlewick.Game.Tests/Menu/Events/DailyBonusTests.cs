@@ -123,16 +123,22 @@ public sealed class DailyBonusTests : MenuTest
         Assert.DoesNotContain(DailyItemStage.Open, Stages);
     }
 
-    [Fact]
-    public void A_material_day_stores_one_stack_of_its_count_and_leaves_the_shared_definition_as_it_was()
+    [Theory]
+    [InlineData(Drop.RedRune, 3)]
+    [InlineData(Drop.Event_Candy, 40)]
+    public void A_material_day_stores_one_stack_of_its_count_and_leaves_the_shared_definition_as_it_was(Drop drop, int count)
     {
         Visit(takenDaysAgo: 1, lastDay: 1);
-        var runes = ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == Drop.RedRune).Sum(stack => stack.item_cnt);
+        var day = DailyBonusManager.Instance.GetCurrentRewardList().GetReward(3);
+        day.rewardItem = new RewardItem { item = ConfigManager.dataBase.GetMaterialItem(drop, 1, ItemType.Simple), count = count };
+        Calendar!.Init();
+        int Held() => ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == drop).Sum(stack => stack.item_cnt);
+        var held = Held();
 
         game.Press("Daily day 3").Run(2);
 
-        Assert.Equal(runes + 3, ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == Drop.RedRune).Sum(stack => stack.item_cnt));
-        Assert.Equal(1, ((MaterialItemData)DailyBonusManager.Instance.GetCurrentRewardList().GetReward(3).rewardItem.item!).count);
+        Assert.Equal(held + count, Held());
+        Assert.Equal(1, ((MaterialItemData)day.rewardItem.item!).count);
     }
 
     [Fact]
