@@ -58,14 +58,14 @@ public sealed class TopBattlePassReward : MonoBase
                 Receive(Constants.Items.Currency.Soft, count, () =>
                 {
                     analytics.Send_CoinsReceive(count, CoinReceiving.battle_pass);
-                    MenuCore.effects.ShowEffect(CurrencyType.coin, at, BurstPictures);
+                    Burst(CurrencyType.coin, at);
                 });
                 break;
             case MaterialItemData { drop: Drop.Crystal }:
                 Receive(Constants.Items.Currency.Hard, count, () =>
                 {
                     analytics.Send_GemsReceive(count, GemsReceiving.battle_pass);
-                    MenuCore.effects.ShowEffect(CurrencyType.gem, at, BurstPictures);
+                    Burst(CurrencyType.gem, at);
                 });
                 break;
             case MaterialItemData { drop: Drop.Energy }:
@@ -97,6 +97,13 @@ public sealed class TopBattlePassReward : MonoBase
         GameCore.db.remote.UpdateProgress();
         GameCore.db.remote.FlushUploads();
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
+    }
+
+    /// <summary>The answer to a grant that had to be sent again may find the player in a run, where nothing flies.</summary>
+    static void Burst(CurrencyType currency, Vector3 at)
+    {
+        if (Scenes.ActiveIndex == (int)Constants.System.Scene.Menu)
+            MenuCore.effects.ShowEffect(currency, at, BurstPictures);
     }
 
     static void Receive(Constants.Items.Currency currency, int count, Action onGranted) =>
