@@ -100,9 +100,8 @@ public static class BattlePassWindows
             progressLine = fill,
             progressStar = star.Rect,
             blockIDText = medal.AddLabel("", Fill(), 46, Palette.Title),
-            // The pass lesson's hand looks for the first active object of the free cell's name: the first level's free reward.
-            freeReward = AddCell(root, Left(RowWidth / 4 - 40, 0, CellSize, CellSize), "BattlePassReward (1)"),
-            topReward = AddCell(root, Right(RowWidth / 4 - 40, 0, CellSize, CellSize), "BattlePassReward"),
+            freeReward = AddCell(root, Left(RowWidth / 4 - 40, 0, CellSize, CellSize), "Free reward"),
+            topReward = AddCell(root, Right(RowWidth / 4 - 40, 0, CellSize, CellSize), "Premium reward"),
         });
         block.freeLine = free.SceneObject;
         block.donateLine = premium.SceneObject;
