@@ -40,15 +40,15 @@ public static class EventsHub
     [Authors]
     static void Schedules(ScriptableEvents events) => events.singleEventParams =
     [
-        Twice(DayOfWeek.Monday, DayOfWeek.Thursday, 16, 22),
-        Twice(DayOfWeek.Tuesday, DayOfWeek.Friday, 16, 22),
-        Twice(DayOfWeek.Wednesday, DayOfWeek.Saturday, 12, 20),
+        Twice(DungeonWindows.Weekdays[0], 16, 22),
+        Twice(DungeonWindows.Weekdays[1], 16, 22),
+        Twice(DungeonWindows.Weekdays[2], 12, 20),
     ];
 
-    static SingleEventParams Twice(DayOfWeek first, DayOfWeek second, int from, int to) => new()
+    static SingleEventParams Twice((DayOfWeek First, DayOfWeek Second) days, int from, int to) => new()
     {
-        dayEventFirst = first,
-        dayEventSecond = second,
+        dayEventFirst = days.First,
+        dayEventSecond = days.Second,
         timeEventFirstStart = from,
         timeEventFirstEnd = to,
         timeEventSecondStart = from,
