@@ -18,6 +18,7 @@ public sealed class PetMenuPage : IGalleryPage
         InMenu("menu/pets/grown", ShowGrown),
         InMenu("menu/pets/select", ShowSelect),
         InMenu("menu/pets/store", ShowStore),
+        InMenu("menu/pets/dragon", ShowDragon),
         .. MenuPage.Languages.Select(language => InMenu($"menu/pets/{language}/window", ShowWindow, language: language)),
     ];
 
@@ -90,6 +91,25 @@ public sealed class PetMenuPage : IGalleryPage
         snap("chosen");
         game.Press("Selected pet tile").Run(1);
         snap("pet-window");
+    }
+
+    /// <summary>The dragon's pack in the place of its tile, then, once he is owned, his shard offer.</summary>
+    static void ShowDragon(HeadlessGame game, Action<string> snap)
+    {
+        var window = game.Press("Pets").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
+        void Reveal(SpecialDealAction card)
+        {
+            game.Step(1);
+            window.helpersHolder.SceneObject.GetInParents<ScrollView>()!.Reveal(card.priceButton.Rect);
+            game.Step(2);
+        }
+
+        Reveal(window.helperDragonPack!);
+        snap("pack");
+        MenuCore.helper.OpenNewHelper((int)UnitID.player_helper_dragon);
+        window.Deselected();
+        Reveal(window.shardDragonPack!);
+        snap("shards");
     }
 
     static void ShowStore(HeadlessGame game, Action<string> snap)

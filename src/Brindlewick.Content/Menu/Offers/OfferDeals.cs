@@ -20,6 +20,10 @@ public static class OfferDeals
     public static readonly int[] OneItem = [95, 96];
     public const int FreeFirstPurchase = 99;
 
+    /// <summary>The dragon is sold, not found: its own pack brings the pet, and its shard offers one star each after it.</summary>
+    public const int DragonPack = 120;
+    public static readonly int[] DragonShards = [121, 122, 123, 124];
+
     /// <summary>The shop's pack pools, each bought through in order.</summary>
     public static readonly int[][] ShopPools = [[200, 201], [202, 203], [204, 205]];
 
@@ -78,6 +82,13 @@ public static class OfferDeals
                 Name = "First purchase gift", id = FreeFirstPurchase, dealName = "ID_OFFER_NAME_FIRST", offerType = OfferPayTypes.Free,
                 discount = 0, items = [Gems(50), Key(ItemType.Rare)],
             },
+
+            // The pet is granted for the first item being its shard.
+            Money(DragonPack, "ID_OFFER_NAME_DRAGON", ProductID.deal_pack_10, 60, Material(Drop.Shard_Dragon, 10), Gems(300)),
+            Money(121, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_4, 50, Material(Drop.Shard_Dragon, 20)),
+            Money(122, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_5, 60, Material(Drop.Shard_Dragon, 40)),
+            Money(123, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_8, 60, Material(Drop.Shard_Dragon, 80)),
+            Money(124, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_11, 70, Material(Drop.Shard_Dragon, 150)),
         ];
     }
 

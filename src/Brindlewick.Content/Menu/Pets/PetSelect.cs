@@ -22,12 +22,41 @@ public static class PetSelect
         window.helpersHolder = grid.Content;
         window.helpersMass =
             [.. Enumerable.Range(0, 8).Select(index => AddTile(grid.Content, Sized(TileWidth, TileHeight), $"Pet tile {index}"))];
+        AddDragonOffers(window, grid.Content);
 
         var dust = body.AddCounter(ItemIcons.Dust, "", Bottom(-230, 85, 380, 100));
         window.txtShardDust = dust.Caption();
         body.AddTextButton("Shard store", "ID_LABEL_SHARD_STORE", Bottom(230, 85, 420, 130), Palette.Violet, Icons.Shard)
             .Does(window.OpenShardsStoreWindow);
         return window.SceneObject;
+    }
+
+    /// <summary>The dragon's pack, in the place of its tile while the player lacks it, and its shard offer once he has it.</summary>
+    static void AddDragonOffers(HelperSelectWindow window, UiRect grid)
+    {
+        SpecialDealItemView Card(string name, out SpecialDealAction card)
+        {
+            card = OffersView.AddCard(grid, name, TileWidth, TileHeight);
+            card.SceneObject.SetActive(false);
+
+            // The dragon is sold for money alone, with no currency's icon before the price.
+            card.priceIcon.SceneObject.SetActive(false);
+            var slot = card.SceneObject.Require<UiRect>().AddItemSlot(Top(0, 185, 120));
+            var cell = slot.Frame.SceneObject.Add(new SpecialDealItemView { itemsImage = slot.Icon, itemsCountText = slot.Count });
+            slot.Frame.Pressable().Does(cell.OpenItemInfo);
+            return cell;
+        }
+
+        var packCell = Card("Dragon pack", out var pack);
+        var shardCell = Card("Dragon shards", out var shards);
+        pack.specialDeal = OfferDeals.Offer(OfferDeals.DragonPack);
+        window.helperDragonPack = pack;
+        window.shardDragonPack = shards;
+        window.containerDonatHelper = grid.SceneObject.Add(new OfferContainerDonatHelper
+        {
+            specialDealRewards = [.. OfferDeals.DragonShards.Select(OfferDeals.Offer)],
+            cellDragonShard = [packCell, shardCell],
+        });
     }
 
     static HelperWindowElement AddTile(UiRect parent, Place place, string name)

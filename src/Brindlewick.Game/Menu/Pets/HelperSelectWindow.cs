@@ -17,8 +17,11 @@ public sealed class HelperSelectWindow : MenuWindow
     public Label txtShardDust = null!;
     public Label txtHeadedSelected = null!;
 
-    /// <summary>The cards of the dragon's own offer and of its shard offer.</summary>
-    public SceneObject? helperDragonPack, shardDragonPack;
+    /// <summary>The card of the dragon's own pack, which holds its offer, and that of its shard offer.</summary>
+    public SpecialDealAction? helperDragonPack, shardDragonPack;
+
+    /// <summary>The dragon's shard offers and the item cells of the two cards.</summary>
+    public OfferContainerDonatHelper? containerDonatHelper;
 
     public HelperWindow? helperWindow;
 
@@ -93,24 +96,41 @@ public sealed class HelperSelectWindow : MenuWindow
             selectedHelper.SetNotificationUpLevel(up);
     }
 
-    /// <summary>The dragon is sold: while the player lacks it, its tile gives way to its offer.</summary>
+    /// <summary>
+    /// The dragon is sold: while the player lacks it, its tile gives way to the offer of the pet itself; once he has it, its shard
+    /// offers come one after another until it has all its stars.
+    /// </summary>
     public void DragonInit(Dictionary<int, List<int>> helpersData)
     {
         GameCore.events.Subscribe<GameEvents.Menu.Offers.BuyDragon>(BuyDragonHelper, unsubscribe: true);
-        helperDragonPack?.SetActive(false);
-        shardDragonPack?.SetActive(false);
+        helperDragonPack?.SceneObject.SetActive(false);
+        shardDragonPack?.SceneObject.SetActive(false);
         int dragon = (int)UnitID.player_helper_dragon;
         if (!helpersData.ContainsKey(dragon))
         {
+            if (helperDragonPack?.SpecialDeal is { CanShowOffer: true } pack && containerDonatHelper?.GetInventoryItemDragon() is { } cell)
+                helperDragonPack.DragonUpdateDeal(cell, pack, OfferTypes.DragonHelper);
+
             if (AllPets.FindIndex(pet => pet.id == UnitID.player_helper_dragon) is var index and >= 0 && index < helpersMass.Length)
                 helpersMass[index].SceneObject.SetActive(false);
+
+            return;
         }
+
+        if (MenuCore.helper.GetLoadedHelper(dragon) is { stars: >= HelperData.MaxStars } || shardDragonPack == null
+            || containerDonatHelper?.GetInventoryItemDragonShard() is not { } shardCell)
+            return;
+
+        shardDragonPack.DragonUpdateDeal(shardCell, containerDonatHelper.SelectOffer(), OfferTypes.DragonHelper);
     }
 
+    /// <summary>A dragon offer was bought: the pack brings the pet itself, a shard offer makes way for the next one.</summary>
     public void BuyDragonHelper(GameEvents.Menu.Offers.BuyDragon e)
     {
         if (PetGoods.IsOwned((int)UnitID.player_helper_dragon))
             GameCore.localData.Get<Local_ShopData>().AddDonatDragonOfferIndex();
+        else if (helperDragonPack?.SpecialDeal is { } pack)
+            SpecialDealActionVisualOffer.OpenPackHelper(pack);
 
         Init();
     }

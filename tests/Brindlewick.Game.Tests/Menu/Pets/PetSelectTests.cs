@@ -87,4 +87,38 @@ public sealed class PetSelectTests : MenuTest
         game.Press("Close").Run(1);
         Assert.IsType<HelperSelectWindow>(MenuCore.windows.curOpenedWnd);
     }
+
+    [Fact]
+    public void The_dragon_is_sold_in_the_place_of_its_tile_and_then_its_shards_one_offer_after_another()
+    {
+        const int Dragon = (int)UnitID.player_helper_dragon;
+        var window = OpenSelect();
+        var pack = window.helperDragonPack!;
+        Assert.Equal((true, false, false), (pack.SceneObject.ActiveSelf, window.shardDragonPack!.SceneObject.ActiveSelf,
+            window.helpersMass[HelperSelectWindow.DragonTile].SceneObject.ActiveSelf));
+        Assert.Equal("x10", window.containerDonatHelper!.GetInventoryItemDragon()!.itemsCountText.Text);
+
+        Buy(window, pack);
+        Assert.True(GameCore.db.userData.Progress.helpersData.ContainsKey(Dragon));
+        Assert.IsType<HelperShowcaseWindow>(MenuCore.windows.curOpenedWnd);
+
+        window = game.Press("Continue").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
+        var shards = window.shardDragonPack!;
+        Assert.Equal((false, true), (window.helperDragonPack!.SceneObject.ActiveSelf, shards.SceneObject.ActiveSelf));
+        var first = shards.SpecialDeal;
+        Buy(window, shards);
+        Assert.NotSame(first, shards.SpecialDeal);
+        Assert.False(shards.IsSold);
+
+        // The saved record holds the stars third.
+        GameCore.db.userData.Progress.helpersData[Dragon][2] = HelperData.MaxStars;
+        window.Init();
+        Assert.False(shards.SceneObject.ActiveSelf);
+    }
+
+    void Buy(HelperSelectWindow window, SpecialDealAction card)
+    {
+        window.helpersHolder.SceneObject.GetInParents<ScrollView>()!.Reveal(card.priceButton.Rect);
+        game.Step(2).Press(card.priceButton).Run(1).Press("Buy").Run(3);
+    }
 }

@@ -162,10 +162,13 @@ public sealed class SpecialDealAction : Component
         LeaveTicks();
     }
 
-    /// <summary>Fills a card of the dragon pet's pack in the pets' window.</summary>
+    /// <summary>
+    /// Fills a card of the dragon's offers in the pets' window, or hides it when there is no offer or its goods cannot be granted.
+    /// The sold state is cleared, so that the next shard offer can be bought.
+    /// </summary>
     public void DragonUpdateDeal(SpecialDealItemView cellMat, SpecialDealReward? newReward, OfferTypes offerType)
     {
-        if (newReward == null)
+        if (newReward is not { CanGrant: true })
         {
             SceneObject.SetActive(false);
             return;
@@ -173,6 +176,7 @@ public sealed class SpecialDealAction : Component
 
         (type, specialDeal) = (offerType, newReward);
         SceneObject.SetActive(true);
+        HideImgFunc(false);
         dealNameText.Text = UtilsManager.locales[newReward.dealName, true];
         if (newReward.items.FirstOrDefault() is { item: MaterialItemData material } entry)
             cellMat.UpdateInfo(material, entry.count);
