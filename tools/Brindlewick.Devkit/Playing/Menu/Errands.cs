@@ -37,9 +37,10 @@ static class Errands
     /// that the coins or gems pay for, a material box, a coin pack, and the first gem pack.
     /// </summary>
     /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
-    public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
+    /// <param name="offers">Whether the offers and the ad store are among them.</param>
+    public static Errand? NextPurchase(IReadOnlyCollection<string> done, bool offers = false) =>
         MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
-            .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets())
+            .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets()).Concat(offers ? Offers() : [])
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
@@ -82,6 +83,73 @@ static class Errands
             () => offers.window?.freeOffersCells.FirstOrDefault(card => card.SpecialDeal?.id == deal.id && !card.IsSold)?.priceButton,
             Button("Close"));
     }
+
+    /// <summary>
+    /// The offers: the goods of the ad store and its reroll, the free deals that ads pay for, the deal of the day and the pop-ups
+    /// on display that are sold for money, and the shop's pack in front.
+    /// </summary>
+    public static IEnumerable<Errand> Offers() =>
+        AdGoods().Concat(AdStoreReroll()).Concat(AdDeals()).Concat(MoneyDeals()).Concat(ShopPack());
+
+    static bool AdsPlay => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
+
+    static IEnumerable<Errand> AdGoods() =>
+        from good in MenuCore.shop.adSection?.items ?? []
+        where AdsPlay && good.SceneObject.ActiveInHierarchy && good.getButton.SceneObject.ActiveSelf
+        select new Errand($"take the ad good {good.itemIndex + 1}", Button("Shop tab"), Part(good, $"Take ad good {good.itemIndex + 1}"));
+
+    static IEnumerable<Errand> AdStoreReroll()
+    {
+        if (MenuCore.shop.adSection is { } store && AdsPlay && store.rerollButton.SceneObject.ActiveInHierarchy
+            && store.items.All(good => !good.getButton.SceneObject.ActiveSelf))
+            yield return new Errand("reroll the ad store", Button("Shop tab"), () => store.rerollButton);
+    }
+
+    /// <summary>A free deal of the day that an ad pays for.</summary>
+    static IEnumerable<Errand> AdDeals()
+    {
+        if (!OffersShown(out var offers) || !AdsPlay)
+            yield break;
+
+        foreach (var deal in offers.AllCheepDeals.GetOffers().Where(offer => offer.offerType == OfferPayTypes.AdsOffer
+            && !GameCore.db.userData.Progress.GetFreeSoldOffers(offer.id)).Take(1))
+        {
+            yield return new Errand($"take the ad deal {deal.id}", Button("Map tab"), Button("Offers"),
+                () => DealCard(offers.window?.freeOffersCells, deal), Button("Close"));
+        }
+    }
+
+    /// <summary>The deal of the day, or a pop-up on display in its row, that the store sells.</summary>
+    static IEnumerable<Errand> MoneyDeals()
+    {
+        if (!OffersShown(out var offers))
+            yield break;
+
+        var progress = GameCore.db.userData.Progress;
+        var shown = offers.GetTimerOffers().Where(offer => !progress.GetTimeSoldOffers(offer.id))
+            .Concat(offers.popUpDeals.Values).Where(offer => offer.offerType == OfferPayTypes.RealOffer);
+        foreach (var deal in shown.Take(1))
+        {
+            yield return new Errand($"buy the offer {deal.id}", Button("Map tab"), Button("Offers"),
+                () => DealCard(offers.window?.timerOffersCells, deal), InStore("Buy"), Button("Close"));
+        }
+    }
+
+    /// <summary>The shop's pack that is in front, from the store.</summary>
+    static IEnumerable<Errand> ShopPack() =>
+        from pack in Offers<SpecialDeal>()
+        where pack.roller.currentPoint >= 1
+        select new Errand("buy the shop's pack", Button("Shop tab"), Part(pack, $"Buy pack {pack.roller.currentPoint}"), InStore("Buy"));
+
+    static bool OffersShown(out SpecialDealController offers)
+    {
+        offers = MenuCore.offers;
+        return offers != null && offers.specialDeal is { ActiveSelf: true };
+    }
+
+    /// <summary>The buy button of the card that shows the deal unsold, once the offers window is open.</summary>
+    static Button? DealCard(SpecialDealAction[]? cards, SpecialDealReward deal) =>
+        cards?.FirstOrDefault(card => card.SceneObject.ActiveInHierarchy && card.SpecialDeal?.id == deal.id && !card.IsSold)?.priceButton;
 
     static IEnumerable<Errand> Boxes() =>
         from box in Offers<BuyButtonBox>()

@@ -43,6 +43,12 @@ public sealed class MenuPlayer
     /// </summary>
     public bool Shops { get; set; }
 
+    /// <summary>
+    /// Whether he also takes the ad store's goods and the deals that ads pay for, and buys the offers that the store sells: the deal of
+    /// the day, pop-ups on display and the shop's packs.
+    /// </summary>
+    public bool TakesOffers { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -61,8 +67,10 @@ public sealed class MenuPlayer
     /// The store's own screen, while it asks, which lies above the game. An ad's screen lies there too, but ends by itself, and
     /// skipping it would lose what it pays.
     /// </summary>
-    public static Canvas? StoreScreen() =>
-        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Store" && canvas.SceneObject.ActiveInHierarchy);
+    public static Canvas? StoreScreen() => Screen("Store");
+
+    static Canvas? Screen(string name) =>
+        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == name && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()
@@ -93,6 +101,10 @@ public sealed class MenuPlayer
         IsIdle = false;
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
             throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
+
+        // An ad pays only once it has run to its end.
+        if (Screen("Ad") != null)
+            return;
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf || StoreScreen() != null)
         {
@@ -182,7 +194,7 @@ public sealed class MenuPlayer
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 
-        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements, TakesOffers) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && Spends && Shops && SeasonErrands.Purchase(Improvements) is { } seasonal)
