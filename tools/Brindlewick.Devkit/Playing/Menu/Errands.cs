@@ -37,11 +37,14 @@ static class Errands
     /// that the coins or gems pay for, a material box, a coin pack, and the first gem pack.
     /// </summary>
     /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
-    /// <param name="offers">Whether the offers and the ad store are among them.</param>
-    public static Errand? NextPurchase(IReadOnlyCollection<string> done, bool offers = false) =>
+    public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
         MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
-            .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets()).Concat(offers ? Offers() : [])
+            .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
+
+    /// <summary>An offer or a good of the ad store, what he has done least first.</summary>
+    public static Errand? NextOffer(IReadOnlyCollection<string> done) =>
+        Offers().OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
     {
@@ -85,11 +88,11 @@ static class Errands
     }
 
     /// <summary>
-    /// The offers: the goods of the ad store and its reroll, the free deals that ads pay for, the deal of the day and the pop-ups
-    /// on display that are sold for money, and the shop's pack in front.
+    /// The offers: the goods of the ad store, the deal of the day and the pop-ups on display that are sold for money, the free deals
+    /// that ads pay for, the shop's pack in front, and the ad store's reroll.
     /// </summary>
-    public static IEnumerable<Errand> Offers() =>
-        AdGoods().Concat(AdStoreReroll()).Concat(AdDeals()).Concat(MoneyDeals()).Concat(ShopPack());
+    static IEnumerable<Errand> Offers() =>
+        AdGoods().Concat(MoneyDeals()).Concat(AdDeals()).Concat(ShopPack()).Concat(AdStoreReroll());
 
     static bool AdsPlay => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
 

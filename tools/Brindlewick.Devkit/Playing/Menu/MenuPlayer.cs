@@ -44,8 +44,8 @@ public sealed class MenuPlayer
     public bool Shops { get; set; }
 
     /// <summary>
-    /// Whether he also takes the ad store's goods and the deals that ads pay for, and buys the offers that the store sells: the deal of
-    /// the day, pop-ups on display and the shop's packs.
+    /// Whether he takes the ad store's goods and the deals that ads pay for, and buys the offers that the store sells (the deal of the
+    /// day, pop-ups on display and the shop's packs), before he puts loot and coins to use.
     /// </summary>
     public bool TakesOffers { get; set; }
 
@@ -194,7 +194,10 @@ public sealed class MenuPlayer
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 
-        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements, TakesOffers) : null)) is { } improvement)
+        if (errand == null && TakesOffers && Errands.NextOffer(Improvements) is { } offer)
+            Improvements.Add((errand = offer).What);
+
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && Spends && Shops && SeasonErrands.Purchase(Improvements) is { } seasonal)
