@@ -19,12 +19,16 @@ public sealed class Monkey
     readonly HeadlessGame game;
     readonly Random chance;
 
+    /// <summary>The player who has much to spend also goes to the offers on his way out; a new one meets them by chance alone.</summary>
+    readonly bool takesOffers;
+
     /// <summary>Odd seeds begin with a new player, even ones with a player who has much to spend.</summary>
     /// <param name="season">A day of a season on which the player who has much to spend plays, with candies for Halloween.</param>
     public Monkey(HeadlessGame game, int seed, DateTimeOffset? season = null)
     {
         this.game = game;
         chance = new Random(seed);
+        takesOffers = seed % 2 == 0;
         foreach (var report in ServerWeather.Reports)
             game.ExpectReport(report);
 
@@ -256,7 +260,7 @@ public sealed class Monkey
         while (GameCore.transition.IsLoading);
 
         // Now and then the player goes to the offers and the ad store, which chance seldom gets through.
-        if (chance.Next(3) == 0)
+        if (takesOffers && chance.Next(3) == 0)
         {
             var shopper = new MenuPlayer { Spends = false, TakesOffers = true };
             game.UseMenu(shopper).RunUntil(() => !GameCore.transition.IsLoading);

@@ -91,8 +91,10 @@ static class Errands
     /// The offers: the goods of the ad store, the deal of the day and the pop-ups on display that are sold for money, the free deals
     /// that ads pay for, the shop's pack in front, and the ad store's reroll.
     /// </summary>
-    static IEnumerable<Errand> Offers() =>
-        AdGoods().Concat(MoneyDeals()).Concat(AdDeals()).Concat(ShopPack()).Concat(AdStoreReroll());
+    /// <remarks>While the menu's lesson runs, it keeps the windows to itself.</remarks>
+    static IEnumerable<Errand> Offers() => GameCore.db.userData.Progress.MenuTutorFinish
+        ? AdGoods().Concat(MoneyDeals()).Concat(AdDeals()).Concat(ShopPack()).Concat(AdStoreReroll())
+        : [];
 
     static bool AdsPlay => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
 
@@ -122,21 +124,39 @@ static class Errands
         }
     }
 
-    /// <summary>The deal of the day, or a pop-up on display in its row, that the store sells.</summary>
+    /// <summary>
+    /// The deal of the day, or a pop-up on display, that the store sells, as the offers window showed it when it was last open: a
+    /// pop-up has a card only while there is room for it. Until the window has been open once, he only looks.
+    /// </summary>
     static IEnumerable<Errand> MoneyDeals()
     {
         if (!OffersShown(out var offers))
             yield break;
 
-        var progress = GameCore.db.userData.Progress;
-        var shown = offers.GetTimerOffers().Where(offer => !progress.GetTimeSoldOffers(offer.id))
-            .Concat(offers.popUpDeals.Values).Where(offer => offer.offerType == OfferPayTypes.RealOffer);
-        foreach (var deal in shown.Take(1))
+        if (offers.window is not { } window || window == null)
         {
+            yield return new Errand("look at the offers", Button("Map tab"), Button("Offers"), Button("Close"));
+            yield break;
+        }
+
+        var progress = GameCore.db.userData.Progress;
+        bool OnSale(SpecialDealAction card) => card.SpecialDeal is { offerType: OfferPayTypes.RealOffer } deal && !card.IsSold
+            && card.SceneObject.ActiveSelf && (card.Type == OfferTypes.Special
+                ? !progress.GetTimeSoldOffers(deal.id)
+                : progress.popUpOffers.GetValueOrDefault(card.Type, -1) == deal.id && card.timer > 0);
+
+        foreach (var shown in MoneyCards(window).Where(OnSale).Take(1))
+        {
+            var deal = shown.SpecialDeal!;
             yield return new Errand($"buy the offer {deal.id}", Button("Map tab"), Button("Offers"),
-                () => DealCard(offers.window?.timerOffersCells, deal), InStore("Buy"), Button("Close"));
+                () => MoneyCards(window).FirstOrDefault(card => card.SceneObject.ActiveInHierarchy && card.SpecialDeal?.id == deal.id
+                    && !card.IsSold)?.priceButton,
+                InStore("Buy"), Button("Close"));
         }
     }
+
+    static IEnumerable<SpecialDealAction> MoneyCards(ShopDealWindow window) =>
+        window.timerOffersCells.Append(window.oneShotHelperOffer).Append(window.threeShotHelperOffer);
 
     /// <summary>The shop's pack that is in front, from the store.</summary>
     static IEnumerable<Errand> ShopPack() =>

@@ -77,7 +77,7 @@ public sealed class MenuPlayer
     {
         var calls = ParseRequestManager.Get().InWork.Select(call => call.method).ToList();
         var widget = steps.Count > 0 ? steps.Peek()() : null;
-        return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
+        return (steps.Count == 0 ? "" : widget == null ? $" The next step, with {steps.Count - 1} after it, finds nothing." : $" The next step finds {widget.SceneObject.Name}"
                 + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
             + (Scenes.Find<MenuTutorialManager>() is { currStep: { } lesson } ? $" The lesson is at {lesson.GetType().Name}" + Hand() + "." : "")
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
