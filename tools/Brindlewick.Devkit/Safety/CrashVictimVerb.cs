@@ -57,6 +57,9 @@ public sealed class CrashVictimVerb : IVerb
         /// </summary>
         readonly bool takesOffers = Random.Shared.Next(2) == 0;
 
+        /// <summary>A life seldom lasts beyond its first offer, so each begins with a kind of its own.</summary>
+        readonly int firstOffer = Random.Shared.Next(5);
+
         public FramePhase Phase => FramePhase.Layout;
 
         /// <param name="weather">The server answers badly in spells from the first scene on, as <see cref="ServerWeather"/> has it.</param>
@@ -169,7 +172,7 @@ public sealed class CrashVictimVerb : IVerb
         void Shop()
         {
             // A life is seldom long enough for both the shops and a run, so half of them go to the battle first.
-            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers };
+            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer };
             shopper.Act();
             if (!shopper.IsIdle)
                 return;
@@ -177,7 +180,7 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = !takesOffers, Travels = true, Shops = true, TakesOffers = takesOffers }, true);
+            (shopper, supplied) = (new MenuPlayer { Claims = !takesOffers, Travels = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer }, true);
         }
     }
 

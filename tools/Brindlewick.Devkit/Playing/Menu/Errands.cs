@@ -42,9 +42,10 @@ static class Errands
             .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
-    /// <summary>An offer or a good of the ad store, what he has done least first.</summary>
-    public static Errand? NextOffer(IReadOnlyCollection<string> done) =>
-        Offers().OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
+    /// <summary>An offer or a good of the ad store, what he has done least first, and among those from the kind that he begins with.</summary>
+    /// <param name="first">The kind of offer that he turns to first, counted in the order of <see cref="Offers"/>.</param>
+    public static Errand? NextOffer(IReadOnlyCollection<string> done, int first = 0) =>
+        Offers(first).OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     static IEnumerable<Errand> MapChests()
     {
@@ -92,9 +93,14 @@ static class Errands
     /// that ads pay for, the shop's pack in front, and the ad store's reroll.
     /// </summary>
     /// <remarks>While the menu's lesson runs, it keeps the windows to itself.</remarks>
-    static IEnumerable<Errand> Offers() => GameCore.db.userData.Progress.MenuTutorFinish
-        ? AdGoods().Concat(MoneyDeals()).Concat(AdDeals()).Concat(ShopPack()).Concat(AdStoreReroll())
-        : [];
+    static IEnumerable<Errand> Offers(int first)
+    {
+        if (!GameCore.db.userData.Progress.MenuTutorFinish)
+            return [];
+
+        Func<IEnumerable<Errand>>[] kinds = [AdGoods, MoneyDeals, AdDeals, ShopPack, AdStoreReroll];
+        return Enumerable.Range(0, kinds.Length).SelectMany(k => kinds[(first + k) % kinds.Length]());
+    }
 
     static bool AdsPlay => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
 

@@ -49,6 +49,9 @@ public sealed class MenuPlayer
     /// </summary>
     public bool TakesOffers { get; set; }
 
+    /// <summary>The kind of offer that he turns to first: the ad store's goods, the offers sold for money, the deals for ads, the packs or the reroll.</summary>
+    public int FirstOffer { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -194,7 +197,7 @@ public sealed class MenuPlayer
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 
-        if (errand == null && TakesOffers && Errands.NextOffer(Improvements) is { } offer)
+        if (errand == null && TakesOffers && Errands.NextOffer(Improvements, FirstOffer) is { } offer)
             Improvements.Add((errand = offer).What);
 
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
