@@ -22,7 +22,17 @@ public static class PetSelect
         window.helpersHolder = grid.Content;
         window.helpersMass =
             [.. Enumerable.Range(0, 8).Select(index => AddTile(grid.Content, Sized(TileWidth, TileHeight), $"Pet tile {index}"))];
-        AddDragonOffers(window, grid.Content);
+
+        // The dragon's offers close the list: his own pack stands where his tile would, his shard offer after his tile.
+        var (pack, packCell) = AddDragonOffer(grid.Content, "Dragon pack", OfferDeals.Offer(OfferDeals.DragonPack));
+        var (shards, shardCell) = AddDragonOffer(grid.Content, "Dragon shards", null);
+        window.helperDragonPack = pack;
+        window.shardDragonPack = shards;
+        window.containerDonatHelper = grid.Content.SceneObject.Add(new OfferContainerDonatHelper
+        {
+            specialDealRewards = [.. OfferDeals.DragonShards.Select(OfferDeals.Offer)],
+            cellDragonShard = [packCell, shardCell],
+        });
 
         var dust = body.AddCounter(ItemIcons.Dust, "", Bottom(-230, 85, 380, 100));
         window.txtShardDust = dust.Caption();
@@ -31,32 +41,18 @@ public static class PetSelect
         return window.SceneObject;
     }
 
-    /// <summary>The dragon's pack, in the place of its tile while the player lacks it, and its shard offer once he has it.</summary>
-    static void AddDragonOffers(HelperSelectWindow window, UiRect grid)
+    /// <summary>An offer card of a tile's size, with the one cell that shows what the offer holds.</summary>
+    static (SpecialDealAction Card, SpecialDealItemView Cell) AddDragonOffer(UiRect parent, string name, SpecialDealReward? offer)
     {
-        SpecialDealItemView Card(string name, out SpecialDealAction card)
-        {
-            card = OffersView.AddCard(grid, name, TileWidth, TileHeight);
-            card.SceneObject.SetActive(false);
-
-            // The dragon is sold for money alone, with no currency's icon before the price.
-            card.priceIcon.SceneObject.SetActive(false);
-            var slot = card.SceneObject.Require<UiRect>().AddItemSlot(Top(0, 185, 120));
-            var cell = slot.Frame.SceneObject.Add(new SpecialDealItemView { itemsImage = slot.Icon, itemsCountText = slot.Count });
-            slot.Frame.Pressable().Does(cell.OpenItemInfo);
-            return cell;
-        }
-
-        var packCell = Card("Dragon pack", out var pack);
-        var shardCell = Card("Dragon shards", out var shards);
-        pack.specialDeal = OfferDeals.Offer(OfferDeals.DragonPack);
-        window.helperDragonPack = pack;
-        window.shardDragonPack = shards;
-        window.containerDonatHelper = grid.SceneObject.Add(new OfferContainerDonatHelper
-        {
-            specialDealRewards = [.. OfferDeals.DragonShards.Select(OfferDeals.Offer)],
-            cellDragonShard = [packCell, shardCell],
-        });
+        var card = OffersView.AddCard(parent, name, TileWidth, TileHeight);
+        card.specialDeal = offer;
+        card.type = OfferTypes.DragonHelper;
+        card.priceIcon.SceneObject.SetActive(false);
+        var slot = card.SceneObject.Require<UiRect>().AddItemSlot(Top(0, 165, 120));
+        var cell = slot.Frame.SceneObject.Add(new SpecialDealItemView { itemsImage = slot.Icon, itemsCountText = slot.Count });
+        slot.Frame.Pressable().Does(cell.OpenItemInfo);
+        card.SceneObject.SetActive(false);
+        return (card, cell);
     }
 
     static HelperWindowElement AddTile(UiRect parent, Place place, string name)

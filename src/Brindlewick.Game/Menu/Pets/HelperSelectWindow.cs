@@ -17,10 +17,9 @@ public sealed class HelperSelectWindow : MenuWindow
     public Label txtShardDust = null!;
     public Label txtHeadedSelected = null!;
 
-    /// <summary>The card of the dragon's own pack, which holds its offer, and that of its shard offer.</summary>
+    /// <summary>The card of the dragon's own offer, which it holds, and the card of the shard offer that is due.</summary>
     public SpecialDealAction? helperDragonPack, shardDragonPack;
 
-    /// <summary>The dragon's shard offers and the item cells of the two cards.</summary>
     public OfferContainerDonatHelper? containerDonatHelper;
 
     public HelperWindow? helperWindow;
@@ -97,8 +96,8 @@ public sealed class HelperSelectWindow : MenuWindow
     }
 
     /// <summary>
-    /// The dragon is sold: while the player lacks it, its tile gives way to the offer of the pet itself; once he has it, its shard
-    /// offers come one after another until it has all its stars.
+    /// The dragon is sold: while the player lacks it, its tile gives way to its own offer; once owned, its shard offers follow one
+    /// another until it has all its stars.
     /// </summary>
     public void DragonInit(Dictionary<int, List<int>> helpersData)
     {
@@ -109,7 +108,7 @@ public sealed class HelperSelectWindow : MenuWindow
         if (!helpersData.ContainsKey(dragon))
         {
             if (helperDragonPack?.SpecialDeal is { CanShowOffer: true } pack && containerDonatHelper?.GetInventoryItemDragon() is { } cell)
-                helperDragonPack.DragonUpdateDeal(cell, pack, OfferTypes.DragonHelper);
+                ShowDragonOffer(helperDragonPack, cell, pack);
 
             if (AllPets.FindIndex(pet => pet.id == UnitID.player_helper_dragon) is var index and >= 0 && index < helpersMass.Length)
                 helpersMass[index].SceneObject.SetActive(false);
@@ -117,14 +116,13 @@ public sealed class HelperSelectWindow : MenuWindow
             return;
         }
 
-        if (MenuCore.helper.GetLoadedHelper(dragon) is { stars: >= HelperData.MaxStars } || shardDragonPack == null
-            || containerDonatHelper?.GetInventoryItemDragonShard() is not { } shardCell)
+        if (MenuCore.helper.GetLoadedHelper(dragon) is not { stars: < HelperData.MaxStars })
             return;
 
-        shardDragonPack.DragonUpdateDeal(shardCell, containerDonatHelper.SelectOffer(), OfferTypes.DragonHelper);
+        if (shardDragonPack != null && containerDonatHelper?.GetInventoryItemDragonShard() is { } shardCell)
+            ShowDragonOffer(shardDragonPack, shardCell, containerDonatHelper.SelectOffer());
     }
 
-    /// <summary>A dragon offer was bought: the pack brings the pet itself, a shard offer makes way for the next one.</summary>
     public void BuyDragonHelper(GameEvents.Menu.Offers.BuyDragon e)
     {
         if (PetGoods.IsOwned((int)UnitID.player_helper_dragon))
@@ -162,5 +160,12 @@ public sealed class HelperSelectWindow : MenuWindow
 
             helpersMass[k++].SetNotificationUpLevel(up);
         }
+    }
+
+    /// <summary>A card is filled afresh after each purchase: the offer that follows a bought one is not sold.</summary>
+    static void ShowDragonOffer(SpecialDealAction card, SpecialDealItemView cell, SpecialDealReward? offer)
+    {
+        card.HideImgFunc(false);
+        card.DragonUpdateDeal(cell, offer, OfferTypes.DragonHelper);
     }
 }

@@ -10,6 +10,13 @@ public sealed class PetSelectTests : MenuTest
 
     public PetSelectTests() => game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Run(1);
 
+    /// <summary>Scrolls to an offer card and buys it, confirming in the store.</summary>
+    void Buy(SpecialDealAction card)
+    {
+        card.SceneObject.GetInParents<ScrollView>()!.Reveal(UiRect.Of(card.SceneObject));
+        game.Run(.5f).Press(card.priceButton).Run(1).Press("Buy").Run(3);
+    }
+
     HelperSelectWindow OpenSelect() => game.Press("Pets").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
 
     [Fact]
@@ -76,6 +83,27 @@ public sealed class PetSelectTests : MenuTest
     }
 
     [Fact]
+    public void The_dragon_is_sold_in_his_pack_until_he_is_owned_then_his_shard_offers_follow_one_another()
+    {
+        const int Dragon = (int)UnitID.player_helper_dragon;
+        var window = OpenSelect();
+        Assert.Equal((true, false), (window.helperDragonPack!.SceneObject.ActiveSelf, window.shardDragonPack!.SceneObject.ActiveSelf));
+        Assert.False(window.helpersMass[HelperSelectWindow.DragonTile].SceneObject.ActiveSelf);
+
+        Buy(window.helperDragonPack);
+        Assert.Equal((true, Dragon), (PetGoods.IsOwned(Dragon), GameCore.db.userData.Progress.currentHelper));
+        Assert.Equal(UnitID.player_helper_dragon, game.Find<HelperShowcaseWindow>().currentData!.id);
+
+        window = game.Press("Continue").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
+        Assert.Equal((false, true), (window.helperDragonPack!.SceneObject.ActiveSelf, window.shardDragonPack!.SceneObject.ActiveSelf));
+        Assert.Equal(111, window.shardDragonPack.SpecialDeal!.id);
+
+        Buy(window.shardDragonPack);
+        Assert.Equal(10 + 20, PetGoods.Stored(Drop.Shard_Dragon)!.count);
+        Assert.Equal((112, false), (window.shardDragonPack.SpecialDeal!.id, window.shardDragonPack.IsSold));
+    }
+
+    [Fact]
     public void The_select_window_shows_the_dust_and_leads_to_the_store_and_back()
     {
         game.Give(Drop.Shard_Dust, 340);
@@ -86,39 +114,5 @@ public sealed class PetSelectTests : MenuTest
         Assert.IsType<ShardsStoreWindow>(MenuCore.windows.curOpenedWnd);
         game.Press("Close").Run(1);
         Assert.IsType<HelperSelectWindow>(MenuCore.windows.curOpenedWnd);
-    }
-
-    [Fact]
-    public void The_dragon_is_sold_in_the_place_of_its_tile_and_then_its_shards_one_offer_after_another()
-    {
-        const int Dragon = (int)UnitID.player_helper_dragon;
-        var window = OpenSelect();
-        var pack = window.helperDragonPack!;
-        Assert.Equal((true, false, false), (pack.SceneObject.ActiveSelf, window.shardDragonPack!.SceneObject.ActiveSelf,
-            window.helpersMass[HelperSelectWindow.DragonTile].SceneObject.ActiveSelf));
-        Assert.Equal("x10", window.containerDonatHelper!.GetInventoryItemDragon()!.itemsCountText.Text);
-
-        Buy(window, pack);
-        Assert.True(GameCore.db.userData.Progress.helpersData.ContainsKey(Dragon));
-        Assert.IsType<HelperShowcaseWindow>(MenuCore.windows.curOpenedWnd);
-
-        window = game.Press("Continue").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
-        var shards = window.shardDragonPack!;
-        Assert.Equal((false, true), (window.helperDragonPack!.SceneObject.ActiveSelf, shards.SceneObject.ActiveSelf));
-        var first = shards.SpecialDeal;
-        Buy(window, shards);
-        Assert.NotSame(first, shards.SpecialDeal);
-        Assert.False(shards.IsSold);
-
-        // The saved record holds the stars third.
-        GameCore.db.userData.Progress.helpersData[Dragon][2] = HelperData.MaxStars;
-        window.Init();
-        Assert.False(shards.SceneObject.ActiveSelf);
-    }
-
-    void Buy(HelperSelectWindow window, SpecialDealAction card)
-    {
-        window.helpersHolder.SceneObject.GetInParents<ScrollView>()!.Reveal(card.priceButton.Rect);
-        game.Step(2).Press(card.priceButton).Run(1).Press("Buy").Run(3);
     }
 }

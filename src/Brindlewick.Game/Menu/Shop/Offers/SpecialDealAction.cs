@@ -162,10 +162,7 @@ public sealed class SpecialDealAction : Component
         LeaveTicks();
     }
 
-    /// <summary>
-    /// Fills a card of the dragon's offers in the pets' window, or hides it when there is no offer or its goods cannot be granted.
-    /// The sold state is cleared, so that the next shard offer can be bought.
-    /// </summary>
+    /// <summary>Fills a card of the dragon's offers in the pets' window, or hides it when there is no offer or its goods cannot be granted.</summary>
     public void DragonUpdateDeal(SpecialDealItemView cellMat, SpecialDealReward? newReward, OfferTypes offerType)
     {
         if (newReward is not { CanGrant: true })
@@ -176,7 +173,6 @@ public sealed class SpecialDealAction : Component
 
         (type, specialDeal) = (offerType, newReward);
         SceneObject.SetActive(true);
-        HideImgFunc(false);
         dealNameText.Text = UtilsManager.locales[newReward.dealName, true];
         if (newReward.items.FirstOrDefault() is { item: MaterialItemData material } entry)
             cellMat.UpdateInfo(material, entry.count);
