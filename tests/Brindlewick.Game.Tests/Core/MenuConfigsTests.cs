@@ -27,6 +27,22 @@ public sealed class MenuConfigsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"tc":-100}""")]
+    [InlineData("""{"ec":-5}""")]
+    [InlineData("""{"sI":[{"price":-1,"item":{"ij":"{\"id\":0,\"rar\":0,\"lvl\":1,\"cnt\":10}"}}]}""")]
+    [InlineData("""{"gl":[{"sc":300,"gi":[]},{"sc":80,"gi":[]}]}""")]
+    [InlineData("""{"gl":[{"sc":80,"gi":[null]}]}""")]
+    public void A_festival_that_would_pay_for_a_purchase_or_break_its_tree_is_reported_and_refused(string festival)
+    {
+        var before = Configs.Get<XmasConfig>();
+        game.ExpectReport("Menu Configs");
+
+        Configs.Init(JsonConvert.SerializeObject(new Dictionary<string, string> { ["xmj"] = festival }));
+
+        Assert.Same(before, Configs.Get<XmasConfig>());
+    }
+
+    [Theory]
     [InlineData("""{"finishEventTime":1830000000}""", 1830000000, false)]
     [InlineData("""{"finishEventTime":0}""", null, true)]
     [InlineData("""{"finishEventTime":"soon"}""", null, true)]

@@ -42,7 +42,16 @@ public sealed partial class MenuConfigsHolder
     public string XmasConfigJson
     {
         get => JsonConvert.SerializeObject(Authored<XmasConfig>());
-        set => Collect<XmasConfig>(value);
+        set
+        {
+            // A festival that would pay for a purchase or break its tree is refused whole, and the one before stays.
+            if (Parse<XmasConfig>(value) is not { } festival)
+                return;
+            if (festival.Fault() is { } fault)
+                throw new FormatException($"The winter festival is refused: {fault}.");
+
+            SetNewConfig(festival);
+        }
     }
 
     /// <summary>Halloween's dates, {"finishEventTime": server seconds}. Its quarters, boards and shop stay as authored.</summary>
