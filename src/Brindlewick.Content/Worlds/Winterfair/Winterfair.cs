@@ -35,7 +35,7 @@ public static class Winterfair
         .Chain(MapBoostType.Heal, 10, 11)
         .Finish(Bandstand)
         .Levels(first: 30, step: 40, highest: 10)
-        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f, bossHealth: .12f, bossDamage: .3f)
+        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f, bossHealth: .12f, bossDamage: .25f)
         .Drops(new WorldDrops
         {
             Coins = 16,
