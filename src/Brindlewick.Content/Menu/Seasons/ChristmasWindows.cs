@@ -20,10 +20,10 @@ public static class ChristmasWindows
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Left of the world, between the quests and the pass. Halloween takes the same place in its own season.</summary>
+    /// <summary>Left of the world, between the pets and the pass. Halloween takes the same place in its own season.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Winter festival", Left(100, 290, 170, 220));
+        var holder = MapPage.AddSideHolder(page, "Winter festival", 170, 220);
         var button = holder.AddIconButton(Icons.Gift, Top(0, 85, 170, 170), Palette.Ice).Named("Winter festival button");
         var timer = holder.AddCounter(Icons.Clock, "", Bottom(24, 6, 184, 48));
         var xmas = holder.SceneObject.Add(new XmasButton
