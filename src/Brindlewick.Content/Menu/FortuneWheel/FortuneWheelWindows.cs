@@ -67,10 +67,10 @@ public static class FortuneWheelWindows
         dropChance = weight,
     };
 
-    /// <summary>Right of the world, under the free rewards.</summary>
+    /// <summary>Right of the world, under the free rewards and the one-time reward.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Fortune wheel button", Right(100, -420, 160, 230));
+        var holder = MapPage.AddSideHolder(page, "Fortune wheel button", 160, 230);
         var button = holder.AddIconButton(ItemIcons.Dice, Top(0, 70, 140, 140)).Named("Fortune wheel");
         var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 20, 184, 48));
         var wheel = holder.SceneObject.Add(new FortunaButton

@@ -18,7 +18,7 @@ public static class MailWindows
         windows.Register<MessagesWindowAll>(List);
         windows.Register<WindowMessageSingle>(Single);
 
-        var holder = MenuScene.Page(stage, MenuButtonsCtrl.MapPage).AddGroup("Mail button", Right(100, 40, 160, 180));
+        var holder = MapPage.AddSideHolder(MenuScene.Page(stage, MenuButtonsCtrl.MapPage), "Mail button", 160, 180);
         var button = AddSideButton(holder, Icons.Mail, "ID_LABEL_MAIL").Named("Mail");
         var mail = holder.SceneObject.Add(new OpenMessagesWindow { buttonParent = holder.SceneObject });
         mail.notification = button.AddBadge().Hidden().SceneObject;
