@@ -45,22 +45,11 @@ static class MenuFrameBench
         foreach (var rarity in new[] { ItemType.Common, ItemType.Rare, ItemType.Legend })
             game.Give(Drop.Key, 3, rarity);
 
-        var worlds = MemoryRunVerb.Campaign;
-        foreach (var world in worlds[..^1])
-            game.ClearWorld(world);
-
-        ConfigManager.gameData.SetWorldLevelIndex(worlds[^1], 10);
-        ConfigManager.gameData.CurrentWorldID = worlds[^1];
-        game.Hunt(Constants.World.ID.Atlantis, 60).Hunt(Constants.World.ID.Meadow, 12).FinishFirstQuests();
+        game.ReachLastWorld().Hunt(Constants.World.ID.Atlantis, 60).Hunt(Constants.World.ID.Meadow, 12).FinishFirstQuests();
         GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(200);
-        game.At(SeasonArrangements.NewYear, reopen: false).ReturnFromRun().Run(2);
 
         // What greets the player stands over the map; the page itself is what is timed.
-        for (var tries = 0; tries < 20 && MenuCore.windows.HasOpenedWindow; tries++)
-        {
-            MenuCore.windows.CloseCurrentWindow();
-            game.Run(.5f);
-        }
+        game.At(SeasonArrangements.NewYear, reopen: false).ReturnFromRun().Run(2).CloseWindows();
 
         MenuCore.buttonCtrl.OpenMenu(MenuButtonsCtrl.MapPage);
 

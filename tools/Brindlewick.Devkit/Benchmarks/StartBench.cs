@@ -38,14 +38,7 @@ static class StartBench
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
-        game.Start().SkipTutorial().RunToFirstScene();
-        var worlds = MemoryRunVerb.Campaign;
-        foreach (var world in worlds[..^1])
-            game.ClearWorld(world);
-
-        ConfigManager.gameData.SetWorldLevelIndex(worlds[^1], 10);
-        ConfigManager.gameData.CurrentWorldID = worlds[^1];
-        game.Run(1).Stop();
+        game.Start().SkipTutorial().RunToFirstScene().ReachLastWorld().Run(1).Stop();
     }
 
     static double TimeStart(string folder, VirtualDisplay? display)

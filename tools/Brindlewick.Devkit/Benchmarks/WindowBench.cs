@@ -27,6 +27,7 @@ sealed class WindowBench
     SceneObject? before, watched;
     string watchedName = "";
     int frame = -1, firstFrame;
+    bool pressedOnce;
     long pressedAt;
     double firstMs;
 
@@ -63,7 +64,7 @@ sealed class WindowBench
     void Pressed(string control)
     {
         Close();
-        Graphics.Device = window.Renderer;
+        pressedOnce = true;
         before = Tour.Front();
         frame = 0;
         pressedAt = Stopwatch.GetTimestamp();
@@ -71,11 +72,23 @@ sealed class WindowBench
 
     void Step()
     {
+        // The game has its runtime from its first step on, and a new one after a restart.
+        if (Graphics.Device != window.Renderer)
+            Graphics.Device = window.Renderer;
+
+        // Until the first press the game is drawn in every frame, as in play, so that the menu's own art is painted before any
+        // window is timed; after its settling, each press's screen is drawn once more, as the player would have seen it.
         if (frame < 0)
+        {
+            if (!pressedOnce)
+                window.Show();
+
             return;
+        }
 
         if (++frame > SettlingFrames)
         {
+            window.Show();
             Close();
             return;
         }
