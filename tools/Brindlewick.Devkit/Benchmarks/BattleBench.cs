@@ -16,7 +16,8 @@ public sealed class BattleBench : IVerb
     public string Name => "bench battle";
     public string Usage => $"[--only {string.Join('|', Sections)}] [--picture FILE]";
     public string Summary =>
-        "Measures the start, the memory after ten runs, the steps and frames of a crowded room, the map page's frames and how soon windows show.";
+        "Measures the start, the memory after ten runs, the steps and frames of a crowded room, the map page's frames, and how soon "
+        + "windows show.";
 
     public void Run(Arguments arguments, Report report)
     {

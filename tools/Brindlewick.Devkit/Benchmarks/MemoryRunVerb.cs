@@ -62,7 +62,8 @@ public sealed class MemoryRunVerb : IVerb
             // Multisampling keeps its buffers when it is off, so this saves only time.
             window.Renderer.Smooth = false;
             heaps[run] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-            report.Say($"{worlds[run]}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {Environment.WorkingSet / Megabyte:0} MB resident");
+            var resident = Environment.WorkingSet / Megabyte;
+            report.Say($"{worlds[run]}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {resident:0} MB resident");
         }
 
         using var process = Process.GetCurrentProcess();

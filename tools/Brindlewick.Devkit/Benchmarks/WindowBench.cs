@@ -48,13 +48,14 @@ sealed class WindowBench
             return;
         }
 
-        var (name, late) = bench.slowest.MaxBy(pair => pair.Value.Ms);
-        report.AtMost("window_frames", Math.Ceiling(late.Ms / 1000 * Time.StepsPerSecond), 2);
-        report["window_ms"] = Math.Round(late.Ms, 1);
+        var (name, slowest) = bench.slowest.MaxBy(pair => pair.Value.Ms);
+        report.AtMost("window_frames", Math.Ceiling(slowest.Ms / 1000 * Time.StepsPerSecond), 2);
+        report["window_ms"] = Math.Round(slowest.Ms, 1);
         report["slowest_window"] = name;
         report["window_drawn_frames"] = bench.slowest.Values.Max(timing => timing.Frames);
         report["windows_timed"] = bench.slowest.Count;
-        foreach (var (each, timing) in bench.slowest.Where(pair => pair.Value.Ms > 2000.0 / Time.StepsPerSecond).OrderByDescending(pair => pair.Value.Ms))
+        var late = bench.slowest.Where(pair => pair.Value.Ms > 2000.0 / Time.StepsPerSecond).OrderByDescending(pair => pair.Value.Ms);
+        foreach (var (each, timing) in late)
             report.Say($"{each} is drawn whole {timing.Ms:0} ms after the press, in its frame {timing.Frames}");
 
         foreach (var (each, timing) in bench.slowest.Where(pair => pair.Value.Settled > 2).OrderByDescending(pair => pair.Value.Settled))
@@ -108,7 +109,7 @@ sealed class WindowBench
             shown.Add(Signature.Of(watched, frame));
     }
 
-    /// <summary>At the end of the press's settling: when the window came, and the first frame from which it looked as it does now.</summary>
+    /// <summary>At the end of the press's settling: when the window came, and the frame from which on it looked as it does now.</summary>
     void Close()
     {
         if (watched != null && shown.Count > 0)
@@ -119,7 +120,8 @@ sealed class WindowBench
                 still = shown[i].Frame;
 
             var known = slowest.GetValueOrDefault(watchedName);
-            slowest[watchedName] = new Timing(Math.Max(known.Frames, firstFrame), Math.Max(known.Settled, still), Math.Max(known.Ms, firstMs));
+            slowest[watchedName] =
+                new Timing(Math.Max(known.Frames, firstFrame), Math.Max(known.Settled, still), Math.Max(known.Ms, firstMs));
         }
 
         watched = null;
