@@ -39,7 +39,7 @@ public static class MapPage
     [
         ["Quests button holder", "Pets button", "Halloween", "Winter festival", "Battle pass button", "Piggy bank holder"],
         [
-            "League button", "Mail button", "Events button", "Offers button holder", "Free rewards button", "One-time reward button",
+            "League button", "Mail button", "Offers button holder", "Free rewards button", "One-time reward button",
             "Fortune wheel button", "Dungeons button",
         ],
     ];
