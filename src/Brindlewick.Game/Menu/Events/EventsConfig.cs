@@ -192,10 +192,10 @@ public sealed class EventsConfig : ASingletonObject<EventsConfig>
         var laid = 0;
         for (; laid < wanted && cells.Count > 0; laid++)
         {
+            // The pool may hand back a gift broken in an earlier room, whose body no longer stops shots: it is brought in
+            // as every unit is, whole and solid again.
             var cell = cells.exRandomItemAndRemove();
-            var unit = UtilsManager.objects.GetOrCreateObject(template);
-            unit.Position = room.MapGridToWorldCoords(cell.position);
-            unit.Require<AUnit>().Init(template);
+            UnitSpawning.BringIn(template, room.MapGridToWorldCoords(cell.position));
         }
 
         Progress.SetEventData(countKey, placed + laid);
