@@ -44,7 +44,9 @@ public static class DungeonWindows
         var holder = page.AddGroup("Dungeons button", Right(100, -650, 160, 180));
         var button = MailWindows.AddSideButton(holder, Icons.Key, "").Named("Dungeons");
         holder.Caption().Translated("MENU_DUNGEONS");
-        var timer = button.AddTag("", Top(0, -6, 150, 48), Palette.Well);
+
+        // Inside the button's foot: above it hangs the countdown of the button over this one.
+        var timer = button.AddTag("", Bottom(0, 6, 150, 46), Palette.Well);
         var map = holder.SceneObject.Add(new DungeonMap
         {
             button = button,
@@ -113,7 +115,8 @@ public static class DungeonWindows
         var backdrop = closed.SceneObject.Add(new Button { Image = closed });
         closed.BlocksPointer = true;
         closed.AddIcon(Icons.Lock, TopLeft(120, 120, 150));
-        var tip = closed.AddPanel(Bottom(0, 100, 700, 110), Palette.Bar).Named("Closed tip");
+        // The tip covers the whole bottom row, so that no line of the description shows round its edges.
+        var tip = closed.AddPanel(Bottom(0, 103, 790, 160), Palette.Bar).Named("Closed tip");
         tip.AddText("ID_LABEL_GAME_MODE_ERROR_1", Fill(12), 32, Palette.White);
         action.closeDungeonBg = backdrop;
         action.tipsScaler = tip.AddPop(from: 0);
