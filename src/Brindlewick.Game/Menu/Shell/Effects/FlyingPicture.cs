@@ -28,7 +28,10 @@ public sealed class FlyingPicture : Component
             yield return null;
         }
 
-        landing?.playRandomClip();
+        // The take goes by the frame rather than by the game's randomness, which a sound must leave as the rules would find it.
+        if (landing is { clips.Count: > 0 } takes)
+            GameCore.sounds.FX_Play(takes.clips[(int)(Time.Frame % takes.clips.Count)]);
+
         SceneObject.Destroy();
     }
 }
