@@ -2,7 +2,7 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the promo codes, and the timed
-/// rewards of the menu (the pass's rewards, the free rewards for ads, the wheel's tickets and the one-time coins).
+/// rewards of the menu (the day's reward, the pass's rewards, the free rewards for ads, the wheel's tickets and the one-time coins).
 /// </summary>
 static class Gifts
 {
@@ -72,6 +72,12 @@ static class Gifts
             .FirstOrDefault(cell => cell.activeImage.ActiveInHierarchy)?.getButton
             ?? Hands.Reachable("Top reward");
     }
+
+    /// <summary>The calendar's cell of today while the calendar greets the player and the day waits; it closes by itself once taken.</summary>
+    public static Component? Today() =>
+        MenuCore.windows.curOpenedWnd is DailyBonusWindow calendar && !DailyBonusManager.TakenToday
+            ? calendar.windowItems.Find(day => day.ItemStage == DailyItemStage.Open)?.SceneObject.GetInChildren<Button>()
+            : null;
 
     static Component? FreeReward() =>
         Scenes.Find<FreeRewardWindow>()?.freeRewardElements.FirstOrDefault(row => row.IsReady)?.btnTakeReward;
