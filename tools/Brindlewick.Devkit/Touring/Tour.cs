@@ -72,6 +72,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
     public DateTimeOffset? Season { get; init; }
 
+    /// <summary>The language that the player chose in the settings, or the system's.</summary>
+    public LocaleManager.Lang? Language { get; init; }
+
     void Arrange()
     {
         game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
@@ -103,6 +106,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         if (Season is { } day)
             game.At(day, reopen: false);
+
+        // The menu is built again below, so its labels are made in the chosen language.
+        if (Language is { } language)
+            UtilsManager.locales.ChangeLanguage(language);
 
         game.ReopenMenu().Run(Settle);
     }

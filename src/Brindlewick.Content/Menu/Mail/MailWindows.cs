@@ -94,7 +94,8 @@ public static class MailWindows
     static MessageItems AddSlot(Component row)
     {
         var slot = row.AddTile<MessageItems>(Sized(SlotSize));
-        slot.mark.Destroy();
+        // At once: the window is copied from its template before the frame ends, and would keep the tile's own mark beside the tick.
+        slot.mark.DestroyNow();
         slot.mark = slot.AddIcon(Icons.Tick, TopRight(24, 24, 64)).SceneObject;
         return slot;
     }
