@@ -2,7 +2,11 @@ using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>A new player's way through the worlds: he plays, spends what he has earned, waits for energy and buys nothing.</summary>
+/// <summary>
+/// A new player's way through the worlds: he follows the menu's lessons, takes every reward that the menu hands out, spends coins
+/// and gems in the shop, the forge, the talents and on his pet, goes into the dungeons and the running event, waits for energy,
+/// and buys nothing for money.
+/// </summary>
 /// <param name="game">A game that has just reached its first scene.</param>
 public sealed class Campaign(HeadlessGame game, int seed)
 {
@@ -12,7 +16,13 @@ public sealed class Campaign(HeadlessGame game, int seed)
         /// <summary>The menu lesson's step after the visit, 6 once it is over.</summary>
         public int LessonStep { get; init; }
 
-        public override string ToString() =>
+        /// <summary>Whether the world is one of the map's worlds rather than a dungeon or an event's, whose ids begin at 1000.</summary>
+    public static bool IsCampaignWorld(Constants.World.ID world) => (int)world is > 0 and < 1000;
+
+    static MenuPlayer Player(bool travels) =>
+        new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
+
+    public override string ToString() =>
             $"{World} with {Health} health, {Damage} damage: {Run}. "
             + $"Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}. Menu lesson at step {LessonStep}";
     }
@@ -29,7 +39,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         if (game.Scene == Scene.Menu)
         {
             WaitForEnergy();
-            game.UseMenu(new MenuPlayer { Travels = true });
+            game.UseMenu(Player(travels: true));
         }
 
         game.RunToScene(Scene.Battle).RunUntil(() => game.Hero != null);
@@ -41,7 +51,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         var style = new PlayStyle { Deals = false, Dodges = dodges };
         var run = game.PlayRun(new Autoplayer(style, seed * 1000 + Chapters.Count));
 
-        var shopper = new MenuPlayer();
+        var shopper = Player(travels: false);
         game.UseMenu(shopper);
         var player = ConfigManager.gameData;
         var progress = GameCore.db.userData.Progress;
@@ -66,6 +76,12 @@ public sealed class Campaign(HeadlessGame game, int seed)
                 game.ClearWorld((Constants.World.ID)world.worldID);
         }
     }
+
+    /// <summary>Whether the world is one of the map's worlds rather than a dungeon or an event's, whose ids begin at 1000.</summary>
+    public static bool IsCampaignWorld(Constants.World.ID world) => (int)world is > 0 and < 1000;
+
+    static MenuPlayer Player(bool travels) =>
+        new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
 
     public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy";
 
