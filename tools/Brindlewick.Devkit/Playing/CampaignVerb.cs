@@ -11,16 +11,19 @@ public sealed class CampaignVerb : IVerb
     /// <summary>A world that takes a player more runs than this is a wall.</summary>
     const int WallRuns = 25;
 
+    /// <summary>Seeds below which a world won at the first run may be luck rather than a walk-over.</summary>
+    const int SeedsToJudge = 3;
+
     public string Name => "campaign";
     public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--skip WORLD,...] [--season SEASON] [--jobs N]";
 
     public string Summary =>
         $"Plays from an empty data folder through all {AllWorlds} worlds, which must take {WholeWay.Fewest} to {WholeWay.Most} runs, "
-        + $"and counts the runs of each world: one that takes more than {WallRuns} is a wall, and one that most seeds finish at their "
-        + $"first run there is a walk-over. --worlds stops after fewer; the first {FirstWorlds} must take {FirstWay.Fewest} to "
-        + $"{FirstWay.Most}. --runs stops early instead. --skip counts the worlds named as finished once the one before each is, so "
-        + "that a later world is met with only what the earlier ones gave. --season starts on a day of an event (festival, newyear, "
-        + "halloween), whose world the player enters too.";
+        + $"and counts the runs of each world: one that takes more than {WallRuns} is a wall, and one that most of {SeedsToJudge} or "
+        + $"more seeds finish at their first run there is a walk-over. --worlds stops after fewer; the first {FirstWorlds} must take "
+        + $"{FirstWay.Fewest} to {FirstWay.Most}. --runs stops early instead. --skip counts the worlds named as finished once the one "
+        + "before each is, so that a later world is met with only what the earlier ones gave. --season starts on a day of an event "
+        + "(festival, newyear, halloween), whose world the player enters too.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -47,7 +50,7 @@ public sealed class CampaignVerb : IVerb
             report.Say($"seed {seed}: {string.Join(", ", ByWorld(campaign).Select(world => $"{world.Key} {world.Value}"))}.");
             if (finished && bounds is var (fewest, most) && (runs < fewest || runs > most))
                 report.Finding($"seed {seed}: the {worlds} worlds took {runs} runs.");
-            else if (!finished)
+            else if (!finished && !arguments.Has("--runs"))
                 report.Finding($"seed {seed}: {runs} runs finished only {campaign.WorldsFinished} worlds.");
 
             foreach (var (world, count) in ByWorld(campaign).Where(world => world.Value > WallRuns && Campaign.IsCampaignWorld(world.Key)))
@@ -56,7 +59,8 @@ public sealed class CampaignVerb : IVerb
             return campaign;
         });
 
-        foreach (var world in campaigns.SelectMany(FirstTries).GroupBy(first => first.World))
+        var firstTries = campaigns.Count >= SeedsToJudge ? campaigns.SelectMany(FirstTries).GroupBy(first => first.World) : [];
+        foreach (var world in firstTries)
         {
             if (world.Count(first => first.Won) * 2 > campaigns.Count)
                 report.Finding($"{world.Key} is a walk-over: {world.Count(first => first.Won)} of {campaigns.Count} seeds finished it at their first run there.");
