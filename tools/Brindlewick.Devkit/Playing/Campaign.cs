@@ -30,6 +30,15 @@ public sealed class Campaign(HeadlessGame game, int seed)
     public List<Chapter> Chapters { get; } = [];
     public TimeSpan Waited { get; private set; }
 
+    /// <summary>Times that he closed the game for the night and opened it the next day.</summary>
+    public int Nights { get; private set; }
+
+    /// <summary>The server day on which the game was last opened.</summary>
+    int openedOn = UtilsManager.time.iServerDay;
+
+    /// <summary>The server's clock against the wall's, as a season's day sets it, which each new start of the game keeps.</summary>
+    readonly TimeSpan shift = game.Server.ClockShift;
+
     public int WorldsFinished =>
         MenuCore.map.worlds.Count(world => GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID));
 
@@ -39,6 +48,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         if (game.Scene == Scene.Menu)
         {
             WaitForEnergy();
+            SleepOnNewDay();
             game.UseMenu(Player(travels: true));
         }
 
@@ -50,6 +60,9 @@ public sealed class Campaign(HeadlessGame game, int seed)
         var (health, damage) = (game.Hero.stats.GetStatLimit(Stats.Health), game.Hero.stats.GetStatValue(Stats.Damage));
         var style = new PlayStyle { Deals = false, Dodges = dodges };
         var run = game.PlayRun(new Autoplayer(style, seed * 1000 + Chapters.Count));
+
+        // The game plays faster than the clock on the wall, which the run's own time must reach, or no day would ever end.
+        game.Clock.Advance(TimeSpan.FromSeconds(run.Rooms.Sum(room => room.Seconds)));
 
         var shopper = Player(travels: false);
         game.UseMenu(shopper);
@@ -83,7 +96,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
     static MenuPlayer Player(bool travels) =>
         new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
 
-    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy";
+    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy, {Nights} nights";
 
     void WaitForEnergy()
     {
@@ -95,6 +108,27 @@ public sealed class Campaign(HeadlessGame game, int seed)
         // A player closes the game and comes back later.
         Waited += wait;
         game.Stop().Clock.Advance(wait);
-        game.Start().RunToFirstScene().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
+        Reopen().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
+    }
+
+    /// <summary>
+    /// Once his runs have taken him past midnight, he closes the game and opens it again, as after a night's sleep, so that the new
+    /// day greets him with its bonus. The night itself costs no time, which would only fill his energy.
+    /// </summary>
+    void SleepOnNewDay()
+    {
+        if (UtilsManager.time.iServerDay <= openedOn)
+            return;
+
+        Nights++;
+        game.Stop();
+        Reopen().Run(1);
+    }
+
+    HeadlessGame Reopen()
+    {
+        game.Start(_ => game.Server.ClockShift = shift).RunToFirstScene();
+        openedOn = UtilsManager.time.iServerDay;
+        return game;
     }
 }

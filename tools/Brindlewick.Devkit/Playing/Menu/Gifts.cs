@@ -79,8 +79,8 @@ static class Gifts
 
     /// <summary>Today's cell of the daily bonus's calendar, while the calendar is open and the day is not taken.</summary>
     public static Component? InOpenWindow() =>
-        MenuCore.windows.curOpenedWnd is DailyBonusWindow calendar && calendar.SceneObject.ActiveInHierarchy
-            ? calendar.windowItems.Find(cell => cell.ItemStage == DailyItemStage.Open)?.SceneObject.Get<Button>()
+        Scenes.Find<DailyBonusWindow>() is { } calendar && calendar.SceneObject.ActiveInHierarchy
+            ? calendar.windowItems.Find(cell => cell.ItemStage == DailyItemStage.Open)?.bgImage.SceneObject.Get<Button>()
             : null;
 
     /// <summary>The quest button stands on the map once the lesson that hides it has let it be.</summary>
