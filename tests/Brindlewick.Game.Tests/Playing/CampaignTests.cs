@@ -31,7 +31,7 @@ public class CampaignTests
         using var game = HeadlessGame.InTutorial(seed: 1, day: new DateTimeOffset(2027, 3, 3, 23, 45, 0, TimeSpan.Zero));
         var campaign = new Campaign(game, seed: 1);
 
-        while (campaign.Chapters.Count < 5 && !campaign.Chapters.Exists(chapter => chapter.World == Constants.World.ID.Dungeon_Meadow))
+        while (campaign.Chapters.Count < 8 && !campaign.Chapters.Exists(chapter => chapter.World == Constants.World.ID.Dungeon_Meadow))
             campaign.PlayNext();
 
         string runs = string.Join("\n", campaign.Chapters);

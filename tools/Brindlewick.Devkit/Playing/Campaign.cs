@@ -16,13 +16,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         /// <summary>The menu lesson's step after the visit, 6 once it is over.</summary>
         public int LessonStep { get; init; }
 
-        /// <summary>Whether the world is one of the map's worlds rather than a dungeon or an event's, whose ids begin at 1000.</summary>
-    public static bool IsCampaignWorld(Constants.World.ID world) => (int)world is > 0 and < 1000;
-
-    static MenuPlayer Player(bool travels) =>
-        new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
-
-    public override string ToString() =>
+        public override string ToString() =>
             $"{World} with {Health} health, {Damage} damage: {Run}. "
             + $"Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}. Menu lesson at step {LessonStep}";
     }

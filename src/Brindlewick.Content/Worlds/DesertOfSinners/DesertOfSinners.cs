@@ -41,7 +41,7 @@ public static class DesertOfSinners
             trial: TrialOfAshes)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 45, step: 55, highest: 24)
-        .Growth(health: 0.08f, damage: 0.03f, healthAtStart: 2.4f, damageAtStart: 2.0f)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 2.4f, damageAtStart: 2.0f)
         .Drops(new WorldDrops
         {
             Coins = 12,

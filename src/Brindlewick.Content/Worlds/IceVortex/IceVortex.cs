@@ -41,7 +41,7 @@ public static class IceVortex
             trial: TrialOfFrost)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 35, step: 45, highest: 24)
-        .Growth(health: 0.08f, damage: 0.03f, healthAtStart: 2.3f, damageAtStart: 1.9f)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 2.3f, damageAtStart: 1.9f)
         .Drops(new WorldDrops
         {
             Coins = 8,

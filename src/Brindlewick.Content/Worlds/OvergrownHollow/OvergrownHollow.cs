@@ -39,7 +39,7 @@ public static class OvergrownHollow
             trial: Thornway)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 24)
-        .Growth(health: 0.08f, damage: 0.032f, healthAtStart: 1.6f, damageAtStart: 1.4f)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 1.6f, damageAtStart: 1.4f)
         .Drops(new WorldDrops
         {
             Coins = 5,

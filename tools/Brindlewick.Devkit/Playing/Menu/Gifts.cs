@@ -84,7 +84,7 @@ static class Gifts
             : null;
 
     /// <summary>The quest button stands on the map once the lesson that hides it has let it be.</summary>
-    static bool QuestsAreOpen => Scenes.FindAll<Button>().Exists(button => button.SceneObject.Name == "Quests" && button.SceneObject.ActiveInHierarchy);
+    static bool QuestsAreOpen => Hands.Stands("Quests");
 
     /// <summary>
     /// A quest's reward that can be taken in the open tab, else the tab that holds one. The window keeps its tab when it is shut, so

@@ -27,7 +27,7 @@ static class PetErrands
     }
 
     /// <summary>The pets' button shows on the map once the first world is done.</summary>
-    static bool PetsAreOpen => Scenes.FindAll<Button>().Exists(button => button.SceneObject.Name == "Pets" && button.SceneObject.ActiveInHierarchy);
+    static bool PetsAreOpen => Hands.Stands("Pets");
 
     /// <summary>Through the pets' window to the upgrade tab of the battle pet, then the last press.</summary>
     static Errand Open(string what, Func<Component?> last) =>
