@@ -12,14 +12,20 @@ public sealed class LessonPage : IGalleryPage
     [
         new("lesson/perk", studio => Follow(studio, 0, _ => { }, "talents-tab", "learn-perk")),
         new("lesson/equipment", studio => Follow(studio, 1, game => game.Give(Constants.Items.Drop.Weapon_Bow), "equipment-tab", "weapon", "equip")),
-        new("lesson/quest", studio => Follow(studio, 2, game => game.FinishFirstQuests(), "quest-button", "claim", "back")),
+        new("lesson/quest", studio => Follow(studio, 2, game => game.FinishFirstQuests(), "quest-button", "claim", "back", "pass-button",
+            "pass-reward")),
+        new("lesson/pets", studio => Follow(studio, 3, game => game.ClearWorld(Constants.World.ID.Atlantis), "pets-button", "pet", "select",
+            "close")),
         new("lesson/bestiary", studio => Follow(studio, 4, game => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000),
-            "bestiary-tab", "monster", "claim")),
+            "bestiary-tab", "monster", "claim", "after")),
         new("lesson/talent", studio => Follow(studio, 5, _ => Promote(ConfigManager.globals.skills_open_level.Min()),
             "talents-tab", "talent-tab", "talent", "equip-talent")),
     ];
 
-    /// <summary>Brings a new player to the step, then snaps the hand at each place and presses where it points.</summary>
+    /// <summary>
+    /// Brings a new player to the step, then snaps the hand at each place and presses where it points. A window that comes in between
+    /// without the hand, such as the pass's offer, is closed as a new player would close it.
+    /// </summary>
     static void Follow(Studio studio, int step, Action<HeadlessGame> arrange, params string[] places)
     {
         using var game = HeadlessGame.InMenuLesson();
@@ -36,6 +42,8 @@ public sealed class LessonPage : IGalleryPage
         {
             studio.Snap(place, Settled);
             game.FollowHand(1);
+            if (Lesson.Pointed() == null && MenuCore.windows.HasOpenedWindow && Hands.Reachable("Close") is { } close)
+                game.Press(close).Run(1);
         }
     }
 }

@@ -98,7 +98,8 @@ public static class MenuTutorial
         links.dayBookPos3 = Anchor(stage, "Book", "dayBookPos3", Top(0, 420, 60));
         links.dayBookPos4 = Anchor(stage, "Close bestiary entry", "dayBookPos4");
         links.dayBookPos5 = Anchor(stage, "Bookmark 1", "dayBookPos5");
-        links.wndPos2 = Anchor(stage, "Take bestiary reward", "wndPos2", Top(0, -300, 60));
+        // Between the kills' bar and the claim, clear of the entry's texts.
+        links.wndPos2 = Anchor(stage, "Take bestiary reward", "wndPos2", Top(0, -140, 60));
     }
 
     /// <summary>Over the first talent of the list, which every player owns from the start.</summary>

@@ -11,6 +11,3 @@ public struct MenuStarted : IEventInfo;
 
 /// <summary>Raised when the player starts watching an ad for a shop chest.</summary>
 public struct AdChestBuy : IEventInfo;
-
-/// <summary>Raised when the player has opened a chest of the world map.</summary>
-public struct MapChestOpened : IEventInfo;

@@ -6,9 +6,9 @@ public static class MenuGate
     /// <summary>The last step of the menu tutorial that keeps quests, mail and the league out of reach.</summary>
     public const int LastClosedStep = 1;
 
-    /// <summary>Quests, mail and the league are open: the tutorial is past its equipment step, finished, or has no steps to run.</summary>
-    public static bool MetaOpen => !TutorialLinks.HasSteps || OpenAt(GameCore.db.userData.Progress);
+    /// <summary>Quests, mail and the league are open: the tutorial is past its equipment step, or finished.</summary>
+    public static bool MetaOpen => OpenAt(GameCore.db.userData.Progress);
 
-    /// <summary>What <see cref="MetaOpen"/> says once the menu tutorial has steps, for the screens that wait on it.</summary>
+    /// <summary>What <see cref="MetaOpen"/> says of a player's progress, for the screens that wait on it.</summary>
     public static bool OpenAt(DB_UserGameProgress progress) => progress.MenuTutorStep > LastClosedStep || progress.MenuTutorFinish;
 }

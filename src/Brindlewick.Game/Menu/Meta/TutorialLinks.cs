@@ -3,12 +3,6 @@ namespace Brindlewick.Menu.Meta;
 /// <summary>The menu tutorial's pieces in the scene: its canvas, the hand, the message box and the places that the hand points at.</summary>
 public sealed class TutorialLinks : Singleton<TutorialLinks>
 {
-    /// <summary>
-    /// Whether the menu tutorial has steps to run. While it had none, the buttons that it reveals showed from the start; now they wait
-    /// for its equipment step.
-    /// </summary>
-    public static bool HasSteps => true;
-
     /// <summary>Destroyed for good once the tutorial is over or cannot go on in this visit.</summary>
     public List<SceneObject> tutorialObjects = [];
 

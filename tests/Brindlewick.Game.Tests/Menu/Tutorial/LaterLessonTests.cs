@@ -68,6 +68,33 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
+    public void After_the_claim_the_quest_lesson_leads_past_the_pass_offer_to_a_free_reward_and_ends_when_it_is_taken()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        game.FollowHand();
+        Assert.Same(Links.questPos2, Links.th!.target);
+
+        // The first press of the pass button shows the premium offer, with no hand over it; closing it opens the pass.
+        Assert.True(game.FollowHand());
+        Assert.IsType<BattlePassBuyWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.False(Lesson.Prompts);
+        game.Press("Close").Run(.5f);
+
+        Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+        var reward = Lesson.Control();
+        Assert.NotNull(reward);
+        Assert.Same(Links.th.target, reward.GetInParents<RewardComponent>()?.SceneObject);
+
+        Assert.True(game.FollowHand());
+        Assert.Equal(3, Progress.MenuTutorStep);
+        Assert.Equal(1, Progress.GetBattlePass().GetCurrentSeason().OpenedFree);
+        Assert.Equal(TutorialTip_Steps.tip_battlepass_take_reward, Tips[^1]);
+    }
+
+    [Fact]
     public void Closing_the_quest_window_unclaimed_points_at_the_quest_button_again()
     {
         ComeBackAt(2, () => game.FinishFirstQuests());
@@ -97,6 +124,45 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
+    public void The_pets_lesson_leads_to_an_unlocked_pet_and_ends_when_its_window_closes()
+    {
+        ComeBackAt(3, () => game.ClearWorld(Constants.World.ID.Atlantis));
+        Assert.Same(Links.battlePos1, Links.th!.target);
+        game.Run(.3f);
+        Assert.Same(Links.helpPos1, Links.th.target);
+
+        List<string?> pointed = [];
+        for (var press = 0; press < 4 && Progress.MenuTutorStep == 3; press++)
+        {
+            Assert.True(game.FollowHand(1));
+            pointed.Add(Links.th.target?.Name);
+        }
+
+        Assert.Equal(["HelperCell", "Helper_SelectButton", "Helper_CloseButton", "Helper_CloseButton"], pointed);
+        Assert.Equal(4, Progress.MenuTutorStep);
+        Assert.NotEqual(0, Progress.currentHelper);
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+        Assert.True(Links.playHand!.ActiveSelf);
+
+        // A tap on a pet shows the list tab again before the pet, and the list tab points back at the cells.
+        Assert.Equal(
+            [TutorialTip_Steps.tip_helper_click_icon, TutorialTip_Steps.tip_helper_click_icon, TutorialTip_Steps.tip_helper_select, TutorialTip_Steps.tip_helper_get],
+            Tips);
+    }
+
+    [Fact]
+    public void The_pets_lesson_waits_for_the_first_world_and_is_skipped_by_a_player_with_a_pet()
+    {
+        ComeBackAt(3);
+        Assert.Null(Manager);
+        Assert.Equal(3, Progress.MenuTutorStep);
+
+        ComeBackAt(3, () => Progress.currentHelper = 1);
+        Assert.Equal(4, Progress.MenuTutorStep);
+        Assert.Empty(Tips);
+    }
+
+    [Fact]
     public void The_bestiary_lesson_waits_for_the_first_world_and_a_ready_reward()
     {
         ComeBackAt(4, () => game.Hunt(Constants.World.ID.Atlantis, 1000));
@@ -122,6 +188,7 @@ public sealed class LaterLessonTests : IDisposable
 
         Assert.True(game.FollowHand(1));
         Assert.Equal(5, Progress.MenuTutorStep);
+        Assert.False(Links.tutWnd.isOpen);
         Assert.Equal(
             [TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_collect_reward],
             Tips);

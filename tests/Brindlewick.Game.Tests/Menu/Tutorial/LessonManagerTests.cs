@@ -69,6 +69,79 @@ public sealed class LessonManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_chest_mark_stays_until_the_first_worlds_last_chest_is_opened()
+    {
+        ComeBackAt(0, () => ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 13)).Run(.5f);
+        MenuCore.configs.Get<MapChestsRewards>().chests =
+        [
+            new(Constants.World.ID.Atlantis, 5, [new(Drop.Coin, ItemType.Simple, 1, 300)]),
+            new(Constants.World.ID.Atlantis, 10, [new(Drop.Crystal, ItemType.Simple, 1, 10)]),
+        ];
+        MenuCore.map.UpdateCurrentWorld();
+        MenuCore.tutor.ShowChestPointer();
+        var mark = MenuCore.tutor.chestPointer!;
+        Assert.True(mark.ActiveSelf);
+
+        game.Press("Map chest").Run(2).Press("Claim").Run(.5f);
+        Assert.True(mark.ActiveSelf);
+
+        game.Press("Map chest").Run(2).Press("Claim").Run(.5f);
+        Assert.False(mark.ActiveSelf);
+    }
+
+    /// <summary>The perk, quest and pets steps, each one press in, where they listen to the bus for the menu's answer.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_menu_built_anew_in_the_middle_of_a_step_leaves_none_of_its_bus_handlers(int step)
+    {
+        ComeBackAt(step, () => game.FinishFirstQuests().ClearWorld(Constants.World.ID.Atlantis)).Run(.5f);
+        CloseGreetings().Run(.5f);
+        Assert.True(game.FollowHand());
+
+        game.ReopenMenu().Run(.5f);
+        CloseGreetings().Run(.5f);
+        var probe = new AnalyticsProbe();
+        GameCore.events.Trigger(new GameEvents.Menu.Talents.TryUpgradePassiveTalent());
+        GameCore.events.Trigger(new GameEvents.Menu.Quests.QuestWasCompleted());
+        GameCore.events.Trigger(new GameEvents.Menu.Helpers.SelectHelperToView { selectedHelper = ConfigManager.dataBase.allHelpers[0] });
+        game.Step();
+
+        Assert.Empty(probe.Of(CustomEventTypes.TutorialTip_ChangeStep));
+        Assert.Empty(game.Reports);
+        Assert.Equal(step, Progress.MenuTutorStep);
+    }
+
+    HeadlessGame CloseGreetings()
+    {
+        while (MenuCore.windows.HasOpenedWindow)
+            game.Press(Hands.Reachable("Close", "OK", "Continue", "Claim")!).Run(.5f);
+        return game;
+    }
+
+    /// <summary>Each step, with what it needs to run, and the lesson's place once the game was killed in the middle of it.</summary>
+    [Theory]
+    [InlineData(0, typeof(PassiveTalentTutorial))]
+    [InlineData(2, typeof(QuestTutorial))]
+    [InlineData(3, typeof(HelpersTutorial))]
+    [InlineData(4, typeof(DayBookTutorial))]
+    [InlineData(5, typeof(TalentTutorial))]
+    public void A_kill_at_any_step_resumes_at_that_step(int step, Type lesson)
+    {
+        ComeBackAt(step, () =>
+        {
+            game.FinishFirstQuests().ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000);
+            TalentArrangements.Promote(ConfigManager.globals.skills_open_level.Min());
+        }).Run(.5f);
+        game.CloseCalendar().Run(1).Restart(crash: true).RunToFirstScene().Run(.5f);
+        CloseGreetings().Run(.5f);
+        Assert.Equal(step, Progress.MenuTutorStep);
+        Assert.IsType(lesson, Manager!.currStep);
+        Assert.True(Lesson.Prompts);
+    }
+
+    [Fact]
     public void The_lesson_tells_the_badges_when_it_prompts()
     {
         List<bool> heard = [];

@@ -21,18 +21,25 @@ public sealed class LessonPlayerTests
         Assert.Equal(Drop.Weapon_Bow, MenuCore.inventory.GetWorn(EquipType.Weapon)!.drop);
     }
 
-    [Fact]
-    public void The_menu_player_follows_the_later_lessons_to_the_end()
+    /// <summary>
+    /// Each lesson is offered at a menu visit of its own, once the one before it has ended. On another day the calendar greets the
+    /// player first, and in the festival or at Halloween their windows come too.
+    /// </summary>
+    [Theory]
+    [InlineData("2027-03-03")]
+    [InlineData("2026-12-31")]
+    [InlineData("2027-10-30")]
+    public void The_menu_player_follows_every_lesson_to_the_end_on_any_day(string day)
     {
         using var game = HeadlessGame.InMenuLesson();
-        Progress.MenuTutorStep = 2;
-        game.FinishFirstQuests().ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000);
+        // The quests of the new day are drawn when the menu opens on it.
+        game.At(DateTimeOffset.Parse(day + "T12:00:00Z"));
+        game.Give(Drop.Weapon_Bow).FinishFirstQuests().ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000);
         Promote(ConfigManager.globals.skills_open_level.Min());
         GameCore.db.remote.UpdateProgress();
         game.ReopenMenu();
 
-        // Each lesson is offered at a menu visit of its own, once the one before it has ended.
-        for (var visit = 0; visit < 4 && !Progress.MenuTutorFinish; visit++)
+        for (var visit = 0; visit < 6 && !Progress.MenuTutorFinish; visit++)
             game.UseMenu(new MenuPlayer { Spends = false }).ReopenMenu();
 
         Assert.True(Progress.MenuTutorFinish, $"The lesson stopped at step {Progress.MenuTutorStep}.");

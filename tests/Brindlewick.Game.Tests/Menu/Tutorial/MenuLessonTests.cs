@@ -47,6 +47,10 @@ public sealed class MenuLessonTests : IDisposable
         Assert.Single(Progress.passiveTalents);
         Assert.Equal(1, Progress.MenuTutorStep);
         Assert.Equal([TutorialTip_Steps.tip_talant_click_icon, TutorialTip_Steps.tip_talant_upgrade_first], Tips.Take(2));
+
+        // The start items are worn, so the bag holds no weapon yet: the player is sent to the map and his next run.
+        Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
+        Assert.True(GameCore.localData.Get<Local_WorldsData>().wasTutorialBattle);
     }
 
     [Fact]

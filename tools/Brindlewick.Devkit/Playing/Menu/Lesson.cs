@@ -12,18 +12,8 @@ public static class Lesson
     public static bool Waits =>
         Scenes.Find<MenuTutorialManager>() is { IsTutorialStarted: true } && Links is { mainCanvas: { } canvas } && canvas.ActiveInHierarchy;
 
-    /// <summary>
-    /// The button under the fingertip, which a player who follows the lesson presses next. A hand that points at a whole panel, such
-    /// as a reward of the pass, means the control on it that can be pressed.
-    /// </summary>
-    public static Button? Control()
-    {
-        if (Pointed() is not { } point)
-            return null;
-
-        return HitTest.At(point)?.SceneObject.GetInParents<Button>()
-            ?? Links?.th?.target?.GetAllInChildren<Button>().Find(Hands.CanPress);
-    }
+    /// <summary>The button under the fingertip, which a player who follows the lesson presses next.</summary>
+    public static Button? Control() => Pointed() is { } point ? HitTest.At(point)?.SceneObject.GetInParents<Button>() : null;
 
     /// <summary>The point under the fingertip, once the hand shows and has a control to point at; else none.</summary>
     public static Vector2? Pointed()

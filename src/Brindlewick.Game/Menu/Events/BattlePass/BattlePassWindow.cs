@@ -71,10 +71,13 @@ public sealed class BattlePassWindow : MenuWindow
         {
             if (battleBlocks.Count <= id)
             {
-                // Copies are named by their place, counted from 1; the pass lesson's hand finds the first by its name.
+                // Copies are named by their place, counted from 1. The pass lesson's hand finds the first free reward by its name, so
+                // that it points at the reward that a new player can take rather than between the two tracks.
                 var copy = blockPref.SceneObject.Copy(blocksParent.SceneObject);
-                copy.Name = $"BattlePassReward ({id + 1})";
-                battleBlocks.Add(copy.Require<BattlePassBlock>());
+                copy.Name = $"BattlePassBlock ({id + 1})";
+                var added = copy.Require<BattlePassBlock>();
+                added.freeReward.SceneObject.Name = $"BattlePassReward ({id + 1})";
+                battleBlocks.Add(added);
             }
 
             var block = battleBlocks[id];

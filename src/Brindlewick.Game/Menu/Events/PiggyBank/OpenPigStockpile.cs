@@ -30,7 +30,7 @@ public sealed class OpenPigStockpile : MonoBase
         saveData.SetCanAddSafeCrystal(open);
         var progress = GameCore.db.userData.Progress;
         if (!open || GameCore.localData.Get<Local_WorldsData>().GetWorldProgress((int)Constants.World.ID.Meadow) < 1
-            || (progress.MenuTutorStep <= 3 && !progress.MenuTutorFinish && TutorialLinks.HasSteps))
+            || (progress.MenuTutorStep <= 3 && !progress.MenuTutorFinish))
         {
             HideIcon(default);
             return;

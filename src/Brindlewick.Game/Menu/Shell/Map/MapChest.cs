@@ -91,7 +91,7 @@ public sealed class MapChest : Component
             MenuCore.CollectReward(item, RewardOrigin.MapChest);
 
         ConfigManager.soundsDB.shop_gold.playRandomClip();
-        GameCore.events.Trigger(new GameEvents.Menu.MapChestOpened());
+        GameCore.events.Trigger(new GameEvents.Menu.Map.OpenChest());
         Show(world, worldOpen: true);
         MenuCore.windows.OpenWindow<MapChestWindow>(WindowBackType.sin, WindowBGPos.overAll, true)?.Init(items);
     }

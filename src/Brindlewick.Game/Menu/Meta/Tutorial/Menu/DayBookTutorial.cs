@@ -198,6 +198,9 @@ public sealed class DayBookTutorial : AMenuTutorialStep
     {
         Tip(TutorialTip_Steps.tip_bestiary_collect_reward);
         DeactivateAllStages();
+
+        // The call to claim is answered; left up, it would stand over the next stage's reward and the lessons after this one.
+        Links.HideMessage();
         Windows.OpenMenu -= HidePointer;
         Windows.CloseMenu -= ShowPointer;
         TriggerStepEnd();

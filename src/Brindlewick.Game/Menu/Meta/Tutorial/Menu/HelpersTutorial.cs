@@ -9,15 +9,12 @@ namespace Brindlewick.Menu.Meta;
 /// </summary>
 public sealed class HelpersTutorial : AMenuTutorialStep
 {
-    /// <summary>The pet window's kind, known by name: the menu may be built without it.</summary>
-    const string PetWindowKind = "HelperWindow";
-
     public override ATutorialStep Init(ATutorialManager manager)
     {
         LogInit();
-        if (GameCore.db.userData.Progress.currentHelper != 0 || !Windows.Kinds.Any(IsPetWindowKind))
+        if (GameCore.db.userData.Progress.currentHelper != 0)
         {
-            // A player with a pet, or a menu with no pet window, has nothing to learn here.
+            // A player with a pet has nothing to learn here.
             Skip(manager);
             return this;
         }
@@ -59,18 +56,7 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         Bus.Unsubscribe<PetEvents.SelectHelper>(Stage06);
     }
 
-    static bool IsPetWindowKind(Type? kind)
-    {
-        for (; kind != null; kind = kind.BaseType)
-        {
-            if (kind.Name == PetWindowKind)
-                return true;
-        }
-
-        return false;
-    }
-
-    static bool PetWindowInFront => IsPetWindowKind(Windows.curOpenedWnd?.GetType());
+    static bool PetWindowInFront => FrontIs<HelperWindow>();
 
     IEnumerator waitStart()
     {

@@ -9,9 +9,6 @@ namespace Brindlewick.Menu.Meta;
 /// </summary>
 public sealed class QuestTutorial : AMenuTutorialStep
 {
-    /// <summary>The pass window's kind, known by name: the menu may be built without it.</summary>
-    const string PassWindowKind = "BattlePassWindow";
-
     /// <summary>How far the player got: 2 on the map, 3 in the quest window, 4 claimed, 5 out of it, 6 and 7 at the pass.</summary>
     public int localState;
 
@@ -63,17 +60,6 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Bus.Unsubscribe<QuestEvents.ChangeQuestTab>(OnQuestTab);
     }
 
-    static bool IsPassWindow(MenuWindow? window)
-    {
-        for (var kind = window?.GetType(); kind != null; kind = kind.BaseType)
-        {
-            if (kind.Name == PassWindowKind)
-                return true;
-        }
-
-        return false;
-    }
-
     IEnumerator waitStart()
     {
         yield return UtilsManager.yields.WaitFor(0.1f);
@@ -95,7 +81,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
         {
             shown = true;
         }
-        else if (IsPassWindow(front) && localState >= 4)
+        else if (front is BattlePassWindow && localState >= 4)
         {
             shown = true;
             Windows.OpenMenu -= Stage02;
@@ -218,7 +204,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
     void Stage06()
     {
         Windows.OpenMenu -= Stage06;
-        if (IsPassWindow(Windows.curOpenedWnd))
+        if (FrontIs<BattlePassWindow>())
         {
             Stage07();
         }
