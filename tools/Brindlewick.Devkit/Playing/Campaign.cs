@@ -46,6 +46,58 @@ public sealed class Campaign(HeadlessGame game, int seed)
             game.UseMenu(Player(travels: true));
         }
 
+        return Play(dodges);
+    }
+
+    /// <summary>
+    /// Enters a dungeon from its card, as a player does once the world that opens it is finished, and plays the run. He comes back
+    /// when the card's cooldown and his energy allow.
+    /// </summary>
+    public Chapter PlayDungeon(Constants.World.ID dungeon, bool dodges = true)
+    {
+        var card = DungeonCard(dungeon);
+        var waits = TimeSpan.FromSeconds(Math.Max(card.cooldownTest, EnergyWait(card.energyCost)));
+        if (waits > TimeSpan.Zero)
+        {
+            Waited += waits;
+            game.Stop().Clock.Advance(waits + TimeSpan.FromSeconds(1));
+            Reopen().RunUntil(() => MenuCore.energy.CurrentEnergy >= card.energyCost);
+            card = DungeonCard(dungeon);
+        }
+
+        if (card.triesTest <= 0)
+            throw new StuckException($"No tries of {dungeon} are left today.");
+
+        game.Press(card.dungeonStartButton);
+        try
+        {
+            game.RunUntil(() => GameCore.transition.IsLoading || game.Scene == Scene.Battle, 5, "the dungeon's run");
+        }
+        catch (TimeoutException)
+        {
+            throw new StuckException($"The start of {dungeon} leads nowhere: {card.triesTest} tries, {card.cooldownTest} s of cooldown, "
+                + $"{MenuCore.energy.CurrentEnergy} energy, window {MenuCore.windows.curOpenedWnd?.SceneObject.Name}, usable {card.dungeonStartButton.Interactable}, pressable {Hands.CanPress(card.dungeonStartButton)}, blocked {MenuCore.level.IsBlocked}, drag {MenuCore.buttonCtrl.isDragHor}, unfinished {MenuCore.level.CanResumeBattle}, world {ConfigManager.gameData.CurrentWorldID}.");
+        }
+
+        return Play(dodges);
+    }
+
+    /// <summary>The dungeons that are open on the card, in the order of their cards.</summary>
+    public static IEnumerable<Constants.World.ID> OpenDungeons() =>
+        DungeonsController.Instance.dungeonsArray.Where(DungeonsController.IsOpen).Select(dungeon => dungeon.DungeonID);
+
+    DungeonAction DungeonCard(Constants.World.ID dungeon)
+    {
+        game.UseMenu(new MenuPlayer { Spends = false });
+        if (!MenuCore.windows.HasOpenedWindow)
+            game.Press("Dungeons").Run(1);
+
+        return game.RunUntil(() => Scenes.Find<DungeonWindow>() != null).Find<DungeonWindow>().dungeonActions
+            .First(card => card.DungeonID == dungeon);
+    }
+
+    Chapter Play(bool dodges)
+    {
         game.RunToScene(Scene.Battle).RunUntil(() => game.Hero != null);
         var world = Battlefield.Run.CurrentWorld.WorldID;
         if (world != ConfigManager.gameData.CurrentWorldID)
@@ -92,10 +144,12 @@ public sealed class Campaign(HeadlessGame game, int seed)
 
     public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy, {Nights} nights";
 
+    static double EnergyWait(int cost) => Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime;
+
     void WaitForEnergy()
     {
         int cost = Errands.NextWorld.energyCost;
-        var wait = TimeSpan.FromSeconds(Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime);
+        var wait = TimeSpan.FromSeconds(EnergyWait(cost));
         if (wait == TimeSpan.Zero)
             return;
 

@@ -15,7 +15,7 @@ public sealed class CampaignVerb : IVerb
     const int SeedsToJudge = 3;
 
     public string Name => "campaign";
-    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--skip WORLD,...] [--season SEASON] [--jobs N]";
+    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--skip WORLD,...] [--season SEASON] [--dungeons N] [--jobs N]";
 
     public string Summary =>
         $"Plays from an empty data folder through all {AllWorlds} worlds, which must take {WholeWay.Fewest} to {WholeWay.Most} runs, "
@@ -23,13 +23,15 @@ public sealed class CampaignVerb : IVerb
         + $"more seeds finish at their first run there is a walk-over. --worlds stops after fewer; the first {FirstWorlds} must take "
         + $"{FirstWay.Fewest} to {FirstWay.Most}. --runs stops early instead. --skip counts the worlds named as finished once the one "
         + "before each is, so that a later world is met with only what the earlier ones gave. --season starts on a day of an event "
-        + "(festival, newyear, halloween), whose world the player enters too.";
+        + "(festival, newyear, halloween), whose world the player enters too. --dungeons then enters each dungeon that is open that "
+        + "many times more, from its card, the one opened last first.";
 
     public void Run(Arguments arguments, Report report)
     {
         int worlds = arguments.Number("--worlds", AllWorlds);
         var bounds = worlds >= AllWorlds ? WholeWay : worlds == FirstWorlds ? FirstWay : ((int Fewest, int Most)?)null;
         int limit = arguments.Number("--runs", bounds?.Most ?? WholeWay.Most);
+        int dungeonRuns = arguments.Number("--dungeons", 0);
         var skipped = arguments.Text("--skip", "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(PlayVerb.WorldNamed).ToHashSet();
         var season = PlayVerb.SeasonNamed(arguments.Text("--season", "none"));
         var started = DateTime.UtcNow;
@@ -47,6 +49,12 @@ public sealed class CampaignVerb : IVerb
             }
 
             int runs = campaign.Chapters.Count;
+            foreach (var dungeon in finished && dungeonRuns > 0 ? Campaign.OpenDungeons().Reverse().ToList() : [])
+            {
+                for (var n = 0; n < dungeonRuns; n++)
+                    report.Say($"seed {seed}, {dungeon} run {n + 1}: {campaign.PlayDungeon(dungeon)}");
+            }
+
             report.Say($"seed {seed}: {string.Join(", ", ByWorld(campaign).Select(world => $"{world.Key} {world.Value}"))}.");
             if (finished && bounds is var (fewest, most) && (runs < fewest || runs > most))
                 report.Finding($"seed {seed}: the {worlds} worlds took {runs} runs.");
@@ -70,6 +78,11 @@ public sealed class CampaignVerb : IVerb
         report["runs_by_world"] = campaigns.Select(campaign => ByWorld(campaign).ToDictionary(world => $"{world.Key}", world => world.Value));
         report["rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Select(chapter => chapter.Run.RoomReached));
         report["wall_s"] = Math.Round((DateTime.UtcNow - started).TotalSeconds);
+        if (dungeonRuns > 0)
+        {
+            report["dungeon_rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Where(chapter => chapter.World is >= Constants.World.ID.Dungeon_Meadow and < Constants.World.ID.Custom_Snow)
+                .GroupBy(chapter => $"{chapter.World}").ToDictionary(runs => runs.Key, runs => runs.Select(chapter => chapter.Run.RoomReached)));
+        }
     }
 
     /// <summary>The runs in each world, in the order in which he first went there.</summary>

@@ -40,8 +40,8 @@ public static class DesertOfSinners
             treasury: Plunder,
             trial: TrialOfAshes)
         .Pet(UnitID.player_helper_cherepachka)
-        .Levels(first: 45, step: 55, highest: 24)
-        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 2.4f, damageAtStart: 2.0f)
+        .Levels(first: 40, step: 50, highest: 24)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 2.25f, damageAtStart: 1.85f)
         .Drops(new WorldDrops
         {
             Coins = 12,
