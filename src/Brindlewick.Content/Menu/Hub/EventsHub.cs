@@ -26,7 +26,7 @@ public static class EventsHub
     /// <summary>Right of the world, above the column of side buttons, which has no room left for it.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Events button", Right(100, 700, 160, 180));
+        var holder = page.AddGroup("Events button", Right(100, 815, 160, 180));
         var button = MailWindows.AddSideButton(holder, Icons.Calendar, "").Named("Events");
         holder.Caption().Translated("MENU_EVENTS_HUB");
         var hub = holder.SceneObject.Add(new OpenEventWindow
