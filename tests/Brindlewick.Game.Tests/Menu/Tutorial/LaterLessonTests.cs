@@ -105,6 +105,25 @@ public sealed class LaterLessonTests : IDisposable
         Assert.Equal(2, Progress.MenuTutorStep);
     }
 
+    /// <summary>
+    /// The map's own tab does nothing on the map, so a hand on it there would be a lesson that cannot go on: after a window that
+    /// waited behind another, too.
+    /// </summary>
+    [Fact]
+    public void Closing_other_windows_on_the_map_leaves_the_hand_on_the_quest_button()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+
+        game.Press("Mail").Run(.5f);
+        MenuCore.windows.OpenWindow<SettingsManager>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        game.Press("Close").Run(.5f).Press("Close").Run(.5f);
+
+        Assert.Same(Links.questPos1, Links.th!.target);
+        Assert.True(game.FollowHand());
+        game.Run(.3f);
+        Assert.IsType<QuestWindow>(MenuCore.windows.curOpenedWnd);
+    }
+
     [Fact]
     public void A_pass_reward_taken_before_the_claim_ends_the_quest_lesson_and_leaves_no_handler()
     {

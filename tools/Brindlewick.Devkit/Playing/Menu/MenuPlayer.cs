@@ -70,13 +70,19 @@ public sealed class MenuPlayer
         var calls = ParseRequestManager.Get().InWork.Select(call => call.method).ToList();
         var widget = steps.Count > 0 ? steps.Peek()() : null;
         return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
-                + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
+                + (Hands.CanPress(widget) ? "." : $", which cannot be pressed{Cover(widget)}."))
             + (Scenes.Find<MenuTutorialManager>() is { currStep: { } lesson } ? $" The lesson is at {lesson.GetType().Name}" + Hand() + "." : "")
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
             + (MenuCore.buttonCtrl.isDragHor ? " The pages take a swipe." : "")
             + (GameCore.transition.cover.SceneObject.ActiveSelf ? " The cover is up." : "")
             + (calls.Count > 0 ? $" Calls under way: {string.Join(", ", calls)}." : "");
     }
+
+    /// <summary>Why a widget cannot be pressed, for the message of a stuck player.</summary>
+    static string Cover(Component widget) =>
+        widget is Button { Interactable: false } ? ": it is disabled"
+        : !widget.SceneObject.ActiveInHierarchy ? ": it is hidden"
+        : $": the finger lands on {HitTest.At(Finger.MiddleOf(widget))?.SceneObject.Name ?? "nothing"}";
 
     /// <summary>Where the lesson's hand is, for the message of a stuck player.</summary>
     static string Hand() => Scenes.Find<TutorialLinks>() is { pointerHand: { } hand } links
