@@ -14,6 +14,12 @@ public sealed class Monkey
 
     const int PauseOdds = 25;
 
+    /// <summary>One change of the network in this many also moves the clock.</summary>
+    const int ClockOdds = 3;
+
+    /// <summary>The longest jump of the device's clock, in hours: past a day, so that a jump can cross days either way.</summary>
+    const double LongestJump = 30;
+
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly HeadlessGame game;
@@ -51,6 +57,10 @@ public sealed class Monkey
     /// <summary>How many deals of the day were taken, for gems, ads, money or nothing.</summary>
     public int DealsBought => dealsTaken.Values.Sum(deals => deals.Count);
 
+    /// <summary>Jumps of the device's clock ahead of the server's, and back behind it.</summary>
+    public int JumpsForward { get; private set; }
+    public int JumpsBack { get; private set; }
+
     public int InputsInMenu { get; private set; }
     public int InputsInBattle { get; private set; }
     public int NetworkReports => game.Reports.Count;
@@ -72,7 +82,11 @@ public sealed class Monkey
                 game.Restart().RunToFirstScene();
 
             if (Inputs % WeatherSpan == 0)
+            {
                 game.Server.Faults = ServerWeather.Next(chance);
+                if (chance.Next(ClockOdds) == 0)
+                    JumpClock();
+            }
 
             if (Inputs % WayOutSpan == 0 || Inputs == inputs)
                 FindWayOut();
@@ -86,7 +100,7 @@ public sealed class Monkey
 
     public override string ToString() =>
         $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {DealsBought} deals of the day taken, "
-        + $"{NetworkReports} network reports";
+        + $"{NetworkReports} network reports, {JumpsForward} jumps of the clock forward and {JumpsBack} back";
 
     static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
 
@@ -168,6 +182,31 @@ public sealed class Monkey
             Seen.UnionWith(Scenes.FindAll<AWindow>().Select(window => window.GetType().Name));
         else if (game.Scene == Scene.Menu && MenuCore.windows.curOpenedWnd is { } window)
             Seen.Add(window.GetType().Name);
+    }
+
+    /// <summary>
+    /// Moves the device's clock as a player does who sets it by hand, ahead or back by up to a day and more, while the server's
+    /// keeps its own time; or now and then lets hours pass for both, as a night away does.
+    /// </summary>
+    void JumpClock()
+    {
+        var span = TimeSpan.FromHours(chance.NextDouble() * LongestJump);
+        switch (chance.Next(3))
+        {
+            case 0:
+                game.Clock.Advance(span);
+                break;
+            case 1:
+                game.Clock.Advance(span);
+                game.Server.ClockShift -= span;
+                JumpsForward++;
+                break;
+            default:
+                game.Clock.Advance(-span);
+                game.Server.ClockShift += span;
+                JumpsBack++;
+                break;
+        }
     }
 
     void LetGo()

@@ -213,6 +213,22 @@ public sealed class LaterLessonTests : IDisposable
             Tips);
     }
 
+    /// <summary>A reward taken while the hand pointed elsewhere leaves the lesson nothing to lead to; a hand on the bare book would be a dead end.</summary>
+    [Fact]
+    public void The_bestiary_lesson_ends_once_no_reward_waits_on_its_page()
+    {
+        ComeBackAt(4, () => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000));
+        game.FollowHand();
+
+        while (MenuCore.dayBook.FirstReadyMob is { } ready)
+            ready.GetAward();
+
+        game.Press("Map tab").Run(.5f).Press("Bestiary tab").Run(.5f);
+
+        Assert.Equal(5, Progress.MenuTutorStep);
+        Assert.DoesNotContain(TutorialTip_Steps.tip_bestiary_collect_reward, Tips);
+    }
+
     [Fact]
     public void The_talent_lesson_waits_for_an_open_slot()
     {
