@@ -1,8 +1,9 @@
 namespace Brindlewick.Devkit;
 
 /// <summary>
-/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the promo codes, and the timed
-/// rewards of the menu (the pass's rewards, the free rewards for ads, the wheel's tickets and the one-time coins).
+/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the quests' rewards, the promo
+/// codes, the day's bonus, and the timed rewards of the menu (the pass's rewards, the free rewards for ads, the wheel's tickets and
+/// the one-time coins).
 /// </summary>
 static class Gifts
 {
@@ -29,6 +30,9 @@ static class Gifts
                 "claim the league's chest", Button("Map tab"), Button("League"), Button("Claim chest"), Button("Open chest"),
                 Button("Claim league chest"));
         }
+
+        if (QuestsAreOpen && Enumerable.Range(0, GameCore.quests.QuestHolders.Count).Any(GameCore.quests.CheckTabQuestReady))
+            yield return new Errand("claim a quest", Button("Map tab"), Button("Quests"), QuestReward);
 
         if (Scenes.Find<BattlePassButton>() is { notification.ActiveSelf: true })
             yield return new Errand("take a reward of the pass", Button("Map tab"), Button("Battle pass"), PassReward);
@@ -71,6 +75,32 @@ static class Gifts
             .SelectMany(block => new[] { block.freeReward, block.topReward })
             .FirstOrDefault(cell => cell.activeImage.ActiveInHierarchy)?.getButton
             ?? Hands.Reachable("Top reward");
+    }
+
+    /// <summary>Today's cell of the daily bonus's calendar, while the calendar is open and the day is not taken.</summary>
+    public static Component? InOpenWindow() =>
+        Scenes.Find<DailyBonusWindow>() is { } calendar && calendar.SceneObject.ActiveInHierarchy
+            ? calendar.windowItems.Find(cell => cell.ItemStage == DailyItemStage.Open)?.bgImage.SceneObject.Get<Button>()
+            : null;
+
+    /// <summary>The quest button stands on the map once the lesson that hides it has let it be.</summary>
+    static bool QuestsAreOpen => Scenes.FindAll<Button>().Exists(button => button.SceneObject.Name == "Quests" && button.SceneObject.ActiveInHierarchy);
+
+    /// <summary>
+    /// A quest's reward that can be taken in the open tab, else the tab that holds one. The window keeps its tab when it is shut, so
+    /// a claim on another tab takes a second visit.
+    /// </summary>
+    static Component? QuestReward()
+    {
+        if (Scenes.Find<QuestWindow>() is not { } window || !window.SceneObject.ActiveInHierarchy)
+            return null;
+
+        var ready = window.CurrentActiveQuest?.rewardButt;
+        if (ready != null && ready.Interactable)
+            return ready;
+
+        return window.tabs.FirstOrDefault(tab => tab.tabIndex != window.currentTab && GameCore.quests.CheckTabQuestReady(tab.tabIndex))?.selfButt
+            ?? ready;
     }
 
     static Component? FreeReward() =>

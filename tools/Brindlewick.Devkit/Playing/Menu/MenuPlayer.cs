@@ -43,6 +43,12 @@ public sealed class MenuPlayer
     /// </summary>
     public bool Shops { get; set; }
 
+    /// <summary>Whether a shopper also buys for money from the store: the first gem pack, the piggy bank and the premium pass.</summary>
+    public bool Pays { get; set; } = true;
+
+    /// <summary>Whether a traveller also goes into a dungeon, or the running event's world, whenever one lets him in.</summary>
+    public bool Explores { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -155,6 +161,15 @@ public sealed class MenuPlayer
 
     void Retreat()
     {
+        // A window that holds something to take, such as the calendar that greets a new day, is taken from before it is left.
+        if (Claims && Gifts.InOpenWindow() is { } gift && Hands.CanPress(gift))
+        {
+            doing = "take what the open window holds";
+            retreats++;
+            Press(gift);
+            return;
+        }
+
         doing = "find a way out";
         if (WayOut() is not { } wayOut)
             return;
@@ -188,7 +203,7 @@ public sealed class MenuPlayer
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 
-        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements, Pays) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && Spends && Shops && SeasonErrands.Purchase(Improvements) is { } seasonal)
@@ -196,6 +211,8 @@ public sealed class MenuPlayer
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
             errand = Errands.ShowMap;
+        else if (errand == null && Travels && Explores && Outings.Next() is { } outing)
+            errand = outing;
         else if (errand == null && Travels && MenuCore.energy.CurrentEnergy >= Errands.NextWorld.energyCost)
             errand = Errands.Travel();
 
