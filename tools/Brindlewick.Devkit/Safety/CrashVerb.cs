@@ -14,6 +14,15 @@ public sealed partial class CrashVerb : IVerb
 
     const int ProgressSpan = 10;
 
+    /// <summary>
+    /// After so many lives the server's clock is a day further on, as for a player who comes back the next day: the calendar, the
+    /// quests, the wheel and the dungeons' tries are new then.
+    /// </summary>
+    const int LivesPerDay = 12;
+
+    /// <summary>So many kills make a whole run, which must have met every kind of claim.</summary>
+    const int WholeRun = 100;
+
     /// <summary>One life in this many, other than the last, meets a server that answers badly, as the monkey's does.</summary>
     const int StormyLives = 3;
 
@@ -54,6 +63,14 @@ public sealed partial class CrashVerb : IVerb
         report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
         report["claims_paid"] = tallies.Sum(tally => tally.ClaimsPaid);
         report["deals_of_the_day_taken"] = tallies.Sum(tally => tally.Deals);
+
+        var claims = ClaimKinds.Count(tallies.SelectMany(tally => tally.Errands));
+        report["claims_by_kind"] = claims;
+        if (kills >= WholeRun && tallies.Count == players)
+        {
+            foreach (var (kind, _) in claims.Where(claim => claim.Value == 0))
+                report.Finding($"No life reached the claims of {kind}.");
+        }
     }
 
     /// <param name="season">A day of a season on which the player, once out of the tutorial, is made.</param>
@@ -71,13 +88,14 @@ public sealed partial class CrashVerb : IVerb
         SettleWait? ranOut = null;
         List<string> unsettled = [];
         HashSet<string> deals = [];
+        List<string> errands = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
         {
             bool stormy = life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy, clockShift);
+            using var victim = new Victim(folder, display.Name, stormy, clockShift + TimeSpan.FromDays(life / LivesPerDay));
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
@@ -104,6 +122,7 @@ public sealed partial class CrashVerb : IVerb
             payments.Add(new PaymentLife(life, victim.Records, victim.Payments, end.At));
             made.UnionWith(victim.Payments.Select(payment => payment.Spend).Concat(victim.Records.SelectMany(record => record.Unsettled)));
             deals.UnionWith(end.Held.SelectMany(held => DealsTaken.Each(held.Facts[Holdings.DealsFact])));
+            errands.AddRange(victim.Errands);
             if (end.Held.Count == 0)
                 continue;
 
@@ -138,7 +157,7 @@ public sealed partial class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count, errands);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -204,10 +223,12 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <param name="Deals">The deals of the day that the player took, by day, over all lives.</param>
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals)
+    /// <param name="Errands">The errands of the menu that the lives finished.</param>
+    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals, List<string> Errands)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
-                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals);
+                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals,
+                [.. left.Errands, .. right.Errands]);
     }
 }

@@ -164,7 +164,9 @@ public sealed class CrashVictimVerb : IVerb
         void Shop()
         {
             // A life is seldom long enough for both the shops and a run, so half of them go to the battle first.
-            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer { Claims = true, Shops = true };
+            shopper ??= fightsFirst && !supplied
+                ? new MenuPlayer { Spends = false, Travels = true, Done = NoteErrand }
+                : new MenuPlayer { Claims = true, Shops = true, Done = NoteErrand };
             shopper.Act();
             if (!shopper.IsIdle)
                 return;
@@ -172,8 +174,10 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Shops = true }, true);
+            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Explores = true, Shops = true, Done = NoteErrand }, true);
         }
+
+        void NoteErrand(string what) => report.Say(JsonSerializer.Serialize(new ErrandDone(what)));
     }
 
     /// <summary>

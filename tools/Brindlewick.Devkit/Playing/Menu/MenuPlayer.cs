@@ -52,6 +52,9 @@ public sealed class MenuPlayer
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
+    /// <summary>Told what each errand was, as its last press is made.</summary>
+    public Action<string>? Done { get; init; }
+
     /// <summary>He stands on the map with nothing open and nothing left to do.</summary>
     public bool IsIdle { get; private set; }
 
@@ -112,8 +115,7 @@ public sealed class MenuPlayer
             // and some purchases leave the menu free meanwhile. An errand that pays there goes on; any other answers it with the way out.
             if (steps.Count > 0 && steps.Peek()() is { } pay && Hands.CanPress(pay))
             {
-                steps.Dequeue();
-                Press(pay);
+                PressStep(pay);
             }
             else if (Hands.Reachable(StoreWaysOut) is { } answer)
             {
@@ -155,8 +157,15 @@ public sealed class MenuPlayer
             return;
         }
 
+        PressStep(widget);
+    }
+
+    void PressStep(Component widget)
+    {
         steps.Dequeue();
         Press(widget);
+        if (steps.Count == 0)
+            Done?.Invoke(doing);
     }
 
     void Retreat()
@@ -167,6 +176,7 @@ public sealed class MenuPlayer
             doing = "take what the open window holds";
             retreats++;
             Press(gift);
+            Done?.Invoke(doing);
             return;
         }
 
