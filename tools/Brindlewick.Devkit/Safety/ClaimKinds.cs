@@ -15,7 +15,7 @@ public static class ClaimKinds
         ("dungeons", ["enter "]),
         ("league", ["claim the league's chest"]),
         ("promo codes", ["redeem "]),
-        ("pets", ["raise the pet's "]),
+        ("pets", ["raise the pet's ", "open a new pet", "choose the pet to take along"]),
     ];
 
     /// <summary>The kind of an errand, or none when it is some other spending or a way about the menu.</summary>

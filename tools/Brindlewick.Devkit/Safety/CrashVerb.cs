@@ -195,9 +195,9 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <summary>
-    /// Makes a player with much to spend, whose first league season waits for its chest to be claimed, and opens the books with
-    /// what he was granted on the way, and the grants that asked for it: the first life may send again one whose answer did not
-    /// come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
+    /// Makes a player with much to spend and two worlds done, whose first league season waits for its chest to be claimed, and
+    /// opens the books with what he was granted on the way, and the grants that asked for it: the first life may send again one
+    /// whose answer did not come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
     /// the player was made in, with the season in its claim period.
     /// </summary>
     static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder, DateTimeOffset? season)
@@ -211,7 +211,9 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().Run(1);
+        // The meadow done opens the first dungeon, and the Sunken City's shard its pet.
+        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().ClearWorld(Constants.World.ID.Meadow)
+            .Give(Constants.Items.Drop.Shard_Atlantis).ReopenMenu().Run(1);
         if (season is { } day)
             game.At(day).Run(1);
 
@@ -230,5 +232,9 @@ public sealed partial class CrashVerb : IVerb
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
                 left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals,
                 [.. left.Errands, .. right.Errands]);
+
+        public override string ToString() =>
+            $"{Kills} kills, {CloseCalls} within a second of a change, {Grants} grants, {Payments} payments, {ClaimsPaid} paid by claims, "
+            + string.Join(", ", ClaimKinds.Count(Errands).Select(kind => $"{kind.Value} {kind.Key}"));
     }
 }

@@ -50,7 +50,15 @@ public sealed class CrashVictimVerb : IVerb
         bool detouring;
         bool stormy;
         float nextSpell;
-        readonly bool fightsFirst = Random.Shared.Next(2) == 0;
+        /// <summary>What a life does first in the menu, so that each kind of claim and spending comes early in some lives.</summary>
+        readonly Start start = (Start)Random.Shared.Next(3);
+
+        enum Start
+        {
+            Fights,
+            Claims,
+            Spends,
+        }
 
         public FramePhase Phase => FramePhase.Layout;
 
@@ -163,10 +171,14 @@ public sealed class CrashVictimVerb : IVerb
 
         void Shop()
         {
-            // A life is seldom long enough for both the shops and a run, so half of them go to the battle first.
-            shopper ??= fightsFirst && !supplied
-                ? new MenuPlayer { Spends = false, Travels = true, Done = NoteErrand }
-                : new MenuPlayer { Claims = true, Shops = true, Done = NoteErrand };
+            // A life is seldom long enough for the claims, the shops and a run, so it begins with one of them, and takes the gifts
+            // in any order; the dungeons are a run too.
+            shopper ??= start switch
+            {
+                Start.Fights => new MenuPlayer { Spends = false, Travels = true, Explores = true, Done = NoteErrand },
+                Start.Spends => new MenuPlayer { Shops = true, Travels = true, Explores = true, Done = NoteErrand },
+                _ => new MenuPlayer { Claims = true, Shops = true, Picks = Random.Shared, Done = NoteErrand },
+            };
             shopper.Act();
             if (!shopper.IsIdle)
                 return;
@@ -174,7 +186,7 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Explores = true, Shops = true, Done = NoteErrand }, true);
+            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Explores = true, Shops = true, Picks = Random.Shared, Done = NoteErrand }, true);
         }
 
         void NoteErrand(string what) => report.Say(JsonSerializer.Serialize(new ErrandDone(what)));
