@@ -21,6 +21,40 @@ public abstract class LivingChest(int planks, int bands) : Model
         where T : EnemyUnit =>
         UnitKit.Enemy(name, id, model, unit).Size(radius: .5, mass: 4).Loot(new ChestLootComponent { dropRange = 1.6f }).Moves(Moves.Hop());
 
+    /// <summary>
+    /// A chest that lies still until the hero comes, then wakes with a hop and lobs a spread of <paramref name="shot"/> over walls,
+    /// with <paramref name="puff"/> at its mouth.
+    /// </summary>
+    protected static SceneObject Lobber(
+        string name, UnitID id, Model model, SceneObject shot, SceneObject puff, double health, double damage, double pitch = 1) =>
+        Chest(name, id, model, new DynamicChestOverWallShotingUnit
+        {
+            rangeBullet = shot,
+            bulletsCount = 3,
+            attackSpreedAngle = 40,
+            howFarThrowBulletMult = 1,
+            minRadToSelectTargSpot = 1.2f,
+            timeDelayBeforeMobInit = 2,
+            randomInitTime = true,
+            randomBulletsCount = true,
+            onFireVFX = true,
+            lasting = .3f,
+            fadeOutLasting = .6f,
+            fireVFX = puff,
+        })
+            .Stats(health, damage, cooldown: 2.2)
+            .Switching(Moves.Lob(1))
+            .Moves(Wake.As(DynamicChestOverWallShotingUnit.anim.MobActivation))
+            .Brain(Brains.Turret())
+            .Voice(VoiceKind.Metal, pitch)
+            .Preload(shot, 3)
+            .Build();
+
+    static Motion Wake => new Motion("Wake", .9) { Blend = 0, Liveliness = 0 }
+        .Event(AnimEvent.Reload, .95)
+        .Limbs((0, 1), (.35, 1), (.6, -1), (1, 0))
+        .Body((0, Poses.Rest), (.35, Poses.Squash(.25)), (.6, Poses.Lift(.4) + Poses.Squash(-.2)), (1, Poses.Rest));
+
     /// <summary>Built in the lid's space: its hinge is the origin, and its top is at (0, 0.3, 0.33).</summary>
     protected abstract void DecorateLid();
 

@@ -19,6 +19,7 @@ public sealed class PetMenuPage : IGalleryPage
         InMenu("menu/pets/select", ShowSelect),
         InMenu("menu/pets/store", ShowStore),
         .. MenuPage.Languages.Select(language => InMenu($"menu/pets/{language}/window", ShowWindow, language: language)),
+        .. MenuPage.Languages.Select(language => InMenu($"menu/pets/{language}/dragon", ShowGrownDragon, language: language)),
     ];
 
     static GalleryEntry InMenu(string name, Action<HeadlessGame, Action<string>> show, bool cleared = true, string? language = null) =>
@@ -82,6 +83,23 @@ public sealed class PetMenuPage : IGalleryPage
         snap("passive");
     }
 
+    /// <summary>The last pet grown, in both tabs: his skills' names and his gift's text in the language.</summary>
+    static void ShowGrownDragon(HeadlessGame game, Action<string> snap)
+    {
+        var dragon = MenuCore.helper.GetLoadedHelper((int)UnitID.player_helper_dragon)!;
+        MenuCore.helper.OpenNewHelper((int)dragon.id);
+        dragon.stars = dragon.level = HelperData.MaxStars;
+        MenuCore.helper.SaveHelper(dragon);
+        game.Press("Pets").Run(1);
+        var window = MenuCore.helper.window!;
+        game.Press(window.helpersCells[HelperSelectWindow.DragonTile].callButton).Run(1);
+        snap("select-tab");
+        game.Press("Helper_UpgradeButton");
+        snap("upgrade-tab");
+        window.scrollRect.Content.AnchoredPosition = new Vector2(0, 1200);
+        snap("gift");
+    }
+
     static void ShowSelect(HeadlessGame game, Action<string> snap)
     {
         game.Give(Drop.Shard_Dust, 340).Press("Pets").Run(1).Press("All pets").Run(1);
@@ -90,6 +108,21 @@ public sealed class PetMenuPage : IGalleryPage
         snap("chosen");
         game.Press("Selected pet tile").Run(1);
         snap("pet-window");
+
+        game.Press("All pets").Run(1);
+        var select = game.Find<HelperSelectWindow>();
+        Reveal(select.helperDragonPack!);
+        snap("dragon-pack");
+        MenuCore.helper.OpenNewHelper((int)UnitID.player_helper_dragon);
+        select.Deselected();
+        Reveal(select.shardDragonPack!);
+        snap("dragon-shards");
+
+        void Reveal(Component card)
+        {
+            card.SceneObject.GetInParents<ScrollView>()!.Reveal(UiRect.Of(card.SceneObject));
+            game.Run(.5f);
+        }
     }
 
     static void ShowStore(HeadlessGame game, Action<string> snap)

@@ -18,6 +18,9 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
     {
         stage = new Runtime(new PlatformServices { Crashes = crashes });
         Photographer.Attach();
+
+        // Templates whose loot is items look them up as they are built, and a sheet of the roster builds them all.
+        GameContent.Config<ItemDataBase>();
         return stage;
     }
 

@@ -20,6 +20,7 @@ public static class Dragon
         icon = Picture.Portrait(Model.Of<DragonPortraitModel>()),
         openWorld = Constants.World.ID.Undefined,
         isDonateHelper = true,
+        priceID = OfferDeals.DragonProduct,
         upgradeMat = Constants.Items.Drop.Shard_Dragon,
         sharksToNextRar = [10, 20, 40, 80, 150],
         costToNextRar = [1200, 2500, 5500, 12000, 26000],
@@ -27,6 +28,7 @@ public static class Dragon
         statsModifier = StarGrowth,
         skills = [Breath(), SparkVolley(), CrushingBreath(), MeteorRain(), Gourmet()],
         helperDataBattle = new AssetData(() => Unit),
+        passiveSkill = PetGifts.DragonsMight,
         helperDataMenu = PetMenuModel.Of(Model.Of<DragonModel>(), DragonModel.Stages),
     });
 

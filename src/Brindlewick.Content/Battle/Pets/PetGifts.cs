@@ -22,6 +22,12 @@ public static class PetGifts
     public static HelperSkillPassive SpiritFlame => Assets.Once(() =>
         Gift("SHAMAN_FIRE", Icons.Flame.With(Icons.Paw), new ShamanPerkSkill { skillForHelper = ElementSkills.Ember }));
 
+    public static HelperSkillPassive SporeTouch => Assets.Once(() =>
+        Gift("TROLL_PA", Icons.Venom.With(Icons.Leaf), new ShamanPerkSkill { skillForHelper = ElementSkills.Venom }));
+
+    public static HelperSkillPassive DragonsMight => Assets.Once(() =>
+        Gift("WISPY_MD", Icons.Swords.With(Icons.Flame), new SettemPerkSkill { stat = Stats.Damage, valueAdd = 30 }));
+
     static HelperSkillPassive Gift(string key, Icon icon, APerk perk)
     {
         perk.Name = key;

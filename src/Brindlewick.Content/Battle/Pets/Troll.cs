@@ -27,6 +27,7 @@ public static class Troll
         statsModifier = StarGrowth,
         skills = [Puffballs(), FireCap(), DeathCap(), Dragonflies(), GrowthSpurt()],
         helperDataBattle = new AssetData(() => Unit),
+        passiveSkill = PetGifts.SporeTouch,
         helperDataMenu = PetMenuModel.Of(Model.Of<TrollModel>(), TrollModel.Stages),
     });
 

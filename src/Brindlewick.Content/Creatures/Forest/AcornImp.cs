@@ -1,5 +1,4 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
@@ -8,30 +7,19 @@ namespace Brindlewick.Content;
 public sealed class AcornImp : Model
 {
     const int Shell = 0xE0944A, Cap = 0x7A4A3A, Face = 0xFFE4B8;
-    const double Splash = 1.3;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Acorn imp", UnitID.forest_Ilka, Of<AcornImp>(), new FrogUnit
-        {
-            Bullet = Husk,
-            BulletsFireAngle = 35,
-            LandHighlight = RushKit.Landing(Splash),
-            OnLandVfx = EffectKit.Of("Acorn imp landing", effect => Fx.Slam(effect, Splash, Dust)),
-            JumpSound = new AudioClipList(Sfx.Jump),
-            LandSound = new AudioClipList(Sfx.Slam),
-            ShootSound = new AudioClipList(Sfx.Spit),
-            isSoundPitchChange = true,
-        })
-            .Stats(health: 240, damage: 75, speed: 6.5, cooldown: 1.7, attackSpeed: 1, (Stats.BulletCount, 3), (Stats.SplashRadius, Splash))
-            .Kind(UnitType.Range)
-            .Moves(
-                new Motion("Leap", .3).As(1).Body((0, Squash(.3)), (1, Squash(-.25) + Tip(-20))).Limbs((0, 0), (1, 1)),
-                new Motion("Land", .12).As(FrogUnit.LandState).Body((0, Tip(10)), (1, Squash(.3))),
-                Moves.Attack(.9).As(2).Track("Head", (0, Rest), (.45, Tip(-25) + Grow(.1)), (.6, Rest)))
-            .Brain(Brains.Wanderer())
-            .Voice(VoiceKind.Squeak, 1.3)
-            .Preload(Husk, 6)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HopperKit.Template(new("Acorn imp", UnitID.forest_Ilka, Of<AcornImp>(), Husk)
+    {
+        Splash = 1.3,
+        FireAngle = 35,
+        Health = 240,
+        Damage = 75,
+        Speed = 6.5,
+        Cooldown = 1.7,
+        Leap = (.35, -8),
+        Landing = (6, .4),
+        Pitch = 1.3,
+    }));
 
     static SceneObject Husk => Shots.Straight(new("Acorn imp's shell", Size: .9));
 

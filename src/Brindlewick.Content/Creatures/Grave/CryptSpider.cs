@@ -8,30 +8,18 @@ public sealed class CryptSpider : Model
 {
     const int Chitin = 0xC8486E, Silk = 0xF0E8FF;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Crypt spider", UnitID.grave_Spider, Of<CryptSpider>(), new EnemyUnitWithCluster
-        {
-            clusterObject = Spiderling,
-            clusterCount = 4,
-        })
-            .Stats(health: 240, damage: 75, speed: 2.1, cooldown: 1)
-            .Size(radius: .45, mass: 2)
-            .Moves(Moves.Run(.35), Moves.Lunge().As(2))
-            .Brain(Brains.Chaser())
-            .Weapon(WeaponKit.Fist())
-            .Voice(VoiceKind.Rattle, .9)
-            .Preload(Spiderling)
-            .Build());
+    static Brood Kind => new("Crypt spider", UnitID.grave_Spider, Of<CryptSpider>(),
+        ("Spiderling", Of("Spiderling", m => m.SpiderFront(Lighter(Chitin), Poison))))
+    {
+        Health = 240,
+        Damage = 75,
+        Speed = 2.1,
+        Voice = (VoiceKind.Rattle, .9),
+    };
 
-    public static SceneObject Spiderling => Assets.Once(() =>
-        UnitKit.Enemy("Spiderling", UnitID.grave_Spider, Of("Spiderling", m => m.SpiderFront(Lighter(Chitin), Poison)),
-                new MeleeStupidRushUnit(), ModelStyle.Enemy with { Scale = .8 })
-            .Stats(health: 35, damage: 30, speed: 3)
-            .Size(radius: .27, mass: .3)
-            .Moves(Moves.Run(.22))
-            .Brain(Brains.Bouncer())
-            .NoLoot()
-            .Build());
+    public static SceneObject Template => Assets.Once(() => BroodKit.Template(Kind));
+
+    public static SceneObject Spiderling => BroodKit.Young(Kind);
 
     protected override void Build()
     {

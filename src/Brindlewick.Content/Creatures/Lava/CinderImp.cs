@@ -1,5 +1,4 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
@@ -8,30 +7,15 @@ namespace Brindlewick.Content;
 public sealed class CinderImp : Model
 {
     const int Fur = 0xC84A8A, Face = 0xFFD0A0, Flame = 0xFFB040;
-    const double Splash = 1.4;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Cinder imp", UnitID.lava_LavaMonkey, Of<CinderImp>(), new FrogUnit
-        {
-            Bullet = Ember,
-            BulletsFireAngle = 40,
-            LandHighlight = RushKit.Landing(Splash),
-            OnLandVfx = EffectKit.Of("Cinder imp landing", effect => Fx.Slam(effect, Splash, Fire)),
-            JumpSound = new AudioClipList(Sfx.Jump),
-            LandSound = new AudioClipList(Sfx.Burn),
-            ShootSound = new AudioClipList(Sfx.Spit),
-            isSoundPitchChange = true,
-        })
-            .Stats(health: 260, damage: 80, speed: 7, cooldown: 1.6, attackSpeed: 1, (Stats.BulletCount, 3), (Stats.SplashRadius, Splash))
-            .Kind(UnitType.Range)
-            .Moves(
-                new Motion("Leap", .3).As(1).Body((0, Squash(.3)), (1, Squash(-.25) + Tip(-20))).Limbs((0, 0), (1, 1)),
-                new Motion("Land", .12).As(FrogUnit.LandState).Body((0, Tip(10)), (1, Squash(.3))),
-                Moves.Attack(.9).As(2).Track("Head", (0, Rest), (.45, Tip(-25) + Grow(.1)), (.6, Rest)))
-            .Brain(Brains.Wanderer())
-            .Voice(VoiceKind.Squeak, 1.1)
-            .Preload(Ember, 6)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HopperKit.Template(new("Cinder imp", UnitID.lava_LavaMonkey, Of<CinderImp>(), Ember)
+    {
+        Dust = Fire,
+        LandSound = Sfx.Burn,
+        Health = 260,
+        Damage = 80,
+        Pitch = 1.1,
+    }));
 
     static SceneObject Ember => Shots.Straight(new("Cinder imp's ember", Fire), ember => ember.damageType = DamageType.Fire);
 

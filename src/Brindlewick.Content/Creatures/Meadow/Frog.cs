@@ -8,30 +8,23 @@ namespace Brindlewick.Content;
 public sealed class Frog : Model
 {
     const int Skin = 0x2FA8F0, Belly = 0xFFF0B8, Toes = 0xFF9440;
-    const double Splash = 1.5;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Frog", UnitID.meadow_Frog, Of<Frog>(), new FrogUnit
-        {
-            Bullet = Bubble,
-            BulletsFireAngle = 50,
-            LandHighlight = RushKit.Landing(Splash),
-            OnLandVfx = EffectKit.Of("Frog landing", effect => Fx.Slam(effect, Splash, Ice)),
-            JumpSound = new AudioClipList(Sfx.Jump),
-            LandSound = new AudioClipList(Sfx.Splash),
-            ShootSound = new AudioClipList(Sfx.Spit),
-            isSoundPitchChange = true,
-        })
-            .Stats(health: 200, damage: 65, speed: 6.5, cooldown: 1.8, attackSpeed: 1, (Stats.BulletCount, 3), (Stats.SplashRadius, Splash))
-            .Kind(UnitType.Range)
-            .Moves(
-                new Motion("Leap", .3).As(1).Body((0, Squash(.3)), (1, Squash(-.22) + Tip(-15))).Limbs((0, 0), (1, 1)),
-                new Motion("Land", .12).As(FrogUnit.LandState).Body((0, Tip(12)), (1, Squash(.35))),
-                Moves.Attack(1).As(2).Track("Throat", (0, Rest), (.48, Grow(.7)), (.6, Rest)))
-            .Brain(Brains.Wanderer())
-            .Voice(VoiceKind.Growl, 1.4)
-            .Preload(Bubble, 6)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HopperKit.Template(new("Frog", UnitID.meadow_Frog, Of<Frog>(), Bubble)
+    {
+        Splash = 1.5,
+        FireAngle = 50,
+        Dust = Ice,
+        LandSound = Sfx.Splash,
+        Health = 200,
+        Damage = 65,
+        Speed = 6.5,
+        Cooldown = 1.8,
+        Leap = (.22, -15),
+        Landing = (12, .35),
+        Spit = Moves.Attack(1).As(2).Track("Throat", (0, Rest), (.48, Grow(.7)), (.6, Rest)),
+        Voice = VoiceKind.Growl,
+        Pitch = 1.4,
+    }));
 
     static SceneObject Bubble => Shots.Swelling("Frog bubble");
 

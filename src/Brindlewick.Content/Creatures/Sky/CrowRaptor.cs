@@ -1,5 +1,4 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
@@ -8,31 +7,22 @@ namespace Brindlewick.Content;
 public sealed class CrowRaptor : Model
 {
     const int Feathers = 0x5A3A8A, Beak = 0xFF9A3A, Legs = 0xFFC23D;
-    const double Splash = 1.3;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Crow raptor", UnitID.sky_Crowdino, Of<CrowRaptor>(), new FrogUnit
-        {
-            Bullet = Feather,
-            BulletsFireAngle = 50,
-            LandHighlight = RushKit.Landing(Splash),
-            OnLandVfx = EffectKit.Of("Crow raptor landing", effect => Fx.Slam(effect, Splash, Dust)),
-            JumpSound = new AudioClipList(Sfx.Jump),
-            LandSound = new AudioClipList(Sfx.Slam),
-            ShootSound = new AudioClipList(Sfx.Spit),
-            isSoundPitchChange = true,
-        })
-            .Stats(health: 520, damage: 110, speed: 6, cooldown: 1.8, attackSpeed: 1, (Stats.BulletCount, 5), (Stats.SplashRadius, Splash))
-            .Size(radius: .5, mass: 3)
-            .Kind(UnitType.Range)
-            .Moves(
-                new Motion("Leap", .3).As(1).Body((0, Squash(.3)), (1, Squash(-.25) + Tip(-20))).Limbs((0, 0), (1, 1)),
-                new Motion("Land", .12).As(FrogUnit.LandState).Body((0, Tip(10)), (1, Squash(.3))),
-                Moves.Attack(.9).As(2).Track("Head", (0, Rest), (.45, Tip(-25) + Grow(.1)), (.6, Rest)))
-            .Brain(Brains.Wanderer())
-            .Voice(VoiceKind.Growl, 1)
-            .Preload(Feather, 10)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HopperKit.Template(new("Crow raptor", UnitID.sky_Crowdino, Of<CrowRaptor>(), Feather)
+    {
+        Splash = 1.3,
+        FireAngle = 50,
+        Shots = 5,
+        Health = 520,
+        Damage = 110,
+        Speed = 6,
+        Cooldown = 1.8,
+        Body = (.5, 3),
+        Leap = (.18, -35),
+        Landing = (18, .2),
+        Spit = HopperKit.Nod(seconds: .8),
+        Voice = VoiceKind.Growl,
+    }));
 
     static SceneObject Feather => Shots.Straight(new("Crow raptor's feather", EnemyShot), feather => feather.speed = 7);
 

@@ -1,5 +1,4 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
@@ -9,33 +8,20 @@ public sealed class KiteBird : Model
 {
     const int Sail = 0xFFD23A, Spar = 0x9A5B3A, Tail = 0xF0544A;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Kite bird", UnitID.sky_Karrot, Of<KiteBird>(), new PinguinRushUnit
+    public static SceneObject Template => Assets.Once(() => SkidderKit.Template(
+        new("Kite bird", UnitID.sky_Karrot, Of<KiteBird>(), Slide: ("Glide", 60, .4))
         {
-            onRicochetShiftDir = 12,
-            onTargetShift = .6f,
-            slideSpeed = 8.5f,
-            ricochetsCount = 3,
-            distToImpactDmg = 1.15f,
-            slidingParticles = EffectKit.Of("Kite bird wind", effect => Fx.Smoke(effect, White).Stream(30).At(V(0, -.2, -.4))),
-            onCollisionVFX = EffectKit.Of("Kite bird bump", effect => Fx.Debris(effect, Sail)),
-        })
-            .Stats(health: 230, damage: 95, speed: 1.6, cooldown: 3)
-            .Moves(Moves.Run().Body(Sway(Turn(0, 0, 10))), Moves.Lunge().As(2), Crouch, Glide, Moves.Dizzy().As(PinguinRushUnit.anims.Up))
-            .Brain(Brains.Chaser())
-            .Weapon(WeaponKit.Fist())
-            .Voice(VoiceKind.Chirp, .9)
-            .With((_, root) => RushKit.WarnAhead(root, 5, unit => (int)unit.Animator_CurrentState == (int)PinguinRushUnit.anims.Down))
-            .Build());
+            SlideSpeed = 8.5f,
+            Trail = ("wind", White, V(0, -.2, -.4)),
+            Bump = Sail,
+            Rear = 50,
+            Health = 230,
+            Damage = 95,
+            Speed = 1.6,
+            Pitch = .9,
+        }));
 
     public override double Hover => .3;
-
-    static Motion Crouch =>
-        Moves.Blow("Crouch", 1, Tip(-20) + Squash(.2) + Push(-.2), Tip(50), fireAt: .9).As(PinguinRushUnit.anims.Down);
-
-    static Motion Glide => (new Motion("Glide", .4) { Blend = 0 }).Looping().Limbs((0, -1))
-        .Body((0, Tip(60) + Shift(0, .25 - PinguinRushUnit.SlideHeight / ModelStyle.Enemy.Scale, -.4)))
-        .As(PinguinRushUnit.anims.Sliding);
 
     protected override void Build()
     {

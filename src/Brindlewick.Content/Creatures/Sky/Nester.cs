@@ -8,35 +8,26 @@ public sealed class Nester : Model
 {
     const int Feathers = 0xFF9A3A, Comb = 0xF5473D, Twig = 0x9A5B3A;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Nester", UnitID.sky_Nesty, Of<Nester>(), new EnemyUnitWithCluster
-        {
-            clusterObject = Chick,
-            clusterCount = 4,
-        })
-            .Stats(health: 320, damage: 80, speed: 1.7, cooldown: 1.1)
-            .Size(radius: .48, mass: 2)
-            .Moves(Moves.Run(.4), Moves.Lunge().As(2))
-            .Brain(Brains.Chaser())
-            .Weapon(WeaponKit.Fist())
-            .Voice(VoiceKind.Chirp, .7)
-            .Preload(Chick)
-            .Build());
+    static Brood Kind => new("Nester", UnitID.sky_Nesty, Of<Nester>(), ("Nester's chick", Of("Nester's chick", m =>
+    {
+        m.Ball(V(0, .32, 0), V(.26, .26, .26), 0xFFD23A);
+        m.Eyes(V(.09, .38, .2), .1, .8);
+        m.Cone(V(0, .32, .24), V(0, .3, .38), .05, Feathers);
+    })))
+    {
+        Health = 320,
+        Damage = 80,
+        Speed = 1.7,
+        Cooldown = 1.1,
+        Stride = .4,
+        Radius = .48,
+        Voice = (VoiceKind.Chirp, .7),
+        YoungStats = (40, 30),
+    };
 
-    public static SceneObject Chick => Assets.Once(() =>
-        UnitKit.Enemy("Nester's chick", UnitID.sky_Nesty, Of("Nester's chick", m =>
-            {
-                m.Ball(V(0, .32, 0), V(.26, .26, .26), 0xFFD23A);
-                m.Eyes(V(.09, .38, .2), .1, .8);
-                m.Cone(V(0, .32, .24), V(0, .3, .38), .05, Feathers);
-            }),
-            new MeleeStupidRushUnit(), ModelStyle.Enemy with { Scale = .8 })
-            .Stats(health: 40, damage: 30, speed: 3)
-            .Size(radius: .27, mass: .3)
-            .Moves(Moves.Run(.22))
-            .Brain(Brains.Bouncer())
-            .NoLoot()
-            .Build());
+    public static SceneObject Template => Assets.Once(() => BroodKit.Template(Kind));
+
+    public static SceneObject Chick => BroodKit.Young(Kind);
 
     protected override void Build()
     {

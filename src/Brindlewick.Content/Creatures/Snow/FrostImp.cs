@@ -1,57 +1,64 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
-/// <summary>A blue imp in a woolly hat that bounds about the snow and flings hailstones where it lands.</summary>
+/// <summary>
+/// A round blue imp bundled in a woolly hat and a long scarf. It thumps down like a snowball, and with both mittens flings a wide
+/// spray of hail up after the hero.
+/// </summary>
 [Roster]
 public sealed class FrostImp : Model
 {
-    const int Fur = 0x4A7AE8, Face = 0xD8ECFF, Hat = 0xF0544A;
-    const double Splash = 1.4;
+    const int Fur = 0x4A7AE8, Belly = 0xD8ECFF, Wool = 0xF0544A, Stripe = 0xFFE9A8;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Frost imp", UnitID.snow_SnowLavaMonkey, Of<FrostImp>(), new FrogUnit
-        {
-            Bullet = Hail,
-            BulletsFireAngle = 40,
-            LandHighlight = RushKit.Landing(Splash),
-            OnLandVfx = EffectKit.Of("Frost imp landing", effect => Fx.Slam(effect, Splash, White)),
-            JumpSound = new AudioClipList(Sfx.Jump),
-            LandSound = new AudioClipList(Sfx.Freeze),
-            ShootSound = new AudioClipList(Sfx.Throw),
-            isSoundPitchChange = true,
-        })
-            .Stats(health: 270, damage: 85, speed: 7, cooldown: 1.6, attackSpeed: 1, (Stats.BulletCount, 3), (Stats.SplashRadius, Splash))
-            .Kind(UnitType.Range)
-            .Moves(
-                new Motion("Leap", .3).As(1).Body((0, Squash(.3)), (1, Squash(-.25) + Tip(-20))).Limbs((0, 0), (1, 1)),
-                new Motion("Land", .12).As(FrogUnit.LandState).Body((0, Tip(10)), (1, Squash(.3))),
-                Moves.Attack(.9).As(2).Track("Head", (0, Rest), (.45, Tip(-25) + Grow(.1)), (.6, Rest)))
-            .Brain(Brains.Wanderer())
-            .Voice(VoiceKind.Squeak, 1.2)
-            .Preload(Hail, 6)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HopperKit.Template(new("Frost imp", UnitID.snow_SnowLavaMonkey, Of<FrostImp>(), Hail)
+    {
+        Splash = 1.6,
+        FireAngle = 70,
+        Shots = 4,
+        Dust = White,
+        LandSound = Sfx.Freeze,
+        ShootSound = Sfx.Throw,
+        Health = 270,
+        Damage = 75,
+        Speed = 6,
+        Cooldown = 1.7,
+        Body = (.46, 1.5),
+        Leap = (.12, -10),
+        Landing = (4, .45),
+        Spit = Moves.Lob(.9).As(2),
+        Pitch = 1.25,
+    }));
 
-    static SceneObject Hail => Shots.Straight(new("Frost imp's hail", Ice), hail => hail.damageType = DamageType.Ice);
+    static SceneObject Hail => Shots.Straight(new("Frost imp's hail", Ice, Size: .85), hail => hail.damageType = DamageType.Ice);
 
     protected override void Build()
     {
-        Ball(V(0, .38, -.02), V(.32, .3, .28), Fur).Fade(0x2A3FA0).Gloss();
-        Part("Head", V(0, .62, .05), () =>
+        // Head and body are one snowball; the hat and the scarf break its outline.
+        Ball(V(0, .46, 0), V(.42, .42, .4), Fur).Fade(0x2A3FA0).Gloss();
+        Ball(V(0, .36, .26), V(.26, .22, .14), Belly);
+        Ball(V(0, .6, .3), V(.24, .16, .1), Belly);
+        Eyes(V(.12, .64, .36), .12, 1.3, Ink, Ice);
+        Smile(V(0, .53, .39), .09, .5);
+        Ball(V(0, .58, .4), .05, 0xFF9AB0);
+        Part("Hat", V(0, .8, 0), () =>
         {
-            Ball(V(0, .8, .05), V(.3, .27, .26), Fur);
-            Ball(V(0, .76, .22), V(.2, .16, .1), Face);
-            Eyes(V(.1, .82, .27), .11, 1.3, Ink, Ice);
-            Smile(V(0, .7, .31), .1, .4);
-            Lathe(V(0, .96, 0), Hat, .27, 0, .2, .15, 0, .36).Rot(-20, 0, 0);
-            Ball(V(0, 1.3, -.14), .08, White);
-        });
+            Lathe(V(0, .76, -.02), Wool, .36, 0, .38, .06, .3, .22, .16, .38, 0, .46).Rot(-12, 0, 0);
+            Torus(V(0, .8, -.02), .33, .05, Stripe).Rot(-12, 0, 0);
+            Ball(V(0, 1.24, -.12), .1, White);
+        }).Swing(8, 0, 4, beats: 2);
+        Torus(V(0, .3, 0), .36, .07, Wool);
+        Part("Scarf", V(.18, .28, -.3), () =>
+            Tube(Wool, .07, .05, V(.18, .28, -.3), V(.26, .22, -.46), V(.3, .1, -.58)).Fade(Stripe)).Swing(0, 0, 20, beats: 2);
         Mirror(() =>
         {
-            Part("Arm", V(.28, .45, 0), () => Capsule(V(.28, .45, 0), V(.46, .28, .12), .07, Fur)).Swing(12).WindUp(-50).Strike(40);
-            Part("Foot", V(.16, .14, 0), () => Ball(V(.17, .05, .1), V(.12, .06, .16), Face)).Stride(25);
+            Part("Arm", V(.38, .42, .04), () =>
+            {
+                Capsule(V(.38, .42, .04), V(.52, .3, .14), .06, Fur);
+                Ball(V(.54, .28, .16), .1, Wool);
+            }).Swing(10).WindUp(-60).Strike(45);
+            Part("Foot", V(.18, .08, 0), () => Ball(V(.2, .05, .1), V(.14, .06, .18), Belly)).Stride(20);
         });
-        Point("Muzzle", V(0, .5, .3));
+        Point("Muzzle", V(0, .6, .4));
     }
 }

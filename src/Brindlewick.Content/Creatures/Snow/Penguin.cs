@@ -1,5 +1,4 @@
 using static Brindlewick.Content.Palette;
-using static Brindlewick.Content.Poses;
 
 namespace Brindlewick.Content;
 
@@ -9,32 +8,15 @@ public sealed class Penguin : Model
 {
     const int Coat = 0x3A48A0, Beak = 0xFFA02E, Scarf = 0xF5473D;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Penguin", UnitID.snow_Penguin, Of<Penguin>(), new PinguinRushUnit
+    public static SceneObject Template => Assets.Once(() => SkidderKit.Template(
+        new("Penguin", UnitID.snow_Penguin, Of<Penguin>(), Slide: ("Slide", 72, .5))
         {
-            onRicochetShiftDir = 12,
-            onTargetShift = .6f,
-            slideSpeed = 8,
-            ricochetsCount = 3,
-            distToImpactDmg = 1.15f,
-            slidingParticles = EffectKit.Of("Penguin spray", effect => Fx.Smoke(effect, White).Stream(30).At(V(0, -.5, -.3))),
-            onCollisionVFX = EffectKit.Of("Penguin bump", effect => Fx.Debris(effect, Ice)),
-        })
-            .Stats(health: 200, damage: 85, speed: 1.5, cooldown: 3)
-            .Moves(Moves.Run().Body(Sway(Turn(0, 0, 10))), Moves.Lunge().As(2), Crouch, Slide, Moves.Dizzy().As(PinguinRushUnit.anims.Up))
-            .Brain(Brains.Chaser())
-            .Weapon(WeaponKit.Fist())
-            .Voice(VoiceKind.Chirp, .8)
-            .With((_, root) => RushKit.WarnAhead(root, 5, unit => (int)unit.Animator_CurrentState == (int)PinguinRushUnit.anims.Down))
-            .Build());
-
-    static Motion Crouch =>
-        Moves.Blow("Crouch", 1, Tip(-20) + Squash(.2) + Push(-.2), Tip(60), fireAt: .9).As(PinguinRushUnit.anims.Down);
-
-    // The rules carry it at the height of the path, so the figure hangs below.
-    static Motion Slide => (new Motion("Slide", .4) { Blend = 0 }).Looping().Limbs((0, -1))
-        .Body((0, Tip(72) + Shift(0, .25 - PinguinRushUnit.SlideHeight / ModelStyle.Enemy.Scale, -.5)))
-        .As(PinguinRushUnit.anims.Sliding);
+            Trail = ("spray", White, V(0, -.5, -.3)),
+            Bump = Ice,
+            Health = 200,
+            Damage = 85,
+            Pitch = .8,
+        }));
 
     protected override void Build()
     {

@@ -20,6 +20,15 @@ public static class OfferDeals
     public static readonly int[] OneItem = [95, 96];
     public const int FreeFirstPurchase = 99;
 
+    /// <summary>The dragon's own pack, sold in the pet select window while the player lacks the dragon.</summary>
+    public const int DragonPack = 110;
+
+    /// <summary>The dragon's shard offers, one after another as each is bought: enough for his second star to his fifth.</summary>
+    public static readonly int[] DragonShards = [111, 112, 113, 114];
+
+    /// <summary>The product that sells the dragon, in his pack or from the pets' window.</summary>
+    public const ProductID DragonProduct = ProductID.deal_pack_10;
+
     /// <summary>The shop's pack pools, each bought through in order.</summary>
     public static readonly int[][] ShopPools = [[200, 201], [202, 203], [204, 205]];
 
@@ -61,6 +70,12 @@ public static class OfferDeals
             Money(91, "ID_OFFER_NAME_SUIT", ProductID.deal_pack_10, 60, Gear(Drop.Head_Doctor), Gear(Drop.Body_Doctor), Gear(Drop.Legs_Doctor)),
             ForGems(95, "ID_OFFER_NAME_WEAPON", 120, Gear(Drop.Weapon_Staff, ItemType.Rare)).With(offer => offer.discount = 30),
             Money(96, "ID_OFFER_NAME_RUNES", ProductID.deal_pack_11, 50, Material(Drop.RedRune, 40), Material(Drop.BlueRune, 40)),
+
+            Money(DragonPack, "ID_OFFER_NAME_DRAGON", DragonProduct, 60, Material(Drop.Shard_Dragon, 10), Gems(300)),
+            Money(111, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_3, 50, Material(Drop.Shard_Dragon, 20)),
+            Money(112, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_6, 50, Material(Drop.Shard_Dragon, 40)),
+            Money(113, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_10, 55, Material(Drop.Shard_Dragon, 80)),
+            Money(114, "ID_OFFER_NAME_DRAGON_SHARDS", ProductID.deal_pack_11, 60, Material(Drop.Shard_Dragon, 150)),
 
             Money(200, "ID_OFFER_NAME_WINNER", ProductID.deal_pack_12, 75, Gems(500), Coins(5_000), Key(ItemType.Rare)),
             Money(201, "ID_OFFER_NAME_NOVICE", ProductID.deal_pack_13, 70, Gems(900), Energy(40), Key(ItemType.Legend)),

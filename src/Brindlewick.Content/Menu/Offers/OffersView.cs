@@ -146,7 +146,7 @@ public static class OffersView
     }
 
     /// <summary>One offer card: its name, items, countdown, discount, price button and sold mark.</summary>
-    static SpecialDealAction AddCard(Component parent, string name, double width, double height, bool background = false, bool big = false)
+    public static SpecialDealAction AddCard(Component parent, string name, double width, double height, bool background = false, bool big = false)
     {
         var card = parent.AddPanel(Sized(width, height), Palette.Card).Named(name);
         var backdrop = background ? card.AddImage(null, Fill(10)).Hidden() : null;

@@ -23,11 +23,36 @@ public static class PetSelect
         window.helpersMass =
             [.. Enumerable.Range(0, 8).Select(index => AddTile(grid.Content, Sized(TileWidth, TileHeight), $"Pet tile {index}"))];
 
+        // The dragon's offers close the list: his own pack stands where his tile would, his shard offer after his tile.
+        var (pack, packCell) = AddDragonOffer(grid.Content, "Dragon pack", OfferDeals.Offer(OfferDeals.DragonPack));
+        var (shards, shardCell) = AddDragonOffer(grid.Content, "Dragon shards", null);
+        window.helperDragonPack = pack;
+        window.shardDragonPack = shards;
+        window.containerDonatHelper = grid.Content.SceneObject.Add(new OfferContainerDonatHelper
+        {
+            specialDealRewards = [.. OfferDeals.DragonShards.Select(OfferDeals.Offer)],
+            cellDragonShard = [packCell, shardCell],
+        });
+
         var dust = body.AddCounter(ItemIcons.Dust, "", Bottom(-230, 85, 380, 100));
         window.txtShardDust = dust.Caption();
         body.AddTextButton("Shard store", "ID_LABEL_SHARD_STORE", Bottom(230, 85, 420, 130), Palette.Violet, Icons.Shard)
             .Does(window.OpenShardsStoreWindow);
         return window.SceneObject;
+    }
+
+    /// <summary>An offer card of a tile's size, with the one cell that shows what the offer holds.</summary>
+    static (SpecialDealAction Card, SpecialDealItemView Cell) AddDragonOffer(UiRect parent, string name, SpecialDealReward? offer)
+    {
+        var card = OffersView.AddCard(parent, name, TileWidth, TileHeight);
+        card.specialDeal = offer;
+        card.type = OfferTypes.DragonHelper;
+        card.priceIcon.SceneObject.SetActive(false);
+        var slot = card.SceneObject.Require<UiRect>().AddItemSlot(Top(0, 165, 120));
+        var cell = slot.Frame.SceneObject.Add(new SpecialDealItemView { itemsImage = slot.Icon, itemsCountText = slot.Count });
+        slot.Frame.Pressable().Does(cell.OpenItemInfo);
+        card.SceneObject.SetActive(false);
+        return (card, cell);
     }
 
     static HelperWindowElement AddTile(UiRect parent, Place place, string name)

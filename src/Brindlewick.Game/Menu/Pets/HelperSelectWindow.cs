@@ -17,8 +17,10 @@ public sealed class HelperSelectWindow : MenuWindow
     public Label txtShardDust = null!;
     public Label txtHeadedSelected = null!;
 
-    /// <summary>The cards of the dragon's own offer and of its shard offer.</summary>
-    public SceneObject? helperDragonPack, shardDragonPack;
+    /// <summary>The card of the dragon's own offer, which it holds, and the card of the shard offer that is due.</summary>
+    public SpecialDealAction? helperDragonPack, shardDragonPack;
+
+    public OfferContainerDonatHelper? containerDonatHelper;
 
     public HelperWindow? helperWindow;
 
@@ -93,24 +95,40 @@ public sealed class HelperSelectWindow : MenuWindow
             selectedHelper.SetNotificationUpLevel(up);
     }
 
-    /// <summary>The dragon is sold: while the player lacks it, its tile gives way to its offer.</summary>
+    /// <summary>
+    /// The dragon is sold: while the player lacks it, its tile gives way to its own offer; once owned, its shard offers follow one
+    /// another until it has all its stars.
+    /// </summary>
     public void DragonInit(Dictionary<int, List<int>> helpersData)
     {
         GameCore.events.Subscribe<GameEvents.Menu.Offers.BuyDragon>(BuyDragonHelper, unsubscribe: true);
-        helperDragonPack?.SetActive(false);
-        shardDragonPack?.SetActive(false);
+        helperDragonPack?.SceneObject.SetActive(false);
+        shardDragonPack?.SceneObject.SetActive(false);
         int dragon = (int)UnitID.player_helper_dragon;
         if (!helpersData.ContainsKey(dragon))
         {
+            if (helperDragonPack?.SpecialDeal is { CanShowOffer: true } pack && containerDonatHelper?.GetInventoryItemDragon() is { } cell)
+                ShowDragonOffer(helperDragonPack, cell, pack);
+
             if (AllPets.FindIndex(pet => pet.id == UnitID.player_helper_dragon) is var index and >= 0 && index < helpersMass.Length)
                 helpersMass[index].SceneObject.SetActive(false);
+
+            return;
         }
+
+        if (MenuCore.helper.GetLoadedHelper(dragon) is not { stars: < HelperData.MaxStars })
+            return;
+
+        if (shardDragonPack != null && containerDonatHelper?.GetInventoryItemDragonShard() is { } shardCell)
+            ShowDragonOffer(shardDragonPack, shardCell, containerDonatHelper.SelectOffer());
     }
 
     public void BuyDragonHelper(GameEvents.Menu.Offers.BuyDragon e)
     {
         if (PetGoods.IsOwned((int)UnitID.player_helper_dragon))
             GameCore.localData.Get<Local_ShopData>().AddDonatDragonOfferIndex();
+        else if (helperDragonPack?.SpecialDeal is { } pack)
+            SpecialDealActionVisualOffer.OpenPackHelper(pack);
 
         Init();
     }
@@ -142,5 +160,12 @@ public sealed class HelperSelectWindow : MenuWindow
 
             helpersMass[k++].SetNotificationUpLevel(up);
         }
+    }
+
+    /// <summary>A card is filled afresh after each purchase: the offer that follows a bought one is not sold.</summary>
+    static void ShowDragonOffer(SpecialDealAction card, SpecialDealItemView cell, SpecialDealReward? offer)
+    {
+        card.HideImgFunc(false);
+        card.DragonUpdateDeal(cell, offer, OfferTypes.DragonHelper);
     }
 }

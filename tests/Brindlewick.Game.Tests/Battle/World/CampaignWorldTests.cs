@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 using static Brindlewick.Constants.MapData;
 
@@ -30,6 +31,22 @@ public class CampaignWorldTests
             game.EnterRoom(index, GameCore.battle.world.GetMapType(index));
             return GameCore.battle.map.CurrentMap.VisualPreset.Environment;
         }
+    }
+
+    /// <summary>A creature of one world that wears another world's body reads as a copy: each is to be a creature of its own.</summary>
+    [Fact]
+    public void No_creature_of_a_world_wears_the_body_of_another_worlds()
+    {
+        string[] worlds = ["atlantis_", "meadow_", "aztec_", "lava_", "grave_", "desert_", "forest_", "sky_", "snow_"];
+        using var game = HeadlessGame.InMenu();
+
+        Assert.Empty(
+            from unit in Roster.Units.Where(Roster.Models.ContainsKey)
+            let home = worlds.FirstOrDefault(unit.Require<AUnit>().id.ToString().StartsWith)
+            where home != null
+            group home by Roster.Models[unit] into body
+            where body.Distinct().Count() > 1
+            select $"{body.Key.Name}: {string.Join(", ", body.Distinct())}");
     }
 
     [Theory]

@@ -10,6 +10,13 @@ public sealed class PetSelectTests : MenuTest
 
     public PetSelectTests() => game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Run(1);
 
+    /// <summary>Scrolls to an offer card and buys it, confirming in the store.</summary>
+    void Buy(SpecialDealAction card)
+    {
+        card.SceneObject.GetInParents<ScrollView>()!.Reveal(UiRect.Of(card.SceneObject));
+        game.Run(.5f).Press(card.priceButton).Run(1).Press("Buy").Run(3);
+    }
+
     HelperSelectWindow OpenSelect() => game.Press("Pets").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
 
     [Fact]
@@ -73,6 +80,27 @@ public sealed class PetSelectTests : MenuTest
 
         game.Press("Continue").Run(1);
         Assert.Equal(UnitID.player_helper_mira, game.Find<HelperWindow>().currentData!.id);
+    }
+
+    [Fact]
+    public void The_dragon_is_sold_in_his_pack_until_he_is_owned_then_his_shard_offers_follow_one_another()
+    {
+        const int Dragon = (int)UnitID.player_helper_dragon;
+        var window = OpenSelect();
+        Assert.Equal((true, false), (window.helperDragonPack!.SceneObject.ActiveSelf, window.shardDragonPack!.SceneObject.ActiveSelf));
+        Assert.False(window.helpersMass[HelperSelectWindow.DragonTile].SceneObject.ActiveSelf);
+
+        Buy(window.helperDragonPack);
+        Assert.Equal((true, Dragon), (PetGoods.IsOwned(Dragon), GameCore.db.userData.Progress.currentHelper));
+        Assert.Equal(UnitID.player_helper_dragon, game.Find<HelperShowcaseWindow>().currentData!.id);
+
+        window = game.Press("Continue").Run(1).Press("All pets").Run(1).Find<HelperSelectWindow>();
+        Assert.Equal((false, true), (window.helperDragonPack!.SceneObject.ActiveSelf, window.shardDragonPack!.SceneObject.ActiveSelf));
+        Assert.Equal(111, window.shardDragonPack.SpecialDeal!.id);
+
+        Buy(window.shardDragonPack);
+        Assert.Equal(10 + 20, PetGoods.Stored(Drop.Shard_Dragon)!.count);
+        Assert.Equal((112, false), (window.shardDragonPack.SpecialDeal!.id, window.shardDragonPack.IsSold));
     }
 
     [Fact]

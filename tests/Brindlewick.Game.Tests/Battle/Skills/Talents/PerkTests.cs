@@ -49,6 +49,7 @@ public sealed class PerkTests : ArenaTest
         [
             (() => PetGifts.DesertWrath.passiveSkill.Init(Player, 1, null), bare),
             (() => PetGifts.DesertWrath.passiveSkill.Init(Player, 2, null), bare + 20),
+            (() => Dragon.Definition.passiveSkill!.passiveSkill.Init(Player, 2, null), bare + 30),
             (() => Boost(LevelingType.percentage).Init(Player, 3, Valued(5, 10, 15)), bare * 1.15f),
             (() => Boost(LevelingType.absolute).Init(Player, 9, Valued(5, 10, 15)), bare + 15),
             (() => Boost(LevelingType.percentage_complex).Init(Player, 1, Valued(5)), bare),
@@ -87,6 +88,16 @@ public sealed class PerkTests : ArenaTest
 
         Assert.Equal(bare + 10, DamageOf(pet));
         Assert.Equal(bare + 5, DamageOf(NewPet()));
+    }
+
+    [Fact]
+    public void A_grown_trolls_gift_arms_every_new_pet_with_venom()
+    {
+        Assert.DoesNotContain(ElementSkills.Venom, NewPet().skills.SkillList);
+
+        Troll.Definition.passiveSkill!.passiveSkill.Init(Player, 2, null);
+
+        Assert.Contains(ElementSkills.Venom, NewPet().skills.SkillList);
     }
 
     [Theory]
