@@ -95,6 +95,26 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_pass_without_its_reward_points_at_the_pass_button_again()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        game.FollowHand();
+        game.FollowHand();
+        game.Press("Close").Run(.5f);
+        Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+
+        game.Press("Close").Run(.5f);
+
+        Assert.True(Lesson.Prompts);
+        Assert.Same(Links.questPos2, Links.th!.target);
+        Assert.True(game.FollowHand());
+        Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+    }
+
+    [Fact]
     public void Closing_the_quest_window_unclaimed_points_at_the_quest_button_again()
     {
         ComeBackAt(2, () => game.FinishFirstQuests());

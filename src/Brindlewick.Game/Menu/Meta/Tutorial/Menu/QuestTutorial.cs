@@ -229,8 +229,9 @@ public sealed class QuestTutorial : AMenuTutorialStep
         ShowHand();
         Windows.CloseMenu -= Stage01;
         Windows.CloseMenu -= Stage02;
-        Windows.CloseMenu -= Stage05;
         Windows.OpenMenu -= Stage07;
+
+        // The pass closed with its reward left leads back to its button, as after the quest.
         Links.MovePointer("BattlePassReward (1)");
         localState = 7;
     }
