@@ -171,13 +171,13 @@ public sealed class CrashVictimVerb : IVerb
 
         void Shop()
         {
-            // A life is seldom long enough for the claims, the shops and a run, so it begins with one of them, and takes the gifts
-            // in any order; the dungeons are a run too.
+            // A life is seldom long enough for the claims, the shops and a run, so it begins with one of them; the dungeons are
+            // a run too.
             shopper ??= start switch
             {
                 Start.Fights => new MenuPlayer { Spends = false, Travels = true, Explores = true, Done = NoteErrand },
                 Start.Spends => new MenuPlayer { Shops = true, Travels = true, Explores = true, Done = NoteErrand },
-                _ => new MenuPlayer { Claims = true, Shops = true, Picks = Random.Shared, Done = NoteErrand },
+                _ => new MenuPlayer { Claims = true, Shops = true, Done = NoteErrand },
             };
             shopper.Act();
             if (!shopper.IsIdle)
@@ -186,7 +186,7 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Explores = true, Shops = true, Picks = Random.Shared, Done = NoteErrand }, true);
+            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Explores = true, Shops = true, Done = NoteErrand }, true);
         }
 
         void NoteErrand(string what) => report.Say(JsonSerializer.Serialize(new ErrandDone(what)));

@@ -16,9 +16,7 @@ static class Gifts
         public readonly HashSet<string> Codes = [];
     }
 
-    /// <param name="chance">Takes any gift that there is, rather than the first in the order above.</param>
-    public static Errand? Next(Random? chance = null) =>
-        chance == null ? All().FirstOrDefault() : All().ToList() is [_, ..] gifts ? gifts[chance.Next(gifts.Count)] : null;
+    public static Errand? Next() => All().FirstOrDefault();
 
     static IEnumerable<Errand> All()
     {

@@ -52,9 +52,6 @@ public sealed class MenuPlayer
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
-    /// <summary>When set, he takes the gifts in an order of its choosing.</summary>
-    public Random? Picks { get; init; }
-
     /// <summary>Told what each errand was, as its last press is made.</summary>
     public Action<string>? Done { get; init; }
 
@@ -212,7 +209,7 @@ public sealed class MenuPlayer
 
         (looks, retreats) = (0, 0);
 
-        var errand = Claims ? Gifts.Next(Picks) ?? SeasonErrands.Claim() : null;
+        var errand = Claims ? Gifts.Next() ?? SeasonErrands.Claim() : null;
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 
