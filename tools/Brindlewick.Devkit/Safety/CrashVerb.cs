@@ -211,9 +211,9 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        // The meadow done opens the first dungeon, and the Sunken City's shard its pet.
-        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().ClearWorld(Constants.World.ID.Meadow)
-            .Give(Constants.Items.Drop.Shard_Atlantis).ReopenMenu().Run(1);
+        // The Sunken City done opens the pets, and its shard the first pet; the meadow done opens the first dungeon.
+        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().ClearWorld(Constants.World.ID.Atlantis)
+            .ClearWorld(Constants.World.ID.Meadow).Give(Constants.Items.Drop.Shard_Atlantis).ReopenMenu().Run(1);
         if (season is { } day)
             game.At(day).Run(1);
 
