@@ -13,6 +13,17 @@ public sealed class IdleRewardTests : MenuTest
         return game.ReopenMenu().Run(1);
     }
 
+    [Fact]
+    public void Four_days_away_bring_the_greeting_after_the_day_s_calendar()
+    {
+        game.Clock.Advance(TimeSpan.FromDays(4));
+        game.Restart().RunToFirstScene().Run(2).CloseCalendar();
+
+        Assert.Equal(4, GameCore.db.userData.Stats.SkipDaysLast);
+        Assert.Equal(Shown?.rewardList3.Count, Shown?.rewardHolder.Children.Count(child => child.ActiveSelf));
+        Assert.NotNull(Shown);
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 3)]

@@ -64,6 +64,22 @@ public class MenuPlayerTests
     }
 
     [Fact]
+    public void A_claiming_player_takes_the_day_s_reward_that_greets_him_on_a_later_visit()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene();
+        GameCore.db.userData.Progress.lastOpenDay = UtilsManager.time.iServerDay - 1;
+        GameCore.db.remote.UpdateProgress();
+        game.Run(1).Restart().RunToFirstScene().Run(2);
+        Assert.IsType<DailyBonusWindow>(MenuCore.windows.curOpenedWnd);
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true }).Run(3);
+
+        Assert.True(DailyBonusManager.TakenToday);
+        Assert.Equal(1, GameCore.db.userData.Progress.currentDailyDay);
+    }
+
+    [Fact]
     public void A_player_who_finds_the_league_s_chest_lying_open_opens_and_claims_it_to_get_out()
     {
         using var game = HeadlessGame.InMenu();

@@ -183,6 +183,8 @@ public sealed class MenuPage : IGalleryPage
             [(int)UnitID.atlantis_Jellyfish] = 3,
             [(int)UnitID.meadow_Snail] = 12,
             [(int)UnitID.aztec_Boss_Snake] = 2,
+            [(int)UnitID.desert_Loot_Boxes] = 3,
+            [(int)UnitID.forest_Worm] = 1,
         });
         game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu().Press("Continue").Press("Bestiary tab").Run(1.5f);
         snap("sunken-city");

@@ -2,11 +2,7 @@ using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>
-/// A new player's way through the worlds: he follows the menu's lessons, takes every reward that the menu hands out, spends coins
-/// and gems in the shop, the forge, the talents and on his pet, goes into the dungeons and the running event, waits for energy,
-/// and buys nothing for money.
-/// </summary>
+/// <summary>A new player's way through the worlds: he plays, spends what he has earned, waits for energy and buys nothing.</summary>
 /// <param name="game">A game that has just reached its first scene.</param>
 public sealed class Campaign(HeadlessGame game, int seed)
 {
@@ -16,28 +12,13 @@ public sealed class Campaign(HeadlessGame game, int seed)
         /// <summary>The menu lesson's step after the visit, 6 once it is over.</summary>
         public int LessonStep { get; init; }
 
-        /// <summary>Whether the world is one of the map's worlds rather than a dungeon or an event's, whose ids begin at 1000.</summary>
-    public static bool IsCampaignWorld(Constants.World.ID world) => (int)world is > 0 and < 1000;
-
-    static MenuPlayer Player(bool travels) =>
-        new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
-
-    public override string ToString() =>
+        public override string ToString() =>
             $"{World} with {Health} health, {Damage} damage: {Run}. "
             + $"Player level {Level}, {Coins} coins left after: {string.Join(", ", Bought)}. Menu lesson at step {LessonStep}";
     }
 
     public List<Chapter> Chapters { get; } = [];
     public TimeSpan Waited { get; private set; }
-
-    /// <summary>Times that he closed the game for the night and opened it the next day.</summary>
-    public int Nights { get; private set; }
-
-    /// <summary>The server day on which the game was last opened.</summary>
-    int openedOn = UtilsManager.time.iServerDay;
-
-    /// <summary>The server's clock against the wall's, as a season's day sets it, which each new start of the game keeps.</summary>
-    readonly TimeSpan shift = game.Server.ClockShift;
 
     public int WorldsFinished =>
         MenuCore.map.worlds.Count(world => GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID));
@@ -48,10 +29,61 @@ public sealed class Campaign(HeadlessGame game, int seed)
         if (game.Scene == Scene.Menu)
         {
             WaitForEnergy();
-            SleepOnNewDay();
-            game.UseMenu(Player(travels: true));
+            game.UseMenu(new MenuPlayer { Travels = true });
         }
 
+        return Play(dodges);
+    }
+
+    /// <summary>
+    /// Enters a dungeon from its card, as a player does once the world that opens it is finished, and plays the run. He comes back
+    /// when the card's cooldown and his energy allow.
+    /// </summary>
+    public Chapter PlayDungeon(Constants.World.ID dungeon, bool dodges = true)
+    {
+        var card = DungeonCard(dungeon);
+        var waits = TimeSpan.FromSeconds(Math.Max(card.cooldownTest, EnergyWait(card.energyCost)));
+        if (waits > TimeSpan.Zero)
+        {
+            Waited += waits;
+            game.Stop().Clock.Advance(waits + TimeSpan.FromSeconds(1));
+            game.Start().RunToFirstScene().RunUntil(() => MenuCore.energy.CurrentEnergy >= card.energyCost);
+            card = DungeonCard(dungeon);
+        }
+
+        if (card.triesTest <= 0)
+            throw new StuckException($"No tries of {dungeon} are left today.");
+
+        game.Press(card.dungeonStartButton);
+        try
+        {
+            game.RunUntil(() => GameCore.transition.IsLoading || game.Scene == Scene.Battle, 5, "the dungeon's run");
+        }
+        catch (TimeoutException)
+        {
+            throw new StuckException($"The start of {dungeon} leads nowhere: {card.triesTest} tries, {card.cooldownTest} s of cooldown, "
+                + $"{MenuCore.energy.CurrentEnergy} energy, window {MenuCore.windows.curOpenedWnd?.SceneObject.Name}, usable {card.dungeonStartButton.Interactable}, pressable {Hands.CanPress(card.dungeonStartButton)}, blocked {MenuCore.level.IsBlocked}, drag {MenuCore.buttonCtrl.isDragHor}, unfinished {MenuCore.level.CanResumeBattle}, world {ConfigManager.gameData.CurrentWorldID}.");
+        }
+
+        return Play(dodges);
+    }
+
+    /// <summary>The dungeons that are open on the card, in the order of their cards.</summary>
+    public static IEnumerable<Constants.World.ID> OpenDungeons() =>
+        DungeonsController.Instance.dungeonsArray.Where(DungeonsController.IsOpen).Select(dungeon => dungeon.DungeonID);
+
+    DungeonAction DungeonCard(Constants.World.ID dungeon)
+    {
+        game.UseMenu(new MenuPlayer { Spends = false });
+        if (!MenuCore.windows.HasOpenedWindow)
+            game.Press("Dungeons").Run(1);
+
+        return game.RunUntil(() => Scenes.Find<DungeonWindow>() != null).Find<DungeonWindow>().dungeonActions
+            .First(card => card.DungeonID == dungeon);
+    }
+
+    Chapter Play(bool dodges)
+    {
         game.RunToScene(Scene.Battle).RunUntil(() => game.Hero != null);
         var world = Battlefield.Run.CurrentWorld.WorldID;
         if (world != ConfigManager.gameData.CurrentWorldID)
@@ -61,10 +93,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         var style = new PlayStyle { Deals = false, Dodges = dodges };
         var run = game.PlayRun(new Autoplayer(style, seed * 1000 + Chapters.Count));
 
-        // The game plays faster than the clock on the wall, which the run's own time must reach, or no day would ever end.
-        game.Clock.Advance(TimeSpan.FromSeconds(run.Rooms.Sum(room => room.Seconds)));
-
-        var shopper = Player(travels: false);
+        var shopper = new MenuPlayer();
         game.UseMenu(shopper);
         var player = ConfigManager.gameData;
         var progress = GameCore.db.userData.Progress;
@@ -90,45 +119,20 @@ public sealed class Campaign(HeadlessGame game, int seed)
         }
     }
 
-    /// <summary>Whether the world is one of the map's worlds rather than a dungeon or an event's, whose ids begin at 1000.</summary>
-    public static bool IsCampaignWorld(Constants.World.ID world) => (int)world is > 0 and < 1000;
+    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy";
 
-    static MenuPlayer Player(bool travels) =>
-        new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
-
-    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy, {Nights} nights";
+    static double EnergyWait(int cost) => Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime;
 
     void WaitForEnergy()
     {
         int cost = Errands.NextWorld.energyCost;
-        var wait = TimeSpan.FromSeconds(Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime);
+        var wait = TimeSpan.FromSeconds(EnergyWait(cost));
         if (wait == TimeSpan.Zero)
             return;
 
         // A player closes the game and comes back later.
         Waited += wait;
         game.Stop().Clock.Advance(wait);
-        Reopen().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
-    }
-
-    /// <summary>
-    /// Once his runs have taken him past midnight, he closes the game and opens it again, as after a night's sleep, so that the new
-    /// day greets him with its bonus. The night itself costs no time, which would only fill his energy.
-    /// </summary>
-    void SleepOnNewDay()
-    {
-        if (UtilsManager.time.iServerDay <= openedOn)
-            return;
-
-        Nights++;
-        game.Stop();
-        Reopen().Run(1);
-    }
-
-    HeadlessGame Reopen()
-    {
-        game.Start(_ => game.Server.ClockShift = shift).RunToFirstScene();
-        openedOn = UtilsManager.time.iServerDay;
-        return game;
+        game.Start().RunToFirstScene().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
     }
 }

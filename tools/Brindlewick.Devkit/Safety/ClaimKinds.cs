@@ -10,7 +10,7 @@ public static class ClaimKinds
         ("mail", ["claim the mail"]),
         ("pass", ["take a reward of the pass"]),
         ("wheel", ["spin the wheel"]),
-        ("daily bonus", ["take what the open window holds"]),
+        ("daily bonus", ["take the day's reward"]),
         ("offers", ["buy the deal "]),
         ("dungeons", ["enter "]),
         ("league", ["claim the league's chest"]),

@@ -80,6 +80,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             case TourSave.Mid:
                 game.Fund(coins: 3000, gems: 200).Give(Drop.Key, 1, ItemType.Common).Give(Drop.Weapon_Slingshot, 2);
                 ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 18);
+
+                // Back on a later visit after four days away: the day's reward and the idle rewards greet him.
+                GameCore.db.userData.Progress.lastOpenDay = UtilsManager.time.iServerDay - 1;
+                (GameCore.db.userData.Stats.Session, GameCore.db.userData.Stats.SkipDaysLast) = (2, 4);
                 break;
             case TourSave.Rich:
                 game.Enrich().Fund(coins: 200_000, gems: 20_000);

@@ -148,7 +148,7 @@ public static class BattlePassWindows
     {
         var panel = body.AddPanel(At(0, 200, 620, 300), Palette.Bar).Named("Level purchase").Hidden();
         panel.AddLabel("ID_LABEL_PASS_LVL_2", Top(0, 30, 560, 60), 40, Palette.Title);
-        var buy = panel.AddBlankButton(Bottom(-90, 36, 300, 120), Palette.Buy).Named("Buy level");
+        var buy = panel.AddBlankButton(Bottom(-70, 100, 300, 120), Palette.Buy).Named("Buy level");
         buy.AddIcon(Icons.Gem, Left(50, 0, 70));
         var tip = panel.SceneObject.Add(new BattlePassTip
         {
@@ -158,7 +158,7 @@ public static class BattlePassWindows
             scaler = panel.AddPop(),
         });
         buy.Does(tip.TryBuy);
-        panel.AddIconButton(Icons.Close, Bottom(190, 46, 100, 100), Palette.Badge).Named("Close level purchase").Does(tip.HideTip);
+        panel.AddIconButton(Icons.Close, Bottom(170, 100, 100, 100), Palette.Badge).Named("Close level purchase").Does(tip.HideTip);
         return tip;
     }
 

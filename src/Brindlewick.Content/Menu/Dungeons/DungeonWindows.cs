@@ -9,12 +9,23 @@ public static class DungeonWindows
     const int CardWidth = 820;
     const int CardHeight = 450;
 
-    /// <summary>The dungeons in the order of their cards: the world, the campaign world whose end opens it, its colour and its sign.</summary>
+    /// <summary>
+    /// The dungeons in the order of their cards: the world, the campaign world whose end opens it, its colour and its sign. Their two
+    /// weekdays are the days on which the events hub features each of them; the weekday never closes a card.
+    /// </summary>
     static readonly (Constants.World.ID Id, Constants.World.ID OpenedBy, int Colour, Icon Sign)[] Dungeons =
     [
         (Constants.World.ID.Dungeon_Meadow, Constants.World.ID.Meadow, 0x3E8A5E, Icons.Leaf),
         (Constants.World.ID.Dungeon_IceVortex, Constants.World.ID.Lava, 0x3F6CC4, Icons.Snowflake),
         (Constants.World.ID.Dungeon_DesertOfSinners, Constants.World.ID.Desert, 0x8A4E9A, Icons.Skull),
+    ];
+
+    /// <summary>The two weekdays of each dungeon, in the order of its cards and of the hub's previews.</summary>
+    public static readonly (DayOfWeek First, DayOfWeek Second)[] Weekdays =
+    [
+        (DayOfWeek.Monday, DayOfWeek.Thursday),
+        (DayOfWeek.Tuesday, DayOfWeek.Friday),
+        (DayOfWeek.Wednesday, DayOfWeek.Saturday),
     ];
 
     [AuthorsScene(Constants.System.Scene.Menu, Order = 10)]
@@ -29,14 +40,14 @@ public static class DungeonWindows
     /// Ten energy, ten minutes between starts and a hundred rooms to reach; five tries a day, which is also what the refill's offer
     /// promises.
     /// </summary>
-    static SingleDungeonData Terms((Constants.World.ID Id, Constants.World.ID OpenedBy, int Colour, Icon Sign) dungeon) => new()
+    static SingleDungeonData Terms((Constants.World.ID Id, Constants.World.ID OpenedBy, int Colour, Icon Sign) dungeon, int card) => new()
     {
         Name = dungeon.Id.ToString(),
         DungeonID = dungeon.Id,
         OpenDungeon = dungeon.OpenedBy,
         TriesCount = 5,
-        FirstDay = DayOfWeek.Monday,
-        SecondDay = DayOfWeek.Thursday,
+        FirstDay = Weekdays[card].First,
+        SecondDay = Weekdays[card].Second,
     };
 
     static void AddMapButton(UiRect page, DungeonsController controller)
@@ -44,7 +55,9 @@ public static class DungeonWindows
         var holder = page.AddGroup("Dungeons button", Right(100, -650, 160, 180));
         var button = MailWindows.AddSideButton(holder, Icons.Key, "").Named("Dungeons");
         holder.Caption().Translated("MENU_DUNGEONS");
-        var timer = button.AddTag("", Top(0, -6, 150, 48), Palette.Well);
+
+        // Inside the button's foot: above it hangs the countdown of the button over this one.
+        var timer = button.AddTag("", Bottom(0, 6, 150, 46), Palette.Well);
         var map = holder.SceneObject.Add(new DungeonMap
         {
             button = button,
@@ -113,7 +126,8 @@ public static class DungeonWindows
         var backdrop = closed.SceneObject.Add(new Button { Image = closed });
         closed.BlocksPointer = true;
         closed.AddIcon(Icons.Lock, TopLeft(120, 120, 150));
-        var tip = closed.AddPanel(Bottom(0, 100, 700, 110), Palette.Bar).Named("Closed tip");
+        // The tip covers the whole bottom row, so that no line of the description shows round its edges.
+        var tip = closed.AddPanel(Bottom(0, 103, 790, 160), Palette.Bar).Named("Closed tip");
         tip.AddText("ID_LABEL_GAME_MODE_ERROR_1", Fill(12), 32, Palette.White);
         action.closeDungeonBg = backdrop;
         action.tipsScaler = tip.AddPop(from: 0);

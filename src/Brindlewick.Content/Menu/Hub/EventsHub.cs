@@ -4,8 +4,8 @@ using static Brindlewick.Content.Place;
 namespace Brindlewick.Content;
 
 /// <summary>
-/// The hub of the weekly events: the three dungeons, each open on two days a week. Its menu button waits until the dungeons can be
-/// entered; until then the window is only registered.
+/// The hub of the weekly events: the three dungeons, each featured in two spells a week, its button on the map, marked while one
+/// runs. A featured dungeon's button leads to the dungeons.
 /// </summary>
 public static class EventsHub
 {
@@ -17,20 +17,38 @@ public static class EventsHub
     ];
 
     [AuthorsScene(Constants.System.Scene.Menu, Order = 10)]
-    static void Build(SceneObject stage) => MenuScene.Windows(stage).Register<MyEventWindow>(Window);
+    static void Build(SceneObject stage)
+    {
+        MenuScene.Windows(stage).Register<MyEventWindow>(Window);
+        AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
+    }
+
+    /// <summary>Right of the world, at the head of its column.</summary>
+    static void AddButton(UiRect page)
+    {
+        var holder = page.AddGroup("Events button", Right(100, 480, 160, 180));
+        var button = MailWindows.AddSideButton(holder, Icons.Calendar, "").Named("Events");
+        holder.Caption().Translated("MENU_EVENTS_HUB");
+        var hub = holder.SceneObject.Add(new OpenEventWindow
+        {
+            notification = button.AddBadge().Hidden().SceneObject,
+            scriptableEvents = GameContent.Config<ScriptableEvents>(),
+        });
+        button.Does(hub.OpenEventWindowButton);
+    }
 
     [Authors]
     static void Schedules(ScriptableEvents events) => events.singleEventParams =
     [
-        Twice(DayOfWeek.Monday, DayOfWeek.Thursday, 16, 22),
-        Twice(DayOfWeek.Tuesday, DayOfWeek.Friday, 16, 22),
-        Twice(DayOfWeek.Wednesday, DayOfWeek.Saturday, 12, 20),
+        Twice(DungeonWindows.Weekdays[0], 16, 22),
+        Twice(DungeonWindows.Weekdays[1], 16, 22),
+        Twice(DungeonWindows.Weekdays[2], 12, 20),
     ];
 
-    static SingleEventParams Twice(DayOfWeek first, DayOfWeek second, int from, int to) => new()
+    static SingleEventParams Twice((DayOfWeek First, DayOfWeek Second) days, int from, int to) => new()
     {
-        dayEventFirst = first,
-        dayEventSecond = second,
+        dayEventFirst = days.First,
+        dayEventSecond = days.Second,
         timeEventFirstStart = from,
         timeEventFirstEnd = to,
         timeEventSecondStart = from,
@@ -53,6 +71,7 @@ public static class EventsHub
         card.AddLabel(name, Top(120, 70, 520, 70), 44, Palette.Title);
         var go = card.AddButton("ID_LABEL_START", BottomRight(180, 80, 300, 110), Palette.Action).Named($"Go to {name}");
         go.Does(window.ToCurrentMapElement);
+        go.Does(() => DungeonsController.Instance.OpenDungeonsMenu());
         var grey = card.AddPanel(Fill(), Palette.Disabled).Named("Closed");
         grey.BlocksPointer = false;
         // Played forward while the event runs: the grey cover fades away.

@@ -40,11 +40,11 @@ public static class DesertOfSinners
             treasury: Plunder,
             trial: TrialOfAshes)
         .Pet(UnitID.player_helper_cherepachka)
-        .Levels(first: 45, step: 55, highest: 24)
-        .Growth(health: 0.08f, damage: 0.03f, healthAtStart: 2.4f, damageAtStart: 2.0f)
+        .Levels(first: 40, step: 50, highest: 24)
+        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: 2.25f, damageAtStart: 1.85f)
         .Drops(new WorldDrops
         {
-            Coins = 12,
+            Coins = 24,
             Equipment =
             [
                 Drop.Weapon_Crossbow, Drop.Weapon_Staff, Drop.Head_Aladin, Drop.Body_Aladin, Drop.Legs_Aladin, Drop.Acsessory_Rope,

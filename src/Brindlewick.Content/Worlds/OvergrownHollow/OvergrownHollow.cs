@@ -39,10 +39,10 @@ public static class OvergrownHollow
             trial: Thornway)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 24)
-        .Growth(health: 0.08f, damage: 0.032f, healthAtStart: 1.6f, damageAtStart: 1.4f)
+        .Growth(health: 0.04f, damage: 0.016f, healthAtStart: 1.6f, damageAtStart: 1.4f)
         .Drops(new WorldDrops
         {
-            Coins = 5,
+            Coins = 10,
             Equipment =
             [
                 Drop.Weapon_Slingshot, Drop.Weapon_Crossbow, Drop.Head_Ranger, Drop.Body_Ranger, Drop.Legs_Ranger, Drop.Acsessory_Rope,

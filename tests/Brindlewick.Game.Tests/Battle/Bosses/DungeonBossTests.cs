@@ -341,15 +341,29 @@ public sealed class DungeonBossTests : BossTest
         Assert.Equal(Enumerable.Range(0, god.Attack_RocksCount), Reported.Select(rock => rock.Ricochets));
     }
 
+    /// <summary>Each of the six is met in play: the boss rooms of some dungeon call it, and none of them waits in a campaign world.</summary>
     [Fact]
-    public void Every_boss_that_no_campaign_world_holds_waits_in_a_dungeon_and_the_winter_feast_has_the_pines()
+    public void Every_boss_that_no_campaign_world_holds_is_called_by_a_dungeons_boss_rooms()
     {
-        string[] Names(Func<SceneObject>[] bosses) => [.. bosses.Select(boss => boss().Name)];
+        string[] six = ["Bristlebough", "Croakmire", "Quillgrinder", "The Gilded One", "Thornbloom", "Yule Pine"];
+        var met = ConfigManager.dataBase.worldsIdRefs
+            .Where(entry => entry.world_id < Constants.World.ID.Custom_Snow)
+            .GroupBy(entry => entry.world_id >= Constants.World.ID.Dungeon_Meadow)
+            .ToDictionary(worlds => worlds.Key, worlds => worlds.SelectMany(entry => BossesCalled(entry.world_ref.Get().Result)).ToHashSet());
 
-        Assert.Equal(
-            ["Bristlebough", "Croakmire", "Quillgrinder", "The Gilded One", "Thornbloom", "Yule Pine"],
-            Names([.. DungeonBosses.Meadow, .. DungeonBosses.IceVortex, .. DungeonBosses.DesertOfSinners]).Order());
-        Assert.Equal(["Yule Pine", "Bristlebough"], Names(DungeonBosses.Winter));
+        Assert.Empty(six.Except(met[true]));
+        Assert.Empty(six.Intersect(met[false]));
+        Assert.Equal(["Yule Pine", "Bristlebough"], DungeonBosses.Winter.Select(boss => boss().Name));
+    }
+
+    /// <summary>The names of the bosses that a world's boss rooms and its last room call in.</summary>
+    static IEnumerable<string> BossesCalled(WorldInfo world)
+    {
+        var rooms = world.FixedMaps.Where(maps => maps.type == Constants.MapData.MapListType.BossMaps).SelectMany(maps => maps.maps)
+            .Append(world.FinishMap).OfType<LevelMapData>();
+        var spawners = rooms.SelectMany(room => room.cells).SelectMany(cell => cell.spawnData).Select(spawn => spawn.spawnerIndex)
+            .Where(number => number >= (int)Role.Boss).Distinct();
+        return spawners.SelectMany(number => Devkit.Catalogue.TemplatesOf(world.EnemyList[number - 1])).Select(boss => boss.Name);
     }
 
     /// <summary>

@@ -78,6 +78,22 @@ public sealed class DungeonTests : MenuTest
         Assert.False(Card(World.Dungeon_IceVortex).dungeonStartButton.SceneObject.ActiveSelf);
     }
 
+    /// <summary>The pages stay put under the open window, and turn again once it is closed.</summary>
+    [Fact]
+    public void A_swipe_over_the_dungeon_window_turns_no_page()
+    {
+        var pages = MenuCore.buttonCtrl;
+        OpenDungeons();
+        Finger.Drag(new Vector2(800, 1200), new Vector2(200, 1200));
+        game.Run(.5f);
+        Assert.Equal(MenuButtonsCtrl.MapPage, pages.selectionID);
+
+        game.Press("Close").Run(.5f);
+        Finger.Drag(new Vector2(800, 1200), new Vector2(200, 1200));
+        game.Run(.5f);
+        Assert.NotEqual(MenuButtonsCtrl.MapPage, pages.selectionID);
+    }
+
     [Fact]
     public void Entering_a_dungeon_takes_energy_and_a_try_and_starts_the_cooldown_and_the_campaign_stays_where_it_was()
     {
@@ -222,6 +238,28 @@ public sealed class DungeonTests : MenuTest
         var shift = game.Server.ClockShift;
         game.Restart(arrange: stopped => stopped.Server.ClockShift = shift).RunToFirstScene().Run(2);
         Assert.Equal((1, 4), (Record.countAdditiveTries, Record.GetDungeonTries(Meadow)));
+    }
+
+    /// <summary>The player comes back on a later day: the menu's start resets the tries, once, though no new day passes while it runs.</summary>
+    [Fact]
+    public void A_day_that_turns_while_the_game_is_closed_gives_fresh_tries_at_the_next_start()
+    {
+        FinishMeadow();
+        Progress.dungeonTries[Meadow] = 0;
+        Record.countAdditiveTries = 3;
+        GameCore.localData.Update<Local_DungeonData>();
+        var later = game.Server.ClockShift + TimeSpan.FromDays(1);
+
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2);
+        while (MenuCore.windows.HasOpenedWindow)
+            MenuCore.windows.CloseCurrentWindow();
+
+        OpenDungeons();
+        Assert.Equal(("5/5", 1), (Card(World.Dungeon_Meadow).txtTries.Text, Record.countAdditiveTries));
+
+        Record.SubstractTries(Meadow);
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2);
+        Assert.Equal(4, Record.GetDungeonTries(Meadow));
     }
 
     [Fact]

@@ -85,6 +85,15 @@ public sealed class BattlePassTests : MenuTest
         return game;
     }
 
+    /// <summary>Takes the day's reward from the calendar that greets the player; none when it does not.</summary>
+    static DailyRewardItem? TakeTheDay(HeadlessGame game)
+    {
+        var today = (MenuCore.windows.curOpenedWnd as DailyBonusWindow)?.windowItems.Find(day => day.ItemStage == DailyItemStage.Open);
+        if (today != null)
+            game.Run(1).Press(today.SceneObject.GetInChildren<Button>()!).Run(2);
+        return today;
+    }
+
     HeadlessGame OpenPass()
     {
         GameCore.localData.Get<Local_ShopData>().showedBattlePass = true;
@@ -176,6 +185,22 @@ public sealed class BattlePassTests : MenuTest
         Assert.True(Season.GetFree(0));
         OpenPass();
         Assert.False(Cell(0, free: true).activeImage.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_power_cut_just_after_a_reward_or_the_pass_keeps_what_was_taken_and_bought()
+    {
+        OpenPass();
+        var coins = Coins;
+        Window.blocksParent.GetInParents<ScrollView>()!.Reveal(Cell(0, free: true).SceneObject.Require<UiRect>());
+        game.Run(.5f).Press(Cell(0, free: true).getButton).Restart(crash: true).RunToFirstScene().Run(3).CloseCalendar();
+
+        Assert.True(Season.GetFree(0));
+        Assert.Equal(coins + 300, Coins);
+
+        MenuCore.windows.OpenWindow<BattlePassBuyWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true);
+        game.Run(1).Press("Buy pass").Run(1).Press("Buy").RunUntil(() => Season.WasBuyed).Restart(crash: true).RunToFirstScene().Run(3);
+        Assert.True(Season.WasBuyed);
     }
 
     [Fact]
@@ -278,7 +303,28 @@ public sealed class BattlePassTests : MenuTest
     }
 
     [Fact]
-    public void Over_a_whole_season_each_reward_is_had_once_also_across_a_restart()
+    public void A_top_reward_of_keys_opens_one_chest_and_tells_of_one_key_spent()
+    {
+        Serve(ShortSeason(Now - Day, Now + Day, Now + 2 * Day, lists: JsonConvert.SerializeObject(
+            new { di = new[] { Record(Drop.Crystal, 5) }, pi = new[] { Record(Drop.Coin, 100) }, ti = Record(Drop.Key, 3, rarity: 2) })));
+        Season.OpenFree(0);
+        Season.AddExp(200);
+        OpenPass();
+        var opened = 0;
+        MenuCore.shop.OnChestBougth += () => opened++;
+        var probe = new AnalyticsProbe();
+
+        game.Press("Top reward").Run(2);
+
+        Assert.Equal(1, opened);
+        Assert.True(Season.GetFree(1));
+        var key = Assert.Single(probe.Of(Constants.Analytics.CustomEventTypes.Keys_Action));
+        Assert.Equal<object?>(
+            [Constants.Analytics.ActionType.Spend, Constants.Analytics.ActionPlace.Spend_BattlePass, 1], [key["ACTION"], key["PLACE"], key["COUNT"]]);
+    }
+
+    [Fact]
+    public void Over_a_whole_season_each_reward_of_the_pass_and_each_day_is_had_once_also_across_restarts()
     {
         Serve(ShortSeason(Now - 60, Now + 3 * Day, Now + 5 * Day));
         var (coins, gems) = (Coins, Gems);
@@ -288,7 +334,8 @@ public sealed class BattlePassTests : MenuTest
             Season.AddExp(100);
             GameCore.db.remote.UpdateProgress();
             game.Server.ClockShift += TimeSpan.FromDays(1);
-            Restart().CloseCalendar();
+            TakeTheDay(Restart());
+            Assert.Null(TakeTheDay(Restart()));
             OpenPass();
             foreach (var cell in Window.battleBlocks.SelectMany(block => new[] { block.freeReward, block.topReward }))
             {
@@ -299,8 +346,10 @@ public sealed class BattlePassTests : MenuTest
             game.Press("Top reward").Run(1).Press("Close").Run(1);
         }
 
+        // The calendar's days 2 to 5 came with the season's four days; only the fourth holds gems.
         Assert.Equal(coins + 600, Coins);
-        Assert.Equal(gems + 5 + 6 + 7 + 7, Gems);
+        Assert.Equal(gems + 5 + 6 + 7 + 7 + 10, Gems);
+        Assert.Equal(4, GameCore.db.userData.Progress.currentDailyDay);
         game.Server.ClockShift += TimeSpan.FromDays(2);
         Restart();
         Assert.False(game.Find<MapController>().SceneObject.Find("Battle pass button")!.ActiveSelf);

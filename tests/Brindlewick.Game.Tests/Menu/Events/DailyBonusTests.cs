@@ -1,4 +1,6 @@
 using Brindlewick.Devkit;
+using Brindlewick.Game.Tests.Menu.Shop;
+using static Brindlewick.Constants.Analytics;
 using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Game.Tests.Menu.Events;
@@ -68,6 +70,22 @@ public sealed class DailyBonusTests : MenuTest
         Assert.Equal(coins + 200, Coins);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_power_cut_just_after_the_claim_gives_the_day_once(int frames)
+    {
+        Visit(takenDaysAgo: 1, lastDay: 4);
+        var coins = Coins;
+
+        game.Press("Daily day 6").Step(frames).Restart(crash: true).RunToFirstScene().Run(3);
+
+        Assert.Equal((Today, 5), (Progress.lastOpenDay, Progress.currentDailyDay));
+        Assert.True(Calendar == null || !Calendar.SceneObject.ActiveSelf);
+        Assert.Equal(coins + 500, Coins);
+    }
+
     [Fact]
     public void After_the_last_day_taken_yesterday_the_calendar_starts_over()
     {
@@ -105,16 +123,22 @@ public sealed class DailyBonusTests : MenuTest
         Assert.DoesNotContain(DailyItemStage.Open, Stages);
     }
 
-    [Fact]
-    public void A_material_day_stores_one_stack_of_its_count_and_leaves_the_shared_definition_as_it_was()
+    [Theory]
+    [InlineData(Drop.RedRune, 3)]
+    [InlineData(Drop.Event_Candy, 40)]
+    public void A_material_day_stores_one_stack_of_its_count_and_leaves_the_shared_definition_as_it_was(Drop drop, int count)
     {
         Visit(takenDaysAgo: 1, lastDay: 1);
-        var runes = ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == Drop.RedRune).Sum(stack => stack.item_cnt);
+        var day = DailyBonusManager.Instance.GetCurrentRewardList().GetReward(3);
+        day.rewardItem = new RewardItem { item = ConfigManager.dataBase.GetMaterialItem(drop, 1, ItemType.Simple), count = count };
+        Calendar!.Init();
+        int Held() => ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == drop).Sum(stack => stack.item_cnt);
+        var held = Held();
 
         game.Press("Daily day 3").Run(2);
 
-        Assert.Equal(runes + 3, ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == Drop.RedRune).Sum(stack => stack.item_cnt));
-        Assert.Equal(1, ((MaterialItemData)DailyBonusManager.Instance.GetCurrentRewardList().GetReward(3).rewardItem.item!).count);
+        Assert.Equal(held + count, Held());
+        Assert.Equal(1, ((MaterialItemData)day.rewardItem.item!).count);
     }
 
     [Fact]
@@ -130,5 +154,42 @@ public sealed class DailyBonusTests : MenuTest
 
         Assert.Equal(1, opened);
         Assert.Equal(2, MenuCore.shop.GetKeyCount(MenuChestsType.NormalChest));
+    }
+
+    [Theory]
+    [InlineData(1, "0/0/1/200", 200)]
+    [InlineData(2, "15/0/1/5", 5)]
+    [InlineData(3, "2/0/1/3", 3)]
+    [InlineData(7, "", 1)]
+    public void Each_day_is_logged_once_as_the_calendar_s_and_a_key_leaves_the_log_to_its_chest(int day, string logged, int reported)
+    {
+        Visit(takenDaysAgo: 1, lastDay: day - 2);
+        var server = new ServerTap(game);
+        var probe = new AnalyticsProbe();
+
+        game.Press($"Daily day {day}").Run(2);
+
+        var calendar = server.Actions().Where(action => action.Action == (int)Constants.UserActions.DailyReward).Select(action => action.Get);
+        Assert.Equal(logged == "" ? [] : [logged], calendar);
+        var got = probe.Of(CustomEventTypes.Menu_Item_Get).Where(data => Equals(data["SOURCE"], ItemRecieveSource.daily_reward));
+        Assert.Equal([reported], got.Select(data => (int)data["COUNT"]!));
+        Assert.Empty(probe.Of(CustomEventTypes.Energy_Gain));
+        Assert.Empty(probe.Of(CustomEventTypes.Keys_Action));
+    }
+
+    [Fact]
+    public void Coins_burst_a_tenth_of_their_count_at_once_and_their_root_when_the_server_has_paid()
+    {
+        Visit(takenDaysAgo: Today, lastDay: 0);
+        DailyBonusManager.Instance.GetCurrentRewardList().GetReward(1).rewardItem.count = 95;
+        Calendar!.Init();
+        static int Flying() => Scenes.FindAll<FlyingPicture>().Count(picture => picture.SceneObject.ActiveInHierarchy);
+        var before = Flying();
+
+        game.Press("Daily day 1");
+        Assert.Equal(before + 9, Flying());
+        game.Run(.3f);
+
+        Assert.Equal(before + 18, Flying());
     }
 }

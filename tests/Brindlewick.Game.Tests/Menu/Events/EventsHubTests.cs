@@ -61,4 +61,25 @@ public sealed class EventsHubTests : MenuTest
         Assert.False(window.Init());
         Assert.All(window.eventsPreviews, preview => Assert.False(preview.eventButton.Interactable));
     }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(13, true)]
+    public void The_hub_s_button_is_marked_while_an_event_runs_and_a_running_event_leads_to_the_dungeons(int hour, bool runs)
+    {
+        // The menu must start on that hour, which the server has told the game by then.
+        At(hour);
+        game.ReopenMenu().Run(1).CloseCalendar();
+        var button = game.Find<OpenEventWindow>();
+        Assert.Equal(runs, button.notification.ActiveSelf);
+
+        game.Press("Events").Run(1);
+        var window = Assert.IsType<MyEventWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal([false, false, runs], window.eventsPreviews.Select(preview => preview.eventButton.Interactable));
+        if (!runs)
+            return;
+
+        game.Press(window.eventsPreviews[2].eventButton).Run(1);
+        Assert.IsType<DungeonWindow>(MenuCore.windows.curOpenedWnd);
+    }
 }

@@ -2,7 +2,7 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the quests' rewards, the pets
-/// that open for nothing, the promo codes, the day's bonus, and the timed rewards of the menu (the pass's rewards, the free rewards
+/// that open for nothing, the promo codes, and the timed rewards of the menu (the day's reward, the pass's rewards, the free rewards
 /// for ads, the wheel's tickets and the one-time coins).
 /// </summary>
 static class Gifts
@@ -80,12 +80,6 @@ static class Gifts
             ?? Hands.Reachable("Top reward");
     }
 
-    /// <summary>Today's cell of the daily bonus's calendar, while the calendar is open and the day is not taken.</summary>
-    public static Component? InOpenWindow() =>
-        Scenes.Find<DailyBonusWindow>() is { } calendar && calendar.SceneObject.ActiveInHierarchy
-            ? calendar.windowItems.Find(cell => cell.ItemStage == DailyItemStage.Open)?.bgImage.SceneObject.Get<Button>()
-            : null;
-
     /// <summary>The quest button stands on the map once the lesson that hides it has let it be.</summary>
     static bool QuestsAreOpen => Scenes.FindAll<Button>().Exists(button => button.SceneObject.Name == "Quests" && button.SceneObject.ActiveInHierarchy);
 
@@ -105,6 +99,12 @@ static class Gifts
         return window.tabs.FirstOrDefault(tab => tab.tabIndex != window.currentTab && GameCore.quests.CheckTabQuestReady(tab.tabIndex))?.selfButt
             ?? ready;
     }
+
+    /// <summary>The calendar's cell of today while the calendar greets the player and the day waits; it closes by itself once taken.</summary>
+    public static Component? Today() =>
+        MenuCore.windows.curOpenedWnd is DailyBonusWindow calendar && !DailyBonusManager.TakenToday
+            ? calendar.windowItems.Find(day => day.ItemStage == DailyItemStage.Open)?.SceneObject.GetInChildren<Button>()
+            : null;
 
     static Component? FreeReward() =>
         Scenes.Find<FreeRewardWindow>()?.freeRewardElements.FirstOrDefault(row => row.IsReady)?.btnTakeReward;

@@ -34,7 +34,7 @@ public sealed class MenuPlayer
     /// <summary>Whether he puts loot and coins to use before anything else.</summary>
     public bool Spends { get; set; } = true;
 
-    /// <summary>Whether he takes the mail, the league's chest and the promo codes first.</summary>
+    /// <summary>Whether he takes the mail, the league's chest, the promo codes, the day's reward and the other timed gifts first.</summary>
     public bool Claims { get; set; }
 
     /// <summary>
@@ -140,6 +140,8 @@ public sealed class MenuPlayer
 
         if (steps.Count > 0)
             TakeStep();
+        else if (IsCovered && Claims && Gifts.Today() is { } today)
+            Claim(today);
         else if (IsCovered)
             Retreat();
         else
@@ -168,18 +170,17 @@ public sealed class MenuPlayer
             Done?.Invoke(doing);
     }
 
+    /// <summary>A gift that greets him in a window of its own, such as the day's reward of the calendar.</summary>
+    void Claim(Component gift)
+    {
+        doing = "take the day's reward";
+        retreats++;
+        Press(gift);
+        Done?.Invoke(doing);
+    }
+
     void Retreat()
     {
-        // A window that holds something to take, such as the calendar that greets a new day, is taken from before it is left.
-        if (Claims && Gifts.InOpenWindow() is { } gift && Hands.CanPress(gift))
-        {
-            doing = "take what the open window holds";
-            retreats++;
-            Press(gift);
-            Done?.Invoke(doing);
-            return;
-        }
-
         doing = "find a way out";
         if (WayOut() is not { } wayOut)
             return;

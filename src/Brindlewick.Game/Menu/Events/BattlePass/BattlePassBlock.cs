@@ -56,7 +56,10 @@ public sealed class BattlePassBlock : MonoBase
 
         freeReward.Init(this, freeItem.item!, true, false, !season.GetFree(id));
         topReward.Init(this, payItem.item!, false, !passIsUnlocked, !season.GetDonate(id));
+
+        // Sent in the frame of the grant, so that a power cut cannot keep the one without the other.
         GameCore.db.remote.UpdateProgress();
+        GameCore.db.remote.FlushUploads();
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
     }
 

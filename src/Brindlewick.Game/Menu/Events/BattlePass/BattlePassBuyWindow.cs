@@ -76,7 +76,7 @@ public sealed class BattlePassBuyWindow : MenuWindow
     public override void CloseWindow()
     {
         base.CloseWindow();
-        MenuCore.windows.OpenWindow<BattlePassWindow>(WindowBackType.diagonal, WindowBGPos.overAll, false);
+        MenuCore.windows.OpenWindow<BattlePassWindow>(transBG: false, WindowBGPos.overAll, closeOther: false);
     }
 
     protected override void OnDestroyed() => StopListening();

@@ -55,7 +55,7 @@ public sealed class BattlePassWindow : MenuWindow
         buyPassButton.OnClick.Clear();
         buyPassButton.Interactable = !season.WasBuyed;
         if (!season.WasBuyed)
-            buyPassButton.OnClick.Add(() => MenuCore.windows.OpenWindow<BattlePassBuyWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true));
+            buyPassButton.OnClick.Add(() => MenuCore.windows.OpenWindow<BattlePassBuyWindow>(transBG: false, WindowBGPos.overAll, closeOther: true));
     }
 
     public void InitSlider(float level)

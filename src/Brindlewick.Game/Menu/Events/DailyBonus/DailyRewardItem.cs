@@ -1,3 +1,4 @@
+using static Brindlewick.Constants.Analytics;
 using Drop = Brindlewick.Constants.Items.Drop;
 
 namespace Brindlewick.Menu.Events;
@@ -5,6 +6,9 @@ namespace Brindlewick.Menu.Events;
 /// <summary>One day of the calendar: a day to come, today's reward, or a day taken.</summary>
 public sealed class DailyRewardItem : MonoBase
 {
+    /// <summary>Pictures of a rune or energy burst, whatever the amount.</summary>
+    const int BurstPictures = 10;
+
     public SceneObject lockImg = null!;
     public SceneObject shineImg = null!;
     public SceneObject doneImg = null!;
@@ -54,17 +58,26 @@ public sealed class DailyRewardItem : MonoBase
     {
         if (itemStage != DailyItemStage.Open)
         {
-            MenuCore.effects.ShowTipText(TipsReward(), rewardIco.SceneObject);
+            // The tip opens away from the screen's edge that the cell stands nearer to.
+            var side = SceneObject.LocalPosition.X switch
+            {
+                > 0 => EffectSpawner.TipsPosition.Right,
+                < 0 => EffectSpawner.TipsPosition.Left,
+                _ => EffectSpawner.TipsPosition.Center,
+            };
+            MenuCore.effects.ShowTipText(TipsReward(), rewardIco.SceneObject, side);
             return;
         }
 
-        // The day is written before anything is granted, so a second tap or a restart during the grant gives nothing again.
+        // The day is written and sent before anything is granted, so a second tap, or a power cut while the grant is on its way,
+        // gives nothing again.
         var progress = GameCore.db.userData.Progress;
         progress.lastOpenDay = UtilsManager.time.iServerDay;
         progress.currentDailyDay = dayNum - 1;
         progress.tutorialOpen = true;
         itemStage = DailyItemStage.Checked;
         GameCore.db.remote.UpdateProgress();
+        GameCore.db.remote.FlushUploads();
 
         if (randomRuneData is { } pack)
         {
@@ -99,43 +112,75 @@ public sealed class DailyRewardItem : MonoBase
     {
         var drawn = (MaterialItemData)randomRuneData!.getRunes().Duplicate();
         drawn.count = rewardCount;
-        MenuCore.effects.ShowCustomEffect(drawn.itemImage, effectPosition, Math.Min(rewardCount, 10));
-        MenuCore.CollectReward(drawn, RewardOrigin.Daily);
+        MenuCore.effects.ShowCustomEffect(drawn.itemImage, effectPosition, rewardCount);
+        MenuCore.storage.AddToStorage(drawn);
+        GameCore.db.remote.LogAction(Constants.UserActions.DailyReward, [new ItemJson(drawn, 1, rewardCount)], []);
         return drawn;
     }
 
     /// <summary>
-    /// A material goes as one copy that carries the whole count, so the shared definition is never changed; equipment comes one
-    /// piece at a time. Of several keys one opens its chest at once and the rest go to the bag.
+    /// Coins and gems come from the server, which bursts them once more when it has paid. A material goes as one copy that carries
+    /// the whole count, so the shared definition is never changed; equipment comes one piece at a time. Of several keys one opens
+    /// its chest at once and the rest go to the bag.
     /// </summary>
     static void Grant(ItemData item, int count, Vector3 at)
     {
-        var origin = RewardOrigin.Daily;
-        if (item is EquipItemData)
+        var analytics = GameCore.analytics;
+        var copy = item.Duplicate();
+        var amounts = new Dictionary<int, int>();
+        switch (copy.drop)
         {
-            for (var piece = 0; piece < count; piece++)
-                MenuCore.CollectReward(item.Duplicate(), origin);
-            return;
+            case Drop.Coin:
+                amounts[(int)Constants.Items.Currency.Soft] = count;
+                analytics.Send_CoinsReceive(count, CoinReceiving.daily_reward);
+                MenuCore.effects.ShowEffect(CurrencyType.coin, at, count / 10);
+                break;
+            case Drop.Crystal:
+                amounts[(int)Constants.Items.Currency.Hard] = count;
+                analytics.Send_GemsReceive(count, GemsReceiving.daily_reward);
+                MenuCore.effects.ShowEffect(CurrencyType.gem, at, count);
+                break;
+            case Drop.RedRune or Drop.GreenRune or Drop.BlueRune or Drop.YellowRune or Drop.VioletRune or Drop.OrangeRune:
+                ((MaterialItemData)copy).count = count;
+                MenuCore.storage.AddToStorage(copy);
+                MenuCore.effects.ShowEffect(CurrencyType.rune, at, BurstPictures);
+                break;
+            case Drop.Energy:
+                MenuCore.energy.CurrentEnergy += count;
+                MenuCore.effects.ShowEffect(CurrencyType.energy, at, BurstPictures);
+                break;
+            case Drop.Key:
+                if (count > 1)
+                {
+                    var rest = (MaterialItemData)copy.Duplicate();
+                    rest.count = count - 1;
+                    MenuCore.storage.AddToStorage(rest);
+                }
+
+                MenuCore.shop.Buy((MenuChestsType)(int)copy.itemType, 0, null, false, false);
+                break;
+            default:
+                if (copy is MaterialItemData stack)
+                {
+                    stack.count = count;
+                    MenuCore.storage.AddToStorage(stack);
+                }
+                else
+                {
+                    for (var piece = 0; piece < count; piece++)
+                        MenuCore.storage.AddToStorage(item.Duplicate());
+                }
+
+                MenuCore.effects.ShowItemEffect(copy, at);
+                break;
         }
 
-        var copy = (MaterialItemData)item.Duplicate();
-        if (copy.drop == Drop.Key)
-        {
-            if (count > 1)
-            {
-                copy.count = count - 1;
-                MenuCore.CollectReward(copy, origin);
-            }
+        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Daily, amounts, at);
+        analytics.Send_ItemRecieve(copy, count, ItemRecieveSource.daily_reward, false, false);
 
-            var opened = (MaterialItemData)item.Duplicate();
-            opened.count = 1;
-            MenuCore.CollectReward(opened, origin with { openChestIfKey = true });
-            return;
-        }
-
-        copy.count = count;
-        MenuCore.CollectReward(copy, origin);
-        MenuCore.ShowCollectEffect(copy, at);
+        // The chest that a key opens writes its own log.
+        if (copy.drop != Drop.Key)
+            GameCore.db.remote.LogAction(Constants.UserActions.DailyReward, [new ItemJson(copy, 1, count)], []);
     }
 
     void Show(int count, int day, DailyItemStage stage, bool sparksWhileLocked, Sprite lockedLook)

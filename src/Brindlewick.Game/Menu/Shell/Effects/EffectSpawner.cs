@@ -81,7 +81,8 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     }
 
     /// <summary>The short tip, for a text that is already in the player's language.</summary>
-    public void ShowTipText(string text, SceneObject point) => smallTip.Show(text, "", point, TipsPosition.Center, true);
+    public void ShowTipText(string text, SceneObject point, TipsPosition position = TipsPosition.Center) =>
+        smallTip.Show(text, "", point, position, true);
 
     public void ShowAdTip(SceneObject point) => ShowCustomTip("ID_LABEL_NOADS", point, TipsPosition.Center, true);
 
