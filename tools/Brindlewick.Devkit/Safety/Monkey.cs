@@ -186,12 +186,13 @@ public sealed class Monkey
 
     /// <summary>
     /// Moves the device's clock as a player does who sets it by hand, ahead or back by up to a day and more, while the server's
-    /// keeps its own time; or now and then lets hours pass for both, as a night away does.
+    /// keeps its own time; or now and then lets hours pass for both, as a night away does. The first jump goes back, so that even a
+    /// short run meets a clock behind the server's.
     /// </summary>
     void JumpClock()
     {
         var span = TimeSpan.FromHours(chance.NextDouble() * LongestJump);
-        switch (chance.Next(3))
+        switch (JumpsBack == 0 ? 2 : chance.Next(3))
         {
             case 0:
                 game.Clock.Advance(span);
