@@ -16,15 +16,15 @@ public static class PetMenu
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Right of the world, across from the quests, above the league; hidden, with its badges, until the Sunken City is done.</summary>
+    /// <summary>Left of the world, under the quests; hidden, with its badges, until the Sunken City is done.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Pets button", TopRight(100, 560, 170, 170)).Named("helpPos1");
+        var holder = page.AddGroup("Pets button", TopLeft(100, 780, 170, 170)).Named("helpPos1");
         var button = holder.AddIconButton(Icons.Paw, Fill(), text: "").Named("Pets");
         button.Caption().Translated("ID_LABEL_HELPER_WND");
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         var unlocked = button.AddGroup("New pet holder", TopLeft(34, 30, 60, 60)).AddBadge("+", Palette.Buy).Hidden();
-        var hand = button.AddIcon(Icons.Hand, BottomLeft(-30, -40, 110)).Pulsing(.12).Hidden();
+        var hand = button.AddIcon(Icons.Hand, BottomRight(-30, -40, 110)).Pulsing(.12).Hidden();
         holder.SceneObject.Add(
             new HelperNotification { findAllShards = true, notification = badge.SceneObject, handImage = hand.SceneObject });
         holder.SceneObject.Add(new HelperButtonNotification { notification = unlocked.SceneObject });

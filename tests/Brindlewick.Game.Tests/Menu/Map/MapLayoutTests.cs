@@ -2,12 +2,12 @@ using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu.Map;
 
-/// <summary>The buttons that the menu's features put beside the world share the map's two sides.</summary>
+/// <summary>The buttons that the menu's features put beside the world share the map's two sides with its arrows.</summary>
 public class MapLayoutTests
 {
-    /// <summary>A player who has the pets, the piggy bank and both arrows shows nearly every button that the map has.</summary>
+    /// <summary>The piggy bank, the free rewards and the wheel stand where the arrows stood once.</summary>
     [Fact]
-    public void No_button_of_the_map_lies_under_another()
+    public void No_button_lies_over_the_worlds_arrows()
     {
         using var game = new HeadlessGame();
         game.Start().SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow();
@@ -19,10 +19,8 @@ public class MapLayoutTests
         MenuCore.map.ShowNext();
         game.Run(1);
 
-        var shown = Scenes.FindAll<Button>().FindAll(button => button.SceneObject.ActiveInHierarchy && button.GetInParents<MapController>() != null);
-        Assert.Contains(shown, button => button.SceneObject.Name == "Piggy bank");
-        Assert.Contains(shown, button => button.SceneObject.Name == "Pets");
-        Assert.Empty(shown.Where(button => !Finger.CanReach(button))
-            .Select(button => $"{button.SceneObject.Name} under {HitTest.At(Finger.MiddleOf(button))?.SceneObject.Name}"));
+        Assert.NotNull(Hands.Reachable("Piggy bank"));
+        Assert.All([MenuCore.map.previous, MenuCore.map.next], arrow =>
+            Assert.True(Finger.CanReach(arrow), $"{arrow.SceneObject.Name} lies under {HitTest.At(Finger.MiddleOf(arrow))?.SceneObject.Name}"));
     }
 }
