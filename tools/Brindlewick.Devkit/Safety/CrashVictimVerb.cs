@@ -60,6 +60,14 @@ public sealed class CrashVictimVerb : IVerb
             Spends,
         }
 
+        /// <summary>
+        /// Half of the lives go to the offers and the ad store before the claims and the other shops, as few are long enough for all.
+        /// </summary>
+        readonly bool takesOffers = Random.Shared.Next(2) == 0;
+
+        /// <summary>A life seldom lasts beyond its first offer, so each begins with a kind of its own.</summary>
+        readonly int firstOffer = Random.Shared.Next(5);
+
         public FramePhase Phase => FramePhase.Layout;
 
         /// <param name="weather">The server answers badly in spells from the first scene on, as <see cref="ServerWeather"/> has it.</param>
@@ -172,12 +180,13 @@ public sealed class CrashVictimVerb : IVerb
         void Shop()
         {
             // A life is seldom long enough for the claims, the shops and a run, so it begins with one of them; the dungeons are
-            // a run too.
+            // a run too. Half of the lives that shop go to the offers and the ad store before the claims.
             shopper ??= start switch
             {
                 Start.Fights => new MenuPlayer { Spends = false, Travels = true, Explores = true, Done = NoteErrand },
-                Start.Spends => new MenuPlayer { Shops = true, Travels = true, Explores = true, Done = NoteErrand },
-                _ => new MenuPlayer { Claims = true, Shops = true, Done = NoteErrand },
+                Start.Spends => new MenuPlayer
+                    { Shops = true, Travels = true, Explores = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
+                _ => new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
             };
             shopper.Act();
             if (!shopper.IsIdle)
@@ -186,7 +195,10 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Explores = true, Shops = true, Done = NoteErrand }, true);
+            (shopper, supplied) = (new MenuPlayer
+            {
+                Claims = true, Travels = true, Explores = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand,
+            }, true);
         }
 
         void NoteErrand(string what) => report.Say(JsonSerializer.Serialize(new ErrandDone(what)));

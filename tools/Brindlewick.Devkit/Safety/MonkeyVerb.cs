@@ -63,6 +63,8 @@ public sealed class MonkeyVerb : IVerb
         report["network_reports"] = monkeys.Sum(monkey => monkey.NetworkReports);
         report["claims_paid"] = monkeys.Sum(monkey => monkey.ClaimsPaid);
         report["deals_taken"] = monkeys.Sum(monkey => monkey.DealsBought);
+        report["ad_goods_taken"] = monkeys.Sum(monkey => monkey.AdGoodsTaken);
+        report["offers_taken_on_the_way_out"] = monkeys.Sum(monkey => monkey.OffersTaken);
         report["windows"] = seen.Order();
     }
 }
