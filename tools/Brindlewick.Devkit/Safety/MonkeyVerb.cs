@@ -24,7 +24,7 @@ public sealed class MonkeyVerb : IVerb
         ("the mail", ["MessagesWindowAll"]),
     ];
 
-    /// <summary>So many seeds of full length go through every season at least twice, and are expected to meet every feature.</summary>
+    /// <summary>So many seeds played out at full length go through every season at least twice, and are expected to meet every feature.</summary>
     const int WholeRun = 2 * 2 * 4;
 
     public string Name => "monkey";
@@ -51,7 +51,7 @@ public sealed class MonkeyVerb : IVerb
         });
 
         var seen = monkeys.SelectMany(monkey => monkey.Seen).ToHashSet();
-        if (inputs >= UsualInputs && seeds.Count >= WholeRun && monkeys.Count == seeds.Count)
+        if (inputs >= UsualInputs && monkeys.Count >= WholeRun)
         {
             foreach (var (feature, windows) in Features.Where(feature => !feature.Windows.Any(seen.Contains)))
                 report.Finding($"No seed reached a window of {feature}: {string.Join(", ", windows)}.");
