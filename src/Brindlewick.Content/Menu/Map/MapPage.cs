@@ -37,7 +37,7 @@ public static class MapPage
         map.worlds = [.. Campaign.Select(world => AddWorld(page, world))];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
-        map.worldName = page.AddLabel("", Top(0, 312, 760, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
+        map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
         var progress = page.AddBar(Top(0, 418, 480, 50));
         progress.Enabled = false;
         map.progressFill = progress.Fill!;
@@ -45,9 +45,9 @@ public static class MapPage
         var cup = progress.AddIcon(Icons.Cup, Right(0, 4, 84)).Named("Trophy");
         cup.Pressable().Does(() => MenuCore.effects.ShowTip("MENU_WORLD_GOAL", cup));
 
-        // The arrows flank the world's name, clear of the buttons that the menu's features stack down both sides.
-        map.previous = page.AddIconButton(Icons.Back, TopLeft(76, 312, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
-        map.next = page.AddIconButton(Icons.Next, TopRight(76, 312, 104, 120)).Named("Next world").Does(map.ShowNext);
+        // On the isle's edges, inside the columns of buttons at the sides, which grow and shrink as features open.
+        map.previous = page.AddIconButton(Icons.Back, Left(250, -280, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
+        map.next = page.AddIconButton(Icons.Next, Right(250, -280, 104, 120)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
         map.chest = AddChest(page);
     }
