@@ -48,6 +48,21 @@ public class MenuPlayerTests
         Assert.Empty(ClaimAudit.PaidTwice(game.Server, GameCore.db.remote.UserID!));
     }
 
+    /// <summary>The first world opens the first pet, whose first shard pays for it.</summary>
+    [Fact]
+    public void A_claiming_player_opens_the_pet_that_its_first_shard_pays_for_and_takes_it_along()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().ClearWorld(Constants.World.ID.Atlantis);
+        game.Give(Constants.Items.Drop.Shard_Atlantis, 1).ReopenMenu().Run(1);
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true }).Run(2);
+
+        var progress = GameCore.db.userData.Progress;
+        Assert.Equal((int)UnitID.player_helper_cherepachka, progress.currentHelper);
+        Assert.True(progress.helpersData.ContainsKey(progress.currentHelper));
+    }
+
     [Fact]
     public void A_claiming_player_takes_the_day_s_reward_that_greets_him_on_a_later_visit()
     {

@@ -1,19 +1,22 @@
+using System.Text.Json;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
 
 public class MonkeyTests
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Random_input_with_a_failing_server_breaks_nothing(int seed)
+    /// <summary>The second seed is a player with much to spend on a day of the festival, the first and third are new players.</summary>
+    [Fact]
+    public void Random_input_with_a_failing_server_and_a_jumping_clock_breaks_nothing()
     {
-        using var game = new HeadlessGame(seed);
+        var output = new StringWriter();
 
-        var monkey = new Monkey(game, seed).Play(inputs: 2000);
+        int exitCode = Dispatcher.Run(["monkey", "--seeds", "1-3", "--inputs", "2000", "--jobs", "3"], [new MonkeyVerb()], output);
 
-        Assert.True(monkey.Seen.Count >= 5, $"The monkey only got as far as {string.Join(", ", monkey.Seen)}.");
+        Assert.True(exitCode == Dispatcher.Clean, output.ToString());
+        var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
+        Assert.True(figures.GetProperty("windows").GetArrayLength() >= 5, output.ToString());
+        Assert.True(figures.GetProperty("clock_jumps_back").GetInt32() > 0, output.ToString());
     }
 
     [Fact]

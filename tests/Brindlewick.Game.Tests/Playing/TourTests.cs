@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
@@ -5,17 +6,18 @@ namespace Brindlewick.Game.Tests;
 public class TourTests
 {
     [Theory]
-    [InlineData(TourSave.Fresh)]
-    [InlineData(TourSave.Mid)]
-    [InlineData(TourSave.Rich)]
-    public void A_short_tour_of_the_menu_finds_nothing_amiss(TourSave save)
+    [InlineData("fresh")]
+    [InlineData("mid")]
+    [InlineData("rich")]
+    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save)
     {
-        using var game = new HeadlessGame();
-        var tour = new Tour(game, save, Tour.ShortPresses);
+        var output = new StringWriter();
 
-        tour.Walk();
+        int exitCode = Dispatcher.Run(["tour", "--save", save, "--short"], [new TourVerb()], output);
 
-        Assert.Empty(tour.Findings);
-        Assert.True(tour.Pressed >= 100 && tour.Windows.Count >= 5, $"The tour pressed {tour.Pressed} controls in {tour.Windows.Count} windows.");
+        Assert.True(exitCode == Dispatcher.Clean, output.ToString());
+        var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
+        int pressed = figures.GetProperty("controls").GetInt32(), windows = figures.GetProperty("windows").GetInt32();
+        Assert.True(pressed >= 100 && windows >= 5, $"The tour pressed {pressed} controls in {windows} windows.");
     }
 }

@@ -14,6 +14,15 @@ public sealed partial class CrashVerb : IVerb
 
     const int ProgressSpan = 10;
 
+    /// <summary>
+    /// After so many lives the server's clock is a day further on, as for a player who comes back the next day: the calendar, the
+    /// quests, the wheel and the dungeons' tries are new then.
+    /// </summary>
+    const int LivesPerDay = 12;
+
+    /// <summary>So many kills make a whole run, which must have met every kind of claim.</summary>
+    const int WholeRun = 100;
+
     /// <summary>One life in this many, other than the last, meets a server that answers badly, as the monkey's does.</summary>
     const int StormyLives = 3;
 
@@ -57,6 +66,14 @@ public sealed partial class CrashVerb : IVerb
         report["offer_grants_audited"] = tallies.Sum(tally => tally.OfferGrants);
         report["ad_store_grants_audited"] = tallies.Sum(tally => tally.AdStoreGrants);
         report["ad_goods_taken"] = tallies.Sum(tally => tally.AdGoods);
+
+        var claims = ClaimKinds.Count(tallies.SelectMany(tally => tally.Errands));
+        report["claims_by_kind"] = claims;
+        if (kills >= WholeRun && tallies.Count == players)
+        {
+            foreach (var (kind, _) in claims.Where(claim => claim.Value == 0))
+                report.Finding($"No life reached the claims of {kind}.");
+        }
     }
 
     /// <param name="season">A day of a season on which the player, once out of the tutorial, is made.</param>
@@ -74,13 +91,14 @@ public sealed partial class CrashVerb : IVerb
         SettleWait? ranOut = null;
         List<string> unsettled = [];
         HashSet<string> deals = [], adGoods = [];
+        List<string> errands = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
         {
             bool stormy = life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy, clockShift);
+            using var victim = new Victim(folder, display.Name, stormy, clockShift + TimeSpan.FromDays(life / LivesPerDay));
             bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
@@ -107,6 +125,7 @@ public sealed partial class CrashVerb : IVerb
             payments.Add(new PaymentLife(life, victim.Records, victim.Payments, end.At));
             made.UnionWith(victim.Payments.Select(payment => payment.Spend).Concat(victim.Records.SelectMany(record => record.Unsettled)));
             deals.UnionWith(end.Held.SelectMany(held => DealsTaken.Each(held.Facts[Holdings.DealsFact])));
+            errands.AddRange(victim.Errands);
             adGoods.UnionWith(end.Held.SelectMany(held => AdGoodsTaken.Each(held.Facts[Holdings.AdStoreFact])));
             if (end.Held.Count == 0)
                 continue;
@@ -144,7 +163,7 @@ public sealed partial class CrashVerb : IVerb
 
         return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count,
             audit.BySource.GetValueOrDefault(nameof(RecieveSource.Offers)), audit.BySource.GetValueOrDefault(nameof(RecieveSource.Ad_Store)),
-            adGoods.Count);
+            adGoods.Count, errands);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -182,9 +201,9 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <summary>
-    /// Makes a player with much to spend, whose first league season waits for its chest to be claimed, and opens the books with
-    /// what he was granted on the way, and the grants that asked for it: the first life may send again one whose answer did not
-    /// come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
+    /// Makes a player with much to spend and two worlds done, whose first league season waits for its chest to be claimed, and
+    /// opens the books with what he was granted on the way, and the grants that asked for it: the first life may send again one
+    /// whose answer did not come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
     /// the player was made in, with the season in its claim period.
     /// </summary>
     static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder, DateTimeOffset? season)
@@ -198,7 +217,9 @@ public sealed partial class CrashVerb : IVerb
                 lock (granted)
                     granted.Add(requestId);
         };
-        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().Run(1);
+        // The Sunken City done opens the pets, and its shard the first pet; the meadow done opens the first dungeon.
+        game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().ClearWorld(Constants.World.ID.Atlantis)
+            .ClearWorld(Constants.World.ID.Meadow).Give(Constants.Items.Drop.Shard_Atlantis).ReopenMenu().Run(1);
         if (season is { } day)
             game.At(day).Run(1);
 
@@ -212,13 +233,19 @@ public sealed partial class CrashVerb : IVerb
     /// <param name="Deals">The deals of the day that the player took, by day, over all lives.</param>
     /// <param name="OfferGrants">The grants of currency audited that offers made, and those that the ad store made.</param>
     /// <param name="AdGoods">The ad store's goods that the player took, each time by day, over all lives.</param>
+    /// <param name="Errands">The errands of the menu that the lives finished.</param>
     sealed record Tally(
         int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals, int OfferGrants, int AdStoreGrants,
-        int AdGoods)
+        int AdGoods, List<string> Errands)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
                 left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals,
-                left.OfferGrants + right.OfferGrants, left.AdStoreGrants + right.AdStoreGrants, left.AdGoods + right.AdGoods);
+                left.OfferGrants + right.OfferGrants, left.AdStoreGrants + right.AdStoreGrants, left.AdGoods + right.AdGoods,
+                [.. left.Errands, .. right.Errands]);
+
+        public override string ToString() =>
+            $"{Kills} kills, {CloseCalls} within a second of a change, {Grants} grants, {Payments} payments, {ClaimsPaid} paid by claims, "
+            + string.Join(", ", ClaimKinds.Count(Errands).Select(kind => $"{kind.Value} {kind.Key}"));
     }
 }

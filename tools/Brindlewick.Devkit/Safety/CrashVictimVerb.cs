@@ -50,7 +50,15 @@ public sealed class CrashVictimVerb : IVerb
         bool detouring;
         bool stormy;
         float nextSpell;
-        readonly bool fightsFirst = Random.Shared.Next(2) == 0;
+        /// <summary>What a life does first in the menu, so that each kind of claim and spending comes early in some lives.</summary>
+        readonly Start start = (Start)Random.Shared.Next(3);
+
+        enum Start
+        {
+            Fights,
+            Claims,
+            Spends,
+        }
 
         /// <summary>
         /// Half of the lives go to the offers and the ad store before the claims and the other shops, as few are long enough for all.
@@ -171,8 +179,15 @@ public sealed class CrashVictimVerb : IVerb
 
         void Shop()
         {
-            // A life is seldom long enough for both the shops and a run, so half of them go to the battle first.
-            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer };
+            // A life is seldom long enough for the claims, the shops and a run, so it begins with one of them; the dungeons are
+            // a run too. Half of the lives that shop go to the offers and the ad store before the claims.
+            shopper ??= start switch
+            {
+                Start.Fights => new MenuPlayer { Spends = false, Travels = true, Explores = true, Done = NoteErrand },
+                Start.Spends => new MenuPlayer
+                    { Shops = true, Travels = true, Explores = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
+                _ => new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
+            };
             shopper.Act();
             if (!shopper.IsIdle)
                 return;
@@ -180,8 +195,13 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = !takesOffers, Travels = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer }, true);
+            (shopper, supplied) = (new MenuPlayer
+            {
+                Claims = true, Travels = true, Explores = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand,
+            }, true);
         }
+
+        void NoteErrand(string what) => report.Say(JsonSerializer.Serialize(new ErrandDone(what)));
     }
 
     /// <summary>

@@ -14,6 +14,12 @@ public sealed class Monkey
 
     const int PauseOdds = 25;
 
+    /// <summary>One change of the network in this many also moves the clock.</summary>
+    const int ClockOdds = 3;
+
+    /// <summary>The longest jump of the device's clock, in hours: past a day, so that a jump can cross days either way.</summary>
+    const double LongestJump = 30;
+
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly HeadlessGame game;
@@ -55,6 +61,10 @@ public sealed class Monkey
     /// <summary>How many deals of the day were taken, for gems, ads, money or nothing.</summary>
     public int DealsBought => dealsTaken.Values.Sum(deals => deals.Count);
 
+    /// <summary>Jumps of the device's clock ahead of the server's, and back behind it.</summary>
+    public int JumpsForward { get; private set; }
+    public int JumpsBack { get; private set; }
+
     /// <summary>Each taking of a good of the ad store, by day and reroll.</summary>
     readonly HashSet<string> adGoods = [];
 
@@ -84,7 +94,11 @@ public sealed class Monkey
                 game.Restart().RunToFirstScene();
 
             if (Inputs % WeatherSpan == 0)
+            {
                 game.Server.Faults = ServerWeather.Next(chance);
+                if (chance.Next(ClockOdds) == 0)
+                    JumpClock();
+            }
 
             if (Inputs % WayOutSpan == 0 || Inputs == inputs)
                 FindWayOut();
@@ -98,7 +112,8 @@ public sealed class Monkey
 
     public override string ToString() =>
         $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {DealsBought} deals of the day taken, "
-        + $"{AdGoodsTaken} goods of the ad store taken, {OffersTaken} offers taken on the way out, {NetworkReports} network reports";
+        + $"{AdGoodsTaken} goods of the ad store taken, {OffersTaken} offers taken on the way out, {NetworkReports} network reports, "
+        + $"{JumpsForward} jumps of the clock forward and {JumpsBack} back";
 
     static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
 
@@ -181,6 +196,32 @@ public sealed class Monkey
             Seen.UnionWith(Scenes.FindAll<AWindow>().Select(window => window.GetType().Name));
         else if (game.Scene == Scene.Menu && MenuCore.windows.curOpenedWnd is { } window)
             Seen.Add(window.GetType().Name);
+    }
+
+    /// <summary>
+    /// Moves the device's clock as a player does who sets it by hand, ahead or back by up to a day and more, while the server's
+    /// keeps its own time; or now and then lets hours pass for both, as a night away does. The first jump goes back, so that even a
+    /// short run meets a clock behind the server's.
+    /// </summary>
+    void JumpClock()
+    {
+        var span = TimeSpan.FromHours(chance.NextDouble() * LongestJump);
+        switch (JumpsBack == 0 ? 2 : chance.Next(3))
+        {
+            case 0:
+                game.Clock.Advance(span);
+                break;
+            case 1:
+                game.Clock.Advance(span);
+                game.Server.ClockShift -= span;
+                JumpsForward++;
+                break;
+            default:
+                game.Clock.Advance(-span);
+                game.Server.ClockShift += span;
+                JumpsBack++;
+                break;
+        }
     }
 
     /// <summary>No good of the ad store is taken more often than its daily limit since the last reroll.</summary>

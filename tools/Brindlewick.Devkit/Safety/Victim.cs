@@ -51,6 +51,9 @@ sealed class Victim : IDisposable
     /// <summary>After the kill: the payments made in runs that the game sent.</summary>
     public List<Payment> Payments { get; } = [];
 
+    /// <summary>After the kill: the errands of the menu that the player finished.</summary>
+    public List<string> Errands { get; } = [];
+
     /// <summary>After the kill: the saved queue's payments as the start found them, then after each change.</summary>
     public IReadOnlyList<PaymentRecord> Records => records;
 
@@ -116,6 +119,10 @@ sealed class Victim : IDisposable
             else if (IsWhole(line, nameof(Payment.Spend)))
             {
                 Payments.Add(JsonSerializer.Deserialize<Payment>(line)!);
+            }
+            else if (IsWhole(line, nameof(ErrandDone.Errand)))
+            {
+                Errands.Add(JsonSerializer.Deserialize<ErrandDone>(line)!.Errand);
             }
             else if (IsWhole(line, nameof(PaymentRecord.Unsettled)))
             {

@@ -95,6 +95,26 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_pass_without_its_reward_points_at_the_pass_button_again()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        game.FollowHand();
+        game.FollowHand();
+        game.Press("Close").Run(.5f);
+        Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+
+        game.Press("Close").Run(.5f);
+
+        Assert.True(Lesson.Prompts);
+        Assert.Same(Links.questPos2, Links.th!.target);
+        Assert.True(game.FollowHand());
+        Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+    }
+
+    [Fact]
     public void Closing_the_quest_window_unclaimed_points_at_the_quest_button_again()
     {
         ComeBackAt(2, () => game.FinishFirstQuests());
@@ -103,6 +123,25 @@ public sealed class LaterLessonTests : IDisposable
 
         Assert.Same(Links.questPos1, Links.th!.target);
         Assert.Equal(2, Progress.MenuTutorStep);
+    }
+
+    /// <summary>
+    /// The map's own tab does nothing on the map, so a hand on it there would be a lesson that cannot go on: after a window that
+    /// waited behind another, too.
+    /// </summary>
+    [Fact]
+    public void Closing_other_windows_on_the_map_leaves_the_hand_on_the_quest_button()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+
+        game.Press("Mail").Run(.5f);
+        MenuCore.windows.OpenWindow<SettingsManager>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        game.Press("Close").Run(.5f).Press("Close").Run(.5f);
+
+        Assert.Same(Links.questPos1, Links.th!.target);
+        Assert.True(game.FollowHand());
+        game.Run(.3f);
+        Assert.IsType<QuestWindow>(MenuCore.windows.curOpenedWnd);
     }
 
     [Fact]
@@ -192,6 +231,22 @@ public sealed class LaterLessonTests : IDisposable
         Assert.Equal(
             [TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_click_icon, TutorialTip_Steps.tip_bestiary_collect_reward],
             Tips);
+    }
+
+    /// <summary>A reward taken while the hand pointed elsewhere leaves the lesson nothing to lead to; a hand on the bare book would be a dead end.</summary>
+    [Fact]
+    public void The_bestiary_lesson_ends_once_no_reward_waits_on_its_page()
+    {
+        ComeBackAt(4, () => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000));
+        game.FollowHand();
+
+        while (MenuCore.dayBook.FirstReadyMob is { } ready)
+            ready.GetAward();
+
+        game.Press("Map tab").Run(.5f).Press("Bestiary tab").Run(.5f);
+
+        Assert.Equal(5, Progress.MenuTutorStep);
+        Assert.DoesNotContain(TutorialTip_Steps.tip_bestiary_collect_reward, Tips);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
         sinceOpened += elapsed;
         sincePress += elapsed;
         if (sinceOpened > Patience)
-            throw new StuckException($"{window.GetType().Name} cannot be left in room {record.RoomReached}.");
+            throw new StuckException($"{window.GetType().Name} cannot be left in room {record.RoomReached}.{Hindrance(window)}");
 
         if (sincePress < ReadingTime || Choose(window, leaving) is not { } choice)
             return null;
@@ -89,6 +89,13 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
 
         return best;
     }
+
+    /// <summary>What keeps a skill from being chosen, for the message of a stuck player.</summary>
+    static string Hindrance(AWindow window) =>
+        window is not SelectSkillWindow ? ""
+        : !window.IsOpen ? " It is not open yet."
+        : string.Concat(window.SceneObject.GetAllInChildren<SkillItem>().Where(slot => !slot.canSelect || !Finger.CanReach(slot)).Select(slot =>
+            $" A skill {(slot.canSelect ? "" : "that cannot be chosen ")}lies under {HitTest.At(Finger.MiddleOf(slot))?.SceneObject.Name ?? "nothing"}."));
 
     static float Appeal(ASkill skill)
     {

@@ -1,9 +1,9 @@
 namespace Brindlewick.Devkit;
 
 /// <summary>
-/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the quests' rewards, the promo
-/// codes, and the timed rewards of the menu (the day's reward, the pass's rewards, the free rewards for ads, the wheel's tickets and
-/// the one-time coins).
+/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the quests' rewards, the pets
+/// that open for nothing, the promo codes, and the timed rewards of the menu (the day's reward, the pass's rewards, the free rewards
+/// for ads, the wheel's tickets and the one-time coins).
 /// </summary>
 static class Gifts
 {
@@ -47,6 +47,9 @@ static class Gifts
 
         if (Scenes.Find<OpenFreeRewardWindowOneReward>() != null && !GameCore.db.userData.Progress.adfreeRewardWatchOne && ads)
             yield return new Errand("take the one-time coins", Button("Map tab"), Button("One-time reward"), Button("Take the coins"));
+
+        foreach (var pet in PetErrands.Claims())
+            yield return pet;
 
         var typed = Runtime.State<Typed>().Codes;
         foreach (var code in Codes.Where(code => !typed.Contains(code)))

@@ -61,6 +61,9 @@ public sealed class MenuPlayer
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
+    /// <summary>Told what each errand was, as its last press is made.</summary>
+    public Action<string>? Done { get; init; }
+
     /// <summary>He stands on the map with nothing open and nothing left to do.</summary>
     public bool IsIdle { get; private set; }
 
@@ -87,13 +90,19 @@ public sealed class MenuPlayer
         var calls = ParseRequestManager.Get().InWork.Select(call => call.method).ToList();
         var widget = steps.Count > 0 ? steps.Peek()() : null;
         return (steps.Count == 0 ? "" : widget == null ? $" The next step, with {steps.Count - 1} after it, finds nothing." : $" The next step finds {widget.SceneObject.Name}"
-                + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
+                + (Hands.CanPress(widget) ? "." : $", which cannot be pressed{Cover(widget)}."))
             + (Scenes.Find<MenuTutorialManager>() is { currStep: { } lesson } ? $" The lesson is at {lesson.GetType().Name}" + Hand() + "." : "")
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
             + (MenuCore.buttonCtrl.isDragHor ? " The pages take a swipe." : "")
             + (GameCore.transition.cover.SceneObject.ActiveSelf ? " The cover is up." : "")
             + (calls.Count > 0 ? $" Calls under way: {string.Join(", ", calls)}." : "");
     }
+
+    /// <summary>Why a widget cannot be pressed, for the message of a stuck player.</summary>
+    static string Cover(Component widget) =>
+        widget is Button { Interactable: false } ? ": it is disabled"
+        : !widget.SceneObject.ActiveInHierarchy ? ": it is hidden"
+        : $": the finger lands on {HitTest.At(Finger.MiddleOf(widget))?.SceneObject.Name ?? "nothing"}";
 
     /// <summary>Where the lesson's hand is, for the message of a stuck player.</summary>
     static string Hand() => Scenes.Find<TutorialLinks>() is { pointerHand: { } hand } links
@@ -121,8 +130,7 @@ public sealed class MenuPlayer
             // and some purchases leave the menu free meanwhile. An errand that pays there goes on; any other answers it with the way out.
             if (steps.Count > 0 && steps.Peek()() is { } pay && Hands.CanPress(pay))
             {
-                steps.Dequeue();
-                Press(pay);
+                PressStep(pay);
             }
             else if (Hands.Reachable(StoreWaysOut) is { } answer)
             {
@@ -166,8 +174,15 @@ public sealed class MenuPlayer
             return;
         }
 
+        PressStep(widget);
+    }
+
+    void PressStep(Component widget)
+    {
         steps.Dequeue();
         Press(widget);
+        if (steps.Count == 0)
+            Done?.Invoke(doing);
     }
 
     /// <summary>A gift that greets him in a window of its own, such as the day's reward of the calendar.</summary>
@@ -176,6 +191,7 @@ public sealed class MenuPlayer
         doing = "take the day's reward";
         retreats++;
         Press(gift);
+        Done?.Invoke(doing);
     }
 
     void Retreat()

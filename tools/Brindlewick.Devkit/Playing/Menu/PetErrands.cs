@@ -26,6 +26,27 @@ static class PetErrands
         }
     }
 
+    /// <summary>
+    /// What the pets give for nothing, from the list of all pets: a pet that its first shard opens, and, while none goes into battle,
+    /// one of those that he has to take along.
+    /// </summary>
+    public static IEnumerable<Errand> Claims()
+    {
+        if (!PetsAreOpen)
+            yield break;
+
+        var owned = GameCore.db.userData.Progress.helpersData;
+        if (ConfigManager.dataBase.allHelpers.Find(pet => pet.IsOpen && !owned.ContainsKey((int)pet.id) && PetGoods.ShardsOf(pet) > 0) is { } locked)
+            yield return List("open a new pet", locked);
+
+        if (BattlePet == null && ConfigManager.dataBase.allHelpers.Find(pet => owned.ContainsKey((int)pet.id)) is { } mine)
+            yield return List("choose the pet to take along", mine);
+    }
+
+    static Errand List(string what, HelperData pet) =>
+        new(what, () => Hands.Reachable("Map tab"), () => Hands.Reachable("Pets"), () => Hands.Reachable("All pets"), () =>
+            Scenes.Find<HelperSelectWindow>()?.helpersMass.FirstOrDefault(tile => tile.selfData?.id == pet.id && tile.SceneObject.ActiveInHierarchy)?.selectButton);
+
     /// <summary>The pets' button shows on the map once the first world is done.</summary>
     static bool PetsAreOpen => Hands.Stands("Pets");
 

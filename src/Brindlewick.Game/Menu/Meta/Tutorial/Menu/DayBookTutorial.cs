@@ -134,8 +134,26 @@ public sealed class DayBookTutorial : AMenuTutorialStep
         }
     }
 
+    /// <summary>The lesson leads to a monster of the first page of the book.</summary>
+    static bool FirstPageWaits => Book.bookMarks is [var first, ..] && first.pageData.bookMobDatas.Any(mob => mob.ReadyToGet);
+
     void Stage02()
     {
+        // A reward taken while the hand pointed elsewhere, at the way back, leaves nothing to lead to; on another page the hand
+        // first leads back to the first.
+        var ready = Book.FirstReadyMob;
+        if (ready == null && !FirstPageWaits)
+        {
+            End();
+            return;
+        }
+
+        if (ready == null && Book.currPageIndex != 1)
+        {
+            Stage03_page();
+            return;
+        }
+
         Tip(TutorialTip_Steps.tip_bestiary_click_icon);
         DeactivateAllStages();
         Book.OpenPage -= Stage03_page;
@@ -143,7 +161,7 @@ public sealed class DayBookTutorial : AMenuTutorialStep
         Book.SelectMob -= Stage03;
         Book.SelectMob += Stage03;
         TriggerStepStart();
-        Links.MovePointer(Book.FirstReadyMob is { } ready ? ready.SceneObject : Links.dayBookPos3);
+        Links.MovePointer(ready?.SceneObject ?? Links.dayBookPos3);
     }
 
     void Stage03_page()
@@ -197,6 +215,11 @@ public sealed class DayBookTutorial : AMenuTutorialStep
     void fin()
     {
         Tip(TutorialTip_Steps.tip_bestiary_collect_reward);
+        End();
+    }
+
+    void End()
+    {
         DeactivateAllStages();
 
         // The call to claim is answered; left up, it would stand over the next stage's reward and the lessons after this one.

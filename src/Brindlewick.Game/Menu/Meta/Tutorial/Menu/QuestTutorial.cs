@@ -132,7 +132,12 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Windows.OpenMenu -= Stage02;
         Windows.OpenMenu += Stage02;
         Links.ActivateTutorialObjects();
-        Links.MovePointer(Links.battlePos1);
+
+        // The map's tab does nothing on the map, so there the hand goes on to the quest button, as when the map is turned to.
+        if (Pages.selectionID == MenuButtonsCtrl.MapPage)
+            Stage02();
+        else
+            Links.MovePointer(Links.battlePos1);
     }
 
     void Stage02()
@@ -224,8 +229,9 @@ public sealed class QuestTutorial : AMenuTutorialStep
         ShowHand();
         Windows.CloseMenu -= Stage01;
         Windows.CloseMenu -= Stage02;
-        Windows.CloseMenu -= Stage05;
         Windows.OpenMenu -= Stage07;
+
+        // The pass closed with its reward left leads back to its button, as after the quest.
         Links.MovePointer("BattlePassReward (1)");
         localState = 7;
     }
