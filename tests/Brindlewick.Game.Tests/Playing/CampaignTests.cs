@@ -82,4 +82,24 @@ public class CampaignTests
         Assert.Equal(bought.Facts, again.Facts);
         Assert.Equal((bought.Coins, bought.Gems, bought.LedgerCoins, bought.LedgerGems), (again.Coins, again.Gems, again.LedgerCoins, again.LedgerGems));
     }
+
+    [Fact]
+    public void A_player_who_takes_offers_empties_the_ad_store_takes_the_deals_and_keeps_all_of_it_over_a_restart()
+    {
+        using var game = HeadlessGame.InMenu().ReachMeadow().Run(1);
+        var shopper = new MenuPlayer { Shops = true, TakesOffers = true };
+
+        game.UseMenu(shopper).Run(2);
+        var taken = Holdings.Read(game.Server, paying: false);
+        game.Restart().RunToFirstScene().Run(2);
+
+        Assert.Equal(AdItemSection.RerollsADay, shopper.Improvements.Count(done => done == "reroll the ad store"));
+        Assert.Contains(shopper.Improvements, done => done.StartsWith("take the ad good"));
+        Assert.Contains(shopper.Improvements, done => done.StartsWith("take the ad deal"));
+        Assert.Contains(shopper.Improvements, done => done.StartsWith("buy the offer"));
+        Assert.Contains("buy the shop's pack", shopper.Improvements);
+        var again = Holdings.Read(game.Server, paying: false);
+        Assert.Equal(taken.Facts, again.Facts);
+        Assert.Equal((taken.Coins, taken.Gems, taken.LedgerCoins, taken.LedgerGems), (again.Coins, again.Gems, again.LedgerCoins, again.LedgerGems));
+    }
 }

@@ -54,6 +54,9 @@ public sealed partial class CrashVerb : IVerb
         report["lives_with_a_failing_server"] = tallies.Sum(tally => tally.StormyLives);
         report["claims_paid"] = tallies.Sum(tally => tally.ClaimsPaid);
         report["deals_of_the_day_taken"] = tallies.Sum(tally => tally.Deals);
+        report["offer_grants_audited"] = tallies.Sum(tally => tally.OfferGrants);
+        report["ad_store_grants_audited"] = tallies.Sum(tally => tally.AdStoreGrants);
+        report["ad_goods_taken"] = tallies.Sum(tally => tally.AdGoods);
     }
 
     /// <param name="season">A day of a season on which the player, once out of the tutorial, is made.</param>
@@ -70,7 +73,7 @@ public sealed partial class CrashVerb : IVerb
         int closeCalls = 0, stormyLives = 0;
         SettleWait? ranOut = null;
         List<string> unsettled = [];
-        HashSet<string> deals = [];
+        HashSet<string> deals = [], adGoods = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
@@ -104,6 +107,7 @@ public sealed partial class CrashVerb : IVerb
             payments.Add(new PaymentLife(life, victim.Records, victim.Payments, end.At));
             made.UnionWith(victim.Payments.Select(payment => payment.Spend).Concat(victim.Records.SelectMany(record => record.Unsettled)));
             deals.UnionWith(end.Held.SelectMany(held => DealsTaken.Each(held.Facts[Holdings.DealsFact])));
+            adGoods.UnionWith(end.Held.SelectMany(held => AdGoodsTaken.Each(held.Facts[Holdings.AdStoreFact])));
             if (end.Held.Count == 0)
                 continue;
 
@@ -138,7 +142,9 @@ public sealed partial class CrashVerb : IVerb
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
 
-        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count);
+        return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count,
+            audit.BySource.GetValueOrDefault(nameof(RecieveSource.Offers)), audit.BySource.GetValueOrDefault(nameof(RecieveSource.Ad_Store)),
+            adGoods.Count);
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>
@@ -204,10 +210,15 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <param name="Deals">The deals of the day that the player took, by day, over all lives.</param>
-    sealed record Tally(int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals)
+    /// <param name="OfferGrants">The grants of currency audited that offers made, and those that the ad store made.</param>
+    /// <param name="AdGoods">The ad store's goods that the player took, each time by day, over all lives.</param>
+    sealed record Tally(
+        int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals, int OfferGrants, int AdStoreGrants,
+        int AdGoods)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
-                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals);
+                left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals,
+                left.OfferGrants + right.OfferGrants, left.AdStoreGrants + right.AdStoreGrants, left.AdGoods + right.AdGoods);
     }
 }

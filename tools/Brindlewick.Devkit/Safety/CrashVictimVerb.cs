@@ -52,6 +52,14 @@ public sealed class CrashVictimVerb : IVerb
         float nextSpell;
         readonly bool fightsFirst = Random.Shared.Next(2) == 0;
 
+        /// <summary>
+        /// Half of the lives go to the offers and the ad store before the claims and the other shops, as few are long enough for all.
+        /// </summary>
+        readonly bool takesOffers = Random.Shared.Next(2) == 0;
+
+        /// <summary>A life seldom lasts beyond its first offer, so each begins with a kind of its own.</summary>
+        readonly int firstOffer = Random.Shared.Next(5);
+
         public FramePhase Phase => FramePhase.Layout;
 
         /// <param name="weather">The server answers badly in spells from the first scene on, as <see cref="ServerWeather"/> has it.</param>
@@ -164,7 +172,7 @@ public sealed class CrashVictimVerb : IVerb
         void Shop()
         {
             // A life is seldom long enough for both the shops and a run, so half of them go to the battle first.
-            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer { Claims = true, Shops = true };
+            shopper ??= fightsFirst && !supplied ? new MenuPlayer { Spends = false, Travels = true } : new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer };
             shopper.Act();
             if (!shopper.IsIdle)
                 return;
@@ -172,7 +180,7 @@ public sealed class CrashVictimVerb : IVerb
             if (!supplied)
                 MenuArrangements.GiveAllowance();
 
-            (shopper, supplied) = (new MenuPlayer { Claims = true, Travels = true, Shops = true }, true);
+            (shopper, supplied) = (new MenuPlayer { Claims = !takesOffers, Travels = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer }, true);
         }
     }
 

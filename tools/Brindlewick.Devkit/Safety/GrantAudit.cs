@@ -17,6 +17,9 @@ public sealed class GrantAudit(Purse opening, IEnumerable<string> opened)
     /// <summary>The grants of the lives audited so far.</summary>
     public int Count { get; private set; }
 
+    /// <summary>The same, by what they were for.</summary>
+    public Dictionary<string, int> BySource { get; } = [];
+
     /// <summary>Takes in one life, and answers what is wrong with its books.</summary>
     /// <param name="stormy">The server answered the life badly, so its grants may land only in a later one.</param>
     public List<string> Close(IReadOnlyList<Holdings> held, IEnumerable<Grant> grants, double killedAt, bool stormy = false)
@@ -28,6 +31,7 @@ public sealed class GrantAudit(Purse opening, IEnumerable<string> opened)
         foreach (var grant in grants.Where(grant => known.Add(grant.Id)))
         {
             Count++;
+            BySource[grant.Source] = BySource.GetValueOrDefault(grant.Source) + 1;
             asked += grant.Amount;
             if (stormy)
                 owed += grant.Amount;

@@ -19,6 +19,8 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
     public const string DealsFact = "deals of the day taken";
 
+    public const string AdStoreFact = "ad store goods taken";
+
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
     public static Holdings Read(LocalServer server, bool paying)
@@ -38,6 +40,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["worlds"] = Sorted(progress.worldStages),
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
             [DealsFact] = DealsTaken.Read().ToString(),
+            [AdStoreFact] = AdGoodsTaken.Read(),
         };
         var (coins, gems) = (server.Balance(account, LocalServer.Coins), server.Balance(account, LocalServer.Gems));
         return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts) { Income = Purse.IncomeOn(server) };
@@ -61,8 +64,8 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
         foreach (var (name, value) in Facts.Where(fact => !recent.Exists(held => held.Facts[fact.Key] == fact.Value)))
         {
-            // The first start of a later day draws new deals.
-            if (name == DealsFact && DealsTaken.DayOf(value) > DealsTaken.DayOf(recent[^1].Facts[name]))
+            // The first start of a later day draws new deals and opens the ad store again.
+            if (name is DealsFact or AdStoreFact && DealsTaken.DayOf(value) > DealsTaken.DayOf(recent[^1].Facts[name]))
                 continue;
 
             yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";

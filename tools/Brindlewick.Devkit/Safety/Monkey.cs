@@ -19,12 +19,16 @@ public sealed class Monkey
     readonly HeadlessGame game;
     readonly Random chance;
 
+    /// <summary>The player who has much to spend also goes to the offers on his way out; a new one meets them by chance alone.</summary>
+    readonly bool takesOffers;
+
     /// <summary>Odd seeds begin with a new player, even ones with a player who has much to spend.</summary>
     /// <param name="season">A day of a season on which the player who has much to spend plays, with candies for Halloween.</param>
     public Monkey(HeadlessGame game, int seed, DateTimeOffset? season = null)
     {
         this.game = game;
         chance = new Random(seed);
+        takesOffers = seed % 2 == 0;
         foreach (var report in ServerWeather.Reports)
             game.ExpectReport(report);
 
@@ -50,6 +54,14 @@ public sealed class Monkey
 
     /// <summary>How many deals of the day were taken, for gems, ads, money or nothing.</summary>
     public int DealsBought => dealsTaken.Values.Sum(deals => deals.Count);
+
+    /// <summary>Each taking of a good of the ad store, by day and reroll.</summary>
+    readonly HashSet<string> adGoods = [];
+
+    public int AdGoodsTaken => adGoods.Count;
+
+    /// <summary>The offers and goods of the ad store that the player bought or took on his way out.</summary>
+    public int OffersTaken { get; private set; }
 
     public int InputsInMenu { get; private set; }
     public int InputsInBattle { get; private set; }
@@ -86,7 +98,7 @@ public sealed class Monkey
 
     public override string ToString() =>
         $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {DealsBought} deals of the day taken, "
-        + $"{NetworkReports} network reports";
+        + $"{AdGoodsTaken} goods of the ad store taken, {OffersTaken} offers taken on the way out, {NetworkReports} network reports";
 
     static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
 
@@ -162,12 +174,30 @@ public sealed class Monkey
                 throw new StuckException($"After {Inputs} inputs the deal {again} of day {deals.Day}, taken before, can be taken again");
 
             taken.UnionWith(deals.Deals);
+            LookAtAdStore();
         }
 
         if (game.Scene == Scene.Battle)
             Seen.UnionWith(Scenes.FindAll<AWindow>().Select(window => window.GetType().Name));
         else if (game.Scene == Scene.Menu && MenuCore.windows.curOpenedWnd is { } window)
             Seen.Add(window.GetType().Name);
+    }
+
+    /// <summary>No good of the ad store is taken more often than its daily limit since the last reroll.</summary>
+    void LookAtAdStore()
+    {
+        if (MenuCore.shop.adSection is not { } store)
+            return;
+
+        var list = MenuCore.configs.Get<AdItemsData>().Data;
+        for (int cell = 0; cell < store.items.Length && list.Count > 0; cell++)
+        {
+            int limit = list[Math.Min(cell, list.Count - 1)].count, taken = GameCore.db.userData.Progress.GetAdItemCount(cell);
+            if (taken > limit)
+                throw new StuckException($"After {Inputs} inputs the good {cell + 1} of the ad store was taken {taken} times, beyond its {limit}");
+        }
+
+        adGoods.UnionWith(Devkit.AdGoodsTaken.Each(Devkit.AdGoodsTaken.Read()));
     }
 
     void LetGo()
@@ -228,6 +258,14 @@ public sealed class Monkey
             game.UseMenu(new MenuPlayer { Spends = false, Claims = true });
         }
         while (GameCore.transition.IsLoading);
+
+        // Now and then the player goes to the offers and the ad store, which chance seldom gets through.
+        if (takesOffers && chance.Next(3) == 0)
+        {
+            var shopper = new MenuPlayer { Spends = false, TakesOffers = true };
+            game.UseMenu(shopper).RunUntil(() => !GameCore.transition.IsLoading);
+            OffersTaken += shopper.Improvements.Count;
+        }
 
         game.Clock.Advance(TimeSpan.FromHours(chance.NextDouble() * 3));
 

@@ -28,6 +28,8 @@ public sealed class MonkeyVerb : IVerb
         report["inputs"] = monkeys.Sum(monkey => monkey.Inputs);
         report["claims_paid"] = monkeys.Sum(monkey => monkey.ClaimsPaid);
         report["deals_taken"] = monkeys.Sum(monkey => monkey.DealsBought);
+        report["ad_goods_taken"] = monkeys.Sum(monkey => monkey.AdGoodsTaken);
+        report["offers_taken_on_the_way_out"] = monkeys.Sum(monkey => monkey.OffersTaken);
         report["windows"] = monkeys.SelectMany(monkey => monkey.Seen).Distinct().Order();
     }
 }

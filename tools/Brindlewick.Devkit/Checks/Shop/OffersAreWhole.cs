@@ -3,7 +3,7 @@ namespace Brindlewick.Devkit;
 /// <summary>
 /// The special offers must name themselves and grant what they show: ids unique and clear of the pop-up markers −1 and 1,
 /// items that exist, a gem band for every rarity's worth, the day's ad deal first in the free pool, and every list and pool
-/// drawn from holding something.
+/// drawn from holding something. A pet offer whose first item is no pet's shard would give the meadow's pet away.
 /// </summary>
 public sealed class OffersAreWhole : RuleForEach<SpecialDealController>
 {
@@ -32,6 +32,10 @@ public sealed class OffersAreWhole : RuleForEach<SpecialDealController>
             yield return "the free pool or one of its lists is empty";
         else if (pool[0].offersList[0] is not { id: SpecialDealController.AdDealId, offerType: OfferPayTypes.AdsOffer })
             yield return $"the free pool does not begin with the ad deal {SpecialDealController.AdDealId}";
+
+        foreach (var offer in offers.OneShotDeals.Concat(offers.OneShotDealsVisualHelper)
+            .Where(offer => !PetOffers.IsShardOfPet(offer.items.FirstOrDefault()?.item?.drop)))
+            yield return $"the pet offer {offer.id} does not begin with a pet's shard";
 
         if (offers.AllSpecDeals.Count == 0)
             yield return "there is no timed deal to draw";

@@ -42,6 +42,11 @@ static class Errands
             .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
+    /// <summary>An offer or a good of the ad store, what he has done least first, and among those from the kind that he begins with.</summary>
+    /// <param name="first">The kind of offer that he turns to first, counted in the order of <see cref="Offers"/>.</param>
+    public static Errand? NextOffer(IReadOnlyCollection<string> done, int first = 0) =>
+        Offers(first).OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
+
     static IEnumerable<Errand> MapChests()
     {
         if (MenuCore.map.chest is { } chest && chest.SceneObject.ActiveInHierarchy && chest.readyMark.ActiveSelf)
@@ -82,6 +87,98 @@ static class Errands
             () => offers.window?.freeOffersCells.FirstOrDefault(card => card.SpecialDeal?.id == deal.id && !card.IsSold)?.priceButton,
             Button("Close"));
     }
+
+    /// <summary>
+    /// The offers: the goods of the ad store, the deal of the day and the pop-ups on display that are sold for money, the free deals
+    /// that ads pay for, the shop's pack in front, and the ad store's reroll.
+    /// </summary>
+    /// <remarks>While the menu's lesson runs, it keeps the windows to itself.</remarks>
+    static IEnumerable<Errand> Offers(int first)
+    {
+        if (!GameCore.db.userData.Progress.MenuTutorFinish)
+            return [];
+
+        Func<IEnumerable<Errand>>[] kinds = [AdGoods, MoneyDeals, AdDeals, ShopPack, AdStoreReroll];
+        return Enumerable.Range(0, kinds.Length).SelectMany(k => kinds[(first + k) % kinds.Length]());
+    }
+
+    static bool AdsPlay => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
+
+    static IEnumerable<Errand> AdGoods() =>
+        from good in MenuCore.shop.adSection?.items ?? []
+        where AdsPlay && good.SceneObject.ActiveInHierarchy && good.getButton.SceneObject.ActiveSelf
+        select new Errand($"take the ad good {good.itemIndex + 1}", Button("Shop tab"), Part(good, $"Take ad good {good.itemIndex + 1}"));
+
+    static IEnumerable<Errand> AdStoreReroll()
+    {
+        if (MenuCore.shop.adSection is { } store && AdsPlay && store.rerollButton.SceneObject.ActiveInHierarchy
+            && store.items.All(good => !good.getButton.SceneObject.ActiveSelf))
+            yield return new Errand("reroll the ad store", Button("Shop tab"), () => store.rerollButton);
+    }
+
+    /// <summary>A free deal of the day that an ad pays for.</summary>
+    static IEnumerable<Errand> AdDeals()
+    {
+        if (!OffersShown(out var offers) || !AdsPlay)
+            yield break;
+
+        foreach (var deal in offers.AllCheepDeals.GetOffers().Where(offer => offer.offerType == OfferPayTypes.AdsOffer
+            && !GameCore.db.userData.Progress.GetFreeSoldOffers(offer.id)).Take(1))
+        {
+            yield return new Errand($"take the ad deal {deal.id}", Button("Map tab"), Button("Offers"),
+                () => DealCard(offers.window?.freeOffersCells, deal), Button("Close"));
+        }
+    }
+
+    /// <summary>
+    /// The deal of the day, or a pop-up on display, that the store sells, as the offers window showed it when it was last open: a
+    /// pop-up has a card only while there is room for it. Until the window has been open once, he only looks.
+    /// </summary>
+    static IEnumerable<Errand> MoneyDeals()
+    {
+        if (!OffersShown(out var offers))
+            yield break;
+
+        if (offers.window is not { } window || window == null)
+        {
+            yield return new Errand("look at the offers", Button("Map tab"), Button("Offers"), Button("Close"));
+            yield break;
+        }
+
+        var progress = GameCore.db.userData.Progress;
+        bool OnSale(SpecialDealAction card) => card.SpecialDeal is { offerType: OfferPayTypes.RealOffer } deal && !card.IsSold
+            && card.SceneObject.ActiveSelf && (card.Type == OfferTypes.Special
+                ? !progress.GetTimeSoldOffers(deal.id)
+                : progress.popUpOffers.GetValueOrDefault(card.Type, -1) == deal.id && card.timer > 0);
+
+        foreach (var shown in MoneyCards(window).Where(OnSale).Take(1))
+        {
+            var deal = shown.SpecialDeal!;
+            yield return new Errand($"buy the offer {deal.id}", Button("Map tab"), Button("Offers"),
+                () => MoneyCards(window).FirstOrDefault(card => card.SceneObject.ActiveInHierarchy && card.SpecialDeal?.id == deal.id
+                    && !card.IsSold)?.priceButton,
+                InStore("Buy"), Button("Close"));
+        }
+    }
+
+    static IEnumerable<SpecialDealAction> MoneyCards(ShopDealWindow window) =>
+        window.timerOffersCells.Append(window.oneShotHelperOffer).Append(window.threeShotHelperOffer);
+
+    /// <summary>The shop's pack that is in front, from the store.</summary>
+    static IEnumerable<Errand> ShopPack() =>
+        from pack in Offers<SpecialDeal>()
+        where pack.roller.currentPoint >= 1
+        select new Errand("buy the shop's pack", Button("Shop tab"), Part(pack, $"Buy pack {pack.roller.currentPoint}"), InStore("Buy"));
+
+    static bool OffersShown(out SpecialDealController offers)
+    {
+        offers = MenuCore.offers;
+        return offers != null && offers.specialDeal is { ActiveSelf: true };
+    }
+
+    /// <summary>The buy button of the card that shows the deal unsold, once the offers window is open.</summary>
+    static Button? DealCard(SpecialDealAction[]? cards, SpecialDealReward deal) =>
+        cards?.FirstOrDefault(card => card.SceneObject.ActiveInHierarchy && card.SpecialDeal?.id == deal.id && !card.IsSold)?.priceButton;
 
     static IEnumerable<Errand> Boxes() =>
         from box in Offers<BuyButtonBox>()

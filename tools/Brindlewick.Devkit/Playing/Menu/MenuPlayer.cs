@@ -43,6 +43,15 @@ public sealed class MenuPlayer
     /// </summary>
     public bool Shops { get; set; }
 
+    /// <summary>
+    /// Whether he takes the ad store's goods and the deals that ads pay for, and buys the offers that the store sells (the deal of the
+    /// day, pop-ups on display and the shop's packs), before he puts loot and coins to use.
+    /// </summary>
+    public bool TakesOffers { get; set; }
+
+    /// <summary>The kind of offer that he turns to first: the ad store's goods, the offers sold for money, the deals for ads, the packs or the reroll.</summary>
+    public int FirstOffer { get; set; }
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -61,15 +70,17 @@ public sealed class MenuPlayer
     /// The store's own screen, while it asks, which lies above the game. An ad's screen lies there too, but ends by itself, and
     /// skipping it would lose what it pays.
     /// </summary>
-    public static Canvas? StoreScreen() =>
-        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Store" && canvas.SceneObject.ActiveInHierarchy);
+    public static Canvas? StoreScreen() => Screen("Store");
+
+    static Canvas? Screen(string name) =>
+        Scenes.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == name && canvas.SceneObject.ActiveInHierarchy);
 
     /// <summary>What the menu waits for, if anything, and what his next step finds, for the message of a stuck player.</summary>
     string Waiting()
     {
         var calls = ParseRequestManager.Get().InWork.Select(call => call.method).ToList();
         var widget = steps.Count > 0 ? steps.Peek()() : null;
-        return (steps.Count == 0 ? "" : widget == null ? " The next step finds nothing." : $" The next step finds {widget.SceneObject.Name}"
+        return (steps.Count == 0 ? "" : widget == null ? $" The next step, with {steps.Count - 1} after it, finds nothing." : $" The next step finds {widget.SceneObject.Name}"
                 + (Hands.CanPress(widget) ? "." : ", which cannot be pressed."))
             + (Scenes.Find<MenuTutorialManager>() is { currStep: { } lesson } ? $" The lesson is at {lesson.GetType().Name}" + Hand() + "." : "")
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
@@ -93,6 +104,10 @@ public sealed class MenuPlayer
         IsIdle = false;
         if (++looks > Patience || retreats > MostRetreats || errands > MostErrands)
             throw new StuckException($"In the menu there is no way to {doing}. Open: {MenuCore.windows.curOpenedWnd?.GetType().Name}.{Waiting()}");
+
+        // An ad pays only once it has run to its end.
+        if (Screen("Ad") != null)
+            return;
 
         if (MenuCore.level.IsBlocked || GameCore.transition.cover.SceneObject.ActiveSelf || StoreScreen() != null)
         {
@@ -191,6 +206,9 @@ public sealed class MenuPlayer
         var errand = Claims ? Gifts.Next() ?? SeasonErrands.Claim() : null;
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
+
+        if (errand == null && TakesOffers && Errands.NextOffer(Improvements, FirstOffer) is { } offer)
+            Improvements.Add((errand = offer).What);
 
         if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);

@@ -129,10 +129,12 @@ public sealed class OffersRoll : Component, IPointerDown
         if (Pages == 0)
             yield break;
 
-        float start = content.AnchoredPosition.X, target = offers[currentPoint - 1].X;
-        for (float t = 0; t < moveTime; t += Time.Delta)
+        // Each frame the row goes a growing share of what is left of its way, so it slows as it comes in.
+        float target = offers[currentPoint - 1].X;
+        for (float t = 0; t < moveTime;)
         {
-            content.AnchoredPosition = new Vector2(Maths.Lerp(start, target, t / moveTime), content.AnchoredPosition.Y);
+            t += Time.Delta;
+            content.AnchoredPosition = new Vector2(Maths.Lerp(content.AnchoredPosition.X, target, Math.Min(1, t / moveTime)), content.AnchoredPosition.Y);
             yield return null;
         }
 

@@ -34,6 +34,8 @@ public static class PetOffers
     public static HelperID PetOf(SpecialDealReward offer) =>
         offer.items.FirstOrDefault()?.item is { } first ? ByShard.GetValueOrDefault(first.drop, HelperID.mira) : HelperID.mira;
 
+    public static bool IsShardOfPet(Drop? drop) => drop is { } shard && ByShard.ContainsKey(shard);
+
     public static bool Owns(HelperID pet) => Saved.Progress.helpersData.ContainsKey((int)pet);
 
     /// <summary>Whether the game has the pet at all: an offer of a pet that is not in the game is never shown.</summary>

@@ -162,10 +162,10 @@ public sealed class SpecialDealAction : Component
         LeaveTicks();
     }
 
-    /// <summary>Fills a card of the dragon pet's pack in the pets' window.</summary>
+    /// <summary>Fills a card of the dragon's offers in the pets' window, or hides it when there is no offer or its goods cannot be granted.</summary>
     public void DragonUpdateDeal(SpecialDealItemView cellMat, SpecialDealReward? newReward, OfferTypes offerType)
     {
-        if (newReward == null)
+        if (newReward is not { CanGrant: true })
         {
             SceneObject.SetActive(false);
             return;
