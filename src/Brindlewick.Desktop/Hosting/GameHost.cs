@@ -53,6 +53,8 @@ public sealed class GameHost : IDisposable
         }
 
         Server = Settings.IsLocalServer ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null } : null;
+        if (Server != null && Settings.EventsDay.Length > 0)
+            Server.Data.EventsDay = Settings.EventsDay;
         http = Server == null ? new HttpClient() : new HttpClient(new HostRouter(Server));
 
         var services = new PlatformServices

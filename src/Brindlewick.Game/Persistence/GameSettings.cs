@@ -56,6 +56,11 @@ public sealed record GameSettings
     /// <summary>The attribution service's developer key, 22 letters and digits.</summary>
     public string AttributionDevKey { get; init; } = "kV8nZ2qW5xB9mT3cR7hL4p";
 
+    /// <summary>
+    /// For the server inside the game: the day of the year, as "MM-DD", as which it dates the seasonal events; empty for today.
+    /// </summary>
+    public string EventsDay { get; init; } = "";
+
     public string PrivacyPage => MakerSite.Length > 0 ? MakerSite + "/privacy-page/" : "";
 
     public bool IsLocalServer => new Uri(ServerUri).Host == LocalHost;
@@ -85,6 +90,7 @@ public sealed record GameSettings
                 ?? Defaults.AnalyticsSecretKey,
             AttributionDevKey = Read("ATTRIBUTION_DEV_KEY", key => IsLettersAndDigits(key, 22), "22 letters and digits")
                 ?? Defaults.AttributionDevKey,
+            EventsDay = Read("EVENTS_DAY", IsMonthDay, "a day of the year as MM-DD, such as 10-30") ?? "",
             FileDamaged = damaged,
         };
 
@@ -182,4 +188,9 @@ public sealed record GameSettings
     static bool IsAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     static bool IsHex(string text, int bytes) => text.Length == bytes * 2 && text.All(char.IsAsciiHexDigit);
+
+    // 29 February is left out: most years would have no such day to date the events by.
+    static bool IsMonthDay(string text) =>
+        DateTime.TryParseExact("2001-" + text, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.None, out _) && text.Length == 5;
 }

@@ -26,6 +26,41 @@ public sealed class MenuConfigsTests : IDisposable
         Assert.Same(christmas, Configs.Get<XmasConfig>());
     }
 
+    [Theory]
+    [InlineData("""{"tc":-100}""")]
+    [InlineData("""{"ec":-5}""")]
+    [InlineData("""{"sI":[{"price":-1,"item":{"ij":"{\"id\":0,\"rar\":0,\"lvl\":1,\"cnt\":10}"}}]}""")]
+    [InlineData("""{"gl":[{"sc":300,"gi":[]},{"sc":80,"gi":[]}]}""")]
+    [InlineData("""{"gl":[{"sc":80,"gi":[null]}]}""")]
+    public void A_festival_that_would_pay_for_a_purchase_or_break_its_tree_is_reported_and_refused(string festival)
+    {
+        var before = Configs.Get<XmasConfig>();
+        game.ExpectReport("Menu Configs");
+
+        Configs.Init(JsonConvert.SerializeObject(new Dictionary<string, string> { ["xmj"] = festival }));
+
+        Assert.Same(before, Configs.Get<XmasConfig>());
+    }
+
+    [Theory]
+    [InlineData("""{"finishEventTime":1830000000}""", 1830000000, false)]
+    [InlineData("""{"finishEventTime":0}""", null, true)]
+    [InlineData("""{"finishEventTime":"soon"}""", null, true)]
+    [InlineData("null", null, false)]
+    public void The_server_moves_halloween_s_end_and_nothing_else_and_a_bad_end_is_reported(string dates, int? end, bool reported)
+    {
+        var authored = Configs.configs.OfType<HalloweenConfig>().Single();
+        if (reported)
+            game.ExpectReport("Menu Configs");
+
+        Configs.Init(JsonConvert.SerializeObject(new Dictionary<string, string> { ["hwj"] = dates }));
+
+        var now = Configs.Get<HalloweenConfig>();
+        Assert.Equal(end ?? authored.finishEventTime, now.finishEventTime);
+        Assert.Same(authored.first_quarter, now.first_quarter);
+        Assert.Same(authored.shopList, now.shopList);
+    }
+
     [Fact]
     public void A_bad_member_is_reported_and_those_before_it_stay()
     {
@@ -58,7 +93,7 @@ public sealed class MenuConfigsTests : IDisposable
 
         Configs.Init(file);
 
-        string[] keys = ["bpj", "fwj", "xmj", "mcc", "fpc", "lpl", "imd", "adI", "scC", "srB"];
+        string[] keys = ["bpj", "fwj", "xmj", "hwj", "mcc", "fpc", "lpl", "imd", "adI", "scC", "srB"];
         Assert.Equal(keys, JsonConvert.DeserializeObject<Dictionary<string, string>>(file)!.Keys);
         Assert.Equal(growth, ConfigManager.globals.modifierGroupCurrent?.ToString());
     }

@@ -142,9 +142,11 @@ public sealed class WorldKit
 
     /// <summary>
     /// The shares of their own health and damage that enemies gain with each room, and the factors that they start with.
-    /// Bosses are made for their room and gain none.
+    /// Bosses are made for their room and gain none; a world meant for heroes weaker than the bosses' own has them start with
+    /// <paramref name="bossHealth"/> and <paramref name="bossDamage"/> of their numbers.
     /// </summary>
-    public WorldKit Growth(float health, float damage, float healthAtStart = 1, float damageAtStart = 1)
+    public WorldKit Growth(
+        float health, float damage, float healthAtStart = 1, float damageAtStart = 1, float bossHealth = 1, float bossDamage = 1)
     {
         world.EnemiesStatsMod = new(new WorldGrowth
         {
@@ -156,7 +158,18 @@ public sealed class WorldKit
                 new SeparatedStatMod { stat = Stats.Damage, boostPerLevel = damage, boostPerN = 0 },
             ],
         });
-        world.BossStatsMod = new(new SeparatedStatModifier());
+        world.BossStatsMod = bossHealth == 1 && bossDamage == 1
+            ? new(new SeparatedStatModifier())
+            : new(new WorldGrowth
+            {
+                HealthAtStart = bossHealth,
+                DamageAtStart = bossDamage,
+                statConfig =
+                [
+                    new SeparatedStatMod { stat = Stats.Health, boostPerLevel = 0, boostPerN = 0 },
+                    new SeparatedStatMod { stat = Stats.Damage, boostPerLevel = 0, boostPerN = 0 },
+                ],
+            });
         return this;
     }
 

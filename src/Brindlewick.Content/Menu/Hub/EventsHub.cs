@@ -26,7 +26,7 @@ public static class EventsHub
     /// <summary>Right of the world, at the head of its column.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Events button", Right(100, 480, 160, 180));
+        var holder = page.AddGroup("Events button", Right(100, 700, 160, 180));
         var button = MailWindows.AddSideButton(holder, Icons.Calendar, "").Named("Events");
         holder.Caption().Translated("MENU_EVENTS_HUB");
         var hub = holder.SceneObject.Add(new OpenEventWindow

@@ -45,8 +45,9 @@ public static class MapPage
         var cup = progress.AddIcon(Icons.Cup, Right(0, 4, 84)).Named("Trophy");
         cup.Pressable().Does(() => MenuCore.effects.ShowTip("MENU_WORLD_GOAL", cup));
 
-        map.previous = page.AddIconButton(Icons.Back, Left(76, -280, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
-        map.next = page.AddIconButton(Icons.Next, Right(76, -280, 104, 120)).Named("Next world").Does(map.ShowNext);
+        // On the isle's edges, inside the columns of buttons at the sides, which grow and shrink as features open.
+        map.previous = page.AddIconButton(Icons.Back, Left(250, -280, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
+        map.next = page.AddIconButton(Icons.Next, Right(250, -280, 104, 120)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
         map.chest = AddChest(page);
     }

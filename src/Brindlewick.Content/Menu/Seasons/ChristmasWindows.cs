@@ -20,17 +20,20 @@ public static class ChristmasWindows
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Left of the world, between the quests and the pass. Halloween takes the same place in its own season.</summary>
+    /// <summary>
+    /// Right of the world, above the league, where no other button stands: the left column holds the offers and the pets at that
+    /// height. Halloween takes the same place in its own season.
+    /// </summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Winter festival", Left(100, 290, 170, 220));
+        var holder = page.AddGroup("Winter festival", Right(100, 490, 170, 220));
         var button = holder.AddIconButton(Icons.Gift, Top(0, 85, 170, 170), Palette.Ice).Named("Winter festival button");
-        var timer = holder.AddCounter(Icons.Clock, "", Bottom(24, 6, 184, 48));
+        var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 6, 184, 48));
         var xmas = holder.SceneObject.Add(new XmasButton
         {
             notification = button.AddBadge().Pulsing(.15).SceneObject,
             timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
-            tutorialHand = holder.AddIcon(Icons.Hand, TopRight(-40, 100, 90)).Pulsing(.12).SceneObject,
+            tutorialHand = holder.AddIcon(Icons.Hand, TopLeft(-40, 100, 90)).Pulsing(.12).SceneObject,
         });
         button.Does(xmas.OpenWindow);
     }

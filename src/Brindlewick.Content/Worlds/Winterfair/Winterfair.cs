@@ -24,8 +24,8 @@ public static class Winterfair
         .Cast(Role.VeteranHeavy, () => Stoneman.Template, () => ElfCleaver.Template)
         .Cast(Role.Chest, () => Coffer.Template)
         .Cast(Role.Trap, () => IceSentinel.Template)
-        // The winter bosses that have no world of their own join this pool.
-        .Bosses(() => GrandfatherYule.Boss, () => Blitzhoof.Boss)
+        // The festival's fir and its star: the campaign's winter bosses are far beyond a hero who is only just through the meadow.
+        .Bosses(DungeonBosses.Winter)
         .Pool(upTo: 5, [Square, Stalls, SkatingPond, GiftPiles, Square.Mirrored])
         .Pool(upTo: 10, [TreeClearing, SleighRun, Stalls.Mirrored, GiftPiles.InWaves(2), SkatingPond.Mirrored])
         .Pool(upTo: 15, [Square.Veteran, SleighRun.Mirrored, TreeClearing.InWaves(2), Stalls.Veteran, GiftPiles.Veteran])
@@ -35,7 +35,7 @@ public static class Winterfair
         .Chain(MapBoostType.Heal, 10, 11)
         .Finish(Bandstand)
         .Levels(first: 30, step: 40, highest: 10)
-        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f)
+        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f, bossHealth: .12f, bossDamage: .25f)
         .Drops(new WorldDrops
         {
             Coins = 16,

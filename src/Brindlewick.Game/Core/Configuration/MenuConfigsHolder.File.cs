@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brindlewick.Core;
 
-// The form of the menu configuration file: ten texts. Setting one applies it; reading one gives the authored value.
+// The form of the menu configuration file: eleven texts. Setting one applies it; reading one gives the authored value.
 [JsonObject(MemberSerialization.OptIn)]
 public sealed partial class MenuConfigsHolder
 {
@@ -42,7 +42,32 @@ public sealed partial class MenuConfigsHolder
     public string XmasConfigJson
     {
         get => JsonConvert.SerializeObject(Authored<XmasConfig>());
-        set => Collect<XmasConfig>(value);
+        set
+        {
+            // A festival that would pay for a purchase or break its tree is refused whole, and the one before stays.
+            if (Parse<XmasConfig>(value) is not { } festival)
+                return;
+            if (festival.Fault() is { } fault)
+                throw new FormatException($"The winter festival is refused: {fault}.");
+
+            SetNewConfig(festival);
+        }
+    }
+
+    /// <summary>Halloween's dates, {"finishEventTime": server seconds}. Its quarters, boards and shop stay as authored.</summary>
+    [JsonProperty("hwj")]
+    public string HalloweenDatesJson
+    {
+        get => JsonConvert.SerializeObject(new HalloweenDates { finishEventTime = Authored<HalloweenConfig>()?.finishEventTime });
+        set
+        {
+            if (Parse<HalloweenDates>(value) is not { } dates)
+                return;
+            if (dates.finishEventTime is not > 0)
+                throw new FormatException("The Halloween dates are refused: the event needs an end after 1970.");
+
+            SetNewConfig(MenuCore.configs.configs.OfType<HalloweenConfig>().First().EndingAt(dates.finishEventTime.Value));
+        }
     }
 
     [JsonProperty("mcc")]
@@ -118,5 +143,10 @@ public sealed partial class MenuConfigsHolder
     {
         if (Parse<T>(json) is { } config)
             SetNewConfig(config);
+    }
+
+    sealed class HalloweenDates
+    {
+        public int? finishEventTime;
     }
 }

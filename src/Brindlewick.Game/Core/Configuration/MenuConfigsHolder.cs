@@ -52,6 +52,7 @@ public sealed partial class MenuConfigsHolder : ASingletonObject<MenuConfigsHold
             TakeFrom<MapChestsRewards>(file);
             TakeFrom<ForgeParams>(file);
             TakeFrom<XmasConfig>(file);
+            TakeFrom<HalloweenConfig>(file);
         }
         catch (Exception e)
         {

@@ -192,10 +192,9 @@ public sealed class EventsConfig : ASingletonObject<EventsConfig>
         var laid = 0;
         for (; laid < wanted && cells.Count > 0; laid++)
         {
-            var cell = cells.exRandomItemAndRemove();
-            var unit = UtilsManager.objects.GetOrCreateObject(template);
-            unit.Position = room.MapGridToWorldCoords(cell.position);
-            unit.Require<AUnit>().Init(template);
+            // A gift broken earlier in the run comes back from the pool with its body switched off: bringing it in turns it on,
+            // or shots pass through it and it holds its room for good.
+            UnitSpawning.BringIn(template, room.MapGridToWorldCoords(cells.exRandomItemAndRemove().position));
         }
 
         Progress.SetEventData(countKey, placed + laid);

@@ -91,7 +91,7 @@ public sealed class ChristmasTests : MenuTest
         Assert.Equal([0], Save.GetedRewards);
         Assert.Equal((coins + 1500, energy + 10), (ConfigManager.gameData.SoftCurrency, Energy));
 
-        game.Restart().RunToFirstScene().At(SeasonArrangements.NewYear);
+        game.Restart().RunToFirstScene().At(SeasonArrangements.NewYear).CloseCalendar();
         OpenTree().Press("Gift 1 button").Run(2);
 
         Assert.Equal([0], Save.GetedRewards);

@@ -54,6 +54,26 @@ public sealed class SeasonalBattleTests : IDisposable
         Assert.Equal(Gifts().Count, Placed);
     }
 
+    [Fact]
+    public void Gifts_laid_again_from_the_pool_after_others_were_broken_can_be_hit()
+    {
+        EnterFestival(SeasonArrangements.FestivalEve);
+        var broken = new List<AUnit>();
+        var rooms = Events.spawnMaps.Distinct().Order().ToList();
+        foreach (var room in rooms[..^1])
+        {
+            game.EnterRoom(room);
+            broken.AddRange(Gifts());
+            Gifts().ForEach(TestRun.Kill);
+            game.RunUntil(() => Gifts().Count == 0);
+        }
+
+        game.EnterRoom(rooms[^1]);
+
+        Assert.Contains(Gifts(), gift => broken.Any(old => ReferenceEquals(old, gift)));
+        Assert.All(Gifts(), gift => Assert.True(gift.SceneObject.Require<Collider>().Enabled));
+    }
+
     [Theory]
     [InlineData(98, 2)]
     [InlineData(100, 0)]

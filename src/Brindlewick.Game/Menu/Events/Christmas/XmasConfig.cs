@@ -40,6 +40,20 @@ public sealed class XmasConfig : DataAsset
 
     public bool CanGetReward => Saved.ServerTime >= newYearTime;
 
+    /// <summary>What makes the festival unsafe to run, or null: a price below 0 would pay the player, a gift out of order breaks the tree.</summary>
+    public string? Fault()
+    {
+        if (tryCost < 0 || energyCost < 0 || maxTryes < 0 || locationCD < 0)
+            return "a cost, a number of tries or a wait is below 0";
+        if (shopList.Exists(row => row is null || row.price < 0))
+            return "a shop row is missing or priced below 0";
+        if (gifts.Exists(gift => gift is null || gift.giftItems is null || gift.giftItems.Contains(null!)))
+            return "a gift or one of its entries is missing";
+        if (gifts.Zip(gifts.Skip(1)).Any(pair => pair.Second.scoreToGet < pair.First.scoreToGet))
+            return "its gifts are not in rising order of toys";
+        return null;
+    }
+
     public int EventStartTime => eventStartTime;
     public int EventFinishTime => eventFinishTime;
     public int NewYearTime => newYearTime;

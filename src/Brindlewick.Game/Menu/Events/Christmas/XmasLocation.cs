@@ -4,7 +4,7 @@ namespace Brindlewick.Menu.Events;
 /// <summary>The winter event's world on the choose window: its progress, its tries and their cooldown, and the way in.</summary>
 public sealed class XmasLocation : Component
 {
-    /// <summary>Rooms shown when the world is not in the battle's table.</summary>
+    /// <summary>The text of the event world's name.</summary>
     const string NameKey = "ID_NAME_LOCATION_10";
 
     public Label locName = null!;

@@ -28,6 +28,14 @@ public sealed class HalloweenConfig : DataAsset
 
     public int FinishTime => finishEventTime;
 
+    /// <summary>The same event, ending at another time.</summary>
+    public HalloweenConfig EndingAt(int finish)
+    {
+        var moved = (HalloweenConfig)MemberwiseClone();
+        moved.finishEventTime = finish;
+        return moved;
+    }
+
     /// <summary>When quarter k opens; quarter 0 is always open.</summary>
     public int OpenTime(int quarter) => quarter <= 0 ? 0 : finishEventTime - FirstOpening + (quarter - 1) * OpeningStep;
 
