@@ -50,6 +50,33 @@ public abstract class LivingChest(int planks, int bands) : Model
             .Preload(shot, 3)
             .Build();
 
+    /// <summary>
+    /// A chest that leaps onto where the hero stood, <paramref name="height"/> cells high for <paramref name="airborne"/> seconds, and
+    /// lands with a blow of <paramref name="splash"/> cells that scatters <paramref name="coins"/> coins.
+    /// </summary>
+    /// <param name="aim">Seconds that it eyes the hero before it leaps.</param>
+    protected static SceneObject Jumper(
+        string name, UnitID id, Model model, double health, double damage, double aim, float splash, float airborne, float height,
+        int coins, VoiceKind voice, double pitch) =>
+        Chest(name, id, model, new DynamicChestJumperAOEUnit
+        {
+            AimingTime = Brains.Seconds(aim),
+            RangeCount = 1,
+            Jump_CollisionSplash = splash,
+            Jump_Duration = airborne,
+            Jump_Hight = height,
+            Jump_CollisionPrefab = Thud,
+            CoinBullet = Coin,
+            BulletsAmount = coins,
+            ThrowSound = new AudioClipList(Sfx.Jump),
+        })
+            .Stats(health, damage, speed: 1.4, cooldown: 2.4)
+            .Switching(SwitcherKit.Spring(airborne))
+            .Brain(Brains.Wanderer(range: 3))
+            .Voice(voice, pitch)
+            .Preload(Coin, coins)
+            .Build();
+
     static Motion Wake => new Motion("Wake", .9) { Blend = 0, Liveliness = 0 }
         .Event(AnimEvent.Reload, .95)
         .Limbs((0, 1), (.35, 1), (.6, -1), (1, 0))

@@ -53,6 +53,23 @@ public sealed class GameSoundTests : IDisposable
         Assert.Empty(SoundsOf(() => Finger.Tap(Finger.MiddleOf(plain))));
     }
 
+    /// <summary>A claim or a purchase whose goods fly to their counter is heard as they land, whichever window gave them.</summary>
+    [Fact]
+    public void Rewards_are_heard_as_they_reach_their_counters()
+    {
+        game.Fund(gems: 5000).FinishFirstQuests().ReopenMenu().Run(2);
+        var sounds = GameCore.sounds.db;
+        (string Deed, Action Act, AudioClipList Heard)[] deeds =
+        [
+            ("a letter's coins", () => game.Press("Mail").Run(.5f).Press(Scenes.Find<MessagesWindowAll>()!.messageWindowElements[0]).Run(.5f)
+                .Press("Claim letter").Run(2).Press("Close").Run(1), sounds.shop_gold),
+            ("a quest's gems", () => game.Press("Quests").Run(.5f).Press("Claim").Run(2).Press("Close").Run(1), sounds.shop_buy_gems),
+            ("coins bought for gems", () => game.Press("Buy coins").Run(1).Press("Exchange").Run(2), sounds.shop_gold),
+        ];
+
+        Assert.All(deeds, deed => Assert.True(SoundsOf(deed.Act).Exists(deed.Heard.clips.Contains), $"{deed.Deed} went unheard"));
+    }
+
     [Theory]
     [InlineData(ID.Atlantis)]
     [InlineData(ID.Meadow)]

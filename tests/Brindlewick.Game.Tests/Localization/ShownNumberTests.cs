@@ -32,6 +32,20 @@ public sealed class ShownNumberTests
         Assert.Contains("+8%", Seen(game.Find<ItemInfoWindow>().bonuses));
     }
 
+    /// <summary>The energy window's gem price and its free offer, drawn on buttons of their own, read as in the shop.</summary>
+    [Theory]
+    [InlineData("en", "x40", "Free")]
+    [InlineData("ar", "x40", "مجانًا")]
+    public void The_energy_window_s_prices_read_forwards(string system, string gems, string free)
+    {
+        // Arabic letters are compared in their connected forms, in the order in which they are drawn.
+        free = system == "ar" ? ArabicShaper.Shape(free) : free;
+        using var game = InMenu(system).Press("Buy energy");
+        var window = game.Find<EnergyPopupManager>();
+
+        Assert.Equal((gems, free), (Seen(window.gemsButton.costText), Seen(window.adButton.costText)));
+    }
+
     /// <summary>The short level label as read from the left; {0} is the number.</summary>
     public static TheoryData<string, string> LevelLabels => new()
     {

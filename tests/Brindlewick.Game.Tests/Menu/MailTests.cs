@@ -85,6 +85,10 @@ public sealed class MailTests : MenuTest
         Assert.Equal(UtilsManager.locales["ID_MAIL_WELCOME_TITLE"], Letter.txtHeader.Text);
         Assert.Equal(["x30", "x300"], Letter.messageSuff.Where(slot => slot.SceneObject.ActiveSelf).Select(slot => slot.caption.Text));
 
+        // A reward not yet taken carries no mark, neither its tick nor the bag's arrow of a tile.
+        Assert.All(Letter.messageSuff.Where(slot => slot.SceneObject.ActiveSelf), slot =>
+            Assert.Equal([false], slot.SceneObject.Children.Where(child => child.Name == slot.mark.Name).Select(mark => mark.ActiveSelf)));
+
         game.Press("Claim letter");
         Letter.btnGetReward.OnClick.Invoke();
         game.Run(1);

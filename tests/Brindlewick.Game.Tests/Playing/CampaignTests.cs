@@ -20,6 +20,31 @@ public class CampaignTests
         Assert.True(campaign.Waited > TimeSpan.Zero);
     }
 
+    /// <summary>
+    /// The whole campaign in short: a new player follows the lessons, takes the menu's rewards, spends in the shop and on his pet,
+    /// and goes from the first two worlds into the dungeon that the second opens, never stuck and never paying. He begins late in
+    /// the evening, so that the next day's calendar greets him when he opens the game again after the night.
+    /// </summary>
+    [Fact]
+    public void A_new_players_first_runs_lead_through_the_menu_into_the_first_dungeon_without_paying()
+    {
+        using var game = HeadlessGame.InTutorial(seed: 1, day: new DateTimeOffset(2027, 3, 3, 23, 45, 0, TimeSpan.Zero));
+        var campaign = new Campaign(game, seed: 1);
+
+        while (campaign.Chapters.Count < 8 && !campaign.Chapters.Exists(chapter => chapter.World == Constants.World.ID.Dungeon_Meadow))
+            campaign.PlayNext();
+
+        string runs = string.Join("\n", campaign.Chapters);
+        Assert.True(campaign.WorldsFinished >= 2, runs);
+        Assert.Contains(campaign.Chapters, chapter => chapter.World == Constants.World.ID.Dungeon_Meadow);
+        Assert.Equal(6, campaign.Chapters[^1].LessonStep);
+        Assert.Contains(campaign.Chapters.SelectMany(chapter => chapter.Bought), done => done.StartsWith("raise the pet's"));
+        Assert.Contains(GameCore.quests.Quests, quest => quest.questIsDone);
+        Assert.True(campaign.Nights > 0 && DailyBonusManager.TakenToday, runs);
+        Assert.Empty(GameCore.db.remote.UserMail);
+        Assert.Equal(0, GameCore.db.userData.Stats.Purchases);
+    }
+
     [Fact]
     public void A_rich_player_finds_every_kind_of_improvement()
     {

@@ -11,11 +11,13 @@ public sealed class BattleBench : IVerb
     /// <summary>Untimed steps at the start of each turn.</summary>
     const int SettlingSteps = 5;
 
-    static readonly string[] Sections = ["start", "memory", "steps", "frames"];
+    static readonly string[] Sections = ["start", "memory", "steps", "frames", "menu", "windows"];
 
     public string Name => "bench battle";
     public string Usage => $"[--only {string.Join('|', Sections)}] [--picture FILE]";
-    public string Summary => "Measures the start, the memory after ten runs, and the steps and frames of a crowded room.";
+    public string Summary =>
+        "Measures the start, the memory after ten runs, the steps and frames of a crowded room, the map page's frames, and how soon "
+        + "windows show.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -26,17 +28,22 @@ public sealed class BattleBench : IVerb
         if (wanted.Contains("start"))
             StartBench.Measure(report);
 
-        using var window = wanted.Contains("memory") || wanted.Contains("frames") ? OpenWindow() : null;
-
-        // Before the crowded rooms, whose memory no run of the game would need.
         if (wanted.Contains("memory"))
-            MemoryBench.Measure(window!, report);
+            MemoryBench.Measure(report);
+
+        using var window = wanted.Intersect(["frames", "menu", "windows"]).Any() ? OpenWindow() : null;
 
         if (wanted.Contains("steps"))
             MeasureSteps(report);
 
         if (wanted.Contains("frames"))
             FrameBench.Measure(window!, report, arguments.Has("--picture") ? arguments.Text("--picture") : null);
+
+        if (wanted.Contains("menu"))
+            MenuFrameBench.Measure(window!, report);
+
+        if (wanted.Contains("windows"))
+            WindowBench.Measure(window!, report);
     }
 
     static GameWindow OpenWindow()

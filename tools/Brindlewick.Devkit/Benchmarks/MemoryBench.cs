@@ -1,44 +1,58 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>Plays ten runs to their last room, drawn and sounded, with the rules running ahead of the window.</summary>
+/// <summary>
+/// Weighs the game after ten runs in ten worlds against ten runs in one. Each set is played in a process of its own, so that
+/// neither inherits the other's memory, nor that of the rest of the bench.
+/// </summary>
 static class MemoryBench
 {
-    const int Runs = 10;
-    const int StepsPerPicture = 60;
-    const double Megabyte = 1024 * 1024;
-
-    public static void Measure(GameWindow window, Report report)
+    public static void Measure(Report report)
     {
-        using var speakers = new Speakers();
-        using var game = new HeadlessGame().Start();
-        Graphics.Device = window.Renderer;
-        Audio.Output = speakers.Mixer;
-        game.Stepped = () =>
-        {
-            if (Time.Frame % StepsPerPicture != 0)
-                return;
+        // Side by side: what a process holds does not hang on how busy the machine is.
+        var one = Task.Run(() => Play("one", report));
+        var ten = Task.Run(() => Play("ten", report));
+        var (single, many) = (one.Result, ten.Result);
 
-            speakers.Mixer.Follow(master: 0, allPaused: false);
-            window.Show();
+        report.AtMost("peak_mb", Figure(many, "peak_mb"), 450);
+        report.AtMost("world_growth", Figure(many, "resident_mb") / Figure(single, "resident_mb"), 1.1);
+        report.AtMost("heap_growth", Figure(single, "heap_growth"), 1.1);
+        report["one_world_peak_mb"] = Figure(single, "peak_mb");
+        report["one_world_resident_mb"] = Figure(single, "resident_mb");
+        report["ten_worlds_resident_mb"] = Figure(many, "resident_mb");
+    }
+
+    static double Figure(JsonElement figures, string key) => figures.GetProperty(key).GetDouble();
+
+    static JsonElement Play(string worlds, Report report)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(MemoryBench).Assembly.Location, MemoryRunVerb.Word, "--worlds", worlds])
+        {
+            RedirectStandardOutput = true,
         };
-        game.SkipTutorial().RunToFirstScene();
-
-        var heaps = new double[Runs];
-        for (int run = 0; run < Runs; run++)
+        using var process = Process.Start(start)!;
+        string? last = null;
+        while (process.StandardOutput.ReadLine() is { } line)
         {
-            var record = game.EnterWorld(Constants.World.ID.Atlantis).PlayRun(new Autoplayer(new PlayStyle { Immortal = true }, run));
-            game.UseMenu(new MenuPlayer());
+            if (last != null)
+                report.Say($"{worlds} world{(worlds == "one" ? "" : "s")}: {last}");
 
-            // Multisampling keeps its buffers when it is off, so this saves only time.
-            window.Renderer.Smooth = false;
-            heaps[run] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-            report.Say($"run {run + 1}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {Environment.WorkingSet / Megabyte:0} MB resident");
+            last = line;
         }
 
-        using var process = Process.GetCurrentProcess();
-        report.AtMost("peak_mb", process.PeakWorkingSet64 / Megabyte, 500);
-        report.AtMost("heap_growth", heaps[^1] / heaps[1], 1.1);
+        process.WaitForExit();
+        var figures = JsonDocument.Parse(last ?? "{}").RootElement;
+        if (figures.TryGetProperty("findings", out var found))
+        {
+            foreach (var finding in found.EnumerateArray())
+                report.Finding(finding.GetString()!);
+        }
+
+        if (process.ExitCode != 0 && !figures.TryGetProperty("peak_mb", out _))
+            throw new StuckException($"The runs in {worlds} world(s) did not end: exit code {process.ExitCode}.");
+
+        return figures;
     }
 }

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>Starts the game's own executable on a returning player's save, and waits until it logs that its menu can be used.</summary>
+/// <summary>
+/// Starts the game's own executable on the save of a player who has come to the last of the nine worlds, and waits until it logs
+/// that its menu can be used.
+/// </summary>
 static class StartBench
 {
     const int Starts = 3;
@@ -22,7 +25,7 @@ static class StartBench
             MakeSave(folder.FullName);
             using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
             var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName, display)).ToArray();
-            report.AtMost("start_s", seconds.Order().ElementAt(Starts / 2), 3);
+            report.AtMost("start_s", seconds.Order().ElementAt(Starts / 2), 2);
             report["starts_s"] = seconds.Select(time => Math.Round(time, 2));
         }
         finally
@@ -35,7 +38,7 @@ static class StartBench
     {
         using var game = new HeadlessGame(dataFolder: folder);
         game.Device.Id = DesktopDevice.LoadId(folder);
-        game.Start().SkipTutorial().RunToFirstScene().Run(1).Stop();
+        game.Start().SkipTutorial().RunToFirstScene().ReachLastWorld().Run(1).Stop();
     }
 
     static double TimeStart(string folder, VirtualDisplay? display)

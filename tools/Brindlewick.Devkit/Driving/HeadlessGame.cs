@@ -52,7 +52,9 @@ public sealed class HeadlessGame : IDisposable
     GameHost Host => host ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>A new player in the first room of the tutorial.</summary>
-    public static HeadlessGame InTutorial(int seed = 1) => Prepared(seed, game => game.Start().RunToFirstScene());
+    /// <param name="day">The server's day, when it is not the usual one, such as a day of an event.</param>
+    public static HeadlessGame InTutorial(int seed = 1, DateTimeOffset? day = null) =>
+        Prepared(seed, game => game.Start(day is { } when ? _ => game.Server.ClockShift = when - game.Clock.GetUtcNow() : null).RunToFirstScene());
 
     /// <summary>A player in the menu who has the starting gear and the battle tutorial behind them.</summary>
     public static HeadlessGame InMenu(int seed = 1) => Prepared(seed, game => game.Start().SkipTutorial().RunToFirstScene());

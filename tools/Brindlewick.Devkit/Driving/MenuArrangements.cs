@@ -104,6 +104,35 @@ public static class MenuArrangements
         return game.ReopenMenu();
     }
 
+    /// <summary>
+    /// Clears the eight worlds before the last and stands ten rooms into the last, the map showing it, as a player does who has
+    /// come that far: the greetings of the worlds that opened on the way are behind him.
+    /// </summary>
+    public static HeadlessGame ReachLastWorld(this HeadlessGame game)
+    {
+        var worlds = MemoryRunVerb.Campaign;
+        foreach (var world in worlds[..^1])
+            game.ClearWorld(world);
+
+        ConfigManager.gameData.SetWorldLevelIndex(worlds[^1], 10);
+        ConfigManager.gameData.CurrentWorldID = worlds[^1];
+        GameCore.localData.Get<Local_WorldsData>().LastPlayedWorld = (int)worlds[^1];
+        GameCore.localData.Update<Local_WorldsData>();
+        return game.ReopenMenu().CloseWindows();
+    }
+
+    /// <summary>Closes the windows that stand over the menu, those queued behind them too.</summary>
+    public static HeadlessGame CloseWindows(this HeadlessGame game)
+    {
+        for (var tries = 0; tries < 20 && MenuCore.windows.HasOpenedWindow; tries++)
+        {
+            MenuCore.windows.CloseCurrentWindow();
+            game.Run(.5f);
+        }
+
+        return game;
+    }
+
     public static HeadlessGame ClearWorld(this HeadlessGame game, Constants.World.ID world)
     {
         ConfigManager.gameData.SetWorldLevelIndex(world, ConfigManager.battle.GetTotalMaps((int)world) + 1);

@@ -2,7 +2,11 @@ using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>A new player's way through the worlds: he plays, spends what he has earned, waits for energy and buys nothing.</summary>
+/// <summary>
+/// A new player's way through the worlds: he follows the menu's lessons, takes every reward that the menu hands out, spends coins
+/// and gems in the shop, the forge, the talents and on his pet, goes into the dungeons and the running event, waits for energy,
+/// and buys nothing for money.
+/// </summary>
 /// <param name="game">A game that has just reached its first scene.</param>
 public sealed class Campaign(HeadlessGame game, int seed)
 {
@@ -20,6 +24,15 @@ public sealed class Campaign(HeadlessGame game, int seed)
     public List<Chapter> Chapters { get; } = [];
     public TimeSpan Waited { get; private set; }
 
+    /// <summary>Times that he closed the game for the night and opened it the next day.</summary>
+    public int Nights { get; private set; }
+
+    /// <summary>The server day on which the game was last opened.</summary>
+    int openedOn = UtilsManager.time.iServerDay;
+
+    /// <summary>The server's clock against the wall's, as a season's day sets it, which each new start of the game keeps.</summary>
+    readonly TimeSpan shift = game.Server.ClockShift;
+
     public int WorldsFinished =>
         MenuCore.map.worlds.Count(world => GameCore.localData.Get<Local_WorldsData>().IsWorldDone(world.worldID));
 
@@ -29,7 +42,8 @@ public sealed class Campaign(HeadlessGame game, int seed)
         if (game.Scene == Scene.Menu)
         {
             WaitForEnergy();
-            game.UseMenu(new MenuPlayer { Travels = true });
+            SleepOnNewDay();
+            game.UseMenu(Player(travels: true));
         }
 
         return Play(dodges);
@@ -47,7 +61,7 @@ public sealed class Campaign(HeadlessGame game, int seed)
         {
             Waited += waits;
             game.Stop().Clock.Advance(waits + TimeSpan.FromSeconds(1));
-            game.Start().RunToFirstScene().RunUntil(() => MenuCore.energy.CurrentEnergy >= card.energyCost);
+            Reopen().RunUntil(() => MenuCore.energy.CurrentEnergy >= card.energyCost);
             card = DungeonCard(dungeon);
         }
 
@@ -93,7 +107,10 @@ public sealed class Campaign(HeadlessGame game, int seed)
         var style = new PlayStyle { Deals = false, Dodges = dodges };
         var run = game.PlayRun(new Autoplayer(style, seed * 1000 + Chapters.Count));
 
-        var shopper = new MenuPlayer();
+        // The game plays faster than the clock on the wall, which the run's own time must reach, or no day would ever end.
+        game.Clock.Advance(TimeSpan.FromSeconds(run.Rooms.Sum(room => room.Seconds)));
+
+        var shopper = Player(travels: false);
         game.UseMenu(shopper);
         var player = ConfigManager.gameData;
         var progress = GameCore.db.userData.Progress;
@@ -119,7 +136,13 @@ public sealed class Campaign(HeadlessGame game, int seed)
         }
     }
 
-    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy";
+    /// <summary>Whether the world is one of the map's worlds rather than a dungeon or an event's, whose ids begin at 1000.</summary>
+    public static bool IsCampaignWorld(Constants.World.ID world) => (int)world is > 0 and < 1000;
+
+    static MenuPlayer Player(bool travels) =>
+        new() { Claims = true, Shops = true, Pays = false, Travels = travels, Explores = travels };
+
+    public override string ToString() => $"{Chapters.Count} runs, {Waited.TotalHours:0.#} hours of waiting for energy, {Nights} nights";
 
     static double EnergyWait(int cost) => Math.Max(0, cost - MenuCore.energy.CurrentEnergy) * MenuCore.energy.OnePointTime;
 
@@ -133,6 +156,27 @@ public sealed class Campaign(HeadlessGame game, int seed)
         // A player closes the game and comes back later.
         Waited += wait;
         game.Stop().Clock.Advance(wait);
-        game.Start().RunToFirstScene().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
+        Reopen().RunUntil(() => MenuCore.energy.CurrentEnergy >= cost);
+    }
+
+    /// <summary>
+    /// Once his runs have taken him past midnight, he closes the game and opens it again, as after a night's sleep, so that the new
+    /// day greets him with its bonus. The night itself costs no time, which would only fill his energy.
+    /// </summary>
+    void SleepOnNewDay()
+    {
+        if (UtilsManager.time.iServerDay <= openedOn)
+            return;
+
+        Nights++;
+        game.Stop();
+        Reopen().Run(1);
+    }
+
+    HeadlessGame Reopen()
+    {
+        game.Start(_ => game.Server.ClockShift = shift).RunToFirstScene();
+        openedOn = UtilsManager.time.iServerDay;
+        return game;
     }
 }

@@ -1,28 +1,43 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>Measures how many runs the worlds take a new player, and prints each of them.</summary>
+/// <summary>Measures how many runs the worlds take a new player, world by world, and prints each of the runs.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    const int FirstWorlds = 3, FewestRuns = 6, MostRuns = 40, RunsPerFurtherWorld = 8;
+    const int AllWorlds = 9, FirstWorlds = 3;
+
+    /// <summary>Runs that the whole way, or the first three worlds alone, may take.</summary>
+    static readonly (int Fewest, int Most) WholeWay = (20, 150), FirstWay = (6, 40);
+
+    /// <summary>A world that takes a player more runs than this is a wall.</summary>
+    const int WallRuns = 25;
+
+    /// <summary>Seeds below which a world won at the first run may be luck rather than a walk-over.</summary>
+    const int SeedsToJudge = 3;
 
     public string Name => "campaign";
-    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--skip WORLD,...] [--dungeons N] [--jobs N]";
+    public string Usage => "--seed N|A-B [--worlds N] [--runs N] [--skip WORLD,...] [--season SEASON] [--dungeons N] [--jobs N]";
 
     public string Summary =>
-        $"Plays from an empty data folder through the first {FirstWorlds} worlds, which must take {FewestRuns} to {MostRuns} runs. "
-        + "--worlds goes on through more of them, --runs stops early instead. --skip counts the worlds named as finished once the one "
-        + "before each is, so that a later world is met with only what the earlier ones gave. --dungeons then enters each dungeon "
-        + "that is open that many times, from its card, the one opened last first.";
+        $"Plays from an empty data folder through all {AllWorlds} worlds, which must take {WholeWay.Fewest} to {WholeWay.Most} runs, "
+        + $"and counts the runs of each world: one that takes more than {WallRuns} is a wall, and one that most of {SeedsToJudge} or "
+        + $"more seeds finish at their first run there is a walk-over. --worlds stops after fewer; the first {FirstWorlds} must take "
+        + $"{FirstWay.Fewest} to {FirstWay.Most}. --runs stops early instead. --skip counts the worlds named as finished once the one "
+        + "before each is, so that a later world is met with only what the earlier ones gave. --season starts on a day of an event "
+        + "(festival, newyear, halloween), whose world the player enters too. --dungeons then enters each dungeon that is open that "
+        + "many times more, from its card, the one opened last first.";
 
     public void Run(Arguments arguments, Report report)
     {
-        int worlds = arguments.Number("--worlds", FirstWorlds);
-        int limit = arguments.Number("--runs", MostRuns + RunsPerFurtherWorld * Math.Max(0, worlds - FirstWorlds));
+        int worlds = arguments.Number("--worlds", AllWorlds);
+        var bounds = worlds >= AllWorlds ? WholeWay : worlds == FirstWorlds ? FirstWay : ((int Fewest, int Most)?)null;
+        int limit = arguments.Number("--runs", bounds?.Most ?? WholeWay.Most);
         int dungeonRuns = arguments.Number("--dungeons", 0);
         var skipped = arguments.Text("--skip", "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(PlayVerb.WorldNamed).ToHashSet();
+        var season = PlayVerb.SeasonNamed(arguments.Text("--season", "none"));
+        var started = DateTime.UtcNow;
         var campaigns = Seeds.Play(arguments.Range("--seed", "1"), arguments, report, seed =>
         {
-            using var game = HeadlessGame.InTutorial(seed);
+            using var game = HeadlessGame.InTutorial(seed, season);
             var campaign = new Campaign(game, seed);
             bool finished = false;
             while (!finished && campaign.Chapters.Count < limit)
@@ -40,24 +55,42 @@ public sealed class CampaignVerb : IVerb
                     report.Say($"seed {seed}, {dungeon} run {n + 1}: {campaign.PlayDungeon(dungeon)}");
             }
 
-
-            if (worlds > FirstWorlds)
-                report.Say($"seed {seed}: {worlds} worlds took {runs} runs.");
-            else if (finished && runs is < FewestRuns or > MostRuns)
-                report.Finding($"seed {seed}: the worlds took {runs} runs.");
-            else if (!finished && runs >= MostRuns)
+            report.Say($"seed {seed}: {string.Join(", ", ByWorld(campaign).Select(world => $"{world.Key} {world.Value}"))}.");
+            if (finished && bounds is var (fewest, most) && (runs < fewest || runs > most))
+                report.Finding($"seed {seed}: the {worlds} worlds took {runs} runs.");
+            else if (!finished && !arguments.Has("--runs"))
                 report.Finding($"seed {seed}: {runs} runs finished only {campaign.WorldsFinished} worlds.");
+
+            foreach (var (world, count) in ByWorld(campaign).Where(world => world.Value > WallRuns && Campaign.IsCampaignWorld(world.Key)))
+                report.Finding($"seed {seed}: {world} is a wall, it took {count} runs.");
 
             return campaign;
         });
 
+        var firstTries = campaigns.Count >= SeedsToJudge ? campaigns.SelectMany(FirstTries).GroupBy(first => first.World) : [];
+        foreach (var world in firstTries)
+        {
+            if (world.Count(first => first.Won) * 2 > campaigns.Count)
+                report.Finding($"{world.Key} is a walk-over: {world.Count(first => first.Won)} of {campaigns.Count} seeds finished it at their first run there.");
+        }
+
         report["runs"] = campaigns.Select(campaign => campaign.Chapters.Count);
-        report["runs_by_world"] = campaigns.Select(campaign => campaign.Chapters.CountBy(chapter => $"{chapter.World}").ToDictionary());
+        report["runs_by_world"] = campaigns.Select(campaign => ByWorld(campaign).ToDictionary(world => $"{world.Key}", world => world.Value));
         report["rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Select(chapter => chapter.Run.RoomReached));
+        report["wall_s"] = Math.Round((DateTime.UtcNow - started).TotalSeconds);
         if (dungeonRuns > 0)
         {
             report["dungeon_rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Where(chapter => chapter.World is >= Constants.World.ID.Dungeon_Meadow and < Constants.World.ID.Custom_Snow)
                 .GroupBy(chapter => $"{chapter.World}").ToDictionary(runs => runs.Key, runs => runs.Select(chapter => chapter.Run.RoomReached)));
         }
     }
+
+    /// <summary>The runs in each world, in the order in which he first went there.</summary>
+    static IEnumerable<KeyValuePair<Constants.World.ID, int>> ByWorld(Campaign campaign) =>
+        campaign.Chapters.CountBy(chapter => chapter.World);
+
+    /// <summary>Whether his first run in each of the map's worlds finished it.</summary>
+    static IEnumerable<(Constants.World.ID World, bool Won)> FirstTries(Campaign campaign) =>
+        campaign.Chapters.Where(chapter => Campaign.IsCampaignWorld(chapter.World)).DistinctBy(chapter => chapter.World)
+            .Select(chapter => (chapter.World, chapter.Run.Won));
 }

@@ -19,6 +19,10 @@ public sealed class Hands(bool useKeys = false)
     /// <summary>The button of the first of these names that a finger can reach and that would answer.</summary>
     public static Button? Reachable(params string[] names) => Named(Scenes.FindAll<Button>(), names);
 
+    /// <summary>A button of that name stands in the scene, though a finger may not reach it from the page that is shown.</summary>
+    public static bool Stands(string name) =>
+        Scenes.FindAll<Button>().Exists(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy);
+
     public static Button? ReachableIn(Component window, params string[] names) =>
         Named(window.SceneObject.GetAllInChildren<Button>(), names);
 

@@ -15,7 +15,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     public const int AllPresses = 600, ShortPresses = 150;
 
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
-    const float Settle = 1.2f;
+    internal const float Settle = 1.2f;
 
     /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
     static readonly HashSet<string> LeaveTheMenu = ["Play", "Enter dungeon", "Play festival", "Resume", "Log out"];
@@ -72,6 +72,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
     public DateTimeOffset? Season { get; init; }
 
+    /// <summary>The language that the player chose in the settings, or the system's.</summary>
+    public LocaleManager.Lang? Language { get; init; }
+
     void Arrange()
     {
         game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
@@ -103,6 +106,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         if (Season is { } day)
             game.At(day, reopen: false);
+
+        // The menu is built again below, so its labels are made in the chosen language.
+        if (Language is { } language)
+            UtilsManager.locales.ChangeLanguage(language);
 
         game.ReopenMenu().Run(Settle);
     }
@@ -174,7 +181,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// The screen in front, whose controls are gone through before those that stay reachable beside it (the top bar over a window,
     /// the page behind a preview).
     /// </summary>
-    static SceneObject? Front()
+    internal static SceneObject? Front()
     {
         if (Sheet() is { } sheet)
             return sheet.SceneObject;

@@ -4,8 +4,11 @@ namespace Brindlewick.Devkit;
 public sealed class TourVerb : IVerb
 {
     public string Name => "tour";
-    public string Usage => "[--save fresh|mid|rich] [--season festival|newyear|halloween] [--short] [--verbose]";
-    public string Summary => "Opens every page and window of the menu and presses every control once, checking what each does.";
+    public string Usage => "[--save fresh|mid|rich] [--season festival|newyear|halloween] [--language CODE] [--short] [--verbose]";
+
+    public string Summary =>
+        "Opens every page and window of the menu and presses every control once, checking what each does. --language chooses one " +
+        "of the settings' languages by its code (EN, RU, IT, FR, DE, ES, AR, PT, PL, CZ, KO, UA).";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -23,17 +26,24 @@ public sealed class TourVerb : IVerb
         {
             Pressing = arguments.Has("--verbose") ? key => report.Say($"press {key}") : null,
             Season = PlayVerb.SeasonNamed(arguments.Text("--season", "none")),
+            Language = arguments.Has("--language") ? LanguageNamed(arguments.Text("--language")) : null,
         };
         tour.Walk();
         foreach (var finding in tour.Findings)
             report.Finding(finding);
 
         report["save"] = save;
+        report["language"] = UtilsManager.locales.CurrentLanguage.ToString();
         report["pages"] = tour.Pages.Count;
         report["windows"] = tour.Windows.Count;
         report["controls"] = tour.Pressed;
         report["windowNames"] = tour.Windows.Order();
     }
+
+    static LocaleManager.Lang LanguageNamed(string code) =>
+        Enum.TryParse<LocaleManager.Lang>(code, ignoreCase: true, out var language) && Enum.IsDefined(language)
+            ? language
+            : throw new UsageException($"There is no language '{code}'; name one of {string.Join(", ", Enum.GetNames<LocaleManager.Lang>())}.");
 }
 
 /// <summary>The kinds of player that a tour starts from.</summary>

@@ -7,20 +7,16 @@ namespace Brindlewick.Content;
 public static class Blowfish
 {
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Blowfish", UnitID.atlantis_Blowfish, Model.Of<BlowfishModel>(), new SurroundSplashUnit
+        BursterKit.Template(new("Blowfish", UnitID.atlantis_Blowfish, Model.Of<BlowfishModel>(), Spine, Ring: 6)
         {
-            AimTimer = Brains.Seconds(.5),
-            AfterSliceSpawnPrefab = Fry,
-        })
-            .Stats(health: 170, damage: 55, speed: 1.3, cooldown: 2.8)
-            .Moves(Moves.Puff().As(2))
-            .Brain(Brains.Wanderer(range: 4))
-            .Weapon(WeaponKit.Star(Spine, count: 6))
-            .Voice(VoiceKind.Squeak)
-            .Preload(Spine, 12)
-            .Preload(Fry, 2)
-            .With((fish, root) => fish.aimHighlight = Fx.Decal(root, FxSprites.Ring, 2.4, Warning).SceneObject)
-            .Build());
+            Aim = .5,
+            Warning = 2.4,
+            Burst = Moves.Puff(),
+            Brood = Fry,
+            Health = 170,
+            Damage = 55,
+            Body = (.42, 1),
+        }));
 
     // It is born in its parent's state of mind, which needs a brain of the same class and may order one last attack.
     public static SceneObject Fry => Assets.Once(() =>

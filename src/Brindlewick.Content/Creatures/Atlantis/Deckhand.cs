@@ -5,13 +5,18 @@ namespace Brindlewick.Content;
 public static class Deckhand
 {
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Deckhand", UnitID.atlantis_Skeleton_Melee, Model.Of<DeckhandModel>(), new MeleeRushUnit
+        RusherKit.Template(new("Deckhand", UnitID.atlantis_Skeleton_Melee, Model.Of<DeckhandModel>())
         {
-            AimingTime = Brains.Seconds(.8),
+            Aim = .8,
             DashSpeed = 7,
-        })
-            .Stats(health: 160, damage: 70, speed: 1.9, cooldown: 1.5, more: (Stats.Range, 3.5))
-            .Rushing(Moves.Swipe())
-            .Voice(VoiceKind.Rattle, pitch: .9)
-            .Build());
+            Health = 160,
+            Damage = 70,
+            Speed = 1.9,
+            Cooldown = 1.5,
+            Range = 3.5,
+            Body = (.42, 1),
+            Blow = Moves.Swipe(),
+            Voice = VoiceKind.Rattle,
+            Pitch = .9,
+        }));
 }

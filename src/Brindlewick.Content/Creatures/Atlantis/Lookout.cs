@@ -4,15 +4,16 @@ namespace Brindlewick.Content;
 [Roster]
 public static class Lookout
 {
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Lookout", UnitID.atlantis_Skeleton_Archer, Model.Of<LookoutModel>(), new ArcherEnemyUnit
-            {
-                AimTimer = Brains.Seconds(1.2),
-            })
-            .Stats(health: 130, damage: 75, speed: 1.8, cooldown: 1.8)
-            .Moves(Moves.Attack(.6).As(2))
-            .Brain(Brains.Hunter())
-            .Weapon(WeaponKit.Gun(Shots.Straight("Lookout", arrow => arrow.speed = 12), Sfx.Bow))
-            .Voice(VoiceKind.Rattle, 1.15)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ArcherKit.Template(new("Lookout", UnitID.atlantis_Skeleton_Archer,
+        Model.Of<LookoutModel>(), Shots.Straight("Lookout", arrow => arrow.speed = 12))
+    {
+        Aim = 1.2,
+        Health = 130,
+        Damage = 75,
+        Speed = 1.8,
+        Cooldown = 1.8,
+        Draw = Moves.Attack(.6),
+        Voice = VoiceKind.Rattle,
+        Pitch = 1.15,
+    }));
 }

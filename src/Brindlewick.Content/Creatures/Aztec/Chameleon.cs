@@ -10,22 +10,17 @@ public sealed class Chameleon : Model
     const int Skin = 0x30D8C0, Tail = 0x7A5CF0, Crest = 0xFF8A3C, Tongue = 0xFF6A9A;
     const double Snap = .66, TongueAtRest = .2;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Chameleon", UnitID.aztec_Chameleon, Of<Chameleon>(), new ChameleonUnit
-        {
-            MinDistanceToTeleport = 5,
-            MinTeleportDelay = 5,
-            TeleportationTime = 2.2f,
-            hitLayerMask = Layers.WallMask | Layers.PlayerMask,
-            Appear = new AudioClipList(Sfx.Spawn),
-            Disappear = new AudioClipList(Sfx.Teleport),
-        })
-            .Stats(health: 230, damage: 60, speed: 1.8, cooldown: 2.4)
-            .Moves(Lash())
-            .Brain(Brains.Chaser())
-            .Voice(VoiceKind.Hiss)
-            .With((_, root) => RushKit.WarnAhead(root, ChameleonUnit.TongueLength, unit => unit.playingClip && !unit.onFireTriggered))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => LurkerKit.Template(new("Chameleon", UnitID.aztec_Chameleon, Of<Chameleon>(), Lash())
+    {
+        Reach = 5,
+        Rest = 5,
+        Gone = 2.2f,
+        Health = 230,
+        Damage = 60,
+        Speed = 1.8,
+        Cooldown = 2.4,
+        Voice = VoiceKind.Hiss,
+    }));
 
     protected override void Build()
     {

@@ -6,27 +6,8 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class CanopicChest() : LivingChest(planks: 0x3F8FD0, bands: 0xFFC23D)
 {
-    const float Airborne = .75f;
-
-    public static SceneObject Template => Assets.Once(() =>
-        Chest("Canopic chest", UnitID.desert_Loot_Boxes, Of<CanopicChest>(), new DynamicChestJumperAOEUnit
-        {
-            AimingTime = Brains.Seconds(.3),
-            RangeCount = 1,
-            Jump_CollisionSplash = 1.6f,
-            Jump_Duration = Airborne,
-            Jump_Hight = 6,
-            Jump_CollisionPrefab = Thud,
-            CoinBullet = Coin,
-            BulletsAmount = 5,
-            ThrowSound = new AudioClipList(Sfx.Jump),
-        })
-            .Stats(health: 680, damage: 60, speed: 1.4, cooldown: 2.4)
-            .Switching(SwitcherKit.Spring(Airborne))
-            .Brain(Brains.Wanderer(range: 3))
-            .Voice(VoiceKind.Stone, pitch: .9)
-            .Preload(Coin, 5)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => Jumper("Canopic chest", UnitID.desert_Loot_Boxes, Of<CanopicChest>(),
+        health: 680, damage: 60, aim: .3, splash: 1.6f, airborne: .75f, height: 6, coins: 5, VoiceKind.Stone, pitch: .9));
 
     protected override void DecorateLid()
     {

@@ -8,23 +8,20 @@ public sealed class DuneMonster : Model
 {
     const int Sand = 0xE8A860, Crust = 0xA8603A, Gem = 0x3FE0C0;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Dune lurker", UnitID.desert_DuneMonster, Of<DuneMonster>(), new MoleUnit
-        {
-            UnderGroundTime = 1.4f,
-            Bomb = SandBomb,
-            BombHighlight = RushKit.BombMarker,
-            DigDownSound = new AudioClipList(Sfx.Dig),
-            DigUpSound = new AudioClipList(Sfx.Slam),
-        })
-            .Stats(health: 520, damage: 100, speed: 1.2, cooldown: 2.4, more: (Stats.SplashRadius, 2.2))
-            .Size(radius: .52, mass: 6)
-            .Moves([.. RushKit.Burrowing(), Moves.Slam(1).As(2), Moves.Swipe(1).As(ADiggerUnit.ThrowState)])
-            .Brain(Brains.Tuned())
-            .Weapon(WeaponKit.Fist())
-            .Voice(VoiceKind.Stone, .6)
-            .Preload(SandBomb, 2)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => DiggerKit.Template(new("Dune lurker", UnitID.desert_DuneMonster, Of<DuneMonster>(),
+        SandBomb, Blow: Moves.Slam(1), Throw: Moves.Swipe(1))
+    {
+        Under = 1.4f,
+        SurfaceSound = Sfx.Slam,
+        Health = 520,
+        Damage = 100,
+        Speed = 1.2,
+        Cooldown = 2.4,
+        Splash = 2.2,
+        Body = (.52, 6),
+        Voice = VoiceKind.Stone,
+        Pitch = .6,
+    }));
 
     static SceneObject SandBomb => Shots.Bomb("Sand bomb");
 

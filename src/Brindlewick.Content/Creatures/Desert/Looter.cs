@@ -9,22 +9,15 @@ public sealed class Looter : Model
 {
     const int Hood = 0x5A3CC8, Stripe = 0xFF8A3A, Face = 0xC87A50, Sack = 0xD8A860, Knife = 0xDDEBFA;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Tomb robber", UnitID.desert_Looter, Of<Looter>(), new ChameleonUnit
-        {
-            MinDistanceToTeleport = 4,
-            MinTeleportDelay = 4,
-            TeleportationTime = 1.8f,
-            hitLayerMask = Layers.WallMask | Layers.PlayerMask,
-            Appear = new AudioClipList(Sfx.Pop),
-            Disappear = new AudioClipList(Sfx.Dig),
-        })
-            .Stats(health: 260, damage: 80, speed: 2, cooldown: 2.2)
-            .Moves(Moves.Blow("Stab", 1.3, Push(-.2) + Squash(.15) + Turn(0, -25, 0), Push(.2) + Turn(0, 15, 0), fireAt: .62).As(2))
-            .Brain(Brains.Chaser())
-            .Voice(VoiceKind.Squeak, .85)
-            .With((_, root) => RushKit.WarnAhead(root, ChameleonUnit.TongueLength, unit => unit.playingClip && !unit.onFireTriggered))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => LurkerKit.Template(new("Tomb robber", UnitID.desert_Looter, Of<Looter>(),
+        Moves.Blow("Stab", 1.3, Push(-.2) + Squash(.15) + Turn(0, -25, 0), Push(.2) + Turn(0, 15, 0), fireAt: .62))
+    {
+        AppearSound = Sfx.Pop,
+        VanishSound = Sfx.Dig,
+        Health = 260,
+        Damage = 80,
+        Pitch = .85,
+    }));
 
     protected override void Build()
     {

@@ -8,25 +8,21 @@ namespace Brindlewick.Content;
 public sealed class Mummy : Model
 {
     const int Wrap = 0xF0E2C0, Band = 0xC8B48A, Gaze = 0x4AF0D0, Collar = 0x3F8FD0;
-    const double Reach = 1.5;
 
     static SceneObject Wad => Shots.Twirling(new("Bandage wad", Wrap, Size: 1.1));
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Mummy", UnitID.desert_Mummy, Of<Mummy>(), new MeeleRangeUnit
-        {
-            RangeBullet = Wad,
-            AimingTime = Brains.Seconds(.9),
-            RangeAngle = 24,
-            ThrowSound = new AudioClipList(Sfx.Throw),
-        })
-            .Stats(health: 360, damage: 85, speed: 1.3, cooldown: 2.4, more: (Stats.Range, Reach))
-            .Size(radius: .46, mass: 3)
-            .Switching(Moves.Swipe(.9), Moves.Blow("Fling", 1.1, Turn(0, -35, 0) + Tip(-12), Turn(0, 45, 0) + Tip(8), fireAt: .7))
-            .Brain(Brains.Hunter())
-            .Voice(VoiceKind.Wail, .75)
-            .Preload(Wad, 3)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Mummy", UnitID.desert_Mummy, Of<Mummy>(), Wad,
+        Far: Moves.Swipe(.9), Near: Moves.Blow("Fling", 1.1, Turn(0, -35, 0) + Tip(-12), Turn(0, 45, 0) + Tip(8), fireAt: .7))
+    {
+        Fan = 24,
+        Health = 360,
+        Damage = 85,
+        Reach = 1.5,
+        Body = (.46, 3),
+        Ready = 3,
+        Voice = VoiceKind.Wail,
+        Pitch = .75,
+    }));
 
     protected override void Build()
     {

@@ -8,26 +8,18 @@ public sealed class StoneLion : Model
 {
     const int Stone = 0xE8C078, Cloth = 0x3F8FD0, Stripe = 0xFFC23D;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Stone lion", UnitID.desert_EgyptLion, Of<StoneLion>(), new RushOnlyUnit
-        {
-            rushSpeedMod = 5,
-            stunTime = 1.8f,
-            RollAudio = new AudioClipList(Sfx.Dash),
-            HitAudio = new AudioClipList(Sfx.Slam),
-        })
-            .Stats(health: 560, damage: 115, speed: 1.6, cooldown: 1.6)
-            .Size(radius: .52, mass: 6)
-            .Moves(
-                Moves.Blow("Crouch", .7, Poses.Squash(.25) + Poses.Push(-.25) + Poses.Tip(-12), Poses.Tip(15), fireAt: .78).As(2),
-                Moves.Dash().As(RushOnlyUnit.RollState),
-                Moves.Brace().As(RushOnlyUnit.CrashState),
-                Moves.Dizzy().As(RushOnlyUnit.StunState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Voice(VoiceKind.Growl, .6)
-            .With((lion, root) => (lion.rushAim, lion.rushVFX) =
-                (RushKit.Strip(root), Fx.Smoke(root, Dust, .7).Stream(24).OnCue()))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ChargerKit.Template(new("Stone lion", UnitID.desert_EgyptLion, Of<StoneLion>(),
+        Moves.Blow("Crouch", .7, Poses.Squash(.25) + Poses.Push(-.25) + Poses.Tip(-12), Poses.Tip(15), fireAt: .78))
+    {
+        Stun = 1.8f,
+        Trail = root => Fx.Smoke(root, Dust, .7).Stream(24),
+        Health = 560,
+        Damage = 115,
+        Speed = 1.6,
+        Cooldown = 1.6,
+        Body = (.52, 6),
+        Pitch = .6,
+    }));
 
     protected override void Build()
     {

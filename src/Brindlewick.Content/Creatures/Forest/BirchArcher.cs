@@ -10,18 +10,15 @@ public sealed class BirchArcher : Model
 
     static SceneObject Arrow => Shots.Straight(new("Birch archer's arrow", Size: 1.1), arrow => arrow.speed = 12);
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Birch archer", UnitID.forest_Berchi, Of<BirchArcher>(), new ArcherEnemyUnit
-        {
-            AimTimer = Brains.Seconds(1),
-        })
-            .Stats(health: 200, damage: 90, speed: 1.7, cooldown: 2)
-            .Moves(Moves.Attack(.7).As(2))
-            .Brain(Brains.Hunter())
-            .Weapon(WeaponKit.Gun(Arrow, Sfx.Throw))
-            .Voice(VoiceKind.Chirp, .9)
-            .Preload(Arrow, 2)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ArcherKit.Template(new("Birch archer", UnitID.forest_Berchi, Of<BirchArcher>(), Arrow)
+    {
+        Aim = 1,
+        Health = 200,
+        Damage = 90,
+        ShotSound = Sfx.Throw,
+        Voice = VoiceKind.Chirp,
+        Pitch = .9,
+    }));
 
     protected override void Build()
     {

@@ -8,26 +8,17 @@ public sealed class Bristleboar : Model
 {
     const int Hide = 0x8A4A7A, Quills = 0xFFD8A0, Snout = 0xFFA8B8;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Bristleboar", UnitID.forest_Burin, Of<Bristleboar>(), new RushOnlyUnit
-        {
-            rushSpeedMod = 5,
-            stunTime = 1.5f,
-            RollAudio = new AudioClipList(Sfx.Dash),
-            HitAudio = new AudioClipList(Sfx.Slam),
-        })
-            .Stats(health: 360, damage: 100, speed: 1.9, cooldown: 1.5)
-            .Size(radius: .5, mass: 3)
-            .Moves(
-                Moves.Blow("Paw", .6, Poses.Squash(.2) + Poses.Push(-.2) + Poses.Tip(-8), Poses.Tip(12), fireAt: .75).As(2),
-                Moves.Dash().As(RushOnlyUnit.RollState),
-                Moves.Brace().As(RushOnlyUnit.CrashState),
-                Moves.Dizzy().As(RushOnlyUnit.StunState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Voice(VoiceKind.Growl, 1.1)
-            .With((boar, root) => (boar.rushAim, boar.rushVFX) =
-                (RushKit.Strip(root), Fx.Emit(root, FxSprites.Cloud, Dust, .6).Stream(25).Life(.4).Size(.4).Scatter(.3).OnCue()))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ChargerKit.Template(new("Bristleboar", UnitID.forest_Burin, Of<Bristleboar>(),
+        Moves.Blow("Paw", .6, Poses.Squash(.2) + Poses.Push(-.2) + Poses.Tip(-8), Poses.Tip(12), fireAt: .75))
+    {
+        Stun = 1.5f,
+        Trail = root => Fx.Emit(root, FxSprites.Cloud, Dust, .6).Stream(25).Life(.4).Size(.4).Scatter(.3),
+        Health = 360,
+        Damage = 100,
+        Speed = 1.9,
+        Cooldown = 1.5,
+        Pitch = 1.1,
+    }));
 
     protected override void Build()
     {

@@ -8,19 +8,15 @@ public sealed class NightOwl : Model
 {
     const int Feathers = 0x8A5AC8, Breast = 0xF0D8FF, EyeGold = 0xFFD23A;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Night owl", UnitID.forest_Sivor, Of<NightOwl>(), new FlyingUnit
-        {
-            airDashTime = .55f,
-            DashSound = new AudioClipList(Sfx.Dash),
-        })
-            .Stats(health: 210, damage: 85, speed: 2.5, cooldown: 1.5, more: (Stats.Range, 5.5))
-            .Size(radius: .4, mass: .5)
-            .Moves(Moves.Lunge(.6, fireAt: .55).As(2), Moves.Dizzy().As(FlyingUnit.RecoverState))
-            .Brain(Brains.Tuned(brain => brain.cfg_attackInUnitsRange = true))
-            .Voice(VoiceKind.Chirp, .6)
-            .With((owl, root) => owl.dashAim = RushKit.Strip(root))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => FlyerKit.Template(new("Night owl", UnitID.forest_Sivor, Of<NightOwl>())
+    {
+        Health = 210,
+        Damage = 85,
+        Cooldown = 1.5,
+        Range = 5.5,
+        Body = (.4, .5),
+        Pitch = .6,
+    }));
 
     public override double Hover => .6;
 

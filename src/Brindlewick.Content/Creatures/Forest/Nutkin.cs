@@ -10,20 +10,17 @@ public sealed class Nutkin : Model
 
     static SceneObject PineCone => Shots.Lob(new("Nutkin's cone", Size: 1));
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Nutkin", UnitID.forest_Virty, Of<Nutkin>(), new OverWallShootingUnit
-            {
-                HitHighlight = ShotKit.LandingMarker,
-                BulletsHitSpread = 1.6f,
-                BulletFireDelay = .18f,
-            })
-            .Stats(health: 190, damage: 60, speed: 1.8, cooldown: 2.7, more: [(Stats.BulletCount, 3), (Stats.SplashRadius, .8)])
-            .Moves(Moves.Hop(), Moves.Lob().As(2))
-            .Brain(Brains.Wanderer(range: 3))
-            .Weapon(WeaponKit.Gun(PineCone))
-            .Voice(VoiceKind.Squeak, 1.5)
-            .Preload(PineCone, 3)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => TosserKit.Template(new("Nutkin", UnitID.forest_Virty, Of<Nutkin>(), PineCone)
+    {
+        Scatter = 1.6f,
+        ThrowDelay = .18f,
+        Splash = .8,
+        Health = 190,
+        Damage = 60,
+        Speed = 1.8,
+        Cooldown = 2.7,
+        Pitch = 1.5,
+    }));
 
     protected override void Build()
     {

@@ -11,19 +11,16 @@ public sealed class Puffball : Model
     static SceneObject Spore => Shots.Straight(new("Puffball's spore", Size: 1), spore => spore.speed = 4.5f);
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Puffball", UnitID.forest_Spirin, Of<Puffball>(), new SurroundSplashUnit
+        BursterKit.Template(new("Puffball", UnitID.forest_Spirin, Of<Puffball>(), Spore, Ring: 9)
         {
-            AimTimer = Brains.Seconds(.8),
-        })
-            .Stats(health: 280, damage: 70, speed: 1.2, cooldown: 2.8)
-            .Size(radius: .5, mass: 1.5)
-            .Moves(Moves.Roar(1, fireAt: .6).As(2))
-            .Brain(Brains.Wanderer(range: 4))
-            .Weapon(WeaponKit.Star(Spore, count: 9))
-            .Voice(VoiceKind.Blub, .9)
-            .Preload(Spore, 18)
-            .With((puff, root) => puff.aimHighlight = Fx.Decal(root, FxSprites.Ring, 2.8, Warning).SceneObject)
-            .Build());
+            Aim = .8,
+            Health = 280,
+            Damage = 70,
+            Speed = 1.2,
+            Body = (.5, 1.5),
+            Voice = VoiceKind.Blub,
+            Pitch = .9,
+        }));
 
     protected override void Build()
     {

@@ -11,25 +11,20 @@ namespace Brindlewick.Content;
 public sealed class StormStag : Model
 {
     const int Hide = 0xC87A4A, Belly = 0xFFE0B0, Antler = 0xFFF07A;
-    const double Reach = 1.8;
 
     static SceneObject Ring => Shots.LightningRing("Storm stag's ring");
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Storm stag", UnitID.forest_Bragon, Of<StormStag>(), new MeeleRangeUnit
-        {
-            RangeBullet = Ring,
-            AimingTime = Brains.Seconds(.9),
-            RangeAngle = 0,
-            ThrowSound = new AudioClipList(Sfx.Zap),
-        })
-            .Stats(health: 520, damage: 95, speed: 1.3, cooldown: 2.6, more: (Stats.Range, Reach))
-            .Size(radius: .55, mass: 5)
-            .Switching(Moves.Lunge(.9), Moves.Blow("Lower antlers", 1.1, Tip(25) + Push(-.1), Tip(-10) + Push(.15), fireAt: .7))
-            .Brain(Brains.Hunter())
-            .Voice(VoiceKind.Growl, .7)
-            .Preload(Ring, 2)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Storm stag", UnitID.forest_Bragon, Of<StormStag>(), Ring,
+        Far: Moves.Lunge(.9), Near: Moves.Blow("Lower antlers", 1.1, Tip(25) + Push(-.1), Tip(-10) + Push(.15), fireAt: .7))
+    {
+        ThrowSound = Sfx.Zap,
+        Health = 520,
+        Damage = 95,
+        Cooldown = 2.6,
+        Reach = 1.8,
+        Body = (.55, 5),
+        Pitch = .7,
+    }));
 
     protected override void Build()
     {

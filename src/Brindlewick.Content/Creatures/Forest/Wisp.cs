@@ -6,28 +6,17 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Wisp : Model
 {
-    const int Flame = 0xFFB84A, Core = 0xFFF2A0, Twig = 0x7A4A8A, Blast = 2;
+    const int Flame = 0xFFB84A, Core = 0xFFF2A0, Twig = 0x7A4A8A;
 
     static SceneObject Spark => Shots.Blink(new("Wisp's spark", Flame));
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Wisp", UnitID.forest_Svetoch, Of<Wisp>(), new ElmaxUnit
-        {
-            RangeBullet = Spark,
-            randomAngle = 10,
-            massAttackRange = Blast,
-            shootVfx = EffectKit.Of("Wisp fling", effect => Fx.Flash(effect, Flame)),
-            teleportStartVfx = EffectKit.Of("Wisp gone", effect => Fx.Puff(effect, Core)),
-            teleportFnishVfx = EffectKit.Of("Wisp arrival", effect => Fx.Shockwave(effect, Blast, Flame)),
-        })
-            .Stats(health: 230, damage: 80, speed: 1.6, cooldown: 2.3)
-            .Moves(Moves.Swipe().As(2), Moves.Cast(1.1).As(ASwitcher.RangeState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Weapon(WeaponKit.Fist())
-            .Kind(UnitType.Range)
-            .Voice(VoiceKind.Chirp, 1.3)
-            .Preload(Spark, 1)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => BlinkerKit.Template(new("Wisp", UnitID.forest_Svetoch, Of<Wisp>(), Spark, Flame, Core)
+    {
+        Health = 230,
+        Damage = 80,
+        Cooldown = 2.3,
+        Pitch = 1.3,
+    }));
 
     public override double Hover => .4;
 

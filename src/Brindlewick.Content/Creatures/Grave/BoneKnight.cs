@@ -8,25 +8,23 @@ namespace Brindlewick.Content;
 public sealed class BoneKnight : Model
 {
     const int Helm = 0x7A8AD8, Plume = 0xFF8A3A, Blade = 0xDDEBFA;
-    const double Reach = 1.7;
 
     static SceneObject Blades => Shots.Twirling(new("Bone knight's blade", Blade, Size: 1.2));
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Bone knight", UnitID.grave_Kinght, Of<BoneKnight>(), new MeeleRangeUnit
-        {
-            RangeBullet = Blades,
-            AimingTime = Brains.Seconds(.8),
-            RangeAngle = 30,
-            ThrowSound = new AudioClipList(Sfx.Throw),
-        })
-            .Stats(health: 420, damage: 95, speed: 1.4, cooldown: 2.2, more: (Stats.Range, Reach))
-            .Size(radius: .5, mass: 4)
-            .Switching(Moves.Swipe(.9), Moves.Blow("Hurl", 1, Turn(0, -40, 0) + Tip(-10), Turn(0, 50, 0), fireAt: .65))
-            .Brain(Brains.Hunter())
-            .Voice(VoiceKind.Rattle, .75)
-            .Preload(Blades, 4)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Bone knight", UnitID.grave_Kinght, Of<BoneKnight>(), Blades,
+        Far: Moves.Swipe(.9), Near: Moves.Blow("Hurl", 1, Turn(0, -40, 0) + Tip(-10), Turn(0, 50, 0), fireAt: .65))
+    {
+        Aim = .8,
+        Fan = 30,
+        Health = 420,
+        Damage = 95,
+        Speed = 1.4,
+        Cooldown = 2.2,
+        Reach = 1.7,
+        Ready = 4,
+        Voice = VoiceKind.Rattle,
+        Pitch = .75,
+    }));
 
     protected override void Build()
     {

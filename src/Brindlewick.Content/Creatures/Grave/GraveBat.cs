@@ -8,19 +8,15 @@ public sealed class GraveBat : Model
 {
     const int Fur = 0x8A3A6A, Wing = 0xE0609A, Belly = 0xFFC0D0;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Grave bat", UnitID.grave_Bat, Of<GraveBat>(), new FlyingUnit
-        {
-            airDashTime = .6f,
-            DashSound = new AudioClipList(Sfx.Dash),
-        })
-            .Stats(health: 150, damage: 70, speed: 2.4, cooldown: 1.4, more: (Stats.Range, 5))
-            .Size(radius: .36, mass: .4)
-            .Moves(Moves.Lunge(.6, fireAt: .55).As(2), Moves.Dizzy().As(FlyingUnit.RecoverState))
-            .Brain(Brains.Tuned(brain => brain.cfg_attackInUnitsRange = true))
-            .Voice(VoiceKind.Squeak, 1.7)
-            .With((bat, root) => bat.dashAim = RushKit.Strip(root))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => FlyerKit.Template(new("Grave bat", UnitID.grave_Bat, Of<GraveBat>())
+    {
+        DashTime = .6f,
+        Health = 150,
+        Damage = 70,
+        Speed = 2.4,
+        Voice = VoiceKind.Squeak,
+        Pitch = 1.7,
+    }));
 
     public override double Hover => .55;
 

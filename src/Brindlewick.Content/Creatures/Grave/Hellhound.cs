@@ -8,26 +8,16 @@ public sealed class Hellhound : Model
 {
     const int Hide = 0x3A3A6A, Mane = 0xFF8A2A, Eyeglow = 0xFFE070;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Hellhound", UnitID.grave_Hellhound, Of<Hellhound>(), new RushOnlyUnit
-        {
-            rushSpeedMod = 5.5f,
-            stunTime = 1.6f,
-            RollAudio = new AudioClipList(Sfx.Dash),
-            HitAudio = new AudioClipList(Sfx.Slam),
-        })
-            .Stats(health: 330, damage: 100, speed: 2, cooldown: 1.4)
-            .Size(radius: .48, mass: 3)
-            .Moves(
-                Moves.Blow("Crouch", .6, Poses.Squash(.25) + Poses.Push(-.2) + Poses.Tip(-10), Poses.Tip(15), fireAt: .75).As(2),
-                Moves.Dash().As(RushOnlyUnit.RollState),
-                Moves.Brace().As(RushOnlyUnit.CrashState),
-                Moves.Dizzy().As(RushOnlyUnit.StunState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Voice(VoiceKind.Growl, .9)
-            .With((hound, root) => (hound.rushAim, hound.rushVFX) =
-                (RushKit.Strip(root), Fx.Emit(root, FxSprites.Glow, Mane, .8).Stream(30).Life(.4).Size(.4).Scatter(.3).OnCue()))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ChargerKit.Template(new("Hellhound", UnitID.grave_Hellhound, Of<Hellhound>(),
+        Moves.Blow("Crouch", .6, Poses.Squash(.25) + Poses.Push(-.2) + Poses.Tip(-10), Poses.Tip(15), fireAt: .75))
+    {
+        RushSpeed = 5.5f,
+        Trail = root => Fx.Emit(root, FxSprites.Glow, Mane, .8).Stream(30).Life(.4).Size(.4).Scatter(.3),
+        Health = 330,
+        Damage = 100,
+        Body = (.48, 3),
+        Pitch = .9,
+    }));
 
     protected override void Build()
     {

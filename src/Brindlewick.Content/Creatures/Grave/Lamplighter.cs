@@ -10,18 +10,15 @@ public sealed class Lamplighter : Model
 
     static SceneObject Bolt => Shots.Straight(new("Lamplighter's flame", Flame, Size: 1.1), bolt => bolt.speed = 11);
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Lamplighter", UnitID.grave_GhoulWithGlass, Of<Lamplighter>(), new ArcherEnemyUnit
-        {
-            AimTimer = Brains.Seconds(1.1),
-        })
-            .Stats(health: 190, damage: 85, speed: 1.6, cooldown: 2)
-            .Moves(Moves.Attack(.7).As(2))
-            .Brain(Brains.Hunter())
-            .Weapon(WeaponKit.Gun(Bolt, Sfx.Magic))
-            .Voice(VoiceKind.Wail, 1.1)
-            .Preload(Bolt, 2)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ArcherKit.Template(new("Lamplighter", UnitID.grave_GhoulWithGlass, Of<Lamplighter>(), Bolt)
+    {
+        Health = 190,
+        Damage = 85,
+        Speed = 1.6,
+        ShotSound = Sfx.Magic,
+        Voice = VoiceKind.Wail,
+        Pitch = 1.1,
+    }));
 
     protected override void Build()
     {

@@ -11,19 +11,14 @@ public sealed class Screecher : Model
     static SceneObject Wave => Shots.Straight(new("Screech", Size: 1.1), wave => wave.speed = 5);
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Screecher", UnitID.grave_Netopir, Of<Screecher>(), new SurroundSplashUnit
+        BursterKit.Template(new("Screecher", UnitID.grave_Netopir, Of<Screecher>(), Wave, Ring: 10)
         {
-            AimTimer = Brains.Seconds(.7),
-        })
-            .Stats(health: 260, damage: 70, speed: 1.5, cooldown: 2.6)
-            .Size(radius: .5, mass: 1)
-            .Moves(Moves.Roar(1, fireAt: .6).As(2))
-            .Brain(Brains.Wanderer(range: 4))
-            .Weapon(WeaponKit.Star(Wave, count: 10))
-            .Voice(VoiceKind.Squeak, 1.1)
-            .Preload(Wave, 20)
-            .With((bat, root) => bat.aimHighlight = Fx.Decal(root, FxSprites.Ring, 2.8, Warning).SceneObject)
-            .Build());
+            Health = 260,
+            Damage = 70,
+            Speed = 1.5,
+            Cooldown = 2.6,
+            Pitch = 1.1,
+        }));
 
     public override double Hover => .3;
 

@@ -6,28 +6,19 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Wailer : Model
 {
-    const int Sheet = 0xE8F4FF, Glow = 0x9AE8FF, Blast = 2;
+    const int Sheet = 0xE8F4FF, Glow = 0x9AE8FF;
 
     static SceneObject Wisp => Shots.Blink(new("Wailer's wisp", Glow));
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Wailer", UnitID.grave_Ghosts, Of<Wailer>(), new ElmaxUnit
-        {
-            RangeBullet = Wisp,
-            randomAngle = 8,
-            massAttackRange = Blast,
-            shootVfx = EffectKit.Of("Wailer fling", effect => Fx.Flash(effect, Glow)),
-            teleportStartVfx = EffectKit.Of("Wailer gone", effect => Fx.Puff(effect, Sheet)),
-            teleportFnishVfx = EffectKit.Of("Wailer arrival", effect => Fx.Shockwave(effect, Blast, Glow)),
-        })
-            .Stats(health: 200, damage: 75, speed: 1.5, cooldown: 2.2)
-            .Moves(Moves.Swipe().As(2), Moves.Cast(1.1).As(ASwitcher.RangeState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Weapon(WeaponKit.Fist())
-            .Kind(UnitType.Range)
-            .Voice(VoiceKind.Wail, 1.2)
-            .Preload(Wisp, 1)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => BlinkerKit.Template(new("Wailer", UnitID.grave_Ghosts, Of<Wailer>(), Wisp, Glow, Sheet)
+    {
+        Stray = 8,
+        Health = 200,
+        Damage = 75,
+        Speed = 1.5,
+        Voice = VoiceKind.Wail,
+        Pitch = 1.2,
+    }));
 
     public override double Hover => .35;
 

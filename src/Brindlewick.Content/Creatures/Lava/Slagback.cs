@@ -8,25 +8,21 @@ public sealed class Slagback : Model
 {
     const int Skin = 0x8AD05A, Shell = 0x9A5E3A, Seam = 0xFFA040;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Slagback", UnitID.lava_StoneMonster, Of<Slagback>(), new RushOnlyUnit
-        {
-            rushSpeedMod = 4.5f,
-            stunTime = 2.2f,
-            RollAudio = new AudioClipList(Sfx.GrindLoop),
-            HitAudio = new AudioClipList(Sfx.Slam),
-        })
-            .Stats(health: 480, damage: 120, speed: 1.3, cooldown: 1.4, more: (Stats.Armor, 12))
-            .Size(radius: .5, mass: 4)
-            .Moves(
-                Moves.Blow("Tuck", .6, Poses.Squash(.25) + Poses.Push(-.15), Poses.Tip(40), fireAt: .7).As(2),
-                Moves.Roll(.35).As(RushOnlyUnit.RollState),
-                Moves.Brace().As(RushOnlyUnit.CrashState),
-                Moves.Dizzy().As(RushOnlyUnit.StunState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Voice(VoiceKind.Stone, .7)
-            .With((roller, root) => (roller.rushAim, roller.rushVFX) = (RushKit.Strip(root), Fx.Smoke(root).Stream(30).OnCue()))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ChargerKit.Template(new("Slagback", UnitID.lava_StoneMonster, Of<Slagback>(),
+        Moves.Blow("Tuck", .6, Poses.Squash(.25) + Poses.Push(-.15), Poses.Tip(40), fireAt: .7))
+    {
+        RushSpeed = 4.5f,
+        Stun = 2.2f,
+        Rush = Moves.Roll(.35),
+        RushSound = Sfx.GrindLoop,
+        Health = 480,
+        Damage = 120,
+        Speed = 1.3,
+        Armor = 12,
+        Body = (.5, 4),
+        Voice = VoiceKind.Stone,
+        Pitch = .7,
+    }));
 
     protected override void Build()
     {

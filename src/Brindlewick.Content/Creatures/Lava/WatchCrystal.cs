@@ -8,20 +8,8 @@ public sealed class WatchCrystal : Model
 {
     const int Gem = 0x6FE0FF;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Watch crystal", UnitID.lava_Crystal, Of<WatchCrystal>(), new StaticTurretUnit
-            {
-                turretMode = StaticTurretUnit.TurretMode.AimAtPlayer,
-                bulletPrefab = Shots.Straight("Watch crystal", shot => shot.speed = 12),
-                bulletRicochets = 2,
-                fireDelay = 1,
-                ShootSound = new AudioClipList(Sfx.Laser),
-            })
-            .Kind(UnitType.Trap)
-            .Stats(health: 220, damage: 85)
-            .Voice(VoiceKind.Metal, 1.4)
-            .With((crystal, root) => TrapKit.Mount(crystal, root, "Crystal"))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => TrapKit.Sentry("Watch crystal", UnitID.lava_Crystal, Of<WatchCrystal>(),
+        Shots.Straight("Watch crystal", shot => shot.speed = 12), Sfx.Laser, health: 220, damage: 85, pitch: 1.4));
 
     protected override void Build()
     {

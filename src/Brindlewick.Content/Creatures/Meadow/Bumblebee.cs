@@ -8,19 +8,19 @@ public sealed class Bumblebee : Model
 {
     const int Fuzz = 0xFFCE2E, Stripe = 0x4A2C50, Wing = 0xDDF6FF;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Bumblebee", UnitID.meadow_Bumblebee, Of<Bumblebee>(), new FlyingUnit
-        {
-            airDashTime = .7f,
-            DashSound = new AudioClipList(Sfx.Dash),
-        })
-            .Stats(health: 130, damage: 65, speed: 2, cooldown: 1.6, more: (Stats.Range, 4.5))
-            .Size(radius: .38, mass: .4)
-            .Moves(Moves.Lunge(.7, fireAt: .5).As(2), Moves.Dizzy().As(FlyingUnit.RecoverState))
-            .Brain(Brains.Tuned(brain => brain.cfg_attackInUnitsRange = true))
-            .Voice(VoiceKind.Buzz, 1.2)
-            .With((bee, root) => bee.dashAim = RushKit.Strip(root))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => FlyerKit.Template(new("Bumblebee", UnitID.meadow_Bumblebee, Of<Bumblebee>())
+    {
+        DashTime = .7f,
+        Health = 130,
+        Damage = 65,
+        Speed = 2,
+        Cooldown = 1.6,
+        Range = 4.5,
+        Body = (.38, .4),
+        WindUp = (.7, .5),
+        Voice = VoiceKind.Buzz,
+        Pitch = 1.2,
+    }));
 
     public override double Hover => .35;
 

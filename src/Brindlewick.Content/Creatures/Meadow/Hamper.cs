@@ -6,27 +6,8 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Hamper() : LivingChest(planks: 0xE8B060, bands: 0xE8484F)
 {
-    const float Airborne = .8f;
-
-    public static SceneObject Template => Assets.Once(() =>
-        Chest("Hamper", UnitID.meadow_Loot_Boxes, Of<Hamper>(), new DynamicChestJumperAOEUnit
-        {
-            AimingTime = Brains.Seconds(.2),
-            RangeCount = 1,
-            Jump_CollisionSplash = 1.5f,
-            Jump_Duration = Airborne,
-            Jump_Hight = 7,
-            Jump_CollisionPrefab = Thud,
-            CoinBullet = Coin,
-            BulletsAmount = 4,
-            ThrowSound = new AudioClipList(Sfx.Jump),
-        })
-            .Stats(health: 620, damage: 55, speed: 1.4, cooldown: 2.4)
-            .Switching(SwitcherKit.Spring(Airborne))
-            .Brain(Brains.Wanderer(range: 3))
-            .Voice(VoiceKind.Rattle, pitch: .7)
-            .Preload(Coin)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => Jumper("Hamper", UnitID.meadow_Loot_Boxes, Of<Hamper>(),
+        health: 620, damage: 55, aim: .2, splash: 1.5f, airborne: .8f, height: 7, coins: 4, VoiceKind.Rattle, pitch: .7));
 
     protected override void DecorateLid()
     {

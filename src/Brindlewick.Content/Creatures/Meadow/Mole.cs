@@ -9,22 +9,12 @@ public sealed class Mole : Model
     const int Fur = 0x7462A8, Paw = 0xFFA8B0, Helmet = 0xF5603D;
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Mole", UnitID.meadow_Mole, Of<Mole>(), new MoleUnit
+        DiggerKit.Template(new("Mole", UnitID.meadow_Mole, Of<Mole>(), Charge, Blow: Moves.Swipe(), Throw: Moves.Slam(1))
         {
-            UnderGroundTime = 1.2f,
-            Bomb = Charge,
-            BombHighlight = RushKit.BombMarker,
-            DigDownSound = new AudioClipList(Sfx.Dig),
-            DigUpSound = new AudioClipList(Sfx.Pop),
-        })
-            .Stats(health: 220, damage: 85, cooldown: 2.2, more: (Stats.SplashRadius, 2.4))
-            .Size(radius: .42, mass: 4)
-            .Moves([.. RushKit.Burrowing(), Moves.Swipe().As(2), Moves.Slam(1).As(ADiggerUnit.ThrowState)])
-            .Brain(Brains.Tuned())
-            .Weapon(WeaponKit.Fist())
-            .Voice(VoiceKind.Squeak, .7)
-            .Preload(Charge, 2)
-            .Build());
+            Health = 220,
+            Damage = 85,
+            Pitch = .7,
+        }));
 
     static SceneObject Charge => Shots.Bomb("Blasting charge");
 

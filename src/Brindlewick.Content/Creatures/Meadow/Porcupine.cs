@@ -9,25 +9,21 @@ public sealed class Porcupine : Model
     const int Fur = 0xFFD6A0, Coat = 0x8A4A3A, Quills = 24;
     const double GoldenAngle = 137.5;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Porcupine", UnitID.meadow_Porcupine, Of<Porcupine>(), new RushOnlyUnit
-        {
-            rushSpeedMod = 5,
-            stunTime = 2,
-            RollAudio = new AudioClipList(Sfx.Dash),
-            HitAudio = new AudioClipList(Sfx.Break),
-        })
-            .Stats(health: 210, damage: 95, speed: 1.7, cooldown: 1.2, more: (Stats.Armor, 10))
-            .Size(radius: .42, mass: 2)
-            .Moves(
-                Moves.Blow("Curl", .55, Poses.Squash(.3) + Poses.Push(-.2) + Poses.Tip(-15), Poses.Tip(50), fireAt: .7).As(2),
-                Moves.Roll(.3).As(RushOnlyUnit.RollState),
-                Moves.Brace().As(RushOnlyUnit.CrashState),
-                Moves.Dizzy().As(RushOnlyUnit.StunState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Voice(VoiceKind.Squeak, .8)
-            .With((roller, root) => (roller.rushAim, roller.rushVFX) = (RushKit.Strip(root), Fx.Smoke(root).Stream(30).OnCue()))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ChargerKit.Template(new("Porcupine", UnitID.meadow_Porcupine, Of<Porcupine>(),
+        Moves.Blow("Curl", .55, Poses.Squash(.3) + Poses.Push(-.2) + Poses.Tip(-15), Poses.Tip(50), fireAt: .7))
+    {
+        Stun = 2,
+        Rush = Moves.Roll(.3),
+        HitSound = Sfx.Break,
+        Health = 210,
+        Damage = 95,
+        Speed = 1.7,
+        Cooldown = 1.2,
+        Armor = 10,
+        Body = (.42, 2),
+        Voice = VoiceKind.Squeak,
+        Pitch = .8,
+    }));
 
     protected override void Build()
     {

@@ -9,17 +9,13 @@ public sealed class RhinoBeetle : Model
     const int Shell = 0x7A4FD8;
     const int Chitin = 0x3D3270;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Rhino beetle", UnitID.meadow_Rhinoceros, Of<RhinoBeetle>(), new MeleeRushUnit
-        {
-            AimingTime = Brains.Seconds(.9),
-            DashSpeed = 9,
-        })
-            .Stats(health: 340, damage: 95, speed: 1.4, cooldown: 2, more: (Stats.Range, 6))
-            .Size(radius: .52, mass: 4)
-            .Rushing()
-            .Voice(VoiceKind.Buzz, pitch: .6)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => RusherKit.Template(new("Rhino beetle", UnitID.meadow_Rhinoceros, Of<RhinoBeetle>())
+    {
+        Health = 340,
+        Damage = 95,
+        Voice = VoiceKind.Buzz,
+        Pitch = .6,
+    }));
 
     protected override void Build()
     {

@@ -9,18 +9,12 @@ public sealed class Toadstool : Model
     const int Cap = 0xF0483C;
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Toadstool", UnitID.meadow_Mushroom, Of<Toadstool>(), new OverWallShootingUnit
-            {
-                HitHighlight = ShotKit.LandingMarker,
-                BulletsHitSpread = 1.8f,
-                BulletFireDelay = .16f,
-            })
-            .Stats(health: 170, damage: 50, speed: 1.2, cooldown: 2.8, more: [(Stats.BulletCount, 3), (Stats.SplashRadius, .7)])
-            .Moves(Moves.Hop(), Moves.Lob().As(2))
-            .Brain(Brains.Wanderer(range: 3))
-            .Weapon(WeaponKit.Gun(Shots.PoisonLob("Toadstool")))
-            .Voice(VoiceKind.Squeak, .8)
-            .Build());
+        TosserKit.Template(new("Toadstool", UnitID.meadow_Mushroom, Of<Toadstool>(), Shots.PoisonLob("Toadstool"))
+        {
+            Health = 170,
+            Damage = 50,
+            Pitch = .8,
+        }));
 
     protected override void Build()
     {

@@ -8,18 +8,13 @@ public sealed class Cherub : Model
 {
     const int Skin = 0xFFD0B0, Wings = 0xFFFFFF, Curls = 0xFFC23D;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Cherub", UnitID.sky_Gangel, Of<Cherub>(), new ArcherEnemyUnit
-        {
-            AimTimer = Brains.Seconds(1.1),
-        })
-            .Stats(health: 180, damage: 85, speed: 1.7, cooldown: 1.9)
-            .Moves(Moves.Attack(.7).As(2))
-            .Brain(Brains.Hunter())
-            .Weapon(WeaponKit.Gun(Arrow, Sfx.Bow))
-            .Voice(VoiceKind.Squeak, 1.4)
-            .Preload(Arrow, 2)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ArcherKit.Template(new("Cherub", UnitID.sky_Gangel, Of<Cherub>(), Arrow)
+    {
+        Health = 180,
+        Damage = 85,
+        Cooldown = 1.9,
+        Pitch = 1.4,
+    }));
 
     public override double Hover => .35;
 

@@ -9,18 +9,17 @@ public sealed class SkyParrot : Model
     const int Feathers = 0x4ACB5A, Cheek = 0xF5473D, Beak = 0xFFF4DA;
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Sky parrot", UnitID.sky_Ptarrot, Of<SkyParrot>(), new OverWallShootingUnit
+        TosserKit.Template(new("Sky parrot", UnitID.sky_Ptarrot, Of<SkyParrot>(), Shots.Lob(new("Sky parrot's seed", EnemyShot)))
         {
-            HitHighlight = ShotKit.LandingMarker,
-            BulletsHitSpread = 1.2f,
-            BulletFireDelay = .25f,
-        })
-            .Stats(health: 200, damage: 60, speed: 1.4, cooldown: 2.6, more: [(Stats.BulletCount, 3), (Stats.SplashRadius, .7)])
-            .Moves(Moves.Hop(), Moves.Lob().As(2))
-            .Brain(Brains.Wanderer(range: 3))
-            .Weapon(WeaponKit.Gun(Shots.Lob(new("Sky parrot's seed", EnemyShot)), Sfx.Spit))
-            .Voice(VoiceKind.Chirp, 1)
-            .Build());
+            Scatter = 1.2f,
+            ThrowDelay = .25f,
+            ThrowSound = Sfx.Spit,
+            Health = 200,
+            Damage = 60,
+            Speed = 1.4,
+            Cooldown = 2.6,
+            Voice = VoiceKind.Chirp,
+        }));
 
     protected override void Build()
     {

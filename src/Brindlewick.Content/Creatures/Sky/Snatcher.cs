@@ -8,19 +8,14 @@ public sealed class Snatcher : Model
 {
     const int Feathers = 0x2E3A6A, Belly = 0xF4F4FF, Mask = 0xF5473D;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Snatcher", UnitID.sky_Snirch, Of<Snatcher>(), new FlyingUnit
-        {
-            airDashTime = .55f,
-            DashSound = new AudioClipList(Sfx.Dash),
-        })
-            .Stats(health: 170, damage: 80, speed: 2.6, cooldown: 1.3, more: (Stats.Range, 5))
-            .Size(radius: .36, mass: .4)
-            .Moves(Moves.Lunge(.6, fireAt: .55).As(2), Moves.Dizzy().As(FlyingUnit.RecoverState))
-            .Brain(Brains.Tuned(brain => brain.cfg_attackInUnitsRange = true))
-            .Voice(VoiceKind.Chirp, 1.4)
-            .With((bird, root) => bird.dashAim = RushKit.Strip(root))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => FlyerKit.Template(new("Snatcher", UnitID.sky_Snirch, Of<Snatcher>())
+    {
+        Health = 170,
+        Damage = 80,
+        Speed = 2.6,
+        Cooldown = 1.3,
+        Pitch = 1.4,
+    }));
 
     public override double Hover => .6;
 

@@ -6,27 +6,20 @@ namespace Brindlewick.Content;
 [Roster]
 public sealed class Sparker : Model
 {
-    const int Storm = 0x6A58D8, Blast = 2;
+    const int Storm = 0x6A58D8;
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Sparker", UnitID.sky_Elmax, Of<Sparker>(), new ElmaxUnit
+        BlinkerKit.Template(new("Sparker", UnitID.sky_Elmax, Of<Sparker>(), Spark, Lightning, Lighter(Storm))
         {
-            RangeBullet = Spark,
-            randomAngle = 6,
-            massAttackRange = Blast,
-            shootVfx = EffectKit.Of("Sparker throw", effect => Fx.Flash(effect, Lightning)),
-            teleportStartVfx = EffectKit.Of("Sparker gone", effect => Fx.Puff(effect, Lighter(Storm))),
-            teleportFnishVfx = EffectKit.Of("Sparker arrival",
-                effect => Fx.Zap(Fx.Shockwave(effect, Blast, Lightning).SceneObject, size: 1.6)),
-        })
-            .Stats(health: 210, damage: 70, speed: 1.6, cooldown: 2)
-            .Moves(Moves.Swipe().As(2), Moves.Cast(1.1).As(ASwitcher.RangeState))
-            .Brain(Brains.Wanderer(needsSight: true))
-            .Weapon(WeaponKit.Fist(DamageType.Electro))
-            .Kind(UnitType.Range)
-            .Voice(VoiceKind.Buzz, 1.5)
-            .Preload(Spark, 1)
-            .Build());
+            Stray = 6,
+            Strike = 1.6,
+            Hurts = DamageType.Electro,
+            Health = 210,
+            Damage = 70,
+            Cooldown = 2,
+            Voice = VoiceKind.Buzz,
+            Pitch = 1.5,
+        }));
 
     public override double Hover => .25;
 

@@ -8,19 +8,22 @@ public sealed class Thunderhead : Model
 {
     const int Cloud = 0x7A86C8;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Thunderhead", UnitID.sky_CloudMob, Of<Thunderhead>(), new OverWallShootingUnit
-        {
-            HitHighlight = ShotKit.LandingMarker,
-            BulletsHitSpread = .6f,
-            BulletFireDelay = .3f,
-        })
-            .Stats(health: 210, damage: 70, speed: 1.2, cooldown: 3, more: [(Stats.BulletCount, 2), (Stats.SplashRadius, .8)])
-            .Moves(Moves.Hop(), Moves.Cast(.9).As(2))
-            .Brain(Brains.Wanderer(range: 4))
-            .Weapon(WeaponKit.Gun(Shots.Lob(new("Thunderhead's bolt", EnemyShot), bolt => bolt.damageType = DamageType.Electro), Sfx.Magic))
-            .Voice(VoiceKind.Growl, 1.5)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => TosserKit.Template(new("Thunderhead", UnitID.sky_CloudMob, Of<Thunderhead>(),
+        Shots.Lob(new("Thunderhead's bolt", EnemyShot), bolt => bolt.damageType = DamageType.Electro))
+    {
+        Scatter = .6f,
+        ThrowDelay = .3f,
+        Shots = 2,
+        Splash = .8,
+        Health = 210,
+        Damage = 70,
+        Cooldown = 3,
+        Roam = 4,
+        Throw = Moves.Cast(.9),
+        ThrowSound = Sfx.Magic,
+        Voice = VoiceKind.Growl,
+        Pitch = 1.5,
+    }));
 
     public override double Hover => .7;
 

@@ -10,22 +10,12 @@ public sealed class Trickster : Model
     const int Coat = 0x9A5CF0, Hood = 0x3FD0C8, Ribbon = 0xFFC23D;
     const double Snap = .62;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Trickster", UnitID.sky_Trixter, Of<Trickster>(), new ChameleonUnit
-        {
-            MinDistanceToTeleport = 4,
-            MinTeleportDelay = 4,
-            TeleportationTime = 1.8f,
-            hitLayerMask = Layers.WallMask | Layers.PlayerMask,
-            Appear = new AudioClipList(Sfx.Spawn),
-            Disappear = new AudioClipList(Sfx.Teleport),
-        })
-            .Stats(health: 240, damage: 70, speed: 2, cooldown: 2.2)
-            .Moves(Lash())
-            .Brain(Brains.Chaser())
-            .Voice(VoiceKind.Squeak, 1.2)
-            .With((_, root) => RushKit.WarnAhead(root, ChameleonUnit.TongueLength, unit => unit.playingClip && !unit.onFireTriggered))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => LurkerKit.Template(new("Trickster", UnitID.sky_Trixter, Of<Trickster>(), Lash())
+    {
+        Health = 240,
+        Damage = 70,
+        Pitch = 1.2,
+    }));
 
     protected override void Build()
     {

@@ -8,19 +8,12 @@ public sealed class Bluewing : Model
 {
     const int Feather = 0x3F8FF0, Belly = 0xFFF4DA, Beak = 0xFFB02E;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Bluewing", UnitID.snow_BlueBird, Of<Bluewing>(), new FlyingUnit
-        {
-            airDashTime = .55f,
-            DashSound = new AudioClipList(Sfx.Dash),
-        })
-            .Stats(health: 160, damage: 75, speed: 2.5, cooldown: 1.4, more: (Stats.Range, 5))
-            .Size(radius: .36, mass: .4)
-            .Moves(Moves.Lunge(.6, fireAt: .55).As(2), Moves.Dizzy().As(FlyingUnit.RecoverState))
-            .Brain(Brains.Tuned(brain => brain.cfg_attackInUnitsRange = true))
-            .Voice(VoiceKind.Chirp, 1.5)
-            .With((bird, root) => bird.dashAim = RushKit.Strip(root))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => FlyerKit.Template(new("Bluewing", UnitID.snow_BlueBird, Of<Bluewing>())
+    {
+        Health = 160,
+        Damage = 75,
+        Pitch = 1.5,
+    }));
 
     public override double Hover => .55;
 

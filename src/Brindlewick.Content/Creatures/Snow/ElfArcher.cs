@@ -10,18 +10,13 @@ public sealed class ElfArcher : Model
 
     static SceneObject Bolt => Shots.Straight(new("Elf archer's bolt", Ice, Size: 1.1), bolt => (bolt.speed, bolt.damageType) = (11, DamageType.Ice));
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Elf archer", UnitID.snow_ElfRange, Of<ElfArcher>(), new ArcherEnemyUnit
-        {
-            AimTimer = Brains.Seconds(1.1),
-        })
-            .Stats(health: 200, damage: 90, speed: 1.7, cooldown: 2)
-            .Moves(Moves.Shoot(.7).As(2))
-            .Brain(Brains.Hunter())
-            .Weapon(WeaponKit.Gun(Bolt, Sfx.Bow))
-            .Voice(VoiceKind.Squeak, 1.2)
-            .Preload(Bolt, 2)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => ArcherKit.Template(new("Elf archer", UnitID.snow_ElfRange, Of<ElfArcher>(), Bolt)
+    {
+        Health = 200,
+        Damage = 90,
+        Draw = Moves.Shoot(.7),
+        Pitch = 1.2,
+    }));
 
     protected override void Build()
     {

@@ -8,17 +8,19 @@ public sealed class ElfCleaver : Model
 {
     const int Tunic = 0x3FA84A, Skin = 0xFFC8A8, Cap = 0xE8333F;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Elf cleaver", UnitID.snow_ElfMelee, Of<ElfCleaver>(), new MeleeRushUnit
-        {
-            AimingTime = Brains.Seconds(.7),
-            DashSpeed = 8,
-        })
-            .Stats(health: 230, damage: 85, speed: 2, cooldown: 1.8, more: (Stats.Range, 5))
-            .Size(radius: .38, mass: 1)
-            .Rushing(Moves.Swipe(.7))
-            .Voice(VoiceKind.Squeak, pitch: 1.3)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => RusherKit.Template(new("Elf cleaver", UnitID.snow_ElfMelee, Of<ElfCleaver>())
+    {
+        Aim = .7,
+        DashSpeed = 8,
+        Health = 230,
+        Damage = 85,
+        Speed = 2,
+        Cooldown = 1.8,
+        Range = 5,
+        Body = (.38, 1),
+        Blow = Moves.Swipe(.7),
+        Pitch = 1.3,
+    }));
 
     protected override void Build()
     {

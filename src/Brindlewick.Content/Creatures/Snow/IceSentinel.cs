@@ -8,20 +8,9 @@ public sealed class IceSentinel : Model
 {
     const int Gem = 0x8FE8FF;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Ice sentinel", UnitID.snow_SnowCrystal, Of<IceSentinel>(), new StaticTurretUnit
-            {
-                turretMode = StaticTurretUnit.TurretMode.AimAtPlayer,
-                bulletPrefab = Shots.Straight(new("Ice sentinel", Ice), shot => (shot.speed, shot.damageType) = (11, DamageType.Ice)),
-                bulletRicochets = 2,
-                fireDelay = 1,
-                ShootSound = new AudioClipList(Sfx.Freeze),
-            })
-            .Kind(UnitType.Trap)
-            .Stats(health: 240, damage: 90)
-            .Voice(VoiceKind.Metal, 1.5)
-            .With((crystal, root) => TrapKit.Mount(crystal, root, "Crystal"))
-            .Build());
+    public static SceneObject Template => Assets.Once(() => TrapKit.Sentry("Ice sentinel", UnitID.snow_SnowCrystal, Of<IceSentinel>(),
+        Shots.Straight(new("Ice sentinel", Ice), shot => (shot.speed, shot.damageType) = (11, DamageType.Ice)), Sfx.Freeze,
+        health: 240, damage: 90, pitch: 1.5));
 
     protected override void Build()
     {

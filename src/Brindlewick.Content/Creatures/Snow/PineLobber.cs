@@ -9,18 +9,14 @@ public sealed class PineLobber : Model
     const int Needles = 0x2FA85A, Bark = 0x8A5A3A;
 
     public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Pine lobber", UnitID.snow_PineRange, Of<PineLobber>(), new OverWallShootingUnit
-            {
-                HitHighlight = ShotKit.LandingMarker,
-                BulletsHitSpread = 1.8f,
-                BulletFireDelay = .16f,
-            })
-            .Stats(health: 190, damage: 60, speed: 1.1, cooldown: 2.8, more: [(Stats.BulletCount, 3), (Stats.SplashRadius, .7)])
-            .Moves(Moves.Hop(), Moves.Lob().As(2))
-            .Brain(Brains.Wanderer(range: 3))
-            .Weapon(WeaponKit.Gun(Shots.Lob(new("Frozen cone", Bark, 1.1))))
-            .Voice(VoiceKind.Stone, 1.2)
-            .Build());
+        TosserKit.Template(new("Pine lobber", UnitID.snow_PineRange, Of<PineLobber>(), Shots.Lob(new("Frozen cone", Bark, 1.1)))
+        {
+            Health = 190,
+            Damage = 60,
+            Speed = 1.1,
+            Voice = VoiceKind.Stone,
+            Pitch = 1.2,
+        }));
 
     protected override void Build()
     {

@@ -8,17 +8,15 @@ public sealed class Stoneman : Model
 {
     const int Rock = 0x9AA0B8, Dark = 0x5A6080;
 
-    public static SceneObject Template => Assets.Once(() =>
-        UnitKit.Enemy("Stoneman", UnitID.snow_StoneMan, Of<Stoneman>(), new MeleeRushUnit
-        {
-            AimingTime = Brains.Seconds(.9),
-            DashSpeed = 9,
-        })
-            .Stats(health: 380, damage: 100, speed: 1.3, cooldown: 2, more: (Stats.Range, 6))
-            .Size(radius: .52, mass: 5)
-            .Rushing()
-            .Voice(VoiceKind.Stone, pitch: .6)
-            .Build());
+    public static SceneObject Template => Assets.Once(() => RusherKit.Template(new("Stoneman", UnitID.snow_StoneMan, Of<Stoneman>())
+    {
+        Health = 380,
+        Damage = 100,
+        Speed = 1.3,
+        Body = (.52, 5),
+        Voice = VoiceKind.Stone,
+        Pitch = .6,
+    }));
 
     protected override void Build()
     {

@@ -23,6 +23,26 @@ public static class TrapKit
         ],
     };
 
+    /// <summary>
+    /// A crystal that turns its gun, the model's part "Crystal", after the hero and shoots him a <paramref name="shot"/> that glances
+    /// off two walls, once a second.
+    /// </summary>
+    public static SceneObject Sentry(
+        string name, UnitID id, Model model, SceneObject shot, AudioClip[] sound, double health, double damage, double pitch) =>
+        UnitKit.Enemy(name, id, model, new StaticTurretUnit
+            {
+                turretMode = StaticTurretUnit.TurretMode.AimAtPlayer,
+                bulletPrefab = shot,
+                bulletRicochets = 2,
+                fireDelay = 1,
+                ShootSound = new AudioClipList(sound),
+            })
+            .Kind(UnitType.Trap)
+            .Stats(health, damage)
+            .Voice(VoiceKind.Metal, pitch)
+            .With((crystal, root) => Mount(crystal, root, "Crystal"))
+            .Build();
+
     /// <summary>Makes a part of the model the turret's gun, and lets the model shrink away at its death.</summary>
     public static void Mount(StaticTurretUnit turret, SceneObject root, string gun)
     {

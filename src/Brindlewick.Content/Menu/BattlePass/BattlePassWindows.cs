@@ -21,7 +21,7 @@ public static class BattlePassWindows
     /// <summary>Left of the world, with the season's level under it.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Battle pass button", Left(100, 40, 170, 230));
+        var holder = MapPage.AddSideHolder(page, "Battle pass button", 170, 230);
         var button = holder.AddIconButton(Icons.Ticket, Top(0, 85, 170, 170), Palette.Violet).Named("Battle pass");
         var shine = button.AddGlow(Fill(-18), Palette.Title, .6).Pulsing(.05).Hidden();
         var bar = holder.AddBar(Bottom(0, 6, 170, 44), Palette.Action, 0);

@@ -52,7 +52,7 @@ public static class DungeonWindows
 
     static void AddMapButton(UiRect page, DungeonsController controller)
     {
-        var holder = page.AddGroup("Dungeons button", Right(100, -650, 160, 180));
+        var holder = MapPage.AddSideHolder(page, "Dungeons button", 160, 180);
         var button = MailWindows.AddSideButton(holder, Icons.Key, "").Named("Dungeons");
         holder.Caption().Translated("MENU_DUNGEONS");
 

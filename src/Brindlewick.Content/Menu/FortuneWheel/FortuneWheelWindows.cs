@@ -67,10 +67,10 @@ public static class FortuneWheelWindows
         dropChance = weight,
     };
 
-    /// <summary>Right of the world, under the free rewards.</summary>
+    /// <summary>Right of the world, under the free rewards and the one-time reward.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Fortune wheel button", Right(100, -420, 160, 230));
+        var holder = MapPage.AddSideHolder(page, "Fortune wheel button", 160, 230);
         var button = holder.AddIconButton(ItemIcons.Dice, Top(0, 70, 140, 140)).Named("Fortune wheel");
         var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 20, 184, 48));
         var wheel = holder.SceneObject.Add(new FortunaButton
@@ -96,7 +96,8 @@ public static class FortuneWheelWindows
         AddStarRows(body, window);
         window.wheel = AddWheel(body, window);
 
-        var roll = body.AddButton("ID_LABEL_SPIN_WHEEL", Bottom(0, 50, 420, 140), Palette.Action, Icons.Ticket).Named("Spin");
+        var roll = body.AddButton("", Bottom(0, 50, 420, 140), Palette.Action, Icons.Ticket).Named("Spin");
+        roll.Caption().Translated("MENU_WHEEL_SPIN");
         window.rollButton = roll;
         window.rollBtnTween = roll.AddPop(.85, .3);
         window.rollBtnEffect = roll.AddGlow(Fill(-16), Palette.Title, .5).Pulsing(.05).SceneObject;
@@ -198,13 +199,14 @@ public static class FortuneWheelWindows
     static FortunaTip AddChances(UiRect body)
     {
         var shade = body.AddGroup("Chances", Fill()).Hidden();
-        var panel = shade.AddPanel(At(0, 0, 760, 1460), Palette.Violet).Named("Wheel chances list");
+        // From the top of the body down to just above the spin button, which stays in sight and is not covered by the close.
+        var panel = shade.AddPanel(Bottom(0, 190 + 1400 / 2, 760, 1400), Palette.Violet).Named("Wheel chances list");
         panel.AddLabel("ID_LABEL_FORTUNE", Top(0, 30, 600, 60), 44, Palette.Title);
         var column = panel.AddColumn(Inset(30, 110, 30, 150), spacing: 8);
         var tip = shade.SceneObject.Add(new FortunaTip());
         for (var row = 0; row < Sectors; row++)
         {
-            var line = column.AddPanel(Sized(700, 92), Palette.Darker(Palette.Violet, .25)).Named($"Chance {row}");
+            var line = column.AddPanel(Sized(700, 86), Palette.Darker(Palette.Violet, .25)).Named($"Chance {row}");
             var icon = line.AddImage(null, Left(60, 0, 76));
             var entry = line.SceneObject.Add(new FortunaTipItem
             {
@@ -216,7 +218,7 @@ public static class FortuneWheelWindows
             tip.items.Add(entry);
         }
 
-        panel.AddButton("ID_CLOSE", Bottom(0, 30, 300, 100), Palette.Action).Named("Close chances").Does(tip.HideTip);
+        panel.AddButton("ID_CLOSE", Bottom(0, 70, 300, 100), Palette.Action).Named("Close chances").Does(tip.HideTip);
         return tip;
     }
 

@@ -32,10 +32,10 @@ public static class FreeRewardsWindows
         rewards.costToFreeReward = [4.99f, 9.99f, 19.99f];
     }
 
-    /// <summary>Right of the world, under the mail.</summary>
+    /// <summary>Right of the world, under the offers.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Free rewards button", Right(100, -200, 160, 180));
+        var holder = MapPage.AddSideHolder(page, "Free rewards button", 160, 180);
         // The window's long name would not fit beside the screen's edge in every language.
         var button = MailWindows.AddSideButton(holder, Icons.Gift, "").Named("Free rewards");
         holder.SceneObject.GetInChildren<Label>()!.Translated("Free");
@@ -105,10 +105,10 @@ public static class FreeRewardsWindows
         return element;
     }
 
-    /// <summary>Left of the world, under the piggy bank; gone once taken.</summary>
+    /// <summary>Right of the world, under the free rewards; gone once taken.</summary>
     static void AddOneTimeButton(UiRect page)
     {
-        var holder = page.AddGroup("One-time reward button", Left(100, -470, 160, 180));
+        var holder = MapPage.AddSideHolder(page, "One-time reward button", 160, 180);
         var button = MailWindows.AddSideButton(holder, Icons.Coins, $"+{OneTimeCoins}").Named("One-time reward");
         button.AddIcon(Icons.Ad, TopRight(8, 8, 56));
         var once = holder.SceneObject.Add(new OpenFreeRewardWindowOneReward());

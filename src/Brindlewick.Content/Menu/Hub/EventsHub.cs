@@ -23,7 +23,7 @@ public static class EventsHub
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Right of the world, at the head of its column.</summary>
+    /// <summary>Right of the world, above the column of side buttons, which has no room left for it.</summary>
     static void AddButton(UiRect page)
     {
         var holder = page.AddGroup("Events button", Right(100, 700, 160, 180));

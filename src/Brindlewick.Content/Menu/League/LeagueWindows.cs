@@ -33,7 +33,7 @@ public static class LeagueWindows
         windows.Register<LeaderboardWindow>(() => Table(config));
         windows.Register<LeaderboardRegisterWindow>(() => Registration(config));
 
-        var holder = MenuScene.Page(stage, MenuButtonsCtrl.MapPage).AddGroup("League button", Right(100, 260, 160, 180));
+        var holder = MapPage.AddSideHolder(MenuScene.Page(stage, MenuButtonsCtrl.MapPage), "League button", 160, 180);
         var button = MailWindows.AddSideButton(holder, Icons.Cup, "ID_LABEL_LEADER").Named("League");
         var league = holder.SceneObject.Add(new OpenLeaderboardRegisterWindow { buttonParent = holder.SceneObject });
         league.notification = button.AddBadge().Hidden().SceneObject;

@@ -18,7 +18,7 @@ public static class MailWindows
         windows.Register<MessagesWindowAll>(List);
         windows.Register<WindowMessageSingle>(Single);
 
-        var holder = MenuScene.Page(stage, MenuButtonsCtrl.MapPage).AddGroup("Mail button", Right(100, 40, 160, 180));
+        var holder = MapPage.AddSideHolder(MenuScene.Page(stage, MenuButtonsCtrl.MapPage), "Mail button", 160, 180);
         var button = AddSideButton(holder, Icons.Mail, "ID_LABEL_MAIL").Named("Mail");
         var mail = holder.SceneObject.Add(new OpenMessagesWindow { buttonParent = holder.SceneObject });
         mail.notification = button.AddBadge().Hidden().SceneObject;
@@ -94,7 +94,8 @@ public static class MailWindows
     static MessageItems AddSlot(Component row)
     {
         var slot = row.AddTile<MessageItems>(Sized(SlotSize));
-        slot.mark.Destroy();
+        // At once: the window is copied from its template before the frame ends, and would keep the tile's own mark beside the tick.
+        slot.mark.DestroyNow();
         slot.mark = slot.AddIcon(Icons.Tick, TopRight(24, 24, 64)).SceneObject;
         return slot;
     }

@@ -31,6 +31,29 @@ public static class MapPage
 
     record MapWorld(Constants.World.ID Id, Func<Sprite> Backdrop, int Light, Model Isle);
 
+    /// <summary>
+    /// The holders of the buttons beside the world, top to bottom, on the left and on the right. Each side stacks those that are shown,
+    /// so that none covers another or its caption in any language, and a hidden one leaves no gap. Each holder takes its caption.
+    /// </summary>
+    static readonly string[][] Sides =
+    [
+        ["Quests button holder", "Pets button", "Halloween", "Winter festival", "Battle pass button", "Piggy bank holder"],
+        [
+            "League button", "Mail button", "Offers button holder", "Free rewards button", "One-time reward button",
+            "Fortune wheel button", "Dungeons button",
+        ],
+    ];
+
+    /// <summary>Canvas units between two side buttons: a caption hangs below its button, and a badge stands above its own.</summary>
+    const float SideSpacing = 44;
+
+    /// <summary>
+    /// Where each side's stack stands: under the world's name, beside the arrows, down to the map's chest on the left and to the tabs
+    /// on the right. The
+    /// most that can be shown at once just fits: on the left the quests, the pets, one season's button, the pass and the piggy bank.
+    /// </summary>
+    static readonly Place[] SidePlaces = [TopLeft(100, 380 + 1240 / 2, 200, 1240), TopRight(100, 380 + 1580 / 2, 220, 1580)];
+
     public static void Build(UiRect page)
     {
         var map = page.SceneObject.Add<MapController>();
@@ -38,18 +61,43 @@ public static class MapPage
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
         map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
-        var progress = page.AddBar(Top(0, 418, 480, 50));
+        var progress = page.AddBar(Top(0, 418, 410, 50));
         progress.Enabled = false;
         map.progressFill = progress.Fill!;
         map.progressText = progress.AddLabel("", Fill(4), 30).FollowsLanguage();
         var cup = progress.AddIcon(Icons.Cup, Right(0, 4, 84)).Named("Trophy");
         cup.Pressable().Does(() => MenuCore.effects.ShowTip("MENU_WORLD_GOAL", cup));
 
-        // On the isle's edges, inside the columns of buttons at the sides, which grow and shrink as features open.
-        map.previous = page.AddIconButton(Icons.Back, Left(250, -280, 104, 120)).Named("Previous world").Does(map.ShowPrevious);
-        map.next = page.AddIconButton(Icons.Next, Right(250, -280, 104, 120)).Named("Next world").Does(map.ShowNext);
+        // Beside the progress, between the side buttons.
+        map.previous = page.AddIconButton(Icons.Back, Top(-298, 418, 96, 110)).Named("Previous world").Does(map.ShowPrevious);
+        map.next = page.AddIconButton(Icons.Next, Top(298, 418, 96, 110)).Named("Next world").Does(map.ShowNext);
         AddPlay(page, map);
         map.chest = AddChest(page);
+    }
+
+    /// <summary>A holder of that name and size for a button beside the world, in its place among the others of its side.</summary>
+    public static UiRect AddSideHolder(UiRect page, string name, double width, double height)
+    {
+        var side = Array.FindIndex(Sides, names => names.Contains(name));
+        if (side < 0)
+            throw new ArgumentException($"{name} has no place beside the map.", nameof(name));
+
+        var column = SideColumn(page, side);
+        var holder = column.AddGroup(name, Sized(width, height));
+        var order = Array.IndexOf(Sides[side], name);
+        holder.SceneObject.SiblingIndex = column.SceneObject.Children.Count(other => Array.IndexOf(Sides[side], other.Name) < order);
+        return holder;
+    }
+
+    static UiRect SideColumn(UiRect page, int side)
+    {
+        var name = side == 0 ? "Left side buttons" : "Right side buttons";
+        if (page.SceneObject.Children.FirstOrDefault(child => child.Name == name) is { } made)
+            return UiRect.Of(made);
+
+        var column = page.AddColumn(SidePlaces[side], SideSpacing);
+        column.SceneObject.Name = name;
+        return UiRect.Of(column.SceneObject);
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public static class OffersView
     {
         MenuScene.Windows(stage).Register<ShopDealWindow>(Window);
         var page = MenuScene.Page(stage, MenuButtonsCtrl.MapPage);
-        var holder = page.AddGroup("Offers button holder", TopLeft(100, 760, 170, 170));
+        var holder = MapPage.AddSideHolder(page, "Offers button holder", 170, 170);
         var button = holder.AddIconButton(Icons.Gift, Fill(), Palette.Violet, text: "").Named("Offers");
         button.Caption().Translated("ID_SHOP_OFF_SPECIAL");
         var glow = Fx.Sparkle(holder.SceneObject, Palette.Title).InWindow().OnCue();

@@ -19,7 +19,7 @@ public static class PetMenu
     /// <summary>Left of the world, under the quests; hidden, with its badges, until the Sunken City is done.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Pets button", TopLeft(100, 780, 170, 170)).Named("helpPos1");
+        var holder = MapPage.AddSideHolder(page, "Pets button", 170, 170);
         var button = holder.AddIconButton(Icons.Paw, Fill(), text: "").Named("Pets");
         button.Caption().Translated("ID_LABEL_HELPER_WND");
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();

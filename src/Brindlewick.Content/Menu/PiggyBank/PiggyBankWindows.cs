@@ -31,7 +31,7 @@ public static class PiggyBankWindows
     /// <summary>Left of the world, under the pass, in a holder that hides while the bank is closed.</summary>
     static void AddIcon(UiRect page)
     {
-        var holder = page.AddGroup("Piggy bank holder", Left(100, -220, 170, 220));
+        var holder = MapPage.AddSideHolder(page, "Piggy bank holder", 170, 220);
         var icon = holder.AddGroup("Piggy bank icon", Fill()).Hidden();
         var button = icon.AddIconButton(ItemIcons.PiggyGem, Top(0, 85, 170, 170), Palette.Violet).Named("Piggy bank");
         var timer = icon.AddCounter(Icons.Clock, "", Bottom(24, 6, 184, 48));

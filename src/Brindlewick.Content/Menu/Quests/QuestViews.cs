@@ -22,10 +22,10 @@ public static class QuestViews
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Left of the world, under the first corner button; it has a holder of its own, which the tutorial hides.</summary>
+    /// <summary>Left of the world, first of that side; it has a holder of its own, which the tutorial hides.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Quests button holder", TopLeft(100, 560, 170, 170));
+        var holder = MapPage.AddSideHolder(page, "Quests button holder", 170, 170);
         var button = holder.AddIconButton(Icons.Scroll, Fill(), text: "").Named("Quests");
         button.Caption().Translated("ID_NAME_QUESTS");
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();

@@ -20,13 +20,10 @@ public static class ChristmasWindows
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>
-    /// Right of the world, above the league, where no other button stands: the left column holds the offers and the pets at that
-    /// height. Halloween takes the same place in its own season.
-    /// </summary>
+    /// <summary>Left of the world, between the pets and the pass. Halloween takes the same place in its own season.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Winter festival", Right(100, 490, 170, 220));
+        var holder = MapPage.AddSideHolder(page, "Winter festival", 170, 220);
         var button = holder.AddIconButton(Icons.Gift, Top(0, 85, 170, 170), Palette.Ice).Named("Winter festival button");
         var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 6, 184, 48));
         var xmas = holder.SceneObject.Add(new XmasButton

@@ -24,7 +24,7 @@ public static class HalloweenWindows
     /// <summary>Where the winter festival's button stands in its own season; the two never run together.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Halloween", Right(100, 490, 170, 200));
+        var holder = MapPage.AddSideHolder(page, "Halloween", 170, 200);
         var button = holder.AddIconButton(ItemIcons.Pumpkin, Top(0, 85, 170, 170), Dusk).Named("Halloween button");
         var open = holder.SceneObject.Add(new OpenHelloweenWindow());
         button.Does(open.OpenWindow);

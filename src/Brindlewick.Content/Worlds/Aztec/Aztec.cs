@@ -57,7 +57,7 @@ public static class Aztec
         .Finish(GreatCourt.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 17)
-        .Growth(health: 0.05f, damage: 0.018f, healthAtStart: 2.2f, damageAtStart: 1.9f)
+        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 2.5f, damageAtStart: 2.1f)
         .Drops(new WorldDrops
         {
             Coins = 11,

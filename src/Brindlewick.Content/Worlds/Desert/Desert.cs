@@ -50,7 +50,7 @@ public static class Desert
         .Finish(BurialChamber.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 45, step: 55, highest: 20)
-        .Growth(health: 0.05f, damage: 0.018f, healthAtStart: 2.4f, damageAtStart: 2.0f)
+        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 3.0f, damageAtStart: 2.4f)
         .Drops(new WorldDrops
         {
             Coins = 22,

@@ -41,10 +41,10 @@ public static class DesertOfSinners
             trial: TrialOfAshes)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 40, step: 50, highest: 24)
-        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: 2.25f, damageAtStart: 1.85f)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 2.25f, damageAtStart: 1.85f)
         .Drops(new WorldDrops
         {
-            Coins = 24,
+            Coins = 12,
             Equipment =
             [
                 Drop.Weapon_Crossbow, Drop.Weapon_Staff, Drop.Head_Aladin, Drop.Body_Aladin, Drop.Legs_Aladin, Drop.Acsessory_Rope,

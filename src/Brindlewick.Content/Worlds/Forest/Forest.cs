@@ -54,7 +54,7 @@ public static class Forest
         .Finish(HollowOak.With('1', '7'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 45, step: 55, highest: 20)
-        .Growth(health: 0.045f, damage: 0.016f, healthAtStart: 2.2f, damageAtStart: 1.8f)
+        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 4.1f, damageAtStart: 3.05f)
         .Drops(new WorldDrops
         {
             Coins = 24,

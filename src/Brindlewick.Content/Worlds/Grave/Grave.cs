@@ -50,7 +50,7 @@ public static class Grave
         .Finish(BurialHall.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 40, step: 50, highest: 18)
-        .Growth(health: 0.05f, damage: 0.018f, healthAtStart: 2.2f, damageAtStart: 1.9f)
+        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 4.5f, damageAtStart: 3.3f)
         .Drops(new WorldDrops
         {
             Coins = 19,

@@ -41,10 +41,10 @@ public static class IceVortex
             trial: TrialOfFrost)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 35, step: 45, highest: 24)
-        .Growth(health: 0.04f, damage: 0.015f, healthAtStart: 2.3f, damageAtStart: 1.9f)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 2.3f, damageAtStart: 1.9f)
         .Drops(new WorldDrops
         {
-            Coins = 17,
+            Coins = 8,
             Equipment =
             [
                 Drop.Weapon_Drill, Drop.Weapon_Firegun, Drop.Head_Miner, Drop.Body_Miner, Drop.Legs_Miner, Drop.Weapon_Bat,

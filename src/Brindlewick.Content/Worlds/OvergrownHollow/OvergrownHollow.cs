@@ -39,10 +39,10 @@ public static class OvergrownHollow
             trial: Thornway)
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 24)
-        .Growth(health: 0.04f, damage: 0.016f, healthAtStart: 1.6f, damageAtStart: 1.4f)
+        .Growth(health: 0.16f, damage: 0.06f, healthAtStart: 1.6f, damageAtStart: 1.4f)
         .Drops(new WorldDrops
         {
-            Coins = 10,
+            Coins = 5,
             Equipment =
             [
                 Drop.Weapon_Slingshot, Drop.Weapon_Crossbow, Drop.Head_Ranger, Drop.Body_Ranger, Drop.Legs_Ranger, Drop.Acsessory_Rope,

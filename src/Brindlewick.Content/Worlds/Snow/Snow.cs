@@ -49,7 +49,7 @@ public static class Snow
         .Finish(ThroneOfIce.With('1', '7'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 50, step: 60, highest: 22)
-        .Growth(health: 0.05f, damage: 0.018f, healthAtStart: 2.6f, damageAtStart: 2.1f)
+        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 4.6f, damageAtStart: 3.4f)
         .Drops(new WorldDrops
         {
             Coins = 28,

@@ -58,6 +58,9 @@ public class BuyButton : ShopBaseOffer
 
     void Draw(string price, IconBuilder.ButtonSprite colour, Sprite? icon, Vector2 iconSize, float iconX)
     {
+        // Every price comes shaped for a right-to-left label in Arabic, the key's texts as well as the counts: a label that
+        // is not set from the right would show "x40" as "04x".
+        costText.RightToLeft = UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR;
         costText.Text = price;
         buttonImg.Sprite = MenuCore.icons.GetButtonSprite(colour);
         adImg.Sprite = icon;

@@ -179,6 +179,16 @@ public sealed class DungeonBossTests : BossTest
     }
 
     [Fact]
+    public void The_frogs_slime_balls_are_drawn_as_every_enemy_shot_is()
+    {
+        var frog = Template("Croakmire").Require<EvilFrogBossUnit>();
+        string[] Sprites(SceneObject shot) =>
+            [.. shot.GetAllInChildren<SpriteRenderer>(includeInactive: true).Select(sprite => sprite.Sprite?.Name ?? "")];
+
+        Assert.Equal(Sprites(Shots.Straight(new("Plain enemy ball", Size: 1.3))), Sprites(frog.Attack_SlimeBallsBullet!));
+    }
+
+    [Fact]
     public void The_frog_lands_on_the_ground_by_the_hero_once_a_jump_and_gets_its_shadow_back_after_the_last()
     {
         var frog = Spawn<EvilFrogBossUnit>(Croakmire.Boss);

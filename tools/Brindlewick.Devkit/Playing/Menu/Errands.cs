@@ -29,7 +29,7 @@ static class Errands
 
     public static Errand? NextImprovement() =>
         Parcels().Concat(Merges()).Concat(BetterGear()).Concat(FreeTalents())
-            .Concat(Upgrades().Concat(Perks()).Concat(TalentLevels()).OrderBy(errand => errand.Price))
+            .Concat(Upgrades().Concat(Perks()).Concat(TalentLevels()).Concat(PetErrands.Upgrades()).OrderBy(errand => errand.Price))
             .FirstOrDefault(errand => errand.Price <= Player.SoftCurrency);
 
     /// <summary>
@@ -37,9 +37,10 @@ static class Errands
     /// that the coins or gems pay for, a material box, a coin pack, and the first gem pack.
     /// </summary>
     /// <param name="done">What he has done so far: what he has done least comes first, so that one kind does not take all the gems.</param>
-    public static Errand? NextPurchase(IReadOnlyCollection<string> done) =>
-        MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks()).Concat(FirstGemPack())
-            .Concat(PiggyBank()).Concat(PremiumPass()).Concat(Tickets())
+    /// <param name="pays">Whether he also buys for money from the store.</param>
+    public static Errand? NextPurchase(IReadOnlyCollection<string> done, bool pays = true) =>
+        MapChests().Concat(Chests()).Concat(TraderPieces()).Concat(Boxes()).Concat(CoinPacks())
+            .Concat(pays ? FirstGemPack().Concat(PiggyBank()).Concat(PremiumPass()) : []).Concat(Tickets())
             .OrderBy(errand => done.Count(what => what == errand.What)).FirstOrDefault();
 
     /// <summary>An offer or a good of the ad store, what he has done least first, and among those from the kind that he begins with.</summary>
@@ -71,8 +72,9 @@ static class Errands
     /// <summary>A free deal of the day that the gems pay for, bought from the offers window.</summary>
     static IEnumerable<Errand> GemDeals()
     {
+        // The map's offers button lies under the pets' button once that shows, and what a finger cannot reach is no errand.
         var offers = MenuCore.offers;
-        if (offers == null || offers.specialDeal is not { ActiveSelf: true })
+        if (offers == null || offers.specialDeal is not { ActiveSelf: true } || Hands.Reachable("Offers") == null)
             yield break;
 
         var deal = offers.AllCheepDeals.GetOffers().Find(offer => offer.offerType == OfferPayTypes.GemsOffer

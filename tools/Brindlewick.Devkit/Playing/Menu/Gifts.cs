@@ -1,8 +1,9 @@
 namespace Brindlewick.Devkit;
 
 /// <summary>
-/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the promo codes, and the timed
-/// rewards of the menu (the day's reward, the pass's rewards, the free rewards for ads, the wheel's tickets and the one-time coins).
+/// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the quests' rewards, the promo
+/// codes, and the timed rewards of the menu (the day's reward, the pass's rewards, the free rewards for ads, the wheel's tickets and
+/// the one-time coins).
 /// </summary>
 static class Gifts
 {
@@ -29,6 +30,9 @@ static class Gifts
                 "claim the league's chest", Button("Map tab"), Button("League"), Button("Claim chest"), Button("Open chest"),
                 Button("Claim league chest"));
         }
+
+        if (QuestsAreOpen && Enumerable.Range(0, GameCore.quests.QuestHolders.Count).Any(GameCore.quests.CheckTabQuestReady))
+            yield return new Errand("claim a quest", Button("Map tab"), Button("Quests"), QuestReward);
 
         if (Scenes.Find<BattlePassButton>() is { notification.ActiveSelf: true })
             yield return new Errand("take a reward of the pass", Button("Map tab"), Button("Battle pass"), PassReward);
@@ -78,6 +82,26 @@ static class Gifts
         MenuCore.windows.curOpenedWnd is DailyBonusWindow calendar && !DailyBonusManager.TakenToday
             ? calendar.windowItems.Find(day => day.ItemStage == DailyItemStage.Open)?.SceneObject.GetInChildren<Button>()
             : null;
+
+    /// <summary>The quest button stands on the map once the lesson that hides it has let it be.</summary>
+    static bool QuestsAreOpen => Hands.Stands("Quests");
+
+    /// <summary>
+    /// A quest's reward that can be taken in the open tab, else the tab that holds one. The window keeps its tab when it is shut, so
+    /// a claim on another tab takes a second visit.
+    /// </summary>
+    static Component? QuestReward()
+    {
+        if (Scenes.Find<QuestWindow>() is not { } window || !window.SceneObject.ActiveInHierarchy)
+            return null;
+
+        var ready = window.CurrentActiveQuest?.rewardButt;
+        if (ready != null && ready.Interactable)
+            return ready;
+
+        return window.tabs.FirstOrDefault(tab => tab.tabIndex != window.currentTab && GameCore.quests.CheckTabQuestReady(tab.tabIndex))?.selfButt
+            ?? ready;
+    }
 
     static Component? FreeReward() =>
         Scenes.Find<FreeRewardWindow>()?.freeRewardElements.FirstOrDefault(row => row.IsReady)?.btnTakeReward;

@@ -43,6 +43,12 @@ public sealed class MenuPlayer
     /// </summary>
     public bool Shops { get; set; }
 
+    /// <summary>Whether a shopper also buys for money from the store: the first gem pack, the piggy bank and the premium pass.</summary>
+    public bool Pays { get; set; } = true;
+
+    /// <summary>Whether a traveller also goes into a dungeon, or the running event's world, whenever one lets him in.</summary>
+    public bool Explores { get; set; }
+
     /// <summary>
     /// Whether he takes the ad store's goods and the deals that ads pay for, and buys the offers that the store sells (the deal of the
     /// day, pop-ups on display and the shop's packs), before he puts loot and coins to use.
@@ -210,7 +216,7 @@ public sealed class MenuPlayer
         if (errand == null && TakesOffers && Errands.NextOffer(Improvements, FirstOffer) is { } offer)
             Improvements.Add((errand = offer).What);
 
-        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements) : null)) is { } improvement)
+        if (errand == null && Spends && (Errands.NextImprovement() ?? (Shops ? Errands.NextPurchase(Improvements, Pays) : null)) is { } improvement)
             Improvements.Add((errand = improvement).What);
 
         if (errand == null && Spends && Shops && SeasonErrands.Purchase(Improvements) is { } seasonal)
@@ -218,6 +224,8 @@ public sealed class MenuPlayer
 
         if (errand == null && MenuCore.buttonCtrl.selectionID != MenuButtonsCtrl.MapPage)
             errand = Errands.ShowMap;
+        else if (errand == null && Travels && Explores && Outings.Next() is { } outing)
+            errand = outing;
         else if (errand == null && Travels && MenuCore.energy.CurrentEnergy >= Errands.NextWorld.energyCost)
             errand = Errands.Travel();
 

@@ -46,25 +46,25 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     public void ShowEffect(CurrencyType type, Vector3 from, int count)
     {
         if (picture != null && type != CurrencyType.experience)
-            Launch(MenuCore.icons.GetCurrencyImage(type), from, counters.GetValueOrDefault(type, itemDestination).Position, count);
+            Launch(MenuCore.icons.GetCurrencyImage(type), from, counters.GetValueOrDefault(type, itemDestination).Position, count, LandingOf(type));
     }
 
     public void ShowCustomEffect(Sprite effect, Vector3 from, int count)
     {
         if (picture != null)
-            Launch(effect, from, itemDestination.Position, count);
+            Launch(effect, from, itemDestination.Position, count, Sounds.db_reward);
     }
 
     public void ShowCustomEffect(Sprite effect, Vector3 from, Vector3 to, int count, float time)
     {
         if (picture != null)
-            Launch(effect, from, to, count, time);
+            Launch(effect, from, to, count, Sounds.db_reward, time);
     }
 
     public void ShowItemEffect(ItemData data, Vector3 from)
     {
         if (picture != null)
-            Launch(data.itemImage, from, itemDestination.Position, 1, scale: ItemScale);
+            Launch(data.itemImage, from, itemDestination.Position, 1, Sounds.db_reward, scale: ItemScale);
     }
 
     /// <summary>A short tip over a widget that goes away by itself.</summary>
@@ -92,13 +92,25 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
             leftTipBig.Hide();
     }
 
-    void Launch(Sprite sprite, Vector3 from, Vector3 to, int count, float seconds = FlightSeconds, float scale = 1)
+    static SoundsDataBase Sounds => ConfigManager.soundsDB;
+
+    /// <summary>What is heard as a reward reaches its counter, so that a claim is heard as well as seen.</summary>
+    static AudioClipList LandingOf(CurrencyType type) => type switch
+    {
+        CurrencyType.coin => Sounds.shop_gold,
+        CurrencyType.gem or CurrencyType.safeGem => Sounds.shop_buy_gems,
+        CurrencyType.energy => Sounds.buy_energy,
+        _ => Sounds.db_reward,
+    };
+
+    /// <param name="landing">Heard once, as the first picture arrives.</param>
+    void Launch(Sprite sprite, Vector3 from, Vector3 to, int count, AudioClipList landing, float seconds = FlightSeconds, float scale = 1)
     {
         queueEndsAt = Math.Max(queueEndsAt, Time.UnscaledNow);
         for (var i = 0; i < Math.Min(count, MostPictures); i++)
         {
             var flyer = picture!.SceneObject.Copy(SceneObject).Require<FlyingPicture>();
-            flyer.Fly(sprite, from, to, delay: queueEndsAt - Time.UnscaledNow, seconds, scale);
+            flyer.Fly(sprite, from, to, delay: queueEndsAt - Time.UnscaledNow, seconds, scale, i == 0 ? landing : null);
             queueEndsAt += SecondsBetweenPictures;
         }
     }

@@ -1,0 +1,93 @@
+using static Brindlewick.Localization.LocaleManager;
+
+namespace Brindlewick.Game.Tests.Menu.Map;
+
+/// <summary>The buttons beside the map's world, each with its caption, badges and timers.</summary>
+public sealed class SideButtonTests : MenuTest
+{
+    static SceneObject Page => MenuCore.map.SceneObject;
+
+    /// <summary>Everything beside the map shown at once, but for the Halloween button: the two seasons never run together.</summary>
+    SceneObject[] ShowAll(Lang language)
+    {
+        UtilsManager.locales.ChangeLanguage(language);
+        var holders = (from side in new[] { "Left side buttons", "Right side buttons" }
+            from holder in Page.Find(side)!.Children
+            where holder.Name != "Halloween"
+            select holder).ToArray();
+        foreach (var holder in holders)
+            Reveal(holder);
+
+        game.Step(2);
+        return holders;
+
+        static void Reveal(SceneObject piece)
+        {
+            piece.SetActive(true);
+            foreach (var child in piece.Children)
+                Reveal(child);
+        }
+    }
+
+    /// <summary>What a player reads or presses on a holder, as boxes on the screen.</summary>
+    static Rect[] Pieces(SceneObject holder) =>
+    [
+        .. holder.GetAllInChildren<Button>().Select(button => UiRect.Of(button.SceneObject).ScreenBounds),
+        .. holder.GetAllInChildren<Label>().Select(label => UiRect.Of(label.SceneObject).ScreenBounds),
+    ];
+
+    [Fact]
+    public void No_side_button_covers_another_or_its_caption_in_any_language()
+    {
+        foreach (var language in Enum.GetValues<Lang>())
+        {
+            var holders = ShowAll(language);
+            var overlaps =
+                from upper in holders
+                from lower in holders
+                where upper != lower && Pieces(upper).Any(mine => Pieces(lower).Any(mine.Overlaps))
+                select $"{language}: {upper.Name} and {lower.Name}";
+
+            Assert.Empty(overlaps.Distinct());
+            Assert.Empty(holders.SelectMany(holder => holder.GetAllInChildren<Label>()).Where(label => label.Overflows)
+                .Select(label => $"{language}: \"{label.Text}\""));
+        }
+    }
+
+    [Fact]
+    public void The_side_buttons_and_the_arrows_keep_clear_of_each_other_the_trophy_the_chest_the_play_button_and_the_tabs()
+    {
+        var holders = ShowAll(Lang.EN);
+        string[] others = ["Previous world", "Next world", "Map chest", "Play", "Map tab", "Bestiary tab", "Shop tab"];
+        var screen = UiRect.Of(Page).ScreenBounds;
+
+        Assert.Empty(
+            from other in others
+            let box = Box(other)
+            from holder in holders
+            where Pieces(holder).Any(box.Overlaps)
+            select $"{holder.Name} and {other}");
+
+        var trophy = Box("Trophy");
+        Assert.False(Box("Previous world").Overlaps(trophy) || Box("Next world").Overlaps(trophy));
+        Assert.All(holders, holder => Assert.Equal(UiRect.Of(holder).ScreenBounds, screen.Intersect(UiRect.Of(holder).ScreenBounds)));
+    }
+
+    static Rect Box(string name) => Scenes.FindAll<UiRect>(includeInactive: true).First(rect => rect.SceneObject.Name == name).ScreenBounds;
+
+    [Fact]
+    public void A_hidden_side_button_leaves_no_gap()
+    {
+        var quests = Page.Find("Quests button holder")!;
+        var pets = Page.Find("Pets button")!;
+        pets.SetActive(true);
+        game.Step(2);
+        float under = UiRect.Of(pets).ScreenBounds.YMax;
+
+        quests.SetActive(false);
+        game.Step(2);
+
+        Assert.Equal(UiRect.Of(quests).ScreenBounds.YMax, UiRect.Of(pets).ScreenBounds.YMax);
+        Assert.True(UiRect.Of(pets).ScreenBounds.YMax > under);
+    }
+}

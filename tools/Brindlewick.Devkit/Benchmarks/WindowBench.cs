@@ -1,0 +1,173 @@
+using System.Diagnostics;
+
+namespace Brindlewick.Devkit;
+
+/// <summary>
+/// Takes the tour of the menu in the window and counts, for each control that brings a window to the front, the frames from the
+/// press until that window is drawn whole.
+/// </summary>
+/// <remarks>
+/// The renderer draws a frame entire: it waits for any art in sight. So a window is drawn whole in the first frame that shows it,
+/// and what is counted is how late that frame comes: the frames of the screen, a sixtieth of a second each, that pass from the
+/// press until it has been drawn, be it that the window waited for the server or a routine, or that its first frame waited for
+/// its art. Pieces that a window brings in later on purpose, such as stars lit one by one or a claim button after its chest has
+/// opened, are its animation; they are reported beside, as the frames until the window stops changing.
+/// </remarks>
+sealed class WindowBench
+{
+    /// <summary>Frames drawn in the window after each press; a window that comes later has missed its goal anyway.</summary>
+    const int DrawnFrames = 8;
+
+    /// <summary>The steps that the tour gives a press; what comes later, such as the next window of a queue, is another press's.</summary>
+    static readonly int SettlingFrames = (int)MathF.Ceiling(Tour.Settle * Time.StepsPerSecond);
+
+    readonly GameWindow window;
+    readonly Dictionary<string, Timing> slowest = [];
+    readonly List<Signature> shown = [];
+    SceneObject? before, watched;
+    string watchedName = "";
+    int frame = -1, firstFrame;
+    bool pressedOnce;
+    long pressedAt;
+    double firstMs;
+
+    WindowBench(GameWindow window) => this.window = window;
+
+    public static void Measure(GameWindow window, Report report)
+    {
+        var bench = new WindowBench(window);
+        using var game = new HeadlessGame();
+        window.Renderer.Smooth = false;
+        game.Stepped = bench.Step;
+        new Tour(game, TourSave.Rich, Tour.AllPresses) { Pressing = bench.Pressed }.Walk();
+        bench.Close();
+
+        if (bench.slowest.Count == 0)
+        {
+            report.Finding("The tour brought no window to the front.");
+            return;
+        }
+
+        var (name, slowest) = bench.slowest.MaxBy(pair => pair.Value.Ms);
+        report.AtMost("window_frames", Math.Ceiling(slowest.Ms / 1000 * Time.StepsPerSecond), 2);
+        report["window_ms"] = Math.Round(slowest.Ms, 1);
+        report["slowest_window"] = name;
+        report["window_drawn_frames"] = bench.slowest.Values.Max(timing => timing.Frames);
+        report["windows_timed"] = bench.slowest.Count;
+        var late = bench.slowest.Where(pair => pair.Value.Ms > 2000.0 / Time.StepsPerSecond).OrderByDescending(pair => pair.Value.Ms);
+        foreach (var (each, timing) in late)
+            report.Say($"{each} is drawn whole {timing.Ms:0} ms after the press, in its frame {timing.Frames}");
+
+        foreach (var (each, timing) in bench.slowest.Where(pair => pair.Value.Settled > 2).OrderByDescending(pair => pair.Value.Settled))
+            report.Say($"{each} shows in frame {timing.Frames} and keeps bringing in pieces until frame {timing.Settled}");
+    }
+
+    void Pressed(string control)
+    {
+        Close();
+        pressedOnce = true;
+        before = Tour.Front();
+        frame = 0;
+        pressedAt = Stopwatch.GetTimestamp();
+    }
+
+    void Step()
+    {
+        // The game has its runtime from its first step on, and a new one after a restart.
+        if (Graphics.Device != window.Renderer)
+            Graphics.Device = window.Renderer;
+
+        // Until the first press the game is drawn in every frame, as in play, so that the menu's own art is painted before any
+        // window is timed; after its settling, each press's screen is drawn once more, as the player would have seen it.
+        if (frame < 0)
+        {
+            if (!pressedOnce)
+                window.Show();
+
+            return;
+        }
+
+        if (++frame > SettlingFrames)
+        {
+            window.Show();
+            Close();
+            return;
+        }
+
+        if (frame <= DrawnFrames)
+            window.Show();
+
+        var front = Tour.Front();
+        if (watched == null && front != null && front != before)
+        {
+            (watched, watchedName, firstFrame) = (front, front.Name, frame);
+            firstMs = Stopwatch.GetElapsedTime(pressedAt).TotalMilliseconds;
+            shown.Clear();
+        }
+
+        if (watched != null && front == watched)
+            shown.Add(Signature.Of(watched, frame));
+    }
+
+    /// <summary>At the end of the press's settling: when the window came, and the frame from which on it looked as it does now.</summary>
+    void Close()
+    {
+        if (watched != null && shown.Count > 0)
+        {
+            var settled = shown[^1];
+            var still = settled.Frame;
+            for (var i = shown.Count - 1; i >= 0 && shown[i].SameAs(settled); i--)
+                still = shown[i].Frame;
+
+            var known = slowest.GetValueOrDefault(watchedName);
+            slowest[watchedName] =
+                new Timing(Math.Max(known.Frames, firstFrame), Math.Max(known.Settled, still), Math.Max(known.Ms, firstMs));
+        }
+
+        watched = null;
+        frame = -1;
+    }
+
+    /// <param name="Frames">The frame of the game, counted from the press, that first showed the window.</param>
+    /// <param name="Settled">The frame from which on it stopped changing.</param>
+    /// <param name="Ms">Real time from the press to the end of the frame that first showed it.</param>
+    readonly record struct Timing(int Frames, int Settled, double Ms);
+
+    /// <summary>The pieces of a window that are drawn, each with the picture that it shows; not where, nor how faded.</summary>
+    readonly record struct Signature(int Frame, HashSet<(Component Piece, object? Picture)> Pieces)
+    {
+        public static Signature Of(SceneObject root, int frame)
+        {
+            var pieces = new HashSet<(Component, object?)>();
+            Gather(root, pieces);
+            return new Signature(frame, pieces);
+        }
+
+        public bool SameAs(Signature other) => Pieces.SetEquals(other.Pieces);
+
+        static void Gather(SceneObject node, HashSet<(Component, object?)> pieces)
+        {
+            if (!node.ActiveSelf)
+                return;
+
+            foreach (var component in node.Components)
+            {
+                switch (component)
+                {
+                    case Image { Enabled: true } image:
+                        pieces.Add((image, image.Sprite));
+                        break;
+                    case Label { Enabled: true } label:
+                        pieces.Add((label, label.Text.Length > 0));
+                        break;
+                    case Graphic { Enabled: true } or Renderer { Enabled: true }:
+                        pieces.Add((component, null));
+                        break;
+                }
+            }
+
+            foreach (var child in node.Children)
+                Gather(child, pieces);
+        }
+    }
+}
