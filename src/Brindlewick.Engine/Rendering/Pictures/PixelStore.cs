@@ -2,8 +2,11 @@ using System.IO.Compression;
 
 namespace Brindlewick.Engine;
 
-/// <summary>The bytes of one picture: painted once, and kept compressed while nobody reads them. Safe on any thread.</summary>
-sealed class PixelStore(int length, Func<byte[]> paint)
+/// <summary>
+/// The bytes of one picture: painted once, kept compressed while nobody reads them, and painted again when read after the stretch
+/// of play that painted them has ended (see <see cref="AssetLifetime"/>). Safe on any thread.
+/// </summary>
+sealed class PixelStore(int length, Func<byte[]> paint) : IRemade
 {
     /// <summary>The quickest setting, which still shrinks flat art many times over.</summary>
     const int Quality = 1, WindowBits = 18;
@@ -19,8 +22,26 @@ sealed class PixelStore(int length, Func<byte[]> paint)
         if (plain is { } ready)
             return ready;
 
+        byte[] painted;
         lock (gate)
-            return plain ??= packed == null ? paint() : Unpack(packed);
+        {
+            if (plain != null)
+                return plain;
+
+            if (packed != null)
+                return plain = Unpack(packed);
+
+            plain = painted = paint();
+        }
+
+        AssetLifetime.Note(this);
+        return painted;
+    }
+
+    public void Forget()
+    {
+        lock (gate)
+            (plain, packed) = (null, null);
     }
 
     public void Pack()
@@ -28,8 +49,16 @@ sealed class PixelStore(int length, Func<byte[]> paint)
         if (plain is not { } bytes)
             return;
 
-        packed ??= Compress(bytes);
-        plain = null;
+        var compressed = packed ?? Compress(bytes);
+        lock (gate)
+        {
+            // Forgotten or packed meanwhile.
+            if (plain != bytes)
+                return;
+
+            packed = compressed;
+            plain = null;
+        }
     }
 
     static byte[] Compress(byte[] bytes)

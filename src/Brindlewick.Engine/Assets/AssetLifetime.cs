@@ -1,0 +1,71 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Something made on first use, which can give its memory back and be made again when it is next used.</summary>
+interface IRemade
+{
+    void Forget();
+}
+
+/// <summary>
+/// A stretch of play, such as the battles in one world, whose pictures, sounds and shapes are let go of when it ends. What is
+/// painted, synthesised or built while one is open, on this thread or on a worker that it starts from then on, gives its memory
+/// back at the end, and is made again should anything use it later; what is made while none is open lasts. Every object stays
+/// what it was, so whoever holds one may go on using it.
+/// </summary>
+public sealed class AssetLifetime
+{
+    static readonly AsyncLocal<AssetLifetime?> open = new();
+
+    readonly Lock gate = new();
+    readonly List<IRemade> made = [];
+    bool ended;
+
+    /// <summary>Whether things made here and now are let go of when the stretch ends.</summary>
+    public static bool IsOpen => open.Value != null;
+
+    /// <summary>Starts a stretch, ending the one that is open.</summary>
+    public static void Begin()
+    {
+        End();
+        open.Value = new AssetLifetime();
+    }
+
+    /// <summary>Ends the open stretch, if any, and answers how many things it let go of.</summary>
+    public static int End()
+    {
+        if (open.Value is not { } lifetime)
+            return 0;
+
+        open.Value = null;
+        IRemade[] forgotten;
+        lock (lifetime.gate)
+        {
+            lifetime.ended = true;
+            forgotten = [.. lifetime.made];
+            lifetime.made.Clear();
+        }
+
+        foreach (var thing in forgotten)
+            thing.Forget();
+
+        return forgotten.Length;
+    }
+
+    /// <summary>Called by a thing just made. A worker that finishes after its stretch has ended lets go at once.</summary>
+    internal static void Note(IRemade thing)
+    {
+        if (open.Value is not { } lifetime)
+            return;
+
+        lock (lifetime.gate)
+        {
+            if (!lifetime.ended)
+            {
+                lifetime.made.Add(thing);
+                return;
+            }
+        }
+
+        thing.Forget();
+    }
+}
