@@ -51,7 +51,10 @@ public sealed class AssetLifetime
         return forgotten.Length;
     }
 
-    /// <summary>Called by a thing just made. A worker that finishes after its stretch has ended lets go at once.</summary>
+    /// <summary>Has <paramref name="forget"/> run when the open stretch ends; at once if none is open.</summary>
+    public static void OnEnd(Action forget) => Note(new Forgetting(forget));
+
+    /// <summary>Called by a thing just made, which lasts while no stretch is open. A worker that finishes after its stretch has ended lets go at once.</summary>
     internal static void Note(IRemade thing)
     {
         if (open.Value is not { } lifetime)
@@ -67,5 +70,10 @@ public sealed class AssetLifetime
         }
 
         thing.Forget();
+    }
+
+    sealed class Forgetting(Action forget) : IRemade
+    {
+        public void Forget() => forget();
     }
 }

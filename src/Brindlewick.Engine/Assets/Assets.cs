@@ -3,7 +3,32 @@ namespace Brindlewick.Engine;
 /// <summary>The authored templates and data assets of the running game.</summary>
 public static class Assets
 {
+    [ThreadStatic]
+    static bool owning;
+
     static Store Own => Runtime.State<Store>();
+
+    /// <summary>Whether what is built now belongs to the open <see cref="AssetLifetime"/>: see <see cref="Owned"/>.</summary>
+    public static bool IsOwned => owning && AssetLifetime.IsOpen;
+
+    /// <summary>
+    /// Builds something that belongs to the open <see cref="AssetLifetime"/>, such as a world's rooms or creatures: what
+    /// <see cref="Once"/> builds inside, and whatever else marks itself by <see cref="IsOwned"/>, is forgotten when the stretch
+    /// ends, and built anew if asked for again. Without an open stretch it lasts like anything else.
+    /// </summary>
+    public static T Owned<T>(Func<T> build)
+    {
+        bool outer = owning;
+        owning = true;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            owning = outer;
+        }
+    }
 
     /// <summary>Lists a finished asset, and runs its load hook.</summary>
     public static T Add<T>(T asset) where T : DataAsset
@@ -47,6 +72,9 @@ public static class Assets
         if (result is DataAsset asset)
             Add(asset);
 
+        if (IsOwned)
+            Forget(slot, result);
+
         return result;
     }
 
@@ -56,6 +84,20 @@ public static class Assets
         var copy = DeepCopy.OfAsset(asset);
         copy.Load();
         return copy;
+    }
+
+    /// <summary>Drops the asset from this game's lists when the stretch that it belongs to ends.</summary>
+    static void Forget((Type, object) slot, object result)
+    {
+        var store = Own;
+        AssetLifetime.OnEnd(() =>
+        {
+            if (store.Built.GetValueOrDefault(slot) == result)
+                store.Built.Remove(slot);
+
+            if (result is DataAsset asset && store.Listed.Remove(asset))
+                store.InOrder.Remove(asset);
+        });
     }
 
     sealed class Store

@@ -69,7 +69,7 @@ public sealed class WorldKit
             Name = role.ToString(),
             IsUnitSpawner = fights,
             ShowSpawnImage = fights,
-            Enemies = [.. creatures.Select(creature => new AssetData(creature))],
+            Enemies = [.. creatures.Select(creature => new AssetData(creature, owned: true))],
         };
 
         if ((int)role <= world.EnemyList.Count)

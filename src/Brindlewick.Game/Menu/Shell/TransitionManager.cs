@@ -133,6 +133,7 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
     /// </summary>
     static void LeaveWorld()
     {
+        ConfigManager.dataBase.ForgetLoadedWorlds();
         if (AssetLifetime.End() == 0)
             return;
 
