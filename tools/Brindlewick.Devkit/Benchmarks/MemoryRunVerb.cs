@@ -21,9 +21,6 @@ public sealed class MemoryRunVerb : IVerb
     /// <summary>Those and the first dungeon.</summary>
     static readonly Constants.World.ID[] TenWorlds = [.. Campaign, Constants.World.ID.Dungeon_Meadow];
 
-    double probePeak;
-    string probeWhere = "";
-
     public string Name => Word;
     public string Usage => "[--worlds one|ten]";
     public string Summary => "For bench battle: plays ten runs in the window, in one world or in ten, and reports the memory.";
@@ -50,12 +47,6 @@ public sealed class MemoryRunVerb : IVerb
 
             speakers.Mixer.Follow(master: 0, allPaused: false);
             window.Show();
-            var rss = Environment.WorkingSet / Megabyte;
-            if (rss > probePeak)
-            {
-                probePeak = rss;
-                probeWhere = $"{(Constants.System.Scene)Scenes.ActiveIndex} frame {Time.Frame} heap {GC.GetTotalMemory(false) / Megabyte:0}";
-            }
         };
         game.SkipTutorial().RunToFirstScene();
 
@@ -72,8 +63,7 @@ public sealed class MemoryRunVerb : IVerb
             window.Renderer.Smooth = false;
             heaps[run] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
             var resident = Environment.WorkingSet / Megabyte;
-            report.Say($"{worlds[run]}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {resident:0} MB resident; PROBE peak {probePeak:0} at {probeWhere}");
-            probePeak = 0;
+            report.Say($"{worlds[run]}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {resident:0} MB resident");
         }
 
         using var process = Process.GetCurrentProcess();

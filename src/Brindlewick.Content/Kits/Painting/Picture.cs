@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brindlewick.Content;
@@ -50,12 +51,29 @@ public static class Picture
     internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint) =>
         new(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };
 
+    // Painted straight into the bytes that the texture keeps: a bitmap of its own and a copy of it would be two more pictures'
+    // worth of memory for each one that is being painted, on every core.
     static Texture Texture(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap.Bytes;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            if (!bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes))
+                throw new InvalidOperationException($"The picture '{name}' cannot be painted.");
+
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return pixels;
     });
 }

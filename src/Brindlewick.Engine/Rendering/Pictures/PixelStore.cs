@@ -11,6 +11,9 @@ sealed class PixelStore(int length, Func<byte[]> paint) : IRemade
     /// <summary>The quickest setting, which still shrinks flat art many times over.</summary>
     const int Quality = 1, WindowBits = 18;
 
+    /// <summary>How many times smaller most pictures come out.</summary>
+    const int ExpectedShrink = 8;
+
     readonly Lock gate = new();
     volatile byte[]? plain;
     volatile byte[]? packed;
@@ -63,10 +66,15 @@ sealed class PixelStore(int length, Func<byte[]> paint) : IRemade
 
     static byte[] Compress(byte[] bytes)
     {
-        var buffer = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(bytes.Length));
-        return BrotliEncoder.TryCompress(bytes, buffer, out int written, Quality, WindowBits)
-            ? buffer[..written]
-            : throw new InvalidOperationException("A picture could not be compressed.");
+        // Flat art shrinks many times over, so a small buffer is tried first rather than one larger than the picture.
+        foreach (int room in (int[])[bytes.Length / ExpectedShrink, BrotliEncoder.GetMaxCompressedLength(bytes.Length)])
+        {
+            var buffer = GC.AllocateUninitializedArray<byte>(room);
+            if (BrotliEncoder.TryCompress(bytes, buffer, out int written, Quality, WindowBits))
+                return buffer[..written];
+        }
+
+        throw new InvalidOperationException("A picture could not be compressed.");
     }
 
     byte[] Unpack(byte[] compressed)
