@@ -53,8 +53,8 @@ public sealed record Options(string DataFolder, bool ShowHelp = false, TimeSpan 
             _ => null,
         };
 
-        // Beyond a century the dates of the server would no longer fit its records.
-        const double MostSeconds = 100 * 366.0 * TimeManager.SecondsPerDay;
+        // A year is more than a trial needs, and keeps the game's 32-bit server seconds far from their end.
+        const double MostSeconds = 366.0 * TimeManager.SecondsPerDay;
         return seconds is { } value && Math.Abs(value) <= MostSeconds ? TimeSpan.FromSeconds(Math.Round(value)) : null;
     }
 }

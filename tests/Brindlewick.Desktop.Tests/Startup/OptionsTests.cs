@@ -23,7 +23,7 @@ public sealed class OptionsTests
     [InlineData("--clock-shift d")]
     [InlineData("--clock-shift 2w")]
     [InlineData("--clock-shift 1,5d")]
-    [InlineData("--clock-shift 99999999d")]
+    [InlineData("--clock-shift 400d")]
     public void A_clock_shift_that_is_no_duration_is_refused(string commandLine)
     {
         var refusal = Assert.Throws<StartupException>(() => Options.Parse(commandLine.Split(' ')));
