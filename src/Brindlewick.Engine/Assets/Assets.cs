@@ -45,8 +45,8 @@ public static class Assets
     public static IEnumerable<T> All<T>() where T : DataAsset => Own.InOrder.OfType<T>().Where(asset => !asset.IsDestroyed);
 
     /// <summary>
-    /// What <paramref name="build"/> makes, built once per game: <c>static SceneObject Crab => Assets.Once(BuildCrab)</c>.
-    /// A data asset is also added. The method itself is the key, so one that captures arguments needs the other form.
+    /// What <paramref name="build"/> makes, built once per game, or once per stretch of play inside <see cref="Owned"/>:
+    /// <c>static SceneObject Crab => Assets.Once(BuildCrab)</c>. A data asset is also added. The method itself is the key, so one that captures arguments needs the other form.
     /// </summary>
     public static T Once<T>(Func<T> build) where T : class => Once(build.Method, build);
 

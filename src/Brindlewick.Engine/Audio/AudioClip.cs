@@ -1,8 +1,9 @@
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// A mono sound whose length is known at once and whose samples are made on first use, on any thread, and made again when used
-/// after the stretch of play that made them has ended (see <see cref="AssetLifetime"/>).
+/// A mono sound whose length is known at once and whose samples are made on first use, on any thread. One that
+/// <see cref="IsOwned"/> makes them again when used after the stretch of play that made them has ended (see
+/// <see cref="AssetLifetime"/>).
 /// </summary>
 public sealed class AudioClip(string name, float length, Func<float[]> synthesise) : IShared, IRemade
 {
@@ -21,6 +22,12 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
 
     public bool IsSynthesised => samples != null;
 
+    /// <summary>
+    /// Whether its samples belong to the stretch of play that makes them: so is a sound made inside <see cref="Assets.Owned"/>, and
+    /// so should be one that a world alone plays, such as its music.
+    /// </summary>
+    public bool IsOwned { get; set; } = Assets.IsOwned;
+
     public override string ToString() => Name;
 
     void IRemade.Forget() => samples = null;
@@ -36,7 +43,9 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
             samples = made = synthesise();
         }
 
-        AssetLifetime.Note(this);
+        if (IsOwned)
+            AssetLifetime.Note(this);
+
         return made;
     }
 }

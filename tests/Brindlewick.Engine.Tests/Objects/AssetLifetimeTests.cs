@@ -6,30 +6,29 @@ public sealed class AssetLifetimeTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void What_a_stretch_makes_is_made_again_after_it_and_what_was_made_before_lasts(string kind)
+    public void What_a_stretch_owns_is_made_again_after_it_and_the_rest_lasts(string kind)
     {
-        var before = Made(kind);
-        before.Use();
+        var lasting = Made(kind);
         AssetLifetime.Begin();
-        before.Use();
-        var during = Made(kind);
-        during.Use();
+        var owned = Assets.Owned(() => Made(kind));
+        lasting.Use();
+        owned.Use();
 
         Assert.Equal(1, AssetLifetime.End());
-        before.Use();
-        during.Use();
+        lasting.Use();
+        owned.Use();
 
-        Assert.Equal(1, before.Makings);
-        Assert.Equal(2, during.Makings);
+        Assert.Equal(1, lasting.Makings);
+        Assert.Equal(2, owned.Makings);
         Assert.Equal(0, AssetLifetime.End());
     }
 
     [Fact]
     public void A_worker_that_the_stretch_started_lets_go_of_what_it_finishes_after_the_end()
     {
-        var late = Made("picture");
         var finish = new ManualResetEventSlim();
         AssetLifetime.Begin();
+        var late = Assets.Owned(() => Made("picture"));
         var painter = new Thread(() =>
         {
             finish.Wait();

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Brindlewick.Content;
 
 /// <summary>
-/// Sprites painted with Skia. A picture is painted when first drawn and kept for the process; its name must say all that sets it
+/// Sprites painted with Skia. A picture is painted when first drawn, and again when drawn after the battles that painted it have
+/// ended (see <see cref="AssetLifetime"/>); its name must say all that sets it
 /// apart.
 /// </summary>
 public static class Picture

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Brindlewick.Content;
 
-/// <summary>Makes sounds from <see cref="Tone"/>s. A sound is rendered when first heard and kept for the process under its name.</summary>
+/// <summary>
+/// Makes sounds from <see cref="Tone"/>s. A sound is rendered when first heard, under its name, and again when heard after the battles
+/// that rendered it have ended (see <see cref="AssetLifetime"/>).
+/// </summary>
 public static class Synth
 {
     internal const int SampleRate = AudioClip.SampleRate;

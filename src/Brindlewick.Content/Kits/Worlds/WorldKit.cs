@@ -13,6 +13,8 @@ public sealed class WorldKit
 
     public WorldKit(Constants.World.ID id, Scenery scenery, AudioClip music)
     {
+        // Only the world's battles play its music.
+        music.IsOwned = true;
         sceneries.Add(scenery);
         var arena = new Arena(scenery);
         var rooms = ConfigManager.battle.GetTotalMaps((int)id);

@@ -1,11 +1,13 @@
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// A shape whose bounds are known at once and whose triangles are built on first use, on any thread, and built again when used
-/// after the stretch of play that built them has ended (see <see cref="AssetLifetime"/>).
+/// A shape whose bounds are known at once and whose triangles are built on first use, on any thread. One made inside
+/// <see cref="Assets.Owned"/>, such as a world's creature's, builds them again when used after the stretch of play that built them
+/// has ended (see <see cref="AssetLifetime"/>).
 /// </summary>
 public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : IShared, IRemade
 {
+    readonly bool owned = Assets.IsOwned;
     readonly Lock gate = new();
     volatile MeshData? data;
 
@@ -72,7 +74,9 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : ISh
             data = made = build();
         }
 
-        AssetLifetime.Note(this);
+        if (owned)
+            AssetLifetime.Note(this);
+
         return made;
     }
 

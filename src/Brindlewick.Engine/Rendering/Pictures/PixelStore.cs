@@ -3,10 +3,11 @@ using System.IO.Compression;
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// The bytes of one picture: painted once, kept compressed while nobody reads them, and painted again when read after the stretch
-/// of play that painted them has ended (see <see cref="AssetLifetime"/>). Safe on any thread.
+/// The bytes of one picture: painted once, kept compressed while nobody reads them, and, for a picture that is
+/// <paramref name="owned"/>, painted again when read after the stretch of play that painted them has ended (see
+/// <see cref="AssetLifetime"/>). Safe on any thread.
 /// </summary>
-sealed class PixelStore(int length, Func<byte[]> paint) : IRemade
+sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
 {
     /// <summary>The quickest setting, which still shrinks flat art many times over.</summary>
     const int Quality = 1, WindowBits = 18;
@@ -37,7 +38,9 @@ sealed class PixelStore(int length, Func<byte[]> paint) : IRemade
             plain = painted = paint();
         }
 
-        AssetLifetime.Note(this);
+        if (owned)
+            AssetLifetime.Note(this);
+
         return painted;
     }
 
