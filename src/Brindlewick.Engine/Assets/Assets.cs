@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brindlewick.Engine;
 
 /// <summary>The authored templates and data assets of the running game.</summary>
@@ -76,6 +78,27 @@ public static class Assets
             Forget(slot, result);
 
         return result;
+    }
+
+    /// <summary>
+    /// The cached value of a key, made on first use. One made inside <see cref="Owned"/> leaves the cache when the stretch of play
+    /// ends, and whoever asks after that gets one made anew. For caches of the whole process, such as models or sounds by name.
+    /// </summary>
+    public static TValue GetOrMake<TKey, TValue>(this ConcurrentDictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> make)
+        where TKey : notnull
+    {
+        bool made = false;
+        var value = cache.GetOrAdd(key, key =>
+        {
+            made = true;
+            return make(key);
+        });
+
+        // Made here but beaten to the cache by another thread, it is not in the cache to leave it.
+        if (made && IsOwned)
+            AssetLifetime.OnEnd(() => cache.TryRemove(KeyValuePair.Create(key, value)));
+
+        return value;
     }
 
     /// <summary>A copy with its own lists and records, which shares the other assets and templates that it refers to.</summary>

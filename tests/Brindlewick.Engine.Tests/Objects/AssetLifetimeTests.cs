@@ -66,6 +66,21 @@ public sealed class AssetLifetimeTests : EngineTest
     }
 
     [Fact]
+    public void A_process_wide_cache_lets_go_of_what_an_owned_build_put_in_it_and_keeps_the_rest()
+    {
+        var cache = new System.Collections.Concurrent.ConcurrentDictionary<string, object>();
+        var lasting = cache.GetOrMake("lasting", _ => new object());
+        AssetLifetime.Begin();
+        var owned = Assets.Owned(() => cache.GetOrMake("owned", _ => new object()));
+        Assert.Same(lasting, Assets.Owned(() => cache.GetOrMake("lasting", _ => new object())));
+
+        AssetLifetime.End();
+
+        Assert.Equal(["lasting"], cache.Keys);
+        Assert.NotSame(owned, cache.GetOrMake("owned", _ => new object()));
+    }
+
+    [Fact]
     public void An_owned_reference_loads_anew_after_its_stretch_and_a_plain_one_keeps_what_it_loaded()
     {
         int builds = 0;

@@ -47,7 +47,7 @@ public static class Picture
         return Square(model.Name, pixels, canvas => canvas.DrawPortrait(model, 0, 0, pixels, yaw));
     });
 
-    internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrAdd(key, _ => make());
+    internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrMake(key, _ => make());
 
     internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint) =>
         new(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };

@@ -19,13 +19,13 @@ public static class Synth
 
     public static AudioClip Clip(string name, params Tone[] tones)
     {
-        return Clips.GetOrAdd(name, _ => new AudioClip(name, (float)tones.Max(tone => tone.End), () => Render(tones)));
+        return Clips.GetOrMake(name, _ => new AudioClip(name, (float)tones.Max(tone => tone.End), () => Render(tones)));
     }
 
     /// <summary>A sound that repeats without a seam: tones that outlast it wrap round to its start.</summary>
     public static AudioClip Loop(string name, double seconds, params Tone[] tones)
     {
-        return Clips.GetOrAdd(name, _ => new AudioClip(name, (float)seconds, () => Render(tones, seconds)));
+        return Clips.GetOrMake(name, _ => new AudioClip(name, (float)seconds, () => Render(tones, seconds)));
     }
 
     /// <summary>The same sound at three near pitches, for lists from which one is picked at random.</summary>
