@@ -199,16 +199,7 @@ public class KnightBossUnit : BossUnit
 
     public IEnumerator ChargeView(float time, float radius)
     {
-        var full = new Vector2(SpinMarkWidth, radius);
-        Attack_SpinHighlight.Enabled = true;
-        Attack_SpinHighlight.Size = full with { Y = 0 };
-        for (float elapsed = 0; elapsed < time; elapsed += Time.Delta)
-        {
-            Attack_SpinHighlight.Size = Maths.Lerp(Attack_SpinHighlight.Size, full, elapsed / time);
-            yield return null;
-        }
-
-        Attack_SpinHighlight.Size = full;
+        yield return StretchMark(Attack_SpinHighlight, new Vector2(SpinMarkWidth, radius), time);
         spinAimRoutine = null;
     }
 

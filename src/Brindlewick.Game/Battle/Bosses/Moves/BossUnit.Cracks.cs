@@ -23,6 +23,15 @@ public abstract partial class BossUnit
             StartRoutine(PowerAttackLine(line, start, fan.Direction(Forward, i)));
     }
 
+    /// <summary>Plays an attack's clip and, at its fire event, sends a fan of lines from one step ahead of the boss.</summary>
+    protected IEnumerator CracksAtFire<T>(T clip, CrackLine line, Fan fan) where T : struct, Enum
+    {
+        ShootBoss_StartAttack(clip);
+        yield return ShootBoss_OnFireWait;
+
+        SendCracks(line, fan);
+    }
+
     /// <param name="firstJitter">How far the first step may stray sideways; the later ones stray up to 0.75.</param>
     protected IEnumerator PowerAttackLine(CrackLine line, Vector3 start, Vector3 direction, float firstJitter = CrackJitter)
     {

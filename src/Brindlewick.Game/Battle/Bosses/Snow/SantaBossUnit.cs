@@ -94,18 +94,7 @@ public partial class SantaBossUnit : BossUnit
         ShootBoss_StartAttack(SantaAnims.Bag);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
-            var at = marker.b_position;
-            LobOnto<ParabolaBulletComponent>(marker, bag, Attack_BagAttackPoint.Position);
-            Report(bag, at, at);
-            if (Attack_BagDelay != 0)
-                yield return Wait(Attack_BagDelay);
-        }
-
+        yield return LobOntoEachMarker<ParabolaBulletComponent>(bag, () => Attack_BagAttackPoint.Position, Attack_BagDelay);
         yield return OfferAfter(Attack_BagCooldown, BagAttack);
     }
 
