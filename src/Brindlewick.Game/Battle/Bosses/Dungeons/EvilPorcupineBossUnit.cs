@@ -161,7 +161,7 @@ public partial class EvilPorcupineBossUnit : BossUnit
             ShootBoss_StartAttack(EvilPorcupineAnims.Smash);
             yield return ShootBoss_OnFireWait;
 
-            SendCracks(line, Fan.Spaced(Attack_SmashLinesCount, Attack_SmashLinesSpread), Attack_SmashAttackPoint.Position);
+            SendCracks(line, Fan.Spaced(Attack_SmashLinesCount, Attack_SmashLinesSpread), Attack_SmashAttackPoint.Position + Forward);
             yield return ShootBoss_OnReloadWait;
             Boss_ResetFireTriggers();
         }

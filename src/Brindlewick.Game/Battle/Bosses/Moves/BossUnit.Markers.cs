@@ -60,7 +60,8 @@ public abstract partial class BossUnit
     /// lobs them all in one frame.
     /// </summary>
     /// <param name="from">Asked at each lob: the point that they leave from may move with the clip.</param>
-    protected IEnumerator LobOntoEachMarker<T>(BossShot shot, Func<Vector3> from, float pause, Action<T>? ready = null) where T : AMarkedBullet
+    protected IEnumerator LobOntoEachMarker<T>(BossShot shot, Func<Vector3> from, float pause, Action<T>? ready = null)
+        where T : AMarkedBullet
     {
         for (int i = 0; i < Enemy_attackPoints.Count; i++)
         {
