@@ -109,9 +109,7 @@ public class SkeletonBossUnit : BossUnit
         Restart(ref spinAimRoutine, ChargeView(SpinMarkGrowTime, Vector3.Distance(start, finish)));
         yield return ShootBoss_OnFireWait;
 
-        var whirl = Borrow(SpinAttackEffect, SceneObject);
-        whirl.LocalPosition = Vector3.Zero;
-        whirl.GetInChildren<ParticleEmitter>().exFullReset(true);
+        var whirl = StartOnBody(SpinAttackEffect);
         yield return ShootBoss_OnReloadWait;
 
         SpinDirectionHighlight.Enabled = false;
@@ -128,8 +126,7 @@ public class SkeletonBossUnit : BossUnit
         Boss_ResetFireTriggers();
         yield return ShootBoss_OnFireWait;
 
-        whirl.GetInChildren<ParticleEmitter>().exFullStop(true);
-        GiveBack(whirl);
+        StopOnBody(whirl);
         BUtils.PlayImpact(SpinAttackFinishEffect, weaponHolder.Position);
         yield return OfferAfter(SpinAttackCooldown, SpinAttack);
     }

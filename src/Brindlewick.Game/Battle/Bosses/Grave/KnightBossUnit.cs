@@ -137,9 +137,7 @@ public class KnightBossUnit : BossUnit
         Restart(ref spinAimRoutine, ChargeView(SpinMarkGrowTime, Vector3.Distance(start, finish)));
         yield return ShootBoss_OnFireWait;
 
-        var whirl = Borrow(Attack_SpinEffect, SceneObject);
-        whirl.LocalPosition = Vector3.Zero;
-        whirl.GetInChildren<ParticleEmitter>()?.exFullReset(true);
+        var whirl = StartOnBody(Attack_SpinEffect);
         yield return ShootBoss_OnReloadWait;
 
         playingClip = true;
@@ -155,8 +153,7 @@ public class KnightBossUnit : BossUnit
 
         GameCore.sounds.FX_StopLoop(LoopKey);
         playingClip = true;
-        whirl.GetInChildren<ParticleEmitter>()?.exFullStop(true);
-        GiveBack(whirl);
+        StopOnBody(whirl);
         BUtils.PlayImpact(Attack_SpinFinishEffect, weaponHolder.Position);
         if (!heroHit)
         {
