@@ -7,10 +7,10 @@ interface IRemade
 }
 
 /// <summary>
-/// A stretch of play, such as the battles in one world, whose pictures, sounds and shapes are let go of when it ends. What is
-/// painted, synthesised or built while one is open, on this thread or on a worker that it starts from then on, gives its memory
-/// back at the end, and is made again should anything use it later; what is made while none is open lasts. Every object stays
-/// what it was, so whoever holds one may go on using it.
+/// A stretch of play, such as the battles in one world, whose own pictures, sounds and shapes are let go of when it ends. What
+/// belongs to it (see <see cref="Assets.Owned"/>) and is painted, synthesised or built while it is open, on this thread or on a
+/// worker that it starts from then on, gives its memory back at the end, and is made again should anything use it later; all else
+/// lasts. Every object stays what it was, so whoever holds one may go on using it.
 /// </summary>
 public sealed class AssetLifetime
 {
@@ -51,10 +51,13 @@ public sealed class AssetLifetime
         return forgotten.Length;
     }
 
-    /// <summary>Has <paramref name="forget"/> run when the open stretch ends; at once if none is open.</summary>
+    /// <summary>Has <paramref name="forget"/> run when the open stretch ends; nothing happens if none is open.</summary>
     public static void OnEnd(Action forget) => Note(new Forgetting(forget));
 
-    /// <summary>Called by a thing just made, which lasts while no stretch is open. A worker that finishes after its stretch has ended lets go at once.</summary>
+    /// <summary>
+    /// Called by a thing just made, which lasts while no stretch is open. A worker that finishes after its stretch has ended lets
+    /// go at once.
+    /// </summary>
     internal static void Note(IRemade thing)
     {
         if (open.Value is not { } lifetime)
