@@ -89,12 +89,8 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
         progress.HardReset();
         yield return faderCoroutine;
 
-        // What the world's battles make, from its rooms to its music, is let go of when the menu comes back. The first room's art
-        // is all made at once, on every core, so it starts from a heap without the menu's leftovers.
+        // What the world's battles make, from its rooms to its music, is let go of when the menu comes back.
         AssetLifetime.Begin();
-        if (Graphics.Device != null)
-            HandBackMemory();
-
         yield return Download(world);
         yield return ConfigManager.dataBase.LoadWorldData((int)world, null);
         yield return LoadScene(Constants.System.Scene.Battle, barFrom: DownloadShare);
@@ -138,13 +134,9 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
     static void LeaveWorld()
     {
         ConfigManager.dataBase.ForgetLoadedWorlds();
-        if (AssetLifetime.End() > 0)
-            HandBackMemory();
-    }
+        if (AssetLifetime.End() == 0)
+            return;
 
-    /// <summary>Compacts the heap and gives its free pages back to the system: a pause to be taken under the cover.</summary>
-    static void HandBackMemory()
-    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
