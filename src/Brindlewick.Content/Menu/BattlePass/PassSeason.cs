@@ -15,7 +15,10 @@ public static class PassSeason
     /// <summary>A season's length, in seconds.</summary>
     public const int Length = 28 * 86_400;
 
-    /// <summary>After its end a season stays in the menu so long, in seconds, for its rewards to be taken.</summary>
+    /// <summary>
+    /// In a game that runs past a season's end the season stays in the menu so long, in seconds, for its rewards to be taken; the
+    /// next start brings the next season.
+    /// </summary>
     const int Week = 7 * 86_400;
 
     static readonly string[] Names = ["MENU_PASS_SEASON_1", "MENU_PASS_SEASON_2"];
