@@ -61,8 +61,8 @@ public static class MapPage
         map.worlds = [.. Campaign.Select(world => AddWorld(page, world))];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
-        // Between the side stacks, whose first on the right stands beside it: a long name shrinks rather than runs under it.
-        map.worldName = page.AddLabel("", Top(0, 312, 640, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
+        // Between the side stacks, whose first on the right stands beside it: the longest name shrinks to three quarters at most.
+        map.worldName = page.AddLabel("", Top(0, 312, 680, 120), 74, Palette.Title).Named("World name").FollowsLanguage();
         var progress = page.AddBar(Top(0, 418, 410, 50));
         progress.Enabled = false;
         map.progressFill = progress.Fill!;
