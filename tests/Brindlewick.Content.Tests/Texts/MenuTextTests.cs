@@ -42,7 +42,10 @@ public sealed class MenuTextTests
         Translations.AssertInAllLanguages(keys);
     }
 
-    /// <summary>The bag, the forge and the item preview name every item, describe it, and list its bonuses and its suit's.</summary>
+    /// <summary>
+    /// The bag, the forge and the item preview name every item, describe it, and list its bonuses and its suit's; an offer's card
+    /// names the suit's skill above its text.
+    /// </summary>
     [Fact]
     public void Every_item_has_its_name_description_bonuses_and_suit_in_all_twelve_languages()
     {
@@ -58,7 +61,7 @@ public sealed class MenuTextTests
         ];
 
         var keys = items.SelectMany(item => new[] { item.itemNameID, item.descriptionID })
-            .Concat(skills.OfType<ASkill>().Select(skill => skill.skillDescriptionID))
+            .Concat(skills.OfType<ASkill>().SelectMany(skill => new[] { skill.skillNameID, skill.skillDescriptionID }))
             .Concat(suits.Select(suit => LocaleManager.SuitKeys[(int)suit]))
             .ToHashSet();
 
