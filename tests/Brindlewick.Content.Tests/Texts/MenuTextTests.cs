@@ -141,6 +141,23 @@ public sealed class MenuTextTests
     }
 
     /// <summary>The key of every translated label in the menu, shown or not, once each registered window has been built.</summary>
+    /// <summary>Every purchase asks the practice store, and every ad runs the placard, whatever the player reads.</summary>
+    [Fact]
+    public void The_practice_store_and_the_ad_placard_have_all_twelve_languages()
+    {
+        using var game = HeadlessGame.InMenu();
+        var dialogs = new PlatformDialogs();
+        dialogs.ConfirmPurchase(new StoreProduct("gems", "Gems", "", 1, "0.99 USD", "USD"), _ => { });
+        dialogs.ShowAd(rewarded: true, _ => { });
+        dialogs.ShowAd(rewarded: false, _ => { });
+
+        var keys = Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id)
+            .Where(key => key.StartsWith("ID_LOCAL_", StringComparison.Ordinal)).ToHashSet();
+
+        Assert.Equal(9, keys.Count);
+        Translations.AssertInAllLanguages(keys);
+    }
+
     static List<string> MenuSceneKeys()
     {
         using var game = HeadlessGame.InMenu();
