@@ -67,38 +67,6 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         Look();
     }
 
-    static readonly Dictionary<LocaleManager.Lang, Dictionary<string, string>> englishLeft = [];
-
-    /// <summary>The store names its products itself, as a real store does in the language of its own settings.</summary>
-    static bool InStore(Label label)
-    {
-        var top = label.SceneObject;
-        while (top.Parent != null)
-            top = top.Parent;
-
-        return top.Name == "Store";
-    }
-
-    /// <summary>
-    /// The English texts of the keys that have none of their own in the language, each with one such key; a text that another key
-    /// has in the language as well is left out, since a label that shows it may be showing that one.
-    /// </summary>
-    static Dictionary<string, string> EnglishLeftIn(LocaleManager.Lang language)
-    {
-        if (englishLeft.TryGetValue(language, out var known))
-            return known;
-
-        var rows = TextTables.General.Concat(TextTables.Bestiary).Concat(TextTables.Extra).ToList();
-        int english = 1 + (int)LocaleManager.Lang.EN, own = 1 + (int)language;
-        var translated = rows.Where(row => TextTables.Translates(row[0], language)).Select(row => row[own]).ToHashSet();
-        var left = language == LocaleManager.Lang.EN ? [] : rows
-            .Where(row => !TextTables.Translates(row[0], language) && row[english].Count(char.IsLetter) > 3 && !translated.Contains(row[english]))
-            .GroupBy(row => row[english].ReplaceLineEndings(" "))
-            .ToDictionary(group => group.Key, group => group.First()[0]);
-        englishLeft[language] = left;
-        return left;
-    }
-
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
 
@@ -424,7 +392,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             var text = label.Text.ReplaceLineEndings(" ");
             if (RawKey().IsMatch(text))
                 Find($"{label.SceneObject.Name} shows the raw text \"{text}\"");
-            else if (!InStore(label) && EnglishLeftIn(UtilsManager.locales.CurrentLanguage).TryGetValue(text, out var key))
+            else if (EnglishLeft.Shows(label, out var key))
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
