@@ -1,6 +1,9 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>Tells a label that stands on the screen but whose text, as it is shown, runs past the screen's left or right side.</summary>
+/// <summary>
+/// Tells a label that stands on the screen but whose text, as it is shown, runs past the screen's left or right side. What a scroll
+/// view holds is cut by its viewport, and is there to be scrolled to.
+/// </summary>
 public static class OffScreen
 {
     /// <summary>Canvas units that the letters' stroke may reach past the side.</summary>
@@ -10,7 +13,7 @@ public static class OffScreen
     {
         var box = label.Rect.ScreenBounds;
         var screen = new Rect(Vector2.Zero, Canvas.ReferenceSize);
-        if (box.Width <= 0 || label.Rect.Size.X <= 0 || !box.Overlaps(screen))
+        if (box.Width <= 0 || label.Rect.Size.X <= 0 || !box.Overlaps(screen) || label.GetInParents<ScrollView>() != null)
             return false;
 
         // The rows of the alignments hold left, centred, right and justified in turn.
