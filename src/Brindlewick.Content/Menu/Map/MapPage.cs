@@ -47,6 +47,15 @@ public static class MapPage
     /// <summary>Canvas units between two side buttons: a caption hangs below its button, and a badge stands above its own.</summary>
     const float SideSpacing = 44;
 
+    /// <summary>Canvas units: the smallest that a caption beside the world shrinks to, 13 pixels on the phone.</summary>
+    public const float SmallestCaption = 26;
+
+    /// <summary>
+    /// Canvas units across a caption centred under a side button: from the button's middle to the screen's edge on either side, less
+    /// the letters' stroke.
+    /// </summary>
+    public const double CaptionWidth = 196;
+
     /// <summary>
     /// Where each side's stack stands: on the left from under the world's name down to the map's chest, on the right from under the
     /// top bar, beside the world's name, down to the tabs. The most that can be shown at once just fits: on the left the quests, the
@@ -89,6 +98,20 @@ public static class MapPage
         var order = Array.IndexOf(Sides[side], name);
         holder.SceneObject.SiblingIndex = column.SceneObject.Children.Count(other => Array.IndexOf(Sides[side], other.Name) < order);
         return holder;
+    }
+
+    /// <summary>
+    /// A side button that fills its holder, with its name in its foot. A long name wraps onto a second line over the picture rather
+    /// than shrink below <see cref="SmallestCaption"/>.
+    /// </summary>
+    public static Button AddCaptionedSideButton(UiRect holder, Icon icon, string key, int colour = Palette.Button)
+    {
+        var button = holder.AddIconButton(icon, Fill(), colour, text: "");
+        // Its foot hangs below the button's as a single line's does, and a second line rises over the picture.
+        var caption = button.AddLabel("", Bottom(0, 16, CaptionWidth, 68), 30, align: TextAlign.Bottom).Translated(key);
+        caption.MinFontSize = SmallestCaption;
+        caption.Wraps = true;
+        return button;
     }
 
     static UiRect SideColumn(UiRect page, int side)

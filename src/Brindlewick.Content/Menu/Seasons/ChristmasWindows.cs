@@ -30,7 +30,9 @@ public static class ChristmasWindows
         {
             notification = button.AddBadge().Pulsing(.15).SceneObject,
             timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
-            tutorialHand = holder.AddIcon(Icons.Hand, TopLeft(-40, 100, 90)).Pulsing(.12).SceneObject,
+            // The fingertip, at the picture's upper left, rests on the button's lower right: on the left of the button the hand
+            // would stand off the screen, and below it on the timer.
+            tutorialHand = button.AddIcon(Icons.Hand, BottomRight(-40, -10, 100)).Pulsing(.12).SceneObject,
         });
         button.Does(xmas.OpenWindow);
     }
