@@ -10,6 +10,10 @@ public sealed class BossesPage : IGalleryPage
     const float LongestWindUp = 2.2f;
     const float LongestFight = 120;
     const float NearestHero = 3;
+
+    /// <summary>Ten times what the hardest boss takes from him in one frame, and short enough for his bar.</summary>
+    const float HeroHealth = 10_000;
+
     const int FramesAfterTheBlow = 36;
     const int FramesForShotsToEnd = 360;
 
@@ -196,7 +200,10 @@ public sealed class BossesPage : IGalleryPage
     static void ShowFight(Studio studio, HeadlessGame game, AUnit unit)
     {
         string name = unit.SceneObject.Name.Replace(' ', '-');
-        game.Hero.LockShoot(true);
+
+        // The hero of a first run has a few hundred health: a fan of fireballs or a held beam ends him within one frame, before
+        // any heal, and the boss is left with no one to attack. Healing a dead hero does not bring him back.
+        Sandbox.Toughened(game.Hero, HeroHealth).LockShoot(true);
         game.Hero.SetTarget(null);
         var home = unit.position;
         game.Hero.position = home + HeroFromBoss;
@@ -223,6 +230,9 @@ public sealed class BossesPage : IGalleryPage
         {
             Endure(game, 1);
             time += Time.Step;
+            if (!game.Hero.isAlive)
+                throw new InvalidOperationException($"{name} killed the hero after {time:0.#} s, and picks nothing more.");
+
             foreach (var gone in ready.Except(boss.ReadyAttacks).Where(gone => unseen.Remove(gone.Name)))
                 picked.Enqueue(gone.Name);
 
