@@ -93,10 +93,6 @@ public sealed class Sandbox : IDisposable
 
     /// <summary>Gives a unit more health than any test takes from it.</summary>
     public T Toughen<T>(T unit, float health = 1_000_000)
-        where T : AUnit => Toughened(unit, health);
-
-    /// <summary>The same for a unit of a game that no sandbox holds.</summary>
-    public static T Toughened<T>(T unit, float health = 1_000_000)
         where T : AUnit
     {
         unit.stats.AddStatLimiter(Stats.Health, health - unit.stats.GetStatLimit(Stats.Health));

@@ -11,9 +11,8 @@ public sealed class BossesPage : IGalleryPage
     const float LongestFight = 120;
     const float NearestHero = 3;
 
-    /// <summary>Ten times what the hardest boss takes from him in one frame, and short enough for his bar.</summary>
-    const float HeroHealth = 10_000;
-
+    /// <summary>The hero's health while a boss shows its attacks.</summary>
+    const float HeroHealth = 20_000;
     const int FramesAfterTheBlow = 36;
     const int FramesForShotsToEnd = 360;
 
@@ -200,11 +199,13 @@ public sealed class BossesPage : IGalleryPage
     static void ShowFight(Studio studio, HeadlessGame game, AUnit unit)
     {
         string name = unit.SceneObject.Name.Replace(' ', '-');
-
-        // The hero of a first run has a few hundred health: a fan of fireballs or a held beam ends him within one frame, before
-        // any heal, and the boss is left with no one to attack. Healing a dead hero does not bring him back.
-        Sandbox.Toughened(game.Hero, HeroHealth).LockShoot(true);
+        game.Hero.LockShoot(true);
         game.Hero.SetTarget(null);
+
+        // A whole volley of the last worlds' lords lands within one frame, and would fell the bare hero before he is healed: the
+        // boss, left without a target, would then stand idle.
+        var hero = game.Hero.stats;
+        hero.AddStatLimiter(Stats.Health, Math.Max(0, HeroHealth - hero.GetStatLimit(Stats.Health)));
         var home = unit.position;
         game.Hero.position = home + HeroFromBoss;
 
@@ -230,6 +231,8 @@ public sealed class BossesPage : IGalleryPage
         {
             Endure(game, 1);
             time += Time.Step;
+
+            // Healing a dead hero does not bring him back, and the boss would stand idle for the rest of the fight.
             if (!game.Hero.isAlive)
                 throw new InvalidOperationException($"{name} killed the hero after {time:0.#} s, and picks nothing more.");
 
