@@ -34,6 +34,9 @@ public sealed class BossesPage : IGalleryPage
 
         // A boss's own name goes before its attack where it takes longer than the others of that name.
         ["Frostweaver.LaserAttack"] = 112, ["Quillgrinder.SplashAttack"] = 90, ["Bristlebough.HedgehogAttack"] = 70,
+
+        // The first stone falls some six seconds into the flight, with the boss above the room.
+        ["Kiln King.FlyAttack"] = 370,
     };
 
     public IEnumerable<GalleryEntry> Entries =>
