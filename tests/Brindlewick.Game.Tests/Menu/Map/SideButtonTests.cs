@@ -70,6 +70,8 @@ public sealed class SideButtonTests : MenuTest
             {
                 if (OffScreen.Cuts(label))
                     faults.Add($"{language}: \"{label.Text}\" runs off the screen");
+                if (label.SplitsAWord)
+                    faults.Add($"{language}: \"{label.Text}\" breaks a word");
                 if (label.ShownFontSize < SmallestCaption)
                     faults.Add($"{language}: \"{label.Text}\" shrinks to {label.ShownFontSize}");
             }
