@@ -39,7 +39,7 @@ public sealed class ResurrectionWindow : AWindow
         base.Show(data);
         ressurected = attempting = false;
         rData = (RessurectionData)data!;
-        PaymentFailed.SetActive(false);
+        ShowPaymentFailed(false);
         StartRoutine(WindowEffects.Spin(CounterShine));
         countDown = StartRoutine(CountDown());
 
@@ -68,7 +68,7 @@ public sealed class ResurrectionWindow : AWindow
         void OnFailed()
         {
             attempting = false;
-            PaymentFailed.SetActive(true);
+            ShowPaymentFailed(true);
             delayedRewardedAwaiter = StartRoutine(RefuseSoon(PaymentFailedTime));
         }
     }
@@ -106,6 +106,14 @@ public sealed class ResurrectionWindow : AWindow
     {
         PlayAdButton.Interactable = CrystalButton.Interactable = false;
         countDown.End(ref countDown);
+    }
+
+    /// <summary>The notice takes the heart's place, whose count no longer runs.</summary>
+    void ShowPaymentFailed(bool failed)
+    {
+        PaymentFailed.SetActive(failed);
+        CounterContainer.SceneObject.SetActive(!failed);
+        Counter.SceneObject.SetActive(!failed);
     }
 
     void Revive(PlayerRessurectionType kind)
