@@ -26,6 +26,7 @@ public sealed class LabelSizeTests
         Open<ForgeWindow>();
         Open<SettingsManager>();
         Open<ExchangeWindow>();
+        Open<ShopDealWindow>();
         game.OpenPerks();
         Look();
         game.Press("Talent list").Run(.5f);
