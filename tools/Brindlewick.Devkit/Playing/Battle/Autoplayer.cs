@@ -30,8 +30,8 @@ public sealed class Autoplayer
     int frame;
     int framesWaited;
 
-    /// <summary>Each enemy's health at the last look, and the seconds of fighting since it last changed.</summary>
-    readonly Dictionary<AUnit, (float Health, float Seconds)> untouched = [];
+    /// <summary>Each enemy's lowest health so far, and the seconds of fighting since it last went lower: what heals back is no hit.</summary>
+    readonly Dictionary<AUnit, (float Lowest, float Seconds)> untouched = [];
 
     /// <param name="seed">For his own whims; he never draws from the game's randomness.</param>
     public Autoplayer(PlayStyle? style = null, int seed = 1)
@@ -162,8 +162,8 @@ public sealed class Autoplayer
         foreach (var enemy in present)
         {
             float health = enemy.stats.GetStatValue(Stats.Health);
-            var (before, seconds) = untouched.GetValueOrDefault(enemy, (health, 0));
-            untouched[enemy] = (health, health == before ? seconds + GlanceSeconds : 0);
+            var (lowest, seconds) = untouched.GetValueOrDefault(enemy, (health, 0));
+            untouched[enemy] = health < lowest ? (health, 0) : (lowest, seconds + GlanceSeconds);
         }
 
         return untouched.FirstOrDefault(enemy => enemy.Value.Seconds > UntouchedPatience).Key;
