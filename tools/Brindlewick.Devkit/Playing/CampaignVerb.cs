@@ -10,9 +10,10 @@ public sealed class CampaignVerb : IVerb
 
     /// <summary>
     /// Runs that the first three worlds may take of their own, without the dungeon that opens among them, whose runs are as many as
-    /// its tries. One run fewer is the lesson's and one in each world: a player who needs no more has met no fight in any of them.
+    /// its tries. The fewest is the lesson's run and one in each world: whether a world is too easy is judged over the seeds, as a
+    /// walk-over, since one seed may win each of them at its first try.
     /// </summary>
-    static readonly (int Fewest, int Most) FirstWay = (FirstWorlds + 2, 40);
+    static readonly (int Fewest, int Most) FirstWay = (FirstWorlds + 1, 40);
 
     /// <summary>A world that takes a player more runs than this is a wall.</summary>
     const int WallRuns = 25;
