@@ -14,8 +14,11 @@ public sealed class Autoplayer
     /// <summary>Seconds after which a hero or a room that is still missing counts as a hang.</summary>
     const float LoadPatience = 120;
 
-    /// <summary>Seconds of fighting in which an enemy that loses no health at all counts as one that cannot be reached.</summary>
-    const float UntouchedPatience = 120;
+    /// <summary>
+    /// Seconds of fighting in which an enemy that loses no health at all counts as one that cannot be reached. A swarm that has him
+    /// cornered can go unhurt for two minutes and still fall.
+    /// </summary>
+    const float UntouchedPatience = 200;
 
     readonly PlayStyle style;
     readonly Hands hands;
@@ -172,7 +175,7 @@ public sealed class Autoplayer
     string Whereabouts()
     {
         var room = Battlefield.Map;
-        var enemies = RoomEnemies().Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} with {unit.stats.GetStatValue(Stats.Health):0} health"
+        var enemies = RoomEnemies().Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} ({unit.position - room.origin}) with {unit.stats.GetStatValue(Stats.Health):0} health"
             + (unit.canBeAttacked ? "" : ", not to be hit") + (Battlefield.Units.checkVisibility(Hero, unit) ? "" : ", out of sight")
             + (untouched.GetValueOrDefault(unit).Seconds is var still and > 10 ? $", untouched for {still:0} s" : ""));
         var facing = string.Join(", ", Windows.Select(window => window.GetType().Name).Concat(enemies));
