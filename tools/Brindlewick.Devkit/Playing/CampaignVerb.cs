@@ -5,8 +5,15 @@ public sealed class CampaignVerb : IVerb
 {
     const int AllWorlds = 9, FirstWorlds = 3;
 
-    /// <summary>Runs that the whole way, or the first three worlds alone, may take.</summary>
-    static readonly (int Fewest, int Most) WholeWay = (20, 150), FirstWay = (6, 40);
+    /// <summary>Runs that the whole way may take, dungeons and events included.</summary>
+    static readonly (int Fewest, int Most) WholeWay = (20, 150);
+
+    /// <summary>
+    /// Runs that the first three worlds may take of their own, without the dungeon that opens among them, whose runs are as many as
+    /// its tries. The fewest is the lesson's run and one in each world: whether a world is too easy is judged over the seeds, as a
+    /// walk-over, since one seed may win each of them at its first try.
+    /// </summary>
+    static readonly (int Fewest, int Most) FirstWay = (FirstWorlds + 1, 40);
 
     /// <summary>A world that takes a player more runs than this is a wall.</summary>
     const int WallRuns = 25;
@@ -21,7 +28,7 @@ public sealed class CampaignVerb : IVerb
         $"Plays from an empty data folder through all {AllWorlds} worlds, which must take {WholeWay.Fewest} to {WholeWay.Most} runs, "
         + $"and counts the runs of each world: one that takes more than {WallRuns} is a wall, and one that most of {SeedsToJudge} or "
         + $"more seeds finish at their first run there is a walk-over. --worlds stops after fewer; the first {FirstWorlds} must take "
-        + $"{FirstWay.Fewest} to {FirstWay.Most}. --runs stops early instead. --skip counts the worlds named as finished once the one "
+        + $"{FirstWay.Fewest} to {FirstWay.Most} runs of their own. --runs stops early instead. --skip counts the worlds named as finished once the one "
         + "before each is, so that a later world is met with only what the earlier ones gave. --season starts on a day of an event "
         + "(festival, newyear, halloween), whose world the player enters too. --dungeons then enters each dungeon that is open that "
         + "many times more, from its card, the one opened last first.";
@@ -48,7 +55,7 @@ public sealed class CampaignVerb : IVerb
                 finished = campaign.WorldsFinished >= worlds;
             }
 
-            int runs = campaign.Chapters.Count;
+            int runs = worlds == FirstWorlds ? WorldRuns(campaign) : campaign.Chapters.Count;
             foreach (var dungeon in finished && dungeonRuns > 0 ? Campaign.OpenDungeons().Reverse().ToList() : [])
             {
                 for (var n = 0; n < dungeonRuns; n++)
@@ -88,6 +95,9 @@ public sealed class CampaignVerb : IVerb
     /// <summary>The runs in each world, in the order in which he first went there.</summary>
     static IEnumerable<KeyValuePair<Constants.World.ID, int>> ByWorld(Campaign campaign) =>
         campaign.Chapters.CountBy(chapter => chapter.World);
+
+    /// <summary>The runs in the map's worlds alone.</summary>
+    static int WorldRuns(Campaign campaign) => ByWorld(campaign).Where(world => Campaign.IsCampaignWorld(world.Key)).Sum(world => world.Value);
 
     /// <summary>Whether his first run in each of the map's worlds finished it.</summary>
     static IEnumerable<(Constants.World.ID World, bool Won)> FirstTries(Campaign campaign) =>

@@ -12,7 +12,7 @@ public sealed class Mummy : Model
     static SceneObject Wad => Shots.Twirling(new("Bandage wad", Wrap, Size: 1.1));
 
     public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Mummy", UnitID.desert_Mummy, Of<Mummy>(), Wad,
-        Far: Moves.Swipe(.9), Near: Moves.Blow("Fling", 1.1, Turn(0, -35, 0) + Tip(-12), Turn(0, 45, 0) + Tip(8), fireAt: .7))
+        Far: Moves.Blow("Fling", 1.1, Turn(0, -35, 0) + Tip(-12), Turn(0, 45, 0) + Tip(8), fireAt: .7), Near: Moves.Swipe(.9))
     {
         Fan = 24,
         Health = 360,

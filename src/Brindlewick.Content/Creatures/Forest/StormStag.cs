@@ -15,7 +15,7 @@ public sealed class StormStag : Model
     static SceneObject Ring => Shots.LightningRing("Storm stag's ring");
 
     public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Storm stag", UnitID.forest_Bragon, Of<StormStag>(), Ring,
-        Far: Moves.Lunge(.9), Near: Moves.Blow("Lower antlers", 1.1, Tip(25) + Push(-.1), Tip(-10) + Push(.15), fireAt: .7))
+        Far: Moves.Blow("Lower antlers", 1.1, Tip(25) + Push(-.1), Tip(-10) + Push(.15), fireAt: .7), Near: Moves.Lunge(.9))
     {
         ThrowSound = Sfx.Zap,
         Health = 520,

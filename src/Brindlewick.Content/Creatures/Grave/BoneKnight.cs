@@ -12,7 +12,7 @@ public sealed class BoneKnight : Model
     static SceneObject Blades => Shots.Twirling(new("Bone knight's blade", Blade, Size: 1.2));
 
     public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Bone knight", UnitID.grave_Kinght, Of<BoneKnight>(), Blades,
-        Far: Moves.Swipe(.9), Near: Moves.Blow("Hurl", 1, Turn(0, -40, 0) + Tip(-10), Turn(0, 50, 0), fireAt: .65))
+        Far: Moves.Blow("Hurl", 1, Turn(0, -40, 0) + Tip(-10), Turn(0, 50, 0), fireAt: .65), Near: Moves.Swipe(.9))
     {
         Aim = .8,
         Fan = 30,

@@ -52,7 +52,7 @@ public static class Meadow
         .Finish(SharedRooms.Arena.With('1', '7'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 30, step: 40, highest: 17)
-        .Growth(health: 0.06f, damage: 0.024f, healthAtStart: 2.0f, damageAtStart: 1.7f)
+        .Growth(health: 0.06f, damage: 0.024f, healthAtStart: 2.3f, damageAtStart: 1.9f)
         .Drops(new WorldDrops
         {
             Coins = 7,

@@ -14,6 +14,12 @@ public sealed class Autoplayer
     /// <summary>Seconds after which a hero or a room that is still missing counts as a hang.</summary>
     const float LoadPatience = 120;
 
+    /// <summary>
+    /// Seconds of fighting in which an enemy that loses no health at all counts as one that cannot be reached. A swarm that has him
+    /// cornered can go unhurt for two minutes and still fall.
+    /// </summary>
+    const float UntouchedPatience = 200;
+
     readonly PlayStyle style;
     readonly Hands hands;
     readonly WindowHabits habits;
@@ -26,6 +32,9 @@ public sealed class Autoplayer
     bool strolling;
     int frame;
     int framesWaited;
+
+    /// <summary>Each enemy's lowest health so far, and the seconds of fighting since it last went lower: what heals back is no hit.</summary>
+    readonly Dictionary<AUnit, (float Lowest, float Seconds)> untouched = [];
 
     /// <param name="seed">For his own whims; he never draws from the game's randomness.</param>
     public Autoplayer(PlayStyle? style = null, int seed = 1)
@@ -74,6 +83,9 @@ public sealed class Autoplayer
         Record.Note(Hero, room, GlanceSeconds);
         if (Record.Rooms[^1].Seconds > RoomPatience)
             throw new StuckException($"No way on from {Whereabouts()}");
+
+        if (Untouchable() is { } enemy)
+            throw new StuckException($"{enemy.SceneObject.Name} has lost no health in {UntouchedPatience} s of fighting in {Whereabouts()}");
 
         Decide(room);
     }
@@ -137,14 +149,39 @@ public sealed class Autoplayer
         return frame % Stroke < Glance ? Vector2.Zero : frame / Sweep % 2 == 0 ? Vector2.UnitX : -Vector2.UnitX;
     }
 
+    static IEnumerable<AUnit> RoomEnemies() =>
+        Battlefield.Units.getTeamsData().Values.SelectMany(team => team).Where(unit => unit.original_team == Team.Enemy);
+
+    /// <summary>An enemy that no hit has reached for so long while the hero was free to fight, if any.</summary>
+    AUnit? Untouchable()
+    {
+        var present = RoomEnemies().ToHashSet();
+        foreach (var gone in untouched.Keys.Where(unit => !present.Contains(unit)).ToList())
+            untouched.Remove(gone);
+
+        if (Windows.Count > 0 || !Hero.isAlive)
+            return null;
+
+        foreach (var enemy in present)
+        {
+            float health = enemy.stats.GetStatValue(Stats.Health);
+            var (lowest, seconds) = untouched.GetValueOrDefault(enemy, (health, 0));
+            untouched[enemy] = health < lowest ? (health, 0) : (lowest, seconds + GlanceSeconds);
+        }
+
+        return untouched.FirstOrDefault(enemy => enemy.Value.Seconds > UntouchedPatience).Key;
+    }
+
     string Whereabouts()
     {
         var room = Battlefield.Map;
-        var enemies = Battlefield.Units.getTeamsData().Values.SelectMany(team => team).Where(unit => unit.original_team == Team.Enemy)
-            .Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} with {unit.stats.GetStatValue(Stats.Health):0} health");
+        var enemies = RoomEnemies().Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} ({unit.position - room.origin}) with {unit.stats.GetStatValue(Stats.Health):0} health"
+            + (unit.canBeAttacked ? "" : ", not to be hit") + (Battlefield.Units.checkVisibility(Hero, unit) ? "" : ", out of sight")
+            + (untouched.GetValueOrDefault(unit).Seconds is var still and > 10 ? $", untouched for {still:0} s" : ""));
         var facing = string.Join(", ", Windows.Select(window => window.GetType().Name).Concat(enemies));
         var gate = room.mapComponent.gateOpened ? "open" : "shut";
         var state = driver!.IsChangingRoom ? "the next room is loading" : $"the gate is {gate}";
-        return $"{Record.Rooms[^1]}: the hero is at {Hero.position - room.origin}, {state}, time runs at {Time.Scale}. {facing}";
+        var aim = $"He aims at {(Hero.target != null ? Hero.target.SceneObject.Name : "nothing")}{(Hero.Shoot_canShoot ? "" : " and cannot shoot")}.";
+        return $"{Record.Rooms[^1]}: the hero is at {Hero.position - room.origin}, {state}, time runs at {Time.Scale}. {facing}. {aim}";
     }
 }

@@ -90,12 +90,13 @@ sealed class WindowHabits(PlayStyle style, Random whim, RunRecord record)
         return best;
     }
 
-    /// <summary>What keeps a skill from being chosen, for the message of a stuck player.</summary>
+    /// <summary>What keeps a skill from being chosen, for the message of a stuck player, with the windows open and the time's pace.</summary>
     static string Hindrance(AWindow window) =>
-        window is not SelectSkillWindow ? ""
-        : !window.IsOpen ? " It is not open yet."
-        : string.Concat(window.SceneObject.GetAllInChildren<SkillItem>().Where(slot => !slot.canSelect || !Finger.CanReach(slot)).Select(slot =>
-            $" A skill {(slot.canSelect ? "" : "that cannot be chosen ")}lies under {HitTest.At(Finger.MiddleOf(slot))?.SceneObject.Name ?? "nothing"}."));
+        (window is not SelectSkillWindow ? ""
+            : !window.IsOpen ? " It is not open yet."
+            : string.Concat(window.SceneObject.GetAllInChildren<SkillItem>().Where(slot => !slot.canSelect || !Finger.CanReach(slot)).Select(slot =>
+                $" A skill {(slot.canSelect ? "" : "that cannot be chosen ")}lies under {HitTest.At(Finger.MiddleOf(slot))?.SceneObject.Name ?? "nothing"}.")))
+        + $" Open: {string.Join(", ", GameCore.ui.battle.battleWindowsController.ActiveWindows.Select(open => open.GetType().Name))}; time runs at {Time.Scale}.";
 
     static float Appeal(ASkill skill)
     {

@@ -3,10 +3,18 @@ namespace Brindlewick.Battle.Units;
 // The ways of shots: from wall to wall, and along curves.
 public static partial class BUtils
 {
-    /// <summary>Refills the path with the start and one point for each wall met, up to <paramref name="ricochets"/>.</summary>
+    /// <summary>
+    /// Refills the path with the start and one point for each wall met, up to <paramref name="ricochets"/>. In a room whose end
+    /// walls are down, a shot whose first ray meets none flies to its reach.
+    /// </summary>
     public static List<Vector3> CalcBulletPath(List<Vector3> path, Vector3 start, Vector3 direction, int ricochets)
     {
         Trace(path, start, direction, ricochets);
+
+        // A cleared room lowers them for the way out, and a chest that comes late is still to be shot through the gap.
+        if (path.Count == 1 && ricochets > 0 && Battlefield.Map is { mapComponent: { } floor } && floor != null && floor.EndsOpen)
+            path.Add(start + Levelled(direction) * ABullet.rayLength);
+
         return path;
     }
 

@@ -20,6 +20,9 @@ public partial class FloorComponent : Component
 
     public bool gateOpened { get; set; }
 
+    /// <summary>The back or the top wall is down: the room is cleared, or a hall joins it.</summary>
+    public bool EndsOpen => !backWallCollider.Enabled || !topWallCollider.Enabled;
+
     /// <summary>Depth of the gate area beyond the top edge.</summary>
     public float gateHeightPart { get; set; } = 3.35f;
 
