@@ -62,6 +62,12 @@ sealed class RenderTarget : IDisposable
     public void BindAndClear(Vector4 color)
     {
         Bind();
+        Clear(color);
+    }
+
+    /// <summary>Clears the bound target, within the scissor if it is on.</summary>
+    public void Clear(Vector4 color)
+    {
         gl.DepthMask(true);
         gl.ClearColor(color.X, color.Y, color.Z, color.W);
 
