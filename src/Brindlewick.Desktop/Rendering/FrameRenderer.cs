@@ -299,6 +299,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         world.Gather(camera, pixelHeight, art);
         ui.Gather(pixelHeight, art);
         WaitedForArt = art.Finish();
+        ui.PlaceAhead(pixelHeight);
         foreach (var target in art.Targets)
             Replay(target);
 

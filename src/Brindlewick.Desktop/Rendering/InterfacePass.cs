@@ -140,6 +140,24 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
 
     static bool CoversScreen(Rect rect) => rect.X <= 0 && rect.Y <= 0 && rect.XMax >= Screen.Width && rect.YMax >= Screen.Height;
 
+    /// <summary>Hands the pictures of the quads from the first drawn on to the card, at the sizes that they will be drawn at.</summary>
+    public void PlaceAhead(int pixelHeight)
+    {
+        var view = View.Onto(Screen.Size, pixelHeight);
+        foreach (ref readonly var item in list.Items[first..])
+        {
+            if (item.Renderer != null || (item.Sprite?.Texture ?? item.Texture) is RenderTexture)
+                continue;
+
+            var look = Appearance.Of(item.Material, null, scratch);
+            if (look.IsInvisible || look.Shader == Shader.Wipe)
+                continue;
+
+            var quad = new Quad(new(item.A, item.UvA, 0), new(item.B, item.UvB, 0), new(item.C, item.UvC, 0), new(item.D, item.UvD, 0));
+            batch.Place(quad, item.Sprite?.Texture ?? item.Texture ?? Texture.White, item.Sprite?.UvScaleOffset ?? ShaderProperty.WholeTexture, view);
+        }
+    }
+
     void Clip(Rect clip, RenderTarget target)
     {
         batch.Flush();
