@@ -30,11 +30,9 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
         list.Build((float)pixelHeight / Screen.Height);
         int cover = LastCover(list.Items);
         (HidesWorld, first) = (cover >= 0, Math.Max(cover, 0));
+        HasModels = false;
         Gather(list.Items, art);
         Gather(list.WorldItems, art);
-        HasModels = false;
-        foreach (ref readonly var item in list.Items[first..])
-            HasModels |= item.Renderer is { } renderer && RendererPainter.IsModel(renderer);
     }
 
     /// <summary>
@@ -106,8 +104,10 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
             if (item.Renderer is not { } renderer)
                 continue;
 
+            // A model under the cover counts too: whether the interface is multisampled must not hang on what hides what.
             RendererPainter.CatchUp(renderer);
             art.Ask(renderer, inSight: true);
+            HasModels |= RendererPainter.IsModel(renderer);
         }
     }
 
