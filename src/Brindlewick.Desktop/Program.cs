@@ -7,7 +7,7 @@ try
     if (options.ShowHelp)
         Console.WriteLine(Options.Usage);
     else
-        DesktopGame.Run(options.DataFolder, profileStart: true);
+        DesktopGame.Run(options.DataFolder, profileStart: true, clockShift: options.ClockShift);
 
     return 0;
 }

@@ -13,8 +13,9 @@ public static class DesktopGame
 
     /// <summary>Returns when the player quits. <paramref name="started"/> lets a tool in before the first frame.</summary>
     /// <param name="profileStart">Only for the game's own process, which is precompiled: see <see cref="StartProfile"/>.</param>
+    /// <param name="clockShift">Moves the clock of the server inside the game, as <see cref="Options.ClockShift"/>.</param>
     /// <exception cref="StartupException">The folder or the display cannot be used.</exception>
-    public static void Run(string dataFolder, Action<GameHost>? started = null, bool profileStart = false)
+    public static void Run(string dataFolder, Action<GameHost>? started = null, bool profileStart = false, TimeSpan clockShift = default)
     {
         using var folderLock = DataFolderLock.Acquire(dataFolder);
         if (profileStart)
@@ -28,6 +29,7 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             Environment = Environment.GetEnvironmentVariable,
             IdFromFolder = true,
+            ClockShift = clockShift,
         });
         device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
         host.Start();

@@ -52,7 +52,12 @@ public sealed class GameHost : IDisposable
                 notices.Add("ID_LOADER_NEW_ACCOUNT");
         }
 
-        Server = Settings.IsLocalServer ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null } : null;
+        Server = Settings.IsLocalServer
+            ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null, ClockShift = options.ClockShift }
+            : null;
+        if (Server == null && options.ClockShift != TimeSpan.Zero)
+            log("The clock shift was ignored: the settings name a remote server, which keeps its own time.");
+
         if (Server != null && Settings.EventsDay.Length > 0)
             Server.Data.EventsDay = Settings.EventsDay;
         http = Server == null ? new HttpClient() : new HttpClient(new HostRouter(Server));

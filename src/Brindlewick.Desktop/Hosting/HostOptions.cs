@@ -18,4 +18,7 @@ public sealed record HostOptions(IDevice Device, TimeProvider Clock)
 
     /// <summary>Without one, lines go to a log in the data folder.</summary>
     public Action<string>? Log { get; init; }
+
+    /// <summary>How far the clock of the server inside the game runs from <see cref="Clock"/>; a remote server keeps its own.</summary>
+    public TimeSpan ClockShift { get; init; }
 }

@@ -29,7 +29,8 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public VirtualDevice Device { get; } = new();
-    public ManualClock Clock { get; } = new();
+    /// <summary>The device's clock, which the server inside the game reads too; by default a fixed day.</summary>
+    public ManualClock Clock { get; init; } = new();
 
     /// <summary>The device takes the id of the data folder, as the game in its window does, rather than a fixed one.</summary>
     public bool IdFromFolder { get; init; }

@@ -18,14 +18,10 @@ public sealed class CrashVictimVerb : IVerb
         var orphaned = Task.Run(Console.In.ReadToEnd);
         bool stormy = arguments.Has("--weather");
         var clockShift = TimeSpan.FromSeconds(arguments.Number("--clock-shift", 0));
-        DesktopGame.Run(arguments.Text("--data-dir"), host =>
-        {
-            // The player was made on another clock, in days that the wall clock has not reached, and there his league season
-            // waits for its chest; every life goes on from there.
-            host.Server!.ClockShift = clockShift;
-
-            Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
-        });
+        // The player was made on another clock, in days that the wall clock has not reached, and there his league season waits
+        // for its chest; every life goes on from there.
+        DesktopGame.Run(
+            arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy), clockShift: clockShift);
     }
 
     /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>

@@ -240,22 +240,51 @@ public sealed class DungeonTests : MenuTest
         Assert.Equal((1, 4), (Record.countAdditiveTries, Record.GetDungeonTries(Meadow)));
     }
 
-    /// <summary>The player comes back on a later day: the menu's start resets the tries, once, though no new day passes while it runs.</summary>
+    /// <summary>
+    /// A day of the dungeon as a player has it: five entries from its card, each wait after the first skipped for gems, until the
+    /// start is refused, and a refill bought. On a later server day, with the game closed meanwhile, the menu's start brings five
+    /// fresh tries and prices the refill anew, once, though no new day passes while it runs.
+    /// </summary>
     [Fact]
-    public void A_day_that_turns_while_the_game_is_closed_gives_fresh_tries_at_the_next_start()
+    public void Five_entries_use_up_the_day_and_a_later_server_day_brings_fresh_tries_at_the_next_start()
     {
         FinishMeadow();
-        Progress.dungeonTries[Meadow] = 0;
-        Record.countAdditiveTries = 3;
-        GameCore.localData.Update<Local_DungeonData>();
-        var later = game.Server.ClockShift + TimeSpan.FromDays(1);
+        game.Fund(gems: 1000).Run(1);
+        MenuCore.energy.CurrentEnergy = 60;
+        for (int entry = 1; entry <= 5; entry++)
+        {
+            OpenDungeons();
+            var card = Card(World.Dungeon_Meadow);
+            Assert.Equal($"{6 - entry}/5", card.txtTries.Text);
+            if (entry > 1)
+            {
+                Assert.True(game.Find<DungeonMap>().timerHolder.ActiveSelf);
+                var (gems, price) = (Gems, int.Parse(card.txtBtnSkipTimer.Text));
+                game.Press(card.btnSkip).Run(1);
+                Assert.Equal((gems - price, true), (Gems, card.dungeonStartButton.Interactable));
+            }
 
-        game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2);
-        while (MenuCore.windows.HasOpenedWindow)
-            MenuCore.windows.CloseCurrentWindow();
+            var energy = MenuCore.energy.CurrentEnergy;
+            game.Press(card.dungeonStartButton);
+            Assert.Equal((5 - entry, energy - 10), (Record.GetDungeonTries(Meadow), MenuCore.energy.CurrentEnergy));
+            game.RunToScene(Constants.System.Scene.Battle).ReopenMenu().Run(1).CloseWindows();
+        }
 
         OpenDungeons();
+        var spent = Card(World.Dungeon_Meadow);
+        Assert.Equal(("0/5", "100"), (spent.txtTries.Text, spent.txtBtnSkipTimer.Text));
+        Assert.Equal(Sprite(IconBuilder.ButtonSprite.grayButton), spent.dungeonStartButton.Image.Sprite);
+        game.Press(spent.dungeonStartButton).Run(.5f);
+        Assert.Equal((0, 10), (Record.GetDungeonTries(Meadow), MenuCore.energy.CurrentEnergy));
+        game.Press(spent.btnSkip).Run(2);
+        Assert.Equal((5, 2), (Record.GetDungeonTries(Meadow), Record.countAdditiveTries));
+        Record.SubstractTries(Meadow);
+
+        var later = game.Server.ClockShift + TimeSpan.FromDays(1);
+        game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2).CloseWindows();
+        OpenDungeons();
         Assert.Equal(("5/5", 1), (Card(World.Dungeon_Meadow).txtTries.Text, Record.countAdditiveTries));
+        Assert.False(Card(World.Dungeon_Meadow).timerHolder.ActiveSelf);
 
         Record.SubstractTries(Meadow);
         game.Restart(arrange: stopped => stopped.Server.ClockShift = later).RunToFirstScene().Run(2);
