@@ -68,6 +68,11 @@ public static class MenuTuning
             Chest(World.Grave, 30, Gems(80), Energy(20)),
             Chest(World.Grave, 40, Coins(8_000), Key(ItemType.Legend)),
             Chest(World.Grave, 50, Gems(150), Gear(Drop.Weapon_Bat, ItemType.Legend)),
+            Chest(World.Desert, 10, Coins(5_500), Gems(45)),
+            Chest(World.Desert, 20, Coins(6_500), Key(ItemType.Rare)),
+            Chest(World.Desert, 30, Gems(85), Energy(20)),
+            Chest(World.Desert, 40, Coins(8_500), Key(ItemType.Legend)),
+            Chest(World.Desert, 50, Gems(160), Gear(Drop.Weapon_Revolver, ItemType.Legend)),
             Chest(World.Forest, 10, Coins(6_000), Gems(50)),
             Chest(World.Forest, 20, Coins(7_000), Key(ItemType.Rare)),
             Chest(World.Forest, 30, Gems(90), Energy(25)),
@@ -79,6 +84,11 @@ public static class MenuTuning
             Chest(World.Sky, 30, Gems(100), Energy(25)),
             Chest(World.Sky, 40, Coins(10_000), Key(ItemType.Legend)),
             Chest(World.Sky, 50, Gems(200), Gear(Drop.Weapon_Pistol, ItemType.Legend)),
+            Chest(World.Snow, 10, Coins(8_000), Gems(60)),
+            Chest(World.Snow, 20, Coins(9_000), Key(ItemType.Rare)),
+            Chest(World.Snow, 30, Gems(110), Energy(30)),
+            Chest(World.Snow, 40, Coins(11_000), Key(ItemType.Legend)),
+            Chest(World.Snow, 50, Gems(220), Gear(Drop.Weapon_Snowthrower, ItemType.Legend)),
         ];
     }
 

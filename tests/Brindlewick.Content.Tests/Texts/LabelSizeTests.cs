@@ -26,6 +26,7 @@ public sealed class LabelSizeTests
         Open<ForgeWindow>();
         Open<SettingsManager>();
         Open<ExchangeWindow>();
+        Open<ShopDealWindow>();
         game.OpenPerks();
         Look();
         game.Press("Talent list").Run(.5f);
@@ -43,6 +44,26 @@ public sealed class LabelSizeTests
         }
 
         void Look() => small.UnionWith(ShrunkLabels());
+    }
+
+    [Fact]
+    public void Every_world_s_name_on_the_map_keeps_three_quarters_of_its_size_in_every_language()
+    {
+        using var game = HeadlessGame.InMenu();
+        var name = MenuCore.map.worldName;
+        var small = new List<string>();
+        foreach (var language in Enum.GetValues<LocaleManager.Lang>())
+        {
+            UtilsManager.locales.ChangeLanguage(language);
+            foreach (var world in MenuCore.map.worlds)
+            {
+                name.Text = UtilsManager.locales[ConfigManager.battle.GetWorldNameId(world.worldID)];
+                if (name.ShownFontSize < Smallest * name.FontSize)
+                    small.Add($"{language}: \"{name.Text}\" at {name.ShownFontSize:0} of {name.FontSize:0}");
+            }
+        }
+
+        Assert.Empty(small);
     }
 
     [Theory]

@@ -42,7 +42,10 @@ public sealed class MenuTextTests
         Translations.AssertInAllLanguages(keys);
     }
 
-    /// <summary>The bag, the forge and the item preview name every item, describe it, and list its bonuses and its suit's.</summary>
+    /// <summary>
+    /// The bag, the forge and the item preview name every item, describe it, and list its bonuses and its suit's; an offer's card
+    /// names the suit's skill above its text.
+    /// </summary>
     [Fact]
     public void Every_item_has_its_name_description_bonuses_and_suit_in_all_twelve_languages()
     {
@@ -58,7 +61,7 @@ public sealed class MenuTextTests
         ];
 
         var keys = items.SelectMany(item => new[] { item.itemNameID, item.descriptionID })
-            .Concat(skills.OfType<ASkill>().Select(skill => skill.skillDescriptionID))
+            .Concat(skills.OfType<ASkill>().SelectMany(skill => new[] { skill.skillNameID, skill.skillDescriptionID }))
             .Concat(suits.Select(suit => LocaleManager.SuitKeys[(int)suit]))
             .ToHashSet();
 
@@ -138,6 +141,23 @@ public sealed class MenuTextTests
     }
 
     /// <summary>The key of every translated label in the menu, shown or not, once each registered window has been built.</summary>
+    /// <summary>Every purchase asks the practice store, and every ad runs the placard, whatever the player reads.</summary>
+    [Fact]
+    public void The_practice_store_and_the_ad_placard_have_all_twelve_languages()
+    {
+        using var game = HeadlessGame.InMenu();
+        var dialogs = new PlatformDialogs();
+        dialogs.ConfirmPurchase(new StoreProduct("gems", "Gems", "", 1, "0.99 USD", "USD"), _ => { });
+        dialogs.ShowAd(rewarded: true, _ => { });
+        dialogs.ShowAd(rewarded: false, _ => { });
+
+        var keys = Scenes.FindAll<LocaleTranslator>(includeInactive: true).Select(label => label.locale_id)
+            .Where(key => key.StartsWith("ID_LOCAL_", StringComparison.Ordinal)).ToHashSet();
+
+        Assert.Equal(9, keys.Count);
+        Translations.AssertInAllLanguages(keys);
+    }
+
     static List<string> MenuSceneKeys()
     {
         using var game = HeadlessGame.InMenu();

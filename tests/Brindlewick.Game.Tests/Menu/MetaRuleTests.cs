@@ -45,6 +45,27 @@ public sealed class MetaRuleTests
         Assert.NotEmpty(content.All<DayBookController>());
     }
 
+    [Fact]
+    public void A_world_of_the_map_without_chests_or_a_chest_out_of_reach_is_found()
+    {
+        using var game = HeadlessGame.InMenu();
+        var content = CheckContentVerb.Everything();
+        var chests = content.All<MapChestsRewards>().Single().chests;
+        var rule = new MapChestsLineEveryWorld();
+        Assert.Empty(rule.Check(content));
+
+        chests.RemoveAll(chest => chest.world == Constants.World.ID.Snow);
+        chests[0] = chests[0] with { stage = 41 };
+        chests[1] = chests[1] with { items = [new(Constants.Items.Drop.Weapon_Bow, (ItemType)99, 1, 1)] };
+
+        Assert.Equal(
+            [
+                "Snow has no chest along the map", "the chest of Atlantis at room 41 lies outside its 40 rooms",
+                "the chest of Atlantis at room 10 holds an unknown item Weapon_Bow of rarity 99",
+            ],
+            rule.Check(content).ToList());
+    }
+
     static List<QuestDataHolder> Pools(Catalogue content) => content.All<QuestController>().First().quests;
 
     static DayBookController Book(Catalogue content) => content.All<DayBookController>().First();

@@ -331,22 +331,27 @@ public sealed class DeliveryTests : SaveRig
         Assert.InRange(User.Stats.UpdatePlayTime().InGameTime, 29, 30);
     }
 
+    /// <remarks>Calls saved before they were numbered (number 0) are told apart by the device's clock.</remarks>
     [Theory]
-    [InlineData(100, 90, "failed")]
-    [InlineData(90, 100, "in flight")]
-    [InlineData(100, 100, "in flight")]
-    public void Of_the_calls_saved_under_one_identity_only_the_latest_is_replayed(int failedAt, int sentAt, string kept)
+    [InlineData(100, 0, 90, 0, "failed")]
+    [InlineData(90, 0, 100, 0, "in flight")]
+    [InlineData(100, 0, 100, 0, "in flight")]
+    [InlineData(100, 4, 90, 5, "in flight")]
+    [InlineData(90, 5, 100, 4, "failed")]
+    [InlineData(100, 0, 90, 1, "in flight")]
+    public void Of_the_calls_saved_under_one_identity_only_the_latest_is_replayed(
+        int failedAt, int failedNumber, int sentAt, int sentNumber, string kept)
     {
         var saved = new Local_UParseLocalCache
         {
-            Parse_Fails = [Saved(failedAt, "failed", "1"), Saved(failedAt, "not cached", "2", cached: false)],
-            Parse_Work = [Saved(sentAt, "in flight", "1")],
+            Parse_Fails = [Saved(failedAt, failedNumber, "failed", "1"), Saved(failedAt, failedNumber + 1, "not cached", "2", cached: false)],
+            Parse_Work = [Saved(sentAt, sentNumber, "in flight", "1")],
         };
 
         Assert.Equal([kept], saved.GetRequests().Select(call => call.jsonBody));
 
-        static ParseCallUData Saved(int time, string body, string meta, bool cached = true) => JsonText.Read<ParseCallUData>(
-            $$"""{"time":{{time}},"try":0,"meth":"mAdd","body":"{{body}}","meta":"{{meta}}","cache":{{(cached ? "true" : "false")}}}""")!;
+        static ParseCallUData Saved(int time, int number, string body, string meta, bool cached = true) => JsonText.Read<ParseCallUData>(
+            $$"""{"time":{{time}},"n":{{number}},"try":0,"meth":"mAdd","body":"{{body}}","meta":"{{meta}}","cache":{{(cached ? "true" : "false")}}}""")!;
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class StoredFormTests : SaveRig
         Check<Local_LoginData>("LocalData.Local_LoginData", """
             {"Logged":false,"LogNetwork":0,"Autologin":true,"fbToken":"","fbUserID":"","firstBattle":false}
             """);
-        Check<Local_UParseLocalCache>("LocalData.Local_UParseLocalCache", """{"Parse_Fails":[],"Parse_Work":[],"ParseActionsLog":[],"Parse_Spends":[]}""");
+        Check<Local_UParseLocalCache>("LocalData.Local_UParseLocalCache", """{"Parse_Fails":[],"Parse_Work":[],"ParseActionsLog":[],"Parse_Spends":[],"LastCall":0}""");
         Check<Local_BattleData>("LocalData.Local_BattleData", """
             {"ub":false,"ph":0.0,"pef":0.0,"px":0,"pl":[],"ps":{},"hp":[],"wi":0,"li":0,"ln":null,"kl":{},"ut":{},"si":[]}
             """);
@@ -88,7 +88,7 @@ public sealed class StoredFormTests : SaveRig
     }
 
     [Theory]
-    [InlineData(typeof(ParseCallUData), """{"time":5,"try":1,"meth":"mAdd","body":"{}","meta":"9","cache":true}""")]
+    [InlineData(typeof(ParseCallUData), """{"time":5,"n":3,"try":1,"meth":"mAdd","body":"{}","meta":"9","cache":true}""")]
     [InlineData(typeof(DB_UserStorageData), """{"Items":["a"],"Equip":[]}""")]
     [InlineData(typeof(DB_UserInfoData), """{"RatingName":"a","Tester":true,"Developer":false,"Socials":[2],"SocialsLinkFail":[]}""")]
     [InlineData(typeof(QuestStruct), """{"i":1,"s":2,"c":3,"d":true}""")]

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Brindlewick.Content;
 using Brindlewick.Devkit;
+using static Brindlewick.Content.Place;
 
 namespace Brindlewick.Game.Tests;
 
@@ -19,5 +21,21 @@ public class TourTests
         var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
         int pressed = figures.GetProperty("controls").GetInt32(), windows = figures.GetProperty("windows").GetInt32();
         Assert.True(pressed >= 100 && windows >= 5, $"The tour pressed {pressed} controls in {windows} windows.");
+    }
+
+    /// <summary>A caption centred on a button at the screen's side is cut once it is wider than twice its distance from the side.</summary>
+    [Fact]
+    public void A_label_whose_text_runs_past_a_side_of_the_screen_is_found_unless_a_scroll_view_holds_it()
+    {
+        using var game = HeadlessGame.InMenu();
+        var canvas = Canvas.Create("Side", 0);
+        var atTheSide = canvas.AddLabel("Dungeons and dragons", Right(100, 0, 260, 60), 40);
+        var inTheMiddle = canvas.AddLabel("Dungeons and dragons", Right(300, 0, 260, 60), 40);
+        var scrolled = canvas.AddScrollList(Fill(), horizontal: true).Content.AddLabel("Dungeons and dragons", Sized(900, 60), 40);
+        game.Run(.1f);
+
+        Assert.True(OffScreen.Cuts(atTheSide));
+        Assert.False(OffScreen.Cuts(inTheMiddle));
+        Assert.False(OffScreen.Cuts(scrolled));
     }
 }

@@ -10,6 +10,9 @@ public sealed class BossesPage : IGalleryPage
     const float LongestWindUp = 2.2f;
     const float LongestFight = 120;
     const float NearestHero = 3;
+
+    /// <summary>The hero's health while a boss shows its attacks.</summary>
+    const float HeroHealth = 20_000;
     const int FramesAfterTheBlow = 36;
     const int FramesForShotsToEnd = 360;
 
@@ -198,6 +201,11 @@ public sealed class BossesPage : IGalleryPage
         string name = unit.SceneObject.Name.Replace(' ', '-');
         game.Hero.LockShoot(true);
         game.Hero.SetTarget(null);
+
+        // A whole volley of the last worlds' lords lands within one frame, and would fell the bare hero before he is healed: the
+        // boss, left without a target, would then stand idle.
+        var hero = game.Hero.stats;
+        hero.AddStatLimiter(Stats.Health, Math.Max(0, HeroHealth - hero.GetStatLimit(Stats.Health)));
         var home = unit.position;
         game.Hero.position = home + HeroFromBoss;
 

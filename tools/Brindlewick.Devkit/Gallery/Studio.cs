@@ -54,6 +54,15 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.Overflows))
             report.Say($"  overflows: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
 
+        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy))
+        {
+            if (EnglishLeft.Shows(label, out var key))
+                report.Say($"  in English: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\" ({key})");
+
+            if (OffScreen.Cuts(label))
+                report.Say($"  off the screen: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
+        }
+
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.LeavesALoneWord))
             report.Say($"  leaves a lone word: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }

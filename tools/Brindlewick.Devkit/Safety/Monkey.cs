@@ -91,7 +91,7 @@ public sealed class Monkey
             Inputs++;
             Look();
             if (game.Runtime.QuitRequested)
-                game.Restart().RunToFirstScene();
+                Restart();
 
             if (Inputs % WeatherSpan == 0)
             {
@@ -114,6 +114,13 @@ public sealed class Monkey
         $"{InputsInMenu} inputs in the menu, {InputsInBattle} in battle, {Seen.Count} kinds of window, {DealsBought} deals of the day taken, "
         + $"{AdGoodsTaken} goods of the ad store taken, {OffersTaken} offers taken on the way out, {NetworkReports} network reports, "
         + $"{JumpsForward} jumps of the clock forward and {JumpsBack} back";
+
+    /// <summary>The player starts the game again; the server's clock goes on where it stood, as a distant server's does.</summary>
+    void Restart()
+    {
+        var shift = game.Server.ClockShift;
+        game.Restart(arrange: restarted => restarted.Server.ClockShift = shift).RunToFirstScene();
+    }
 
     static bool IsDecision(Type window) => window != typeof(LevelUpLabelWindow) && !window.IsSubclassOf(typeof(ATutorialWindow));
 

@@ -86,7 +86,8 @@ public static class ShotKit
         protected override void OnLateFrame() => Get<SpriteRenderer>()!.Enabled = true;
     }
 
-    sealed class Readable : Component
+    /// <summary>Keeps a flat picture the right way up to the camera, whichever way its marker was laid.</summary>
+    internal sealed class Readable : Component
     {
         protected override void OnLateFrame() => SceneObject.EulerAngles = V(90, 0, 0);
     }

@@ -13,14 +13,6 @@ public static class BossProps
     /// <summary>The same about its middle.</summary>
     public static Sprite Strip => Band("Warning strip", pivot: V(.5, .5));
 
-    // It looks the same from every side, since markers are laid at any quarter turn.
-    static Sprite Target => Picture.Paint("Boss target", 128, 128, canvas =>
-    {
-        canvas.Disc(64, 64, 60, Brush.Fill(Palette.Warning, .5));
-        canvas.Disc(64, 64, 60, Brush.Pen(Palette.Warning, 6));
-        canvas.Shape("M48 48L80 80M80 48L48 80", Brush.Pen(White, 8, .9));
-    });
-
     // An enemy shot's rim and colour, hollow so that the thing inside shows.
     static Sprite Hoop => Picture.Paint("Shot hoop", 64, 64, canvas =>
     {
@@ -38,16 +30,24 @@ public static class BossProps
         canvas.Shape(slice, Brush.Pen(Palette.Warning, 4));
     });
 
-    /// <summary>A marker with a disc of that radius, which shows even when an attack hides the marker's own picture.</summary>
-    public static SceneObject Marker(double radius) => Marker($"Boss marker {radius}", Target, V(2 * radius, 2 * radius));
+    /// <summary>
+    /// A marker with a disc of that radius, which shows even when an attack hides the marker's own picture. Its "!" stays readable
+    /// however the attack turns the marker.
+    /// </summary>
+    public static SceneObject Marker(double radius) =>
+        Marker($"Boss marker {radius}", FxSprites.Warning, V(2 * radius, 2 * radius), upright: true);
 
-    public static SceneObject Marker(string name, Sprite picture, Vector2 size) => Assets.Once(name, () =>
+    public static SceneObject Marker(string name, Sprite picture, Vector2 size, bool upright = false) => Assets.Once(name, () =>
     {
         var marker = Roster.NewTemplate(name);
         marker.EulerAngles = BulletHighlightComponent.Flat;
         var inner =
             marker.Add(new SpriteRenderer { Sprite = FxSprites.WarningFill, SortingLayer = SortingLayer.Warnings, Size = Vector2.One });
-        new SceneObject("Reach", marker).Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Warnings, Size = size });
+        var reach = new SceneObject("Reach", marker);
+        reach.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Warnings, Size = size });
+        if (upright)
+            reach.Add(new ShotKit.Readable());
+
         marker.Add(new DelayedObjectDestroyer());
         return marker.Add(new BulletHighlightComponent { sprite = inner }).SceneObject;
     });

@@ -2,27 +2,36 @@ using static Brindlewick.Constants.Items;
 
 namespace Brindlewick.Content;
 
-/// <summary>The season that the game carries. The server's menu configuration may replace it with the season of the day.</summary>
+/// <summary>
+/// The seasons that the game carries: four weeks each, one after another since the first began, each with a number of its own and
+/// the two authored names in turn. The game holds the one that runs when it starts; the server's menu configuration may replace it
+/// with the season of the day.
+/// </summary>
 public static class PassSeason
 {
-    /// <summary>Unix seconds of 1 January 2025: the authored season is running on any day a player can play.</summary>
-    const int Start = 1_735_689_600;
+    /// <summary>Unix seconds of 1 January 2025, when the first season began.</summary>
+    public const int FirstStart = 1_735_689_600;
 
-    /// <summary>Unix seconds of 1 January 2035.</summary>
-    const int End = 2_051_222_400;
+    /// <summary>A season's length, in seconds.</summary>
+    public const int Length = 28 * 86_400;
 
+    /// <summary>
+    /// In a game that runs past a season's end the season stays in the menu so long, in seconds, for its rewards to be taken; the
+    /// next start brings the next season.
+    /// </summary>
     const int Week = 7 * 86_400;
+
+    static readonly string[] Names = ["MENU_PASS_SEASON_1", "MENU_PASS_SEASON_2"];
 
     [Authors]
     static void Fill(BattlePassConfig pass)
     {
+        int now = UtilsManager.time.iServerTime is var server and not TimeManager.Unknown
+            ? server
+            : (int)Platform.Clock.GetUtcNow().ToUnixTimeSeconds();
+        RunningAt(pass, now);
         pass.productID = Constants.IAP.ProductID.deal_pack_8;
         pass.passCost = 900;
-        pass.seasonNumber = 1;
-        pass.seasonNameID = "MENU_PASS_SEASON_1";
-        pass.startTime = Start;
-        pass.endTime = End;
-        pass.hideTime = End + Week;
         pass.levelProgression = [100, 120, 140, 160, 180, 200, 220, 240, 260, 300];
         pass.season = new BattlePassSeason
         {
@@ -40,6 +49,17 @@ public static class PassSeason
             ],
             topItems = [Of(Drop.Crystal, 20)],
         };
+    }
+
+    /// <summary>Dates, numbers and names the season that runs at that moment, in unix seconds.</summary>
+    public static void RunningAt(BattlePassConfig pass, int now)
+    {
+        int round = Math.Max(0, (now - FirstStart) / Length);
+        pass.seasonNumber = round + 1;
+        pass.seasonNameID = Names[round % Names.Length];
+        pass.startTime = FirstStart + round * Length;
+        pass.endTime = pass.startTime + Length;
+        pass.hideTime = pass.endTime + Week;
     }
 
     static RewardItem Of(Drop drop, int count) =>

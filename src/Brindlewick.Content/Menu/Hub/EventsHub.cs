@@ -23,11 +23,11 @@ public static class EventsHub
         AddButton(MenuScene.Page(stage, MenuButtonsCtrl.MapPage));
     }
 
-    /// <summary>Right of the world, above the column of side buttons, which has no room left for it.</summary>
+    /// <summary>Right of the world, at the head of its side's buttons, beside the world's name: its caption keeps to its width.</summary>
     static void AddButton(UiRect page)
     {
-        var holder = page.AddGroup("Events button", Right(100, 815, 160, 180));
-        var button = MailWindows.AddSideButton(holder, Icons.Calendar, "").Named("Events");
+        var holder = MapPage.AddSideHolder(page, "Events button", 160, 180);
+        var button = MailWindows.AddSideButton(holder, Icons.Calendar, "", captionWidth: 180).Named("Events");
         holder.Caption().Translated("MENU_EVENTS_HUB");
         var hub = holder.SceneObject.Add(new OpenEventWindow
         {

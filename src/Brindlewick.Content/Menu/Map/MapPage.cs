@@ -39,7 +39,7 @@ public static class MapPage
     [
         ["Quests button holder", "Pets button", "Halloween", "Winter festival", "Battle pass button", "Piggy bank holder"],
         [
-            "League button", "Mail button", "Offers button holder", "Free rewards button", "One-time reward button",
+            "Events button", "League button", "Mail button", "Offers button holder", "Free rewards button", "One-time reward button",
             "Fortune wheel button", "Dungeons button",
         ],
     ];
@@ -48,11 +48,12 @@ public static class MapPage
     const float SideSpacing = 44;
 
     /// <summary>
-    /// Where each side's stack stands: under the world's name, beside the arrows, down to the map's chest on the left and to the tabs
-    /// on the right. The
-    /// most that can be shown at once just fits: on the left the quests, the pets, one season's button, the pass and the piggy bank.
+    /// Where each side's stack stands: on the left from under the world's name down to the map's chest, on the right from under the
+    /// top bar, beside the world's name, down to the tabs. The most that can be shown at once just fits: on the left the quests, the
+    /// pets, one season's button, the pass and the piggy bank; on the right all eight, the events first, which always shows, so
+    /// that the rest stand beside the arrows and below.
     /// </summary>
-    static readonly Place[] SidePlaces = [TopLeft(100, 380 + 1240 / 2, 200, 1240), TopRight(100, 380 + 1580 / 2, 220, 1580)];
+    static readonly Place[] SidePlaces = [TopLeft(100, 380 + 1240 / 2, 200, 1240), TopRight(100, 170 + 1790 / 2, 220, 1790)];
 
     public static void Build(UiRect page)
     {
@@ -60,7 +61,8 @@ public static class MapPage
         map.worlds = [.. Campaign.Select(world => AddWorld(page, world))];
 
         map.worldNumber = page.AddTag("", Top(0, 220, 220, 58)).Caption().FollowsLanguage();
-        map.worldName = page.AddLabel("", Top(0, 312, 900, 120), 92, Palette.Title).Named("World name").FollowsLanguage();
+        // Between the side stacks, whose first on the right stands beside it: the longest name shrinks to three quarters at most.
+        map.worldName = page.AddLabel("", Top(0, 312, 680, 120), 74, Palette.Title).Named("World name").FollowsLanguage();
         var progress = page.AddBar(Top(0, 418, 410, 50));
         progress.Enabled = false;
         map.progressFill = progress.Fill!;

@@ -67,10 +67,13 @@ public static class OffersView
     static SceneObject Window()
     {
         var window = NewWindow<ShopDealWindow>("ID_SHOP_OFF_SPECIAL", 1760, out var body, width: 1040);
-        var toggleHolder = body.AddGroup("Packs toggle", Top(0, 40, 760, 100));
-        toggleHolder.AddLabel("ID_LABEL_PACKS", Left(0, 0, 280, 70), 40, Palette.Title, TextAlign.Right);
+
+        // Each name stands centred on an end of the holder, close beside the switch and inside the window: "special offer" runs
+        // long in the Slavic languages.
+        var toggleHolder = body.AddGroup("Packs toggle", Top(0, 40, 570, 100));
+        toggleHolder.AddLabel("ID_LABEL_PACKS", Left(0, 0, 370, 70), 38, Palette.Title, TextAlign.Right);
         var toggle = toggleHolder.AddToggle(Sized(160, 84), isOn: true).Named("Offers or packs");
-        toggleHolder.AddLabel("ID_SHOP_OFF_SPECIAL", Right(0, 0, 280, 70), 40, Palette.Title, TextAlign.Left);
+        toggleHolder.AddLabel("ID_SHOP_OFF_SPECIAL", Right(0, 0, 370, 70), 38, Palette.Title, TextAlign.Left);
 
         var multi = body.AddGroup("Deals", Inset(top: 150));
         var list = multi.AddScrollList(Fill(), spacing: 20);

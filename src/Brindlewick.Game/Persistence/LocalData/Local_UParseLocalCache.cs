@@ -10,6 +10,12 @@ public sealed class Local_UParseLocalCache : Local_ABase
     /// <summary>Spends that went out and met no answer yet, whether their caller still waits or has been told that they failed.</summary>
     public List<ParseCallUData> Parse_Spends = [];
 
+    /// <summary>The number given to the last call made on this device, counted across restarts.</summary>
+    public long LastCall;
+
+    /// <summary>Numbers the next call. It is saved with the calls that carry it, so a saved call never meets a higher number of old.</summary>
+    public long NumberNextCall() => ++LastCall;
+
     /// <summary>The calls to replay: the latest cached one of each identity, the later position winning a tie.</summary>
     public List<ParseCallUData> GetRequests()
     {

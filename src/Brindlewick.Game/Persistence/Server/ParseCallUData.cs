@@ -18,6 +18,7 @@ public sealed class ParseCallUData
     int? scene;
 
     [JsonProperty("time")] readonly int initTime;
+    [JsonProperty("n")] readonly long number;
     [JsonProperty("try")] int requestCount;
     [JsonProperty("meth")] readonly string requestMethod = "";
     [JsonProperty("body")] readonly string requestBody = "";
@@ -27,6 +28,7 @@ public sealed class ParseCallUData
     public ParseCallUData(string method, string body, string meta, bool toCache, Action<string>? onSuccess, Action<string>? onError)
     {
         initTime = UtilsManager.time.TimeStamp32;
+        number = GameCore.localData.Get<Local_UParseLocalCache>().NumberNextCall();
         requestMethod = method;
         requestBody = body;
         metaData = meta;
@@ -43,6 +45,13 @@ public sealed class ParseCallUData
 
     /// <summary>Device time at which the call was made, in unix seconds.</summary>
     public int started => initTime;
+
+    /// <summary>
+    /// Whether the call was made no later than the other. The device's clock can be set back between two calls, so the calls'
+    /// numbers tell; only calls saved before they were numbered fall back on the clock.
+    /// </summary>
+    public bool MadeNoLaterThan(ParseCallUData other) =>
+        number > 0 && other.number > 0 ? number <= other.number : number == other.number ? started <= other.started : number < other.number;
 
     /// <summary>Failures so far.</summary>
     public int retries => requestCount;
@@ -126,7 +135,7 @@ public sealed class ParseCallUData
     /// <summary>Joins the end of a queue in place of the calls of its identity, unless one of them is newer.</summary>
     public bool TakePlaceIn(List<ParseCallUData> queue)
     {
-        queue.RemoveAll(queued => HasIdentityOf(queued) && queued.started <= started);
+        queue.RemoveAll(queued => HasIdentityOf(queued) && queued.MadeNoLaterThan(this));
         if (queue.Exists(HasIdentityOf))
             return false;
 

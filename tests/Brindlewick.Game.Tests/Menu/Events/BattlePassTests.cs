@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 using Brindlewick.Game.Tests.Menu.Shop;
 using Newtonsoft.Json;
@@ -109,6 +110,34 @@ public sealed class BattlePassTests : MenuTest
         Assert.True(Config.IsActiveNow);
         Assert.Null(Config.Fault());
         Assert.True(game.Find<BattlePassButton>().SceneObject.ActiveInHierarchy);
+    }
+
+    /// <summary>Each authored season runs four weeks and the next follows at once, so the window counts down no more than that.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(27.9)]
+    [InlineData(28)]
+    [InlineData(3000)]
+    public void The_authored_seasons_follow_one_another_four_weeks_each(double daysIn)
+    {
+        var pass = new BattlePassConfig();
+        int now = PassSeason.FirstStart + (int)(daysIn * Day);
+        PassSeason.RunningAt(pass, now);
+
+        Assert.InRange(now - pass.startTime, 0, PassSeason.Length - 1);
+        Assert.Equal(pass.startTime + PassSeason.Length, pass.endTime);
+        Assert.Equal(1 + (int)(daysIn / 28), pass.seasonNumber);
+        Assert.True(pass.hideTime > pass.endTime);
+    }
+
+    [Fact]
+    public void The_pass_window_counts_down_the_weeks_left_in_its_season()
+    {
+        OpenPass();
+
+        var shown = Window.timer.text.Text;
+        Assert.Matches(@"^(1?\d|2[0-7])d:\d{1,2}:\d\d:\d\d$", shown);
     }
 
     [Theory]

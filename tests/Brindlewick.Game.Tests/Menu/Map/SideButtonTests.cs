@@ -55,10 +55,10 @@ public sealed class SideButtonTests : MenuTest
     }
 
     [Fact]
-    public void The_side_buttons_and_the_arrows_keep_clear_of_each_other_the_trophy_the_chest_the_play_button_and_the_tabs()
+    public void The_side_buttons_and_the_arrows_keep_clear_of_each_other_the_trophy_the_chest_the_play_button_and_the_bars()
     {
         var holders = ShowAll(Lang.EN);
-        string[] others = ["Previous world", "Next world", "Map chest", "Play", "Map tab", "Bestiary tab", "Shop tab"];
+        string[] others = ["Previous world", "Next world", "Map chest", "Play", "Map tab", "Bestiary tab", "Shop tab", "Settings", "Gems", "World name"];
         var screen = UiRect.Of(Page).ScreenBounds;
 
         Assert.Empty(

@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu.Offers;
@@ -53,6 +54,32 @@ public sealed class DayChangeTests : OfferRig
         Assert.Equal(drawn, FreeDeals);
         Assert.True(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
         Assert.False(Offers.CheckOnAdOffer());
+    }
+
+    /// <summary>
+    /// The day's draw is still on its way to a slow server when the device's clock is set back and the ad deal is taken; the game
+    /// is closed before either upload is answered. The later save must win, whatever the clock says of the two.
+    /// </summary>
+    [Fact]
+    public void A_deal_taken_after_the_device_clock_was_set_back_stays_taken_across_restarts()
+    {
+        game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromSeconds(20) };
+        game.At(DateTimeOffset.FromUnixTimeSeconds(UtilsManager.time.iServerTime).AddDays(1));
+        game.Run(1);
+        Assert.False(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
+
+        game.Clock.Advance(-TimeSpan.FromHours(2));
+        game.Server.ClockShift += TimeSpan.FromHours(2);
+        Offers.BuyOffer(Offers.AllCheepDeals.GetFreeOffer(SpecialDealController.AdDealId)!, OfferTypes.Free);
+        game.Run(1);
+
+        var shift = game.Server.ClockShift;
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart(arrange: restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+            Assert.True(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
+            Assert.False(Offers.CheckOnAdOffer());
+        }
     }
 
     [Fact]

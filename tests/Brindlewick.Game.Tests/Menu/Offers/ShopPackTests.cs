@@ -38,6 +38,24 @@ public sealed class ShopPackTests : MenuTest
         Assert.Equal($"{Math.Round(product.priceValue, MidpointRounding.ToEven) * 4:0.00} {product.currency}", page.oldPrice.Text);
     }
 
+    /// <summary>A right-to-left label shows its text backwards; its numbers and Latin runs then read as in any language.</summary>
+    [Theory]
+    [InlineData(LocaleManager.Lang.EN)]
+    [InlineData(LocaleManager.Lang.AR)]
+    [InlineData(LocaleManager.Lang.KO)]
+    public void A_pack_names_each_amount_in_its_contents_as_its_tile_does(LocaleManager.Lang language)
+    {
+        UtilsManager.locales.ChangeLanguage(language);
+        var page = Packs.container[0];
+        var deal = Packs.currentOffers[ShopOffersType.starter];
+
+        page.setDescription(deal);
+
+        var shown = language == LocaleManager.Lang.AR ? new string([.. page.dealInfo.Text.Reverse()]) : page.dealInfo.Text;
+        Assert.All(deal.items.Where(entry => entry.item != null), entry => Assert.Contains($"x{entry.count}", shown));
+        Assert.DoesNotMatch(@"\dx", shown);
+    }
+
     [Fact]
     public void A_swipe_turns_one_page_however_far_it_goes_and_none_past_the_first()
     {

@@ -94,6 +94,27 @@ public sealed class LaterLessonTests : IDisposable
         Assert.Equal(TutorialTip_Steps.tip_battlepass_take_reward, Tips[^1]);
     }
 
+    /// <summary>Other quests stay ready after the lesson's claim; their badge waits until the lesson is over.</summary>
+    [Fact]
+    public void The_quest_badge_keeps_out_of_the_quest_lesson_after_the_claim_and_comes_back_at_its_end()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        var badge = game.Find<QuestNotification>().notification;
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        Assert.True(GameCore.quests.CheckTabQuestReady(0) || GameCore.quests.CheckTabQuestReady(1));
+        Assert.False(badge.ActiveSelf);
+
+        game.FollowHand();
+        Assert.False(badge.ActiveSelf);
+        game.FollowHand();
+        game.Press("Close").Run(.5f);
+        game.FollowHand();
+        Assert.Equal(3, Progress.MenuTutorStep);
+        Assert.True(badge.ActiveSelf);
+    }
+
     [Fact]
     public void Closing_the_pass_without_its_reward_points_at_the_pass_button_again()
     {

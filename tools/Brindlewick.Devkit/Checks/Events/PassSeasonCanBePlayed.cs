@@ -11,7 +11,10 @@ public sealed class PassSeasonCanBePlayed : RuleForEach<BattlePassConfig>
         if (season.Fault() is { } fault)
             yield return $"the menu would refuse it: {fault}";
 
-        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        // Today as the game reckons it: the authored season is the one that runs when the game starts.
+        var now = UtilsManager.time.iServerTime is var server and not TimeManager.Unknown
+            ? server
+            : Platform.Clock.GetUtcNow().ToUnixTimeSeconds();
         if (season.startTime >= now || season.endTime <= now)
             yield return "it does not run today";
         if (season.hideTime < season.endTime)

@@ -81,13 +81,10 @@ public class CtulhuBossUnit : BossUnit
 
     public IEnumerator PowerAttack()
     {
-        ShootBoss_StartAttack(CtulhuAttacks.Power);
-        yield return ShootBoss_OnFireWait;
-
         var line = new CrackLine(
             Power_CollisionPrefab, Power_CollisionFinishPrefab, Power_CollisionsCount, SecondsPerCrack, Power_CollisionsSplash,
             Power_DamageMult, DamageType.Ground);
-        SendCracks(line, Fan.Spaced(Power_AttackLinesCount, Power_AttackLinesSpread));
+        yield return CracksAtFire(CtulhuAttacks.Power, line, Fan.Spaced(Power_AttackLinesCount, Power_AttackLinesSpread));
         yield return OfferAfter(Power_Cooldwon, PowerAttack);
     }
 

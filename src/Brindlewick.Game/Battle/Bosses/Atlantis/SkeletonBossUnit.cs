@@ -94,13 +94,10 @@ public class SkeletonBossUnit : BossUnit
 
     public IEnumerator PowerAttack()
     {
-        ShootBoss_StartAttack(SkeletonAnims.PowerAttack);
-        yield return ShootBoss_OnFireWait;
-
         var line = new CrackLine(
             PowerAttackCollisionEffect, PowerAttackFinishEffect, Power_CollisionsCount, SecondsPerCrack, Power_AttackLinesSplash,
             PowerAttackDmgMulti, DamageType.Default);
-        SendCracks(line, Fan.Spaced(Power_AttackLinesCount, Power_AttackLinesSpread));
+        yield return CracksAtFire(SkeletonAnims.PowerAttack, line, Fan.Spaced(Power_AttackLinesCount, Power_AttackLinesSpread));
         yield return OfferAfter(PowerAttackCooldown, PowerAttack);
     }
 
@@ -112,9 +109,7 @@ public class SkeletonBossUnit : BossUnit
         Restart(ref spinAimRoutine, ChargeView(SpinMarkGrowTime, Vector3.Distance(start, finish)));
         yield return ShootBoss_OnFireWait;
 
-        var whirl = Borrow(SpinAttackEffect, SceneObject);
-        whirl.LocalPosition = Vector3.Zero;
-        whirl.GetInChildren<ParticleEmitter>().exFullReset(true);
+        var whirl = StartOnBody(SpinAttackEffect);
         yield return ShootBoss_OnReloadWait;
 
         SpinDirectionHighlight.Enabled = false;
@@ -131,8 +126,7 @@ public class SkeletonBossUnit : BossUnit
         Boss_ResetFireTriggers();
         yield return ShootBoss_OnFireWait;
 
-        whirl.GetInChildren<ParticleEmitter>().exFullStop(true);
-        GiveBack(whirl);
+        StopOnBody(whirl);
         BUtils.PlayImpact(SpinAttackFinishEffect, weaponHolder.Position);
         yield return OfferAfter(SpinAttackCooldown, SpinAttack);
     }
@@ -143,12 +137,7 @@ public class SkeletonBossUnit : BossUnit
         {
             var fireball = new BossShot(FireballsBullet, Damage(FireballsDamageMult));
             var fan = Fan.Sweep(FireballsCount, FireballsAngle, isClockwise);
-            var aim = Forward;
-            ShootBoss_StartAttack(SkeletonAnims.PowerAttack);
-            yield return ShootBoss_OnFireWait;
-
-            yield return OneByOne(fan.Count, FireballsDelay, i =>
-                Fire(fireball, center with { Y = FireballHeight }, fan.Direction(aim, i)));
+            yield return FanAtFire(SkeletonAnims.PowerAttack, fireball, fan, FireballsDelay, _ => center with { Y = FireballHeight });
         }
 
         yield return OfferAfter(FireballsCooldown, FireBallsAttack);
@@ -182,16 +171,7 @@ public class SkeletonBossUnit : BossUnit
 
     IEnumerator ChargeView(float time, float radius)
     {
-        var full = new Vector2(SpinMarkWidth, radius);
-        SpinDirectionHighlight.Enabled = true;
-        SpinDirectionHighlight.Size = full with { Y = 0 };
-        for (float elapsed = 0; elapsed < time; elapsed += Time.Delta)
-        {
-            SpinDirectionHighlight.Size = Maths.Lerp(SpinDirectionHighlight.Size, full, elapsed / time);
-            yield return null;
-        }
-
-        SpinDirectionHighlight.Size = full;
+        yield return StretchMark(SpinDirectionHighlight, new Vector2(SpinMarkWidth, radius), time);
         spinAimRoutine = null;
     }
 }

@@ -159,12 +159,7 @@ public class EvilFrogBossUnit : BossUnit
     IEnumerator FanAttack<T>(
         T clip, BossShot shot, Fan fan, SceneObject from, float pause, float cooldown, Func<IEnumerator> again) where T : struct, Enum
     {
-        var facing = Forward;
-        ShootBoss_StartAttack(clip);
-        yield return ShootBoss_OnFireWait;
-
-        yield return OneByOne(fan.Count, pause, i => Fire(shot, from.Position, fan.Direction(facing, i)));
-        yield return ShootBoss_OnReloadWait;
+        yield return FanAtFire(clip, shot, fan, pause, _ => from.Position, untilReload: true);
         yield return OfferAfter(cooldown, again);
     }
 

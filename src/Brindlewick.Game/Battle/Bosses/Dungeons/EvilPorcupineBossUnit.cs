@@ -161,7 +161,7 @@ public partial class EvilPorcupineBossUnit : BossUnit
             ShootBoss_StartAttack(EvilPorcupineAnims.Smash);
             yield return ShootBoss_OnFireWait;
 
-            SendCracks(line, Fan.Spaced(Attack_SmashLinesCount, Attack_SmashLinesSpread), Attack_SmashAttackPoint.Position);
+            SendCracks(line, Fan.Spaced(Attack_SmashLinesCount, Attack_SmashLinesSpread), Attack_SmashAttackPoint.Position + Forward);
             yield return ShootBoss_OnReloadWait;
             Boss_ResetFireTriggers();
         }
@@ -216,19 +216,7 @@ public partial class EvilPorcupineBossUnit : BossUnit
         ShootBoss_StartAttack(EvilPorcupineAnims.EarthChew);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } mark)
-                continue;
-
-            var lob = clod.Take<ParabolaBulletComponent>();
-            lob.SetHighlight(mark.SceneObject);
-            lob.Init(this, clod.Damage, 0, Attack_EarthChewAttackPoint.Position, mark.b_position, clod.Ricochets);
-            Report(clod, mark.b_position, mark.b_position);
-            if (Attack_EarthChewDelay != 0)
-                yield return Wait(Attack_EarthChewDelay);
-        }
-
+        yield return LobOntoEachMarker<ParabolaBulletComponent>(clod, () => Attack_EarthChewAttackPoint.Position, Attack_EarthChewDelay);
         yield return OfferAfter(Attack_EarthChewCooldown, EarthChewAttack);
     }
 

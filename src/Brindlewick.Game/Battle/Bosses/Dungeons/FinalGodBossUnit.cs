@@ -185,8 +185,7 @@ public partial class FinalGodBossUnit : BossUnit
         yield return ShootBoss_OnFireWait;
 
         marks.ForEach(GiveBack);
-        for (int i = 0; i < fan.Count; i++)
-            Fire(wave, point.Position, fan.Direction(facing, i));
+        FireFan(wave, fan, point.Position, facing);
 
         yield return OfferAfter(Attack_SonicCooldown, SonicAttack);
     }
@@ -198,11 +197,8 @@ public partial class FinalGodBossUnit : BossUnit
         ShootBoss_StartAttack(FinalGodAnims.Rocks);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
+        yield return EachMarker(Attack_RocksCreateDelay, (marker, i) =>
         {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
             // The rock's number goes in place of its ricochets.
             var rock = new BossShot(Attack_RocksBullet, damage, Ricochets: i) { WrongKind = "FinalGod Boss unit uses wrong bullet" };
             var p = marker.b_position;
@@ -210,8 +206,7 @@ public partial class FinalGodBossUnit : BossUnit
             bullet.SceneObject.EulerAngles = new Vector3(0, Rng.Range(0, WholeTurn), 0);
             Launch(bullet, rock, p, p);
             marker.SceneObject.Require<DelayedObjectDestroyer>().InitDefault(RockMarkLingers);
-            yield return Wait(Attack_RocksCreateDelay);
-        }
+        });
 
         yield return OfferAfter(Attack_RocksCooldown, RocksAttack);
     }

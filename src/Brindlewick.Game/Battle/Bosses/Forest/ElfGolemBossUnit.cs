@@ -67,7 +67,6 @@ public partial class ElfGolemBossUnit : BossUnit
     public readonly List<SceneObject> lazerImpacts = [];
 
     Routine? laserRoutine;
-    readonly List<AUnit> struck = [];
 
     public enum GolemAnims
     {
@@ -176,17 +175,6 @@ public partial class ElfGolemBossUnit : BossUnit
     {
         EffectAt(effect, at.Position, SlamEffectTime);
         MassAttack(dmgMult, at.Position, SlamReach);
-    }
-
-    /// <summary>One slam: those strictly within the range are hurt.</summary>
-    public void MassAttack(float dmgMult, Vector3 origin, float range)
-    {
-        float damage = Damage(dmgMult);
-        foreach (var enemy in Battlefield.Units.getEnemies(this, struck))
-        {
-            if (enemy.isAlive && Vector3.Distance(enemy.position, origin) < range)
-                enemy.TakeDamage(this, damage, DamageType.Default, DmgSource.ByAbility);
-        }
     }
 
     protected override void OnInit()

@@ -77,8 +77,6 @@ public class GrudaBossUnit : BossUnit
     public int spinAttackDamageMult;
     public int spinAttackCooldown;
 
-    readonly List<AUnit> struck = [];
-
     public enum GrudaAnims
     {
         GroundMassAttack = 4,
@@ -191,17 +189,6 @@ public class GrudaBossUnit : BossUnit
                 MassAttack(dmgMult, origin + ahead * SecondCircleAhead, range);
 
             yield return Wait(frequency);
-        }
-    }
-
-    /// <summary>One tick: those strictly within the range are hurt.</summary>
-    public void MassAttack(float dmgMult, Vector3 origin, float range)
-    {
-        float damage = Damage(dmgMult);
-        foreach (var enemy in Battlefield.Units.getEnemies(this, struck))
-        {
-            if (enemy.isAlive && Vector3.Distance(enemy.position, origin) < range)
-                enemy.TakeDamage(this, damage, DamageType.Default, DmgSource.ByAbility);
         }
     }
 

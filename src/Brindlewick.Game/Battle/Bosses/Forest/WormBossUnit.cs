@@ -144,20 +144,7 @@ public partial class WormBossUnit : BossUnit
         ShootBoss_StartAttack(WormAnims.Bombs);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
-            var point = marker.b_position;
-            var lob = bomb.Take<ParabolaBulletComponent>();
-            lob.SetHighlight(marker.SceneObject);
-            Launch(lob, bomb with { Unreported = true }, weaponHolder.Position, point);
-            Report(bomb, point, point);
-            if (Attack_BombsDelay != 0)
-                yield return Wait(Attack_BombsDelay);
-        }
-
+        yield return LobOntoEachMarker<ParabolaBulletComponent>(bomb, () => weaponHolder.Position, Attack_BombsDelay);
         CountAttack();
         yield return OfferAfter(Attack_BombsCooldown, ParabolaBombs);
     }

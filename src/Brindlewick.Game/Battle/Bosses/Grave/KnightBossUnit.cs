@@ -137,9 +137,7 @@ public class KnightBossUnit : BossUnit
         Restart(ref spinAimRoutine, ChargeView(SpinMarkGrowTime, Vector3.Distance(start, finish)));
         yield return ShootBoss_OnFireWait;
 
-        var whirl = Borrow(Attack_SpinEffect, SceneObject);
-        whirl.LocalPosition = Vector3.Zero;
-        whirl.GetInChildren<ParticleEmitter>()?.exFullReset(true);
+        var whirl = StartOnBody(Attack_SpinEffect);
         yield return ShootBoss_OnReloadWait;
 
         playingClip = true;
@@ -155,8 +153,7 @@ public class KnightBossUnit : BossUnit
 
         GameCore.sounds.FX_StopLoop(LoopKey);
         playingClip = true;
-        whirl.GetInChildren<ParticleEmitter>()?.exFullStop(true);
-        GiveBack(whirl);
+        StopOnBody(whirl);
         BUtils.PlayImpact(Attack_SpinFinishEffect, weaponHolder.Position);
         if (!heroHit)
         {
@@ -199,16 +196,7 @@ public class KnightBossUnit : BossUnit
 
     public IEnumerator ChargeView(float time, float radius)
     {
-        var full = new Vector2(SpinMarkWidth, radius);
-        Attack_SpinHighlight.Enabled = true;
-        Attack_SpinHighlight.Size = full with { Y = 0 };
-        for (float elapsed = 0; elapsed < time; elapsed += Time.Delta)
-        {
-            Attack_SpinHighlight.Size = Maths.Lerp(Attack_SpinHighlight.Size, full, elapsed / time);
-            yield return null;
-        }
-
-        Attack_SpinHighlight.Size = full;
+        yield return StretchMark(Attack_SpinHighlight, new Vector2(SpinMarkWidth, radius), time);
         spinAimRoutine = null;
     }
 

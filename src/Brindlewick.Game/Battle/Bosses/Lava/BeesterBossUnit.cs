@@ -114,18 +114,11 @@ public class BeesterBossUnit : BossUnit
         {
             Sound = Attack_SpinSparksSound,
         };
-        var facing = Forward;
         var fan = Fan.Sweep(Attack_SpinSparksCount, Attack_SpinSparksAngle, isClockwise);
 
         StopAI();
-        ShootBoss_StartAttack(BeesterAnims.SpinSparks);
-        yield return ShootBoss_OnFireWait;
-
-        yield return OneByOne(Attack_SpinSparksSpins * fan.Count, Attack_SpinSparksCreateDelay, n =>
-        {
-            int i = n % fan.Count;
-            Fire(spark, Hand(i).Position, fan.Direction(facing, i));
-        });
+        yield return FanAtFire(BeesterAnims.SpinSparks, spark, fan, Attack_SpinSparksCreateDelay, i => Hand(i).Position,
+            turns: Attack_SpinSparksSpins);
         StartAI();
         yield return OfferAfter(Attack_SpinSparksCooldown, SpinSparksAttack);
     }

@@ -119,16 +119,8 @@ public class DracolunBossUnit : BossUnit
             ShootBoss_StartAttack(DracolunAnims.Fireballs);
             yield return ShootBoss_OnFireWait;
 
-            for (int i = 0; i < Enemy_attackPoints.Count; i++)
-            {
-                if (TakeMarker(i) is not { } marker)
-                    continue;
-
-                var at = marker.b_position;
-                LobOnto<ParabolaClusterBulletComponent>(marker, fireball, Attack_FireballsSpawner.Position);
-                Report(fireball, at, at);
-            }
-
+            LobOntoMarkers<ParabolaClusterBulletComponent>(
+                fireball, Attack_FireballsSpawner.Position, 0, Enemy_attackPoints.Count, toldAtLanding: true);
             yield return Wait(Attack_FiraballsDelayBetweenShots);
         }
 

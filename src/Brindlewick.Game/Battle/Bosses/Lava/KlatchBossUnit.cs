@@ -73,16 +73,11 @@ public class KlatchBossUnit : BossUnit
         {
             Sound = RotateSound,
         };
-        var facing = Forward;
         var fan = Fan.Sweep(Attack_RicochetBallsCount, Attack_RicochetBallsAngle, isClockwise);
 
         StopAI();
-        ShootBoss_StartAttack(KlatchAnims.RicochetBalls);
-        yield return ShootBoss_OnFireWait;
-
-        yield return OneByOne(fan.Count, Attack_RicochetBallsDelayBetween, i =>
-            Fire(ball, Attack_RicochetBallsAttackPoint.Position with { Y = BallsHeight }, fan.Direction(facing, i)));
-        yield return ShootBoss_OnReloadWait;
+        yield return FanAtFire(KlatchAnims.RicochetBalls, ball, fan, Attack_RicochetBallsDelayBetween,
+            _ => Attack_RicochetBallsAttackPoint.Position with { Y = BallsHeight }, untilReload: true);
 
         StartAI();
         yield return OfferAfter(Attack_RicochetBallsCooldown, RicochetBallsAttack);
@@ -136,18 +131,8 @@ public class KlatchBossUnit : BossUnit
         ShootBoss_StartAttack(KlatchAnims.LavaSplashes);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
-            var at = marker.b_position;
-            LobOnto<ParabolaBulletComponent>(marker, splash, Attack_LavaSplashesAttackPoint.Position);
-            Report(splash, at, at);
-            if (Attack_LavaSplashesDelayBetween != 0)
-                yield return Wait(Attack_LavaSplashesDelayBetween);
-        }
-
+        yield return LobOntoEachMarker<ParabolaBulletComponent>(
+            splash, () => Attack_LavaSplashesAttackPoint.Position, Attack_LavaSplashesDelayBetween);
         yield return OfferAfter(Attack_LavaSplashesCooldown, LavaSplashesAttack);
     }
 

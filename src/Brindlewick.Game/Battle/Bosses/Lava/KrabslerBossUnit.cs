@@ -105,16 +105,7 @@ public class KrabslerBossUnit : BossUnit
         ElectroBallPrepare?.playRandomClip(1);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
-            var at = marker.b_position;
-            LobOnto<ParabolaBulletComponent>(marker, spark, Attack_SparksSpawner.Position);
-            Report(spark, at, at);
-        }
-
+        LobOntoMarkers<ParabolaBulletComponent>(spark, Attack_SparksSpawner.Position, 0, Enemy_attackPoints.Count, toldAtLanding: true);
         yield return OfferAfter(Attack_SparksCooldown, SparksAttack);
     }
 

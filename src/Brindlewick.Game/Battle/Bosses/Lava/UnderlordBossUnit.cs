@@ -117,13 +117,10 @@ public partial class UnderlordBossUnit : BossUnit
 
     public IEnumerator SplashAttack()
     {
-        ShootBoss_StartAttack(UnderlordAnims.Splash);
-        yield return ShootBoss_OnFireWait;
-
         var line = new CrackLine(
             Attack_SplashCollisionPrefab, Attack_SplashCollisionFinishPrefab, Attack_SplashCollisionsCount, SecondsPerCrack,
             Attack_SplashCollisionsSplash, Attack_SplashDamageMult, DamageType.Default);
-        SendCracks(line, Fan.Spaced(Attack_SplashLinesCount, Attack_SplashLinesSpread));
+        yield return CracksAtFire(UnderlordAnims.Splash, line, Fan.Spaced(Attack_SplashLinesCount, Attack_SplashLinesSpread));
         yield return OfferAfter(Attack_SplashCooldown, SplashAttack);
     }
 
@@ -133,13 +130,9 @@ public partial class UnderlordBossUnit : BossUnit
         {
             Sound = LavaFireballs,
         };
-        var (facing, from) = (Forward, Attack_FireballsAttackPoint.Position);
+        var from = Attack_FireballsAttackPoint.Position;
         var fan = Opened(Attack_FireballsCount, Attack_FireballsAngle, Attack_FireballsIsClockwise);
-
-        ShootBoss_StartAttack(UnderlordAnims.Fireballs);
-        yield return ShootBoss_OnFireWait;
-
-        yield return OneByOne(fan.Count, Attack_FireballsDelayBetween, i => Fire(fireball, from, fan.Direction(facing, i)));
+        yield return FanAtFire(UnderlordAnims.Fireballs, fireball, fan, Attack_FireballsDelayBetween, _ => from);
         yield return OfferAfter(Attack_FireballsCooldown, FireballsAttack);
     }
 

@@ -54,13 +54,8 @@ public class TreeTutorBossUnit : BossUnit
     {
         var shot = new BossShot(Attack_RangeRicochetBullet, Damage(Attack_RangeRicochetDamageMult), Attack_RangeRicochetRicochetCount);
         var fan = Fan.Sweep(Attack_RangeRicochetCount, Attack_RangeRicochetAngle, isClockwise);
-        var aim = Forward;
-        ShootBoss_StartAttack(TreeTutorAnims.RangeRicochet);
-        yield return ShootBoss_OnFireWait;
-
-        yield return OneByOne(fan.Count, Attack_RangeRicochetDelayBetween, i =>
-            Fire(shot, Attack_RangeRicochetAttackPoint.Position with { Y = FanHeight }, fan.Direction(aim, i)));
-        yield return ShootBoss_OnReloadWait;
+        yield return FanAtFire(TreeTutorAnims.RangeRicochet, shot, fan, Attack_RangeRicochetDelayBetween,
+            _ => Attack_RangeRicochetAttackPoint.Position with { Y = FanHeight }, untilReload: true);
         yield return OfferAfter(Attack_RangeRicochetCooldown, RangeRicochetAttack);
     }
 

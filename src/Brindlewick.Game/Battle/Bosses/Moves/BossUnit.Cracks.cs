@@ -13,14 +13,24 @@ public abstract partial class BossUnit
     protected bool playerHitByAttack;
 
     /// <summary>
-    /// Sends a fan of lines from one step ahead of the boss, or of <paramref name="from"/>. They creep on beside whatever it does next.
+    /// Sends a fan of lines from one step ahead of the boss, or from <paramref name="start"/>. They creep on beside whatever it does next.
     /// </summary>
-    protected void SendCracks(CrackLine line, Fan fan, Vector3? from = null)
+    /// <param name="firstJitter">How far the first step of each line may stray sideways.</param>
+    protected void SendCracks(CrackLine line, Fan fan, Vector3? start = null, float firstJitter = CrackJitter)
     {
         playerHitByAttack = false;
-        var start = (from ?? position) + Forward;
+        var from = start ?? position + Forward;
         for (int i = 0; i < fan.Count; i++)
-            StartRoutine(PowerAttackLine(line, start, fan.Direction(Forward, i)));
+            StartRoutine(PowerAttackLine(line, from, fan.Direction(Forward, i), firstJitter));
+    }
+
+    /// <summary>Plays an attack's clip and, at its fire event, sends a fan of lines from one step ahead of the boss.</summary>
+    protected IEnumerator CracksAtFire<T>(T clip, CrackLine line, Fan fan) where T : struct, Enum
+    {
+        ShootBoss_StartAttack(clip);
+        yield return ShootBoss_OnFireWait;
+
+        SendCracks(line, fan);
     }
 
     /// <param name="firstJitter">How far the first step may stray sideways; the later ones stray up to 0.75.</param>

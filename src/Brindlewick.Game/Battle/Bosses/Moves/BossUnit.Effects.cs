@@ -10,6 +10,22 @@ public abstract partial class BossUnit
     protected void GlowOn(SceneObject template, SceneObject point, float lasting) =>
         StartRoutine(FollowFor(Borrow(template), point, lasting));
 
+    /// <summary>Borrows an effect that sits in the middle of the body and turns with it, and starts its particles.</summary>
+    protected SceneObject StartOnBody(SceneObject template)
+    {
+        var effect = Borrow(template, SceneObject);
+        effect.LocalPosition = Vector3.Zero;
+        effect.GetInChildren<ParticleEmitter>().exFullReset(true);
+        return effect;
+    }
+
+    /// <summary>Stops the particles of an effect that <see cref="StartOnBody"/> began, and gives it back.</summary>
+    protected void StopOnBody(SceneObject effect)
+    {
+        effect.GetInChildren<ParticleEmitter>().exFullStop(true);
+        GiveBack(effect);
+    }
+
     /// <summary>An effect that stays where it is put, turned to the boss's facing, and returns by itself.</summary>
     protected SceneObject EffectAt(SceneObject template, Vector3 at, float lasting) =>
         BUtils.PlayVFX(template, at, SceneObject.Rotation, lasting);

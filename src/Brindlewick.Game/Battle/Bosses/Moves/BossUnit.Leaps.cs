@@ -44,6 +44,21 @@ public abstract partial class BossUnit
             position = finish;
     }
 
+    /// <summary>Shows a mark of a charge's way and stretches it from nothing to its whole length over that many seconds.</summary>
+    /// <param name="whole">The mark's width, and the charge's length.</param>
+    protected static IEnumerator StretchMark(SpriteRenderer mark, Vector2 whole, float seconds)
+    {
+        mark.Enabled = true;
+        mark.Size = whole with { Y = 0 };
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
+        {
+            mark.Size = Maths.Lerp(mark.Size, whole, elapsed / seconds);
+            yield return null;
+        }
+
+        mark.Size = whole;
+    }
+
     /// <summary>Flies a curve whose control point lies that high above its middle, facing its end. It stops a frame short of it.</summary>
     protected IEnumerator Leap(Vector3 start, Vector3 finish, float height, float seconds)
     {
@@ -72,5 +87,16 @@ public abstract partial class BossUnit
         }
 
         return anyone;
+    }
+
+    /// <summary>A slam on a point: every enemy strictly within the range of it is hurt.</summary>
+    public void MassAttack(float dmgMult, Vector3 origin, float range)
+    {
+        float damage = Damage(dmgMult);
+        foreach (var enemy in Battlefield.Units.getEnemies(this, bystanders))
+        {
+            if (enemy.isAlive && Vector3.Distance(enemy.position, origin) < range)
+                enemy.TakeDamage(this, damage, DamageType.Default, DmgSource.ByAbility);
+        }
     }
 }

@@ -22,13 +22,55 @@ public abstract partial class BossUnit
         return lob;
     }
 
+    /// <summary>
+    /// Throws or drops a projectile onto a marker, as <see cref="LobOnto{T}"/> does, but the skills hear of it as a shot that starts
+    /// and ends where it lands.
+    /// </summary>
+    /// <param name="ready">Readies the projectile, which holds its marker already, before it flies.</param>
+    protected T LobOntoLanding<T>(BulletHighlightComponent marker, BossShot shot, Vector3 start, Action<T>? ready = null)
+        where T : AMarkedBullet
+    {
+        var at = marker.b_position;
+        var lob = shot.Take<T>();
+        lob.SetHighlight(marker.SceneObject);
+        ready?.Invoke(lob);
+        Launch(lob, shot with { Unreported = true }, start, at);
+        Report(shot, at, at);
+        return lob;
+    }
+
     /// <summary>Lobs onto a run of the pattern's markers in one frame, passing over those that are gone.</summary>
-    protected void LobOntoMarkers<T>(BossShot shot, Vector3 start, int first, int count) where T : AMarkedBullet
+    /// <param name="toldAtLanding">The skills hear of each lob as a shot where it lands, as with <see cref="LobOntoLanding{T}"/>.</param>
+    protected void LobOntoMarkers<T>(BossShot shot, Vector3 start, int first, int count, bool toldAtLanding = false) where T : AMarkedBullet
     {
         for (int i = first; i < first + count; i++)
         {
-            if (TakeMarker(i) is { } marker)
+            if (TakeMarker(i) is not { } marker)
+                continue;
+
+            if (toldAtLanding)
+                LobOntoLanding<T>(marker, shot, start);
+            else
                 LobOnto<T>(marker, shot, start);
+        }
+    }
+
+    /// <summary>
+    /// Lobs onto the pattern's markers in turn, as <see cref="LobOntoLanding{T}"/> does, passing over those that are gone. A pause of 0
+    /// lobs them all in one frame.
+    /// </summary>
+    /// <param name="from">Asked at each lob: the point that they leave from may move with the clip.</param>
+    protected IEnumerator LobOntoEachMarker<T>(BossShot shot, Func<Vector3> from, float pause, Action<T>? ready = null)
+        where T : AMarkedBullet
+    {
+        for (int i = 0; i < Enemy_attackPoints.Count; i++)
+        {
+            if (TakeMarker(i) is not { } marker)
+                continue;
+
+            LobOntoLanding(marker, shot, from(), ready);
+            if (pause != 0)
+                yield return Wait(pause);
         }
     }
 

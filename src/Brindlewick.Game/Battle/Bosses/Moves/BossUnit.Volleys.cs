@@ -38,16 +38,28 @@ public abstract partial class BossUnit
     }
 
     /// <summary>
-    /// Plays an attack's clip and, at its fire event, sends a fan one shot at a time from where the boss stood and looked as the clip
-    /// began. A pause of 0 sends the whole fan at once.
+    /// Plays an attack's clip and, at its fire event, sends a fan one shot at a time along where the boss looked as the clip began,
+    /// from where its weapon was then. A pause of 0 sends the whole fan at once.
     /// </summary>
-    protected IEnumerator FanAtFire<T>(T clip, BossShot shot, Fan fan, float pause) where T : struct, Enum
+    /// <param name="from">Where each shot leaves from instead, asked with its place in the fan as it leaves.</param>
+    /// <param name="turns">The fan is sent that many times over, one shot after the other.</param>
+    /// <param name="untilReload">The attack goes on until the clip's reload event.</param>
+    protected IEnumerator FanAtFire<T>(
+        T clip, BossShot shot, Fan fan, float pause, Func<int, Vector3>? from = null, int turns = 1, bool untilReload = false)
+        where T : struct, Enum
     {
-        var (aim, from) = (Forward, weaponHolder.Position);
+        var (aim, weapon) = (Forward, weaponHolder.Position);
         ShootBoss_StartAttack(clip);
         yield return ShootBoss_OnFireWait;
 
-        yield return OneByOne(fan.Count, pause, i => Fire(shot, from, fan.Direction(aim, i)));
+        yield return OneByOne(turns * fan.Count, pause, n =>
+        {
+            int i = n % fan.Count;
+            Fire(shot, from?.Invoke(i) ?? weapon, fan.Direction(aim, i));
+        });
+
+        if (untilReload)
+            yield return ShootBoss_OnReloadWait;
     }
 
     /// <summary>Does something that many times, with a pause after each; a pause of 0 is none.</summary>

@@ -70,16 +70,11 @@ public partial class FinalSkyBossUnit : BossUnit
     public IEnumerator CannonAttack()
     {
         var shot = new BossShot(Attack_CannonBullet, Damage(Attack_CannonDamageMult));
-        var facing = Forward;
         var fan = Fan.Sweep(Attack_CannonCount, Attack_CannonAngle, isClockwise, Attack_CannonAngle / 2);
         StopAI();
-        ShootBoss_StartAttack(FinalSkyAnims.CannonAttack);
-        yield return ShootBoss_OnFireWait;
+        yield return FanAtFire(FinalSkyAnims.CannonAttack, shot, fan, Attack_CannonDelayBetween,
+            _ => Attack_CannonAttackPoint.Position with { Y = CannonShotHeight }, untilReload: true);
 
-        yield return OneByOne(fan.Count, Attack_CannonDelayBetween, i =>
-            Fire(shot, Attack_CannonAttackPoint.Position with { Y = CannonShotHeight }, fan.Direction(facing, i)));
-
-        yield return ShootBoss_OnReloadWait;
         StartAI();
         yield return OfferAfter(Attack_CannonCooldown, CannonAttack);
     }

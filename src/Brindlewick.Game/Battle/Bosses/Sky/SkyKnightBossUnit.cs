@@ -184,16 +184,11 @@ public class SkyKnightBossUnit : BossUnit
     public IEnumerator SonicWavesAttack()
     {
         var wave = new BossShot(Attack_SonicWavesBullet, Damage(Attack_SonicWavesDamageMult));
-        var facing = Forward;
         var fan = Fan.Sweep(Attack_SonicWavesCount, Attack_SonicWavesAngle, isClockwise, Attack_SonicWavesAngle / 2);
         StopAI();
-        ShootBoss_StartAttack(SkyKnightBossAnims.sword);
-        yield return ShootBoss_OnFireWait;
+        yield return FanAtFire(SkyKnightBossAnims.sword, wave, fan, Attack_SonicWavesDelayBetween,
+            _ => Attack_SonicWavesAttackPoint.Position with { Y = SwordShotHeight }, untilReload: true);
 
-        yield return OneByOne(fan.Count, Attack_SonicWavesDelayBetween, i =>
-            Fire(wave, Attack_SonicWavesAttackPoint.Position with { Y = SwordShotHeight }, fan.Direction(facing, i)));
-
-        yield return ShootBoss_OnReloadWait;
         StartAI();
         yield return OfferAfter(Attack_SonicWavesCooldown, SonicWavesAttack);
     }

@@ -145,21 +145,8 @@ public class DeerBossUnit : BossUnit
         ShootBoss_StartAttack(DeerAnims.Meteor);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
-            var at = marker.b_position;
-            var lob = meteor.Take<ParabolaBulletComponent>();
-            lob.SetHighlight(marker.SceneObject);
-            lob.Get<GarlandColorRandomer>()?.SetColor();
-            Launch(lob, meteor, Middle, at);
-            Report(meteor, at, at);
-            if (Attack_MeteorDelay != 0)
-                yield return Wait(Attack_MeteorDelay);
-        }
-
+        yield return LobOntoEachMarker<ParabolaBulletComponent>(
+            meteor, () => Middle, Attack_MeteorDelay, lob => lob.Get<GarlandColorRandomer>()?.SetColor());
         yield return OfferAfter(Attack_MeteorCooldown, MeteorAttack);
     }
 }

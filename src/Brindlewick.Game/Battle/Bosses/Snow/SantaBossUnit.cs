@@ -94,18 +94,7 @@ public partial class SantaBossUnit : BossUnit
         ShootBoss_StartAttack(SantaAnims.Bag);
         yield return ShootBoss_OnFireWait;
 
-        for (int i = 0; i < Enemy_attackPoints.Count; i++)
-        {
-            if (TakeMarker(i) is not { } marker)
-                continue;
-
-            var at = marker.b_position;
-            LobOnto<ParabolaBulletComponent>(marker, bag, Attack_BagAttackPoint.Position);
-            Report(bag, at, at);
-            if (Attack_BagDelay != 0)
-                yield return Wait(Attack_BagDelay);
-        }
-
+        yield return LobOntoEachMarker<ParabolaBulletComponent>(bag, () => Attack_BagAttackPoint.Position, Attack_BagDelay);
         yield return OfferAfter(Attack_BagCooldown, BagAttack);
     }
 
@@ -140,11 +129,8 @@ public partial class SantaBossUnit : BossUnit
 
         var line = new CrackLine(Attack_SplashCollisionPrefab, Attack_SplashCollisionFinishPrefab, Attack_SplashCollisionsCount,
             SecondsPerIcePiece, Attack_SplashCollisionsSplash, Attack_SplashDamageMult, DamageType.Default);
-        var fan = Fan.Spaced(Attack_SplashLinesCount, Attack_SplashLinesSpread);
-        var start = Attack_SplashAttackPoint.Position with { Y = SplashStartHeight };
-        playerHitByAttack = false;
-        for (int i = 0; i < fan.Count; i++)
-            StartRoutine(PowerAttackLine(line, start, fan.Direction(Forward, i), FirstStepJitter));
+        SendCracks(line, Fan.Spaced(Attack_SplashLinesCount, Attack_SplashLinesSpread),
+            Attack_SplashAttackPoint.Position with { Y = SplashStartHeight }, FirstStepJitter);
 
         yield return OfferAfter(Attack_SplashCooldown, SplashAttack);
     }

@@ -9,6 +9,9 @@ public sealed class QuestNotification : MonoBase
     public SceneObject notification = null!;
     public bool notificationReady;
 
+    /// <summary>The lesson last heard of, which lives and dies with the same menu.</summary>
+    MenuTutorialManager? lesson;
+
     protected override void OnStarted()
     {
         // Until the menu tutorial has shown how to equip an item, the quest button stays hidden for the life of the menu.
@@ -39,16 +42,21 @@ public sealed class QuestNotification : MonoBase
         if (manager == null)
             return;
 
+        lesson = manager;
         if (manager.IsTutorialStarted)
             notification.SetActive(false);
         else
             CheckOnPossibleQ(new QuestEvents.CheckOnReadyAction { value = notificationReady });
     }
 
+    /// <summary>
+    /// Keeps what the quests say; the badge shows it unless a lesson prompts, for a claim in the quest lesson leaves other quests
+    /// ready while the lesson still leads on.
+    /// </summary>
     public void CheckOnPossibleQ(QuestEvents.CheckOnReadyAction e)
     {
         notificationReady = e.value;
-        notification.SetActive(e.value);
+        notification.SetActive(e.value && lesson is not { IsTutorialStarted: true });
     }
 
     public void OpenMessageMenu()

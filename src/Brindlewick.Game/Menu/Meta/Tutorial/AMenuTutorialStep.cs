@@ -21,12 +21,83 @@ public abstract class AMenuTutorialStep : ATutorialStep
 
     protected static void Tip(TutorialTip_Steps tip) => GameCore.analytics.Send_TutorialTipStep(tip);
 
-    protected static void ShowHand() => Links.pointerHand?.SetActive(true);
+    protected static void ShowHand() => ShowHand(true);
 
-    protected static void HideHand() => Links.pointerHand?.SetActive(false);
+    protected static void HideHand() => ShowHand(false);
+
+    protected static void ShowHand(bool shown) => Links.pointerHand?.SetActive(shown);
+
+    /// <summary>The hand shows while no window is open, and hides behind any window.</summary>
+    protected static void HandOnlyWithoutWindow() => ShowHand(!Windows.HasOpenedWindow);
+
+    /// <summary>The hand shows while no window is open or one of that kind is in front, and hides behind any other.</summary>
+    protected static void HandWithoutWindowOr<T>() where T : MenuWindow => ShowHand(!Windows.HasOpenedWindow || FrontIs<T>());
 
     /// <summary>Whether the window in front is of that kind, or of one derived from it.</summary>
     protected static bool FrontIs<T>() where T : MenuWindow => Windows.curOpenedWnd is T;
+
+    /// <summary>Runs <paramref name="there"/> while the menu shows that page, and <paramref name="elsewhere"/> on any other.</summary>
+    protected static void ByPage(int page, Action there, Action elsewhere)
+    {
+        if (Pages.selectionID == page)
+            there();
+        else
+            elsewhere();
+    }
+
+    /// <summary>
+    /// Holds a handler once on a notification: the same handler is taken off before it is added, so a stage that is reached again
+    /// does not run twice.
+    /// </summary>
+    protected static void Register(ref Action? notification, Action handler)
+    {
+        notification -= handler;
+        notification += handler;
+    }
+
+    /// <summary>
+    /// Adds the page handler to the page change and the hand's handler to the window opened and closed notifications, in that order.
+    /// </summary>
+    protected static void Watch(Action onPage, Action onWindow)
+    {
+        Pages.changeMenu += onPage;
+        Windows.OpenMenu += onWindow;
+        Windows.CloseMenu += onWindow;
+    }
+
+    /// <summary>Takes the hand's handler off both window notifications.</summary>
+    protected static void StopWatchingWindows(Action onWindow)
+    {
+        Windows.OpenMenu -= onWindow;
+        Windows.CloseMenu -= onWindow;
+    }
+
+    /// <summary>Drops the stage that waits for a window to open and the one that waits for a window to close.</summary>
+    protected static void DropWindowStages(Action opened, Action closed)
+    {
+        Windows.OpenMenu -= opened;
+        Windows.CloseMenu -= closed;
+    }
+
+    /// <summary>
+    /// What every finish does: the log line, the page handler and the window stages taken off, and the manager let go. Answers the
+    /// step.
+    /// </summary>
+    protected ATutorialStep Finished(Action? onPage = null, Action? opened = null, Action? closed = null)
+    {
+        LogFinish();
+        if (onPage != null)
+            Pages.changeMenu -= onPage;
+
+        if (opened != null)
+            Windows.OpenMenu -= opened;
+
+        if (closed != null)
+            Windows.CloseMenu -= closed;
+
+        tutManager = null;
+        return this;
+    }
 
     /// <summary>Runs the action after the given seconds, on the manager.</summary>
     protected void Delay(float seconds, Action action) => tutManager?.StartRoutine(delayCor(seconds, action));

@@ -43,9 +43,10 @@ public sealed class SpecialDealContainer : Component
 
     public void setDescription(SpecialDealReward reward)
     {
+        // One form in every language, as the tiles show it: the fix-up keeps "x500" a left-to-right run in Arabic, so the
+        // count written after the sign would read "500x" there.
         var locales = UtilsManager.locales;
-        bool arabic = locales.CurrentLanguage == LocaleManager.Lang.AR;
-        string Count(int count) => arabic ? $" {count}x " : $" x{count}";
+        static string Count(int count) => $" x{count}";
         var text = locales["ID_LABEL_CONTAIN", false] + " "
             + string.Concat(reward.randomRunes.Select(runes => runes.getPackName(false) + Count(runes.count)))
             + " " + string.Concat(reward.randomItems.Select(random => random.getItemName(false) + Count(1)))

@@ -30,21 +30,16 @@ public sealed class DayBookTutorial : AMenuTutorialStep
         Links.MovePointer(Links.dayBookPos1);
         Links.ShowChestPointer();
         CheckOnMenu();
-        Windows.OpenMenu -= HidePointer;
-        Windows.OpenMenu += HidePointer;
-        Windows.CloseMenu -= ShowPointer;
-        Windows.CloseMenu += ShowPointer;
+        Register(ref Windows.OpenMenu, HidePointer);
+        Register(ref Windows.CloseMenu, ShowPointer);
         return this;
     }
 
     public override ATutorialStep Finish(ATutorialManager manager)
     {
-        LogFinish();
-        Pages.changeMenu -= CheckOnMenu;
         Pages.changeMenu -= CheckOn2ndStage;
         Stage03_deact();
-        tutManager = null;
-        return this;
+        return Finished(CheckOnMenu);
     }
 
     /// <summary>The book's lists die with the menu; nothing of this step is on the bus.</summary>
@@ -103,8 +98,7 @@ public sealed class DayBookTutorial : AMenuTutorialStep
 
     void Stage01()
     {
-        Pages.changeMenu -= CheckOn2ndStage;
-        Pages.changeMenu += CheckOn2ndStage;
+        Register(ref Pages.changeMenu, CheckOn2ndStage);
         Links.MovePointer(Links.dayBookPos1);
         TriggerStepStart();
     }
@@ -156,10 +150,8 @@ public sealed class DayBookTutorial : AMenuTutorialStep
 
         Tip(TutorialTip_Steps.tip_bestiary_click_icon);
         DeactivateAllStages();
-        Book.OpenPage -= Stage03_page;
-        Book.OpenPage += Stage03_page;
-        Book.SelectMob -= Stage03;
-        Book.SelectMob += Stage03;
+        Register(ref Book.OpenPage, Stage03_page);
+        Register(ref Book.SelectMob, Stage03);
         TriggerStepStart();
         Links.MovePointer(ready?.SceneObject ?? Links.dayBookPos3);
     }
@@ -175,8 +167,7 @@ public sealed class DayBookTutorial : AMenuTutorialStep
         }
 
         Tip(TutorialTip_Steps.tip_bestiary_click_mob);
-        Book.SelectMob -= Stage03_back;
-        Book.SelectMob += Stage03_back;
+        Register(ref Book.SelectMob, Stage03_back);
         Links.MovePointer(Links.dayBookPos5);
     }
 
@@ -192,10 +183,8 @@ public sealed class DayBookTutorial : AMenuTutorialStep
             return;
         }
 
-        Book.ClosePage -= Stage02;
-        Book.ClosePage += Stage02;
-        Book.GetReward -= fin;
-        Book.GetReward += fin;
+        Register(ref Book.ClosePage, Stage02);
+        Register(ref Book.GetReward, fin);
         Links.MovePointer(Links.dayBookPos2);
         Links.MoveWindow(false, Links.wndPos2);
         TriggerStepStart();
@@ -207,8 +196,7 @@ public sealed class DayBookTutorial : AMenuTutorialStep
         Stage03_deact();
         Stage03_back_deact();
         Stage03_page_deact();
-        Book.ClosePage -= Stage02;
-        Book.ClosePage += Stage02;
+        Register(ref Book.ClosePage, Stage02);
         Links.MovePointer(Links.dayBookPos4);
     }
 

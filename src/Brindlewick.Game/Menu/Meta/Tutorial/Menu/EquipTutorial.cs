@@ -23,9 +23,7 @@ public sealed class EquipTutorial : AMenuTutorialStep
         MenuCore.shop.HideNotification();
         Links.HidePlayHand();
         tutManager = (MenuTutorialManager)manager;
-        Pages.changeMenu += CheckOnMenu;
-        Windows.OpenMenu += CheckOnBadass;
-        Windows.CloseMenu += CheckOnBadass;
+        Watch(CheckOnMenu, CheckOnBadass);
         Links.ShowChestPointer();
         ResetStages();
         if (Pages.selectionID == MenuButtonsCtrl.EquipmentPage)
@@ -109,28 +107,15 @@ public sealed class EquipTutorial : AMenuTutorialStep
         Stage02();
     }
 
-    void CheckOnMenu()
-    {
-        if (Pages.selectionID == MenuButtonsCtrl.EquipmentPage)
-            Stage02();
-        else
-            ResetStages();
-    }
+    void CheckOnMenu() => ByPage(MenuButtonsCtrl.EquipmentPage, Stage02, ResetStages);
 
-    void CheckOnBadass()
-    {
-        if (Windows.curOpenedWnd != null)
-            HideHand();
-        else
-            ShowHand();
-    }
+    void CheckOnBadass() => HandOnlyWithoutWindow();
 
     void FinishPart(BagEvents.EquipItemEvent e)
     {
         Tip(TutorialTip_Steps.tip_equipment_put_on);
         Stage03_deact();
-        Windows.OpenMenu -= CheckOnBadass;
-        Windows.CloseMenu -= CheckOnBadass;
+        StopWatchingWindows(CheckOnBadass);
         Pages.OpenMenu(MenuButtonsCtrl.MapPage);
         Links.ShowTutoriualPlayEffect();
         Links.ShowChestPointer();

@@ -25,9 +25,7 @@ public sealed class HelpersTutorial : AMenuTutorialStep
             return this;
         }
 
-        Pages.changeMenu += CheckOnMenu;
-        Windows.OpenMenu += CheckOnBadass;
-        Windows.CloseMenu += CheckOnBadass;
+        Watch(CheckOnMenu, CheckOnBadass);
         CheckOnBadass();
         tutManager = (MenuTutorialManager)manager;
         Links.HidePlayHand();
@@ -39,13 +37,8 @@ public sealed class HelpersTutorial : AMenuTutorialStep
 
     public override ATutorialStep Finish(ATutorialManager manager)
     {
-        LogFinish();
-        Pages.changeMenu -= CheckOnMenu;
         Links.ShowPlayHand();
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
-        tutManager = null;
-        return this;
+        return Finished(CheckOnMenu, Stage03, Stage02);
     }
 
     public override void Detach()
@@ -55,8 +48,6 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         Bus.Unsubscribe<PetEvents.OpenHelperUpgradeTab>(StageBackFromUpgrade);
         Bus.Unsubscribe<PetEvents.SelectHelper>(Stage06);
     }
-
-    static bool PetWindowInFront => FrontIs<HelperWindow>();
 
     IEnumerator waitStart()
     {
@@ -69,30 +60,14 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         CheckOnBadass();
     }
 
-    void CheckOnBadass()
-    {
-        if (!Windows.HasOpenedWindow || PetWindowInFront)
-            ShowHand();
-        else
-            HideHand();
-    }
+    void CheckOnBadass() => HandWithoutWindowOr<HelperWindow>();
 
-    void CheckOnMenu()
-    {
-        if (Pages.selectionID == MenuButtonsCtrl.MapPage)
-        {
-            Stage02();
-            return;
-        }
-
-        ResetStages();
-    }
+    void CheckOnMenu() => ByPage(MenuButtonsCtrl.MapPage, Stage02, ResetStages);
 
     void ResetStages()
     {
         Stage01();
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
     }
 
     void Stage01()
@@ -103,21 +78,19 @@ public sealed class HelpersTutorial : AMenuTutorialStep
 
     void Stage02()
     {
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
         Delay(0.15f, () => Links.MovePointer(Links.helpPos1));
         Windows.OpenMenu += Stage03;
     }
 
     void Stage03()
     {
-        if (!PetWindowInFront)
+        if (!FrontIs<HelperWindow>())
             return;
 
         Windows.OpenMenu -= Stage03;
         Tip(TutorialTip_Steps.tip_helper_click_icon);
-        Windows.CloseMenu -= Stage02;
-        Windows.CloseMenu += Stage02;
+        Register(ref Windows.CloseMenu, Stage02);
         Links.MovePointer("HelperCell");
         Bus.Subscribe<PetEvents.SelectHelperToView>(Stage04, true);
         Bus.Subscribe<PetEvents.OpenHelperSelectTab>(Stage04, true);
@@ -155,19 +128,15 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         Bus.Unsubscribe<PetEvents.OpenHelperUpgradeTab>(StageBackFromUpgrade);
         Tip(TutorialTip_Steps.tip_helper_get);
         Links.MovePointer("Helper_CloseButton");
-        Windows.CloseMenu -= fin;
-        Windows.CloseMenu += fin;
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        Register(ref Windows.CloseMenu, fin);
+        DropWindowStages(Stage03, Stage02);
     }
 
     void fin()
     {
-        Windows.OpenMenu -= CheckOnBadass;
-        Windows.CloseMenu -= CheckOnBadass;
+        StopWatchingWindows(CheckOnBadass);
         Windows.CloseMenu -= fin;
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
         Pages.changeMenu -= CheckOnMenu;
         TriggerStepEnd();
         Bus.Unsubscribe<PetEvents.SelectHelperToView>(Stage04);

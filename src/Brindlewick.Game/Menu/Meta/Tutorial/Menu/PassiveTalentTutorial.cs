@@ -37,10 +37,7 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
 
     public override ATutorialStep Finish(ATutorialManager manager)
     {
-        LogFinish();
-        Pages.changeMenu -= CheckOnMenu;
-        tutManager = null;
-        return this;
+        return Finished(CheckOnMenu);
     }
 
     public override void Detach() => Bus.Unsubscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03);
@@ -52,13 +49,7 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
         Stage01();
     }
 
-    void CheckOnPointer()
-    {
-        if (Windows.HasOpenedWindow)
-            HideHand();
-        else
-            ShowHand();
-    }
+    void CheckOnPointer() => HandOnlyWithoutWindow();
 
     void CheckOnMenu()
     {
@@ -91,10 +82,8 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
         Tip(TutorialTip_Steps.tip_talant_upgrade_first);
         Bus.Unsubscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03);
         HideHand();
-        Windows.CloseMenu -= Stage04;
-        Windows.CloseMenu += Stage04;
-        Windows.OpenMenu -= CheckOnPointer;
-        Windows.CloseMenu -= CheckOnPointer;
+        Register(ref Windows.CloseMenu, Stage04);
+        StopWatchingWindows(CheckOnPointer);
     }
 
     void Stage04()

@@ -45,12 +45,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
 
     public override ATutorialStep Finish(ATutorialManager manager)
     {
-        LogFinish();
-        Pages.changeMenu -= CheckOnMenu;
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
-        tutManager = null;
-        return this;
+        return Finished(CheckOnMenu, Stage03, Stage02);
     }
 
     public override void Detach()
@@ -112,8 +107,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
     void ResetStages()
     {
         Stage01();
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
     }
 
     IEnumerator searchRutine()
@@ -127,10 +121,8 @@ public sealed class QuestTutorial : AMenuTutorialStep
 
     void Stage01()
     {
-        Windows.CloseMenu -= Stage01;
-        Windows.CloseMenu += Stage01;
-        Windows.OpenMenu -= Stage02;
-        Windows.OpenMenu += Stage02;
+        Register(ref Windows.CloseMenu, Stage01);
+        Register(ref Windows.OpenMenu, Stage02);
         Links.ActivateTutorialObjects();
 
         // The map's tab does nothing on the map, so there the hand goes on to the quest button, as when the map is turned to.
@@ -142,8 +134,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
 
     void Stage02()
     {
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
         Windows.OpenMenu += Stage03;
         Links.MovePointer(Links.questPos1);
         localState = 2;
@@ -178,8 +169,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Windows.CloseMenu -= Stage01;
         Windows.CloseMenu -= Stage02;
         Pages.changeMenu -= CheckOnMenu;
-        Windows.CloseMenu -= Stage05;
-        Windows.CloseMenu += Stage05;
+        Register(ref Windows.CloseMenu, Stage05);
         localState = 4;
     }
 
@@ -200,8 +190,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
             ShowHand();
 
         Windows.CloseMenu -= Stage02;
-        Windows.OpenMenu -= Stage06;
-        Windows.OpenMenu += Stage06;
+        Register(ref Windows.OpenMenu, Stage06);
         Pages.changeMenu -= CheckOnMenu;
         localState = 5;
     }
@@ -216,8 +205,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
         else
         {
             HideHand();
-            Windows.OpenMenu -= Stage07;
-            Windows.OpenMenu += Stage07;
+            Register(ref Windows.OpenMenu, Stage07);
         }
 
         localState = 6;

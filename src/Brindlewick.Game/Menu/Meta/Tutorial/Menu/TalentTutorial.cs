@@ -23,9 +23,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
         }
 
         Links.talentResetButt?.Interactable = false;
-        Pages.changeMenu += CheckOnMenu;
-        Windows.OpenMenu += CheckOnBadass;
-        Windows.CloseMenu += CheckOnBadass;
+        Watch(CheckOnMenu, CheckOnBadass);
         tutManager = (MenuTutorialManager)manager;
         tutManager.StartRoutine(waitStart());
         TriggerStepStart();
@@ -34,13 +32,8 @@ public sealed class TalentTutorial : AMenuTutorialStep
 
     public override ATutorialStep Finish(ATutorialManager manager)
     {
-        LogFinish();
-        Pages.changeMenu -= CheckOnMenu;
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
         Talents.activateTalent -= fin;
-        tutManager = null;
-        return this;
+        return Finished(CheckOnMenu, Stage03, Stage02);
     }
 
     /// <summary>The talents page's lists die with the menu; nothing of this step is on the bus.</summary>
@@ -53,8 +46,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
         yield return UtilsManager.yields.WaitFor(0.1f);
         if (Windows.HasOpenedWindow)
         {
-            Windows.CloseMenu -= Stage01;
-            Windows.CloseMenu += Stage01;
+            Register(ref Windows.CloseMenu, Stage01);
             HideHand();
         }
         else
@@ -63,30 +55,14 @@ public sealed class TalentTutorial : AMenuTutorialStep
         }
     }
 
-    void CheckOnBadass()
-    {
-        if (!Windows.HasOpenedWindow || FrontIs<PreviewTalentWindow>())
-            ShowHand();
-        else
-            HideHand();
-    }
+    void CheckOnBadass() => HandWithoutWindowOr<PreviewTalentWindow>();
 
-    void CheckOnMenu()
-    {
-        if (Pages.selectionID == MenuButtonsCtrl.TalentsPage)
-        {
-            Stage02();
-            return;
-        }
-
-        ResetStages();
-    }
+    void CheckOnMenu() => ByPage(MenuButtonsCtrl.TalentsPage, Stage02, ResetStages);
 
     void ResetStages()
     {
         Stage01();
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
     }
 
@@ -110,16 +86,12 @@ public sealed class TalentTutorial : AMenuTutorialStep
         }
 
         if (Links.talentTabs != null)
-        {
-            Links.talentTabs.switchTab -= Stage02;
-            Links.talentTabs.switchTab += Stage02;
-        }
+            Register(ref Links.talentTabs.switchTab, Stage02);
     }
 
     void Stage021()
     {
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
         Delay(0.1f, () => Links.MovePointer(Links.talPos2));
         Tip(TutorialTip_Steps.tip_spell_open_window);
@@ -139,14 +111,12 @@ public sealed class TalentTutorial : AMenuTutorialStep
 
     void fin()
     {
-        Windows.OpenMenu -= CheckOnBadass;
-        Windows.CloseMenu -= CheckOnBadass;
+        StopWatchingWindows(CheckOnBadass);
         Tip(TutorialTip_Steps.tip_spell_get);
         if (Links.talentTabs != null)
             Links.talentTabs.switchTab -= Stage02;
 
-        Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu -= Stage02;
+        DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
         TriggerStepEnd();
     }
