@@ -44,6 +44,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     bool frameHoldsInterface;
 
+    /// <summary>Whether the interface that <see cref="frameHoldsInterface"/> tells of was multisampled, and its samples kept.</summary>
+    bool keptSmooth;
+
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
@@ -196,12 +199,13 @@ public sealed class FrameRenderer : IGraphicsDevice
         bool smooth = smoothInterface || (Smooth && worldShown && world.HasModels);
 
         // A screen that the interface covers whole is kept off-screen, so that the next frame need only draw what changed.
-        bool overLast = frameHoldsInterface && DrawsChangesOnly && !SweepIsDue;
-        frameHoldsInterface = !worldShown && !smooth;
+        bool overLast = frameHoldsInterface && keptSmooth == smooth && (!smooth || smoothFrame != null) && DrawsChangesOnly
+            && !SweepIsDue;
+        (frameHoldsInterface, keptSmooth) = (!worldShown, smooth);
         ui.Compare(height, overLast && frameHoldsInterface);
         if (frameHoldsInterface && !ui.Changes.Whole)
         {
-            DrawChanges(camera);
+            DrawChanges(camera, smooth);
             return;
         }
 
@@ -228,11 +232,16 @@ public sealed class FrameRenderer : IGraphicsDevice
             target.CopyTo(output);
     }
 
-    /// <summary>Draws the interface again over the last frame, only where it changed.</summary>
-    void DrawChanges(Camera? camera)
+    /// <summary>
+    /// Draws the interface again over the last frame, only where it changed: into its samples when it is multisampled, which are
+    /// then brought down to the frame there alone.
+    /// </summary>
+    void DrawChanges(Camera? camera, bool smooth)
     {
         drewInWindow = false;
         (windowHoldsFrame, frameHoldsFrame) = (false, true);
+        drewSmoothly |= smooth;
+        var target = smooth ? smoothFrame! : frame;
         var background = camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 };
         float scale = (float)frame.Height / Screen.Height;
         foreach (var area in ui.Changes.Areas)
@@ -242,11 +251,14 @@ public sealed class FrameRenderer : IGraphicsDevice
             var min = Vector2.Max(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One, Vector2.Zero);
             var max = Vector2.Min(
                 new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, new Vector2(frame.Width, frame.Height));
-            frame.Bind();
+            int x = (int)min.X, y = (int)min.Y, width = (int)(max.X - min.X), height = (int)(max.Y - min.Y);
+            target.Bind();
             gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            frame.Clear(background);
-            ui.Draw(frame, Rect.Between(min / scale, max / scale));
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            target.Clear(background);
+            ui.Draw(target, Rect.Between(min / scale, max / scale));
+            if (smooth)
+                target.CopyTo(frame, x, y, width, height);
         }
     }
 

@@ -8,18 +8,20 @@ public sealed class ChangedAreaTests
 {
     static readonly Color Backdrop = new(0, 0, 1);
 
-    [Fact]
-    public void The_menu_drawn_where_it_changed_looks_as_drawn_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_drawn_where_it_changed_looks_as_drawn_whole(bool smooth)
     {
         using var game = HeadlessGame.InMenu();
         Photographer.Attach();
 
         // The map's badges pulse; a letter's window slides in over a blurred picture of the map, and out again.
-        AssertAlike(game, frames: 20);
+        AssertAlike(game, frames: 20, smooth);
         game.Press("Mail");
-        AssertAlike(game, frames: 40);
+        AssertAlike(game, frames: 40, smooth);
         game.Press("Close");
-        AssertAlike(game, frames: 30);
+        AssertAlike(game, frames: 30, smooth);
     }
 
     [Fact]
@@ -45,13 +47,13 @@ public sealed class ChangedAreaTests
         Assert.Equal(Photographer.Take(smooth: false, whole: true).Pixels, moved.Pixels);
     }
 
-    static void AssertAlike(HeadlessGame game, int frames)
+    static void AssertAlike(HeadlessGame game, int frames, bool smooth)
     {
         for (int frame = 0; frame < frames; frame++)
         {
             game.Step();
-            var drawnOver = Photographer.Take(smooth: false);
-            var whole = Photographer.Take(smooth: false, whole: true);
+            var drawnOver = Photographer.Take(smooth: smooth);
+            var whole = Photographer.Take(smooth: smooth, whole: true);
             Assert.True(drawnOver.Pixels.AsSpan().SequenceEqual(whole.Pixels), $"Frame {frame} differs from the same frame drawn whole.");
         }
     }

@@ -75,6 +75,14 @@ sealed class RenderTarget : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Copies a part of it into the same place of another target of its size.</summary>
+    public void CopyTo(RenderTarget other, int x, int y, int width, int height)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
     /// <summary>Copies it pixel for pixel into another target, or into the window for none.</summary>
     public void CopyTo(RenderTarget? other, int x = 0, int y = 0)
     {
