@@ -64,6 +64,21 @@ public sealed class ResumedRunTests
         Assert.Equal((1, false), (run.Hero.skills.SkillsCount(charm), Physics.SparesOwnSide));
     }
 
+    [Fact]
+    public void The_unfinished_run_lists_what_was_found_without_a_tile_for_a_kind_held_none_of()
+    {
+        using var run = new TestRun().Next().Cleared();
+        run.Hero.loot.Restore(TestRun.Item(Constants.Items.Drop.Weapon_Harpoon, ItemType.Rare), 1);
+        run.Hero.loot.Restore(ConfigManager.dataBase.coin, 0);
+        run.Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        var window = run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>();
+
+        Assert.Equal([Constants.Items.Drop.Weapon_Harpoon], window.loot.cells.Shown.Select(cell => cell.Item!.drop));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

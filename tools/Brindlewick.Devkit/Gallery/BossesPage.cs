@@ -34,6 +34,9 @@ public sealed class BossesPage : IGalleryPage
 
         // A boss's own name goes before its attack where it takes longer than the others of that name.
         ["Frostweaver.LaserAttack"] = 112, ["Quillgrinder.SplashAttack"] = 90, ["Bristlebough.HedgehogAttack"] = 70,
+
+        // The first stone falls some six seconds into the flight, with the boss above the room.
+        ["Kiln King.FlyAttack"] = 370,
     };
 
     public IEnumerable<GalleryEntry> Entries =>
@@ -231,6 +234,11 @@ public sealed class BossesPage : IGalleryPage
         {
             Endure(game, 1);
             time += Time.Step;
+
+            // Healing a dead hero does not bring him back, and the boss would stand idle for the rest of the fight.
+            if (!game.Hero.isAlive)
+                throw new InvalidOperationException($"{name} killed the hero after {time:0.#} s, and picks nothing more.");
+
             foreach (var gone in ready.Except(boss.ReadyAttacks).Where(gone => unseen.Remove(gone.Name)))
                 picked.Enqueue(gone.Name);
 

@@ -61,6 +61,36 @@ public sealed class EndOfRunWindowTests : BattleInterfaceTest
     }
 
     [Fact]
+    public void Gems_paid_in_the_countdowns_last_second_bring_the_fallen_hero_back()
+    {
+        SetGems(100);
+        TestRun.Kill(Hero);
+        Game.RunUntil(() => Scenes.Find<ResurrectionWindow>() != null, 3);
+        var offer = Scenes.Find<ResurrectionWindow>()!;
+
+        Game.RunUntil(() => offer.Counter.Text == "00").Run(0.5f).Press(offer.CrystalButton).Run(3);
+
+        Assert.Equal((true, Hero.stats.GetStatLimit(Stats.Health), 70, 1), (Hero.isAlive, Hero.stats.GetStatValue(Stats.Health), Gems, Hero.ressurectsCur));
+        Assert.False(Windows.isActiveWindow);
+    }
+
+    [Fact]
+    public void A_payment_that_fails_says_so_before_the_run_ends_and_takes_nothing()
+    {
+        SetGems(100);
+        var offer = Offer();
+        Game.ExpectReport("HttpError [500]").Server.Faults.Status = 500;
+
+        Game.Press(offer.CrystalButton).RunUntil(() => offer.PaymentFailed.ActiveSelf, 3);
+        Assert.Equal(0, refusals);
+
+        Game.Server.Faults.Status = null;
+        Game.Run(offer.PaymentFailedTime + Settle);
+        Assert.Equal((1, 100, 0), (refusals, Gems, Hero.ressurectsCur));
+        Assert.IsType<VictoryWindow>(Assert.Single(Windows.ActiveWindows));
+    }
+
+    [Fact]
     public void Giving_up_stops_the_countdown_and_counts_one_loss()
     {
         var offer = Offer();

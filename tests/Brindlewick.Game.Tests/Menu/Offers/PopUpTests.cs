@@ -30,6 +30,34 @@ public sealed class PopUpTests : OfferRig
     }
 
     [Fact]
+    public void A_pop_up_that_waits_behind_the_new_world_greeting_shows_its_deal_when_its_turn_comes()
+    {
+        game.ClearWorld(Constants.World.ID.Meadow).ReturnFromRun().Run(1);
+        Assert.IsType<NewWorldWindow>(MenuCore.windows.curOpenedWnd);
+
+        game.Press("Continue").Run(1);
+
+        var card = Window!.specialOfferCells;
+        Assert.Equal((true, false), (Window.oneDealWindow.ActiveSelf || Window.oneDealWindowNewVisual.ActiveSelf, Window.multiDealWindow.ActiveSelf));
+        Assert.True(Offers.isOneDeal);
+        Assert.NotNull(Window.oneDealWindow.ActiveSelf ? card.SpecialDeal : Window.oneDealOfferVisual.SpecialDeal);
+    }
+
+    [Fact]
+    public void The_offers_window_opened_behind_another_shows_the_days_deals_and_no_empty_card()
+    {
+        MenuCore.windows.CallErrorWindow("");
+        MenuCore.windows.OpenWindow<ShopDealWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, false);
+
+        CloseWindow();
+
+        var shown = Window!.timerOffersCells.Where(card => card.SceneObject.ActiveSelf).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, card => Assert.NotNull(card.SpecialDeal));
+        Assert.False(Offers.isOneDeal);
+    }
+
+    [Fact]
     public void A_type_waits_its_reload_after_a_show_and_the_offer_shown_waits_twice_as_long()
     {
         var type = OfferTypes.Conversion;

@@ -20,6 +20,12 @@ static class ResurrectionView
         window.CrystalText = window.CrystalButton.Caption();
         window.PlayAdButton =
             body.AddButton("ID_BATTLE_WND_REVIVE_AD", Bottom(215, 230, 400, 140), Palette.Action, Icons.Ad).Calls(window.RessurectAd);
+
+        // In the heart's place, as it no longer counts once the payment has failed.
+        var unpaid = body.AddWell(Top(0, 250, 820, 220)).Named("Payment failed");
+        unpaid.AddLabel("ID_BATTLE_WND_REVIVE_UNPAID", Fill(24), 44, Palette.Title).Wraps = true;
+        window.PaymentFailed = unpaid.SceneObject;
+
         body.AddButton("ID_BATTLE_WND_GIVE_UP", Bottom(0, 62, 340, 104), Disabled).Named("Give up").Calls(window.ReturnToMenu);
     }
 }

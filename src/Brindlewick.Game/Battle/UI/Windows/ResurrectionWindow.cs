@@ -14,8 +14,14 @@ public sealed class ResurrectionWindow : AWindow
     public UiRect CounterShine = null!;
     public Label Counter = null!;
 
+    /// <summary>Tells the player that the gems were not taken, before the run ends.</summary>
+    public SceneObject PaymentFailed = null!;
+
     /// <summary>Seconds of the countdown.</summary>
     public float RessurectionTime = 5;
+
+    /// <summary>Seconds for which a failed payment is told before the refusal.</summary>
+    public float PaymentFailedTime = 2;
 
     RessurectionData rData = null!;
     Routine? countDown;
@@ -33,6 +39,7 @@ public sealed class ResurrectionWindow : AWindow
         base.Show(data);
         ressurected = attempting = false;
         rData = (RessurectionData)data!;
+        ShowPaymentFailed(false);
         StartRoutine(WindowEffects.Spin(CounterShine));
         countDown = StartRoutine(CountDown());
 
@@ -57,10 +64,12 @@ public sealed class ResurrectionWindow : AWindow
             Revive(kind);
         }
 
+        // The run ends as after a refusal, but not before the player has read why the hero stays down.
         void OnFailed()
         {
             attempting = false;
-            ReturnToMenu();
+            ShowPaymentFailed(true);
+            delayedRewardedAwaiter = StartRoutine(RefuseSoon(PaymentFailedTime));
         }
     }
 
@@ -99,6 +108,14 @@ public sealed class ResurrectionWindow : AWindow
         countDown.End(ref countDown);
     }
 
+    /// <summary>The notice takes the heart's place, whose count no longer runs.</summary>
+    void ShowPaymentFailed(bool failed)
+    {
+        PaymentFailed.SetActive(failed);
+        CounterContainer.SceneObject.SetActive(!failed);
+        Counter.SceneObject.SetActive(!failed);
+    }
+
     void Revive(PlayerRessurectionType kind)
     {
         ressurected = true;
@@ -118,15 +135,15 @@ public sealed class ResurrectionWindow : AWindow
         BattleOffers.StopListening(OnAdRewarded, OnAdDismissed);
         attempting = false;
         if (!ressurected)
-            delayedRewardedAwaiter = StartRoutine(RefuseSoon());
+            delayedRewardedAwaiter = StartRoutine(RefuseSoon(1));
 
         Counter.Text = "00";
     }
 
-    IEnumerator RefuseSoon()
+    IEnumerator RefuseSoon(float seconds)
     {
         yield return null;
-        yield return UtilsManager.yields.WaitFor(1);
+        yield return UtilsManager.yields.WaitFor(seconds);
         ReturnToMenu();
         delayedRewardedAwaiter = null;
     }

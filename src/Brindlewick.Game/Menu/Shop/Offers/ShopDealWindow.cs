@@ -32,6 +32,12 @@ public sealed class ShopDealWindow : MenuWindow
     public SceneObject[] sections = [];
     public Layout? sectionsLayout;
 
+    /// <summary>
+    /// What the window is to show when it comes up. A window that waits behind another is filled only then: its cards cannot be
+    /// set up while it is hidden, as its routines do not run.
+    /// </summary>
+    Action<ShopDealWindow>? content;
+
     public Toggle Toggle1 => toggle1;
     public SceneObject OneDealWindowNewVisual => oneDealWindowNewVisual;
     public SpecialDealAction FreeFirstPurchaseOfferPlace => freeFirstPurchaseOfferPlace;
@@ -44,7 +50,24 @@ public sealed class ShopDealWindow : MenuWindow
         packsWindow.SetActive(false);
         if (offersOreder != null)
             offersOreder.SetOrderElements();
+
+        // Shown without being asked for anything, the window shows the day's deals rather than empty cards.
+        var fill = content ?? MenuCore.offers.FillMultiDeal;
+        content = null;
+        fill(this);
     }
+
+    /// <summary>Sets what the window shows: at once when it is up, else when it comes up.</summary>
+    public void Present(Action<ShopDealWindow> fill)
+    {
+        if (MenuCore.windows.curOpenedWnd == this)
+            fill(this);
+        else
+            content = fill;
+    }
+
+    /// <summary>Forgets what was to be shown, for a window that was not let open.</summary>
+    public void Withdraw() => content = null;
 
     public void TogglePacksChange(bool active)
     {

@@ -223,10 +223,12 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
     public void CallWindow()
     {
         Shop.PopUpOffersFill(-1);
-        window = MenuCore.windows.OpenWindow<ShopDealWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, true);
-        if (window == null)
-            return;
+        Open(FillMultiDeal, closeOther: true);
+    }
 
+    /// <summary>Fills the multi-deal view with what is on offer when it comes up.</summary>
+    public void FillMultiDeal(ShopDealWindow shown)
+    {
         foreach (var type in PopUpTypes)
         {
             if (popUpDeals.ContainsKey(type) || FindShown(type) is not { } offer)
@@ -235,9 +237,21 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
             popUpDeals[type] = offer;
         }
 
-        window.ShowMultiDeal(GetTimerOffers(), AllCheepDeals.GetOffers(), popUpDeals, freeFirstPurchaseOffer);
-        window.UpdateFreefreeFirstPurchaseOffer(FreeFirstPurchase());
+        shown.ShowMultiDeal(GetTimerOffers(), AllCheepDeals.GetOffers(), popUpDeals, freeFirstPurchaseOffer);
+        shown.UpdateFreefreeFirstPurchaseOffer(FreeFirstPurchase());
         isOneDeal = false;
+    }
+
+    /// <summary>Opens the window, or queues it, to be filled when it is on screen.</summary>
+    ShopDealWindow? Open(Action<ShopDealWindow> fill, bool closeOther)
+    {
+        var shown = MenuCore.windows.GetWindow<ShopDealWindow>();
+        shown.Present(fill);
+        window = MenuCore.windows.OpenWindow<ShopDealWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther);
+        if (window == null)
+            shown.Withdraw();
+
+        return window;
     }
 
     /// <summary>Records a purchase once its reward is granted. The type is the one under which the offer was shown.</summary>
@@ -415,12 +429,14 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
         if (!GameCore.purchase.IsPurchaseInitialized)
             return;
 
-        window = MenuCore.windows.OpenWindow<ShopDealWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, false);
-        if (window == null)
+        var opened = Open(shown =>
+        {
+            shown.StartRoutine(shown.ShowOneDeal(offer, type));
+            isOneDeal = true;
+        }, closeOther: false);
+        if (opened == null)
             return;
 
-        window.StartRoutine(window.ShowOneDeal(offer, type));
-        isOneDeal = true;
         Saved.UploadProgress();
         GameCore.localData.Update<Local_ShopData>();
     }
