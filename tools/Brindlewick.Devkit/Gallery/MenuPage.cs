@@ -26,6 +26,12 @@ public sealed class MenuPage : IGalleryPage
             InMenu($"menu/{language}/quests", ShowQuests, language),
             InMenu($"menu/{language}/bestiary", ShowBestiary, language),
         }),
+        .. Enum.GetValues<LocaleManager.Lang>().Select(language => InMenu($"menu/side-buttons/{language}", (game, snap) =>
+        {
+            UtilsManager.locales.ChangeLanguage(language);
+            game.ReopenMenu();
+            ShowSideButtons(snap);
+        })),
     ];
 
     /// <summary>The languages whose labels run longest or are drawn in a script of their own, in which the menu is pictured.</summary>
@@ -87,6 +93,26 @@ public sealed class MenuPage : IGalleryPage
         snap("snow");
         GameCore.transition.ChangeToTransition();
         snap("transition");
+    }
+
+    /// <summary>Every button beside the world at once, with its badges, timers and hands, but for Halloween's: the seasons never meet.</summary>
+    static void ShowSideButtons(Action<string> snap)
+    {
+        var map = MenuCore.map.SceneObject;
+        foreach (var holder in new[] { "Left side buttons", "Right side buttons" }.SelectMany(side => map.Find(side)!.Children))
+        {
+            if (holder.Name != "Halloween")
+                Reveal(holder);
+        }
+
+        snap("");
+
+        static void Reveal(SceneObject piece)
+        {
+            piece.SetActive(true);
+            foreach (var child in piece.Children)
+                Reveal(child);
+        }
     }
 
     static void ShowNotices(HeadlessGame game, Action<string> snap)

@@ -26,11 +26,11 @@ public static class MailWindows
     }
 
     /// <summary>A round button beside the map's island, with its name under it.</summary>
-    /// <param name="captionWidth">Of the caption, which may reach past the holder's sides.</param>
-    public static Button AddSideButton(UiRect holder, Icon icon, string key, double captionWidth = 220)
+    /// <param name="captionWidth">Of the caption, which may reach past the holder's sides but not off the screen.</param>
+    public static Button AddSideButton(UiRect holder, Icon icon, string key, double captionWidth = MapPage.CaptionWidth)
     {
         var button = holder.AddIconButton(icon, Top(0, 70, 140, 140));
-        holder.AddLabel(key, Bottom(0, 20, captionWidth, 56), 34);
+        holder.AddLabel(key, Bottom(0, 20, captionWidth, 56), 34).MinFontSize = MapPage.SmallestCaption;
         return button;
     }
 

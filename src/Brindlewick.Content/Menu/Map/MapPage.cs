@@ -44,8 +44,19 @@ public static class MapPage
         ],
     ];
 
+    static readonly string[] SideNames = ["Left side buttons", "Right side buttons"];
+
     /// <summary>Canvas units between two side buttons: a caption hangs below its button, and a badge stands above its own.</summary>
     const float SideSpacing = 44;
+
+    /// <summary>Canvas units: the smallest that a caption beside the world shrinks to, 13 pixels on the phone.</summary>
+    public const float SmallestCaption = 26;
+
+    /// <summary>
+    /// Canvas units across a caption centred under a side button: from the button's middle to the screen's edge on either side, less
+    /// the letters' stroke.
+    /// </summary>
+    public const double CaptionWidth = 196;
 
     /// <summary>
     /// Where each side's stack stands: on the left from under the world's name down to the map's chest, on the right from under the
@@ -91,9 +102,26 @@ public static class MapPage
         return holder;
     }
 
+    /// <summary>
+    /// A side button that fills its holder, with its name in its foot. A long name wraps onto a second line over the picture rather
+    /// than shrink below <see cref="SmallestCaption"/>. Its room reaches a little further inwards than towards the screen's edge, so
+    /// that a long word such as "Sonderangebot" stays whole.
+    /// </summary>
+    public static Button AddCaptionedSideButton(UiRect holder, Icon icon, string key, int colour = Palette.Button)
+    {
+        const double lean = 10;
+        var button = holder.AddIconButton(icon, Fill(), colour, text: "");
+        double inwards = holder.SceneObject.Parent?.Name == SideNames[1] ? -lean : lean;
+        // Its foot hangs below the button's as a single line's does, and a second line rises over the picture.
+        var caption = button.AddLabel("", Bottom(inwards, 16, CaptionWidth + 2 * lean, 68), 30, align: TextAlign.Bottom).Translated(key);
+        caption.MinFontSize = SmallestCaption;
+        caption.Wraps = true;
+        return button;
+    }
+
     static UiRect SideColumn(UiRect page, int side)
     {
-        var name = side == 0 ? "Left side buttons" : "Right side buttons";
+        var name = SideNames[side];
         if (page.SceneObject.Children.FirstOrDefault(child => child.Name == name) is { } made)
             return UiRect.Of(made);
 

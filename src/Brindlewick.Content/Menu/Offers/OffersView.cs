@@ -18,8 +18,7 @@ public static class OffersView
         MenuScene.Windows(stage).Register<ShopDealWindow>(Window);
         var page = MenuScene.Page(stage, MenuButtonsCtrl.MapPage);
         var holder = MapPage.AddSideHolder(page, "Offers button holder", 170, 170);
-        var button = holder.AddIconButton(Icons.Gift, Fill(), Palette.Violet, text: "").Named("Offers");
-        button.Caption().Translated("ID_SHOP_OFF_SPECIAL");
+        var button = MapPage.AddCaptionedSideButton(holder, Icons.Gift, "ID_SHOP_OFF_SPECIAL", Palette.Violet).Named("Offers");
         var glow = Fx.Sparkle(holder.SceneObject, Palette.Title).InWindow().OnCue();
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         // The controller stays active while it hides the button.

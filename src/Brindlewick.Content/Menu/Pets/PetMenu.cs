@@ -20,8 +20,7 @@ public static class PetMenu
     static void AddButton(UiRect page)
     {
         var holder = MapPage.AddSideHolder(page, "Pets button", 170, 170);
-        var button = holder.AddIconButton(Icons.Paw, Fill(), text: "").Named("Pets");
-        button.Caption().Translated("ID_LABEL_HELPER_WND");
+        var button = MapPage.AddCaptionedSideButton(holder, Icons.Paw, "ID_LABEL_HELPER_WND").Named("Pets");
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         var unlocked = button.AddGroup("New pet holder", TopLeft(34, 30, 60, 60)).AddBadge("+", Palette.Buy).Hidden();
         var hand = button.AddIcon(Icons.Hand, BottomRight(-30, -40, 110)).Pulsing(.12).Hidden();

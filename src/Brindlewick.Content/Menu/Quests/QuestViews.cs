@@ -26,8 +26,7 @@ public static class QuestViews
     static void AddButton(UiRect page)
     {
         var holder = MapPage.AddSideHolder(page, "Quests button holder", 170, 170);
-        var button = holder.AddIconButton(Icons.Scroll, Fill(), text: "").Named("Quests");
-        button.Caption().Translated("ID_NAME_QUESTS");
+        var button = MapPage.AddCaptionedSideButton(holder, Icons.Scroll, "ID_NAME_QUESTS").Named("Quests");
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         var notification = button.SceneObject.Add(new QuestNotification { notification = badge.SceneObject });
         button.Does(notification.OpenMessageMenu);

@@ -25,12 +25,15 @@ public static class ChristmasWindows
     {
         var holder = MapPage.AddSideHolder(page, "Winter festival", 170, 220);
         var button = holder.AddIconButton(Icons.Gift, Top(0, 85, 170, 170), Palette.Ice).Named("Winter festival button");
-        var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 6, 184, 48));
+        // Wider than the holder, it leans inwards, away from the screen's edge, as the piggy bank's does.
+        var timer = holder.AddCounter(Icons.Clock, "", Bottom(24, 6, 184, 48));
         var xmas = holder.SceneObject.Add(new XmasButton
         {
             notification = button.AddBadge().Pulsing(.15).SceneObject,
             timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
-            tutorialHand = holder.AddIcon(Icons.Hand, TopLeft(-40, 100, 90)).Pulsing(.12).SceneObject,
+            // The fingertip, at the picture's upper left, rests on the button's right side: on its left the hand would stand off the
+            // screen, and lower down on the timer.
+            tutorialHand = button.AddIcon(Icons.Hand, Right(-40, -20, 100)).Pulsing(.12).SceneObject,
         });
         button.Does(xmas.OpenWindow);
     }

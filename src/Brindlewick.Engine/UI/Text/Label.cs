@@ -64,6 +64,9 @@ public partial class Label : Graphic
     /// <summary>The text as it is shown reaches beyond its rectangle.</summary>
     public bool Overflows => !Fits(Arranged(), shownSize, Rect.Size);
 
+    /// <summary>The text as it is shown breaks a word between two lines: it was not let shrink far enough to keep it whole.</summary>
+    public bool SplitsAWord => Arranged().SplitsWord;
+
     /// <summary>The text wraps at a space onto a last line of a single word, which looks left behind.</summary>
     public bool LeavesALoneWord
     {

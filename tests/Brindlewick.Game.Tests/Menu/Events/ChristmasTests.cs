@@ -30,6 +30,21 @@ public sealed class ChristmasTests : MenuTest
     }
 
     [Fact]
+    public void The_festival_lessons_hand_stands_whole_on_the_screen_with_its_fingertip_on_the_map_button()
+    {
+        game.At(SeasonArrangements.FestivalEve);
+        var holder = Scenes.Find<XmasButton>()!;
+        var hand = UiRect.Of(holder.tutorialHand);
+        var bounds = hand.ScreenBounds;
+        var button = UiRect.Of(holder.SceneObject.Find("Winter festival button")!).ScreenBounds;
+
+        Assert.True(hand.SceneObject.ActiveInHierarchy);
+        Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.XMax <= Canvas.ReferenceSize.X && bounds.YMax <= Canvas.ReferenceSize.Y, $"{bounds}");
+        // The fingertip is the picture's upper left corner.
+        Assert.True(button.Contains(new Vector2(bounds.X + bounds.Width * .1f, bounds.YMax - bounds.Height * .1f)));
+    }
+
+    [Fact]
     public void A_play_of_the_festival_world_takes_a_try_and_its_energy_and_starts_a_run_there()
     {
         game.At(SeasonArrangements.FestivalEve).Press("Winter festival button").Run(1);

@@ -1,3 +1,4 @@
+using Brindlewick.Devkit;
 using static Brindlewick.Localization.LocaleManager;
 
 namespace Brindlewick.Game.Tests.Menu.Map;
@@ -10,7 +11,9 @@ public sealed class SideButtonTests : MenuTest
     /// <summary>Everything beside the map shown at once, but for the Halloween button: the two seasons never run together.</summary>
     SceneObject[] ShowAll(Lang language)
     {
+        // The menu is built again in the language, as when the player picks one in the settings.
         UtilsManager.locales.ChangeLanguage(language);
+        game.ReopenMenu();
         var holders = (from side in new[] { "Left side buttons", "Right side buttons" }
             from holder in Page.Find(side)!.Children
             where holder.Name != "Halloween"
@@ -52,6 +55,29 @@ public sealed class SideButtonTests : MenuTest
             Assert.Empty(holders.SelectMany(holder => holder.GetAllInChildren<Label>()).Where(label => label.Overflows)
                 .Select(label => $"{language}: \"{label.Text}\""));
         }
+    }
+
+    /// <summary>Canvas units: 13 pixels on the phone, the smallest text of the interface.</summary>
+    const float SmallestCaption = 26;
+
+    [Fact]
+    public void Every_side_caption_stays_whole_on_the_screen_and_readable_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Lang>())
+        {
+            foreach (var label in ShowAll(language).SelectMany(holder => holder.GetAllInChildren<Label>()).Where(label => label.Text.Length > 0))
+            {
+                if (OffScreen.Cuts(label))
+                    faults.Add($"{language}: \"{label.Text}\" runs off the screen");
+                if (label.SplitsAWord)
+                    faults.Add($"{language}: \"{label.Text}\" breaks a word");
+                if (label.ShownFontSize < SmallestCaption)
+                    faults.Add($"{language}: \"{label.Text}\" shrinks to {label.ShownFontSize}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

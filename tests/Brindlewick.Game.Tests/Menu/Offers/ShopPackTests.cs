@@ -43,7 +43,7 @@ public sealed class ShopPackTests : MenuTest
     [InlineData(LocaleManager.Lang.EN)]
     [InlineData(LocaleManager.Lang.AR)]
     [InlineData(LocaleManager.Lang.KO)]
-    public void A_pack_names_each_amount_in_its_contents_as_its_tile_does(LocaleManager.Lang language)
+    public void A_pack_names_each_amount_in_its_contents_as_its_tile_does_one_blank_apart(LocaleManager.Lang language)
     {
         UtilsManager.locales.ChangeLanguage(language);
         var page = Packs.container[0];
@@ -54,6 +54,7 @@ public sealed class ShopPackTests : MenuTest
         var shown = language == LocaleManager.Lang.AR ? new string([.. page.dealInfo.Text.Reverse()]) : page.dealInfo.Text;
         Assert.All(deal.items.Where(entry => entry.item != null), entry => Assert.Contains($"x{entry.count}", shown));
         Assert.DoesNotMatch(@"\dx", shown);
+        Assert.DoesNotContain("  ", shown);
     }
 
     [Fact]

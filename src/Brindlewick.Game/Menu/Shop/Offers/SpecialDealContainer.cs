@@ -47,12 +47,16 @@ public sealed class SpecialDealContainer : Component
         // count written after the sign would read "500x" there.
         var locales = UtilsManager.locales;
         static string Count(int count) => $" x{count}";
-        var text = locales["ID_LABEL_CONTAIN", false] + " "
-            + string.Concat(reward.randomRunes.Select(runes => runes.getPackName(false) + Count(runes.count)))
-            + " " + string.Concat(reward.randomItems.Select(random => random.getItemName(false) + Count(1)))
-            + " " + string.Join(", ", reward.items.Where(entry => entry.item != null)
-                .Select(entry => locales[entry.item!.itemNameID, false] + Count(entry.count)));
-        dealInfo.Text = locales.FixIfArabic(text);
+        // A pack without runes or random items leaves their groups empty: one blank stands between those that are there.
+        string[] groups =
+        [
+            locales["ID_LABEL_CONTAIN", false],
+            string.Concat(reward.randomRunes.Select(runes => runes.getPackName(false) + Count(runes.count))),
+            string.Concat(reward.randomItems.Select(random => random.getItemName(false) + Count(1))),
+            string.Join(", ", reward.items.Where(entry => entry.item != null)
+                .Select(entry => locales[entry.item!.itemNameID, false] + Count(entry.count))),
+        ];
+        dealInfo.Text = locales.FixIfArabic(string.Join(" ", groups.Where(group => group.Length > 0)));
     }
 
     public void ShowItems(SpecialDealReward reward)
