@@ -10,6 +10,10 @@ namespace Brindlewick.Content;
 public static class Picture
 {
     static readonly ConcurrentDictionary<object, Sprite> Sprites = new();
+    static readonly ConcurrentQueue<Texture> Squares = new();
+
+    /// <summary>The square pictures made so far, icons and portraits, which is what windows show most.</summary>
+    public static IEnumerable<Texture> Cards => Squares;
 
     /// <summary>
     /// A picture of that many pixels, y downwards. Unless told otherwise it is one world unit wide, with its pivot in the middle.
@@ -47,8 +51,12 @@ public static class Picture
 
     internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrAdd(key, _ => make());
 
-    internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint) =>
-        new(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };
+    internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint)
+    {
+        var square = new Sprite(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };
+        Squares.Enqueue(square.Texture);
+        return square;
+    }
 
     static Texture Texture(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
     {
