@@ -78,25 +78,42 @@ public static class MenuPieces
             new PriceLabel { icon = price.IconImage(), amount = price.Caption(), shortColor = Palette.Tint(ShortOfMoney) });
     }
 
-    /// <summary>A hero who can be turned by dragging.</summary>
-    public static HeroClothEquip AddHeroPreview(this Component parent, Place place)
+    /// <summary>A hero who can be turned by dragging; <paramref name="lit"/> stands him in a glow with a shadow of his own.</summary>
+    public static HeroClothEquip AddHeroPreview(this Component parent, Place place, bool lit = true)
     {
-        const double Pitch = 12;
-        const double HeroHeight = 1.75;
-        var box = place.ApplyTo(parent.AddShade(0).Named("Hero").Rect);
-        box.AddGlow(Sized(box.Height * 1.3), 0xA8FFF0, .55);
-        var shadow = box.AddImage(StockSprites.Blob, Bottom(0, box.Height * .08, box.Height * .62, box.Height * .16));
-        shadow.Tinted(Palette.Shadow, .45).PreserveAspect = false;
+        var box = parent.AddTurntable("Hero", place, modelHeight: 1.75, pitch: 12, yaw: 200, lit, out var turntable);
+        return box.SceneObject.Add(new HeroClothEquip { holder = turntable });
+    }
+
+    /// <summary>
+    /// A place on which a model stands, seen a little from above and turned by dragging: one <paramref name="modelHeight"/> units
+    /// tall fills nine tenths of its height. <paramref name="pitch"/> tilts it towards the viewer and <paramref name="yaw"/> turns
+    /// it, both in degrees; at a yaw of 180 it faces the viewer.
+    /// </summary>
+    public static UiRect AddTurntable(
+        this Component parent, string name, Place place, double modelHeight, double pitch, double yaw, bool lit, out SceneObject turntable)
+    {
+        var box = place.ApplyTo(parent.AddShade(0).Named(name).Rect);
+        if (lit)
+            box.AddSpotlight();
 
         var stand = new SceneObject("Stand", box.SceneObject)
         {
             LocalPosition = V(0, -box.Height * .42, 0),
-            LocalEulerAngles = V(-Pitch, 0, 0),
-            LocalScale = V(box.Height * .9 / HeroHeight),
+            LocalEulerAngles = V(-pitch, 0, 0),
+            LocalScale = V(box.Height * .9 / modelHeight),
         };
-        var turntable = new SceneObject("Turntable", stand) { LocalEulerAngles = V(0, 200, 0) };
+        turntable = new SceneObject("Turntable", stand) { LocalEulerAngles = V(0, yaw, 0) };
         box.SceneObject.Add(new PlayerPreview { rotTarget = turntable });
-        return box.SceneObject.Add(new HeroClothEquip { holder = turntable });
+        return box;
+    }
+
+    /// <summary>The glow behind a model shown in the menu and the shadow at its feet, sized to the place that it stands in.</summary>
+    public static void AddSpotlight(this UiRect box)
+    {
+        box.AddGlow(Sized(box.Height * 1.3), 0xA8FFF0, .55);
+        var shadow = box.AddImage(StockSprites.Blob, Bottom(0, box.Height * .08, box.Height * .62, box.Height * .16));
+        shadow.Tinted(Palette.Shadow, .45).PreserveAspect = false;
     }
 
     static T MakeTile<T>(UiRect root) where T : ItemTile, new()

@@ -46,6 +46,7 @@ public static class MenuScene
         var level = services.Add<LevelManager>();
         var windows = services.Add<MenuWindowManager>();
         services.Add<InputControl>();
+        services.Add<WindowArt>();
 
         var pages = AddPages(stage);
         TabBar.Build(Canvas.Create("Tabs", Order.Tabs, stage), pages);

@@ -37,6 +37,18 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Whether <see cref="frame"/> holds the last frame: drawn there, or kept as the window showed it.</summary>
     bool frameHoldsFrame = true;
+
+    /// <summary>
+    /// Whether <see cref="frame"/> holds the last frame as the interface alone drew it, so that the next can be drawn over it
+    /// where the interface has changed.
+    /// </summary>
+    bool frameHoldsInterface;
+
+    /// <summary>Whether the interface that <see cref="frameHoldsInterface"/> tells of was multisampled, and its samples kept.</summary>
+    bool keptSmooth;
+
+    /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
+    bool drewWholeSinceSweep;
     int sweptAt;
 
     internal FrameRenderer(GL gl)
@@ -48,7 +60,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         var handover = new Handover(gl, IsSoftware);
         var flat = new FlatPainter(gl, batch, textures);
         var painter = new RendererPainter(batch, toon = new ToonPainter(gl, meshes, Stats, handover), flat);
-        ui = new InterfacePass(gl, batch, flat, painter);
+        ui = new InterfacePass(gl, batch, flat, painter, textures);
         world = new WorldPass(batch, painter, ui, handover);
         blur = new ShaderProgram(gl, "flat", "BLUR");
         frame = new RenderTarget(gl, Screen.Width / 2, Screen.Height / 2);
@@ -60,6 +72,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Whether the edges of models are multisampled.</summary>
     public bool Smooth { get; set; } = true;
+
+    /// <summary>
+    /// Whether a frame that the interface covers whole is drawn only where it changed, over the last; otherwise every frame is
+    /// drawn whole, which looks the same.
+    /// </summary>
+    public bool DrawsChangesOnly { get; set; } = true;
 
     /// <summary>Whether the processor stands in for a graphics card.</summary>
     public bool IsSoftware => gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
@@ -93,6 +111,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     public void Redraw(Action draw)
     {
+        frameHoldsInterface = false;
         draw();
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
     }
@@ -101,7 +120,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         Gather(camera, frame.Height);
         var drawn = Claim(target);
-        DrawWorld(camera, drawn);
+        DrawWorld(camera, drawn, shown: !(withInterface && ui.HidesWorld));
         if (withInterface)
             ui.Draw(drawn);
     }
@@ -176,15 +195,29 @@ public sealed class FrameRenderer : IGraphicsDevice
         var camera = Camera.Main;
         Gather(camera, height);
         bool smoothInterface = Smooth && ui.HasModels;
-        bool smooth = smoothInterface || (Smooth && world.HasModels);
+        bool worldShown = !ui.HidesWorld;
+        bool smooth = smoothInterface || (Smooth && worldShown && world.HasModels);
+
+        // A screen that the interface covers whole is kept off-screen, so that the next frame need only draw what changed.
+        bool overLast = frameHoldsInterface && keptSmooth == smooth && (!smooth || smoothFrame != null) && DrawsChangesOnly
+            && !SweepIsDue;
+        (frameHoldsInterface, keptSmooth) = (!worldShown, smooth);
+        ui.Compare(height, overLast && frameHoldsInterface);
+        if (frameHoldsInterface && !ui.Changes.Whole)
+        {
+            DrawChanges(camera, smooth);
+            return;
+        }
+
+        drewWholeSinceSweep = true;
 
         // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
-        drewInWindow = inWindow && !smooth;
+        drewInWindow = inWindow && !smooth && !frameHoldsInterface;
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
         var output = drewInWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
         drewSmoothly |= smooth;
-        DrawWorld(camera, target);
+        DrawWorld(camera, target, worldShown);
 
         // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
         if (target != output && !smoothInterface)
@@ -199,6 +232,36 @@ public sealed class FrameRenderer : IGraphicsDevice
             target.CopyTo(output);
     }
 
+    /// <summary>
+    /// Draws the interface again over the last frame, only where it changed: into its samples when it is multisampled, which are
+    /// then brought down to the frame there alone.
+    /// </summary>
+    void DrawChanges(Camera? camera, bool smooth)
+    {
+        drewInWindow = false;
+        (windowHoldsFrame, frameHoldsFrame) = (false, true);
+        drewSmoothly |= smooth;
+        var target = smooth ? smoothFrame! : frame;
+        var background = camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 };
+        float scale = (float)frame.Height / Screen.Height;
+        foreach (var area in ui.Changes.Areas)
+        {
+            // Whole pixels, and one more around them for the smoothing of edges.
+            var (low, high) = (area.Min * scale, area.Max * scale);
+            var min = Vector2.Max(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One, Vector2.Zero);
+            var max = Vector2.Min(
+                new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, new Vector2(frame.Width, frame.Height));
+            int x = (int)min.X, y = (int)min.Y, width = (int)(max.X - min.X), height = (int)(max.Y - min.Y);
+            target.Bind();
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            target.Clear(background);
+            ui.Draw(target, Rect.Between(min / scale, max / scale));
+            if (smooth)
+                target.CopyTo(frame, x, y, width, height);
+        }
+    }
+
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
     internal void WindowResized() => windowHoldsFrame = false;
 
@@ -210,6 +273,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (frame.Width == width && frame.Height == height)
             return;
 
+        frameHoldsInterface = false;
         frame.Dispose();
         smoothFrame?.Dispose();
         smoothFrame = null;
@@ -217,12 +281,16 @@ public sealed class FrameRenderer : IGraphicsDevice
         windowBuffer = RenderTarget.Window(gl, width, height);
     }
 
+    bool SweepIsDue => Math.Abs(Time.Frame - sweptAt) >= SweepInterval;
+
     void Tidy()
     {
-        if (Math.Abs(Time.Frame - sweptAt) < SweepInterval)
+        // A frame drawn in part marks only that part's pictures as shown; one drawn whole is waited for.
+        if (!SweepIsDue || !drewWholeSinceSweep)
             return;
 
         sweptAt = Time.Frame;
+        drewWholeSinceSweep = false;
 
         // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.
         if (!drewSmoothly)
@@ -244,16 +312,18 @@ public sealed class FrameRenderer : IGraphicsDevice
         world.Gather(camera, pixelHeight, art);
         ui.Gather(pixelHeight, art);
         WaitedForArt = art.Finish();
+        ui.PlaceAhead(pixelHeight);
         foreach (var target in art.Targets)
             Replay(target);
 
         art.Targets.Clear();
     }
 
-    void DrawWorld(Camera? camera, RenderTarget target)
+    /// <param name="shown">Whether the world can be seen: the interface may hide it whole.</param>
+    void DrawWorld(Camera? camera, RenderTarget target, bool shown)
     {
         target.BindAndClear(camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 });
-        if (camera != null)
+        if (camera != null && shown)
             world.Draw(Layers.Holds(camera.CullingMask, Layers.Default) ? ui.WorldItems : []);
     }
 

@@ -3,12 +3,24 @@ using Silk.NET.OpenGL;
 namespace Brindlewick.Desktop;
 
 /// <summary>Draws the canvases over the world, with the models and effects that stand inside windows.</summary>
-sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPainter painter)
+sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPainter painter, TextureStore textures)
 {
     readonly UiDrawList list = new();
     readonly PropertyBlock scratch = new();
 
+    /// <summary>The first entry that is drawn: all before it lie under one that hides the whole screen.</summary>
+    int first;
+
     public bool HasModels { get; private set; }
+
+    /// <summary>
+    /// Whether an entry hides the whole screen, as a page's opaque backdrop does, so that neither the world nor the entries
+    /// before it need be drawn.
+    /// </summary>
+    public bool HidesWorld { get; private set; }
+
+    /// <summary>Where the entries drawn last differ from those of the frame before.</summary>
+    public ChangedAreas Changes { get; } = new();
 
     /// <summary>The labels that stand in the world.</summary>
     public ReadOnlySpan<UiItem> WorldItems => list.WorldItems;
@@ -16,26 +28,48 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     public void Gather(int pixelHeight, ArtLoader art)
     {
         list.Build((float)pixelHeight / Screen.Height);
+        int cover = LastCover(list.Items);
+        (HidesWorld, first) = (cover >= 0, Math.Max(cover, 0));
         HasModels = false;
         Gather(list.Items, art);
         Gather(list.WorldItems, art);
     }
 
-    public void Draw(RenderTarget target)
+    /// <summary>
+    /// Notes what the entries from the first drawn on show, for <see cref="Changes"/>. Only a frame that hides the world can be
+    /// compared with the last, and only if the last was drawn from entries alone into the picture that is drawn over.
+    /// </summary>
+    public void Compare(int pixelHeight, bool overLast)
+    {
+        if (HidesWorld)
+            Changes.Compare(list.Items[first..], pixelHeight, overLast);
+        else
+            Changes.Forget();
+    }
+
+    /// <param name="within">Draws only this part of the screen, and passes by the entries outside it, as they were noted last.</param>
+    public void Draw(RenderTarget target, Rect? within = null)
     {
         batch.Begin(View.Onto(Screen.Size, target.Height));
         gl.Enable(EnableCap.ScissorTest);
         Rect? clip = null;
         bool inModel = false;
-        foreach (ref readonly var item in list.Items)
+        var items = list.Items[first..];
+        for (int i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
+            bool passed = within is { } part && !Changes.BoundsOf(i).Overlaps(part);
             if (item.Clip != clip)
-                Clip(item.Clip, target);
+            {
+                Clip(within is { } limit ? item.Clip.Intersect(limit) : item.Clip, target);
+                clip = item.Clip;
+            }
 
-            clip = item.Clip;
             if (item.Renderer is not { } renderer)
             {
-                DrawQuad(item);
+                if (!passed)
+                    DrawQuad(item);
+
                 inModel = false;
                 continue;
             }
@@ -47,7 +81,8 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
                 inModel = true;
             }
 
-            painter.Draw(renderer, item.Color);
+            if (!passed)
+                painter.Draw(renderer, item.Color);
         }
 
         batch.Flush();
@@ -69,9 +104,57 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
             if (item.Renderer is not { } renderer)
                 continue;
 
+            // A model under the cover counts too: whether the interface is multisampled must not hang on what hides what.
             RendererPainter.CatchUp(renderer);
             art.Ask(renderer, inSight: true);
             HasModels |= RendererPainter.IsModel(renderer);
+        }
+    }
+
+    /// <summary>The last entry that hides the whole screen, or -1. A picture counts as opaque once it is on the card.</summary>
+    int LastCover(ReadOnlySpan<UiItem> items)
+    {
+        for (int i = items.Length - 1; i >= 0; i--)
+        {
+            if (HidesScreen(items[i]))
+                return i;
+        }
+
+        return -1;
+    }
+
+    bool HidesScreen(in UiItem item)
+    {
+        var (corner, opposite) = (item.A.AsVector2(), item.C.AsVector2());
+        if (item.Renderer != null || item.Color.A < 1 || item.TopColor.A < 1 || !CoversScreen(item.Clip) || !IsUpright(item)
+            || !CoversScreen(Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite))))
+            return false;
+
+        var look = Appearance.Of(item.Material, null, scratch);
+        return look is { IsInvisible: false, HasEffects: false, Additive: false, Flash.W: <= 0, Tint.W: >= 1 }
+            && look.Shader is not (Shader.Wipe or Shader.Darkness)
+            && textures.IsOpaque(item.Sprite?.Texture ?? item.Texture ?? Texture.White);
+    }
+
+    static bool IsUpright(in UiItem item) => item.A.X == item.B.X && item.C.X == item.D.X && item.A.Y == item.D.Y && item.B.Y == item.C.Y;
+
+    static bool CoversScreen(Rect rect) => rect.X <= 0 && rect.Y <= 0 && rect.XMax >= Screen.Width && rect.YMax >= Screen.Height;
+
+    /// <summary>Hands the pictures of the quads from the first drawn on to the card, at the sizes that they will be drawn at.</summary>
+    public void PlaceAhead(int pixelHeight)
+    {
+        var view = View.Onto(Screen.Size, pixelHeight);
+        foreach (ref readonly var item in list.Items[first..])
+        {
+            if (item.Renderer != null || (item.Sprite?.Texture ?? item.Texture) is RenderTexture)
+                continue;
+
+            var look = Appearance.Of(item.Material, null, scratch);
+            if (look.IsInvisible || look.Shader == Shader.Wipe)
+                continue;
+
+            var quad = new Quad(new(item.A, item.UvA, 0), new(item.B, item.UvB, 0), new(item.C, item.UvC, 0), new(item.D, item.UvD, 0));
+            batch.Place(quad, item.Sprite?.Texture ?? item.Texture ?? Texture.White, item.Sprite?.UvScaleOffset ?? ShaderProperty.WholeTexture, view);
         }
     }
 

@@ -98,11 +98,21 @@ sealed unsafe class QuadBatch
     /// <param name="region">Scale and offset of the part of the texture that the corners' 0 to 1 refers to.</param>
     public void Add(in Quad quad, Texture picture, Vector4 region)
     {
+        var whole = Place(quad, picture, region, view);
         var scale = new Vector2(region.X, region.Y);
-        var texels = scale * new Vector2(picture.Width, picture.Height);
-        float texelsPerPixel = Math.Min(Density(quad.A, quad.B, texels), Density(quad.B, quad.C, texels));
-        var whole = textures.Place(picture, texelsPerPixel);
         Add(quad, new Placement(whole.Handle, scale * whole.Scale, whole.Map(new Vector2(region.Z, region.W)), whole.IsOpaque));
+    }
+
+    /// <summary>
+    /// Hands the picture to the card at the size that the quad would show it at through that view, as adding it would. A
+    /// software renderer has to finish all that was drawn from a texture before the texture can change, so a frame's pictures
+    /// are best handed over before it draws anything.
+    /// </summary>
+    public Placement Place(in Quad quad, Texture picture, Vector4 region, in View through)
+    {
+        var texels = new Vector2(region.X, region.Y) * new Vector2(picture.Width, picture.Height);
+        float texelsPerPixel = Math.Min(Density(quad.A, quad.B, texels, through), Density(quad.B, quad.C, texels, through));
+        return textures.Place(picture, texelsPerPixel);
     }
 
     public void Add(in Quad quad, in Placement placement)
@@ -152,8 +162,8 @@ sealed unsafe class QuadBatch
     };
 
     /// <summary>Texels per pixel along one edge, a little generous so that exactly half size counts as half.</summary>
-    float Density(in Corner from, in Corner to, Vector2 texels) =>
-        1.01f * ((to.Uv - from.Uv) * texels).Length() / (Vector3.Distance(from.Position, to.Position) * view.PixelsPerUnit);
+    static float Density(in Corner from, in Corner to, Vector2 texels, in View through) =>
+        1.01f * ((to.Uv - from.Uv) * texels).Length() / (Vector3.Distance(from.Position, to.Position) * through.PixelsPerUnit);
 
     struct FlatVertex
     {

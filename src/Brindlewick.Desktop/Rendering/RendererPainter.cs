@@ -24,7 +24,7 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
         if (look.IsInvisible)
             return;
 
-        var toWorld = Pose(renderer, look);
+        var toWorld = Pose(renderer, look, batch.View.IsCanvas);
         if (!IsModel(renderer))
         {
             flat.Draw(renderer, toWorld, look);
@@ -36,7 +36,8 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
         }
     }
 
-    Matrix4x4 Pose(Renderer renderer, in Appearance look)
+    /// <summary>Where a renderer is drawn, leaning and squashed; on a canvas it stands upright.</summary>
+    public static Matrix4x4 Pose(Renderer renderer, in Appearance look, bool onCanvas)
     {
         var toWorld = renderer.SceneObject.Matrix;
         toWorld.M42 += look.Values?.GetFloat(ShaderProperty.GroundOffset) ?? 0;
@@ -49,7 +50,7 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
             return toWorld;
 
         var feet = (figure?.SceneObject ?? renderer.SceneObject).Position;
-        var lean = Matrix4x4.CreateRotationX(batch.View.IsCanvas ? 0 : float.DegreesToRadians(figure?.Lean ?? 0));
+        var lean = Matrix4x4.CreateRotationX(onCanvas ? 0 : float.DegreesToRadians(figure?.Lean ?? 0));
         toWorld.Translation -= feet;
         toWorld *= look.Squash * lean;
         toWorld.Translation += feet;

@@ -21,15 +21,17 @@ public sealed class Photographer : IGraphicsDevice
     public static void Attach() => Graphics.Device = Shared.Value;
 
     /// <param name="smooth">Whether the edges of models are multisampled.</param>
-    public static Photo Take(int height = UsualHeight, bool smooth = true)
+    /// <param name="whole">Draws the whole frame, even where the interface is as it was in the last.</param>
+    public static Photo Take(int height = UsualHeight, bool smooth = true, bool whole = false)
     {
         Attach();
         var size = Letterbox.Fit(int.MaxValue, height);
         Photo? photo = null;
         Shared.Value.Use(window =>
         {
-            window.Renderer.Smooth = smooth;
+            (window.Renderer.Smooth, window.Renderer.DrawsChangesOnly) = (smooth, !whole);
             window.Renderer.Draw(size.Width, size.Height);
+            window.Renderer.DrawsChangesOnly = true;
             photo = Taken(window, size);
         });
         return photo!;

@@ -12,6 +12,10 @@ namespace Brindlewick.Content;
 public static class Picture
 {
     static readonly ConcurrentDictionary<object, Sprite> Sprites = new();
+    static readonly ConcurrentQueue<Texture> Squares = new();
+
+    /// <summary>The square pictures made so far, icons and portraits, which is what windows show most.</summary>
+    public static IEnumerable<Texture> Cards => Squares;
 
     /// <summary>
     /// A picture of that many pixels, y downwards. Unless told otherwise it is one world unit wide, with its pivot in the middle.
@@ -49,8 +53,12 @@ public static class Picture
 
     internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrMake(key, _ => make());
 
-    internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint) =>
-        new(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };
+    internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint)
+    {
+        var square = new Sprite(Texture(name, pixels, pixels, paint)) { PixelsPerUnit = pixels };
+        Squares.Enqueue(square.Texture);
+        return square;
+    }
 
     // Painted straight into the bytes that the texture keeps: a bitmap of its own and a copy of it would be two more pictures'
     // worth of memory for each one that is being painted, on every core.

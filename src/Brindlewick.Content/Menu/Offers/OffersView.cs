@@ -191,6 +191,9 @@ public static class OffersView
         return cell;
     }
 
+    /// <summary>Height in units of the tallest pet's menu model, which fills the card's stage as the hero does.</summary>
+    const double PetHeight = 1.8;
+
     /// <summary>The large card of a pop-up, with the hero or the pet over its items.</summary>
     static SpecialDealAction AddVisualCard(UiRect parent)
     {
@@ -199,9 +202,10 @@ public static class OffersView
         var header = panel.AddLabel("", Top(0, 200, 800, 70), 44, Palette.Title).FollowsLanguage();
         var description = panel.AddText("", Top(0, 270, 780, 80), 34).FollowsLanguage();
         var stage = panel.AddGroup("Stage", Top(0, 300 + 300, 700, 600));
-        var hero = stage.AddHeroPreview(Fill());
-        var pet = stage.AddGroup("Pet", Fill());
-        var petStand = MapPage.AddStand(pet, -240, 1.6);
+        // The hero and the pet take turns on one spot, so that its glow is never doubled.
+        stage.AddSpotlight();
+        var hero = stage.AddHeroPreview(Fill(), lit: false);
+        stage.AddTurntable("Pet", Fill(), PetHeight, pitch: 18, yaw: 180, lit: false, out var petStand);
         var playerStats = panel.AddWell(Top(0, 1000, 780, 100)).Named("Suit bonus");
         var bonusIcon = playerStats.AddImage(null, Left(60, 0, 80));
         var stats = playerStats.AddLabel("", Inset(130, 8, 20, 8), 36, align: TextAlign.Left).FollowsLanguage();

@@ -47,7 +47,7 @@ public static class Sky
         .Finish(ThroneFloor.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 50, step: 60, highest: 22)
-        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 5.2f, damageAtStart: 3.7f)
+        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 5.8f, damageAtStart: 4.05f)
         .Drops(new WorldDrops
         {
             Coins = 26,

@@ -62,11 +62,25 @@ sealed class RenderTarget : IDisposable
     public void BindAndClear(Vector4 color)
     {
         Bind();
+        Clear(color);
+    }
+
+    /// <summary>Clears the bound target, within the scissor if it is on.</summary>
+    public void Clear(Vector4 color)
+    {
         gl.DepthMask(true);
         gl.ClearColor(color.X, color.Y, color.Z, color.W);
 
         // The window's depth shares its pixels with a stencil, which is cleared too so that no part of them has to be kept.
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Copies a part of it into the same place of another target of its size.</summary>
+    public void CopyTo(RenderTarget other, int x, int y, int width, int height)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     /// <summary>Copies it pixel for pixel into another target, or into the window for none.</summary>

@@ -37,6 +37,21 @@ sealed class TextureStore(GL gl, FrameStats stats)
         return placement;
     }
 
+    /// <summary>Whether every pixel of the picture is opaque, as far as is known: a picture not yet on the card counts as not.</summary>
+    public bool IsOpaque(Texture texture)
+    {
+        if (texture is RenderTexture || !entries.TryGetValue(texture, out var entry))
+            return false;
+
+        foreach (var placement in entry.InAtlas.Concat(entry.Alone))
+        {
+            if (placement.Handle != 0)
+                return placement.IsOpaque;
+        }
+
+        return false;
+    }
+
     /// <summary>The card's side of a render texture, made on first use with no more pixels than the window can show.</summary>
     public DrawnTexture TargetOf(RenderTexture texture, int tallest)
     {

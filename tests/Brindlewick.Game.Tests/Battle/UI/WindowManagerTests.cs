@@ -191,7 +191,7 @@ public sealed class WindowManagerTests : BattleInterfaceTest
     }
 
     [Fact]
-    public void The_pause_window_shows_each_skill_once_and_sums_loot_by_kind()
+    public void The_pause_window_shows_each_skill_once_and_sums_by_kind_only_the_loot_in_hand()
     {
         var skill = NewSkill("twice");
         skill.Init(Hero);
@@ -200,6 +200,8 @@ public sealed class WindowManagerTests : BattleInterfaceTest
         Hero.loot.Collect(rune, 2);
         Hero.loot.Collect(rune.Duplicate(), 3);
         Hero.loot.Collect(ConfigManager.dataBase.coin, 9);
+        Hero.loot.Collect(ConfigManager.dataBase.GetItem(Constants.Items.Drop.Crystal, ItemType.Simple)!, 4);
+        Hero.loot.TakeMoney(Constants.Items.Currency.Hard, 4);
 
         var pause = Open<PauseWindow>();
 

@@ -85,6 +85,26 @@ public class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void Nothing_heals_the_dead_until_a_revival_and_a_new_life_heals_again()
+    {
+        var enemy = Enemy();
+        Hit(enemy, Ample, by: Player);
+        Hit(Player, Ample);
+        var dead = (HealthOf(enemy), HealthOf(Player));
+
+        enemy.Heal(Ample);
+        Player.Heal(Ample);
+        Assert.Equal(dead, (HealthOf(enemy), HealthOf(Player)));
+
+        Player.RessurectUnit(PlayerRessurectionType.Gems_01);
+        Arena.Until(() => !enemy.SceneObject.ActiveSelf);
+        var again = Arena.Spawn<EnemyUnit>(enemy.originalPrefab, 0, 6);
+        Hit(again, 10);
+        again.Heal(10);
+        Assert.Equal((true, 0f), (Player.isAlive, Lost(again)));
+    }
+
+    [Fact]
     public void The_dead_leave_the_room_and_come_back_from_the_pool_as_new()
     {
         var first = Enemy();

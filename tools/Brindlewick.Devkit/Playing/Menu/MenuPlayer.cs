@@ -91,6 +91,9 @@ public sealed class MenuPlayer
         var widget = steps.Count > 0 ? steps.Peek()() : null;
         return (steps.Count == 0 ? "" : widget == null ? $" The next step, with {steps.Count - 1} after it, finds nothing." : $" The next step finds {widget.SceneObject.Name}"
                 + (Hands.CanPress(widget) ? "." : $", which cannot be pressed{Cover(widget)}."))
+            + (Gifts.Today() is { } today ? $" The day's reward"
+                + (Hands.CanPress(today) ? " can be pressed" : $" cannot be pressed{Cover(today)}")
+                + $", taken last on day {GameCore.db.userData.Progress.lastOpenDay} of the server's {UtilsManager.time.iServerDay}." : "")
             + (Scenes.Find<MenuTutorialManager>() is { currStep: { } lesson } ? $" The lesson is at {lesson.GetType().Name}" + Hand() + "." : "")
             + (MenuCore.level.IsBlocked ? " The menu is blocked." : "")
             + (MenuCore.buttonCtrl.isDragHor ? " The pages take a swipe." : "")
@@ -102,7 +105,17 @@ public sealed class MenuPlayer
     static string Cover(Component widget) =>
         widget is Button { Interactable: false } ? ": it is disabled"
         : !widget.SceneObject.ActiveInHierarchy ? ": it is hidden"
-        : $": the finger lands on {HitTest.At(Finger.MiddleOf(widget))?.SceneObject.Name ?? "nothing"}";
+        : $": the finger lands on {Path(HitTest.At(Finger.MiddleOf(widget))?.SceneObject)}";
+
+    /// <summary>An object's name after those of the objects that hold it, outermost first.</summary>
+    static string Path(SceneObject? thing)
+    {
+        List<string> names = [];
+        for (; thing != null; thing = thing.Parent)
+            names.Insert(0, thing.Name);
+
+        return names.Count == 0 ? "nothing" : string.Join(" / ", names);
+    }
 
     /// <summary>Where the lesson's hand is, for the message of a stuck player.</summary>
     static string Hand() => Scenes.Find<TutorialLinks>() is { pointerHand: { } hand } links

@@ -80,7 +80,7 @@ public sealed class PauseWindow : AWindow
 
         var cells = new CellList(DropList, SkillItemPrefab);
         var shown = new Dictionary<Drop, Window_DropSkillItem>();
-        foreach (var (item, count) in unit.loot.UnitStorage)
+        foreach (var (item, count) in LootComponent.Held(unit.loot.UnitStorage))
         {
             if (shown.TryGetValue(item.drop, out var cell))
                 cell.SummCount(count);

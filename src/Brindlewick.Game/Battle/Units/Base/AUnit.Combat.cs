@@ -14,6 +14,9 @@ public abstract partial class AUnit
 
     bool fallen;
 
+    /// <summary>True once a death has been carried out, until a new life or a revival.</summary>
+    public bool isDead => fallen;
+
     /// <summary>The one way in which a hit lands. True when this hit killed the unit.</summary>
     public virtual bool TakeDamage(AUnit? damagger, float damage, DamageType dmgType, DmgSource src, bool fadeFx = false)
     {
@@ -47,6 +50,10 @@ public abstract partial class AUnit
     /// <summary>Adds health; <paramref name="triggerUI"/> shows the amount over the bar.</summary>
     public virtual void Heal(float health, bool triggerUI = true)
     {
+        // Pick-ups, pets, totems and lingering buffs may all reach a body: only a revival brings the dead back.
+        if (fallen)
+            return;
+
         health += MathF.Max(stats.GetStatValue(Stats.HealMultiplier), 0) / 100 * health;
         float before = stats.GetStatValue(Stats.Health);
         stats.AddStat(Stats.Health, health);
@@ -140,6 +147,9 @@ public abstract partial class AUnit
 
         return damage + MathF.Max(stats.GetStatValue(Stats.Weakness), 0) * damage;
     }
+
+    /// <summary>Calls off a death that was carried out, so that the unit can be healed back to life.</summary>
+    protected void Revive() => fallen = false;
 
     bool TryDie(AUnit? killer, float change)
     {

@@ -173,6 +173,7 @@ public abstract partial class AUnit : Component
     protected void BeginLife(StatsComponent? unitStats)
     {
         var run = Battlefield.Run;
+        Revive();
         unitLevel = ConfigManager.battle.GetUnitLevel((int)run.CurrentWorld.WorldID, run.ActiveMapIndex);
         selectorActive = selectionHighlight != null && selectionHighlight.SceneObject.ActiveSelf;
         FindRenderers();

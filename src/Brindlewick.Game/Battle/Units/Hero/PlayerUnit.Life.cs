@@ -59,6 +59,7 @@ public partial class PlayerUnit
 
     public void RessurectUnit(PlayerRessurectionType type)
     {
+        Revive();
         Heal(stats.GetStatLimit(Stats.Health), true);
         unitCollider.Enabled = true;
         ressurectsCur++;

@@ -21,6 +21,13 @@ public partial class LootComponent : Component
     /// <summary>Kinds of things held other than coins and gems.</summary>
     public int dropCount => UnitStorage.Keys.Count(item => item.drop > Constants.Items.Drop.Crystal);
 
+    /// <summary>
+    /// The entries of a bag that hold something, to be shown as tiles. Money that was spent keeps its entry at 0, experience is
+    /// counted apart from its entry, and a run may be saved before its purse fills: none of them is a thing in hand.
+    /// </summary>
+    public static IEnumerable<KeyValuePair<ItemData, int>> Held(IEnumerable<KeyValuePair<ItemData, int>> loot) =>
+        loot.Where(entry => entry.Value > 0);
+
     public void Collect(ItemData dropInfo, int count)
     {
         var isExperience = dropInfo.drop == Constants.Items.Drop.Experience;

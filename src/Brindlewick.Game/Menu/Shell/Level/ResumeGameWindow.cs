@@ -11,8 +11,7 @@ public sealed class ResumeGameWindow : MenuWindow
         base.OpenWindow();
         var run = GameCore.localData.Get<Local_BattleData>();
         worldName.Text = UtilsManager.locales[ConfigManager.battle.GetWorldNameId(run.UnfinishedWorldID)];
-        // A run may have been saved with a purse that it had not yet filled: a tile of nothing would promise what is not there.
-        loot.Show(run.RestoreItems().Where(entry => entry.Value > 0).SelectMany(entry => AsTiles(entry.Key, entry.Value)));
+        loot.Show(LootComponent.Held(run.RestoreItems()).SelectMany(entry => AsTiles(entry.Key, entry.Value)));
     }
 
     public void Resume()

@@ -1,0 +1,263 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>
+/// Finds where the interface looks different from the last frame, entry by entry, so that only those parts of the screen need be
+/// drawn again over the last picture. An entry that is drawn alike, in the same order among the others, leaves its pixels as they
+/// were; one that moved, changed, came or went marks where it was and where it is.
+/// </summary>
+sealed class ChangedAreas
+{
+    /// <summary>Entries skipped, on either side, in looking for where the two frames go on alike.</summary>
+    const int Lookahead = 24;
+
+    /// <summary>More areas than this are joined, since each costs one more pass over the entries.</summary>
+    const int MostAreas = 4;
+
+    /// <summary>How far an ink outline and smoothing reach beyond a model's bounds, in screen units.</summary>
+    const float ModelMargin = 12;
+
+    /// <summary>A frame whose changes cover more of the screen than this is drawn whole, which spares the passes.</summary>
+    const float WholeShare = 0.6f;
+
+    static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
+
+    readonly PropertyBlock scratch = new();
+    List<Entry> last = [], next = [];
+
+    /// <summary>Where the frame must be drawn again, in screen units; empty when it looks as the last did.</summary>
+    public List<Rect> Areas { get; } = [];
+
+    /// <summary>Whether the whole screen must be drawn.</summary>
+    public bool Whole { get; private set; } = true;
+
+    /// <summary>The screen bounds of an entry noted last, by its place among them, to pass by those outside the areas.</summary>
+    public Rect BoundsOf(int index) => CollectionsMarshal.AsSpan(last)[index].Bounds;
+
+    /// <summary>Forgets the last frame, so that the next is drawn whole.</summary>
+    public void Forget() => last.Clear();
+
+    /// <summary>Compares the entries with those of the last frame that were noted, and keeps them for the next.</summary>
+    /// <param name="comparable">Whether the last frame was drawn from entries alone, into the picture that is kept.</param>
+    public void Compare(ReadOnlySpan<UiItem> items, int pixelHeight, bool comparable)
+    {
+        next.Clear();
+        foreach (ref readonly var item in items)
+            next.Add(Note(item, pixelHeight));
+
+        Areas.Clear();
+        Whole = !comparable || last.Count == 0;
+        if (!Whole)
+            Align();
+
+        (last, next) = (next, last);
+    }
+
+    void Align()
+    {
+        var before = CollectionsMarshal.AsSpan(last);
+        var now = CollectionsMarshal.AsSpan(next);
+        int i = 0, j = 0;
+        while (i < before.Length || j < now.Length)
+        {
+            if (i < before.Length && j < now.Length && before[i].IsLike(now[j]))
+            {
+                i++;
+                j++;
+                continue;
+            }
+
+            var (skipLast, skipNext) = Resume(before, now, i, j);
+            for (int k = 0; k < skipLast; k++)
+                Mark(before[i++].Bounds);
+
+            for (int k = 0; k < skipNext; k++)
+                Mark(now[j++].Bounds);
+        }
+
+        float area = 0;
+        foreach (var rect in Areas)
+            area += rect.Width * rect.Height;
+
+        Whole = area > WholeShare * Screen.Width * Screen.Height;
+    }
+
+    /// <summary>How many entries of each frame to mark before the two go on alike: the fewest found, else one of each left.</summary>
+    static (int Last, int Next) Resume(ReadOnlySpan<Entry> before, ReadOnlySpan<Entry> now, int i, int j)
+    {
+        for (int skip = 1; skip <= Lookahead; skip++)
+        {
+            for (int onLast = 0; onLast <= skip; onLast++)
+            {
+                int onNext = skip - onLast;
+                if (i + onLast < before.Length && j + onNext < now.Length && before[i + onLast].IsLike(now[j + onNext]))
+                    return (onLast, onNext);
+            }
+        }
+
+        return (Math.Min(1, before.Length - i), Math.Min(1, now.Length - j));
+    }
+
+    /// <summary>Adds the bounds to the areas, joining those that overlap, and then the closest while there are too many.</summary>
+    void Mark(Rect bounds)
+    {
+        if (bounds.IsEmpty)
+            return;
+
+        for (int i = Areas.Count - 1; i >= 0; i--)
+        {
+            if (Areas[i].Overlaps(bounds))
+            {
+                bounds = Join(bounds, Areas[i]);
+                Areas.RemoveAt(i);
+                i = Areas.Count;
+            }
+        }
+
+        Areas.Add(bounds);
+        if (Areas.Count > MostAreas)
+            JoinClosest();
+    }
+
+    /// <summary>Joins the two areas whose joint bounds add the least to what is drawn; neither overlaps any other.</summary>
+    void JoinClosest()
+    {
+        var (first, second, best) = (0, 1, float.MaxValue);
+        for (int a = 0; a < Areas.Count; a++)
+        {
+            for (int b = a + 1; b < Areas.Count; b++)
+            {
+                float added = Area(Join(Areas[a], Areas[b])) - Area(Areas[a]) - Area(Areas[b]);
+                if (added < best)
+                    (best, first, second) = (added, a, b);
+            }
+        }
+
+        var joined = Join(Areas[first], Areas[second]);
+        Areas.RemoveAt(second);
+        Areas.RemoveAt(first);
+        Mark(joined);
+    }
+
+    static float Area(Rect rect) => rect.Width * rect.Height;
+
+    static Rect Join(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    Entry Note(in UiItem item, int pixelHeight)
+    {
+        var look = Look.Of(Appearance.Of(item.Material, null, scratch));
+        int version = (item.Sprite?.Texture ?? item.Texture) is RenderTexture drawn ? drawn.Version : -1;
+        if (item.Renderer is { } renderer)
+            return Note(item, renderer, version, pixelHeight);
+
+        var (a, b, c, d) = (item.A.AsVector2(), item.B.AsVector2(), item.C.AsVector2(), item.D.AsVector2());
+        var corners = Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new Entry(item, look, version, Within(corners, item.Clip), Changing: look.Shader == Shader.Wipe);
+    }
+
+    /// <summary>A renderer inside a window, whose particles, trails and lines count as changing in every frame.</summary>
+    Entry Note(in UiItem item, Renderer renderer, int version, int pixelHeight)
+    {
+        var look = Appearance.Of(renderer, scratch);
+        var pose = RendererPainter.Pose(renderer, look, onCanvas: true);
+        var entry = new Entry(item, Look.Of(look), version, item.Clip, Changing: true) { Pose = pose };
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh } part:
+                var box = mesh.Bounds.Transformed(pose);
+                var margin = new Vector2(ModelMargin);
+                var around = Rect.Between(box.Min.AsVector2() - margin, box.Max.AsVector2() + margin);
+                var shown = mesh.For(pixelHeight);
+                return entry with { Changing = false, Shape = shown, Outline = part.Outline, Bounds = Within(around, item.Clip) };
+            case SpriteRenderer { Sprite: { } sprite, Facing: not Facing.Ground } flat when look.Shader != Shader.Floor:
+                var region = look.Values?.GetVector(ShaderProperty.AtlasUV, sprite.UvScaleOffset) ?? sprite.UvScaleOffset;
+                var flip = new Vector2(flat.FlipX ? -1 : 1, flat.FlipY ? -1 : 1);
+                var centre = Vector3.Transform(new Vector3((new Vector2(0.5f) - sprite.Pivot) * flat.Size * flip, 0), pose);
+                return entry with
+                {
+                    Changing = false,
+                    Shape = sprite,
+                    Sprite = new SpriteLook(
+                        flat.Color, flat.DrawMode, flat.Facing, flat.FlipX, flat.FlipY, flat.Additive, flat.Size, region),
+                    Bounds = Within(Around(centre, flat.Size, pose), item.Clip),
+                };
+            case ParticleEmitter { Particles.IsEmpty: true }:
+                return entry with { Changing = false, Bounds = default };
+            case ParticleEmitter emitter:
+                return entry with { Bounds = Within(Spread(emitter, pose), item.Clip) };
+            default:
+                return entry;
+        }
+    }
+
+    /// <summary>
+    /// A square around a flat picture's centre that holds it however it is turned: a picture that faces the camera is drawn
+    /// upright at its object's scale, whatever the object's turn.
+    /// </summary>
+    static Rect Around(Vector3 centre, Vector2 size, in Matrix4x4 pose)
+    {
+        float reach = (size * new Vector2(pose.X.AsVector3().Length(), pose.Y.AsVector3().Length())).Length() / 2 + 1;
+        return Rect.Between(centre.AsVector2() - new Vector2(reach), centre.AsVector2() + new Vector2(reach));
+    }
+
+    /// <summary>Where the particles are drawn, as their quads are placed.</summary>
+    static Rect Spread(ParticleEmitter emitter, in Matrix4x4 pose)
+    {
+        var space = emitter is { WorldSpace: false, CustomSpace: null } ? pose : emitter.SpaceToWorld;
+        float scale = space.Y.AsVector3().Length();
+        float stretch = MathF.Sqrt(emitter.Stretch * emitter.Stretch + 1);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var at = Vector3.Transform(particle.Position, space).AsVector2();
+            var reach = new Vector2(emitter.SizeOf(particle) * scale * stretch / 2 + 1);
+            (min, max) = (Vector2.Min(min, at - reach), Vector2.Max(max, at + reach));
+        }
+
+        return Rect.Between(min, max);
+    }
+
+    static Rect Within(Rect bounds, Rect clip)
+    {
+        var shown = bounds.Intersect(clip).Intersect(WholeScreen);
+        return shown.IsEmpty ? default : shown;
+    }
+
+    /// <summary>What one entry drew, as far as it can change, and where.</summary>
+    /// <param name="Changing">Whether it may look different in every frame, as particles do.</param>
+    public readonly record struct Entry(UiItem Item, Look Look, int Version, Rect Bounds, bool Changing)
+    {
+        public Matrix4x4 Pose { get; init; }
+
+        /// <summary>The mesh or sprite that a renderer draws.</summary>
+        public object? Shape { get; init; }
+
+        public float Outline { get; init; }
+        public SpriteLook Sprite { get; init; }
+
+        public bool IsLike(in Entry other) =>
+            !Changing && !other.Changing && Look == other.Look && Version == other.Version && Pose == other.Pose
+            && ReferenceEquals(Shape, other.Shape) && Outline == other.Outline && Sprite == other.Sprite && Alike(Item, other.Item);
+
+        static bool Alike(in UiItem a, in UiItem b) =>
+            a.Kind == b.Kind && a.A == b.A && a.B == b.B && a.C == b.C && a.D == b.D && a.UvA == b.UvA && a.UvB == b.UvB
+            && a.UvC == b.UvC && a.UvD == b.UvD && a.Color == b.Color && a.TopColor == b.TopColor && a.Clip == b.Clip
+            && ReferenceEquals(a.Sprite, b.Sprite) && ReferenceEquals(a.Texture, b.Texture) && ReferenceEquals(a.Material, b.Material)
+            && ReferenceEquals(a.Renderer, b.Renderer);
+    }
+
+    /// <summary>What a sprite renderer's fields make of its sprite.</summary>
+    public readonly record struct SpriteLook(
+        Color Color, SpriteDrawMode DrawMode, Facing Facing, bool FlipX, bool FlipY, bool Additive, Vector2 Size, Vector4 Region);
+
+    /// <summary>The values of an appearance that decide how its entry is drawn.</summary>
+    public readonly record struct Look(
+        Shader Shader, bool Additive, Vector4 Tint, Vector4 Flash, Vector4 Effects, Vector3 Glow, Vector4 ClipSphere, Vector4 Portal,
+        Matrix4x4 Squash, Matrix4x4 Recolor, float Scale, Texture? Texture, Vector4 TexturePlace)
+    {
+        public static Look Of(in Appearance look) => new(
+            look.Shader, look.Additive, look.Tint, look.Flash, look.Effects, look.Glow, look.ClipSphere, look.Portal, look.Squash,
+            look.Recolor, look.Scale, look.Texture, look.TexturePlace);
+    }
+}
