@@ -127,14 +127,17 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
     }
 
     /// <summary>
-    /// Lets go of what the battles of the world that was left made. Once anything was, the memory is handed back to the system
-    /// while the cover still hides the menu: left to itself the runtime would keep it for the next world's use, and each world
-    /// would add its own.
+    /// Lets go of what the battles of the world that was left made. Once anything was, and a window shows the game, the memory is
+    /// handed back to the system while the cover still hides the menu: left to itself the runtime would keep it for the next
+    /// world's use, and each world would add its own.
     /// </summary>
     static void LeaveWorld()
     {
         ConfigManager.dataBase.ForgetLoadedWorlds();
-        if (AssetLifetime.End() == 0)
+
+        // Without a window a world paints no picture and uploads nothing, and the heap may be shared by many games at once, all
+        // of which a full compaction would stop.
+        if (AssetLifetime.End() == 0 || Graphics.Device == null)
             return;
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
