@@ -101,7 +101,11 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
 
     void Show(Request request)
     {
-        var layer = layers[(int)request.Layer];
+        // The back key takes any window for the one in front of a preview opened from a page, so it must also be drawn there,
+        // even one that opened by itself under the preview.
+        var preview = MenuCore.inventory.window;
+        var onTop = preview != null && preview.IsOpenFromPage;
+        var layer = layers[(int)(onTop ? WindowBGPos.overAll : request.Layer)];
         PutOnTop(background.SceneObject, layer);
         PutOnTop(request.Window.SceneObject, layer);
         background.Show(request.Background);
