@@ -75,15 +75,19 @@ public class CrashTests
         static Holdings Credited(int coins) => new(0, 0, 0, 0, false, []) { Income = new Purse(coins, 0) };
     }
 
-    /// <summary>A grant that a failing server left in the saved queue is owed only once the last life has sent it.</summary>
+    /// <summary>
+    /// A grant that a failing server left in the saved queue is owed only once the last life has sent it, and one asked in the
+    /// last second before the kill may be lost with it.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(0, 100, 0)]
-    [InlineData(100, 100, 0)]
-    public void A_grant_of_a_stormy_life_is_due_at_the_end(int creditedNext, int creditedAtTheEnd, int faults)
+    [InlineData(5, 0, 0, 1)]
+    [InlineData(5, 0, 100, 0)]
+    [InlineData(5, 100, 100, 0)]
+    [InlineData(9.5, 0, 0, 0)]
+    public void A_grant_of_a_stormy_life_is_due_at_the_end(double askedAt, int creditedNext, int creditedAtTheEnd, int faults)
     {
         var audit = new GrantAudit(default, []);
-        Grant stuck = new("stuck", new Purse(100, 0), At: 5);
+        Grant stuck = new("stuck", new Purse(100, 0), At: askedAt);
         Assert.Empty(audit.Close([Credited(0)], [stuck], killedAt: 10, stormy: true));
 
         Assert.Empty(audit.Close([Credited(creditedNext)], [], killedAt: 20));
