@@ -101,8 +101,8 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
 
     void Show(Request request)
     {
-        // The back key takes any window for the one in front of a preview opened from a page, so it must also be drawn there,
-        // even one that opened by itself under the preview.
+        // A preview opened from a page stands behind every window, for the back key too, so a window shown while it is open goes
+        // over it, even one that opens by itself.
         var preview = MenuCore.inventory.window;
         var onTop = preview != null && preview.IsOpenFromPage;
         var layer = layers[(int)(onTop ? WindowBGPos.overAll : request.Layer)];
