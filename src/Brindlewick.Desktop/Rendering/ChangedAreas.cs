@@ -74,13 +74,26 @@ sealed class ChangedAreas
 
             for (int k = 0; k < skipNext; k++)
                 Mark(now[j++].Bounds);
-        }
 
+            // Areas only grow as they are marked and joined, so once they pass the share the frame is drawn whole whatever
+            // follows. A window that has just come differs from the last frame nearly everywhere, and looking ahead from each
+            // of its entries for where the two go on alike would cost more than drawing it.
+            if (MarkedArea() > WholeShare * Screen.Width * Screen.Height)
+            {
+                Whole = true;
+                Areas.Clear();
+                return;
+            }
+        }
+    }
+
+    float MarkedArea()
+    {
         float area = 0;
         foreach (var rect in Areas)
             area += rect.Width * rect.Height;
 
-        Whole = area > WholeShare * Screen.Width * Screen.Height;
+        return area;
     }
 
     /// <summary>How many entries of each frame to mark before the two go on alike: the fewest found, else one of each left.</summary>

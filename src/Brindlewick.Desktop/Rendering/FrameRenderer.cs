@@ -119,7 +119,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void Render(Camera camera, RenderTexture target, bool withInterface)
     {
         Gather(camera, frame.Height);
-        var drawn = Claim(target);
+
+        // Cleared to an opaque colour, and all that is drawn over it is blended so as to keep it so.
+        var drawn = Claim(target, opaque: true);
         DrawWorld(camera, drawn, shown: !(withInterface && ui.HidesWorld));
         if (withInterface)
             ui.Draw(drawn);
@@ -130,7 +132,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (source is RenderTexture changing)
             Replay(changing);
 
-        var drawn = Claim(target);
+        // The copy covers the target whole, and the blur only mixes the picture's pixels, or fades them to an opaque colour.
+        var drawn = Claim(target, textures.IsOpaque(source));
         drawn.BindAndClear(Vector4.Zero);
         batch.Begin(View.Onto(Vector2.One, drawn.Height));
         if (material?.Shader == Shader.Blur)
@@ -327,10 +330,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>The target of a render texture that is about to be drawn over, so that its noted quads no longer count.</summary>
-    RenderTarget Claim(RenderTexture texture)
+    /// <param name="opaque">Whether what is drawn there covers every pixel.</param>
+    RenderTarget Claim(RenderTexture texture, bool opaque)
     {
         var drawn = textures.TargetOf(texture, frame.Height);
         drawn.Version = texture.Version;
+        drawn.IsOpaque = opaque;
         return drawn.Target;
     }
 
@@ -341,7 +346,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
 
         Stats.Redrew();
-        var target = Claim(texture);
+        var target = Claim(texture, opaque: texture.Background.W >= 1);
         target.BindAndClear(texture.Background);
         batch.Begin(View.Onto(Vector2.One, target.Height));
         for (int i = 0; i < texture.Quads.Count; i++)
