@@ -247,6 +247,16 @@ public sealed class FrameRenderer : IGraphicsDevice
         var target = smooth ? smoothFrame! : frame;
         var background = camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 };
         float scale = (float)frame.Height / Screen.Height;
+
+        // What was added lies over the last picture, which it leaves as it is outside the areas; those are drawn again after.
+        if (ui.Changes.Added.Count > 0)
+        {
+            target.Bind();
+            ui.Draw(target, addedOnly: true);
+            if (smooth)
+                target.CopyTo(frame);
+        }
+
         foreach (var area in ui.Changes.Areas)
         {
             // Whole pixels, and one more around them for the smoothing of edges.
