@@ -10,6 +10,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
 
+    /// <summary>
+    /// Steps after a touch in which no sweep begins: pictures let go of must be handed over again, and the frames that a touch
+    /// brings, such as those of a window opening, should not wait for that. A sweep waits at most this many intervals.
+    /// </summary>
+    const int QuietSteps = 20, LongestWait = 4;
+
     static readonly Vector4 Ink = Color.Hex(0x1B1740).ToVector4();
 
     readonly GL gl;
@@ -294,7 +300,14 @@ public sealed class FrameRenderer : IGraphicsDevice
         windowBuffer = RenderTarget.Window(gl, width, height);
     }
 
-    bool SweepIsDue => Math.Abs(Time.Frame - sweptAt) >= SweepInterval;
+    bool SweepIsDue
+    {
+        get
+        {
+            int since = Math.Abs(Time.Frame - sweptAt);
+            return since >= SweepInterval && (Math.Abs(Time.Frame - Input.TouchedAt) >= QuietSteps || since >= LongestWait * SweepInterval);
+        }
+    }
 
     void Tidy()
     {
