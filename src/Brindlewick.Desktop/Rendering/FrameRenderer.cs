@@ -53,6 +53,10 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Whether the interface that <see cref="frameHoldsInterface"/> tells of was multisampled, and its samples kept.</summary>
     bool keptSmooth;
 
+    /// <summary>The areas drawn again in the last frame drawn in parts, in screen units, on whole pixels.</summary>
+    readonly List<Rect> redrawn = [];
+    readonly List<(int X, int Y, int Width, int Height)> redrawnPixels = [];
+
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
@@ -263,6 +267,17 @@ public sealed class FrameRenderer : IGraphicsDevice
                 target.CopyTo(frame);
         }
 
+        if (ui.Changes.Areas.Count == 0)
+            return;
+
+        // Each area is cleared and marked in the stencil, and then all of them are drawn in one pass that leaves the rest as it
+        // was: an entry that reaches into several areas, such as a model under a few badges, is drawn once. The stencil is 0
+        // elsewhere, as a whole frame clears it and each such pass gives its areas back.
+        target.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.ClearStencil(1);
+        redrawn.Clear();
+        redrawnPixels.Clear();
         foreach (var area in ui.Changes.Areas)
         {
             // Whole pixels, and one more around them for the smoothing of edges.
@@ -271,14 +286,32 @@ public sealed class FrameRenderer : IGraphicsDevice
             var max = Vector2.Min(
                 new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, new Vector2(frame.Width, frame.Height));
             int x = (int)min.X, y = (int)min.Y, width = (int)(max.X - min.X), height = (int)(max.Y - min.Y);
-            target.Bind();
-            gl.Enable(EnableCap.ScissorTest);
             gl.Scissor(x, y, (uint)width, (uint)height);
             target.Clear(background);
-            ui.Draw(target, Rect.Between(min / scale, max / scale));
-            if (smooth)
-                target.CopyTo(frame, x, y, width, height);
+            redrawn.Add(Rect.Between(min / scale, max / scale));
+            redrawnPixels.Add((x, y, width, height));
         }
+
+        gl.ClearStencil(0);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(GLEnum.Equal, 1, 0xFF);
+        gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Keep);
+        ui.Draw(target, areas: redrawn);
+        gl.Disable(EnableCap.StencilTest);
+        target.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var (x, y, width, height) in redrawnPixels)
+        {
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            gl.Clear(ClearBufferMask.StencilBufferBit);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        if (!smooth)
+            return;
+
+        foreach (var (x, y, width, height) in redrawnPixels)
+            target.CopyTo(frame, x, y, width, height);
     }
 
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
