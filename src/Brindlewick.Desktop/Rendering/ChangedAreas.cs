@@ -170,7 +170,7 @@ sealed class ChangedAreas
     {
         for (int i = 0; i < segments.Count; i++)
         {
-            if (segments[i].Canvas == canvas)
+            if (ReferenceEquals(segments[i].Canvas, canvas))
                 return i;
         }
 
