@@ -394,6 +394,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} shows the raw text \"{text}\"");
             else if (EnglishLeft.Shows(label, out var key))
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
+            else if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
+                Find($"{KeyOf(label)} reads backwards: \"{text}\"");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))

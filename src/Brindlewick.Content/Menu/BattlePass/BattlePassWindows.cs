@@ -26,7 +26,7 @@ public static class BattlePassWindows
         var shine = button.AddGlow(Fill(-18), Palette.Title, .6).Pulsing(.05).Hidden();
         var bar = holder.AddBar(Bottom(0, 6, 170, 44), Palette.Action, 0);
         var level = bar.AddLabel("", Fill(2), 30);
-        var season = holder.AddLabel("", Bottom(0, 48, 200, 40), 26, Palette.Title);
+        var season = holder.AddLabel("", Bottom(0, 48, 200, 40), 26, Palette.Title).FollowsLanguage();
         var pass = holder.SceneObject.Add(new BattlePassButton
         {
             buttonParent = holder.SceneObject,
@@ -42,8 +42,8 @@ public static class BattlePassWindows
     static SceneObject Window()
     {
         var window = NewWindow<BattlePassWindow>("ID_LABEL_PASS", 1760, out var body);
-        window.seasonNumbText = body.AddLabel("", Top(-200, 10, 400, 60), 40, Palette.Title);
-        window.seasonNameText = body.AddLabel("", Top(-200, 70, 400, 50), 32, Palette.SoftText);
+        window.seasonNumbText = body.AddLabel("", Top(-200, 10, 400, 60), 40, Palette.Title).FollowsLanguage();
+        window.seasonNameText = body.AddLabel("", Top(-200, 70, 400, 50), 32, Palette.SoftText).FollowsLanguage();
         var timer = body.AddCounter(Icons.Clock, "", Top(230, 20, 300, 70));
         window.timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() });
 
@@ -171,7 +171,7 @@ public static class BattlePassWindows
         var tip = shade.SceneObject.Add(new FortuneReciveTip
         {
             rewardIcon = panel.AddImage(null, Top(0, 240, 220)),
-            nameText = panel.AddLabel("", Top(0, 40, 500, 64), 40, Palette.Title),
+            nameText = panel.AddLabel("", Top(0, 40, 500, 64), 40, Palette.Title).FollowsLanguage(),
             countText = panel.AddLabel("", Bottom(0, 130, 400, 70), 50),
         });
         panel.AddButton("ID_LABEL_CLAIM", Bottom(0, 24, 300, 100), Palette.Action).Named("Close reward").Does(tip.CloseWindow);
