@@ -7,15 +7,17 @@ namespace Brindlewick.Game.Tests;
 
 public class TourTests
 {
+    /// <summary>In Arabic the tour also finds a label whose text reads backwards, set in the wrong direction.</summary>
     [Theory]
-    [InlineData("fresh")]
-    [InlineData("mid")]
-    [InlineData("rich")]
-    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save)
+    [InlineData("fresh", "EN")]
+    [InlineData("mid", "EN")]
+    [InlineData("rich", "EN")]
+    [InlineData("rich", "AR")]
+    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save, string language)
     {
         var output = new StringWriter();
 
-        int exitCode = Dispatcher.Run(["tour", "--save", save, "--short"], [new TourVerb()], output);
+        int exitCode = Dispatcher.Run(["tour", "--save", save, "--short", "--language", language], [new TourVerb()], output);
 
         Assert.True(exitCode == Dispatcher.Clean, output.ToString());
         var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
