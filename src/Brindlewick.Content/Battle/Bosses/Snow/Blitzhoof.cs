@@ -52,7 +52,7 @@ public static class Blitzhoof
 
     static SceneObject Spark => Assets.Once(() => Shots.Straight(new("Blitzhoof's spark", Lightning), spark => spark.speed = 5));
 
-    static SceneObject Bolt => Assets.Once(() => Shots.Straight(new("Blitzhoof's bolt", Ice, 1.5), bolt =>
+    static SceneObject Bolt => Assets.Once(() => Shots.Straight(new("Blitzhoof's bolt", Size: 1.5), bolt =>
         (bolt.speed, bolt.damageType) = (10, DamageType.Ice)));
 
     /// <summary>The lamp's colour stays on the garland: the ball that it throws is an enemy's shot like any other.</summary>
