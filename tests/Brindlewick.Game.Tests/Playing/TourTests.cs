@@ -25,6 +25,20 @@ public class TourTests
         Assert.True(pressed >= 100 && windows >= 5, $"The tour pressed {pressed} controls in {windows} windows.");
     }
 
+    /// <summary>A text that code fills in is still found in English, whatever fills its places.</summary>
+    [Theory]
+    [InlineData("Upgrade an item to level 7", "ID_QUEST_DES_S_3")]
+    [InlineData("Saison 12 hat begonnen!", null)]
+    [InlineData("Level 7", null)]
+    public void A_text_left_in_English_is_found_with_its_places_filled(string shown, string? key)
+    {
+        using var game = HeadlessGame.InMenu();
+        UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.DE);
+        var label = Canvas.Create("English", 0).AddLabel(shown, Fill(), 40);
+
+        Assert.Equal(key, EnglishLeft.Shows(label, out var found) ? found : null);
+    }
+
     /// <summary>A caption centred on a button at the screen's side is cut once it is wider than twice its distance from the side.</summary>
     [Fact]
     public void A_label_whose_text_runs_past_a_side_of_the_screen_is_found_unless_a_scroll_view_holds_it()
