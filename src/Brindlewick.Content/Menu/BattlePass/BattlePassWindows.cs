@@ -71,7 +71,7 @@ public static class BattlePassWindows
         var finish = top.SceneObject.Add(new TopBattlePassReward
         {
             rewardImage = top.AddImage(null, Left(140, 0, 180)),
-            descText = top.AddText("", Inset(260, 20, 20, 20), 32, Palette.Bone, TextAlign.Left),
+            descText = top.AddText("", Inset(260, 20, 20, 20), 32, Palette.Bone, TextAlign.Left).FollowsLanguage(),
         });
         top.SceneObject.Add(new Button { Image = top }).Does(finish.GetItem);
         window.finishReward = finish;
@@ -185,7 +185,7 @@ public static class BattlePassWindows
         var window = NewWindow<BattlePassBuyWindow>("ID_LABEL_PASS", 1300, out var body);
         body.AddRays(Top(0, 300, 560, 560), Palette.Title);
         body.AddIcon(Icons.Ticket, Top(0, 300, 330));
-        window.seasonText = body.AddLabel("", Top(0, 40, 820, 70), 46, Palette.Title);
+        window.seasonText = body.AddLabel("", Top(0, 40, 820, 70), 46, Palette.Title).FollowsLanguage();
         body.AddText("ID_LABEL_PASS_DES_1", Top(0, 560, 760, 160), 40);
         var buy = body.AddBlankButton(Bottom(0, 60, 420, 140), Palette.Buy).Named("Buy pass");
         window.gemSprite = buy.AddIcon(Icons.Gem, Left(60, 0, 76)).SceneObject;
