@@ -64,6 +64,12 @@ public sealed class CrashVictimVerb : IVerb
         /// <summary>A life seldom lasts beyond its first offer, so each begins with a kind of its own.</summary>
         readonly int firstOffer = Random.Shared.Next(5);
 
+        /// <summary>
+        /// Nor is it long enough for all the gifts, so each begins with a kind of its own: in the usual order those that come last
+        /// (the pets, the promo codes) were seldom reached before the kill.
+        /// </summary>
+        readonly int firstGift = Random.Shared.Next(MenuPlayer.GiftKinds);
+
         public FramePhase Phase => FramePhase.Layout;
 
         /// <param name="weather">The server answers badly in spells from the first scene on, as <see cref="ServerWeather"/> has it.</param>
@@ -182,7 +188,10 @@ public sealed class CrashVictimVerb : IVerb
                 Start.Fights => new MenuPlayer { Spends = false, Travels = true, Explores = true, Done = NoteErrand },
                 Start.Spends => new MenuPlayer
                     { Shops = true, Travels = true, Explores = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
-                _ => new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
+                _ => new MenuPlayer
+                {
+                    Claims = !takesOffers, FirstGift = firstGift, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand,
+                },
             };
             shopper.Act();
             if (!shopper.IsIdle)
@@ -193,7 +202,8 @@ public sealed class CrashVictimVerb : IVerb
 
             (shopper, supplied) = (new MenuPlayer
             {
-                Claims = true, Travels = true, Explores = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand,
+                Claims = true, FirstGift = firstGift, Travels = true, Explores = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer,
+                Done = NoteErrand,
             }, true);
         }
 
