@@ -19,9 +19,16 @@ public sealed class CrashVictimVerb : IVerb
         bool stormy = arguments.Has("--weather");
         var clockShift = TimeSpan.FromSeconds(arguments.Number("--clock-shift", 0));
         // The player was made on another clock, in days that the wall clock has not reached, and there his league season waits
-        // for its chest; every life goes on from there.
+        // for its chest; every life goes on from there. The device's clock stays the wall's, so the game would carry the pass
+        // season of the wall's day, long hidden on the server's: it carries the one that a game started on the server's day would.
         DesktopGame.Run(
-            arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy), clockShift: clockShift);
+            arguments.Text("--data-dir"),
+            host =>
+            {
+                PassSeason.RunningAt(GameContent.Config<BattlePassConfig>(), (int)(DateTimeOffset.UtcNow + clockShift).ToUnixTimeSeconds());
+                Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
+            },
+            clockShift: clockShift);
     }
 
     /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>
