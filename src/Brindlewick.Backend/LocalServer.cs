@@ -36,6 +36,9 @@ public sealed class LocalServer : HttpMessageHandler
         functions = new CloudFunctions(database, Data);
     }
 
+    /// <summary>Prepares on the calling thread what opening a server's database first waits for: a worker can do it meanwhile.</summary>
+    public static void WarmUp() => Database.WarmUp();
+
     /// <summary>Where a database that could not be read was moved; the player should be told.</summary>
     public string? SetAsidePath => database.SetAsidePath;
 

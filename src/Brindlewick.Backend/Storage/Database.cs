@@ -53,6 +53,9 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
 
+    /// <summary>Loads the database library and works out the tables' shape, which the first open of a file needs, on any thread.</summary>
+    public static void WarmUp() => _ = Shape.Value;
+
     public Database(string path, long now)
     {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());

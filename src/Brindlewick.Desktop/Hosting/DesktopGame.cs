@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Brindlewick.Content;
 
 namespace Brindlewick.Desktop;
@@ -22,6 +23,9 @@ public static class DesktopGame
             StartProfile.Begin(dataFolder);
 
         GameContent.WarmUp();
+
+        // The window takes a while to open, and the server's database and the preferences need the same library.
+        Task.Run(LocalServer.WarmUp);
         using var window = GameWindow.Open();
         var device = new DesktopDevice(dataFolder, window);
         using var host = new GameHost(new HostOptions(device, TimeProvider.System)

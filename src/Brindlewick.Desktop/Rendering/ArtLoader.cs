@@ -70,9 +70,10 @@ sealed class ArtLoader
     void Order(object art, bool inSight)
     {
         // A failure in the background is not lost: the picture or mesh throws it again when it comes into sight.
+        // Art that a stretch of play let go of after it was made is started once more.
         if (inSight)
             needed.Add(art);
-        else
-            started.GetValue(art, static art => Task.Run(() => Make(art)));
+        else if (!started.TryGetValue(art, out var making) || making.IsCompletedSuccessfully)
+            started.AddOrUpdate(art, Task.Run(() => Make(art)));
     }
 }

@@ -303,6 +303,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         textures.Sweep();
         meshes.Sweep();
         Task.Run(NativeHeap.Trim);
+        ManagedHeap.CollectPictures();
     }
 
     void Gather(Camera? camera, int pixelHeight)

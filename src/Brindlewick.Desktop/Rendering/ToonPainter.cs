@@ -46,8 +46,8 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover han
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         var shown = mesh.For(PixelHeight);
-        meshes.Draw(shown);
-        stats.Count(shown.Data.Indices.Length);
-        handover.Drew(shown.Data.Indices.Length);
+        int indices = meshes.Draw(shown);
+        stats.Count(indices);
+        handover.Drew(indices);
     }
 }

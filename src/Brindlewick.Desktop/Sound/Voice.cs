@@ -4,7 +4,10 @@ namespace Brindlewick.Desktop;
 sealed class Voice
 {
     readonly float ownVolume;
-    Task? synthesis;
+    Task<float[]>? synthesis;
+
+    /// <summary>Held while it plays: the clip may let its own go at the end of a stretch of play.</summary>
+    float[]? samples;
     double position;
     float volume;
     float pitch;
@@ -17,7 +20,11 @@ sealed class Voice
         Clip = clip;
         IsOneShot = oneShot;
         this.ownVolume = ownVolume;
-        synthesis = clip.IsSynthesised ? null : Task.Run(() => clip.Samples);
+        if (clip.IsSynthesised)
+            samples = clip.Samples;
+        else
+            synthesis = Task.Run(() => clip.Samples);
+
         Follow();
     }
 
@@ -49,10 +56,12 @@ sealed class Voice
 
     public void AddTo(Span<float> buffer)
     {
-        if (paused || IsDoubled || !Clip.IsSynthesised)
+        if (samples == null && synthesis is { IsCompletedSuccessfully: true } done)
+            (samples, synthesis) = (done.Result, null);
+
+        if (paused || IsDoubled || samples == null)
             return;
 
-        var samples = Clip.Samples;
         foreach (ref float sum in buffer)
         {
             if (position >= samples.Length)

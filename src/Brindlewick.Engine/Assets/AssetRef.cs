@@ -1,7 +1,10 @@
 namespace Brindlewick.Engine;
 
-/// <summary>A reference to an asset that is built only when something first loads it.</summary>
-public sealed class AssetRef<T>(Func<T> build) : IShared where T : class
+/// <summary>
+/// A reference to an asset that is built only when something first loads it. One that is <paramref name="owned"/> builds it as
+/// <see cref="Assets.Owned"/> does, and forgets it when the stretch of play that it belongs to ends.
+/// </summary>
+public sealed class AssetRef<T>(Func<T> build, bool owned = false) : IShared where T : class
 {
     Task<T>? loading;
     T? value;
@@ -27,9 +30,12 @@ public sealed class AssetRef<T>(Func<T> build) : IShared where T : class
 
     T Build()
     {
-        var asset = build();
+        var asset = owned ? Assets.Owned(build) : build();
         if (asset is DataAsset data)
             Assets.Add(data);
+
+        if (owned && AssetLifetime.IsOpen)
+            AssetLifetime.OnEnd(() => (value, loading) = (null, null));
 
         return asset;
     }

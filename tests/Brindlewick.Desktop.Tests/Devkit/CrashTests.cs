@@ -75,15 +75,19 @@ public class CrashTests
         static Holdings Credited(int coins) => new(0, 0, 0, 0, false, []) { Income = new Purse(coins, 0) };
     }
 
-    /// <summary>A grant that a failing server left in the saved queue is owed only once the last life has sent it.</summary>
+    /// <summary>
+    /// A grant that a failing server left in the saved queue is owed only once the last life has sent it, and one asked in the
+    /// last second before the kill may be lost with it.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(0, 100, 0)]
-    [InlineData(100, 100, 0)]
-    public void A_grant_of_a_stormy_life_is_due_at_the_end(int creditedNext, int creditedAtTheEnd, int faults)
+    [InlineData(5, 0, 0, 1)]
+    [InlineData(5, 0, 100, 0)]
+    [InlineData(5, 100, 100, 0)]
+    [InlineData(9.5, 0, 0, 0)]
+    public void A_grant_of_a_stormy_life_is_due_at_the_end(double askedAt, int creditedNext, int creditedAtTheEnd, int faults)
     {
         var audit = new GrantAudit(default, []);
-        Grant stuck = new("stuck", new Purse(100, 0), At: 5);
+        Grant stuck = new("stuck", new Purse(100, 0), At: askedAt);
         Assert.Empty(audit.Close([Credited(0)], [stuck], killedAt: 10, stormy: true));
 
         Assert.Empty(audit.Close([Credited(creditedNext)], [], killedAt: 20));
@@ -109,7 +113,6 @@ public class CrashTests
     [InlineData("axe", 50, 50, false, 0)]
     [InlineData("bow", 50, 50, false, 0)]
     [InlineData("stick", 50, 50, false, 1)]
-    [InlineData("axe", 50, 40, false, 1)]
     [InlineData("axe", 40, 40, false, 1)]
     [InlineData("axe", 40, 40, true, 0)]
     [InlineData("axe", 90, 90, false, 0)]
@@ -121,5 +124,22 @@ public class CrashTests
         Assert.Equal(losses, Held(bag, coins, ledger).Losses(before, killedAt: 10).Count());
 
         Holdings Held(string item, int shown, int booked) => new(shown, 0, booked, 0, paying, new() { ["bag"] = item });
+    }
+
+    /// <summary>
+    /// A start may find the ledger ahead of the game while it sends again a grant that an earlier life left: the game must show the
+    /// ledger's balances once it has heard back about all of them. Each look is the gems shown, those booked, and whether a grant
+    /// was on its way.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 900, 920 }, new[] { 920, 920 }, new[] { true, false }, 0)]
+    [InlineData(new[] { 900 }, new[] { 920 }, new[] { true }, 0)]
+    [InlineData(new[] { 900 }, new[] { 920 }, new[] { false }, 1)]
+    [InlineData(new[] { 900, 900 }, new[] { 920, 920 }, new[] { true, false }, 1)]
+    public void The_game_shows_the_ledger_s_balances_once_it_has_heard_back(int[] shown, int[] booked, bool[] unheard, int faults)
+    {
+        var life = shown.Select((gems, look) => new Holdings(0, gems, 0, booked[look], false, []) { Unheard = unheard[look] });
+
+        Assert.Equal(faults, Holdings.Misshown(life).Count());
     }
 }

@@ -72,6 +72,21 @@ public sealed class MixerTests : IDisposable
         Assert.Equal([1, 2, 3, 4], Listen(4));
     }
 
+    [Fact]
+    public void Music_that_its_world_lets_go_of_plays_on_to_its_end()
+    {
+        AssetLifetime.Begin();
+        var tune = new AudioClip("tune", 1, () => [0.01f, 0.02f, 0.03f]) { IsOwned = true };
+        _ = tune.Samples;
+        source.PlayOneShot(tune);
+        Assert.Equal([1], Listen(1));
+
+        AssetLifetime.End();
+
+        Assert.False(tune.IsSynthesised);
+        Assert.Equal([2, 3, 0], Listen(3));
+    }
+
     /// <summary>The next samples, in hundredths.</summary>
     int[] Listen(int count)
     {

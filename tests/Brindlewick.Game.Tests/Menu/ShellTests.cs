@@ -64,6 +64,21 @@ public sealed class ShellTests : MenuTest
     }
 
     [Fact]
+    public void A_window_that_opens_by_itself_over_the_item_preview_shows_above_it_and_the_back_key_closes_it_first()
+    {
+        game.OpenEquipment();
+        MenuCore.inventory.ShowItemInfo(new RandomRuneShards { isRunePack = true, count = 3 });
+        DailyBonusManager.Instance.OpenDailyWindow();
+        game.Run(1);
+
+        Assert.True(Finger.CanReach(game.Find<DailyBonusWindow>().windowItems[0].GetInChildren<Button>()!));
+        Finger.Strike(Key.Back);
+        Assert.Equal((false, true), (Windows.HasOpenedWindow, MenuCore.inventory.window.IsOpen));
+        Finger.Strike(Key.Back);
+        Assert.False(MenuCore.inventory.window.IsOpen);
+    }
+
+    [Fact]
     public void Each_gained_level_is_paid_once_and_the_third_asks_once_for_a_rating()
     {
         var table = ConfigManager.gameData.LevelValues;

@@ -84,7 +84,8 @@ public sealed partial class CrashVerb : IVerb
     {
         using var display = new VirtualDisplay();
         string folder = Directory.CreateTempSubdirectory("crash-").FullName;
-        int findings = report.Findings.Count;
+        // Other seeds report into the same list at the same time, so only this one's own findings decide whether its folder stays.
+        int findings = 0;
         var (audit, clockShift) = isNew ? (new GrantAudit(default, []), TimeSpan.Zero) : SkipTutorial(folder, season);
         var payments = new PaymentAudit();
         HashSet<string> made = [];
@@ -133,8 +134,8 @@ public sealed partial class CrashVerb : IVerb
             if (end.Held.Count == 0)
                 continue;
 
-            foreach (string loss in end.Held[0].Losses(last.Held, last.At).Concat(misbooked))
-                report.Finding($"seed {seed}, kill {life}: {loss}");
+            foreach (string loss in end.Held[0].Losses(last.Held, last.At).Concat(Holdings.Misshown(end.Held)).Concat(misbooked))
+                Find($"seed {seed}, kill {life}: {loss}");
 
             last = end;
             closeCalls += end.Held.Exists(held => held.At > end.At - 1 && !held.IsAs(end.Held[^1])) ? 1 : 0;
@@ -143,23 +144,23 @@ public sealed partial class CrashVerb : IVerb
         // A payment that is not settled yet is not lost: it waits in the queue for a later start.
         if (ranOut != null)
         {
-            report.Finding($"seed {seed}: the last life's wait for the payments and grants of earlier lives to settle ran out, "
+            Find($"seed {seed}: the last life's wait for the payments and grants of earlier lives to settle ran out, "
                 + $"as it settled none for {ranOut.Step.TotalSeconds:0.0} s, with {unsettled.Count} still in its saved queue: "
                 + $"{string.Join(", ", unsettled)}.");
         }
 
         foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))
-            report.Finding($"seed {seed}: {fault}");
+            Find($"seed {seed}: {fault}");
 
         // A claim of mail, a promo code or the league's chest whose answer a kill cut off must not be paid again in a later life.
         var claims = ClaimAudit.OfFolder(folder);
         foreach (string fault in claims.PaidTwice)
-            report.Finding($"seed {seed}: {fault}");
+            Find($"seed {seed}: {fault}");
 
         if (UnexpectedReports(folder) is [_, ..] reports)
-            report.Finding($"seed {seed}: the game has reported errors.\n{string.Join('\n', reports)}");
+            Find($"seed {seed}: the game has reported errors.\n{string.Join('\n', reports)}");
 
-        if (report.Findings.Count == findings)
+        if (findings == 0)
             Directory.Delete(folder, recursive: true);
         else
             report.Say($"The data folder of seed {seed} is kept in {folder}.");
@@ -167,6 +168,12 @@ public sealed partial class CrashVerb : IVerb
         return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count,
             audit.BySource.GetValueOrDefault(nameof(RecieveSource.Offers)), audit.BySource.GetValueOrDefault(nameof(RecieveSource.Ad_Store)),
             adGoods.Count, errands);
+
+        void Find(string finding)
+        {
+            findings++;
+            report.Finding(finding);
+        }
     }
 
     /// <summary>The reports in the crash log, older ones first, but for those that a bad day of the server brings.</summary>

@@ -33,9 +33,14 @@ public sealed class GrantAudit(Purse opening, IEnumerable<string> opened)
             Count++;
             BySource[grant.Source] = BySource.GetValueOrDefault(grant.Source) + 1;
             asked += grant.Amount;
+
+            // The kill may take the last second with it, whatever the server did: a grant asked in it need never land.
+            if (grant.At > killedAt - Holdings.Allowance)
+                continue;
+
             if (stormy)
                 owed += grant.Amount;
-            else if (grant.At <= killedAt - Holdings.Allowance)
+            else
                 due += grant.Amount;
         }
 

@@ -17,6 +17,12 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     /// <summary>All that the ledger has ever credited.</summary>
     public Purse Income { get; init; }
 
+    /// <summary>
+    /// A grant or a payment is on its way or waits to be sent again, so the ledger may have booked what the game has not heard of:
+    /// a start sends again the grants that an earlier life could not deliver.
+    /// </summary>
+    public bool Unheard { get; init; }
+
     public const string DealsFact = "deals of the day taken";
 
     public const string AdStoreFact = "ad store goods taken";
@@ -42,8 +48,14 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             [DealsFact] = DealsTaken.Read().ToString(),
             [AdStoreFact] = AdGoodsTaken.Read(),
         };
+        var calls = ParseRequestManager.Get();
+        bool unheard = paying || calls.BalancesUnderWay(null) || calls.Failed.Exists(call => call.CarriesBalances);
         var (coins, gems) = (server.Balance(account, LocalServer.Coins), server.Balance(account, LocalServer.Gems));
-        return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts) { Income = Purse.IncomeOn(server) };
+        return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts)
+        {
+            Income = Purse.IncomeOn(server),
+            Unheard = unheard,
+        };
     }
 
     public bool IsAs(Holdings other) => (Coins, Gems) == (other.Coins, other.Gems) && Facts.SequenceEqual(other.Facts);
@@ -54,9 +66,6 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     /// <param name="before">What the killed game held, frame by frame.</param>
     public IEnumerable<string> Losses(IReadOnlyList<Holdings> before, double killedAt)
     {
-        if ((Coins, Gems) != (LedgerCoins, LedgerGems))
-            yield return $"The game shows {Coins} coins and {Gems} gems, the ledger has {LedgerCoins} and {LedgerGems}.";
-
         int oldest = Math.Max(0, before.Count(held => held.At <= killedAt - Allowance) - 1);
         var recent = before.Skip(oldest).ToList();
         if (recent.Count == 0)
@@ -74,6 +83,16 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         // More than before may be a grant that was owed; the audit of grants tells.
         if (!recent[^1].Paying && (Coins < recent.Min(held => held.Coins) || Gems < recent.Min(held => held.Gems)))
             yield return $"{Coins} coins and {Gems} gems came back instead of {recent[^1].Coins} and {recent[^1].Gems}.";
+    }
+
+    /// <summary>
+    /// What is wrong with the balances of a life: once the game has heard back about every grant and payment, it must show the
+    /// ledger's. Before that the server may have booked one whose answer has not come.
+    /// </summary>
+    public static IEnumerable<string> Misshown(IEnumerable<Holdings> life)
+    {
+        if (life.FirstOrDefault(held => !held.Unheard) is { } heard && (heard.Coins, heard.Gems) != (heard.LedgerCoins, heard.LedgerGems))
+            yield return $"The game shows {heard.Coins} coins and {heard.Gems} gems, the ledger has {heard.LedgerCoins} and {heard.LedgerGems}.";
     }
 
     static string Sorted<T>(IEnumerable<T> items) =>

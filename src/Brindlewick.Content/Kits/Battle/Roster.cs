@@ -46,9 +46,23 @@ public static class Roster
     public static SceneObject NewTemplate(string name)
     {
         var template = SceneObject.NewTemplate(name);
-        return Runtime.State<Names>().Taken.TryAdd(name, template)
-            ? template
-            : throw new InvalidOperationException($"Two templates are named \"{name}\". Rename one, or build it inside Assets.Once.");
+        var names = Runtime.State<Names>();
+        if (!names.Taken.TryAdd(name, template))
+            throw new InvalidOperationException($"Two templates are named \"{name}\". Rename one, or build it inside Assets.Once.");
+
+        // A world's creatures are built anew for its next stretch of play, under the same names.
+        if (Assets.IsOwned)
+        {
+            AssetLifetime.OnEnd(() =>
+            {
+                if (names.Taken.GetValueOrDefault(name) == template)
+                    names.Taken.Remove(name);
+
+                names.Models.Remove(template);
+            });
+        }
+
+        return template;
     }
 
     /// <summary>What each unit's template was made from.</summary>

@@ -100,7 +100,7 @@ public sealed record Icon(string Markup)
         return tile + light + At(Centre, 30, .72);
     }
 
-    /// <summary>The icon as a square picture with its ink border, painted when first drawn and kept for the process.</summary>
+    /// <summary>The icon as a square picture with its ink border, painted when first drawn, like any <see cref="Picture"/>.</summary>
     public Sprite ToSprite(int pixels = StandardPixels) => IconPainter.SpriteOf(this, pixels);
 
     static string Filled(Wash wash) => $"fill='url(#w{wash.Top:X6}{wash.Bottom:X6})'";

@@ -40,14 +40,14 @@ public abstract partial class Model
 
     ModelPart Current => current ?? throw new InvalidOperationException($"Pieces can be added to {Name} only while it is being built.");
 
-    /// <summary>The process's one copy of a model.</summary>
-    public static T Of<T>() where T : Model, new() => (T)Shared.GetOrAdd(typeof(T), _ => new T());
+    /// <summary>The process's one copy of a model; one that a world's creature brought in lasts as long as its battles.</summary>
+    public static T Of<T>() where T : Model, new() => (T)Shared.GetOrMake(typeof(T), _ => new T());
 
     /// <summary>The process's one copy of a variant, such as a recolouring. The key must say all that sets it apart.</summary>
-    public static Model Of(string key, Func<Model> make) => Shared.GetOrAdd(key, _ => make());
+    public static Model Of(string key, Func<Model> make) => Shared.GetOrMake(key, _ => make());
 
     /// <summary>A small model without a class of its own, cached by its name.</summary>
-    public static Model Of(string name, Action<Model> build) => Shared.GetOrAdd(name, _ => new Improvised(name, build));
+    public static Model Of(string name, Action<Model> build) => Shared.GetOrMake(name, _ => new Improvised(name, build));
 
     public ModelPart? Find(string name) => Parts.FirstOrDefault(part => part.Name == name);
 

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brindlewick.Content;
 
 /// <summary>
-/// Sprites painted with Skia. A picture is painted when first drawn and kept for the process; its name must say all that sets it
+/// Sprites painted with Skia. A picture is painted when first drawn, and again when drawn after the battles that painted it have
+/// ended (see <see cref="AssetLifetime"/>); its name must say all that sets it
 /// apart.
 /// </summary>
 public static class Picture
@@ -49,7 +51,7 @@ public static class Picture
         return Square(model.Name, pixels, canvas => canvas.DrawPortrait(model, 0, 0, pixels, yaw));
     });
 
-    internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrAdd(key, _ => make());
+    internal static Sprite Cached(object key, Func<Sprite> make) => Sprites.GetOrMake(key, _ => make());
 
     internal static Sprite Square(string name, int pixels, Action<SKCanvas> paint)
     {
@@ -58,12 +60,29 @@ public static class Picture
         return square;
     }
 
+    // Painted straight into the bytes that the texture keeps: a bitmap of its own and a copy of it would be two more pictures'
+    // worth of memory for each one that is being painted, on every core.
     static Texture Texture(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap.Bytes;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            if (!bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes))
+                throw new InvalidOperationException($"The picture '{name}' cannot be painted.");
+
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return pixels;
     });
 }

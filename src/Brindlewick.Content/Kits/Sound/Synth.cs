@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Brindlewick.Content;
 
-/// <summary>Makes sounds from <see cref="Tone"/>s. A sound is rendered when first heard and kept for the process under its name.</summary>
+/// <summary>
+/// Makes sounds from <see cref="Tone"/>s. A sound is rendered when first heard, under its name, and again when heard after the battles
+/// that rendered it have ended (see <see cref="AssetLifetime"/>).
+/// </summary>
 public static class Synth
 {
     internal const int SampleRate = AudioClip.SampleRate;
@@ -16,13 +19,13 @@ public static class Synth
 
     public static AudioClip Clip(string name, params Tone[] tones)
     {
-        return Clips.GetOrAdd(name, _ => new AudioClip(name, (float)tones.Max(tone => tone.End), () => Render(tones)));
+        return Clips.GetOrMake(name, _ => new AudioClip(name, (float)tones.Max(tone => tone.End), () => Render(tones)));
     }
 
     /// <summary>A sound that repeats without a seam: tones that outlast it wrap round to its start.</summary>
     public static AudioClip Loop(string name, double seconds, params Tone[] tones)
     {
-        return Clips.GetOrAdd(name, _ => new AudioClip(name, (float)seconds, () => Render(tones, seconds)));
+        return Clips.GetOrMake(name, _ => new AudioClip(name, (float)seconds, () => Render(tones, seconds)));
     }
 
     /// <summary>The same sound at three near pitches, for lists from which one is picked at random.</summary>

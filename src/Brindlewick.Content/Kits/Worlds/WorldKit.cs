@@ -13,6 +13,8 @@ public sealed class WorldKit
 
     public WorldKit(Constants.World.ID id, Scenery scenery, AudioClip music)
     {
+        // Only the world's battles play its music.
+        music.IsOwned = true;
         sceneries.Add(scenery);
         var arena = new Arena(scenery);
         var rooms = ConfigManager.battle.GetTotalMaps((int)id);
@@ -69,7 +71,7 @@ public sealed class WorldKit
             Name = role.ToString(),
             IsUnitSpawner = fights,
             ShowSpawnImage = fights,
-            Enemies = [.. creatures.Select(creature => new AssetData(creature))],
+            Enemies = [.. creatures.Select(creature => new AssetData(creature, owned: true))],
         };
 
         if ((int)role <= world.EnemyList.Count)

@@ -7,15 +7,16 @@ sealed unsafe class MeshStore(GL gl)
 {
     readonly Dictionary<Mesh, Entry> entries = [];
 
-    /// <summary>Draws a mesh with the shader and state that are set.</summary>
-    public void Draw(Mesh mesh)
+    /// <summary>Draws a mesh with the shader and state that are set, and answers how many indices it drew.</summary>
+    public int Draw(Mesh mesh)
     {
         if (!entries.TryGetValue(mesh, out var entry))
             entries[mesh] = entry = Upload(mesh.Data);
 
         entry.Used = true;
         gl.BindVertexArray(entry.Layout);
-        gl.DrawElements(GLEnum.Triangles, (uint)mesh.Data.Indices.Length, GLEnum.UnsignedInt, null);
+        gl.DrawElements(GLEnum.Triangles, entry.Count, GLEnum.UnsignedInt, null);
+        return (int)entry.Count;
     }
 
     /// <summary>Frees what was not drawn since the last sweep.</summary>
@@ -37,7 +38,7 @@ sealed unsafe class MeshStore(GL gl)
 
     Entry Upload(MeshData data)
     {
-        var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var entry = new Entry(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
         gl.BindVertexArray(entry.Layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, entry.Vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.Vertices, GLEnum.StaticDraw);
@@ -50,7 +51,8 @@ sealed unsafe class MeshStore(GL gl)
         return entry;
     }
 
-    sealed record Entry(uint Layout, uint Vertices, uint Indices)
+    /// <param name="Count">Of the indices, which the mesh itself may have let go of since.</param>
+    sealed record Entry(uint Layout, uint Vertices, uint Indices, uint Count)
     {
         public bool Used { get; set; }
     }

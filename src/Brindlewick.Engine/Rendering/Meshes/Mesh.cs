@@ -1,14 +1,20 @@
 namespace Brindlewick.Engine;
 
-/// <summary>A shape whose bounds are known at once and whose triangles are built on first use, on any thread.</summary>
-public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : IShared
+/// <summary>
+/// A shape whose bounds are known at once and whose triangles are built on first use, on any thread. One made inside
+/// <see cref="Assets.Owned"/>, such as a world's creature's, builds them again when used after the stretch of play that built them
+/// has ended (see <see cref="AssetLifetime"/>).
+/// </summary>
+public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : IShared, IRemade
 {
-    readonly Lazy<MeshData> data = new(build);
+    readonly bool owned = Assets.IsOwned;
+    readonly Lock gate = new();
+    volatile MeshData? data;
 
     public string Name { get; } = name;
     public Bounds Bounds { get; } = bounds;
-    public MeshData Data => data.Value;
-    public bool IsBuilt => data.IsValueCreated;
+    public MeshData Data => data ?? Build();
+    public bool IsBuilt => data != null;
 
     /// <summary>
     /// The same shape with fewer triangles, for pictures at most half the screen's height, where the difference is too small to
@@ -54,6 +60,25 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : ISh
     }
 
     public override string ToString() => Name;
+
+    void IRemade.Forget() => data = null;
+
+    MeshData Build()
+    {
+        MeshData made;
+        lock (gate)
+        {
+            if (data is { } ready)
+                return ready;
+
+            data = made = build();
+        }
+
+        if (owned)
+            AssetLifetime.Note(this);
+
+        return made;
+    }
 
     static MeshData Merge((Mesh Mesh, Matrix4x4 Placement)[] pieces)
     {

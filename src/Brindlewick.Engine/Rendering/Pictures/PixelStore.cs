@@ -2,11 +2,18 @@ using System.IO.Compression;
 
 namespace Brindlewick.Engine;
 
-/// <summary>The bytes of one picture: painted once, and kept compressed while nobody reads them. Safe on any thread.</summary>
-sealed class PixelStore(int length, Func<byte[]> paint)
+/// <summary>
+/// The bytes of one picture: painted once, kept compressed while nobody reads them, and, for a picture that is
+/// <paramref name="owned"/>, painted again when read after the stretch of play that painted them has ended (see
+/// <see cref="AssetLifetime"/>). Safe on any thread.
+/// </summary>
+sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
 {
     /// <summary>The quickest setting, which still shrinks flat art many times over.</summary>
     const int Quality = 1, WindowBits = 18;
+
+    /// <summary>How many times smaller most pictures come out.</summary>
+    const int ExpectedShrink = 8;
 
     readonly Lock gate = new();
     volatile byte[]? plain;
@@ -19,8 +26,28 @@ sealed class PixelStore(int length, Func<byte[]> paint)
         if (plain is { } ready)
             return ready;
 
+        byte[] painted;
         lock (gate)
-            return plain ??= packed == null ? paint() : Unpack(packed);
+        {
+            if (plain != null)
+                return plain;
+
+            if (packed != null)
+                return plain = Unpack(packed);
+
+            plain = painted = paint();
+        }
+
+        if (owned)
+            AssetLifetime.Note(this);
+
+        return painted;
+    }
+
+    public void Forget()
+    {
+        lock (gate)
+            (plain, packed) = (null, null);
     }
 
     public void Pack()
@@ -28,16 +55,29 @@ sealed class PixelStore(int length, Func<byte[]> paint)
         if (plain is not { } bytes)
             return;
 
-        packed ??= Compress(bytes);
-        plain = null;
+        var compressed = packed ?? Compress(bytes);
+        lock (gate)
+        {
+            // Forgotten or packed meanwhile.
+            if (plain != bytes)
+                return;
+
+            packed = compressed;
+            plain = null;
+        }
     }
 
     static byte[] Compress(byte[] bytes)
     {
-        var buffer = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(bytes.Length));
-        return BrotliEncoder.TryCompress(bytes, buffer, out int written, Quality, WindowBits)
-            ? buffer[..written]
-            : throw new InvalidOperationException("A picture could not be compressed.");
+        // Flat art shrinks many times over, so a small buffer is tried first rather than one larger than the picture.
+        foreach (int room in (int[])[bytes.Length / ExpectedShrink, BrotliEncoder.GetMaxCompressedLength(bytes.Length)])
+        {
+            var buffer = GC.AllocateUninitializedArray<byte>(room);
+            if (BrotliEncoder.TryCompress(bytes, buffer, out int written, Quality, WindowBits))
+                return buffer[..written];
+        }
+
+        throw new InvalidOperationException("A picture could not be compressed.");
     }
 
     byte[] Unpack(byte[] compressed)

@@ -7,7 +7,10 @@ public enum TextureWrap
     Repeat,
 }
 
-/// <summary>A picture whose size is known at once and whose pixels are painted on first use, on any thread.</summary>
+/// <summary>
+/// A picture whose size is known at once and whose pixels are painted on first use, on any thread. One made inside
+/// <see cref="Assets.Owned"/>, such as a world's floor, gives its pixels back when the stretch of play that painted them ends.
+/// </summary>
 public class Texture : IShared
 {
     public const int BytesPerPixel = 4;
@@ -22,7 +25,7 @@ public class Texture : IShared
         Name = name;
         Width = width;
         Height = height;
-        pixels = new PixelStore(width * height * BytesPerPixel, () => Checked(paint()));
+        pixels = new PixelStore(width * height * BytesPerPixel, () => Checked(paint()), Assets.IsOwned);
     }
 
     public static Texture White { get; } = Solid("white", 4, 4, Color.White);

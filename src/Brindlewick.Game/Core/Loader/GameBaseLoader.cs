@@ -96,6 +96,7 @@ public sealed partial class GameBaseLoader : Component
     {
         // The first question fills the battle's tables; better here than in the first room.
         ConfigManager.battle.GetUnitLevel((int)Constants.World.ID.Atlantis, 0);
+        GameCore.db.remoteConfig.ReadAhead();
         yield return Seconds(FirstPause);
         GameCore.analytics.Send_LoadingStart();
 

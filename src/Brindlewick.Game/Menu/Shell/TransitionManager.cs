@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brindlewick.Menu.Shell;
 
 /// <summary>Covers the screen with a loading picture while the menu and the battle change places.</summary>
@@ -76,6 +78,7 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
         cover.Alpha = 1;
         yield return LoadScene(Constants.System.Scene.Menu, barFrom: 0);
 
+        LeaveWorld();
         ChangeToView();
         GameCore.events.Trigger(new GameEvents.System.SceneLoadEnd { loadedScene = Constants.System.Scene.Menu });
     }
@@ -85,6 +88,9 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
         GameCore.events.Trigger(new GameEvents.System.SceneLoadStart { sceneToLoad = Constants.System.Scene.Battle });
         progress.HardReset();
         yield return faderCoroutine;
+
+        // What the world's battles make, from its rooms to its music, is let go of when the menu comes back.
+        AssetLifetime.Begin();
         yield return Download(world);
         yield return ConfigManager.dataBase.LoadWorldData((int)world, null);
         yield return LoadScene(Constants.System.Scene.Battle, barFrom: DownloadShare);
@@ -118,6 +124,24 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
             yield return null;
             progress.SetProgress(Maths.Lerp(barFrom, 1, load.Progress));
         }
+    }
+
+    /// <summary>
+    /// Lets go of what the battles of the world that was left made. Once anything was, and a window shows the game, the memory is
+    /// handed back to the system while the cover still hides the menu: left to itself the runtime would keep it for the next
+    /// world's use, and each world would add its own.
+    /// </summary>
+    static void LeaveWorld()
+    {
+        ConfigManager.dataBase.ForgetLoadedWorlds();
+
+        // Without a window a world paints no picture and uploads nothing, and the heap may be shared by many games at once, all
+        // of which a full compaction would stop.
+        if (AssetLifetime.End() == 0 || Graphics.Device == null)
+            return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void FadeTo(float alpha)

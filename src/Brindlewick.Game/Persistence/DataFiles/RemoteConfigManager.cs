@@ -58,6 +58,12 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     /// <summary>Starts reading the cached files that were not downloaded just now, whatever their version.</summary>
     public void TryLoadFromFiles() => cacheLoad = StartRoutine(LoadFromFiles());
 
+    /// <summary>
+    /// Starts reading the cached files while the loader waits before its login, so that the reading after the check of their
+    /// versions finds them in memory and ends at once. A file that the check downloads anew replaces what was read.
+    /// </summary>
+    public void ReadAhead() => cacheLoad ??= StartRoutine(LoadFromFiles());
+
     /// <summary>Reads the cached translations at once, since the loader shows texts before the login.</summary>
     public void TryLoadLocales()
     {
@@ -188,8 +194,9 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     /// <summary>Keeps a cached file's text. A file that gave none loses its version, so the next check finds it stale.</summary>
     void Keep(DataFile file, string? text)
     {
+        // A download that ended meanwhile is newer.
         if (text != null)
-            cachedData[file.Type] = text;
+            cachedData.TryAdd(file.Type, text);
         else if (StoredVersions.Remove(file.Type))
             GameCore.localData.Update<Local_GameSettings>();
     }

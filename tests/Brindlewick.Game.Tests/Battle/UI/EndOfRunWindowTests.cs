@@ -36,6 +36,20 @@ public sealed class EndOfRunWindowTests : BattleInterfaceTest
     }
 
     [Theory]
+    [InlineData(2, new[] { "x3", "x3" })]
+    [InlineData(5, new[] { "x3" })]
+    public void The_money_rows_show_what_the_run_gave_after_spending_and_no_empty_row(int gemsSpent, string[] rows)
+    {
+        Hero.loot.Collect(ConfigManager.dataBase.coin, 3);
+        Hero.loot.Collect(ConfigManager.dataBase.GetItem(Constants.Items.Drop.Crystal, ItemType.Simple)!, 5);
+        Hero.loot.TakeMoney(Constants.Items.Currency.Hard, gemsSpent);
+
+        var result = Open<VictoryWindow>(Hero);
+
+        Assert.Equal(rows, result.SceneObject.GetAllInChildren<VictoryWindow_MoneyItem>().Select(row => row.ItemCount.Text));
+    }
+
+    [Theory]
     [InlineData(4, 1)]
     [InlineData(8, 2)]
     [InlineData(9, 3)]

@@ -114,9 +114,11 @@ public sealed class VictoryWindow : AWindow
         foreach (var kind in kinds)
         {
             var count = kind.Sum(entry => entry.Value);
-            if (kind.Key is Drop.Coin or Drop.Crystal)
+
+            // Money spent in the run, at the merchant say, came out of the bag: what is left is what the run gives.
+            if (kind.Key is Drop.Coin or Drop.Crystal && count > 0)
                 coins.Add(rows.Next<VictoryWindow_MoneyItem>().Init(kind.Key, count));
-            else if (kind.Key != Drop.Experience)
+            else if (kind.Key is not (Drop.Experience or Drop.Coin or Drop.Crystal))
                 cells.Next<Window_DropSkillItem>().Init(kind.First().Key, count, tween: false).InitHint(hintController);
         }
 

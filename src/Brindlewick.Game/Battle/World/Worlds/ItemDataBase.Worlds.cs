@@ -27,6 +27,9 @@ public partial class ItemDataBase
         OnLoaded?.Invoke();
     }
 
+    /// <summary>Forgets the worlds loaded so far, once the stretch of play that loaded them has ended.</summary>
+    public void ForgetLoadedWorlds() => preloadedWorlds.Clear();
+
     WorldInfo? FindLoadedWorld(int worldID) => preloadedWorlds.Find(world => (int)world.WorldID == worldID);
 
     async Task<WorldInfo?> LoadWorld(Constants.World.ID id)

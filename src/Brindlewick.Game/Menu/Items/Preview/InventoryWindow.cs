@@ -17,7 +17,10 @@ public sealed class InventoryWindow : Component
 
     public bool IsOpen => SceneObject.ActiveSelf;
 
-    public bool IsInFront => IsOpen && (canvas.Order == orderOverWindows || !MenuCore.windows.HasOpenedWindow);
+    /// <summary>Open under the windows: any window then shows over it.</summary>
+    public bool IsOpenFromPage => IsOpen && canvas.Order == orderUnderWindows;
+
+    public bool IsInFront => IsOpen && (!IsOpenFromPage || !MenuCore.windows.HasOpenedWindow);
 
     public void SetItemInfo(ItemData item, ItemPreviewState state)
     {

@@ -101,7 +101,11 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
 
     void Show(Request request)
     {
-        var layer = layers[(int)request.Layer];
+        // A preview opened from a page stands behind every window, for the back key too, so a window shown while it is open goes
+        // over it, even one that opens by itself.
+        var preview = MenuCore.inventory.window;
+        var onTop = preview != null && preview.IsOpenFromPage;
+        var layer = layers[(int)(onTop ? WindowBGPos.overAll : request.Layer)];
         PutOnTop(background.SceneObject, layer);
         PutOnTop(request.Window.SceneObject, layer);
         background.Show(request.Background);
