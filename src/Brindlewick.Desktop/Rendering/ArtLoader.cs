@@ -9,6 +9,9 @@ namespace Brindlewick.Desktop;
 /// </summary>
 sealed class ArtLoader
 {
+    /// <summary>So many pictures or fewer are painted on the drawing thread alone.</summary>
+    const int FewEnoughToPaintAlone = 48;
+
     readonly HashSet<object> needed = [];
     readonly ConditionalWeakTable<object, Task> started = [];
 
@@ -61,7 +64,17 @@ sealed class ArtLoader
 
         var work = needed.ToArray();
         needed.Clear();
-        Parallel.ForEach(Partitioner.Create(work, loadBalance: true), Make);
+        // A few letters take less than handing them to other threads, which on a busy machine may come late.
+        if (work.Length <= FewEnoughToPaintAlone)
+        {
+            foreach (var art in work)
+                Make(art);
+        }
+        else
+        {
+            Parallel.ForEach(Partitioner.Create(work, loadBalance: true), Make);
+        }
+
         return true;
     }
 

@@ -5,7 +5,9 @@ namespace Brindlewick.Desktop;
 /// <summary>
 /// Finds where the interface looks different from the last frame, entry by entry, so that only those parts of the screen need be
 /// drawn again over the last picture. An entry that is drawn alike, in the same order among the others, leaves its pixels as they
-/// were; one that moved, changed, came or went marks where it was and where it is.
+/// were; one that moved, changed, came or went marks where it was and where it is. A canvas that drew nothing in the last frame,
+/// such as that of a window that has just come with its veil, is drawn over the last picture instead, and what lies over it is
+/// marked.
 /// </summary>
 sealed class ChangedAreas
 {
@@ -26,8 +28,18 @@ sealed class ChangedAreas
     readonly PropertyBlock scratch = new();
     List<Entry> last = [], next = [];
 
+    /// <summary>A number for each entry that alike entries share, which rules most others out at once.</summary>
+    List<int> lastKeys = [], nextKeys = [];
+    List<Segment> lastSegments = [], nextSegments = [];
+
     /// <summary>Where the frame must be drawn again, in screen units; empty when it looks as the last did.</summary>
     public List<Rect> Areas { get; } = [];
+
+    /// <summary>
+    /// The runs of entries, by their places among those noted last, of canvases that drew nothing in the last frame: a window
+    /// that has just come, with its veil. They are drawn over the last picture as it is, before the areas are drawn again.
+    /// </summary>
+    public List<(int Start, int End)> Added { get; } = [];
 
     /// <summary>Whether the whole screen must be drawn.</summary>
     public bool Whole { get; private set; } = true;
@@ -35,33 +47,143 @@ sealed class ChangedAreas
     /// <summary>The screen bounds of an entry noted last, by its place among them, to pass by those outside the areas.</summary>
     public Rect BoundsOf(int index) => CollectionsMarshal.AsSpan(last)[index].Bounds;
 
-    /// <summary>Forgets the last frame, so that the next is drawn whole.</summary>
-    public void Forget() => last.Clear();
-
-    /// <summary>Compares the entries with those of the last frame that were noted, and keeps them for the next.</summary>
-    /// <param name="comparable">Whether the last frame was drawn from entries alone, into the picture that is kept.</param>
-    public void Compare(ReadOnlySpan<UiItem> items, int pixelHeight, bool comparable)
+    /// <summary>Whether an entry noted last, by its place among them, lies in one of the <see cref="Added"/> runs.</summary>
+    public bool IsAdded(int index)
     {
-        next.Clear();
-        foreach (ref readonly var item in items)
-            next.Add(Note(item, pixelHeight));
+        foreach (var (start, end) in Added)
+        {
+            if (index >= start && index < end)
+                return true;
+        }
 
-        Areas.Clear();
-        Whole = !comparable || last.Count == 0;
-        if (!Whole)
-            Align();
-
-        (last, next) = (next, last);
+        return false;
     }
 
-    void Align()
+    /// <summary>Forgets the last frame, so that the next is drawn whole.</summary>
+    public void Forget()
+    {
+        last.Clear();
+        lastSegments.Clear();
+    }
+
+    /// <summary>Compares the entries with those of the last frame that were noted, and keeps them for the next.</summary>
+    /// <param name="canvases">Each canvas with the first of the entries that it drew; those before the first entry start at 0.</param>
+    /// <param name="comparable">Whether the last frame was drawn from entries alone, into the picture that is kept.</param>
+    public void Compare(ReadOnlySpan<UiItem> items, ReadOnlySpan<(Canvas Canvas, int Start)> canvases, int pixelHeight, bool comparable)
+    {
+        next.Clear();
+        nextKeys.Clear();
+        foreach (ref readonly var item in items)
+        {
+            next.Add(Note(item, pixelHeight));
+            nextKeys.Add(KeyOf(item));
+        }
+
+        nextSegments.Clear();
+        for (int i = 0; i < canvases.Length; i++)
+        {
+            int end = i + 1 < canvases.Length ? canvases[i + 1].Start : items.Length;
+            nextSegments.Add(new Segment(canvases[i].Canvas, Math.Clamp(canvases[i].Start, 0, items.Length), Math.Clamp(end, 0, items.Length)));
+        }
+
+        Areas.Clear();
+        Added.Clear();
+        Whole = !comparable || last.Count == 0 || !AlignCanvases();
+        if (Whole)
+        {
+            Areas.Clear();
+            Added.Clear();
+        }
+
+        (last, next) = (next, last);
+        (lastKeys, nextKeys) = (nextKeys, lastKeys);
+        (lastSegments, nextSegments) = (nextSegments, lastSegments);
+    }
+
+    /// <summary>
+    /// Compares the frames canvas by canvas. A canvas that drew nothing before is added: it is drawn over the last picture, and
+    /// all that is drawn after it, which lies over it, is marked to be drawn again. Answers false when the frame must be drawn
+    /// whole.
+    /// </summary>
+    bool AlignCanvases()
     {
         var before = CollectionsMarshal.AsSpan(last);
         var now = CollectionsMarshal.AsSpan(next);
+        var keysBefore = CollectionsMarshal.AsSpan(lastKeys);
+        var keysNow = CollectionsMarshal.AsSpan(nextKeys);
+        int lastMatched = -1;
+        bool overAdded = false;
+        foreach (var segment in nextSegments)
+        {
+            int found = IndexOf(lastSegments, segment.Canvas);
+            var old = found >= 0 ? lastSegments[found] : new Segment(segment.Canvas, 0, 0);
+            if (found >= 0)
+            {
+                // Canvases that change places among themselves are not worth following.
+                if (found < lastMatched)
+                    return false;
+
+                lastMatched = found;
+            }
+
+            if (old.Start == old.End && segment.Start < segment.End)
+            {
+                Added.Add((segment.Start, segment.End));
+                overAdded = true;
+                continue;
+            }
+
+            var was = before[old.Start..old.End];
+            var @is = now[segment.Start..segment.End];
+            if (overAdded)
+            {
+                // What lies over an added canvas is drawn again whole, as it was and as it is.
+                foreach (ref readonly var entry in was)
+                    Mark(entry.Bounds);
+
+                foreach (ref readonly var entry in @is)
+                    Mark(entry.Bounds);
+
+                if (IsTooMuch())
+                    return false;
+            }
+            else if (!Align(new Run(was, keysBefore[old.Start..old.End]), new Run(@is, keysNow[segment.Start..segment.End])))
+            {
+                return false;
+            }
+        }
+
+        // A canvas that drew before and is gone leaves its pixels to be drawn over.
+        foreach (var old in lastSegments)
+        {
+            if (IndexOf(nextSegments, old.Canvas) < 0)
+            {
+                foreach (ref readonly var entry in before[old.Start..old.End])
+                    Mark(entry.Bounds);
+            }
+        }
+
+        return !IsTooMuch();
+    }
+
+    static int IndexOf(List<Segment> segments, Canvas canvas)
+    {
+        for (int i = 0; i < segments.Count; i++)
+        {
+            if (ReferenceEquals(segments[i].Canvas, canvas))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Marks where the two runs of entries differ. Answers false as soon as that is too much to draw in parts.</summary>
+    bool Align(Run before, Run now)
+    {
         int i = 0, j = 0;
         while (i < before.Length || j < now.Length)
         {
-            if (i < before.Length && j < now.Length && before[i].IsLike(now[j]))
+            if (i < before.Length && j < now.Length && Run.Alike(before, i, now, j))
             {
                 i++;
                 j++;
@@ -70,28 +192,39 @@ sealed class ChangedAreas
 
             var (skipLast, skipNext) = Resume(before, now, i, j);
             for (int k = 0; k < skipLast; k++)
-                Mark(before[i++].Bounds);
+                Mark(before.Entries[i++].Bounds);
 
             for (int k = 0; k < skipNext; k++)
-                Mark(now[j++].Bounds);
+                Mark(now.Entries[j++].Bounds);
+
+            // Areas only grow as they are marked and joined, so once they pass the share the frame is drawn whole whatever
+            // follows. A window that has just come differs from the last frame nearly everywhere, and looking ahead from each
+            // of its entries for where the two go on alike would cost more than drawing it.
+            if (IsTooMuch())
+                return false;
         }
 
+        return true;
+    }
+
+    bool IsTooMuch()
+    {
         float area = 0;
         foreach (var rect in Areas)
             area += rect.Width * rect.Height;
 
-        Whole = area > WholeShare * Screen.Width * Screen.Height;
+        return area > WholeShare * Screen.Width * Screen.Height;
     }
 
     /// <summary>How many entries of each frame to mark before the two go on alike: the fewest found, else one of each left.</summary>
-    static (int Last, int Next) Resume(ReadOnlySpan<Entry> before, ReadOnlySpan<Entry> now, int i, int j)
+    static (int Last, int Next) Resume(Run before, Run now, int i, int j)
     {
         for (int skip = 1; skip <= Lookahead; skip++)
         {
             for (int onLast = 0; onLast <= skip; onLast++)
             {
                 int onNext = skip - onLast;
-                if (i + onLast < before.Length && j + onNext < now.Length && before[i + onLast].IsLike(now[j + onNext]))
+                if (i + onLast < before.Length && j + onNext < now.Length && Run.Alike(before, i + onLast, now, j + onNext))
                     return (onLast, onNext);
             }
         }
@@ -250,6 +383,27 @@ sealed class ChangedAreas
     /// <summary>What a sprite renderer's fields make of its sprite.</summary>
     public readonly record struct SpriteLook(
         Color Color, SpriteDrawMode DrawMode, Facing Facing, bool FlipX, bool FlipY, bool Additive, Vector2 Size, Vector4 Region);
+
+    /// <summary>
+    /// The corners, pictures and tints of an entry, which differ between nearly any two that are not alike. Particles and the
+    /// like are told apart by <see cref="Entry.Changing"/>, which the key leaves to the full comparison.
+    /// </summary>
+    static int KeyOf(in UiItem item) =>
+        HashCode.Combine(item.A, item.C, item.Color, item.Sprite, item.Texture, item.Renderer, item.Clip);
+
+    /// <summary>Entries with their keys.</summary>
+    readonly ref struct Run(ReadOnlySpan<Entry> entries, ReadOnlySpan<int> keys)
+    {
+        public readonly ReadOnlySpan<Entry> Entries = entries;
+        public readonly ReadOnlySpan<int> Keys = keys;
+
+        public int Length => Entries.Length;
+
+        public static bool Alike(in Run a, int i, in Run b, int j) => a.Keys[i] == b.Keys[j] && a.Entries[i].IsLike(b.Entries[j]);
+    }
+
+    /// <summary>The entries that a canvas drew, from its first to the one after its last.</summary>
+    readonly record struct Segment(Canvas Canvas, int Start, int End);
 
     /// <summary>The values of an appearance that decide how its entry is drawn.</summary>
     public readonly record struct Look(

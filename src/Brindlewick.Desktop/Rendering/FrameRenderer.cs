@@ -10,6 +10,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
 
+    /// <summary>
+    /// Steps after a touch in which no sweep begins: pictures let go of must be handed over again, and the frames that a touch
+    /// brings, such as those of a window opening, should not wait for that. A sweep waits at most this many intervals.
+    /// </summary>
+    const int QuietSteps = 20, LongestWait = 4;
+
     static readonly Vector4 Ink = Color.Hex(0x1B1740).ToVector4();
 
     readonly GL gl;
@@ -46,6 +52,10 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Whether the interface that <see cref="frameHoldsInterface"/> tells of was multisampled, and its samples kept.</summary>
     bool keptSmooth;
+
+    /// <summary>The areas drawn again in the last frame drawn in parts, in screen units, on whole pixels.</summary>
+    readonly List<Rect> redrawn = [];
+    readonly List<(int X, int Y, int Width, int Height)> redrawnPixels = [];
 
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
@@ -119,7 +129,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void Render(Camera camera, RenderTexture target, bool withInterface)
     {
         Gather(camera, frame.Height);
-        var drawn = Claim(target);
+
+        // Cleared to an opaque colour, and all that is drawn over it is blended so as to keep it so.
+        var drawn = Claim(target, opaque: true);
         DrawWorld(camera, drawn, shown: !(withInterface && ui.HidesWorld));
         if (withInterface)
             ui.Draw(drawn);
@@ -130,7 +142,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (source is RenderTexture changing)
             Replay(changing);
 
-        var drawn = Claim(target);
+        // The copy covers the target whole, and the blur only mixes the picture's pixels, or fades them to an opaque colour.
+        var drawn = Claim(target, textures.IsOpaque(source));
         drawn.BindAndClear(Vector4.Zero);
         batch.Begin(View.Onto(Vector2.One, drawn.Height));
         if (material?.Shader == Shader.Blur)
@@ -244,6 +257,27 @@ public sealed class FrameRenderer : IGraphicsDevice
         var target = smooth ? smoothFrame! : frame;
         var background = camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 };
         float scale = (float)frame.Height / Screen.Height;
+
+        // What was added lies over the last picture, which it leaves as it is outside the areas; those are drawn again after.
+        if (ui.Changes.Added.Count > 0)
+        {
+            target.Bind();
+            ui.Draw(target, addedOnly: true);
+            if (smooth)
+                target.CopyTo(frame);
+        }
+
+        if (ui.Changes.Areas.Count == 0)
+            return;
+
+        // Each area is cleared and marked in the stencil, and then all of them are drawn in one pass that leaves the rest as it
+        // was: an entry that reaches into several areas, such as a model under a few badges, is drawn once. The stencil is 0
+        // elsewhere, as a whole frame clears it and each such pass gives its areas back.
+        target.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.ClearStencil(1);
+        redrawn.Clear();
+        redrawnPixels.Clear();
         foreach (var area in ui.Changes.Areas)
         {
             // Whole pixels, and one more around them for the smoothing of edges.
@@ -252,14 +286,32 @@ public sealed class FrameRenderer : IGraphicsDevice
             var max = Vector2.Min(
                 new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, new Vector2(frame.Width, frame.Height));
             int x = (int)min.X, y = (int)min.Y, width = (int)(max.X - min.X), height = (int)(max.Y - min.Y);
-            target.Bind();
-            gl.Enable(EnableCap.ScissorTest);
             gl.Scissor(x, y, (uint)width, (uint)height);
             target.Clear(background);
-            ui.Draw(target, Rect.Between(min / scale, max / scale));
-            if (smooth)
-                target.CopyTo(frame, x, y, width, height);
+            redrawn.Add(Rect.Between(min / scale, max / scale));
+            redrawnPixels.Add((x, y, width, height));
         }
+
+        gl.ClearStencil(0);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(GLEnum.Equal, 1, 0xFF);
+        gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Keep);
+        ui.Draw(target, areas: redrawn);
+        gl.Disable(EnableCap.StencilTest);
+        target.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var (x, y, width, height) in redrawnPixels)
+        {
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            gl.Clear(ClearBufferMask.StencilBufferBit);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        if (!smooth)
+            return;
+
+        foreach (var (x, y, width, height) in redrawnPixels)
+            target.CopyTo(frame, x, y, width, height);
     }
 
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
@@ -281,7 +333,14 @@ public sealed class FrameRenderer : IGraphicsDevice
         windowBuffer = RenderTarget.Window(gl, width, height);
     }
 
-    bool SweepIsDue => Math.Abs(Time.Frame - sweptAt) >= SweepInterval;
+    bool SweepIsDue
+    {
+        get
+        {
+            int since = Math.Abs(Time.Frame - sweptAt);
+            return since >= SweepInterval && (Math.Abs(Time.Frame - Input.TouchedAt) >= QuietSteps || since >= LongestWait * SweepInterval);
+        }
+    }
 
     void Tidy()
     {
@@ -328,10 +387,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>The target of a render texture that is about to be drawn over, so that its noted quads no longer count.</summary>
-    RenderTarget Claim(RenderTexture texture)
+    /// <param name="opaque">Whether what is drawn there covers every pixel.</param>
+    RenderTarget Claim(RenderTexture texture, bool opaque)
     {
         var drawn = textures.TargetOf(texture, frame.Height);
         drawn.Version = texture.Version;
+        drawn.IsOpaque = opaque;
         return drawn.Target;
     }
 
@@ -342,7 +403,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
 
         Stats.Redrew();
-        var target = Claim(texture);
+        var target = Claim(texture, opaque: texture.Background.W >= 1);
         target.BindAndClear(texture.Background);
         batch.Begin(View.Onto(Vector2.One, target.Height));
         for (int i = 0; i < texture.Quads.Count; i++)

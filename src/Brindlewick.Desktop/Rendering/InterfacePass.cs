@@ -8,6 +8,9 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     readonly UiDrawList list = new();
     readonly PropertyBlock scratch = new();
 
+    /// <summary>Where each canvas starts among the entries from the first drawn on.</summary>
+    (Canvas Canvas, int Start)[] shifted = new (Canvas, int)[16];
+
     /// <summary>The first entry that is drawn: all before it lie under one that hides the whole screen.</summary>
     int first;
 
@@ -42,14 +45,34 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     public void Compare(int pixelHeight, bool overLast)
     {
         if (HidesWorld)
-            Changes.Compare(list.Items[first..], pixelHeight, overLast);
+        {
+            var canvases = list.Canvases;
+            if (shifted.Length < canvases.Length)
+                shifted = new (Canvas, int)[canvases.Length * 2];
+
+            for (int i = 0; i < canvases.Length; i++)
+                shifted[i] = (canvases[i].Canvas, canvases[i].Start - first);
+
+            Changes.Compare(list.Items[first..], shifted.AsSpan(0, canvases.Length), pixelHeight, overLast);
+        }
         else
             Changes.Forget();
     }
 
     /// <param name="within">Draws only this part of the screen, and passes by the entries outside it, as they were noted last.</param>
-    public void Draw(RenderTarget target, Rect? within = null)
+    /// <param name="addedOnly">Draws only the entries that <see cref="ChangedAreas.Added"/> holds, wherever they lie.</param>
+    /// <param name="areas">Passes by the entries that reach into none of these parts of the screen, as they were noted last.</param>
+    public void Draw(RenderTarget target, Rect? within = null, bool addedOnly = false, List<Rect>? areas = null)
     {
+        if (areas is { Count: > 0 })
+        {
+            var all = areas[0];
+            foreach (var area in areas)
+                all = Rect.Between(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max));
+
+            within = all;
+        }
+
         batch.Begin(View.Onto(Screen.Size, target.Height));
         gl.Enable(EnableCap.ScissorTest);
         Rect? clip = null;
@@ -58,7 +81,8 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            bool passed = within is { } part && !Changes.BoundsOf(i).Overlaps(part);
+            bool passed = (within is { } part && !Changes.BoundsOf(i).Overlaps(part)) || (addedOnly && !Changes.IsAdded(i))
+                || (areas != null && !ReachesInto(Changes.BoundsOf(i), areas));
             if (item.Clip != clip)
             {
                 Clip(within is { } limit ? item.Clip.Intersect(limit) : item.Clip, target);
@@ -87,6 +111,17 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
 
         batch.Flush();
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    static bool ReachesInto(Rect bounds, List<Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (bounds.Overlaps(area))
+                return true;
+        }
+
+        return false;
     }
 
     public void DrawQuads(ReadOnlySpan<UiItem> items)

@@ -24,6 +24,48 @@ public sealed class ChangedAreaTests
         AssertAlike(game, frames: 30, smooth);
     }
 
+    /// <summary>A window over a veil, rather than over a blurred still, is drawn over the page as the last frame left it.</summary>
+    [Theory]
+    [InlineData("Buy coins", false)]
+    [InlineData("Buy coins", true)]
+    [InlineData("Settings", false)]
+    public void A_window_that_comes_over_a_veil_looks_as_drawn_whole(string control, bool smooth)
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        AssertAlike(game, frames: 5, smooth);
+
+        // The press's own steps are not drawn, so the window's first frame is compared with the page before it.
+        game.Press(control);
+        var first = Photographer.Take(smooth: smooth);
+        Assert.True(first.Pixels.AsSpan().SequenceEqual(Photographer.Take(smooth: smooth, whole: true).Pixels), "The window's first frame differs.");
+        AssertAlike(game, frames: 30, smooth);
+    }
+
+    [Fact]
+    public void A_canvas_that_comes_is_drawn_over_the_last_frame_with_what_lies_over_it_drawn_again()
+    {
+        using var game = new Runtime();
+        var page = Canvas.Create("page", 0).SceneObject;
+        Picture(page, "backdrop", Screen.Size / 2, Screen.Size, Backdrop);
+        for (int i = 0; i < 40; i++)
+            Picture(page, $"tile {i}", new Vector2(100 + i % 8 * 110, 300 + i / 8 * 110), new Vector2(100), Color.Green);
+
+        var bar = Canvas.Create("bar", 2).SceneObject;
+        Picture(bar, "bar", new Vector2(540, 2100), new Vector2(1080, 120), Color.Red);
+        Photographer.Take(smooth: false);
+        Photographer.Take(smooth: false);
+
+        var window = Canvas.Create("window", 1).SceneObject;
+        Picture(window, "veil", Screen.Size / 2, Screen.Size, Color.Black.WithAlpha(0.5f));
+        Picture(window, "panel", new Vector2(540, 1000), new Vector2(600), Color.Yellow);
+        var over = Photographer.Take(smooth: false);
+        var whole = Photographer.Take(smooth: false, whole: true);
+
+        Assert.Equal(whole.Pixels, over.Pixels);
+        Assert.True(over.Asked.Triangles < whole.Asked.Triangles / 4, $"{over.Asked.Triangles} triangles against {whole.Asked.Triangles}.");
+    }
+
     [Fact]
     public void A_still_screen_draws_nothing_and_a_moved_picture_only_where_it_was_and_is()
     {

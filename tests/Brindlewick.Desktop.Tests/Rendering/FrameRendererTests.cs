@@ -410,6 +410,43 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(right, x: 1);
     }
 
+    /// <summary>
+    /// A window's blurred still is a picture of the camera, which hides the page behind it as an opaque picture does; quads drawn
+    /// into a cleared texture may leave it see-through.
+    /// </summary>
+    [Theory]
+    [InlineData("camera still", false)]
+    [InlineData("blurred camera still", false)]
+    [InlineData("quads on a clear texture", true)]
+    [InlineData("quads on an opaque texture", false)]
+    public void A_picture_drawn_into_a_texture_hides_the_interface_behind_it_only_when_it_is_opaque(string still, bool behindShows)
+    {
+        var canvas = Canvas.Create("canvas").SceneObject;
+        var behind = UiRect.Create("behind", canvas).Pin(Vector2.Zero, Screen.Size / 2, new Vector2(200)).SceneObject.Add<RawImage>();
+        behind.Texture = Texture.Solid("green", 8, 8, Color.Green);
+        var picture = new RenderTexture(270, 540);
+        if (still.EndsWith("camera still"))
+            camera.Render(picture);
+
+        if (still == "blurred camera still")
+        {
+            var taken = new RenderTexture(270, 540);
+            camera.Render(taken);
+            Graphics.Blit(taken, picture, new Material("blur", Shader.Blur));
+        }
+
+        if (still.StartsWith("quads"))
+        {
+            picture.Clear(still.EndsWith("clear texture") ? Color.Clear : Background);
+            picture.DrawQuad(Vector2.Zero, new Vector2(1, 0.25f), Color.Red);
+        }
+
+        UiRect.Create("still", canvas).Stretch().SceneObject.Add<RawImage>().Texture = picture;
+
+        AssertShows(behindShows ? Color.Green : Background);
+        Assert.Equal(behindShows ? 2 : 1, Photographer.Take(smooth: false, whole: true).Asked.DrawCalls);
+    }
+
     [Fact]
     public void Darkness_hides_the_scene_but_for_its_light_spot_and_red_marks()
     {

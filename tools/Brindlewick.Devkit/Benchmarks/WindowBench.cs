@@ -12,6 +12,8 @@ namespace Brindlewick.Devkit;
 /// press until it has been drawn, be it that the window waited for the server or a routine, or that its first frame waited for
 /// its art. Pieces that a window brings in later on purpose, such as stars lit one by one or a claim button after its chest has
 /// opened, are its animation; they are reported beside, as the frames until the window stops changing.
+/// A window that the game brings to the front only after the press's first frames, such as one queued behind another that
+/// closes with its animation, comes on the game's own time: it is timed apart, from the step that brought it to its frame.
 /// </remarks>
 sealed class WindowBench
 {
@@ -23,12 +25,15 @@ sealed class WindowBench
 
     readonly GameWindow window;
     readonly Dictionary<string, Timing> slowest = [];
+
+    /// <summary>Windows that came after the press's drawn frames, each timed from the step that brought it.</summary>
+    readonly Dictionary<string, Timing> queued = [];
     readonly List<Signature> shown = [];
     SceneObject? before, watched;
     string watchedName = "";
     int frame = -1, firstFrame;
     bool pressedOnce;
-    long pressedAt;
+    long pressedAt, steppedAt;
     double firstMs;
 
     WindowBench(GameWindow window) => this.window = window;
@@ -57,6 +62,13 @@ sealed class WindowBench
         var late = bench.slowest.Where(pair => pair.Value.Ms > 2000.0 / Time.StepsPerSecond).OrderByDescending(pair => pair.Value.Ms);
         foreach (var (each, timing) in late)
             report.Say($"{each} is drawn whole {timing.Ms:0} ms after the press, in its frame {timing.Frames}");
+
+        if (bench.queued.Count > 0)
+        {
+            report["queued_window_frames"] = bench.queued.Values.Max(timing => Math.Ceiling(timing.Ms / 1000 * Time.StepsPerSecond));
+            foreach (var (each, timing) in bench.queued.OrderByDescending(pair => pair.Value.Ms))
+                report.Say($"{each} comes to the front in frame {timing.Frames} after the press and is drawn whole {timing.Ms:0} ms after that step");
+        }
 
         foreach (var (each, timing) in bench.slowest.Where(pair => pair.Value.Settled > 2).OrderByDescending(pair => pair.Value.Settled))
             report.Say($"{each} shows in frame {timing.Frames} and keeps bringing in pieces until frame {timing.Settled}");
@@ -98,7 +110,15 @@ sealed class WindowBench
             window.Show();
 
         var front = Tour.Front();
-        if (watched == null && front != null && front != before)
+        if (watched == null && front != null && front != before && frame > DrawnFrames)
+        {
+            // A step of the game began where the last one's drawing ended.
+            window.Show();
+            var came = new Timing(frame, frame, Stopwatch.GetElapsedTime(steppedAt).TotalMilliseconds);
+            queued[front.Name] = Max(queued.GetValueOrDefault(front.Name), came);
+            before = front;
+        }
+        else if (watched == null && front != null && front != before)
         {
             (watched, watchedName, firstFrame) = (front, front.Name, frame);
             firstMs = Stopwatch.GetElapsedTime(pressedAt).TotalMilliseconds;
@@ -107,7 +127,11 @@ sealed class WindowBench
 
         if (watched != null && front == watched)
             shown.Add(Signature.Of(watched, frame));
+
+        steppedAt = Stopwatch.GetTimestamp();
     }
+
+    static Timing Max(Timing a, Timing b) => new(Math.Max(a.Frames, b.Frames), Math.Max(a.Settled, b.Settled), Math.Max(a.Ms, b.Ms));
 
     /// <summary>At the end of the press's settling: when the window came, and the frame from which on it looked as it does now.</summary>
     void Close()

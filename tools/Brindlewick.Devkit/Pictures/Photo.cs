@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brindlewick.Devkit;
 
 /// <summary>Calls, pictures handed over and render textures drawn again, in one frame.</summary>
-public readonly record struct FrameCounts(int DrawCalls, int Uploads, int Redraws);
+public readonly record struct FrameCounts(int DrawCalls, int Uploads, int Redraws, int Triangles = 0);
 
 /// <summary>One frame as the real renderer drew it: RGBA bytes, top row first.</summary>
 public sealed record Photo(int Width, int Height, byte[] Pixels)

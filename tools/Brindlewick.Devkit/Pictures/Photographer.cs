@@ -63,7 +63,7 @@ public sealed class Photographer : IGraphicsDevice
         var stats = window.Renderer.Stats;
         return new Photo(size.Width, size.Height, window.Renderer.ReadFrame())
         {
-            Asked = new FrameCounts(stats.DrawCalls, stats.Uploads, stats.Redraws),
+            Asked = new FrameCounts(stats.DrawCalls, stats.Uploads, stats.Redraws, stats.Triangles),
         };
     }
 

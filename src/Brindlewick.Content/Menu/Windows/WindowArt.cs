@@ -1,13 +1,20 @@
 namespace Brindlewick.Content;
 
 /// <summary>
-/// Has the icons and portraits that windows show painted in the background once the menu is in use, so that a window's first
-/// frame need not wait for them.
+/// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the menu's
+/// windows one by one in quiet frames, with the pictures that they hold, so that a window's first frame need wait neither for
+/// its pictures nor for its tree.
 /// </summary>
 public sealed class WindowArt : Component
 {
     /// <summary>How long the menu runs first, in seconds: its own arrival comes before the windows' pictures.</summary>
     public float delay = 1;
+
+    /// <summary>
+    /// Frames without a touch before a window is made, so that making one never lengthens the frames that a touch has brought,
+    /// such as those of a window opening.
+    /// </summary>
+    public int quietFrames = 15;
 
     protected override void OnStarted() => StartRoutine(PaintAhead());
 
@@ -15,5 +22,29 @@ public sealed class WindowArt : Component
     {
         yield return new WaitSeconds(delay);
         Graphics.PaintAhead(Picture.Cards);
+
+        var windows = MenuCore.windows;
+        var waiting = new Queue<Type>(windows.Kinds);
+        while (waiting.Count > 0)
+        {
+            yield return null;
+
+            // One window a frame at most: a window that was opened meanwhile was made by its opening.
+            while (Time.Frame - Input.TouchedAt >= quietFrames && waiting.TryDequeue(out var kind))
+            {
+                if (windows.MakeAhead(kind) is { } window)
+                {
+                    Graphics.PaintAhead(PicturesOf(window.SceneObject));
+                    break;
+                }
+            }
+        }
     }
+
+    /// <summary>The pictures that a window shows as it was built; those that it is given as it opens come then.</summary>
+    static IEnumerable<Texture> PicturesOf(SceneObject window) =>
+        window.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture)
+            .Concat(window.GetAllInChildren<RawImage>(includeInactive: true).Select(image => image.Texture))
+            .OfType<Texture>()
+            .Where(picture => picture is not RenderTexture);
 }

@@ -24,7 +24,8 @@ sealed class RenderTarget : IDisposable
         Height = height;
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        // The stencil marks the parts of a kept picture that are drawn again.
+        AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         if (samples > 0)
         {
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);

@@ -22,7 +22,10 @@ sealed class TextureStore(GL gl, FrameStats stats)
     public Placement Place(Texture texture, float texelsPerPixel = 1, bool alone = false)
     {
         if (texture is RenderTexture target)
-            return new Placement(drawn.GetValueOrDefault(target)?.Target.Picture ?? 0, Vector2.One, Vector2.Zero);
+        {
+            var known = drawn.GetValueOrDefault(target);
+            return new Placement(known?.Target.Picture ?? 0, Vector2.One, Vector2.Zero, known?.IsOpaque ?? false);
+        }
 
         if (!entries.TryGetValue(texture, out var entry))
             entries[texture] = entry = new Entry();
@@ -37,10 +40,16 @@ sealed class TextureStore(GL gl, FrameStats stats)
         return placement;
     }
 
-    /// <summary>Whether every pixel of the picture is opaque, as far as is known: a picture not yet on the card counts as not.</summary>
+    /// <summary>
+    /// Whether every pixel of the picture is opaque, as far as is known: a picture not yet on the card counts as not, and a render
+    /// texture as it was last drawn, if it has not changed since.
+    /// </summary>
     public bool IsOpaque(Texture texture)
     {
-        if (texture is RenderTexture || !entries.TryGetValue(texture, out var entry))
+        if (texture is RenderTexture target)
+            return drawn.GetValueOrDefault(target) is { IsOpaque: true } known && known.Version == target.Version;
+
+        if (!entries.TryGetValue(texture, out var entry))
             return false;
 
         foreach (var placement in entry.InAtlas.Concat(entry.Alone))
@@ -173,4 +182,7 @@ sealed class DrawnTexture(RenderTarget target)
     public RenderTarget Target { get; } = target;
     public int Version { get; set; } = -1;
     public bool Used { get; set; } = true;
+
+    /// <summary>Whether what was last drawn into it covers every pixel, so that a quad that shows it whole hides what lies behind.</summary>
+    public bool IsOpaque { get; set; }
 }

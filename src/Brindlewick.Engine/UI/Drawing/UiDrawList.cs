@@ -12,6 +12,7 @@ public sealed class UiDrawList
 
     readonly List<UiItem> screenItems = new(1024);
     readonly List<UiItem> worldItems = [];
+    readonly List<(Canvas Canvas, int Start)> canvasStarts = [];
     float density;
     bool inWorld;
 
@@ -21,15 +22,22 @@ public sealed class UiDrawList
     /// <summary>Quads in world space.</summary>
     public ReadOnlySpan<UiItem> WorldItems => CollectionsMarshal.AsSpan(worldItems);
 
+    /// <summary>Each canvas on the screen, from back to front, with the first of <see cref="Items"/> that it drew.</summary>
+    public ReadOnlySpan<(Canvas Canvas, int Start)> Canvases => CollectionsMarshal.AsSpan(canvasStarts);
+
     /// <param name="pixelsPerUnit">Pixels of the window per screen unit, for which the text is painted.</param>
     public void Build(float pixelsPerUnit)
     {
         density = pixelsPerUnit;
         screenItems.Clear();
         worldItems.Clear();
+        canvasStarts.Clear();
         foreach (var canvas in UiRoots.Current.BackToFront())
         {
             inWorld = canvas.InWorld;
+            if (!inWorld)
+                canvasStarts.Add((canvas, screenItems.Count));
+
             Visit(canvas.SceneObject, Matrix4x4.Identity, InheritedTint(canvas.SceneObject), WholeScreen);
         }
 

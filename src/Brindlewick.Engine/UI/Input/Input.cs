@@ -16,6 +16,9 @@ public static class Input
     /// <summary>A press ended in this frame, anywhere.</summary>
     public static bool PointerReleased => State.PointerReleased;
 
+    /// <summary>The frame in which a press last began or ended, anywhere.</summary>
+    public static int TouchedAt => State.TouchedAt;
+
     public static bool IsPointerOverUi => HitTest.At(PointerPosition) is not null;
 
     /// <summary>Hears every press, before the widget under it does.</summary>

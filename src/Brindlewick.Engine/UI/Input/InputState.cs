@@ -30,6 +30,10 @@ sealed class InputState : IFrameSystem
     public bool[] PressedKeys { get; } = new bool[KeyCount];
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
+
+    /// <summary>The frame in which a press last began or ended.</summary>
+    public int TouchedAt { get; private set; } = int.MinValue / 2;
+
     public TextInput? Focus { get; set; }
 
     public void Report(InputReport report) => waiting.Enqueue(report);
@@ -60,6 +64,7 @@ sealed class InputState : IFrameSystem
                 break;
             case InputKind.Press when !Pointer.IsHeld:
                 PointerPressed = true;
+                TouchedAt = Time.Frame;
                 if (Focus is { } field && !field.Rect.Contains(report.Value))
                     field.Blur();
 
@@ -68,6 +73,7 @@ sealed class InputState : IFrameSystem
                 break;
             case InputKind.Release when Pointer.IsHeld:
                 PointerReleased = true;
+                TouchedAt = Time.Frame;
                 Pointer.Move(report.Value);
                 Pointer.Release(FingerUp);
                 break;

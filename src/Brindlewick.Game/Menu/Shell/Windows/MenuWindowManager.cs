@@ -30,14 +30,25 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
     public void Register<T>(Func<SceneObject> build) where T : MenuWindow => templates[typeof(T)] = new AssetRef<SceneObject>(build);
 
     /// <summary>The one window of a kind, without opening it.</summary>
-    public T GetWindow<T>() where T : MenuWindow
-    {
-        if (made.TryGetValue(typeof(T), out var known))
-            return (T)known;
+    public T GetWindow<T>() where T : MenuWindow => (T)GetWindow(typeof(T));
 
-        var window = templates[typeof(T)].Value.Copy(layers[(int)WindowBGPos.overAll]).Require<T>();
+    /// <summary>
+    /// Makes the window of a kind ahead of its first opening, hidden, as that opening would; answers it, or none when it was made
+    /// already. A window's first frame then need not wait for its tree to be built.
+    /// </summary>
+    public MenuWindow? MakeAhead(Type kind) => made.ContainsKey(kind) ? null : GetWindow(kind);
+
+    MenuWindow GetWindow(Type kind)
+    {
+        if (made.TryGetValue(kind, out var known))
+            return known;
+
+        var template = templates[kind].Value;
+        var copy = template.Copy(layers[(int)WindowBGPos.overAll]);
+        var window = (MenuWindow?)copy.Components.FirstOrDefault(kind.IsInstanceOfType)
+            ?? throw new InvalidOperationException($"{copy.Name} has no {kind.Name}.");
         window.SceneObject.SetActive(false);
-        made[typeof(T)] = window;
+        made[kind] = window;
         return window;
     }
 
