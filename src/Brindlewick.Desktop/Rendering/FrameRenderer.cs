@@ -158,8 +158,13 @@ public sealed class FrameRenderer : IGraphicsDevice
                 return false;
 
             Stats.Redrew();
-            frame.ScaleTo(target);
+            // Drawn as a picture rather than copied, so that a software renderer uses the shader it has built already.
             target.Bind();
+            batch.Begin(View.Onto(Vector2.One, target.Height));
+            batch.Add(Quad.From(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uint.MaxValue, Quad.Whole),
+                new Placement(frame.Picture, Vector2.One, Vector2.Zero, IsOpaque: true));
+            batch.Flush();
+
             if (ui.Changes.Added.Count > 0)
                 ui.Draw(target, addedOnly: true);
 

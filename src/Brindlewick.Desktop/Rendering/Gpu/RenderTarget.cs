@@ -92,14 +92,6 @@ sealed class RenderTarget : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
-    /// <summary>Copies it whole into another target of any size, smoothly scaled.</summary>
-    public void ScaleTo(RenderTarget other)
-    {
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
-    }
-
     /// <summary>RGBA bytes, top row first.</summary>
     public byte[] Read()
     {
