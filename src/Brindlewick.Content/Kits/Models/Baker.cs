@@ -8,32 +8,39 @@ internal static class Baker
 
     public static MeshData Bake(IEnumerable<Piece> pieces, Vector3 origin, double detail)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        // Sized before they are filled: the meshes of a world's cast are baked all at once as its battle starts, and lists grown step
+        // by step would leave two or three times their size behind.
+        var skins = new List<(Piece Piece, Surface Surface, Matrix4x4 Matrix, Matrix4x4 Inverse)>();
         foreach (var piece in pieces)
         {
             var surface = piece.Tessellate(detail);
             var matrix = piece.Matrix * Matrix4x4.CreateTranslation(-origin);
-            if (!Matrix4x4.Invert(matrix, out var inverse))
-                continue;
+            if (Matrix4x4.Invert(matrix, out var inverse))
+                skins.Add((piece, surface, matrix, inverse));
+        }
 
+        var vertices = new Vertex[skins.Sum(skin => skin.Surface.Positions.Length * Skins(skin.Piece))];
+        var indices = new List<int>(skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece)));
+        int count = 0;
+        foreach (var (piece, surface, matrix, inverse) in skins)
+        {
             AddSkin(outline: false);
             if (piece.Outlined)
                 AddSkin(outline: true);
 
             void AddSkin(bool outline)
             {
-                int first = vertices.Count;
+                int first = count;
                 var normalMatrix = Matrix4x4.Transpose(inverse);
                 foreach (var (position, normal) in surface.Positions.Zip(surface.Normals))
                 {
                     int colour = piece.ColourAt(position);
-                    vertices.Add(new Vertex(
+                    vertices[count++] = new Vertex(
                         Vector3.Transform(position, matrix),
                         Vector3.Normalize(Vector3.TransformNormal(normal, normalMatrix)),
                         Palette.Tint(outline ? Inked(colour) : colour),
                         outline ? Vertex.Unlit : piece.Finish,
-                        outline));
+                        outline);
                 }
 
                 for (int i = 0; i < surface.Indices.Count; i += 3)
@@ -41,7 +48,7 @@ internal static class Baker
             }
         }
 
-        return new MeshData([.. vertices], [.. indices]);
+        return new MeshData(vertices, [.. indices]);
 
         // Winding by the normals also sets mirrored pieces right.
         void AddTriangle(int a, int b, int c, bool reversed)
@@ -56,6 +63,9 @@ internal static class Baker
             indices.Add(facesOut != reversed ? c : b);
         }
     }
+
+    /// <summary>The piece itself, and its outline if it has one.</summary>
+    static int Skins(Piece piece) => piece.Outlined ? 2 : 1;
 
     static int Inked(int colour)
     {

@@ -7,6 +7,7 @@ internal sealed class Surface
     {
         Positions = new Vector3[rows * columns];
         Normals = new Vector3[rows * columns];
+        Indices = new List<int>(Math.Max(rows - 1, 0) * columns * 6);
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)
@@ -15,7 +16,7 @@ internal sealed class Surface
                 int next = row * columns + (column + 1) % columns;
                 (Positions[here], Normals[here]) = vertex(row, column);
                 if (row < rows - 1)
-                    Indices.AddRange([here, next, here + columns, next, next + columns, here + columns]);
+                    AddQuad(here, next, here + columns, next + columns);
             }
         }
     }
@@ -25,5 +26,16 @@ internal sealed class Surface
     public Vector3[] Normals { get; }
 
     /// <summary>Three to a triangle, in no particular winding: the baker decides that from the normals.</summary>
-    public List<int> Indices { get; } = [];
+    public List<int> Indices { get; }
+
+    /// <summary>One by one, for a list of six would be made for every quad of every model.</summary>
+    void AddQuad(int here, int next, int below, int belowNext)
+    {
+        Indices.Add(here);
+        Indices.Add(next);
+        Indices.Add(below);
+        Indices.Add(next);
+        Indices.Add(belowNext);
+        Indices.Add(below);
+    }
 }

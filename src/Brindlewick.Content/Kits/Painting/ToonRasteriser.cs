@@ -25,19 +25,23 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var rotation = view.Rotation;
-        var corners = Array.ConvertAll(mesh.Vertices, vertex => Project(vertex, rotation));
+        var corners = Scratch<Corner>.Take(mesh.Vertices.Length);
+        for (int i = 0; i < mesh.Vertices.Length; i++)
+            corners[i] = Project(mesh.Vertices[i], rotation);
+
         var bands = SortIntoBands(corners, mesh.Indices);
-        Parallel.For(0, bands.Length, () => new float[width * BandRows], (band, _, depths) =>
+        Parallel.For(0, bands.Length, () => Scratch<float>.Take(width * BandRows), (band, _, depths) =>
         {
             int top = band * BandRows;
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(top * width, Math.Min(BandRows, height - top) * width);
             pixels.Clear();
-            Array.Fill(depths, float.MaxValue);
+            depths.AsSpan(0, width * BandRows).Fill(float.MaxValue);
             foreach (int first in bands[band])
                 Fill(corners[mesh.Indices[first]], corners[mesh.Indices[first + 1]], corners[mesh.Indices[first + 2]], top, pixels, depths);
 
             return depths;
-        }, _ => { });
+        }, Scratch<float>.Give);
+        Scratch<Corner>.Give(corners);
         return bitmap;
     }
 

@@ -90,13 +90,17 @@ public sealed class Tune(string name, double beatsPerMinute, string chords, int 
         double stepSamples = StepSeconds * Synth.SampleRate;
         var dry = new float[(int)(Steps * stepSamples)];
 
-        // A tune has few different notes, so each is synthesised once and stamped wherever it is played.
-        foreach (var plays in score.GroupBy(play => play.Tone, play => play.Step))
+        // A tune has few different notes, so each is synthesised once and stamped wherever it is played. They take turns in one
+        // buffer, for a world's music is made as its battle starts, beside all that the battle paints and bakes.
+        var notes = score.GroupBy(play => play.Tone, play => play.Step).ToArray();
+        var note = new float[notes.Length == 0 ? 0 : notes.Max(plays => Length(plays.Key))];
+        foreach (var plays in notes)
         {
-            var note = new float[(int)(plays.Key.End * Synth.SampleRate) + 1];
+            var sound = note.AsSpan(0, Length(plays.Key));
+            sound.Clear();
             Synth.Mix(plays.Key, note);
             foreach (int step in plays)
-                Stamp(note, dry, (int)(step * stepSamples), 1);
+                Stamp(sound, dry, (int)(step * stepSamples), 1);
         }
 
         var wet = (float[])dry.Clone();
@@ -106,7 +110,9 @@ public sealed class Tune(string name, double beatsPerMinute, string chords, int 
         return Synth.Limit(wet, Loudness);
     }
 
-    static void Stamp(float[] source, float[] loop, int start, float gain)
+    static int Length(Tone tone) => (int)(tone.End * Synth.SampleRate) + 1;
+
+    static void Stamp(ReadOnlySpan<float> source, float[] loop, int start, float gain)
     {
         for (int index = 0; index < source.Length; index++)
             loop[(start + index) % loop.Length] += source[index] * gain;

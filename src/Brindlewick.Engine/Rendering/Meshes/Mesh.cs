@@ -82,24 +82,39 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : ISh
 
     static MeshData Merge((Mesh Mesh, Matrix4x4 Placement)[] pieces)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
+        // A piece scaled to nothing has no inverse, and nothing to show.
+        var shown = new List<(MeshData Data, Matrix4x4 Placement, Matrix4x4 Normals)>();
         foreach (var (mesh, placement) in pieces)
         {
-            // A piece scaled to nothing has no inverse, and nothing to show.
-            if (!Matrix4x4.Invert(placement, out var inverse))
-                continue;
-
-            var normals = Matrix4x4.Transpose(inverse);
-            var added = mesh.Data.Indices.Select(index => index + vertices.Count);
-            indices.AddRange(placement.GetDeterminant() < 0 ? added.Reverse() : added);
-            vertices.AddRange(mesh.Data.Vertices.Select(vertex => vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, placement),
-                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
-            }));
+            if (Matrix4x4.Invert(placement, out var inverse))
+                shown.Add((mesh.Data, placement, Matrix4x4.Transpose(inverse)));
         }
 
-        return new MeshData([.. vertices], [.. indices]);
+        // Filled in place, for a scene's meshes are merged by the dozen as it starts.
+        var vertices = new Vertex[shown.Sum(piece => piece.Data.Vertices.Length)];
+        var indices = new int[shown.Sum(piece => piece.Data.Indices.Length)];
+        int vertexCount = 0, indexCount = 0;
+        foreach (var (data, placement, normals) in shown)
+        {
+            var added = indices.AsSpan(indexCount, data.Indices.Length);
+            for (int i = 0; i < added.Length; i++)
+                added[i] = data.Indices[i] + vertexCount;
+
+            if (placement.GetDeterminant() < 0)
+                added.Reverse();
+
+            foreach (var vertex in data.Vertices)
+            {
+                vertices[vertexCount++] = vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, placement),
+                    Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
+                };
+            }
+
+            indexCount += added.Length;
+        }
+
+        return new MeshData(vertices, indices);
     }
 }
