@@ -48,6 +48,28 @@ public class MenuPlayerTests
         Assert.Empty(ClaimAudit.PaidTwice(game.Server, GameCore.db.remote.UserID!));
     }
 
+    /// <summary>A short life of the crash run begins with any kind of gift, so that the kinds that come last are met too.</summary>
+    [Theory]
+    [InlineData(0, "claim the mail")]
+    [InlineData(1, "claim the league's chest")]
+    [InlineData(7, "open a new pet")]
+    [InlineData(8, "redeem BRINDLE")]
+    public void A_claiming_player_begins_with_the_kind_of_gift_he_is_given_and_goes_round_to_all_the_others(int first, string begun)
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene().EndLeagueSeason().ClearWorld(Constants.World.ID.Atlantis);
+        game.Give(Constants.Items.Drop.Shard_Atlantis, 1).ReopenMenu().Run(1);
+        List<string> done = [];
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = first, Done = done.Add }).Run(2);
+
+        Assert.Equal(begun, done[0]);
+        Assert.Superset(
+            new HashSet<string>
+                { "claim the mail", "claim the league's chest", "open a new pet", "redeem BRINDLE", "redeem DEEPBREATH" },
+            done.ToHashSet());
+    }
+
     /// <summary>The first world opens the first pet, whose first shard pays for it.</summary>
     [Fact]
     public void A_claiming_player_opens_the_pet_that_its_first_shard_pays_for_and_takes_it_along()

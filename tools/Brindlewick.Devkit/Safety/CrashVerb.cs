@@ -26,6 +26,9 @@ public sealed partial class CrashVerb : IVerb
     /// <summary>One life in this many, other than the last, meets a server that answers badly, as the monkey's does.</summary>
     const int StormyLives = 3;
 
+    /// <summary>Points of the pass that the player is made with, some six levels' worth.</summary>
+    const int PassPoints = 1000;
+
     static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
 
     /// <summary>
@@ -208,9 +211,9 @@ public sealed partial class CrashVerb : IVerb
     }
 
     /// <summary>
-    /// Makes a player with much to spend and two worlds done, whose first league season waits for its chest to be claimed, and
-    /// opens the books with what he was granted on the way, and the grants that asked for it: the first life may send again one
-    /// whose answer did not come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
+    /// Makes a player with much to spend and two worlds done, whose first league season waits for its chest to be claimed and whose
+    /// pass holds rewards to take, and opens the books with what he was granted on the way, and the grants that asked for it: the first
+    /// life may send again one whose answer did not come in time. Answers too how far the lives must move the server's clock from the wall's to go on from the time that
     /// the player was made in, with the season in its claim period.
     /// </summary>
     static (GrantAudit Audit, TimeSpan ClockShift) SkipTutorial(string folder, DateTimeOffset? season)
@@ -226,7 +229,12 @@ public sealed partial class CrashVerb : IVerb
         };
         // The Sunken City done opens the pets, and its shard the first pet; the meadow done opens the first dungeon.
         game.SkipTutorial().RunToFirstScene().Enrich().EndLeagueSeason().ReachMeadow().ClearWorld(Constants.World.ID.Atlantis)
-            .ClearWorld(Constants.World.ID.Meadow).Give(Constants.Items.Drop.Shard_Atlantis).ReopenMenu().Run(1);
+            .ClearWorld(Constants.World.ID.Meadow).Give(Constants.Items.Drop.Shard_Atlantis);
+
+        // A few of the quests' claims alone seldom leave a reward of the pass for a later life to take: so many points leave several.
+        GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AddExp(PassPoints);
+        GameCore.db.remote.UpdateProgress();
+        game.ReopenMenu().Run(1);
         if (season is { } day)
             game.At(day).Run(1);
 

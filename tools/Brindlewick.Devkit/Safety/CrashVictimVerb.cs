@@ -19,9 +19,16 @@ public sealed class CrashVictimVerb : IVerb
         bool stormy = arguments.Has("--weather");
         var clockShift = TimeSpan.FromSeconds(arguments.Number("--clock-shift", 0));
         // The player was made on another clock, in days that the wall clock has not reached, and there his league season waits
-        // for its chest; every life goes on from there.
+        // for its chest; every life goes on from there. The device's clock stays the wall's, so the game would carry the pass
+        // season of the wall's day, long hidden on the server's: it carries the one that a game started on the server's day would.
         DesktopGame.Run(
-            arguments.Text("--data-dir"), host => Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy), clockShift: clockShift);
+            arguments.Text("--data-dir"),
+            host =>
+            {
+                PassSeason.RunningAt(GameContent.Config<BattlePassConfig>(), (int)(DateTimeOffset.UtcNow + clockShift).ToUnixTimeSeconds());
+                Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
+            },
+            clockShift: clockShift);
     }
 
     /// <summary>Plays runs of a few rooms with a strong hero who takes deals, and is given more to spend whenever he has run out.</summary>
@@ -63,6 +70,12 @@ public sealed class CrashVictimVerb : IVerb
 
         /// <summary>A life seldom lasts beyond its first offer, so each begins with a kind of its own.</summary>
         readonly int firstOffer = Random.Shared.Next(5);
+
+        /// <summary>
+        /// Nor is it long enough for all the gifts, so each begins with a kind of its own: in the usual order those that come last
+        /// (the pets, the promo codes) were seldom reached before the kill.
+        /// </summary>
+        readonly int firstGift = Random.Shared.Next(MenuPlayer.GiftKinds);
 
         public FramePhase Phase => FramePhase.Layout;
 
@@ -182,7 +195,10 @@ public sealed class CrashVictimVerb : IVerb
                 Start.Fights => new MenuPlayer { Spends = false, Travels = true, Explores = true, Done = NoteErrand },
                 Start.Spends => new MenuPlayer
                     { Shops = true, Travels = true, Explores = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
-                _ => new MenuPlayer { Claims = !takesOffers, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand },
+                _ => new MenuPlayer
+                {
+                    Claims = !takesOffers, FirstGift = firstGift, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand,
+                },
             };
             shopper.Act();
             if (!shopper.IsIdle)
@@ -193,7 +209,8 @@ public sealed class CrashVictimVerb : IVerb
 
             (shopper, supplied) = (new MenuPlayer
             {
-                Claims = true, Travels = true, Explores = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer, Done = NoteErrand,
+                Claims = true, FirstGift = firstGift, Travels = true, Explores = true, Shops = true, TakesOffers = takesOffers, FirstOffer = firstOffer,
+                Done = NoteErrand,
             }, true);
         }
 

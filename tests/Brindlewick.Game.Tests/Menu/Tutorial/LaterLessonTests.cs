@@ -135,6 +135,48 @@ public sealed class LaterLessonTests : IDisposable
         Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
     }
 
+    /// <summary>The pass's list keeps where it was scrolled to, which may be far from the first reward.</summary>
+    [Fact]
+    public void The_pass_opened_again_brings_the_reward_under_the_hand_into_view()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        game.FollowHand();
+        game.FollowHand();
+        game.Press("Close").Run(.5f);
+        game.Find<BattlePassWindow>().blocksParent.SceneObject.GetInParents<ScrollView>()!.Progress = Vector2.Zero;
+        game.Run(.2f).Press("Close").Run(.5f);
+
+        Assert.True(game.FollowHand());
+        Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.NotNull(Lesson.Control());
+        Assert.True(game.FollowHand());
+        Assert.Equal(1, Progress.GetBattlePass().GetCurrentSeason().OpenedFree);
+    }
+
+    /// <summary>The pass button stands on the map, so from another page a hand on it would point off the screen.</summary>
+    [Fact]
+    public void After_the_claim_another_page_leads_the_hand_to_the_map_tab_and_back_to_the_pass_button()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        game.FollowHand();
+
+        game.Press("Equipment tab").Run(.5f);
+
+        Assert.True(Lesson.Prompts);
+        Assert.Same(Links.battlePos1, Links.th!.target);
+        Assert.True(game.FollowHand());
+        Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
+        Assert.Same(Links.questPos2, Links.th.target);
+        Assert.True(game.FollowHand());
+        Assert.IsType<BattlePassBuyWindow>(MenuCore.windows.curOpenedWnd);
+    }
+
     [Fact]
     public void Closing_the_quest_window_unclaimed_points_at_the_quest_button_again()
     {

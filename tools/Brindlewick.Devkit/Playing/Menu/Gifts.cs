@@ -8,7 +8,7 @@ namespace Brindlewick.Devkit;
 static class Gifts
 {
     /// <summary>The codes of the server inside the game, each good once for a player.</summary>
-    static readonly string[] Codes = ["BRINDLE", "DEEPBREATH"];
+    static readonly string[] PromoCodes = ["BRINDLE", "DEEPBREATH"];
 
     /// <summary>The codes that this game has typed, which it does not type again whatever came of them.</summary>
     sealed class Typed
@@ -16,13 +16,23 @@ static class Gifts
         public readonly HashSet<string> Codes = [];
     }
 
-    public static Errand? Next() => All().FirstOrDefault();
+    /// <summary>Each kind of gift, in the order that a player takes them, with the errands that are ready for it.</summary>
+    static readonly Func<IEnumerable<Errand>>[] Kinds = [Mail, LeagueChest, Quests, Pass, FreeReward, Wheel, OneTimeCoins, PetErrands.Claims, Codes];
 
-    static IEnumerable<Errand> All()
+    public static int KindCount => Kinds.Length;
+
+    /// <param name="first">The kind that he turns to first, going on in the usual order after it, and round to the first.</param>
+    public static Errand? Next(int first = 0) =>
+        Enumerable.Range(0, Kinds.Length).SelectMany(i => Kinds[(first + i) % Kinds.Length]()).FirstOrDefault();
+
+    static IEnumerable<Errand> Mail()
     {
         if (GameCore.db.remote.UserMail.Count > 0)
             yield return new Errand("claim the mail", Button("Map tab"), Button("Mail"), Button("All letters"));
+    }
 
+    static IEnumerable<Errand> LeagueChest()
+    {
         if (Scenes.Find<OpenLeaderboardRegisterWindow>() is { notification.ActiveSelf: true }
             && !string.IsNullOrEmpty(GameCore.db.userData.Info.RatingName))
         {
@@ -30,29 +40,45 @@ static class Gifts
                 "claim the league's chest", Button("Map tab"), Button("League"), Button("Claim chest"), Button("Open chest"),
                 Button("Claim league chest"));
         }
+    }
 
+    static IEnumerable<Errand> Quests()
+    {
         if (QuestsAreOpen && Enumerable.Range(0, GameCore.quests.QuestHolders.Count).Any(GameCore.quests.CheckTabQuestReady))
             yield return new Errand("claim a quest", Button("Map tab"), Button("Quests"), QuestReward);
+    }
 
+    static IEnumerable<Errand> Pass()
+    {
         if (Scenes.Find<BattlePassButton>() is { notification.ActiveSelf: true })
             yield return new Errand("take a reward of the pass", Button("Map tab"), Button("Battle pass"), PassReward);
+    }
 
-        // Without an ad to show a reward that needs one stays where it is, and would be asked for again and again.
-        var ads = GameCore.ads.CanPlayAd(AdTypes.Rewarded);
-        if (Scenes.Find<OpenFreeRewardWindow>() is { notification.ActiveSelf: true } && ads)
-            yield return new Errand("take a free reward", Button("Map tab"), Button("Free rewards"), FreeReward);
+    /// <summary>Without an ad to show a reward that needs one stays where it is, and would be asked for again and again.</summary>
+    static bool AdsPlay => GameCore.ads.CanPlayAd(AdTypes.Rewarded);
 
+    static IEnumerable<Errand> FreeReward()
+    {
+        if (Scenes.Find<OpenFreeRewardWindow>() is { notification.ActiveSelf: true } && AdsPlay)
+            yield return new Errand("take a free reward", Button("Map tab"), Button("Free rewards"), FreeRewardRow);
+    }
+
+    static IEnumerable<Errand> Wheel()
+    {
         if (Scenes.Find<FortunaButton>() is { notification.ActiveSelf: true })
             yield return new Errand("spin the wheel", Button("Map tab"), Button("Fortune wheel"), Button("Spin"));
+    }
 
-        if (Scenes.Find<OpenFreeRewardWindowOneReward>() != null && !GameCore.db.userData.Progress.adfreeRewardWatchOne && ads)
+    static IEnumerable<Errand> OneTimeCoins()
+    {
+        if (Scenes.Find<OpenFreeRewardWindowOneReward>() != null && !GameCore.db.userData.Progress.adfreeRewardWatchOne && AdsPlay)
             yield return new Errand("take the one-time coins", Button("Map tab"), Button("One-time reward"), Button("Take the coins"));
+    }
 
-        foreach (var pet in PetErrands.Claims())
-            yield return pet;
-
+    static IEnumerable<Errand> Codes()
+    {
         var typed = Runtime.State<Typed>().Codes;
-        foreach (var code in Codes.Where(code => !typed.Contains(code)))
+        foreach (var code in PromoCodes.Where(code => !typed.Contains(code)))
             yield return new Errand($"redeem {code}", Button("Settings"), Button("Promo code"), () => Type(code, typed), Button("Promo done"));
     }
 
@@ -106,7 +132,7 @@ static class Gifts
             ?? ready;
     }
 
-    static Component? FreeReward() =>
+    static Component? FreeRewardRow() =>
         Scenes.Find<FreeRewardWindow>()?.freeRewardElements.FirstOrDefault(row => row.IsReady)?.btnTakeReward;
 
     static Func<Component?> Button(string name) => () => Hands.Reachable(name);

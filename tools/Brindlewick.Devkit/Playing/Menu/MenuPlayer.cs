@@ -58,6 +58,14 @@ public sealed class MenuPlayer
     /// <summary>The kind of offer that he turns to first: the ad store's goods, the offers sold for money, the deals for ads, the packs or the reroll.</summary>
     public int FirstOffer { get; set; }
 
+    /// <summary>
+    /// The kind of gift that he turns to first, of <see cref="GiftKinds"/> in the usual order, going round from there: a claimer who
+    /// has little time then still reaches the kinds that come last.
+    /// </summary>
+    public int FirstGift { get; init; }
+
+    public static int GiftKinds => Gifts.KindCount;
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -238,7 +246,7 @@ public sealed class MenuPlayer
 
         (looks, retreats) = (0, 0);
 
-        var errand = Claims ? Gifts.Next() ?? SeasonErrands.Claim() : null;
+        var errand = Claims ? Gifts.Next(FirstGift) ?? SeasonErrands.Claim() : null;
         if (errand == null && Spends && Shops)
             errand = Errands.NextDeal();
 

@@ -183,7 +183,8 @@ public sealed class QuestTutorial : AMenuTutorialStep
         }
 
         Tip(TutorialTip_Steps.tip_quest_close_window);
-        Links.MovePointer(Links.questPos2);
+        TowardPass();
+        Register(ref Pages.changeMenu, TowardPass);
 
         // Another window, such as the pass's offer, may have come first; the pass button stays the way on, so the hand shows it.
         if (!Windows.HasOpenedWindow)
@@ -194,6 +195,13 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Pages.changeMenu -= CheckOnMenu;
         localState = 5;
     }
+
+    /// <summary>
+    /// The pass button stands on the map page; from any other the hand shows the map's tab, as before the quest, rather than a
+    /// button off the screen.
+    /// </summary>
+    void TowardPass() =>
+        ByPage(MenuButtonsCtrl.MapPage, () => Links.MovePointer(Links.questPos2), () => Links.MovePointer(Links.battlePos1));
 
     void Stage06()
     {
@@ -219,8 +227,13 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Windows.CloseMenu -= Stage02;
         Windows.OpenMenu -= Stage07;
 
-        // The pass closed with its reward left leads back to its button, as after the quest.
-        Links.MovePointer("BattlePassReward (1)");
+        // The pass closed with its reward left leads back to its button, as after the quest. The list stays where it was
+        // scrolled to, so the reward is brought into view under the hand.
+        var reward = Scenes.FindByName("BattlePassReward (1)");
+        if (reward?.GetInParents<ScrollView>() is { } list)
+            list.Reveal(reward.Get<UiRect>()!);
+
+        Links.MovePointer(reward);
         localState = 7;
     }
 
@@ -240,6 +253,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Windows.CloseMenu -= Stage02;
         Windows.CloseMenu -= Stage05;
         Windows.CloseMenu -= CheckOnBadass;
+        Pages.changeMenu -= TowardPass;
         Windows.OpenMenu -= Stage02;
         Windows.OpenMenu -= Stage03;
         Windows.OpenMenu -= Stage06;
