@@ -101,6 +101,17 @@ sealed class ChangedAreas
     }
 
     /// <summary>
+    /// Takes back the last <see cref="Compare"/>, so that the next compares with the frame noted before it: for a picture drawn
+    /// aside, which the kept frame does not show.
+    /// </summary>
+    public void TakeBack()
+    {
+        (last, next) = (next, last);
+        (lastKeys, nextKeys) = (nextKeys, lastKeys);
+        (lastSegments, nextSegments) = (nextSegments, lastSegments);
+    }
+
+    /// <summary>
     /// Compares the frames canvas by canvas. A canvas that drew nothing before is added: it is drawn over the last picture, and
     /// all that is drawn after it, which lies over it, is marked to be drawn again. Answers false when the frame must be drawn
     /// whole.

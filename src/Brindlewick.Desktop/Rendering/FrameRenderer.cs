@@ -132,9 +132,72 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         // Cleared to an opaque colour, and all that is drawn over it is blended so as to keep it so.
         var drawn = Claim(target, opaque: true);
+        if (withInterface && ui.HidesWorld && DrawFromLastFrame(camera, drawn))
+            return;
+
         DrawWorld(camera, drawn, shown: !(withInterface && ui.HidesWorld));
         if (withInterface)
             ui.Draw(drawn);
+    }
+
+    /// <summary>
+    /// Draws a still of a screen that the interface covers whole from the last frame, which the card still holds, and draws
+    /// again only what changed since: a page of thousands of entries costs as much to draw for a still as for a frame. Answers
+    /// false, having drawn nothing, when the last frame was not kept or the screen changed too much since.
+    /// </summary>
+    bool DrawFromLastFrame(Camera camera, RenderTarget target)
+    {
+        if (!frameHoldsInterface || !frameHoldsFrame || !DrawsChangesOnly)
+            return false;
+
+        // The kept frame goes on without what is drawn here, so the next frame is compared with it again.
+        ui.Compare(frame.Height, overLast: true);
+        try
+        {
+            if (ui.Changes.Whole)
+                return false;
+
+            Stats.Redrew();
+            // Drawn as a picture rather than copied, so that a software renderer uses the shader it has built already.
+            target.Bind();
+            batch.Begin(View.Onto(Vector2.One, target.Height));
+            batch.Add(Quad.From(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uint.MaxValue, Quad.Whole),
+                new Placement(frame.Picture, Vector2.One, Vector2.Zero, IsOpaque: true));
+            batch.Flush();
+
+            if (ui.Changes.Added.Count > 0)
+                ui.Draw(target, addedOnly: true);
+
+            // Each area is cleared and drawn whole in turn, so that where two overlap the later leaves it right.
+            var background = camera.BackgroundColor.ToVector4() with { W = 1 };
+            float scale = (float)target.Height / Screen.Height;
+            foreach (var area in ui.Changes.Areas)
+            {
+                var (x, y, width, height) = PixelsOf(area, scale, target);
+                target.Bind();
+                gl.Enable(EnableCap.ScissorTest);
+                gl.Scissor(x, y, (uint)width, (uint)height);
+                target.Clear(background);
+                gl.Disable(EnableCap.ScissorTest);
+                ui.Draw(target, within: Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
+            }
+
+            return true;
+        }
+        finally
+        {
+            ui.Changes.TakeBack();
+        }
+    }
+
+    /// <summary>An area of the screen on whole pixels of a target, with one more around it for the smoothing of edges.</summary>
+    static (int X, int Y, int Width, int Height) PixelsOf(Rect area, float scale, RenderTarget target)
+    {
+        var (low, high) = (area.Min * scale, area.Max * scale);
+        var min = Vector2.Max(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One, Vector2.Zero);
+        var max = Vector2.Min(
+            new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, new Vector2(target.Width, target.Height));
+        return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     public void Blit(Texture source, RenderTexture target, Material? material)
@@ -160,6 +223,13 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     public void Release(RenderTexture target) => textures.Release(target);
+
+    /// <summary>What a render texture holds as the card last drew it, as RGBA bytes, top row first.</summary>
+    public (int Width, int Height, byte[] Pixels) ReadPicture(RenderTexture texture)
+    {
+        var target = textures.TargetOf(texture, frame.Height).Target;
+        return (target.Width, target.Height, target.Read());
+    }
 
     /// <summary>
     /// Draws the present state of the game for the window. A frame with no multisampling that fills the window goes straight
@@ -280,15 +350,10 @@ public sealed class FrameRenderer : IGraphicsDevice
         redrawnPixels.Clear();
         foreach (var area in ui.Changes.Areas)
         {
-            // Whole pixels, and one more around them for the smoothing of edges.
-            var (low, high) = (area.Min * scale, area.Max * scale);
-            var min = Vector2.Max(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - Vector2.One, Vector2.Zero);
-            var max = Vector2.Min(
-                new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + Vector2.One, new Vector2(frame.Width, frame.Height));
-            int x = (int)min.X, y = (int)min.Y, width = (int)(max.X - min.X), height = (int)(max.Y - min.Y);
+            var (x, y, width, height) = PixelsOf(area, scale, frame);
             gl.Scissor(x, y, (uint)width, (uint)height);
             target.Clear(background);
-            redrawn.Add(Rect.Between(min / scale, max / scale));
+            redrawn.Add(Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
             redrawnPixels.Add((x, y, width, height));
         }
 

@@ -14,6 +14,7 @@ namespace Brindlewick.Devkit;
 /// opened, are its animation; they are reported beside, as the frames until the window stops changing.
 /// A window that the game brings to the front only after the press's first frames, such as one queued behind another that
 /// closes with its animation, comes on the game's own time: it is timed apart, from the step that brought it to its frame.
+/// The screen that a control is pressed on is drawn before the press, untimed, as the player saw it.
 /// </remarks>
 sealed class WindowBench
 {
@@ -77,6 +78,12 @@ sealed class WindowBench
     void Pressed(string control)
     {
         Close();
+
+        // The steps that led here, such as those of the last window's closing, were not drawn: the player sees the screen that
+        // he presses on, and the press starts from it.
+        if (pressedOnce)
+            window.Show();
+
         pressedOnce = true;
         before = Tour.Front();
         frame = 0;

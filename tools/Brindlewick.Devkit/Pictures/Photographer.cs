@@ -57,6 +57,38 @@ public sealed class Photographer : IGraphicsDevice
         return photo!;
     }
 
+    /// <summary>
+    /// Takes a still of the camera as a blurred backdrop does, drawn whole or from the last frame taken where it can be; answers
+    /// the draw calls that it asked for.
+    /// </summary>
+    public static int TakeStill(Camera camera, RenderTexture target, bool whole)
+    {
+        Attach();
+        int calls = 0;
+        Shared.Value.Use(window =>
+        {
+            int before = window.Renderer.Stats.DrawCalls;
+            window.Renderer.DrawsChangesOnly = !whole;
+            window.Renderer.Render(camera, target, withInterface: true);
+            window.Renderer.DrawsChangesOnly = true;
+            calls = window.Renderer.Stats.DrawCalls - before;
+        });
+        return calls;
+    }
+
+    /// <summary>A render texture as the card last drew it.</summary>
+    public static Photo Read(RenderTexture texture)
+    {
+        Attach();
+        Photo? photo = null;
+        Shared.Value.Use(window =>
+        {
+            var (width, height, pixels) = window.Renderer.ReadPicture(texture);
+            photo = new Photo(width, height, pixels);
+        });
+        return photo!;
+    }
+
     /// <summary>Read on the window's thread, before another game's picture can be drawn in the same window.</summary>
     static Photo Taken(GameWindow window, Letterbox size)
     {
