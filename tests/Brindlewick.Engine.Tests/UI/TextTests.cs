@@ -63,6 +63,7 @@ public sealed class TextTests : UiTest
     [InlineData("(ب)\nء", "(\uFE8F)\n\uFE80")]
     [InlineData("ب +6%", "+6% \uFE8F")]
     [InlineData("ب -175", "-175 \uFE8F")]
+    [InlineData("ب 4 / 10", "4\u00A0/\u00A010 \uFE8F")]
     public void Arabic_is_connected_and_put_in_display_order(string text, string shown) => Assert.Equal(shown, ArabicShaper.Shape(text));
 
     /// <summary>A right-to-left label draws its text backwards, and a number with its sign and unit must still read forwards.</summary>
@@ -97,6 +98,21 @@ public sealed class TextTests : UiTest
         var shown = Drawn().GroupBy(item => item.A.Y).OrderByDescending(line => line.Key)
             .Select(line => string.Concat(line.OrderBy(item => item.A.X).Select(item => item.Sprite!.Name)).Replace('\u00A0', ' '));
         Assert.Equal(lines.Split('|').Select(line => ArabicShaper.Shape(line).Replace('\u00A0', ' ')), shown);
+    }
+
+    /// <summary>A text shaped for one direction and set in the other shows each word's joins facing away from its letters.</summary>
+    [Theory]
+    [InlineData("الغابة العتيقة", true)]
+    [InlineData("سلام 12", true)]
+    [InlineData("لا بأس", true)]
+    [InlineData("هل تستمتع بـ Brindlewick؟", true)]
+    [InlineData("ء ب", false)]
+    public void Arabic_set_in_the_wrong_direction_reads_backwards(string text, bool shows)
+    {
+        Assert.False(ArabicShaper.ReadsBackwards(ArabicShaper.Shape(text), rightToLeft: false));
+        Assert.False(ArabicShaper.ReadsBackwards(ArabicShaper.ShapeReversed(text), rightToLeft: true));
+        Assert.Equal(shows, ArabicShaper.ReadsBackwards(ArabicShaper.ShapeReversed(text), rightToLeft: false));
+        Assert.Equal(shows, ArabicShaper.ReadsBackwards(ArabicShaper.Shape(text), rightToLeft: true));
     }
 
     [Fact]

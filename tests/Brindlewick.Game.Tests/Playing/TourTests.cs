@@ -7,20 +7,36 @@ namespace Brindlewick.Game.Tests;
 
 public class TourTests
 {
+    /// <summary>In Arabic the tour also finds a label whose text reads backwards, set in the wrong direction.</summary>
     [Theory]
-    [InlineData("fresh")]
-    [InlineData("mid")]
-    [InlineData("rich")]
-    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save)
+    [InlineData("fresh", "EN")]
+    [InlineData("mid", "EN")]
+    [InlineData("rich", "EN")]
+    [InlineData("rich", "AR")]
+    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save, string language)
     {
         var output = new StringWriter();
 
-        int exitCode = Dispatcher.Run(["tour", "--save", save, "--short"], [new TourVerb()], output);
+        int exitCode = Dispatcher.Run(["tour", "--save", save, "--short", "--language", language], [new TourVerb()], output);
 
         Assert.True(exitCode == Dispatcher.Clean, output.ToString());
         var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
         int pressed = figures.GetProperty("controls").GetInt32(), windows = figures.GetProperty("windows").GetInt32();
         Assert.True(pressed >= 100 && windows >= 5, $"The tour pressed {pressed} controls in {windows} windows.");
+    }
+
+    /// <summary>A text that code fills in is still found in English, whatever fills its places.</summary>
+    [Theory]
+    [InlineData("Upgrade an item to level 7", "ID_QUEST_DES_S_3")]
+    [InlineData("Saison 12 hat begonnen!", null)]
+    [InlineData("Level 7", null)]
+    public void A_text_left_in_English_is_found_with_its_places_filled(string shown, string? key)
+    {
+        using var game = HeadlessGame.InMenu();
+        UtilsManager.locales.ChangeLanguage(LocaleManager.Lang.DE);
+        var label = Canvas.Create("English", 0).AddLabel(shown, Fill(), 40);
+
+        Assert.Equal(key, EnglishLeft.Shows(label, out var found) ? found : null);
     }
 
     /// <summary>A caption centred on a button at the screen's side is cut once it is wider than twice its distance from the side.</summary>

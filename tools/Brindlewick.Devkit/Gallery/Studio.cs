@@ -59,6 +59,9 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
             if (EnglishLeft.Shows(label, out var key))
                 report.Say($"  in English: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\" ({key})");
 
+            if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
+                report.Say($"  reads backwards: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
+
             if (OffScreen.Cuts(label))
                 report.Say($"  off the screen: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
         }

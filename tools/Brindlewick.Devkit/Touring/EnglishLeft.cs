@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
 namespace Brindlewick.Devkit;
 
@@ -6,12 +7,39 @@ namespace Brindlewick.Devkit;
 public static class EnglishLeft
 {
     static readonly Dictionary<LocaleManager.Lang, Dictionary<string, string>> Known = [];
+    static readonly Dictionary<LocaleManager.Lang, List<(Regex Text, string Key)>> KnownForms = [];
 
-    /// <summary>Whether the label shows such a text, and the key that it stands for.</summary>
+    /// <summary>Whether the label shows such a text, with its places filled or not, and the key that it stands for.</summary>
     public static bool Shows(Label label, [NotNullWhen(true)] out string? key)
     {
         key = null;
-        return !InStore(label) && TextsIn(UtilsManager.locales.CurrentLanguage).TryGetValue(label.Text.ReplaceLineEndings(" "), out key);
+        if (InStore(label))
+            return false;
+
+        var language = UtilsManager.locales.CurrentLanguage;
+        var text = label.Text.ReplaceLineEndings(" ");
+        if (TextsIn(language).TryGetValue(text, out key))
+            return true;
+
+        key = KnownForms[language].FirstOrDefault(form => form.Text.IsMatch(text)).Key;
+        return key != null;
+    }
+
+    /// <summary>A place in a text that code fills: "%VALUE%" or "{0}".</summary>
+    static readonly Regex Place = new(@"%[A-Z_]+%|\{\d+(?::[^}]*)?\}", RegexOptions.Compiled);
+
+    /// <summary>The whole text with each place standing for whatever fills it.</summary>
+    static Regex FormOf(string english)
+    {
+        var form = new System.Text.StringBuilder("^");
+        var at = 0;
+        foreach (Match place in Place.Matches(english))
+        {
+            form.Append(Regex.Escape(english[at..place.Index])).Append(".+?");
+            at = place.Index + place.Length;
+        }
+
+        return new(form.Append(Regex.Escape(english[at..])).Append('$').ToString());
     }
 
     /// <summary>The store names its products itself, as a real store does in the language of its own settings.</summary>
@@ -41,6 +69,8 @@ public static class EnglishLeft
             .GroupBy(row => row[english].ReplaceLineEndings(" "))
             .ToDictionary(group => group.Key, group => group.First()[0]);
         Known[language] = left;
+        KnownForms[language] = [.. left.Where(text => Place.IsMatch(text.Key) && Place.Replace(text.Key, "").Count(char.IsLetter) > 3)
+            .Select(text => (FormOf(text.Key), text.Value))];
         return left;
     }
 }

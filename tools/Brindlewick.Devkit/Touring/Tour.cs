@@ -7,9 +7,9 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// Presses each control of the menu once, in the order that the screen offers them, going into every window that one opens
-/// and out again. After each press it looks for a crash report, a raw text key, a text left in English, a label that overflows
-/// or runs off the screen, a window with no way out, a control that changed nothing, a negative balance, and a payment without
-/// its goods or goods without their payment.
+/// and out again. After each press it looks for a crash report, a raw text key, a text left in English, Arabic set in the wrong
+/// direction, a label that overflows or runs off the screen, a window with no way out, a control that changed nothing, a negative
+/// balance, and a payment without its goods or goods without their payment.
 /// </summary>
 public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPresses)
 {
@@ -394,6 +394,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} shows the raw text \"{text}\"");
             else if (EnglishLeft.Shows(label, out var key))
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
+            else if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
+                Find($"{KeyOf(label)} reads backwards: \"{text}\"");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))

@@ -9,7 +9,7 @@ public sealed class Mummy : Model
 {
     const int Wrap = 0xF0E2C0, Band = 0xC8B48A, Gaze = 0x4AF0D0, Collar = 0x3F8FD0;
 
-    static SceneObject Wad => Shots.Twirling(new("Bandage wad", Wrap, Size: 1.1));
+    static SceneObject Wad => Shots.Twirling(new("Bandage wad", Size: 1.1));
 
     public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Mummy", UnitID.desert_Mummy, Of<Mummy>(), Wad,
         Far: Moves.Blow("Fling", 1.1, Turn(0, -35, 0) + Tip(-12), Turn(0, 45, 0) + Tip(8), fireAt: .7), Near: Moves.Swipe(.9))

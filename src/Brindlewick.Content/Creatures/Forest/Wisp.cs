@@ -8,7 +8,7 @@ public sealed class Wisp : Model
 {
     const int Flame = 0xFFB84A, Core = 0xFFF2A0, Twig = 0x7A4A8A;
 
-    static SceneObject Spark => Shots.Blink(new("Wisp's spark", Flame));
+    static SceneObject Spark => Shots.Blink(new("Wisp's spark"));
 
     public static SceneObject Template => Assets.Once(() => BlinkerKit.Template(new("Wisp", UnitID.forest_Svetoch, Of<Wisp>(), Spark, Flame, Core)
     {

@@ -9,7 +9,7 @@ public sealed class BoneKnight : Model
 {
     const int Helm = 0x7A8AD8, Plume = 0xFF8A3A, Blade = 0xDDEBFA;
 
-    static SceneObject Blades => Shots.Twirling(new("Bone knight's blade", Blade, Size: 1.2));
+    static SceneObject Blades => Shots.Twirling(new("Bone knight's blade", Size: 1.2));
 
     public static SceneObject Template => Assets.Once(() => HurlerKit.Template(new("Bone knight", UnitID.grave_Kinght, Of<BoneKnight>(), Blades,
         Far: Moves.Blow("Hurl", 1, Turn(0, -40, 0) + Tip(-10), Turn(0, 50, 0), fireAt: .65), Near: Moves.Swipe(.9))

@@ -8,7 +8,7 @@ public sealed class Wailer : Model
 {
     const int Sheet = 0xE8F4FF, Glow = 0x9AE8FF;
 
-    static SceneObject Wisp => Shots.Blink(new("Wailer's wisp", Glow));
+    static SceneObject Wisp => Shots.Blink(new("Wailer's wisp"));
 
     public static SceneObject Template => Assets.Once(() => BlinkerKit.Template(new("Wailer", UnitID.grave_Ghosts, Of<Wailer>(), Wisp, Glow, Sheet)
     {

@@ -8,7 +8,7 @@ public sealed class ElfArcher : Model
 {
     const int Tunic = 0x2F7AE0, Skin = 0xFFC8A8, Cap = 0x3FC06A;
 
-    static SceneObject Bolt => Shots.Straight(new("Elf archer's bolt", Ice, Size: 1.1), bolt => (bolt.speed, bolt.damageType) = (11, DamageType.Ice));
+    static SceneObject Bolt => Shots.Straight(new("Elf archer's bolt", Size: 1.1), bolt => (bolt.speed, bolt.damageType) = (11, DamageType.Ice));
 
     public static SceneObject Template => Assets.Once(() => ArcherKit.Template(new("Elf archer", UnitID.snow_ElfRange, Of<ElfArcher>(), Bolt)
     {

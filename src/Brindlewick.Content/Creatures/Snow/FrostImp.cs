@@ -30,7 +30,7 @@ public sealed class FrostImp : Model
         Pitch = 1.25,
     }));
 
-    static SceneObject Hail => Shots.Straight(new("Frost imp's hail", Ice, Size: .85), hail => hail.damageType = DamageType.Ice);
+    static SceneObject Hail => Shots.Straight(new("Frost imp's hail", Size: .85), hail => hail.damageType = DamageType.Ice);
 
     protected override void Build()
     {

@@ -9,7 +9,7 @@ public sealed class IceSentinel : Model
     const int Gem = 0x8FE8FF;
 
     public static SceneObject Template => Assets.Once(() => TrapKit.Sentry("Ice sentinel", UnitID.snow_SnowCrystal, Of<IceSentinel>(),
-        Shots.Straight(new("Ice sentinel", Ice), shot => (shot.speed, shot.damageType) = (11, DamageType.Ice)), Sfx.Freeze,
+        Shots.Straight(new("Ice sentinel"), shot => (shot.speed, shot.damageType) = (11, DamageType.Ice)), Sfx.Freeze,
         health: 240, damage: 90, pitch: 1.5));
 
     protected override void Build()

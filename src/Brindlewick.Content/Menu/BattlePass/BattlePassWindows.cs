@@ -26,7 +26,7 @@ public static class BattlePassWindows
         var shine = button.AddGlow(Fill(-18), Palette.Title, .6).Pulsing(.05).Hidden();
         var bar = holder.AddBar(Bottom(0, 6, 170, 44), Palette.Action, 0);
         var level = bar.AddLabel("", Fill(2), 30);
-        var season = holder.AddLabel("", Bottom(0, 48, 200, 40), 26, Palette.Title);
+        var season = holder.AddLabel("", Bottom(0, 48, 200, 40), 26, Palette.Title).FollowsLanguage();
         var pass = holder.SceneObject.Add(new BattlePassButton
         {
             buttonParent = holder.SceneObject,
@@ -42,16 +42,18 @@ public static class BattlePassWindows
     static SceneObject Window()
     {
         var window = NewWindow<BattlePassWindow>("ID_LABEL_PASS", 1760, out var body);
-        window.seasonNumbText = body.AddLabel("", Top(-200, 10, 400, 60), 40, Palette.Title);
-        window.seasonNameText = body.AddLabel("", Top(-200, 70, 400, 50), 32, Palette.SoftText);
+        window.seasonNumbText = body.AddLabel("", Top(-200, 10, 400, 60), 40, Palette.Title).FollowsLanguage();
+        window.seasonNameText = body.AddLabel("", Top(-200, 70, 400, 50), 32, Palette.SoftText).FollowsLanguage();
         var timer = body.AddCounter(Icons.Clock, "", Top(230, 20, 300, 70));
         window.timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() });
 
-        window.levelProgress = body.AddBar(Top(-60, 150, 520, 56), Palette.Action, 0);
+        window.levelProgress = body.AddBar(Top(-130, 150, 380, 56), Palette.Action, 0);
         window.levelProgressText = body.AddIcon(Icons.Star, Top(-350, 136, 96)).AddLabel("", Fill(), 36);
         window.pointsText = window.levelProgress.AddLabel("", Fill(2), 30);
-        window.buyPassButton = body.AddButton("ID_LABEL_PASS_DES_1", Top(300, 140, 240, 100), Palette.Buy).Named("Open premium");
-        window.buyPassButton.Caption().FontSize = 22;
+
+        // Three lines, shrinking only for the longest languages: the button says what the premium track gives.
+        window.buyPassButton = body.AddButton("ID_LABEL_PASS_DES_1", Top(265, 132, 350, 130), Palette.Buy).Named("Open premium");
+        (window.buyPassButton.Caption().FontSize, window.buyPassButton.Caption().MinFontSize) = (26, 20);
         window.buyPassButton.Caption().Wraps = true;
 
         body.AddLabel("", Top(-RowWidth / 4, 240, 300, 50), 34, Palette.SoftText).Translated("Free");
@@ -69,7 +71,7 @@ public static class BattlePassWindows
         var finish = top.SceneObject.Add(new TopBattlePassReward
         {
             rewardImage = top.AddImage(null, Left(140, 0, 180)),
-            descText = top.AddText("", Inset(260, 20, 20, 20), 32, Palette.Bone, TextAlign.Left),
+            descText = top.AddText("", Inset(260, 20, 20, 20), 32, Palette.Bone, TextAlign.Left).FollowsLanguage(),
         });
         top.SceneObject.Add(new Button { Image = top }).Does(finish.GetItem);
         window.finishReward = finish;
@@ -171,7 +173,7 @@ public static class BattlePassWindows
         var tip = shade.SceneObject.Add(new FortuneReciveTip
         {
             rewardIcon = panel.AddImage(null, Top(0, 240, 220)),
-            nameText = panel.AddLabel("", Top(0, 40, 500, 64), 40, Palette.Title),
+            nameText = panel.AddLabel("", Top(0, 40, 500, 64), 40, Palette.Title).FollowsLanguage(),
             countText = panel.AddLabel("", Bottom(0, 130, 400, 70), 50),
         });
         panel.AddButton("ID_LABEL_CLAIM", Bottom(0, 24, 300, 100), Palette.Action).Named("Close reward").Does(tip.CloseWindow);
@@ -183,7 +185,7 @@ public static class BattlePassWindows
         var window = NewWindow<BattlePassBuyWindow>("ID_LABEL_PASS", 1300, out var body);
         body.AddRays(Top(0, 300, 560, 560), Palette.Title);
         body.AddIcon(Icons.Ticket, Top(0, 300, 330));
-        window.seasonText = body.AddLabel("", Top(0, 40, 820, 70), 46, Palette.Title);
+        window.seasonText = body.AddLabel("", Top(0, 40, 820, 70), 46, Palette.Title).FollowsLanguage();
         body.AddText("ID_LABEL_PASS_DES_1", Top(0, 560, 760, 160), 40);
         var buy = body.AddBlankButton(Bottom(0, 60, 420, 140), Palette.Buy).Named("Buy pass");
         window.gemSprite = buy.AddIcon(Icons.Gem, Left(60, 0, 76)).SceneObject;

@@ -68,7 +68,7 @@ public static class BestiaryPage
             markIndex = number,
             pageData = data,
             tabImg = face,
-            indexText = face.AddLabel("", Inset(6, 8, 6, 16), 26, Palette.Title).Wrapping(),
+            indexText = face.AddLabel("", Inset(6, 8, 6, 16), 26, Palette.Title).Wrapping().FollowsLanguage(),
             locIco = face.AddIcon(Landmark(data.locID), Inset(10, 8, 10, 16)).Hidden(),
             notification = face.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden().SceneObject,
         });

@@ -243,7 +243,7 @@ public static class FortuneWheelWindows
         buy.AddIcon(Icons.Gem, Left(50, 0, 70));
         var pack = card.SceneObject.Add(new FortunaShopItem
         {
-            countText = card.AddLabel("", Left(400, 0, 300, 70), 46, Palette.Title),
+            countText = card.AddLabel("", Left(400, 0, 300, 70), 46, Palette.Title).FollowsLanguage(),
             priceText = buy.AddLabel("", Inset(90, 10, 20, 10), 44),
             ticketSprite = Icons.Ticket.ToSprite(96),
         });

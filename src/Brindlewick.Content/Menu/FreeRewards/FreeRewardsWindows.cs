@@ -54,7 +54,7 @@ public static class FreeRewardsWindows
     {
         var window = NewWindow<FreeRewardWindow>("ID_LABEL_FREEREW", 1320, out var body);
         window.config = GameContent.Config<FreeRewardScriptable>();
-        window.txtTimer = body.AddLabel("", Top(0, 40, 800, 60), 38, Palette.SoftText);
+        window.txtTimer = body.AddLabel("", Top(0, 40, 800, 60), 38, Palette.SoftText).FollowsLanguage();
         var column = body.AddColumn(Inset(0, 110, 0, 20), spacing: 24);
         window.freeRewardElements =
         [
@@ -72,7 +72,7 @@ public static class FreeRewardsWindows
         var info = row.AddGroup("Reward", Left(150, 10, 240, 240));
         info.AddRays(Fill(-20), Palette.Title);
         var picture = info.AddIcon(icon, Top(0, 90, 150));
-        var count = info.AddLabel("", Bottom(0, 10, 260, 56), 38);
+        var count = info.AddLabel("", Bottom(0, 10, 260, 56), 38).FollowsLanguage();
 
         var take = row.AddBlankButton(Right(170, 20, 300, 130), Palette.Violet).Named($"Take {name.ToLowerInvariant()}");
         var ad = take.AddGroup("Ad", Fill());
@@ -80,7 +80,7 @@ public static class FreeRewardsWindows
         ad.AddLabel("ID_LABEL_TAKE", Inset(110, 10, 20, 10), 40);
         
         // Under the take button and hidden with it.
-        var tips = take.AddLabel("", Bottom(-90, -46, 520, 40), 26, Palette.SoftText);
+        var tips = take.AddLabel("", Bottom(-90, -46, 520, 40), 26, Palette.SoftText).FollowsLanguage();
         var taken = row.AddGroup("Taken", Fill()).Hidden();
         taken.AddIcon(Icons.Tick, Left(150, 10, 150));
         taken.AddLabel("ID_LABEL_COLLECTED", Right(170, 10, 300, 70), 42, Palette.Title);
@@ -94,9 +94,9 @@ public static class FreeRewardsWindows
             imageReward = picture.Pressable(),
             bg = bg,
             txtRewardCount = count,
-            txtTimer = take.AddLabel("", Inset(20, 10, 20, 10), 42),
+            txtTimer = take.AddLabel("", Inset(20, 10, 20, 10), 42).FollowsLanguage(),
             btnInteractable = ad.SceneObject,
-            txtNextChest = row.AddLabel("", Right(170, 112, 320, 44), 30, Palette.Title),
+            txtNextChest = row.AddLabel("", Right(170, 112, 320, 44), 30, Palette.Title).FollowsLanguage(),
             txtTips = tips,
             zirka = tips.SceneObject,
         });

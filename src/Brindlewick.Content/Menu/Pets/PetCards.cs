@@ -38,8 +38,9 @@ public static class PetCards
         var root = Ui.Template("Skill card", Width, CardHeight);
         var card = root.AddPanel(Fill(), Palette.Card).Named("Skill card");
         var icon = card.AddImage(null, Left(110, 0, 180));
-        var name = card.AddLabel("", TopLeft(430, 50, 400, 60), 42, align: TextAlign.Left).FollowsLanguage();
-        var level = card.AddLabel("", TopLeft(430, 108, 400, 50), 36, align: TextAlign.Left).FollowsLanguage();
+        // Ending short of the button, where a right-to-left language sets them.
+        var name = card.AddLabel("", TopLeft(410, 50, 360, 60), 42, align: TextAlign.Left).FollowsLanguage();
+        var level = card.AddLabel("", TopLeft(410, 108, 360, 50), 36, align: TextAlign.Left).FollowsLanguage();
         var stars = PetWindow.AddStarRow(card, TopLeft(360, 108, 260, 50));
 
         var row = card.AddGroup("Next level", BottomLeft(430, 60, 400, 80));

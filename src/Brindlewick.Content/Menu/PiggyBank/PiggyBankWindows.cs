@@ -70,7 +70,7 @@ public static class PiggyBankWindows
             .. Enumerable.Range(0, Milestones).Select(i =>
                 bar.AddLabel("", Top(-BarWidth / 2 + i * BarWidth / (Milestones - 1), 190, 160, 50), 32, Palette.Title)),
         ];
-        window.txtSafeDesc = bar.AddText("", Top(0, 290, 760, 110), 38);
+        window.txtSafeDesc = bar.AddText("", Top(0, 290, 760, 110), 38).FollowsLanguage();
         var buy = bar.AddBlankButton(Bottom(0, 60, 420, 140), Palette.Buy).Named("Break the bank");
         window.buyButton = buy;
         window.buyButtonImage = buy.Image!;

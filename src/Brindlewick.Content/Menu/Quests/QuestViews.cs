@@ -101,14 +101,15 @@ public static class QuestViews
         var bar = background.AddBar(BottomLeft(270, 22, 500, 50), Palette.Selected);
         bar.Enabled = false;
         var counter = bar.AddLabel("", Fill(4), 30);
-        var reward = AddReward(background, Right(340, 0, 130));
-        var points = AddReward(background, Right(220, 0, 100));
+        var reward = AddReward(background, Right(368, 0, 130));
+        // Clear of the claim button, whose lip reaches past its edge.
+        var points = AddReward(background, Right(246, 0, 100));
         var claim = background.AddButton("ID_LABEL_CLAIM", Right(96, 0, 170, 110), Palette.Buy).Named("Claim");
         var start = background.AddButton("ID_LABEL_START", Right(96, 0, 170, 110), Palette.Action).Named("Start");
         var timer = background.AddLabel("", Right(96, 0, 180, 70), 40, Palette.Title);
         var item = root.SceneObject.Add(new QuestItem
         {
-            questDesc = background.AddText("", Inset(24, 14, 420, 78), 34, align: TextAlign.Left).FollowsLanguage(),
+            questDesc = background.AddText("", Inset(24, 14, 446, 78), 34, align: TextAlign.Left).FollowsLanguage(),
             questBG = background,
             flickering = glow.SceneObject,
             rewardContainer = reward,

@@ -74,7 +74,7 @@ public static class NoticeWindows
     public static SceneObject RateUs()
     {
         const double StarStep = 150;
-        var window = NewWindow<RateUsWindow>("ID_SETTINGS_TEXT_9", 1000, out var body);
+        var window = NewWindow<RateUsWindow>("ID_SETTINGS_TEXT_9", 880, out var body);
         body.AddLabel("ID_LABEL_NAME_RATE", Top(0, 70, 820, 90), 60, Palette.Title);
         body.AddText("ID_LABEL_DES_RATE", Top(0, 190, 820, 110), 38);
         var row = body.AddGroup("Stars", Top(0, 400, 5 * StarStep, 140));

@@ -39,6 +39,53 @@ public static partial class ArabicShaper
     }));
 
     /// <summary>
+    /// Whether a label shows the text with a letter joined towards a side where no letter joins it back: a shaped text set in
+    /// the wrong direction, whose words then read backwards.
+    /// </summary>
+    public static bool ReadsBackwards(string text, bool rightToLeft)
+    {
+        // Left to right as drawn: the following letter of a word stands on the left.
+        var drawn = rightToLeft ? string.Concat(text.Reverse()) : text;
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            // A stretching stroke joins whatever stands beside it, and may end a word that is cut short.
+            if (drawn[i] == Tatweel)
+                continue;
+
+            var (joinsBefore, joinsAfter) = Joins(drawn[i]);
+            if (joinsAfter && (i == 0 || !Joins(drawn[i - 1]).Before) || joinsBefore && (i + 1 == drawn.Length || !Joins(drawn[i + 1]).After))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a presentation form joins the letter before it and the letter after it.</summary>
+    static (bool Before, bool After) Joins(char form)
+    {
+        if (form == Tatweel)
+            return (true, true);
+
+        if (form is >= '\uFEF5' and <= '\uFEFC')
+            return ((form - '\uFEF5') % 2 == 1, false);
+
+        for (int letter = 0, first = '\uFE80'; letter < Letters.Length; first += FormCounts[letter++] - '0')
+        {
+            var count = FormCounts[letter] - '0';
+            if (form >= first + count)
+                continue;
+
+            if (form < first)
+                break;
+
+            var kind = form - first;
+            return (kind is 1 or 3, kind is 2 or 3);
+        }
+
+        return (false, false);
+    }
+
+    /// <summary>
     /// The run as it is shown forwards, its brackets mirrored. A number is not parted from its unit at the end of a line: its
     /// own spaces, and the space between it and the word after it, do not break.
     /// </summary>
@@ -97,9 +144,10 @@ public static partial class ArabicShaper
 
     /// <summary>
     /// Markup, a stretch that reads from left to right (words of other scripts, numbers), or any one character. A number keeps
-    /// the sign before it and a percent after it, so that "+6%" reads as one piece and not as "%6+".
+    /// the sign before it and a percent after it, so that "+6%" reads as one piece and not as "%6+", and a count out of a whole
+    /// such as "4 / 10" stays one piece.
     /// </summary>
     [GeneratedRegex(
-        @"(?<markup></?color[^>]*>|\{\d+(:[^}]*)?\}|%[A-Z_]+%)|([+\-\u2212\u00B1](?=[0-9]))?[0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+([ .,:/'-][0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+)*(%(?![A-Z_]+%))?|.")]
+        @"(?<markup></?color[^>]*>|\{\d+(:[^}]*)?\}|%[A-Z_]+%)|([+\-\u2212\u00B1](?=[0-9]))?[0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+(( / |[ .,:/'-])[0-9A-Za-z\u00C0-\u04FF\uAC00-\uD7AF]+)*(%(?![A-Z_]+%))?|.")]
     private static partial Regex Runs();
 }

@@ -378,18 +378,14 @@ public sealed partial class HelperWindow : MenuWindow
     /// <summary>Names the world that unlocks the pet, in the world's colour.</summary>
     static string LockText(HelperData data)
     {
-        const string Placeholder = "%VALUE%";
         var world = MenuCore.map.GetWorld((int)data.openWorld);
         var colour = MenuCore.icons.GetLocationColor(world.worldID + 10);
         string hex = $"{To255(colour.R):X2}{To255(colour.G):X2}{To255(colour.B):X2}";
-        string name = $"<color=#{hex}>{world.Name}</color>";
-        string text = UtilsManager.locales["ID_HELPER_LOCK"];
+        var locales = UtilsManager.locales;
+        string name = $"<color=#{hex}>{locales[ConfigManager.battle.GetWorldNameId(world.worldID), false]}</color>";
 
-        // The looked-up text of a right-to-left language is already reversed.
-        string placeholder = UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR
-            ? new string([.. Placeholder.Reverse()])
-            : Placeholder;
-        return text.Replace(placeholder, name);
+        // The whole sentence is shaped at once, so that a right-to-left language reads the name in its place.
+        return locales.FixIfArabic(locales["ID_HELPER_LOCK", false].Replace("%VALUE%", name));
 
         static int To255(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
     }

@@ -44,6 +44,8 @@ public class ContentRuleTests
             {
                 Number = (int)UnitState.Die,
             }),
+        [nameof(EnemyShotsAreNoPickups)] = world => UnitOf(world).Require<AShootingUnit>().weapon!.Require<AWeapon>().bulletPrefab =
+            Shots.Straight(new("Pellet as gold as a coin", Palette.Brass)),
         [nameof(CreaturesAreHeard)] = world => ConfigManager.soundsDB.unitDeaths.Remove(UnitOf(world).Require<AUnit>()._id),
         [nameof(StatsAreComplete)] = world => UnitOf(world).Require<StatsComponent>().DefaultStatValues.Params.Reverse(),
         // Sand as red as the shore crab's shell.

@@ -197,6 +197,21 @@ public sealed class PetWindowTests : MenuTest
         Assert.Equal(UnitID.player_helper_mira, game.Find<HelperShowcaseWindow>().currentData!.id);
     }
 
+    [Theory]
+    [InlineData(LocaleManager.Lang.EN)]
+    [InlineData(LocaleManager.Lang.AR)]
+    [InlineData(LocaleManager.Lang.KO)]
+    public void A_locked_pet_names_the_world_that_brings_it_in_every_language(LocaleManager.Lang language)
+    {
+        UtilsManager.locales.ChangeLanguage(language);
+        Open();
+        game.Press(Window.helpersCells[1].callButton).Run(1);
+
+        string text = Window.infoText.Text;
+        Assert.DoesNotContain("%", text);
+        Assert.Contains("<color=#", text);
+    }
+
     [Fact]
     public void Deselecting_shows_the_turtle_with_the_select_label_and_clears_the_battle_pet()
     {

@@ -67,7 +67,7 @@ public static class DuneShrine
         return whirl;
     }
 
-    static SceneObject DustBall => Assets.Once(() => Shots.Straight(new("Shrine dust", Sand, Size: 1.3), dust => dust.speed = 6));
+    static SceneObject DustBall => Assets.Once(() => Shots.Straight(new("Shrine dust", Size: 1.3), dust => dust.speed = 6));
 
     static SceneObject Rock(int kind, double size) => Assets.Once($"Shrine stone {kind}", () =>
         Shots.Twirling(new($"Shrine stone {kind}", Size: size, Model: Model.Of($"Shrine stone {kind}", stone =>

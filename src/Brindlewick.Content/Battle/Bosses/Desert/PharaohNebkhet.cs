@@ -67,7 +67,7 @@ public static class PharaohNebkhet
             canvas.Shape(FormattableString.Invariant($"M24 {34 + 32 * ripple}q80 -18 160 0t160 0"), Brush.Pen(Lighter(Sand, .4), 5, .8));
     });
 
-    static SceneObject HuntingScarab => Assets.Once(() => Shots.Cloud(new("Hunting scarab", Scarab, Size: .8), scarab =>
+    static SceneObject HuntingScarab => Assets.Once(() => Shots.Cloud(new("Hunting scarab", Size: .8), scarab =>
         (scarab.speed, scarab.explosionTimer) = (2.3f, 4.5f)));
 
     static SceneObject Guard => Assets.Once(() =>

@@ -103,16 +103,16 @@ public static class QueenSekhara
         return body;
     }
 
-    static SceneObject Gust => Assets.Once(() => Shots.Straight(new("Sekhara's gust", Wind, Size: 1.3), gust => gust.speed = 6));
+    static SceneObject Gust => Assets.Once(() => Shots.Straight(new("Sekhara's gust", Size: 1.3), gust => gust.speed = 6));
 
     static SceneObject Whirl => Assets.Once(() => Shots.Looping(new("Sekhara's whirl", Size: 1.2), whirl =>
         (whirl.Radii, whirl.LinearVelocity) = (V(.6, 0, .6), V(4.5f, 0))));
 
-    static SceneObject Scale => Assets.Once(() => Shots.Straight(new("Golden scale", Brass, Size: 1.1), scale => scale.speed = 5.5f));
+    static SceneObject Scale => Assets.Once(() => Shots.Straight(new("Golden scale", Size: 1.1), scale => scale.speed = 5.5f));
 
     static SceneObject Blast => Assets.Once(() => Shots.Bursting(new("Sekhara's blast", Size: 1.3), blast => blast.speed = 6.5f));
 
-    static SceneObject Venom => Assets.Once(() => Shots.Lob(new("Sekhara's venom", Poison, Size: 1.5), lob => BossProps.Lob(lob, Poison)));
+    static SceneObject Venom => Assets.Once(() => Shots.Lob(new("Sekhara's venom", Size: 1.5), lob => BossProps.Lob(lob, Poison)));
 
     static SceneObject RedCrystal => Assets.Once(() => Shots.Lob(new("Red crystal", Crystal, Size: 1.5), lob => BossProps.Lob(lob, Crystal, .12)));
 

@@ -41,7 +41,7 @@ public static class SultanSirocco
             })
             .Build());
 
-    static SceneObject Blast => Assets.Once(() => Shots.Bursting(new("Sirocco's blast", Spirit, Size: 2.2), blast =>
+    static SceneObject Blast => Assets.Once(() => Shots.Bursting(new("Sirocco's blast", Size: 2.2), blast =>
         (blast.speed, blast.splashValue, blast.damageType) = (6, 1.6f, DamageType.Air)));
 
     static SceneObject Wisp => Assets.Once(() =>

@@ -41,7 +41,7 @@ public static class Croakmire
             .Preload(SlimeBall, 7)
             .Build());
 
-    static SceneObject Dragonfly => Assets.Once(() => Shots.Weaving(new("Bog dragonfly", Wing, Size: 1.2), fly => fly.speed = 5));
+    static SceneObject Dragonfly => Assets.Once(() => Shots.Weaving(new("Bog dragonfly", Size: 1.2), fly => fly.speed = 5));
 
     static SceneObject SlimeBall => Assets.Once(() => Shots.Straight(new("Slime ball", Size: 1.3), slime => slime.speed = 5.5f));
 }

@@ -75,7 +75,7 @@ public static class GildedOne
 
     static SceneObject Rock => Assets.Once(() => Shots.Falling(new("Gilded rock", Size: 1.5)));
 
-    static SceneObject EnergyBall => Assets.Once(() => Shots.HeldBall(new("Gilded energy ball", Energy, Size: 1.2)));
+    static SceneObject EnergyBall => Assets.Once(() => Shots.HeldBall(new("Gilded energy ball", Size: 1.2)));
 
     static SceneObject Shield => Assets.Once(() =>
     {

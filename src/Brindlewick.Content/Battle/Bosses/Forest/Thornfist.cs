@@ -72,7 +72,7 @@ public static class Thornfist
         }
     }, 5);
 
-    static SceneObject Seed => Assets.Once(() => Shots.Lob(new("Thornfist's seed", Sap, Size: 1.1)));
+    static SceneObject Seed => Assets.Once(() => Shots.Lob(new("Thornfist's seed", Size: 1.1)));
 
     static SceneObject Thorn => Assets.Once(() => Shots.Straight(new("Thornfist's thorn", Size: 1.1), thorn => thorn.speed = 5.5f));
 

@@ -48,9 +48,9 @@ public static class Whirligig
 
     static SceneObject Acorn => Assets.Once(() => Shots.Lob(new("Whirligig's acorn", Fire)));
 
-    static SceneObject Hopper => Assets.Once(() => Shots.Skipping(new("Whirligig's hopping seed", Glow, Size: 1.1)));
+    static SceneObject Hopper => Assets.Once(() => Shots.Skipping(new("Whirligig's hopping seed", Size: 1.1)));
 
     static SceneObject Spark => Assets.Once(() => Shots.Straight(new("Whirligig's spark", Size: .9), spark => spark.speed = 6));
 
-    static SceneObject Spring => Assets.Once(() => Shots.Geyser(new("Whirligig's spring", Glow, Size: .9)));
+    static SceneObject Spring => Assets.Once(() => Shots.Geyser(new("Whirligig's spring", Size: .9)));
 }

@@ -20,9 +20,9 @@ public static class Blitzhoof
             Attack_LaserBullet = Bolt,
             Attack_LaserDamageMult = 1.4f,
             Attack_LaserCooldown = 3,
-            Attack_BallsBullet_Red = Ball("red", Colours[0]),
-            Attack_BallsBullet_Yellow = Ball("yellow", Colours[1]),
-            Attack_BallsBullet_Green = Ball("green", Colours[2]),
+            Attack_BallsBullet_Red = Ball("red"),
+            Attack_BallsBullet_Yellow = Ball("yellow"),
+            Attack_BallsBullet_Green = Ball("green"),
             Attack_BallsCount = 8,
             Attack_BallsDelay = .05f,
             Attack_BallsCooldown = 5,
@@ -52,11 +52,12 @@ public static class Blitzhoof
 
     static SceneObject Spark => Assets.Once(() => Shots.Straight(new("Blitzhoof's spark", Lightning), spark => spark.speed = 5));
 
-    static SceneObject Bolt => Assets.Once(() => Shots.Straight(new("Blitzhoof's bolt", Ice, 1.5), bolt =>
+    static SceneObject Bolt => Assets.Once(() => Shots.Straight(new("Blitzhoof's bolt", Size: 1.5), bolt =>
         (bolt.speed, bolt.damageType) = (10, DamageType.Ice)));
 
-    static SceneObject Ball(string colour, int hue) => Assets.Once($"Blitzhoof's {colour} lamp", () =>
-        Shots.Straight(new($"Blitzhoof's {colour} lamp", hue), ball => ball.speed = 4.5f));
+    /// <summary>The lamp's colour stays on the garland: the ball that it throws is an enemy's shot like any other.</summary>
+    static SceneObject Ball(string colour) => Assets.Once($"Blitzhoof's {colour} lamp", () =>
+        Shots.Straight(new($"Blitzhoof's {colour} lamp"), ball => ball.speed = 4.5f));
 
     static SceneObject Meteor => Assets.Once(() =>
     {

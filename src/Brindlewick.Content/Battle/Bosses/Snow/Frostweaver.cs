@@ -46,10 +46,10 @@ public static class Frostweaver
             .Preload(Storm, 24)
             .Build());
 
-    static SceneObject Storm => Assets.Once(() => Shots.Straight(new("Frostweaver's hail", Palette.Ice), hail =>
+    static SceneObject Storm => Assets.Once(() => Shots.Straight(new("Frostweaver's hail"), hail =>
         (hail.speed, hail.damageType) = (5, DamageType.Ice)));
 
-    static SceneObject Ice => Assets.Once(() => Shots.Orbiting(new("Frostweaver's ice", Palette.Ice, 1.3), ice => ice.damageType = DamageType.Ice));
+    static SceneObject Ice => Assets.Once(() => Shots.Orbiting(new("Frostweaver's ice", Size: 1.3), ice => ice.damageType = DamageType.Ice));
 
     static SceneObject Spike => Assets.Once(() =>
     {

@@ -58,9 +58,9 @@ public static class OldShagfoot
             .Preload(Icicle, 15)
             .Build());
 
-    static SceneObject Bat => Assets.Once(() => Shots.Orbiting(new("Shagfoot's bat", Ice, 1.4), bat => bat.damageType = DamageType.Ice));
+    static SceneObject Bat => Assets.Once(() => Shots.Orbiting(new("Shagfoot's bat", Size: 1.4), bat => bat.damageType = DamageType.Ice));
 
-    static SceneObject Icicle => Assets.Once(() => Shots.Falling(new("Shagfoot's icicle", Ice, 1.2)));
+    static SceneObject Icicle => Assets.Once(() => Shots.Falling(new("Shagfoot's icicle", Size: 1.2)));
 
     static SceneObject Spike => Assets.Once(() =>
     {

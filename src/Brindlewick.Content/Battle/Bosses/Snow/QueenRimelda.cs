@@ -38,11 +38,11 @@ public static class QueenRimelda
             .Preload(Shard, 14)
             .Build());
 
-    static SceneObject Shard => Assets.Once(() => Shots.Straight(new("Rimelda's shard", Ice), shard =>
+    static SceneObject Shard => Assets.Once(() => Shots.Straight(new("Rimelda's shard"), shard =>
         (shard.speed, shard.damageType) = (5.5f, DamageType.Ice)));
 
     static SceneObject Hurricane => Assets.Once(() => Shots.Weaving(new("Rimelda's hurricane", 0xCFF4FF, 1.2), gust =>
         (gust.speed, gust.damageType) = (4.2f, DamageType.Ice)));
 
-    static SceneObject Drone => Assets.Once(() => Shots.Drone(new("Rimelda's drone", Ice), drone => drone.speed = 2.8f));
+    static SceneObject Drone => Assets.Once(() => Shots.Drone(new("Rimelda's drone"), drone => drone.speed = 2.8f));
 }

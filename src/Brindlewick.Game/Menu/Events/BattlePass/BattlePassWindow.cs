@@ -37,7 +37,7 @@ public sealed class BattlePassWindow : MenuWindow
         season = GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason();
         var lists = config.GetSeason();
         var activeCount = Math.Max(lists.donateItems.Count, lists.pureItems.Count);
-        seasonNumbText.Text = $"{UtilsManager.locales["ID_LABEL_SEASON"]} {config.seasonNumber}";
+        seasonNumbText.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_LABEL_SEASON", false]} {config.seasonNumber}");
         seasonNameText.Text = UtilsManager.locales[config.seasonNameID];
         pointsText.Text = $"{season.LevelExp}/{config.levelProgression[StepIndex()]}";
         InitBuyButton();

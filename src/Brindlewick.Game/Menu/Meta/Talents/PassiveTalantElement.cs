@@ -22,7 +22,7 @@ public sealed class PassiveTalantElement : MonoBase
         int level = data.GetLevel();
         localData = data;
         iconTalent.Sprite = data.TalentSprite;
-        txtTalentLvl.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_LEVEL_SHORT", false]} {level}");
+        txtTalentLvl.Text = LevelText.Short(level);
         txtTalentName.Text = UtilsManager.locales[level < 1 ? "ID_LOCKED" : data.NameID];
         lockedHolder?.SetActive(level < 1);
 

@@ -70,7 +70,7 @@ public sealed class TalentItem : MonoBase
             UnLockTalent();
 
         levelText.SceneObject.SetActive(level < needLevelToUnlockVisual);
-        levelText.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_LEVEL_SHORT", false]} {needLevelToUnlockVisual}");
+        levelText.Text = LevelText.Short(needLevelToUnlockVisual);
     }
 
     protected override void OnStarted()
