@@ -73,6 +73,18 @@ public sealed class PartnerQueueTests : IDisposable
     }
 
     [Fact]
+    public void The_first_round_of_tries_waits_for_the_packets_sent_at_once_so_no_more_than_the_bound_are_on_their_way()
+    {
+        server.Mode = Behaviour.Stall;
+        game.Start().RunToLogin();
+        Purchases(1, 2 * TavrelLiveAnalytics.MaxInFlight);
+        RunFor(seconds: 1);
+
+        Assert.Equal(TavrelLiveAnalytics.MaxInFlight, Client.InFlight.Count);
+        Assert.Equal(TavrelLiveAnalytics.MaxInFlight, server.Held);
+    }
+
+    [Fact]
     public void Packets_for_a_server_that_never_answers_are_kept_up_to_a_bound()
     {
         game.Start().RunToLogin();

@@ -1,4 +1,5 @@
 using Brindlewick.Backend;
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
@@ -85,8 +86,11 @@ public class MenuPlayerTests
         Assert.True(progress.helpersData.ContainsKey(progress.currentHelper));
     }
 
-    [Fact]
-    public void A_claiming_player_takes_the_day_s_reward_that_greets_him_on_a_later_visit()
+    /// <summary>A notice over the calendar is closed first: its reward cannot be pressed through it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claiming_player_takes_the_day_s_reward_that_greets_him_on_a_later_visit(bool underNotice)
     {
         using var game = new HeadlessGame();
         game.Start().SkipTutorial().RunToFirstScene();
@@ -94,9 +98,12 @@ public class MenuPlayerTests
         GameCore.db.remote.UpdateProgress();
         game.Run(1).Restart().RunToFirstScene().Run(2);
         Assert.IsType<DailyBonusWindow>(MenuCore.windows.curOpenedWnd);
+        if (underNotice)
+            Notice.Show("ID_CLOSE", "ID_CLOSE");
 
         game.UseMenu(new MenuPlayer { Spends = false, Claims = true }).Run(3);
 
+        Assert.Null(Scenes.FindByName("Notice"));
         Assert.True(DailyBonusManager.TakenToday);
         Assert.Equal(1, GameCore.db.userData.Progress.currentDailyDay);
     }

@@ -129,7 +129,10 @@ public sealed class Monkey
     /// <summary>Most of a screen does nothing, so the monkey aims at what can be pressed, as it looks at that moment.</summary>
     Vector2 AnyWidget()
     {
-        var widgets = Scenes.FindAll<Component>().FindAll(widget => widget is IPointerClick or IPointerDown && Finger.CanReach(widget));
+        // A finger lands only on the screen, not on the pages beside the shown one.
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var widgets = Scenes.FindAll<Component>().FindAll(widget =>
+            widget is IPointerClick or IPointerDown && screen.Contains(Finger.MiddleOf(widget)) && Finger.CanReach(widget));
 
         // A fight has so few widgets that every run would end in the pause window within seconds.
         if (chance.Next(PauseOdds) != 0)

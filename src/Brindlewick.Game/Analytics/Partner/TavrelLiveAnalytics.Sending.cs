@@ -50,6 +50,10 @@ public sealed partial class TavrelLiveAnalytics
         var inFlightPause = UtilsManager.yields.WaitFor(InFlightPause);
         while (_sendRetry.Count > 0)
         {
+            // Those sent at once, before any had to wait, may still be on their way: one more beside them would pass the bound.
+            while (_sendProgress.Count > 0)
+                yield return inFlightPause;
+
             for (int counter = 0; counter < _sendRetry.Count; counter++)
             {
                 var packet = _sendRetry[0];

@@ -37,7 +37,7 @@ public sealed class BestiaryTests : MenuTest
             Assert.Null(slot.mobData);
             Assert.Equal(0, slot.mobImg.Color.A);
         });
-        game.Press(Book.mobs[^1]).Run(1.5f);
+        game.Press(Book.mobs.Skip(kinds.Length).Last(slot => Finger.CanReach(slot))).Run(1.5f);
         Assert.Null(Book.CurrentMob);
         Assert.True(Book.notification.ActiveSelf);
         Assert.True(Book.bookMarks[0].notification.ActiveSelf);

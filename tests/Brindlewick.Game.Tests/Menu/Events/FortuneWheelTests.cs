@@ -188,7 +188,7 @@ public sealed class FortuneWheelTests : MenuTest
         Assert.Equal(1, Record.Tickets);
         Assert.Null(Scenes.Find<TicketShopWindow>());
 
-        game.Fund(gems: 200).Press("Fortune wheel").Run(1).Press("Buy tickets").Run(1).Press("Buy ticket pack 2").Run(1);
+        game.Fund(gems: 200).Press("Map tab").Run(.5f).Press("Fortune wheel").Run(1).Press("Buy tickets").Run(1).Press("Buy ticket pack 2").Run(1);
         Assert.Equal((6, 70), (Record.Tickets, Gems));
     }
 

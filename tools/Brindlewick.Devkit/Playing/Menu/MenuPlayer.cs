@@ -176,7 +176,7 @@ public sealed class MenuPlayer
 
         if (steps.Count > 0)
             TakeStep();
-        else if (IsCovered && Claims && Gifts.Today() is { } today)
+        else if (IsCovered && Claims && Gifts.Today() is { } today && Hands.CanPress(today))
             Claim(today);
         else if (IsCovered)
             Retreat();
