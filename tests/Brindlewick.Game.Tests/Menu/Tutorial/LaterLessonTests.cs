@@ -21,6 +21,16 @@ public sealed class LaterLessonTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>Sets the player at a step, lets the change be made, and brings him back to the menu.</summary>
+    /// <summary>Comes back with the first quests done and follows the hand through the quest window's claim.</summary>
+    void ClaimTheFirstQuestUnderTheHand()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        game.FollowHand(1);
+        game.FollowHand();
+    }
+
     void ComeBackAt(int step, Action? change = null)
     {
         Progress.MenuTutorStep = step;
@@ -70,11 +80,7 @@ public sealed class LaterLessonTests : IDisposable
     [Fact]
     public void After_the_claim_the_quest_lesson_leads_past_the_pass_offer_to_a_free_reward_and_ends_when_it_is_taken()
     {
-        ComeBackAt(2, () => game.FinishFirstQuests());
-        game.FollowHand();
-        game.Run(.3f);
-        game.FollowHand(1);
-        game.FollowHand();
+        ClaimTheFirstQuestUnderTheHand();
         Assert.Same(Links.questPos2, Links.th!.target);
 
         // The first press of the pass button shows the premium offer, with no hand over it; closing it opens the pass.
@@ -118,11 +124,7 @@ public sealed class LaterLessonTests : IDisposable
     [Fact]
     public void Closing_the_pass_without_its_reward_points_at_the_pass_button_again()
     {
-        ComeBackAt(2, () => game.FinishFirstQuests());
-        game.FollowHand();
-        game.Run(.3f);
-        game.FollowHand(1);
-        game.FollowHand();
+        ClaimTheFirstQuestUnderTheHand();
         game.FollowHand();
         game.Press("Close").Run(.5f);
         Assert.IsType<BattlePassWindow>(MenuCore.windows.curOpenedWnd);
@@ -139,11 +141,7 @@ public sealed class LaterLessonTests : IDisposable
     [Fact]
     public void The_pass_opened_again_brings_the_reward_under_the_hand_into_view()
     {
-        ComeBackAt(2, () => game.FinishFirstQuests());
-        game.FollowHand();
-        game.Run(.3f);
-        game.FollowHand(1);
-        game.FollowHand();
+        ClaimTheFirstQuestUnderTheHand();
         game.FollowHand();
         game.Press("Close").Run(.5f);
         game.Find<BattlePassWindow>().blocksParent.SceneObject.GetInParents<ScrollView>()!.Progress = Vector2.Zero;
@@ -160,11 +158,7 @@ public sealed class LaterLessonTests : IDisposable
     [Fact]
     public void After_the_claim_another_page_leads_the_hand_to_the_map_tab_and_back_to_the_pass_button()
     {
-        ComeBackAt(2, () => game.FinishFirstQuests());
-        game.FollowHand();
-        game.Run(.3f);
-        game.FollowHand(1);
-        game.FollowHand();
+        ClaimTheFirstQuestUnderTheHand();
 
         game.Press("Equipment tab").Run(.5f);
 
