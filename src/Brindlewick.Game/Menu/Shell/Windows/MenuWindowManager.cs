@@ -23,6 +23,9 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
 
     public bool HasOpenedWindow => curOpenedWnd != null;
 
+    /// <summary>The windows that wait for those in front of them to close, first in turn first.</summary>
+    public IEnumerable<MenuWindow> Waiting => queue.Select(request => request.Window);
+
     /// <summary>The kinds of window that have been registered.</summary>
     public IReadOnlyCollection<Type> Kinds => templates.Keys;
 
