@@ -224,6 +224,16 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public void Release(RenderTexture target) => textures.Release(target);
 
+    public void HandOverAhead(SceneObject hidden)
+    {
+        art.PixelHeight = toon.PixelHeight = frame.Height;
+        ui.HandOverAhead(hidden, frame.Height, art);
+        foreach (var target in art.Targets)
+            Replay(target);
+
+        art.Targets.Clear();
+    }
+
     /// <summary>What a render texture holds as the card last drew it, as RGBA bytes, top row first.</summary>
     public (int Width, int Height, byte[] Pixels) ReadPicture(RenderTexture texture)
     {
