@@ -49,18 +49,27 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     public void Compare(int pixelHeight, bool overLast)
     {
         if (HidesWorld)
-        {
-            var canvases = list.Canvases;
-            if (shifted.Length < canvases.Length)
-                shifted = new (Canvas, int)[canvases.Length * 2];
-
-            for (int i = 0; i < canvases.Length; i++)
-                shifted[i] = (canvases[i].Canvas, canvases[i].Start - first);
-
-            Changes.Compare(list.Items[first..], shifted.AsSpan(0, canvases.Length), pixelHeight, overLast);
-        }
+            Changes.Compare(list.Items[first..], Shifted(), pixelHeight, overLast);
         else
             Changes.Forget();
+    }
+
+    /// <summary>
+    /// Compares the entries, which hide the world, with those of the picture kept beneath a window (see
+    /// <see cref="ChangedAreas.KeepUnder"/>); <see cref="ChangedAreas.TakeBackUnder"/> undoes it once they are drawn.
+    /// </summary>
+    public void CompareUnder(int pixelHeight) => Changes.CompareUnder(list.Items[first..], Shifted(), pixelHeight);
+
+    ReadOnlySpan<(Canvas Canvas, int Start)> Shifted()
+    {
+        var canvases = list.Canvases;
+        if (shifted.Length < canvases.Length)
+            shifted = new (Canvas, int)[canvases.Length * 2];
+
+        for (int i = 0; i < canvases.Length; i++)
+            shifted[i] = (canvases[i].Canvas, canvases[i].Start - first);
+
+        return shifted.AsSpan(0, canvases.Length);
     }
 
     /// <param name="within">Draws only this part of the screen, and passes by the entries outside it, as they were noted last.</param>
