@@ -39,7 +39,15 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
     /// Makes the window of a kind ahead of its first opening, hidden, as that opening would; answers it, or none when it was made
     /// already. A window's first frame then need not wait for its tree to be built.
     /// </summary>
-    public MenuWindow? MakeAhead(Type kind) => made.ContainsKey(kind) ? null : GetWindow(kind);
+    public MenuWindow? MakeAhead(Type kind)
+    {
+        if (made.ContainsKey(kind))
+            return null;
+
+        var window = GetWindow(kind);
+        window.MakeAhead();
+        return window;
+    }
 
     MenuWindow GetWindow(Type kind)
     {
