@@ -81,10 +81,10 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
         var request = new Request(window, bgType, bgPos);
         queue.RemoveAll(waiting => waiting.Window == window);
 
-        // A window that replaces another must not lose its turn to one that was waiting.
+        // A window that replaces another must not lose its turn to one that was waiting. The background stays for it.
         if (closeOther && HasOpenedWindow)
         {
-            HideCurrent();
+            HideCurrent(keepBackground: true);
             CloseMenu?.Invoke();
         }
 
@@ -135,11 +135,14 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
         request.Window.OpenWindow();
     }
 
-    void HideCurrent()
+    /// <param name="keepBackground">The background stays for a window that takes the place of this one at once.</param>
+    void HideCurrent(bool keepBackground = false)
     {
         var window = curOpenedWnd!;
         curOpenedWnd = null;
-        background.SceneObject.SetActive(false);
+        if (!keepBackground)
+            background.SceneObject.SetActive(false);
+
         window.HideWindow();
     }
 
