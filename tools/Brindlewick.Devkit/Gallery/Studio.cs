@@ -66,7 +66,8 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
                 report.Say($"  off the screen: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
         }
 
-        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.LeavesALoneWord))
+        foreach (var label in Scenes.FindAll<Label>().Where(label =>
+            label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy && label.Enabled && label.LeavesALoneWord))
             report.Say($"  leaves a lone word: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }
 
