@@ -14,6 +14,19 @@ public sealed class BattleInterfacePage : IGalleryPage
         InRun("add-ons", AddOns),
         Window<PauseWindow>("pause"),
         Window<VictoryWindow>("result", game => game.Hero),
+        InRun("result-finds-alone", (game, studio) =>
+        {
+            foreach (var drop in Finds)
+                game.Hero.loot.Restore(ConfigManager.dataBase.GetItem(drop, ItemType.Simple)!, 1);
+
+            Windows.ForceOpen<VictoryWindow>(game.Hero);
+            studio.Snap(afterFrames: Settled);
+        }),
+        InRun("result-empty-handed", (game, studio) =>
+        {
+            Windows.ForceOpen<VictoryWindow>(game.Hero);
+            studio.Snap(afterFrames: Settled);
+        }),
         Window<ResurrectionWindow>("resurrection", game => new RessurectionData { player = game.Hero }),
         Window<AdBoostWindow>("boost"),
         Window<MoreGoldWindow>("more-coins", _ => new MoreGoldWindowData { count = 600 }),
