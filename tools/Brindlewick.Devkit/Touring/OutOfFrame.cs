@@ -9,7 +9,7 @@ public static class OutOfFrame
     /// <summary>Canvas units that a piece's stroke or shadow may reach past the frame.</summary>
     const float Slack = 6;
 
-    static readonly HashSet<string> MayOverhang = ["Badge", "Hand", "Glow", "Rays"];
+    static readonly HashSet<string> MayOverhang = ["Badge", "Hand", "Tutorial hand", "Play hand", "Glow", "Rays"];
 
     /// <param name="window">The window's root, or the object that holds it under the name "Window".</param>
     public static IEnumerable<Graphic> Pieces(SceneObject window)

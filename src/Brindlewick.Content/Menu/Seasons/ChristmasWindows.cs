@@ -75,7 +75,7 @@ public static class ChristmasWindows
         var tree = body.AddButton("ID_LABEL_XMASTREE", Bottom(-215, 90, 400, 140), Palette.Button, Icons.Gift).Named("Open tree");
         tree.Does(window.OpenEventWindow);
         // The fingertip, at the picture's upper left, rests on the button's lower right, below its caption in every language.
-        window.tutorialHand = tree.AddIcon(Icons.Hand, TopRight(38, 158, 110)).Pulsing(.12).SceneObject;
+        window.tutorialHand = tree.AddIcon(Icons.Hand, TopRight(38, 158, 110)).Named("Hand").Pulsing(.12).SceneObject;
         body.AddButton("ID_LABEL_XMASSHOP", Bottom(215, 90, 400, 140), Palette.Buy, Icons.Shop).Named("Open festival shop")
             .Does(window.OpenShopWindow);
         return window.SceneObject;
