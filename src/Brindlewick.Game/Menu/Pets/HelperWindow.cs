@@ -51,6 +51,10 @@ public sealed partial class HelperWindow : MenuWindow
     /// <summary>Bumped at each pet shown, so that a model which arrives late for an earlier pet is thrown away.</summary>
     int shows;
 
+    /// <summary>The copy of a pet's model that the window shows, and whose it is.</summary>
+    SceneObject? model;
+    UnitID modelOf;
+
     static HelperController Pets => MenuCore.helper;
 
     public override void OpenWindow()
@@ -137,34 +141,90 @@ public sealed partial class HelperWindow : MenuWindow
         return selected;
     }
 
-    /// <summary>Header, stats, skill icons, buttons and model of a pet. Only the last pet asked for keeps its model.</summary>
+    /// <summary>
+    /// Header, stats, skill icons, buttons and model of a pet. Only the last pet asked for keeps its model; a pet shown again keeps
+    /// the copy that it has, posed anew for its stars.
+    /// </summary>
     public async Task ShowHelper(HelperData data)
     {
         int show = ++shows;
         ShowHelperStats(data);
         previewSkills.ShowSkills(data);
         InitButtons(data);
-        foreach (var previous in helper.Children.ToList())
-            previous.Destroy();
-
-        SceneObject template;
-        try
+        if (model != null && modelOf == data.id)
         {
-            template = await data.MenuUnit;
-        }
-        catch (Exception error)
-        {
-            Bugsnag.Notify(new InvalidDataException($"Pets Error: Menu Model = [{data.id}] - {error.Message}", error));
+            Pose(model, data);
             return;
         }
+
+        DropModel();
+        if (await TemplateOf(data) is not { } template)
+            return;
 
         if (show != shows || helper == null || !SceneObject.ActiveInHierarchy)
             return;
 
-        var model = template.Copy(helper);
+        Pose(CopyModel(template, data), data);
+    }
+
+    /// <summary>
+    /// The model of the pet that the window opens on, copied while it is hidden: a copy costs a software renderer a frame or
+    /// two, and the opening then keeps it.
+    /// </summary>
+    public override void MakeAhead()
+    {
+        if (PetShownOnOpening() is { } pet)
+            _ = CopyAhead(pet);
+    }
+
+    async Task CopyAhead(HelperData pet)
+    {
+        int show = shows;
+        if (await TemplateOf(pet) is not { } template || show != shows || model != null || helper == null)
+            return;
+
+        Pose(CopyModel(template, pet), pet);
+    }
+
+    /// <summary>The pet that the window opens on as things stand: the one taken into battle, else the first pet.</summary>
+    static HelperData? PetShownOnOpening() =>
+        ConfigManager.dataBase.allHelpers.Select(pet => Pets.GetLoadedHelper((int)pet.id))
+            .FirstOrDefault(pet => pet != null && PetGoods.IsSelected(pet))
+        ?? Pets.GetLoadedHelper(DefaultPetID);
+
+    static async Task<SceneObject?> TemplateOf(HelperData data)
+    {
+        try
+        {
+            return await data.MenuUnit;
+        }
+        catch (Exception error)
+        {
+            Bugsnag.Notify(new InvalidDataException($"Pets Error: Menu Model = [{data.id}] - {error.Message}", error));
+            return null;
+        }
+    }
+
+    SceneObject CopyModel(SceneObject template, HelperData data)
+    {
+        model = template.Copy(helper);
+        modelOf = data.id;
         model.MoveToFirst();
         model.LocalPosition = Vector3.Zero;
         helper.LocalEulerAngles = new Vector3(0, 180, 0);
+        return model;
+    }
+
+    void DropModel()
+    {
+        foreach (var previous in helper.Children.ToList())
+            previous.Destroy();
+
+        model = null;
+    }
+
+    static void Pose(SceneObject model, HelperData data)
+    {
         if (model.ChildCount > 0)
             model.Child(0).LocalScale = new Vector3(0.8f + 0.04f * data.stars);
 

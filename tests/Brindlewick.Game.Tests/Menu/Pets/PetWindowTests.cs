@@ -187,6 +187,25 @@ public sealed class PetWindowTests : MenuTest
     }
 
     [Fact]
+    public void The_window_made_ahead_holds_its_pets_model_which_the_opening_keeps_and_poses_anew_for_its_stars()
+    {
+        MenuCore.windows.MakeAhead(typeof(HelperWindow));
+        game.Run(1);
+        var made = MenuCore.windows.GetWindow<HelperWindow>().helper.Children.Single();
+
+        Open();
+        Assert.Same(made, Window.helper.Children.Single());
+
+        GameCore.db.userData.Progress.helpersData[Turtle][2] = 3;
+        Window.StartRoutine(Window.InitHelpers(Prud));
+        game.Run(1);
+
+        Assert.Same(made, Window.helper.Children.Single());
+        Assert.Equal(2, Array.FindIndex(made.Require<HelperModelSelector>().stages, stage => stage.ActiveSelf));
+        Assert.Equal(0.92f, made.Child(0).LocalScale.X, 3);
+    }
+
+    [Fact]
     public void The_pet_chosen_with_its_stars_comes_along_into_the_run()
     {
         game.Fund(coins: 1000).Give(Drop.Shard_Atlantis, 20);
