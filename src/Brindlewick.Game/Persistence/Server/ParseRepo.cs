@@ -195,10 +195,11 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         return true;
     }
 
-    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>
-        RecieveMoney(source, recieveData, onSuccess, onFail, meta: null);
+    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? reward) =>
+        RecieveMoney(source, recieveData, onSuccess, onFail, meta: null, reward);
 
-    void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta)
+    void RecieveMoney(
+        RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta, string? reward = null)
     {
         if (recieveData.Values.Sum(amount => (long)amount) < 1)
         {
@@ -208,7 +209,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         }
 
         var account = UserID;
-        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail), meta);
+        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail), meta, reward);
 
         void Answered(string reply)
         {
