@@ -90,6 +90,23 @@ public sealed class LocalServer : HttpMessageHandler
         }
     }
 
+    /// <summary>
+    /// For each reward of the client's own making that an account was granted, how often it was booked: more than once is a reward
+    /// paid twice. A grant that named no reward counts under a name of none, and could be paid again by a claim made again.
+    /// </summary>
+    public IReadOnlyList<RewardTally> Rewards(string accountId)
+    {
+        lock (gate)
+        {
+            return
+            [
+                .. from entry in database.Load(accountId)?.Rewards ?? []
+                   let parts = entry.Key.Split('|', 2)
+                   select new RewardTally(parts[0], parts.Length > 1 && parts[1] != "" ? parts[1] : null, entry.Value),
+            ];
+        }
+    }
+
     /// <summary>The ids of all accounts.</summary>
     public IReadOnlyList<string> Accounts()
     {
@@ -211,3 +228,6 @@ public sealed class LocalServer : HttpMessageHandler
 
 /// <summary>What the claims of one source gave up of one currency, and what the ledger credited from that source.</summary>
 public readonly record struct ClaimTally(string Source, int Currency, long Given, long Credited);
+
+/// <summary>How often the grant of one reward was booked; a reward of null stands for the grants that named none.</summary>
+public readonly record struct RewardTally(string Source, string? Reward, int Booked);

@@ -53,6 +53,9 @@ public sealed class Monkey
     /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies, by the end of play.</summary>
     public long ClaimsPaid { get; private set; }
 
+    /// <summary>The rewards of quests, the pass, the wheel and the calendar that the player was paid by the end of play, by source.</summary>
+    public Dictionary<string, int> RewardsPaid { get; private set; } = [];
+
     public int Inputs { get; private set; }
 
     /// <summary>The deals of the day that the player has taken, by server day.</summary>
@@ -107,6 +110,7 @@ public sealed class Monkey
         }
 
         ClaimsPaid = ClaimAudit.Paid(game.Server, GameCore.db.remote.UserID!);
+        RewardsPaid = ClaimAudit.RewardsPaid(game.Server, GameCore.db.remote.UserID!);
         return this;
     }
 
