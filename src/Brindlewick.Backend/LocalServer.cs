@@ -51,6 +51,14 @@ public sealed class LocalServer : HttpMessageHandler
     /// <summary>Added to the clock to give the server's time.</summary>
     public TimeSpan ClockShift { get; set; }
 
+    /// <summary>Replies that <see cref="Faults"/> turned into an error status of the server's or a gateway's, so far.</summary>
+    public int ErrorAnswers => errorAnswers;
+
+    /// <summary>Replies that <see cref="Faults"/> spoiled on their way back, so far.</summary>
+    public int SpoiledReplies => spoiledReplies;
+
+    int errorAnswers, spoiledReplies;
+
     /// <summary>Told the function, the body and the request id of each call, on the sender's thread and before it is applied.</summary>
     public Action<string, string, string?>? Received { get; set; }
 
@@ -146,12 +154,20 @@ public sealed class LocalServer : HttpMessageHandler
         if (faults.LoseReplies)
             throw new HttpRequestException("The connection broke.");
 
-        if (faults.GatewayStatus is { } gateway)
-            return GatewayPage((HttpStatusCode)gateway);
+        if (faults.Status != null)
+            Interlocked.Increment(ref errorAnswers);
 
-        return faults.Spoiled is { } spoiled && response.IsSuccessStatusCode
-            ? BadReplies.Spoil(spoiled, await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false), faults.HugeLength)
-            : response;
+        if (faults.GatewayStatus is { } gateway)
+        {
+            Interlocked.Increment(ref errorAnswers);
+            return GatewayPage((HttpStatusCode)gateway);
+        }
+
+        if (faults.Spoiled is not { } spoiled || !response.IsSuccessStatusCode)
+            return response;
+
+        Interlocked.Increment(ref spoiledReplies);
+        return BadReplies.Spoil(spoiled, await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false), faults.HugeLength);
     }
 
     static HttpResponseMessage GatewayPage(HttpStatusCode status) => new(status)

@@ -194,6 +194,10 @@ public sealed class Monkey
         if (ClaimAudit.PaidTwice(game.Server, account) is [var twice, ..])
             throw new StuckException($"After {Inputs} inputs a reward is paid twice: {twice}");
 
+        var (errorAnswers, spoiled) = game.ServerTroubles;
+        if (ServerWeather.Unexplained(game.Reports, errorAnswers, spoiled).FirstOrDefault() is { } hidden)
+            throw new StuckException($"After {Inputs} inputs the game reports what no trouble of the server explains: {hidden}");
+
         // Only the menu has the player's record for certain: the loader may still wait for it.
         if (game.Scene == Scene.Menu)
         {
