@@ -150,7 +150,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         var price = JObject.Parse(spend.jsonBody)["spendData"]!.ToObject<Dictionary<int, int>>()!;
         var refund = $"refund {spend.RequestId}";
         if (account == UserID)
-            RecieveMoney(RecieveSource.Undefined, price, null, null, refund);
+            Grant(RecieveSource.Undefined, price, null, null, meta: refund);
         else
             Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
     }
@@ -196,10 +196,9 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     }
 
     public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? reward) =>
-        RecieveMoney(source, recieveData, onSuccess, onFail, meta: null, reward);
+        Grant(source, recieveData, onSuccess, onFail, meta: null, reward);
 
-    void RecieveMoney(
-        RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta, string? reward = null)
+    void Grant(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta, string? reward = null)
     {
         if (recieveData.Values.Sum(amount => (long)amount) < 1)
         {
