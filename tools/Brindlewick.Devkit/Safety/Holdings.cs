@@ -48,7 +48,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
             [DealsFact] = DealsTaken.Read().ToString(),
             [AdStoreFact] = AdGoodsTaken.Read(),
-            ["quests"] = $"day {today}: drawn {progress.lastDailyReloadTime} and {progress.lastWeeklyReloadTime} {Sorted(progress.quests)}",
+            ["quests"] = $"day {today}: drawn {progress.lastDailyReloadTime} and {progress.lastWeeklyReloadTime} {Claims(progress.quests)}",
             ["pass"] = $"day {today}: {JsonConvert.SerializeObject(progress.GetBattlePass())}",
             ["wheel"] = $"day {today}: {JsonConvert.SerializeObject(progress.WheelData)}",
             ["calendar"] = $"day {today}: day {progress.currentDailyDay} taken on {progress.lastOpenDay}",
@@ -65,7 +65,16 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         };
     }
 
-    public bool IsAs(Holdings other) => (Coins, Gems) == (other.Coins, other.Gems) && Facts.SequenceEqual(other.Facts);
+    /// <summary>
+    /// The state of the claims, which a claim changes a frame or more before its coins and gems come: counted as changes of their
+    /// own, they would bring each kill a change sooner, and the lives would seldom get past their first claim.
+    /// </summary>
+    static readonly string[] ClaimFacts = ["quests", "pass", "wheel", "calendar", "mail", "pets"];
+
+    /// <summary>Whether nothing changed between the two but the state of the claims.</summary>
+    public bool IsAs(Holdings other) =>
+        (Coins, Gems) == (other.Coins, other.Gems)
+        && Facts.Where(fact => !ClaimFacts.Contains(fact.Key)).SequenceEqual(other.Facts.Where(fact => !ClaimFacts.Contains(fact.Key)));
 
     /// <summary>
     /// What is wrong with these holdings as the first after a kill. Each must be as it was at some time in the last second before it.
@@ -102,6 +111,13 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         if (life.FirstOrDefault(held => !held.Unheard) is { } heard && (heard.Coins, heard.Gems) != (heard.LedgerCoins, heard.LedgerGems))
             yield return $"The game shows {heard.Coins} coins and {heard.Gems} gems, the ledger has {heard.LedgerCoins} and {heard.LedgerGems}.";
     }
+
+    /// <summary>
+    /// What of the quests could be claimed again were it lost: the stage and the claim of each. Their counts go on with every kill
+    /// and second of play, and would make each frame a change, whose kill then comes before the claims.
+    /// </summary>
+    static string Claims(IEnumerable<QuestStruct> quests) =>
+        $"[{string.Join(' ', quests.Select(quest => $"{quest.id}:{quest.stage}{(quest.isDone ? " claimed" : "")}").Order())}]";
 
     /// <summary>Whether a fact that begins with its server day, as deals of the day do, is of a later day than another.</summary>
     static bool OfLaterDay(string fact, string before) =>
