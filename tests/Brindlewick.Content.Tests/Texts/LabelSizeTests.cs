@@ -8,6 +8,9 @@ public sealed class LabelSizeTests
 {
     const float Smallest = .75f;
 
+    /// <summary>The smallest text of the menus, 13 px of a window 1080 high, in units of the canvas.</summary>
+    const float SmallestText = 26;
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void No_label_of_the_menus_pages_and_their_first_windows_shrinks_below_three_quarters_of_its_size(LocaleManager.Lang language)
@@ -98,6 +101,22 @@ public sealed class LabelSizeTests
         }
 
         void Look() => small.UnionWith(ShrunkLabels());
+    }
+
+    /// <summary>The premium button says in a few lines what the pass gives, and reads no smaller than the smallest text.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_pass_s_premium_button_keeps_the_smallest_size_of_text(LocaleManager.Lang language)
+    {
+        using var game = HeadlessGame.InMenu();
+        UtilsManager.locales.ChangeLanguage(language);
+        game.ReopenMenu().Run(1);
+        MenuCore.windows.OpenWindow<BattlePassWindow>(transBG: true, WindowBGPos.overAll, closeOther: true);
+        game.Run(.5f);
+        var caption = Scenes.Find<BattlePassWindow>()!.buyPassButton.Caption();
+
+        Assert.True(caption.ShownFontSize >= SmallestText && !caption.SplitsAWord && !caption.Overflows,
+            $"\"{caption.Text}\" at {caption.ShownFontSize:0}, {caption.TextSize} in {caption.Rect.Size}");
     }
 
     static IEnumerable<string> ShrunkLabels() =>

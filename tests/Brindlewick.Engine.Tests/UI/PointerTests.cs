@@ -33,7 +33,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void Only_the_frontmost_blocking_graphic_is_hit()
+    public void Only_the_frontmost_blocking_graphic_on_the_screen_is_hit()
     {
         var button = CountingButton(Box(0, 0, 200, 100));
         var above = Canvas.Create("above", order: 1);
@@ -45,6 +45,7 @@ public sealed class PointerTests : UiTest
         above.Order = 1;
         cover.BlocksPointer = false;
         Assert.True(Finger.CanReach(button));
+        Assert.False(Finger.CanReach(CountingButton(Box(Screen.Width, 0, 200, 100))));
 
         button.SceneObject.LocalScale = Vector3.Zero;
         Assert.Null(HitTest.At(Middle));

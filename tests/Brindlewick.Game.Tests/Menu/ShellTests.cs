@@ -63,17 +63,40 @@ public sealed class ShellTests : MenuTest
         Assert.True(game.Runtime.QuitRequested);
     }
 
-    [Fact]
-    public void A_window_that_opens_by_itself_over_the_item_preview_shows_above_it_and_the_back_key_closes_it_first()
+    /// <summary>
+    /// However a preview comes to be open with the calendar, the calendar that opened by itself can be used, and the back key closes
+    /// it before the preview. The pages beside the shown one lie off the screen, where no finger reaches them.
+    /// </summary>
+    [Theory]
+    [InlineData("a preview of a page, then the calendar", true)]
+    [InlineData("the calendar, then a tap on the page beside", false)]
+    [InlineData("a press on the page beside, the calendar, then the release", false)]
+    public void The_calendar_that_opens_by_itself_is_in_front_of_any_preview(string way, bool previewBehind)
     {
-        game.OpenEquipment();
-        MenuCore.inventory.ShowItemInfo(new RandomRuneShards { isRunePack = true, count = 3 });
-        DailyBonusManager.Instance.OpenDailyWindow();
-        game.Run(1);
+        var beside = Finger.MiddleOf(Scenes.FindAll<SpecialDealItemView>().First(cell => cell.SceneObject.ActiveInHierarchy));
+        switch (way)
+        {
+            case "a preview of a page, then the calendar":
+                game.OpenEquipment();
+                MenuCore.inventory.ShowItemInfo(new RandomRuneShards { isRunePack = true, count = 3 });
+                DailyBonusManager.Instance.OpenDailyWindow();
+                break;
+            case "the calendar, then a tap on the page beside":
+                DailyBonusManager.Instance.OpenDailyWindow();
+                game.Run(1);
+                Finger.Tap(beside);
+                break;
+            default:
+                Finger.Press(beside);
+                DailyBonusManager.Instance.OpenDailyWindow();
+                Finger.Release();
+                break;
+        }
 
+        game.Run(1);
         Assert.True(Finger.CanReach(game.Find<DailyBonusWindow>().windowItems[0].GetInChildren<Button>()!));
         Finger.Strike(Key.Back);
-        Assert.Equal((false, true), (Windows.HasOpenedWindow, MenuCore.inventory.window.IsOpen));
+        Assert.Equal((false, previewBehind), (Windows.HasOpenedWindow, MenuCore.inventory.window.IsOpen));
         Finger.Strike(Key.Back);
         Assert.False(MenuCore.inventory.window.IsOpen);
     }

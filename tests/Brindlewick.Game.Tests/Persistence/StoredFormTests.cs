@@ -54,7 +54,7 @@ public sealed class StoredFormTests : SaveRig
             "sounds_ambient_enabled":true,"sounds_ambient_volume":1.0,"current_Language":0,"sysLangueUse":false,"dataVersions":{}}
             """);
         Check<Local_LoginData>("LocalData.Local_LoginData", """
-            {"Logged":false,"LogNetwork":0,"Autologin":true,"fbToken":"","fbUserID":"","firstBattle":false}
+            {"Logged":false,"LogNetwork":0,"Autologin":true,"fbToken":"","fbUserID":"","firstBattle":false,"serverTimeOffset":null}
             """);
         Check<Local_UParseLocalCache>("LocalData.Local_UParseLocalCache", """{"Parse_Fails":[],"Parse_Work":[],"ParseActionsLog":[],"Parse_Spends":[],"LastCall":0}""");
         Check<Local_BattleData>("LocalData.Local_BattleData", """

@@ -24,7 +24,7 @@ public static class SeasonArrangements
         // As the next answer of the server would; a menu opened at once has had none yet.
         UtilsManager.time.UpdateServerTime((int)when.ToUnixTimeSeconds());
 
-        // The game carries the pass season that runs when it starts, as it would have had it been started on that day.
+        // The game dates the pass season at its login, and the menu opened at once follows no login.
         PassSeason.RunningAt(GameContent.Config<BattlePassConfig>(), (int)when.ToUnixTimeSeconds());
         return reopen ? game.ReopenMenu().Run(1) : game;
     }

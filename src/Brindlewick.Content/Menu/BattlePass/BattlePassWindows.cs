@@ -47,18 +47,18 @@ public static class BattlePassWindows
         var timer = body.AddCounter(Icons.Clock, "", Top(230, 20, 300, 70));
         window.timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() });
 
-        window.levelProgress = body.AddBar(Top(-130, 150, 380, 56), Palette.Action, 0);
+        window.levelProgress = body.AddBar(Top(-155, 150, 330, 56), Palette.Action, 0);
         window.levelProgressText = body.AddIcon(Icons.Star, Top(-350, 136, 96)).AddLabel("", Fill(), 36);
         window.pointsText = window.levelProgress.AddLabel("", Fill(2), 30);
 
-        // Three lines, shrinking only for the longest languages: the button says what the premium track gives.
-        window.buyPassButton = body.AddButton("ID_LABEL_PASS_DES_1", Top(265, 132, 350, 130), Palette.Buy).Named("Open premium");
-        (window.buyPassButton.Caption().FontSize, window.buyPassButton.Caption().MinFontSize) = (26, 20);
+        // Three or four lines of the smallest text: the button says what the premium track gives, in every language.
+        window.buyPassButton = body.AddButton("ID_LABEL_PASS_DES_1", Top(245, 132, 400, 158), Palette.Buy).Named("Open premium");
+        (window.buyPassButton.Caption().FontSize, window.buyPassButton.Caption().MinFontSize) = (26, 26);
         window.buyPassButton.Caption().Wraps = true;
 
-        body.AddLabel("", Top(-RowWidth / 4, 240, 300, 50), 34, Palette.SoftText).Translated("Free");
-        body.AddLabel("ID_LABEL_PASS", Top(RowWidth / 4, 240, 300, 50), 34, Palette.Action);
-        var well = body.AddWell(Inset(0, 290, 0, 270));
+        body.AddLabel("", Top(-RowWidth / 4, 302, 300, 50), 34, Palette.SoftText).Translated("Free");
+        body.AddLabel("ID_LABEL_PASS", Top(RowWidth / 4, 302, 300, 50), 34, Palette.Action);
+        var well = body.AddWell(Inset(0, 352, 0, 270));
         var scroll = well.AddScrollList(Fill(10), spacing: 0);
         window.blocksParent = scroll.Content;
         window.blockPref = BlockTemplate(window);

@@ -4,8 +4,8 @@ namespace Brindlewick.Content;
 
 /// <summary>
 /// The seasons that the game carries: four weeks each, one after another since the first began, each with a number of its own and
-/// the two authored names in turn. The game holds the one that runs when it starts; the server's menu configuration may replace it
-/// with the season of the day.
+/// the two authored names in turn. The game holds the one that runs by the server's time at its login; the server's menu
+/// configuration may replace it with a season of its own.
 /// </summary>
 public static class PassSeason
 {
@@ -26,10 +26,8 @@ public static class PassSeason
     [Authors]
     static void Fill(BattlePassConfig pass)
     {
-        int now = UtilsManager.time.iServerTime is var server and not TimeManager.Unknown
-            ? server
-            : (int)Platform.Clock.GetUtcNow().ToUnixTimeSeconds();
-        RunningAt(pass, now);
+        pass.calendar = RunningAt;
+        RunningAt(pass, UtilsManager.time.ServerTimeOrGuess);
         pass.productID = Constants.IAP.ProductID.deal_pack_8;
         pass.passCost = 900;
         pass.levelProgression = [100, 120, 140, 160, 180, 200, 220, 240, 260, 300];

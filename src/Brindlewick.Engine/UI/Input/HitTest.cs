@@ -3,9 +3,15 @@ namespace Brindlewick.Engine;
 /// <summary>Finds what lies under the pointer.</summary>
 public static class HitTest
 {
-    /// <summary>The frontmost graphic that blocks the pointer at a screen point, visible or transparent.</summary>
+    /// <summary>
+    /// The frontmost graphic that blocks the pointer at a screen point, visible or transparent. Off the screen lies nothing, though
+    /// a strip of pages or a scrolled list reaches there: no window covers what is not shown.
+    /// </summary>
     public static Graphic? At(Vector2 point)
     {
+        if (point.X < 0 || point.Y < 0 || point.X > Screen.Width || point.Y > Screen.Height)
+            return null;
+
         var canvases = UiRoots.Current.BackToFront();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {

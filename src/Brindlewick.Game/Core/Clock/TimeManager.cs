@@ -26,6 +26,16 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
 
     /// <summary>Device time minus server time at the last reply, in seconds.</summary>
     public int iServerTimeOffset { get; private set; } = Unknown;
+
+    /// <summary>A reply has told the server time since the start; until then <see cref="iServerTime"/> only counts seconds.</summary>
+    public bool IsServerTimeKnown { get; private set; }
+
+    /// <summary>
+    /// The server time once a reply has told it. Before that, the device's clock moved by the offset that the last login found,
+    /// which the save keeps, so that a device clock weeks off dates nothing wrongly; on a device that never logged in, its clock.
+    /// </summary>
+    public int ServerTimeOrGuess =>
+        IsServerTimeKnown ? iServerTime : TimeStamp32 - (GameCore.localData.Get<Local_LoginData>().serverTimeOffset ?? 0);
     public int iServerMinute => iServerTime / SecondsPerMinute;
     public int iServerHour => iServerTime / SecondsPerHour;
     public int iServerDay => iServerTime / SecondsPerDay;
@@ -47,6 +57,7 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
     {
         iServerTime = serverTimeStamp;
         iServerTimeOffset = TimeStamp32 - serverTimeStamp;
+        IsServerTimeKnown = true;
     }
 
     public void UpdatePlayTime()

@@ -42,6 +42,9 @@ public sealed partial class MenuConfigsHolder : ASingletonObject<MenuConfigsHold
     public void Init(string overrides)
     {
         InitConfigs();
+
+        // The authored season was dated when the game started, before the server told its time.
+        Get<BattlePassConfig>()?.DateAt(UtilsManager.time.ServerTimeOrGuess);
         try
         {
             if (Parse<MenuConfigsHolder>(overrides) is not { } file)

@@ -1,6 +1,6 @@
 namespace Brindlewick.LocalData;
 
-/// <summary>How this device last logged in, so that the next start can do the same.</summary>
+/// <summary>How this device last logged in, so that the next start can do the same, and how far its clock ran from the server's.</summary>
 public sealed class Local_LoginData : Local_ABase
 {
     public bool Logged;
@@ -13,12 +13,17 @@ public sealed class Local_LoginData : Local_ABase
     public string fbUserID = "";
     public bool firstBattle;
 
+    /// <summary>Device time minus server time at the last login, in seconds; none before the first.</summary>
+    public int? serverTimeOffset;
+
     /// <summary>Notes a successful login and writes the record.</summary>
     public void Remember(Constants.Social.NetworkType network)
     {
         Logged = true;
         LogNetwork = network;
         Autologin = true;
+        if (UtilsManager.time.IsServerTimeKnown)
+            serverTimeOffset = UtilsManager.time.iServerTimeOffset;
         GameCore.localData.Update<Local_LoginData>();
     }
 }

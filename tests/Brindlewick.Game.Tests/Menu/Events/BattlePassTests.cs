@@ -140,6 +140,48 @@ public sealed class BattlePassTests : MenuTest
         Assert.Matches(@"^(1?\d|2[0-7])d:\d{1,2}:\d\d:\d\d$", shown);
     }
 
+    /// <summary>
+    /// A device clock five weeks off the server's would date the authored season one that the server hides. The game dates it by
+    /// the server's time at the login, and at the next start by the offset that the login kept, before any reply; the points and
+    /// rewards saved under that season's number are read, and an earlier season's stay in the save.
+    /// </summary>
+    [Theory]
+    [InlineData(35)]
+    [InlineData(-35)]
+    public void The_pass_shows_the_season_of_the_server_s_time_when_the_device_clock_is_weeks_off(int deviceDaysAhead)
+    {
+        game.Server.ClockShift = TimeSpan.FromDays(-deviceDaysAhead);
+        Restart();
+        var running = new BattlePassConfig();
+        PassSeason.RunningAt(running, Now);
+        int number = running.seasonNumber;
+        var byDevice = new BattlePassConfig();
+        PassSeason.RunningAt(byDevice, UtilsManager.time.TimeStamp32);
+        Assert.NotEqual(number, byDevice.seasonNumber);
+        Assert.Equal((number, true), (Config.SeasonNumber, Config.IsActiveNow));
+
+        var saved = """
+            {"battlePassData":{"seasons":{
+                "EARLIER":{"free":{"0":true,"1":true},"donate":{},"isBuy":true,"exp":400},
+                "RUNNING":{"free":{"0":true},"donate":{},"isBuy":false,"exp":150}}}}
+            """;
+        JsonConvert.PopulateObject(
+            saved.Replace("EARLIER", $"{number - 1}").Replace("RUNNING", $"{number}"), GameCore.db.userData.Progress);
+        GameCore.db.remote.UpdateProgress();
+        game.Restart(arrange: started => started.Server.ClockShift = TimeSpan.FromDays(-deviceDaysAhead));
+        Assert.False(UtilsManager.time.IsServerTimeKnown);
+        Assert.Equal(number, GameContent.Config<BattlePassConfig>().seasonNumber);
+
+        game.RunToFirstScene().Run(1);
+        Assert.Equal((number, 150, true, false), (Config.SeasonNumber, Season.AllExp, Season.GetFree(0), Season.GetFree(1)));
+        var earlier = GameCore.db.userData.Progress.GetBattlePass().GetSeason(number - 1);
+        Assert.Equal((400, 2, true), (earlier.AllExp, earlier.OpenedFree, earlier.WasBuyed));
+        game.CloseWindows();
+        OpenPass();
+        Assert.True(Cell(0, free: true).checkImage.ActiveSelf);
+        Assert.True(Cell(1, free: true).activeImage.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(200)]

@@ -248,12 +248,12 @@ static class Errands
     static IEnumerable<Errand> Parcels() =>
         from tile in MenuCore.storage.AllStorMats
         let drop = tile.Item!.drop
-        where drop is Constants.Items.Drop.Money_Pack or Constants.Items.Drop.Item_Pack
+        where EquipmentIsOpen && drop is Constants.Items.Drop.Money_Pack or Constants.Items.Drop.Item_Pack
         select new Errand($"open {drop}", Button("Equipment tab"), () => tile, Button("Open"));
 
     static IEnumerable<Errand> Merges() =>
         from plan in MergePlan.ForAllOwned()
-        where plan.IsPossible
+        where EquipmentIsOpen && plan.IsPossible
         let state = plan.Worn ? ItemPreviewState.Equipped : ItemPreviewState.inStorage
         select new Errand(
             $"merge {Describe(plan.Piece)}",
@@ -264,7 +264,7 @@ static class Errands
 
     static IEnumerable<Errand> BetterGear() =>
         from piece in Player.GetStorageItems().OrderByDescending(Worth)
-        where Worth(piece) > Worth(MenuCore.inventory.GetWorn(piece.equipType))
+        where EquipmentIsOpen && Worth(piece) > Worth(MenuCore.inventory.GetWorn(piece.equipType))
         select new Errand(
             $"wear {Describe(piece)}",
             Button("Equipment tab"),
@@ -274,7 +274,7 @@ static class Errands
     static IEnumerable<Errand> Upgrades() =>
         from piece in Player.GetEquipItemList()
         let cost = UpgradeCost.Of(piece)
-        where cost.CanPay
+        where EquipmentIsOpen && cost.CanPay
         select new Errand(
             $"upgrade {Describe(piece)}",
             Button("Equipment tab"),
@@ -302,6 +302,9 @@ static class Errands
         let prices = MenuCore.talents.TalentConfig
         where TalentsAreOpen && talent.IsSelected && prices.CanUpgrade(talent.TalentData)
         select WithTalent("upgrade", talent, "Upgrade talent") with { Price = prices.GetUpgradeCost(talent.TalentData.Level) };
+
+    /// <summary>A lesson keeps the equipment page shut until it leads there; its tab then does not turn to it.</summary>
+    static bool EquipmentIsOpen => !MenuCore.buttonCtrl.GetLockStatus(MenuButtonsCtrl.EquipmentPage);
 
     static bool TalentsAreOpen => !MenuCore.buttonCtrl.GetLockStatus(MenuButtonsCtrl.TalentsPage);
 

@@ -31,6 +31,12 @@ public sealed class BattlePassConfig : DataAsset
 
     [JsonProperty("sName")] public string seasonNameID = "";
 
+    /// <summary>
+    /// For a season that follows the calendar, such as the authored one: dates, numbers and names the season that runs at a
+    /// moment, in server seconds. None for a season of fixed dates, such as the server's.
+    /// </summary>
+    public Action<BattlePassConfig, int>? calendar;
+
     /// <summary>The three reward lists as item-record text.</summary>
     [JsonProperty("season")]
     public string seasonsString
@@ -60,6 +66,9 @@ public sealed class BattlePassConfig : DataAsset
     static int Now => UtilsManager.time.iServerTime;
 
     public BattlePassSeason GetSeason() => season ??= new BattlePassSeason();
+
+    /// <summary>Dates a season that follows the calendar by that moment, in server seconds; one of fixed dates stays as it is.</summary>
+    public void DateAt(int now) => calendar?.Invoke(this, now);
 
     /// <summary>
     /// What makes this season unplayable, or none. A step of no points would never end, and the window reads both tracks at every
