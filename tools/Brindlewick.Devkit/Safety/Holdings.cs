@@ -52,7 +52,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["pass"] = $"day {today}: {JsonConvert.SerializeObject(progress.GetBattlePass())}",
             ["wheel"] = $"day {today}: {JsonConvert.SerializeObject(progress.WheelData)}",
             ["calendar"] = $"day {today}: day {progress.currentDailyDay} taken on {progress.lastOpenDay}",
-            ["mail"] = Sorted(GameCore.localData.Get<Local_MailData>().localUserMails.Select(letter => letter.objectId)),
+            ["mail"] = Sorted((GameCore.localData.Get<Local_MailData>().localUserMails ?? []).Select(letter => letter.objectId)),
             ["pets"] = $"{progress.currentHelper} chosen of {Sorted(progress.helpersData.Select(pet => $"{pet.Key}: {string.Join(',', pet.Value)}"))}",
         };
         var calls = ParseRequestManager.Get();
