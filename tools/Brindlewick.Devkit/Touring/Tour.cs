@@ -52,11 +52,25 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Interlocked.Increment(ref spends);
         };
 
+        Look();
+        ShareOutPresses();
         while (Pressed < mostPresses)
         {
             Look();
             if (LeaveInnerPage())
                 continue;
+
+            // A page that has used up its share is left for the next, so that a page of long lists cannot starve the others.
+            if (Pressed - pageStart >= pageShare && leavings < MostLeavings && PagesToCome > 0)
+            {
+                leavings++;
+                if (LeaveOpenScreen())
+                    continue;
+
+                leftEarly.Add(Pager.selectionID);
+                if (TurnToNewPage())
+                    continue;
+            }
 
             if (((Front() is { } front ? NextOnScreen(front) : null) ?? NextOnScreen(null)) is { } control)
                 Press(control);
@@ -65,7 +79,54 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         }
 
         Look();
+        foreach (var tab in Pager.tabs.Where(tab => !tab.Locked && !Pages.Contains(tab.page)))
+            Find($"the tour did not reach the {PageName(tab.page)} page");
     }
+
+    /// <summary>Rows of one list that are pressed, of the same kind: the rest of the list does what these do.</summary>
+    internal const int SameKind = 3;
+
+    /// <summary>Screens closed in a row on leaving a page, after which a window that keeps coming back is pressed through.</summary>
+    const int MostLeavings = 20;
+
+    int pageStart, pageShare = int.MaxValue, leavings;
+    readonly HashSet<int> turnedTo = [], leftEarly = [];
+
+    /// <summary>The pages open to the player that the tour has not yet turned to.</summary>
+    int PagesToCome => Pager.tabs.Count(tab => !tab.Locked && !Pages.Contains(tab.page) && !turnedTo.Contains(tab.page));
+    readonly Dictionary<string, int> kinds = [];
+
+    /// <summary>Presses made while each page was on show, windows opened from it included.</summary>
+    public Dictionary<string, int> PressesOnPages { get; } = [];
+
+    /// <summary>The name of a page, as the tour reports it.</summary>
+    public static string PageName(int page) => page switch
+    {
+        MenuButtonsCtrl.ShopPage => "shop",
+        MenuButtonsCtrl.EquipmentPage => "equipment",
+        MenuButtonsCtrl.MapPage => "map",
+        MenuButtonsCtrl.TalentsPage => "talents",
+        MenuButtonsCtrl.BestiaryPage => "bestiary",
+        _ => $"page {page}",
+    };
+
+    /// <summary>The pages that the tour did not turn to because the player has not opened them yet.</summary>
+    public IEnumerable<string> LockedPages => Pager.tabs.Where(tab => tab.Locked && !Pages.Contains(tab.page)).Select(tab => PageName(tab.page));
+
+    /// <summary>Gives the page on show a share of the presses left, as much as each page still to come may have.</summary>
+    void ShareOutPresses()
+    {
+        (pageStart, leavings) = (Pressed, 0);
+        pageShare = (mostPresses - Pressed) / (PagesToCome + 1);
+    }
+
+    /// <summary>
+    /// The same control in each row of a list, as the tour counts them: the key without the places of rows among their siblings.
+    /// </summary>
+    static string KindOf(string key) => Row().Replace(key, "#");
+
+    [GeneratedRegex(@"#\d+")]
+    private static partial Regex Row();
 
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
@@ -138,6 +199,13 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             var key = KeyOf(button);
             if (pressed.Contains(key) || !button.Interactable || OrderOf(button) != order || screen != null && !Within(button, screen))
                 continue;
+
+            // Of the rows of one list only the first few are pressed.
+            if (order == Order.Content && kinds.GetValueOrDefault(KindOf(key)) >= SameKind)
+            {
+                pressed.Add(key);
+                continue;
+            }
 
             // The book's open page, like the page on show, is passed by.
             if (button.Get<Bookmark>() is { } mark && mark.markIndex == MenuCore.dayBook.CurrPageIndex)
@@ -263,6 +331,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         Pressing?.Invoke(key);
         pressed.Add(key);
         Pressed++;
+        kinds[KindOf(key)] = kinds.GetValueOrDefault(KindOf(key)) + 1;
+        var page = PageName(Pager.selectionID);
+        PressesOnPages[page] = PressesOnPages.GetValueOrDefault(page) + 1;
         var before = Snapshot();
         int spendsBefore = spends;
         try
@@ -361,13 +432,19 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return MenuCore.inventory.window.IsOpen ? "the item preview" : null;
     }
 
+    /// <summary>
+    /// Turns to a page not yet toured or, once every page has been, back to one that was left when its share ran out. False
+    /// when there is none left.
+    /// </summary>
     bool TurnToNewPage()
     {
-        var tab = Pager.tabs.Find(tab => !Pages.Contains(tab.page) && !tab.Locked && tab.page != Pager.selectionID);
+        var tab = Pager.tabs.Find(tab => !Pages.Contains(tab.page) && !turnedTo.Contains(tab.page) && !tab.Locked)
+            ?? Pager.tabs.Find(tab => leftEarly.Contains(tab.page) && tab.page != Pager.selectionID);
         if (tab == null)
             return false;
 
-        Pages.Add(tab.page);
+        turnedTo.Add(tab.page);
+        leftEarly.Remove(tab.page);
         var button = tab.SceneObject.Require<Button>();
         if (!CanReach(button))
         {
@@ -378,6 +455,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         Finger.Tap(button);
         game.Run(Settle);
+        if (Pager.selectionID != tab.page)
+            Find($"the {PageName(tab.page)} tab does not turn to its page");
+
+        ShareOutPresses();
         return true;
     }
 
