@@ -543,8 +543,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         parts.Reverse();
 
-        // The book's slots show another page's kinds under each bookmark, so each page's are pressed in turn.
-        var page = widget.Get<BookMobElement>() != null ? $"@page {MenuCore.dayBook.CurrPageIndex}" : "";
+        // The book's slots show another page's kinds under each bookmark, so each page's are pressed in turn. The top bar's
+        // counters are pressed over each menu page: what they open hangs on the balances, which the pages before have changed.
+        var page = widget.Get<BookMobElement>() != null ? $"@page {MenuCore.dayBook.CurrPageIndex}"
+            : parts[0] == "Top bar" ? $"@{PageName(Pager.selectionID)}" : "";
         return string.Join("/", parts) + page;
     }
 
