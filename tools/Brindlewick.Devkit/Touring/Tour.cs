@@ -140,6 +140,14 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     void Arrange()
     {
         game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
+
+        // Windows with a blurred backdrop draw it as they open, so the pictures' renderer must be there before the first.
+        if (Photos != null)
+        {
+            Directory.CreateDirectory(Photos);
+            Photographer.Attach();
+        }
+
         switch (save)
         {
             case TourSave.Mid:
@@ -462,11 +470,20 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return true;
     }
 
+    /// <summary>A folder for a picture of each page and window as the tour first reaches it, or none.</summary>
+    public string? Photos { get; init; }
+
+    readonly HashSet<int> pictured = [];
+
     void Look()
     {
+        // A page is pictured bare, the first time that no window lies over it.
         Pages.Add(Pager.selectionID);
-        if ((Sheet()?.SceneObject.Name ?? OpenScreen()) is { } screen)
-            Windows.Add(screen);
+        if (OpenScreen() == null && Sheet() == null && pictured.Add(Pager.selectionID))
+            Photograph($"page-{PageName(Pager.selectionID)}");
+
+        if ((Sheet()?.SceneObject.Name ?? OpenScreen()) is { } screen && Windows.Add(screen))
+            Photograph($"window-{screen.Replace(' ', '-')}");
 
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy))
         {
@@ -527,6 +544,17 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     }
 
     static string StorageOf(State state) => state.Goods[..Math.Max(0, state.Goods.IndexOf("}{", StringComparison.Ordinal) + 1)];
+
+    void Photograph(string name)
+    {
+        if (Photos == null)
+            return;
+
+        var photo = Photographer.Take();
+        photo.Save(Path.Combine(Photos, name + ".png"));
+        if (photo.IsBlank)
+            Find($"the picture of {name} shows nothing");
+    }
 
     void Find(string text)
     {
