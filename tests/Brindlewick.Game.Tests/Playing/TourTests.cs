@@ -17,6 +17,8 @@ public class TourTests
     [InlineData("rich", "EN", "none")]
     [InlineData("rich", "AR", "none")]
     [InlineData("fresh", "AR", "halloween")]
+    [InlineData("fresh", "EN", "festival")]
+    [InlineData("fresh", "KO", "newyear")]
     public void A_short_tour_of_the_menu_finds_nothing_amiss(string save, string language, string season)
     {
         var output = new StringWriter();

@@ -121,11 +121,12 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     }
 
     /// <summary>
-    /// The same control in each row of a list, as the tour counts them: the key without the places of rows among their siblings.
+    /// The same control in each row of a list, as the tour counts them: the key without the place of the innermost row among its
+    /// siblings. The places further out stay, as the bag's grids and the forge's wells hold goods of different kinds.
     /// </summary>
     static string KindOf(string key) => Row().Replace(key, "#");
 
-    [GeneratedRegex(@"#\d+")]
+    [GeneratedRegex(@"#\d+(?=[^#]*$)")]
     private static partial Regex Row();
 
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
