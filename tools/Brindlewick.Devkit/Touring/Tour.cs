@@ -343,6 +343,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         kinds[KindOf(key)] = kinds.GetValueOrDefault(KindOf(key)) + 1;
         var page = PageName(Pager.selectionID);
         PressesOnPages[page] = PressesOnPages.GetValueOrDefault(page) + 1;
+        var window = MenuCore.windows.curOpenedWnd;
+        int pageBefore = Pager.selectionID;
+        bool more = window != null && window.SceneObject.GetAllInChildren<Button>().Any(StillToPress);
         var before = Snapshot();
         int spendsBefore = spends;
         try
@@ -364,6 +367,51 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             Find($"{key} does nothing");
 
         CheckPayment(key, before, after, spends > spendsBefore);
+        Reopen(window, more, key, pageBefore);
+    }
+
+    /// <summary>The control that first opened each window, and the page that it lies on.</summary>
+    readonly Dictionary<string, (string Key, int Page)> openers = [];
+
+    /// <summary>
+    /// A press that closes its window or opens another in its place, such as the winter festival's way to its tree, leaves the
+    /// rest of that window unpressed: the control that opened it is pressed again, from its page, until each of them has been.
+    /// Each opening presses one control more, so it ends.
+    /// </summary>
+    void Reopen(MenuWindow? window, bool more, string key, int page)
+    {
+        var now = MenuCore.windows.curOpenedWnd;
+        if (now != null && now != window)
+            openers.TryAdd(now.GetType().Name, (key, page));
+
+        if (window == null || now == window || !more || !openers.TryGetValue(window.GetType().Name, out var way))
+            return;
+
+        pressed.Remove(way.Key);
+        kinds[KindOf(way.Key)]--;
+        if (way.Page != Pager.selectionID)
+            leftEarly.Add(way.Page);
+    }
+
+    /// <summary>Whether the tour would yet press the control, where it is or once its list is scrolled.</summary>
+    bool StillToPress(Button button)
+    {
+        var key = KeyOf(button);
+        var name = button.SceneObject.Name;
+        return button.SceneObject.ActiveInHierarchy && button.Interactable && !pressed.Contains(key) && OrderOf(button) == Order.Content
+            && !LeaveTheMenu.Contains(name) && !IsOtherLanguage(name) && kinds.GetValueOrDefault(KindOf(key)) < SameKind
+            && (CanReach(button) || InList(button));
+    }
+
+    static bool InList(Button button)
+    {
+        for (var above = button.SceneObject.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() != null)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Closes the window, preview or store sheet on top once its controls are pressed. False when none is open.</summary>
