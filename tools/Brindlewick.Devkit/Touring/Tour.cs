@@ -74,7 +74,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
             if (((Front() is { } front ? NextOnScreen(front) : null) ?? NextOnScreen(null)) is { } control)
                 Press(control);
-            else if (!LeaveOpenScreen() && !TurnToNewPage())
+            else if (!LeaveOpenScreen() && !Uncover() && !TurnToNewPage())
                 break;
         }
 
@@ -223,6 +223,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 continue;
             }
 
+            // The tabs of the pages open to the player are for turning to them, which the tour does once a page is done.
+            if (button.Get<MenuTab>() is { Locked: false } open && open.page != Pager.selectionID)
+                continue;
+
             if (!CanReach(button) && !Reveal(button))
                 continue;
 
@@ -334,6 +338,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Told each control as it is pressed.</summary>
     public Action<string>? Pressing { get; init; }
 
+    /// <summary>Told each page and window as the tour first reaches it.</summary>
+    public Action<string>? Reaching { get; init; }
+
     void Press(Button button)
     {
         var key = KeyOf(button);
@@ -368,6 +375,42 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         CheckPayment(key, before, after, spends > spendsBefore);
         Reopen(window, more, key, pageBefore);
+
+        // A control that turns to another page, as a way to the shop does, leaves the rest of its own to be come back to.
+        if (Pager.selectionID != pageBefore)
+            leftEarly.Add(pageBefore);
+    }
+
+    /// <summary>Presses on a panel's way out that the tour had pressed before, after which it gives up on panels.</summary>
+    const int MostUncoverings = 10;
+
+    int uncoverings;
+
+    /// <summary>
+    /// A panel within a page, such as the reward of a box bought in the shop, comes again with controls that were pressed on its
+    /// first showing and covers the rest of the page: its way out is taken again. False when there is none.
+    /// </summary>
+    bool Uncover()
+    {
+        if (uncoverings >= MostUncoverings)
+            return false;
+
+        var ending = Scenes.FindAll<Button>().FirstOrDefault(button => button.Interactable && CanReach(button)
+            && Endings.Contains(button.SceneObject.Name) && pressed.Contains(KeyOf(button)));
+        if (ending == null)
+            return false;
+
+        uncoverings++;
+        Pressed++;
+        var before = Snapshot();
+        Finger.Tap(ending);
+        game.Run(Settle);
+
+        // A way out that no longer ends anything is not tried again.
+        if (Snapshot() == before)
+            uncoverings = MostUncoverings;
+
+        return true;
     }
 
     /// <summary>The control that first opened each window, and the page that it lies on.</summary>
@@ -468,7 +511,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         button.Interactable && Finger.CanReach(button) && (EndTheScreen.Contains(button.SceneObject.Name) || Endings.Contains(button.SceneObject.Name)));
 
     /// <summary>Controls that end a window by taking what it gives.</summary>
-    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK"];
+    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK", "Claim box"];
 
     /// <summary>The buttons that end a screen of the store or an ad without buying or watching.</summary>
     static readonly HashSet<string> WaysOut = ["Cancel", "Skip", "Close"];
@@ -529,10 +572,16 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         // A page is pictured bare, the first time that no window lies over it.
         Pages.Add(Pager.selectionID);
         if (OpenScreen() == null && Sheet() == null && pictured.Add(Pager.selectionID))
+        {
+            Reaching?.Invoke($"the {PageName(Pager.selectionID)} page");
             Photograph($"page-{PageName(Pager.selectionID)}");
+        }
 
         if ((Sheet()?.SceneObject.Name ?? OpenScreen()) is { } screen && Windows.Add(screen))
+        {
+            Reaching?.Invoke(screen);
             Photograph($"window-{screen.Replace(' ', '-')}");
+        }
 
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy))
         {

@@ -28,6 +28,7 @@ public sealed class TourVerb : IVerb
         var tour = new Tour(game, kind, presses)
         {
             Pressing = arguments.Has("--verbose") ? key => report.Say($"press {key}") : null,
+            Reaching = arguments.Has("--verbose") ? screen => report.Say($"reach {screen}") : null,
             Season = PlayVerb.SeasonNamed(arguments.Text("--season", "none")),
             Language = arguments.Has("--language") ? LanguageNamed(arguments.Text("--language")) : null,
             Photos = arguments.Has("--out") ? arguments.Text("--out") : null,
