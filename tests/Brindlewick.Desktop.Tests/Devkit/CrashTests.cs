@@ -126,6 +126,21 @@ public class CrashTests
         Holdings Held(string item, int shown, int booked) => new(shown, 0, booked, 0, paying, new() { ["bag"] = item });
     }
 
+    /// <summary>A quest claimed more than a second before the kill must stay claimed, unless the start is of a later day, which draws anew.</summary>
+    [Theory]
+    [InlineData("day 5: [12 claimed]", 0)]
+    [InlineData("day 5: [12 ready]", 1)]
+    [InlineData("day 4: [12 claimed]", 1)]
+    [InlineData("day 6: [30 ready]", 0)]
+    public void A_claim_may_come_back_unclaimed_only_from_the_last_second_or_with_a_new_day(string quests, int losses)
+    {
+        Holdings[] before = [Held("day 5: [12 ready]") with { At = 1 }, Held("day 5: [12 claimed]") with { At = 5 }];
+
+        Assert.Equal(losses, Held(quests).Losses(before, killedAt: 10).Count());
+
+        static Holdings Held(string state) => new(0, 0, 0, 0, false, new() { ["quests"] = state });
+    }
+
     /// <summary>
     /// A start may find the ledger ahead of the game while it sends again a grant that an earlier life left: the game must show the
     /// ledger's balances once it has heard back about all of them. Each look is the gems shown, those booked, and whether a grant

@@ -40,6 +40,12 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>The reports that were expected and came.</summary>
     public List<Exception> Reports { get; } = [];
+
+    /// <summary>The error statuses that the local servers of all starts so far gave by their faults, and the replies that they spoiled.</summary>
+    public (int ErrorAnswers, int Spoiled) ServerTroubles =>
+        host?.Server is { } server ? (pastTroubles.ErrorAnswers + server.ErrorAnswers, pastTroubles.Spoiled + server.SpoiledReplies) : pastTroubles;
+
+    (int ErrorAnswers, int Spoiled) pastTroubles;
     public List<string> Log { get; } = [];
 
     /// <summary>Runs after each step: the moment to draw the game.</summary>
@@ -101,7 +107,9 @@ public sealed class HeadlessGame : IDisposable
         if (!crash)
             Runtime.Quit();
 
+        // Replies on their way may still be spoiled while the game goes down.
         Host.Dispose();
+        pastTroubles = ServerTroubles;
         host = null;
         return Checked();
     }
@@ -180,6 +188,13 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame EnterRoom(int index, Constants.MapData.MapListType kind = Constants.MapData.MapListType.DefaultMap)
     {
         RunToRoom().RemoveEnemies();
+
+        // The rooms chained to this one stand built, and the next gate would lead into them: walk through them first.
+        while (GameCore.battle.world.IsMapMerged(GameCore.battle.world.ActiveMapIndex))
+        {
+            GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered());
+            RunToRoom().RemoveEnemies();
+        }
 
         // The gates on the way count as offered, else every boss room would be the first.
         GameCore.battle.world.ResetMapIndex(index);
