@@ -1,6 +1,7 @@
 using Brindlewick.Devkit;
 using static Brindlewick.Constants.Analytics;
 using static Brindlewick.Devkit.TalentArrangements;
+using TalentConstants = Brindlewick.Constants.Talents;
 
 namespace Brindlewick.Game.Tests.Menu.Tutorial;
 
@@ -343,5 +344,43 @@ public sealed class LaterLessonTests : IDisposable
 
         game.ReopenMenu().Run(.5f);
         Assert.Null(Manager);
+    }
+
+    /// <summary>
+    /// The first talent of the list is worn already, so the lesson leads to the next one, which equips and ends the lesson. A locked
+    /// talent and the worn one cannot be equipped: their preview's hand points at the way back, which returns it to the list.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "EquipTalentButton")]
+    [InlineData(TalentConstants.ID.Phoenix, "Close")]
+    [InlineData(TalentConstants.ID.Shield, "Close")]
+    public void In_a_talent_preview_the_hand_points_at_a_button_that_leads_on(TalentConstants.ID? opened, string pointed)
+    {
+        ComeBackAt(5, () =>
+        {
+            // Two slots open, one of them taken by the shield, the first talent of the list.
+            Promote(ConfigManager.globals.skills_open_level.Order().ElementAt(1));
+            Carry(TalentConstants.ID.Shield);
+        });
+        game.FollowHand();
+        game.FollowHand();
+        var lessons = Links.th!.target!.GetInParents<TalentItem>();
+        Assert.Equal((true, false), (lessons?.IsOpened, lessons?.IsSelected));
+
+        if (opened is { } talent)
+            game.Press($"{talent} talent").Run(.3f);
+        else
+            game.FollowHand();
+
+        Assert.IsType<PreviewTalentWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(pointed, Links.th.target?.Name);
+        Assert.True(Lesson.Control() is { Interactable: true } control && Hands.CanPress(control));
+
+        Assert.True(game.FollowHand(1));
+        Assert.False(MenuCore.windows.HasOpenedWindow);
+        if (opened is null)
+            Assert.Equal(6, Progress.MenuTutorStep);
+        else
+            Assert.Equal((5, lessons!.SceneObject), (Progress.MenuTutorStep, Links.th.target));
     }
 }

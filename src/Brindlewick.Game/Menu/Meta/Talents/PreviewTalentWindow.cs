@@ -25,6 +25,9 @@ public sealed class PreviewTalentWindow : MenuWindow
 
     static TalentsConfig Config => MenuCore.talents.TalentConfig;
 
+    /// <summary>The shown talent is open and not worn, so the equip button puts it on; for any other it does nothing or takes off.</summary>
+    public bool CanEquip => currentTal is { IsOpened: true, IsSelected: false };
+
     /// <summary>The larger a number, the fewer decimals it shows; <paramref name="numbers"/> write it as the language does.</summary>
     public static string NumberText(float value, IFormatProvider numbers) =>
         value.ToString(value < 10 ? "0.##" : value < 100 ? "0.#" : "0", numbers);

@@ -93,7 +93,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
     {
         DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
-        Delay(0.1f, () => Links.MovePointer(Links.talPos2));
+        Delay(0.1f, () => Links.MovePointer(LessonTalent()));
         Tip(TutorialTip_Steps.tip_spell_open_window);
         Talents.activateTalent += fin;
         Windows.OpenMenu += Stage03;
@@ -105,8 +105,29 @@ public sealed class TalentTutorial : AMenuTutorialStep
         Windows.OpenMenu -= Stage03;
         Windows.CloseMenu += Stage02;
         Tip(TutorialTip_Steps.tip_spell_select);
-        Links.MovePointer("EquipTalentButton");
+        // The preview is told its talent only once it has opened.
+        Delay(0, PointInWindow);
         TriggerStepStart();
+    }
+
+    /// <summary>
+    /// The first talent of the list, unless the player cannot put it on because it is worn already: then the first that he can.
+    /// </summary>
+    static SceneObject? LessonTalent()
+    {
+        if (Talents.talents is not [var first, ..] || first is { IsOpened: true, IsSelected: false })
+            return Links.talPos2;
+
+        return Array.Find(Talents.talents, talent => talent is { IsOpened: true, IsSelected: false })?.SceneObject ?? Links.talPos2;
+    }
+
+    /// <summary>The equip button of a preview that can equip; the way back from a locked or worn talent, which cannot.</summary>
+    static void PointInWindow()
+    {
+        if (Windows.curOpenedWnd is PreviewTalentWindow { CanEquip: false } preview)
+            Links.MovePointer(preview.SceneObject.Find("Close"));
+        else if (Windows.HasOpenedWindow)
+            Links.MovePointer("EquipTalentButton");
     }
 
     void fin()
