@@ -26,5 +26,9 @@ public static class RewardNames
     /// <param name="day">The server day of the claim: the calendar gives one reward a day.</param>
     public static string Calendar(int day) => Of("calendar", day);
 
+    /// <param name="kind">The kind of enemy, whose ladder gives each stage once for all time.</param>
+    /// <param name="stage">The stage claimed, counted from 0.</param>
+    public static string Bestiary(int kind, int stage) => Of("bestiary", kind, stage);
+
     static string Of(params object[] parts) => string.Join(' ', parts.Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 }
