@@ -37,5 +37,9 @@ public static class RewardNames
     /// <param name="part">The place of the coins or gems among the level's rewards, each of which is granted on its own.</param>
     public static string Level(int level, int part) => Of("level", level, part);
 
+    /// <param name="pack">The kind of pack bought.</param>
+    /// <param name="day">The server day of the claim: a pack pays once a day.</param>
+    public static string Subscription(int pack, int day) => Of("subscription", pack, day);
+
     static string Of(params object[] parts) => string.Join(' ', parts.Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 }
