@@ -25,8 +25,9 @@ sealed class Account
     /// </summary>
     public Dictionary<string, long> GivenUp { get; init; } = [];
     /// <summary>
-    /// The grants of the client's own rewards (quests, the pass, the wheel, the calendar) that were booked, by source and the reward
-    /// that each named, as "Quests|quest 0 12 20100 0"; a grant that named none counts under its source alone, as "Quests|".
+    /// The grants of the client's own rewards (quests, the pass, the wheel, the calendar, the bestiary, the map's chests, the
+    /// levels, the subscriptions' days) that were booked, by source and the reward that each named, as "Quests|quest 0 12 20100 0"; a grant that named
+    /// none counts under its source alone, as "Quests|".
     /// </summary>
     public Dictionary<string, int> Rewards { get; init; } = [];
 
@@ -49,7 +50,7 @@ sealed class Account
     }
 
     /// <summary>The sources under which the client grants rewards of its own making, which the server cannot tell apart otherwise.</summary>
-    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily"];
+    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Subscribe"];
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 

@@ -42,6 +42,22 @@ public class CrashTests
     }
 
     /// <summary>
+    /// A life is sent to the first kind of claim that no errand has met, if it is a kind of gift that a player can turn to first
+    /// and not too many lives have been sent to it; errands of spending and ways about the menu meet none.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "claim the mail", "claim a quest" }, new string[0], "pass")]
+    [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "spin the wheel", "enter the crypt" }, new[] { "pass" }, "league")]
+    [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "spin the wheel", "open the shop" }, new[] { "league", "league", "league" }, "promo codes")]
+    [InlineData(new[] { "claim a quest", "take a reward of the pass", "spin the wheel", "claim the league's chest", "redeem BRINDLE", "raise the pet's health" }, new[] { "promo codes" }, "mail")]
+    [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "spin the wheel", "claim the league's chest", "redeem BRINDLE", "open a new pet" }, new string[0], null)]
+    public void A_life_is_sent_to_a_kind_of_claim_that_none_has_met(string[] errands, string[] sent, string? aim)
+    {
+        var sentTo = sent.GroupBy(kind => kind).ToDictionary(kind => kind.Key, kind => kind.Count());
+        Assert.Equal(aim, ClaimKinds.Unmet(errands, sentTo, kind => MenuPlayer.GiftNamed(kind) != null, mostSent: 3));
+    }
+
+    /// <summary>
     /// The last life closes the books only once its saved queue holds neither a payment of earlier lives nor any grant: a grant
     /// that a failing server left there has not been sent again yet, so it is not lost.
     /// </summary>

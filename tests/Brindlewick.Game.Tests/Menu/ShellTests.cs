@@ -142,6 +142,30 @@ public sealed class ShellTests : MenuTest
         Assert.Equal(20 + Enumerable.Range(2, 3).Sum(level => rewards.GetReward(level).energy), MenuCore.energy.CurrentEnergy);
     }
 
+    /// <summary>
+    /// The server books a level's coins and gems at once, while the level paid reaches the server's progress a few frames later:
+    /// a crash in between shows the level again. Claimed again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_level_cut_off_by_a_crash_before_its_save_pays_once_when_claimed_again(int frames)
+    {
+        var rewards = MenuCore.configs.Get<LevelProgressionConfig>()!.GetReward(2);
+        ConfigManager.gameData.AddExp(ConfigManager.gameData.LevelValues.GetExpCount(1) + 1);
+        game.ReopenMenu().Run(2);
+        var account = GameCore.db.remote.UserID!;
+        var income = (game.Server.Income(account, Backend.LocalServer.Coins), game.Server.Income(account, Backend.LocalServer.Gems));
+
+        game.Press("Claim").Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+        Assert.IsType<NewLevelWindow>(Windows.curOpenedWnd);
+        game.Press("Claim").Run(2);
+
+        Assert.False(Windows.HasOpenedWindow);
+        Assert.Equal((income.Item1 + rewards.coins, income.Item2 + rewards.gems), (game.Server.Income(account, Backend.LocalServer.Coins), game.Server.Income(account, Backend.LocalServer.Gems)));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
     [Fact]
     public void Clearing_a_world_opens_the_next_and_says_so_once()
     {

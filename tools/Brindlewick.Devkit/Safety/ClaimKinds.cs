@@ -25,6 +25,17 @@ public static class ClaimKinds
             ? null
             : All.FirstOrDefault(kind => kind.Errands.Any(start => errand.StartsWith(start, StringComparison.Ordinal))).Kind;
 
+    /// <summary>
+    /// The first kind that no errand has met yet and that a life can be sent to first, unless so many lives have been sent to it
+    /// already: a kind that is not on offer any more is not waited for again and again.
+    /// </summary>
+    public static string? Unmet(IEnumerable<string> errands, IReadOnlyDictionary<string, int> sent, Func<string, bool> canBeSent, int mostSent)
+    {
+        var met = Count(errands);
+        return All.Select(kind => kind.Kind)
+            .FirstOrDefault(kind => met[kind] == 0 && canBeSent(kind) && sent.GetValueOrDefault(kind) < mostSent);
+    }
+
     /// <summary>How many errands of each kind, every kind included.</summary>
     public static SortedDictionary<string, int> Count(IEnumerable<string> errands)
     {

@@ -32,6 +32,13 @@ public sealed partial class CrashVerb : IVerb
     static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(8);
 
     /// <summary>
+    /// A life sent to a kind of claim that no life has met yet waits for it so long, beyond twice the time that its start took, and
+    /// no more than so many lives are sent to one kind: one that is not on offer any more is not waited for again and again.
+    /// </summary>
+    static readonly TimeSpan AimPatience = TimeSpan.FromSeconds(60);
+    const int MostAims = 3;
+
+    /// <summary>
     /// How long the last life may take for each payment of earlier ones that it settles, the server being well, beyond twice the
     /// time that its start took: a machine that is slow to start is as slow to settle.
     /// </summary>
@@ -97,18 +104,31 @@ public sealed partial class CrashVerb : IVerb
         List<string> unsettled = [];
         HashSet<string> deals = [], adGoods = [];
         List<string> errands = [];
+        Dictionary<string, int> aimedAt = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
         {
-            bool stormy = life < kills && chance.Next(StormyLives) == 0;
+            // However slow the machine, each kind of claim is reached: a life that the other kinds leave no time for turns to the
+            // first kind that none has met yet, and is killed only after its claim has been pressed, while the claim is under way.
+            // The new player's lives come after the tutorial's folder is done with, and the first life is left to the opening.
+            string? aim = isNew || life == 0 || life == kills ? null : ClaimKinds.Unmet(errands, aimedAt, kind => MenuPlayer.GiftNamed(kind) != null, MostAims);
+            if (aim != null)
+                aimedAt[aim] = aimedAt.GetValueOrDefault(aim) + 1;
+
+            bool stormy = aim == null && life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy, clockShift + TimeSpan.FromDays(life / LivesPerDay));
-            bool early = life > 0 && life < kills && chance.Next(EarlyKills) == 0;
+            using var victim = new Victim(folder, display.Name, stormy, clockShift + TimeSpan.FromDays(life / LivesPerDay), aim);
+            bool early = aim == null && life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
             else if (victim.Start.Wait(StartPatience) && life < kills)
-                LetPlay(victim, chance);
+            {
+                if (aim != null)
+                    AwaitClaim(victim, aim, chance);
+                else
+                    LetPlay(victim, chance);
+            }
             else if (life == kills)
                 ranOut = Settle(victim, made);
 
@@ -190,6 +210,13 @@ public sealed partial class CrashVerb : IVerb
 
     [System.Text.RegularExpressions.GeneratedRegex(@"(?m)^(?=\d{4}-\d\d-\d\d \d\d:\d\d:\d\d user=)")]
     private static partial System.Text.RegularExpressions.Regex EntryStart();
+
+    /// <summary>Waits for the last press of a claim of that kind, then kills within as long as other kills come after a change.</summary>
+    static void AwaitClaim(Victim victim, string kind, Random chance)
+    {
+        if (victim.AwaitErrand(errand => ClaimKinds.Of(errand) == kind, AimPatience + 2 * victim.StartTook))
+            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
+    }
 
     static void LetPlay(Victim victim, Random chance)
     {

@@ -9,7 +9,7 @@ public sealed class CrashVictimVerb : IVerb
     public const string Word = "crash-victim";
 
     public string Name => Word;
-    public string Usage => "--data-dir DIR [--weather] [--clock-shift SECONDS]";
+    public string Usage => "--data-dir DIR [--weather] [--clock-shift SECONDS] [--aim KIND]";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
     public void Run(Arguments arguments, Report report)
@@ -26,7 +26,7 @@ public sealed class CrashVictimVerb : IVerb
             host =>
             {
                 PassSeason.RunningAt(GameContent.Config<BattlePassConfig>(), (int)(DateTimeOffset.UtcNow + clockShift).ToUnixTimeSeconds());
-                Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy);
+                Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy, arguments.Text("--aim", ""));
             },
             clockShift: clockShift);
     }
@@ -54,7 +54,7 @@ public sealed class CrashVictimVerb : IVerb
         bool stormy;
         float nextSpell;
         /// <summary>What a life does first in the menu, so that each kind of claim and spending comes early in some lives.</summary>
-        readonly Start start = (Start)Random.Shared.Next(3);
+        Start start = (Start)Random.Shared.Next(3);
 
         enum Start
         {
@@ -66,7 +66,7 @@ public sealed class CrashVictimVerb : IVerb
         /// <summary>
         /// Half of the lives go to the offers and the ad store before the claims and the other shops, as few are long enough for all.
         /// </summary>
-        readonly bool takesOffers = Random.Shared.Next(2) == 0;
+        bool takesOffers = Random.Shared.Next(2) == 0;
 
         /// <summary>A life seldom lasts beyond its first offer, so each begins with a kind of its own.</summary>
         readonly int firstOffer = Random.Shared.Next(5);
@@ -75,14 +75,21 @@ public sealed class CrashVictimVerb : IVerb
         /// Nor is it long enough for all the gifts, so each begins with a kind of its own: in the usual order those that come last
         /// (the pets, the promo codes) were seldom reached before the kill.
         /// </summary>
-        readonly int firstGift = Random.Shared.Next(MenuPlayer.GiftKinds);
+        int firstGift = Random.Shared.Next(MenuPlayer.GiftKinds);
 
         public FramePhase Phase => FramePhase.Layout;
 
         /// <param name="weather">The server answers badly in spells from the first scene on, as <see cref="ServerWeather"/> has it.</param>
-        public void Begin(GameHost game, Report output, Task end, bool weather)
+        /// <param name="aim">
+        /// A kind of gift that the life claims before anything else, whenever it is ready, however slow the machine: a life whose kill
+        /// waits for that claim meets it even when the other lives are all too short for it.
+        /// </param>
+        public void Begin(GameHost game, Report output, Task end, bool weather, string aim)
         {
             (host, report, orphaned, stormy) = (game, output, end, weather);
+            if (MenuPlayer.GiftNamed(aim) is { } gift)
+                (start, takesOffers, firstGift) = (Start.Claims, false, gift);
+
             host.Server!.Received = NoteGrant;
             Runtime.State<PaymentWatch>().Begin(report);
         }

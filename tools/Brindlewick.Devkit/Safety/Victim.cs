@@ -12,6 +12,7 @@ sealed class Victim : IDisposable
     readonly List<string> remarks = [];
     readonly SemaphoreSlim changes = new(0);
     readonly SemaphoreSlim recorded = new(0);
+    readonly SemaphoreSlim errandDone = new(0);
     readonly List<PaymentRecord> records = [];
     readonly Task reading;
     readonly Task<string> errors;
@@ -19,12 +20,14 @@ sealed class Victim : IDisposable
 
     /// <param name="stormy">The server answers badly from the first scene on.</param>
     /// <param name="clockShift">Added to the wall clock to give the server's time.</param>
-    public Victim(string dataFolder, string display, bool stormy, TimeSpan clockShift)
+    /// <param name="aim">The kind of claim, of <see cref="ClaimKinds"/>, that the player turns to first, if any.</param>
+    public Victim(string dataFolder, string display, bool stormy, TimeSpan clockShift, string? aim = null)
     {
         string[] words =
         [
             typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder,
             "--clock-shift", $"{(long)clockShift.TotalSeconds}", .. stormy ? ["--weather"] : Array.Empty<string>(),
+            .. aim != null ? ["--aim", aim] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo("dotnet", words)
         {
@@ -69,6 +72,24 @@ sealed class Victim : IDisposable
             count--;
     }
 
+    /// <summary>Waits until the player has made the last press of an errand that <paramref name="wanted"/> takes, or the wait runs out.</summary>
+    public bool AwaitErrand(Func<string, bool> wanted, TimeSpan patience)
+    {
+        var end = DateTime.UtcNow + patience;
+        while (true)
+        {
+            lock (Errands)
+            {
+                if (Errands.Exists(errand => wanted(errand)))
+                    return true;
+            }
+
+            var left = end - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero || !errandDone.Wait(left))
+                return false;
+        }
+    }
+
     /// <summary>Waits until the saved queue holds none of the payments that <paramref name="left"/> counts, or the wait runs out.</summary>
     public bool AwaitSettling(Func<PaymentRecord, int> left, SettleWait wait)
     {
@@ -102,6 +123,7 @@ sealed class Victim : IDisposable
         process.Dispose();
         changes.Dispose();
         recorded.Dispose();
+        errandDone.Dispose();
     }
 
     /// <summary>The kill may cut the last line short.</summary>
@@ -122,7 +144,10 @@ sealed class Victim : IDisposable
             }
             else if (IsWhole(line, nameof(ErrandDone.Errand)))
             {
-                Errands.Add(JsonSerializer.Deserialize<ErrandDone>(line)!.Errand);
+                lock (Errands)
+                    Errands.Add(JsonSerializer.Deserialize<ErrandDone>(line)!.Errand);
+
+                errandDone.Release();
             }
             else if (IsWhole(line, nameof(PaymentRecord.Unsettled)))
             {

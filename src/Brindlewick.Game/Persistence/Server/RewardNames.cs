@@ -26,5 +26,20 @@ public static class RewardNames
     /// <param name="day">The server day of the claim: the calendar gives one reward a day.</param>
     public static string Calendar(int day) => Of("calendar", day);
 
+    /// <param name="kind">The kind of enemy, whose ladder gives each stage once for all time.</param>
+    /// <param name="stage">The stage claimed, counted from 0.</param>
+    public static string Bestiary(int kind, int stage) => Of("bestiary", kind, stage);
+
+    /// <param name="part">The place of the coins or gems among the chest's contents, each of which is granted on its own.</param>
+    public static string MapChest(int world, int stage, int part) => Of("map chest", world, stage, part);
+
+    /// <param name="level">The level reached, which pays once.</param>
+    /// <param name="part">The place of the coins or gems among the level's rewards, each of which is granted on its own.</param>
+    public static string Level(int level, int part) => Of("level", level, part);
+
+    /// <param name="pack">The kind of pack bought.</param>
+    /// <param name="day">The server day of the claim: a pack pays once a day.</param>
+    public static string Subscription(int pack, int day) => Of("subscription", pack, day);
+
     static string Of(params object[] parts) => string.Join(' ', parts.Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 }

@@ -72,6 +72,31 @@ public sealed class BestiaryTests : MenuTest
         Assert.Equal(gems + ladder[0].reward + ladder[1].reward, ConfigManager.gameData.HardCurrency);
     }
 
+    /// <summary>
+    /// The server books the grant at once, while the stage taken reaches the server's progress a few frames later: a crash in
+    /// between brings the stage back. Taken again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_stage_cut_off_by_a_crash_before_its_save_pays_once_when_taken_again(int frames)
+    {
+        OpenBook();
+        var ladder = Slot(UnitID.atlantis_Anglerfish).mobData!.awardStages;
+        Kill(UnitID.atlantis_Anglerfish, ladder[0].needKills);
+        game.Run(1);
+        var account = GameCore.db.remote.UserID!;
+        var gems = game.Server.Income(account, Backend.LocalServer.Gems);
+
+        game.Press(Slot(UnitID.atlantis_Anglerfish)).Run(1.5f).Press("Take bestiary reward").Step(frames).Restart(crash: true).RunToFirstScene().Run(2);
+        Assert.Equal(0, Record.GetCurrStage((int)UnitID.atlantis_Anglerfish));
+        game.Press("Bestiary tab").Run(1.5f).Press(Slot(UnitID.atlantis_Anglerfish)).Run(1.5f).Press("Take bestiary reward").Run(2);
+
+        Assert.Equal(1, Record.GetCurrStage((int)UnitID.atlantis_Anglerfish));
+        Assert.Equal(gems + ladder[0].reward, game.Server.Income(account, Backend.LocalServer.Gems));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Gems), ConfigManager.gameData.HardCurrency);
+    }
+
     [Theory]
     [InlineData(15, 0f, 15, 15)]
     [InlineData(15, .1f, 16, 17)]

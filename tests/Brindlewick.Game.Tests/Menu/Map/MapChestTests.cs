@@ -11,6 +11,12 @@ public sealed class MapChestTests : MenuTest
     public MapChestTests()
     {
         server = new ServerTap(game);
+        Arrange();
+    }
+
+    /// <summary>The chests of the Sunken City that the tests open; a start reads the game's own again.</summary>
+    static void Arrange()
+    {
         MenuCore.configs.Get<MapChestsRewards>().chests =
         [
             new(World.Atlantis, 5, [new(Drop.Coin, ItemType.Simple, 1, 300), new(Drop.Crystal, ItemType.Simple, 1, 10)]),
@@ -49,6 +55,33 @@ public sealed class MapChestTests : MenuTest
 
         Assert.Equal(10, Stage);
         Assert.Equal((300, 10), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+    }
+
+    /// <summary>
+    /// The server books the chest's coins and gems at once, while the opened chest reaches the server's progress a few frames
+    /// later: a crash in between brings the chest back shut. Opened again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_chest_cut_off_by_a_crash_before_its_save_pays_once_when_opened_again(int frames)
+    {
+        ClearRooms(5);
+        game.Run(2);
+        var account = GameCore.db.remote.UserID!;
+        var income = (game.Server.Income(account, Backend.LocalServer.Coins), game.Server.Income(account, Backend.LocalServer.Gems));
+
+        game.Press("Map chest").Step(frames).Restart(crash: true).RunToFirstScene().Run(2);
+        Assert.Equal(0, Stage);
+        Arrange();
+        MenuCore.map.UpdateCurrentWorld();
+        game.Press("Map chest").Run(2).Press("Claim").Run(2);
+
+        Assert.Equal(5, Stage);
+        Assert.Equal((income.Item1 + 300, income.Item2 + 10), (game.Server.Income(account, Backend.LocalServer.Coins), game.Server.Income(account, Backend.LocalServer.Gems)));
+        Assert.Equal(
+            (game.Server.Balance(account, Backend.LocalServer.Coins), game.Server.Balance(account, Backend.LocalServer.Gems)),
+            (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
     }
 
     [Fact]

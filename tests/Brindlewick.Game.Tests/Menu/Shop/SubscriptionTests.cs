@@ -70,6 +70,29 @@ public sealed class SubscriptionTests : MenuTest
         Assert.Equal([(11, $"{(int)Drop.Crystal}/0/1/60", "")], server.Actions());
     }
 
+    /// <summary>
+    /// The server books the day's gems at once, while the day claimed reaches the server's progress a few frames later: a crash
+    /// in between offers the day again. Claimed again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_days_claim_cut_off_by_a_crash_before_its_save_pays_once_when_claimed_again(int frames)
+    {
+        game.Press("Subscribe 1").Run(1).Press("Buy").Run(3);
+        StartOnDay(1);
+        var account = GameCore.db.remote.UserID!;
+
+        game.Press("Subscribe 1").Step(frames)
+            .Restart(crash: true, arrange: stopped => stopped.Server.ClockShift = TimeSpan.FromDays(1)).RunToFirstScene().CloseCalendar();
+        Open(game);
+        Assert.True(Cell.getButton.Interactable);
+        game.Press("Subscribe 1").Run(2);
+
+        Assert.Equal(360, game.Server.Income(account, Backend.LocalServer.Gems));
+        Assert.Equal(360, Gems);
+    }
+
     [Fact]
     public void A_pack_left_unclaimed_past_its_days_ends_and_both_packs_are_for_sale_again()
     {

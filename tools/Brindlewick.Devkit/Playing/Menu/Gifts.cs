@@ -16,14 +16,24 @@ static class Gifts
         public readonly HashSet<string> Codes = [];
     }
 
-    /// <summary>Each kind of gift, in the order that a player takes them, with the errands that are ready for it.</summary>
-    static readonly Func<IEnumerable<Errand>>[] Kinds = [Mail, LeagueChest, Quests, Pass, FreeReward, Wheel, OneTimeCoins, PetErrands.Claims, Codes];
+    /// <summary>
+    /// Each kind of gift, in the order that a player takes them, with the errands that are ready for it; those that the crash's
+    /// player must meet bear the names of <see cref="ClaimKinds"/>.
+    /// </summary>
+    static readonly (string Name, Func<IEnumerable<Errand>> Ready)[] Kinds =
+    [
+        ("mail", Mail), ("league", LeagueChest), ("quests", Quests), ("pass", Pass), ("free rewards", FreeReward), ("wheel", Wheel),
+        ("one-time coins", OneTimeCoins), ("pets", PetErrands.Claims), ("promo codes", Codes),
+    ];
 
     public static int KindCount => Kinds.Length;
 
+    /// <summary>Where the kind of that name stands in the usual order, if there is one.</summary>
+    public static int? KindNamed(string name) => Array.FindIndex(Kinds, kind => kind.Name == name) is var at and >= 0 ? at : null;
+
     /// <param name="first">The kind that he turns to first, going on in the usual order after it, and round to the first.</param>
     public static Errand? Next(int first = 0) =>
-        Enumerable.Range(0, Kinds.Length).SelectMany(i => Kinds[(first + i) % Kinds.Length]()).FirstOrDefault();
+        Enumerable.Range(0, Kinds.Length).SelectMany(i => Kinds[(first + i) % Kinds.Length].Ready()).FirstOrDefault();
 
     static IEnumerable<Errand> Mail()
     {

@@ -66,6 +66,9 @@ public sealed class MenuPlayer
 
     public static int GiftKinds => Gifts.KindCount;
 
+    /// <summary>The place of the kind of gift of that name among <see cref="GiftKinds"/>, for <see cref="FirstGift"/>; none if no gift bears it.</summary>
+    public static int? GiftNamed(string kind) => Gifts.KindNamed(kind);
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 

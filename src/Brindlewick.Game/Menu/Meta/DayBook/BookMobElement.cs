@@ -56,7 +56,8 @@ public sealed class BookMobElement : MonoBase
 
     /// <summary>
     /// Claims the current stage of the slot's kind: its gems, raised by the bestiary perk, come from the server, and the stage moves
-    /// on at once, so that a slow answer cannot pay a stage twice.
+    /// on at once, so that a slow answer cannot pay a stage twice. The grant is named after the kind and the stage, as the stage
+    /// reaches the server's progress a little later than the grant: claimed again after a crash in between, it pays nothing more.
     /// </summary>
     public void GetAward()
     {
@@ -65,6 +66,7 @@ public sealed class BookMobElement : MonoBase
             return;
 
         ConfigManager.soundsDB.db_reward.playRandomClip();
+        var reward = RewardNames.Bestiary((int)mob.id, mob.currStageIndex);
         mob.NextStage();
         var granted = Granted(stage.reward, Bonus);
         var world = Book.CurrPage.pageData.locID;
@@ -73,7 +75,7 @@ public sealed class BookMobElement : MonoBase
         {
             GameCore.analytics.Send_Reward_Bestiary(world, mob.id, reached, granted);
             GameCore.analytics.Send_GemsReceive(granted, GemsReceiving.daybook_mob_reward);
-        });
+        }, reward: reward);
         notification.SetActive(mob.ReadyToGet);
         GameCore.db.remote.LogAction(
             Constants.UserActions.DayBook, [new ItemJson(Constants.Items.Drop.Crystal, ItemType.Simple, 1, granted)], []);

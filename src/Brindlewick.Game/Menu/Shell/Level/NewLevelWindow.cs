@@ -33,8 +33,13 @@ public sealed class NewLevelWindow : MenuWindow
         bool paying = IsLevelUnpaid;
         if (paying)
         {
+            // The level paid reaches the server's progress a little later than the grants, which are named after the level: paid
+            // again after a crash in between, it gives no more coins or gems.
             Record.GetNewLevel();
-            RewardsOf(Record.LastLevel).ForEach(reward => MenuCore.CollectReward(reward, RewardOrigin.NewLevel));
+            int level = Record.LastLevel;
+            foreach (var (part, reward) in RewardsOf(level).Index())
+                MenuCore.CollectReward(reward, RewardOrigin.NewLevel, reward: RewardNames.Level(level, part));
+
             rewards.ShowCollectEffects();
         }
 

@@ -85,10 +85,12 @@ public sealed class MapChest : Component
         var items = ItemsOf(chest);
 
         // The chest counts as opened before anything is granted, so that a second tap, or a fault in a grant, cannot give it twice.
+        // That reaches the server's progress a little later than the grants, which are named after the chest: opened again after a
+        // crash in between, it pays no more coins or gems.
         Progress.SetMapChestDoneStage(chest.world, chest.stage);
         GameCore.db.remote.UpdateProgress();
-        foreach (var item in items)
-            MenuCore.CollectReward(item, RewardOrigin.MapChest);
+        foreach (var (part, item) in items.Index())
+            MenuCore.CollectReward(item, RewardOrigin.MapChest, reward: RewardNames.MapChest((int)chest.world, chest.stage, part));
 
         ConfigManager.soundsDB.shop_gold.playRandomClip();
         GameCore.events.Trigger(new GameEvents.Menu.Map.OpenChest());

@@ -100,17 +100,22 @@ public sealed class SubscribeComponent : MonoBase
         timerText.Text = UpdateManager.TimeToStr(timer);
     }
 
-    /// <summary>The claim of the day. The button goes at once, so a second press claims nothing.</summary>
+    /// <summary>
+    /// The claim of the day. The button goes at once, so a second press claims nothing. The day claimed reaches the server's
+    /// progress a little later than the grant, which is named after the pack and the day: claimed again after a crash in between,
+    /// it pays nothing more.
+    /// </summary>
     public void GetDailyReward()
     {
         DisableButton();
         var gems = data.dailyGemsReward;
+        int today = UtilsManager.time.iServerDay;
         ConfigManager.gameData.AddMoneyAndShowEffect(
-            RecieveSource.Subscribe, new() { [(int)Constants.Items.Currency.Hard] = gems }, SceneObject.Position);
+            RecieveSource.Subscribe, new() { [(int)Constants.Items.Currency.Hard] = gems }, SceneObject.Position,
+            RewardNames.Subscription((int)data.subType, today));
         GameCore.db.remote.LogAction(Constants.UserActions.Subscribe, [Gems(gems)], []);
 
         var progress = GameCore.db.userData.Progress;
-        int today = UtilsManager.time.iServerDay;
         progress.lastGetSubscribeDay = today;
         GameCore.db.remote.UpdateProgress();
         if (SubscribeDays.EndsWithClaim(progress.buySubscribeDay, (int)data.subType, today))
