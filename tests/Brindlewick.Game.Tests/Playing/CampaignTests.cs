@@ -108,6 +108,28 @@ public class CampaignTests
         Assert.Equal((bought.Coins, bought.Gems, bought.LedgerCoins, bought.LedgerGems), (again.Coins, again.Gems, again.LedgerCoins, again.LedgerGems));
     }
 
+    /// <summary>What the crash audit holds a start to: a pet raised and a reward of the pass taken, each seen and each kept.</summary>
+    [Fact]
+    public void A_raised_pet_and_a_taken_pass_reward_are_among_what_a_restart_keeps()
+    {
+        using var game = HeadlessGame.InMenu().Enrich().ReachMeadow().ClearWorld(Constants.World.ID.Atlantis)
+            .Give(Constants.Items.Drop.Shard_Atlantis, 40).Fund(coins: 20_000);
+        GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AddExp(1000);
+        GameCore.db.remote.UpdateProgress();
+        game.ReopenMenu().Run(1);
+        var before = Holdings.Read(game.Server, paying: false);
+        var player = new MenuPlayer { Claims = true, Shops = true, Pays = false };
+
+        game.UseMenu(player).Run(2);
+        var after = Holdings.Read(game.Server, paying: false);
+        game.Restart().RunToFirstScene().Run(2);
+
+        Assert.Contains(player.Improvements, done => done.StartsWith("raise the pet's"));
+        Assert.NotEqual(before.Facts["pets"], after.Facts["pets"]);
+        Assert.NotEqual(before.Facts["pass"], after.Facts["pass"]);
+        Assert.Equal(after.Facts, Holdings.Read(game.Server, paying: false).Facts);
+    }
+
     [Fact]
     public void A_player_who_takes_offers_empties_the_ad_store_takes_the_deals_and_keeps_all_of_it_over_a_restart()
     {

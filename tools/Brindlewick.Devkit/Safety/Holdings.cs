@@ -44,6 +44,8 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["perks"] = Sorted(progress.passiveTalents),
             ["talents"] = Sorted(progress.AllTalents) + Sorted(progress.CurrTalents),
             ["worlds"] = Sorted(progress.worldStages),
+            ["pets"] = $"{progress.currentHelper} {Sorted(progress.helpersData)}",
+            ["pass"] = JsonConvert.SerializeObject(progress.GetBattlePass()),
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
             [DealsFact] = DealsTaken.Read().ToString(),
             [AdStoreFact] = AdGoodsTaken.Read(),
