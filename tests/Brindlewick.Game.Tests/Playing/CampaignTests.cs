@@ -122,12 +122,15 @@ public class CampaignTests
 
         game.UseMenu(player).Run(2);
         var after = Holdings.Read(game.Server, paying: false);
+        var taken = Monkey.PassTaken().ToList();
         game.Restart().RunToFirstScene().Run(2);
 
         Assert.Contains(player.Improvements, done => done.StartsWith("raise the pet's"));
         Assert.NotEqual(before.Facts["pets"], after.Facts["pets"]);
         Assert.NotEqual(before.Facts["pass"], after.Facts["pass"]);
         Assert.Equal(after.Facts, Holdings.Read(game.Server, paying: false).Facts);
+        Assert.NotEmpty(taken);
+        Assert.Equal(taken, Monkey.PassTaken());
     }
 
     [Fact]

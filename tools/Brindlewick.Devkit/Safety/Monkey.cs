@@ -1,4 +1,5 @@
 using Brindlewick.Backend;
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Devkit;
@@ -69,6 +70,9 @@ public sealed class Monkey
     readonly HashSet<string> adGoods = [];
 
     public int AdGoodsTaken => adGoods.Count;
+
+    /// <summary>The rewards of the pass that the player has taken, as <see cref="PassTaken"/> names them.</summary>
+    readonly HashSet<string> passTaken = [];
 
     /// <summary>The offers and goods of the ad store that the player bought or took on his way out.</summary>
     public int OffersTaken { get; private set; }
@@ -200,6 +204,7 @@ public sealed class Monkey
 
             taken.UnionWith(deals.Deals);
             LookAtAdStore();
+            LookAtPass();
         }
 
         if (game.Scene == Scene.Battle)
@@ -249,6 +254,30 @@ public sealed class Monkey
         }
 
         adGoods.UnionWith(Devkit.AdGoodsTaken.Each(Devkit.AdGoodsTaken.Read()));
+    }
+
+    /// <summary>A reward of the pass once taken stays taken, or it can be taken again.</summary>
+    void LookAtPass()
+    {
+        var taken = PassTaken().ToList();
+        if (passTaken.Except(taken).ToList() is [var again, ..])
+            throw new StuckException($"After {Inputs} inputs the pass's reward {again}, taken before, can be taken again");
+
+        passTaken.UnionWith(taken);
+    }
+
+    /// <summary>Each reward of the pass taken, by season and track.</summary>
+    public static IEnumerable<string> PassTaken()
+    {
+        var seasons = JObject.FromObject(GameCore.db.userData.Progress.GetBattlePass())["seasons"] as JObject;
+        foreach (var (season, saved) in seasons ?? [])
+        {
+            foreach (string track in new[] { "free", "donate" })
+            {
+                foreach (var (reward, _) in saved?[track] as JObject ?? [])
+                    yield return $"{reward} of the {track} track of season {season}";
+            }
+        }
     }
 
     void LetGo()
