@@ -126,6 +126,22 @@ public class CrashTests
         Holdings Held(string item, int shown, int booked) => new(shown, 0, booked, 0, paying, new() { ["bag"] = item });
     }
 
+    /// <summary>A day's facts may begin anew on a later server day, but within a day a spin or a calendar's reward undone could be taken again.</summary>
+    [Theory]
+    [InlineData(Holdings.WheelFact, "day 7: 1 tickets, 0 stars, 3 spins", 0)]
+    [InlineData(Holdings.WheelFact, "day 8: 2 tickets, 0 stars, 3 spins", 0)]
+    [InlineData(Holdings.WheelFact, "day 7: 2 tickets, 0 stars, 2 spins", 1)]
+    [InlineData(Holdings.CalendarFact, "day 6: its day 2 taken", 1)]
+    [InlineData(Holdings.CalendarFact, "day 8: its day 4 taken", 0)]
+    public void A_day_s_claims_come_back_as_they_were_until_the_server_s_next_day(string fact, string after, int losses)
+    {
+        Holdings[] before = [new(0, 0, 0, 0, false, new() { [Holdings.WheelFact] = "day 7: 1 tickets, 0 stars, 3 spins",
+            [Holdings.CalendarFact] = "day 7: its day 3 taken" }) { At = 5 }];
+        var facts = new Dictionary<string, string>(before[0].Facts) { [fact] = after };
+
+        Assert.Equal(losses, new Holdings(0, 0, 0, 0, false, facts).Losses(before, killedAt: 10).Count());
+    }
+
     /// <summary>
     /// A start may find the ledger ahead of the game while it sends again a grant that an earlier life left: the game must show the
     /// ledger's balances once it has heard back about all of them. Each look is the gems shown, those booked, and whether a grant

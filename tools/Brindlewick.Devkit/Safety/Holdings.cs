@@ -27,12 +27,20 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
     public const string AdStoreFact = "ad store goods taken";
 
+    public const string CalendarFact = "calendar";
+
+    public const string WheelFact = "wheel";
+
+    /// <summary>Facts in the form of <see cref="DealsTaken"/>, which a later server day may begin anew.</summary>
+    static readonly string[] DailyFacts = [DealsFact, AdStoreFact, CalendarFact, WheelFact];
+
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
     public static Holdings Read(LocalServer server, bool paying)
     {
         var (player, progress) = (ConfigManager.gameData, GameCore.db.userData.Progress);
         var run = GameCore.localData.Get<Local_BattleData>();
+        var wheel = progress.WheelData;
         bool resumable = run.UnfinishedBattle && progress.BattleTutorial_Finished;
         string account = GameCore.db.remote.UserID!;
         var facts = new Dictionary<string, string>
@@ -49,6 +57,8 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
             [DealsFact] = DealsTaken.Read().ToString(),
             [AdStoreFact] = AdGoodsTaken.Read(),
+            [CalendarFact] = $"day {progress.lastOpenDay}: its day {progress.currentDailyDay + 1} taken",
+            [WheelFact] = $"day {wheel.LastGetTicketDay}: {wheel.Tickets} tickets, {wheel.Stars} stars, {wheel.Rolls} spins",
         };
         var calls = ParseRequestManager.Get();
         bool unheard = paying || calls.BalancesUnderWay(null) || calls.Failed.Exists(call => call.CarriesBalances);
@@ -75,8 +85,8 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
         foreach (var (name, value) in Facts.Where(fact => !recent.Exists(held => held.Facts[fact.Key] == fact.Value)))
         {
-            // The first start of a later day draws new deals and opens the ad store again.
-            if (name is DealsFact or AdStoreFact && DealsTaken.DayOf(value) > DealsTaken.DayOf(recent[^1].Facts[name]))
+            // The first start of a later day draws new deals, opens the ad store again and gives the wheel its ticket.
+            if (DailyFacts.Contains(name) && DealsTaken.DayOf(value) > DealsTaken.DayOf(recent[^1].Facts[name]))
                 continue;
 
             yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";
