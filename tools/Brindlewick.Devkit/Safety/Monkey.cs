@@ -74,6 +74,10 @@ public sealed class Monkey
     /// <summary>The rewards of the pass that the player has taken, as <see cref="PassTaken"/> names them.</summary>
     readonly HashSet<string> passTaken = [];
 
+    /// <summary>The server day on which the calendar was last taken and its day then, and the wheel's spins, as last seen.</summary>
+    (int Day, int Of) calendarTaken;
+    int spins;
+
     /// <summary>The offers and goods of the ad store that the player bought or took on his way out.</summary>
     public int OffersTaken { get; private set; }
 
@@ -204,7 +208,7 @@ public sealed class Monkey
 
             taken.UnionWith(deals.Deals);
             LookAtAdStore();
-            LookAtPass();
+            LookAtClaims();
         }
 
         if (game.Scene == Scene.Battle)
@@ -256,14 +260,26 @@ public sealed class Monkey
         adGoods.UnionWith(Devkit.AdGoodsTaken.Each(Devkit.AdGoodsTaken.Read()));
     }
 
-    /// <summary>A reward of the pass once taken stays taken, or it can be taken again.</summary>
-    void LookAtPass()
+    /// <summary>
+    /// A reward of the pass once taken stays taken, the calendar's day taken never goes back, nor do the wheel's spins: the server's
+    /// day only moves on, so anything else could be taken again.
+    /// </summary>
+    void LookAtClaims()
     {
         var taken = PassTaken().ToList();
         if (passTaken.Except(taken).ToList() is [var again, ..])
             throw new StuckException($"After {Inputs} inputs the pass's reward {again}, taken before, can be taken again");
 
         passTaken.UnionWith(taken);
+        var progress = GameCore.db.userData.Progress;
+        var calendar = (progress.lastOpenDay, progress.currentDailyDay);
+        if (calendar.CompareTo(calendarTaken) < 0)
+            throw new StuckException($"After {Inputs} inputs the calendar went back from its day {calendarTaken} to {calendar}");
+
+        if (progress.WheelData.Rolls < spins)
+            throw new StuckException($"After {Inputs} inputs the wheel went back from {spins} spins to {progress.WheelData.Rolls}");
+
+        (calendarTaken, spins) = (calendar, progress.WheelData.Rolls);
     }
 
     /// <summary>Each reward of the pass taken, by season and track.</summary>
