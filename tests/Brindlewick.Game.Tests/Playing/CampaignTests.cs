@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
@@ -43,6 +44,19 @@ public class CampaignTests
         Assert.True(campaign.Nights > 0 && DailyBonusManager.TakenToday, runs);
         Assert.Empty(GameCore.db.remote.UserMail);
         Assert.Equal(0, GameCore.db.userData.Stats.Purchases);
+    }
+
+    /// <summary>The verb itself, in short: from an empty folder through the first world, judged by its own measures.</summary>
+    [Fact]
+    public void A_short_campaign_through_the_first_world_finds_nothing_amiss()
+    {
+        var output = new StringWriter();
+
+        int exitCode = Dispatcher.Run(["campaign", "--seed", "1", "--worlds", "1"], [new CampaignVerb()], output);
+
+        Assert.True(exitCode == Dispatcher.Clean, output.ToString());
+        var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
+        Assert.Equal(["Atlantis"], figures.GetProperty("runs_by_world")[0].EnumerateObject().Select(world => world.Name));
     }
 
     [Fact]
