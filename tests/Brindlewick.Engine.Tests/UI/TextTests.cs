@@ -14,7 +14,8 @@ public sealed class TextTests : UiTest
     [InlineData("abcdefgh", 60, 2)]
     [InlineData("<color=#FF0000>red</color> ab", 60, 1)]
     [InlineData("<color=#GG>", 60, 2)]
-    public void Text_wraps_at_spaces_and_tags_take_no_room(string text, float width, int lines)
+    [InlineData("a b c d", 30, 2)]
+    public void Text_wraps_at_spaces_into_even_lines_and_tags_take_no_room(string text, float width, int lines)
     {
         var label = Text(text);
         label.Wraps = true;
@@ -23,10 +24,11 @@ public sealed class TextTests : UiTest
 
     [Theory]
     [InlineData("ab cd ef", true)]
+    [InlineData("a b c d", false)]
     [InlineData("ab cd ef gh", false)]
     [InlineData("abcdef\ngh", false)]
     [InlineData("ab", false)]
-    public void A_wrapped_text_tells_when_its_last_line_is_one_word(string text, bool lone)
+    public void A_wrapped_text_tells_when_its_last_line_is_one_word_that_even_lines_cannot_spare(string text, bool lone)
     {
         var label = Text(text);
         label.Wraps = true;

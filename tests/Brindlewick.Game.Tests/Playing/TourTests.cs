@@ -54,4 +54,22 @@ public class TourTests
         Assert.False(OffScreen.Cuts(inTheMiddle));
         Assert.False(OffScreen.Cuts(scrolled));
     }
+
+    /// <summary>A counter pinned by its middle near the body's side hangs half out of the window; a badge may, and a list scrolls.</summary>
+    [Fact]
+    public void A_piece_of_a_window_that_hangs_over_its_frame_is_found_unless_it_may()
+    {
+        using var game = HeadlessGame.InMenu();
+        var window = Canvas.Create("Windows", 0).AddWindow("Test window", "", 600, 800);
+        var hanging = window.Body.AddCounter(Icons.Clock, "1", TopLeft(20, 60, 260, 76));
+        var inside = window.Body.AddCounter(Icons.Clock, "2", TopLeft(150, 160, 260, 76));
+        inside.AddBadge().Rect.AnchoredPosition = new Vector2(-400, 0);
+        window.Body.AddScrollList(Fill(), horizontal: true).Content.AddLabel("A long row of goods", Sized(1200, 60), 40);
+        game.Run(.1f);
+
+        var found = OutOfFrame.Pieces(window.Root.SceneObject).ToList();
+
+        Assert.NotEmpty(found);
+        Assert.All(found, piece => Assert.True(piece.SceneObject == hanging.SceneObject || piece.SceneObject.Parent == hanging.SceneObject));
+    }
 }

@@ -14,6 +14,19 @@ public sealed class BattleInterfacePage : IGalleryPage
         InRun("add-ons", AddOns),
         Window<PauseWindow>("pause"),
         Window<VictoryWindow>("result", game => game.Hero),
+        InRun("result-finds-alone", (game, studio) =>
+        {
+            foreach (var drop in Finds)
+                game.Hero.loot.Restore(ConfigManager.dataBase.GetItem(drop, ItemType.Simple)!, 1);
+
+            Windows.ForceOpen<VictoryWindow>(game.Hero);
+            studio.Snap(afterFrames: Settled);
+        }),
+        InRun("result-empty-handed", (game, studio) =>
+        {
+            Windows.ForceOpen<VictoryWindow>(game.Hero);
+            studio.Snap(afterFrames: Settled);
+        }),
         Window<ResurrectionWindow>("resurrection", game => new RessurectionData { player = game.Hero }),
         Window<AdBoostWindow>("boost"),
         Window<MoreGoldWindow>("more-coins", _ => new MoreGoldWindowData { count = 600 }),
@@ -31,6 +44,7 @@ public sealed class BattleInterfacePage : IGalleryPage
         Window<SkillList_Test>("skill-list"),
         InRun("skill-choice", SkillChoice),
         InRun("boss-chests", BossChests),
+        InRun("pick-ups-heap", PickUpHeap),
         InRun("tips", Tips),
         InRun("tip-under-pause", TipUnderPause),
         InRun("render-targets", (_, studio) =>
@@ -121,6 +135,22 @@ public sealed class BattleInterfacePage : IGalleryPage
             // Two columns, so that no label covers another.
             pickUp.d_position = game.Hero.position + new Vector3(i % 2 == 0 ? -2.4f : 2.4f, 0.5f, 2.5f * (1 - i / 2));
             pickUp.Init(item, 1, pickUp.d_position with { Y = 0 });
+        }
+
+        studio.Snap(afterFrames: Settled);
+    }
+
+    /// <summary>Finds strewn close together, as a boss sheds them: the labels that would cover another give way.</summary>
+    static void PickUpHeap(HeadlessGame game, Studio studio)
+    {
+        var random = new Random(7);
+        for (var i = 0; i < 18; i++)
+        {
+            var item = ConfigManager.dataBase.GetItem(Finds[i % 3 == 0 ? 4 : i % Finds.Length], ItemType.Simple)!;
+            var pickUp = UtilsManager.objects.GetOrCreateObject<ADrop>(item.itemPrefab);
+            var spot = game.Hero.position + new Vector3(random.NextSingle() * 5 - 2.5f, 0, 3 + random.NextSingle() * 3);
+            pickUp.d_position = spot with { Y = 0.5f };
+            pickUp.Init(item, 1, spot with { Y = 0 });
         }
 
         studio.Snap(afterFrames: Settled);

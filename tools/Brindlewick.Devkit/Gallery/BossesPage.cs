@@ -210,7 +210,10 @@ public sealed class BossesPage : IGalleryPage
         var hero = game.Hero.stats;
         hero.AddStatLimiter(Stats.Health, Math.Max(0, HeroHealth - hero.GetStatLimit(Stats.Health)));
         var home = unit.position;
-        game.Hero.position = home + HeroFromBoss;
+
+        // A boss that stands low in its room, as the gargoyles do, would put the hero under the wall.
+        var heroHome = Battlefield.Map.ClampIntoMap(home + HeroFromBoss);
+        game.Hero.position = heroHome;
 
         // Some attacks come only when the boss is hurt. A hit would also strew the floor with loot; the heal redraws its bar.
         // The elf would change at once: it is shown whole, and then worn down to its change.
@@ -251,7 +254,7 @@ public sealed class BossesPage : IGalleryPage
                 throw new TimeoutException($"{name} never picks {string.Join(", ", unseen)}.");
 
             if (!boss.Shoot_playingClip && boss.DistanceTo(game.Hero) < NearestHero)
-                (boss.position, game.Hero.position) = (home, home + HeroFromBoss);
+                (boss.position, game.Hero.position) = (home, heroHome);
 
             if (!picked.TryDequeue(out var attack))
             {

@@ -66,7 +66,12 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
                 report.Say($"  off the screen: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
         }
 
-        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.LeavesALoneWord))
+        var frames = Scenes.FindAll<UiRect>().Where(rect => rect.SceneObject.Name == "Frame" && rect.SceneObject.ActiveInHierarchy);
+        foreach (var piece in frames.SelectMany(frame => OutOfFrame.Pieces(frame.SceneObject.Parent!)))
+            report.Say($"  hangs over its window's frame: {piece.SceneObject.Parent?.Name}/{piece.SceneObject.Name}");
+
+        foreach (var label in Scenes.FindAll<Label>().Where(label =>
+            label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy && label.Enabled && label.LeavesALoneWord))
             report.Say($"  leaves a lone word: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }
 

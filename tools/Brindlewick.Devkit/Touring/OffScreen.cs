@@ -2,7 +2,8 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// Tells a label that stands on the screen but whose text, as it is shown, runs past the screen's left or right side. What a scroll
-/// view holds is cut by its viewport, and is there to be scrolled to.
+/// view holds is cut by its viewport, and is there to be scrolled to. A label that stands in the world, such as a gate's room number,
+/// is measured in world units and is not judged.
 /// </summary>
 public static class OffScreen
 {
@@ -11,6 +12,9 @@ public static class OffScreen
 
     public static bool Cuts(Label label)
     {
+        if (label is WorldLabel)
+            return false;
+
         var box = label.Rect.ScreenBounds;
         var screen = new Rect(Vector2.Zero, Canvas.ReferenceSize);
         if (box.Width <= 0 || label.Rect.Size.X <= 0 || !box.Overlaps(screen) || label.GetInParents<ScrollView>() != null)

@@ -402,6 +402,12 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{KeyOf(label)} runs off the screen with \"{text}\"");
         }
 
+        if (MenuCore.windows.curOpenedWnd is { } window)
+        {
+            foreach (var piece in OutOfFrame.Pieces(window.SceneObject))
+                Find($"{KeyOf(piece)} reaches out of its window's frame");
+        }
+
         var player = ConfigManager.gameData;
         string account = GameCore.db.remote.UserID!;
         int[] balances =

@@ -58,14 +58,14 @@ public static class BattlePassWindows
 
         body.AddLabel("", Top(-RowWidth / 4, 302, 300, 50), 34, Palette.SoftText).Translated("Free");
         body.AddLabel("ID_LABEL_PASS", Top(RowWidth / 4, 302, 300, 50), 34, Palette.Action);
-        var well = body.AddWell(Inset(0, 352, 0, 270));
+        var well = body.AddWell(Inset(0, 352, 0, 340));
         var scroll = well.AddScrollList(Fill(10), spacing: 0);
         window.blocksParent = scroll.Content;
         window.blockPref = BlockTemplate(window);
 
-        var top = body.AddPanel(Bottom(0, 10, RowWidth, 240), Palette.Violet).Named("Top reward");
+        var top = body.AddPanel(Bottom(0, 130, RowWidth, 240), Palette.Violet).Named("Top reward");
         top.BlocksPointer = true;
-        var info = body.AddIconButton(Icons.Info, Bottom(RowWidth / 2 - 50, 190, 76)).Named("Pass info");
+        var info = body.AddIconButton(Icons.Info, Bottom(RowWidth / 2 - 50, 296, 76)).Named("Pass info");
         window.tipsBtn = info.SceneObject;
         info.Does(window.Tips);
         var finish = top.SceneObject.Add(new TopBattlePassReward

@@ -70,7 +70,8 @@ public static class BestiaryPage
             tabImg = face,
             indexText = face.AddLabel("", Inset(6, 8, 6, 16), 26, Palette.Title).Wrapping().FollowsLanguage(),
             locIco = face.AddIcon(Landmark(data.locID), Inset(10, 8, 10, 16)).Hidden(),
-            notification = face.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden().SceneObject,
+            // On the corner, clear of the open bookmark's name, whose first line reaches the right edge.
+            notification = face.AddGroup("Badge holder", Inset(right: -8, top: -14)).AddBadge().Hidden().SceneObject,
         });
         button.Does(mark.OpenPage);
         return mark;

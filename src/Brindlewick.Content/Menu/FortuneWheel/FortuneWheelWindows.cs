@@ -87,7 +87,7 @@ public static class FortuneWheelWindows
         var window = NewWindow<FortunaWheelWindow>("ID_LABEL_FORTUNE", 1800, out var body);
         window.ticketSprite = Icons.Ticket.ToSprite(96);
 
-        var tickets = body.AddCounter(Icons.Ticket, "", TopLeft(100, 20, 230, 76));
+        var tickets = body.AddCounter(Icons.Ticket, "", TopLeft(125, 30, 230, 76));
         window.ticketCountText = tickets.Caption();
         window.ticketImage = tickets.IconImage().SceneObject;
         tickets.AddIconButton(Icons.Plus, Right(-10, 0, 64), Palette.Buy).Named("Buy tickets").Does(window.OpenShopWindow);

@@ -75,7 +75,7 @@ public static class ChristmasWindows
         var tree = body.AddButton("ID_LABEL_XMASTREE", Bottom(-215, 90, 400, 140), Palette.Button, Icons.Gift).Named("Open tree");
         tree.Does(window.OpenEventWindow);
         // The fingertip, at the picture's upper left, rests on the button's lower right, below its caption in every language.
-        window.tutorialHand = tree.AddIcon(Icons.Hand, TopRight(38, 158, 110)).Pulsing(.12).SceneObject;
+        window.tutorialHand = tree.AddIcon(Icons.Hand, TopRight(38, 158, 110)).Named("Hand").Pulsing(.12).SceneObject;
         body.AddButton("ID_LABEL_XMASSHOP", Bottom(215, 90, 400, 140), Palette.Buy, Icons.Shop).Named("Open festival shop")
             .Does(window.OpenShopWindow);
         return window.SceneObject;
@@ -84,12 +84,12 @@ public static class ChristmasWindows
     static SceneObject Tree()
     {
         var window = NewWindow<XmasEventWindow>("ID_LABEL_XMASTREE", 1640, out var body);
-        var toys = body.AddCounter(ItemIcons.Bauble, "", TopLeft(60, 30, 260, 76));
+        var toys = body.AddCounter(ItemIcons.Bauble, "", TopLeft(130, 40, 260, 76));
         window.toysCounter = toys.Caption();
-        window.tipButton = body.AddIconButton(Icons.Info, TopLeft(340, 34, 70)).Named("Bauble tip").Does(window.ShowBollTip);
-        var newYear = body.AddCounter(Icons.Gift, "", TopRight(60, 30, 320, 76));
+        window.tipButton = body.AddIconButton(Icons.Info, TopLeft(305, 40, 70)).Named("Bauble tip").Does(window.ShowBollTip);
+        var newYear = body.AddCounter(Icons.Gift, "", TopRight(160, 40, 320, 76));
         window.startTimer = newYear.SceneObject.Add(new TimerText { text = newYear.Caption() });
-        var ends = body.AddCounter(Icons.Clock, "", TopRight(60, 120, 320, 76));
+        var ends = body.AddCounter(Icons.Clock, "", TopRight(160, 126, 320, 76));
         window.finishTimer = ends.SceneObject.Add(new TimerText { text = ends.Caption() });
 
         var scene = body.AddWell(Inset(30, 220, 330, 60)).Named("Tree");
@@ -127,7 +127,7 @@ public static class ChristmasWindows
         var face = icon.AddImage(Icons.Gift.ToSprite(), Fill());
         var button = face.Pressable().Named($"Gift {index + 1} button");
         var counterPlate = icon.AddTag("", Left(-62, 0, 120, 50), Palette.Well);
-        var pop = icon.AddPanel(Left(-520, 0, 460, 240), Palette.Window).Named("Contents").Hidden();
+        var pop = icon.AddPanel(Left(-260, 0, 460, 240), Palette.Window).Named("Contents").Hidden();
         var row = pop.AddRow(Fill(20), spacing: 14);
         var gift = icon.SceneObject.Add(new XmasGiftItem
         {

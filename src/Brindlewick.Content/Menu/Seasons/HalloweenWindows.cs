@@ -96,14 +96,15 @@ public static class HalloweenWindows
     static SceneObject Board()
     {
         var window = NewWindow<HalloweenRewardWindow>("ID_LABEL_HALLOWEEN", 1700, out var body);
-        var candy = body.AddCounter(ItemIcons.Candy, "", TopLeft(60, 30, 280, 76));
+        var candy = body.AddCounter(ItemIcons.Candy, "", TopLeft(140, 40, 280, 76));
         window.counterText = candy.Caption();
-        var price = body.AddWell(TopRight(60, 30, 340, 76));
+        var price = body.AddWell(TopRight(170, 40, 340, 76));
         window.costCellText = price.AddLabel("", Left(90, 0, 170, 60), 34);
         price.AddIcon(ItemIcons.Candy, Left(200, 0, 56));
         window.costText = price.AddLabel("", Right(60, 0, 110, 60), 38);
 
-        var prize = body.AddPanel(Top(0, 140, 300, 220), Pumpkin).Named("Grand prize");
+        // Under the two counters, which stand at the body's corners.
+        var prize = body.AddPanel(Top(0, 210, 300, 220), Pumpkin).Named("Grand prize");
         var top = prize.AddTile<PreviewItem>(At(0, 0, 170));
         var found = prize.AddIcon(Icons.Tick, TopRight(0, 0, 80)).Hidden();
         window.topCell = prize.SceneObject.Add(new HalloweenTopCell { itemIcon = top, itemCheck = found.SceneObject });
@@ -119,7 +120,8 @@ public static class HalloweenWindows
     static PalleteItem AddDoor(Component board, HalloweenRewardWindow window, int index)
     {
         var (column, row) = (index % 5, index / 5);
-        var cell = board.AddGroup($"Door {index + 1}", TopLeft(column * CellStep + (CellStep - Cell) / 2, row * CellStep + 5, Cell, Cell));
+        // A pinned place names the middle of the door.
+        var cell = board.AddGroup($"Door {index + 1}", TopLeft((column + .5) * CellStep, (row + .5) * CellStep, Cell, Cell));
         var tile = cell.AddTile<PreviewItem>(Fill());
         var cover = cell.AddPanel(Fill(), Dusk).Named("Cover");
         cover.AddIcon(ItemIcons.Pumpkin, At(0, 0, 96));

@@ -67,24 +67,25 @@ public partial class Label : Graphic
     /// <summary>The text as it is shown breaks a word between two lines: it was not let shrink far enough to keep it whole.</summary>
     public bool SplitsAWord => Arranged().SplitsWord;
 
-    /// <summary>The text wraps at a space onto a last line of a single word, which looks left behind.</summary>
-    public bool LeavesALoneWord
+    /// <summary>
+    /// The text wraps at a space onto a last line of a single word, which looks left behind. Lines are evened out to spare it
+    /// where they can be, so this tells of a text that cannot be set otherwise in its lines.
+    /// </summary>
+    public bool LeavesALoneWord => EndsInALoneWord(Arranged());
+
+    static bool EndsInALoneWord(TextLayout text)
     {
-        get
+        var lines = text.Lines;
+        if (lines.Length < 2 || text.Letters[lines[^2].End].Character != ' ')
+            return false;
+
+        foreach (var letter in text.Letters[lines[^1].Start..lines[^1].End])
         {
-            var text = Arranged();
-            var lines = text.Lines;
-            if (lines.Length < 2 || text.Letters[lines[^2].End].Character != ' ')
+            if (letter.Character == ' ')
                 return false;
-
-            foreach (var letter in text.Letters[lines[^1].Start..lines[^1].End])
-            {
-                if (letter.Character == ' ')
-                    return false;
-            }
-
-            return true;
         }
+
+        return true;
     }
 
     float WrapWidth => Wraps ? Rect.Width : float.PositiveInfinity;
@@ -104,8 +105,35 @@ public partial class Label : Graphic
         var text = Arranged();
         text.Break(maxWidth / FontSize);
         var size = SizeOf(text, FontSize);
-        text.Break(WrapWidth / shownSize);
+        BreakAsShown(text);
         return size;
+    }
+
+    /// <summary>
+    /// Breaks the text into lines at the shown size. A last line of one word is evened out with those above it, in the narrowest
+    /// width that keeps as many lines without breaking a word: "Ten dragon chests at / once" becomes "Ten dragon / chests at once".
+    /// </summary>
+    void BreakAsShown(TextLayout text)
+    {
+        const int Halvings = 10;
+        var width = WrapWidth / shownSize;
+        text.Break(width);
+        if (!EndsInALoneWord(text))
+            return;
+
+        var (lines, splits) = (text.Lines.Length, text.SplitsWord);
+        var (narrow, wide) = (0f, width);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            text.Break(middle);
+            if (text.Lines.Length == lines && text.SplitsWord == splits)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        text.Break(wide);
     }
 
     TextLayout Arranged()
@@ -125,6 +153,7 @@ public partial class Label : Graphic
             layout.Break(WrapWidth / shownSize);
         }
 
+        BreakAsShown(layout);
         return layout;
     }
 

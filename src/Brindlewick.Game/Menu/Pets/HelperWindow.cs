@@ -287,7 +287,9 @@ public sealed partial class HelperWindow : MenuWindow
         bool grown = data.stars >= HelperData.MaxStars;
         row.SceneObject.SetActive(!grown);
         separator.SetActive(!grown);
-        paramsSizeCtrl.UpdateHeight(paramsContent.SceneObject.ChildCount > 0 ? UiRect.Of(paramsContent.SceneObject.Child(0)).Height : 0);
+
+        // A pet with all its stars has no star row, and its skills move up into the row's place.
+        paramsSizeCtrl.UpdateHeight(grown ? 0 : UiRect.Of(row.SceneObject).Height);
 
         for (var i = 0; i < data.skills.Length; i++)
             CardAt(i).Init(this, data, data.skills[i], i, i < data.stars);

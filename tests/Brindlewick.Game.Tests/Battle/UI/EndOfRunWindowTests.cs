@@ -50,6 +50,38 @@ public sealed class EndOfRunWindowTests : BattleInterfaceTest
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_run_without_money_or_loot_leaves_no_empty_band_in_the_result(bool money, bool loot)
+    {
+        var widest = WidestBand(money: true, loot: true);
+        Windows.ForceClose<VictoryWindow>();
+        Game.Run(Settle);
+        Hero.loot.UnitStorage.Clear();
+
+        Assert.InRange(WidestBand(money, loot), 0, widest + 1);
+    }
+
+    /// <summary>The tallest gap between two pieces of the result that stand one above the other.</summary>
+    float WidestBand(bool money, bool loot)
+    {
+        if (money)
+            Hero.loot.Collect(ConfigManager.dataBase.coin, 3);
+        if (loot)
+            Hero.loot.Collect(ConfigManager.dataBase.items.OfType<EquipItemData>().First(), 1);
+
+        var result = Open<VictoryWindow>(Hero);
+        UiRect[] pieces = [result.bestScoreText.Rect, result.CoinsContaier, result.DropContaier, result.RegularDropBttn.Rect];
+        var column = pieces
+            .Where(piece => piece.SceneObject.ActiveInHierarchy && (piece != result.CoinsContaier || money))
+            .Select(piece => piece.ScreenBounds)
+            .OrderBy(piece => piece.Y)
+            .ToList();
+        return column.Zip(column.Skip(1), (upper, lower) => lower.Y - upper.YMax).Max();
+    }
+
+    [Theory]
     [InlineData(4, 1)]
     [InlineData(8, 2)]
     [InlineData(9, 3)]

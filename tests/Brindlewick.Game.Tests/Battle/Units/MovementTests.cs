@@ -83,4 +83,18 @@ public class MovementTests : ArenaTest
         boss.SetAttackRandomFarFromOwner(ShotKit.Marker, 0, 1, boss, 1000);
         Assert.True(Vector3.Distance(Assert.Single(boss.Enemy_attackPoints).b_position, boss.position) > 10);
     }
+
+    [Fact]
+    public void Markers_drawn_about_the_room_or_near_a_unit_by_the_wall_all_lie_where_the_hero_can_stand()
+    {
+        var map = Battlefield.Map;
+        var boss = Enemy(-(map.width / 2 - 1), 0.2f);
+
+        boss.SetAttackPointsRandom(ShotKit.Marker, 60, 1);
+        var random = boss.Enemy_attackPoints.Select(marker => marker.b_position).ToList();
+        boss.SetAttackPointsNearTarget(ShotKit.Marker, 60, 1, boss, 0, 5);
+        var near = boss.Enemy_attackPoints.Select(marker => marker.b_position).ToList();
+
+        Assert.All(random.Concat(near), point => Assert.True(map.IsInsideMap(point) && !map.IsCellOccupied(point), $"{point}"));
+    }
 }

@@ -125,6 +125,24 @@ public sealed class PetWindowTests : MenuTest
         Assert.Equal(("Collected", false), (passive.upgradeTextBig.Text, passive.buyButton.Interactable));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_skills_of_a_pet_with_all_its_stars_stand_at_the_top_of_the_list_where_the_star_row_was(int stars)
+    {
+        OpenNewPet(stars);
+        Open();
+        game.Press("Helper_UpgradeButton").Run(.5f);
+
+        var top = Window.scrollRect.Content.ScreenBounds;
+        var firstSkill = UiRect.Of(Window.skillsContent.SceneObject.Child(0)).ScreenBounds;
+        var gap = MathF.Min(MathF.Abs(firstSkill.Y - top.Y), MathF.Abs(top.YMax - firstSkill.YMax));
+        Assert.Equal(stars < HelperData.MaxStars, gap > RoomOfAStarRow);
+    }
+
+    /// <summary>Less than the star row's height, more than the list's padding and spacing.</summary>
+    const float RoomOfAStarRow = 120;
+
     [Fact]
     public void A_tonic_adds_its_experience_and_the_level_rises_through_the_curve()
     {

@@ -11,6 +11,7 @@ static class ResultView
         var window = new VictoryWindow { MoneyItemPrefab = MoneyRow(), DropItemPrefab = BattleCells.Item };
         var frame = windows.AddBattleWindow(window, "", height: 1400, closable: false);
         var body = frame.Body;
+        window.Frame = frame.Panel.Rect;
 
         // No fanfare: the same window follows a death.
         window.OpenSound = new AudioClipList(Sfx.Reward);

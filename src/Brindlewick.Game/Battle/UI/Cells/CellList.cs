@@ -8,6 +8,9 @@ sealed class CellList(UiRect list, SceneObject template)
 
     int used;
 
+    /// <summary>Cells filled so far.</summary>
+    public int Used => used;
+
     /// <summary>Gives a grid the height of its rows. Less than a full row stands at the left.</summary>
     public static void FitGrid(GridLayout grid, int cells)
     {

@@ -24,9 +24,13 @@ public sealed class VictoryWindow : AWindow
     public Button RegularDropBttn = null!;
     public Button DoubleDropBttn = null!;
 
+    /// <summary>The window's panel, which closes up over the money row and the loot when a run gives neither.</summary>
+    public UiRect Frame = null!;
+
     readonly List<VictoryWindow_MoneyItem> coins = [];
     PlayerUnit player = null!;
     GridLayout? dropGrid;
+    (float FrameHeight, Vector2 LootAt)? authored;
 
     public override void Show(object? data)
     {
@@ -110,7 +114,6 @@ public sealed class VictoryWindow : AWindow
         var kinds = player.loot.UnitStorage.GroupBy(entry => entry.Key.drop).ToList();
         var rows = new CellList(CoinsContaier, MoneyItemPrefab);
         var cells = new CellList(DropList, DropItemPrefab);
-        DropContaier.SceneObject.SetActive(kinds.Count > 0);
         foreach (var kind in kinds)
         {
             var count = kind.Sum(entry => entry.Value);
@@ -124,7 +127,26 @@ public sealed class VictoryWindow : AWindow
 
         rows.HideRest();
         cells.HideRest();
-        CellList.FitGrid(grid, kinds.Count);
+
+        // Money and experience have no cells: a run that gave only those shows no empty loot box.
+        DropContaier.SceneObject.SetActive(cells.Used > 0);
+        CellList.FitGrid(grid, cells.Used);
+        CloseUp(money: coins.Count > 0, loot: cells.Used > 0);
+    }
+
+    /// <summary>
+    /// Lifts the loot into the money row's place when there is no money, and shortens the panel by whatever is left out,
+    /// so that no empty band stands between the score and the buttons.
+    /// </summary>
+    void CloseUp(bool money, bool loot)
+    {
+        authored ??= (Frame.Height, DropContaier.AnchoredPosition);
+        var (height, lootAt) = authored.Value;
+        var lootTop = lootAt.Y + DropContaier.SizeDelta.Y * (1 - DropContaier.Pivot.Y);
+        var moneyBand = money ? 0 : CoinsContaier.OffsetMax.Y - lootTop;
+        var lootBand = loot ? 0 : CoinsContaier.OffsetMin.Y - (lootTop - DropContaier.Height);
+        DropContaier.AnchoredPosition = lootAt with { Y = lootAt.Y + moneyBand };
+        Frame.Height = height - moneyBand - lootBand;
     }
 
     void ShowScore()

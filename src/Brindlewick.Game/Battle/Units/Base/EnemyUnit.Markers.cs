@@ -102,11 +102,21 @@ public partial class EnemyUnit
 
     static Vector3 Raised(Vector3 point) => point with { Y = MarkerHeight };
 
-    // The corner of a free cell, not its centre.
-    static Vector3 RandomGridPoint()
+    // The centre of a free cell: a cell's corner would put the markers of the first column and row half over the wall.
+    static Vector3 RandomGridPoint() => Map.MapGridToWorldCoords(Map.GetAnyFreeCell());
+
+    /// <summary>
+    /// The point itself where the hero could stand there, else the nearest such cell's centre: a shot aimed near a unit by
+    /// the wall lands in the room, never on the wall or a block.
+    /// </summary>
+    static Vector3 OnTheFloor(Vector3 point)
     {
-        var cell = Map.GetAnyFreeCell();
-        return new Vector3(cell.X - Map.width / 2f, 0, Map.origin.Z + cell.Y);
+        if (!Map.IsMapReady)
+            return point;
+
+        var inside = Map.ClampIntoMap(point);
+        var cell = Map.WorldToMapGrid(inside);
+        return Map.IsCellOccupied(cell) ? Map.MapGridToWorldCoords(Map.GetClosestMapCell(cell).position) : inside;
     }
 
     static Vector3 FarGridPoint(Vector3 from, float distance)
@@ -123,7 +133,7 @@ public partial class EnemyUnit
     }
 
     void MarkAround(SceneObject template, int count, Vector2 size, Vector3 point, float radius, bool hidden) =>
-        Mark(template, count, size, hidden, _ => Raised(point.AddRndShift(radius)));
+        Mark(template, count, size, hidden, _ => Raised(OnTheFloor(point.AddRndShift(radius))));
 
     // Markers of the last pattern are not taken back: each leaves by itself, or with the shot that was given it.
     void Mark(SceneObject template, int count, Vector2 size, bool hidden, Func<int, Vector3> place)

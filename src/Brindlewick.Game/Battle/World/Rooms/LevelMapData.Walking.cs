@@ -9,6 +9,13 @@ public partial class LevelMapData
         && worldPosition.Z >= BaseZ + 0.5f - yOffset
         && worldPosition.Z <= BaseZ + height - 0.5f + yOffset;
 
+    /// <summary>The nearest point to the given one that lies within the centres of the room's outer cells.</summary>
+    public Vector3 ClampIntoMap(Vector3 worldPosition) => worldPosition with
+    {
+        X = Math.Clamp(worldPosition.X, -RightX, RightX),
+        Z = Math.Clamp(worldPosition.Z, BaseZ + 0.5f, BaseZ + height - 0.5f),
+    };
+
     /// <summary>Whether a step stays in the room, and what brings it back if not. An open gate holds nobody back.</summary>
     public bool IsInsideMap(Vector3 position, Vector3 moveVector, ref Vector3 positionCorector)
     {

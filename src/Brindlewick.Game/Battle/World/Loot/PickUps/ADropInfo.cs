@@ -13,6 +13,9 @@ public abstract class ADropInfo : Component
     protected UiRect rect = null!;
     protected ADrop? owner;
 
+    /// <summary>The pick-up that the label names.</summary>
+    public ADrop? Owner => owner;
+
     /// <summary>From screen pixels to the units of the label's canvas.</summary>
     protected Vector2 resolutionScale => GetInParents<Canvas>()?.Get<UiRect>()?.Size / Screen.Size ?? Vector2.One;
 
