@@ -18,6 +18,15 @@ static class NativeHeap
 
     const int MostSpare = 4 * 1024 * 1024;
 
+    /// <summary>The setting for how many pools the threads share.</summary>
+    const int MostPools = -8;
+
+    /// <summary>
+    /// Each pool keeps the gaps that its threads left, so painting on every core would keep a pool's gaps for each: two held 20 to
+    /// 35 MB less at a battle's start. The painters wait little on each other for them, since their pixels are managed arrays.
+    /// </summary>
+    const int Pools = 2;
+
     public static unsafe void ReturnLargeBlocks()
     {
         var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
@@ -26,6 +35,7 @@ static class NativeHeap
 
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, MostSpare);
+        set(MostPools, Pools);
     }
 
     /// <summary>Gives back the free pages between small blocks too.</summary>

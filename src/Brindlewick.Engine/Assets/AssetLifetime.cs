@@ -10,7 +10,8 @@ interface IRemade
 /// A stretch of play, such as the battles in one world, whose own pictures, sounds and shapes are let go of when it ends. What
 /// belongs to it (see <see cref="Assets.Owned"/>) and is painted, synthesised or built while it is open, on this thread or on a
 /// worker that it starts from then on, gives its memory back at the end, and is made again should anything use it later; all else
-/// lasts. Every object stays what it was, so whoever holds one may go on using it.
+/// lasts. Whatever the painting, synthesising or building of an owned thing makes on the way, such as the model drawn into a
+/// world's floor, belongs to the stretch too, on whichever thread it is made. Every object stays what it was, so whoever holds one may go on using it.
 /// </summary>
 public sealed class AssetLifetime
 {

@@ -40,7 +40,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
             if (samples is { } ready)
                 return ready;
 
-            samples = made = synthesise();
+            samples = made = IsOwned ? Assets.Owned(synthesise) : synthesise();
         }
 
         if (IsOwned)

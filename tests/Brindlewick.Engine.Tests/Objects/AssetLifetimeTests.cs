@@ -23,6 +23,26 @@ public sealed class AssetLifetimeTests : EngineTest
         Assert.Equal(0, AssetLifetime.End());
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void What_an_owned_thing_puts_in_a_cache_as_a_worker_makes_it_leaves_with_the_stretch(string kind)
+    {
+        var cache = new System.Collections.Concurrent.ConcurrentDictionary<string, object>();
+        AssetLifetime.Begin();
+        var owned = Assets.Owned(() => Made(kind, also: () => cache.GetOrMake("owned's", _ => new object())));
+        var lasting = Made(kind, also: () => cache.GetOrMake("lasting's", _ => new object()));
+        var workers = new[] { new Thread(() => owned.Use()), new Thread(() => lasting.Use()) };
+        foreach (var worker in workers)
+        {
+            worker.Start();
+            worker.Join();
+        }
+
+        AssetLifetime.End();
+
+        Assert.Equal(["lasting's"], cache.Keys);
+    }
+
     [Fact]
     public void A_worker_that_the_stretch_started_lets_go_of_what_it_finishes_after_the_end()
     {
@@ -97,9 +117,10 @@ public sealed class AssetLifetimeTests : EngineTest
     }
 
     /// <summary>A thing of that kind whose making is counted, and a way to use it.</summary>
-    static Counted Made(string kind)
+    /// <param name="also">What the making does on the way, such as building a model to draw.</param>
+    static Counted Made(string kind, Action? also = null)
     {
-        var counted = new Counted();
+        var counted = new Counted { Also = also ?? (() => { }) };
         switch (kind)
         {
             case "picture":
@@ -123,10 +144,12 @@ public sealed class AssetLifetimeTests : EngineTest
     {
         public int Makings { get; private set; }
         public Action Use { get; set; } = () => { };
+        public Action Also { get; init; } = () => { };
 
         public T Make<T>(T made)
         {
             Makings++;
+            Also();
             return made;
         }
     }

@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
@@ -15,5 +16,31 @@ public class StuckRoomTests
         var stuck = Assert.Throws<StuckException>(() => game.PlayRun(new Autoplayer(new PlayStyle { Immortal = true })));
 
         Assert.StartsWith($"{foe.SceneObject.Name} has lost no health", stuck.Message);
+    }
+
+    /// <summary>
+    /// Spiderlings that hem him into a corner block his way and the way round: he used to push on, and shot nothing for 200 s. Here he
+    /// hits some 35 times in 20 s, as often as one who never moves; pushing on, not half as often.
+    /// </summary>
+    [Fact]
+    public void A_hero_pinned_in_a_corner_by_a_swarm_stands_and_shoots_his_way_out()
+    {
+        using var room = new Sandbox();
+        room.Toughen(room.Hero);
+        room.Hero.position = room.At(5, 14);
+        foreach (var (x, z) in new[] { (4.5f, 14f), (5f, 13.4f), (4.55f, 13.55f), (4.5f, 12.9f) })
+            room.Toughen(room.Spawn<Soldier>(CryptSpider.Spiderling, x, z), 10_000);
+        var hits = 0;
+        room.Hero.skills.SubscribeOnHit((_, _, _, _, _) => hits++);
+        room.Hero.LockShoot(false);
+
+        var player = new Autoplayer(new PlayStyle { Immortal = true });
+        for (var frame = 0; frame < 20 * Time.StepsPerSecond; frame++)
+        {
+            player.Act();
+            room.Step();
+        }
+
+        Assert.True(hits > 28, $"{hits} hits");
     }
 }

@@ -181,6 +181,13 @@ public sealed class HeadlessGame : IDisposable
     {
         RunToRoom().RemoveEnemies();
 
+        // The rooms chained to this one stand built, and the next gate would lead into them: walk through them first.
+        while (GameCore.battle.world.IsMapMerged(GameCore.battle.world.ActiveMapIndex))
+        {
+            GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered());
+            RunToRoom().RemoveEnemies();
+        }
+
         // The gates on the way count as offered, else every boss room would be the first.
         GameCore.battle.world.ResetMapIndex(index);
         GameCore.battle.world.SetNextLevel(index - 1);

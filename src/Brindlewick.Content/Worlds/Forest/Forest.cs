@@ -54,7 +54,7 @@ public static class Forest
         .Finish(HollowOak.With('1', '7'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 45, step: 55, highest: 20)
-        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 4.1f, damageAtStart: 3.05f)
+        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 3.85f, damageAtStart: 2.9f)
         .Drops(new WorldDrops
         {
             Coins = 24,

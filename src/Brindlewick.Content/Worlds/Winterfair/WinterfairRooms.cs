@@ -1,6 +1,6 @@
 namespace Brindlewick.Content;
 
-/// <summary>The festival square and its lanes: stalls, gift piles, a skating pond and the great tree's clearing.</summary>
+/// <summary>The festival square and its lanes: stalls, gift piles, a skating pond, the great tree's clearing and the trial.</summary>
 public static class WinterfairRooms
 {
     public static Room Square => new("Festival square", """
@@ -104,6 +104,25 @@ public static class WinterfairRooms
         = = = . . . . . = = =
         . . . . . . . . . . .
         . . . m . . . m . . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        . . . . . @ . . . . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
+        """);
+
+    /// <summary>The festival's trial: veterans behind the ice sentinels, between two rows of fences.</summary>
+    public static Room Gauntlet => new("Snowball gauntlet", """
+        . . . . . . . . . . .
+        . S . . . H . . . S .
+        . . . . . . . . . . .
+        . . t . . . . . t . .
+        = = . . . . . . . = =
+        . M . . . . . . . M .
+        . . . . = = = . . . .
+        . . t . . L . . t . .
+        . . . . . . . . . . .
+        . . . . . . . . . . .
         . . . . . . . . . . .
         . . . . . . . . . . .
         . . . . . @ . . . . .

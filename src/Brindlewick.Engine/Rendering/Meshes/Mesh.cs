@@ -71,7 +71,7 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> build) : ISh
             if (data is { } ready)
                 return ready;
 
-            data = made = build();
+            data = made = owned ? Assets.Owned(build) : build();
         }
 
         if (owned)

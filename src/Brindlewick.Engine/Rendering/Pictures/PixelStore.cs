@@ -35,7 +35,7 @@ sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
             if (packed != null)
                 return plain = Unpack(packed);
 
-            plain = painted = paint();
+            plain = painted = owned ? Assets.Owned(paint) : paint();
         }
 
         if (owned)

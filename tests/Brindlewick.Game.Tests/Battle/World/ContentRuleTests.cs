@@ -1,5 +1,6 @@
 using Brindlewick.Content;
 using Brindlewick.Devkit;
+using static Brindlewick.Constants.MapData.MapListType;
 
 namespace Brindlewick.Game.Tests;
 
@@ -209,6 +210,31 @@ public class ContentRuleTests
         Mistakes[name](world);
 
         Assert.NotEmpty(rule.Check(new Catalogue(world)));
+    }
+
+    public static TheoryData<string> MissingKindsOfRoom => [.. MissingKinds.Keys];
+
+    /// <summary>A kind of room may be missing, or stand only where no gate offers it, and a hall's boost only behind the finish.</summary>
+    static Dictionary<string, Action<WorldInfo>> MissingKinds => new()
+    {
+        ["Atlantis: no gate ever leads to a HelperMap room"] = world => world.FixedMaps.RemoveAll(rooms => rooms.type == HelperMap),
+        ["Atlantis: no gate ever leads to a TreasureMaps room"] = world => world.FixedMaps.Find(rooms => rooms.type == TreasureMaps)!
+            .levels = [world.MergedBoostMaps[0].levels[0] + 1, world.TotalMaps + 1],
+        ["Atlantis: no hall holds the AD boost"] = world => world.MergedBoostMaps.Find(chain => chain.boost!.Type == MapBoostType.AD)!
+            .levels = [world.TotalMaps],
+    };
+
+    [Theory]
+    [MemberData(nameof(MissingKindsOfRoom))]
+    public void A_world_without_some_kind_of_room_is_found_out(string finding)
+    {
+        using var game = HeadlessGame.InMenu();
+        var world = ConfigManager.dataBase.DefaultWorld;
+        Assert.Empty(new WorldsHaveEveryKindOfRoom().Check(new Catalogue(world)));
+
+        MissingKinds[finding](world);
+
+        Assert.Equal([finding], new WorldsHaveEveryKindOfRoom().Check(new Catalogue(world)));
     }
 
     public static TheoryData<string> DesertBossMistakes => [.. DesertBosses.Keys];
