@@ -51,6 +51,14 @@ public sealed class LocalServer : HttpMessageHandler
     /// <summary>Added to the clock to give the server's time.</summary>
     public TimeSpan ClockShift { get; set; }
 
+    /// <summary>Replies that <see cref="Faults"/> turned into an error status of the server's or a gateway's, so far.</summary>
+    public int ErrorAnswers => errorAnswers;
+
+    /// <summary>Replies that <see cref="Faults"/> spoiled on their way back, so far.</summary>
+    public int SpoiledReplies => spoiledReplies;
+
+    int errorAnswers, spoiledReplies;
+
     /// <summary>Told the function, the body and the request id of each call, on the sender's thread and before it is applied.</summary>
     public Action<string, string, string?>? Received { get; set; }
 
@@ -86,6 +94,23 @@ public sealed class LocalServer : HttpMessageHandler
                    let tally = new ClaimTally(source, currency, given.GetValueOrDefault($"{source} {currency}"), database.Credited(accountId, currency, source))
                    where tally.Given > 0 || tally.Credited > 0
                    select tally,
+            ];
+        }
+    }
+
+    /// <summary>
+    /// For each reward of the client's own making that an account was granted, how often it was booked: more than once is a reward
+    /// paid twice. A grant that named no reward counts under a name of none, and could be paid again by a claim made again.
+    /// </summary>
+    public IReadOnlyList<RewardTally> Rewards(string accountId)
+    {
+        lock (gate)
+        {
+            return
+            [
+                .. from entry in database.Load(accountId)?.Rewards ?? []
+                   let parts = entry.Key.Split('|', 2)
+                   select new RewardTally(parts[0], parts.Length > 1 && parts[1] != "" ? parts[1] : null, entry.Value),
             ];
         }
     }
@@ -129,12 +154,20 @@ public sealed class LocalServer : HttpMessageHandler
         if (faults.LoseReplies)
             throw new HttpRequestException("The connection broke.");
 
-        if (faults.GatewayStatus is { } gateway)
-            return GatewayPage((HttpStatusCode)gateway);
+        if (faults.Status != null)
+            Interlocked.Increment(ref errorAnswers);
 
-        return faults.Spoiled is { } spoiled && response.IsSuccessStatusCode
-            ? BadReplies.Spoil(spoiled, await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false), faults.HugeLength)
-            : response;
+        if (faults.GatewayStatus is { } gateway)
+        {
+            Interlocked.Increment(ref errorAnswers);
+            return GatewayPage((HttpStatusCode)gateway);
+        }
+
+        if (faults.Spoiled is not { } spoiled || !response.IsSuccessStatusCode)
+            return response;
+
+        Interlocked.Increment(ref spoiledReplies);
+        return BadReplies.Spoil(spoiled, await response.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false), faults.HugeLength);
     }
 
     static HttpResponseMessage GatewayPage(HttpStatusCode status) => new(status)
@@ -211,3 +244,6 @@ public sealed class LocalServer : HttpMessageHandler
 
 /// <summary>What the claims of one source gave up of one currency, and what the ledger credited from that source.</summary>
 public readonly record struct ClaimTally(string Source, int Currency, long Given, long Credited);
+
+/// <summary>How often the grant of one reward was booked; a reward of null stands for the grants that named none.</summary>
+public readonly record struct RewardTally(string Source, string? Reward, int Booked);

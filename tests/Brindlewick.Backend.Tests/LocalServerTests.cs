@@ -82,6 +82,21 @@ public sealed class LocalServerTests : ServerFixture
     }
 
     [Fact]
+    public void The_grants_of_the_game_s_own_rewards_are_counted_by_the_reward_they_name()
+    {
+        Call("mAdd", "recieveData: {'20': 100}, source: 'Quests', reward: 'quest 0 12 20100 0'", "claim");
+        Call("mAdd", "recieveData: {'20': 300}, source: 'Quests', reward: 'quest 0 12 20100 0'", "claim");
+        Call("mAdd", "recieveData: {'10': 5}, source: 'Fortune', reward: 'wheel 4'", "turn");
+        Call("mAdd", "recieveData: {'10': 5}, source: 'Daily'", "stamp");
+        Call("mAdd", "recieveData: {'10': 5}, source: 'Battle', reward: 'none of these'", "run");
+
+        Assert.Equal(100, Server.Balance(Player, LocalServer.Coins));
+        Assert.Equal(
+            [new("Quests", "quest 0 12 20100 0", 1), new("Fortune", "wheel 4", 1), new RewardTally("Daily", null, 1)],
+            Server.Rewards(Player));
+    }
+
+    [Fact]
     public void A_grant_neither_takes_away_nor_overflows()
     {
         Call("mAdd", Grant);

@@ -38,6 +38,9 @@ static class Wallet
         {
             foreach (var (currency, amount) in amounts)
                 Book(call, currency, Math.Clamp(int.MaxValue - call.Database.Balance(call.Account.Id, currency), 0, amount));
+
+            if (amounts.Count > 0)
+                call.Account.NoteReward(call.Arguments.Word("source"), call.Arguments["reward"] is JValue { Value: string reward } ? reward : null);
         }
 
         return Reply(call, valid);

@@ -24,6 +24,12 @@ sealed class Account
     /// as "Mail 20": what the ledger may credit from that source at most.
     /// </summary>
     public Dictionary<string, long> GivenUp { get; init; } = [];
+    /// <summary>
+    /// The grants of the client's own rewards (quests, the pass, the wheel, the calendar) that were booked, by source and the reward
+    /// that each named, as "Quests|quest 0 12 20100 0"; a grant that named none counts under its source alone, as "Quests|".
+    /// </summary>
+    public Dictionary<string, int> Rewards { get; init; } = [];
+
     public string LeagueName { get; set; } = "";
     public long LeagueSeason { get; set; }
     public int LeaguePoints { get; set; }
@@ -33,7 +39,17 @@ sealed class Account
     public bool IsWhole =>
         Parts != null && Parts.Properties().All(part => part.Value is JObject) && Mail != null && !Mail.Contains(null!)
         && UsedCodes != null && !UsedCodes.Contains(null!) && PromoRequests != null && !PromoRequests.Contains(null!)
-        && GivenUp != null && LeagueName != null;
+        && GivenUp != null && Rewards != null && LeagueName != null;
+
+    /// <summary>Counts a booked grant of one of <see cref="RewardSources"/>; any other goes uncounted.</summary>
+    public void NoteReward(string source, string? reward)
+    {
+        if (RewardSources.Contains(source))
+            Rewards[$"{source}|{reward}"] = Rewards.GetValueOrDefault($"{source}|{reward}") + 1;
+    }
+
+    /// <summary>The sources under which the client grants rewards of its own making, which the server cannot tell apart otherwise.</summary>
+    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily"];
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 

@@ -32,6 +32,14 @@ sealed class ChangedAreas
     List<int> lastKeys = [], nextKeys = [];
     List<Segment> lastSegments = [], nextSegments = [];
 
+    /// <summary>
+    /// The notes of the picture kept beneath a window that came over the page, and those of the last frame while they are
+    /// compared with it.
+    /// </summary>
+    List<Entry> under = [], aside = [];
+    List<int> underKeys = [], asideKeys = [];
+    List<Segment> underSegments = [], asideSegments = [];
+
     /// <summary>Where the frame must be drawn again, in screen units; empty when it looks as the last did.</summary>
     public List<Rect> Areas { get; } = [];
 
@@ -98,6 +106,41 @@ sealed class ChangedAreas
         (last, next) = (next, last);
         (lastKeys, nextKeys) = (nextKeys, lastKeys);
         (lastSegments, nextSegments) = (nextSegments, lastSegments);
+    }
+
+    /// <summary>
+    /// Keeps the notes of the frame before the one compared last, for its picture is kept beneath the canvases that were
+    /// <see cref="Added"/> over it, such as a window's: a still of the page once the window is gone can be drawn from it.
+    /// </summary>
+    public void KeepUnder()
+    {
+        under.Clear();
+        under.AddRange(next);
+        underKeys.Clear();
+        underKeys.AddRange(nextKeys);
+        underSegments.Clear();
+        underSegments.AddRange(nextSegments);
+    }
+
+    public void ForgetUnder() => under.Clear();
+
+    /// <summary>
+    /// Compares the entries with those of the picture kept beneath, as <see cref="Compare"/> does with the last frame's, and
+    /// leaves the last frame's notes aside until <see cref="TakeBackUnder"/>.
+    /// </summary>
+    public void CompareUnder(ReadOnlySpan<UiItem> items, ReadOnlySpan<(Canvas Canvas, int Start)> canvases, int pixelHeight)
+    {
+        (aside, asideKeys, asideSegments) = (last, lastKeys, lastSegments);
+        (last, lastKeys, lastSegments) = (under, underKeys, underSegments);
+        Compare(items, canvases, pixelHeight, comparable: true);
+    }
+
+    /// <summary>Takes back <see cref="CompareUnder"/>: the picture beneath keeps its notes, and the last frame has its own again.</summary>
+    public void TakeBackUnder()
+    {
+        (under, underKeys, underSegments) = (next, nextKeys, nextSegments);
+        (next, nextKeys, nextSegments) = (last, lastKeys, lastSegments);
+        (last, lastKeys, lastSegments) = (aside, asideKeys, asideSegments);
     }
 
     /// <summary>

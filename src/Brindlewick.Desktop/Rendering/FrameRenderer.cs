@@ -32,6 +32,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     RenderTarget windowBuffer;
     RenderTarget? smoothFrame;
 
+    /// <summary>
+    /// The page as it was when a window last came over it with a veil that lets it show, so that a still of the page, once the
+    /// window is gone, can be drawn from it rather than whole: a window that replaces another takes such a still.
+    /// </summary>
+    RenderTarget? under;
+
     /// <summary>Whether <see cref="smoothFrame"/> was drawn into since the last sweep.</summary>
     bool drewSmoothly;
 
@@ -147,46 +153,72 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     bool DrawFromLastFrame(Camera camera, RenderTarget target)
     {
-        if (!frameHoldsInterface || !frameHoldsFrame || !DrawsChangesOnly)
+        if (!DrawsChangesOnly)
             return false;
 
-        // The kept frame goes on without what is drawn here, so the next frame is compared with it again.
-        ui.Compare(frame.Height, overLast: true);
+        if (frameHoldsInterface && frameHoldsFrame)
+        {
+            // The kept frame goes on without what is drawn here, so the next frame is compared with it again.
+            ui.Compare(frame.Height, overLast: true);
+            try
+            {
+                if (!ui.Changes.Whole)
+                {
+                    DrawOver(frame, camera, target);
+                    return true;
+                }
+            }
+            finally
+            {
+                ui.Changes.TakeBack();
+            }
+        }
+
+        // The last frame may show a window that has gone since, over a page that is as it was when the window came.
+        if (under == null)
+            return false;
+
+        ui.CompareUnder(frame.Height);
         try
         {
             if (ui.Changes.Whole)
                 return false;
 
-            Stats.Redrew();
-            // Drawn as a picture rather than copied, so that a software renderer uses the shader it has built already.
-            target.Bind();
-            batch.Begin(View.Onto(Vector2.One, target.Height));
-            batch.Add(Quad.From(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uint.MaxValue, Quad.Whole),
-                new Placement(frame.Picture, Vector2.One, Vector2.Zero, IsOpaque: true));
-            batch.Flush();
-
-            if (ui.Changes.Added.Count > 0)
-                ui.Draw(target, addedOnly: true);
-
-            // Each area is cleared and drawn whole in turn, so that where two overlap the later leaves it right.
-            var background = camera.BackgroundColor.ToVector4() with { W = 1 };
-            float scale = (float)target.Height / Screen.Height;
-            foreach (var area in ui.Changes.Areas)
-            {
-                var (x, y, width, height) = PixelsOf(area, scale, target);
-                target.Bind();
-                gl.Enable(EnableCap.ScissorTest);
-                gl.Scissor(x, y, (uint)width, (uint)height);
-                target.Clear(background);
-                gl.Disable(EnableCap.ScissorTest);
-                ui.Draw(target, within: Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
-            }
-
+            DrawOver(under, camera, target);
             return true;
         }
         finally
         {
-            ui.Changes.TakeBack();
+            ui.Changes.TakeBackUnder();
+        }
+    }
+
+    /// <summary>Draws a kept picture into the target, and over it what <see cref="InterfacePass.Changes"/> found to differ.</summary>
+    void DrawOver(RenderTarget kept, Camera camera, RenderTarget target)
+    {
+        Stats.Redrew();
+        // Drawn as a picture rather than copied, so that a software renderer uses the shader it has built already.
+        target.Bind();
+        batch.Begin(View.Onto(Vector2.One, target.Height));
+        batch.Add(Quad.From(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uint.MaxValue, Quad.Whole),
+            new Placement(kept.Picture, Vector2.One, Vector2.Zero, IsOpaque: true));
+        batch.Flush();
+
+        if (ui.Changes.Added.Count > 0)
+            ui.Draw(target, addedOnly: true);
+
+        // Each area is cleared and drawn whole in turn, so that where two overlap the later leaves it right.
+        var background = camera.BackgroundColor.ToVector4() with { W = 1 };
+        float scale = (float)target.Height / Screen.Height;
+        foreach (var area in ui.Changes.Areas)
+        {
+            var (x, y, width, height) = PixelsOf(area, scale, target);
+            target.Bind();
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            target.Clear(background);
+            gl.Disable(EnableCap.ScissorTest);
+            ui.Draw(target, within: Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
         }
     }
 
@@ -223,6 +255,16 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     public void Release(RenderTexture target) => textures.Release(target);
+
+    public void HandOverAhead(SceneObject hidden)
+    {
+        art.PixelHeight = toon.PixelHeight = frame.Height;
+        ui.HandOverAhead(hidden, frame.Height, art);
+        foreach (var target in art.Targets)
+            Replay(target);
+
+        art.Targets.Clear();
+    }
 
     /// <summary>What a render texture holds as the card last drew it, as RGBA bytes, top row first.</summary>
     public (int Width, int Height, byte[] Pixels) ReadPicture(RenderTexture texture)
@@ -331,6 +373,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         // What was added lies over the last picture, which it leaves as it is outside the areas; those are drawn again after.
         if (ui.Changes.Added.Count > 0)
         {
+            under ??= new RenderTarget(gl, frame.Width, frame.Height);
+            frame.CopyTo(under);
+            ui.Changes.KeepUnder();
             target.Bind();
             ui.Draw(target, addedOnly: true);
             if (smooth)
@@ -394,6 +439,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         frame.Dispose();
         smoothFrame?.Dispose();
         smoothFrame = null;
+        under?.Dispose();
+        under = null;
+        ui.Changes.ForgetUnder();
         frame = new RenderTarget(gl, width, height);
         windowBuffer = RenderTarget.Window(gl, width, height);
     }

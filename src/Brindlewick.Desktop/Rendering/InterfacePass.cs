@@ -6,6 +6,10 @@ namespace Brindlewick.Desktop;
 sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPainter painter, TextureStore textures)
 {
     readonly UiDrawList list = new();
+
+    /// <summary>The entries of a hidden tree whose pictures are handed over ahead.</summary>
+    readonly UiDrawList hidden = new();
+
     readonly PropertyBlock scratch = new();
 
     /// <summary>Where each canvas starts among the entries from the first drawn on.</summary>
@@ -45,18 +49,27 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     public void Compare(int pixelHeight, bool overLast)
     {
         if (HidesWorld)
-        {
-            var canvases = list.Canvases;
-            if (shifted.Length < canvases.Length)
-                shifted = new (Canvas, int)[canvases.Length * 2];
-
-            for (int i = 0; i < canvases.Length; i++)
-                shifted[i] = (canvases[i].Canvas, canvases[i].Start - first);
-
-            Changes.Compare(list.Items[first..], shifted.AsSpan(0, canvases.Length), pixelHeight, overLast);
-        }
+            Changes.Compare(list.Items[first..], Shifted(), pixelHeight, overLast);
         else
             Changes.Forget();
+    }
+
+    /// <summary>
+    /// Compares the entries, which hide the world, with those of the picture kept beneath a window (see
+    /// <see cref="ChangedAreas.KeepUnder"/>); <see cref="ChangedAreas.TakeBackUnder"/> undoes it once they are drawn.
+    /// </summary>
+    public void CompareUnder(int pixelHeight) => Changes.CompareUnder(list.Items[first..], Shifted(), pixelHeight);
+
+    ReadOnlySpan<(Canvas Canvas, int Start)> Shifted()
+    {
+        var canvases = list.Canvases;
+        if (shifted.Length < canvases.Length)
+            shifted = new (Canvas, int)[canvases.Length * 2];
+
+        for (int i = 0; i < canvases.Length; i++)
+            shifted[i] = (canvases[i].Canvas, canvases[i].Start - first);
+
+        return shifted.AsSpan(0, canvases.Length);
     }
 
     /// <param name="within">Draws only this part of the screen, and passes by the entries outside it, as they were noted last.</param>
@@ -176,10 +189,31 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     static bool CoversScreen(Rect rect) => rect.X <= 0 && rect.Y <= 0 && rect.XMax >= Screen.Width && rect.YMax >= Screen.Height;
 
     /// <summary>Hands the pictures of the quads from the first drawn on to the card, at the sizes that they will be drawn at.</summary>
-    public void PlaceAhead(int pixelHeight)
+    public void PlaceAhead(int pixelHeight) => Place(list.Items[first..], pixelHeight, ahead: false);
+
+    /// <summary>
+    /// Paints the pictures and builds the meshes of a hidden tree's first frame, and hands the pictures to the card at the sizes
+    /// that they will be drawn at: that of the tree at rest, and half of it, since an opening scales the tree up from smaller.
+    /// </summary>
+    public void HandOverAhead(SceneObject root, int pixelHeight, ArtLoader art)
+    {
+        hidden.BuildHidden(root, (float)pixelHeight / Screen.Height);
+        foreach (ref readonly var item in hidden.Items)
+        {
+            art.Ask(item.Sprite?.Texture ?? item.Texture);
+            art.Ask(item.Material);
+            if (item.Renderer is { } renderer)
+                art.Ask(renderer, inSight: true);
+        }
+
+        art.Finish();
+        Place(hidden.Items, pixelHeight, ahead: true);
+    }
+
+    void Place(ReadOnlySpan<UiItem> items, int pixelHeight, bool ahead)
     {
         var view = View.Onto(Screen.Size, pixelHeight);
-        foreach (ref readonly var item in list.Items[first..])
+        foreach (ref readonly var item in items)
         {
             if (item.Renderer != null || (item.Sprite?.Texture ?? item.Texture) is RenderTexture)
                 continue;
@@ -189,7 +223,11 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
                 continue;
 
             var quad = new Quad(new(item.A, item.UvA, 0), new(item.B, item.UvB, 0), new(item.C, item.UvC, 0), new(item.D, item.UvD, 0));
-            batch.Place(quad, item.Sprite?.Texture ?? item.Texture ?? Texture.White, item.Sprite?.UvScaleOffset ?? ShaderProperty.WholeTexture, view);
+            var picture = item.Sprite?.Texture ?? item.Texture ?? Texture.White;
+            var region = item.Sprite?.UvScaleOffset ?? ShaderProperty.WholeTexture;
+            batch.Place(quad, picture, region, view, ahead);
+            if (ahead)
+                batch.Place(quad, picture, region, view, ahead, shrink: 2);
         }
     }
 

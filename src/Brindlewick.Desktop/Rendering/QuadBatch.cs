@@ -108,11 +108,13 @@ sealed unsafe class QuadBatch
     /// software renderer has to finish all that was drawn from a texture before the texture can change, so a frame's pictures
     /// are best handed over before it draws anything.
     /// </summary>
-    public Placement Place(in Quad quad, Texture picture, Vector4 region, in View through)
+    /// <param name="ahead">The quad is drawn in a frame to come, for which its picture is kept.</param>
+    /// <param name="shrink">How many times smaller than the quad the picture is drawn.</param>
+    public Placement Place(in Quad quad, Texture picture, Vector4 region, in View through, bool ahead = false, float shrink = 1)
     {
         var texels = new Vector2(region.X, region.Y) * new Vector2(picture.Width, picture.Height);
         float texelsPerPixel = Math.Min(Density(quad.A, quad.B, texels, through), Density(quad.B, quad.C, texels, through));
-        return textures.Place(picture, texelsPerPixel);
+        return textures.Place(picture, texelsPerPixel * shrink, ahead: ahead);
     }
 
     public void Add(in Quad quad, in Placement placement)

@@ -8,6 +8,12 @@ public interface IGraphicsDevice
     void Blit(Texture source, RenderTexture target, Material? material);
 
     void Release(RenderTexture target);
+
+    /// <summary>
+    /// Paints the pictures that a hidden tree of the interface shows, its letters as its opening first draws them, and hands them
+    /// to the card, so that the first frame that shows the tree need wait for none of them.
+    /// </summary>
+    void HandOverAhead(SceneObject hidden);
 }
 
 /// <summary>What a running game shows, and the way to its window if it has one.</summary>
@@ -45,6 +51,9 @@ public static class Graphics
             }
         });
     }
+
+    /// <inheritdoc cref="IGraphicsDevice.HandOverAhead"/>
+    public static void HandOverAhead(SceneObject hidden) => Device?.HandOverAhead(hidden);
 
     /// <summary>Replaces the target with the source, blurred when the material's shader is <see cref="Shader.Blur"/>.</summary>
     public static void Blit(Texture source, RenderTexture target, Material? material = null) => Device?.Blit(source, target, material);

@@ -126,20 +126,19 @@ public class CrashTests
         Holdings Held(string item, int shown, int booked) => new(shown, 0, booked, 0, paying, new() { ["bag"] = item });
     }
 
-    /// <summary>A day's facts may begin anew on a later server day, but within a day a spin or a calendar's reward undone could be taken again.</summary>
+    /// <summary>A quest claimed more than a second before the kill must stay claimed, unless the start is of a later day, which draws anew.</summary>
     [Theory]
-    [InlineData(Holdings.WheelFact, "day 7: 1 tickets, 0 stars, 3 spins", 0)]
-    [InlineData(Holdings.WheelFact, "day 8: 2 tickets, 0 stars, 3 spins", 0)]
-    [InlineData(Holdings.WheelFact, "day 7: 2 tickets, 0 stars, 2 spins", 1)]
-    [InlineData(Holdings.CalendarFact, "day 6: its day 2 taken", 1)]
-    [InlineData(Holdings.CalendarFact, "day 8: its day 4 taken", 0)]
-    public void A_day_s_claims_come_back_as_they_were_until_the_server_s_next_day(string fact, string after, int losses)
+    [InlineData("day 5: [12 claimed]", 0)]
+    [InlineData("day 5: [12 ready]", 1)]
+    [InlineData("day 4: [12 claimed]", 1)]
+    [InlineData("day 6: [30 ready]", 0)]
+    public void A_claim_may_come_back_unclaimed_only_from_the_last_second_or_with_a_new_day(string quests, int losses)
     {
-        Holdings[] before = [new(0, 0, 0, 0, false, new() { [Holdings.WheelFact] = "day 7: 1 tickets, 0 stars, 3 spins",
-            [Holdings.CalendarFact] = "day 7: its day 3 taken" }) { At = 5 }];
-        var facts = new Dictionary<string, string>(before[0].Facts) { [fact] = after };
+        Holdings[] before = [Held("day 5: [12 ready]") with { At = 1 }, Held("day 5: [12 claimed]") with { At = 5 }];
 
-        Assert.Equal(losses, new Holdings(0, 0, 0, 0, false, facts).Losses(before, killedAt: 10).Count());
+        Assert.Equal(losses, Held(quests).Losses(before, killedAt: 10).Count());
+
+        static Holdings Held(string state) => new(0, 0, 0, 0, false, new() { ["quests"] = state });
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ using Brindlewick.Devkit;
 namespace Brindlewick.Desktop.Tests;
 
 /// <summary>
-/// The still behind a blurred window is taken from the last frame where the page covers the screen, and looks as the page drawn
-/// whole for it does.
+/// The still behind a blurred window is taken from the last frame where the page covers the screen, or from the page as a window
+/// that has gone since came over it, and looks as the page drawn whole for it does.
 /// </summary>
 [Collection(nameof(Photographer))]
 public sealed class WindowStillTests
@@ -23,6 +23,7 @@ public sealed class WindowStillTests
     [InlineData("recoloured", true)]
     [InlineData("new canvas", true)]
     [InlineData("veil gone", false)]
+    [InlineData("window came and went", true)]
     public void A_still_from_the_last_frame_looks_as_the_page_drawn_whole(string sinceLastFrame, bool fromLastFrame)
     {
         using var game = HeadlessGame.InMenu();
@@ -41,6 +42,19 @@ public sealed class WindowStillTests
         {
             case "veil gone":
                 veil.SetActive(false);
+                break;
+            case "window came and went":
+                // A veil that lets the page show, as a window's does, lies over the page for a while and is gone for the still.
+                var window = Canvas.Create("window", order: 100).SceneObject;
+                var shade = UiRect.Create("shade", window).Stretch().SceneObject.Add<RawImage>();
+                (shade.Texture, shade.Color) = (Texture.Solid("shade", 8, 8, Color.Black), Color.White with { A = 0.5f });
+                for (int i = 0; i < 10; i++)
+                {
+                    game.Step();
+                    Photographer.Take(smooth: false);
+                }
+
+                window.SetActive(false);
                 break;
             case "recoloured":
                 Scenes.FindAll<Image>().Last(image => image.SceneObject.ActiveInHierarchy && image.Enabled).Color = Color.Red;

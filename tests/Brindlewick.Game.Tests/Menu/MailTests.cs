@@ -255,6 +255,21 @@ public sealed class MailTests : MenuTest
     }
 
     [Fact]
+    public void The_list_made_ahead_has_a_row_for_each_letter_known_so_its_opening_copies_none()
+    {
+        Send("ID_LABEL_MAIL", Content(coins: 10));
+        Send("ID_LABEL_MAIL", Content(coins: 20));
+        MenuCore.windows.MakeAhead(typeof(MessagesWindowAll));
+        int made = MenuCore.windows.GetWindow<MessagesWindowAll>().messageWindowElements.Count;
+
+        OpenMail();
+
+        Assert.Equal(3, Rows.Count);
+        Assert.Equal(3, made);
+        Assert.Equal(made, List.messageWindowElements.Count);
+    }
+
+    [Fact]
     public void With_only_claimed_letters_the_rows_are_made_for_all_of_them_and_delete_all_hides_the_badge()
     {
         var claimed = GameCore.localData.Get<Local_MailData>();

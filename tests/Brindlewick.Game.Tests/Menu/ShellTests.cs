@@ -9,6 +9,27 @@ public sealed class ShellTests : MenuTest
 
     static MenuButtonsCtrl Pages => MenuCore.buttonCtrl;
 
+    [Theory]
+    [InlineData(WindowBackType.blured, true)]
+    [InlineData(WindowBackType.diagonal, false)]
+    public void A_window_that_takes_the_place_of_a_blurred_one_keeps_its_still_of_the_page_only_if_blurred_too(
+        WindowBackType kind, bool kept)
+    {
+        Windows.OpenWindow<InfoWindow>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        game.Run(.5f);
+        var (background, id) = (Windows.background, Windows.background.SceneObject.Id);
+        var taken = background.blur.GetRT(id);
+        var page = background.blur.GetSet(id).RT_A;
+        int drawn = page.Version;
+
+        Windows.OpenWindow<ErrorWindow>(kind, WindowBGPos.overAll, closeOther: true);
+        game.Run(.5f);
+
+        Assert.Equal(kept, background.still.Enabled);
+        Assert.Equal(kept, background.blur.GetRT(id) == taken && page.Version == drawn);
+        Assert.Equal(kept, page.IsCreated);
+    }
+
     [Fact]
     public void Windows_wait_their_turn_unless_they_replace_the_open_one()
     {

@@ -451,7 +451,9 @@ public sealed class SpendTests : SaveRig
         trouble.Split(' ')[^1] is var last && char.IsAsciiDigit(last[0]) ? $"HttpError [{last}] :: " : "NetworkError [0] :: ";
 
     /// <summary>Refunds, as against the grants of nothing that ask for the balances alone.</summary>
-    int Refunds => Wire.Calls("mAdd").Count(call => call["source"]!.ToString() == "Undefined" && call["recieveData"]!.HasValues);
+    /// <summary>Grants of a price given back: named after their spend, they name no reward.</summary>
+    int Refunds => Wire.Calls("mAdd").Count(call =>
+        call["source"]!.ToString() == "Undefined" && call["recieveData"]!.HasValues && call["reward"] == null);
 
     /// <summary>Fills the wallet of the player who is logged in.</summary>
     void Fill(int currency)

@@ -19,6 +19,23 @@ public class MonkeyTests
         Assert.True(figures.GetProperty("clock_jumps_back").GetInt32() > 0, output.ToString());
     }
 
+    /// <summary>Of what a bad day brings, only the network's own failures need no trouble of the server's to explain them.</summary>
+    [Theory]
+    [InlineData("NetworkError [0] :: The connection broke.", 0, 0, false)]
+    [InlineData("Data - HttpError [menuConfig] [503 :: ]", 0, 0, false)]
+    [InlineData("HttpError [503] :: The server is unwell.", 1, 0, false)]
+    [InlineData("HttpError [400] :: No such player.", 0, 3, true)]
+    [InlineData("Request Parse Error [mAdd | 17 | {} - no JSON]", 0, 1, false)]
+    [InlineData("Request Parse Error [mAdd | 17 | {} - no JSON]", 2, 0, true)]
+    [InlineData("A spend was refused as a repeat, so whether it was paid is unknown [17 | {}] - ", 0, 0, true)]
+    public void A_report_of_the_server_s_answers_is_a_finding_unless_the_failing_server_gave_as_many_troubles(
+        string report, int errorAnswers, int spoiled, bool finding)
+    {
+        Exception[] reports = [new(report), new("NetworkError [0] :: refused")];
+
+        Assert.Equal(finding, ServerWeather.Unexplained(reports, errorAnswers, spoiled).Any());
+    }
+
     [Fact]
     public void The_pause_button_waits_for_the_hero()
     {

@@ -7,17 +7,24 @@ namespace Brindlewick.Game.Tests;
 
 public class TourTests
 {
-    /// <summary>In Arabic the tour also finds a label whose text reads backwards, set in the wrong direction.</summary>
+    /// <summary>
+    /// In Arabic the tour also finds a label whose text reads backwards, set in the wrong direction. Every page open to the player
+    /// is reached within the short budget, though the rich save's lists are long: a page left out is a finding.
+    /// </summary>
     [Theory]
-    [InlineData("fresh", "EN")]
-    [InlineData("mid", "EN")]
-    [InlineData("rich", "EN")]
-    [InlineData("rich", "AR")]
-    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save, string language)
+    [InlineData("fresh", "EN", "none")]
+    [InlineData("mid", "EN", "none")]
+    [InlineData("rich", "EN", "none")]
+    [InlineData("rich", "AR", "none")]
+    [InlineData("fresh", "AR", "halloween")]
+    [InlineData("fresh", "EN", "festival")]
+    [InlineData("fresh", "KO", "newyear")]
+    public void A_short_tour_of_the_menu_finds_nothing_amiss(string save, string language, string season)
     {
         var output = new StringWriter();
 
-        int exitCode = Dispatcher.Run(["tour", "--save", save, "--short", "--language", language], [new TourVerb()], output);
+        int exitCode = Dispatcher.Run(
+            ["tour", "--save", save, "--short", "--language", language, "--season", season], [new TourVerb()], output);
 
         Assert.True(exitCode == Dispatcher.Clean, output.ToString());
         var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;

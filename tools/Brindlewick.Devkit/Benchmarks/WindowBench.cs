@@ -12,8 +12,10 @@ namespace Brindlewick.Devkit;
 /// press until it has been drawn, be it that the window waited for the server or a routine, or that its first frame waited for
 /// its art. Pieces that a window brings in later on purpose, such as stars lit one by one or a claim button after its chest has
 /// opened, are its animation; they are reported beside, as the frames until the window stops changing.
-/// A window that the game brings to the front only after the press's first frames, such as one queued behind another that
-/// closes with its animation, comes on the game's own time: it is timed apart, from the step that brought it to its frame.
+/// A window that waited in the window manager's queue and comes to the front only after the press's first frames, such as one
+/// queued behind another that closes with its animation, comes on the game's own time: it is timed apart, from the step that
+/// brought it to its frame. Any other window that comes that late, such as one that waited for a slow answer of the server,
+/// counts against the goal from the press, a sixtieth of a second for each step that passed.
 /// The screen that a control is pressed on is drawn before the press, untimed, as the player saw it.
 /// </remarks>
 sealed class WindowBench
@@ -27,8 +29,11 @@ sealed class WindowBench
     readonly GameWindow window;
     readonly Dictionary<string, Timing> slowest = [];
 
-    /// <summary>Windows that came after the press's drawn frames, each timed from the step that brought it.</summary>
+    /// <summary>Windows that came from the queue after the press's drawn frames, each timed from the step that brought it.</summary>
     readonly Dictionary<string, Timing> queued = [];
+
+    /// <summary>The windows that waited in the queue after the last step.</summary>
+    readonly HashSet<SceneObject> waiting = [];
     readonly List<Signature> shown = [];
     SceneObject? before, watched;
     string watchedName = "";
@@ -92,6 +97,18 @@ sealed class WindowBench
 
     void Step()
     {
+        StepAndDraw();
+
+        // What waits in the queue now tells, at the next step, whether the window that it brings came from there.
+        waiting.Clear();
+        if (Scenes.ActiveIndex == (int)Constants.System.Scene.Menu)
+            waiting.UnionWith(MenuCore.windows.Waiting.Select(queuedWindow => queuedWindow.SceneObject));
+
+        steppedAt = Stopwatch.GetTimestamp();
+    }
+
+    void StepAndDraw()
+    {
         // The game has its runtime from its first step on, and a new one after a restart.
         if (Graphics.Device != window.Renderer)
             Graphics.Device = window.Renderer;
@@ -121,9 +138,18 @@ sealed class WindowBench
         {
             // A step of the game began where the last one's drawing ended.
             window.Show();
-            var came = new Timing(frame, frame, Stopwatch.GetElapsedTime(steppedAt).TotalMilliseconds);
-            queued[front.Name] = Max(queued.GetValueOrDefault(front.Name), came);
-            before = front;
+            var drawnMs = Stopwatch.GetElapsedTime(steppedAt).TotalMilliseconds;
+            if (waiting.Contains(front))
+            {
+                queued[front.Name] = Max(queued.GetValueOrDefault(front.Name), new Timing(frame, frame, drawnMs));
+                before = front;
+            }
+            else
+            {
+                (watched, watchedName, firstFrame) = (front, front.Name, frame);
+                firstMs = (frame - 1) * 1000.0 / Time.StepsPerSecond + drawnMs;
+                shown.Clear();
+            }
         }
         else if (watched == null && front != null && front != before)
         {
@@ -134,8 +160,6 @@ sealed class WindowBench
 
         if (watched != null && front == watched)
             shown.Add(Signature.Of(watched, frame));
-
-        steppedAt = Stopwatch.GetTimestamp();
     }
 
     static Timing Max(Timing a, Timing b) => new(Math.Max(a.Frames, b.Frames), Math.Max(a.Settled, b.Settled), Math.Max(a.Ms, b.Ms));

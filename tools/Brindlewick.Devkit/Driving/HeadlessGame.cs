@@ -40,6 +40,12 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>The reports that were expected and came.</summary>
     public List<Exception> Reports { get; } = [];
+
+    /// <summary>The error statuses that the local servers of all starts so far gave by their faults, and the replies that they spoiled.</summary>
+    public (int ErrorAnswers, int Spoiled) ServerTroubles =>
+        host?.Server is { } server ? (pastTroubles.ErrorAnswers + server.ErrorAnswers, pastTroubles.Spoiled + server.SpoiledReplies) : pastTroubles;
+
+    (int ErrorAnswers, int Spoiled) pastTroubles;
     public List<string> Log { get; } = [];
 
     /// <summary>Runs after each step: the moment to draw the game.</summary>
@@ -101,7 +107,9 @@ public sealed class HeadlessGame : IDisposable
         if (!crash)
             Runtime.Quit();
 
+        // Replies on their way may still be spoiled while the game goes down.
         Host.Dispose();
+        pastTroubles = ServerTroubles;
         host = null;
         return Checked();
     }

@@ -107,6 +107,8 @@ public sealed class Photographer : IGraphicsDevice
 
     void IGraphicsDevice.Release(RenderTexture target) => Use(window => window.Renderer.Release(target));
 
+    void IGraphicsDevice.HandOverAhead(SceneObject hidden) => Use(window => window.Renderer.HandOverAhead(hidden));
+
     static GameWindow OpenWindow()
     {
         VirtualDisplay.Ensure();

@@ -4,32 +4,50 @@ namespace Brindlewick.Devkit;
 
 /// <summary>
 /// Holds the currency that the game reported for the claims of mail, promo codes and the league's chest to what the server gave up
-/// for them. More reported than given up is a reward paid twice. Less is allowed: a claim whose answer could not be read grants
-/// nothing, and neither does one whose answer a kill cut off.
+/// for them: more reported than given up is a reward paid twice. Less is allowed: a claim whose answer could not be read grants
+/// nothing, and neither does one whose answer a kill cut off. The rewards of the game's own making (quests, the pass, the wheel, the
+/// calendar) the server cannot know, so their grants name them: a name booked twice is a reward paid twice, and a grant that names
+/// none would be paid again by a claim made again.
 /// </summary>
 public static class ClaimAudit
 {
-    public static List<string> PaidTwice(LocalServer server, string account) =>
-    [
-        .. server.Claims(account).Where(tally => tally.Credited > tally.Given).Select(tally =>
-            $"the claims reported as {tally.Source} gave up {tally.Given} of currency {tally.Currency}, and the ledger credited {tally.Credited}"),
-    ];
+    public static List<string> PaidTwice(LocalServer server, string account)
+    {
+        var rewards = server.Rewards(account);
+        return
+        [
+            .. server.Claims(account).Where(tally => tally.Credited > tally.Given).Select(tally =>
+                $"the claims reported as {tally.Source} gave up {tally.Given} of currency {tally.Currency}, and the ledger credited {tally.Credited}"),
+            .. rewards.Where(tally => tally.Reward != null && tally.Booked > 1).Select(tally =>
+                $"the reward {tally.Reward} of {tally.Source} was booked {tally.Booked} times"),
+            .. rewards.Where(tally => tally.Reward == null).Select(tally =>
+                $"{tally.Booked} grants of {tally.Source} named no reward, so a claim made again would pay again"),
+        ];
+    }
 
     /// <summary>All the currency that the claims of an account brought it.</summary>
     public static long Paid(LocalServer server, string account) => server.Claims(account).Sum(tally => tally.Credited);
 
+    /// <summary>The rewards of the game's own making that an account was paid, by source.</summary>
+    public static Dictionary<string, int> RewardsPaid(LocalServer server, string account) =>
+        server.Rewards(account).Where(tally => tally.Reward != null).GroupBy(tally => tally.Source)
+            .ToDictionary(source => source.Key, source => source.Count());
+
     /// <summary>The same for every account in a data folder, which no game has open.</summary>
-    public static (List<string> PaidTwice, long Paid) OfFolder(string dataFolder)
+    public static (List<string> PaidTwice, long Paid, Dictionary<string, int> Rewards) OfFolder(string dataFolder)
     {
         using var server = new LocalServer(dataFolder, TimeProvider.System);
         List<string> faults = [];
         long paid = 0;
+        Dictionary<string, int> rewards = [];
         foreach (var account in server.Accounts())
         {
             faults.AddRange(PaidTwice(server, account).Select(fault => $"account {account}: {fault}"));
             paid += Paid(server, account);
+            foreach (var (source, count) in RewardsPaid(server, account))
+                rewards[source] = rewards.GetValueOrDefault(source) + count;
         }
 
-        return (faults, paid);
+        return (faults, paid, rewards);
     }
 }

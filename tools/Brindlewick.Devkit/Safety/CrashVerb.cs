@@ -72,6 +72,7 @@ public sealed partial class CrashVerb : IVerb
 
         var claims = ClaimKinds.Count(tallies.SelectMany(tally => tally.Errands));
         report["claims_by_kind"] = claims;
+        report["rewards_paid_once_by_source"] = new SortedDictionary<string, int>(Tally.Sum(tallies.Select(tally => tally.Rewards)));
         if (kills >= WholeRun && tallies.Count == players)
         {
             foreach (var (kind, _) in claims.Where(claim => claim.Value == 0))
@@ -152,7 +153,7 @@ public sealed partial class CrashVerb : IVerb
         foreach (string fault in payments.Close(ServerBooks.Read(folder), waitRanOut: ranOut != null))
             Find($"seed {seed}: {fault}");
 
-        // A claim of mail, a promo code or the league's chest whose answer a kill cut off must not be paid again in a later life.
+        // A claim whose answer or save a kill cut off must not be paid again in a later life.
         var claims = ClaimAudit.OfFolder(folder);
         foreach (string fault in claims.PaidTwice)
             Find($"seed {seed}: {fault}");
@@ -167,7 +168,7 @@ public sealed partial class CrashVerb : IVerb
 
         return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count,
             audit.BySource.GetValueOrDefault(nameof(RecieveSource.Offers)), audit.BySource.GetValueOrDefault(nameof(RecieveSource.Ad_Store)),
-            adGoods.Count, errands);
+            adGoods.Count, errands, claims.Rewards);
 
         void Find(string finding)
         {
@@ -251,13 +252,17 @@ public sealed partial class CrashVerb : IVerb
     /// <param name="Errands">The errands of the menu that the lives finished.</param>
     sealed record Tally(
         int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals, int OfferGrants, int AdStoreGrants,
-        int AdGoods, List<string> Errands)
+        int AdGoods, List<string> Errands, Dictionary<string, int> Rewards)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
                 left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals,
                 left.OfferGrants + right.OfferGrants, left.AdStoreGrants + right.AdStoreGrants, left.AdGoods + right.AdGoods,
-                [.. left.Errands, .. right.Errands]);
+                [.. left.Errands, .. right.Errands], Sum([left.Rewards, right.Rewards]));
+
+        /// <summary>Counts by source, added up.</summary>
+        public static Dictionary<string, int> Sum(IEnumerable<Dictionary<string, int>> counts) =>
+            counts.SelectMany(count => count).GroupBy(entry => entry.Key).ToDictionary(source => source.Key, source => source.Sum(entry => entry.Value));
 
         public override string ToString() =>
             $"{Kills} kills, {CloseCalls} within a second of a change, {Grants} grants, {Payments} payments, {ClaimsPaid} paid by claims, "

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>All that a player would miss after a crash, at one moment.</summary>
+/// <summary>All that a player would miss after a crash, at one moment, and all that he could claim again were it lost.</summary>
 /// <param name="Facts">By name, each as a text that is the same for the same state.</param>
 /// <param name="Paying">A payment may be on its way, so the server may hold less than the game shows.</param>
 public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGems, bool Paying, Dictionary<string, string> Facts)
@@ -27,22 +27,15 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
     public const string AdStoreFact = "ad store goods taken";
 
-    public const string CalendarFact = "calendar";
-
-    public const string WheelFact = "wheel";
-
-    /// <summary>Facts in the form of <see cref="DealsTaken"/>, which a later server day may begin anew.</summary>
-    static readonly string[] DailyFacts = [DealsFact, AdStoreFact, CalendarFact, WheelFact];
-
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
     public static Holdings Read(LocalServer server, bool paying)
     {
         var (player, progress) = (ConfigManager.gameData, GameCore.db.userData.Progress);
         var run = GameCore.localData.Get<Local_BattleData>();
-        var wheel = progress.WheelData;
         bool resumable = run.UnfinishedBattle && progress.BattleTutorial_Finished;
         string account = GameCore.db.remote.UserID!;
+        int today = UtilsManager.time.iServerDay;
         var facts = new Dictionary<string, string>
         {
             ["worn gear"] = Sorted(player.EquipItems),
@@ -52,13 +45,15 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["perks"] = Sorted(progress.passiveTalents),
             ["talents"] = Sorted(progress.AllTalents) + Sorted(progress.CurrTalents),
             ["worlds"] = Sorted(progress.worldStages),
-            ["pets"] = $"{progress.currentHelper} {Sorted(progress.helpersData)}",
-            ["pass"] = JsonConvert.SerializeObject(progress.GetBattlePass()),
             ["unfinished run"] = resumable ? $"room {run.LevelIndex} with {run.PlayerExp} experience" : "none",
             [DealsFact] = DealsTaken.Read().ToString(),
             [AdStoreFact] = AdGoodsTaken.Read(),
-            [CalendarFact] = $"day {progress.lastOpenDay}: its day {progress.currentDailyDay + 1} taken",
-            [WheelFact] = $"day {wheel.LastGetTicketDay}: {wheel.Tickets} tickets, {wheel.Stars} stars, {wheel.Rolls} spins",
+            ["quests"] = $"day {today}: drawn {progress.lastDailyReloadTime} and {progress.lastWeeklyReloadTime} {Claims(progress.quests)}",
+            ["pass"] = $"day {today}: {JsonConvert.SerializeObject(progress.GetBattlePass())}",
+            ["wheel"] = $"day {today}: {JsonConvert.SerializeObject(progress.WheelData)}",
+            ["calendar"] = $"day {today}: day {progress.currentDailyDay} taken on {progress.lastOpenDay}",
+            ["mail"] = Sorted((GameCore.localData.Get<Local_MailData>().localUserMails ?? []).Select(letter => letter.objectId)),
+            ["pets"] = $"{progress.currentHelper} chosen of {Sorted(progress.helpersData.Select(pet => $"{pet.Key}: {string.Join(',', pet.Value)}"))}",
         };
         var calls = ParseRequestManager.Get();
         bool unheard = paying || calls.BalancesUnderWay(null) || calls.Failed.Exists(call => call.CarriesBalances);
@@ -70,7 +65,16 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         };
     }
 
-    public bool IsAs(Holdings other) => (Coins, Gems) == (other.Coins, other.Gems) && Facts.SequenceEqual(other.Facts);
+    /// <summary>
+    /// The state of the claims, which a claim changes a frame or more before its coins and gems come: counted as changes of their
+    /// own, they would bring each kill a change sooner, and the lives would seldom get past their first claim.
+    /// </summary>
+    static readonly string[] ClaimFacts = ["quests", "pass", "wheel", "calendar", "mail", "pets"];
+
+    /// <summary>Whether nothing changed between the two but the state of the claims.</summary>
+    public bool IsAs(Holdings other) =>
+        (Coins, Gems) == (other.Coins, other.Gems)
+        && Facts.Where(fact => !ClaimFacts.Contains(fact.Key)).SequenceEqual(other.Facts.Where(fact => !ClaimFacts.Contains(fact.Key)));
 
     /// <summary>
     /// What is wrong with these holdings as the first after a kill. Each must be as it was at some time in the last second before it.
@@ -85,8 +89,9 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
         foreach (var (name, value) in Facts.Where(fact => !recent.Exists(held => held.Facts[fact.Key] == fact.Value)))
         {
-            // The first start of a later day draws new deals, opens the ad store again and gives the wheel its ticket.
-            if (DailyFacts.Contains(name) && DealsTaken.DayOf(value) > DealsTaken.DayOf(recent[^1].Facts[name]))
+            // The first start of a later day draws new deals and quests, opens the ad store again, gives the wheel's free ticket
+            // and may begin a new season of the pass.
+            if (OfLaterDay(value, recent[^1].Facts[name]))
                 continue;
 
             yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";
@@ -106,6 +111,18 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         if (life.FirstOrDefault(held => !held.Unheard) is { } heard && (heard.Coins, heard.Gems) != (heard.LedgerCoins, heard.LedgerGems))
             yield return $"The game shows {heard.Coins} coins and {heard.Gems} gems, the ledger has {heard.LedgerCoins} and {heard.LedgerGems}.";
     }
+
+    /// <summary>
+    /// What of the quests could be claimed again were it lost: the stage and the claim of each. Their counts go on with every kill
+    /// and second of play, and would make each frame a change, whose kill then comes before the claims.
+    /// </summary>
+    static string Claims(IEnumerable<QuestStruct> quests) =>
+        $"[{string.Join(' ', quests.Select(quest => $"{quest.id}:{quest.stage}{(quest.isDone ? " claimed" : "")}").Order())}]";
+
+    /// <summary>Whether a fact that begins with its server day, as deals of the day do, is of a later day than another.</summary>
+    static bool OfLaterDay(string fact, string before) =>
+        fact.StartsWith("day ", StringComparison.Ordinal) && before.StartsWith("day ", StringComparison.Ordinal)
+        && DealsTaken.DayOf(fact) > DealsTaken.DayOf(before);
 
     static string Sorted<T>(IEnumerable<T> items) =>
         $"[{string.Join(' ', items.Select(item => JsonConvert.SerializeObject(item)).Order())}]";

@@ -54,6 +54,9 @@ public sealed class Monkey
     /// <summary>What the claims of mail, promo codes and the league's chest have brought the player, in both currencies, by the end of play.</summary>
     public long ClaimsPaid { get; private set; }
 
+    /// <summary>The rewards of quests, the pass, the wheel and the calendar that the player was paid by the end of play, by source.</summary>
+    public Dictionary<string, int> RewardsPaid { get; private set; } = [];
+
     public int Inputs { get; private set; }
 
     /// <summary>The deals of the day that the player has taken, by server day.</summary>
@@ -115,6 +118,7 @@ public sealed class Monkey
         }
 
         ClaimsPaid = ClaimAudit.Paid(game.Server, GameCore.db.remote.UserID!);
+        RewardsPaid = ClaimAudit.RewardsPaid(game.Server, GameCore.db.remote.UserID!);
         return this;
     }
 
@@ -197,6 +201,10 @@ public sealed class Monkey
 
         if (ClaimAudit.PaidTwice(game.Server, account) is [var twice, ..])
             throw new StuckException($"After {Inputs} inputs a reward is paid twice: {twice}");
+
+        var (errorAnswers, spoiled) = game.ServerTroubles;
+        if (ServerWeather.Unexplained(game.Reports, errorAnswers, spoiled).FirstOrDefault() is { } hidden)
+            throw new StuckException($"After {Inputs} inputs the game reports what no trouble of the server explains: {hidden}");
 
         // Only the menu has the player's record for certain: the loader may still wait for it.
         if (game.Scene == Scene.Menu)

@@ -62,6 +62,8 @@ public sealed class MonkeyVerb : IVerb
         report["clock_jumps_back"] = monkeys.Sum(monkey => monkey.JumpsBack);
         report["network_reports"] = monkeys.Sum(monkey => monkey.NetworkReports);
         report["claims_paid"] = monkeys.Sum(monkey => monkey.ClaimsPaid);
+        report["rewards_paid_once_by_source"] = new SortedDictionary<string, int>(monkeys.SelectMany(monkey => monkey.RewardsPaid)
+            .GroupBy(entry => entry.Key).ToDictionary(source => source.Key, source => source.Sum(entry => entry.Value)));
         report["deals_taken"] = monkeys.Sum(monkey => monkey.DealsBought);
         report["ad_goods_taken"] = monkeys.Sum(monkey => monkey.AdGoodsTaken);
         report["offers_taken_on_the_way_out"] = monkeys.Sum(monkey => monkey.OffersTaken);

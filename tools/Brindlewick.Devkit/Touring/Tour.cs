@@ -52,20 +52,82 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Interlocked.Increment(ref spends);
         };
 
+        Look();
+        ShareOutPresses();
         while (Pressed < mostPresses)
         {
             Look();
             if (LeaveInnerPage())
                 continue;
 
+            // A page that has used up its share is left for the next, so that a page of long lists cannot starve the others.
+            if (Pressed - pageStart >= pageShare && leavings < MostLeavings && PagesToCome > 0)
+            {
+                leavings++;
+                if (LeaveOpenScreen())
+                    continue;
+
+                leftEarly.Add(Pager.selectionID);
+                if (TurnToNewPage())
+                    continue;
+            }
+
             if (((Front() is { } front ? NextOnScreen(front) : null) ?? NextOnScreen(null)) is { } control)
                 Press(control);
-            else if (!LeaveOpenScreen() && !TurnToNewPage())
+            else if (!LeaveOpenScreen() && !Uncover() && !TurnToNewPage())
                 break;
         }
 
         Look();
+        foreach (var tab in Pager.tabs.Where(tab => !tab.Locked && !Pages.Contains(tab.page)))
+            Find($"the tour did not reach the {PageName(tab.page)} page");
     }
+
+    /// <summary>Rows of one list that are pressed, of the same kind: the rest of the list does what these do.</summary>
+    internal const int SameKind = 3;
+
+    /// <summary>Screens closed in a row on leaving a page, after which a window that keeps coming back is pressed through.</summary>
+    const int MostLeavings = 20;
+
+    int pageStart, pageShare = int.MaxValue, leavings;
+    readonly HashSet<int> turnedTo = [], leftEarly = [];
+
+    /// <summary>The pages open to the player that the tour has not yet turned to.</summary>
+    int PagesToCome => Pager.tabs.Count(tab => !tab.Locked && !Pages.Contains(tab.page) && !turnedTo.Contains(tab.page));
+    readonly Dictionary<string, int> kinds = [];
+
+    /// <summary>Presses made while each page was on show, windows opened from it included.</summary>
+    public Dictionary<string, int> PressesOnPages { get; } = [];
+
+    /// <summary>The name of a page, as the tour reports it.</summary>
+    public static string PageName(int page) => page switch
+    {
+        MenuButtonsCtrl.ShopPage => "shop",
+        MenuButtonsCtrl.EquipmentPage => "equipment",
+        MenuButtonsCtrl.MapPage => "map",
+        MenuButtonsCtrl.TalentsPage => "talents",
+        MenuButtonsCtrl.BestiaryPage => "bestiary",
+        _ => $"page {page}",
+    };
+
+    /// <summary>The pages that the tour did not turn to because the player has not opened them yet.</summary>
+    public IEnumerable<string> LockedPages => Pager.tabs.Where(tab => tab.Locked && !Pages.Contains(tab.page)).Select(tab => PageName(tab.page));
+
+    /// <summary>Gives the page on show a share of the presses left, as much as each page still to come may have.</summary>
+    void ShareOutPresses()
+    {
+        (pageStart, leavings) = (Pressed, 0);
+        pageShare = (mostPresses - Pressed) / (PagesToCome + 1);
+    }
+
+    /// <summary>
+    /// The same control in each row of a list, as the tour counts them: the key without the place of the innermost row among its
+    /// siblings. The places further out stay, as the bag's grids and the forge's wells hold goods of different kinds.
+    /// </summary>
+    static string KindOf(string key) => Row().Replace(key, "#");
+
+    [GeneratedRegex(@"#\d+(?=[^#]*$)")]
+    private static partial Regex Row();
 
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
@@ -79,6 +141,14 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     void Arrange()
     {
         game.ExpectReport("NetworkError [").Start().SkipTutorial().RunToFirstScene();
+
+        // Windows with a blurred backdrop draw it as they open, so the pictures' renderer must be there before the first.
+        if (Photos != null)
+        {
+            Directory.CreateDirectory(Photos);
+            Photographer.Attach();
+        }
+
         switch (save)
         {
             case TourSave.Mid:
@@ -139,12 +209,23 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             if (pressed.Contains(key) || !button.Interactable || OrderOf(button) != order || screen != null && !Within(button, screen))
                 continue;
 
+            // Of the rows of one list only the first few are pressed.
+            if (order == Order.Content && kinds.GetValueOrDefault(KindOf(key)) >= SameKind)
+            {
+                pressed.Add(key);
+                continue;
+            }
+
             // The book's open page, like the page on show, is passed by.
             if (button.Get<Bookmark>() is { } mark && mark.markIndex == MenuCore.dayBook.CurrPageIndex)
             {
                 pressed.Add(key);
                 continue;
             }
+
+            // The tabs of the pages open to the player are for turning to them, which the tour does once a page is done.
+            if (button.Get<MenuTab>() is { Locked: false } open && open.page != Pager.selectionID)
+                continue;
 
             if (!CanReach(button) && !Reveal(button))
                 continue;
@@ -257,12 +338,21 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Told each control as it is pressed.</summary>
     public Action<string>? Pressing { get; init; }
 
+    /// <summary>Told each page and window as the tour first reaches it.</summary>
+    public Action<string>? Reaching { get; init; }
+
     void Press(Button button)
     {
         var key = KeyOf(button);
         Pressing?.Invoke(key);
         pressed.Add(key);
         Pressed++;
+        kinds[KindOf(key)] = kinds.GetValueOrDefault(KindOf(key)) + 1;
+        var page = PageName(Pager.selectionID);
+        PressesOnPages[page] = PressesOnPages.GetValueOrDefault(page) + 1;
+        var window = MenuCore.windows.curOpenedWnd;
+        int pageBefore = Pager.selectionID;
+        bool more = window != null && window.SceneObject.GetAllInChildren<Button>().Any(StillToPress);
         var before = Snapshot();
         int spendsBefore = spends;
         try
@@ -284,6 +374,87 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             Find($"{key} does nothing");
 
         CheckPayment(key, before, after, spends > spendsBefore);
+        Reopen(window, more, key, pageBefore);
+
+        // A control that turns to another page, as a way to the shop does, leaves the rest of its own to be come back to.
+        if (Pager.selectionID != pageBefore)
+            leftEarly.Add(pageBefore);
+    }
+
+    /// <summary>Presses on a panel's way out that the tour had pressed before, after which it gives up on panels.</summary>
+    const int MostUncoverings = 10;
+
+    int uncoverings;
+
+    /// <summary>
+    /// A panel within a page, such as the reward of a box bought in the shop, comes again with controls that were pressed on its
+    /// first showing and covers the rest of the page: its way out is taken again. False when there is none.
+    /// </summary>
+    bool Uncover()
+    {
+        if (uncoverings >= MostUncoverings)
+            return false;
+
+        var ending = Scenes.FindAll<Button>().FirstOrDefault(button => button.Interactable && CanReach(button)
+            && Endings.Contains(button.SceneObject.Name) && pressed.Contains(KeyOf(button)));
+        if (ending == null)
+            return false;
+
+        uncoverings++;
+        Pressed++;
+        var before = Snapshot();
+        Finger.Tap(ending);
+        game.Run(Settle);
+
+        // A way out that no longer ends anything is not tried again.
+        if (Snapshot() == before)
+            uncoverings = MostUncoverings;
+
+        return true;
+    }
+
+    /// <summary>The control that first opened each window, and the page that it lies on.</summary>
+    readonly Dictionary<string, (string Key, int Page)> openers = [];
+
+    /// <summary>
+    /// A press that closes its window or opens another in its place, such as the winter festival's way to its tree, leaves the
+    /// rest of that window unpressed: the control that opened it is pressed again, from its page, until each of them has been.
+    /// Each opening presses one control more, so it ends.
+    /// </summary>
+    void Reopen(MenuWindow? window, bool more, string key, int page)
+    {
+        var now = MenuCore.windows.curOpenedWnd;
+        if (now != null && now != window)
+            openers.TryAdd(now.GetType().Name, (key, page));
+
+        if (window == null || now == window || !more || !openers.TryGetValue(window.GetType().Name, out var way))
+            return;
+
+        pressed.Remove(way.Key);
+        kinds[KindOf(way.Key)]--;
+        if (way.Page != Pager.selectionID)
+            leftEarly.Add(way.Page);
+    }
+
+    /// <summary>Whether the tour would yet press the control, where it is or once its list is scrolled.</summary>
+    bool StillToPress(Button button)
+    {
+        var key = KeyOf(button);
+        var name = button.SceneObject.Name;
+        return button.SceneObject.ActiveInHierarchy && button.Interactable && !pressed.Contains(key) && OrderOf(button) == Order.Content
+            && !LeaveTheMenu.Contains(name) && !IsOtherLanguage(name) && kinds.GetValueOrDefault(KindOf(key)) < SameKind
+            && (CanReach(button) || InList(button));
+    }
+
+    static bool InList(Button button)
+    {
+        for (var above = button.SceneObject.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() != null)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Closes the window, preview or store sheet on top once its controls are pressed. False when none is open.</summary>
@@ -340,7 +511,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         button.Interactable && Finger.CanReach(button) && (EndTheScreen.Contains(button.SceneObject.Name) || Endings.Contains(button.SceneObject.Name)));
 
     /// <summary>Controls that end a window by taking what it gives.</summary>
-    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK"];
+    static readonly HashSet<string> Endings = ["Claim", "Continue", "OK", "Claim box"];
 
     /// <summary>The buttons that end a screen of the store or an ad without buying or watching.</summary>
     static readonly HashSet<string> WaysOut = ["Cancel", "Skip", "Close"];
@@ -361,13 +532,19 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return MenuCore.inventory.window.IsOpen ? "the item preview" : null;
     }
 
+    /// <summary>
+    /// Turns to a page not yet toured or, once every page has been, back to one that was left when its share ran out. False
+    /// when there is none left.
+    /// </summary>
     bool TurnToNewPage()
     {
-        var tab = Pager.tabs.Find(tab => !Pages.Contains(tab.page) && !tab.Locked && tab.page != Pager.selectionID);
+        var tab = Pager.tabs.Find(tab => !Pages.Contains(tab.page) && !turnedTo.Contains(tab.page) && !tab.Locked)
+            ?? Pager.tabs.Find(tab => leftEarly.Contains(tab.page) && tab.page != Pager.selectionID);
         if (tab == null)
             return false;
 
-        Pages.Add(tab.page);
+        turnedTo.Add(tab.page);
+        leftEarly.Remove(tab.page);
         var button = tab.SceneObject.Require<Button>();
         if (!CanReach(button))
         {
@@ -378,14 +555,33 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         Finger.Tap(button);
         game.Run(Settle);
+        if (Pager.selectionID != tab.page)
+            Find($"the {PageName(tab.page)} tab does not turn to its page");
+
+        ShareOutPresses();
         return true;
     }
 
+    /// <summary>A folder for a picture of each page and window as the tour first reaches it, or none.</summary>
+    public string? Photos { get; init; }
+
+    readonly HashSet<int> pictured = [];
+
     void Look()
     {
+        // A page is pictured bare, the first time that no window lies over it.
         Pages.Add(Pager.selectionID);
-        if ((Sheet()?.SceneObject.Name ?? OpenScreen()) is { } screen)
-            Windows.Add(screen);
+        if (OpenScreen() == null && Sheet() == null && pictured.Add(Pager.selectionID))
+        {
+            Reaching?.Invoke($"the {PageName(Pager.selectionID)} page");
+            Photograph($"page-{PageName(Pager.selectionID)}");
+        }
+
+        if ((Sheet()?.SceneObject.Name ?? OpenScreen()) is { } screen && Windows.Add(screen))
+        {
+            Reaching?.Invoke(screen);
+            Photograph($"window-{screen.Replace(' ', '-')}");
+        }
 
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy))
         {
@@ -447,6 +643,17 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
     static string StorageOf(State state) => state.Goods[..Math.Max(0, state.Goods.IndexOf("}{", StringComparison.Ordinal) + 1)];
 
+    void Photograph(string name)
+    {
+        if (Photos == null)
+            return;
+
+        var photo = Photographer.Take();
+        photo.Save(Path.Combine(Photos, name + ".png"));
+        if (photo.IsBlank)
+            Find($"the picture of {name} shows nothing");
+    }
+
     void Find(string text)
     {
         if (reported.Add(text))
@@ -462,8 +669,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         parts.Reverse();
 
-        // The book's slots show another page's kinds under each bookmark, so each page's are pressed in turn.
-        var page = widget.Get<BookMobElement>() != null ? $"@page {MenuCore.dayBook.CurrPageIndex}" : "";
+        // The book's slots show another page's kinds under each bookmark, so each page's are pressed in turn. The top bar's
+        // counters are pressed over each menu page: what they open hangs on the balances, which the pages before have changed.
+        var page = widget.Get<BookMobElement>() != null ? $"@page {MenuCore.dayBook.CurrPageIndex}"
+            : parts[0] == "Top bar" ? $"@{PageName(Pager.selectionID)}" : "";
         return string.Join("/", parts) + page;
     }
 

@@ -4,10 +4,12 @@ namespace Brindlewick.Devkit;
 public sealed class TourVerb : IVerb
 {
     public string Name => "tour";
-    public string Usage => "[--save fresh|mid|rich] [--season festival|newyear|halloween] [--language CODE] [--short] [--verbose]";
+    public string Usage => "[--save fresh|mid|rich] [--season festival|newyear|halloween] [--language CODE] [--short] [--verbose] [--out DIR]";
 
     public string Summary =>
-        "Opens every page and window of the menu and presses every control once, checking what each does. --language chooses one " +
+        "Opens every page and window of the menu and presses every control once, checking what each does; of the rows of a list it " +
+        "presses the first few, and each page has its share of the presses. It names the pages and windows that it reached, and " +
+        "with --out saves a picture of each as it first reaches it. --language chooses one " +
         "of the settings' languages by its code (EN, RU, IT, FR, DE, ES, AR, PT, PL, CZ, KO, UA).";
 
     public void Run(Arguments arguments, Report report)
@@ -22,11 +24,14 @@ public sealed class TourVerb : IVerb
         };
 
         using var game = new HeadlessGame();
-        var tour = new Tour(game, kind, arguments.Has("--short") ? Tour.ShortPresses : Tour.AllPresses)
+        int presses = arguments.Has("--short") ? Tour.ShortPresses : Tour.AllPresses;
+        var tour = new Tour(game, kind, presses)
         {
             Pressing = arguments.Has("--verbose") ? key => report.Say($"press {key}") : null,
+            Reaching = arguments.Has("--verbose") ? screen => report.Say($"reach {screen}") : null,
             Season = PlayVerb.SeasonNamed(arguments.Text("--season", "none")),
             Language = arguments.Has("--language") ? LanguageNamed(arguments.Text("--language")) : null,
+            Photos = arguments.Has("--out") ? arguments.Text("--out") : null,
         };
         tour.Walk();
         foreach (var finding in tour.Findings)
@@ -35,8 +40,12 @@ public sealed class TourVerb : IVerb
         report["save"] = save;
         report["language"] = UtilsManager.locales.CurrentLanguage.ToString();
         report["pages"] = tour.Pages.Count;
+        report["pageNames"] = tour.Pages.Order().Select(Tour.PageName).ToList();
+        report["lockedPages"] = tour.LockedPages.ToList();
         report["windows"] = tour.Windows.Count;
+        report["budget"] = presses;
         report["controls"] = tour.Pressed;
+        report["pagePresses"] = tour.PressesOnPages;
         report["windowNames"] = tour.Windows.Order();
     }
 

@@ -99,7 +99,7 @@ public static class HalloweenWindows
         var candy = body.AddCounter(ItemIcons.Candy, "", TopLeft(140, 40, 280, 76));
         window.counterText = candy.Caption();
         var price = body.AddWell(TopRight(170, 40, 340, 76));
-        window.costCellText = price.AddLabel("", Left(90, 0, 170, 60), 34);
+        window.costCellText = price.AddLabel("", Left(90, 0, 170, 60), 34).FollowsLanguage();
         price.AddIcon(ItemIcons.Candy, Left(200, 0, 56));
         window.costText = price.AddLabel("", Right(60, 0, 110, 60), 38);
 
@@ -154,7 +154,7 @@ public static class HalloweenWindows
         var pack = card.SceneObject.Add(new HalloweenTopShopItem
         {
             itemImage = card.AddImage(null, Top(0, 100, 140)),
-            rewardText = card.AddLabel("", Top(0, 210, 190, 90), 30),
+            rewardText = card.AddLabel("", Top(0, 210, 190, 90), 30).FollowsLanguage(),
             priceText = buy.AddLabel("", Inset(66, 6, 8, 6), 36),
             type = (IconBuilder.CandyIcons)index,
             owner = window,

@@ -2,8 +2,8 @@ namespace Brindlewick.Content;
 
 /// <summary>
 /// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the menu's
-/// windows one by one in quiet frames, with the pictures that they hold, so that a window's first frame need wait neither for
-/// its pictures nor for its tree.
+/// windows one by one in quiet frames, and hands the card the pictures and letters that each shows as it opens, so that a
+/// window's first frame need wait neither for its tree nor for its art.
 /// </summary>
 public sealed class WindowArt : Component
 {
@@ -34,6 +34,7 @@ public sealed class WindowArt : Component
             {
                 if (windows.MakeAhead(kind) is { } window)
                 {
+                    Graphics.HandOverAhead(window.SceneObject);
                     Graphics.PaintAhead(PicturesOf(window.SceneObject));
                     break;
                 }
@@ -41,7 +42,7 @@ public sealed class WindowArt : Component
         }
     }
 
-    /// <summary>The pictures that a window shows as it was built; those that it is given as it opens come then.</summary>
+    /// <summary>The pictures that a window holds as it was built, those of the pieces that it shows later too.</summary>
     static IEnumerable<Texture> PicturesOf(SceneObject window) =>
         window.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture)
             .Concat(window.GetAllInChildren<RawImage>(includeInactive: true).Select(image => image.Texture))

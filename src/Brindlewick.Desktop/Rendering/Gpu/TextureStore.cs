@@ -13,13 +13,20 @@ sealed class TextureStore(GL gl, FrameStats stats)
     /// <summary>A picture of so many pixels is not worth keeping in full beside the card's copy.</summary>
     const int ShelvedFrom = 128 * 128;
 
+    /// <summary>
+    /// Sweeps that a picture handed over ahead outlasts unshown, so that it is still on the card when the window that holds it
+    /// first opens, a minute or more later.
+    /// </summary>
+    const int HeldSweeps = 6;
+
     readonly Atlas atlas = new(gl);
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
 
     /// <param name="texelsPerPixel">How much smaller than its own size the picture is shown.</param>
     /// <param name="alone">Keeps it out of the atlas, for a shader that works out its own coordinates.</param>
-    public Placement Place(Texture texture, float texelsPerPixel = 1, bool alone = false)
+    /// <param name="ahead">It is handed over for a frame to come rather than this one, and kept for it.</param>
+    public Placement Place(Texture texture, float texelsPerPixel = 1, bool alone = false, bool ahead = false)
     {
         if (texture is RenderTexture target)
         {
@@ -33,6 +40,7 @@ sealed class TextureStore(GL gl, FrameStats stats)
         int level = texelsPerPixel >= 2 ? Math.Min(float.ILogB(texelsPerPixel), Levels - 1) : 0;
         alone |= texture.Wrap == TextureWrap.Repeat || Math.Max(texture.Width, texture.Height) >> level > Atlas.LargestSide;
         entry.Used = true;
+        entry.Held = ahead ? Math.Max(entry.Held, HeldSweeps) : 0;
         ref var placement = ref (alone ? entry.Alone : entry.InAtlas)[level];
         if (placement.Handle == 0)
             placement = Upload(texture, level, alone, ref entry.Rooms[level]);
@@ -100,7 +108,9 @@ sealed class TextureStore(GL gl, FrameStats stats)
             if (repack)
                 Array.Clear(entry.InAtlas);
 
-            if (!entry.Used)
+            if (!entry.Used && entry.Held > 0)
+                entry.Held--;
+            else if (!entry.Used)
                 Free(texture, entry);
 
             entry.Used = false;
@@ -173,6 +183,9 @@ sealed class TextureStore(GL gl, FrameStats stats)
         /// <summary>Where each of <see cref="InAtlas"/> lies, to give its room back.</summary>
         public readonly AtlasRoom[] Rooms = new AtlasRoom[Levels];
         public bool Used;
+
+        /// <summary>Sweeps that it is kept through yet though unshown, having been handed over ahead.</summary>
+        public int Held;
     }
 }
 

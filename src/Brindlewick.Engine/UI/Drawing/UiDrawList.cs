@@ -14,7 +14,7 @@ public sealed class UiDrawList
     readonly List<UiItem> worldItems = [];
     readonly List<(Canvas Canvas, int Start)> canvasStarts = [];
     float density;
-    bool inWorld;
+    bool inWorld, opening;
 
     /// <summary>Entries in screen units.</summary>
     public ReadOnlySpan<UiItem> Items => CollectionsMarshal.AsSpan(screenItems);
@@ -48,6 +48,27 @@ public sealed class UiDrawList
         }
     }
 
+    /// <summary>
+    /// Builds the entries of a hidden tree of a screen canvas, as the first frame of its opening draws them: its active parts,
+    /// untinted, with their letters as a scaling opening asks for them (see <see cref="UiPainter.SubpixelStep"/>).
+    /// </summary>
+    public void BuildHidden(SceneObject root, float pixelsPerUnit)
+    {
+        density = pixelsPerUnit;
+        screenItems.Clear();
+        worldItems.Clear();
+        canvasStarts.Clear();
+        (inWorld, opening) = (false, true);
+        try
+        {
+            Visit(root, Matrix4x4.Identity, Color.White, WholeScreen);
+        }
+        finally
+        {
+            opening = false;
+        }
+    }
+
     static Color InheritedTint(SceneObject canvas)
     {
         var alpha = 1f;
@@ -60,7 +81,8 @@ public sealed class UiDrawList
     /// <param name="press">The shrinking of a held button at or above the node, in screen space.</param>
     void Visit(SceneObject node, Matrix4x4 press, Color tint, Rect clip)
     {
-        if (node.Get<UiGroup>() is { Enabled: true } group)
+        // An opening fades its tree in, which leaves it transparent until then.
+        if (node.Get<UiGroup>() is { Enabled: true } group && !opening)
             tint = tint with { A = tint.A * group.Alpha };
 
         if (node.Get<Control>() is { Enabled: true, Interactable: false, DimsWhenLocked: true })
@@ -103,6 +125,6 @@ public sealed class UiDrawList
         var nearby = new Rect(clip.Min - new Vector2(reach), clip.Size + new Vector2(2 * reach));
         var seen = nearby.Intersect(graphic.Rect.BoundsIn(space));
         if (inWorld || (seen.Width >= 0 && seen.Height >= 0))
-            graphic.Paint(new UiPainter(inWorld ? worldItems : screenItems, space, tint, clip, density, inWorld));
+            graphic.Paint(new UiPainter(inWorld ? worldItems : screenItems, space, tint, clip, density, inWorld, opening));
     }
 }

@@ -1,8 +1,19 @@
 namespace Brindlewick.Engine;
 
 /// <summary>Turns shapes in one graphic's own space into entries of the draw list.</summary>
-readonly struct UiPainter(List<UiItem> items, Matrix4x4 space, Color tint, Rect clip, float pixelsPerUnit, bool inWorld)
+/// <param name="opening">
+/// The entries are those of a hidden tree's first frame as it opens, which its opening scales, so that no letter is drawn at its
+/// own size and put on whole pixels.
+/// </param>
+readonly struct UiPainter(
+    List<UiItem> items, Matrix4x4 space, Color tint, Rect clip, float pixelsPerUnit, bool inWorld, bool opening = false)
 {
+    /// <summary>
+    /// A letter's box stands at most this many times its size tall, and <see cref="LetterBoxExtra"/> pixels more for its stroke
+    /// and shadow.
+    /// </summary>
+    const float LetterBoxShare = 2, LetterBoxExtra = 8;
+
     /// <summary>Text is repainted larger only in whole multiples, so that an animated scale does not fill the atlas.</summary>
     const float GrowthTolerance = 0.3f;
 
@@ -42,7 +53,7 @@ readonly struct UiPainter(List<UiItem> items, Matrix4x4 space, Color tint, Rect 
     {
         SetCorners(ref item, box, Whole, slant);
         var upright = item.A.X == item.B.X && item.A.Y == item.D.Y;
-        if (!inWorld && upright && Math.Abs((item.B.Y - item.A.Y) * pixelsPerUnit - pixels.Y) < 1)
+        if (!inWorld && !opening && upright && Math.Abs((item.B.Y - item.A.Y) * pixelsPerUnit - pixels.Y) < 1)
         {
             var size = pixels / pixelsPerUnit;
             item.A = Vector3.Round(item.A * pixelsPerUnit) / pixelsPerUnit;
@@ -56,11 +67,16 @@ readonly struct UiPainter(List<UiItem> items, Matrix4x4 space, Color tint, Rect 
 
     /// <summary>
     /// Which of a letter's pictures, each painted a further 1/<see cref="Font.SubpixelSteps"/> of a pixel to the right, stands where
-    /// the pen is once <see cref="Letter"/> puts it on whole pixels. In the world, where nothing is put on whole pixels, the first.
+    /// the pen is once <see cref="Letter"/> puts it on whole pixels. Where no letter of its size can be put on whole pixels, as in
+    /// the world or in a window that its opening scales, the pictures differ only in how their edges fall between pixels, and the
+    /// first serves: so a scaling window asks for one picture of each letter, which can be painted ahead.
     /// </summary>
-    public int SubpixelStep(Vector2 pen)
+    /// <param name="unitsPerPixel">Units of the graphic's space per pixel of the letter's picture.</param>
+    /// <param name="pixels">The size that the letter is painted at.</param>
+    public int SubpixelStep(Vector2 pen, float unitsPerPixel, float pixels)
     {
-        if (inWorld)
+        var drawnAtOwnSize = new Vector2(space.M21, space.M22).Length() * unitsPerPixel * pixelsPerUnit;
+        if (inWorld || opening || Math.Abs(drawnAtOwnSize - 1) * (LetterBoxShare * pixels + LetterBoxExtra) >= 1)
             return 0;
 
         var x = Project(pen).X * pixelsPerUnit;

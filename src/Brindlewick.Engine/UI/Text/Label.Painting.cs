@@ -55,7 +55,7 @@ public partial class Label
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = text.Letters[RightToLeft ? line.End - 1 - (i - line.Start) : i];
-                var step = stepped ? painter.SubpixelStep(new Vector2(pen, baseline)) : 0;
+                var step = stepped ? painter.SubpixelStep(new Vector2(pen, baseline), shownSize / pixels, pixels) : 0;
                 if (Font.GetGlyph(letter.Character, pixels, bold, step) is { } glyph)
                     PaintGlyph(painter, glyph, new Vector2(pen, baseline), pixels, letter.Color, outline);
 

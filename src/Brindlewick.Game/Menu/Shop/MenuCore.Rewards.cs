@@ -30,7 +30,8 @@ public static partial class MenuCore
 
     /// <inheritdoc cref="CollectReward(ItemData?, bool, RecieveSource, CoinReceiving, GemsReceiving, EnergyGetFrom, ActionPlace, ItemRecieveSource, Constants.UserActions)"/>
     /// <param name="reportCurrency">Off where the caller has reported the coins or gems itself.</param>
-    public static void CollectReward(ItemData? rewardData, RewardOrigin origin, bool reportCurrency = true)
+    /// <param name="reward">Names the reward of a claim, so that its coins or gems are paid once.</param>
+    public static void CollectReward(ItemData? rewardData, RewardOrigin origin, bool reportCurrency = true, string? reward = null)
     {
         var analytics = GameCore.analytics;
         var count = CountOf(rewardData);
@@ -63,7 +64,7 @@ public static partial class MenuCore
 
         void Grant(Constants.Items.Currency currency, Action onGranted)
         {
-            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, reportCurrency ? onGranted : null, null);
+            GameCore.db.remote.RecieveMoney(origin.recieveSource, new() { [(int)currency] = count }, reportCurrency ? onGranted : null, null, reward);
         }
     }
 

@@ -80,13 +80,14 @@ public sealed partial class GameDataConfig : ASingletonObject<GameDataConfig>
     }
 
     /// <summary>Asks the server for a grant and, once it agrees, lets the coins and gems fly to their counters.</summary>
-    public void AddMoneyAndShowEffect(RecieveSource source, Dictionary<int, int> currency, Vector3 effectPosition)
+    /// <param name="reward">Names the reward of a claim, so that it is paid once.</param>
+    public void AddMoneyAndShowEffect(RecieveSource source, Dictionary<int, int> currency, Vector3 effectPosition, string? reward = null)
     {
         GameCore.db.remote.RecieveMoney(source, currency, () =>
         {
             ShowFlight(Constants.Items.Currency.Soft, CurrencyType.coin);
             ShowFlight(Constants.Items.Currency.Hard, CurrencyType.gem);
-        });
+        }, reward: reward);
 
         void ShowFlight(Constants.Items.Currency id, CurrencyType icon)
         {

@@ -50,7 +50,8 @@ public interface IRemoteDbRepo
     /// <summary>The goods of the spends made with <c>goodsSavedLater</c> are lost: a price that was taken comes back.</summary>
     void GoodsLost();
 
-    void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail);
+    /// <param name="reward">Names the reward paid, so that it is paid once however often it is claimed; none for other grants.</param>
+    void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? reward);
 
     bool IsLinked(Constants.Social.NetworkType network);
     bool IsLinkFailed(Constants.Social.NetworkType network);

@@ -104,13 +104,38 @@ public sealed class ParseCallUData
     /// <summary>A spend that went out before, in this run or an earlier one, so a server error now says nothing of how it ended.</summary>
     public bool MayBeTaken => IsSpend && (Sends > 1 || Resumed);
 
+    /// <summary>How the meta of a grant begins that names the reward it pays.</summary>
+    const string RewardPrefix = "reward ";
+
+    public static string RewardMeta(string reward) => RewardPrefix + reward;
+
+    /// <summary>A grant that names its reward: any two grants of one reward are one, for the same account.</summary>
+    public bool NamesReward => requestMethod == ParseRequestManager.FUNC_M_ADD_CUR && metaData.StartsWith(RewardPrefix, StringComparison.Ordinal);
+
     /// <summary>
     /// Lets the server apply a resent call once. It is made of stored members only, so it is the same after a restart.
-    /// Uploads have none: repeating one is harmless, and two equal ones may both be meant.
+    /// Uploads have none: repeating one is harmless, and two equal ones may both be meant. A grant that names its reward leaves
+    /// out what it carries: a wheel turned again after a crash may land elsewhere, yet pays for one turn.
     /// </summary>
     public string? RequestId => (needCache && !IsUpload) || IsSpend || IsClaim
-        ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{requestMethod}|{metaData}|{requestBody}")).AsSpan(0, 16))
+        ? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
+            NamesReward ? $"{requestMethod}|{metaData}|{AccountOfBody}" : $"{requestMethod}|{metaData}|{requestBody}")).AsSpan(0, 16))
         : null;
+
+    string? AccountOfBody
+    {
+        get
+        {
+            try
+            {
+                return (string?)JObject.Parse(requestBody)["id"];
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+    }
 
     /// <summary>The body without the ids that would let a reader of the report into the account.</summary>
     public string BodyForReports

@@ -150,7 +150,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         var price = JObject.Parse(spend.jsonBody)["spendData"]!.ToObject<Dictionary<int, int>>()!;
         var refund = $"refund {spend.RequestId}";
         if (account == UserID)
-            RecieveMoney(RecieveSource.Undefined, price, null, null, refund);
+            Grant(RecieveSource.Undefined, price, null, null, meta: refund);
         else
             Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
     }
@@ -195,10 +195,10 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         return true;
     }
 
-    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail) =>
-        RecieveMoney(source, recieveData, onSuccess, onFail, meta: null);
+    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? reward) =>
+        Grant(source, recieveData, onSuccess, onFail, meta: null, reward);
 
-    void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta)
+    void Grant(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? meta, string? reward = null)
     {
         if (recieveData.Values.Sum(amount => (long)amount) < 1)
         {
@@ -208,7 +208,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         }
 
         var account = UserID;
-        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail), meta);
+        Parse.RecieveMoney(account, source, recieveData, Answered, Tell(onFail), meta, reward);
 
         void Answered(string reply)
         {

@@ -71,9 +71,19 @@ public sealed partial class ParseRequestManager
     }
 
     /// <param name="meta">Tells this grant from others; by default a new stamp. One given twice makes one grant.</param>
+    /// <param name="reward">
+    /// Names the reward that the grant pays, such as a quest of a day or a level of the pass, in place of <paramref name="meta"/>: every
+    /// grant of one reward makes one, whatever it carries, so a reward claimed again after a crash or a clock set back pays nothing more.
+    /// </param>
     public void RecieveMoney(
-        string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError, string? meta = null) =>
-        Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString() }, meta ?? NextStamp(), toCache: true, onSuccess, onError);
+        string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError, string? meta = null,
+        string? reward = null)
+    {
+        if (reward == null)
+            Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString() }, meta ?? NextStamp(), toCache: true, onSuccess, onError);
+        else
+            Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString(), reward }, ParseCallUData.RewardMeta(reward), toCache: true, onSuccess, onError);
+    }
 
     public void RatingsGetInfo(string? id, Reply onSuccess, Reply onError) =>
         Call(FUNC_R_FETCH_DATA, new { id }, "RatingsGetInfo", toCache: false, onSuccess, onError);

@@ -111,8 +111,10 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
     public void RunDropped() => db.GoodsLost();
 
     /// <summary>Asks the server to grant currency. After <paramref name="onError"/> the grant is resent and may still succeed.</summary>
-    public void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess = null, Action? onError = null) =>
-        db.RecieveMoney(source, recieveData, onSuccess, onError);
+    /// <param name="reward">Names the reward that a claim pays, as <see cref="RewardNames"/> does, so that it is paid once.</param>
+    public void RecieveMoney(
+        RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess = null, Action? onError = null, string? reward = null) =>
+        db.RecieveMoney(source, recieveData, onSuccess, onError, reward);
 
     public void SetRatingName(string name, Action? onSuccess = null, Action? onError = null) => db.SetRatingName(name, onSuccess, onError);
 

@@ -45,15 +45,23 @@ public sealed class FortuneWheelTests : MenuTest
     }
 
     /// <summary>Starts the game again that many days later; the server, started anew, serves the same wheel.</summary>
-    HeadlessGame Visit(int days)
+    /// <param name="crash">The game goes down as it stands, and takes some seconds to come up again.</param>
+    HeadlessGame Visit(int days, bool crash = false)
     {
-        GameCore.db.userData.Progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
-        GameCore.db.remote.UpdateProgress();
-        game.Run(.5f);
+        if (!crash)
+        {
+            GameCore.db.userData.Progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
+            GameCore.db.remote.UpdateProgress();
+            game.Run(.5f);
+        }
+
         var shift = game.Server.ClockShift + TimeSpan.FromDays(days);
         var file = new JObject { ["fwj"] = served }.ToString(Formatting.None);
-        return game.Restart(arrange: started =>
+        return game.Restart(crash, arrange: started =>
         {
+            if (crash)
+                started.Clock.Advance(TimeSpan.FromSeconds(5));
+
             started.Server.ClockShift = shift;
             started.Server.Data.Publish("menuConfig", 99, file);
         }).RunToFirstScene().CloseCalendar().Run(1);
@@ -143,6 +151,26 @@ public sealed class FortuneWheelTests : MenuTest
         game.Press("Fortune wheel").Run(1);
         Spin();
         Assert.Equal((coins + 600, 0), (Coins, Record.Tickets));
+    }
+
+    /// <summary>The grant goes out at once and the ticket's use a few frames later, so a crash in between gives the ticket back.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_turn_cut_off_by_a_crash_before_its_save_pays_once_when_the_ticket_is_used_again(int frames)
+    {
+        Wheel(Config(0, 100));
+        var (coins, rolls) = (Coins, Record.Rolls);
+        game.Press("Fortune wheel").Run(1).Press("Spin").Step(frames);
+        Visit(0, crash: true);
+
+        Assert.Equal((1, rolls), (Record.Tickets, Record.Rolls));
+        game.Press("Fortune wheel").Run(1);
+        Spin();
+
+        Assert.Equal((coins + 300, 0, rolls + 1), (Coins, Record.Tickets, Record.Rolls));
+        var account = GameCore.db.remote.UserID!;
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), Coins);
     }
 
     [Fact]

@@ -60,6 +60,50 @@ public sealed class QuestClaimTests : MenuTest
         Assert.Single(reports.Of(CustomEventTypes.Menu_BP_GetExp));
     }
 
+    /// <summary>
+    /// The server books the grant at once, while the claimed quest is uploaded a few frames later: a crash in between brings the
+    /// quest back ready. Claimed again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(QuestDateType.daily, 0)]
+    [InlineData(QuestDateType.weekly, 2)]
+    [InlineData(QuestDateType.campaign, 4)]
+    public void A_claim_cut_off_by_a_crash_before_its_save_pays_once_when_claimed_again(QuestDateType pool, int frames)
+    {
+        var quest = GameCore.quests.QuestHolders[(int)pool].dataHolder.First(quest => quest is not SpecialQuestData);
+        quest.curVal = quest.needToDone;
+        quest.rewardItems = [Reward(Drop.Coin, 100), Reward(Drop.Crystal, 7)];
+        GameCore.localData.Get<Local_QuestsData>().SaveQuests();
+        game.Run(1);
+        var account = GameCore.db.remote.UserID!;
+        var income = (game.Server.Income(account, Backend.LocalServer.Coins), game.Server.Income(account, Backend.LocalServer.Gems));
+
+        game.Press("Quests").Run(.2f);
+        Item(quest).FinishQuest();
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(2);
+        var again = GameCore.quests.Quests.First(found => found.questID == quest.questID);
+        Assert.True(again.ReadyToGet);
+        again.rewardItems = quest.rewardItems;
+        game.Press("Quests").Run(.2f);
+        Item(again).FinishQuest();
+        game.Run(2);
+
+        Assert.True(again.questIsDone);
+        Assert.Equal((income.Item1 + 100, income.Item2 + 7), (game.Server.Income(account, Backend.LocalServer.Coins), game.Server.Income(account, Backend.LocalServer.Gems)));
+        Assert.Equal(
+            (game.Server.Balance(account, Backend.LocalServer.Coins), game.Server.Balance(account, Backend.LocalServer.Gems)),
+            (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+    }
+
+    static QuestItem Item(QuestData quest)
+    {
+        var window = GameCore.quests.Window!;
+        var pool = (int)quest.dateType;
+        window.OpenTab(pool);
+
+        return window.questHolders[pool].Children.Select(child => child.Require<QuestItem>()).First(item => item.Data == quest);
+    }
+
     [Fact]
     public void A_rune_pack_gives_one_stack_of_its_count_which_is_logged_and_reported()
     {

@@ -62,7 +62,8 @@ public sealed class RewardComponent : MonoBase
     public void GetReward()
     {
         getButton.OnClick.Clear();
-        MenuCore.CollectReward(rewardData, RewardOrigin.BattlePass);
+        var reward = RewardNames.Pass(MenuCore.configs.Get<BattlePassConfig>().seasonNumber, premium: !freeBlock, owner.id);
+        MenuCore.CollectReward(rewardData, RewardOrigin.BattlePass, reward: reward);
         owner.GetItem(freeBlock);
         owner.ShowItemAsReward(rewardData);
         var season = GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason();

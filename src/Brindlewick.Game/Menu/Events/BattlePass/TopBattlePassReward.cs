@@ -79,7 +79,7 @@ public sealed class TopBattlePassReward : MonoBase
                 break;
             case MaterialItemData or EquipItemData:
                 // The storage and its reports are the pass's own kind of reward grant.
-                MenuCore.CollectReward(data.Duplicate(), RewardOrigin.BattlePass);
+                MenuCore.CollectReward(data.Duplicate(), RewardOrigin.BattlePass, reward: Name);
                 break;
         }
 
@@ -106,6 +106,9 @@ public sealed class TopBattlePassReward : MonoBase
             MenuCore.effects.ShowEffect(currency, at, BurstPictures);
     }
 
-    static void Receive(Constants.Items.Currency currency, int count, Action onGranted) =>
-        GameCore.db.remote.RecieveMoney(RecieveSource.BattlePass, new() { [(int)currency] = count }, onGranted, null);
+    void Receive(Constants.Items.Currency currency, int count, Action onGranted) =>
+        GameCore.db.remote.RecieveMoney(RecieveSource.BattlePass, new() { [(int)currency] = count }, onGranted, null, Name);
+
+    /// <summary>The name of the grant of the reward at <see cref="index"/>, which pays once.</summary>
+    string Name => RewardNames.PassTop(Config.seasonNumber, index);
 }

@@ -175,7 +175,7 @@ public sealed class DailyRewardItem : MonoBase
                 break;
         }
 
-        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Daily, amounts, at);
+        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Daily, amounts, at, RewardNames.Calendar(UtilsManager.time.iServerDay));
         analytics.Send_ItemRecieve(copy, count, ItemRecieveSource.daily_reward, false, false);
 
         // The chest that a key opens writes its own log.

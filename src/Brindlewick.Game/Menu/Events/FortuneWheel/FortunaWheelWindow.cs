@@ -125,7 +125,7 @@ public sealed class FortunaWheelWindow : MenuWindow
             var gems = StarGems();
             if (gems > 0)
             {
-                GameCore.db.remote.RecieveMoney(RecieveSource.Fortune, new() { [(int)Constants.Items.Currency.Hard] = gems });
+                GameCore.db.remote.RecieveMoney(RecieveSource.Fortune, new() { [(int)Constants.Items.Currency.Hard] = gems }, reward: Turn);
                 GameCore.analytics.Send_GemsReceive(gems, GemsReceiving.fortune);
             }
 
@@ -134,10 +134,13 @@ public sealed class FortunaWheelWindow : MenuWindow
 
         var item = cfg.Items[selected - 1];
         var copy = Counted(item.Data!, item.Count);
-        MenuCore.CollectReward(copy, RewardOrigin.Fortune);
+        MenuCore.CollectReward(copy, RewardOrigin.Fortune, reward: Turn);
         GameCore.analytics.Send_LuckyWheel_Roll(copy, item.Count, saveData.Tickets, saveData.Rolls);
         return copy;
     }
+
+    /// <summary>Names the grant of the turn under way, which the save counts only once it is made.</summary>
+    string Turn => RewardNames.Wheel(saveData.Rolls);
 
     /// <summary>The second and third stars of a week pay; the first and any past the third do not.</summary>
     int StarGems() => saveData.Stars switch

@@ -22,6 +22,9 @@ public sealed class MessagesWindowAll : MenuWindow
 
     static Local_MailData Claimed => GameCore.localData.Get<Local_MailData>();
 
+    /// <summary>The rows for the letters known now, so that the first opening need not copy them.</summary>
+    public override void MakeAhead() => AddMessageElement(GameCore.db.remote.UserMail.Count + (Claimed.localUserMails?.Count ?? 0));
+
     public override void OpenWindow()
     {
         ConfigManager.soundsDB.button_press.playRandomClip();

@@ -111,6 +111,21 @@ public sealed class QuestController : ASingletonObject<QuestController>
         }
     }
 
+    /// <summary>
+    /// What the claim of a quest's present reward is named by: its pool, the day on which that pool was drawn, and the stage.
+    /// </summary>
+    public static string RewardName(QuestData quest)
+    {
+        var progress = GameCore.db.userData.Progress;
+        var drawnOn = quest.dateType switch
+        {
+            QuestDateType.daily => progress.lastDailyReloadTime,
+            QuestDateType.weekly => progress.lastWeeklyReloadTime,
+            _ => 0,
+        };
+        return RewardNames.Quest((int)quest.dateType, (int)quest.questID, drawnOn, quest is SpecialQuestData ? quest.questStage : 0);
+    }
+
     public void ResetAllQuestData()
     {
         foreach (var quest in Quests)

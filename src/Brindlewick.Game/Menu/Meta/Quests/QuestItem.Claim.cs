@@ -12,8 +12,9 @@ public sealed partial class QuestItem
         if (data is not { ReadyToGet: true } quest)
             return;
 
+        var reward = QuestController.RewardName(quest);
         var (runes, rewards) = Claim(quest);
-        var receipt = QuestRewards.Grant(runes, rewards, SceneObject.Position, reported: true);
+        var receipt = QuestRewards.Grant(runes, rewards, SceneObject.Position, reported: true, reward);
         GameCore.db.remote.LogAction(Constants.UserActions.QuestReward, receipt.Received, []);
 
         rewardButt.Interactable = false;

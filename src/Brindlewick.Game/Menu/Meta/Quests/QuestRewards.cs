@@ -7,7 +7,7 @@ namespace Brindlewick.Menu.Meta;
 /// <summary>
 /// Grants a quest's rewards, or a stage's: the coins and gems of all its entries in one request to the server, the rest at once.
 /// The quest is marked claimed before, so a slow or lost answer cannot pay it twice; a grant that fails is sent again by the server
-/// client.
+/// client, and one named after the claim pays once though the claim is made again after a crash.
 /// </summary>
 static class QuestRewards
 {
@@ -24,9 +24,10 @@ static class QuestRewards
     }
 
     /// <param name="reported">Off for the one-quest window, which reports no material it grants.</param>
+    /// <param name="claim">Names the claim, so that its coins and gems are paid once (<see cref="QuestController.RewardName"/>).</param>
     /// <param name="energyBurst">Sparks of the energy effect; none for as many as the points granted.</param>
     public static Receipt Grant(
-        RandomRuneShards[] runes, RewardItem[] rewards, Vector3 from, bool reported, int? energyBurst = null)
+        RandomRuneShards[] runes, RewardItem[] rewards, Vector3 from, bool reported, string claim, int? energyBurst = null)
     {
         var receipt = new Receipt();
         foreach (var pack in runes)
@@ -48,7 +49,7 @@ static class QuestRewards
             receipt.Last = GrantOne(item, reward.count, currency, from, reported, energyBurst) ?? item;
         }
 
-        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Quests, currency, from);
+        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Quests, currency, from, claim);
         ConfigManager.soundsDB.button_success.playRandomClip();
         return receipt;
     }

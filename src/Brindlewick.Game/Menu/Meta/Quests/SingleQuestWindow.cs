@@ -88,8 +88,9 @@ public sealed class SingleQuestWindow : MenuWindow
         if (currentData?.CurrentStage is not { } stage)
             return;
 
+        var reward = QuestController.RewardName(currentData);
         currentData.AdvanceStage();
-        QuestRewards.Grant(stage.stageRunePack, stage.stageReward, SceneObject.Position, reported: false, energyBurst: EnergyBurst);
+        QuestRewards.Grant(stage.stageRunePack, stage.stageReward, SceneObject.Position, reported: false, reward, EnergyBurst);
         GameCore.quests.CheckOnReady();
         GameCore.localData.Get<Local_QuestsData>().SaveQuests();
         currentData = null;

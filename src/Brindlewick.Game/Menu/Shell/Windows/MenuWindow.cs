@@ -13,6 +13,14 @@ public class MenuWindow : MonoBase, IMenuWindow
             MenuCore.windows.CloseCurrentWindow();
     }
 
+    /// <summary>
+    /// Called once when the window is made ahead of its first opening, in a frame that no touch waits for: a window that makes
+    /// parts of itself as it opens makes those that it can foresee here, hidden.
+    /// </summary>
+    public virtual void MakeAhead()
+    {
+    }
+
     public virtual void OpenWindow()
     {
         SceneObject.SetActive(true);

@@ -23,6 +23,9 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
 
     public bool HasOpenedWindow => curOpenedWnd != null;
 
+    /// <summary>The windows that wait for those in front of them to close, first in turn first.</summary>
+    public IEnumerable<MenuWindow> Waiting => queue.Select(request => request.Window);
+
     /// <summary>The kinds of window that have been registered.</summary>
     public IReadOnlyCollection<Type> Kinds => templates.Keys;
 
@@ -36,7 +39,15 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
     /// Makes the window of a kind ahead of its first opening, hidden, as that opening would; answers it, or none when it was made
     /// already. A window's first frame then need not wait for its tree to be built.
     /// </summary>
-    public MenuWindow? MakeAhead(Type kind) => made.ContainsKey(kind) ? null : GetWindow(kind);
+    public MenuWindow? MakeAhead(Type kind)
+    {
+        if (made.ContainsKey(kind))
+            return null;
+
+        var window = GetWindow(kind);
+        window.MakeAhead();
+        return window;
+    }
 
     MenuWindow GetWindow(Type kind)
     {
@@ -70,10 +81,10 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
         var request = new Request(window, bgType, bgPos);
         queue.RemoveAll(waiting => waiting.Window == window);
 
-        // A window that replaces another must not lose its turn to one that was waiting.
+        // A window that replaces another must not lose its turn to one that was waiting. The background stays for it.
         if (closeOther && HasOpenedWindow)
         {
-            HideCurrent();
+            HideCurrent(keepBackground: true);
             CloseMenu?.Invoke();
         }
 
@@ -124,11 +135,14 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
         request.Window.OpenWindow();
     }
 
-    void HideCurrent()
+    /// <param name="keepBackground">The background stays for a window that takes the place of this one at once.</param>
+    void HideCurrent(bool keepBackground = false)
     {
         var window = curOpenedWnd!;
         curOpenedWnd = null;
-        background.SceneObject.SetActive(false);
+        if (!keepBackground)
+            background.SceneObject.SetActive(false);
+
         window.HideWindow();
     }
 

@@ -17,11 +17,21 @@ public sealed class WindowBackground : Component
 
     public CameraBlurController blur = null!;
 
+    /// <summary>
+    /// Shows the veil of a kind over the page, with a blurred still of the page beneath it for <see cref="WindowBackType.blured"/>.
+    /// A window that takes the place of another while this lies behind it with a still keeps that still: the page beneath both
+    /// is the same, and drawing it again would cost the window's first frame as much as drawing the page whole.
+    /// </summary>
     public void Show(WindowBackType kind)
     {
         veil.Sprite = veils.GetValueOrDefault(kind, plainVeil);
-        still.Enabled = kind == WindowBackType.blured;
-        if (still.Enabled)
+        bool blurred = kind == WindowBackType.blured;
+        bool kept = blurred && still.Enabled && SceneObject.ActiveSelf && blur.GetRT(SceneObject.Id) != null;
+        if (!blurred && still.Enabled)
+            blur.ClearRT(SceneObject.Id);
+
+        still.Enabled = blurred;
+        if (blurred && !kept)
         {
             blur.SaveScreen(SceneObject.Id, withInterface: true);
             blur.BlurScreen(SceneObject.Id, BlurPasses, picture => still.Texture = picture);

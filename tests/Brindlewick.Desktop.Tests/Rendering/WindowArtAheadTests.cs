@@ -1,0 +1,41 @@
+using Brindlewick.Content;
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Desktop.Tests;
+
+/// <summary>A window made ahead has its pictures and letters on the card before it opens, so its first frame hands over none.</summary>
+[Collection(nameof(Photographer))]
+public sealed class WindowArtAheadTests
+{
+    [Fact]
+    public void The_first_frame_of_a_window_handed_over_ahead_hands_over_nothing()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+
+        // The test makes the window ahead itself, and the veil behind it is on the card, as after any window opened before.
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+
+        // Its opening scales it up, and so draws its letters and icons at other sizes and places than at rest.
+        Graphics.HandOverAhead(windows.MakeAhead(typeof(LeaderboardRegisterWindow))!.SceneObject);
+
+        windows.OpenWindow<LeaderboardRegisterWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        game.Step();
+
+        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+    }
+
+    static void Settle(HeadlessGame game)
+    {
+        for (int i = 0; i < 30; i++)
+        {
+            game.Step();
+            Photographer.Take(smooth: false);
+        }
+    }
+}
