@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests;
@@ -43,6 +44,19 @@ public class CampaignTests
         Assert.True(campaign.Nights > 0 && DailyBonusManager.TakenToday, runs);
         Assert.Empty(GameCore.db.remote.UserMail);
         Assert.Equal(0, GameCore.db.userData.Stats.Purchases);
+    }
+
+    /// <summary>The verb itself, in short: from an empty folder through the first world, judged by its own measures.</summary>
+    [Fact]
+    public void A_short_campaign_through_the_first_world_finds_nothing_amiss()
+    {
+        var output = new StringWriter();
+
+        int exitCode = Dispatcher.Run(["campaign", "--seed", "1", "--worlds", "1"], [new CampaignVerb()], output);
+
+        Assert.True(exitCode == Dispatcher.Clean, output.ToString());
+        var figures = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement;
+        Assert.Equal(["Atlantis"], figures.GetProperty("runs_by_world")[0].EnumerateObject().Select(world => world.Name));
     }
 
     [Fact]
@@ -106,6 +120,31 @@ public class CampaignTests
         var again = Holdings.Read(game.Server, paying: false);
         Assert.Equal(bought.Facts, again.Facts);
         Assert.Equal((bought.Coins, bought.Gems, bought.LedgerCoins, bought.LedgerGems), (again.Coins, again.Gems, again.LedgerCoins, again.LedgerGems));
+    }
+
+    /// <summary>What the crash audit holds a start to: a pet raised and a reward of the pass taken, each seen and each kept.</summary>
+    [Fact]
+    public void A_raised_pet_and_a_taken_pass_reward_are_among_what_a_restart_keeps()
+    {
+        using var game = HeadlessGame.InMenu().Enrich().ReachMeadow().ClearWorld(Constants.World.ID.Atlantis)
+            .Give(Constants.Items.Drop.Shard_Atlantis, 40).Fund(coins: 20_000);
+        GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().AddExp(1000);
+        GameCore.db.remote.UpdateProgress();
+        game.ReopenMenu().Run(1);
+        var before = Holdings.Read(game.Server, paying: false);
+        var player = new MenuPlayer { Claims = true, Shops = true, Pays = false };
+
+        game.UseMenu(player).Run(2);
+        var after = Holdings.Read(game.Server, paying: false);
+        var taken = Monkey.PassTaken().ToList();
+        game.Restart().RunToFirstScene().Run(2);
+
+        Assert.Contains(player.Improvements, done => done.StartsWith("raise the pet's"));
+        Assert.NotEqual(before.Facts["pets"], after.Facts["pets"]);
+        Assert.NotEqual(before.Facts["pass"], after.Facts["pass"]);
+        Assert.Equal(after.Facts, Holdings.Read(game.Server, paying: false).Facts);
+        Assert.NotEmpty(taken);
+        Assert.Equal(taken, Monkey.PassTaken());
     }
 
     [Fact]

@@ -59,13 +59,13 @@ sealed class WindowBench
             return;
         }
 
-        var (name, slowest) = bench.slowest.MaxBy(pair => pair.Value.Ms);
-        report.AtMost("window_frames", Math.Ceiling(slowest.Ms / 1000 * Time.StepsPerSecond), 2);
+        var (name, slowest) = bench.slowest.MaxBy(pair => (ScreenFrames.Until(pair.Value.Frames, pair.Value.Ms), pair.Value.Ms));
+        report.AtMost("window_frames", ScreenFrames.Until(slowest.Frames, slowest.Ms), 2);
         report["window_ms"] = Math.Round(slowest.Ms, 1);
         report["slowest_window"] = name;
         report["window_drawn_frames"] = bench.slowest.Values.Max(timing => timing.Frames);
         report["windows_timed"] = bench.slowest.Count;
-        var late = bench.slowest.Where(pair => pair.Value.Ms > 2000.0 / Time.StepsPerSecond).OrderByDescending(pair => pair.Value.Ms);
+        var late = bench.slowest.Where(pair => ScreenFrames.Until(pair.Value.Frames, pair.Value.Ms) > 2).OrderByDescending(pair => pair.Value.Ms);
         foreach (var (each, timing) in late)
             report.Say($"{each} is drawn whole {timing.Ms:0} ms after the press, in its frame {timing.Frames}");
 

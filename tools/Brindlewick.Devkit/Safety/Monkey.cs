@@ -1,4 +1,5 @@
 using Brindlewick.Backend;
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Devkit;
@@ -72,6 +73,13 @@ public sealed class Monkey
     readonly HashSet<string> adGoods = [];
 
     public int AdGoodsTaken => adGoods.Count;
+
+    /// <summary>The rewards of the pass that the player has taken, as <see cref="PassTaken"/> names them.</summary>
+    readonly HashSet<string> passTaken = [];
+
+    /// <summary>The server day on which the calendar was last taken and its day then, and the wheel's spins, as last seen.</summary>
+    (int Day, int Of) calendarTaken;
+    int spins;
 
     /// <summary>The offers and goods of the ad store that the player bought or took on his way out.</summary>
     public int OffersTaken { get; private set; }
@@ -208,6 +216,7 @@ public sealed class Monkey
 
             taken.UnionWith(deals.Deals);
             LookAtAdStore();
+            LookAtClaims();
         }
 
         if (game.Scene == Scene.Battle)
@@ -257,6 +266,42 @@ public sealed class Monkey
         }
 
         adGoods.UnionWith(Devkit.AdGoodsTaken.Each(Devkit.AdGoodsTaken.Read()));
+    }
+
+    /// <summary>
+    /// A reward of the pass once taken stays taken, the calendar's day taken never goes back, nor do the wheel's spins: the server's
+    /// day only moves on, so anything else could be taken again.
+    /// </summary>
+    void LookAtClaims()
+    {
+        var taken = PassTaken().ToList();
+        if (passTaken.Except(taken).ToList() is [var again, ..])
+            throw new StuckException($"After {Inputs} inputs the pass's reward {again}, taken before, can be taken again");
+
+        passTaken.UnionWith(taken);
+        var progress = GameCore.db.userData.Progress;
+        var calendar = (progress.lastOpenDay, progress.currentDailyDay);
+        if (calendar.CompareTo(calendarTaken) < 0)
+            throw new StuckException($"After {Inputs} inputs the calendar went back from its day {calendarTaken} to {calendar}");
+
+        if (progress.WheelData.Rolls < spins)
+            throw new StuckException($"After {Inputs} inputs the wheel went back from {spins} spins to {progress.WheelData.Rolls}");
+
+        (calendarTaken, spins) = (calendar, progress.WheelData.Rolls);
+    }
+
+    /// <summary>Each reward of the pass taken, by season and track.</summary>
+    public static IEnumerable<string> PassTaken()
+    {
+        var seasons = JObject.FromObject(GameCore.db.userData.Progress.GetBattlePass())["seasons"] as JObject;
+        foreach (var (season, saved) in seasons ?? [])
+        {
+            foreach (string track in new[] { "free", "donate" })
+            {
+                foreach (var (reward, _) in saved?[track] as JObject ?? [])
+                    yield return $"{reward} of the {track} track of season {season}";
+            }
+        }
     }
 
     void LetGo()
