@@ -78,6 +78,9 @@ public sealed class PartnerQueueTests : IDisposable
         server.Mode = Behaviour.Stall;
         game.Start().RunToLogin();
         Purchases(1, 2 * TavrelLiveAnalytics.MaxInFlight);
+
+        // On a busy machine the first packets can take a while to reach the server; once they have, no more may follow.
+        RunUntil(() => server.Held >= TavrelLiveAnalytics.MaxInFlight);
         RunFor(seconds: 1);
 
         Assert.Equal(TavrelLiveAnalytics.MaxInFlight, Client.InFlight.Count);
