@@ -16,8 +16,7 @@ public sealed class LabelSizeTests
     public void No_label_of_the_menus_pages_and_their_first_windows_shrinks_below_three_quarters_of_its_size(LocaleManager.Lang language)
     {
         using var game = HeadlessGame.InMenu();
-        UtilsManager.locales.ChangeLanguage(language);
-        game.ReopenMenu().Run(1);
+        game.ReopenMenuIn(language).Run(1);
         var small = new SortedSet<string>();
 
         Look();
@@ -109,8 +108,7 @@ public sealed class LabelSizeTests
     public void The_pass_s_premium_button_keeps_the_smallest_size_of_text(LocaleManager.Lang language)
     {
         using var game = HeadlessGame.InMenu();
-        UtilsManager.locales.ChangeLanguage(language);
-        game.ReopenMenu().Run(1);
+        game.ReopenMenuIn(language).Run(1);
         MenuCore.windows.OpenWindow<BattlePassWindow>(transBG: true, WindowBGPos.overAll, closeOther: true);
         game.Run(.5f);
         var caption = Scenes.Find<BattlePassWindow>()!.buyPassButton.Caption();

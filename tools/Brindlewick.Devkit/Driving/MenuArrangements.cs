@@ -173,6 +173,13 @@ public static class MenuArrangements
         return game.RunToScene(Constants.System.Scene.Menu);
     }
 
+    /// <summary>Builds the menu anew in the language, so that its labels are made in it, as when the player picks one in the settings.</summary>
+    public static HeadlessGame ReopenMenuIn(this HeadlessGame game, LocaleManager.Lang language)
+    {
+        UtilsManager.locales.ChangeLanguage(language);
+        return game.ReopenMenu();
+    }
+
     /// <summary>Presses a language in the open list of the settings, and waits for the menu that is built anew in it.</summary>
     public static HeadlessGame ChooseLanguage(this HeadlessGame game, LocaleManager.Lang language)
     {

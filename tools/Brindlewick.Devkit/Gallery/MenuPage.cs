@@ -28,8 +28,7 @@ public sealed class MenuPage : IGalleryPage
         }),
         .. Enum.GetValues<LocaleManager.Lang>().Select(language => InMenu($"menu/side-buttons/{language}", (game, snap) =>
         {
-            UtilsManager.locales.ChangeLanguage(language);
-            game.ReopenMenu();
+            game.ReopenMenuIn(language);
             ShowSideButtons(snap);
         })),
     ];

@@ -11,9 +11,7 @@ public sealed class SideButtonTests : MenuTest
     /// <summary>Everything beside the map shown at once, but for the Halloween button: the two seasons never run together.</summary>
     SceneObject[] ShowAll(Lang language)
     {
-        // The menu is built again in the language, as when the player picks one in the settings.
-        UtilsManager.locales.ChangeLanguage(language);
-        game.ReopenMenu();
+        game.ReopenMenuIn(language);
         var holders = (from side in new[] { "Left side buttons", "Right side buttons" }
             from holder in Page.Find(side)!.Children
             where holder.Name != "Halloween"
