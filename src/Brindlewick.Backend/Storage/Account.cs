@@ -26,7 +26,7 @@ sealed class Account
     public Dictionary<string, long> GivenUp { get; init; } = [];
     /// <summary>
     /// The grants of the client's own rewards (quests, the pass, the wheel, the calendar, the bestiary, the map's chests, the
-    /// levels, the subscriptions' days, the free rewards for ads and the events' gifts) that were booked, by source and the reward
+    /// levels, the subscriptions' days, the free rewards for ads, the ad store's goods and the events' gifts) that were booked, by source and the reward
     /// that each named, as "Quests|quest 0 12 20100 0"; a grant of <see cref="RewardSources"/> that named none counts under its
     /// source alone, as "Quests|".
     /// </summary>
@@ -57,7 +57,7 @@ sealed class Account
     /// The sources under which the client grants only rewards of its own making, which the server cannot tell apart otherwise: each
     /// of their grants must name its reward.
     /// </summary>
-    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Subscribe"];
+    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Subscribe", "Ad_Store"];
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 

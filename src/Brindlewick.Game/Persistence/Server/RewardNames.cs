@@ -51,6 +51,11 @@ public static class RewardNames
     /// <summary>The coins for one ad that an account is given once for all time.</summary>
     public const string OneTimeCoins = "one-time coins";
 
+    /// <param name="refreshedOn">The server day of the daily refresh (<c>lastSessionDay</c>), which empties the ad store's cells.</param>
+    /// <param name="rerolls">The rerolls of that day, each of which empties the cells too.</param>
+    /// <param name="taken">The goods of the cell taken before this one since then, which each good raises up to the cell's limit.</param>
+    public static string AdGood(int refreshedOn, int rerolls, int cell, int taken) => Of("ad good", refreshedOn, rerolls, cell, taken);
+
     /// <param name="eventStart">The festival's first second, which tells one winter's tree from the next.</param>
     /// <param name="gift">The gift's place on the tree's bar, which gives it once.</param>
     /// <param name="part">The place of the coins or gems among the gift's items, each of which is granted on its own.</param>
