@@ -56,6 +56,13 @@ public static class RewardNames
     /// <param name="taken">The goods of the cell taken before this one since then, which each good raises up to the cell's limit.</param>
     public static string AdGood(int refreshedOn, int rerolls, int cell, int taken) => Of("ad good", refreshedOn, rerolls, cell, taken);
 
+    /// <param name="refreshedOn">The server day of the daily refresh (<c>lastSessionDay</c>), which draws the deals of the day.</param>
+    /// <param name="deal">The offer's id: a deal of the day for an ad is had once a day.</param>
+    public static string Deal(int refreshedOn, int deal) => Of("deal", refreshedOn, deal);
+
+    /// <summary>The gift that follows the first purchase, had once for all time.</summary>
+    public const string FirstPurchaseGift = "first purchase gift";
+
     /// <param name="eventStart">The festival's first second, which tells one winter's tree from the next.</param>
     /// <param name="gift">The gift's place on the tree's bar, which gives it once.</param>
     /// <param name="part">The place of the coins or gems among the gift's items, each of which is granted on its own.</param>

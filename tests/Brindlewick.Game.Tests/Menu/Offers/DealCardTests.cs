@@ -28,6 +28,33 @@ public sealed class DealCardTests : OfferRig
         Assert.False(card.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// The server books an ad deal's coins at once, while the deal taken reaches the server's progress a few frames later: a crash
+    /// in between offers the deal again. Taken again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_ad_deal_cut_off_by_a_crash_before_its_save_pays_once_when_taken_again(int frames)
+    {
+        var account = GameCore.db.remote.UserID!;
+        var income = game.Server.Income(account, Backend.LocalServer.Coins);
+        SpecialDealAction Card() => Window!.freeOffersCells.First(card => card.SpecialDeal?.id == SpecialDealController.AdDealId);
+
+        game.Press("Offers").Run(1).Press(Card().priceButton)
+            .RunUntil(() => Progress.GetFreeSoldOffers(SpecialDealController.AdDealId), 20);
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+        while (MenuCore.windows.HasOpenedWindow)
+            CloseWindow();
+
+        Assert.False(Progress.GetFreeSoldOffers(SpecialDealController.AdDealId));
+        game.Press("Offers").Run(1).Press(Card().priceButton).RunUntil(() => Progress.GetFreeSoldOffers(SpecialDealController.AdDealId), 20);
+        game.Run(2);
+
+        Assert.Equal(income + 300, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
     [Fact]
     public void A_bought_pop_ups_countdown_stops_so_its_purchase_stands_when_the_display_time_ends()
     {
