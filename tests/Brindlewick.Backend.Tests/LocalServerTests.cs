@@ -90,8 +90,9 @@ public sealed class LocalServerTests : ServerFixture
         Call("mAdd", "recieveData: {'10': 5}, source: 'Daily'", "stamp");
         Call("mAdd", "recieveData: {'10': 5}, source: 'Battle'", "run");
 
-        // The store's purchases name nothing and go uncounted; its free rewards for ads are named and counted.
+        // Purchases name nothing and go uncounted; the store's free rewards for ads are named and counted.
         Call("mAdd", "recieveData: {'10': 80}, source: 'Store'", "purchase");
+        Call("mAdd", "recieveData: {'10': 300}, source: 'Subscribe'", "pack");
         Call("mAdd", "recieveData: {'20': 500}, source: 'Store', reward: 'one-time coins'", "ad");
 
         Assert.Equal(600, Server.Balance(Player, LocalServer.Coins));

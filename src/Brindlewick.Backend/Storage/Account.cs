@@ -45,7 +45,8 @@ sealed class Account
 
     /// <summary>
     /// Counts a booked grant that names its reward, whatever its source, and one of <see cref="RewardSources"/> that names none;
-    /// any other goes uncounted. Some sources carry both: the store's purchases name nothing, its free rewards for ads do.
+    /// any other goes uncounted. Some sources carry both: the store's purchases name nothing and its free rewards for ads do, and
+    /// so with a subscription's purchase and its days.
     /// </summary>
     public void NoteReward(string source, string? reward)
     {
@@ -55,9 +56,10 @@ sealed class Account
 
     /// <summary>
     /// The sources under which the client grants only rewards of its own making, which the server cannot tell apart otherwise: each
-    /// of their grants must name its reward.
+    /// of their grants must name its reward. The subscriptions' days are not among them, as the pack's purchase pays under the same
+    /// source and names nothing: a pack bought again is paid again.
     /// </summary>
-    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Subscribe", "Ad_Store"];
+    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Ad_Store"];
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 
