@@ -101,8 +101,9 @@ public static class ShopWindows
         var buy = body.AddBlankButton(Bottom(0, 90, 440, 140), Palette.Buy).Named("Buy chest");
         window.buyButt = buy;
         window.buyButtonImage = buy.Image;
-        window.chestCostImg = buy.AddImage(null, At(-90, 6, 80));
-        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50).FollowsLanguage(false);
+        // The label starts right of the icon, so that a long price text shrinks rather than runs under it.
+        window.chestCostImg = buy.AddImage(null, At(-130, 6, 80));
+        window.chestCostText = buy.AddLabel("", At(60, 6, 280, 76), 50).FollowsLanguage(false);
         window.typesOfPay = [Icons.Coin.ToSprite(), Icons.Gem.ToSprite()];
         return window.SceneObject;
     }
