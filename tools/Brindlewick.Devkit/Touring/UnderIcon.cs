@@ -1,7 +1,7 @@
 namespace Brindlewick.Devkit;
 
 /// <summary>
-/// Tells a label whose text, as it is shown, runs under a small icon that stands beside it, such as a price's coin on a button.
+/// Tells a label whose text, as it is shown, runs over a small icon that stands in its line, such as a price's coin on a button.
 /// Only an icon about as large as the text's line and standing in it is judged: an item that carries its count in a corner is the
 /// count's ground.
 /// </summary>
@@ -19,7 +19,7 @@ public static class UnderIcon
     public static Image? Covered(Label label)
     {
         if (label is WorldLabel || label.Text.Length == 0 || !label.Enabled || !label.SceneObject.ActiveInHierarchy
-            || label.SceneObject.Parent is not { } parent)
+            || label.Color.A <= 0 || label.SceneObject.Parent is not { } parent)
             return null;
 
         var text = TextBox(label);
@@ -28,7 +28,7 @@ public static class UnderIcon
 
         foreach (var child in parent.Children)
         {
-            if (child == label.SceneObject || !child.ActiveInHierarchy || child.Get<Image>() is not { Enabled: true, Sprite: not null } icon)
+            if (child == label.SceneObject || !child.ActiveInHierarchy || child.Get<Image>() is not { Enabled: true, Sprite: not null, Color.A: > 0 } icon)
                 continue;
 
             // A turned piece, such as a wheel's sector, is measured by the box around it, which is wider than what is drawn.
@@ -38,9 +38,8 @@ public static class UnderIcon
             var box = icon.Rect.ScreenBounds;
             bool small = box.Height <= LineIcon * text.Height && box.Width <= LineIcon * text.Height;
             bool inLine = MathF.Abs(box.Center.Y - text.Center.Y) < text.Height / 2;
-            bool beside = box.Center.X < text.X || box.Center.X > text.XMax;
             float across = MathF.Min(box.XMax, text.XMax) - MathF.Max(box.X, text.X);
-            if (small && inLine && beside && across > Slack)
+            if (small && inLine && across > Slack)
                 return icon;
         }
 

@@ -54,7 +54,7 @@ public static class ShopWindows
             saleIcon = sale,
             saleText = sale.Caption(),
             priceIco = nextButton.AddImage(null, At(-110, 6, 80)),
-            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52).FollowsLanguage(false),
+            priceText = nextButton.AddLabel("", At(52, 6, 230, 76), 52).FollowsLanguage(false),
         });
 
         var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 100, 400, 150), Palette.Action).Named("Claim chest");
