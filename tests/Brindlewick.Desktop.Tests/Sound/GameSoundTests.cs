@@ -70,6 +70,14 @@ public sealed class GameSoundTests : IDisposable
         Assert.All(deeds, deed => Assert.True(SoundsOf(deed.Act).Exists(deed.Heard.clips.Contains), $"{deed.Deed} went unheard"));
     }
 
+    [Fact]
+    public void A_bought_chest_is_heard_as_its_lid_opens()
+    {
+        game.Fund(gems: 5000).Press("Shop tab").Run(1);
+
+        Assert.Contains(Sfx.ChestOpen[0], SoundsOf(() => game.Press("Buy GoldChest").Run(2)));
+    }
+
     [Theory]
     [InlineData(ID.Atlantis)]
     [InlineData(ID.Meadow)]

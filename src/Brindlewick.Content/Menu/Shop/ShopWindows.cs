@@ -36,6 +36,7 @@ public static class ShopWindows
             openChests =
                 [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type, true), Sized(320)).Hidden().SceneObject)],
             openEffect = Fx.Sparkle(stage.SceneObject, Palette.Title).InWindow().OnCue(),
+            openSound = new AudioClipList(Sfx.ChestOpen),
         });
 
         var title = body.AddLabel("", Top(0, 410, 820, 70), 56, Palette.Title).Translated("MENU_CHEST_GOT").Named("Got");
