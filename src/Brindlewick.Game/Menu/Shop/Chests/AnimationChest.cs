@@ -67,7 +67,8 @@ public sealed class AnimationChest : Component
         open = true;
         ShowChest();
         openEffect?.Play();
-        GameCore.sounds.FX_Play(openSound?.clips.FirstOrDefault());
+        if (openSound?.clips.FirstOrDefault() is { } clip)
+            GameCore.sounds.FX_Play(clip);
         ShowStuff();
         yield return UtilsManager.yields.WaitFor(settleSeconds);
         CloseChest();
