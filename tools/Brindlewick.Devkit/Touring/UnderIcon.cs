@@ -38,8 +38,10 @@ public static class UnderIcon
             var box = icon.Rect.ScreenBounds;
             bool small = box.Height <= LineIcon * text.Height && box.Width <= LineIcon * text.Height;
             bool inLine = MathF.Abs(box.Center.Y - text.Center.Y) < text.Height / 2;
+            // A count or a countdown laid over the middle of a wider picture stands on it on purpose.
+            bool onPicture = box.Width > text.Width && box.Center.X > text.X && box.Center.X < text.XMax;
             float across = MathF.Min(box.XMax, text.XMax) - MathF.Max(box.X, text.X);
-            if (small && inLine && across > Slack)
+            if (small && inLine && !onPicture && across > Slack)
                 return icon;
         }
 
