@@ -79,4 +79,36 @@ public class TourTests
         Assert.NotEmpty(found);
         Assert.All(found, piece => Assert.True(piece.SceneObject == hanging.SceneObject || piece.SceneObject.Parent == hanging.SceneObject));
     }
+
+    /// <summary>
+    /// A price whose box starts under its coin runs under it, and a long word covers it; a price that starts where the coin ends does
+    /// not, nor does an item's count in the corner of its picture or a countdown over the middle of a wider one.
+    /// </summary>
+    [Fact]
+    public void A_label_that_runs_under_the_icon_beside_it_is_found_but_not_a_count_on_its_item()
+    {
+        using var game = HeadlessGame.InMenu();
+        var canvas = Canvas.Create("Buttons", 0);
+        var crowded = canvas.AddBlankButton(At(0, 400, 440, 140));
+        crowded.AddIcon(Icons.Coin, At(-90, 0, 80));
+        var underCoin = crowded.AddLabel("Watch an ad", At(50, 0, 260, 76), 50);
+        var roomy = canvas.AddBlankButton(At(0, 0, 440, 140));
+        roomy.AddIcon(Icons.Coin, At(-130, 0, 80));
+        var besideCoin = roomy.AddLabel("Watch an ad", At(60, 0, 280, 76), 50);
+        var coveringCoin = canvas.AddBlankButton(At(0, -200, 440, 140));
+        coveringCoin.AddIcon(Icons.Coin, At(-62, 0, 63));
+        var overCoin = coveringCoin.AddLabel("Бесплатно", At(40, 0, 230, 70), 46);
+        var slot = canvas.AddItemSlot(At(0, -400, 140), Icons.Gem.ToSprite());
+        slot.Count.Text = "x5000";
+        var countdown = canvas.AddBlankButton(At(0, -600, 150, 158));
+        countdown.AddIcon(Icons.Coin, At(0, 6, 140));
+        var seconds = countdown.AddLabel("30", Fill(), 72);
+        game.Run(.1f);
+
+        Assert.NotNull(UnderIcon.Covered(underCoin));
+        Assert.NotNull(UnderIcon.Covered(overCoin));
+        Assert.Null(UnderIcon.Covered(besideCoin));
+        Assert.Null(UnderIcon.Covered(slot.Count));
+        Assert.Null(UnderIcon.Covered(seconds));
+    }
 }

@@ -596,6 +596,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))
                 Find($"{KeyOf(label)} runs off the screen with \"{text}\"");
+            else if (UnderIcon.Covered(label) is { } icon)
+                Find($"{KeyOf(label)} runs under the icon {icon.SceneObject.Name} with \"{text}\"");
         }
 
         if (MenuCore.windows.curOpenedWnd is { } window)
