@@ -33,6 +33,8 @@ public sealed class WindowBackground : Component
         still.Enabled = blurred;
         if (blurred && !kept)
         {
+            // A window that takes the place of one with a plain veil finds that veil still over the page: the still is of the page.
+            SceneObject.SetActive(false);
             blur.SaveScreen(SceneObject.Id, withInterface: true);
             blur.BlurScreen(SceneObject.Id, BlurPasses, picture => still.Texture = picture);
         }
