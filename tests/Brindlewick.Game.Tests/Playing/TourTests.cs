@@ -32,6 +32,25 @@ public class TourTests
         Assert.True(pressed >= 100 && windows >= 5, $"The tour pressed {pressed} controls in {windows} windows.");
     }
 
+    /// <summary>
+    /// The windows that only a player's state opens are reached as he meets them: the run he left, his Facebook account's other
+    /// game and a lost connection in the middle save, a quest's stage that his next upgrade reaches in the rich one.
+    /// </summary>
+    [Theory]
+    [InlineData("mid", new[] { "ResumeGameWindow", "FacebookLinkWindow", "ErrorWindow" })]
+    [InlineData("rich", new[] { "SingleQuestWindow" })]
+    public void A_whole_tour_reaches_the_windows_that_its_save_opens(string save, string[] windows)
+    {
+        var output = new StringWriter();
+
+        int exitCode = Dispatcher.Run(["tour", "--save", save], [new TourVerb()], output);
+
+        Assert.True(exitCode == Dispatcher.Clean, output.ToString());
+        var reached = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement.GetProperty("windowNames")
+            .EnumerateArray().Select(name => name.GetString()).ToList();
+        Assert.All(windows, window => Assert.Contains(window, reached));
+    }
+
     /// <summary>A text that code fills in is still found in English, whatever fills its places.</summary>
     [Theory]
     [InlineData("Upgrade an item to level 7", "ID_QUEST_DES_S_3")]
