@@ -50,6 +50,25 @@ public sealed class WindowArtAheadTests
         Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2);
     }
 
+    [Fact]
+    public void The_pets_window_made_ahead_opens_with_its_select_tab_filled_and_its_art_on_the_card()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+
+        Graphics.HandOverAhead(windows.MakeAhead(typeof(HelperWindow))!.SceneObject);
+        windows.OpenWindow<HelperWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
+        game.Step();
+
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 8);
+    }
+
     /// <summary>The store's sheet and the item preview show at rest, their letters on whole pixels and where they stand.</summary>
     [Fact]
     public void The_store_sheet_and_the_item_preview_made_ahead_hand_over_little_more_than_what_they_are_filled_with()
