@@ -2,8 +2,8 @@ namespace Brindlewick.Content;
 
 /// <summary>
 /// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the store's
-/// sheet, the item preview and the menu's windows one by one in quiet frames, and hands the card the pictures and letters that each shows as it opens, so that a
-/// window's first frame need wait neither for its tree nor for its art.
+/// sheet, the item preview and the menu's windows one by one in quiet frames, and hands the card the pictures and letters that
+/// each shows as it opens, so that a window's first frame need wait neither for its tree nor for its art.
 /// </summary>
 public sealed class WindowArt : Component
 {
