@@ -1,9 +1,9 @@
 namespace Brindlewick.Content;
 
 /// <summary>
-/// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the menu's
-/// windows one by one in quiet frames, and hands the card the pictures and letters that each shows as it opens, so that a
-/// window's first frame need wait neither for its tree nor for its art.
+/// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the store's
+/// sheet, the item preview and the menu's windows one by one in quiet frames, and hands the card the pictures and letters that
+/// each shows as it opens, so that a window's first frame need wait neither for its tree nor for its art.
 /// </summary>
 public sealed class WindowArt : Component
 {
@@ -23,19 +23,25 @@ public sealed class WindowArt : Component
         yield return new WaitSeconds(delay);
         Graphics.PaintAhead(Picture.Cards);
 
+        // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var windows = MenuCore.windows;
-        var waiting = new Queue<Type>(windows.Kinds);
+        var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(
+        [
+            (PlatformDialogs.MakeStoreAhead, false),
+            (MenuCore.inventory.window.MakeAhead, false),
+            .. windows.Kinds.Select(kind => ((Func<SceneObject?>)(() => windows.MakeAhead(kind)?.SceneObject), true)),
+        ]);
         while (waiting.Count > 0)
         {
             yield return null;
 
             // One window a frame at most: a window that was opened meanwhile was made by its opening.
-            while (Time.Frame - Input.TouchedAt >= quietFrames && waiting.TryDequeue(out var kind))
+            while (Time.Frame - Input.TouchedAt >= quietFrames && waiting.TryDequeue(out var next))
             {
-                if (windows.MakeAhead(kind) is { } window)
+                if (next.Make() is { } window)
                 {
-                    Graphics.HandOverAhead(window.SceneObject);
-                    Graphics.PaintAhead(PicturesOf(window.SceneObject));
+                    Graphics.HandOverAhead(window, next.Scales);
+                    Graphics.PaintAhead(PicturesOf(window));
                     break;
                 }
             }
