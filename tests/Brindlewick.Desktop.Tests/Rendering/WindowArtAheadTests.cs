@@ -30,6 +30,35 @@ public sealed class WindowArtAheadTests
         Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
     }
 
+    /// <summary>
+    /// A window that fills itself as it opens, with its rows, rewards and numbers, is filled when it is made ahead: the press's
+    /// frame then shows it as handed over, though everything was filled in again.
+    /// </summary>
+    [Theory]
+    [InlineData("Battle pass", typeof(BattlePassWindow), WindowBackType.diagonal)]
+    [InlineData("Dungeons", typeof(DungeonWindow), WindowBackType.random)]
+    public void A_window_filled_as_it_opens_is_filled_ahead_and_its_first_frame_hands_over_nothing(
+        string control, Type kind, WindowBackType veil)
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        GameCore.localData.Get<Local_ShopData>().showedBattlePass = true;
+
+        // The veil that the window opens over is on the card, as after any window opened before.
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(veil, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+        Graphics.HandOverAhead(windows.MakeAhead(kind)!.SceneObject);
+
+        game.Press(control).Step();
+
+        Assert.Equal(kind, windows.curOpenedWnd?.GetType());
+        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+    }
+
     static void Settle(HeadlessGame game)
     {
         for (int i = 0; i < 30; i++)
