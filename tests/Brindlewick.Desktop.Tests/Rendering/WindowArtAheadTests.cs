@@ -59,6 +59,38 @@ public sealed class WindowArtAheadTests
         Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
     }
 
+    /// <summary>
+    /// A window made ahead that has not opened yet is handed over again now and then: the card lets go of what it has not shown for a
+    /// minute or so, and still holds the window's pictures when it first opens far later.
+    /// </summary>
+    [Fact]
+    public void A_window_that_first_opens_minutes_after_it_was_made_ahead_hands_over_nothing()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+
+        // The card is swept every ten seconds or so, after a frame drawn whole.
+        for (int i = 0; i < 15; i++)
+        {
+            game.Run(10);
+            Photographer.Take(smooth: false, whole: true);
+        }
+
+        // The veil is the background's: it is shown again first, so that what is counted is the window's own.
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+        windows.OpenWindow<LeaderboardRegisterWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        game.Step();
+
+        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+    }
+
     static void Settle(HeadlessGame game)
     {
         for (int i = 0; i < 30; i++)

@@ -3,7 +3,8 @@ namespace Brindlewick.Content;
 /// <summary>
 /// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the menu's
 /// windows one by one in quiet frames, and hands the card the pictures and letters that each shows as it opens, so that a
-/// window's first frame need wait neither for its tree nor for its art.
+/// window's first frame need wait neither for its tree nor for its art. Those that have not opened yet are handed over again now
+/// and then, so that the card still holds their pictures when they first open, however late.
 /// </summary>
 public sealed class WindowArt : Component
 {
@@ -16,6 +17,12 @@ public sealed class WindowArt : Component
     /// </summary>
     public int quietFrames = 15;
 
+    /// <summary>
+    /// Seconds between the rounds in which the windows made ahead that have not opened yet are handed to the card again: it lets go
+    /// of a picture that has not been shown for a minute or so, and such a window may first open far later.
+    /// </summary>
+    public float renewSeconds = 30;
+
     protected override void OnStarted() => StartRoutine(PaintAhead());
 
     IEnumerator PaintAhead()
@@ -24,6 +31,8 @@ public sealed class WindowArt : Component
         Graphics.PaintAhead(Picture.Cards);
 
         var windows = MenuCore.windows;
+        var unopened = new List<MenuWindow>();
+        windows.OpenMenu += () => unopened.Remove(windows.curOpenedWnd!);
         var waiting = new Queue<Type>(windows.Kinds);
         while (waiting.Count > 0)
         {
@@ -36,8 +45,26 @@ public sealed class WindowArt : Component
                 {
                     Graphics.HandOverAhead(window.SceneObject);
                     Graphics.PaintAhead(PicturesOf(window.SceneObject));
+                    unopened.Add(window);
                     break;
                 }
+            }
+        }
+
+        while (true)
+        {
+            yield return new WaitSeconds(renewSeconds);
+            foreach (var window in unopened.ToList())
+            {
+                do
+                    yield return null;
+                while (Time.Frame - Input.TouchedAt < quietFrames);
+
+                // One that came to the front from the queue shows its pictures itself.
+                if (window == null || window.SceneObject.ActiveSelf)
+                    unopened.Remove(window!);
+                else if (unopened.Contains(window))
+                    Graphics.HandOverAhead(window.SceneObject);
             }
         }
     }
