@@ -51,14 +51,15 @@ public sealed class WindowArt : Component
             }
         }
 
+        yield return Quiet();
+        BlurUnseen(windows.background.blur);
+
         while (true)
         {
             yield return new WaitSeconds(renewSeconds);
             foreach (var window in unopened.ToList())
             {
-                do
-                    yield return null;
-                while (Time.Frame - Input.TouchedAt < quietFrames);
+                yield return Quiet();
 
                 // One that came to the front from the queue shows its pictures itself.
                 if (window == null || window.SceneObject.ActiveSelf)
@@ -67,6 +68,34 @@ public sealed class WindowArt : Component
                     Graphics.HandOverAhead(window.SceneObject);
             }
         }
+    }
+
+    IEnumerator Quiet()
+    {
+        do
+            yield return null;
+        while (Time.Frame - Input.TouchedAt < quietFrames);
+    }
+
+    /// <summary>
+    /// Blurs a still of the screen once, unseen: a software renderer builds the blur's shader when it first draws with it, which
+    /// would otherwise lengthen the press that brings the first window over a blurred page by some 8 ms.
+    /// </summary>
+    void BlurUnseen(CameraBlurController? blur)
+    {
+        if (blur == null)
+            return;
+
+        blur.SaveScreen(SceneObject.Id, withInterface: true);
+        blur.BlurScreen(SceneObject.Id, passes: 1, onFrame: null);
+        StartRoutine(Release(blur));
+    }
+
+    IEnumerator Release(CameraBlurController blur)
+    {
+        yield return null;
+        yield return null;
+        blur.ClearRT(SceneObject.Id);
     }
 
     /// <summary>The pictures that a window holds as it was built, those of the pieces that it shows later too.</summary>
