@@ -383,4 +383,25 @@ public sealed class LaterLessonTests : IDisposable
         else
             Assert.Equal((5, lessons!.SceneObject), (Progress.MenuTutorStep, Links.th.target));
     }
+
+    /// <summary>
+    /// Both open slots hold talents that the player put on before the lesson came to them: no talent of the list has a slot to go
+    /// to, so the lesson ends once it has led him to the talents, rather than pointing for ever at an equip button that does nothing.
+    /// </summary>
+    [Fact]
+    public void The_talent_lesson_ends_on_the_talents_when_every_open_slot_is_taken()
+    {
+        ComeBackAt(5, () =>
+        {
+            Promote(ConfigManager.globals.skills_open_level.Order().ElementAt(1));
+            Carry(TalentConstants.ID.Shield, TalentConstants.ID.Bomb);
+        });
+        Assert.True(MenuCore.talents.IsFull);
+
+        game.FollowHand();
+        game.FollowHand();
+
+        Assert.Equal(6, Progress.MenuTutorStep);
+        Assert.False(Lesson.Prompts);
+    }
 }

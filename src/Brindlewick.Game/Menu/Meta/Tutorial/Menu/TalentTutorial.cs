@@ -93,6 +93,15 @@ public sealed class TalentTutorial : AMenuTutorialStep
     {
         DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
+
+        // Every open slot holds a talent that he put there himself, so no talent of the list can be placed: he has done what
+        // the lesson would show him, and it would otherwise point for ever at an equip button that has no slot to fill.
+        if (Talents.IsFull)
+        {
+            fin();
+            return;
+        }
+
         Delay(0.1f, () => Links.MovePointer(LessonTalent()));
         Tip(TutorialTip_Steps.tip_spell_open_window);
         Talents.activateTalent += fin;
