@@ -41,5 +41,10 @@ public static class RewardNames
     /// <param name="day">The server day of the claim: a pack pays once a day.</param>
     public static string Subscription(int pack, int day) => Of("subscription", pack, day);
 
+    /// <summary>The goods that a buyer grants for a purchase from the store, under a source that also grants claims.</summary>
+    /// <param name="transaction">The store's id of the purchase, which it delivers once.</param>
+    /// <param name="day">The server day of the purchase, since a store on a new device may count its ids from the start again.</param>
+    public static string Purchase(string transaction, int day) => Of("purchase", transaction, day);
+
     static string Of(params object[] parts) => string.Join(' ', parts.Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 }
