@@ -247,6 +247,23 @@ public sealed class LaterLessonTests : IDisposable
             Tips);
     }
 
+    /// <summary>
+    /// The pets lesson is over before its start-up has run through, as when a quick player has chosen his pet at once: what was left
+    /// of its start-up must not carry the hand off from the bestiary lesson, which now shows it, to the map tab.
+    /// </summary>
+    [Fact]
+    public void A_lesson_ended_during_its_start_leaves_the_hand_to_the_next_lesson()
+    {
+        ComeBackAt(3, () => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000));
+        Assert.IsType<HelpersTutorial>(Manager!.currStep);
+
+        Manager.currStep.TriggerStepEnd();
+        game.Run(1);
+
+        Assert.IsType<DayBookTutorial>(Manager.currStep);
+        Assert.Same(Links.dayBookPos1, Links.th!.target);
+    }
+
     [Fact]
     public void The_pets_lesson_waits_for_the_first_world_and_is_skipped_by_a_player_with_a_pet()
     {

@@ -30,7 +30,7 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         tutManager = (MenuTutorialManager)manager;
         Links.HidePlayHand();
         Links.ShowChestPointer();
-        tutManager.StartRoutine(waitStart());
+        Begin(waitStart());
         TriggerStepStart();
         return this;
     }

@@ -25,7 +25,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
         Links.talentResetButt?.Interactable = false;
         Watch(CheckOnMenu, CheckOnBadass);
         tutManager = (MenuTutorialManager)manager;
-        tutManager.StartRoutine(waitStart());
+        Begin(waitStart());
         TriggerStepStart();
         return this;
     }
