@@ -264,6 +264,21 @@ public sealed class LaterLessonTests : IDisposable
         Assert.Same(Links.dayBookPos1, Links.th!.target);
     }
 
+    /// <summary>On the map the hand moves to the pets a moment later; a player who has gone on to another page meanwhile is led back.</summary>
+    [Fact]
+    public void The_pets_lesson_leaves_the_hand_on_the_map_tab_when_the_page_changes_before_it_moves()
+    {
+        ComeBackAt(3, () => game.ClearWorld(Constants.World.ID.Atlantis));
+        game.Run(.3f);
+        game.Press("Talents tab").Run(.3f);
+        Assert.Same(Links.battlePos1, Links.th!.target);
+
+        game.Press("Map tab").Step(2).Press("Talents tab").Run(.5f);
+
+        Assert.Equal(MenuButtonsCtrl.TalentsPage, MenuCore.buttonCtrl.selectionID);
+        Assert.Same(Links.battlePos1, Links.th.target);
+    }
+
     [Fact]
     public void The_pets_lesson_waits_for_the_first_world_and_is_skipped_by_a_player_with_a_pet()
     {

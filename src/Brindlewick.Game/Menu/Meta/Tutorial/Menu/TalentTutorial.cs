@@ -78,7 +78,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
     {
         Tip(TutorialTip_Steps.tip_spell_click_icon);
         ShowHand();
-        Delay(0.1f, () => Links.MovePointer(Links.talPos3));
+        DelayOnPage(0.1f, MenuButtonsCtrl.TalentsPage, () => Links.MovePointer(Links.talPos3));
         if (Links.talentTabs?.curTab == TalentTab)
         {
             Stage021();
@@ -102,7 +102,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
             return;
         }
 
-        Delay(0.1f, () => Links.MovePointer(LessonTalent()));
+        DelayOnPage(0.1f, MenuButtonsCtrl.TalentsPage, () => Links.MovePointer(LessonTalent()));
         Tip(TutorialTip_Steps.tip_spell_open_window);
         Talents.activateTalent += fin;
         Windows.OpenMenu += Stage03;
