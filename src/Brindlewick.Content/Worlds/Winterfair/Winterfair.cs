@@ -13,7 +13,10 @@ public static class Winterfair
     [Authors]
     static void List(ItemDataBase dataBase) => dataBase.AddWorld(Constants.World.ID.Custom_Snow, Build);
 
-    static WorldInfo Build() => new WorldKit(Constants.World.ID.Custom_Snow, new WinterfairScenery(), WinterfairTune.Clip)
+    /// <summary>Rooms of a run, the great tree's clearing included.</summary>
+    const int Rooms = 15;
+
+    static WorldInfo Build() => new WorldKit(Constants.World.ID.Custom_Snow, new WinterfairScenery(), WinterfairTune.Clip, Rooms, "ID_NAME_LOCATION_10")
         .Cast(Role.Melee, () => Stumpling.Template, () => Penguin.Template, () => Bluewing.Template)
         .Cast(Role.Shooter, () => Snowman.Template, () => ElfArcher.Template)
         .Cast(Role.Lobber, () => PineLobber.Template, () => DriftBellower.Template)

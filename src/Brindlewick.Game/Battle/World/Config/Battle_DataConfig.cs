@@ -1,6 +1,9 @@
 namespace Brindlewick.Battle.World;
 
-/// <summary>The objects that all battles share, and each world's length, name and unit levels.</summary>
+/// <summary>
+/// The objects that all battles share, and each world's length, name and unit levels. The event world is not listed: its units
+/// stay at level 1, which its own tuning allows for.
+/// </summary>
 public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
 {
     const int RoomsPerLevel = 10;
@@ -24,7 +27,6 @@ public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
         (1000, 50, 100, "ID_LABEL_DUNGEONS_1"),
         (1010, 60, 100, "ID_LABEL_DUNGEONS_2"),
         (1030, 70, 100, "ID_LABEL_DUNGEONS_3"),
-        (2000, 3, 15, "ID_NAME_LOCATION_10"),
     ];
 
     /// <summary>Stands in for a shot when a skill or a blade reports a hit.</summary>
