@@ -48,7 +48,9 @@ public static class Winterfair
         .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f, bossHealth: .12f, bossDamage: .25f)
         .Drops(new WorldDrops
         {
-            Coins = 16,
+            // Its rooms are few, short and gentle, so coins come twice as fast as in any world at the worlds' own rate: this keeps
+            // a festival run worth about as much for its time as a run of the worlds, which the player still has to win.
+            Coins = 8,
             Equipment = [Drop.Weapon_Snowthrower, Drop.Head_Snowman, Drop.Body_Snowman, Drop.Legs_Snowman],
             Rarity = ItemType.Common,
             EventToken = (Drop.Event_XMassOrb, 35),
