@@ -21,9 +21,6 @@ public struct Success : IEventInfo
 
     /// <summary>The product's price from the price table.</summary>
     public float originalPrice;
-
-    /// <summary>The store's own id of this purchase, which it delivers once.</summary>
-    public string transactionId;
 }
 
 /// <summary>Raised when a store purchase fails or is not completed.</summary>

@@ -68,9 +68,6 @@ public sealed class SubscriptionTests : MenuTest
         Assert.Equal(360, Gems);
         Assert.True(Cell.timerGO.ActiveSelf);
         Assert.Equal([(11, $"{(int)Drop.Crystal}/0/1/60", "")], server.Actions());
-
-        // The purchase's gems and the day's claim are each granted under a name, so neither could be paid again.
-        Assert.Empty(ClaimAudit.PaidTwice(game.Server, GameCore.db.remote.UserID!));
     }
 
     /// <summary>

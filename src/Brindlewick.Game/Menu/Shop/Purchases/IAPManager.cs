@@ -137,7 +137,6 @@ public sealed class IAPManager : ASingletonMonoConcrete<IAPManager>, IStoreListe
                 revenue = product.PriceText,
                 currency = product.Currency,
                 originalPrice = (float)price,
-                transactionId = transactionId,
             });
         }
 

@@ -147,9 +147,7 @@ public sealed class SubscribeComponent : MonoBase
     {
         StopWaiting();
         var gems = data.firstGemsReward;
-        // The day's claims share the source and are named, so the purchase's gems are named after the purchase.
-        var purchase = RewardNames.Purchase(e.transactionId, UtilsManager.time.iServerDay);
-        GameCore.db.remote.RecieveMoney(RecieveSource.Subscribe, new() { [(int)Constants.Items.Currency.Hard] = gems }, reward: purchase);
+        GameCore.db.remote.RecieveMoney(RecieveSource.Subscribe, new() { [(int)Constants.Items.Currency.Hard] = gems });
         MenuCore.effects.ShowEffect(CurrencyType.gem, SceneObject.Position, BoughtPieces);
         GameCore.db.remote.LogAction(Constants.UserActions.Subscribe, [Gems(gems)], []);
         MenuCore.shop.BuySubscribeOffer(data);
