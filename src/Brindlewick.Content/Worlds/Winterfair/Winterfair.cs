@@ -16,7 +16,8 @@ public static class Winterfair
     /// <summary>Rooms of a run, the great tree's clearing included.</summary>
     const int Rooms = 15;
 
-    static WorldInfo Build() => new WorldKit(Constants.World.ID.Custom_Snow, new WinterfairScenery(), WinterfairTune.Clip, Rooms, "ID_NAME_LOCATION_10")
+    static WorldInfo Build() =>
+        new WorldKit(Constants.World.ID.Custom_Snow, new WinterfairScenery(), WinterfairTune.Clip, Rooms, "ID_NAME_LOCATION_10")
         .Cast(Role.Melee, () => Stumpling.Template, () => Penguin.Template, () => Bluewing.Template)
         .Cast(Role.Shooter, () => Snowman.Template, () => ElfArcher.Template)
         .Cast(Role.Lobber, () => PineLobber.Template, () => DriftBellower.Template)
@@ -48,8 +49,8 @@ public static class Winterfair
         .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f, bossHealth: .12f, bossDamage: .25f)
         .Drops(new WorldDrops
         {
-            // Its rooms are few, short and gentle, so coins come twice as fast as in any world at the worlds' own rate: this keeps
-            // a festival run worth about as much for its time as a run of the worlds, which the player still has to win.
+            // The rooms are few, short and gentle: at a world's coins for each enemy, a run here paid twice what a world's run pays
+            // for its time, and carried a player through the later worlds at his first try. Half of them keep the two level.
             Coins = 8,
             Equipment = [Drop.Weapon_Snowthrower, Drop.Head_Snowman, Drop.Body_Snowman, Drop.Legs_Snowman],
             Rarity = ItemType.Common,
