@@ -13,7 +13,7 @@ public static class Winterfair
     [Authors]
     static void List(ItemDataBase dataBase) => dataBase.AddWorld(Constants.World.ID.Custom_Snow, Build);
 
-    /// <summary>Rooms of a run, the great tree's clearing included.</summary>
+    /// <summary>Rooms of a run, the bandstand at its end included.</summary>
     const int Rooms = 15;
 
     static WorldInfo Build() =>
