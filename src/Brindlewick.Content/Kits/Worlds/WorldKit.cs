@@ -11,30 +11,28 @@ public sealed class WorldKit
     readonly WorldInfo world;
     readonly List<Scenery> sceneries = [];
 
-    /// <param name="rooms">The world's length, for a world that the battle's table does not list; else the table's.</param>
-    /// <param name="nameKey">The key of its name, likewise.</param>
-    public WorldKit(Constants.World.ID id, Scenery scenery, AudioClip music, int? rooms = null, string? nameKey = null)
+    public WorldKit(Constants.World.ID id, Scenery scenery, AudioClip music)
     {
         // Only the world's battles play its music.
         music.IsOwned = true;
         sceneries.Add(scenery);
         var arena = new Arena(scenery);
-        int length = rooms ?? ConfigManager.battle.GetTotalMaps((int)id);
-        nameKey ??= ConfigManager.battle.GetWorldNameId((int)id);
+        var rooms = ConfigManager.battle.GetTotalMaps((int)id);
+        var nameKey = ConfigManager.battle.GetWorldNameId((int)id);
         world = new WorldInfo
         {
             WorldID = id,
             NameID = nameKey,
             DescriptionID = $"ID_WORLD_ABOUT_{(int)id}",
-            TotalMaps = length,
-            twoStarsShow = length / 2,
-            threeStarsShow = length * 3 / 4,
+            TotalMaps = rooms,
+            twoStarsShow = rooms / 2,
+            threeStarsShow = rooms * 3 / 4,
             AmbientSounds = new AudioClipList(music),
             StepSounds = new AudioClipList(Sfx.Step),
             EnemySpawner = SpawnerTemplates.Room,
             BoostPlatform = arena.BoostPlatform(),
-            VisualsSingleGate = new EnvironmentCfg { switchIndex = length, visualList = [arena.Set(gates: 1)] },
-            VisualsDoubleGate = new EnvironmentCfg { switchIndex = length, visualList = [arena.Set(gates: 2)] },
+            VisualsSingleGate = new EnvironmentCfg { switchIndex = rooms, visualList = [arena.Set(gates: 1)] },
+            VisualsDoubleGate = new EnvironmentCfg { switchIndex = rooms, visualList = [arena.Set(gates: 2)] },
             SkillsAvailable = SkillKit.Offerable,
             StartMaps = [SharedRooms.Start.Build()],
             PayMod = new(Easing(0.9f)),

@@ -13,11 +13,7 @@ public static class Winterfair
     [Authors]
     static void List(ItemDataBase dataBase) => dataBase.AddWorld(Constants.World.ID.Custom_Snow, Build);
 
-    /// <summary>Rooms of a run, the bandstand at its end included.</summary>
-    const int Rooms = 15;
-
-    static WorldInfo Build() =>
-        new WorldKit(Constants.World.ID.Custom_Snow, new WinterfairScenery(), WinterfairTune.Clip, Rooms, "ID_NAME_LOCATION_10")
+    static WorldInfo Build() => new WorldKit(Constants.World.ID.Custom_Snow, new WinterfairScenery(), WinterfairTune.Clip)
         .Cast(Role.Melee, () => Stumpling.Template, () => Penguin.Template, () => Bluewing.Template)
         .Cast(Role.Shooter, () => Snowman.Template, () => ElfArcher.Template)
         .Cast(Role.Lobber, () => PineLobber.Template, () => DriftBellower.Template)
