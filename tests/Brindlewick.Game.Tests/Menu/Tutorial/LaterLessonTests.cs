@@ -379,6 +379,31 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     /// <summary>
+    /// With every open slot taken the equip button asks for a slot to give up: the hand leads to it, and the talent that lands there
+    /// ends the lesson rather than sending the player round to the list again.
+    /// </summary>
+    [Fact]
+    public void With_every_open_slot_taken_the_hand_leads_through_the_replacement()
+    {
+        ComeBackAt(5, () =>
+        {
+            Promote(ConfigManager.globals.skills_open_level.Min());
+            Carry(TalentConstants.ID.Shield);
+        });
+        game.FollowHand();
+        game.FollowHand();
+        var lessons = Links.th!.target!.GetInParents<TalentItem>()!;
+        game.FollowHand();
+        Assert.True(game.FollowHand(1));
+
+        Assert.Equal("Talent slot 1", Links.th.target?.Name);
+        Assert.True(game.FollowHand(1));
+
+        Assert.Equal(6, Progress.MenuTutorStep);
+        Assert.Equal(lessons.TalentData.id, ConfigManager.gameData.ActiveTalents[0]?.id);
+    }
+
+    /// <summary>
     /// The first talent of the list is worn already, so the lesson leads to the next one, which equips and ends the lesson. A locked
     /// talent and the worn one cannot be equipped: their preview's hand points at the way back, which returns it to the list.
     /// </summary>
@@ -414,26 +439,5 @@ public sealed class LaterLessonTests : IDisposable
             Assert.Equal(6, Progress.MenuTutorStep);
         else
             Assert.Equal((5, lessons!.SceneObject), (Progress.MenuTutorStep, Links.th.target));
-    }
-
-    /// <summary>
-    /// Both open slots hold talents that the player put on before the lesson came to them: no talent of the list has a slot to go
-    /// to, so the lesson ends once it has led him to the talents, rather than pointing for ever at an equip button that does nothing.
-    /// </summary>
-    [Fact]
-    public void The_talent_lesson_ends_on_the_talents_when_every_open_slot_is_taken()
-    {
-        ComeBackAt(5, () =>
-        {
-            Promote(ConfigManager.globals.skills_open_level.Order().ElementAt(1));
-            Carry(TalentConstants.ID.Shield, TalentConstants.ID.Bomb);
-        });
-        Assert.True(MenuCore.talents.IsFull);
-
-        game.FollowHand();
-        game.FollowHand();
-
-        Assert.Equal(6, Progress.MenuTutorStep);
-        Assert.False(Lesson.Prompts);
     }
 }
