@@ -16,6 +16,8 @@ namespace Brindlewick.Devkit;
 /// queued behind another that closes with its animation, comes on the game's own time: it is timed apart, from the step that
 /// brought it to its frame. Any other window that comes that late, such as one that waited for a slow answer of the server,
 /// counts against the goal from the press, a sixtieth of a second for each step that passed.
+/// A window that the game opens by itself once a show has run its course, such as the perk's window after the roll's flashes,
+/// is brought by no press: it is timed from the step that opened it, and named in the report.
 /// The screen that a control is pressed on is drawn before the press, untimed, as the player saw it.
 /// </remarks>
 sealed class WindowBench
@@ -34,9 +36,15 @@ sealed class WindowBench
 
     /// <summary>The windows that waited in the queue after the last step.</summary>
     readonly HashSet<SceneObject> waiting = [];
+
+    /// <summary>The windows that came at the end of a show, each with the press during whose frames it came.</summary>
+    readonly Dictionary<string, string> afterAShow = [];
     readonly List<Signature> shown = [];
     SceneObject? before, watched;
-    string watchedName = "";
+    string watchedName = "", pressedKey = "";
+
+    /// <summary>The frame before the one that the watched window is counted from: 0 for the press, else its opening step's.</summary>
+    int origin;
     int frame = -1, firstFrame;
     bool pressedOnce;
     long pressedAt, steppedAt;
@@ -66,7 +74,7 @@ sealed class WindowBench
         report["window_drawn_frames"] = bench.slowest.Values.Max(timing => timing.Frames);
         report["windows_timed"] = bench.slowest.Count;
         var late = bench.slowest.Where(pair => ScreenFrames.Until(pair.Value.Frames, pair.Value.Ms) > 2).OrderByDescending(pair => pair.Value.Ms);
-        foreach (var (each, timing) in late)
+        foreach (var (each, timing) in late.Where(pair => !bench.afterAShow.ContainsKey(pair.Key)))
             report.Say($"{each} is drawn whole {timing.Ms:0} ms after the press, in its frame {timing.Frames}");
 
         if (bench.queued.Count > 0)
@@ -76,6 +84,17 @@ sealed class WindowBench
                 report.Say($"{each} comes to the front in frame {timing.Frames} after the press and is drawn whole {timing.Ms:0} ms after that step");
         }
 
+        if (bench.afterAShow.Count > 0)
+        {
+            report["windows_after_a_show"] = string.Join(", ", bench.afterAShow.Keys.Order());
+            foreach (var (each, key) in bench.afterAShow)
+            {
+                var timing = bench.slowest[each];
+                report.Say($"{each} is opened by the game at the end of its show, during the frames of the press of {key}; counted "
+                    + $"from its opening, it shows in frame {timing.Frames} and is drawn whole {timing.Ms:0} ms after that step");
+            }
+        }
+
         foreach (var (each, timing) in bench.slowest.Where(pair => pair.Value.Settled > 2).OrderByDescending(pair => pair.Value.Settled))
             report.Say($"{each} shows in frame {timing.Frames} and keeps bringing in pieces until frame {timing.Settled}");
     }
@@ -83,6 +102,7 @@ sealed class WindowBench
     void Pressed(string control)
     {
         Close();
+        pressedKey = control;
 
         // The steps that led here, such as those of the last window's closing, were not drawn: the player sees the screen that
         // he presses on, and the press starts from it.
@@ -134,32 +154,41 @@ sealed class WindowBench
             window.Show();
 
         var front = Tour.Front();
-        if (watched == null && front != null && front != before && frame > DrawnFrames)
+        if (watched == null && front != null && front != before && (frame > DrawnFrames || WindowsAfterAShow.Contains(front)))
         {
+            if (frame > DrawnFrames)
+                window.Show();
+
             // A step of the game began where the last one's drawing ended.
-            window.Show();
             var drawnMs = Stopwatch.GetElapsedTime(steppedAt).TotalMilliseconds;
             if (waiting.Contains(front))
             {
                 queued[front.Name] = Max(queued.GetValueOrDefault(front.Name), new Timing(frame, frame, drawnMs));
                 before = front;
             }
+            else if (WindowsAfterAShow.Contains(front))
+            {
+                Watch(front, frame - 1, drawnMs);
+                afterAShow[front.Name] = pressedKey;
+            }
             else
             {
-                (watched, watchedName, firstFrame) = (front, front.Name, frame);
-                firstMs = (frame - 1) * 1000.0 / Time.StepsPerSecond + drawnMs;
-                shown.Clear();
+                Watch(front, 0, (frame - 1) * 1000.0 / Time.StepsPerSecond + drawnMs);
             }
         }
         else if (watched == null && front != null && front != before)
         {
-            (watched, watchedName, firstFrame) = (front, front.Name, frame);
-            firstMs = Stopwatch.GetElapsedTime(pressedAt).TotalMilliseconds;
-            shown.Clear();
+            Watch(front, 0, Stopwatch.GetElapsedTime(pressedAt).TotalMilliseconds);
         }
 
         if (watched != null && front == watched)
             shown.Add(Signature.Of(watched, frame));
+    }
+
+    void Watch(SceneObject front, int from, double ms)
+    {
+        (watched, watchedName, firstFrame, origin, firstMs) = (front, front.Name, frame, from, ms);
+        shown.Clear();
     }
 
     static Timing Max(Timing a, Timing b) => new(Math.Max(a.Frames, b.Frames), Math.Max(a.Settled, b.Settled), Math.Max(a.Ms, b.Ms));
@@ -176,16 +205,19 @@ sealed class WindowBench
 
             var known = slowest.GetValueOrDefault(watchedName);
             slowest[watchedName] =
-                new Timing(Math.Max(known.Frames, firstFrame), Math.Max(known.Settled, still), Math.Max(known.Ms, firstMs));
+                new Timing(Math.Max(known.Frames, firstFrame - origin), 
+                    Math.Max(known.Settled, still - origin), Math.Max(known.Ms, firstMs));
         }
 
         watched = null;
         frame = -1;
     }
 
-    /// <param name="Frames">The frame of the game, counted from the press, that first showed the window.</param>
+    /// <param name="Frames">
+    /// The frame of the game that first showed the window, counted from the press, or from its opening for a window after a show.
+    /// </param>
     /// <param name="Settled">The frame from which on it stopped changing.</param>
-    /// <param name="Ms">Real time from the press to the end of the frame that first showed it.</param>
+    /// <param name="Ms">Real time from the press, or from its opening step's start, to the end of the frame that first showed it.</param>
     readonly record struct Timing(int Frames, int Settled, double Ms);
 
     /// <summary>The pieces of a window that are drawn, each with the picture that it shows; not where, nor how faded.</summary>
@@ -225,4 +257,15 @@ sealed class WindowBench
                 Gather(child, pieces);
         }
     }
+}
+
+/// <summary>
+/// The windows that no press opens: the game opens each by itself once a show that an earlier press began has run its course,
+/// as the perk's window comes after the roll's flashes and the last frame of its reveal.
+/// </summary>
+public static class WindowsAfterAShow
+{
+    public static readonly IReadOnlySet<Type> Kinds = new HashSet<Type> { typeof(PassiveTalentPreviewWindow) };
+
+    public static bool Contains(SceneObject window) => window.Components.Any(component => Kinds.Contains(component.GetType()));
 }
