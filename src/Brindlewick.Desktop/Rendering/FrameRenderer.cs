@@ -63,6 +63,19 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly List<Rect> redrawn = [];
     readonly List<(int X, int Y, int Width, int Height)> redrawnPixels = [];
 
+    /// <summary>Whether the window's back buffer holds what <see cref="frame"/> held when it was last shown.</summary>
+    bool windowShowsFrame;
+
+    /// <summary>Where in the window the last frame was shown.</summary>
+    Letterbox shownIn;
+
+    /// <summary>
+    /// The parts of <see cref="frame"/>, in its pixels, drawn since it was last copied into the window, unless
+    /// <see cref="unshownWhole"/>.
+    /// </summary>
+    readonly List<(int X, int Y, int Width, int Height)> unshown = [];
+    bool unshownWhole = true;
+
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
@@ -100,6 +113,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>
+    /// Whether the window's back buffer still holds a picture after showing it, as a software renderer's does, so that a frame
+    /// drawn again only where it changed need only be copied there in those parts. Learnt from the window as it opens.
+    /// </summary>
+    public bool WindowKeepsFrames { get; private set; }
+
     /// <summary>Whether the last frame had to wait for art, which makes its length no measure of the machine.</summary>
     public bool WaitedForArt { get; private set; }
 
@@ -128,6 +147,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void Redraw(Action draw)
     {
         frameHoldsInterface = false;
+        unshownWhole = true;
         draw();
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
     }
@@ -281,34 +301,91 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>
     /// Readies the window to show what was drawn last: copies the frame into it, with ink around it, unless the frame went
-    /// straight there and has not been shown yet. A frame that the window has shown already is gone from its back buffer, so
-    /// it can be shown again only if it was kept.
+    /// straight there and has not been shown yet. Where the window still holds the last frame shown, only the parts drawn
+    /// since are copied. A frame that the window has shown already is gone from its back buffer, so it can be shown again
+    /// only if it was kept.
     /// </summary>
     internal void Present(Letterbox box)
     {
         if (windowHoldsFrame)
         {
             windowHoldsFrame = false;
+            unshownWhole = true;
             if (KeepsShownFrames)
             {
                 windowBuffer.CopyTo(frame);
                 frameHoldsFrame = true;
+                unshownWhole = false;
             }
 
+            Shown(box);
             return;
         }
 
         if (!frameHoldsFrame)
             throw NotKept();
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        if (box.HasBars)
+        if (windowShowsFrame && box == shownIn && !box.HasBars && !unshownWhole)
         {
-            gl.ClearColor(Ink.X, Ink.Y, Ink.Z, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            foreach (var (x, y, width, height) in unshown)
+                frame.CopyTo(windowBuffer, x, y, width, height);
+        }
+        else
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            if (box.HasBars)
+            {
+                gl.ClearColor(Ink.X, Ink.Y, Ink.Z, 1);
+                gl.Clear(ClearBufferMask.ColorBufferBit);
+            }
+
+            frame.CopyTo(null, box.X, box.Y);
         }
 
-        frame.CopyTo(null, box.X, box.Y);
+        unshownWhole = false;
+        Shown(box);
+    }
+
+    /// <summary>
+    /// Notes that the window is about to show what it now holds. Its buffers are made anew as it first shows a frame of a new
+    /// size, so it keeps only a frame shown at the same place as the one before.
+    /// </summary>
+    void Shown(Letterbox box)
+    {
+        windowShowsFrame = WindowKeepsFrames && box == shownIn && !unshownWhole;
+        shownIn = box;
+        unshown.Clear();
+    }
+
+    /// <summary>
+    /// Learns whether the window's back buffer still holds a picture after showing it: fills it with one colour, shows it and
+    /// reads it, then again with another. A driver that swaps between buffers, or loses them as it shows, fails in one of the
+    /// two. Only a software renderer is trusted to keep them; the window should still be hidden, as this shows flat colours.
+    /// </summary>
+    internal void LearnWhetherWindowKeepsFrames(Action show)
+    {
+        (WindowKeepsFrames, windowShowsFrame, unshownWhole) = (false, false, true);
+        if (!IsSoftware)
+            return;
+
+        // Its buffers may be made only as it first shows them.
+        show();
+        bool kept = true;
+        Span<byte> pixel = stackalloc byte[Texture.BytesPerPixel];
+        foreach (var color in (ReadOnlySpan<uint>)[0xFF3366CC, 0xFFCC9933])
+        {
+            var expected = BitConverter.GetBytes(color);
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            gl.ClearColor(expected[0] / 255f, expected[1] / 255f, expected[2] / 255f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            show();
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            gl.ReadPixels(0, 0, 1, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixel);
+            for (int channel = 0; channel < 3; channel++)
+                kept &= Math.Abs(pixel[channel] - expected[channel]) <= 1;
+        }
+
+        WindowKeepsFrames = kept;
     }
 
     void Draw(int width, int height, bool inWindow)
@@ -335,10 +412,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         drewWholeSinceSweep = true;
+        unshownWhole = true;
 
         // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
         drewInWindow = inWindow && !smooth && !frameHoldsInterface;
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
+        windowShowsFrame &= !drewInWindow;
         var output = drewInWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
         drewSmoothly |= smooth;
@@ -380,6 +459,8 @@ public sealed class FrameRenderer : IGraphicsDevice
             ui.Draw(target, addedOnly: true);
             if (smooth)
                 target.CopyTo(frame);
+
+            unshownWhole = true;
         }
 
         if (ui.Changes.Areas.Count == 0)
@@ -388,25 +469,27 @@ public sealed class FrameRenderer : IGraphicsDevice
         // Each area is cleared and marked in the stencil, and then all of them are drawn in one pass that leaves the rest as it
         // was: an entry that reaches into several areas, such as a model under a few badges, is drawn once. The stencil is 0
         // elsewhere, as a whole frame clears it and each such pass gives its areas back.
+        redrawnPixels.Clear();
+        foreach (var area in ui.Changes.Areas)
+            AddApart(redrawnPixels, PixelsOf(area, scale, frame));
+
         target.Bind();
         gl.Enable(EnableCap.ScissorTest);
         gl.ClearStencil(1);
         redrawn.Clear();
-        redrawnPixels.Clear();
-        foreach (var area in ui.Changes.Areas)
+        foreach (var (x, y, width, height) in redrawnPixels)
         {
-            var (x, y, width, height) = PixelsOf(area, scale, frame);
             gl.Scissor(x, y, (uint)width, (uint)height);
             target.Clear(background);
             redrawn.Add(Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
-            redrawnPixels.Add((x, y, width, height));
+            unshown.Add((x, y, width, height));
         }
 
         gl.ClearStencil(0);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(GLEnum.Equal, 1, 0xFF);
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Keep);
-        ui.Draw(target, areas: redrawn);
+        ui.DrawAreas(target, redrawn);
         gl.Disable(EnableCap.StencilTest);
         target.Bind();
         gl.Enable(EnableCap.ScissorTest);
@@ -424,8 +507,32 @@ public sealed class FrameRenderer : IGraphicsDevice
             target.CopyTo(frame, x, y, width, height);
     }
 
+    /// <summary>
+    /// Adds an area of pixels to others that do not overlap, joined with any that it overlaps, so that each pixel is drawn in one
+    /// area alone.
+    /// </summary>
+    static void AddApart(List<(int X, int Y, int Width, int Height)> areas, (int X, int Y, int Width, int Height) added)
+    {
+        for (int i = areas.Count - 1; i >= 0; i--)
+        {
+            var other = areas[i];
+            if (added.X < other.X + other.Width && other.X < added.X + added.Width
+                && added.Y < other.Y + other.Height && other.Y < added.Y + added.Height)
+            {
+                int x = Math.Min(added.X, other.X), y = Math.Min(added.Y, other.Y);
+                int right = Math.Max(added.X + added.Width, other.X + other.Width);
+                int top = Math.Max(added.Y + added.Height, other.Y + other.Height);
+                added = (x, y, right - x, top - y);
+                areas.RemoveAt(i);
+                i = areas.Count;
+            }
+        }
+
+        areas.Add(added);
+    }
+
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
-    internal void WindowResized() => windowHoldsFrame = false;
+    internal void WindowResized() => windowHoldsFrame = windowShowsFrame = false;
 
     static InvalidOperationException NotKept() =>
         new("The last frame went straight to the window, which has shown it, and was not kept.");
@@ -435,7 +542,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (frame.Width == width && frame.Height == height)
             return;
 
-        frameHoldsInterface = false;
+        frameHoldsInterface = windowShowsFrame = false;
+        unshownWhole = true;
         frame.Dispose();
         smoothFrame?.Dispose();
         smoothFrame = null;
