@@ -141,6 +141,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         : throw NotKept();
 
     /// <summary>
+    /// What a window without bars shows, as RGBA bytes, top row first: its back buffer once it has been shown, where that keeps
+    /// what it showed (see <see cref="WindowKeepsFrames"/>), else the last frame as <see cref="ReadFrame"/> reads it.
+    /// </summary>
+    public byte[] ReadShown() => WindowKeepsFrames ? windowBuffer.Read() : ReadFrame();
+
+    /// <summary>
     /// Lets the caller draw the last frame again, with the same calls into the same target, as a recording of those calls does;
     /// what it draws is then shown and read as that frame.
     /// </summary>

@@ -24,6 +24,70 @@ public sealed class ChangedAreaTests
         AssertAlike(game, frames: 30, smooth);
     }
 
+    /// <summary>The window keeps what it showed, and only the parts drawn again are copied into it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_shown_in_the_window_where_it_changed_looks_as_drawn_whole(bool smooth)
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Assert.True(Photographer.WindowKeepsFrames, "The window does not keep what it shows, so it is shown whole.");
+
+        // The settings come over a veil, and their first frame is drawn over the map's last frame as the window shows it.
+        AssertShownAlike(game, frames: 20, smooth);
+        Photographer.TakeShown(smooth: smooth);
+        game.Press("Settings");
+        AssertShownAlike(game, frames: 0, smooth);
+        AssertShownAlike(game, frames: 20, smooth);
+    }
+
+    /// <summary>
+    /// A model's bounds hold much that it leaves bare. Two marks pulse there, so close that their pixels touch, under a veil that
+    /// a pixel drawn twice would show darker.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_model_is_drawn_again_only_where_its_triangles_lie(bool smooth)
+    {
+        using var game = new Runtime();
+        var canvas = Canvas.Create("canvas").SceneObject;
+        Picture(canvas, "backdrop", Screen.Size / 2, Screen.Size, Backdrop);
+        var panel = UiRect.Create("panel", canvas).Pin(Vector2.Zero, Screen.Size / 2, new Vector2(600));
+        var model = new SceneObject("steps").Add(new MeshRenderer { Mesh = Steps, Material = new Material("paint") { Color = Color.Green } });
+        model.SceneObject.SetParent(panel.SceneObject, keepWorldPose: false);
+        model.SceneObject.LocalScale = new Vector3(300);
+        var marks = new[] { Picture(canvas, "mark", new Vector2(760, 1300), new Vector2(40), Color.Red),
+            Picture(canvas, "other mark", new Vector2(806, 1300), new Vector2(40), Color.Yellow) };
+        Picture(canvas, "veil", Screen.Size / 2, Screen.Size, Color.Black.WithAlpha(0.5f));
+
+        // In the corner that the steps leave bare, and then over the steps.
+        int modelTriangles = Steps.Data.Indices.Length / 3;
+        Assert.True(Pulse(marks, frames: 6, smooth) < modelTriangles, "The model was drawn again where it leaves the screen bare.");
+        foreach (var mark in marks)
+            mark.Pin(Vector2.Zero, mark.AnchoredPosition - new Vector2(380), new Vector2(40));
+
+        Assert.True(Pulse(marks, frames: 6, smooth) >= modelTriangles, "The model was not drawn again under the marks.");
+    }
+
+    /// <summary>Pulses the marks, each frame drawn where it changed and compared with it drawn whole; answers the last one's triangles.</summary>
+    static int Pulse(UiRect[] marks, int frames, bool smooth)
+    {
+        int triangles = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            foreach (var mark in marks)
+                mark.Pin(Vector2.Zero, mark.AnchoredPosition, new Vector2(frame % 2 == 0 ? 44 : 40));
+
+            var drawnOver = Photographer.Take(smooth: smooth);
+            Assert.True(drawnOver.Pixels.AsSpan().SequenceEqual(Photographer.Take(smooth: smooth, whole: true).Pixels), $"Frame {frame} differs.");
+            triangles = drawnOver.Asked.Triangles;
+        }
+
+        return triangles;
+    }
+
     /// <summary>A window over a veil, rather than over a blurred still, is drawn over the page as the last frame left it.</summary>
     [Theory]
     [InlineData("Buy coins", false)]
@@ -99,6 +163,45 @@ public sealed class ChangedAreaTests
             Assert.True(drawnOver.Pixels.AsSpan().SequenceEqual(whole.Pixels), $"Frame {frame} differs from the same frame drawn whole.");
         }
     }
+
+    /// <summary>
+    /// Shows the game for some frames, each drawn where it changed and copied into the window there alone, and then compares what
+    /// the window shows with the same frame drawn whole.
+    /// </summary>
+    static void AssertShownAlike(HeadlessGame game, int frames, bool smooth)
+    {
+        var shown = Photographer.TakeShown(smooth: smooth);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            shown = Photographer.TakeShown(smooth: smooth);
+        }
+
+        // A frame drawn straight into the window, as one is while the pages slide, may round a colour the other way.
+        var whole = Photographer.Take(smooth: smooth, whole: true);
+        int differing = Enumerable.Range(0, whole.Pixels.Length).Count(i => Math.Abs(shown.Pixels[i] - whole.Pixels[i]) > 1);
+        Assert.True(differing == 0, $"The window differs from the frame drawn whole in {differing} bytes.");
+    }
+
+    /// <summary>A staircase of small squares that fills the lower left half of its bounds, from -1 to 1 each way.</summary>
+    static readonly Mesh Steps = new("steps", Bounds.Around(Vector3.Zero, new Vector3(2, 2, 0)), () =>
+    {
+        const int Side = 10;
+        var corners = new List<Vector3>();
+        var indices = new List<int>();
+        for (int column = 0; column < Side; column++)
+        {
+            for (int row = 0; row < Side - column; row++)
+            {
+                var low = new Vector3(column, row, 0) * (2f / Side) - new Vector3(1, 1, 0);
+                var step = 2f / Side;
+                indices.AddRange([.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Count + corner)]);
+                corners.AddRange([low, low + new Vector3(0, step, 0), low + new Vector3(step, step, 0), low + new Vector3(step, 0, 0)]);
+            }
+        }
+
+        return new MeshData([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White, Vertex.Unlit))], [.. indices]);
+    });
 
     static UiRect Picture(SceneObject canvas, string name, Vector2 centre, Vector2 size, Color color)
     {
