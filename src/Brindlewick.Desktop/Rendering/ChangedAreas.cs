@@ -67,24 +67,39 @@ sealed class ChangedAreas
     public bool Reaches(int index, Rect area)
     {
         ref readonly var entry = ref CollectionsMarshal.AsSpan(last)[index];
-        if (!entry.Bounds.Overlaps(area))
+        return entry.Bounds.Overlaps(area) && (SilhouetteOf(entry)?.Touches(area) ?? true);
+    }
+
+    /// <summary>
+    /// Lists the runs of a model's triangles, by its place among the entries noted last, that may leave a pixel in any of these
+    /// parts of the screen (see <see cref="Silhouette.Within"/>). Answers false where it is to be drawn whole, as one that moves is.
+    /// </summary>
+    public bool TrianglesWithin(int index, List<Rect> areas, List<(int First, int Count)> runs)
+    {
+        if (SilhouetteOf(CollectionsMarshal.AsSpan(last)[index]) is not { } silhouette)
             return false;
 
-        if (entry is not { Shape: Mesh mesh, Item.Renderer: { } renderer })
-            return true;
+        silhouette.Within(areas, runs);
+        return true;
+    }
+
+    /// <summary>The silhouette of a model that has kept its pose since the last frame; none for anything else.</summary>
+    Silhouette? SilhouetteOf(in Entry entry)
+    {
+        if (entry is not { Shape: Mesh { IsBuilt: true } mesh, Item.Renderer: { } renderer })
+            return null;
 
         var posed = silhouettes.GetValue(renderer, _ => new Posed());
-        if (posed.Shape != mesh || posed.Pose != entry.Pose || posed.Bounds != entry.Bounds)
+        if (posed.Shape != mesh || posed.Indices != mesh.Data.Indices.Length || posed.Pose != entry.Pose || posed.Bounds != entry.Bounds)
         {
-            (posed.Shape, posed.Pose, posed.Bounds, posed.Since, posed.Cells) = (mesh, entry.Pose, entry.Bounds, compared, null);
-            return true;
+            (posed.Shape, posed.Indices, posed.Pose, posed.Bounds, posed.Since, posed.Cells) = (mesh, mesh.Data.Indices.Length, entry.Pose, entry.Bounds, compared, null);
+            return null;
         }
 
         if (posed.Cells == null && posed.Since == compared)
-            return true;
+            return null;
 
-        posed.Cells ??= new Silhouette(mesh.Data, entry.Pose, entry.Bounds, ModelMargin);
-        return posed.Cells.Touches(area);
+        return posed.Cells ??= new Silhouette(mesh.Data, entry.Pose, entry.Bounds, ModelMargin);
     }
 
     /// <summary>Whether an entry noted last, by its place among them, may leave a pixel in any of these parts of the screen.</summary>
@@ -505,6 +520,10 @@ sealed class ChangedAreas
     sealed class Posed
     {
         public Mesh? Shape;
+
+        /// <summary>The count of indices that it was worked out from: a shape let go of is built anew.</summary>
+        public int Indices;
+
         public Matrix4x4 Pose;
         public Rect Bounds;
 

@@ -12,6 +12,9 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
 
     readonly PropertyBlock scratch = new();
 
+    /// <summary>The runs of a model's triangles that reach into the parts of the screen drawn again.</summary>
+    readonly List<(int First, int Count)> runs = [];
+
     /// <summary>Where each canvas starts among the entries from the first drawn on.</summary>
     (Canvas Canvas, int Start)[] shifted = new (Canvas, int)[16];
 
@@ -145,7 +148,7 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
                 if (!reached.IsEmpty)
                 {
                     Clip(items[index].Clip.Intersect(reached), target);
-                    painter.Draw(model, items[index].Color);
+                    painter.Draw(model, items[index].Color, Changes.TrianglesWithin(index, areas, runs) ? runs : null);
                 }
 
                 continue;

@@ -44,7 +44,7 @@ public sealed class ChangedAreaTests
 
     /// <summary>
     /// A model's bounds hold much that it leaves bare. Two marks pulse there, so close that their pixels touch, under a veil that
-    /// a pixel drawn twice would show darker.
+    /// a pixel drawn twice would show darker; then over a few of its triangles, which are all that is drawn of it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -62,13 +62,14 @@ public sealed class ChangedAreaTests
             Picture(canvas, "other mark", new Vector2(806, 1300), new Vector2(40), Color.Yellow) };
         Picture(canvas, "veil", Screen.Size / 2, Screen.Size, Color.Black.WithAlpha(0.5f));
 
-        // In the corner that the steps leave bare, and then over the steps.
-        int modelTriangles = Steps.Data.Indices.Length / 3;
-        Assert.True(Pulse(marks, frames: 6, smooth) < modelTriangles, "The model was drawn again where it leaves the screen bare.");
+        // In the corner that the steps leave bare, and then over a few of the steps.
+        int bare = Pulse(marks, frames: 6, smooth);
         foreach (var mark in marks)
             mark.Pin(Vector2.Zero, mark.AnchoredPosition - new Vector2(380), new Vector2(40));
 
-        Assert.True(Pulse(marks, frames: 6, smooth) >= modelTriangles, "The model was not drawn again under the marks.");
+        int over = Pulse(marks, frames: 6, smooth);
+        Assert.True(bare < 20, $"The model was drawn again where it leaves the screen bare: {bare} triangles.");
+        Assert.InRange(over - bare, 1, Steps.Data.Indices.Length / 3 / 2);
     }
 
     /// <summary>Pulses the marks, each frame drawn where it changed and compared with it drawn whole; answers the last one's triangles.</summary>
