@@ -7,6 +7,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 {
     const uint Samples = 4;
 
+    /// <summary>
+    /// The largest share of the screen that the box around the parts of a frame drawn again may cover to be copied whole, rather
+    /// than part by part.
+    /// </summary>
+    const float LargestBoxCopied = 0.25f;
+
     /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
 
@@ -333,8 +339,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         if (windowShowsFrame && box == shownIn && !box.HasBars && !unshownWhole)
         {
-            foreach (var (x, y, width, height) in unshown)
-                frame.CopyTo(windowBuffer, x, y, width, height);
+            CopyParts(frame, windowBuffer, unshown);
         }
         else
         {
@@ -488,7 +493,6 @@ public sealed class FrameRenderer : IGraphicsDevice
             gl.Scissor(x, y, (uint)width, (uint)height);
             target.Clear(background);
             redrawn.Add(Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
-            unshown.Add((x, y, width, height));
         }
 
         gl.ClearStencil(0);
@@ -506,11 +510,47 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         gl.Disable(EnableCap.ScissorTest);
+        Unshown(redrawnPixels);
         if (!smooth)
             return;
 
-        foreach (var (x, y, width, height) in redrawnPixels)
-            target.CopyTo(frame, x, y, width, height);
+        CopyParts(target, frame, redrawnPixels);
+    }
+
+    /// <summary>Notes parts of the frame drawn since it was last shown; frames drawn off-screen, never shown, note it whole.</summary>
+    void Unshown(List<(int X, int Y, int Width, int Height)> parts)
+    {
+        const int Most = 16;
+        unshown.AddRange(parts);
+        if (unshown.Count > Most)
+        {
+            unshown.Clear();
+            unshownWhole = true;
+        }
+    }
+
+    /// <summary>
+    /// Copies parts of a target into the same places of another that holds the same picture elsewhere. A software renderer
+    /// finishes all that was drawn before each copy and wakes all its threads for it, which on a busy machine costs far more
+    /// than copying the pixels between the parts, so the box around them is copied at once unless it covers much of the screen.
+    /// </summary>
+    void CopyParts(RenderTarget from, RenderTarget to, List<(int X, int Y, int Width, int Height)> parts)
+    {
+        if (parts.Count == 0)
+            return;
+
+        var (left, bottom, right, top) = (int.MaxValue, int.MaxValue, 0, 0);
+        foreach (var (x, y, width, height) in parts)
+            (left, bottom, right, top) = (Math.Min(left, x), Math.Min(bottom, y), Math.Max(right, x + width), Math.Max(top, y + height));
+
+        if ((long)(right - left) * (top - bottom) <= (long)frame.Width * frame.Height * LargestBoxCopied)
+        {
+            from.CopyTo(to, left, bottom, right - left, top - bottom);
+            return;
+        }
+
+        foreach (var (x, y, width, height) in parts)
+            from.CopyTo(to, x, y, width, height);
     }
 
     /// <summary>
