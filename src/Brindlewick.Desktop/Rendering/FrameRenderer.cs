@@ -13,6 +13,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     const float LargestBoxCopied = 0.25f;
 
+    /// <summary>Parts of a frame noted as not yet shown or not yet brought down, beyond which it is dealt with whole.</summary>
+    const int MostParts = 16;
+
     /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
 
@@ -82,6 +85,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly List<(int X, int Y, int Width, int Height)> unshown = [];
     bool unshownWhole = true;
 
+    /// <summary>
+    /// The parts of <see cref="frame"/>, in its pixels, that were brought down from the samples straight into the window and
+    /// not into the frame, which is brought up to date only when it is read, copied or shown whole.
+    /// </summary>
+    readonly List<(int X, int Y, int Width, int Height)> behind = [];
+
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
@@ -143,7 +152,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     public byte[] ReadFrame() =>
         windowHoldsFrame ? windowBuffer.Read()
-        : frameHoldsFrame ? frame.Read()
+        : frameHoldsFrame ? CaughtUp().Read()
         : throw NotKept();
 
     /// <summary>
@@ -160,6 +169,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         frameHoldsInterface = false;
         unshownWhole = true;
+        behind.Clear();
         draw();
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
     }
@@ -196,7 +206,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             {
                 if (!ui.Changes.Whole)
                 {
-                    DrawOver(frame, camera, target);
+                    DrawOver(CaughtUp(), camera, target);
                     return true;
                 }
             }
@@ -309,7 +319,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// Draws the present state of the game for the window. A frame with no multisampling that fills the window goes straight
     /// into the window's back buffer, which spares copying every pixel there.
     /// </summary>
-    internal void DrawForWindow(Letterbox box) => Draw(box.Width, box.Height, inWindow: !box.HasBars && windowHasDepth);
+    internal void DrawForWindow(Letterbox box) => Draw(box.Width, box.Height, inWindow: !box.HasBars && windowHasDepth, box);
 
     /// <summary>
     /// Readies the window to show what was drawn last: copies the frame into it, with ink around it, unless the frame went
@@ -339,10 +349,13 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         if (windowShowsFrame && box == shownIn && !box.HasBars && !unshownWhole)
         {
-            CopyParts(frame, windowBuffer, unshown);
+            // What was brought down into the window alone is there already.
+            if (unshown.Count > 0)
+                CopyParts(CaughtUp(), windowBuffer, unshown);
         }
         else
         {
+            CatchUp();
             gl.BindFramebuffer(GLEnum.Framebuffer, 0);
             if (box.HasBars)
             {
@@ -399,7 +412,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         WindowKeepsFrames = kept;
     }
 
-    void Draw(int width, int height, bool inWindow)
+    /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
+    void Draw(int width, int height, bool inWindow, Letterbox? window = null)
     {
         Stats.Reset();
         Resize(width, height);
@@ -418,12 +432,13 @@ public sealed class FrameRenderer : IGraphicsDevice
         ui.Compare(height, overLast && frameHoldsInterface);
         if (frameHoldsInterface && !ui.Changes.Whole)
         {
-            DrawChanges(camera, smooth);
+            DrawChanges(camera, smooth, window);
             return;
         }
 
         drewWholeSinceSweep = true;
         unshownWhole = true;
+        behind.Clear();
 
         // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
         drewInWindow = inWindow && !smooth && !frameHoldsInterface;
@@ -451,7 +466,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// Draws the interface again over the last frame, only where it changed: into its samples when it is multisampled, which are
     /// then brought down to the frame there alone.
     /// </summary>
-    void DrawChanges(Camera? camera, bool smooth)
+    /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
+    void DrawChanges(Camera? camera, bool smooth, Letterbox? window)
     {
         drewInWindow = false;
         (windowHoldsFrame, frameHoldsFrame) = (false, true);
@@ -464,7 +480,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (ui.Changes.Added.Count > 0)
         {
             under ??= new RenderTarget(gl, frame.Width, frame.Height);
-            frame.CopyTo(under);
+            CaughtUp().CopyTo(under);
             ui.Changes.KeepUnder();
             target.Bind();
             ui.Draw(target, addedOnly: true);
@@ -510,19 +526,49 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         gl.Disable(EnableCap.ScissorTest);
-        Unshown(redrawnPixels);
         if (!smooth)
+        {
+            Unshown(redrawnPixels);
             return;
+        }
 
+        // Where the window holds the last frame shown, the samples are brought down into it alone: a software renderer would
+        // otherwise finish bringing them down into the frame before it could copy them on.
+        if (window is { HasBars: false } box && box == shownIn && windowShowsFrame && !unshownWhole && unshown.Count == 0)
+        {
+            CopyParts(target, windowBuffer, redrawnPixels);
+            behind.AddRange(redrawnPixels);
+            if (behind.Count > MostParts)
+                CatchUp();
+
+            return;
+        }
+
+        CatchUp();
+        Unshown(redrawnPixels);
         CopyParts(target, frame, redrawnPixels);
+    }
+
+    /// <summary>Brings down into <see cref="frame"/> the parts that were brought down into the window alone.</summary>
+    void CatchUp()
+    {
+        if (behind.Count > 0 && smoothFrame != null)
+            CopyParts(smoothFrame, frame, behind);
+
+        behind.Clear();
+    }
+
+    RenderTarget CaughtUp()
+    {
+        CatchUp();
+        return frame;
     }
 
     /// <summary>Notes parts of the frame drawn since it was last shown; frames drawn off-screen, never shown, note it whole.</summary>
     void Unshown(List<(int X, int Y, int Width, int Height)> parts)
     {
-        const int Most = 16;
         unshown.AddRange(parts);
-        if (unshown.Count > Most)
+        if (unshown.Count > MostParts)
         {
             unshown.Clear();
             unshownWhole = true;
@@ -590,6 +636,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         frameHoldsInterface = windowShowsFrame = false;
         unshownWhole = true;
+        behind.Clear();
         frame.Dispose();
         smoothFrame?.Dispose();
         smoothFrame = null;
@@ -621,6 +668,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.
         if (!drewSmoothly)
         {
+            CatchUp();
             smoothFrame?.Dispose();
             smoothFrame = null;
         }

@@ -24,22 +24,56 @@ public sealed class ChangedAreaTests
         AssertAlike(game, frames: 30, smooth);
     }
 
-    /// <summary>The window keeps what it showed, and only the parts drawn again are copied into it.</summary>
+    /// <summary>
+    /// The window keeps what it showed, and only the parts drawn again are brought down into it; the frame kept aside catches up
+    /// as it is read, or as a window's still is drawn from it.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_menu_shown_in_the_window_where_it_changed_looks_as_drawn_whole(bool smooth)
+    [InlineData("Settings", false)]
+    [InlineData("Settings", true)]
+    [InlineData("Mail", true)]
+    public void The_menu_shown_in_the_window_where_it_changed_looks_as_drawn_whole(string control, bool smooth)
     {
         using var game = HeadlessGame.InMenu();
         Photographer.Attach();
         Assert.True(Photographer.WindowKeepsFrames, "The window does not keep what it shows, so it is shown whole.");
 
-        // The settings come over a veil, and their first frame is drawn over the map's last frame as the window shows it.
+        // The settings come over a veil, and their first frame is drawn over the map's last frame as the window shows it; the
+        // mail comes over a still of it. The frames before are shown, and not read aside.
         AssertShownAlike(game, frames: 20, smooth);
-        Photographer.TakeShown(smooth: smooth);
-        game.Press("Settings");
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            Photographer.TakeShown(smooth: smooth);
+        }
+
+        game.Press(control);
         AssertShownAlike(game, frames: 0, smooth);
         AssertShownAlike(game, frames: 20, smooth);
+    }
+
+    /// <summary>A frame shown in parts is brought down into the window alone; a still drawn from the frame kept aside shows it too.</summary>
+    [Fact]
+    public void A_still_taken_after_a_frame_shown_in_parts_shows_that_frame()
+    {
+        using var game = new Runtime();
+        var camera = new SceneObject("camera").Add(new Camera { OrthographicSize = 10, BackgroundColor = Backdrop });
+        var canvas = Canvas.Create("canvas").SceneObject;
+        Picture(canvas, "backdrop", Screen.Size / 2, Screen.Size, Backdrop);
+        var mark = Picture(canvas, "mark", new Vector2(200), new Vector2(100), Color.Red);
+        Picture(canvas, "model's panel", new Vector2(800, 1600), new Vector2(10), Color.Green)
+            .SceneObject.Add(new MeshRenderer { Mesh = Steps, Material = new Material("paint") { Color = Color.Green } });
+        Photographer.TakeShown();
+        Photographer.TakeShown();
+
+        mark.Pin(Vector2.Zero, new Vector2(800, 400), new Vector2(100));
+        Photographer.TakeShown();
+        var still = new RenderTexture(Screen.Width / 2, Screen.Height / 2);
+        camera.Render(still, withInterface: true);
+        var taken = Photographer.Read(still);
+
+        Assert.Equal(Color.Red, taken.At(new Vector2(800, 400)));
+        Assert.Equal(Backdrop, taken.At(new Vector2(200)));
     }
 
     /// <summary>
@@ -177,6 +211,10 @@ public sealed class ChangedAreaTests
             game.Step();
             shown = Photographer.TakeShown(smooth: smooth);
         }
+
+        // Nothing has changed since, so nothing is drawn, and the frame kept aside is read as it has caught up.
+        var kept = Photographer.Take(smooth: smooth);
+        Assert.True(kept.Pixels.AsSpan().SequenceEqual(shown.Pixels), "The frame kept aside differs from the window.");
 
         // A frame drawn straight into the window, as one is while the pages slide, may round a colour the other way.
         var whole = Photographer.Take(smooth: smooth, whole: true);
