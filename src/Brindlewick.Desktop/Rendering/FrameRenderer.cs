@@ -464,7 +464,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>
     /// Draws the interface again over the last frame, only where it changed: into its samples when it is multisampled, which are
-    /// then brought down to the frame there alone.
+    /// then brought down there alone, into the frame or, for a window that holds the last frame shown, straight into the window.
     /// </summary>
     /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
     void DrawChanges(Camera? camera, bool smooth, Letterbox? window)

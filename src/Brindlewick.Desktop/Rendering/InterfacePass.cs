@@ -122,7 +122,8 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     /// Draws the entries again within parts of the screen that do not overlap, passing by those that reach into none of them,
     /// as they were noted last. A software renderer fills whatever lies within the scissor, so flat entries are drawn part by
     /// part, each within that part alone, and a model, whose triangles cost more than its pixels, once within the box of the
-    /// parts that it reaches into; the caller's stencil keeps it out of the rest of that box.
+    /// parts that it reaches into, with only the triangles that reach into them where its silhouette is known; the caller's
+    /// stencil keeps it out of the rest of that box.
     /// </summary>
     public void DrawAreas(RenderTarget target, List<Rect> areas)
     {
