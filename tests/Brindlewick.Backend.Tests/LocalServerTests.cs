@@ -88,11 +88,16 @@ public sealed class LocalServerTests : ServerFixture
         Call("mAdd", "recieveData: {'20': 300}, source: 'Quests', reward: 'quest 0 12 20100 0'", "claim");
         Call("mAdd", "recieveData: {'10': 5}, source: 'Fortune', reward: 'wheel 4'", "turn");
         Call("mAdd", "recieveData: {'10': 5}, source: 'Daily'", "stamp");
-        Call("mAdd", "recieveData: {'10': 5}, source: 'Battle', reward: 'none of these'", "run");
+        Call("mAdd", "recieveData: {'10': 5}, source: 'Battle'", "run");
 
-        Assert.Equal(100, Server.Balance(Player, LocalServer.Coins));
+        // Purchases name nothing and go uncounted; the store's free rewards for ads are named and counted.
+        Call("mAdd", "recieveData: {'10': 80}, source: 'Store'", "purchase");
+        Call("mAdd", "recieveData: {'10': 300}, source: 'Subscribe'", "pack");
+        Call("mAdd", "recieveData: {'20': 500}, source: 'Store', reward: 'one-time coins'", "ad");
+
+        Assert.Equal(600, Server.Balance(Player, LocalServer.Coins));
         Assert.Equal(
-            [new("Quests", "quest 0 12 20100 0", 1), new("Fortune", "wheel 4", 1), new RewardTally("Daily", null, 1)],
+            [new("Quests", "quest 0 12 20100 0", 1), new("Fortune", "wheel 4", 1), new RewardTally("Daily", null, 1), new("Store", "one-time coins", 1)],
             Server.Rewards(Player));
     }
 

@@ -26,8 +26,9 @@ sealed class Account
     public Dictionary<string, long> GivenUp { get; init; } = [];
     /// <summary>
     /// The grants of the client's own rewards (quests, the pass, the wheel, the calendar, the bestiary, the map's chests, the
-    /// levels, the subscriptions' days) that were booked, by source and the reward that each named, as "Quests|quest 0 12 20100 0"; a grant that named
-    /// none counts under its source alone, as "Quests|".
+    /// levels, the subscriptions' days, the free rewards for ads, the ad store's goods and the events' gifts) that were booked, by source and the reward
+    /// that each named, as "Quests|quest 0 12 20100 0"; a grant of <see cref="RewardSources"/> that named none counts under its
+    /// source alone, as "Quests|".
     /// </summary>
     public Dictionary<string, int> Rewards { get; init; } = [];
 
@@ -42,15 +43,23 @@ sealed class Account
         && UsedCodes != null && !UsedCodes.Contains(null!) && PromoRequests != null && !PromoRequests.Contains(null!)
         && GivenUp != null && Rewards != null && LeagueName != null;
 
-    /// <summary>Counts a booked grant of one of <see cref="RewardSources"/>; any other goes uncounted.</summary>
+    /// <summary>
+    /// Counts a booked grant that names its reward, whatever its source, and one of <see cref="RewardSources"/> that names none;
+    /// any other goes uncounted. Some sources carry both: the store's purchases name nothing and its free rewards for ads do, and
+    /// so with a subscription's purchase and its days.
+    /// </summary>
     public void NoteReward(string source, string? reward)
     {
-        if (RewardSources.Contains(source))
+        if (reward != null || RewardSources.Contains(source))
             Rewards[$"{source}|{reward}"] = Rewards.GetValueOrDefault($"{source}|{reward}") + 1;
     }
 
-    /// <summary>The sources under which the client grants rewards of its own making, which the server cannot tell apart otherwise.</summary>
-    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Subscribe"];
+    /// <summary>
+    /// The sources under which the client grants only rewards of its own making, which the server cannot tell apart otherwise: each
+    /// of their grants must name its reward. The subscriptions' days are not among them, as the pack's purchase pays under the same
+    /// source and names nothing: a pack bought again is paid again.
+    /// </summary>
+    public static readonly string[] RewardSources = ["Quests", "BattlePass", "Fortune", "Daily", "DayBook", "MapChest", "NewLevel", "Ad_Store"];
 
     public JObject Part(string key) => (JObject)(Parts[key] ??= new JObject());
 

@@ -6,8 +6,9 @@ namespace Brindlewick.Devkit;
 /// Holds the currency that the game reported for the claims of mail, promo codes and the league's chest to what the server gave up
 /// for them: more reported than given up is a reward paid twice. Less is allowed: a claim whose answer could not be read grants
 /// nothing, and neither does one whose answer a kill cut off. The rewards of the game's own making (quests, the pass, the wheel, the
-/// calendar, the bestiary, the map's chests, the levels, the subscriptions' days) the server cannot know, so their grants name them: a name booked twice is
-/// a reward paid twice, and a grant that names none would be paid again by a claim made again.
+/// calendar, the bestiary, the map's chests, the levels, the subscriptions' days, the free rewards for ads, the one-time coins, the ad
+/// store's goods and the events' gifts) the server cannot know, so their grants name them: a name booked twice is a reward paid twice, and a grant
+/// of a source that only such rewards use that names none would be paid again by a claim made again.
 /// </summary>
 public static class ClaimAudit
 {

@@ -9,6 +9,8 @@ public static class ClaimKinds
         ("quests", ["claim a quest"]),
         ("mail", ["claim the mail"]),
         ("pass", ["take a reward of the pass"]),
+        ("free rewards", ["take a free reward"]),
+        ("one-time coins", ["take the one-time coins"]),
         ("wheel", ["spin the wheel"]),
         ("daily bonus", ["take the day's reward"]),
         ("offers", ["buy the deal "]),

@@ -16,9 +16,13 @@ public static class EventGrant
     /// <param name="winter">Reports the winter event's analytics; the autumn one reports its own at the caller.</param>
     /// <param name="from">Where the icons fly from; none leaves the flight to the caller.</param>
     /// <param name="particles">How many coin or gem icons fly.</param>
+    /// <param name="reward">
+    /// Names a reward that is had once (<see cref="RewardNames"/>), so that its coins or gems are paid once however often it is
+    /// claimed; none for a purchase, which may be made again.
+    /// </param>
     public static void Give(
         ItemData item, RecieveSource source, Constants.UserActions action, Vector3? from, bool winter, int particles = 10,
-        Action? onCurrency = null, List<ItemJson>? spent = null)
+        Action? onCurrency = null, List<ItemJson>? spent = null, string? reward = null)
     {
         var remote = GameCore.db.remote;
         if (item is EquipItemData piece)
@@ -47,7 +51,7 @@ public static class EventGrant
                         GameCore.analytics.Send_CoinsReceive(count, CoinReceiving.event_xmas);
 
                     onCurrency?.Invoke();
-                });
+                }, reward: reward);
                 break;
             case ItemId.Crystal:
                 remote.RecieveMoney(source, new() { [(int)Constants.Items.Currency.Hard] = count }, () =>
@@ -57,7 +61,7 @@ public static class EventGrant
                         GameCore.analytics.Send_GemsReceive(count, GemsReceiving.event_xmas);
 
                     onCurrency?.Invoke();
-                });
+                }, reward: reward);
                 break;
             case ItemId.Energy:
                 MenuCore.energy.CurrentEnergy += count;

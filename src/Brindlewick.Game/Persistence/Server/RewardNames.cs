@@ -41,5 +41,40 @@ public static class RewardNames
     /// <param name="day">The server day of the claim: a pack pays once a day.</param>
     public static string Subscription(int pack, int day) => Of("subscription", pack, day);
 
+    /// <param name="refreshedOn">
+    /// The server day of the daily refresh that offered the rows (<c>lastSessionDay</c>): each row is had once between two refreshes,
+    /// and a row taken past midnight before the menu has refreshed still belongs to the day before.
+    /// </param>
+    /// <param name="row">The row of the day's free rewards, counted from 0.</param>
+    public static string FreeReward(int refreshedOn, int row) => Of("free reward", refreshedOn, row);
+
+    /// <summary>The coins for one ad that an account is given once for all time.</summary>
+    public const string OneTimeCoins = "one-time coins";
+
+    /// <param name="refreshedOn">The server day of the daily refresh (<c>lastSessionDay</c>), which empties the ad store's cells.</param>
+    /// <param name="rerolls">The rerolls of that day, each of which empties the cells too.</param>
+    /// <param name="taken">The goods of the cell taken before this one since then, which each good raises up to the cell's limit.</param>
+    public static string AdGood(int refreshedOn, int rerolls, int cell, int taken) => Of("ad good", refreshedOn, rerolls, cell, taken);
+
+    /// <param name="refreshedOn">The server day of the daily refresh (<c>lastSessionDay</c>), which draws the deals of the day.</param>
+    /// <param name="deal">The offer's id: a deal of the day for an ad is had once a day.</param>
+    public static string Deal(int refreshedOn, int deal) => Of("deal", refreshedOn, deal);
+
+    /// <summary>The gift that follows the first purchase, had once for all time.</summary>
+    public const string FirstPurchaseGift = "first purchase gift";
+
+    /// <param name="eventStart">The festival's first second, which tells one winter's tree from the next.</param>
+    /// <param name="gift">The gift's place on the tree's bar, which gives it once.</param>
+    /// <param name="part">The place of the coins or gems among the gift's items, each of which is granted on its own.</param>
+    public static string TreeGift(int eventStart, int gift, int part) => Of("tree gift", eventStart, gift, part);
+
+    /// <param name="eventFinish">The end of the Halloween event, which tells one autumn's boards from the next.</param>
+    /// <param name="door">The door of the quarter's board, which opens once.</param>
+    public static string HalloweenDoor(int eventFinish, int quarter, int door) => Of("halloween door", eventFinish, quarter, door);
+
+    /// <param name="row">The row of the candy exchange.</param>
+    /// <param name="purchase">The purchases of that row before this one, which each purchase raises up to the row's limit.</param>
+    public static string CandyExchange(int eventFinish, int row, int purchase) => Of("candy exchange", eventFinish, row, purchase);
+
     static string Of(params object[] parts) => string.Join(' ', parts.Select(part => Convert.ToString(part, CultureInfo.InvariantCulture)));
 }

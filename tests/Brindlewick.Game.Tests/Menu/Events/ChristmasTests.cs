@@ -114,6 +114,30 @@ public sealed class ChristmasTests : MenuTest
         Assert.False(game.Find<XmasEventWindow>().giftItems[0].notification.ActiveSelf);
     }
 
+    /// <summary>
+    /// The server books the gift's coins at once, while the claimed gift reaches the server's progress a few frames later: a crash
+    /// in between offers the gift again. Claimed again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_gift_cut_off_by_a_crash_before_its_save_pays_once_when_claimed_again(int frames)
+    {
+        Save.AddToys(Config.Gifts[0].ScoreToGet);
+        GameCore.db.remote.UpdateProgress();
+        game.At(SeasonArrangements.NewYear);
+        var account = GameCore.db.remote.UserID!;
+        var income = game.Server.Income(account, Backend.LocalServer.Coins);
+
+        OpenTree().Press("Gift 1 button").Step(frames).Restart(crash: true).RunToFirstScene().At(SeasonArrangements.NewYear).CloseCalendar();
+        Assert.Empty(Save.GetedRewards);
+        OpenTree().Press("Gift 1 button").Run(2).Press("Take gift").Run(2);
+
+        Assert.Equal([0], Save.GetedRewards);
+        Assert.Equal(income + 1500, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
     [Fact]
     public void The_shop_sells_a_row_again_and_again_and_its_energy_goes_onto_the_counter()
     {

@@ -126,4 +126,55 @@ public sealed class FreeRewardsTests : MenuTest
         Assert.Equal(coins + 500, Coins);
         Assert.Null(Scenes.Find<OpenFreeRewardWindowOneReward>());
     }
+
+    long ServerCoins => game.Server.Income(GameCore.db.remote.UserID!, Backend.LocalServer.Coins);
+
+    /// <summary>
+    /// The server books the coins as soon as they are asked for, while the reward taken reaches the server's progress a few frames
+    /// later: a crash in between offers the reward again. Taken again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData("Free rewards", "Take free coins", 0)]
+    [InlineData("Free rewards", "Take free coins", 2)]
+    [InlineData("One-time reward", "Take the coins", 0)]
+    [InlineData("One-time reward", "Take the coins", 2)]
+    public void Coins_cut_off_by_a_crash_before_their_save_pay_once_when_taken_again(string window, string take, int frames)
+    {
+        Progress.adFreeRewardWatchCount = 1;
+        GameCore.db.remote.UpdateProgress();
+        game.Run(1);
+        var (income, taken) = (ServerCoins, Taken());
+        game.Press(window).Run(1).Press(take);
+        game.RunUntil(() => Taken() != taken, seconds: PlatformDialogs.AdSeconds + 2);
+        game.Step(frames).Restart(crash: true).RunToFirstScene().CloseCalendar().Run(1);
+        Assert.Equal(taken, Taken());
+
+        game.Press(window).Run(1).Press(take);
+        WatchAd();
+
+        Assert.Equal(income + (window == "Free rewards" ? 300 : 500), ServerCoins);
+        Assert.Equal(ServerCoins, Coins);
+        Assert.NotEqual(taken, Taken());
+    }
+
+    static (int, bool) Taken() => (Progress.adFreeRewardWatchCount, Progress.adfreeRewardWatchOne);
+
+    /// <summary>A new day's refresh offers the coins anew, and they pay again.</summary>
+    [Fact]
+    public void The_coins_of_a_later_day_are_a_reward_of_their_own()
+    {
+        Progress.adFreeRewardWatchCount = 1;
+        game.Press("Free rewards").Run(1).Press("Take free coins");
+        WatchAd();
+        var income = ServerCoins;
+
+        Progress.lastSessionDay++;
+        Progress.adFreeRewardWatchCount = 1;
+        Progress.saveFreeRewardInterval = 0;
+        Window.Init();
+        game.Press("Take free coins");
+        WatchAd();
+
+        Assert.Equal(income + 300, ServerCoins);
+    }
 }

@@ -118,6 +118,54 @@ public sealed class HalloweenTests : MenuTest
         Assert.Contains($"{row.maxCount - 2}", game.Find<HalloweenShopWindow>().shopItems[0].buyCounter.Text);
     }
 
+    long Income => game.Server.Income(GameCore.db.remote.UserID!, Backend.LocalServer.Coins);
+
+    HeadlessGame OpenShop() => game.At(SeasonArrangements.HalloweenNight).Press("Halloween button").Run(1).Press("Halloween shop").Run(1);
+
+    /// <summary>
+    /// The server books a door's coins, or an exchange's, at once, while the opened door or the purchase and the candies it took
+    /// reach the server a few frames later: a crash in between offers them again. Taken again, they must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    [InlineData(true, 2)]
+    public void Coins_of_a_door_or_an_exchange_cut_off_by_a_crash_before_their_save_pay_once_when_taken_again(bool exchange, int frames)
+    {
+        var candies = exchange ? 5000 : Config.first_quarter.CandyCost;
+        game.Give(Drop.Event_Candy, candies);
+        int coins;
+        Action take;
+        if (exchange)
+        {
+            OpenShop();
+            coins = Config.shopList[0].Item.count;
+            take = () => game.Press("Trade 1");
+        }
+        else
+        {
+            OpenQuarter(0);
+            ChooseFirstPrize();
+            var door = Array.FindIndex(game.Find<HalloweenRewardWindow>().paletteItems, cell => cell.data.item is MaterialItemData { drop: Drop.Coin });
+            coins = game.Find<HalloweenRewardWindow>().paletteItems[door].data.count;
+            take = () => game.Find<HalloweenRewardWindow>().paletteItems[door].OpenItem();
+        }
+
+        var income = Income;
+        take();
+        game.Step(frames).Restart(crash: true).RunToFirstScene().At(SeasonArrangements.HalloweenNight).CloseCalendar();
+        Assert.Equal((candies, 0, 0), (Candies, Save.GetBuyCounts(0), Save.GetOpenPallets(0)));
+        game.Press("Halloween button").Run(1).Press(exchange ? "Halloween shop" : "Quarter 1 button").Run(1);
+
+        take();
+        game.Run(2);
+
+        Assert.Equal(income + coins, Income);
+        Assert.Equal(game.Server.Balance(GameCore.db.remote.UserID!, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+        Assert.Equal(1, exchange ? Save.GetBuyCounts(0) : Save.GetOpenPallets(0));
+    }
+
     [Fact]
     public void A_traded_energy_goes_onto_the_counter_and_a_spent_out_row_refuses()
     {

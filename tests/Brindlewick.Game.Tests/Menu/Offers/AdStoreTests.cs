@@ -55,6 +55,33 @@ public sealed class AdStoreTests : OfferRig
         Assert.True(Store.rerollButton.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// The server books the good's coins at once, while the good taken reaches the server's progress a few frames later: a crash in
+    /// between offers it again. Taken again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_good_cut_off_by_a_crash_before_its_save_pays_once_when_taken_again(int frames)
+    {
+        var account = GameCore.db.remote.UserID!;
+        var income = game.Server.Income(account, Backend.LocalServer.Coins);
+        var coins = Store.items[0].reward.item.Count;
+        game.Press("Take ad good 1").RunUntil(() => Store.items[0].Taken == 1, 20);
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+        while (MenuCore.windows.HasOpenedWindow)
+            CloseWindow();
+
+        game.Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Ad store");
+        game.Step(2);
+        Assert.Equal(0, Store.items[0].Taken);
+        WatchFor("Take ad good 1");
+
+        Assert.Equal(income + coins, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
     [Fact]
     public void A_second_tap_on_the_reroll_while_its_ad_plays_rerolls_once()
     {

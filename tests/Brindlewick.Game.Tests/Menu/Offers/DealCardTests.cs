@@ -28,6 +28,68 @@ public sealed class DealCardTests : OfferRig
         Assert.False(card.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// The server books an ad deal's coins at once, while the deal taken reaches the server's progress a few frames later: a crash
+    /// in between offers the deal again. Taken again, it must pay nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_ad_deal_cut_off_by_a_crash_before_its_save_pays_once_when_taken_again(int frames)
+    {
+        var account = GameCore.db.remote.UserID!;
+        var income = game.Server.Income(account, Backend.LocalServer.Coins);
+        SpecialDealAction Card() => Window!.freeOffersCells.First(card => card.SpecialDeal?.id == SpecialDealController.AdDealId);
+        bool Taken() => Progress.GetFreeSoldOffers(SpecialDealController.AdDealId);
+
+        game.Press("Offers").Run(1).Press(Card().priceButton).RunUntil(Taken, 20);
+        CrashAndCloseWindows(frames);
+        Assert.False(Taken());
+        game.Press("Offers").Run(1).Press(Card().priceButton).RunUntil(Taken, 20).Run(2);
+
+        Assert.Equal(income + 300, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_first_purchase_gift_cut_off_by_a_crash_before_its_save_pays_once_when_claimed_again(int frames)
+    {
+        var account = GameCore.db.remote.UserID!;
+        game.Press("Offers").Run(1);
+        Later(TimeSpan.FromMinutes(1));
+        GameCore.db.userData.Stats.UpdatePurchases(0.99);
+        GameCore.db.remote.UpdateStatsData();
+        game.Run(1);
+        var income = game.Server.Income(account, Backend.LocalServer.Gems);
+
+        Claim().Step(frames);
+        CrashAndCloseWindows(0);
+        Assert.False(Progress.claimFreeFirstPurchaseOffer);
+        Claim().Run(2);
+
+        Assert.True(Progress.claimFreeFirstPurchaseOffer);
+        var gift = Window!.FreeFirstPurchaseOfferPlace.SpecialDeal!.items.Where(entry => entry.item?.drop == Constants.Items.Drop.Crystal).Sum(entry => entry.count);
+        Assert.Equal(income + gift, game.Server.Income(account, Backend.LocalServer.Gems));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Gems), ConfigManager.gameData.HardCurrency);
+
+        HeadlessGame Claim()
+        {
+            CloseWindow().Press("Offers").Run(1);
+            var card = Window!.FreeFirstPurchaseOfferPlace;
+            Window!.multiDealWindow.GetInChildren<ScrollView>()!.Reveal(card.priceButton.Rect);
+            return game.Step(2).Press(card.priceButton);
+        }
+    }
+
+    void CrashAndCloseWindows(int frames)
+    {
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+        while (MenuCore.windows.HasOpenedWindow)
+            CloseWindow();
+    }
+
     [Fact]
     public void A_bought_pop_ups_countdown_stops_so_its_purchase_stands_when_the_display_time_ends()
     {

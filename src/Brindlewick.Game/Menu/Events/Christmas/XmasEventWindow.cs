@@ -110,17 +110,22 @@ public sealed class XmasEventWindow : MenuWindow
 
         saveData.GetedRewards.Add(giftIndex);
         GameCore.db.remote.UpdateProgress();
-        AddToStor(items);
+        AddToStor(items, giftIndex);
         var from = giftItems[giftIndex].SceneObject.Position;
         reciveWindow.ShowItems(items, () => StartRoutine(ShowEffects(items, from)));
         giftItems[giftIndex].Init(this, cfg.Gifts[giftIndex], giftIndex, saveData.Toys, true, true);
     }
 
-    /// <summary>The currencies fly when the server's answer comes; the effects of the claim wait until the player has looked.</summary>
-    public void AddToStor(List<ItemData> items)
+    /// <summary>
+    /// The currencies fly when the server's answer comes; the effects of the claim wait until the player has looked. The claimed
+    /// gift reaches the server's progress a little later than the grants, which are named after the gift: claimed again after a
+    /// crash in between, it pays no more coins or gems.
+    /// </summary>
+    public void AddToStor(List<ItemData> items, int giftIndex)
     {
-        foreach (var item in items)
-            EventGrant.Give(item, RecieveSource.Event_Xmas, Constants.UserActions.Event_Xmas, from: null, winter: true);
+        foreach (var (part, item) in items.Index())
+            EventGrant.Give(item, RecieveSource.Event_Xmas, Constants.UserActions.Event_Xmas, from: null, winter: true,
+                reward: RewardNames.TreeGift(cfg.EventStartTime, giftIndex, part));
     }
 
     public IEnumerator ShowEffects(List<ItemData> items, Vector3 position)

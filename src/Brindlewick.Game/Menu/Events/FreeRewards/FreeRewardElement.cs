@@ -143,9 +143,14 @@ public sealed class FreeRewardElement : MonoBase
         GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_FreeIdleRewardAd);
     }
 
+    /// <summary>
+    /// The row taken reaches the server's progress a little later than a grant of its coins, which is named after the row and the
+    /// day's refresh: taken again after a crash in between, it pays nothing more.
+    /// </summary>
     public void WatchAd(GameEvents.Ads.RewardRecieved e)
     {
         Unsub();
+        var reward = RewardNames.FreeReward(Progress.lastSessionDay, localIndex);
         Shop.AdFreeRewardWatchCount();
         Shop.SaveFreeRewardWatchInterval(localIndex < 2 ? localConfig.TimeNextReward(localIndex) : 0);
         ConfigManager.soundsDB.buy_energy.playRandomClip();
@@ -161,7 +166,7 @@ public sealed class FreeRewardElement : MonoBase
                 {
                     GameCore.analytics.Send_CoinsReceive(coins, CoinReceiving.ads);
                     MenuCore.effects.ShowEffect(CurrencyType.coin, from, EffectCount);
-                });
+                }, reward: reward);
                 break;
             default:
                 var energy = localConfig.CountReward(0);

@@ -45,7 +45,8 @@ public sealed class FreeRewardWindowOneReward : MenuWindow
 
     /// <summary>
     /// The reward is taken when the coins are asked for: the request is resent until the server answers, so waiting for the answer
-    /// would let the coins be asked for again meanwhile.
+    /// would let the coins be asked for again meanwhile. The reward taken reaches the server's progress a little later than the
+    /// grant, which is named after the reward: taken again after a crash in between, it pays nothing more.
     /// </summary>
     public void WatchAd(GameEvents.Ads.RewardRecieved e)
     {
@@ -57,7 +58,7 @@ public sealed class FreeRewardWindowOneReward : MenuWindow
         {
             GameCore.analytics.Send_CoinsReceive(coins, CoinReceiving.adsFreeOne);
             MenuCore.effects.ShowEffect(CurrencyType.coin, from, EffectCount);
-        });
+        }, reward: RewardNames.OneTimeCoins);
         GameCore.db.remote.UpdateProgress();
         localParent?.SetActive(false);
         if (MenuCore.windows.curOpenedWnd == this)

@@ -70,7 +70,8 @@ public sealed class HalloweenShopOffer : Component
 
     /// <summary>
     /// The candies are taken and the purchase counted at the press, before any answer, so a second press or a resent grant
-    /// can give nothing more.
+    /// can give nothing more. They reach the server a little later than a grant of coins, which is named after the row and the
+    /// purchase: bought again after a crash in between, the row pays nothing more.
     /// </summary>
     public void Buy()
     {
@@ -80,11 +81,13 @@ public sealed class HalloweenShopOffer : Component
         SetAsDisable();
         var bought = EventGrant.Counted(item, data.Item.count)!;
         var count = bought is MaterialItemData stack ? stack.count : 1;
+        var purchase = RewardNames.CandyExchange(
+            MenuCore.configs.Get<HalloweenConfig>()!.FinishTime, index, GameCore.db.userData.Progress.GetHalloweenData().GetBuyCounts(index));
         SaveBuyingItem();
         MenuCore.storage.RemoveMaterials(owner.Candy, data.Price);
         var from = (bought is MaterialItemData ? matItem.SceneObject : storItem.SceneObject).Position;
         EventGrant.Give(bought, RecieveSource.Event, Constants.UserActions.Event, from, winter: false,
-            spent: [new ItemJson(Constants.Items.Drop.Event_Candy, ItemType.Simple, 1, data.Price)]);
+            spent: [new ItemJson(Constants.Items.Drop.Event_Candy, ItemType.Simple, 1, data.Price)], reward: purchase);
         GameCore.analytics.Send_HW_Shop(data.Price, bought, count);
         GameCore.analytics.Send_ItemRecieve(bought, count, ItemRecieveSource.event_hw, true, false);
         owner.Init();

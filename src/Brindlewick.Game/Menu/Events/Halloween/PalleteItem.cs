@@ -37,8 +37,12 @@ public sealed class PalleteItem : Component
         isOpen = true;
         hideImage.SetActive(false);
         var granted = EventGrant.Counted(item, data.count)!;
+
+        // The opened door reaches the server's progress a little later than a grant of its coins, which is named after the door:
+        // opened again after a crash in between, it pays nothing more.
+        var door = RewardNames.HalloweenDoor(MenuCore.configs.Get<HalloweenConfig>()!.FinishTime, MenuCore.halloween.CurQuartal, index);
         EventGrant.Give(granted, RecieveSource.Event, Constants.UserActions.Event, SceneObject.Position, winter: false,
-            spent: [new ItemJson(Constants.Items.Drop.Event_Candy, ItemType.Simple, 1, owner.palleteCost)]);
+            spent: [new ItemJson(Constants.Items.Drop.Event_Candy, ItemType.Simple, 1, owner.palleteCost)], reward: door);
         GameCore.analytics.Send_ItemRecieve(granted, granted is MaterialItemData stack ? stack.count : 1,
             Constants.Analytics.ItemRecieveSource.event_hw, false, true);
     }

@@ -47,6 +47,9 @@ public sealed class AdItem : Component
         if (Taken >= reward.count)
             return;
 
+        // The good taken reaches the server's progress a little later than the grant, which is named after the good: taken again
+        // after a crash in between, it pays nothing more.
+        var name = RewardNames.AdGood(Saved.Progress.lastSessionDay, Saved.Progress.rerollsCount, itemIndex, Taken);
         Saved.Progress.CollectAdItem(itemIndex);
         Saved.UploadProgress();
 
@@ -56,7 +59,7 @@ public sealed class AdItem : Component
             if (granted is MaterialItemData material)
                 material.count = reward.item.Count;
 
-            MenuCore.CollectReward(granted, RewardOrigin.AdStore);
+            MenuCore.CollectReward(granted, RewardOrigin.AdStore, reward: name);
             MenuCore.ShowCollectEffect(granted, getButton.SceneObject.Position);
         }
 

@@ -234,12 +234,22 @@ public sealed class SpecialDealAction : Component
         timerPack--;
     }
 
+    /// <summary>
+    /// Grants the deal. One that nothing pays for is taken in the progress a little later than its coins and gems are granted, under
+    /// the deal's name: taken again after a crash in between, it pays nothing more. Those that are paid for go with their payment.
+    /// </summary>
     public void AddReward()
     {
         End();
         ConfigManager.soundsDB.buy_new_item.playRandomClip();
         var offer = specialDeal!;
-        offer.AddRewardToStorage(SceneObject.Position, offer.offerType);
+        var reward = offer.offerType switch
+        {
+            OfferPayTypes.AdsOffer => RewardNames.Deal(Progress.lastSessionDay, offer.id),
+            OfferPayTypes.Free => RewardNames.FirstPurchaseGift,
+            _ => null,
+        };
+        offer.AddRewardToStorage(SceneObject.Position, offer.offerType, reward);
         HideImgFunc(true);
         MenuCore.offers.BuyOffer(offer, type);
         if (MenuCore.offers.window is { } window && window != null)

@@ -132,7 +132,8 @@ public sealed class SpecialDealReward : DataAsset, IComparable
 
     /// <summary>Grants the offer: random pieces, the fixed items with one receipt of their currencies, then random runes, and one log.</summary>
     /// <param name="type">The offer's own way of payment, which names the log's action.</param>
-    public void AddRewardToStorage(Vector3 effectPosition, OfferPayTypes type)
+    /// <param name="reward">Names a deal that nothing pays for (<see cref="RewardNames"/>), so that its coins and gems are paid once.</param>
+    public void AddRewardToStorage(Vector3 effectPosition, OfferPayTypes type, string? reward = null)
     {
         var effects = MenuCore.effects;
         var logged = new List<ItemJson>();
@@ -171,7 +172,7 @@ public sealed class SpecialDealReward : DataAsset, IComparable
             }
         }
 
-        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Offers, currency, effectPosition);
+        ConfigManager.gameData.AddMoneyAndShowEffect(RecieveSource.Offers, currency, effectPosition, reward);
 
         ItemJson? lastRunes = null;
         foreach (var runes in randomRunes)
