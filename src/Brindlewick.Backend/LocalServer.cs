@@ -71,6 +71,16 @@ public sealed class LocalServer : HttpMessageHandler
             return checked((int)database.Balance(accountId, currency));
     }
 
+    /// <summary>
+    /// Gives a Facebook user a game of its own, as a player has who linked it on another phone, so that linking it from this one
+    /// offers the choice between the two. Answers that game's account.
+    /// </summary>
+    public string LinkElsewhere(string facebookUser)
+    {
+        lock (gate)
+            return Logins.LinkElsewhere(database, facebookUser, Now);
+    }
+
     /// <summary>All that an account was ever granted.</summary>
     public long Income(string accountId, int currency)
     {

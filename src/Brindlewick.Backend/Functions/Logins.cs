@@ -72,13 +72,17 @@ static class Logins
         return true;
     }
 
-    static string? CreateIfSeeded(Call call, string user)
-    {
-        if (user != LocalServer.TakenFacebookId)
-            return null;
+    static string? CreateIfSeeded(Call call, string user) =>
+        user == LocalServer.TakenFacebookId ? LinkElsewhere(call.Database, user, call.Now) : null;
 
-        var other = Create(call.Database, user, call.Now);
-        call.Database.AddLogin(Facebook, user, other.Id);
+    /// <summary>The account of a Facebook user, made for it as another phone makes one when there is none yet.</summary>
+    public static string LinkElsewhere(Database database, string user, long now)
+    {
+        if (database.FindLogin(Facebook, user) is { } known)
+            return known;
+
+        var other = Create(database, user, now);
+        database.AddLogin(Facebook, user, other.Id);
         return other.Id;
     }
 

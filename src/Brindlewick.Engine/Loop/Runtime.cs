@@ -97,7 +97,7 @@ public sealed class Runtime : IDisposable
 
     public void SetFocused(bool focused) => Stage.Broadcast(focused ? Hook.AppFocused : Hook.AppUnfocused);
 
-    /// <summary>The orderly end: pause, quit, the scene's destruction while the services still live, then the save.</summary>
+    /// <summary>The orderly end: pause, the scene's destruction while the services still live, their quit and destruction, then the save.</summary>
     public void Quit()
     {
         SetPaused(true);

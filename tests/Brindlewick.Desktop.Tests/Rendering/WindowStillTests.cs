@@ -76,6 +76,47 @@ public sealed class WindowStillTests
         AssertAlike(Blurred(whole), Blurred(fromLast));
     }
 
+    /// <summary>
+    /// A blurred window that takes the place of a veiled one pictures the page as one opened over the page alone does: neither the
+    /// veil of the window before nor its own still, which has no picture yet, lies in it.
+    /// </summary>
+    [Fact]
+    public void A_blurred_window_that_replaces_a_veiled_one_has_the_page_behind_it()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        game.OpenEquipment();
+        var windows = MenuCore.windows;
+        windows.OpenWindow<InfoWindow>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        var alone = Brightness(StillBehind(game));
+        windows.CloseCurrentWindow();
+
+        windows.OpenWindow<InfoWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: false);
+        Settle(game);
+        windows.OpenWindow<ErrorWindow>(WindowBackType.blured, WindowBGPos.overAll, closeOther: true);
+
+        Assert.InRange(Brightness(StillBehind(game)), alone * .9, alone * 1.1);
+    }
+
+    static Photo StillBehind(HeadlessGame game)
+    {
+        Settle(game);
+        var background = MenuCore.windows.background;
+        return Photographer.Read(background.blur.GetRT(background.SceneObject.Id)!);
+    }
+
+    static void Settle(HeadlessGame game)
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            game.Step();
+            Photographer.Take(smooth: false);
+        }
+    }
+
+    static double Brightness(Photo photo) =>
+        photo.Pixels.Where((_, i) => i % Texture.BytesPerPixel != 3).Average(value => (double)value);
+
     static Photo Blurred(RenderTexture still)
     {
         var blur = new Material("Blur", Shader.Blur);

@@ -70,6 +70,18 @@ public sealed class GameSoundTests : IDisposable
         Assert.All(deeds, deed => Assert.True(SoundsOf(deed.Act).Exists(deed.Heard.clips.Contains), $"{deed.Deed} went unheard"));
     }
 
+    [Fact]
+    public void A_chest_is_heard_as_its_lid_opens_in_the_shop_and_after_a_boss()
+    {
+        game.Fund(gems: 5000).Press("Shop tab").Run(1);
+        Assert.Contains(Sfx.ChestOpen[0], SoundsOf(() => game.Press("Buy GoldChest").Run(2)));
+
+        game.EnterWorld(ID.Atlantis).RunToRoom().RemoveEnemies();
+        var prizes = GameCore.ui.battle.battleWindowsController.ForceOpen<BossVictoryWindow>(null);
+        game.Run(1);
+        Assert.Contains(Sfx.ChestOpen[0], SoundsOf(() => game.Press(prizes.chests[0].actionButton).Run(2)));
+    }
+
     [Theory]
     [InlineData(ID.Atlantis)]
     [InlineData(ID.Meadow)]

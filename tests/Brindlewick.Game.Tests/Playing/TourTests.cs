@@ -32,6 +32,25 @@ public class TourTests
         Assert.True(pressed >= 100 && windows >= 5, $"The tour pressed {pressed} controls in {windows} windows.");
     }
 
+    /// <summary>
+    /// The windows that only a player's state opens are reached as he meets them: the run he left, his Facebook account's other
+    /// game and a lost connection in the middle save, a quest's stage that his next upgrade reaches in the rich one.
+    /// </summary>
+    [Theory]
+    [InlineData("mid", new[] { "ResumeGameWindow", "FacebookLinkWindow", "ErrorWindow" })]
+    [InlineData("rich", new[] { "SingleQuestWindow" })]
+    public void A_whole_tour_reaches_the_windows_that_its_save_opens(string save, string[] windows)
+    {
+        var output = new StringWriter();
+
+        int exitCode = Dispatcher.Run(["tour", "--save", save], [new TourVerb()], output);
+
+        Assert.True(exitCode == Dispatcher.Clean, output.ToString());
+        var reached = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement.GetProperty("windowNames")
+            .EnumerateArray().Select(name => name.GetString()).ToList();
+        Assert.All(windows, window => Assert.Contains(window, reached));
+    }
+
     /// <summary>A text that code fills in is still found in English, whatever fills its places.</summary>
     [Theory]
     [InlineData("Upgrade an item to level 7", "ID_QUEST_DES_S_3")]
@@ -78,5 +97,37 @@ public class TourTests
 
         Assert.NotEmpty(found);
         Assert.All(found, piece => Assert.True(piece.SceneObject == hanging.SceneObject || piece.SceneObject.Parent == hanging.SceneObject));
+    }
+
+    /// <summary>
+    /// A price whose box starts under its coin runs under it, and a long word covers it; a price that starts where the coin ends does
+    /// not, nor does an item's count in the corner of its picture or a countdown over the middle of a wider one.
+    /// </summary>
+    [Fact]
+    public void A_label_that_runs_under_the_icon_beside_it_is_found_but_not_a_count_on_its_item()
+    {
+        using var game = HeadlessGame.InMenu();
+        var canvas = Canvas.Create("Buttons", 0);
+        var crowded = canvas.AddBlankButton(At(0, 400, 440, 140));
+        crowded.AddIcon(Icons.Coin, At(-90, 0, 80));
+        var underCoin = crowded.AddLabel("Watch an ad", At(50, 0, 260, 76), 50);
+        var roomy = canvas.AddBlankButton(At(0, 0, 440, 140));
+        roomy.AddIcon(Icons.Coin, At(-130, 0, 80));
+        var besideCoin = roomy.AddLabel("Watch an ad", At(60, 0, 280, 76), 50);
+        var coveringCoin = canvas.AddBlankButton(At(0, -200, 440, 140));
+        coveringCoin.AddIcon(Icons.Coin, At(-62, 0, 63));
+        var overCoin = coveringCoin.AddLabel("Бесплатно", At(40, 0, 230, 70), 46);
+        var slot = canvas.AddItemSlot(At(0, -400, 140), Icons.Gem.ToSprite());
+        slot.Count.Text = "x5000";
+        var countdown = canvas.AddBlankButton(At(0, -600, 150, 158));
+        countdown.AddIcon(Icons.Coin, At(0, 6, 140));
+        var seconds = countdown.AddLabel("30", Fill(), 72);
+        game.Run(.1f);
+
+        Assert.NotNull(UnderIcon.Covered(underCoin));
+        Assert.NotNull(UnderIcon.Covered(overCoin));
+        Assert.Null(UnderIcon.Covered(besideCoin));
+        Assert.Null(UnderIcon.Covered(slot.Count));
+        Assert.Null(UnderIcon.Covered(seconds));
     }
 }

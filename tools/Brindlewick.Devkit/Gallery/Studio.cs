@@ -64,6 +64,9 @@ public sealed class Studio(string pathStem, int height, Report report, bool show
 
             if (OffScreen.Cuts(label))
                 report.Say($"  off the screen: {label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
+
+            if (UnderIcon.Covered(label) is { } icon)
+                report.Say($"  under an icon: {label.SceneObject.Parent?.Name}/{label.SceneObject.Name} \"{label.Text.ReplaceLineEndings(" ")}\" ({icon.SceneObject.Name})");
         }
 
         var frames = Scenes.FindAll<UiRect>().Where(rect => rect.SceneObject.Name == "Frame" && rect.SceneObject.ActiveInHierarchy);

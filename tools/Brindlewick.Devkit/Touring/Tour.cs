@@ -18,8 +18,11 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
     internal const float Settle = 1.2f;
 
+    /// <summary>Game seconds that a purchase may hold the menu still, which one sent into a lost connection does for a while.</summary>
+    const float AnswerPatience = 20;
+
     /// <summary>Controls that leave the menu for a fight or for the loader, which the tour does not follow.</summary>
-    static readonly HashSet<string> LeaveTheMenu = ["Play", "Enter dungeon", "Play festival", "Resume", "Log out"];
+    static readonly HashSet<string> LeaveTheMenu = ["Play", "Enter dungeon", "Play festival", "Resume", "Log out", "Play the linked account"];
 
     /// <summary>
     /// Controls that end the screen they are on: each is pressed after the others of its screen, which would not be reached again.
@@ -155,9 +158,15 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 game.Fund(coins: 3000, gems: 200).Give(Drop.Key, 1, ItemType.Common).Give(Drop.Weapon_Slingshot, 2);
                 ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 18);
 
-                // Back on a later visit after four days away: the day's reward and the idle rewards greet him.
+                // Back on a later visit after four days away: the day's reward and the idle rewards greet him, with the run that he
+                // left unfinished, which the menu offers to resume.
                 GameCore.db.userData.Progress.lastOpenDay = UtilsManager.time.iServerDay - 1;
                 (GameCore.db.userData.Stats.Session, GameCore.db.userData.Stats.SkipDaysLast) = (2, 4);
+                game.LeaveRunUnfinished(9, 150, (Drop.Coin, 340), (Drop.RedRune, 3));
+
+                // Meanwhile his Facebook account took up a game on his tablet: linking it here asks which of the two to play.
+                game.Server.LinkElsewhere(LocalSocialNetwork.UserOf(game.Device.Id));
+                connectionLost = true;
                 break;
             case TourSave.Rich:
                 game.Enrich().Fund(coins: 200_000, gems: 20_000);
@@ -172,6 +181,11 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
                 // Gems in the piggy bank, so that its cycle starts at the menu's start.
                 GameCore.db.userData.Progress.GetPigStockpile().SetSafeCrystal(200);
+
+                // One upgrade short of a stage of the upgrades' ladder, which shows itself at his next.
+                var ladder = GameCore.quests.Quests.OfType<SpecialQuestData>().Single(quest => quest.questType == QuestType.upgradeItem);
+                ladder.curVal = ladder.needToDone - 1;
+                GameCore.localData.Get<Local_QuestsData>().SaveQuests();
                 break;
         }
 
@@ -183,7 +197,13 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             UtilsManager.locales.ChangeLanguage(language);
 
         game.ReopenMenu().Run(Settle);
+
+        // The connection drops as he makes his first purchase, and comes back once he has heard that it was not confirmed.
+        if (connectionLost)
+            game.Server.Faults = new() { Offline = true, Only = "mSpend" };
     }
+
+    bool connectionLost;
 
     /// <summary>Which controls of a screen are pressed first: what a tab shows, then the tabs, then the way out.</summary>
     enum Order
@@ -232,7 +252,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
             // The tab of the page on show, the way into a fight and the languages other than the one spoken, which build the menu
             // again in another, are passed by.
-            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeaveTheMenu.Contains(button.SceneObject.Name)
+            if (button.Get<MenuTab>() is { } tab && tab.page == Pager.selectionID || LeavesTheMenu(button.SceneObject.Name)
                 || IsOtherLanguage(button.SceneObject.Name))
             {
                 pressed.Add(key);
@@ -244,6 +264,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
 
         return null;
     }
+
+    /// <summary>Play offers the run that the player left unfinished, if there is one, rather than start a fight.</summary>
+    static bool LeavesTheMenu(string name) => LeaveTheMenu.Contains(name) && !(name == "Play" && MenuCore.level.CanResumeBattle);
 
     static bool IsOtherLanguage(string name) =>
         name.StartsWith("Language ", StringComparison.Ordinal) && name != $"Language {UtilsManager.locales.CurrentLanguage}";
@@ -359,6 +382,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         {
             Finger.Tap(button);
             game.Run(Settle);
+
+            // A purchase holds the menu still until the server has answered, or until the player hears that it did not.
+            // The store's and the ad's own screens hold it as well, until they are answered.
+            game.RunUntil(() => !MenuCore.level.IsBlocked || Sheet() != null, AnswerPatience);
         }
         catch (AggregateException crash)
         {
@@ -442,7 +469,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         var key = KeyOf(button);
         var name = button.SceneObject.Name;
         return button.SceneObject.ActiveInHierarchy && button.Interactable && !pressed.Contains(key) && OrderOf(button) == Order.Content
-            && !LeaveTheMenu.Contains(name) && !IsOtherLanguage(name) && kinds.GetValueOrDefault(KindOf(key)) < SameKind
+            && !LeavesTheMenu(name) && !IsOtherLanguage(name) && kinds.GetValueOrDefault(KindOf(key)) < SameKind
             && (CanReach(button) || InList(button));
     }
 
@@ -583,6 +610,12 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             Photograph($"window-{screen.Replace(' ', '-')}");
         }
 
+        if (connectionLost && Windows.Contains(nameof(ErrorWindow)))
+        {
+            connectionLost = false;
+            game.Server.Faults = new();
+        }
+
         foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && label.SceneObject.ActiveInHierarchy))
         {
             var text = label.Text.ReplaceLineEndings(" ");
@@ -596,6 +629,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))
                 Find($"{KeyOf(label)} runs off the screen with \"{text}\"");
+            else if (UnderIcon.Covered(label) is { } icon)
+                Find($"{KeyOf(label)} runs under the icon {icon.SceneObject.Name} with \"{text}\"");
         }
 
         if (MenuCore.windows.curOpenedWnd is { } window)

@@ -61,9 +61,15 @@ public enum TourSave
     /// <summary>Just out of the tutorial: the starting gear and nothing to spend.</summary>
     Fresh,
 
-    /// <summary>Some hours in: coins and gems for a few purchases, a key, half a world behind.</summary>
+    /// <summary>
+    /// Some hours in: coins and gems for a few purchases, a key, half a world behind, a run left unfinished, and his Facebook account
+    /// in a game on another device. The connection drops at his first purchase.
+    /// </summary>
     Mid,
 
-    /// <summary>Much to spend, keys of every chest and two worlds cleared, back from a run with a special offer.</summary>
+    /// <summary>
+    /// Much to spend, keys of every chest and two worlds cleared, back from a run with a special offer, an upgrade short of a stage
+    /// of a quest.
+    /// </summary>
     Rich,
 }

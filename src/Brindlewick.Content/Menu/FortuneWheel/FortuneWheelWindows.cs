@@ -67,17 +67,22 @@ public static class FortuneWheelWindows
         dropChance = weight,
     };
 
-    /// <summary>Right of the world, under the free rewards and the one-time reward.</summary>
+    /// <summary>
+    /// Right of the world, under the free rewards and the one-time reward, named like its neighbours. The time left of the wheel's
+    /// week stands on the button's foot, so that it reads as the wheel's and not as the free rewards' above; the holder is taller than
+    /// theirs by what the name needs to hang clear below it.
+    /// </summary>
     static void AddButton(UiRect page)
     {
-        var holder = MapPage.AddSideHolder(page, "Fortune wheel button", 160, 230);
-        var button = holder.AddIconButton(ItemIcons.Dice, Top(0, 70, 140, 140)).Named("Fortune wheel");
-        var timer = holder.AddCounter(Icons.Clock, "", Bottom(-24, 20, 184, 48));
+        var holder = MapPage.AddSideHolder(page, "Fortune wheel button", 160, 210);
+        var button = MailWindows.AddSideButton(holder, ItemIcons.Dice, "").Named("Fortune wheel");
+        holder.Caption().Translated("MENU_WHEEL");
+        var timer = button.AddTag("", Bottom(0, 6, 150, 46), Palette.Well);
         var wheel = holder.SceneObject.Add(new FortunaButton
         {
             holder = holder.SceneObject,
             notification = button.AddBadge().Hidden().SceneObject,
-            timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
+            timer = timer.SceneObject.Add(new TimerText { text = timer.Caption().FollowsLanguage(mirrors: false) }),
         });
         button.Does(wheel.OpenWindow);
     }
@@ -120,7 +125,8 @@ public static class FortuneWheelWindows
             var lit = slots.Select(slot => UiRect.Of(slot).AddIcon(Icons.Star, Fill()).Hidden().SceneObject).ToList();
             var ctrl = cell.SceneObject.Add(new StarsCtrl { stars = lit });
             cell.AddIcon(icon, Bottom(-60, 20, 80));
-            return (ctrl, slots, cell.AddLabel("", Bottom(40, 26, 150, 64), 40, Palette.Title));
+            // Clear of the icon on its left, which the first row's "+1 spin" would otherwise run under.
+            return (ctrl, slots, cell.AddLabel("", Bottom(52, 26, 144, 64), 40, Palette.Title));
         }
 
         (window.firstStars, window.firstStarsTrans, window.descFirst) = Row(1, -280, Icons.Ticket);

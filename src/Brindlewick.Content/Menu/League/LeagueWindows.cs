@@ -85,7 +85,8 @@ public static class LeagueWindows
     {
         var window = NewWindow<LeaderboardRegisterWindow>("ID_LABEL_REGISTRATION", 1000, out var body);
         window.tempConfig = config;
-        body.AddIcon(Icons.Cup, Top(0, 40, 220));
+        // Below the title's ribbon, which would hide the cup's rim.
+        body.AddIcon(Icons.Cup, Top(0, 130, 180));
         body.AddText("ID_LABEL_REG_TEXT", Top(0, 290, 800, 120), 42);
         window.txtInput = body.AddTextField("", Top(-70, 460, 660, 120), LeaderboardRegisterWindow.LongestName);
         ((Label)window.txtInput.Placeholder!).Translated("MENU_LEAGUE_NAME_HINT");

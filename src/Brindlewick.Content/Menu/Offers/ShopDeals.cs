@@ -57,6 +57,7 @@ public static class ShopDeals
         var offText = off.Caption().FollowsLanguage(mirrors: false);
         offText.MinFontSize = 20;
         var old = page.AddLabel("", Bottom(-250, 60, 260, 60), 34, Palette.SoftText).FollowsLanguage();
+        var strike = old.AddImage(Skins.Flat(Palette.Badge, rounding: 3), At(0, 0, 0, 6)).Named("Strike");
         var buy = page.AddBlankButton(Bottom(120, 60, 420, 110), Palette.Buy).Named($"Buy pack {index + 1}");
         var price = buy.AddLabel("", Inset(20, 8, 20, 14), 44).FollowsLanguage();
         var container = page.SceneObject.Add(new SpecialDealContainer
@@ -64,6 +65,7 @@ public static class ShopDeals
             dealNameText = name,
             dealInfo = info,
             oldPrice = old,
+            oldPriceStrike = strike,
             newPrice = price,
             percentOff = offText,
             specialDealItems = items,

@@ -56,7 +56,8 @@ public static class PetCards
         var bigLabel = button.AddLabel("", Fill(14), 40).FollowsLanguage();
         var coin = button.AddIcon(Icons.Coin, Bottom(-60, 50, 56));
         var dull = button.AddIcon(Icons.Coin, Bottom(-60, 50, 56));
-        var cost = button.AddLabel("", Bottom(30, 50, 140, 56), 40, align: TextAlign.Left);
+        // Starts where the coin ends, so that a price of four digits does not run under it.
+        var cost = button.AddLabel("", Bottom(38, 50, 140, 56), 40, align: TextAlign.Left);
         var arrow = button.AddIcon(Icons.Up, TopRight(20, 24, 56));
         var skill = root.SceneObject.Add(new HelperSkillComponent
         {

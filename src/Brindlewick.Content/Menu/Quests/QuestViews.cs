@@ -98,7 +98,8 @@ public static class QuestViews
         Sized(ListWidth - 20, QuestWindow.ItemHeight).ApplyTo(root);
         var glow = root.AddGlow(Fill(-10), Palette.Health, .5).Pulsing(.04);
         var background = root.AddPanel(Fill(6)).Named("Background");
-        var bar = background.AddBar(BottomLeft(270, 22, 500, 50), Palette.Selected);
+        // Inside the card's lip, and clear of the reward slots on its right.
+        var bar = background.AddBar(BottomLeft(229, 44, 410, 50), Palette.Selected);
         bar.Enabled = false;
         var counter = bar.AddLabel("", Fill(4), 30);
         var reward = AddReward(background, Right(368, 0, 130));

@@ -73,8 +73,8 @@ public static class SettingsWindows
     {
         var window = NewWindow<FacebookLinkWindow>("ID_LABEL_ACCOUNT", 1020, out var body);
         body.AddText("ID_LABEL_LINKED", Top(0, 80, 820, 140), 40);
-        window.fbItem = AddAccount(body, -215);
-        window.localItem = AddAccount(body, 215);
+        window.fbItem = AddAccount(body, -215, "Play the linked account");
+        window.localItem = AddAccount(body, 215, "Play this account");
         return window.SceneObject;
     }
 
@@ -155,7 +155,8 @@ public static class SettingsWindows
         return promo;
     }
 
-    static SocialItem AddAccount(UiRect body, double x)
+    /// <param name="name">Of its button: the linked account's starts the game again, this one's keeps playing.</param>
+    static SocialItem AddAccount(UiRect body, double x, string name)
     {
         var card = body.AddPanel(Top(x, 500, 410, 640), Palette.Card).Rect;
         var item = card.SceneObject.Add<SocialItem>();
@@ -165,7 +166,7 @@ public static class SettingsWindows
         item.goldCount = card.AddCounter(Icons.Coin, "", Top(0, 395, 300, 66)).Caption();
         // Two lines between the counters and the button, for the card that names the social network.
         item.descriptionText = card.AddText("", Top(0, 484, 380, 100), 32).FollowsLanguage();
-        item.takeButton = card.AddButton("ID_LABEL_TAKE", Bottom(0, 44, 320, 110), Palette.Buy).Named("Play this account");
+        item.takeButton = card.AddButton("ID_LABEL_TAKE", Bottom(0, 44, 320, 110), Palette.Buy).Named(name);
         return item;
     }
 }

@@ -36,6 +36,7 @@ public static class ShopWindows
             openChests =
                 [.. Enumerable.Range(1, 8).Select(type => stage.AddIcon(ChestIcon((MenuChestsType)type, true), Sized(320)).Hidden().SceneObject)],
             openEffect = Fx.Sparkle(stage.SceneObject, Palette.Title).InWindow().OnCue(),
+            openSound = new AudioClipList(Sfx.ChestOpen),
         });
 
         var title = body.AddLabel("", Top(0, 410, 820, 70), 56, Palette.Title).Translated("MENU_CHEST_GOT").Named("Got");
@@ -54,7 +55,7 @@ public static class ShopWindows
             saleIcon = sale,
             saleText = sale.Caption(),
             priceIco = nextButton.AddImage(null, At(-110, 6, 80)),
-            priceText = nextButton.AddLabel("", At(40, 6, 240, 76), 52).FollowsLanguage(false),
+            priceText = nextButton.AddLabel("", At(52, 6, 230, 76), 52).FollowsLanguage(false),
         });
 
         var claim = body.AddButton("ID_LABEL_CLAIM", Bottom(-250, 100, 400, 150), Palette.Action).Named("Claim chest");
@@ -101,8 +102,9 @@ public static class ShopWindows
         var buy = body.AddBlankButton(Bottom(0, 90, 440, 140), Palette.Buy).Named("Buy chest");
         window.buyButt = buy;
         window.buyButtonImage = buy.Image;
-        window.chestCostImg = buy.AddImage(null, At(-90, 6, 80));
-        window.chestCostText = buy.AddLabel("", At(50, 6, 260, 76), 50).FollowsLanguage(false);
+        // The label starts right of the icon, so that a long price text shrinks rather than runs under it.
+        window.chestCostImg = buy.AddImage(null, At(-130, 6, 80));
+        window.chestCostText = buy.AddLabel("", At(60, 6, 280, 76), 50).FollowsLanguage(false);
         window.typesOfPay = [Icons.Coin.ToSprite(), Icons.Gem.ToSprite()];
         return window.SceneObject;
     }

@@ -17,11 +17,14 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     public void LogIn(string permission, Action<string?> answered) => Runtime.Defer(() =>
     {
-        Token = new SocialToken("local-token", "social-" + Platform.Device.Id);
+        Token = new SocialToken("local-token", UserOf(Platform.Device.Id));
         answered(null);
     });
 
     public void RefreshToken(Action<string?> answered) => Runtime.Defer(() => answered(Token == null ? "Nobody is logged in." : null));
 
     public void LogOut() => Token = null;
+
+    /// <summary>The one user of a device.</summary>
+    public static string UserOf(string deviceId) => "social-" + deviceId;
 }

@@ -7,6 +7,9 @@ public class BuyButton : ShopBaseOffer
     const float WideIconX = -81;
     const float LongestNarrowPrice = 999;
 
+    /// <summary>Canvas units between the icon and the price's first letter.</summary>
+    const float IconGap = 6;
+
     static readonly Vector2 IconSize = new(63, 50);
     static readonly Vector2 KeySize = new(80, 65);
 
@@ -65,6 +68,10 @@ public class BuyButton : ShopBaseOffer
         buttonImg.Sprite = MenuCore.icons.GetButtonSprite(colour);
         adImg.Sprite = icon;
         adImg.Rect.SizeDelta = iconSize;
-        adImg.Rect.AnchoredPosition = adImg.Rect.AnchoredPosition with { X = iconX };
+        adImg.Rect.AnchoredPosition = adImg.Rect.AnchoredPosition with { X = MathF.Min(iconX, BeforeText(iconSize.X)) };
     }
+
+    /// <summary>Where the icon stands just before the price as it is shown, so that a long word such as "Бесплатно" does not cover it.</summary>
+    float BeforeText(float iconWidth) =>
+        costText.Rect.AnchoredPosition.X - MathF.Min(costText.TextSize.X, costText.Rect.Size.X) / 2 - IconGap - iconWidth / 2;
 }

@@ -99,6 +99,20 @@ public sealed class SideButtonTests : MenuTest
 
     static Rect Box(string name) => Scenes.FindAll<UiRect>(includeInactive: true).First(rect => rect.SceneObject.Name == name).ScreenBounds;
 
+    /// <summary>The wheel's countdown once hung between its button and the free rewards' above, and read as neither's.</summary>
+    [Fact]
+    public void The_wheel_button_counts_down_on_its_own_foot_over_its_name()
+    {
+        ShowAll(Lang.EN);
+        var holder = Page.Find("Fortune wheel button")!;
+        var button = UiRect.Of(holder.Find("Fortune wheel")!).ScreenBounds;
+        var timer = UiRect.Of(holder.GetInChildren<FortunaButton>()!.timer.text.SceneObject).ScreenBounds;
+        var name = holder.GetAllInChildren<Label>().Single(label => label.Text == UtilsManager.locales["MENU_WHEEL"]);
+
+        Assert.True(button.Overlaps(timer) && button.Contains(new Vector2(timer.Center.X, timer.YMax)), $"{timer} off {button}");
+        Assert.True(UiRect.Of(name.SceneObject).ScreenBounds.YMax <= timer.Y, "the name runs into the countdown");
+    }
+
     [Fact]
     public void A_hidden_side_button_leaves_no_gap()
     {

@@ -1,3 +1,4 @@
+using Brindlewick.Devkit;
 using Brindlewick.Game.Tests.Menu.Shop;
 using static Brindlewick.Constants.Analytics;
 using static Brindlewick.Constants.Items;
@@ -158,5 +159,56 @@ public sealed class QuestClaimTests : MenuTest
         Assert.Single(server.Calls("mAdd"));
         Assert.Empty(server.Actions());
         Assert.Empty(reports.Of(CustomEventTypes.Menu_QuestsReward));
+    }
+
+    static SpecialQuestData Upgrades => GameCore.quests.Quests.OfType<SpecialQuestData>().Single(quest => quest.questType == QuestType.upgradeItem);
+
+    static void Upgrade() => GameCore.events.Trigger(new GameEvents.Menu.Inventory.ItemUpgrade());
+
+    /// <summary>
+    /// The upgrade that reaches a stage shows it, once however many follow; with another window in front it waits its turn rather
+    /// than close that one. Its claim pays the stage once and moves the ladder on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upgrade_that_reaches_a_stage_shows_it_and_its_window_pays_it_once(bool windowInFront)
+    {
+        var ladder = Upgrades;
+        ladder.curVal = ladder.needToDone - 1;
+        int reward = ladder.CurrentStage!.stageReward.Single().count;
+        if (windowInFront)
+            MenuCore.windows.CallErrorWindow("");
+
+        Upgrade();
+        Upgrade();
+        game.Run(.5f);
+
+        if (windowInFront)
+        {
+            Assert.IsType<ErrorWindow>(MenuCore.windows.curOpenedWnd);
+            Assert.Single(MenuCore.windows.Waiting.OfType<SingleQuestWindow>());
+            game.Press("Close").Run(.5f);
+        }
+
+        Assert.Same(ladder, Assert.IsType<SingleQuestWindow>(MenuCore.windows.curOpenedWnd).currentData);
+        game.Press("Claim").Run(2);
+
+        Assert.Equal((1, reward), (ladder.questStage, ConfigManager.gameData.SoftCurrency));
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+    }
+
+    /// <summary>Stars raised before the menu opened reach the stage as the quest starts to listen: it waits in the list, not in a window.</summary>
+    [Fact]
+    public void A_stage_reached_before_the_menu_opened_waits_in_the_list()
+    {
+        const int Turtle = (int)UnitID.player_helper_cherepachka;
+        MenuCore.helper.OpenNewHelper(Turtle);
+        GameCore.db.userData.Progress.helpersData[Turtle][2] = 3;
+        game.ReopenMenu().Run(1);
+
+        var stars = GameCore.quests.Quests.OfType<SpecialQuestData>().Single(quest => quest.questType == QuestType.helperStars);
+        Assert.True(stars.ReadyToGet);
+        Assert.False(MenuCore.windows.curOpenedWnd is SingleQuestWindow || MenuCore.windows.Waiting.OfType<SingleQuestWindow>().Any());
     }
 }

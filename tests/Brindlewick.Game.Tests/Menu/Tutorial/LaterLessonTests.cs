@@ -347,6 +347,31 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     /// <summary>
+    /// With every open slot taken the equip button asks for a slot to give up: the hand leads to it, and the talent that lands there
+    /// ends the lesson rather than sending the player round to the list again.
+    /// </summary>
+    [Fact]
+    public void With_every_open_slot_taken_the_hand_leads_through_the_replacement()
+    {
+        ComeBackAt(5, () =>
+        {
+            Promote(ConfigManager.globals.skills_open_level.Min());
+            Carry(TalentConstants.ID.Shield);
+        });
+        game.FollowHand();
+        game.FollowHand();
+        var lessons = Links.th!.target!.GetInParents<TalentItem>()!;
+        game.FollowHand();
+        Assert.True(game.FollowHand(1));
+
+        Assert.Equal("Talent slot 1", Links.th.target?.Name);
+        Assert.True(game.FollowHand(1));
+
+        Assert.Equal(6, Progress.MenuTutorStep);
+        Assert.Equal(lessons.TalentData.id, ConfigManager.gameData.ActiveTalents[0]?.id);
+    }
+
+    /// <summary>
     /// The first talent of the list is worn already, so the lesson leads to the next one, which equips and ends the lesson. A locked
     /// talent and the worn one cannot be equipped: their preview's hand points at the way back, which returns it to the list.
     /// </summary>

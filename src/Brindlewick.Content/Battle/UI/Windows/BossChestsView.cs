@@ -54,7 +54,7 @@ static class BossChestsView
         figure.GetAllInChildren<MeshRenderer>().ForEach(part => part.Material = shiny);
 
         chest.rewardItem = root.AddCell(Sized(220)).Hidden();
-        figure.Add(new PlayParticle { particle = Fx.Sparkle(root.SceneObject, Brass, 1.6).OnCue().InWindow() });
+        figure.Add(new PlayParticle { particle = Fx.Sparkle(root.SceneObject, Brass, 1.6).OnCue().InWindow(), sound = new AudioClipList(Sfx.ChestOpen) });
         return chest;
     }
 

@@ -34,13 +34,33 @@ public sealed class SpecialQuestData : QuestData
             questIsDone = true;
     }
 
-    /// <summary>Shows the one-quest window once the stage's target is reached.</summary>
-    public void CheckOnFinish()
+    /// <summary>Shows the one-quest window once the stage's target is reached; a quest past its last stage has none to show.</summary>
+    /// <param name="closeOther">
+    /// Off for a stage that a deed has just reached, which the player did not ask to see: the window waits behind the one in front.
+    /// </param>
+    public void CheckOnFinish(bool closeOther = true)
     {
-        if (curVal < needToDone)
+        if (curVal < needToDone || CurrentStage == null)
             return;
 
-        MenuCore.windows.OpenWindow<SingleQuestWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true)?.Init(this);
+        MenuCore.windows.OpenWindow<SingleQuestWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther)?.Init(this);
+    }
+
+    /// <summary>
+    /// A stage that the player reaches by a deed in the menu, an upgrade or a pet's rise, shows itself, and its window grants it on
+    /// closing. One that a run brought, as a level or a world's progress, or one reached while the window shows another stage, waits
+    /// in the list.
+    /// </summary>
+    void Announce(int before)
+    {
+        if (before >= needToDone || curVal < needToDone || Scenes.ActiveIndex != (int)Constants.System.Scene.Menu)
+            return;
+
+        var windows = MenuCore.windows;
+        if (windows.curOpenedWnd is SingleQuestWindow || windows.Waiting.Any(window => window is SingleQuestWindow))
+            return;
+
+        CheckOnFinish(closeOther: false);
     }
 
     /// <summary>Claims the current stage: on to the next one, or done after the last.</summary>
@@ -76,14 +96,14 @@ public sealed class SpecialQuestData : QuestData
                 break;
             case QuestType.helperStars:
                 events.Subscribe<QuestEvents.UpgradeHelperStarQuest>(OnStars, unsubscribe: true);
-                OnStars(default);
+                FollowStars(announce: false);
                 break;
             case QuestType.helperLevel:
                 events.Subscribe<QuestEvents.UpgradeHelperLevelQuest>(OnHelperLevel, unsubscribe: true);
                 break;
             case QuestType.manyHelpersToStars:
                 events.Subscribe<QuestEvents.UpgradeHelperStarQuest>(OnManyStars, unsubscribe: true);
-                OnManyStars(default);
+                FollowManyStars(announce: false);
                 break;
             case QuestType.islandLevel:
                 events.Subscribe<QuestEvents.MenuStarted>(OnMenuStarted, unsubscribe: true);
@@ -120,6 +140,7 @@ public sealed class SpecialQuestData : QuestData
 
         curVal++;
         CheckAndSave();
+        Announce(curVal - 1);
     }
 
     void OnLevel()
@@ -136,10 +157,18 @@ public sealed class SpecialQuestData : QuestData
         Save();
     }
 
-    void OnStars(QuestEvents.UpgradeHelperStarQuest _)
+    void OnStars(QuestEvents.UpgradeHelperStarQuest _) => FollowStars(announce: true);
+
+    /// <param name="announce">Off when the quest starts listening: the stars were raised before, and the stage waits in the list.</param>
+    void FollowStars(bool announce)
     {
-        if (CurrentStage != null)
-            curVal = Math.Max(curVal, PetStars.DefaultIfEmpty(0).Max());
+        if (CurrentStage == null)
+            return;
+
+        int before = curVal;
+        curVal = Math.Max(curVal, PetStars.DefaultIfEmpty(0).Max());
+        if (announce)
+            Announce(before);
     }
 
     void OnHelperLevel(QuestEvents.UpgradeHelperLevelQuest e)
@@ -147,14 +176,24 @@ public sealed class SpecialQuestData : QuestData
         if (CurrentStage == null || e.value <= curVal)
             return;
 
+        int before = curVal;
         curVal = e.value;
         Save();
+        Announce(before);
     }
 
-    void OnManyStars(QuestEvents.UpgradeHelperStarQuest _)
+    void OnManyStars(QuestEvents.UpgradeHelperStarQuest _) => FollowManyStars(announce: true);
+
+    /// <param name="announce">As for <see cref="FollowStars"/>.</param>
+    void FollowManyStars(bool announce)
     {
-        if (CurrentStage is { } stage)
-            curVal = PetStars.Count(stars => stars >= stage.helpersCount);
+        if (CurrentStage is not { } stage)
+            return;
+
+        int before = curVal;
+        curVal = PetStars.Count(stars => stars >= stage.helpersCount);
+        if (announce)
+            Announce(before);
     }
 
     void OnMenuStarted(QuestEvents.MenuStarted _)

@@ -28,6 +28,9 @@ public sealed class TalentPreview : MonoBase
     public bool HasTalent => talent is not null;
     public bool IsLock { get; private set; }
 
+    /// <summary>Outlined for a talent that waits for room: a tap gives this slot up to it.</summary>
+    public bool IsWaitingNow => isWaitingNow;
+
     public void ShowSelectedTalent(TalentItem item) => Hold(item);
 
     public void StartWait() => selectOutline.SceneObject.SetActive(isWaitingNow = true);

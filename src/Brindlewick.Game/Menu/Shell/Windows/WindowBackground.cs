@@ -30,13 +30,16 @@ public sealed class WindowBackground : Component
         if (!blurred && still.Enabled)
             blur.ClearRT(SceneObject.Id);
 
-        still.Enabled = blurred;
         if (blurred && !kept)
         {
+            // The picture is of the page alone: a window that this one replaces leaves its veil, and the still that lay under it,
+            // standing until now, and they would darken the picture, or black it out while the still has no picture yet.
+            (still.Enabled, veil.Enabled) = (false, false);
             blur.SaveScreen(SceneObject.Id, withInterface: true);
             blur.BlurScreen(SceneObject.Id, BlurPasses, picture => still.Texture = picture);
         }
 
+        (still.Enabled, veil.Enabled) = (blurred, true);
         SceneObject.SetActive(true);
     }
 

@@ -17,6 +17,9 @@ public sealed class AnimationChest : Component
     /// <summary>Played as the lid opens.</summary>
     public ParticleEmitter? openEffect;
 
+    /// <summary>Heard as the lid opens. Its first take plays, so that opening a chest draws nothing from a seed's sequence.</summary>
+    public AudioClipList? openSound;
+
     public MenuChestsType rewardType;
 
     RewardWindow owner = null!;
@@ -64,6 +67,8 @@ public sealed class AnimationChest : Component
         open = true;
         ShowChest();
         openEffect?.Play();
+        if (openSound?.clips.FirstOrDefault() is { } clip)
+            GameCore.sounds.FX_Play(clip);
         ShowStuff();
         yield return UtilsManager.yields.WaitFor(settleSeconds);
         CloseChest();

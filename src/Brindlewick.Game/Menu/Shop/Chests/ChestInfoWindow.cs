@@ -6,7 +6,7 @@ namespace Brindlewick.Menu.Shop;
 public sealed class ChestInfoWindow : MenuWindow
 {
     const float Brighten = 1.4f;
-    const float IconX = -90;
+    const float IconX = -130;
 
     public Image? iconImg;
     public Label txtCards = null!;

@@ -5,9 +5,16 @@ namespace Brindlewick.Menu.Shop;
 /// <summary>One page of the shop's packs: the offer's name, contents, old and new price, discount and items.</summary>
 public sealed class SpecialDealContainer : Component
 {
+    /// <summary>Canvas units by which the line through the old price reaches past its letters, on both sides together.</summary>
+    const float StrikeOverhang = 16;
+
     public Label dealNameText = null!;
     public Label dealInfo = null!;
     public Label oldPrice = null!;
+
+    /// <summary>The line through the old price, as long as the price is wide.</summary>
+    public Image? oldPriceStrike;
+
     public Label newPrice = null!;
     public Label percentOff = null!;
     public SpecialDealItemView[] specialDealItems = [];
@@ -28,6 +35,9 @@ public sealed class SpecialDealContainer : Component
         // The old price is always four times the rounded price.
         var old = Math.Round((double)(product?.priceValue ?? 0), MidpointRounding.ToEven) * 4;
         oldPrice.Text = locales.FixIfArabic($"{old.ToString("0.00", CultureInfo.InvariantCulture)} {product?.currency}");
+        if (oldPriceStrike != null)
+            oldPriceStrike.Rect.SizeDelta = oldPriceStrike.Rect.SizeDelta with { X = MathF.Min(oldPrice.TextSize.X, oldPrice.Rect.Size.X) + StrikeOverhang };
+
         percentOff.Text = currentDeal.discount == 0 ? "" : locales.FixIfArabic(currentDeal.offerDiscount == OfferDiscount.Discount
             ? $"-{currentDeal.discount}% {locales["ID_LABEL_SALE", false]}"
             : $"x{currentDeal.discount} {locales["ID_LABEL_VALUE", false]}!");

@@ -93,7 +93,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
     {
         DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
-        Delay(0.1f, () => Links.MovePointer(LessonTalent()));
+        Delay(0.1f, () => Links.MovePointer(WaitingSlot() ?? LessonTalent()));
         Tip(TutorialTip_Steps.tip_spell_open_window);
         Talents.activateTalent += fin;
         Windows.OpenMenu += Stage03;
@@ -120,6 +120,12 @@ public sealed class TalentTutorial : AMenuTutorialStep
 
         return Array.Find(Talents.talents, talent => talent is { IsOpened: true, IsSelected: false })?.SceneObject ?? Links.talPos2;
     }
+
+    /// <summary>
+    /// With every open slot taken, the equip button has left its talent waiting for a slot to give up; until one is tapped, pointing at a
+    /// talent again would lead round the same preview.
+    /// </summary>
+    static SceneObject? WaitingSlot() => Array.Find(Talents.previewsTalent, slot => slot.IsWaitingNow)?.SceneObject;
 
     /// <summary>The equip button of a preview that can equip; the way back from a locked or worn talent, which cannot.</summary>
     static void PointInWindow()
