@@ -676,7 +676,11 @@ public sealed class FrameRenderer : IGraphicsDevice
         drewSmoothly = false;
         textures.Sweep();
         meshes.Sweep();
-        Task.Run(NativeHeap.Trim);
+        Task.Run(() =>
+        {
+            NativeHeap.Trim();
+            CompilerPages.LetGo();
+        });
         ManagedHeap.CollectPictures();
     }
 
