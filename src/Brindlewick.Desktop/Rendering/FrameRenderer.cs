@@ -256,10 +256,10 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public void Release(RenderTexture target) => textures.Release(target);
 
-    public void HandOverAhead(SceneObject hidden)
+    public void HandOverAhead(SceneObject hidden, bool scales = true)
     {
         art.PixelHeight = toon.PixelHeight = frame.Height;
-        ui.HandOverAhead(hidden, frame.Height, art);
+        ui.HandOverAhead(hidden, frame.Height, art, scales);
         foreach (var target in art.Targets)
             Replay(target);
 

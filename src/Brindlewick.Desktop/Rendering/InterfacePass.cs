@@ -195,9 +195,10 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     /// Paints the pictures and builds the meshes of a hidden tree's first frame, and hands the pictures to the card at the sizes
     /// that they will be drawn at: that of the tree at rest, and half of it, since an opening scales the tree up from smaller.
     /// </summary>
-    public void HandOverAhead(SceneObject root, int pixelHeight, ArtLoader art)
+    /// <param name="scales">Whether its opening scales it (see <see cref="IGraphicsDevice.HandOverAhead"/>).</param>
+    public void HandOverAhead(SceneObject root, int pixelHeight, ArtLoader art, bool scales = true)
     {
-        hidden.BuildHidden(root, (float)pixelHeight / Screen.Height);
+        hidden.BuildHidden(root, (float)pixelHeight / Screen.Height, scales);
         foreach (ref readonly var item in hidden.Items)
         {
             art.Ask(item.Sprite?.Texture ?? item.Texture);

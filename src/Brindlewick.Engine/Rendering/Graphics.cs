@@ -13,7 +13,11 @@ public interface IGraphicsDevice
     /// Paints the pictures that a hidden tree of the interface shows, its letters as its opening first draws them, and hands them
     /// to the card, so that the first frame that shows the tree need wait for none of them.
     /// </summary>
-    void HandOverAhead(SceneObject hidden);
+    /// <param name="scales">
+    /// Its opening scales it, as a window's does, so that no letter stands on whole pixels; a tree that shows at rest from its first
+    /// frame, as the store's sheet does, asks for its letters where they stand.
+    /// </param>
+    void HandOverAhead(SceneObject hidden, bool scales = true);
 }
 
 /// <summary>What a running game shows, and the way to its window if it has one.</summary>
@@ -53,7 +57,7 @@ public static class Graphics
     }
 
     /// <inheritdoc cref="IGraphicsDevice.HandOverAhead"/>
-    public static void HandOverAhead(SceneObject hidden) => Device?.HandOverAhead(hidden);
+    public static void HandOverAhead(SceneObject hidden, bool scales = true) => Device?.HandOverAhead(hidden, scales);
 
     /// <summary>Replaces the target with the source, blurred when the material's shader is <see cref="Shader.Blur"/>.</summary>
     public static void Blit(Texture source, RenderTexture target, Material? material = null) => Device?.Blit(source, target, material);

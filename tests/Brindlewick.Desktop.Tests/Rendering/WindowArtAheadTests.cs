@@ -30,9 +30,132 @@ public sealed class WindowArtAheadTests
         Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
     }
 
-    static void Settle(HeadlessGame game)
+    /// <summary>
+    /// A window that fills itself as it opens, with its rows, rewards and numbers, is filled when it is made ahead: the press's
+    /// frame then shows it as handed over, though everything was filled in again.
+    /// </summary>
+    [Theory]
+    [InlineData("Battle pass", typeof(BattlePassWindow), WindowBackType.diagonal)]
+    [InlineData("Dungeons", typeof(DungeonWindow), WindowBackType.random)]
+    public void A_window_filled_as_it_opens_is_filled_ahead_and_its_first_frame_hands_over_nothing(
+        string control, Type kind, WindowBackType veil)
     {
-        for (int i = 0; i < 30; i++)
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        GameCore.localData.Get<Local_ShopData>().showedBattlePass = true;
+
+        // The veil that the window opens over is on the card, as after any window opened before.
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(veil, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+        Graphics.HandOverAhead(windows.MakeAhead(kind)!.SceneObject);
+
+        game.Press(control).Step();
+
+        Assert.Equal(kind, windows.curOpenedWnd?.GetType());
+        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+    }
+
+    /// <summary>
+    /// A window made ahead that has not opened yet is handed over again now and then: the card lets go of what it has not shown for a
+    /// minute or so, and still holds the window's pictures when it first opens far later.
+    /// </summary>
+    [Fact]
+    public void A_window_that_first_opens_minutes_after_it_was_made_ahead_hands_over_nothing()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+
+        // The card is swept every ten seconds or so, after a frame drawn whole.
+        for (int i = 0; i < 15; i++)
+        {
+            game.Run(10);
+            Photographer.Take(smooth: false, whole: true);
+        }
+
+        // The veil is the background's: it is shown again first, so that what is counted is the window's own.
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+        windows.OpenWindow<LeaderboardRegisterWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        game.Step();
+
+        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+    }
+
+    [Fact]
+    public void The_free_rewards_made_ahead_open_with_their_rows_filled_and_their_letters_on_the_card()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+
+        Graphics.HandOverAhead(windows.MakeAhead(typeof(FreeRewardWindow))!.SceneObject);
+        windows.OpenWindow<FreeRewardWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true);
+        game.Step();
+
+        // Only the clock's last digit may have moved on since, with its stroke.
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2);
+    }
+
+    [Fact]
+    public void The_pets_window_made_ahead_opens_with_its_select_tab_filled_and_its_art_on_the_card()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+
+        Graphics.HandOverAhead(windows.MakeAhead(typeof(HelperWindow))!.SceneObject);
+        windows.OpenWindow<HelperWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
+        game.Step();
+
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 8);
+    }
+
+    /// <summary>The store's sheet and the item preview show at rest, their letters on whole pixels and where they stand.</summary>
+    [Fact]
+    public void The_store_sheet_and_the_item_preview_made_ahead_hand_over_little_more_than_what_they_are_filled_with()
+    {
+        using var game = HeadlessGame.InMenu();
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = 1;
+        Settle(game, seconds: 2);
+
+        var product = new StoreProduct("gems", "Gems", "", 1, "$0.99", "USD");
+        new PlatformDialogs().ConfirmPurchase(product, _ => { });
+        game.Step();
+        var letters = (product.Title + product.PriceText).Count(letter => letter != ' ');
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2 * letters);
+        Finger.Tap(Scenes.FindByName("Cancel")!.Require<Button>());
+        Settle(game);
+
+        // A label that its row places only once shown may ask for its letters again.
+        MenuCore.inventory.window.SetItemInfo(ConfigManager.gameData.GetEquipItemList()[0], ItemPreviewState.Equipped);
+        game.Step();
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 16);
+    }
+
+    static void Settle(HeadlessGame game, float seconds = .5f)
+    {
+        for (int i = 0; i < seconds * Time.StepsPerSecond; i++)
         {
             game.Step();
             Photographer.Take(smooth: false);

@@ -107,7 +107,7 @@ public sealed class Photographer : IGraphicsDevice
 
     void IGraphicsDevice.Release(RenderTexture target) => Use(window => window.Renderer.Release(target));
 
-    void IGraphicsDevice.HandOverAhead(SceneObject hidden) => Use(window => window.Renderer.HandOverAhead(hidden));
+    void IGraphicsDevice.HandOverAhead(SceneObject hidden, bool scales) => Use(window => window.Renderer.HandOverAhead(hidden, scales));
 
     static GameWindow OpenWindow()
     {

@@ -358,7 +358,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return false;
     }
 
-    /// <summary>Told each control as it is pressed.</summary>
+    /// <summary>Told each control as the finger comes down on it, once the tour has noted what it checks the press against.</summary>
     public Action<string>? Pressing { get; init; }
 
     /// <summary>Told each page and window as the tour first reaches it.</summary>
@@ -367,7 +367,6 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     void Press(Button button)
     {
         var key = KeyOf(button);
-        Pressing?.Invoke(key);
         pressed.Add(key);
         Pressed++;
         kinds[KindOf(key)] = kinds.GetValueOrDefault(KindOf(key)) + 1;
@@ -378,6 +377,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         bool more = window != null && window.SceneObject.GetAllInChildren<Button>().Any(StillToPress);
         var before = Snapshot();
         int spendsBefore = spends;
+        Pressing?.Invoke(key);
         try
         {
             Finger.Tap(button);

@@ -14,7 +14,7 @@ public sealed class UiDrawList
     readonly List<UiItem> worldItems = [];
     readonly List<(Canvas Canvas, int Start)> canvasStarts = [];
     float density;
-    bool inWorld, opening;
+    bool inWorld, opening, scales;
 
     /// <summary>Entries in screen units.</summary>
     public ReadOnlySpan<UiItem> Items => CollectionsMarshal.AsSpan(screenItems);
@@ -50,10 +50,12 @@ public sealed class UiDrawList
 
     /// <summary>
     /// Builds the entries of a hidden tree of a screen canvas, as the first frame of its opening draws them: its active parts,
-    /// untinted, with their letters as a scaling opening asks for them (see <see cref="UiPainter.SubpixelStep"/>).
+    /// untinted, with their letters as a scaling opening asks for them (see <see cref="UiPainter.SubpixelStep"/>), or, for a tree
+    /// that its opening does not <paramref name="scales">scale</paramref>, where they stand.
     /// </summary>
-    public void BuildHidden(SceneObject root, float pixelsPerUnit)
+    public void BuildHidden(SceneObject root, float pixelsPerUnit, bool scales = true)
     {
+        this.scales = scales;
         density = pixelsPerUnit;
         screenItems.Clear();
         worldItems.Clear();
@@ -125,6 +127,6 @@ public sealed class UiDrawList
         var nearby = new Rect(clip.Min - new Vector2(reach), clip.Size + new Vector2(2 * reach));
         var seen = nearby.Intersect(graphic.Rect.BoundsIn(space));
         if (inWorld || (seen.Width >= 0 && seen.Height >= 0))
-            graphic.Paint(new UiPainter(inWorld ? worldItems : screenItems, space, tint, clip, density, inWorld, opening));
+            graphic.Paint(new UiPainter(inWorld ? worldItems : screenItems, space, tint, clip, density, inWorld, opening && scales));
     }
 }

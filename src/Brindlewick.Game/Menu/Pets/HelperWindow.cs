@@ -103,7 +103,8 @@ public sealed partial class HelperWindow : MenuWindow
     }
 
     /// <summary>Redraws every cell, unlocking the pets whose world is done. Answers the pet taken into battle, or none.</summary>
-    HelperData? RefreshCells()
+    /// <param name="unlock">False where the window is filled ahead, hidden: its opening unlocks them.</param>
+    HelperData? RefreshCells(bool unlock = true)
     {
         HelperData? selected = null;
         var pets = ConfigManager.dataBase.allHelpers;
@@ -113,7 +114,7 @@ public sealed partial class HelperWindow : MenuWindow
                 continue;
 
             bool open = PetGoods.IsOwned(data);
-            if (!data.isDonateHelper && !open && data.IsOpen)
+            if (unlock && !data.isDonateHelper && !open && data.IsOpen)
             {
                 Unlock(data);
                 data = Pets.GetLoadedHelper((int)data.id)!;
@@ -168,13 +169,22 @@ public sealed partial class HelperWindow : MenuWindow
     }
 
     /// <summary>
-    /// The model of the pet that the window opens on, copied while it is hidden: a copy costs a software renderer a frame or
-    /// two, and the opening then keeps it.
+    /// The select tab as it opens on the pet that it would show, filled while the window is hidden, and that pet's model: a copy
+    /// costs a software renderer a frame or two, and the opening then keeps it. Nothing is unlocked, told or shown to the player
+    /// here; the opening does all that and fills the tab again, which then changes few of its letters.
     /// </summary>
     public override void MakeAhead()
     {
-        if (PetShownOnOpening() is { } pet)
-            _ = CopyAhead(pet);
+        if (PetShownOnOpening() is not { } pet)
+            return;
+
+        RefreshCells(unlock: false);
+        windowHeaderText.Text = UtilsManager.locales["ID_LABEL_HELPER_WND"];
+        subHeaderText.Text = UtilsManager.locales[pet.nameID];
+        ShowHelperStats(pet);
+        previewSkills.ShowSkills(pet);
+        InitButtons(pet);
+        _ = CopyAhead(pet);
     }
 
     async Task CopyAhead(HelperData pet)

@@ -177,4 +177,22 @@ public sealed class FreeRewardsTests : MenuTest
 
         Assert.Equal(income + 300, ServerCoins);
     }
+
+    [Fact]
+    public void The_window_made_ahead_holds_its_rows_and_clock_yet_nothing_of_it_ticks_while_it_is_shut()
+    {
+        Progress.adFreeRewardWatchCount = 1;
+        Progress.saveFreeRewardInterval = UtilsManager.time.iServerTime + 600;
+        var window = MenuCore.windows.GetWindow<FreeRewardWindow>();
+        window.MakeAhead();
+        var row = window.freeRewardElements[1];
+        var (clock, wait) = (window.txtTimer.Text, row.txtTimer.Text);
+
+        game.Run(3);
+
+        Assert.Equal(UtilsManager.locales["ID_LABEL_ABLEAFTER"], row.txtNextChest.Text);
+        Assert.Contains(wait, new[] { "10:00", "9:59" });
+        Assert.Equal((clock, wait), (window.txtTimer.Text, row.txtTimer.Text));
+        Assert.False(window.SceneObject.ActiveSelf);
+    }
 }

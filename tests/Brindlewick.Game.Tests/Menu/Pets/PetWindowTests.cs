@@ -206,6 +206,17 @@ public sealed class PetWindowTests : MenuTest
     }
 
     [Fact]
+    public void The_window_made_ahead_is_filled_for_the_pet_it_opens_on_yet_unlocks_that_pet_only_as_it_opens()
+    {
+        MenuCore.windows.MakeAhead(typeof(HelperWindow));
+        var made = MenuCore.windows.GetWindow<HelperWindow>();
+        Assert.Equal(("Prud", false), (made.subHeaderText.Text, PetGoods.IsOwned(Turtle)));
+
+        Open();
+        Assert.True(PetGoods.IsOwned(Turtle));
+    }
+
+    [Fact]
     public void The_pet_chosen_with_its_stars_comes_along_into_the_run()
     {
         game.Fund(coins: 1000).Give(Drop.Shard_Atlantis, 20);

@@ -16,6 +16,16 @@ public sealed class FreeRewardWindow : MenuWindow
         Init();
     }
 
+    /// <summary>Fills the rows and the clock hidden, as an opening would, with nothing left ticking until the window opens.</summary>
+    public override void MakeAhead()
+    {
+        Init();
+        UpdateManager.Instance.secondTick -= TimerTicker;
+
+        // No row can wait for an ad yet: the window has never been open.
+        freeRewardElements.ForEach(row => row.Unsub());
+    }
+
     protected override void OnDestroyed()
     {
         if (UpdateManager.Instance != null)

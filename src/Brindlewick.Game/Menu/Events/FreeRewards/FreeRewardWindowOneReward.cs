@@ -21,6 +21,9 @@ public sealed class FreeRewardWindowOneReward : MenuWindow
 
     protected override void OnDestroyed() => Unsub();
 
+    /// <summary>The reward's count is known before the window opens.</summary>
+    public override void MakeAhead() => txtReward.Text = $"x{countCurrency}";
+
     public void Init(SceneObject parent)
     {
         localParent = parent;

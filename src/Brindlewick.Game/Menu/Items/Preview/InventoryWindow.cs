@@ -22,6 +22,33 @@ public sealed class InventoryWindow : Component
 
     public bool IsInFront => IsOpen && (!IsOpenFromPage || !MenuCore.windows.HasOpenedWindow);
 
+    bool madeAhead;
+
+    /// <summary>
+    /// Readies the preview ahead of its first opening, in a frame that no touch waits for: its equipment panel is filled, hidden,
+    /// with a piece that the hero wears, and both panels are left on within it, so that their art and the letters of a piece can
+    /// be made before any is asked for. Answers the preview, or none when it was readied or opened already.
+    /// </summary>
+    public SceneObject? MakeAhead()
+    {
+        if (madeAhead || IsOpen)
+            return null;
+
+        madeAhead = true;
+        if (ConfigManager.gameData.GetEquipItemList().FirstOrDefault() is { } worn)
+            equipmentPanel.Show(worn, ItemPreviewState.Equipped);
+
+        equipmentPanel.SceneObject.SetActive(true);
+        materialPanel.SceneObject.SetActive(true);
+
+        // It shows at rest from its first frame, its letters on whole pixels, so they are asked for where its layouts put them,
+        // the inner ones first.
+        foreach (var layout in SceneObject.GetAllInChildren<Layout>(includeInactive: true).AsEnumerable().Reverse())
+            layout.Rebuild();
+
+        return SceneObject;
+    }
+
     public void SetItemInfo(ItemData item, ItemPreviewState state)
     {
         Open(equipment: item is EquipItemData);
@@ -61,6 +88,7 @@ public sealed class InventoryWindow : Component
 
     void Open(bool equipment)
     {
+        madeAhead = true;
         canvas.Order = MenuCore.windows.HasOpenedWindow ? orderOverWindows : orderUnderWindows;
         equipmentPanel.SceneObject.SetActive(equipment);
         materialPanel.SceneObject.SetActive(!equipment);
