@@ -198,6 +198,27 @@ public sealed class QuestClaimTests : MenuTest
         Assert.Null(MenuCore.windows.curOpenedWnd);
     }
 
+    /// <summary>
+    /// A window that waited behind another while the list claimed its stage grants nothing on closing: the next stage, not yet
+    /// reached, is not paid in its place.
+    /// </summary>
+    [Fact]
+    public void A_waiting_window_whose_stage_the_list_claimed_grants_nothing()
+    {
+        var ladder = Upgrades;
+        ladder.curVal = ladder.needToDone - 1;
+        MenuCore.windows.CallErrorWindow("");
+        Upgrade();
+        game.Run(.5f);
+        Assert.Single(MenuCore.windows.Waiting.OfType<SingleQuestWindow>());
+
+        ladder.AdvanceStage();
+        game.Press("Close").Run(.5f);
+        game.Press("Claim").Run(2);
+
+        Assert.Equal((1, 0), (ladder.questStage, ConfigManager.gameData.SoftCurrency));
+    }
+
     /// <summary>Stars raised before the menu opened reach the stage as the quest starts to listen: it waits in the list, not in a window.</summary>
     [Fact]
     public void A_stage_reached_before_the_menu_opened_waits_in_the_list()

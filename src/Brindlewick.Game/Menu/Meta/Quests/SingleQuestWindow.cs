@@ -13,12 +13,16 @@ public sealed class SingleQuestWindow : MenuWindow
     public Label label = null!;
     public SpecialQuestData? currentData;
 
+    /// <summary>The stage shown; a window that waited while the list claimed it has nothing left to grant.</summary>
+    int shownStage = -1;
+
     /// <summary>Sparks of the energy effect, whatever the points granted.</summary>
     const int EnergyBurst = 10;
 
     public void Init(SpecialQuestData data)
     {
         currentData = data;
+        shownStage = data.questStage;
         var text = UtilsManager.locales[data.questInfoID, false].Replace("\\n", "\n");
         var stage = data.CurrentStage;
         switch (data.questType)
@@ -85,8 +89,11 @@ public sealed class SingleQuestWindow : MenuWindow
     /// <summary>Grants the shown stage as the list's claim does, but logs and reports nothing and adds no battle-pass points.</summary>
     public void AddItems()
     {
-        if (currentData?.CurrentStage is not { } stage)
+        if (currentData?.CurrentStage is not { } stage || currentData.questStage != shownStage || currentData.curVal < currentData.needToDone)
+        {
+            currentData = null;
             return;
+        }
 
         var reward = QuestController.RewardName(currentData);
         currentData.AdvanceStage();
