@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Desktop;
@@ -26,6 +27,13 @@ sealed class ChangedAreas
     static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
 
     readonly PropertyBlock scratch = new();
+
+    /// <summary>The silhouette of each model in a window or on a page, worked out once it has kept a pose for two frames.</summary>
+    readonly ConditionalWeakTable<Renderer, Posed> silhouettes = [];
+
+    /// <summary>How many frames have been compared, to tell a pose kept from the last frame from one new in this.</summary>
+    int compared;
+
     List<Entry> last = [], next = [];
 
     /// <summary>A number for each entry that alike entries share, which rules most others out at once.</summary>
@@ -52,8 +60,59 @@ sealed class ChangedAreas
     /// <summary>Whether the whole screen must be drawn.</summary>
     public bool Whole { get; private set; } = true;
 
-    /// <summary>The screen bounds of an entry noted last, by its place among them, to pass by those outside the areas.</summary>
-    public Rect BoundsOf(int index) => CollectionsMarshal.AsSpan(last)[index].Bounds;
+    /// <summary>
+    /// Whether an entry noted last, by its place among them, may leave a pixel in a part of the screen. A model that has kept its
+    /// pose is asked by its silhouette, as its bounds hold much that it leaves bare; one that moves is taken at its bounds.
+    /// </summary>
+    public bool Reaches(int index, Rect area)
+    {
+        ref readonly var entry = ref CollectionsMarshal.AsSpan(last)[index];
+        return entry.Bounds.Overlaps(area) && (SilhouetteOf(entry)?.Touches(area) ?? true);
+    }
+
+    /// <summary>
+    /// Lists the runs of a model's triangles, by its place among the entries noted last, that may leave a pixel in any of these
+    /// parts of the screen (see <see cref="Silhouette.Within"/>). Answers false where it is to be drawn whole, as one that moves is.
+    /// </summary>
+    public bool TrianglesWithin(int index, List<Rect> areas, List<(int First, int Count)> runs)
+    {
+        if (SilhouetteOf(CollectionsMarshal.AsSpan(last)[index]) is not { } silhouette)
+            return false;
+
+        silhouette.Within(areas, runs);
+        return true;
+    }
+
+    /// <summary>The silhouette of a model that has kept its pose since the last frame; none for anything else.</summary>
+    Silhouette? SilhouetteOf(in Entry entry)
+    {
+        if (entry is not { Shape: Mesh { IsBuilt: true } mesh, Item.Renderer: { } renderer })
+            return null;
+
+        var posed = silhouettes.GetValue(renderer, _ => new Posed());
+        if (posed.Shape != mesh || posed.Indices != mesh.Data.Indices.Length || posed.Pose != entry.Pose || posed.Bounds != entry.Bounds)
+        {
+            (posed.Shape, posed.Indices, posed.Pose, posed.Bounds, posed.Since, posed.Cells) = (mesh, mesh.Data.Indices.Length, entry.Pose, entry.Bounds, compared, null);
+            return null;
+        }
+
+        if (posed.Cells == null && posed.Since == compared)
+            return null;
+
+        return posed.Cells ??= new Silhouette(mesh.Data, entry.Pose, entry.Bounds, ModelMargin);
+    }
+
+    /// <summary>Whether an entry noted last, by its place among them, may leave a pixel in any of these parts of the screen.</summary>
+    public bool Reaches(int index, List<Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (Reaches(index, area))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether an entry noted last, by its place among them, lies in one of the <see cref="Added"/> runs.</summary>
     public bool IsAdded(int index)
@@ -79,6 +138,7 @@ sealed class ChangedAreas
     /// <param name="comparable">Whether the last frame was drawn from entries alone, into the picture that is kept.</param>
     public void Compare(ReadOnlySpan<UiItem> items, ReadOnlySpan<(Canvas Canvas, int Start)> canvases, int pixelHeight, bool comparable)
     {
+        compared++;
         next.Clear();
         nextKeys.Clear();
         foreach (ref readonly var item in items)
@@ -454,6 +514,23 @@ sealed class ChangedAreas
         public int Length => Entries.Length;
 
         public static bool Alike(in Run a, int i, in Run b, int j) => a.Keys[i] == b.Keys[j] && a.Entries[i].IsLike(b.Entries[j]);
+    }
+
+    /// <summary>A model's last pose, and its silhouette once it has kept it into another frame.</summary>
+    sealed class Posed
+    {
+        public Mesh? Shape;
+
+        /// <summary>The count of indices that it was worked out from: a shape let go of is built anew.</summary>
+        public int Indices;
+
+        public Matrix4x4 Pose;
+        public Rect Bounds;
+
+        /// <summary>The comparison in which the pose was first seen.</summary>
+        public int Since;
+
+        public Silhouette? Cells;
     }
 
     /// <summary>The entries that a canvas drew, from its first to the one after its last.</summary>

@@ -7,6 +7,15 @@ public sealed class FrameRenderer : IGraphicsDevice
 {
     const uint Samples = 4;
 
+    /// <summary>
+    /// The largest share of the screen that the box around the parts of a frame drawn again may cover to be copied whole, rather
+    /// than part by part.
+    /// </summary>
+    const float LargestBoxCopied = 0.25f;
+
+    /// <summary>Parts of a frame noted as not yet shown or not yet brought down, beyond which it is dealt with whole.</summary>
+    const int MostParts = 16;
+
     /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
 
@@ -63,6 +72,25 @@ public sealed class FrameRenderer : IGraphicsDevice
     readonly List<Rect> redrawn = [];
     readonly List<(int X, int Y, int Width, int Height)> redrawnPixels = [];
 
+    /// <summary>Whether the window's back buffer holds what <see cref="frame"/> held when it was last shown.</summary>
+    bool windowShowsFrame;
+
+    /// <summary>Where in the window the last frame was shown.</summary>
+    Letterbox shownIn;
+
+    /// <summary>
+    /// The parts of <see cref="frame"/>, in its pixels, drawn since it was last copied into the window, unless
+    /// <see cref="unshownWhole"/>.
+    /// </summary>
+    readonly List<(int X, int Y, int Width, int Height)> unshown = [];
+    bool unshownWhole = true;
+
+    /// <summary>
+    /// The parts of <see cref="frame"/>, in its pixels, that were brought down from the samples straight into the window and
+    /// not into the frame, which is brought up to date only when it is read, copied or shown whole.
+    /// </summary>
+    readonly List<(int X, int Y, int Width, int Height)> behind = [];
+
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
@@ -100,6 +128,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>
+    /// Whether the window's back buffer still holds a picture after showing it, as a software renderer's does, so that a frame
+    /// drawn again only where it changed need only be copied there in those parts. Learnt from the window as it opens.
+    /// </summary>
+    public bool WindowKeepsFrames { get; private set; }
+
     /// <summary>Whether the last frame had to wait for art, which makes its length no measure of the machine.</summary>
     public bool WaitedForArt { get; private set; }
 
@@ -118,8 +152,14 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     public byte[] ReadFrame() =>
         windowHoldsFrame ? windowBuffer.Read()
-        : frameHoldsFrame ? frame.Read()
+        : frameHoldsFrame ? CaughtUp().Read()
         : throw NotKept();
+
+    /// <summary>
+    /// What a window without bars shows, as RGBA bytes, top row first: its back buffer once it has been shown, where that keeps
+    /// what it showed (see <see cref="WindowKeepsFrames"/>), else the last frame as <see cref="ReadFrame"/> reads it.
+    /// </summary>
+    public byte[] ReadShown() => WindowKeepsFrames ? windowBuffer.Read() : ReadFrame();
 
     /// <summary>
     /// Lets the caller draw the last frame again, with the same calls into the same target, as a recording of those calls does;
@@ -128,6 +168,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void Redraw(Action draw)
     {
         frameHoldsInterface = false;
+        unshownWhole = true;
+        behind.Clear();
         draw();
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
     }
@@ -164,7 +206,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             {
                 if (!ui.Changes.Whole)
                 {
-                    DrawOver(frame, camera, target);
+                    DrawOver(CaughtUp(), camera, target);
                     return true;
                 }
             }
@@ -277,41 +319,101 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// Draws the present state of the game for the window. A frame with no multisampling that fills the window goes straight
     /// into the window's back buffer, which spares copying every pixel there.
     /// </summary>
-    internal void DrawForWindow(Letterbox box) => Draw(box.Width, box.Height, inWindow: !box.HasBars && windowHasDepth);
+    internal void DrawForWindow(Letterbox box) => Draw(box.Width, box.Height, inWindow: !box.HasBars && windowHasDepth, box);
 
     /// <summary>
     /// Readies the window to show what was drawn last: copies the frame into it, with ink around it, unless the frame went
-    /// straight there and has not been shown yet. A frame that the window has shown already is gone from its back buffer, so
-    /// it can be shown again only if it was kept.
+    /// straight there and has not been shown yet. Where the window still holds the last frame shown, only the parts drawn
+    /// since are copied. A frame that the window has shown already is gone from its back buffer, so it can be shown again
+    /// only if it was kept.
     /// </summary>
     internal void Present(Letterbox box)
     {
         if (windowHoldsFrame)
         {
             windowHoldsFrame = false;
+            unshownWhole = true;
             if (KeepsShownFrames)
             {
                 windowBuffer.CopyTo(frame);
                 frameHoldsFrame = true;
+                unshownWhole = false;
             }
 
+            Shown(box);
             return;
         }
 
         if (!frameHoldsFrame)
             throw NotKept();
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        if (box.HasBars)
+        if (windowShowsFrame && box == shownIn && !box.HasBars && !unshownWhole)
         {
-            gl.ClearColor(Ink.X, Ink.Y, Ink.Z, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            // What was brought down into the window alone is there already.
+            if (unshown.Count > 0)
+                CopyParts(CaughtUp(), windowBuffer, unshown);
+        }
+        else
+        {
+            CatchUp();
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            if (box.HasBars)
+            {
+                gl.ClearColor(Ink.X, Ink.Y, Ink.Z, 1);
+                gl.Clear(ClearBufferMask.ColorBufferBit);
+            }
+
+            frame.CopyTo(null, box.X, box.Y);
         }
 
-        frame.CopyTo(null, box.X, box.Y);
+        unshownWhole = false;
+        Shown(box);
     }
 
-    void Draw(int width, int height, bool inWindow)
+    /// <summary>
+    /// Notes that the window is about to show what it now holds. Its buffers are made anew as it first shows a frame of a new
+    /// size, so it keeps only a frame shown at the same place as the one before.
+    /// </summary>
+    void Shown(Letterbox box)
+    {
+        windowShowsFrame = WindowKeepsFrames && box == shownIn && !unshownWhole;
+        shownIn = box;
+        unshown.Clear();
+    }
+
+    /// <summary>
+    /// Learns whether the window's back buffer still holds a picture after showing it: fills it with one colour, shows it and
+    /// reads it, then again with another. A driver that swaps between buffers, or loses them as it shows, fails in one of the
+    /// two. Only a software renderer is trusted to keep them; the window should still be hidden, as this shows flat colours.
+    /// </summary>
+    internal void LearnWhetherWindowKeepsFrames(Action show)
+    {
+        (WindowKeepsFrames, windowShowsFrame, unshownWhole) = (false, false, true);
+        if (!IsSoftware)
+            return;
+
+        // Its buffers may be made only as it first shows them.
+        show();
+        bool kept = true;
+        Span<byte> pixel = stackalloc byte[Texture.BytesPerPixel];
+        foreach (var color in (ReadOnlySpan<uint>)[0xFF3366CC, 0xFFCC9933])
+        {
+            var expected = BitConverter.GetBytes(color);
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            gl.ClearColor(expected[0] / 255f, expected[1] / 255f, expected[2] / 255f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            show();
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+            gl.ReadPixels(0, 0, 1, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixel);
+            for (int channel = 0; channel < 3; channel++)
+                kept &= Math.Abs(pixel[channel] - expected[channel]) <= 1;
+        }
+
+        WindowKeepsFrames = kept;
+    }
+
+    /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
+    void Draw(int width, int height, bool inWindow, Letterbox? window = null)
     {
         Stats.Reset();
         Resize(width, height);
@@ -330,15 +432,18 @@ public sealed class FrameRenderer : IGraphicsDevice
         ui.Compare(height, overLast && frameHoldsInterface);
         if (frameHoldsInterface && !ui.Changes.Whole)
         {
-            DrawChanges(camera, smooth);
+            DrawChanges(camera, smooth, window);
             return;
         }
 
         drewWholeSinceSweep = true;
+        unshownWhole = true;
+        behind.Clear();
 
         // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
         drewInWindow = inWindow && !smooth && !frameHoldsInterface;
         (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
+        windowShowsFrame &= !drewInWindow;
         var output = drewInWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
         drewSmoothly |= smooth;
@@ -359,9 +464,10 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>
     /// Draws the interface again over the last frame, only where it changed: into its samples when it is multisampled, which are
-    /// then brought down to the frame there alone.
+    /// then brought down there alone, into the frame or, for a window that holds the last frame shown, straight into the window.
     /// </summary>
-    void DrawChanges(Camera? camera, bool smooth)
+    /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
+    void DrawChanges(Camera? camera, bool smooth, Letterbox? window)
     {
         drewInWindow = false;
         (windowHoldsFrame, frameHoldsFrame) = (false, true);
@@ -374,12 +480,14 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (ui.Changes.Added.Count > 0)
         {
             under ??= new RenderTarget(gl, frame.Width, frame.Height);
-            frame.CopyTo(under);
+            CaughtUp().CopyTo(under);
             ui.Changes.KeepUnder();
             target.Bind();
             ui.Draw(target, addedOnly: true);
             if (smooth)
                 target.CopyTo(frame);
+
+            unshownWhole = true;
         }
 
         if (ui.Changes.Areas.Count == 0)
@@ -388,25 +496,26 @@ public sealed class FrameRenderer : IGraphicsDevice
         // Each area is cleared and marked in the stencil, and then all of them are drawn in one pass that leaves the rest as it
         // was: an entry that reaches into several areas, such as a model under a few badges, is drawn once. The stencil is 0
         // elsewhere, as a whole frame clears it and each such pass gives its areas back.
+        redrawnPixels.Clear();
+        foreach (var area in ui.Changes.Areas)
+            AddApart(redrawnPixels, PixelsOf(area, scale, frame));
+
         target.Bind();
         gl.Enable(EnableCap.ScissorTest);
         gl.ClearStencil(1);
         redrawn.Clear();
-        redrawnPixels.Clear();
-        foreach (var area in ui.Changes.Areas)
+        foreach (var (x, y, width, height) in redrawnPixels)
         {
-            var (x, y, width, height) = PixelsOf(area, scale, frame);
             gl.Scissor(x, y, (uint)width, (uint)height);
             target.Clear(background);
             redrawn.Add(Rect.Between(new Vector2(x, y) / scale, new Vector2(x + width, y + height) / scale));
-            redrawnPixels.Add((x, y, width, height));
         }
 
         gl.ClearStencil(0);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(GLEnum.Equal, 1, 0xFF);
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Keep);
-        ui.Draw(target, areas: redrawn);
+        ui.DrawAreas(target, redrawn);
         gl.Disable(EnableCap.StencilTest);
         target.Bind();
         gl.Enable(EnableCap.ScissorTest);
@@ -418,14 +527,104 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         gl.Disable(EnableCap.ScissorTest);
         if (!smooth)
+        {
+            Unshown(redrawnPixels);
+            return;
+        }
+
+        // Where the window holds the last frame shown, the samples are brought down into it alone: a software renderer would
+        // otherwise finish bringing them down into the frame before it could copy them on.
+        if (window is { HasBars: false } box && box == shownIn && windowShowsFrame && !unshownWhole && unshown.Count == 0)
+        {
+            CopyParts(target, windowBuffer, redrawnPixels);
+            behind.AddRange(redrawnPixels);
+            if (behind.Count > MostParts)
+                CatchUp();
+
+            return;
+        }
+
+        CatchUp();
+        Unshown(redrawnPixels);
+        CopyParts(target, frame, redrawnPixels);
+    }
+
+    /// <summary>Brings down into <see cref="frame"/> the parts that were brought down into the window alone.</summary>
+    void CatchUp()
+    {
+        if (behind.Count > 0 && smoothFrame != null)
+            CopyParts(smoothFrame, frame, behind);
+
+        behind.Clear();
+    }
+
+    RenderTarget CaughtUp()
+    {
+        CatchUp();
+        return frame;
+    }
+
+    /// <summary>Notes parts of the frame drawn since it was last shown; frames drawn off-screen, never shown, note it whole.</summary>
+    void Unshown(List<(int X, int Y, int Width, int Height)> parts)
+    {
+        unshown.AddRange(parts);
+        if (unshown.Count > MostParts)
+        {
+            unshown.Clear();
+            unshownWhole = true;
+        }
+    }
+
+    /// <summary>
+    /// Copies parts of a target into the same places of another that holds the same picture elsewhere. A software renderer
+    /// finishes all that was drawn before each copy and wakes all its threads for it, which on a busy machine costs far more
+    /// than copying the pixels between the parts, so the box around them is copied at once unless it covers much of the screen.
+    /// </summary>
+    void CopyParts(RenderTarget from, RenderTarget to, List<(int X, int Y, int Width, int Height)> parts)
+    {
+        if (parts.Count == 0)
             return;
 
-        foreach (var (x, y, width, height) in redrawnPixels)
-            target.CopyTo(frame, x, y, width, height);
+        var (left, bottom, right, top) = (int.MaxValue, int.MaxValue, 0, 0);
+        foreach (var (x, y, width, height) in parts)
+            (left, bottom, right, top) = (Math.Min(left, x), Math.Min(bottom, y), Math.Max(right, x + width), Math.Max(top, y + height));
+
+        if ((long)(right - left) * (top - bottom) <= (long)frame.Width * frame.Height * LargestBoxCopied)
+        {
+            from.CopyTo(to, left, bottom, right - left, top - bottom);
+            return;
+        }
+
+        foreach (var (x, y, width, height) in parts)
+            from.CopyTo(to, x, y, width, height);
+    }
+
+    /// <summary>
+    /// Adds an area of pixels to others that do not overlap, joined with any that it overlaps, so that each pixel is drawn in one
+    /// area alone.
+    /// </summary>
+    static void AddApart(List<(int X, int Y, int Width, int Height)> areas, (int X, int Y, int Width, int Height) added)
+    {
+        for (int i = areas.Count - 1; i >= 0; i--)
+        {
+            var other = areas[i];
+            if (added.X < other.X + other.Width && other.X < added.X + added.Width
+                && added.Y < other.Y + other.Height && other.Y < added.Y + added.Height)
+            {
+                int x = Math.Min(added.X, other.X), y = Math.Min(added.Y, other.Y);
+                int right = Math.Max(added.X + added.Width, other.X + other.Width);
+                int top = Math.Max(added.Y + added.Height, other.Y + other.Height);
+                added = (x, y, right - x, top - y);
+                areas.RemoveAt(i);
+                i = areas.Count;
+            }
+        }
+
+        areas.Add(added);
     }
 
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
-    internal void WindowResized() => windowHoldsFrame = false;
+    internal void WindowResized() => windowHoldsFrame = windowShowsFrame = false;
 
     static InvalidOperationException NotKept() =>
         new("The last frame went straight to the window, which has shown it, and was not kept.");
@@ -435,7 +634,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (frame.Width == width && frame.Height == height)
             return;
 
-        frameHoldsInterface = false;
+        frameHoldsInterface = windowShowsFrame = false;
+        unshownWhole = true;
+        behind.Clear();
         frame.Dispose();
         smoothFrame?.Dispose();
         smoothFrame = null;
@@ -467,6 +668,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.
         if (!drewSmoothly)
         {
+            CatchUp();
             smoothFrame?.Dispose();
             smoothFrame = null;
         }
@@ -474,7 +676,11 @@ public sealed class FrameRenderer : IGraphicsDevice
         drewSmoothly = false;
         textures.Sweep();
         meshes.Sweep();
-        Task.Run(NativeHeap.Trim);
+        Task.Run(() =>
+        {
+            NativeHeap.Trim();
+            CompilerPages.LetGo();
+        });
         ManagedHeap.CollectPictures();
     }
 

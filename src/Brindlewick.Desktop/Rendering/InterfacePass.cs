@@ -12,6 +12,9 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
 
     readonly PropertyBlock scratch = new();
 
+    /// <summary>The runs of a model's triangles that reach into the parts of the screen drawn again.</summary>
+    readonly List<(int First, int Count)> runs = [];
+
     /// <summary>Where each canvas starts among the entries from the first drawn on.</summary>
     (Canvas Canvas, int Start)[] shifted = new (Canvas, int)[16];
 
@@ -74,18 +77,8 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
 
     /// <param name="within">Draws only this part of the screen, and passes by the entries outside it, as they were noted last.</param>
     /// <param name="addedOnly">Draws only the entries that <see cref="ChangedAreas.Added"/> holds, wherever they lie.</param>
-    /// <param name="areas">Passes by the entries that reach into none of these parts of the screen, as they were noted last.</param>
-    public void Draw(RenderTarget target, Rect? within = null, bool addedOnly = false, List<Rect>? areas = null)
+    public void Draw(RenderTarget target, Rect? within = null, bool addedOnly = false)
     {
-        if (areas is { Count: > 0 })
-        {
-            var all = areas[0];
-            foreach (var area in areas)
-                all = Rect.Between(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max));
-
-            within = all;
-        }
-
         batch.Begin(View.Onto(Screen.Size, target.Height));
         gl.Enable(EnableCap.ScissorTest);
         Rect? clip = null;
@@ -94,8 +87,7 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            bool passed = (within is { } part && !Changes.BoundsOf(i).Overlaps(part)) || (addedOnly && !Changes.IsAdded(i))
-                || (areas != null && !ReachesInto(Changes.BoundsOf(i), areas));
+            bool passed = (within is { } part && !Changes.Reaches(i, part)) || (addedOnly && !Changes.IsAdded(i));
             if (item.Clip != clip)
             {
                 Clip(within is { } limit ? item.Clip.Intersect(limit) : item.Clip, target);
@@ -126,15 +118,87 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    static bool ReachesInto(Rect bounds, List<Rect> areas)
+    /// <summary>
+    /// Draws the entries again within parts of the screen that do not overlap, passing by those that reach into none of them,
+    /// as they were noted last. A software renderer fills whatever lies within the scissor, so flat entries are drawn part by
+    /// part, each within that part alone, and a model, whose triangles cost more than its pixels, once within the box of the
+    /// parts that it reaches into, with only the triangles that reach into them where its silhouette is known; the caller's
+    /// stencil keeps it out of the rest of that box.
+    /// </summary>
+    public void DrawAreas(RenderTarget target, List<Rect> areas)
     {
-        foreach (var area in areas)
+        batch.Begin(View.Onto(Screen.Size, target.Height));
+        gl.Enable(EnableCap.ScissorTest);
+        var all = Box(areas, reachedBy: -1);
+        var items = list.Items[first..];
+        bool inModel = false;
+        for (int start = 0; start < items.Length;)
         {
-            if (bounds.Overlaps(area))
-                return true;
+            if (items[start].Renderer is { } model && RendererPainter.IsModel(model))
+            {
+                // A model lies over all that came before it, other models too, so each starts with empty depth.
+                if (!inModel)
+                {
+                    Clip(all, target);
+                    gl.ClearDepthBuffer();
+                    inModel = true;
+                }
+
+                int index = start++;
+                var reached = Box(areas, reachedBy: index);
+                if (!reached.IsEmpty)
+                {
+                    Clip(items[index].Clip.Intersect(reached), target);
+                    painter.Draw(model, items[index].Color, Changes.TrianglesWithin(index, areas, runs) ? runs : null);
+                }
+
+                continue;
+            }
+
+            int end = start + 1;
+            while (end < items.Length && !(items[end].Renderer is { } next && RendererPainter.IsModel(next)))
+                end++;
+
+            foreach (var area in areas)
+            {
+                Rect? clip = null;
+                for (int i = start; i < end; i++)
+                {
+                    if (!Changes.Reaches(i, area))
+                        continue;
+
+                    ref readonly var item = ref items[i];
+                    if (item.Clip != clip)
+                    {
+                        Clip(item.Clip.Intersect(area), target);
+                        clip = item.Clip;
+                    }
+
+                    if (item.Renderer is { } renderer)
+                        painter.Draw(renderer, item.Color);
+                    else
+                        DrawQuad(item);
+                }
+            }
+
+            (start, inModel) = (end, false);
         }
 
-        return false;
+        batch.Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>The box around the areas, or those that an entry reaches into by its place; empty for none.</summary>
+    Rect Box(List<Rect> areas, int reachedBy)
+    {
+        Rect box = default;
+        foreach (var area in areas)
+        {
+            if (reachedBy < 0 || Changes.Reaches(reachedBy, area))
+                box = box.IsEmpty ? area : Rect.Between(Vector2.Min(box.Min, area.Min), Vector2.Max(box.Max, area.Max));
+        }
+
+        return box;
     }
 
     public void DrawQuads(ReadOnlySpan<UiItem> items)

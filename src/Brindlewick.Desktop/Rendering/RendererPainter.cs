@@ -17,7 +17,8 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
     /// <summary>Whether a model hides all that is behind it, and so can be drawn in any order.</summary>
     public bool IsSolid(Renderer renderer) => IsModel(renderer) && Appearance.Of(renderer, scratch) is { Additive: false, Tint.W: >= 1 };
 
-    public void Draw(Renderer renderer, Color tint)
+    /// <param name="runs">Of a model's triangles, the runs to draw, as first index and count; all of them for none.</param>
+    public void Draw(Renderer renderer, Color tint, List<(int First, int Count)>? runs = null)
     {
         var look = Appearance.Of(renderer, scratch);
         look.Tint *= tint.ToVector4();
@@ -32,7 +33,7 @@ sealed class RendererPainter(QuadBatch batch, ToonPainter toon, FlatPainter flat
         else if (renderer is MeshRenderer { Mesh: { } mesh } part)
         {
             batch.Flush();
-            toon.Draw(mesh, toWorld, part.Outline, look, batch.View);
+            toon.Draw(mesh, toWorld, part.Outline, look, batch.View, runs);
         }
     }
 

@@ -20,7 +20,8 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover han
     /// </summary>
     public int PixelHeight { get; set; }
 
-    public void Draw(Mesh mesh, in Matrix4x4 toWorld, float outline, in Appearance look, in View view)
+    /// <param name="runs">The runs of the mesh's triangles to draw, as first index and count; all of them for none.</param>
+    public void Draw(Mesh mesh, in Matrix4x4 toWorld, float outline, in Appearance look, in View view, List<(int First, int Count)>? runs = null)
     {
         if (!Matrix4x4.Invert(toWorld * view.ToView, out var fromView))
             return;
@@ -46,7 +47,7 @@ sealed class ToonPainter(GL gl, MeshStore meshes, FrameStats stats, Handover han
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         var shown = mesh.For(PixelHeight);
-        int indices = meshes.Draw(shown);
+        int indices = meshes.Draw(shown, runs);
         stats.Count(indices);
         handover.Drew(indices);
     }

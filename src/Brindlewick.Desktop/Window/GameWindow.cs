@@ -66,6 +66,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, 2 * SmallestWidth);
         var window = new GameWindow(interruption);
+        window.Renderer.LearnWhetherWindowKeepsFrames(Raylib.SwapScreenBuffer);
         if (visible)
             Reveal(height);
 
@@ -76,6 +77,9 @@ public sealed class GameWindow : IDisposable
     public void Resize(int width, int height)
     {
         const int Tries = 200;
+        if ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == (width, height))
+            return;
+
         Raylib.SetWindowSize(width, height);
         for (int tries = 0; (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); tries++)
         {

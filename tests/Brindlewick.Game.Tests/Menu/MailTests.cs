@@ -161,6 +161,19 @@ public sealed class MailTests : MenuTest
         Assert.Equal([true], Rows.Select(row => row.check));
     }
 
+    /// <summary>The grant's answer comes back once the player has left the menu for a run: it pays, and nothing flies.</summary>
+    [Fact]
+    public void A_claims_coins_answered_after_the_menu_is_left_are_paid_without_their_flight()
+    {
+        var coins = Coins;
+        game.Server.Faults = new() { Delay = TimeSpan.FromSeconds(2), Only = "mAdd" };
+        OpenMail().Press(Rows[0]).Run(.5f).Press("Claim letter").Run(.5f);
+
+        game.Press("Back to letters").Run(.2f).Press("Close").Run(.2f).Press("Play").RunToScene(Constants.System.Scene.Battle).Run(3);
+
+        Assert.Equal(coins + 300, Coins);
+    }
+
     [Fact]
     public void Claiming_all_while_the_letters_own_claim_is_on_its_way_waits_for_it_and_grants_once()
     {

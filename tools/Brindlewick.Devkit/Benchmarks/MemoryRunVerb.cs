@@ -35,6 +35,7 @@ public sealed class MemoryRunVerb : IVerb
         };
 
         VirtualDisplay.Ensure();
+        using var watch = new PeakWatch();
         using var window = GameWindow.Open(height: Photographer.UsualHeight, waitForDisplay: false);
         using var speakers = new Speakers();
         using var game = new HeadlessGame().Start();
@@ -53,18 +54,23 @@ public sealed class MemoryRunVerb : IVerb
         var heaps = new double[worlds.Length];
         for (int run = 0; run < worlds.Length; run++)
         {
+            watch.Stage = $"run {run + 1} in {worlds[run]}";
             var record = game.EnterWorld(worlds[run]).PlayRun(new Autoplayer(new PlayStyle { Immortal = true }, run));
             if (!record.Won)
                 report.Finding($"The run in {worlds[run]} ended before its last room: {record}");
 
             game.UseMenu(new MenuPlayer());
+            watch.Stage = $"the menu after {worlds[run]}";
 
             // Multisampling keeps its buffers when it is off, so this saves only time.
             window.Renderer.Smooth = false;
             heaps[run] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-            var resident = Environment.WorkingSet / Megabyte;
-            report.Say($"{worlds[run]}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB, {resident:0} MB resident");
+            report.Say($"{worlds[run]}: {record.RoomReached} rooms, heap {heaps[run]:0.0} MB live, {MemorySplit.Take()}");
         }
+
+        var (split, stage, at) = watch.Peak;
+        report.Say($"The peak, at {at.TotalSeconds:0.0} s, {stage}: {split}");
+        report.Say("Files: " + string.Join(", ", MemorySplit.LargestFiles(6).Select(file => $"{file.File} {file.Megabytes:0}")));
 
         using var process = Process.GetCurrentProcess();
         report["resident_mb"] = Math.Round(Environment.WorkingSet / Megabyte, 1);

@@ -52,9 +52,20 @@ public sealed class Photographer : IGraphicsDevice
             window.Resize(size.Width, size.Height);
             (window.Renderer.Smooth, window.Renderer.KeepsShownFrames) = (smooth, true);
             window.Show();
-            photo = Taken(window, size);
+            photo = Taken(window, size, shown: true);
         });
         return photo!;
+    }
+
+    /// <summary>Whether the window keeps what it has shown, so that a frame drawn again in parts is copied into it in parts.</summary>
+    public static bool WindowKeepsFrames
+    {
+        get
+        {
+            bool keeps = false;
+            Shared.Value.Use(window => keeps = window.Renderer.WindowKeepsFrames);
+            return keeps;
+        }
     }
 
     /// <summary>
@@ -90,10 +101,11 @@ public sealed class Photographer : IGraphicsDevice
     }
 
     /// <summary>Read on the window's thread, before another game's picture can be drawn in the same window.</summary>
-    static Photo Taken(GameWindow window, Letterbox size)
+    /// <param name="shown">Reads what the window shows rather than the frame as it was drawn.</param>
+    static Photo Taken(GameWindow window, Letterbox size, bool shown = false)
     {
         var stats = window.Renderer.Stats;
-        return new Photo(size.Width, size.Height, window.Renderer.ReadFrame())
+        return new Photo(size.Width, size.Height, shown ? window.Renderer.ReadShown() : window.Renderer.ReadFrame())
         {
             Asked = new FrameCounts(stats.DrawCalls, stats.Uploads, stats.Redraws, stats.Triangles),
         };

@@ -3,7 +3,9 @@ namespace Brindlewick.Content;
 /// <summary>
 /// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the store's
 /// sheet, the item preview and the menu's windows one by one in quiet frames, and hands the card the pictures and letters that
-/// each shows as it opens, so that a window's first frame need wait neither for its tree nor for its art.
+/// each shows as it opens, so that a window's first frame need wait neither for its tree nor for its art. The menu's windows that
+/// have not opened yet are handed over again now and then, so that the card still holds their pictures when they first open,
+/// however late.
 /// </summary>
 public sealed class WindowArt : Component
 {
@@ -16,6 +18,12 @@ public sealed class WindowArt : Component
     /// </summary>
     public int quietFrames = 15;
 
+    /// <summary>
+    /// Seconds between the rounds in which the windows made ahead that have not opened yet are handed to the card again: it lets go
+    /// of a picture that has not been shown for a minute or so, and such a window may first open far later.
+    /// </summary>
+    public float renewSeconds = 30;
+
     protected override void OnStarted() => StartRoutine(PaintAhead());
 
     IEnumerator PaintAhead()
@@ -25,11 +33,13 @@ public sealed class WindowArt : Component
 
         // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var windows = MenuCore.windows;
+        var unopened = new List<MenuWindow>();
+        windows.OpenMenu += () => unopened.Remove(windows.curOpenedWnd!);
         var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(
         [
             (PlatformDialogs.MakeStoreAhead, false),
             (MenuCore.inventory.window.MakeAhead, false),
-            .. windows.Kinds.Select(kind => ((Func<SceneObject?>)(() => windows.MakeAhead(kind)?.SceneObject), true)),
+            .. windows.Kinds.Select(kind => ((Func<SceneObject?>)(() => Unopened(windows.MakeAhead(kind))), true)),
         ]);
         while (waiting.Count > 0)
         {
@@ -46,6 +56,59 @@ public sealed class WindowArt : Component
                 }
             }
         }
+
+        yield return Quiet();
+        BlurUnseen(windows.background.blur);
+
+        while (true)
+        {
+            yield return new WaitSeconds(renewSeconds);
+            foreach (var window in unopened.ToList())
+            {
+                yield return Quiet();
+
+                // One that came to the front from the queue shows its pictures itself.
+                if (window == null || window.SceneObject.ActiveSelf)
+                    unopened.Remove(window!);
+                else if (unopened.Contains(window))
+                    Graphics.HandOverAhead(window.SceneObject);
+            }
+        }
+
+        SceneObject? Unopened(MenuWindow? window)
+        {
+            if (window != null)
+                unopened.Add(window);
+            return window?.SceneObject;
+        }
+    }
+
+    IEnumerator Quiet()
+    {
+        do
+            yield return null;
+        while (Time.Frame - Input.TouchedAt < quietFrames);
+    }
+
+    /// <summary>
+    /// Blurs a still of the screen once, unseen: a software renderer builds the blur's shader when it first draws with it, which
+    /// would otherwise lengthen the press that brings the first window over a blurred page by some 8 ms.
+    /// </summary>
+    void BlurUnseen(CameraBlurController? blur)
+    {
+        if (blur == null)
+            return;
+
+        blur.SaveScreen(SceneObject.Id, withInterface: true);
+        blur.BlurScreen(SceneObject.Id, passes: 1, onFrame: null);
+        StartRoutine(Release(blur));
+    }
+
+    IEnumerator Release(CameraBlurController blur)
+    {
+        yield return null;
+        yield return null;
+        blur.ClearRT(SceneObject.Id);
     }
 
     /// <summary>The pictures that a window holds as it was built, those of the pieces that it shows later too.</summary>

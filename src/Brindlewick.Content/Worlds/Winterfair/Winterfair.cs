@@ -45,7 +45,9 @@ public static class Winterfair
         .Growth(health: 0.04f, damage: 0.015f, healthAtStart: .45f, damageAtStart: .4f, bossHealth: .12f, bossDamage: .25f)
         .Drops(new WorldDrops
         {
-            Coins = 16,
+            // The rooms are few, short and gentle: at a world's coins for each enemy, a run here paid twice what a world's run pays
+            // for its time, and carried a player through the later worlds at his first try. Half of them keep the two level.
+            Coins = 8,
             Equipment = [Drop.Weapon_Snowthrower, Drop.Head_Snowman, Drop.Body_Snowman, Drop.Legs_Snowman],
             Rarity = ItemType.Common,
             EventToken = (Drop.Event_XMassOrb, 35),

@@ -8,15 +8,31 @@ sealed unsafe class MeshStore(GL gl)
     readonly Dictionary<Mesh, Entry> entries = [];
 
     /// <summary>Draws a mesh with the shader and state that are set, and answers how many indices it drew.</summary>
-    public int Draw(Mesh mesh)
+    /// <param name="runs">The runs of its indices to draw, as first and count; all of them for none.</param>
+    public int Draw(Mesh mesh, List<(int First, int Count)>? runs = null)
     {
         if (!entries.TryGetValue(mesh, out var entry))
             entries[mesh] = entry = Upload(mesh.Data);
 
         entry.Used = true;
         gl.BindVertexArray(entry.Layout);
-        gl.DrawElements(GLEnum.Triangles, entry.Count, GLEnum.UnsignedInt, null);
-        return (int)entry.Count;
+        if (runs == null)
+        {
+            gl.DrawElements(GLEnum.Triangles, entry.Count, GLEnum.UnsignedInt, null);
+            return (int)entry.Count;
+        }
+
+        int drawn = 0;
+        foreach (var (first, count) in runs)
+        {
+            if (first + count > entry.Count)
+                continue;
+
+            gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+            drawn += count;
+        }
+
+        return drawn;
     }
 
     /// <summary>Frees what was not drawn since the last sweep.</summary>

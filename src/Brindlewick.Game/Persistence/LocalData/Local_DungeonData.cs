@@ -19,18 +19,21 @@ public sealed class Local_DungeonData
 
     public void SaveDungeons()
     {
-        dungeonsInfo = [.. DungeonsController.Instance.dungeonsArray.Select(dungeon => new DungeonItemInfo
-        {
-            dungeonID = (int)dungeon.DungeonID,
-            cooldown = dungeon.CooldownTimer,
-            tries = dungeon.TriesCount,
-            stages = dungeon.Stages,
-            openDungeonID = (int)dungeon.OpenDungeon,
-            firstDay = dungeon.FirstDay,
-            secondDay = dungeon.SecondDay,
-        })];
+        dungeonsInfo = [.. DungeonsController.Instance.dungeonsArray.Select(InfoOf)];
         GameCore.localData.Update<Local_DungeonData>();
     }
+
+    /// <summary>A dungeon's terms as the record keeps them.</summary>
+    public static DungeonItemInfo InfoOf(SingleDungeonData dungeon) => new()
+    {
+        dungeonID = (int)dungeon.DungeonID,
+        cooldown = dungeon.CooldownTimer,
+        tries = dungeon.TriesCount,
+        stages = dungeon.Stages,
+        openDungeonID = (int)dungeon.OpenDungeon,
+        firstDay = dungeon.FirstDay,
+        secondDay = dungeon.SecondDay,
+    };
 
     /// <summary>Gives a dungeon its tries for the day, unless it has them already.</summary>
     public void SaveDungeonTries(int id, int newStage)

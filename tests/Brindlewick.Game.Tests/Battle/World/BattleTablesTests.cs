@@ -10,6 +10,7 @@ public class BattleTablesTests
     [InlineData(10, 10, 6)]
     [InlineData(10, 11, 7)]
     [InlineData(10, 41, 1)]
+    [InlineData(2000, 3, 1)]
     [InlineData(3000, 3, 1)]
     public void Units_gain_a_level_every_ten_rooms(int world, int room, int level) =>
         Assert.Equal(level, new Battle_DataConfig().GetUnitLevel(world, room));

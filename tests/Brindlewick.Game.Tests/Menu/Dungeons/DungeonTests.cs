@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 using Brindlewick.Game.Tests.Menu.Shop;
 using World = Brindlewick.Constants.World.ID;
@@ -77,6 +78,44 @@ public sealed class DungeonTests : MenuTest
         Assert.True(card.tutHand.ActiveSelf);
         Assert.False(Card(World.Dungeon_IceVortex).dungeonStartButton.SceneObject.ActiveSelf);
     }
+
+    /// <summary>
+    /// Made ahead, the window shows each card as its opening does, and leaves the giving of a fresh day's tries and cooldowns to
+    /// the opening.
+    /// </summary>
+    [Fact]
+    public void The_window_made_ahead_shows_the_cards_as_they_open_and_gives_no_tries_before_it_opens()
+    {
+        game.ClearWorld(World.Atlantis).ClearWorld(World.Meadow).ReopenMenu();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        while (MenuCore.windows.HasOpenedWindow)
+            MenuCore.windows.CloseCurrentWindow();
+
+        game.Run(.5f);
+        var window = (DungeonWindow)MenuCore.windows.MakeAhead(typeof(DungeonWindow))!;
+        var ahead = Shown(window);
+
+        Assert.Empty(Progress.dungeonTries);
+        Assert.Empty(Progress.dungeonCooldown);
+        Assert.Empty(Record.dungeonsInfo);
+        OpenDungeons();
+
+        Assert.Equal(ahead, Shown(window));
+        Assert.Equal(5, Record.GetDungeonTries(Meadow));
+        Assert.Equal("5/5", Card(World.Dungeon_Meadow).txtTries.Text);
+    }
+
+    /// <summary>What the cards show: their numbers and offers, and which of their parts are up.</summary>
+    static object[] Shown(DungeonWindow window) =>
+    [
+        .. window.dungeonActions.SelectMany(card => new object[]
+        {
+            card.txtTries.Text, card.txtLevelCompleted.Text, card.txtDescSkip.Text, card.txtBtnSkipTimer.Text,
+            card.dungeonStartButton.SceneObject.ActiveSelf, card.dungeonStartButton.Interactable, card.dungeonStartButton.Image.Sprite!,
+            card.timerHolder.ActiveSelf, card.timerSkipHolder.ActiveSelf, card.timerPodlozhkaHolder.ActiveSelf, card.tutHand.ActiveSelf,
+            card.TipShown,
+        }),
+    ];
 
     /// <summary>The pages stay put under the open window, and turn again once it is closed.</summary>
     [Fact]

@@ -104,6 +104,42 @@ public sealed class BattlePassTests : MenuTest
     static RewardComponent Cell(int block, bool free) =>
         free ? Window.battleBlocks[block].freeReward : Window.battleBlocks[block].topReward;
 
+    /// <summary>Made ahead, the window holds its blocks as its opening fills them; only the opening is reported.</summary>
+    [Fact]
+    public void The_window_made_ahead_holds_its_blocks_as_they_open_and_only_the_opening_is_reported()
+    {
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var probe = new AnalyticsProbe();
+        var window = (BattlePassWindow)MenuCore.windows.MakeAhead(typeof(BattlePassWindow))!;
+        var blocks = window.battleBlocks.ToList();
+        var ahead = Shown(window);
+
+        Assert.Equal(Config.GetSeason().pureItems.Count, blocks.Count);
+        Assert.Empty(probe.Of(Constants.Analytics.CustomEventTypes.Menu_BP_OpenWindow));
+        OpenPass();
+
+        Assert.Equal(blocks, window.battleBlocks);
+        Assert.Equal(ahead, Shown(window));
+        Assert.Single(probe.Of(Constants.Analytics.CustomEventTypes.Menu_BP_OpenWindow));
+    }
+
+    /// <summary>What the window shows of its season and of each block and cell.</summary>
+    static object?[] Shown(BattlePassWindow window) =>
+    [
+        window.seasonNumbText.Text, window.seasonNameText.Text, window.pointsText.Text, window.levelProgressText.Text,
+        window.finishReward.descText.Text, window.finishReward.rewardImage.Sprite,
+        .. window.battleBlocks.SelectMany(Row),
+    ];
+
+    static object?[] Row(BattlePassBlock block) =>
+        [block.blockIDText.Text, block.levelBG.ActiveSelf, block.progressStar.SceneObject.ActiveSelf, .. Cell(block.freeReward), .. Cell(block.topReward)];
+
+    static object?[] Cell(RewardComponent cell) =>
+    [
+        cell.smallRewardCountText.Text, cell.rewardImageSmall.Sprite, cell.rewardImageBig.Sprite, cell.lockImage.ActiveSelf,
+        cell.activeImage.ActiveSelf, cell.checkImage.ActiveSelf,
+    ];
+
     [Fact]
     public void The_authored_season_runs_today_and_its_tracks_can_be_shown()
     {

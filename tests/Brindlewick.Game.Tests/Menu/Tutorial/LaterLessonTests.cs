@@ -247,6 +247,38 @@ public sealed class LaterLessonTests : IDisposable
             Tips);
     }
 
+    /// <summary>
+    /// The pets lesson is over before its start-up has run through, as when a quick player has chosen his pet at once: what was left
+    /// of its start-up must not carry the hand off from the bestiary lesson, which now shows it, to the map tab.
+    /// </summary>
+    [Fact]
+    public void A_lesson_ended_during_its_start_leaves_the_hand_to_the_next_lesson()
+    {
+        ComeBackAt(3, () => game.ClearWorld(Constants.World.ID.Atlantis).Hunt(Constants.World.ID.Atlantis, 1000));
+        Assert.IsType<HelpersTutorial>(Manager!.currStep);
+
+        Manager.currStep.TriggerStepEnd();
+        game.Run(1);
+
+        Assert.IsType<DayBookTutorial>(Manager.currStep);
+        Assert.Same(Links.dayBookPos1, Links.th!.target);
+    }
+
+    /// <summary>On the map the hand moves to the pets a moment later; a player who has gone on to another page meanwhile is led back.</summary>
+    [Fact]
+    public void The_pets_lesson_leaves_the_hand_on_the_map_tab_when_the_page_changes_before_it_moves()
+    {
+        ComeBackAt(3, () => game.ClearWorld(Constants.World.ID.Atlantis));
+        game.Run(.3f);
+        game.Press("Talents tab").Run(.3f);
+        Assert.Same(Links.battlePos1, Links.th!.target);
+
+        game.Press("Map tab").Step(2).Press("Talents tab").Run(.5f);
+
+        Assert.Equal(MenuButtonsCtrl.TalentsPage, MenuCore.buttonCtrl.selectionID);
+        Assert.Same(Links.battlePos1, Links.th.target);
+    }
+
     [Fact]
     public void The_pets_lesson_waits_for_the_first_world_and_is_skipped_by_a_player_with_a_pet()
     {

@@ -145,7 +145,16 @@ public class DynamicChestOverWallShotingUnit : EnemyUnit
 
         Animator_PlaySpeed = 1;
         Shoot_ResetFireTriggers();
-        yield return Shoot_OnReloadWait;
+
+        // Only the waking clip brings the reload. A push or a stop may have left the chest idle in its sleep or half-way up,
+        // and it would then sleep for good, out of reach, and hold its room shut: it begins to wake again.
+        while (!Shoot_canReload)
+        {
+            if ((int)Animator_CurrentState != (int)anim.MobActivation)
+                Animator_SetState(anim.MobActivation);
+
+            yield return null;
+        }
 
         if (!isAlive)
             yield break;

@@ -8,7 +8,11 @@ public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
     const int UnlistedRooms = 40;
     const string UnlistedName = "ID_NAME_LOCATION_1";
 
-    static readonly (int Id, int BaseLevel, int Rooms, string NameKey)[] Worlds =
+    /// <summary>
+    /// The worlds' lengths and names, and the level of their units in the first room, if they have levels: the event world's units
+    /// stay at level 1 throughout, which its own tuning allows for, yet its card shows its length and its name.
+    /// </summary>
+    static readonly (int Id, int? BaseLevel, int Rooms, string NameKey)[] Worlds =
     [
         (0, 0, 40, "ID_NAME_LOCATION_8"),
         (5, 4, 10, "ID_NAME_LOCATION_1"),
@@ -24,7 +28,7 @@ public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
         (1000, 50, 100, "ID_LABEL_DUNGEONS_1"),
         (1010, 60, 100, "ID_LABEL_DUNGEONS_2"),
         (1030, 70, 100, "ID_LABEL_DUNGEONS_3"),
-        (2000, 3, 15, "ID_NAME_LOCATION_10"),
+        (2000, null, 15, "ID_NAME_LOCATION_10"),
     ];
 
     /// <summary>Stands in for a shot when a skill or a blade reports a hit.</summary>
@@ -43,7 +47,8 @@ public sealed class Battle_DataConfig : ASingletonObject<Battle_DataConfig>
 
     public void FillStructs()
     {
-        levelsMap = Worlds.ToDictionary(world => world.Id, world => LevelsOfRooms(world.BaseLevel, world.Rooms));
+        levelsMap = Worlds.Where(world => world.BaseLevel != null)
+            .ToDictionary(world => world.Id, world => LevelsOfRooms(world.BaseLevel!.Value, world.Rooms));
         maxMaps = Worlds.ToDictionary(world => world.Id, world => world.Rooms);
         worldsNames = Worlds.ToDictionary(world => world.Id, world => world.NameKey);
     }

@@ -31,7 +31,24 @@ public sealed class BattlePassWindow : MenuWindow
         Init();
     }
 
+    /// <summary>
+    /// The blocks of the season and everything that the window shows of it, as its opening would fill them now: the opening then
+    /// changes only what changed since, and the card holds the rest.
+    /// </summary>
+    public override void MakeAhead()
+    {
+        var cfg = MenuCore.configs.Get<BattlePassConfig>();
+        if (BattlePassButton.Shown(cfg) && cfg.Fault() == null)
+            Fill();
+    }
+
     public void Init()
+    {
+        Fill();
+        GameCore.analytics.Send_BattlePass_OpenWindow(season.OpenedFree, Constants.Analytics.BattlePassPlace.BattlePassPanel);
+    }
+
+    void Fill()
     {
         config = MenuCore.configs.Get<BattlePassConfig>();
         season = GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason();
@@ -47,7 +64,6 @@ public sealed class BattlePassWindow : MenuWindow
         timer.StartTimer(config.endTime - UtilsManager.time.iServerTime, null);
         if (lists.TopItems is { } top)
             finishReward.InitReward(top);
-        GameCore.analytics.Send_BattlePass_OpenWindow(season.OpenedFree, Constants.Analytics.BattlePassPlace.BattlePassPanel);
     }
 
     public void InitBuyButton()

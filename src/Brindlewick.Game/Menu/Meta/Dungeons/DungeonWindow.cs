@@ -14,6 +14,26 @@ public sealed class DungeonWindow : MenuWindow
         ConfigManager.soundsDB.button_press.playRandomClip();
     }
 
+    /// <summary>
+    /// The cards as the opening would show them now. Only the opening writes the record: what it would give a dungeon that has no
+    /// tries or cooldown yet, a fresh day's, is read here instead.
+    /// </summary>
+    public override void MakeAhead()
+    {
+        var dungeons = DungeonsController.Instance.dungeonsArray;
+        var worlds = GameCore.localData.Get<Local_WorldsData>();
+        var tries = GameCore.db.userData.Progress.dungeonTries;
+        for (var i = 0; i < dungeonActions.Length && i < dungeons.Count; i++)
+        {
+            var info = Local_DungeonData.InfoOf(dungeons[i]);
+            dungeonActions[i].Init(info, tries.GetValueOrDefault(info.dungeonID, info.tries), worlds.GetWorldProgress(info.dungeonID));
+        }
+
+        // A closed card's tip pops up from nothing as the window opens, so it is left as it ends, whole, for its letters to be seen.
+        foreach (var card in dungeonActions.Where(card => card.TipShown))
+            card.TipsScaler.ResetToEnd();
+    }
+
     public override void CloseWindow()
     {
         base.CloseWindow();

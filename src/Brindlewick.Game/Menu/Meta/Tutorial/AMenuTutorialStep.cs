@@ -99,8 +99,26 @@ public abstract class AMenuTutorialStep : ATutorialStep
         return this;
     }
 
-    /// <summary>Runs the action after the given seconds, on the manager.</summary>
-    protected void Delay(float seconds, Action action) => tutManager?.StartRoutine(delayCor(seconds, action));
+    /// <summary>Runs the action after the given seconds, on the manager, unless the step has finished meanwhile.</summary>
+    protected void Delay(float seconds, Action action) => Begin(delayCor(seconds, action));
+
+    /// <summary>
+    /// Moves the hand after the given seconds, if the menu still shows the page: a page changed meanwhile has had its own stage
+    /// move the hand, which a late move would carry off to a control on a page that is no longer shown.
+    /// </summary>
+    protected void DelayOnPage(float seconds, int page, Action action) => Delay(seconds, () => ByPage(page, action, () => { }));
+
+    /// <summary>
+    /// Starts one of the step's routines on the manager. It stops once the step has finished: the next step may already show its
+    /// hand, which a late move of this one's would carry off to a control of a lesson that is over.
+    /// </summary>
+    protected void Begin(IEnumerator routine) => tutManager?.StartRoutine(WhileRunning(routine));
+
+    IEnumerator WhileRunning(IEnumerator routine)
+    {
+        while (tutManager != null && routine.MoveNext())
+            yield return routine.Current;
+    }
 
     protected static IEnumerator delayCor(float waitTime, Action action)
     {

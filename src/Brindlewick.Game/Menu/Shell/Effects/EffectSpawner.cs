@@ -30,7 +30,7 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     const float SecondsBetweenPictures = 0.03f;
     const float ItemScale = 2;
 
-    /// <summary>None when a late reply of the server finds the menu gone; nothing flies then.</summary>
+    /// <summary>The template of a flying picture; none in a spawner made outside the menu.</summary>
     public FlyingPicture? picture;
 
     /// <summary>The counters of the currencies. All else flies to <see cref="itemDestination"/>.</summary>
@@ -43,27 +43,33 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     /// <summary>When the last picture that was asked for leaves its source, in real time.</summary>
     float queueEndsAt;
 
+    /// <summary>
+    /// A late reply of the server may find this spawner gone with its menu, as when the player has gone into a run meanwhile:
+    /// nothing flies then, and the menu's pictures are not asked for, which the run has none of.
+    /// </summary>
+    bool CanFly => this != null && picture != null;
+
     public void ShowEffect(CurrencyType type, Vector3 from, int count)
     {
-        if (picture != null && type != CurrencyType.experience)
+        if (CanFly && type != CurrencyType.experience)
             Launch(MenuCore.icons.GetCurrencyImage(type), from, counters.GetValueOrDefault(type, itemDestination).Position, count, LandingOf(type));
     }
 
     public void ShowCustomEffect(Sprite effect, Vector3 from, int count)
     {
-        if (picture != null)
+        if (CanFly)
             Launch(effect, from, itemDestination.Position, count, Sounds.db_reward);
     }
 
     public void ShowCustomEffect(Sprite effect, Vector3 from, Vector3 to, int count, float time)
     {
-        if (picture != null)
+        if (CanFly)
             Launch(effect, from, to, count, Sounds.db_reward, time);
     }
 
     public void ShowItemEffect(ItemData data, Vector3 from)
     {
-        if (picture != null)
+        if (CanFly)
             Launch(data.itemImage, from, itemDestination.Position, 1, Sounds.db_reward, scale: ItemScale);
     }
 

@@ -93,6 +93,22 @@ public class LivingChestTests : SwitcherTest
         }
     }
 
+    /// <summary>Left idle in its sleep or as it wakes, as a stop does, it still wakes: else it could not be hit, and its room stayed shut.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.1)]
+    public void The_sleeper_wakes_even_when_stopped_idle_before_its_waking_is_done(float stoppedAfter)
+    {
+        var chest = Face<DynamicChestOverWallShotingUnit>(Crucible.Template, unit =>
+            (unit.randomInitTime, unit.randomBulletsCount) = (false, false));
+        Arena.Wait(stoppedAfter);
+        Assert.False(chest.canBeAttacked);
+
+        chest.Walk_StopMovement();
+
+        Arena.Until(() => chest.canBeAttacked, seconds: 3);
+    }
+
     [Fact]
     public void A_chest_killed_while_it_rests_from_a_volley_lobs_again_in_its_next_life()
     {

@@ -30,7 +30,7 @@ public sealed class HelpersTutorial : AMenuTutorialStep
         tutManager = (MenuTutorialManager)manager;
         Links.HidePlayHand();
         Links.ShowChestPointer();
-        tutManager.StartRoutine(waitStart());
+        Begin(waitStart());
         TriggerStepStart();
         return this;
     }
@@ -79,7 +79,7 @@ public sealed class HelpersTutorial : AMenuTutorialStep
     void Stage02()
     {
         DropWindowStages(Stage03, Stage02);
-        Delay(0.15f, () => Links.MovePointer(Links.helpPos1));
+        DelayOnPage(0.15f, MenuButtonsCtrl.MapPage, () => Links.MovePointer(Links.helpPos1));
         Windows.OpenMenu += Stage03;
     }
 

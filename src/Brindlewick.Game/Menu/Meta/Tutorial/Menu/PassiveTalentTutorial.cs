@@ -25,7 +25,7 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
         Links.talentResetButt?.Interactable = false;
         Pages.changeMenu += CheckOnMenu;
         tutManager = (MenuTutorialManager)manager;
-        tutManager.StartRoutine(waitStart());
+        Begin(waitStart());
         Windows.OpenMenu += CheckOnPointer;
         Windows.CloseMenu += CheckOnPointer;
         TriggerStepStart();

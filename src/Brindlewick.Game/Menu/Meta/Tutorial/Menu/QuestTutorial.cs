@@ -37,7 +37,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Windows.OpenMenu += CheckOnBadass;
         Windows.CloseMenu += CheckOnBadass;
         Pages.changeMenu += CheckOnMenu;
-        tutManager.StartRoutine(waitStart());
+        Begin(waitStart());
         Bus.Subscribe<GameEvents.Menu.BattlePass.OpenPassItem>(fin, true);
         TriggerStepStart();
         return this;
@@ -145,7 +145,7 @@ public sealed class QuestTutorial : AMenuTutorialStep
         Tip(TutorialTip_Steps.tip_quest_click_icon);
         Windows.OpenMenu -= Stage03;
         Windows.CloseMenu += Stage02;
-        tutManager?.StartRoutine(searchRutine());
+        Begin(searchRutine());
         Bus.Subscribe<QuestEvents.QuestWasCompleted>(Stage04, true);
         Bus.Subscribe<QuestEvents.ChangeQuestTab>(OnQuestTab, true);
         localState = 3;

@@ -25,7 +25,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
         Links.talentResetButt?.Interactable = false;
         Watch(CheckOnMenu, CheckOnBadass);
         tutManager = (MenuTutorialManager)manager;
-        tutManager.StartRoutine(waitStart());
+        Begin(waitStart());
         TriggerStepStart();
         return this;
     }
@@ -78,7 +78,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
     {
         Tip(TutorialTip_Steps.tip_spell_click_icon);
         ShowHand();
-        Delay(0.1f, () => Links.MovePointer(Links.talPos3));
+        DelayOnPage(0.1f, MenuButtonsCtrl.TalentsPage, () => Links.MovePointer(Links.talPos3));
         if (Links.talentTabs?.curTab == TalentTab)
         {
             Stage021();
@@ -93,7 +93,7 @@ public sealed class TalentTutorial : AMenuTutorialStep
     {
         DropWindowStages(Stage03, Stage02);
         Talents.activateTalent -= fin;
-        Delay(0.1f, () => Links.MovePointer(WaitingSlot() ?? LessonTalent()));
+        DelayOnPage(0.1f, MenuButtonsCtrl.TalentsPage, () => Links.MovePointer(WaitingSlot() ?? LessonTalent()));
         Tip(TutorialTip_Steps.tip_spell_open_window);
         Talents.activateTalent += fin;
         Windows.OpenMenu += Stage03;
