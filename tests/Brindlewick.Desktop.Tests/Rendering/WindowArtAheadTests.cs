@@ -130,6 +130,28 @@ public sealed class WindowArtAheadTests
         Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 8);
     }
 
+    /// <summary>The offers' window fills its cards as it opens; made ahead, it holds them filled so.</summary>
+    [Fact]
+    public void The_offers_made_ahead_open_with_their_cards_filled_and_their_letters_on_the_card()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.ReachMeadow().Run(1);
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
+        Settle(game);
+        windows.CloseCurrentWindow();
+        Settle(game);
+
+        Graphics.HandOverAhead(windows.MakeAhead(typeof(ShopDealWindow))!.SceneObject);
+        game.Press("Offers").Step();
+
+        // Only a countdown's last digit may have moved on since, with its stroke.
+        Assert.IsType<ShopDealWindow>(windows.curOpenedWnd);
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2);
+    }
+
     /// <summary>The store's sheet and the item preview show at rest, their letters on whole pixels and where they stand.</summary>
     [Fact]
     public void The_store_sheet_and_the_item_preview_made_ahead_hand_over_little_more_than_what_they_are_filled_with()

@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu.Offers;
@@ -56,6 +57,70 @@ public sealed class PopUpTests : OfferRig
         Assert.All(shown, card => Assert.NotNull(card.SpecialDeal));
         Assert.False(Offers.isOneDeal);
     }
+
+    /// <summary>
+    /// Made ahead, the window holds the day's deals and the pop-ups on display as its opening shows them. Only the opening reports
+    /// the window and its views, takes the pop-ups into the controller's list, stamps the first-purchase gift, lets a pop-up that
+    /// has run out go, sets the form's flag and starts the countdowns.
+    /// </summary>
+    [Fact]
+    public void The_window_made_ahead_shows_the_deals_as_they_open_and_leaves_every_record_to_the_opening()
+    {
+        var shop = GameCore.localData.Get<Local_ShopData>();
+        var conversion = Offers.OneShotDealsConversion.First(offer => offer.CanGrant && offer.CanShowOffer);
+        var chest = Offers.OneShotDealsChest.First(offer => offer.CanGrant && offer.CanShowOffer);
+        Progress.popUpOffers[OfferTypes.Conversion] = conversion.id;
+        Progress.popUpOffers[OfferTypes.Chest] = chest.id;
+        shop.SetOneOfferTime(OfferTypes.Conversion);
+        shop.oneOfferTimers[OfferTypes.Chest] = UtilsManager.time.iServerTime - 60 * (Offers.TimersData.GetReloadTimeHide(OfferTypes.Chest) + 1);
+        game.ReopenMenu();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        game.Run(.5f);
+        Offers.isOneDeal = true;
+        var probe = new AnalyticsProbe();
+
+        var window = (ShopDealWindow)MenuCore.windows.MakeAhead(typeof(ShopDealWindow))!;
+        var ahead = Shown(window);
+        var clocks = Clocks(window);
+        game.Run(2);
+
+        Assert.Contains(conversion, window.timerOffersCells.Select(card => card.SpecialDeal));
+        Assert.Equal(clocks, Clocks(window));
+        Assert.Empty(probe.Events);
+        Assert.Empty(Offers.popUpDeals);
+        Assert.True(Offers.isOneDeal);
+        Assert.Equal(0, Progress.timeFreeFirstPurchaseOffer);
+        Assert.Equal(chest.id, Shown(OfferTypes.Chest));
+
+        game.Press("Offers").Run(1);
+
+        Assert.Same(window, Window);
+        Assert.Equal(ahead, Shown(window));
+        Assert.NotEqual(clocks, Clocks(window));
+        Assert.Single(probe.Of(Constants.Analytics.CustomEventTypes.Menu_Window_Offers));
+        Assert.NotEmpty(probe.Of(Constants.Analytics.CustomEventTypes.Menu_Offers));
+        Assert.Same(conversion, Offers.popUpDeals[OfferTypes.Conversion]);
+        Assert.False(Offers.isOneDeal);
+        Assert.NotEqual(0, Progress.timeFreeFirstPurchaseOffer);
+        Assert.Equal(1, Shown(OfferTypes.Chest));
+    }
+
+    /// <summary>The cards of the multi-deal form, what each shows and which of its parts are up, and which rows show.</summary>
+    static object?[] Shown(ShopDealWindow window) =>
+    [
+        window.multiDealWindow.ActiveSelf, window.packsWindow.ActiveSelf, window.notification.ActiveSelf,
+        .. window.sections.Select(section => (object)section.ActiveSelf),
+        .. window.timerOffersCells.Concat(window.freeOffersCells)
+            .Concat([window.oneShotHelperOffer, window.threeShotHelperOffer, window.FreeFirstPurchaseOfferPlace])
+            .SelectMany(card => new object?[]
+            {
+                card.SceneObject.ActiveSelf, card.SpecialDeal, card.Type, card.IsSold, card.dealNameText.Text, card.priceText.Text,
+                card.offText.Text, card.priceIcon.Sprite, card.priceButton.Image.Sprite, card.timerHolder.ActiveSelf,
+            }),
+    ];
+
+    static string[] Clocks(ShopDealWindow window) =>
+        [.. window.timerOffersCells.Where(card => card.SceneObject.ActiveSelf).Select(card => card.timerTxt.Text)];
 
     [Fact]
     public void A_type_waits_its_reload_after_a_show_and_the_offer_shown_waits_twice_as_long()

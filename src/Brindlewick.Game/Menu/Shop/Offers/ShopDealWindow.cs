@@ -57,6 +57,21 @@ public sealed class ShopDealWindow : MenuWindow
         fill(this);
     }
 
+    /// <summary>
+    /// The day's deals on their cards as the opening would show them now, so that the opening's first frame finds their letters
+    /// and pictures on the card. Only the opening reports the window and the views, takes the pop-ups into the controller's list,
+    /// sets up the first-purchase gift, sets the offers' badge and starts the countdowns.
+    /// </summary>
+    public override void MakeAhead()
+    {
+        toggle1.IsOn = true;
+        packsWindow.SetActive(false);
+        if (offersOreder != null)
+            offersOreder.SetOrderElements();
+
+        MenuCore.offers.FillMultiDeal(this, ahead: true);
+    }
+
     /// <summary>Sets what the window shows: at once when it is up, else when it comes up.</summary>
     public void Present(Action<ShopDealWindow> fill)
     {
@@ -81,35 +96,37 @@ public sealed class ShopDealWindow : MenuWindow
         List<SpecialDealReward> specOffers,
         List<SpecialDealReward> freeOffers,
         Dictionary<OfferTypes, SpecialDealReward> popUpOffers,
-        SpecialDealReward? freeFirstPurchaseOffer)
+        SpecialDealReward? freeFirstPurchaseOffer,
+        bool ahead = false)
     {
         if (!GameCore.purchase.IsPurchaseInitialized)
             return;
 
-        GameCore.analytics.Send_MenuWindow_Offers();
+        if (!ahead)
+            GameCore.analytics.Send_MenuWindow_Offers();
         oneDealWindow.SetActive(false);
         oneDealWindowNewVisual.SetActive(false);
         multiDealWindow.SetActive(true);
         toggleHolder.SetActive(true);
 
         for (int i = 0; i < timerOffersCells.Length; i++)
-            timerOffersCells[i].UpdateSpecialDeal(specOffers.ElementAtOrDefault(i), OfferTypes.Special, false, false);
+            timerOffersCells[i].UpdateSpecialDeal(specOffers.ElementAtOrDefault(i), OfferTypes.Special, false, false, ahead);
 
         for (int i = 0; i < freeOffersCells.Length; i++)
-            freeOffersCells[i].UpdateSpecialDeal(freeOffers.ElementAtOrDefault(i), OfferTypes.Free, false, false);
+            freeOffersCells[i].UpdateSpecialDeal(freeOffers.ElementAtOrDefault(i), OfferTypes.Free, false, false, ahead);
 
-        oneShotHelperOffer.UpdateSpecialDeal(null, OfferTypes.OneShot, false, true);
-        threeShotHelperOffer.UpdateSpecialDeal(null, OfferTypes.VisualHelper, false, true);
+        oneShotHelperOffer.UpdateSpecialDeal(null, OfferTypes.OneShot, false, true, ahead);
+        threeShotHelperOffer.UpdateSpecialDeal(null, OfferTypes.VisualHelper, false, true, ahead);
         int k = 0;
         foreach (var (type, offer) in popUpOffers)
         {
             // The pets have cards of their own, but count in the places all the same; what finds no card is not shown.
             if (type == OfferTypes.VisualHelper)
-                threeShotHelperOffer.UpdateSpecialDeal(offer, type, false, true);
+                threeShotHelperOffer.UpdateSpecialDeal(offer, type, false, true, ahead);
             else if (type == OfferTypes.OneShot)
-                oneShotHelperOffer.UpdateSpecialDeal(offer, type, false, true);
+                oneShotHelperOffer.UpdateSpecialDeal(offer, type, false, true, ahead);
             else if (timerOffersCells.Length - 1 - k is var index and >= 0)
-                timerOffersCells[index].UpdateSpecialDeal(offer, type, false, false);
+                timerOffersCells[index].UpdateSpecialDeal(offer, type, false, false, ahead);
 
             k++;
         }
@@ -127,7 +144,10 @@ public sealed class ShopDealWindow : MenuWindow
             section.SetActive(section.GetAllInChildren<SpecialDealAction>(includeInactive: true).Exists(card => card.SceneObject.ActiveSelf));
 
         sectionsLayout?.Rebuild();
-        UpdateNotification();
+        if (ahead)
+            notification.SetActive(MenuCore.offers.AdOfferWaiting);
+        else
+            UpdateNotification();
     }
 
     public IEnumerator ShowOneDeal(SpecialDealReward deal, OfferTypes offerTypes)
@@ -150,9 +170,9 @@ public sealed class ShopDealWindow : MenuWindow
         }
     }
 
-    public void UpdateFreefreeFirstPurchaseOffer(SpecialDealReward? freeFirstPurchaseOffer)
+    public void UpdateFreefreeFirstPurchaseOffer(SpecialDealReward? freeFirstPurchaseOffer, bool ahead = false)
     {
-        freeFirstPurchaseOfferPlace.UpdateSpecialDeal(freeFirstPurchaseOffer, OfferTypes.Free, false, false);
+        freeFirstPurchaseOfferPlace.UpdateSpecialDeal(freeFirstPurchaseOffer, OfferTypes.Free, false, false, ahead);
         foreach (var section in sections.Where(section => section.GetAllInChildren<SpecialDealAction>(includeInactive: true)
             .Contains(freeFirstPurchaseOfferPlace)))
             section.SetActive(freeFirstPurchaseOffer != null);

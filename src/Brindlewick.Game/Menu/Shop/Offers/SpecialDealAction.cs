@@ -52,9 +52,11 @@ public sealed class SpecialDealAction : Component
 
     /// <summary>
     /// Shows the offer, or hides the card when there is none, its ad cannot play or it holds goods that the game cannot grant.
-    /// The sold state is cleared.
+    /// The sold state is cleared. A card filled <paramref name="ahead"/> of its window's opening shows the same and does nothing
+    /// more: it reports no view, leaves its countdown still and lets a pop-up that has run out go only from its look.
     /// </summary>
-    public void UpdateSpecialDeal(SpecialDealReward? newReward, OfferTypes offerType, bool visualOfferShow, bool visualBGChange)
+    public void UpdateSpecialDeal(SpecialDealReward? newReward, OfferTypes offerType, bool visualOfferShow, bool visualBGChange,
+        bool ahead = false)
     {
         (type, specialDeal) = (offerType, newReward);
         LeaveTicks();
@@ -66,22 +68,22 @@ public sealed class SpecialDealAction : Component
 
         SceneObject.SetActive(true);
         HideImgFunc(false);
-        UpdateDealView(visualOfferShow, visualBGChange);
+        UpdateDealView(visualOfferShow, visualBGChange, ahead);
     }
 
-    public void UpdateDealView(bool visualOfferShow, bool visualBGChange)
+    public void UpdateDealView(bool visualOfferShow, bool visualBGChange, bool ahead = false)
     {
         var offer = specialDeal!;
         dealNameText.Text = UtilsManager.locales[offer.dealName, true];
         if (type == OfferTypes.Special)
-            AddTimerToPackOffer();
+            AddTimerToPackOffer(ahead);
         else if (type is >= OfferTypes.OneShot and <= OfferTypes.OneItemOffer)
-            AddTimerToPopUpOffer();
+            AddTimerToPopUpOffer(ahead);
         else
             timerHolder.SetActive(false);
 
         ShowItems(offer);
-        ShowPrice(offer);
+        ShowPrice(offer, ahead);
         if (visualOfferShow && visualOffer != null)
             visualOffer.Init(offer, offText, type, offTextHolder);
 
@@ -181,19 +183,20 @@ public sealed class SpecialDealAction : Component
         priceText.Text = UtilsManager.locales.FixIfArabic(GameCore.purchase.GetProductInfo(newReward.productID)?.normPrice ?? "");
     }
 
-    public void AddTimerToPopUpOffer()
+    public void AddTimerToPopUpOffer(bool ahead = false)
     {
         hideTime = OfferTimersData.Read().GetReloadTimeHide(type);
         timer = GameCore.localData.Get<Local_ShopData>().GetOneOfferTime(type) + hideTime * 60 - Saved.ServerTime;
         timerTxt.Text = UpdateManager.TimeToStr(Math.Max(0, timer));
         if (timer < 0)
         {
-            Expire();
+            Expire(write: !ahead);
             return;
         }
 
         LeaveTicks();
-        UpdateManager.Instance.secondTick += TimerTicker;
+        if (!ahead)
+            UpdateManager.Instance.secondTick += TimerTicker;
         timerHolder.SetActive(true);
     }
 
@@ -207,7 +210,7 @@ public sealed class SpecialDealAction : Component
         timer--;
     }
 
-    public void AddTimerToPackOffer()
+    public void AddTimerToPackOffer(bool ahead = false)
     {
         timerPack = GameCore.localData.Get<Local_ShopData>().GetDealTimer();
         timerTxt.Text = UpdateManager.TimeToStr(timerPack);
@@ -215,7 +218,8 @@ public sealed class SpecialDealAction : Component
         if (timerPack < 0)
             return;
 
-        UpdateManager.Instance.secondTick += TimerTickerPack;
+        if (!ahead)
+            UpdateManager.Instance.secondTick += TimerTickerPack;
         timerHolder.SetActive(true);
     }
 
@@ -304,11 +308,18 @@ public sealed class SpecialDealAction : Component
         GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFail);
     }
 
-    /// <summary>The pop-up's display time is over: the type is free for its next pop-up, and the card goes.</summary>
-    void Expire()
+    /// <summary>
+    /// The pop-up's display time is over: the type is free for its next pop-up, and the card goes. Without <paramref name="write"/>
+    /// only the card goes, and the record is left to the card's next showing.
+    /// </summary>
+    void Expire(bool write = true)
     {
-        Progress.popUpOffers[type] = 1;
-        Saved.UploadProgress();
+        if (write)
+        {
+            Progress.popUpOffers[type] = 1;
+            Saved.UploadProgress();
+        }
+
         LeaveTicks();
         timerTxt.Text = UpdateManager.TimeToStr(0);
         SceneObject.SetActive(false);
@@ -338,9 +349,10 @@ public sealed class SpecialDealAction : Component
         tiles.Show(entries.Take(mostTiles), (tile, fill) => fill(tile));
     }
 
-    void ShowPrice(SpecialDealReward offer)
+    void ShowPrice(SpecialDealReward offer, bool ahead)
     {
-        var analytics = GameCore.analytics;
+        // Filled ahead, the card is not seen yet: its opening reports the view.
+        var analytics = ahead ? null : GameCore.analytics;
         var locales = UtilsManager.locales;
         switch (offer.offerType)
         {
@@ -351,7 +363,7 @@ public sealed class SpecialDealAction : Component
                 priceIcon.Sprite = MenuCore.icons.adImage;
                 priceText.Text = locales["ID_FREE_TEXT", true];
                 priceButton.Image.Sprite = MenuCore.icons.GetButtonSprite(IconBuilder.ButtonSprite.violetButton);
-                analytics.Send_Offers(OfferActionType.view, offer.Name, 0, OfferActionCurrency.Ads);
+                analytics?.Send_Offers(OfferActionType.view, offer.Name, 0, OfferActionCurrency.Ads);
                 break;
             case OfferPayTypes.GemsOffer:
                 freeNotification.SetActive(false);
@@ -360,7 +372,7 @@ public sealed class SpecialDealAction : Component
                 priceIcon.Sprite = MenuCore.icons.GetCurrencyImage(CurrencyType.gem);
                 priceText.Text = locales.FixIfArabic($"{offer.gemsPrice}");
                 priceButton.Image.Sprite = MenuCore.icons.GetButtonSprite(IconBuilder.ButtonSprite.greenButton);
-                analytics.Send_Offers(OfferActionType.view, offer.Name, offer.gemsPrice, OfferActionCurrency.Gems);
+                analytics?.Send_Offers(OfferActionType.view, offer.Name, offer.gemsPrice, OfferActionCurrency.Gems);
                 break;
             case OfferPayTypes.RealOffer:
                 freeNotification.SetActive(false);
@@ -369,7 +381,7 @@ public sealed class SpecialDealAction : Component
                 var product = GameCore.purchase.GetProductInfo(offer.productID);
                 priceText.Text = locales.FixIfArabic(product?.normPrice ?? "");
                 priceButton.Image.Sprite = MenuCore.icons.GetButtonSprite(IconBuilder.ButtonSprite.greenButton);
-                analytics.Send_Offers(OfferActionType.view, offer.Name, product?.priceValue ?? 0, OfferActionCurrency.REal);
+                analytics?.Send_Offers(OfferActionType.view, offer.Name, product?.priceValue ?? 0, OfferActionCurrency.REal);
                 break;
             case OfferPayTypes.Free:
                 // Claimable once a store purchase has come after the offer was first set up.

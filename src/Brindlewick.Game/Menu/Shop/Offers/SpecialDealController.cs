@@ -227,19 +227,27 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
     }
 
     /// <summary>Fills the multi-deal view with what is on offer when it comes up.</summary>
-    public void FillMultiDeal(ShopDealWindow shown)
+    public void FillMultiDeal(ShopDealWindow shown) => FillMultiDeal(shown, ahead: false);
+
+    /// <summary>
+    /// Fills the multi-deal view; <paramref name="ahead"/> of its opening, with the same deals on a copy of the pop-up list, and
+    /// without setting up the first-purchase gift or the form's flag, which the opening does.
+    /// </summary>
+    public void FillMultiDeal(ShopDealWindow shown, bool ahead)
     {
+        var deals = ahead ? new Dictionary<OfferTypes, SpecialDealReward>(popUpDeals) : popUpDeals;
         foreach (var type in PopUpTypes)
         {
-            if (popUpDeals.ContainsKey(type) || FindShown(type) is not { } offer)
+            if (deals.ContainsKey(type) || FindShown(type) is not { } offer)
                 continue;
 
-            popUpDeals[type] = offer;
+            deals[type] = offer;
         }
 
-        shown.ShowMultiDeal(GetTimerOffers(), AllCheepDeals.GetOffers(), popUpDeals, freeFirstPurchaseOffer);
-        shown.UpdateFreefreeFirstPurchaseOffer(FreeFirstPurchase());
-        isOneDeal = false;
+        shown.ShowMultiDeal(GetTimerOffers(), AllCheepDeals.GetOffers(), deals, freeFirstPurchaseOffer, ahead);
+        shown.UpdateFreefreeFirstPurchaseOffer(FreeFirstPurchase(setUp: !ahead), ahead);
+        if (!ahead)
+            isOneDeal = false;
     }
 
     /// <summary>Opens the window, or queues it, to be filled when it is on screen.</summary>
@@ -290,23 +298,36 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
     /// <summary>Sets the badge: an ad deal of the day waits while the first free deal is one and the ad deal is not taken.</summary>
     public bool CheckOnAdOffer()
     {
-        var free = AllCheepDeals.GetOffers();
-        bool waiting = free.Count > 0 && free[0].offerType == OfferPayTypes.AdsOffer
-            && !((Progress.soldFreeOffers ??= []).TryGetValue(AdDealId, out var taken) && taken);
+        Progress.soldFreeOffers ??= [];
+        bool waiting = AdOfferWaiting;
         notification?.SetActive(waiting);
         return waiting;
+    }
+
+    /// <summary>Whether the badge is due, without setting it.</summary>
+    public bool AdOfferWaiting
+    {
+        get
+        {
+            var free = AllCheepDeals.GetOffers();
+            return free.Count > 0 && free[0].offerType == OfferPayTypes.AdsOffer
+                && !((Progress.soldFreeOffers ?? []).TryGetValue(AdDealId, out var taken) && taken);
+        }
     }
 
     /// <summary>The id of the day's ad deal, which the badge watches.</summary>
     public const int AdDealId = 14;
 
-    /// <summary>The free first-purchase offer, stamped at its first set-up; none once it was taken.</summary>
-    public SpecialDealReward? FreeFirstPurchase()
+    /// <summary>
+    /// The free first-purchase offer, stamped at its first set-up, which <paramref name="setUp"/> false leaves to later; none once
+    /// it was taken.
+    /// </summary>
+    public SpecialDealReward? FreeFirstPurchase(bool setUp = true)
     {
         if (freeFirstPurchaseOffer == null || Progress.claimFreeFirstPurchaseOffer)
             return null;
 
-        if (Progress.timeFreeFirstPurchaseOffer == 0)
+        if (setUp && Progress.timeFreeFirstPurchaseOffer == 0)
         {
             Progress.timeFreeFirstPurchaseOffer = Now;
             Saved.UploadProgress();
