@@ -16,10 +16,7 @@ public sealed class WindowArtAheadTests
         // The test makes the window ahead itself, and the veil behind it is on the card, as after any window opened before.
         Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
         var windows = MenuCore.windows;
-        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
-        Settle(game);
-        windows.CloseCurrentWindow();
-        Settle(game);
+        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true));
 
         // Its opening scales it up, and so draws its letters and icons at other sizes and places than at rest.
         Graphics.HandOverAhead(windows.MakeAhead(typeof(LeaderboardRegisterWindow))!.SceneObject);
@@ -47,10 +44,7 @@ public sealed class WindowArtAheadTests
 
         // The veil that the window opens over is on the card, as after any window opened before.
         var windows = MenuCore.windows;
-        windows.OpenWindow<ErrorWindow>(veil, WindowBGPos.overAll, closeOther: true);
-        Settle(game);
-        windows.CloseCurrentWindow();
-        Settle(game);
+        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(veil, WindowBGPos.overAll, closeOther: true));
         Graphics.HandOverAhead(windows.MakeAhead(kind)!.SceneObject);
 
         game.Press(control).Step();
@@ -81,10 +75,7 @@ public sealed class WindowArtAheadTests
         }
 
         // The veil is the background's: it is shown again first, so that what is counted is the window's own.
-        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
-        Settle(game);
-        windows.CloseCurrentWindow();
-        Settle(game);
+        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true));
         windows.OpenWindow<LeaderboardRegisterWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
         game.Step();
 
@@ -98,10 +89,7 @@ public sealed class WindowArtAheadTests
         Photographer.Attach();
         Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
         var windows = MenuCore.windows;
-        windows.OpenWindow<ErrorWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true);
-        Settle(game);
-        windows.CloseCurrentWindow();
-        Settle(game);
+        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true));
 
         Graphics.HandOverAhead(windows.MakeAhead(typeof(FreeRewardWindow))!.SceneObject);
         windows.OpenWindow<FreeRewardWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true);
@@ -118,10 +106,7 @@ public sealed class WindowArtAheadTests
         Photographer.Attach();
         Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
         var windows = MenuCore.windows;
-        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
-        Settle(game);
-        windows.CloseCurrentWindow();
-        Settle(game);
+        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true));
 
         Graphics.HandOverAhead(windows.MakeAhead(typeof(HelperWindow))!.SceneObject);
         windows.OpenWindow<HelperWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
@@ -139,10 +124,7 @@ public sealed class WindowArtAheadTests
         Photographer.Attach();
         Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
         var windows = MenuCore.windows;
-        windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
-        Settle(game);
-        windows.CloseCurrentWindow();
-        Settle(game);
+        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true));
 
         Graphics.HandOverAhead(windows.MakeAhead(typeof(ShopDealWindow))!.SceneObject);
         game.Press("Offers").Step();
@@ -173,6 +155,15 @@ public sealed class WindowArtAheadTests
         MenuCore.inventory.window.SetItemInfo(ConfigManager.gameData.GetEquipItemList()[0], ItemPreviewState.Equipped);
         game.Step();
         Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 16);
+    }
+
+    /// <summary>Shows a window's veil once and lets it go again, so that the veil is on the card, as after any window opened before.</summary>
+    static void VeilOnCard(HeadlessGame game, Action<MenuWindowManager> open)
+    {
+        open(MenuCore.windows);
+        Settle(game);
+        MenuCore.windows.CloseCurrentWindow();
+        Settle(game);
     }
 
     static void Settle(HeadlessGame game, float seconds = .5f)
