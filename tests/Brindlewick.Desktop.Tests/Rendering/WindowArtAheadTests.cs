@@ -10,21 +10,13 @@ public sealed class WindowArtAheadTests
     [Fact]
     public void The_first_frame_of_a_window_handed_over_ahead_hands_over_nothing()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
-
-        // The test makes the window ahead itself, and the veil behind it is on the card, as after any window opened before.
-        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
-        var windows = MenuCore.windows;
-        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true));
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true));
 
         // Its opening scales it up, and so draws its letters and icons at other sizes and places than at rest.
-        Graphics.HandOverAhead(windows.MakeAhead(typeof(LeaderboardRegisterWindow))!.SceneObject);
+        int uploads = FirstFrameUploads(game, typeof(LeaderboardRegisterWindow),
+            () => MenuCore.windows.OpenWindow<LeaderboardRegisterWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true));
 
-        windows.OpenWindow<LeaderboardRegisterWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
-        game.Step();
-
-        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+        Assert.Equal(0, uploads);
     }
 
     /// <summary>
@@ -37,20 +29,13 @@ public sealed class WindowArtAheadTests
     public void A_window_filled_as_it_opens_is_filled_ahead_and_its_first_frame_hands_over_nothing(
         string control, Type kind, WindowBackType veil)
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
-        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
-        GameCore.localData.Get<Local_ShopData>().showedBattlePass = true;
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(veil, WindowBGPos.overAll, closeOther: true),
+            first: _ => GameCore.localData.Get<Local_ShopData>().showedBattlePass = true);
 
-        // The veil that the window opens over is on the card, as after any window opened before.
-        var windows = MenuCore.windows;
-        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(veil, WindowBGPos.overAll, closeOther: true));
-        Graphics.HandOverAhead(windows.MakeAhead(kind)!.SceneObject);
+        int uploads = FirstFrameUploads(game, kind, () => game.Press(control));
 
-        game.Press(control).Step();
-
-        Assert.Equal(kind, windows.curOpenedWnd?.GetType());
-        Assert.Equal(0, Photographer.Take(smooth: false).Asked.Uploads);
+        Assert.Equal(kind, MenuCore.windows.curOpenedWnd?.GetType());
+        Assert.Equal(0, uploads);
     }
 
     /// <summary>
@@ -85,53 +70,38 @@ public sealed class WindowArtAheadTests
     [Fact]
     public void The_free_rewards_made_ahead_open_with_their_rows_filled_and_their_letters_on_the_card()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
-        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
-        var windows = MenuCore.windows;
-        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true));
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true));
 
-        Graphics.HandOverAhead(windows.MakeAhead(typeof(FreeRewardWindow))!.SceneObject);
-        windows.OpenWindow<FreeRewardWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true);
-        game.Step();
+        int uploads = FirstFrameUploads(game, typeof(FreeRewardWindow),
+            () => MenuCore.windows.OpenWindow<FreeRewardWindow>(transBG: true, WindowBGPos.btwnPanels, closeOther: true));
 
         // Only the clock's last digit may have moved on since, with its stroke.
-        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2);
+        Assert.InRange(uploads, 0, 2);
     }
 
     [Fact]
     public void The_pets_window_made_ahead_opens_with_its_select_tab_filled_and_its_art_on_the_card()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
-        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
-        var windows = MenuCore.windows;
-        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true));
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true));
 
-        Graphics.HandOverAhead(windows.MakeAhead(typeof(HelperWindow))!.SceneObject);
-        windows.OpenWindow<HelperWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true);
-        game.Step();
+        int uploads = FirstFrameUploads(game, typeof(HelperWindow),
+            () => MenuCore.windows.OpenWindow<HelperWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true));
 
-        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 8);
+        Assert.InRange(uploads, 0, 8);
     }
 
     /// <summary>The offers' window fills its cards as it opens; made ahead, it holds them filled so.</summary>
     [Fact]
     public void The_offers_made_ahead_open_with_their_cards_filled_and_their_letters_on_the_card()
     {
-        using var game = HeadlessGame.InMenu();
-        game.ReachMeadow().Run(1);
-        Photographer.Attach();
-        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
-        var windows = MenuCore.windows;
-        VeilOnCard(game, manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true));
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true),
+            first: game => game.ReachMeadow().Run(1));
 
-        Graphics.HandOverAhead(windows.MakeAhead(typeof(ShopDealWindow))!.SceneObject);
-        game.Press("Offers").Step();
+        int uploads = FirstFrameUploads(game, typeof(ShopDealWindow), () => game.Press("Offers"));
 
         // Only a countdown's last digit may have moved on since, with its stroke.
-        Assert.IsType<ShopDealWindow>(windows.curOpenedWnd);
-        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2);
+        Assert.IsType<ShopDealWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.InRange(uploads, 0, 2);
     }
 
     /// <summary>The store's sheet and the item preview show at rest, their letters on whole pixels and where they stand.</summary>
@@ -155,6 +125,28 @@ public sealed class WindowArtAheadTests
         MenuCore.inventory.window.SetItemInfo(ConfigManager.gameData.GetEquipItemList()[0], ItemPreviewState.Equipped);
         game.Step();
         Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 16);
+    }
+
+    /// <summary>
+    /// The menu with its pictures counted and the veil that a window opens over on the card; the test makes its windows ahead itself.
+    /// </summary>
+    static HeadlessGame MenuAhead(Action<MenuWindowManager> veil, Action<HeadlessGame>? first = null)
+    {
+        var game = HeadlessGame.InMenu();
+        first?.Invoke(game);
+        Photographer.Attach();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        VeilOnCard(game, veil);
+        return game;
+    }
+
+    /// <summary>Makes a window of the kind ahead, opens it and counts the pictures that its first frame hands to the card.</summary>
+    static int FirstFrameUploads(HeadlessGame game, Type kind, Action open)
+    {
+        Graphics.HandOverAhead(MenuCore.windows.MakeAhead(kind)!.SceneObject);
+        open();
+        game.Step();
+        return Photographer.Take(smooth: false).Asked.Uploads;
     }
 
     /// <summary>Shows a window's veil once and lets it go again, so that the veil is on the card, as after any window opened before.</summary>
