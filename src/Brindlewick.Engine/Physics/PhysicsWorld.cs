@@ -76,12 +76,15 @@ sealed class PhysicsWorld : IFrameSystem
         {
             field = value;
             if (value)
-                HasSpared = false;
+                (HasSpared, Sparings) = (false, Sparings + 1);
         }
     } = true;
 
     /// <summary>See <see cref="Physics.HasSpared"/>.</summary>
     public bool HasSpared { get; private set; }
+
+    /// <summary>How many times the sparing has been set on, the first time included: what a collider that a shot passed notes.</summary>
+    public int Sparings { get; private set; } = 1;
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -353,7 +356,7 @@ sealed class PhysicsWorld : IFrameSystem
         // shape, where nobody on either side would heed the pair and the pair would begin now. One that it recorded before goes on
         // to its end as any other. See Physics.SparesOwnSide for when sides may change.
         var spared = isShot && SparesOwnSide && before.AreAll ? mover.SparedSide : 0;
-        var passed = false;
+        var (passed, sparing) = (false, Sparings);
         for (var at = 0; at < candidates.Length; at++)
         {
             var other = candidates[at];
@@ -366,6 +369,7 @@ sealed class PhysicsWorld : IFrameSystem
             if (spared != 0 && other.SparedSide == spared && before.SlotWith(other.Id) < 0)
             {
                 passed = true;
+                other.PassedUnseenIn = sparing;
                 continue;
             }
 
