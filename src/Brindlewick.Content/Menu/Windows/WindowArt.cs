@@ -34,7 +34,21 @@ public sealed class WindowArt : Component
         // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var windows = MenuCore.windows;
         var unopened = new List<MenuWindow>();
-        windows.OpenMenu += () => unopened.Remove(windows.curOpenedWnd!);
+        var again = new List<MenuWindow>();
+        MenuWindow? front = null;
+        windows.OpenMenu += () =>
+        {
+            unopened.Remove(windows.curOpenedWnd!);
+            front = windows.curOpenedWnd;
+        };
+        windows.CloseMenu += () =>
+        {
+            if (front != null && front != windows.curOpenedWnd && front.MakesAheadAgain && !again.Contains(front))
+                again.Add(front);
+
+            front = windows.curOpenedWnd;
+        };
+        StartRoutine(HandOverLater(windows, again, unopened));
         var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(
         [
             (PlatformDialogs.MakeStoreAhead, false),
@@ -80,6 +94,35 @@ public sealed class WindowArt : Component
             if (window != null)
                 unopened.Add(window);
             return window?.SceneObject;
+        }
+    }
+
+    /// <summary>
+    /// In quiet frames, one at a time: makes ahead again a window that closed in another form than the one that it opens in next,
+    /// and hands over a window that waits in the queue, filled already, for its turn at the front.
+    /// </summary>
+    IEnumerator HandOverLater(MenuWindowManager windows, List<MenuWindow> again, List<MenuWindow> unopened)
+    {
+        var handed = new HashSet<MenuWindow>();
+        while (true)
+        {
+            yield return Quiet();
+            handed.IntersectWith(windows.Waiting);
+            if (again is [var window, ..])
+            {
+                again.RemoveAt(0);
+                if (window == null || window.SceneObject.ActiveSelf)
+                    continue;
+
+                window.MakeAhead();
+                Graphics.HandOverAhead(window.SceneObject);
+                if (!unopened.Contains(window))
+                    unopened.Add(window);
+            }
+            else if (windows.Waiting.FirstOrDefault(handed.Add) is { } waiting)
+            {
+                Graphics.HandOverAhead(waiting.SceneObject);
+            }
         }
     }
 

@@ -21,6 +21,12 @@ public class MenuWindow : MonoBase, IMenuWindow
     {
     }
 
+    /// <summary>
+    /// Whether the window, as it closes now, is to be made ahead again for its next opening: it showed another form than the one
+    /// that its control opens, and that form's letters and pictures may have left the card.
+    /// </summary>
+    public virtual bool MakesAheadAgain => false;
+
     public virtual void OpenWindow()
     {
         SceneObject.SetActive(true);
