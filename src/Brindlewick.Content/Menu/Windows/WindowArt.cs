@@ -85,7 +85,12 @@ public sealed class WindowArt : Component
                 if (window == null || window.SceneObject.ActiveSelf)
                     unopened.Remove(window!);
                 else if (unopened.Contains(window))
+                {
+                    if (window.MakesAheadAgain)
+                        window.MakeAhead();
+
                     Graphics.HandOverAhead(window.SceneObject);
+                }
             }
         }
 

@@ -22,8 +22,9 @@ public class MenuWindow : MonoBase, IMenuWindow
     }
 
     /// <summary>
-    /// Whether the window, as it closes now, is to be made ahead again for its next opening: it showed another form than the one
-    /// that its control opens, and that form's letters and pictures may have left the card.
+    /// Whether the window is to be made ahead again for its next opening, as it closes or while it waits for it: it showed another
+    /// form than the one that its control opens, whose letters and pictures may have left the card, or it had nothing to show yet
+    /// when it was made.
     /// </summary>
     public virtual bool MakesAheadAgain => false;
 
