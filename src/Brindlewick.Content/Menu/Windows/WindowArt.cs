@@ -20,7 +20,8 @@ public sealed class WindowArt : Component
 
     /// <summary>
     /// Seconds between the rounds in which the windows made ahead that have not opened yet are handed to the card again: it lets go
-    /// of a picture that has not been shown for a minute or so, and such a window may first open far later.
+    /// of a picture that has not been shown for a minute or so, and such a window may first open far later. A round comes sooner
+    /// after the card has let go of all its pictures at once.
     /// </summary>
     public float renewSeconds = 30;
 
@@ -76,7 +77,7 @@ public sealed class WindowArt : Component
 
         while (true)
         {
-            yield return new WaitSeconds(renewSeconds);
+            yield return RenewalDue();
             foreach (var window in unopened.ToList())
             {
                 yield return Quiet();
@@ -129,6 +130,15 @@ public sealed class WindowArt : Component
                 Graphics.HandOverAhead(waiting.SceneObject);
             }
         }
+    }
+
+    /// <summary>Until <see cref="renewSeconds"/> have passed, or the card has let go of everything as it packed its atlas anew.</summary>
+    IEnumerator RenewalDue()
+    {
+        var (due, packings) = (Time.Now + renewSeconds, Graphics.Packings);
+        do
+            yield return null;
+        while (Time.Now < due && Graphics.Packings == packings);
     }
 
     IEnumerator Quiet()

@@ -23,6 +23,9 @@ sealed class TextureStore(GL gl, FrameStats stats)
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
 
+    /// <summary>How often the atlas was packed anew, letting go of every picture that it held.</summary>
+    public int Packings { get; private set; }
+
     /// <param name="texelsPerPixel">How much smaller than its own size the picture is shown.</param>
     /// <param name="alone">Keeps it out of the atlas, for a shader that works out its own coordinates.</param>
     /// <param name="ahead">It is handed over for a frame to come rather than this one, and kept for it.</param>
@@ -101,7 +104,10 @@ sealed class TextureStore(GL gl, FrameStats stats)
         SweepTargets();
         bool repack = atlas.IsOverBudget || atlas.IsScattered(ShownRooms());
         if (repack)
+        {
             atlas.Clear();
+            Packings++;
+        }
 
         foreach (var (texture, entry) in entries)
         {
