@@ -32,11 +32,10 @@ public sealed class WindowArt : Component
         yield return new WaitSeconds(delay);
         Graphics.PaintAhead(Picture.Cards);
 
-        // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var windows = MenuCore.windows;
         var unopened = new List<MenuWindow>();
         var again = new List<MenuWindow>();
-        MenuWindow? front = null;
+        var front = windows.curOpenedWnd;
         windows.OpenMenu += () =>
         {
             unopened.Remove(windows.curOpenedWnd!);
@@ -50,6 +49,8 @@ public sealed class WindowArt : Component
             front = windows.curOpenedWnd;
         };
         StartRoutine(HandOverLater(windows, again, unopened));
+
+        // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(
         [
             (PlatformDialogs.MakeStoreAhead, false),

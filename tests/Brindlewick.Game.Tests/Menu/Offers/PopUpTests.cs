@@ -109,10 +109,17 @@ public sealed class PopUpTests : OfferRig
     /// Once a pop-up's one deal has closed, the hidden window is filled again in the multi-deal form that the map's control opens,
     /// as that opening shows it, and still without its reports, the form's flag or the controller's list.
     /// </summary>
-    [Fact]
-    public void After_a_pop_ups_one_deal_the_window_waits_filled_with_the_days_deals_for_the_maps_control()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_pop_ups_one_deal_the_window_waits_filled_with_the_days_deals_for_the_maps_control(bool atArrival)
     {
-        Offers.OpenOneOffersWindow(OfferTypes.Conversion, false);
+        // A pop-up that greets the menu after a run comes before the menu makes any window ahead.
+        if (atArrival)
+            game.ReturnFromRun().Run(1);
+        else
+            Offers.OpenOneOffersWindow(OfferTypes.Conversion, false);
+
         game.Run(1);
         var window = Window!;
         Assert.False(window.multiDealWindow.ActiveSelf);
