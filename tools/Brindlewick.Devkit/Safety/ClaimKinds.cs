@@ -10,6 +10,7 @@ public static class ClaimKinds
         ("mail", ["claim the mail"]),
         ("pass", ["take a reward of the pass"]),
         ("free rewards", ["take a free reward"]),
+        ("free chest", ["open the free chest"]),
         ("one-time coins", ["take the one-time coins"]),
         ("wheel", ["spin the wheel"]),
         ("daily bonus", ["take the day's reward"]),
