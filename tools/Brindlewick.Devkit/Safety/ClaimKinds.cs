@@ -10,7 +10,6 @@ public static class ClaimKinds
         ("mail", ["claim the mail"]),
         ("pass", ["take a reward of the pass"]),
         ("free rewards", ["take a free reward"]),
-        ("free chest", ["open the free chest"]),
         ("one-time coins", ["take the one-time coins"]),
         ("wheel", ["spin the wheel"]),
         ("daily bonus", ["take the day's reward"]),
@@ -19,6 +18,7 @@ public static class ClaimKinds
         ("league", ["claim the league's chest"]),
         ("promo codes", ["redeem "]),
         ("pets", ["raise the pet's ", "open a new pet", "choose the pet to take along"]),
+        ("free chest", ["open the free chest"]),
     ];
 
     /// <summary>The kind of an errand, or none when it is some other spending or a way about the menu.</summary>

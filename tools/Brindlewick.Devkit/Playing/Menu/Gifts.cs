@@ -76,8 +76,12 @@ static class Gifts
     /// <summary>The shop's chest that an ad opens, once its countdown has run out; the chest's window is left as any other is.</summary>
     static IEnumerable<Errand> FreeChest()
     {
-        if (MenuCore.shop.adChest is { Type: ButtonType.ad, isLocked: false } && AdsPlay)
-            yield return new Errand("open the free chest", Button("Shop tab"), Button("Buy NormalChest"));
+        if (MenuCore.shop.adChest is { Type: ButtonType.ad, isLocked: false, SceneObject.ActiveInHierarchy: true } chest && AdsPlay)
+        {
+            // The shop's rows may have to be scrolled to it.
+            yield return new Errand(
+                "open the free chest", Button("Shop tab"), () => chest.SceneObject.Find($"Buy {chest.ChestType}")?.Get<Button>());
+        }
     }
 
     static IEnumerable<Errand> Wheel()
