@@ -28,6 +28,12 @@ public class MenuWindow : MonoBase, IMenuWindow
     /// </summary>
     public virtual bool MakesAheadAgain => false;
 
+    /// <summary>
+    /// Called as the turn of a window that waited behind another comes: it brings itself up to date with what changed meanwhile, and
+    /// one that has nothing left to show answers false and is passed over.
+    /// </summary>
+    public virtual bool Refresh() => true;
+
     public virtual void OpenWindow()
     {
         SceneObject.SetActive(true);
