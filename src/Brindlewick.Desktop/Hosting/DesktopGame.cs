@@ -37,7 +37,11 @@ public static class DesktopGame
         GameContent.PrepareMenu(window.PictureHeight);
         Runtime.State<ArrivalLog>();
         started?.Invoke(host);
-        new GameLoop(window) { FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle }.Run(host.Runtime);
+        new GameLoop(window)
+        {
+            FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle,
+            Covered = () => Scenes.ActiveIndex != (int)Constants.System.Scene.Load && GameCore.transition.cover.SceneObject.ActiveSelf,
+        }.Run(host.Runtime);
         host.Runtime.Quit();
         WebCall.WaitForAll(UploadPatience);
         Platform.Log(Farewell);
