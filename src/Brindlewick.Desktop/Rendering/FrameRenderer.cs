@@ -48,6 +48,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     RenderTarget windowBuffer;
     RenderTarget? smoothFrame;
 
+    /// <summary>The smaller picture that the world is drawn into while <see cref="WorldScale"/> is below 1.</summary>
+    RenderTarget? smallWorld;
+
     /// <summary>
     /// The page as it was when a window last came over it with a veil that lets it show, so that a still of the page, once the
     /// window is gone, can be drawn from it rather than whole: a window that replaces another takes such a still.
@@ -124,6 +127,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Whether the edges of models are multisampled.</summary>
     public bool Smooth { get; set; } = true;
+
+    /// <summary>
+    /// The size of the picture that the world is drawn into without multisampling, against the frame's, which is scaled up to
+    /// it; the interface is drawn over it at the frame's own size, as are the labels among the world, so text stays sharp.
+    /// </summary>
+    public float WorldScale { get; set; } = 1;
 
     /// <summary>
     /// Whether a frame that the interface covers whole is drawn only where it changed, over the last; otherwise every frame is
@@ -461,7 +470,10 @@ public sealed class FrameRenderer : IGraphicsDevice
         var output = drewInWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
         drewSmoothly |= smooth;
-        DrawWorld(camera, target, worldShown);
+        if (!smooth && worldShown && camera != null && WorldScale < 1)
+            DrawWorldSmaller(camera, target);
+        else
+            DrawWorld(camera, target, worldShown);
 
         // Flat pictures gain nothing from several samples and cost a software renderer much more with them.
         if (target != output && !smoothInterface)
@@ -682,6 +694,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         smoothFrame = null;
         under?.Dispose();
         under = null;
+        smallWorld?.Dispose();
+        smallWorld = null;
         ui.Changes.ForgetUnder();
         frame = new RenderTarget(gl, width, height);
         windowBuffer = RenderTarget.Window(gl, width, height);
@@ -743,6 +757,35 @@ public sealed class FrameRenderer : IGraphicsDevice
         target.BindAndClear(camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 });
         if (camera != null && shown)
             world.Draw(Layers.Holds(camera.CullingMask, Layers.Default) ? ui.WorldItems : []);
+    }
+
+    /// <summary>
+    /// Draws the world into a smaller picture, scales it up into the target, and draws the labels among the world over it at the
+    /// target's size, after the effects rather than before them.
+    /// </summary>
+    void DrawWorldSmaller(Camera camera, RenderTarget target)
+    {
+        int width = Math.Max(1, (int)MathF.Round(target.Width * WorldScale));
+        int height = Math.Max(1, (int)MathF.Round(target.Height * WorldScale));
+        if (smallWorld is { } kept && (kept.Width != width || kept.Height != height))
+        {
+            kept.Dispose();
+            smallWorld = null;
+        }
+
+        smallWorld ??= new RenderTarget(gl, width, height);
+        smallWorld.BindAndClear(camera.BackgroundColor.ToVector4() with { W = 1 });
+        bool withLabels = Layers.Holds(camera.CullingMask, Layers.Default);
+        world.Draw([]);
+
+        target.Bind();
+        batch.Depth = DepthMode.Ignore;
+        batch.Begin(View.Onto(Vector2.One, target.Height));
+        batch.Add(Quad.From(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uint.MaxValue, Quad.Whole),
+            new Placement(smallWorld.Picture, Vector2.One, Vector2.Zero, IsOpaque: true));
+        batch.Flush();
+        if (withLabels)
+            world.DrawLabels(ui.WorldItems);
     }
 
     /// <summary>The target of a render texture that is about to be drawn over, so that its noted quads no longer count.</summary>

@@ -64,6 +64,15 @@ sealed class WorldPass(QuadBatch batch, RendererPainter painter, InterfacePass u
         entries.Clear();
     }
 
+    /// <summary>Draws the labels among the world on their own, over what the world's last <see cref="Draw"/> left.</summary>
+    public void DrawLabels(ReadOnlySpan<UiItem> labels)
+    {
+        batch.Begin(view);
+        batch.Depth = DepthMode.Ignore;
+        ui.DrawQuads(labels);
+        batch.Flush();
+    }
+
     /// <summary>Beams share the layer, but they hurt and must stay plain to see.</summary>
     static bool IsMereGlow(Renderer renderer) => renderer is { SortingLayer: SortingLayer.Glows } and (SpriteRenderer or TrailRenderer);
 

@@ -71,5 +71,6 @@ public sealed class GameLoop(GameWindow window)
             smoothing.Note(Stopwatch.GetElapsedTime(frameStart).TotalSeconds / stepsPerPicture);
 
         window.Renderer.Smooth = smoothing.CanAfford && !Covered();
+        window.Renderer.WorldScale = smoothing.WorldScale;
     }
 }

@@ -43,4 +43,30 @@ public sealed class PacingTests
 
         Assert.Equal(kept, governor.CanAfford);
     }
+
+    /// <summary>Frames given as runs of a length in milliseconds times a count, such as "30x120 5x200".</summary>
+    [Theory]
+    [InlineData("10x600", true, 1)]
+    [InlineData("30x45", false, 1)]
+    [InlineData("30x60", false, 0.7f)]
+    [InlineData("30x600", false, 0.5f)]
+    [InlineData("30x120 5x200", false, 0.7f)]
+    [InlineData("30x120 5x240", false, 1)]
+    [InlineData("30x120 12x600", false, 0.5f)]
+    [InlineData("30x120 5x120 30x30 5x200", false, 0.5f)]
+    [InlineData("30x120 5x120 30x30 5x240", false, 0.7f)]
+    public void The_world_is_drawn_smaller_while_frames_stay_long_and_larger_once_they_have_room(
+        string frames, bool smooth, float worldScale)
+    {
+        var governor = new SmoothingGovernor();
+
+        foreach (var run in frames.Split(' '))
+        {
+            var (ms, count) = (double.Parse(run.Split('x')[0]), int.Parse(run.Split('x')[1]));
+            for (int frame = 0; frame < count; frame++)
+                governor.Note(ms / 1000);
+        }
+
+        Assert.Equal((smooth, worldScale), (governor.CanAfford, governor.WorldScale));
+    }
 }

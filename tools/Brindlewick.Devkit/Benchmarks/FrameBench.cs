@@ -17,6 +17,7 @@ static class FrameBench
         {
             report.AtMost("room_frame_ms", MeanMs(() => PlayFrame(window, fight), Turns * FramesPerTurn), 16);
             report["room_multisampled"] = window.Renderer.Smooth;
+            report["room_world_scale"] = window.Renderer.WorldScale;
 
             // The goal for an ordinary room holds for a processor that stands in for a graphics card.
             report["software_gl"] = window.Renderer.IsSoftware;
@@ -39,6 +40,7 @@ static class FrameBench
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
             window.Renderer.Smooth = smoothing.CanAfford;
+            window.Renderer.WorldScale = smoothing.WorldScale;
             double seconds = MeanMs(() => PlayFrame(window, fight), frames: 1) / 1000;
             if (!window.Renderer.WaitedForArt)
                 smoothing.Note(seconds);
@@ -49,8 +51,10 @@ static class FrameBench
 
     static void CompareWithBareLoop(GameWindow window, EndlessFight fight, Report report)
     {
-        // A tape knows one target only. Multisampling would add the same cost to both sides, so this is the stricter ratio.
+        // A tape knows one target only. Multisampling, or a smaller picture of the world, would change both sides alike, so this
+        // is the stricter ratio.
         window.Renderer.Smooth = false;
+        window.Renderer.WorldScale = 1;
         double whole = 0, bare = 0;
         DrawTape? tape = null;
         for (int turn = 0; turn < Turns; turn++)

@@ -25,6 +25,7 @@ static class MenuFrameBench
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
             window.Renderer.Smooth = smoothing.CanAfford;
+            window.Renderer.WorldScale = smoothing.WorldScale;
             double seconds = MeanMs(window, game, frames: 1) / 1000;
             if (!window.Renderer.WaitedForArt)
                 smoothing.Note(seconds);
