@@ -679,7 +679,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         Task.Run(() =>
         {
             NativeHeap.Trim();
-            CompilerPages.LetGo();
+            FilePages.LetGo();
         });
         ManagedHeap.CollectPictures();
     }
