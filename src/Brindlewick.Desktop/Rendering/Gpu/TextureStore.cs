@@ -20,6 +20,13 @@ sealed class TextureStore(GL gl, FrameStats stats)
     const int HeldSweeps = 6;
 
     readonly Atlas atlas = new(gl);
+
+    /// <summary>
+    /// Where a shelved picture is unpacked, halved and padded on its way to the card, until the next sweep: a world's pictures go
+    /// over again as its rooms come and go, and a copy of each left behind would pile up by the hundred megabytes.
+    /// </summary>
+    byte[]? unpacked, padded;
+    readonly byte[]?[] halves = new byte[2][];
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
 
@@ -98,6 +105,7 @@ sealed class TextureStore(GL gl, FrameStats stats)
     /// </summary>
     public void Sweep()
     {
+        (unpacked, padded, halves[0], halves[1]) = (null, null, null, null);
         SweepTargets();
         bool repack = atlas.IsOverBudget || atlas.IsScattered(ShownRooms());
         if (repack)
@@ -160,16 +168,16 @@ sealed class TextureStore(GL gl, FrameStats stats)
     Placement Upload(Texture texture, int level, bool alone, ref AtlasRoom room)
     {
         stats.Uploaded();
-        var pixels = new PixelBlock(texture.Pixels, texture.Width, texture.Height);
+        var pixels = new PixelBlock(texture.PixelsInto(ref unpacked), texture.Width, texture.Height);
         for (int i = 0; i < level; i++)
-            pixels = pixels.Halved();
+            pixels = pixels.Halved(ref halves[i % 2]);
 
         if (texture.Width * texture.Height >= ShelvedFrom)
             Task.Run(texture.Shelve);
 
         var placement = alone
-            ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes, texture.Wrap == TextureWrap.Repeat))
-            : atlas.Add(pixels, out room);
+            ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Span, texture.Wrap == TextureWrap.Repeat))
+            : atlas.Add(pixels, ref padded, out room);
 
         // A picture in the atlas is padded with its own edge, so that filtering at its border reads no neighbour's alpha either.
         return placement with { IsOpaque = pixels.IsOpaque() };

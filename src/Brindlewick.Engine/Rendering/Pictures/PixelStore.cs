@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 
 namespace Brindlewick.Engine;
@@ -44,6 +45,27 @@ sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
         return painted;
     }
 
+    /// <summary>
+    /// The bytes for a caller that copies them before its next call: a packed picture is unpacked into the buffer, made or grown
+    /// if need be, and stays packed. The answer may be longer than the picture.
+    /// </summary>
+    public byte[] Peek(ref byte[]? buffer)
+    {
+        if (plain is { } ready)
+            return ready;
+
+        var compressed = packed;
+        if (compressed == null)
+            return Read();
+
+        if (buffer == null || buffer.Length < length)
+            buffer = GC.AllocateUninitializedArray<byte>(length);
+
+        return BrotliDecoder.TryDecompress(compressed, buffer, out int written) && written == length
+            ? buffer
+            : throw new InvalidOperationException("A picture could not be decompressed.");
+    }
+
     public void Forget()
     {
         lock (gate)
@@ -69,15 +91,23 @@ sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
 
     static byte[] Compress(byte[] bytes)
     {
-        // Flat art shrinks many times over, so a small buffer is tried first rather than one larger than the picture.
-        foreach (int room in (int[])[bytes.Length / ExpectedShrink, BrotliEncoder.GetMaxCompressedLength(bytes.Length)])
+        // Flat art shrinks many times over, so a small buffer is tried first rather than one larger than the picture. It is lent,
+        // since only what was written is kept: pictures are packed by the hundred as a battle starts.
+        var trial = ArrayPool<byte>.Shared.Rent(bytes.Length / ExpectedShrink);
+        try
         {
-            var buffer = GC.AllocateUninitializedArray<byte>(room);
-            if (BrotliEncoder.TryCompress(bytes, buffer, out int written, Quality, WindowBits))
-                return buffer[..written];
+            if (BrotliEncoder.TryCompress(bytes, trial, out int written, Quality, WindowBits))
+                return trial[..written];
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(trial);
         }
 
-        throw new InvalidOperationException("A picture could not be compressed.");
+        var buffer = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(bytes.Length));
+        return BrotliEncoder.TryCompress(bytes, buffer, out int packedLength, Quality, WindowBits)
+            ? buffer[..packedLength]
+            : throw new InvalidOperationException("A picture could not be compressed.");
     }
 
     byte[] Unpack(byte[] compressed)
