@@ -94,7 +94,6 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
-    int swapsSeen;
 
     internal FrameRenderer(GL gl)
     {
@@ -659,13 +658,6 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     void Tidy()
     {
-        // A new scene seldom runs the code that the last one ran, and its art is yet to be painted.
-        if (Scenes.Swaps != swapsSeen)
-        {
-            swapsSeen = Scenes.Swaps;
-            LetGoOfPages();
-        }
-
         // A frame drawn in part marks only that part's pictures as shown; one drawn whole is waited for.
         if (!SweepIsDue || !drewWholeSinceSweep)
             return;
@@ -684,16 +676,13 @@ public sealed class FrameRenderer : IGraphicsDevice
         drewSmoothly = false;
         textures.Sweep();
         meshes.Sweep();
-        LetGoOfPages();
+        Task.Run(() =>
+        {
+            NativeHeap.Trim();
+            FilePages.LetGo();
+        });
         ManagedHeap.CollectPictures();
     }
-
-    /// <summary>Gives back, beside the game, the native heap's free pages and the pages of files that were never written.</summary>
-    static void LetGoOfPages() => Task.Run(() =>
-    {
-        NativeHeap.Trim();
-        FilePages.LetGo();
-    });
 
     void Gather(Camera? camera, int pixelHeight)
     {
