@@ -416,6 +416,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     void Draw(int width, int height, bool inWindow, Letterbox? window = null)
     {
         Stats.Reset();
+        textures.NextFrame();
         Resize(width, height);
         Tidy();
 

@@ -22,11 +22,13 @@ sealed class TextureStore(GL gl, FrameStats stats)
     readonly Atlas atlas = new(gl);
 
     /// <summary>
-    /// Where a shelved picture is unpacked, halved and padded on its way to the card, until the next sweep: a world's pictures go
-    /// over again as its rooms come and go, and a copy of each left behind would pile up by the hundred megabytes.
+    /// Where a shelved picture is unpacked, halved and padded on its way to the card, through a run of frames that hand pictures
+    /// over: a world's pictures go over again as its rooms come and go, and a copy of each left behind would pile up by the
+    /// hundred megabytes.
     /// </summary>
     byte[]? unpacked, padded;
     readonly byte[]?[] halves = new byte[2][];
+    bool uploadedThisFrame;
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
 
@@ -105,7 +107,6 @@ sealed class TextureStore(GL gl, FrameStats stats)
     /// </summary>
     public void Sweep()
     {
-        (unpacked, padded, halves[0], halves[1]) = (null, null, null, null);
         SweepTargets();
         bool repack = atlas.IsOverBudget || atlas.IsScattered(ShownRooms());
         if (repack)
@@ -123,6 +124,15 @@ sealed class TextureStore(GL gl, FrameStats stats)
 
             entry.Used = false;
         }
+    }
+
+    /// <summary>Lets the buffers go once a frame has handed nothing over. Called as each frame begins.</summary>
+    public void NextFrame()
+    {
+        if (!uploadedThisFrame)
+            (unpacked, padded, halves[0], halves[1]) = (null, null, null, null);
+
+        uploadedThisFrame = false;
     }
 
     /// <summary>The rooms in the atlas of the pictures shown since the last sweep.</summary>
@@ -168,6 +178,7 @@ sealed class TextureStore(GL gl, FrameStats stats)
     Placement Upload(Texture texture, int level, bool alone, ref AtlasRoom room)
     {
         stats.Uploaded();
+        uploadedThisFrame = true;
         var pixels = new PixelBlock(texture.PixelsInto(ref unpacked), texture.Width, texture.Height);
         for (int i = 0; i < level; i++)
             pixels = pixels.Halved(ref halves[i % 2]);

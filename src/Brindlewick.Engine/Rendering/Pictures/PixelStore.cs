@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 
 namespace Brindlewick.Engine;
@@ -91,23 +90,15 @@ sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
 
     static byte[] Compress(byte[] bytes)
     {
-        // Flat art shrinks many times over, so a small buffer is tried first rather than one larger than the picture. It is lent,
-        // since only what was written is kept: pictures are packed by the hundred as a battle starts.
-        var trial = ArrayPool<byte>.Shared.Rent(bytes.Length / ExpectedShrink);
-        try
+        // Flat art shrinks many times over, so a small buffer is tried first rather than one larger than the picture.
+        foreach (int room in (int[])[bytes.Length / ExpectedShrink, BrotliEncoder.GetMaxCompressedLength(bytes.Length)])
         {
-            if (BrotliEncoder.TryCompress(bytes, trial, out int written, Quality, WindowBits))
-                return trial[..written];
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(trial);
+            var buffer = GC.AllocateUninitializedArray<byte>(room);
+            if (BrotliEncoder.TryCompress(bytes, buffer, out int written, Quality, WindowBits))
+                return buffer[..written];
         }
 
-        var buffer = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(bytes.Length));
-        return BrotliEncoder.TryCompress(bytes, buffer, out int packedLength, Quality, WindowBits)
-            ? buffer[..packedLength]
-            : throw new InvalidOperationException("A picture could not be compressed.");
+        throw new InvalidOperationException("A picture could not be compressed.");
     }
 
     byte[] Unpack(byte[] compressed)
