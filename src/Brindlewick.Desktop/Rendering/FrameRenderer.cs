@@ -298,6 +298,8 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public void Release(RenderTexture target) => textures.Release(target);
 
+    public int Packings => textures.Packings;
+
     public void HandOverAhead(SceneObject hidden, bool scales = true)
     {
         art.PixelHeight = toon.PixelHeight = frame.Height;

@@ -50,6 +50,9 @@ sealed class ColliderProxy(Collider collider, PhysicsWorld world) : IDynamicTree
     /// Kept here so that the step, which asks it of every pair of a shot, need not go to either object for it.
     /// </summary>
     public int SparedSide { get; private set; }
+
+    /// <summary>The sparing (see <see cref="PhysicsWorld.Sparings"/>) in which a shot last passed the collider unseen; 0 if none has.</summary>
+    public int PassedUnseenIn { get; set; }
     public bool IsTrigger { get; private set; }
 
     /// <summary>New each time the collider is enabled, which is how its old pairs are forgotten; 0 while disabled.</summary>

@@ -29,6 +29,13 @@ public static class Physics
     /// </summary>
     public static bool HasSpared => World.HasSpared;
 
+    /// <summary>
+    /// Whether a shot has passed the collider unseen since <see cref="SparesOwnSide"/> was last set on, so that a pair of the two may
+    /// begin late once the sparing stops.
+    /// </summary>
+    public static bool WasPassedUnseen(Collider collider) =>
+        World.HasSpared && collider.Proxy is { } proxy && proxy.PassedUnseenIn == World.Sparings;
+
     /// <summary>The nearest hit. A ray ignores a collider that it starts in or on; a zero direction misses.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float length = 1000, int mask = Layers.AllMask, bool hitTriggers = false)

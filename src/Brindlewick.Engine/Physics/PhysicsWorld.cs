@@ -22,7 +22,7 @@ sealed class PhysicsWorld : IFrameSystem
     readonly List<ColliderProxy> near = new(Crowd);
 
     /// <summary>Each solid with how far the mover has to go before it may touch it, and whether it yields once that is asked.</summary>
-    readonly List<(int Id, float Room, bool? Pushable, ColliderProxy Other)> solids = new(Crowd);
+    readonly List<(int Id, float Room, Firmness? Firmness, ColliderProxy Other)> solids = new(Crowd);
     /// <summary>
     /// What a search for triggers meets: how far along the mover's way, the other's life, where it stands among the candidates and
     /// where the book keeps the pair. Holding no reference, the list is sorted by plain copies, without the collector's bookkeeping
@@ -76,12 +76,15 @@ sealed class PhysicsWorld : IFrameSystem
         {
             field = value;
             if (value)
-                HasSpared = false;
+                (HasSpared, Sparings) = (false, Sparings + 1);
         }
     } = true;
 
     /// <summary>See <see cref="Physics.HasSpared"/>.</summary>
     public bool HasSpared { get; private set; }
+
+    /// <summary>How many times the sparing has been set on, the first time included: what a collider that a shot passed notes.</summary>
+    public int Sparings { get; private set; } = 1;
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -237,7 +240,11 @@ sealed class PhysicsWorld : IFrameSystem
         return null;
     }
 
-    /// <summary>Each body moves only itself: first out of other bodies, then out of what cannot yield, so that walls win.</summary>
+    /// <summary>
+    /// Each body moves only itself: first out of other bodies, then out of kinematic ones, then out of what has no body at all, so
+    /// that walls win. A kinematic unit that walks into one pressed against a wall would otherwise push it a little further into the
+    /// wall at each step, until the wall's way out lay on its far side.
+    /// </summary>
     void PushOut(ColliderProxy mover)
     {
         Refresh();
@@ -247,22 +254,22 @@ sealed class PhysicsWorld : IFrameSystem
         var shape = mover.Shape;
         var (owner, body, ignored) = (mover.Owner, mover.Body!, Ignored[mover.Layer]);
 
-        // A solid that cannot touch the mover may be passed by only where trying it would change nothing. A miss adds a zero push,
-        // which turns a -0 of the mover's place into 0 and so flips the sign of a zero in the normal of a later contact. A sum is -0
-        // only where both terms are, so a mover that stands on no -0 never comes to one; one that does tries every solid.
-        var passes = !OnNegativeZero(shape.Center);
+        // A -0 of the mover's place would flip the sign of a zero in the normal of a contact. Adding 0 makes it 0, so that a mover on
+        // the world's axis hears what it would hear at any other place, whatever it meets first, and a solid that cannot touch it may
+        // be passed by: a miss, which adds a zero push, changes nothing.
+        shape.Center += Vector3.Zero;
         solids.Clear();
         foreach (var other in NearInAnyOrder(Bounds.Around(shape.Center, shape.Extents * 2 + new Vector3(shape.Radius + 2 * PlanarContact.Margin))))
         {
             // What CanMeet asks, with the mover's side read once. A push is in the plane, so what lies above or below the mover stays
             // out of its reach.
             if (!other.IsTrigger && !ReferenceEquals(other.Owner, owner) && !ReferenceEquals(other.Body, body)
-                && !Layers.Holds(ignored, other.Layer) && (!passes || PlanarContact.ShareHeight(shape, other.Shape)))
-                solids.Add((other.Id, passes ? PlanarContact.Room(shape, other.Shape) : float.NegativeInfinity, null, other));
+                && !Layers.Holds(ignored, other.Layer) && PlanarContact.ShareHeight(shape, other.Shape))
+                solids.Add((other.Id, PlanarContact.Room(shape, other.Shape), null, other));
         }
 
-        // Triggers, the mover's own colliders and, where solids may be passed by, what lies above or below it are left out once,
-        // before the sort, rather than in each pass; nothing that runs in between can make a body kinematic.
+        // Triggers, the mover's own colliders and what lies above or below it are left out once, before the sort, rather than in
+        // each pass; nothing that runs in between can make a body kinematic.
         var sorted = CollectionsMarshal.AsSpan(solids);
         for (var i = 1; i < sorted.Length; i++)
         {
@@ -279,18 +286,18 @@ sealed class PhysicsWorld : IFrameSystem
         // stood rather than summed from the pushes, whose rounding far from the origin would grow with each.
         var muted = Muted[mover.Layer];
         var (start, moved) = (shape.Center, 0f);
-        foreach (var yielding in (ReadOnlySpan<bool>)[true, false])
+        foreach (var firmness in (ReadOnlySpan<Firmness>)[Firmness.Yields, Firmness.Kinematic, Firmness.Fixed])
         {
             foreach (ref var solid in sorted)
             {
                 if (solid.Room > moved)
                     continue;
 
-                solid.Pushable ??= solid.Other.IsPushable;
-                if (solid.Pushable != yielding)
+                solid.Firmness ??= FirmnessOf(solid.Other);
+                if (solid.Firmness != firmness)
                     continue;
 
-                var push = Separate(mover, body, shape, solid.Other, yielding, muted);
+                var push = Separate(mover, body, shape, solid.Other, firmness == Firmness.Yields, muted);
                 shape.Center += push;
                 if (push != Vector3.Zero)
                     moved = (shape.Center - start).Flat.Length();
@@ -301,8 +308,8 @@ sealed class PhysicsWorld : IFrameSystem
             body.SceneObject.Position += shape.Center - mover.Shape.Center;
     }
 
-    /// <summary>Only the plane's coordinates count: the height of a push is 0 and no normal reads the mover's.</summary>
-    static bool OnNegativeZero(Vector3 point) => (point.X == 0 && float.IsNegative(point.X)) || (point.Z == 0 && float.IsNegative(point.Z));
+    static Firmness FirmnessOf(ColliderProxy solid) =>
+        solid.IsPushable ? Firmness.Yields : solid.Body is null ? Firmness.Fixed : Firmness.Kinematic;
 
     /// <param name="muted">What the mover's layer pushes without a word.</param>
     Vector3 Separate(ColliderProxy mover, Body body, in Shape shape, ColliderProxy other, bool pushable, int muted)
@@ -349,7 +356,7 @@ sealed class PhysicsWorld : IFrameSystem
         // shape, where nobody on either side would heed the pair and the pair would begin now. One that it recorded before goes on
         // to its end as any other. See Physics.SparesOwnSide for when sides may change.
         var spared = isShot && SparesOwnSide && before.AreAll ? mover.SparedSide : 0;
-        var passed = false;
+        var (passed, sparing) = (false, Sparings);
         for (var at = 0; at < candidates.Length; at++)
         {
             var other = candidates[at];
@@ -362,6 +369,7 @@ sealed class PhysicsWorld : IFrameSystem
             if (spared != 0 && other.SparedSide == spared && before.SlotWith(other.Id) < 0)
             {
                 passed = true;
+                other.PassedUnseenIn = sparing;
                 continue;
             }
 
@@ -428,4 +436,17 @@ sealed class PhysicsWorld : IFrameSystem
 
     static bool MeetsLater((float Share, int Id, int, int) a, (float Share, int Id, int, int) b) =>
         a.Share != b.Share ? a.Share.CompareTo(b.Share) > 0 : a.Id > b.Id;
+}
+
+/// <summary>How a solid stands against a body that is pushed out of it, in the order in which the push meets them.</summary>
+enum Firmness : byte
+{
+    /// <summary>A body that gives way by its share of the mass.</summary>
+    Yields,
+
+    /// <summary>A body that moves only as it is told.</summary>
+    Kinematic,
+
+    /// <summary>A collider of no body, such as a wall.</summary>
+    Fixed,
 }

@@ -18,6 +18,12 @@ public interface IGraphicsDevice
     /// frame, as the store's sheet does, asks for its letters where they stand.
     /// </param>
     void HandOverAhead(SceneObject hidden, bool scales = true);
+
+    /// <summary>
+    /// How often the card has let go of every picture that it held, those handed over ahead too, as a renderer does when it packs
+    /// its atlas anew.
+    /// </summary>
+    int Packings { get; }
 }
 
 /// <summary>What a running game shows, and the way to its window if it has one.</summary>
@@ -58,6 +64,9 @@ public static class Graphics
 
     /// <inheritdoc cref="IGraphicsDevice.HandOverAhead"/>
     public static void HandOverAhead(SceneObject hidden, bool scales = true) => Device?.HandOverAhead(hidden, scales);
+
+    /// <inheritdoc cref="IGraphicsDevice.Packings"/>
+    public static int Packings => Device?.Packings ?? 0;
 
     /// <summary>Replaces the target with the source, blurred when the material's shader is <see cref="Shader.Blur"/>.</summary>
     public static void Blit(Texture source, RenderTexture target, Material? material = null) => Device?.Blit(source, target, material);

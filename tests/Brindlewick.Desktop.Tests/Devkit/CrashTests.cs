@@ -51,7 +51,7 @@ public class CrashTests
     [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "take a free reward", "take the one-time coins", "spin the wheel", "enter the crypt" }, new[] { "pass" }, "league")]
     [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "take a free reward", "take the one-time coins", "spin the wheel", "open the shop" }, new[] { "league", "league", "league" }, "promo codes")]
     [InlineData(new[] { "claim a quest", "take a reward of the pass", "spin the wheel", "claim the league's chest", "redeem BRINDLE", "raise the pet's health" }, new[] { "promo codes" }, "mail")]
-    [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "take a free reward", "take the one-time coins", "spin the wheel", "claim the league's chest", "redeem BRINDLE", "open a new pet" }, new string[0], null)]
+    [InlineData(new[] { "claim the mail", "claim a quest", "take a reward of the pass", "take a free reward", "take the one-time coins", "spin the wheel", "claim the league's chest", "redeem BRINDLE", "open a new pet", "open the free chest" }, new string[0], null)]
     public void A_life_is_sent_to_a_kind_of_claim_that_none_has_met(string[] errands, string[] sent, string? aim)
     {
         var sentTo = sent.GroupBy(kind => kind).ToDictionary(kind => kind.Key, kind => kind.Count());

@@ -489,6 +489,44 @@ public sealed class FrameRendererTests : IDisposable
         Assert.Equal(behindShows ? 2 : 1, Photographer.Take(smooth: false, whole: true).Asked.DrawCalls);
     }
 
+    /// <summary>
+    /// A picture given back lends its target to the next of its size, as a blurred window's stills are given back as it closes; the
+    /// next shows nothing of what the last one held, however it is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData("camera still")]
+    [InlineData("blurred camera still")]
+    [InlineData("quads on a clear texture")]
+    public void A_picture_drawn_where_one_was_given_back_shows_nothing_of_it(string still)
+    {
+        AddModel(Color.Green);
+        var (last, source) = (new RenderTexture(270, 540), new RenderTexture(270, 540));
+        last.Clear(Color.Red);
+        last.DrawQuad(Vector2.Zero, Vector2.One, Color.Red);
+        Photographer.Read(last);
+        camera.Render(source);
+
+        var expected = Draw(new RenderTexture(270, 540));
+        last.Release();
+
+        Assert.Equal(expected.Pixels, Draw(new RenderTexture(270, 540)).Pixels);
+
+        Photo Draw(RenderTexture picture)
+        {
+            if (still == "camera still")
+                camera.Render(picture);
+            else if (still == "blurred camera still")
+                Graphics.Blit(source, picture, new Material("blur", Shader.Blur));
+            else
+            {
+                picture.Clear(Color.Clear);
+                picture.DrawQuad(Vector2.Zero, new Vector2(1, 0.25f), Color.White);
+            }
+
+            return Photographer.Read(picture);
+        }
+    }
+
     [Fact]
     public void Darkness_hides_the_scene_but_for_its_light_spot_and_red_marks()
     {

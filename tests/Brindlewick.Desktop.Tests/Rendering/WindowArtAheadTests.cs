@@ -104,6 +104,63 @@ public sealed class WindowArtAheadTests
         Assert.InRange(uploads, 0, 2);
     }
 
+    /// <summary>
+    /// The chest's window, made ahead on the shop's first chest with the items that it can yield, opens on that chest with their
+    /// pictures on the card, though it pulls the items into view again as its first frame comes.
+    /// </summary>
+    [Fact]
+    public void The_chest_window_made_ahead_opens_on_the_first_chest_with_its_items_on_the_card()
+    {
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(transBG: false, WindowBGPos.btwnPanels, closeOther: true),
+            first: game => game.Press("Shop tab").Run(1));
+
+        int uploads = FirstFrameUploads(game, typeof(ChestInfoWindow), () => game.Press("NormalChest info"));
+
+        Assert.NotEmpty(Assert.IsType<ChestInfoWindow>(MenuCore.windows.curOpenedWnd).tiles.Shown);
+        Assert.InRange(uploads, 0, 2);
+    }
+
+    /// <summary>
+    /// A pop-up shows the offers' window in its one-deal form; once it has closed, the window is filled again with the day's deals
+    /// and handed over, so that the map's control opens it with its cards on the card.
+    /// </summary>
+    [Fact]
+    public void The_offers_opened_from_the_map_after_a_pop_ups_one_deal_open_with_their_cards_on_the_card()
+    {
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true),
+            first: game => game.ReachMeadow().Run(1));
+        MenuCore.offers.OpenOneOffersWindow(OfferTypes.Conversion, false);
+        Settle(game);
+        MenuCore.windows.CloseCurrentWindow();
+        Scenes.Find<WindowArt>()!.quietFrames = 1;
+        Settle(game, seconds: 2);
+
+        game.Press("Offers").Step();
+
+        // Only the countdowns' last digits may have moved on since, with their strokes: the pop-up's deal and the day's differ.
+        Assert.True(Assert.IsType<ShopDealWindow>(MenuCore.windows.curOpenedWnd).multiDealWindow.ActiveSelf);
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 4);
+    }
+
+    /// <summary>A window made as it was queued behind another, as the new world's greeting is, is handed over while it waits.</summary>
+    [Fact]
+    public void A_window_that_waits_in_the_queue_is_handed_over_before_its_turn()
+    {
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(WindowBackType.sin, WindowBGPos.overAll, closeOther: true));
+        var windows = MenuCore.windows;
+        windows.OpenWindow<ErrorWindow>(WindowBackType.sin, WindowBGPos.overAll, closeOther: true);
+        windows.OpenWindow<NewWorldWindow>(WindowBackType.sin, WindowBGPos.overAll, closeOther: false)!
+            .Init(Scenes.Find<MapController>()!.worlds[1]);
+        Scenes.Find<WindowArt>()!.quietFrames = 1;
+        Settle(game, seconds: 2);
+
+        windows.CloseCurrentWindow();
+        game.Step();
+
+        Assert.IsType<NewWorldWindow>(windows.curOpenedWnd);
+        Assert.InRange(Photographer.Take(smooth: false).Asked.Uploads, 0, 2);
+    }
+
     /// <summary>The store's sheet and the item preview show at rest, their letters on whole pixels and where they stand.</summary>
     [Fact]
     public void The_store_sheet_and_the_item_preview_made_ahead_hand_over_little_more_than_what_they_are_filled_with()
@@ -133,8 +190,11 @@ public sealed class WindowArtAheadTests
     static HeadlessGame MenuAhead(Action<MenuWindowManager> veil, Action<HeadlessGame>? first = null)
     {
         var game = HeadlessGame.InMenu();
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
         first?.Invoke(game);
         Photographer.Attach();
+
+        // What comes first may have opened the menu anew, with windows' art of its own.
         Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
         VeilOnCard(game, veil);
         return game;

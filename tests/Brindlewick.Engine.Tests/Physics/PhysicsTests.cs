@@ -179,6 +179,29 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["unit at 0 began 0", "unit at -0 began 0"], heard);
     }
 
+    /// <summary>
+    /// A kinematic unit that walks on presses another against a wall: the wall wins whichever of the two is older, or the pressed
+    /// one would sink into the wall step by step until it came out on the far side.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_unit_pressed_against_a_wall_by_a_kinematic_one_stays_in_front_of_it(bool wallFirst)
+    {
+        var wall = wallFirst ? Box(new(0, 1, 1.5f), new(9, 2, 1)) : null;
+        var pressed = Unit("pressed", new(0, 0, 0.4f));
+        var presser = Unit("presser", new(0, 0, -0.7f));
+        presser.Body!.IsKinematic = true;
+        wall ??= Box(new(0, 1, 1.5f), new(9, 2, 1));
+
+        for (var step = 0; step < 30; step++)
+        {
+            presser.SceneObject.Position += new Vector3(0, 0, 0.05f);
+            Game.Step();
+            Assert.InRange(pressed.SceneObject.Position.Z - Room.Z, -1, 0.5f + 0.02f);
+        }
+    }
+
     [Fact]
     public void A_hard_push_does_not_carry_a_unit_through_a_thin_wall()
     {

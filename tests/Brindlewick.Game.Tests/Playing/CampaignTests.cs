@@ -22,6 +22,29 @@ public class CampaignTests
     }
 
     /// <summary>
+    /// A menu that draws once more, as a window that rolls something when it opens does, leaves the next run's rooms, enemies and
+    /// loot as they were: each run of a campaign starts a sequence of its own, so that one change in the menu cannot send every
+    /// later run down another path.
+    /// </summary>
+    [Fact]
+    public void A_draw_more_in_the_menu_leaves_the_next_run_as_it_was()
+    {
+        static string SecondRun(bool drawMore)
+        {
+            using var game = HeadlessGame.InTutorial();
+            var campaign = new Campaign(game, seed: 1);
+            campaign.PlayNext(dodges: false);
+            if (drawMore)
+                Rng.Range(0, 100);
+
+            var second = campaign.PlayNext(dodges: false);
+            return $"{second}\n{string.Join("\n", second.Run.Rooms)}";
+        }
+
+        Assert.Equal(SecondRun(drawMore: false), SecondRun(drawMore: true));
+    }
+
+    /// <summary>
     /// The whole campaign in short: a new player follows the lessons, takes the menu's rewards, spends in the shop and on his pet,
     /// and goes from the first two worlds into the dungeon that the second opens, never stuck and never paying. He begins late in
     /// the evening, so that the next day's calendar greets him when he opens the game again after the night.

@@ -121,6 +121,8 @@ public sealed class Photographer : IGraphicsDevice
 
     void IGraphicsDevice.HandOverAhead(SceneObject hidden, bool scales) => Use(window => window.Renderer.HandOverAhead(hidden, scales));
 
+    int IGraphicsDevice.Packings => hidden?.Renderer.Packings ?? 0;
+
     static GameWindow OpenWindow()
     {
         VirtualDisplay.Ensure();

@@ -98,6 +98,12 @@ public sealed class Campaign(HeadlessGame game, int seed)
 
     Chapter Play(bool dodges)
     {
+        // The battle draws from the same sequence as the menu. Started anew for each run, it gives the run the same rooms, enemies and
+        // loot however many draws the menu made before it, so that a change in the menu does not send every later run elsewhere.
+        // The first run is already under way when the campaign begins, on the game's own seed.
+        if (GameCore.transition.IsLoading)
+            Rng.Reseed(RunSeed(seed, Chapters.Count));
+
         game.RunToScene(Scene.Battle).RunUntil(() => game.Hero != null);
         var world = Battlefield.Run.CurrentWorld.WorldID;
         if (world != ConfigManager.gameData.CurrentWorldID)
@@ -120,6 +126,9 @@ public sealed class Campaign(HeadlessGame game, int seed)
         });
         return Chapters[^1];
     }
+
+    /// <summary>The start of a run's own sequence, from the campaign's seed and the run's number; another than the autoplayer's.</summary>
+    static int RunSeed(int seed, int run) => unchecked(seed * 73_856_093 ^ run * 19_349_663);
 
     /// <summary>Counts each of the worlds as finished once the world before it is, as though the player had been through it.</summary>
     public void Skip(IReadOnlyCollection<Constants.World.ID> worlds)

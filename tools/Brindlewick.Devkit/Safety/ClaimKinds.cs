@@ -18,6 +18,7 @@ public static class ClaimKinds
         ("league", ["claim the league's chest"]),
         ("promo codes", ["redeem "]),
         ("pets", ["raise the pet's ", "open a new pet", "choose the pet to take along"]),
+        ("free chest", ["open the free chest"]),
     ];
 
     /// <summary>The kind of an errand, or none when it is some other spending or a way about the menu.</summary>

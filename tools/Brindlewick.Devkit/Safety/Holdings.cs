@@ -27,6 +27,13 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
 
     public const string AdStoreFact = "ad store goods taken";
 
+    /// <summary>
+    /// The free rewards' rows and the shop's free chest taken, together with the pieces in the bag that their chests fill: each
+    /// taking is saved apart from its pieces, and a start must find both as they were at one moment, or a chest could be had twice
+    /// or lost.
+    /// </summary>
+    public const string FreeChestsFact = "free chests";
+
     public static double Now => (double)System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
 
     public static Holdings Read(LocalServer server, bool paying)
@@ -54,6 +61,7 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             ["calendar"] = $"day {today}: day {progress.currentDailyDay} taken on {progress.lastOpenDay}",
             ["mail"] = Sorted((GameCore.localData.Get<Local_MailData>().localUserMails ?? []).Select(letter => letter.objectId)),
             ["pets"] = $"{progress.currentHelper} chosen of {Sorted(progress.helpersData.Select(pet => $"{pet.Key}: {string.Join(',', pet.Value)}"))}",
+            [FreeChestsFact] = FreeChests(progress, player),
         };
         var calls = ParseRequestManager.Get();
         bool unheard = paying || calls.BalancesUnderWay(null) || calls.Failed.Exists(call => call.CarriesBalances);
@@ -123,6 +131,13 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     static bool OfLaterDay(string fact, string before) =>
         fact.StartsWith("day ", StringComparison.Ordinal) && before.StartsWith("day ", StringComparison.Ordinal)
         && DealsTaken.DayOf(fact) > DealsTaken.DayOf(before);
+
+    static string FreeChests(DB_UserGameProgress progress, GameDataConfig player)
+    {
+        int openedAt = UtilsManager.time.iServerTime - progress.GetChestTimer(MenuChestsType.NormalChest);
+        return $"day {progress.lastSessionDay}: {progress.adFreeRewardWatchCount} free rewards taken, the shop's chest opened at {openedAt}, "
+            + $"{player.StorItems.Count} pieces in the bag";
+    }
 
     static string Sorted<T>(IEnumerable<T> items) =>
         $"[{string.Join(' ', items.Select(item => JsonConvert.SerializeObject(item)).Order())}]";

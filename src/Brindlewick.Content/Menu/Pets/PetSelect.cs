@@ -8,6 +8,9 @@ public static class PetSelect
 {
     const double TileWidth = 430, TileHeight = 360;
 
+    /// <summary>Where the list begins below the large tile, and below the heading alone while no pet is taken along.</summary>
+    const float ListTop = 460, ListTopAlone = 100;
+
     public static SceneObject Window()
     {
         var window = NewWindow<HelperSelectWindow>("ID_LABEL_HELPER_WND", 1740, out var body, width: 1000);
@@ -17,7 +20,8 @@ public static class PetSelect
         window.selectedHelper = AddTile(large, Sized(TileWidth, TileHeight), "Selected pet tile");
         window.txtHeader = large.SceneObject;
 
-        var well = body.AddWell(Inset(0, 460, 0, 170));
+        var well = body.AddWell(Inset(0, ListTop, 0, 170));
+        large.SceneObject.Add(new GivesWay { below = UiRect.Of(well.SceneObject), topShown = ListTop, topHidden = ListTopAlone });
         var grid = well.AddScrollGrid(Fill(8), TileWidth, TileHeight, spacing: 16);
         window.helpersHolder = grid.Content;
         window.helpersMass =

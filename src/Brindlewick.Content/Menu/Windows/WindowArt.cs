@@ -20,7 +20,8 @@ public sealed class WindowArt : Component
 
     /// <summary>
     /// Seconds between the rounds in which the windows made ahead that have not opened yet are handed to the card again: it lets go
-    /// of a picture that has not been shown for a minute or so, and such a window may first open far later.
+    /// of a picture that has not been shown for a minute or so, and such a window may first open far later. A round comes sooner
+    /// after the card has let go of all its pictures at once.
     /// </summary>
     public float renewSeconds = 30;
 
@@ -31,10 +32,25 @@ public sealed class WindowArt : Component
         yield return new WaitSeconds(delay);
         Graphics.PaintAhead(Picture.Cards);
 
-        // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var windows = MenuCore.windows;
         var unopened = new List<MenuWindow>();
-        windows.OpenMenu += () => unopened.Remove(windows.curOpenedWnd!);
+        var again = new List<MenuWindow>();
+        var front = windows.curOpenedWnd;
+        windows.OpenMenu += () =>
+        {
+            unopened.Remove(windows.curOpenedWnd!);
+            front = windows.curOpenedWnd;
+        };
+        windows.CloseMenu += () =>
+        {
+            if (front != null && front != windows.curOpenedWnd && front.MakesAheadAgain && !again.Contains(front))
+                again.Add(front);
+
+            front = windows.curOpenedWnd;
+        };
+        StartRoutine(HandOverLater(windows, again, unopened));
+
+        // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(
         [
             (PlatformDialogs.MakeStoreAhead, false),
@@ -62,7 +78,7 @@ public sealed class WindowArt : Component
 
         while (true)
         {
-            yield return new WaitSeconds(renewSeconds);
+            yield return RenewalDue();
             foreach (var window in unopened.ToList())
             {
                 yield return Quiet();
@@ -71,7 +87,12 @@ public sealed class WindowArt : Component
                 if (window == null || window.SceneObject.ActiveSelf)
                     unopened.Remove(window!);
                 else if (unopened.Contains(window))
+                {
+                    if (window.MakesAheadAgain)
+                        window.MakeAhead();
+
                     Graphics.HandOverAhead(window.SceneObject);
+                }
             }
         }
 
@@ -81,6 +102,44 @@ public sealed class WindowArt : Component
                 unopened.Add(window);
             return window?.SceneObject;
         }
+    }
+
+    /// <summary>
+    /// In quiet frames, one at a time: makes ahead again a window that closed in another form than the one that it opens in next,
+    /// and hands over a window that waits in the queue, filled already, for its turn at the front.
+    /// </summary>
+    IEnumerator HandOverLater(MenuWindowManager windows, List<MenuWindow> again, List<MenuWindow> unopened)
+    {
+        var handed = new HashSet<MenuWindow>();
+        while (true)
+        {
+            yield return Quiet();
+            handed.IntersectWith(windows.Waiting);
+            if (again is [var window, ..])
+            {
+                again.RemoveAt(0);
+                if (window == null || window.SceneObject.ActiveSelf)
+                    continue;
+
+                window.MakeAhead();
+                Graphics.HandOverAhead(window.SceneObject);
+                if (!unopened.Contains(window))
+                    unopened.Add(window);
+            }
+            else if (windows.Waiting.FirstOrDefault(handed.Add) is { } waiting)
+            {
+                Graphics.HandOverAhead(waiting.SceneObject);
+            }
+        }
+    }
+
+    /// <summary>Until <see cref="renewSeconds"/> have passed, or the card has let go of everything as it packed its atlas anew.</summary>
+    IEnumerator RenewalDue()
+    {
+        var (due, packings) = (Time.Now + renewSeconds, Graphics.Packings);
+        do
+            yield return null;
+        while (Time.Now < due && Graphics.Packings == packings);
     }
 
     IEnumerator Quiet()

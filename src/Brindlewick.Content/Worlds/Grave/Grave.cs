@@ -50,7 +50,7 @@ public static class Grave
         .Finish(BurialHall.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 40, step: 50, highest: 18)
-        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 4.5f, damageAtStart: 3.3f)
+        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 4.1f, damageAtStart: 3f)
         .Drops(new WorldDrops
         {
             Coins = 19,

@@ -49,7 +49,7 @@ public static class Lava
         .Finish(CalderaFloor.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 35, step: 45, highest: 18)
-        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 2.7f, damageAtStart: 2.1f)
+        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 2.6f, damageAtStart: 2f)
         .Drops(new WorldDrops
         {
             Coins = 15,

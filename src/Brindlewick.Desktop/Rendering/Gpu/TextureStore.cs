@@ -32,6 +32,20 @@ sealed class TextureStore(GL gl, FrameStats stats)
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
 
+    /// <summary>
+    /// Targets given back lately, each with the sweep in which it was: a blurred window's two pictures are given back as it closes and
+    /// asked for again by the next, and making a target costs a software renderer some milliseconds of the press that opens one.
+    /// </summary>
+    readonly List<(RenderTarget Target, int Sweep)> spare = [];
+
+    /// <summary>Spare targets kept at most; each is small, a third of the screen across.</summary>
+    const int MostSpare = 4;
+
+    int sweeps;
+
+    /// <summary>How often the atlas was packed anew, letting go of every picture that it held.</summary>
+    public int Packings { get; private set; }
+
     /// <param name="texelsPerPixel">How much smaller than its own size the picture is shown.</param>
     /// <param name="alone">Keeps it out of the atlas, for a shader that works out its own coordinates.</param>
     /// <param name="ahead">It is handed over for a frame to come rather than this one, and kept for it.</param>
@@ -88,14 +102,28 @@ sealed class TextureStore(GL gl, FrameStats stats)
         }
 
         float scale = Math.Min(1, (float)tallest / texture.Height);
-        var target = new RenderTarget(gl, Math.Max(1, (int)(texture.Width * scale)), Math.Max(1, (int)(texture.Height * scale)));
+        var (width, height) = (Math.Max(1, (int)(texture.Width * scale)), Math.Max(1, (int)(texture.Height * scale)));
+
+        // Whatever draws into a target covers it whole or clears it first, so one given back serves as a new one.
+        int index = spare.FindIndex(each => each.Target.Width == width && each.Target.Height == height);
+        var target = index >= 0 ? spare[index].Target : new RenderTarget(gl, width, height);
+        if (index >= 0)
+            spare.RemoveAt(index);
+
         return drawn[texture] = new DrawnTexture(target);
     }
 
     public void Release(RenderTexture texture)
     {
-        if (drawn.Remove(texture, out var gone))
-            gone.Target.Dispose();
+        if (!drawn.Remove(texture, out var gone))
+            return;
+
+        spare.Add((gone.Target, sweeps));
+        if (spare.Count > MostSpare)
+        {
+            spare[0].Target.Dispose();
+            spare.RemoveAt(0);
+        }
     }
 
     /// <summary>
@@ -107,10 +135,19 @@ sealed class TextureStore(GL gl, FrameStats stats)
     /// </summary>
     public void Sweep()
     {
+        // A spare target that the sweep before this one found unasked for is let go of.
+        sweeps++;
+        foreach (var (target, _) in spare.Where(each => each.Sweep < sweeps - 1))
+            target.Dispose();
+
+        spare.RemoveAll(each => each.Sweep < sweeps - 1);
         SweepTargets();
         bool repack = atlas.IsOverBudget || atlas.IsScattered(ShownRooms());
         if (repack)
+        {
             atlas.Clear();
+            Packings++;
+        }
 
         foreach (var (texture, entry) in entries)
         {

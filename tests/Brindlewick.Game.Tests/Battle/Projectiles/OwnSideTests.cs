@@ -81,7 +81,8 @@ public class OwnSideTests : ArenaTest
 
     /// <summary>
     /// Either, once a shot has passed a living soldier of its own side by, comes too late: that pair would begin when it is seen. After
-    /// the enemies' soldiers are dead, when skills are given, it is in time.
+    /// the soldiers that were passed are dead, when skills are given, it is in time, though another that no shot passed still stands,
+    /// as a chest does in a cleared room.
     /// </summary>
     [Theory]
     [InlineData(false, true)]
@@ -91,8 +92,10 @@ public class OwnSideTests : ArenaTest
     {
         var owner = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, -4, 8));
         var bystander = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, 0, 8));
+        var onlooker = Arena.Toughen(Arena.Spawn<Soldier>(Deckhand.Template, -4, 14));
         owner.StopAI();
         bystander.StopAI();
+        onlooker.StopAI();
         Arena.Fire(Shots.Straight("Hailstone"), owner, bystander.position - owner.position);
         Arena.Game.Run(1);
         Assert.True(Physics.HasSpared);

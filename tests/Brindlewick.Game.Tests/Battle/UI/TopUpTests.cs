@@ -43,6 +43,24 @@ public sealed class TopUpTests : BattleInterfaceTest
         Assert.Equal(Color.White, coins.buyButtonLabel.Color);
     }
 
+    /// <summary>
+    /// A pack pressed while its window is on its way out would leave the store asking over a battle that no window holds any more:
+    /// the hero could not move until it was answered, and a purchase there would take the money and grant nothing.
+    /// </summary>
+    [Fact]
+    public void A_pack_pressed_while_its_window_closes_asks_the_store_for_nothing()
+    {
+        SetGems(4);
+        Game.Press(AskFor(600).buyButton).Run(Settle);
+        var packs = Game.Find<DonateWindow>();
+
+        packs.Close();
+        Game.Press(Game.Find<DonatePackItem>().GetInChildren<Button>()!).Run(Settle);
+
+        Assert.False(packs.SceneObject.ActiveSelf);
+        Assert.False(Scenes.FindByName("Purchase") is { ActiveInHierarchy: true });
+    }
+
     [Fact]
     public void The_merchants_counters_stop_listening_with_the_battle()
     {

@@ -123,6 +123,32 @@ public sealed class BattlePassTests : MenuTest
         Assert.Single(probe.Of(Constants.Analytics.CustomEventTypes.Menu_BP_OpenWindow));
     }
 
+    /// <summary>
+    /// Made ahead while the menu's lessons keep the pass shut, the window is empty; once the pass is open, the menu fills it ahead
+    /// when it next hands the unopened windows over, as its opening would.
+    /// </summary>
+    [Fact]
+    public void A_window_made_ahead_before_the_pass_was_open_is_filled_ahead_once_it_is()
+    {
+        var progress = GameCore.db.userData.Progress;
+        (progress.MenuTutorStep, progress.MenuTutorFinish) = (MenuGate.LastClosedStep, false);
+        game.ReopenMenu();
+        var art = Scenes.Find<WindowArt>()!;
+        (art.quietFrames, art.renewSeconds) = (1, 1);
+        game.Run(3);
+        var window = MenuCore.windows.GetWindow<BattlePassWindow>();
+        Assert.Empty(window.battleBlocks);
+
+        progress.MenuTutorFinish = true;
+        game.Run(3);
+        var ahead = Shown(window);
+        Assert.NotEmpty(window.battleBlocks);
+
+        MenuCore.windows.OpenWindow<BattlePassWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
+        game.Run(1);
+        Assert.Equal(ahead, Shown(window));
+    }
+
     /// <summary>What the window shows of its season and of each block and cell.</summary>
     static object?[] Shown(BattlePassWindow window) =>
     [

@@ -105,6 +105,42 @@ public sealed class PopUpTests : OfferRig
         Assert.Equal(1, Shown(OfferTypes.Chest));
     }
 
+    /// <summary>
+    /// Once a pop-up's one deal has closed, the hidden window is filled again in the multi-deal form that the map's control opens,
+    /// as that opening shows it, and still without its reports, the form's flag or the controller's list.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_pop_ups_one_deal_the_window_waits_filled_with_the_days_deals_for_the_maps_control(bool atArrival)
+    {
+        // A pop-up that greets the menu after a run comes before the menu makes any window ahead.
+        if (atArrival)
+            game.ReturnFromRun().Run(1);
+        else
+            Offers.OpenOneOffersWindow(OfferTypes.Conversion, false);
+
+        game.Run(1);
+        var window = Window!;
+        Assert.False(window.multiDealWindow.ActiveSelf);
+        var probe = new AnalyticsProbe();
+
+        CloseWindow().Run(1);
+
+        var ahead = Shown(window);
+        Assert.True(window.multiDealWindow.ActiveSelf);
+        Assert.Empty(probe.Events);
+        Assert.True(Offers.isOneDeal);
+        Assert.Empty(Offers.popUpDeals);
+
+        game.Press("Offers").Run(1);
+
+        Assert.Same(window, Window);
+        Assert.Equal(ahead, Shown(window));
+        Assert.Single(probe.Of(Constants.Analytics.CustomEventTypes.Menu_Window_Offers));
+        Assert.False(Offers.isOneDeal);
+    }
+
     /// <summary>The cards of the multi-deal form, what each shows and which of its parts are up, and which rows show.</summary>
     static object?[] Shown(ShopDealWindow window) =>
     [

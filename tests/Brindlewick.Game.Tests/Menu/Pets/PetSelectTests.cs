@@ -33,6 +33,26 @@ public sealed class PetSelectTests : MenuTest
         Assert.False(window.helpersMass[0].notification.ActiveSelf);
     }
 
+    /// <summary>The large tile is hidden while no pet is taken along; the list then takes its place instead of leaving it empty.</summary>
+    [Fact]
+    public void The_list_begins_under_the_heading_without_a_chosen_pet_and_under_the_large_tile_with_one()
+    {
+        var window = OpenSelect();
+        Rect List() => window.helpersHolder.SceneObject.GetInParents<ScrollView>()!.Get<UiRect>()!.ScreenBounds;
+        var heading = UiRect.Of(window.txtHeadedSelected.SceneObject).ScreenBounds;
+        Assert.InRange(Gap(heading, List()), 0, 60);
+
+        game.Press(window.helpersMass[0].selectButton).Run(.5f);
+        var large = UiRect.Of(window.selectedHelper.SceneObject).ScreenBounds;
+        Assert.InRange(Gap(large, List()), 0, 60);
+
+        game.Press(window.selectedHelper.selectButton).Run(.5f);
+        Assert.InRange(Gap(heading, List()), 0, 60);
+    }
+
+    /// <summary>The height of the space between two rectangles one above the other; negative where they overlap.</summary>
+    static float Gap(Rect a, Rect b) => Math.Max(b.Y - a.YMax, a.Y - b.YMax);
+
     [Theory]
     [InlineData(20, 1000, true)]
     [InlineData(19, 1000, false)]

@@ -199,11 +199,14 @@ public sealed class QuestClaimTests : MenuTest
     }
 
     /// <summary>
-    /// A window that waited behind another while the list claimed its stage grants nothing on closing: the next stage, not yet
-    /// reached, is not paid in its place.
+    /// A window that waited behind another while the list claimed its stage shows what its closing will do: the next stage when that
+    /// is reached too, which it then pays, and otherwise nothing, so that it neither shows the old stage's rewards nor pays the next
+    /// stage before its time.
     /// </summary>
-    [Fact]
-    public void A_waiting_window_whose_stage_the_list_claimed_grants_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_waiting_window_whose_stage_the_list_claimed_shows_the_next_stage_if_reached_or_none(bool nextReached)
     {
         var ladder = Upgrades;
         ladder.curVal = ladder.needToDone - 1;
@@ -213,10 +216,20 @@ public sealed class QuestClaimTests : MenuTest
         Assert.Single(MenuCore.windows.Waiting.OfType<SingleQuestWindow>());
 
         ladder.AdvanceStage();
-        game.Press("Close").Run(.5f);
-        game.Press("Claim").Run(2);
+        int next = ladder.CurrentStage!.stageReward.Single().count;
+        if (nextReached)
+            ladder.curVal = ladder.needToDone;
 
-        Assert.Equal((1, 0), (ladder.questStage, ConfigManager.gameData.SoftCurrency));
+        game.Press("Close").Run(.5f);
+
+        if (nextReached)
+        {
+            Assert.Same(ladder, Assert.IsType<SingleQuestWindow>(MenuCore.windows.curOpenedWnd).currentData);
+            game.Press("Claim").Run(2);
+        }
+
+        Assert.Null(MenuCore.windows.curOpenedWnd);
+        Assert.Equal(nextReached ? (2, next) : (1, 0), (ladder.questStage, ConfigManager.gameData.SoftCurrency));
     }
 
     /// <summary>Stars raised before the menu opened reach the stage as the quest starts to listen: it waits in the list, not in a window.</summary>

@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 using static Brindlewick.Constants.Items;
 
@@ -47,6 +48,32 @@ public sealed class ChestInfoTests : MenuTest
         Assert.Equal(MenuChestsType.NormalChest, MenuCore.shop.CurrentChestType);
         Assert.Contains(UtilsManager.locales["ID_CHESTINFO_TEXT_1"], window.txtCards.Text);
     }
+
+    /// <summary>Made ahead, the window shows the first chest as its opening would, which alone wires the buy button and tells the shop.</summary>
+    [Fact]
+    public void The_window_made_ahead_shows_the_first_chest_and_leaves_the_purchase_to_the_opening()
+    {
+        Scenes.Find<WindowArt>()!.quietFrames = int.MaxValue;
+        var shop = MenuCore.shop;
+        var chosen = shop.CurrentChestType;
+        var ahead = (ChestInfoWindow)MenuCore.windows.MakeAhead(typeof(ChestInfoWindow))!;
+        var shown = Shown(ahead);
+
+        Assert.NotEmpty(shown.Items);
+        Assert.True(ahead.buyButt.OnClick.IsEmpty);
+        Assert.Equal(chosen, shop.CurrentChestType);
+
+        game.Press("Shop tab").Run(1).Press("NormalChest info").Run(1);
+
+        Assert.Same(ahead, MenuCore.windows.curOpenedWnd);
+        Assert.Equal(MenuChestsType.NormalChest, shop.CurrentChestType);
+        Assert.False(ahead.buyButt.OnClick.IsEmpty);
+        Assert.Equal(shown, Shown(ahead));
+    }
+
+    static (string, string, string, Sprite?, string Items) Shown(ChestInfoWindow window) =>
+        (window.txtCards.Text, window.rarityText.Text, window.chestCostText.Text, window.iconImg!.Sprite,
+            string.Join(", ", window.tiles.Shown.Select(tile => tile.data)));
 
     [Fact]
     public void The_contents_list_begins_with_the_best_at_the_top_and_scrolls_to_the_last()

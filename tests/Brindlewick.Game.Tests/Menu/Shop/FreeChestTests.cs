@@ -72,4 +72,35 @@ public sealed class FreeChestTests : MenuTest
         Assert.InRange(FreeChest.ChestTime, 14_400 - 30, 14_400);
         Assert.Equal(ButtonType.buyByGems, FreeChest.Type);
     }
+
+    /// <summary>
+    /// A chest that an ad opens, from the shop or as the free rewards' last row, is saved in two uploads, its pieces in the bag's and
+    /// its taking in the progress's; they must reach the saved calls in one frame, so that a crash at any moment leaves both or
+    /// neither, and the chest can be had neither twice nor never.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 4)]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    [InlineData(true, 4)]
+    [InlineData(true, 5)]
+    public void A_crash_after_the_ad_of_a_free_chest_keeps_its_pieces_and_its_taking_together(bool lastRow, int frames)
+    {
+        var progress = GameCore.db.userData.Progress;
+        progress.adFreeRewardWatchCount = 2;
+        progress.saveFreeRewardInterval = 0;
+        game.Run(1);
+        int stored = ConfigManager.gameData.storItems.Count;
+        if (lastRow)
+            game.Press("Map tab").Run(1).Press("Free rewards").Run(1).Press("Take free chest");
+        else
+            game.Press("Buy NormalChest");
+
+        game.RunUntil(() => ConfigManager.gameData.storItems.Count > stored, seconds: 20);
+        game.Step(frames).Restart(crash: true).RunToFirstScene().CloseCalendar().Press("Shop tab").Run(1);
+
+        bool taken = lastRow ? GameCore.db.userData.Progress.adFreeRewardWatchCount == 3 : FreeChest.Type != ButtonType.ad;
+        Assert.Equal(taken, ConfigManager.gameData.storItems.Count > stored);
+    }
 }

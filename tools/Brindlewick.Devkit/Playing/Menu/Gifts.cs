@@ -3,7 +3,7 @@ namespace Brindlewick.Devkit;
 /// <summary>
 /// What a player takes that costs nothing: the letters of the mail, the league's chest of his place, the quests' rewards, the pets
 /// that open for nothing, the promo codes, and the timed rewards of the menu (the day's reward, the pass's rewards, the free rewards
-/// for ads, the wheel's tickets and the one-time coins).
+/// for ads, the wheel's tickets, the one-time coins and the shop's free chest).
 /// </summary>
 static class Gifts
 {
@@ -23,7 +23,7 @@ static class Gifts
     static readonly (string Name, Func<IEnumerable<Errand>> Ready)[] Kinds =
     [
         ("mail", Mail), ("league", LeagueChest), ("quests", Quests), ("pass", Pass), ("free rewards", FreeReward), ("wheel", Wheel),
-        ("one-time coins", OneTimeCoins), ("pets", PetErrands.Claims), ("promo codes", Codes),
+        ("one-time coins", OneTimeCoins), ("pets", PetErrands.Claims), ("promo codes", Codes), ("free chest", FreeChest),
     ];
 
     public static int KindCount => Kinds.Length;
@@ -71,6 +71,17 @@ static class Gifts
     {
         if (Scenes.Find<OpenFreeRewardWindow>() is { notification.ActiveSelf: true } && AdsPlay)
             yield return new Errand("take a free reward", Button("Map tab"), Button("Free rewards"), FreeRewardRow);
+    }
+
+    /// <summary>The shop's chest that an ad opens, once its countdown has run out; the chest's window is left as any other is.</summary>
+    static IEnumerable<Errand> FreeChest()
+    {
+        if (MenuCore.shop.adChest is { Type: ButtonType.ad, isLocked: false, SceneObject.ActiveInHierarchy: true } chest && AdsPlay)
+        {
+            // The shop's rows may have to be scrolled to it.
+            yield return new Errand(
+                "open the free chest", Button("Shop tab"), () => chest.SceneObject.Find($"Buy {chest.ChestType}")?.Get<Button>());
+        }
     }
 
     static IEnumerable<Errand> Wheel()

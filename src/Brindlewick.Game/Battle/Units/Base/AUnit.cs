@@ -123,14 +123,15 @@ public abstract partial class AUnit : Component
     /// <summary>
     /// From now on sides may change, and shots must see every body. Until now a shot has passed a body of its own side without a
     /// look, and such a pair that overlaps now begins when it is seen, as though the two had just met. That is what would have been
-    /// only where no unit that may yet change sides has been passed by: none can before the first step, and none is alive once the
-    /// enemies' soldiers are dead, which is when skills are given (after a room's clear, or as a run starts). Otherwise the change
-    /// comes too late, and says so.
+    /// only where no living soldier, which may yet change sides, has been passed by: none has before the first step, and none is
+    /// alive once the room's fighters are dead, which is when skills are given (after a room's clear, or as a run starts). A chest
+    /// that still stands in a cleared room has met no shot of its own side. Otherwise the change comes too late, and says so.
     /// </summary>
     public static void StopSparing(string cause)
     {
         if (Physics.SparesOwnSide && Physics.HasSpared
-            && Battlefield.Units.getUnitsByTeam_link(Team.Enemy)?.Exists(unit => unit is Soldier { isAlive: true }) == true)
+            && Battlefield.Units.getUnitsByTeam_link(Team.Enemy)?.Exists(unit => unit is Soldier { isAlive: true } soldier
+                && Physics.WasPassedUnseen(soldier.unitCollider)) == true)
             Bugsnag.Notify(new InvalidOperationException($"{cause} after shots had passed soldiers of their own side unseen"));
 
         Physics.SparesOwnSide = false;

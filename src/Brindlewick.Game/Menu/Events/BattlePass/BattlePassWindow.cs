@@ -25,6 +25,9 @@ public sealed class BattlePassWindow : MenuWindow
 
     public int CurrentPass => config.seasonNumber;
 
+    /// <summary>Made ahead while the pass was not on offer yet, as before the menu's lessons open it, the window is still empty.</summary>
+    public override bool MakesAheadAgain => season == null;
+
     public override void OpenWindow()
     {
         base.OpenWindow();

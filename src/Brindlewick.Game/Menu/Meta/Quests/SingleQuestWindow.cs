@@ -16,6 +16,9 @@ public sealed class SingleQuestWindow : MenuWindow
     /// <summary>The stage shown; a window that waited while the list claimed it has nothing left to grant.</summary>
     int shownStage = -1;
 
+    /// <summary>Whether the stage shown is still the quest's current one, and reached.</summary>
+    bool ShowsDueStage => currentData is { CurrentStage: not null } quest && quest.questStage == shownStage && quest.curVal >= quest.needToDone;
+
     /// <summary>Sparks of the energy effect, whatever the points granted.</summary>
     const int EnergyBurst = 10;
 
@@ -71,6 +74,21 @@ public sealed class SingleQuestWindow : MenuWindow
         }
     }
 
+    /// <summary>
+    /// While the window waited, the list may have claimed the stage that it shows: it shows the quest's next stage instead when that
+    /// is reached too, and otherwise does not show at all.
+    /// </summary>
+    public override bool Refresh()
+    {
+        if (currentData is { CurrentStage: not null } quest && !ShowsDueStage && quest.curVal >= quest.needToDone)
+            Init(quest);
+
+        if (!ShowsDueStage)
+            currentData = null;
+
+        return currentData != null;
+    }
+
     public override void OpenWindow()
     {
         SceneObject.SetActive(true);
@@ -89,7 +107,7 @@ public sealed class SingleQuestWindow : MenuWindow
     /// <summary>Grants the shown stage as the list's claim does, but logs and reports nothing and adds no battle-pass points.</summary>
     public void AddItems()
     {
-        if (currentData?.CurrentStage is not { } stage || currentData.questStage != shownStage || currentData.curVal < currentData.needToDone)
+        if (!ShowsDueStage || currentData?.CurrentStage is not { } stage)
         {
             currentData = null;
             return;

@@ -21,6 +21,19 @@ public class MenuWindow : MonoBase, IMenuWindow
     {
     }
 
+    /// <summary>
+    /// Whether the window is to be made ahead again for its next opening, as it closes or while it waits for it: it showed another
+    /// form than the one that its control opens, whose letters and pictures may have left the card, or it had nothing to show yet
+    /// when it was made.
+    /// </summary>
+    public virtual bool MakesAheadAgain => false;
+
+    /// <summary>
+    /// Called as the turn of a window that waited behind another comes: it brings itself up to date with what changed meanwhile, and
+    /// one that has nothing left to show answers false and is passed over.
+    /// </summary>
+    public virtual bool Refresh() => true;
+
     public virtual void OpenWindow()
     {
         SceneObject.SetActive(true);

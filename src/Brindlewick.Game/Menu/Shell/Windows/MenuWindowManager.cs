@@ -103,10 +103,11 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
             return;
 
         HideCurrent();
-        if (!HasOpenedWindow && queue is [var next, ..])
+        while (!HasOpenedWindow && queue is [var next, ..])
         {
             queue.RemoveAt(0);
-            Show(next);
+            if (next.Window.Refresh())
+                Show(next);
         }
 
         CloseMenu?.Invoke();

@@ -38,9 +38,29 @@ public sealed class ChestInfoWindow : MenuWindow
         var shop = MenuCore.shop;
         shop.CurrentChestType = callButt.ChestType;
         shop.CurrChestCost = callButt.Cost;
+        DrawSummary(callButt);
+        StartRoutine(PullItemsToView());
+    }
 
+    /// <summary>
+    /// The shop's first chest on show, as its opening would draw it, with the items that it can yield, so that the first frame of
+    /// the first opening finds their pictures and letters on the card; the chests share most of them. Only the opening wires the
+    /// buy button and tells the shop which chest is looked at, and its items are pulled into view again after it.
+    /// </summary>
+    public override void MakeAhead()
+    {
+        if (MenuCore.shop.chestButtons.FirstOrDefault(chest => chest.SceneObject.ActiveInHierarchy) is not { } first)
+            return;
+
+        DrawPrice(first);
+        DrawSummary(first);
+        ShowItems(first.ChestType);
+    }
+
+    void DrawSummary(BuyButtonChest callButt)
+    {
         iconImg?.SceneObject.SetActive(false);
-        var table = shop.ChestData.GetChestData(callButt.ChestType);
+        var table = MenuCore.shop.ChestData.GetChestData(callButt.ChestType);
         if (iconImg != null)
         {
             iconImg.Sprite = MenuCore.icons.GetChestSprite(callButt.ChestType);
@@ -49,7 +69,6 @@ public sealed class ChestInfoWindow : MenuWindow
 
         txtCards.Text = MenuCore.FixIfArabic($"{UtilsManager.locales["ID_CHESTINFO_TEXT_1", false]} x{table?.dropItemsCount ?? 1}");
         (rarityText.Text, rarityPercentText.Text) = Chances(table, eStr);
-        StartRoutine(PullItemsToView());
     }
 
     /// <summary>The rarity names and their chances, one line each, in the rarity's colour.</summary>
@@ -82,7 +101,12 @@ public sealed class ChestInfoWindow : MenuWindow
     public IEnumerator PullItemsToView()
     {
         yield return null;
-        var items = MenuCore.shop.ChestData.GetPossibleRewardList(MenuCore.shop.CurrentChestType);
+        ShowItems(MenuCore.shop.CurrentChestType);
+    }
+
+    void ShowItems(MenuChestsType chest)
+    {
+        var items = MenuCore.shop.ChestData.GetPossibleRewardList(chest);
         items.Sort();
         _listCount = items.Count;
         tiles.Show(items, (tile, item) => tile.UpdateInventoryItem(item, ItemPreviewState.Preview, false));

@@ -72,6 +72,9 @@ public sealed class ShopDealWindow : MenuWindow
         MenuCore.offers.FillMultiDeal(this, ahead: true);
     }
 
+    /// <summary>A pop-up's one deal hid the multi-deal form, which the map's control opens, and may have changed its deals.</summary>
+    public override bool MakesAheadAgain => MenuCore.offers.isOneDeal;
+
     /// <summary>Sets what the window shows: at once when it is up, else when it comes up.</summary>
     public void Present(Action<ShopDealWindow> fill)
     {

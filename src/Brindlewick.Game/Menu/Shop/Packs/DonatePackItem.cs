@@ -13,6 +13,7 @@ public sealed class DonatePackItem : Component
     public SceneObject gemsOrigin = null!;
 
     Action<DonatePackItem>? OnBuyCallback;
+    Func<bool>? mayBuy;
     DonatePackInfo PackInfo = null!;
     ProductInfo? IAP_PackInfo;
 
@@ -24,10 +25,14 @@ public sealed class DonatePackItem : Component
 
     int Gems => Constants.IAP.ProductsIDCount.GetGemsCount(PackInfo.PackID);
 
-    public void Init(DonatePackInfo info, Action<DonatePackItem>? callback)
+    /// <param name="canBuy">
+    /// Whether a press may start a purchase now: a window on its way out would hide the cell, which then no longer hears the store.
+    /// </param>
+    public void Init(DonatePackInfo info, Action<DonatePackItem>? callback, Func<bool>? canBuy = null)
     {
         PackInfo = info;
         OnBuyCallback = callback;
+        mayBuy = canBuy;
         IAP_PackInfo = GameCore.purchase.GetProductInfo(info.PackID);
         Name.Text = UtilsManager.locales[info.NameID];
         GemsCount.Text = $"{Gems}";
@@ -38,7 +43,7 @@ public sealed class DonatePackItem : Component
 
     public void OnClick()
     {
-        if (IsBuying)
+        if (IsBuying || mayBuy?.Invoke() == false)
             return;
 
         GameCore.events.Subscribe<GameEvents.Purchases.Success>(OnSuccess, unsubscribe: true);

@@ -38,7 +38,7 @@ public sealed class DonateWindow : AWindow
         foreach (var info in ConfigManager.donateCfg.packInfo)
         {
             var pack = donatePackPrefab.Copy(packsHolder.SceneObject).Require<DonatePackItem>();
-            pack.Init(info, OnPackBuy);
+            pack.Init(info, OnPackBuy, canBuy: () => !closing);
             UiRect.Of(pack.SceneObject).AnchoredPosition = new Vector2(0, -height * packs.Count);
             packs.Add(pack);
         }
