@@ -434,6 +434,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
     void Draw(int width, int height, bool inWindow, Letterbox? window = null)
     {
+        textures.NextFrame();
         Resize(width, height);
         if (framesWithoutModels == FramesBeforeSmoothing && smoothFrame == null)
             PrepareSmoothing();
@@ -733,7 +734,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         Task.Run(() =>
         {
             NativeHeap.Trim();
-            CompilerPages.LetGo();
+            FilePages.LetGo();
         });
         ManagedHeap.CollectPictures();
     }

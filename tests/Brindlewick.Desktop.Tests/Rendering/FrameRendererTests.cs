@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Desktop.Tests;
@@ -233,6 +234,47 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(Color.Red, x: -3);
         AssertShows(Color.Green, x: 3);
         AssertShows(Color.Yellow);
+    }
+
+    /// <summary>
+    /// Large pictures are shelved once on the card, and handed over again, halved, from what they were packed into when a sweep
+    /// has let them go, one after the other through the same buffers. Each must come back as it was painted.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1)]
+    public void Large_pictures_let_go_of_over_sweeps_come_back_as_they_were_painted_whole_or_halved(float size)
+    {
+        SpriteRenderer Halves(int pixels, Color left, Color right, float x) =>
+            new SceneObject("halves") { Position = new Vector3(x, 0, 0) }.Add(new SpriteRenderer
+            {
+                // Repeated, it lies alone on the card, which lets it go at a sweep.
+                Sprite = new Sprite(new Texture($"halves {pixels}", pixels, pixels, () => MemoryMarshal.AsBytes<uint>([
+                    .. Enumerable.Range(0, pixels * pixels).Select(i => Premultiplied.Pack(Premultiplied.From(i % pixels < pixels / 2 ? left : right))),
+                ]).ToArray()) { Wrap = TextureWrap.Repeat }),
+                Size = new Vector2(size),
+            });
+
+        var pictures = new[] { Halves(640, Color.Red, Color.Green, -2.5f), Halves(480, Color.Yellow, Color.White, 2.5f) };
+        AssertShows(Color.Red, x: -2.5f - size / 4);
+        foreach (var picture in pictures)
+            picture.SceneObject.SetActive(false);
+
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            Photographer.Take();
+        }
+
+        foreach (var picture in pictures)
+            picture.SceneObject.SetActive(true);
+
+        AssertShows(Color.Red, x: -2.5f - size / 4);
+        AssertShows(Color.Green, x: -2.5f + size / 4);
+        AssertShows(Color.Yellow, x: 2.5f - size / 4);
+        AssertShows(Color.White, x: 2.5f + size / 4);
     }
 
     /// <summary>

@@ -20,8 +20,8 @@ internal static class Baker
         }
 
         var vertices = new Vertex[skins.Sum(skin => skin.Surface.Positions.Length * Skins(skin.Piece))];
-        var indices = new List<int>(skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece)));
-        int count = 0;
+        var indices = new int[skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece))];
+        int count = 0, indexCount = 0;
         foreach (var (piece, surface, matrix, inverse) in skins)
         {
             AddSkin(outline: false);
@@ -48,7 +48,11 @@ internal static class Baker
             }
         }
 
-        return new MeshData(vertices, [.. indices]);
+        // A copy only where a sliver was left out.
+        if (indexCount < indices.Length)
+            Array.Resize(ref indices, indexCount);
+
+        return new MeshData(vertices, indices);
 
         // Winding by the normals also sets mirrored pieces right.
         void AddTriangle(int a, int b, int c, bool reversed)
@@ -58,9 +62,9 @@ internal static class Baker
                 return;
 
             bool facesOut = Vector3.Dot(front, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) > 0;
-            indices.Add(a);
-            indices.Add(facesOut != reversed ? b : c);
-            indices.Add(facesOut != reversed ? c : b);
+            indices[indexCount++] = a;
+            indices[indexCount++] = facesOut != reversed ? b : c;
+            indices[indexCount++] = facesOut != reversed ? c : b;
         }
     }
 

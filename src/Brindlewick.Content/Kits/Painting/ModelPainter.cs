@@ -52,9 +52,13 @@ public static class ModelPainter
     {
         var mesh = model.Bake();
         using var outline = new SKPathBuilder();
-        foreach (int[] corners in mesh.Indices.Chunk(3).Where(corners => mesh.Vertices[corners[0]].Outline == 0))
+        var indices = mesh.Indices;
+        for (int first = 0; first + 2 < indices.Length; first += 3)
         {
-            var (a, b, c) = (Flatten(corners[0]), Flatten(corners[1]), Flatten(corners[2]));
+            if (mesh.Vertices[indices[first]].Outline != 0)
+                continue;
+
+            var (a, b, c) = (Flatten(indices[first]), Flatten(indices[first + 1]), Flatten(indices[first + 2]));
 
             // Triangles of one winding only, or they would cancel each other.
             if ((b.X - a.X) * (c.Y - a.Y) > (b.Y - a.Y) * (c.X - a.X))

@@ -86,14 +86,15 @@ sealed class Atlas(GL gl)
         return height;
     }
 
-    public Placement Add(PixelBlock picture, out AtlasRoom room)
+    /// <param name="buffer">Where the picture is padded, made or grown if need be.</param>
+    public Placement Add(PixelBlock picture, ref byte[]? buffer, out AtlasRoom room)
     {
-        var padded = picture.Padded();
+        var padded = picture.Padded(ref buffer);
         int height = (padded.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
         room = Reuse(height, padded.Width) ?? Shelve(height, padded.Width);
         gl.BindTexture(GLEnum.Texture2D, room.Page);
         gl.TexSubImage2D<byte>(
-            GLEnum.Texture2D, 0, room.X, room.Y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, padded.Bytes);
+            GLEnum.Texture2D, 0, room.X, room.Y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (ReadOnlySpan<byte>)padded.Span);
         var bottomLeft = new Vector2(room.X + 1, room.Y + 1 + picture.Height);
         return new Placement(room.Page, new Vector2(picture.Width, -picture.Height) / PageSize, bottomLeft / PageSize);
     }

@@ -2,15 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Brindlewick.Desktop;
 
-/// <summary>Premultiplied RGBA bytes, top row first, on their way to the graphics card.</summary>
+/// <summary>
+/// Premultiplied RGBA bytes, top row first, on their way to the graphics card. The bytes may run on past the picture, in a buffer
+/// that is used again for the next.
+/// </summary>
 readonly record struct PixelBlock(byte[] Bytes, int Width, int Height)
 {
+    public int Length => Width * Height * Texture.BytesPerPixel;
+
+    /// <summary>The picture's own bytes.</summary>
+    public Span<byte> Span => Bytes.AsSpan(0, Length);
+
     /// <summary>Half the size, each pixel the mean of four.</summary>
-    public PixelBlock Halved()
+    /// <param name="into">The buffer to write it in, made or grown if need be; not this block's own.</param>
+    public PixelBlock Halved(ref byte[]? into)
     {
-        var half = Blank((Width + 1) / 2, (Height + 1) / 2);
-        var from = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(half.Bytes.AsSpan());
+        var half = Blank((Width + 1) / 2, (Height + 1) / 2, ref into);
+        var from = MemoryMarshal.Cast<byte, uint>(Span);
+        var to = MemoryMarshal.Cast<byte, uint>(half.Span);
         for (int y = 0; y < half.Height; y++)
         {
             int upper = 2 * y * Width;
@@ -29,7 +38,7 @@ readonly record struct PixelBlock(byte[] Bytes, int Width, int Height)
     public bool IsOpaque()
     {
         const uint Alpha = 0xFF000000;
-        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan()))
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(Span))
         {
             if ((pixel & Alpha) != Alpha)
                 return false;
@@ -39,11 +48,12 @@ readonly record struct PixelBlock(byte[] Bytes, int Width, int Height)
     }
 
     /// <summary>With its outermost pixels repeated once all round, so that filtering never reaches a neighbour in the atlas.</summary>
-    public PixelBlock Padded()
+    /// <param name="into">The buffer to write it in, made or grown if need be; not this block's own.</param>
+    public PixelBlock Padded(ref byte[]? into)
     {
-        var padded = Blank(Width + 2, Height + 2);
-        var from = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
-        var to = MemoryMarshal.Cast<byte, uint>(padded.Bytes.AsSpan());
+        var padded = Blank(Width + 2, Height + 2, ref into);
+        var from = MemoryMarshal.Cast<byte, uint>(Span);
+        var to = MemoryMarshal.Cast<byte, uint>(padded.Span);
         for (int y = 0; y < padded.Height; y++)
         {
             var source = from.Slice(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);
@@ -56,7 +66,15 @@ readonly record struct PixelBlock(byte[] Bytes, int Width, int Height)
         return padded;
     }
 
-    static PixelBlock Blank(int width, int height) => new(new byte[width * height * Texture.BytesPerPixel], width, height);
+    /// <summary>Every pixel of it is written before it is read.</summary>
+    static PixelBlock Blank(int width, int height, ref byte[]? into)
+    {
+        int length = width * height * Texture.BytesPerPixel;
+        if (into == null || into.Length < length)
+            into = GC.AllocateUninitializedArray<byte>(length);
+
+        return new PixelBlock(into, width, height);
+    }
 
     /// <summary>Two channels at a time, with a spare byte between them for the sums.</summary>
     static uint Mean(uint a, uint b, uint c, uint d)

@@ -20,6 +20,15 @@ sealed class TextureStore(GL gl, FrameStats stats)
     const int HeldSweeps = 6;
 
     readonly Atlas atlas = new(gl);
+
+    /// <summary>
+    /// Where a shelved picture is unpacked, halved and padded on its way to the card, through a run of frames that hand pictures
+    /// over: a world's pictures go over again as its rooms come and go, and a copy of each left behind would pile up by the
+    /// hundred megabytes.
+    /// </summary>
+    byte[]? unpacked, padded;
+    readonly byte[]?[] halves = new byte[2][];
+    bool uploadedThisFrame;
     readonly Dictionary<Texture, Entry> entries = [];
     readonly Dictionary<RenderTexture, DrawnTexture> drawn = [];
 
@@ -154,6 +163,15 @@ sealed class TextureStore(GL gl, FrameStats stats)
         }
     }
 
+    /// <summary>Lets the buffers go once a frame has handed nothing over. Called as each frame begins.</summary>
+    public void NextFrame()
+    {
+        if (!uploadedThisFrame)
+            (unpacked, padded, halves[0], halves[1]) = (null, null, null, null);
+
+        uploadedThisFrame = false;
+    }
+
     /// <summary>The rooms in the atlas of the pictures shown since the last sweep.</summary>
     IEnumerable<AtlasRoom> ShownRooms() =>
         from entry in entries.Values
@@ -197,16 +215,17 @@ sealed class TextureStore(GL gl, FrameStats stats)
     Placement Upload(Texture texture, int level, bool alone, ref AtlasRoom room)
     {
         stats.Uploaded();
-        var pixels = new PixelBlock(texture.Pixels, texture.Width, texture.Height);
+        uploadedThisFrame = true;
+        var pixels = new PixelBlock(texture.PixelsInto(ref unpacked), texture.Width, texture.Height);
         for (int i = 0; i < level; i++)
-            pixels = pixels.Halved();
+            pixels = pixels.Halved(ref halves[i % 2]);
 
         if (texture.Width * texture.Height >= ShelvedFrom)
             Task.Run(texture.Shelve);
 
         var placement = alone
-            ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes, texture.Wrap == TextureWrap.Repeat))
-            : atlas.Add(pixels, out room);
+            ? Placement.TopFirst(gl.NewTexture(pixels.Width, pixels.Height, pixels.Span, texture.Wrap == TextureWrap.Repeat))
+            : atlas.Add(pixels, ref padded, out room);
 
         // A picture in the atlas is padded with its own edge, so that filtering at its border reads no neighbour's alpha either.
         return placement with { IsOpaque = pixels.IsOpaque() };

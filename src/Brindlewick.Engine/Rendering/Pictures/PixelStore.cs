@@ -44,6 +44,27 @@ sealed class PixelStore(int length, Func<byte[]> paint, bool owned) : IRemade
         return painted;
     }
 
+    /// <summary>
+    /// The bytes for a caller that copies them before its next call: a packed picture is unpacked into the buffer, made or grown
+    /// if need be, and stays packed. The answer may be longer than the picture.
+    /// </summary>
+    public byte[] Peek(ref byte[]? buffer)
+    {
+        if (plain is { } ready)
+            return ready;
+
+        var compressed = packed;
+        if (compressed == null)
+            return Read();
+
+        if (buffer == null || buffer.Length < length)
+            buffer = GC.AllocateUninitializedArray<byte>(length);
+
+        return BrotliDecoder.TryDecompress(compressed, buffer, out int written) && written == length
+            ? buffer
+            : throw new InvalidOperationException("A picture could not be decompressed.");
+    }
+
     public void Forget()
     {
         lock (gate)

@@ -24,6 +24,8 @@ public sealed class RenderTexture(int width, int height, string name = "render t
 
     public override byte[] Pixels => Premultiplied.Paint(Width, Height, Sample);
 
+    public override byte[] PixelsInto(ref byte[]? buffer) => Pixels;
+
     public void Clear(Color color)
     {
         Background = Premultiplied.From(color);

@@ -39,6 +39,12 @@ public class Texture : IShared
     /// <summary>Premultiplied RGBA bytes, top row first. Never written to.</summary>
     public virtual byte[] Pixels => pixels.Read();
 
+    /// <summary>
+    /// The pixels for a caller that copies them before its next call, such as a hand-over to the card: a shelved picture is
+    /// unpacked into the buffer, made or grown if need be, rather than kept unpacked. The answer may be longer than the picture.
+    /// </summary>
+    public virtual byte[] PixelsInto(ref byte[]? buffer) => pixels.Peek(ref buffer);
+
     /// <summary>Frees most of its memory until <see cref="Pixels"/> is next read. Slow enough to belong on a worker.</summary>
     public void Shelve() => pixels.Pack();
 
