@@ -1,6 +1,6 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>What a sensible player does with loot and coins: wear the best, merge what can be, and buy the cheapest gain first.</summary>
+/// <summary>What a sensible player does with loot and coins: wear what can grow the strongest, merge what can be, and buy the cheapest gain first.</summary>
 static class Errands
 {
     /// <summary>A point of damage is taken to be worth this much health.</summary>
