@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindlewick.Backend;
 using Brindlewick.Content;
 using Brindlewick.Devkit;
 using static Brindlewick.Content.Place;
@@ -49,6 +50,43 @@ public class TourTests
         var reached = JsonDocument.Parse(output.ToString().TrimEnd().Split('\n')[^1]).RootElement.GetProperty("windowNames")
             .EnumerateArray().Select(name => name.GetString()).ToList();
         Assert.All(windows, window => Assert.Contains(window, reached));
+    }
+
+    /// <summary>
+    /// A purchase that a lost connection left unanswered is sent again once it is back, and a price that the server takes then is
+    /// given back as its answer comes: a press made meanwhile paid nothing, though the price was taken during it and given back
+    /// after. A price that the server keeps for nothing is still found.
+    /// </summary>
+    [Fact]
+    public void A_price_given_back_after_the_press_is_no_payment_but_one_kept_for_nothing_is()
+    {
+        using var game = HeadlessGame.InMenu().ExpectReport("NetworkError [");
+        game.Fund(gems: 200);
+        var tour = new Tour(game, TourSave.Fresh, 1);
+        string account = GameCore.db.remote.UserID!;
+        int start = game.Server.Balance(account, LocalServer.Gems);
+        int Gems() => game.Server.Balance(account, LocalServer.Gems);
+        bool failed = false;
+        game.Server.Faults = new() { Offline = true, Only = "mSpend" };
+        GameCore.db.remote.SpendMoney(SpendSource.Event, new() { [LocalServer.Gems] = 100 }, [], onError: () => failed = true);
+        game.RunUntil(() => failed);
+
+        // Back, but slow to answer: the resend takes the price at once, and the answer that gives it back comes seconds later.
+        game.Server.Faults = new() { Delay = TimeSpan.FromSeconds(3), Only = "mSpend" };
+        var before = tour.Snapshot();
+        game.RunUntil(() => Gems() == start - 100, 10);
+        tour.CheckPayment("Meanwhile", before, tour.Snapshot(), spent: true);
+
+        Assert.Empty(tour.Findings);
+        Assert.Equal(start, Gems());
+
+        game.Server.Faults = new();
+        before = tour.Snapshot();
+        GameCore.db.remote.SpendMoney(SpendSource.Event, new() { [LocalServer.Gems] = 30 }, []);
+        game.Run(Tour.Settle);
+        tour.CheckPayment("Nothing for sale", before, tour.Snapshot(), spent: true);
+
+        Assert.Equal(["Nothing for sale took 0 coins and 30 gems and gave nothing"], tour.Findings);
     }
 
     /// <summary>A text that code fills in is still found in English, whatever fills its places.</summary>

@@ -652,7 +652,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     }
 
     /// <summary>The ledger, the player's belongings and what the screen shows, to tell whether a press did anything.</summary>
-    State Snapshot()
+    internal State Snapshot()
     {
         string account = GameCore.db.remote.UserID!;
         var player = ConfigManager.gameData;
@@ -665,15 +665,41 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
             $"{Pager.selectionID}/{OpenScreen()}/{screen.GetHashCode()}", spends);
     }
 
-    void CheckPayment(string key, State before, State after, bool spent)
+    internal void CheckPayment(string key, State before, State after, bool spent)
     {
+        // A purchase whose caller heard that it failed is still sent until the server answers it, and a price taken then is given
+        // back at once: the taking and the giving back can fall into different presses, so the money under way is waited for.
+        if (PaidForNothing(before, after) && MoneyUnderWay())
+        {
+            try
+            {
+                game.RunUntil(() => !MoneyUnderWay(), AnswerPatience);
+            }
+            catch (TimeoutException)
+            {
+                // What the server holds by then is judged.
+            }
+
+            after = Snapshot();
+        }
+
         bool paid = after.Coins < before.Coins || after.Gems < before.Gems;
-        bool gained = after.Goods != before.Goods || after.Coins > before.Coins || after.Gems > before.Gems;
-        if (paid && !gained && after.Coins <= before.Coins)
+        if (PaidForNothing(before, after))
             Find($"{key} took {before.Coins - after.Coins} coins and {before.Gems - after.Gems} gems and gave nothing");
 
         if (spent && !paid && after.Goods != before.Goods && StorageOf(after) != StorageOf(before))
             Find($"{key} gave goods for a payment that the server refused");
+    }
+
+    static bool PaidForNothing(State before, State after) =>
+        (after.Coins < before.Coins || after.Gems < before.Gems) && after.Goods == before.Goods
+        && after.Coins <= before.Coins && after.Gems <= before.Gems;
+
+    /// <summary>Whether a purchase waits for its answer or to be sent again, or a grant, a price given back among them, is on its way.</summary>
+    static bool MoneyUnderWay()
+    {
+        var calls = ParseRequestManager.Get();
+        return calls.SpendsUnanswered || calls.InWork.Concat(calls.Failed).Any(call => call.method == ParseRequestManager.FUNC_M_ADD_CUR);
     }
 
     static string StorageOf(State state) => state.Goods[..Math.Max(0, state.Goods.IndexOf("}{", StringComparison.Ordinal) + 1)];
@@ -711,5 +737,5 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
         return string.Join("/", parts) + page;
     }
 
-    readonly record struct State(int Coins, int Gems, string Goods, string Screen, int Spends);
+    internal readonly record struct State(int Coins, int Gems, string Goods, string Screen, int Spends);
 }
