@@ -72,6 +72,27 @@ public class MenuPlayerTests
     }
 
     /// <summary>The first world opens the first pet, whose first shard pays for it.</summary>
+    /// <summary>
+    /// A piece at the top of its levels grows no more, so a rarer one that the coins and runes at hand raise past it takes its place;
+    /// without them he keeps the stronger piece that he has.
+    /// </summary>
+    [Theory]
+    [InlineData(0, ItemType.Common)]
+    [InlineData(20_000, ItemType.Rare)]
+    public void A_spending_player_trades_a_piece_that_can_grow_no_more_for_a_rarer_one_that_his_coins_raise_past_it(int coins, ItemType worn)
+    {
+        using var game = HeadlessGame.InMenu().Fund(coins).Give(Constants.Items.Drop.RedRune, coins / 100)
+            .Give(Constants.Items.Drop.Weapon_Harpoon, rarity: ItemType.Common, level: 20)
+            .Give(Constants.Items.Drop.Weapon_Harpoon, rarity: ItemType.Rare);
+        var topped = ConfigManager.dataBase.GetEquipItem(Constants.Items.Drop.Weapon_Harpoon, ItemType.Common, 20)!.GetStat(Stats.Damage);
+
+        game.UseMenu(new MenuPlayer());
+
+        var weapon = MenuCore.inventory.GetWorn(EquipType.Weapon)!;
+        Assert.Equal(worn, weapon.itemType);
+        Assert.True(weapon.GetStat(Stats.Damage) >= topped);
+    }
+
     [Fact]
     public void A_claiming_player_opens_the_pet_that_its_first_shard_pays_for_and_takes_it_along()
     {

@@ -1,6 +1,6 @@
 namespace Brindlewick.Devkit;
 
-/// <summary>What a sensible player does with loot and coins: wear the best, merge what can be, and buy the cheapest gain first.</summary>
+/// <summary>What a sensible player does with loot and coins: wear what can grow the strongest, merge what can be, and buy the cheapest gain first.</summary>
 static class Errands
 {
     /// <summary>A point of damage is taken to be worth this much health.</summary>
@@ -262,9 +262,31 @@ static class Errands
             () => Scenes.Find<ForgeSelectWindow>()?.cells.Shown.Find(cell => cell.State == state && cell.data!.IsSamePiece(plan.Piece)),
             Button("Merge")) { Price = plan.Coins };
 
+    /// <summary>
+    /// What a piece would be worth once the coins and runes of its slot at hand raised it as far as they reach. A rarer piece that
+    /// starts low but climbs higher thus takes the place of one at the top of its levels, which no coins make stronger.
+    /// </summary>
+    static float Prospect(EquipItemData? piece)
+    {
+        if (piece == null)
+            return -1;
+
+        var prices = MenuCore.configs.Get<ForgeParams>()!;
+        var (coins, runes) = (Player.SoftCurrency, MenuCore.storage.CountOf(ConfigManager.dataBase.GetRune(piece.equipType, 1)));
+        var level = piece.level;
+        for (var step = piece; !step.IsMaxLevel; step = piece.AtLevel(++level))
+        {
+            (coins, runes) = (coins - prices.GetUpgradeCoins(step), runes - prices.GetUpgradeRunes(step));
+            if (coins < 0 || runes < 0)
+                break;
+        }
+
+        return Worth(piece.AtLevel(level));
+    }
+
     static IEnumerable<Errand> BetterGear() =>
-        from piece in Player.GetStorageItems().OrderByDescending(Worth)
-        where EquipmentIsOpen && Worth(piece) > Worth(MenuCore.inventory.GetWorn(piece.equipType))
+        from piece in Player.GetStorageItems().OrderByDescending(Prospect)
+        where EquipmentIsOpen && Prospect(piece) > Prospect(MenuCore.inventory.GetWorn(piece.equipType))
         select new Errand(
             $"wear {Describe(piece)}",
             Button("Equipment tab"),
