@@ -53,7 +53,7 @@ public sealed class GameHost : IDisposable
         }
 
         Server = Settings.IsLocalServer
-            ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null, ClockShift = options.ClockShift }
+            ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null || options.ServerBeside, ClockShift = options.ClockShift }
             : null;
         if (Server == null && options.ClockShift != TimeSpan.Zero)
             log("The clock shift was ignored: the settings name a remote server, which keeps its own time.");
