@@ -10,11 +10,8 @@ public sealed class DesktopDevice : VirtualDevice
 {
     static readonly string[] LanguageVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    readonly GameWindow window;
-
-    public DesktopDevice(string dataFolder, GameWindow window)
+    public DesktopDevice(string dataFolder)
     {
-        this.window = window;
         DataFolder = dataFolder;
         Model = RuntimeInformation.OSDescription;
         AppVersion = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
@@ -24,12 +21,19 @@ public sealed class DesktopDevice : VirtualDevice
     /// <summary>With the server inside the process, the game is online whatever the network does.</summary>
     public bool NeedsNetwork { get; set; }
 
+    /// <summary>Given once it is open: the game is put together while it opens, and it holds the clipboard.</summary>
+    public GameWindow? Window { get; set; }
+
     public override bool IsOnline => !NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
 
     public override string Clipboard
     {
-        get => window.Clipboard;
-        set => window.Clipboard = value;
+        get => Window?.Clipboard ?? "";
+        set
+        {
+            if (Window != null)
+                Window.Clipboard = value;
+        }
     }
 
     /// <summary>"pt_BR.UTF-8" gives "pt".</summary>

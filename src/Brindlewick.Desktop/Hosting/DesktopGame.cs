@@ -24,25 +24,71 @@ public static class DesktopGame
 
         GameContent.WarmUp();
 
-        // The window takes a while to open, and the server's database and the preferences need the same library.
+        // The server's database and the preferences need the same library.
         Task.Run(LocalServer.WarmUp);
-        using var window = GameWindow.Open();
-        var device = new DesktopDevice(dataFolder, window);
-        using var host = new GameHost(new HostOptions(device, TimeProvider.System)
+
+        // The window takes as long to open as the game to be put together, and neither needs the other, so one thread does each.
+        var device = new DesktopDevice(dataFolder);
+        var puttingTogether = Task.Factory.StartNew(() => PutTogether(device, clockShift), TaskCreationOptions.LongRunning);
+        using var window = OpenWindow(puttingTogether);
+        using var host = puttingTogether.GetAwaiter().GetResult();
+        host.Runtime.TakeOver();
+        device.Window = window;
+        GameContent.PrepareMenu(window.PictureHeight);
+        Runtime.State<ArrivalLog>();
+        started?.Invoke(host);
+        new GameLoop(window)
+        {
+            FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle,
+            Covered = () => Scenes.ActiveIndex != (int)Constants.System.Scene.Load && GameCore.transition.cover.SceneObject.ActiveSelf,
+        }.Run(host.Runtime);
+        host.Runtime.Quit();
+        WebCall.WaitForAll(UploadPatience);
+        Platform.Log(Farewell);
+    }
+
+    /// <summary>A game put together for a window that did not open is ended before the data folder is let go of.</summary>
+    static GameWindow OpenWindow(Task<GameHost> puttingTogether)
+    {
+        try
+        {
+            return GameWindow.Open();
+        }
+        catch
+        {
+            ((IAsyncResult)puttingTogether).AsyncWaitHandle.WaitOne();
+            if (puttingTogether.IsCompletedSuccessfully)
+            {
+                var host = puttingTogether.Result;
+                host.Runtime.TakeOver();
+                host.Dispose();
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Makes the host and loads the loader scene, then lets go of the game for the window's thread to run it.</summary>
+    static GameHost PutTogether(DesktopDevice device, TimeSpan clockShift)
+    {
+        var host = new GameHost(new HostOptions(device, TimeProvider.System)
         {
             Seed = Random.Shared.Next(),
             Environment = Environment.GetEnvironmentVariable,
             IdFromFolder = true,
             ClockShift = clockShift,
         });
-        device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
-        host.Start();
-        GameContent.PrepareMenu(window.PictureHeight);
-        Runtime.State<ArrivalLog>();
-        started?.Invoke(host);
-        new GameLoop(window) { FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle }.Run(host.Runtime);
-        host.Runtime.Quit();
-        WebCall.WaitForAll(UploadPatience);
-        Platform.Log(Farewell);
+        try
+        {
+            device.NeedsNetwork = !host.Settings.IsLocalServer && !new Uri(host.Settings.ServerUri).IsLoopback;
+            host.Start();
+            host.Runtime.LetGo();
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 }

@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     readonly SqlitePreferences preferences;
+    readonly Task<LocalServer>? opening;
     readonly HttpClient http;
 
     /// <summary>The notices that the player must see once the loader stands, each a text key.</summary>
@@ -52,15 +53,27 @@ public sealed class GameHost : IDisposable
                 notices.Add("ID_LOADER_NEW_ACCOUNT");
         }
 
-        Server = Settings.IsLocalServer
-            ? new LocalServer(folder, options.Clock) { InBackground = manualClock == null || options.ServerBeside, ClockShift = options.ClockShift }
-            : null;
-        if (Server == null && options.ClockShift != TimeSpan.Zero)
-            log("The clock shift was ignored: the settings name a remote server, which keeps its own time.");
+        if (Settings.IsLocalServer)
+        {
+            LocalServer Open()
+            {
+                var server = new LocalServer(folder, options.Clock) { InBackground = manualClock == null || options.ServerBeside, ClockShift = options.ClockShift };
+                if (Settings.EventsDay.Length > 0)
+                    server.Data.EventsDay = Settings.EventsDay;
 
-        if (Server != null && Settings.EventsDay.Length > 0)
-            Server.Data.EventsDay = Settings.EventsDay;
-        http = Server == null ? new HttpClient() : new HttpClient(new HostRouter(Server));
+                return server;
+            }
+
+            // The server checks every account of its database as it opens it, which the content's installation need not wait
+            // for: the first call comes after the loader's first pause. A game on a manual clock keeps to one thread.
+            opening = manualClock == null ? Task.Run(Open) : Task.FromResult(Open());
+        }
+        else if (options.ClockShift != TimeSpan.Zero)
+        {
+            log("The clock shift was ignored: the settings name a remote server, which keeps its own time.");
+        }
+
+        http = opening == null ? new HttpClient() : new HttpClient(new HostRouter(opening));
 
         var services = new PlatformServices
         {
@@ -92,7 +105,7 @@ public sealed class GameHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>Null when the settings name a remote server.</summary>
-    public LocalServer? Server { get; }
+    public LocalServer? Server => opening?.GetAwaiter().GetResult();
 
     /// <summary>Loads the content and the loader scene. The game goes on with each step of <see cref="Runtime"/>.</summary>
     public void Start()

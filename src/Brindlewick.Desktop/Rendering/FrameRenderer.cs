@@ -25,6 +25,13 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     const int QuietSteps = 20, LongestWait = 4;
 
+    /// <summary>
+    /// Frames without models that a software renderer draws before it makes the multisampled picture and builds the shaders that
+    /// draw into it, unseen: the first frame with models would otherwise wait for them some 40 ms, as the menu's does after the
+    /// loader. The first few frames of a screen paint its art.
+    /// </summary>
+    const int FramesBeforeSmoothing = 10;
+
     static readonly Vector4 Ink = Color.Hex(0x1B1740).ToVector4();
 
     readonly GL gl;
@@ -94,6 +101,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
     bool drewWholeSinceSweep;
     int sweptAt;
+    int framesWithoutModels;
 
     internal FrameRenderer(GL gl)
     {
@@ -417,8 +425,11 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
     void Draw(int width, int height, bool inWindow, Letterbox? window = null)
     {
-        Stats.Reset();
         Resize(width, height);
+        if (framesWithoutModels == FramesBeforeSmoothing && smoothFrame == null)
+            PrepareSmoothing();
+
+        Stats.Reset();
         Tidy();
 
         var camera = Camera.Main;
@@ -426,6 +437,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         bool smoothInterface = Smooth && ui.HasModels;
         bool worldShown = !ui.HidesWorld;
         bool smooth = smoothInterface || (Smooth && worldShown && world.HasModels);
+        framesWithoutModels = smooth || !Smooth || !IsSoftware || WaitedForArt ? 0 : framesWithoutModels + 1;
 
         // A screen that the interface covers whole is kept off-screen, so that the next frame need only draw what changed.
         bool overLast = frameHoldsInterface && keptSmooth == smooth && (!smooth || smoothFrame != null) && DrawsChangesOnly
@@ -550,6 +562,32 @@ public sealed class FrameRenderer : IGraphicsDevice
         Unshown(redrawnPixels);
         CopyParts(target, frame, redrawnPixels);
     }
+
+    /// <summary>
+    /// Makes the multisampled picture and draws into it, unseen, a triangle of a model each way round, a flat quad opaque and
+    /// another see-through, and brings a corner of it down, so that a software renderer has built what the first frame with
+    /// models draws with. That frame clears the picture before it draws.
+    /// </summary>
+    void PrepareSmoothing()
+    {
+        smoothFrame = new RenderTarget(gl, frame.Width, frame.Height, Samples);
+        smoothFrame.BindAndClear(Ink);
+        var onto = View.Onto(Vector2.One, smoothFrame.Height);
+        var look = Appearance.Plain;
+        toon.Draw(Probe.Value, Matrix4x4.Identity, outline: 1, look, onto);
+        toon.Draw(Probe.Value, Matrix4x4.CreateScale(-1, 1, 1), outline: 1, look, onto);
+        batch.Begin(onto);
+        var corner = Quad.From(Vector3.Zero, Vector3.UnitX / 100, Vector3.UnitY / 100, uint.MaxValue, Quad.Whole);
+        batch.Add(corner, new Placement(frame.Picture, Vector2.One, Vector2.Zero, IsOpaque: true));
+        batch.Flush();
+        batch.Add(corner with { A = corner.A with { Color = 0x80FFFFFF } }, new Placement(frame.Picture, Vector2.One, Vector2.Zero, IsOpaque: false));
+        batch.Flush();
+        using var scratch = new RenderTarget(gl, 4, 4);
+        smoothFrame.CopyTo(scratch, 0, 0, 4, 4);
+    }
+
+    /// <summary>A triangle to build the model shaders with, facing the viewer.</summary>
+    static readonly Lazy<Mesh> Probe = new(() => Mesh.FromLists("Shader probe", [Vector3.Zero, Vector3.UnitY / 100, Vector3.UnitX / 100], [0, 1, 2]));
 
     /// <summary>Brings down into <see cref="frame"/> the parts that were brought down into the window alone.</summary>
     void CatchUp()

@@ -17,6 +17,13 @@ public sealed class GameLoop(GameWindow window)
     /// <summary>While this holds, every step is drawn whatever frame rate the game has asked for.</summary>
     public Func<bool> FullRate { get; init; } = () => false;
 
+    /// <summary>
+    /// While this holds, as while the cover of a change of scene fades, the frames are drawn without multisampling: the first
+    /// frames of a scene are its longest, and on a busy machine each that takes longer than the steps made up for at once
+    /// lengthens the fade. Such frames tell the governor nothing.
+    /// </summary>
+    public Func<bool> Covered { get; init; } = () => false;
+
     /// <summary>Returns when the window should close or the game asks to quit. The caller quits the game.</summary>
     public void Run(Runtime runtime)
     {
@@ -58,10 +65,11 @@ public sealed class GameLoop(GameWindow window)
             return;
 
         stepsUndrawn = 0;
+        bool covered = !window.Renderer.Smooth && smoothing.CanAfford;
         window.Show();
-        if (!window.Renderer.WaitedForArt)
+        if (!window.Renderer.WaitedForArt && !covered)
             smoothing.Note(Stopwatch.GetElapsedTime(frameStart).TotalSeconds / stepsPerPicture);
 
-        window.Renderer.Smooth = smoothing.CanAfford;
+        window.Renderer.Smooth = smoothing.CanAfford && !Covered();
     }
 }

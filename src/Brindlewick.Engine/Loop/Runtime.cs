@@ -2,7 +2,8 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// One running game: its objects, its clock and everything behind the static locators. Disposing it and making
-/// another equals restarting the process. A runtime belongs to the thread that made it.
+/// another equals restarting the process. A runtime belongs to the thread that made it, until that thread hands it to another
+/// (<see cref="LetGo"/>, <see cref="TakeOver"/>).
 /// </summary>
 public sealed class Runtime : IDisposable
 {
@@ -12,9 +13,12 @@ public sealed class Runtime : IDisposable
     static int stateKinds;
 
     readonly MainThread mainThread = new();
-    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly List<IFrameSystem> systems = [];
     object?[] states = new object?[64];
+
+    /// <summary>Whether the thread that ran this game has let go of it, and none has taken it over yet.</summary>
+    volatile bool adrift;
 
     public Runtime(PlatformServices? platform = null, int seed = 0)
     {
@@ -118,6 +122,35 @@ public sealed class Runtime : IDisposable
 
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    /// <summary>
+    /// Lets go of the calling thread, which runs this game, so that another can take it over: a host may put the game together
+    /// on one thread while another opens its window. The thread must touch the game no more.
+    /// </summary>
+    public void LetGo()
+    {
+        if (current != this)
+            throw new InvalidOperationException("This game does not run on this thread.");
+
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        adrift = true;
+    }
+
+    /// <summary>Runs this game, which the thread that ran it has let go of, on the calling thread from now on.</summary>
+    public void TakeOver()
+    {
+        if (current != null)
+            throw new InvalidOperationException("This thread already runs a game; dispose it first.");
+
+        if (!adrift)
+            throw new InvalidOperationException("Another thread runs this game and has not let go of it.");
+
+        adrift = false;
+        current = this;
+        outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
     }
 
     /// <summary>Lets work on another thread reach this game's platform services.</summary>

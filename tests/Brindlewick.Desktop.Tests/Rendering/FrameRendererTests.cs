@@ -574,6 +574,33 @@ public sealed class FrameRendererTests : IDisposable
         Assert.True(smooth.Pixels.AsSpan().SequenceEqual(again.Pixels), "Smoothing drew another picture when it came back.");
     }
 
+    /// <summary>
+    /// A screen without models has the multisampled picture made and drawn into unseen, so that the first frame with models
+    /// does not wait for it: that frame is the same to the byte as one drawn into a picture made for it.
+    /// </summary>
+    [Fact]
+    public void The_first_model_after_a_screen_without_any_is_drawn_as_into_a_fresh_picture()
+    {
+        const int Height = 360;
+        var model = AddModel(Color.Red);
+        model.SceneObject.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f);
+        model.SceneObject.SetActive(false);
+        game.Step();
+
+        // Another size makes the pictures anew.
+        Photographer.Take(Height + 2);
+        for (int frame = 0; frame < 12; frame++)
+            Photographer.Take(Height);
+
+        model.SceneObject.SetActive(true);
+        game.Step();
+        var afterScreenWithout = Photographer.Take(Height);
+        Photographer.Take(Height + 2);
+        var fresh = Photographer.Take(Height);
+
+        Assert.True(afterScreenWithout.Pixels.AsSpan().SequenceEqual(fresh.Pixels), "The picture made ahead drew another frame.");
+    }
+
     /// <summary>A square whose stand-in lies three units to the right, so that a picture shows which of the two was drawn.</summary>
     static Mesh SquareWithStandIn()
     {

@@ -183,6 +183,42 @@ public sealed class LifeCycleTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_game_put_together_on_one_thread_runs_on_the_thread_that_takes_it_over()
+    {
+        Game.Dispose();
+        Runtime? game = null;
+        var worker = new Thread(() =>
+        {
+            game = new Runtime();
+            new SceneObject("loader").Add(new Probe { Write = Log.Add });
+            game.LetGo();
+            Assert.False(Runtime.IsRunning);
+        });
+        worker.Start();
+        worker.Join();
+
+        using (game!)
+        {
+            game!.TakeOver();
+            SynchronizationContext.Current!.Post(_ => Log.Add("posted"), null);
+            game.Step();
+
+            Assert.Same(game, Runtime.Current);
+            Assert.Equal(["loader created", "loader enabled", "posted", "loader started", "loader step", "loader frame", "loader late"], Log);
+        }
+    }
+
+    [Fact]
+    public void A_game_is_taken_over_only_once_its_thread_has_let_go()
+    {
+        Assert.Throws<InvalidOperationException>(Game.TakeOver);
+
+        Game.LetGo();
+        using var other = new Runtime();
+        Assert.Throws<InvalidOperationException>(Game.TakeOver);
+    }
+
     sealed class LoggedPreferences(List<string> log) : IPreferences
     {
         public string? Get(string key) => null;

@@ -24,9 +24,10 @@ static class StartBench
         {
             MakeSave(folder.FullName);
             using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
-            var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName, display)).ToArray();
-            report.AtMost("start_s", seconds.Order().ElementAt(Starts / 2), 2);
-            report["starts_s"] = seconds.Select(time => Math.Round(time, 2));
+            var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName, display)).ToArray();
+            report.AtMost("start_s", starts.Select(start => start.Seconds).Order().ElementAt(Starts / 2), 2);
+            report["starts_s"] = starts.Select(start => Math.Round(start.Seconds, 2));
+            report["start_cpu_s"] = Math.Round(starts.Select(start => start.Processors).Order().ElementAt(Starts / 2), 2);
         }
         finally
         {
@@ -41,7 +42,8 @@ static class StartBench
         game.Start().SkipTutorial().RunToFirstScene().ReachLastWorld().Run(1).Stop();
     }
 
-    static double TimeStart(string folder, VirtualDisplay? display)
+    /// <summary>The real time, and the time of all processors that the game took on the way, which a busy machine leaves alone.</summary>
+    static (double Seconds, double Processors) TimeStart(string folder, VirtualDisplay? display)
     {
         var log = new FileInfo(Path.Combine(folder, GameHost.LogFile));
         if (log.Exists)
@@ -61,7 +63,9 @@ static class StartBench
                     throw new StuckException("The game did not reach its menu.");
             }
 
-            return clock.Elapsed.TotalSeconds;
+            double seconds = clock.Elapsed.TotalSeconds;
+            game.Refresh();
+            return (seconds, game.TotalProcessorTime.TotalSeconds);
         }
         finally
         {

@@ -60,8 +60,9 @@ public static class RoomCharacters
     [Authors]
     static void Fill(GlobalConfig globals)
     {
-        globals.traderData = Merchant;
-        globals.vampireData = Vampire;
+        // Only a battle's rooms place them: neither the loader nor the menu waits for their making.
+        globals.traderData = new AssetRef<SceneObject>(() => Merchant);
+        globals.vampireData = new AssetRef<SceneObject>(() => Vampire);
     }
 
     static UnitDraft<T> Dealer<T>(string name, UnitID id, Model model, T unit) where T : ADealerUnit =>

@@ -11,6 +11,9 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     /// <summary>The picture is drawn in bands of so many rows, side by side on all cores.</summary>
     const int BandRows = 64;
 
+    /// <summary>Wider triangles have each row narrowed to where they lie before its pixels are tried, in pixels.</summary>
+    const float WideEnoughToNarrow = 6;
+
     /// <summary>How far outlines lie behind their pieces, in cells.</summary>
     const float OutlineDepth = .02f;
 
@@ -30,17 +33,35 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
             corners[i] = Project(mesh.Vertices[i], rotation);
 
         var bands = SortIntoBands(corners, mesh.Indices);
-        Parallel.For(0, bands.Length, () => Scratch<float>.Take(width * BandRows), (band, _, depths) =>
+        var indices = mesh.Indices;
+        Parallel.For(0, bands.Length, () => new Band(Scratch<float>.Take(width * BandRows), Scratch<int>.Take(width * BandRows)), (band, _, scratch) =>
         {
             int top = band * BandRows;
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(top * width, Math.Min(BandRows, height - top) * width);
             pixels.Clear();
-            depths.AsSpan(0, width * BandRows).Fill(float.MaxValue);
+            var depths = scratch.Depths.AsSpan(0, pixels.Length);
+            var nearest = scratch.Nearest.AsSpan(0, pixels.Length);
+            depths.Fill(float.MaxValue);
+            nearest.Fill(-1);
             foreach (int first in bands[band])
-                Fill(corners[mesh.Indices[first]], corners[mesh.Indices[first + 1]], corners[mesh.Indices[first + 2]], top, pixels, depths);
+                Cover(corners[indices[first]], corners[indices[first + 1]], corners[indices[first + 2]], first, top, depths, nearest);
 
-            return depths;
-        }, Scratch<float>.Give);
+            // Only the triangle nearest to the eye is shaded at each pixel: the outlines and the pieces behind others are many.
+            for (int at = 0; at < pixels.Length; at++)
+            {
+                if (nearest[at] is var first and >= 0)
+                {
+                    pixels[at] = Shade(corners[indices[first]], corners[indices[first + 1]], corners[indices[first + 2]],
+                        at % width, top + at / width);
+                }
+            }
+
+            return scratch;
+        }, scratch =>
+        {
+            Scratch<float>.Give(scratch.Depths);
+            Scratch<int>.Give(scratch.Nearest);
+        });
         Scratch<Corner>.Give(corners);
         return bitmap;
     }
@@ -98,31 +119,93 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
         return bands;
     }
 
-    /// <summary>Draws what lies of a triangle in the band that begins at the row <paramref name="top"/>.</summary>
-    void Fill(in Corner a, in Corner b, in Corner c, int top, Span<uint> pixels, float[] depths)
+    /// <summary>
+    /// Notes the triangle that begins at the index <paramref name="first"/> where it lies nearer than what the band that begins at
+    /// the row <paramref name="top"/> holds so far; of two at the same depth, the first keeps the pixel.
+    /// </summary>
+    void Cover(in Corner a, in Corner b, in Corner c, int first, int top, Span<float> depths, Span<int> nearest)
     {
         float area = Side(a.Place, b.Place, c.Place.X, c.Place.Y);
         var low = Vector3.Max(Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), V(0, top, 0));
-        var high = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), V(width - 1, top + pixels.Length / width - 1, 0));
+        var high = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), V(width - 1, top + depths.Length / width - 1, 0));
+        var (pa, pb, pc) = (a.Place, b.Place, c.Place);
         for (int y = (int)low.Y; y <= high.Y; y++)
         {
-            for (int x = (int)low.X; x <= high.X; x++)
+            // Each side of the triangle as Side measures it, the row's part worked out once.
+            float rowA = (pc.X - pb.X) * (y + .5f - pb.Y), rowB = (pa.X - pc.X) * (y + .5f - pc.Y), rowC = (pb.X - pa.X) * (y + .5f - pa.Y);
+            float left = low.X, right = high.X;
+            if (right - left > WideEnoughToNarrow)
             {
-                float shareA = Side(b.Place, c.Place, x + .5f, y + .5f) / area;
-                float shareB = Side(c.Place, a.Place, x + .5f, y + .5f) / area;
-                float shareC = Side(a.Place, b.Place, x + .5f, y + .5f) / area;
-                float depth = a.Place.Z * shareA + b.Place.Z * shareB + c.Place.Z * shareC;
-                int at = (y - top) * width + x;
-                if (shareA < 0 || shareB < 0 || shareC < 0 || depth >= depths[at])
+                Narrow(ref left, ref right, rowA, pc.Y - pb.Y, pb.X);
+                Narrow(ref left, ref right, rowB, pa.Y - pc.Y, pc.X);
+                Narrow(ref left, ref right, rowC, pb.Y - pa.Y, pa.X);
+            }
+
+            for (int x = (int)left; x <= right; x++)
+            {
+                // A pixel outside one side is passed by before anything else is worked out.
+                float sideA = rowA - (pc.Y - pb.Y) * (x + .5f - pb.X);
+                if (sideA < 0)
                     continue;
 
-                var normal = Vector3.Normalize(a.Normal * shareA + b.Normal * shareB + c.Normal * shareC);
-                var colour = Shade(a.Colour * shareA + b.Colour * shareB + c.Colour * shareC, normal, a.Finish);
+                float sideB = rowB - (pa.Y - pc.Y) * (x + .5f - pc.X);
+                if (sideB < 0)
+                    continue;
+
+                float sideC = rowC - (pb.Y - pa.Y) * (x + .5f - pa.X);
+                if (sideC < 0)
+                    continue;
+
+                float depth = pa.Z * (sideA / area) + pb.Z * (sideB / area) + pc.Z * (sideC / area);
+                int at = (y - top) * width + x;
+                if (depth >= depths[at])
+                    continue;
+
                 depths[at] = depth;
-                pixels[at] = Premultiplied.Pack(new Vector4(Vector3.Min(colour, Vector3.One), 1));
+                nearest[at] = first;
             }
         }
     }
+
+    /// <summary>
+    /// Narrows a row's pixels to those that may lie inside one side of a triangle, whose measure at the pixel x is
+    /// <paramref name="row"/> - <paramref name="rise"/> (x + 0.5 - <paramref name="fromX"/>): by a pixel more on each hand than
+    /// the sum says, since each pixel is still tried, and the sum is rounded otherwise.
+    /// </summary>
+    static void Narrow(ref float left, ref float right, float row, float rise, float fromX)
+    {
+        if (rise == 0)
+        {
+            if (row < 0)
+                right = left - 1;
+
+            return;
+        }
+
+        float edge = fromX + row / rise - .5f;
+        if (rise > 0)
+            right = Math.Min(right, MathF.Floor(edge) + 1);
+        else
+            left = Math.Max(left, MathF.Ceiling(edge) - 1);
+    }
+
+    /// <summary>The colour of a triangle at a pixel that it covers, with the very shares with which it was found nearest there.</summary>
+    static uint Shade(in Corner a, in Corner b, in Corner c, int x, int y)
+    {
+        var (shareA, shareB, shareC) = Shares(a, b, c, Side(a.Place, b.Place, c.Place.X, c.Place.Y), x, y);
+        var normal = Vector3.Normalize(a.Normal * shareA + b.Normal * shareB + c.Normal * shareC);
+        var colour = Shade(a.Colour * shareA + b.Colour * shareB + c.Colour * shareC, normal, a.Finish);
+        return Premultiplied.Pack(new Vector4(Vector3.Min(colour, Vector3.One), 1));
+    }
+
+    /// <summary>How much of each corner the centre of a pixel takes: all three at least 0 inside the triangle.</summary>
+    static (float A, float B, float C) Shares(in Corner a, in Corner b, in Corner c, float area, int x, int y) => (
+        Side(b.Place, c.Place, x + .5f, y + .5f) / area,
+        Side(c.Place, a.Place, x + .5f, y + .5f) / area,
+        Side(a.Place, b.Place, x + .5f, y + .5f) / area);
+
+    /// <summary>A band's working arrays: the depth nearest so far at each pixel, and the first index of the triangle there.</summary>
+    readonly record struct Band(float[] Depths, int[] Nearest);
 
     /// <summary>A vertex on the picture: pixels in x and y, depth in z.</summary>
     readonly record struct Corner(Vector3 Place, Vector3 Normal, Vector3 Colour, float Finish);

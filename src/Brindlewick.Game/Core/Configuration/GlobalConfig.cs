@@ -36,14 +36,14 @@ public sealed class GlobalConfig : ASingletonObject<GlobalConfig>
     /// <summary>The player level at which each talent slot opens.</summary>
     public int[] skills_open_level = [];
 
-    /// <summary>Template of the hero.</summary>
-    public SceneObject playerData = null!;
+    /// <summary>Template of the hero, built when a battle first places him.</summary>
+    public AssetRef<SceneObject> playerData = null!;
 
-    /// <summary>Template of the merchant.</summary>
-    public SceneObject traderData = null!;
+    /// <summary>Template of the merchant, built when a room first places him.</summary>
+    public AssetRef<SceneObject> traderData = null!;
 
-    /// <summary>Template of the vampire.</summary>
-    public SceneObject vampireData = null!;
+    /// <summary>Template of the vampire, built when a room first places him.</summary>
+    public AssetRef<SceneObject> vampireData = null!;
 
     /// <summary>Template of the mark under the hero's target.</summary>
     public SceneObject unitSelectionItem = null!;

@@ -94,7 +94,7 @@ public sealed class TopUpTests : BattleInterfaceTest
     MoreGoldWindow AskFor(int coins)
     {
         var ware = new MerchItem { item = ConfigManager.globals.defaultSkill, price = coins };
-        var merchant = ConfigManager.globals.traderData.Require<ActiveTraderUnit>();
+        var merchant = ConfigManager.globals.traderData.Value.Require<ActiveTraderUnit>();
         var trader = Open<TraderWindow>(new ATUdata { trader = merchant, items = [ware, ware] });
         return Open<MoreGoldWindow>(new MoreGoldWindowData { count = coins, parent = trader });
     }

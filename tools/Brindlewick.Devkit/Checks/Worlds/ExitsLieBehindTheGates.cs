@@ -8,7 +8,7 @@ public sealed class ExitsLieBehindTheGates : RuleForEach<LevelEnvironmentSet>
 
     protected override IEnumerable<string> Mistakes(LevelEnvironmentSet set)
     {
-        var heroReach = (ConfigManager.globals.playerData?.Get<CapsuleCollider>()?.Radius ?? 0.5f) - 0.5f;
+        var heroReach = (ConfigManager.globals.playerData?.Value.Get<CapsuleCollider>()?.Radius ?? 0.5f) - 0.5f;
         if (TriggerStart - set.LevelTopGateOverflow + set.GatePortalShaderDistance - set.GatePortalTriggerOffsetZ <= heroReach)
             yield return "the hero can touch its exit from inside an uncleared room";
 

@@ -26,7 +26,8 @@ public static class Hero
     [Authors]
     static void Fill(GlobalConfig globals)
     {
-        globals.playerData = Template;
+        // Only a battle places him: neither the loader nor the menu waits for his making.
+        globals.playerData = new AssetRef<SceneObject>(() => Template);
         globals.defaultPlayerStats = Sheet.ToAsset("Hero");
         globals.defaultPlayerStatModifier = new SeparatedStatModifier
         {

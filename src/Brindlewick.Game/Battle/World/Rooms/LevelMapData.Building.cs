@@ -55,10 +55,10 @@ public partial class LevelMapData
         switch (info.block)
         {
             case GroundBlock.TraderSpawn when mapType == MapListType.MerchantMaps:
-                PlaceCharacter(ConfigManager.globals.traderData, place, enableCollider: true);
+                PlaceCharacter(ConfigManager.globals.traderData.Value, place, enableCollider: true);
                 break;
             case GroundBlock.DevilSpawn when mapType == MapListType.VampireMap:
-                PlaceCharacter(ConfigManager.globals.vampireData, place, enableCollider: false);
+                PlaceCharacter(ConfigManager.globals.vampireData.Value, place, enableCollider: false);
                 break;
             case GroundBlock.PlayerSpawn:
                 PlaceHero(place, updatePlayerPos);
@@ -196,7 +196,7 @@ public partial class LevelMapData
         var hero = GameCore.battle.units.mainPlayerRef;
         if (hero == null)
         {
-            var template = ConfigManager.globals.playerData;
+            var template = ConfigManager.globals.playerData.Value;
             hero = UtilsManager.objects.GetOrCreateObject<PlayerUnit>(template);
             hero.SceneObject.Require<Collider>().Enabled = true;
             Stand();
