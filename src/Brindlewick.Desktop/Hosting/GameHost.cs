@@ -57,7 +57,7 @@ public sealed class GameHost : IDisposable
         {
             LocalServer Open()
             {
-                var server = new LocalServer(folder, options.Clock) { InBackground = manualClock == null, ClockShift = options.ClockShift };
+                var server = new LocalServer(folder, options.Clock) { InBackground = manualClock == null || options.ServerBeside, ClockShift = options.ClockShift };
                 if (Settings.EventsDay.Length > 0)
                     server.Data.EventsDay = Settings.EventsDay;
 

@@ -21,4 +21,11 @@ public sealed record HostOptions(IDevice Device, TimeProvider Clock)
 
     /// <summary>How far the clock of the server inside the game runs from <see cref="Clock"/>; a remote server keeps its own.</summary>
     public TimeSpan ClockShift { get; init; }
+
+    /// <summary>
+    /// The local server answers on a worker, as it does in the game in its window, even on a <see cref="ManualClock"/>: a reply
+    /// then comes in whichever frame it is ready, so the frames no longer replay exactly, but a call costs the game's thread what
+    /// it costs the player's.
+    /// </summary>
+    public bool ServerBeside { get; init; }
 }

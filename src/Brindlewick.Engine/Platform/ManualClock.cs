@@ -1,10 +1,14 @@
 namespace Brindlewick.Engine;
 
-/// <summary>A wall clock that moves only when told to, and whose timers fire inside that call.</summary>
+/// <summary>
+/// A wall clock that moves only when told to, and whose timers fire inside that call. Other threads may read it while it moves,
+/// as a server that answers beside the game does.
+/// </summary>
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 {
     readonly List<Alarm> alarms = [];
-    DateTimeOffset now = start;
+    readonly TimeSpan offset = start.Offset;
+    long utcTicks = start.UtcTicks;
 
     public ManualClock() : this(new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.Zero)) { }
 
@@ -12,7 +16,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => Zone;
 
-    public override DateTimeOffset GetUtcNow() => now;
+    public override DateTimeOffset GetUtcNow() => new DateTimeOffset(Volatile.Read(ref utcTicks), TimeSpan.Zero).ToOffset(offset);
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
@@ -23,7 +27,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 
     public void Advance(TimeSpan span)
     {
-        now += span;
+        Interlocked.Add(ref utcTicks, span.Ticks);
         if (alarms.Count == 0)
             return;
 
@@ -46,7 +50,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
         lock (alarms)
         {
             var first = alarms.MinBy(alarm => alarm.Due);
-            return first?.Due <= now && alarms.Remove(first) ? first : null;
+            return first?.Due <= GetUtcNow() && alarms.Remove(first) ? first : null;
         }
     }
 
@@ -63,7 +67,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
             lock (clock.alarms)
             {
                 clock.alarms.Remove(this);
-                Due = clock.now + dueTime;
+                Due = clock.GetUtcNow() + dueTime;
                 if (dueTime != Timeout.InfiniteTimeSpan)
                     clock.alarms.Add(this);
             }

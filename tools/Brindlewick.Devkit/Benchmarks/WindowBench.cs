@@ -55,7 +55,8 @@ sealed class WindowBench
     public static void Measure(GameWindow window, Report report)
     {
         var bench = new WindowBench(window);
-        using var game = new HeadlessGame();
+        // The server answers beside the game, as it does for the player, so that a press pays for no answer on the game's thread.
+        using var game = new HeadlessGame { ServerBeside = true };
         window.Renderer.Smooth = false;
         game.Stepped = bench.Step;
         new Tour(game, TourSave.Rich, Tour.AllPresses) { Pressing = bench.Pressed }.Walk();

@@ -35,6 +35,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The device takes the id of the data folder, as the game in its window does, rather than a fixed one.</summary>
     public bool IdFromFolder { get; init; }
 
+    /// <summary>The local server answers beside the game, as <see cref="HostOptions.ServerBeside"/>.</summary>
+    public bool ServerBeside { get; init; }
+
     /// <summary>The variables of the environment that the game sees.</summary>
     public Dictionary<string, string> Variables { get; } = [];
 
@@ -93,6 +96,7 @@ public sealed class HeadlessGame : IDisposable
             Seed = seed,
             Environment = Variables.GetValueOrDefault,
             IdFromFolder = IdFromFolder,
+            ServerBeside = ServerBeside,
             Crashes = crashes,
             Log = Log.Add,
         });

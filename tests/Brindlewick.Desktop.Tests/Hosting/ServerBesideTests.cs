@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Brindlewick.Backend;
+using Brindlewick.Devkit;
+using Microsoft.Data.Sqlite;
+
+namespace Brindlewick.Desktop.Tests;
+
+/// <summary>A game on a manual clock whose local server answers beside it, as the game in its window has it.</summary>
+public sealed class ServerBesideTests
+{
+    /// <summary>How long the server's database is kept busy: a step that waited for it would take at least this long.</summary>
+    static readonly TimeSpan Busy = TimeSpan.FromSeconds(3);
+
+    [Fact]
+    public void A_call_to_a_busy_server_holds_up_no_step_and_its_answer_comes_in_a_later_one()
+    {
+        // Steps without a window take a fraction of a millisecond, where the server's answers take some: each is given the time of
+        // a frame drawn, so that the game's patience is measured against a like pace.
+        using var game = new HeadlessGame { ServerBeside = true, Stepped = () => Thread.Sleep(2) };
+        game.Start().SkipTutorial().RunToFirstScene();
+        string? sent = null;
+        game.Server.Received = (function, _, _) => sent ??= function;
+
+        using var holder = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = Path.Combine(game.Device.DataFolder, LocalServer.FileName), Pooling = false }.ToString());
+        holder.Open();
+        Execute("BEGIN EXCLUSIVE");
+        using var release = new Timer(_ => Execute("ROLLBACK"), null, Busy, Timeout.InfiniteTimeSpan);
+
+        GameCore.db.userData.Progress.lastOpenDay--;
+        GameCore.db.remote.UpdateProgress();
+        var watch = Stopwatch.StartNew();
+        game.RunUntil(() => sent != null, 2);
+        game.Step(3);
+        Assert.True(watch.Elapsed < Busy / 3, $"The steps that sent {sent} took {watch.ElapsedMilliseconds} ms.");
+
+        // The server answers once its database is free, and the game takes the answer without a report.
+        Assert.Single(game.Server.Accounts());
+        Assert.True(watch.Elapsed >= Busy - TimeSpan.FromMilliseconds(100), "The server answered while its database was busy.");
+        game.Run(1);
+
+        void Execute(string sql)
+        {
+            lock (holder)
+            {
+                using var command = holder.CreateCommand();
+                command.CommandText = sql;
+                command.ExecuteNonQuery();
+            }
+        }
+    }
+}
