@@ -13,8 +13,7 @@ public sealed class ChangedAreaTests
     [InlineData(true)]
     public void The_menu_drawn_where_it_changed_looks_as_drawn_whole(bool smooth)
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
 
         // The map's badges pulse; a letter's window slides in over a blurred picture of the map, and out again.
         AssertAlike(game, frames: 20, smooth);
@@ -34,8 +33,7 @@ public sealed class ChangedAreaTests
     [InlineData("Mail", true)]
     public void The_menu_shown_in_the_window_where_it_changed_looks_as_drawn_whole(string control, bool smooth)
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         Assert.True(Photographer.WindowKeepsFrames, "The window does not keep what it shows, so it is shown whole.");
 
         // The settings come over a veil, and their first frame is drawn over the map's last frame as the window shows it; the
@@ -130,8 +128,7 @@ public sealed class ChangedAreaTests
     [InlineData("Settings", false)]
     public void A_window_that_comes_over_a_veil_looks_as_drawn_whole(string control, bool smooth)
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         AssertAlike(game, frames: 5, smooth);
 
         // The press's own steps are not drawn, so the window's first frame is compared with the page before it.

@@ -12,8 +12,7 @@ public sealed class ReplacedWindowStillTests
     [Fact]
     public void An_error_over_another_window_is_blurred_from_the_page_as_one_over_the_page_is()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         var windows = MenuCore.windows;
         Settle(game);
         windows.CallErrorWindow("");

@@ -19,8 +19,7 @@ public sealed class StandingScreenTests
     [InlineData("room")]
     public void A_standing_screen_uploads_and_redraws_nothing(string screen)
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         switch (screen)
         {
             case "equipment":

@@ -45,8 +45,7 @@ public sealed class WindowArtAheadTests
     [Fact]
     public void A_window_that_first_opens_minutes_after_it_was_made_ahead_hands_over_nothing()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         var windows = MenuCore.windows;
         windows.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.overAll, closeOther: true);
         Settle(game);
@@ -165,8 +164,7 @@ public sealed class WindowArtAheadTests
     [Fact]
     public void The_store_sheet_and_the_item_preview_made_ahead_hand_over_little_more_than_what_they_are_filled_with()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         Scenes.Find<WindowArt>()!.quietFrames = 1;
         Settle(game, seconds: 2);
 

@@ -26,8 +26,7 @@ public sealed class WindowStillTests
     [InlineData("window came and went", true)]
     public void A_still_from_the_last_frame_looks_as_the_page_drawn_whole(string sinceLastFrame, bool fromLastFrame)
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         game.OpenEquipment();
         var veil = Canvas.Create("veil", order: 100).SceneObject;
         UiRect.Create("veil", veil).Stretch().SceneObject.Add<RawImage>().Texture = Texture.Solid("veil", 8, 8, Color.Black);
@@ -83,8 +82,7 @@ public sealed class WindowStillTests
     [Fact]
     public void A_blurred_window_that_replaces_a_veiled_one_has_the_page_behind_it()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         game.OpenEquipment();
         var windows = MenuCore.windows;
         windows.OpenWindow<InfoWindow>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);

@@ -14,8 +14,7 @@ public sealed class WorldRevisitTests
     [Fact]
     public void A_world_entered_again_looks_as_it_did_the_first_time()
     {
-        using var game = HeadlessGame.InMenu();
-        Photographer.Attach();
+        using var game = Photographer.InMenu();
         var first = Room(game);
 
         GameCore.transition.LoadMenu();

@@ -20,6 +20,14 @@ public sealed class Photographer : IGraphicsDevice
     /// <summary>Lets the running game draw into textures, as a blurred backdrop does. Call it before such a window opens.</summary>
     public static void Attach() => Graphics.Device = Shared.Value;
 
+    /// <summary>A game in the menu, as <see cref="HeadlessGame.InMenu"/> makes it, whose windows can draw into textures from its first frame.</summary>
+    public static HeadlessGame InMenu()
+    {
+        var game = HeadlessGame.InMenu();
+        Attach();
+        return game;
+    }
+
     /// <param name="smooth">Whether the edges of models are multisampled.</param>
     /// <param name="whole">Draws the whole frame, even where the interface is as it was in the last.</param>
     public static Photo Take(int height = UsualHeight, bool smooth = true, bool whole = false)

@@ -165,6 +165,21 @@ public sealed class QuestClaimTests : MenuTest
 
     static void Upgrade() => GameCore.events.Trigger(new GameEvents.Menu.Inventory.ItemUpgrade());
 
+    /// <summary>The upgrades' ladder one upgrade short of its stage.</summary>
+    static SpecialQuestData LadderOneShort()
+    {
+        var ladder = Upgrades;
+        ladder.curVal = ladder.needToDone - 1;
+        return ladder;
+    }
+
+    /// <summary>The one-quest window in front shows the ladder; its claim is pressed.</summary>
+    void ClaimInItsWindow(SpecialQuestData ladder)
+    {
+        Assert.Same(ladder, Assert.IsType<SingleQuestWindow>(MenuCore.windows.curOpenedWnd).currentData);
+        game.Press("Claim").Run(2);
+    }
+
     /// <summary>
     /// The upgrade that reaches a stage shows it, once however many follow; with another window in front it waits its turn rather
     /// than close that one. Its claim pays the stage once and moves the ladder on.
@@ -174,8 +189,7 @@ public sealed class QuestClaimTests : MenuTest
     [InlineData(true)]
     public void An_upgrade_that_reaches_a_stage_shows_it_and_its_window_pays_it_once(bool windowInFront)
     {
-        var ladder = Upgrades;
-        ladder.curVal = ladder.needToDone - 1;
+        var ladder = LadderOneShort();
         int reward = ladder.CurrentStage!.stageReward.Single().count;
         if (windowInFront)
             MenuCore.windows.CallErrorWindow("");
@@ -191,8 +205,7 @@ public sealed class QuestClaimTests : MenuTest
             game.Press("Close").Run(.5f);
         }
 
-        Assert.Same(ladder, Assert.IsType<SingleQuestWindow>(MenuCore.windows.curOpenedWnd).currentData);
-        game.Press("Claim").Run(2);
+        ClaimInItsWindow(ladder);
 
         Assert.Equal((1, reward), (ladder.questStage, ConfigManager.gameData.SoftCurrency));
         Assert.Null(MenuCore.windows.curOpenedWnd);
@@ -208,8 +221,7 @@ public sealed class QuestClaimTests : MenuTest
     [InlineData(true)]
     public void A_waiting_window_whose_stage_the_list_claimed_shows_the_next_stage_if_reached_or_none(bool nextReached)
     {
-        var ladder = Upgrades;
-        ladder.curVal = ladder.needToDone - 1;
+        var ladder = LadderOneShort();
         MenuCore.windows.CallErrorWindow("");
         Upgrade();
         game.Run(.5f);
@@ -223,10 +235,7 @@ public sealed class QuestClaimTests : MenuTest
         game.Press("Close").Run(.5f);
 
         if (nextReached)
-        {
-            Assert.Same(ladder, Assert.IsType<SingleQuestWindow>(MenuCore.windows.curOpenedWnd).currentData);
-            game.Press("Claim").Run(2);
-        }
+            ClaimInItsWindow(ladder);
 
         Assert.Null(MenuCore.windows.curOpenedWnd);
         Assert.Equal(nextReached ? (2, next) : (1, 0), (ladder.questStage, ConfigManager.gameData.SoftCurrency));
