@@ -1,26 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Content;
 
 /// <summary>
-/// A working array for each thread to paint with again and again, kept only until the collector next sweeps the large arrays: as a
-/// battle starts, every core paints picture after picture, and a new one for each would pile up by the hundred megabytes.
+/// A painter's working array, outside the managed heap. As a battle starts every core paints picture after picture, and each
+/// array given back here is the allocator's to hand out again at once, where the collector would keep a managed one until it
+/// next swept the large arrays, and the painting burst piled them up by the ten megabytes in between. Its items start as whatever
+/// the memory last held. Dispose it exactly once, and use it no more.
 /// </summary>
-internal static class Scratch<T>
+internal readonly unsafe struct Scratch<T> : IDisposable where T : unmanaged
 {
-    [ThreadStatic]
-    static WeakReference<T[]>? spare;
+    readonly T* items;
 
-    /// <summary>An array of at least that length, of whatever it last held.</summary>
-    public static T[] Take(int length)
+    public Scratch(int length)
     {
-        var kept = spare;
-        spare = null;
-        return kept != null && kept.TryGetTarget(out var array) && array.Length >= length ? array : new T[length];
+        ArgumentOutOfRangeException.ThrowIfNegative(length);
+        items = (T*)NativeMemory.Alloc((nuint)Math.Max(length, 1), (nuint)sizeof(T));
+        Length = length;
     }
 
-    /// <summary>Hands it back to this thread, which must no longer use it.</summary>
-    public static void Give(T[] array)
+    public int Length { get; }
+
+    public Span<T> Span => new(items, Length);
+
+    public ref T this[int index]
     {
-        if (spare == null || !spare.TryGetTarget(out var kept) || kept.Length < array.Length)
-            spare = new WeakReference<T[]>(array);
+        get
+        {
+            if ((uint)index >= (uint)Length)
+                throw new IndexOutOfRangeException();
+
+            return ref items[index];
+        }
     }
+
+    public void Dispose() => NativeMemory.Free(items);
 }
