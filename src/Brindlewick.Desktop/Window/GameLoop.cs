@@ -31,8 +31,11 @@ public sealed class GameLoop(GameWindow window)
     /// </summary>
     public TimeSpan AnswerPatience { get; init; }
 
-    /// <summary>The patience for the server inside the game, whose replies take 1 to 3 ms and rarely more than 5 on a busy machine.</summary>
-    public static readonly TimeSpan LocalAnswerPatience = TimeSpan.FromMilliseconds(6);
+    /// <summary>
+    /// The patience for the server inside the game, whose replies take 1 to 3 ms, and up to 10 on a busy machine, where a spend
+    /// waits for its write.
+    /// </summary>
+    public static readonly TimeSpan LocalAnswerPatience = TimeSpan.FromMilliseconds(10);
 
     /// <summary>Returns when the window should close or the game asks to quit. The caller quits the game.</summary>
     public void Run(Runtime runtime)
