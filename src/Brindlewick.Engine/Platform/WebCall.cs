@@ -93,8 +93,8 @@ public sealed class WebCall : IShared
         if (Time.Frame - sent.Frame > 1 || !sent.Calls.Exists(static call => !call.taken))
             return false;
 
-        return Task.WaitAll([.. sent.Calls.Select(static call => call.exchange)], patience)
-            && sent.Calls.TrueForAll(static call => call.exchange.Result.Status is >= 200 and < 300);
+        Task.WaitAny([Task.WhenAll(sent.Calls.Select(static call => call.exchange))], patience);
+        return sent.Calls.TrueForAll(static call => call.exchange is { IsCompletedSuccessfully: true, Result.Status: >= 200 and < 300 });
     }
 
     static async Task<Reply> Send(HttpClient? client, Func<HttpRequestMessage> make, long limit, CancellationToken abandoned)

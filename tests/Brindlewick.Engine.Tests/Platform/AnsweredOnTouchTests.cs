@@ -22,6 +22,7 @@ public sealed class AnsweredOnTouchTests : IDisposable
     [InlineData(true, HttpStatusCode.OK, true)]
     [InlineData(false, HttpStatusCode.OK, false)]
     [InlineData(true, HttpStatusCode.InternalServerError, false)]
+    [InlineData(true, GatedServer.Breaks, false)]
     public void Only_a_good_answer_to_a_touch_holds_the_picture(bool touched, HttpStatusCode status, bool holds)
     {
         server.Status = status;
@@ -83,6 +84,9 @@ public sealed class AnsweredOnTouchTests : IDisposable
     /// <summary>Answers on another thread once opened, as a server beside the game does.</summary>
     sealed class GatedServer : HttpMessageHandler
     {
+        /// <summary>Stands for a server that fails with an exception of its own rather than answer.</summary>
+        public const HttpStatusCode Breaks = 0;
+
         public ManualResetEventSlim Open { get; } = new();
         public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
@@ -90,6 +94,9 @@ public sealed class AnsweredOnTouchTests : IDisposable
             Task.Run(() =>
             {
                 Open.Wait(cancellationToken);
+                if (Status == Breaks)
+                    throw new NotImplementedException("A fault of the server's own.");
+
                 return new HttpResponseMessage(Status);
             }, cancellationToken);
     }
