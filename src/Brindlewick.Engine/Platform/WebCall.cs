@@ -148,7 +148,7 @@ public sealed class WebCall : IShared
     /// <summary>The calls that the last frame with a touch sent.</summary>
     sealed class SentOnTouch
     {
-        public int Frame { get; private set; } = int.MinValue;
+        public int Frame { get; private set; } = int.MinValue / 2;
         public List<WebCall> Calls { get; } = [];
 
         public void Add(int frame, WebCall call)
