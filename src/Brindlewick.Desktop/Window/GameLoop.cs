@@ -24,6 +24,9 @@ public sealed class GameLoop(GameWindow window)
     /// </summary>
     public Func<bool> Covered { get; init; } = () => false;
 
+    /// <summary>Told how long each pass of the loop took, its steps and its picture shown, in seconds.</summary>
+    public Action<double> Timed { get; init; } = _ => { };
+
     /// <summary>Returns when the window should close or the game asks to quit. The caller quits the game.</summary>
     public void Run(Runtime runtime)
     {
@@ -45,6 +48,7 @@ public sealed class GameLoop(GameWindow window)
             last = now;
             runtime.Step(steps);
             DrawIfDue(steps, now);
+            Timed(Stopwatch.GetElapsedTime(now).TotalSeconds);
         }
     }
 
