@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu.Bestiary;
@@ -162,6 +163,49 @@ public sealed class BestiaryTests : MenuTest
             Book.mobs.Take(meadow.Length).Select(slot => slot.mobNameText.Text));
         Assert.Same(await meadow[0].spriteOpenedIcon!, Book.mobs[0].mobImg.Sprite);
         Assert.False(Book.Flipping);
+    }
+
+    /// <summary>The book as the window shows it: the pictures that it asks for are painted on other threads.</summary>
+    void PaintBesideTheGame()
+    {
+        Graphics.Device = new FakeCard();
+
+        // The windows made ahead would be painted beside the book, which only slows the test down.
+        Scenes.Find<WindowArt>()!.StopAllRoutines();
+    }
+
+    /// <summary>A picture that nothing else has painted: the portraits are shared by every game that the process runs.</summary>
+    static AssetData Unpainted(string name) => new Sprite(name, 4, 4, () => new byte[4 * 4 * Texture.BytesPerPixel]);
+
+    [Fact]
+    public void A_page_turned_to_shows_its_kinds_once_their_pictures_are_painted()
+    {
+        OpenBook();
+        PaintBesideTheGame();
+
+        var meadow = Book.bookMarks[1].pageData.bookMobDatas;
+        foreach (var kind in meadow)
+            kind.openedImage = Unpainted(kind.Name);
+
+        game.Press("Bookmark 2");
+        FakeCard.RunWhilePainting(game, () => Book.CurrPageIndex == 2 && !Book.Flipping);
+
+        Assert.All(Book.mobs.Take(meadow.Length), slot => Assert.True(slot.mobImg.Sprite?.Texture is { IsPainted: true }, slot.mobData?.Name));
+    }
+
+    [Fact]
+    public void A_detail_page_opens_once_its_picture_is_painted()
+    {
+        OpenBook();
+        PaintBesideTheGame();
+
+        var anglerfish = Slot(UnitID.atlantis_Anglerfish);
+        (anglerfish.mobData!.iconImage, anglerfish.mobData.closedImage) = (Unpainted("Anglerfish met"), Unpainted("Anglerfish unmet"));
+
+        game.Press(anglerfish);
+        FakeCard.RunWhilePainting(game, () => Book.CurrentMob != null && !Book.Flipping);
+
+        Assert.True(Book.mobIcon.Sprite?.Texture is { IsPainted: true });
     }
 
     [Fact]

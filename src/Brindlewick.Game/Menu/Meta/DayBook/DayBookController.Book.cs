@@ -34,6 +34,13 @@ public sealed partial class DayBookController
     public Button[] mobsBtns = [];
     public DaybookDamageType damageTypes = null!;
 
+    /// <summary>
+    /// The grid's pictures of the page bound last, painted in the background while the leaf turns: a page's first showing would
+    /// otherwise stop the menu for as long as painting its portraits takes.
+    /// </summary>
+    [NotCopied]
+    Task? pagePictures;
+
     /// <summary>Opens page <paramref name="index"/>, counted from 1.</summary>
     public void OpenBookPage(int index, bool playSound)
     {
@@ -111,6 +118,7 @@ public sealed partial class DayBookController
     {
         CheckOnRewards();
         var kinds = bookMarks[index - 1].pageData.bookMobDatas;
+        pagePictures = PaintAhead(kinds.Select(kind => kind.spriteOpenedIcon));
         for (var i = 0; i < mobs.Length; i++)
         {
             mobs[i].mobData = i < kinds.Length ? kinds[i] : null;
@@ -174,6 +182,9 @@ public sealed partial class DayBookController
             ConfigManager.soundsDB.db_page_flip.playRandomClip();
 
         yield return UtilsManager.yields.WaitFor(TurnSeconds);
+        if (pagePictures is { IsCompleted: false } painting)
+            yield return painting;
+
         ShowPageData();
         yield return Showing();
 
@@ -184,6 +195,7 @@ public sealed partial class DayBookController
     IEnumerator OpenDetail(BookMobElement mob)
     {
         flipping = true;
+        var picture = mob.mobData is { } kind ? PaintAhead([DetailPicture(kind)]) : Task.CompletedTask;
         DeactivateMobs();
         HideTabs();
         yield return Hiding();
@@ -192,6 +204,9 @@ public sealed partial class DayBookController
         anim?.SetTrigger(NextTrigger);
         allMobsPage.SetActive(false);
         yield return UtilsManager.yields.WaitFor(TurnSeconds);
+
+        if (!picture.IsCompleted)
+            yield return picture;
 
         mobPageGO.SetActive(true);
         currMob = mob;
@@ -214,6 +229,9 @@ public sealed partial class DayBookController
         mobPageGO.SetActive(false);
         yield return UtilsManager.yields.WaitFor(TurnSeconds);
 
+        if (pagePictures is { IsCompleted: false } painting)
+            yield return painting;
+
         allMobsPage.SetActive(true);
         ShowTabs();
 
@@ -223,6 +241,13 @@ public sealed partial class DayBookController
 
         flipping = false;
     }
+
+    /// <summary>The detail page's picture of a kind: its portrait once killed, its shadow until then.</summary>
+    static Task<Sprite>? DetailPicture(BookMobData mob) => mob.TotalKills > 0 ? mob.spriteIcon : mob.spriteClosedIcon;
+
+    /// <summary>Paints the pictures in the background, side by side; the task ends when all are painted, and never fails.</summary>
+    static Task PaintAhead(IEnumerable<Task<Sprite>?> pictures) => Graphics.PaintAhead(
+        pictures.Where(load => load is { IsCompletedSuccessfully: true }).Select(load => load!.Result.Texture), sideBySide: true);
 
     /// <summary>Fades the slots' pictures and names out, each frame easing from where the last one left them.</summary>
     IEnumerator Hiding()
