@@ -178,34 +178,35 @@ public sealed class BestiaryTests : MenuTest
     static AssetData Unpainted(string name) => new Sprite(name, 4, 4, () => new byte[4 * 4 * Texture.BytesPerPixel]);
 
     [Fact]
-    public void A_page_turned_to_shows_its_kinds_once_their_pictures_are_painted()
+    public async Task The_portraits_of_a_page_turned_to_are_painted_beside_the_game()
     {
         OpenBook();
         PaintBesideTheGame();
-
         var meadow = Book.bookMarks[1].pageData.bookMobDatas;
         foreach (var kind in meadow)
             kind.openedImage = Unpainted(kind.Name);
 
         game.Press("Bookmark 2");
-        FakeCard.RunWhilePainting(game, () => Book.CurrPageIndex == 2 && !Book.Flipping);
+        var portraits = await Task.WhenAll(meadow.Select(kind => kind.spriteOpenedIcon!));
+        FakeCard.RunWhilePainting(game, () => portraits.All(portrait => portrait.Texture.IsPainted) && !Book.Flipping);
 
-        Assert.All(Book.mobs.Take(meadow.Length), slot => Assert.True(slot.mobImg.Sprite?.Texture is { IsPainted: true }, slot.mobData?.Name));
+        Assert.Equal(portraits, Book.mobs.Take(meadow.Length).Select(slot => slot.mobImg.Sprite));
     }
 
     [Fact]
-    public void A_detail_page_opens_once_its_picture_is_painted()
+    public async Task The_picture_of_a_detail_page_is_painted_beside_the_game()
     {
         OpenBook();
         PaintBesideTheGame();
-
         var anglerfish = Slot(UnitID.atlantis_Anglerfish);
-        (anglerfish.mobData!.iconImage, anglerfish.mobData.closedImage) = (Unpainted("Anglerfish met"), Unpainted("Anglerfish unmet"));
+        var picture = Unpainted("Anglerfish");
+        (anglerfish.mobData!.iconImage, anglerfish.mobData.closedImage) = (picture, picture);
 
         game.Press(anglerfish);
-        FakeCard.RunWhilePainting(game, () => Book.CurrentMob != null && !Book.Flipping);
+        var shown = await picture.GetSprite();
+        FakeCard.RunWhilePainting(game, () => shown.Texture.IsPainted && Book.CurrentMob != null && !Book.Flipping);
 
-        Assert.True(Book.mobIcon.Sprite?.Texture is { IsPainted: true });
+        Assert.Same(shown, Book.mobIcon.Sprite);
     }
 
     [Fact]

@@ -34,13 +34,6 @@ public sealed partial class DayBookController
     public Button[] mobsBtns = [];
     public DaybookDamageType damageTypes = null!;
 
-    /// <summary>
-    /// The grid's pictures of the page bound last, painted in the background while the leaf turns: a page's first showing would
-    /// otherwise stop the menu for as long as painting its portraits takes.
-    /// </summary>
-    [NotCopied]
-    Task? pagePictures;
-
     /// <summary>Opens page <paramref name="index"/>, counted from 1.</summary>
     public void OpenBookPage(int index, bool playSound)
     {
@@ -118,7 +111,10 @@ public sealed partial class DayBookController
     {
         CheckOnRewards();
         var kinds = bookMarks[index - 1].pageData.bookMobDatas;
-        pagePictures = PaintAhead(kinds.Select(kind => kind.spriteOpenedIcon));
+
+        // The grid's portraits are painted beside the game while the leaf turns: the page's first frame would otherwise stop the
+        // menu for as long as painting them takes, though the grid lies off the screen beside the map as the menu starts.
+        PaintAhead(kinds.Select(kind => kind.spriteOpenedIcon));
         for (var i = 0; i < mobs.Length; i++)
         {
             mobs[i].mobData = i < kinds.Length ? kinds[i] : null;
@@ -182,9 +178,6 @@ public sealed partial class DayBookController
             ConfigManager.soundsDB.db_page_flip.playRandomClip();
 
         yield return UtilsManager.yields.WaitFor(TurnSeconds);
-        if (pagePictures is { IsCompleted: false } painting)
-            yield return painting;
-
         ShowPageData();
         yield return Showing();
 
@@ -195,7 +188,9 @@ public sealed partial class DayBookController
     IEnumerator OpenDetail(BookMobElement mob)
     {
         flipping = true;
-        var picture = mob.mobData is { } kind ? PaintAhead([DetailPicture(kind)]) : Task.CompletedTask;
+        if (mob.mobData is { } kind)
+            PaintAhead([DetailPicture(kind)]);
+
         DeactivateMobs();
         HideTabs();
         yield return Hiding();
@@ -204,9 +199,6 @@ public sealed partial class DayBookController
         anim?.SetTrigger(NextTrigger);
         allMobsPage.SetActive(false);
         yield return UtilsManager.yields.WaitFor(TurnSeconds);
-
-        if (!picture.IsCompleted)
-            yield return picture;
 
         mobPageGO.SetActive(true);
         currMob = mob;
@@ -229,9 +221,6 @@ public sealed partial class DayBookController
         mobPageGO.SetActive(false);
         yield return UtilsManager.yields.WaitFor(TurnSeconds);
 
-        if (pagePictures is { IsCompleted: false } painting)
-            yield return painting;
-
         allMobsPage.SetActive(true);
         ShowTabs();
 
@@ -245,8 +234,11 @@ public sealed partial class DayBookController
     /// <summary>The detail page's picture of a kind: its portrait once killed, its shadow until then.</summary>
     static Task<Sprite>? DetailPicture(BookMobData mob) => mob.TotalKills > 0 ? mob.spriteIcon : mob.spriteClosedIcon;
 
-    /// <summary>Paints the pictures in the background, side by side; the task ends when all are painted, and never fails.</summary>
-    static Task PaintAhead(IEnumerable<Task<Sprite>?> pictures) => Graphics.PaintAhead(
+    /// <summary>
+    /// Paints pictures in the background, side by side, for the half second before they show. A frame that shows one still being
+    /// painted waits for it, as it would have painted it, so that the book's pages turn alike however fast the game is stepped.
+    /// </summary>
+    static void PaintAhead(IEnumerable<Task<Sprite>?> pictures) => Graphics.PaintAhead(
         pictures.Where(load => load is { IsCompletedSuccessfully: true }).Select(load => load!.Result.Texture), sideBySide: true);
 
     /// <summary>Fades the slots' pictures and names out, each frame easing from where the last one left them.</summary>
