@@ -13,8 +13,10 @@ sealed class FakeCard : IGraphicsDevice
 
     public int Packings { get; set; }
 
-    public int HandedOver(SceneObject tree) => handed.Count(each => each.Tree == tree);
+    /// <summary>How many pictures of a camera it was asked for, such as the still that the menu blurs once its windows are made.</summary>
+    public int Renders { get; private set; }
 
+    public int HandedOver(SceneObject tree) => handed.Count(each => each.Tree == tree);
 
     /// <summary>The trees handed over so far whose pictures were not all painted when they came.</summary>
     public IEnumerable<SceneObject> HandedUnpainted => handed.Where(each => !each.Painted).Select(each => each.Tree);
@@ -37,9 +39,6 @@ sealed class FakeCard : IGraphicsDevice
             Thread.Sleep(1);
             return condition();
         }, seconds: 600, what);
-
-    /// <summary>How many pictures of a camera it was asked for, such as the still that the menu blurs once its windows are made.</summary>
-    public int Renders { get; private set; }
 
     public void Render(Camera camera, RenderTexture target, bool withInterface) => Renders++;
 
