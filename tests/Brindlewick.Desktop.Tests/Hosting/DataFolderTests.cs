@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Brindlewick.Desktop.Tests;
@@ -35,9 +36,11 @@ public sealed class DataFolderTests : IDisposable
         Platform.Preferences.Set("music", "off");
         host.Runtime.Step();
 
-        for (int tries = 0; ReadAgain() != "off"; tries++)
+        // The batch is written by a worker of the thread pool, which the other tests' painting can keep busy for seconds.
+        var patience = Stopwatch.StartNew();
+        while (ReadAgain() != "off")
         {
-            Assert.True(tries < 50, "The change never reached the disk.");
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(60), "The change never reached the disk.");
             Thread.Sleep(100);
         }
 

@@ -28,7 +28,7 @@ public sealed class CloudServer : IDisposable
             throw new InvalidOperationException($"parse-server is not installed in {code}: scripts/test installs it with npm ci.");
 
         postgres = PostgresTools();
-        var (databasePort, serverPort) = (FreePort(), FreePort());
+        var (databasePort, serverPort) = FreePorts();
         try
         {
             StartDatabase(databasePort);
@@ -162,11 +162,13 @@ public sealed class CloudServer : IDisposable
             : Path.Combine(installed, newest, "bin");
     }
 
-    static int FreePort()
+    /// <summary>Two ports that nothing listens on, held at once while they are chosen: one let go first could be chosen again.</summary>
+    static (int, int) FreePorts()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        using TcpListener one = new(IPAddress.Loopback, 0), other = new(IPAddress.Loopback, 0);
+        one.Start();
+        other.Start();
+        return (((IPEndPoint)one.LocalEndpoint).Port, ((IPEndPoint)other.LocalEndpoint).Port);
     }
 
     static string RepositoryRoot()
