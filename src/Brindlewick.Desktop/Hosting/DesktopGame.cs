@@ -41,6 +41,7 @@ public static class DesktopGame
         {
             FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle,
             Covered = () => Scenes.ActiveIndex != (int)Constants.System.Scene.Load && GameCore.transition.cover.SceneObject.ActiveSelf,
+            AnswerPatience = host.Settings.IsLocalServer ? GameLoop.LocalAnswerPatience : TimeSpan.Zero,
         }.Run(host.Runtime);
         host.Runtime.Quit();
         WebCall.WaitForAll(UploadPatience);

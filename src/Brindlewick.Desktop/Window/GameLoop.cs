@@ -24,6 +24,19 @@ public sealed class GameLoop(GameWindow window)
     /// </summary>
     public Func<bool> Covered { get; init; } = () => false;
 
+    /// <summary>
+    /// How long a picture due after a touch that sent calls waits for their replies, so that the step that takes them can be
+    /// drawn in its place: a window that the answer brings then shows in the first picture after the press. A server that answers
+    /// beside the game in the same process takes a few milliseconds; a distant one never comes so soon, and so has none.
+    /// </summary>
+    public TimeSpan AnswerPatience { get; init; }
+
+    /// <summary>
+    /// The patience for the server inside the game, whose replies take 1 to 3 ms, and up to 10 on a busy machine, where a spend
+    /// waits for its write.
+    /// </summary>
+    public static readonly TimeSpan LocalAnswerPatience = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Returns when the window should close or the game asks to quit. The caller quits the game.</summary>
     public void Run(Runtime runtime)
     {
@@ -44,6 +57,14 @@ public sealed class GameLoop(GameWindow window)
             int steps = paused ? 0 : pacer.StepsFor(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             runtime.Step(steps);
+            if (steps > 0 && PictureIsDue(steps) && WebCall.AnsweredOnTouch(AnswerPatience))
+            {
+                // One step ahead of the clock, which the pacer makes up for by waiting the longer for the next.
+                runtime.Step();
+                pacer.TakeAhead();
+                steps++;
+            }
+
             DrawIfDue(steps, now);
         }
     }
@@ -57,12 +78,16 @@ public sealed class GameLoop(GameWindow window)
             runtime.SetPaused(paused = !paused);
     }
 
+    bool PictureIsDue(int steps) => stepsUndrawn + steps >= StepPacer.StepsPerPicture(Time.TargetFrameRate, FullRate());
+
     void DrawIfDue(int steps, long frameStart)
     {
-        stepsUndrawn += steps;
         int stepsPerPicture = StepPacer.StepsPerPicture(Time.TargetFrameRate, FullRate());
-        if (stepsUndrawn < stepsPerPicture)
+        if (!PictureIsDue(steps))
+        {
+            stepsUndrawn += steps;
             return;
+        }
 
         stepsUndrawn = 0;
         bool covered = !window.Renderer.Smooth && smoothing.CanAfford;

@@ -18,6 +18,9 @@ public sealed class StepPacer
     public static int StepsPerPicture(int frameRate, bool fullRate) =>
         fullRate || frameRate <= 0 ? 1 : Math.Max(1, Time.StepsPerSecond / frameRate);
 
+    /// <summary>Notes a step taken before its time: the next comes that much later.</summary>
+    public void TakeAhead() => owed -= Time.Step;
+
     public int StepsFor(double elapsedSeconds)
     {
         owed += elapsedSeconds;

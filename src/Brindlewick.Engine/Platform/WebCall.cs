@@ -17,11 +17,17 @@ public sealed class WebCall : IShared
         var underWay = Runtime.State<UnderWay>();
         underWay.RemoveAll(static earlier => earlier.IsCompleted);
         underWay.Add(exchange);
+
+        if (Input.TouchedAt == sentInFrame)
+            Runtime.State<SentOnTouch>().Add(sentInFrame, this);
     }
 
     Reply? givenUp;
 
-    public bool IsDone => givenUp != null || (Time.Frame > sentInFrame && exchange.IsCompleted);
+    /// <summary>Whether a step has found the call done.</summary>
+    bool taken;
+
+    public bool IsDone => taken = taken || givenUp != null || (Time.Frame > sentInFrame && exchange.IsCompleted);
 
     /// <summary>When the call went out, on the <see cref="Stopwatch"/>'s clock.</summary>
     public long SentAt { get; } = Stopwatch.GetTimestamp();
@@ -75,6 +81,22 @@ public sealed class WebCall : IShared
     /// <summary>Blocks until every call has its reply, or patience runs out: for the last uploads of a game that is closing.</summary>
     public static void WaitForAll(TimeSpan patience) => Task.WaitAny([Task.WhenAll(Runtime.State<UnderWay>())], patience);
 
+    /// <summary>
+    /// Whether calls that the last touch sent, in this frame or the one before, await a step to take their replies, and those
+    /// replies are all in, waiting for them at most <paramref name="patience"/>. The next step then takes them, so that a
+    /// picture of this frame, which shows nothing of them yet, may be left out for that step's. A reply that comes later, or
+    /// that is a failure, is taken as ever, in the first frame after it is in.
+    /// </summary>
+    public static bool AnsweredOnTouch(TimeSpan patience)
+    {
+        var sent = Runtime.State<SentOnTouch>();
+        if (Time.Frame - sent.Frame > 1 || !sent.Calls.Exists(static call => !call.taken))
+            return false;
+
+        Task.WaitAny([Task.WhenAll(sent.Calls.Select(static call => call.exchange))], patience);
+        return sent.Calls.TrueForAll(static call => call.exchange is { IsCompletedSuccessfully: true, Result.Status: >= 200 and < 300 });
+    }
+
     static async Task<Reply> Send(HttpClient? client, Func<HttpRequestMessage> make, long limit, CancellationToken abandoned)
     {
         if (client == null)
@@ -122,4 +144,22 @@ public sealed class WebCall : IShared
     readonly record struct Reply(int Status, byte[]? Body, string? Error, long At, bool TooLarge = false);
 
     sealed class UnderWay : List<Task>;
+
+    /// <summary>The calls that the last frame with a touch sent.</summary>
+    sealed class SentOnTouch
+    {
+        public int Frame { get; private set; } = int.MinValue / 2;
+        public List<WebCall> Calls { get; } = [];
+
+        public void Add(int frame, WebCall call)
+        {
+            if (frame != Frame)
+            {
+                Frame = frame;
+                Calls.Clear();
+            }
+
+            Calls.Add(call);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brindlewick.Backend;
 using Brindlewick.Devkit;
+using Brindlewick.Menu.Shop;
 using Microsoft.Data.Sqlite;
 
 namespace Brindlewick.Desktop.Tests;
@@ -69,5 +70,21 @@ public sealed class ServerBesideTests
                 command.ExecuteNonQuery();
             }
         }
+    }
+
+    [Fact]
+    public void The_picture_after_buying_a_chest_waits_for_the_answer_and_the_next_step_shows_the_reward()
+    {
+        using var game = new HeadlessGame { ServerBeside = true, Stepped = () => Thread.Sleep(2) };
+        game.Start().SkipTutorial().RunToFirstScene();
+        game.Fund(gems: 5000).Press("Shop tab").Run(1);
+
+        game.Press("Buy GoldChest");
+        Assert.IsNotType<RewardWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.True(WebCall.AnsweredOnTouch(TimeSpan.FromSeconds(10)));
+
+        game.Step();
+        Assert.IsType<RewardWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.False(WebCall.AnsweredOnTouch(TimeSpan.FromSeconds(10)));
     }
 }

@@ -23,6 +23,16 @@ public sealed class PacingTests
         Assert.Equal([StepPacer.MostSteps, 1], [pacer.StepsFor(5), pacer.StepsFor(Time.Step)]);
     }
 
+    [Fact]
+    public void A_step_taken_ahead_of_its_time_is_made_up_for_by_the_next_coming_later()
+    {
+        var pacer = new StepPacer();
+
+        pacer.TakeAhead();
+
+        Assert.Equal([0, 1], [pacer.StepsFor(Time.Step), pacer.StepsFor(Time.Step)]);
+    }
+
     [Theory]
     [InlineData(30, false, 2)]
     [InlineData(30, true, 1)]

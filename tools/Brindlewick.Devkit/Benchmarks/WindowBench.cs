@@ -151,6 +151,11 @@ sealed class WindowBench
             return;
         }
 
+        // As in the window, the picture after a touch whose calls are answered at once is left out for the next step's, which
+        // takes the answers.
+        if (frame <= DrawnFrames && WebCall.AnsweredOnTouch(GameLoop.LocalAnswerPatience))
+            return;
+
         if (frame <= DrawnFrames)
             window.Show();
 
