@@ -30,10 +30,12 @@ internal static class Baker
         }
 
         var vertices = new Scratch<Vertex>(skins.Sum(skin => skin.Surface.Positions.Length * Skins(skin.Piece)));
-        var indices = new Scratch<int>(skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece)));
+        var indices = default(Scratch<int>);
         int count = 0, indexCount = 0;
         try
         {
+            // Inside, so that the vertices are given back when the system has no room for the indices.
+            indices = new Scratch<int>(skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece)));
             foreach (var (piece, surface, matrix, inverse) in skins)
                 AddSkins(piece, surface, matrix, inverse);
         }

@@ -34,7 +34,7 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
 
         var bands = SortIntoBands(corners, mesh.Triangles);
         var indices = mesh.Indices;
-        Parallel.For(0, bands.Length, () => new Band(new(width * BandRows), new(width * BandRows)), (band, _, scratch) =>
+        Parallel.For(0, bands.Length, () => Band.Of(width * BandRows), (band, _, scratch) =>
         {
             int top = band * BandRows;
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(top * width, Math.Min(BandRows, height - top) * width);
@@ -204,7 +204,23 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
         Side(a.Place, b.Place, x + .5f, y + .5f) / area);
 
     /// <summary>A band's working arrays: the depth nearest so far at each pixel, and the first index of the triangle there.</summary>
-    readonly record struct Band(Scratch<float> Depths, Scratch<int> Nearest);
+    readonly record struct Band(Scratch<float> Depths, Scratch<int> Nearest)
+    {
+        /// <summary>Both arrays, or neither: the depths are given back when the system has no room for the other.</summary>
+        public static Band Of(int length)
+        {
+            var depths = new Scratch<float>(length);
+            try
+            {
+                return new Band(depths, new Scratch<int>(length));
+            }
+            catch
+            {
+                depths.Dispose();
+                throw;
+            }
+        }
+    }
 
     /// <summary>A vertex on the picture: pixels in x and y, depth in z.</summary>
     readonly record struct Corner(Vector3 Place, Vector3 Normal, Vector3 Colour, float Finish);
