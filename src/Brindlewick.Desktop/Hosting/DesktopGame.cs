@@ -35,10 +35,11 @@ public static class DesktopGame
         host.Runtime.TakeOver();
         device.Window = window;
         GameContent.PrepareMenu(window.PictureHeight);
-        Runtime.State<ArrivalLog>();
+        var arrival = Runtime.State<ArrivalLog>();
         started?.Invoke(host);
         new GameLoop(window)
         {
+            Timed = arrival.NoteFrame,
             FullRate = () => Scenes.ActiveIndex == (int)Constants.System.Scene.Battle,
             Covered = () => Scenes.ActiveIndex != (int)Constants.System.Scene.Load && GameCore.transition.cover.SceneObject.ActiveSelf,
             AnswerPatience = host.Settings.IsLocalServer ? GameLoop.LocalAnswerPatience : TimeSpan.Zero,

@@ -24,6 +24,9 @@ public sealed class GameLoop(GameWindow window)
     /// </summary>
     public Func<bool> Covered { get; init; } = () => false;
 
+    /// <summary>Told how long each pass of the loop took, its steps and its picture shown, in seconds.</summary>
+    public Action<double> Timed { get; init; } = _ => { };
+
     /// <summary>
     /// How long a picture due after a touch that sent calls waits for their replies, so that the step that takes them can be
     /// drawn in its place: a window that the answer brings then shows in the first picture after the press. A server that answers
@@ -66,6 +69,7 @@ public sealed class GameLoop(GameWindow window)
             }
 
             DrawIfDue(steps, now);
+            Timed(Stopwatch.GetElapsedTime(now).TotalSeconds);
         }
     }
 

@@ -338,12 +338,15 @@ public sealed partial class SceneObject : Entity
             return;
 
         // Hooks may add, remove or reorder children, so the walk goes over a copy. A pooled shot or effect is switched on and off
-        // every few steps, and its few children fit on the stack.
+        // every few steps, and its few children fit on the stack. They are copied one by one: a bulk copy of references stops for
+        // a pending collection, where a sampling profiler, which stops the game a thousand times a second, finds the walk waiting.
         if (count <= FewObjects.Length)
         {
             var few = new FewObjects();
             Span<SceneObject> copy = few[..count];
-            children.CopyTo(copy);
+            for (var i = 0; i < count; i++)
+                copy[i] = children[i];
+
             foreach (var child in copy)
                 child.RefreshTree();
 

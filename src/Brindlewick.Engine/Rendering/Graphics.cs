@@ -44,22 +44,45 @@ public static class Graphics
 
     internal static GraphicsState State => Runtime.State<GraphicsState>();
 
-    /// <summary>Paints pictures in the background, one after the other, so that no frame has to wait for them later.</summary>
-    public static void PaintAhead(IEnumerable<Texture> pictures)
+    /// <summary>
+    /// Paints pictures in the background, so that no frame has to wait for them later. The task ends when all are painted, at once
+    /// where there is no window to show them, and never fails: a failure is not lost, as the picture throws it again when drawn.
+    /// </summary>
+    /// <param name="sideBySide">
+    /// On as many cores as are free, for pictures that are about to be shown; otherwise one after the other, on one core.
+    /// </param>
+    public static Task PaintAhead(IEnumerable<Texture> pictures, bool sideBySide = false)
     {
         if (Device == null)
+            return Task.CompletedTask;
+
+        var waiting = pictures.Where(picture => !picture.IsPainted).Distinct().ToArray();
+        if (waiting.Length == 0)
+            return Task.CompletedTask;
+
+        return Task.Run(() =>
+        {
+            if (sideBySide)
+                Parallel.ForEach(waiting, Paint);
+            else
+                Array.ForEach(waiting, Paint);
+        });
+    }
+
+    static void Paint(Texture picture)
+    {
+        if (picture.IsPainted)
             return;
 
-        // A failure is not lost: the picture throws it again when it is drawn.
-        var waiting = pictures.Distinct().ToArray();
-        Task.Run(() =>
+        try
         {
-            foreach (var picture in waiting.Where(picture => !picture.IsPainted))
-            {
-                _ = picture.Pixels;
-                picture.Shelve();
-            }
-        });
+            _ = picture.Pixels;
+            picture.Shelve();
+        }
+        catch (Exception)
+        {
+            // Thrown again where the picture is drawn, and reported there.
+        }
     }
 
     /// <inheritdoc cref="IGraphicsDevice.HandOverAhead"/>

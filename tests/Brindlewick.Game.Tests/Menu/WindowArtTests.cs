@@ -5,15 +5,31 @@ namespace Brindlewick.Game.Tests.Menu;
 /// <summary>The menu hands the card the windows that it made ahead and that have not opened yet, again and again until they open.</summary>
 public sealed class WindowArtTests : MenuTest
 {
-    [Fact]
-    public void The_unopened_windows_are_handed_over_again_soon_after_the_card_lets_go_of_all_its_pictures()
+    readonly FakeCard card = new();
+
+    /// <summary>Runs the menu with the card until its windows are made, which the still blurred unseen after them tells.</summary>
+    SceneObject MakeWindowsAhead()
     {
-        var card = new Card();
         Graphics.Device = card;
         var art = Scenes.Find<WindowArt>()!;
         (art.quietFrames, art.renewSeconds) = (1, 600);
-        game.Run(3);
-        var window = MenuCore.windows.GetWindow<LeaderboardRegisterWindow>().SceneObject;
+        FakeCard.RunWhilePainting(game, () => card.Renders > 0);
+        return MenuCore.windows.GetWindow<LeaderboardRegisterWindow>().SceneObject;
+    }
+
+    [Fact]
+    public void A_window_made_ahead_is_handed_over_once_its_pictures_are_painted()
+    {
+        MakeWindowsAhead();
+
+        Assert.True(card.Count > 10);
+        Assert.Empty(card.HandedUnpainted);
+    }
+
+    [Fact]
+    public void The_unopened_windows_are_handed_over_again_soon_after_the_card_lets_go_of_all_its_pictures()
+    {
+        var window = MakeWindowsAhead();
         Assert.Equal(1, card.HandedOver(window));
 
         game.Run(3);
@@ -22,29 +38,5 @@ public sealed class WindowArtTests : MenuTest
         card.Packings++;
         game.Run(3);
         Assert.Equal(2, card.HandedOver(window));
-    }
-
-    /// <summary>Counts what it is handed ahead, and packs its atlas when told to.</summary>
-    sealed class Card : IGraphicsDevice
-    {
-        readonly List<SceneObject> handed = [];
-
-        public int Packings { get; set; }
-
-        public int HandedOver(SceneObject tree) => handed.Count(each => each == tree);
-
-        public void HandOverAhead(SceneObject hidden, bool scales = true) => handed.Add(hidden);
-
-        public void Render(Camera camera, RenderTexture target, bool withInterface)
-        {
-        }
-
-        public void Blit(Texture source, RenderTexture target, Material? material)
-        {
-        }
-
-        public void Release(RenderTexture target)
-        {
-        }
     }
 }

@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Brindlewick.Devkit;
 
 /// <summary>
 /// Starts the game's own executable on the save of a player who has come to the last of the nine worlds, and waits until it logs
-/// that its menu can be used.
+/// that its menu can be used, and then how long the longest frame of the next seconds took, while the menu still fills in what
+/// it shows later.
 /// </summary>
 static class StartBench
 {
@@ -28,6 +30,8 @@ static class StartBench
             report.AtMost("start_s", starts.Select(start => start.Seconds).Order().ElementAt(Starts / 2), 2);
             report["starts_s"] = starts.Select(start => Math.Round(start.Seconds, 2));
             report["start_cpu_s"] = Math.Round(starts.Select(start => start.Processors).Order().ElementAt(Starts / 2), 2);
+            report["start_longest_frame_ms"] = starts.Select(start => start.LongestFrameMs).Order().ElementAt(Starts / 2);
+            report["start_longest_frames_ms"] = starts.Select(start => start.LongestFrameMs);
         }
         finally
         {
@@ -42,8 +46,11 @@ static class StartBench
         game.Start().SkipTutorial().RunToFirstScene().ReachLastWorld().Run(1).Stop();
     }
 
-    /// <summary>The real time, and the time of all processors that the game took on the way, which a busy machine leaves alone.</summary>
-    static (double Seconds, double Processors) TimeStart(string folder, VirtualDisplay? display)
+    /// <summary>
+    /// The real time, the time of all processors that the game took on the way, which a busy machine leaves alone, and the longest
+    /// frame of the first seconds after.
+    /// </summary>
+    static (double Seconds, double Processors, double LongestFrameMs) TimeStart(string folder, VirtualDisplay? display)
     {
         var log = new FileInfo(Path.Combine(folder, GameHost.LogFile));
         if (log.Exists)
@@ -57,29 +64,48 @@ static class StartBench
         using var game = Process.Start(start)!;
         try
         {
-            while (!Mentions(log.FullName, ArrivalLog.Line(Constants.System.Scene.Menu)))
-            {
-                if (game.WaitForExit(Poll) || clock.Elapsed > Patience)
-                    throw new StuckException("The game did not reach its menu.");
-            }
-
+            WaitFor(() => Mentions(log.FullName, ArrivalLog.Line(Constants.System.Scene.Menu)), "reach its menu");
             double seconds = clock.Elapsed.TotalSeconds;
             game.Refresh();
-            return (seconds, game.TotalProcessorTime.TotalSeconds);
+            double processors = game.TotalProcessorTime.TotalSeconds;
+
+            var longest = ArrivalLog.LongestFrameLine(Constants.System.Scene.Menu);
+            string? line = null;
+            WaitFor(() => (line = LineOf(log.FullName, longest)) != null, "tell its longest frame");
+            return (seconds, processors, double.Parse(line![longest.Length..], CultureInfo.InvariantCulture));
         }
         finally
         {
             game.Kill();
             game.WaitForExit();
         }
+
+        void WaitFor(Func<bool> logged, string what)
+        {
+            while (!logged())
+            {
+                if (game.WaitForExit(Poll) || clock.Elapsed > Patience)
+                    throw new StuckException($"The game did not {what}.");
+            }
+        }
     }
 
-    static bool Mentions(string path, string text)
+    static bool Mentions(string path, string text) => LineOf(path, text) != null;
+
+    /// <summary>What follows the text on the first line of the log that holds it.</summary>
+    static string? LineOf(string path, string text)
     {
         if (!File.Exists(path))
-            return false;
+            return null;
 
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(text);
+        while (reader.ReadLine() is { } line)
+        {
+            int at = line.IndexOf(text, StringComparison.Ordinal);
+            if (at >= 0)
+                return line[at..];
+        }
+
+        return null;
     }
 }

@@ -66,8 +66,17 @@ public sealed class WindowArt : Component
             {
                 if (next.Make() is { } window)
                 {
+                    // Handing over paints on the game's thread what is not painted yet, which for a window of many icons
+                    // stopped the menu for a tenth of a second and more.
+                    var painting = Graphics.PaintAhead(PicturesOf(window), sideBySide: true);
+                    if (!painting.IsCompleted)
+                    {
+                        yield return painting;
+                        if (Time.Frame - Input.TouchedAt < quietFrames)
+                            yield return Quiet();
+                    }
+
                     Graphics.HandOverAhead(window, next.Scales);
-                    Graphics.PaintAhead(PicturesOf(window));
                     break;
                 }
             }

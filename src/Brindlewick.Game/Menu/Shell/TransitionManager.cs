@@ -23,6 +23,9 @@ public sealed class TransitionManager : ASingletonMonoConcrete<TransitionManager
 
     public bool IsLoading => loaderCoroutine is { IsRunning: true };
 
+    /// <summary>A scene is being loaded, or the cover still shows over the one that has come.</summary>
+    public bool Covers => IsLoading || cover.SceneObject.ActiveSelf;
+
     public void ChangeToTransition()
     {
         if (!cover.SceneObject.ActiveSelf)

@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 
 namespace Brindlewick.Game.Tests.Menu.Bestiary;
@@ -162,6 +163,50 @@ public sealed class BestiaryTests : MenuTest
             Book.mobs.Take(meadow.Length).Select(slot => slot.mobNameText.Text));
         Assert.Same(await meadow[0].spriteOpenedIcon!, Book.mobs[0].mobImg.Sprite);
         Assert.False(Book.Flipping);
+    }
+
+    /// <summary>The book as the window shows it: the pictures that it asks for are painted on other threads.</summary>
+    void PaintBesideTheGame()
+    {
+        Graphics.Device = new FakeCard();
+
+        // The windows made ahead would be painted beside the book, which only slows the test down.
+        Scenes.Find<WindowArt>()!.StopAllRoutines();
+    }
+
+    /// <summary>A picture that nothing else has painted: the portraits are shared by every game that the process runs.</summary>
+    static AssetData Unpainted(string name) => new Sprite(name, 4, 4, () => new byte[4 * 4 * Texture.BytesPerPixel]);
+
+    [Fact]
+    public async Task The_portraits_of_a_page_turned_to_are_painted_beside_the_game()
+    {
+        OpenBook();
+        PaintBesideTheGame();
+        var meadow = Book.bookMarks[1].pageData.bookMobDatas;
+        foreach (var kind in meadow)
+            kind.openedImage = Unpainted(kind.Name);
+
+        game.Press("Bookmark 2");
+        var portraits = await Task.WhenAll(meadow.Select(kind => kind.spriteOpenedIcon!));
+        FakeCard.RunWhilePainting(game, () => portraits.All(portrait => portrait.Texture.IsPainted) && !Book.Flipping);
+
+        Assert.Equal(portraits, Book.mobs.Take(meadow.Length).Select(slot => slot.mobImg.Sprite));
+    }
+
+    [Fact]
+    public async Task The_picture_of_a_detail_page_is_painted_beside_the_game()
+    {
+        OpenBook();
+        PaintBesideTheGame();
+        var anglerfish = Slot(UnitID.atlantis_Anglerfish);
+        var picture = Unpainted("Anglerfish");
+        (anglerfish.mobData!.iconImage, anglerfish.mobData.closedImage) = (picture, picture);
+
+        game.Press(anglerfish);
+        var shown = await picture.GetSprite();
+        FakeCard.RunWhilePainting(game, () => shown.Texture.IsPainted && Book.CurrentMob != null && !Book.Flipping);
+
+        Assert.Same(shown, Book.mobIcon.Sprite);
     }
 
     [Fact]

@@ -111,6 +111,10 @@ public sealed partial class DayBookController
     {
         CheckOnRewards();
         var kinds = bookMarks[index - 1].pageData.bookMobDatas;
+
+        // The grid's portraits are painted beside the game while the leaf turns: the page's first frame would otherwise stop the
+        // menu for as long as painting them takes, though the grid lies off the screen beside the map as the menu starts.
+        PaintAhead(kinds.Select(kind => kind.spriteOpenedIcon));
         for (var i = 0; i < mobs.Length; i++)
         {
             mobs[i].mobData = i < kinds.Length ? kinds[i] : null;
@@ -184,6 +188,9 @@ public sealed partial class DayBookController
     IEnumerator OpenDetail(BookMobElement mob)
     {
         flipping = true;
+        if (mob.mobData is { } kind)
+            PaintAhead([DetailPicture(kind)]);
+
         DeactivateMobs();
         HideTabs();
         yield return Hiding();
@@ -223,6 +230,16 @@ public sealed partial class DayBookController
 
         flipping = false;
     }
+
+    /// <summary>The detail page's picture of a kind: its portrait once killed, its shadow until then.</summary>
+    static Task<Sprite>? DetailPicture(BookMobData mob) => mob.TotalKills > 0 ? mob.spriteIcon : mob.spriteClosedIcon;
+
+    /// <summary>
+    /// Paints pictures in the background, side by side, for the half second before they show. A frame that shows one still being
+    /// painted waits for it, as it would have painted it, so that the book's pages turn alike however fast the game is stepped.
+    /// </summary>
+    static void PaintAhead(IEnumerable<Task<Sprite>?> pictures) => Graphics.PaintAhead(
+        pictures.Where(load => load is { IsCompletedSuccessfully: true }).Select(load => load!.Result.Texture), sideBySide: true);
 
     /// <summary>Fades the slots' pictures and names out, each frame easing from where the last one left them.</summary>
     IEnumerator Hiding()

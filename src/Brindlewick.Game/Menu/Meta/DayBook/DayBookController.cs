@@ -123,7 +123,7 @@ public sealed partial class DayBookController : Singleton<DayBookController>
         killsInfoText.Text = stage != null ? locales["ID_BESTIARY_TEXT_2"] ?? "" : "";
         ShowMobDamages(mob);
         var shown = currMob;
-        var load = kills > 0 ? mob.spriteIcon : mob.spriteClosedIcon;
+        var load = DetailPicture(mob);
         CheckOnRewards();
         if (load == null)
             return;
@@ -196,6 +196,10 @@ public sealed partial class DayBookController : Singleton<DayBookController>
 
     IEnumerator OpenFirstPage()
     {
+        // Its pictures are painted as it opens, which must not slow down the menu's arrival.
+        while (GameCore.transition.Covers)
+            yield return null;
+
         yield return UtilsManager.yields.WaitFor(.2f);
         OpenBookPage(1, false);
     }
