@@ -127,6 +127,22 @@ public sealed class ModelKitTests
     }
 
     [Fact]
+    public void A_model_drawn_into_a_picture_works_outside_the_managed_heap()
+    {
+        // One band of rows, which the drawing thread paints itself, and wide enough that its working rows would be large arrays.
+        var plank = Model.Of("A long low plank", m => m.Box(V(0, .1, 0), V(24, .2, .2), .05, 0xA0703C));
+        var texture = Picture.Of(plank, new ModelView(Pitch: 0, PixelsPerUnit: 40)).Texture;
+        int picture = texture.Width * texture.Height * Texture.BytesPerPixel;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = texture.Pixels;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Its own pixels, and little beside: not the triangles, nor the rows at twice the size with a depth for each pixel.
+        Assert.InRange(made, picture, 2 * picture);
+    }
+
+    [Fact]
     public async Task A_model_prepared_on_a_worker_has_the_triangles_that_its_parts_draw_in_that_style_and_no_others()
     {
         var juggler = new Juggler();

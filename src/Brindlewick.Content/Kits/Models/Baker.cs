@@ -8,6 +8,16 @@ internal static class Baker
 
     public static MeshData Bake(IEnumerable<Piece> pieces, Vector3 origin, double detail)
     {
+        using var baked = BakeAside(pieces, origin, detail);
+        return new MeshData(baked.Vertices.Span.ToArray(), baked.Triangles.ToArray());
+    }
+
+    /// <summary>
+    /// The same triangles outside the managed heap, for a picture that draws them once: a world's floors, walls and cast are drawn
+    /// on every core as its battle starts, and each model's copy would lie in the heap until the collector next swept it.
+    /// </summary>
+    public static BakedMesh BakeAside(IEnumerable<Piece> pieces, Vector3 origin, double detail)
+    {
         // Sized before they are filled: the meshes of a world's cast are baked all at once as its battle starts, and lists grown step
         // by step would leave two or three times their size behind.
         var skins = new List<(Piece Piece, Surface Surface, Matrix4x4 Matrix, Matrix4x4 Inverse)>();
@@ -19,10 +29,25 @@ internal static class Baker
                 skins.Add((piece, surface, matrix, inverse));
         }
 
-        var vertices = new Vertex[skins.Sum(skin => skin.Surface.Positions.Length * Skins(skin.Piece))];
-        var indices = new int[skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece))];
+        var vertices = new Scratch<Vertex>(skins.Sum(skin => skin.Surface.Positions.Length * Skins(skin.Piece)));
+        var indices = new Scratch<int>(skins.Sum(skin => skin.Surface.Indices.Count * Skins(skin.Piece)));
         int count = 0, indexCount = 0;
-        foreach (var (piece, surface, matrix, inverse) in skins)
+        try
+        {
+            foreach (var (piece, surface, matrix, inverse) in skins)
+                AddSkins(piece, surface, matrix, inverse);
+        }
+        catch
+        {
+            vertices.Dispose();
+            indices.Dispose();
+            throw;
+        }
+
+        // Slivers are left out, so the indices may end short of their room.
+        return new BakedMesh(vertices, indices, indexCount);
+
+        void AddSkins(Piece piece, Surface surface, Matrix4x4 matrix, Matrix4x4 inverse)
         {
             AddSkin(outline: false);
             if (piece.Outlined)
@@ -47,12 +72,6 @@ internal static class Baker
                     AddTriangle(first + surface.Indices[i], first + surface.Indices[i + 1], first + surface.Indices[i + 2], outline);
             }
         }
-
-        // A copy only where a sliver was left out.
-        if (indexCount < indices.Length)
-            Array.Resize(ref indices, indexCount);
-
-        return new MeshData(vertices, indices);
 
         // Winding by the normals also sets mirrored pieces right.
         void AddTriangle(int a, int b, int c, bool reversed)

@@ -61,7 +61,7 @@ public abstract partial class Model
     public Mesh ToMesh(double detail = 1) => MeshOf(null, detail);
 
     /// <summary>The triangles of <see cref="ToMesh"/> for a picture, which needs them once: they are not kept.</summary>
-    internal MeshData Bake(double detail = 1) => Baker.Bake(Parts.SelectMany(part => part.Pieces), Vector3.Zero, detail);
+    internal BakedMesh Bake(double detail = 1) => Baker.BakeAside(Parts.SelectMany(part => part.Pieces), Vector3.Zero, detail);
 
     internal Vector3 RestPositionOf(ModelPart part) => part.Parent is null ? V(0, Hover, 0) : part.Pivot - part.Parent.Pivot;
 

@@ -9,10 +9,13 @@ public static class ModelPainter
     static readonly Vector2 ShadowSlant = V(.42, -.34);
 
     /// <summary>Draws a model at rest with its origin on that pixel.</summary>
-    public static void DrawModel(this SKCanvas canvas, Model model, double x, double y, ModelView view) =>
-        canvas.DrawModel(model, model.Bake(view.Detail), x, y, view);
+    public static void DrawModel(this SKCanvas canvas, Model model, double x, double y, ModelView view)
+    {
+        using var mesh = model.Bake(view.Detail);
+        canvas.DrawModel(model, mesh, x, y, view);
+    }
 
-    static void DrawModel(this SKCanvas canvas, Model model, MeshData mesh, double x, double y, ModelView view)
+    static void DrawModel(this SKCanvas canvas, Model model, in BakedMesh mesh, double x, double y, ModelView view)
     {
         var frame = view.Frame(model);
         using var bitmap = new ToonRasteriser(view, frame).Draw(mesh);
@@ -40,8 +43,13 @@ public static class ModelPainter
         const double Fill = .92;
         var view = ModelView.Portrait with { Yaw = yaw, Outline = 1 + size / 110 };
         var rotation = view.Rotation;
-        var mesh = model.Bake(view.Detail);
-        var seen = Bounds.Of([.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, rotation))]);
+        using var mesh = model.Bake(view.Detail);
+        using var turned = new Scratch<Vector3>(mesh.Vertices.Length);
+        for (int i = 0; i < turned.Length; i++)
+            turned[i] = Vector3.Transform(mesh.Vertices[i].Position, rotation);
+
+        var seen = Bounds.Of(turned.Span);
+
         double scale = size * Fill / Math.Max(seen.Size.X, seen.Size.Y);
         var origin = V(left + size / 2 - seen.Center.X * scale, top + size / 2 + seen.Center.Y * scale);
         canvas.DrawModel(model, mesh, origin.X, origin.Y, view with { PixelsPerUnit = scale });
@@ -50,9 +58,9 @@ public static class ModelPainter
     /// <summary>Paints the model's shadow on a canvas whose x and y are the ground's x and z.</summary>
     public static void DrawShadow(this SKCanvas canvas, Model model, SKPaint paint)
     {
-        var mesh = model.Bake();
+        using var mesh = model.Bake();
         using var outline = new SKPathBuilder();
-        var indices = mesh.Indices;
+        var indices = mesh.Triangles;
         for (int first = 0; first + 2 < indices.Length; first += 3)
         {
             if (mesh.Vertices[indices[first]].Outline != 0)

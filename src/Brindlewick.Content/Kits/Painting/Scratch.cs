@@ -1,26 +1,59 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Content;
 
 /// <summary>
-/// A working array for each thread to paint with again and again, kept only until the collector next sweeps the large arrays: as a
-/// battle starts, every core paints picture after picture, and a new one for each would pile up by the hundred megabytes.
+/// A painter's working array, outside the managed heap. As a battle starts every core paints picture after picture, and the
+/// collector would keep each managed array until it next swept the large ones, so the painting burst piled them up by the ten
+/// megabytes in between. A large one is mapped from the system and handed back to it when done, for the native allocator would
+/// keep it in its pools, among the gaps that the renderer leaves there; a small one is the allocator's to hand out again at once.
+/// Its items start as whatever the memory last held. Dispose it exactly once, and use it no more.
 /// </summary>
-internal static class Scratch<T>
+internal readonly unsafe struct Scratch<T> : IDisposable where T : unmanaged
 {
-    [ThreadStatic]
-    static WeakReference<T[]>? spare;
+    /// <summary>From so many bytes on, an array is mapped from the system.</summary>
+    internal const int MappedFrom = 128 * 1024;
 
-    /// <summary>An array of at least that length, of whatever it last held.</summary>
-    public static T[] Take(int length)
+    readonly T* items;
+    readonly nuint bytes;
+
+    public Scratch(int length)
     {
-        var kept = spare;
-        spare = null;
-        return kept != null && kept.TryGetTarget(out var array) && array.Length >= length ? array : new T[length];
+        ArgumentOutOfRangeException.ThrowIfNegative(length);
+        Length = length;
+        bytes = (nuint)Math.Max(length, 1) * (nuint)sizeof(T);
+        if (!IsMapped)
+        {
+            items = (T*)NativeMemory.Alloc(bytes);
+            return;
+        }
+
+        items = (T*)SystemPages.Map(bytes);
     }
 
-    /// <summary>Hands it back to this thread, which must no longer use it.</summary>
-    public static void Give(T[] array)
+    public int Length { get; }
+
+    /// <summary>Whether its memory was mapped from the system rather than taken from the native allocator.</summary>
+    public bool IsMapped => bytes >= MappedFrom && OperatingSystem.IsLinux();
+
+    public Span<T> Span => new(items, Length);
+
+    public ref T this[int index]
     {
-        if (spare == null || !spare.TryGetTarget(out var kept) || kept.Length < array.Length)
-            spare = new WeakReference<T[]>(array);
+        get
+        {
+            if ((uint)index >= (uint)Length)
+                throw new IndexOutOfRangeException();
+
+            return ref items[index];
+        }
+    }
+
+    public void Dispose()
+    {
+        if (IsMapped)
+            SystemPages.Unmap((nint)items, bytes);
+        else
+            NativeMemory.Free(items);
     }
 }

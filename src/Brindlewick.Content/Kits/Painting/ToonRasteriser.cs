@@ -24,23 +24,23 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     readonly int height = (int)frame.Height * Oversampling;
 
     /// <summary>The frame at twice its size.</summary>
-    public SKBitmap Draw(MeshData mesh)
+    public SKBitmap Draw(in BakedMesh mesh)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var rotation = view.Rotation;
-        var corners = Scratch<Corner>.Take(mesh.Vertices.Length);
-        for (int i = 0; i < mesh.Vertices.Length; i++)
+        using var corners = new Scratch<Corner>(mesh.Vertices.Length);
+        for (int i = 0; i < corners.Length; i++)
             corners[i] = Project(mesh.Vertices[i], rotation);
 
-        var bands = SortIntoBands(corners, mesh.Indices);
+        var bands = SortIntoBands(corners, mesh.Triangles);
         var indices = mesh.Indices;
-        Parallel.For(0, bands.Length, () => new Band(Scratch<float>.Take(width * BandRows), Scratch<int>.Take(width * BandRows)), (band, _, scratch) =>
+        Parallel.For(0, bands.Length, () => new Band(new(width * BandRows), new(width * BandRows)), (band, _, scratch) =>
         {
             int top = band * BandRows;
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(top * width, Math.Min(BandRows, height - top) * width);
             pixels.Clear();
-            var depths = scratch.Depths.AsSpan(0, pixels.Length);
-            var nearest = scratch.Nearest.AsSpan(0, pixels.Length);
+            var depths = scratch.Depths.Span[..pixels.Length];
+            var nearest = scratch.Nearest.Span[..pixels.Length];
             depths.Fill(float.MaxValue);
             nearest.Fill(-1);
             foreach (int first in bands[band])
@@ -59,10 +59,9 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
             return scratch;
         }, scratch =>
         {
-            Scratch<float>.Give(scratch.Depths);
-            Scratch<int>.Give(scratch.Nearest);
+            scratch.Depths.Dispose();
+            scratch.Nearest.Dispose();
         });
-        Scratch<Corner>.Give(corners);
         return bitmap;
     }
 
@@ -102,7 +101,7 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     }
 
     /// <summary>For each band, the first indices of the triangles that reach into it and face the viewer.</summary>
-    List<int>[] SortIntoBands(Corner[] corners, int[] indices)
+    List<int>[] SortIntoBands(in Scratch<Corner> corners, ReadOnlySpan<int> indices)
     {
         var bands = Enumerable.Range(0, (height + BandRows - 1) / BandRows).Select(_ => new List<int>()).ToArray();
         for (int first = 0; first < indices.Length; first += 3)
@@ -205,7 +204,7 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
         Side(a.Place, b.Place, x + .5f, y + .5f) / area);
 
     /// <summary>A band's working arrays: the depth nearest so far at each pixel, and the first index of the triangle there.</summary>
-    readonly record struct Band(float[] Depths, int[] Nearest);
+    readonly record struct Band(Scratch<float> Depths, Scratch<int> Nearest);
 
     /// <summary>A vertex on the picture: pixels in x and y, depth in z.</summary>
     readonly record struct Corner(Vector3 Place, Vector3 Normal, Vector3 Colour, float Finish);

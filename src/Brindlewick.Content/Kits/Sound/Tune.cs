@@ -88,7 +88,9 @@ public sealed class Tune(string name, double beatsPerMinute, string chords, int 
     float[] Render()
     {
         double stepSamples = StepSeconds * Synth.SampleRate;
-        var dry = new float[(int)(Steps * stepSamples)];
+        // The loop before its echoes is needed only while they are added, outside the managed heap.
+        using var dry = new Scratch<float>((int)(Steps * stepSamples));
+        dry.Span.Clear();
 
         // A tune has few different notes, so each is synthesised once and stamped wherever it is played. They take turns in one
         // buffer, for a world's music is made as its battle starts, beside all that the battle paints and bakes.
@@ -100,19 +102,19 @@ public sealed class Tune(string name, double beatsPerMinute, string chords, int 
             sound.Clear();
             Synth.Mix(plays.Key, note);
             foreach (int step in plays)
-                Stamp(sound, dry, (int)(step * stepSamples), 1);
+                Stamp(sound, dry.Span, (int)(step * stepSamples), 1);
         }
 
-        var wet = (float[])dry.Clone();
+        var wet = dry.Span.ToArray();
         foreach (var (steps, gain) in Echoes)
-            Stamp(dry, wet, (int)(steps * stepSamples), gain);
+            Stamp(dry.Span, wet, (int)(steps * stepSamples), gain);
 
         return Synth.Limit(wet, Loudness);
     }
 
     static int Length(Tone tone) => (int)(tone.End * Synth.SampleRate) + 1;
 
-    static void Stamp(ReadOnlySpan<float> source, float[] loop, int start, float gain)
+    static void Stamp(ReadOnlySpan<float> source, Span<float> loop, int start, float gain)
     {
         for (int index = 0; index < source.Length; index++)
             loop[(start + index) % loop.Length] += source[index] * gain;
