@@ -32,7 +32,20 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     public Frame Draw(in BakedMesh mesh)
     {
         var frame = new Frame(width, height);
-        var bitmap = frame.Bitmap;
+        try
+        {
+            Draw(mesh, frame.Bitmap);
+            return frame;
+        }
+        catch
+        {
+            frame.Dispose();
+            throw;
+        }
+    }
+
+    void Draw(in BakedMesh mesh, SKBitmap bitmap)
+    {
         var rotation = view.Rotation;
         using var corners = new Scratch<Corner>(mesh.Vertices.Length);
         for (int i = 0; i < corners.Length; i++)
@@ -68,7 +81,6 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
             scratch.Depths.Dispose();
             scratch.Nearest.Dispose();
         });
-        return frame;
     }
 
     /// <summary>A drawn frame: its bitmap's pixels are freed with it, so nothing may use them after it is disposed.</summary>
