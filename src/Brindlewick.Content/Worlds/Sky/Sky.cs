@@ -47,7 +47,7 @@ public static class Sky
         .Finish(ThroneFloor.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 50, step: 60, highest: 22)
-        .Growth(health: 0.07f, damage: 0.025f, healthAtStart: 5.8f, damageAtStart: 4.05f)
+        .Growth(health: 0.08f, damage: 0.028f, healthAtStart: 5.6f, damageAtStart: 3.95f)
         .Drops(new WorldDrops
         {
             Coins = 26,

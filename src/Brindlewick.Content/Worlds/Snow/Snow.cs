@@ -49,7 +49,7 @@ public static class Snow
         .Finish(ThroneOfIce.With('1', '7'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 50, step: 60, highest: 22)
-        .Growth(health: 0.075f, damage: 0.027f, healthAtStart: 4.6f, damageAtStart: 3.4f)
+        .Growth(health: 0.08f, damage: 0.029f, healthAtStart: 4.5f, damageAtStart: 3.35f)
         .Drops(new WorldDrops
         {
             Coins = 28,
