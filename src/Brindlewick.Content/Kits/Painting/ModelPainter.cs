@@ -18,11 +18,11 @@ public static class ModelPainter
     static void DrawModel(this SKCanvas canvas, Model model, in BakedMesh mesh, double x, double y, ModelView view)
     {
         var frame = view.Frame(model);
-        using var bitmap = new ToonRasteriser(view, frame).Draw(mesh);
+        using var drawn = new ToonRasteriser(view, frame).Draw(mesh);
 
-        // An image shares the pixels of a bitmap only if they cannot change.
-        bitmap.SetImmutable();
-        using var image = SKImage.FromBitmap(bitmap);
+        // An image shares the pixels of a bitmap only if they cannot change; it is let go of before they are.
+        drawn.Bitmap.SetImmutable();
+        using var image = SKImage.FromBitmap(drawn.Bitmap);
         frame.Offset((float)x, (float)y);
         canvas.DrawImage(image, frame, new SKSamplingOptions(SKFilterMode.Linear));
 

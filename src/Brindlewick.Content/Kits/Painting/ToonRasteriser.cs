@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -23,10 +24,28 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
     readonly int width = (int)frame.Width * Oversampling;
     readonly int height = (int)frame.Height * Oversampling;
 
-    /// <summary>The frame at twice its size.</summary>
-    public SKBitmap Draw(in BakedMesh mesh)
+    /// <summary>
+    /// The frame at twice its size. Its pixels are working memory, as the painter's other arrays are: drawn into the picture at
+    /// once, the frame is handed back whole, where Skia's own bitmaps, one for each picture being painted on every core, lay in
+    /// the native allocator's pools among the renderer's gaps and stayed there after the battle's pictures were painted.
+    /// </summary>
+    public Frame Draw(in BakedMesh mesh)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var frame = new Frame(width, height);
+        try
+        {
+            Draw(mesh, frame.Bitmap);
+            return frame;
+        }
+        catch
+        {
+            frame.Dispose();
+            throw;
+        }
+    }
+
+    void Draw(in BakedMesh mesh, SKBitmap bitmap)
+    {
         var rotation = view.Rotation;
         using var corners = new Scratch<Corner>(mesh.Vertices.Length);
         for (int i = 0; i < corners.Length; i++)
@@ -62,7 +81,33 @@ internal sealed class ToonRasteriser(ModelView view, SKRect frame)
             scratch.Depths.Dispose();
             scratch.Nearest.Dispose();
         });
-        return bitmap;
+    }
+
+    /// <summary>A drawn frame: its bitmap's pixels are freed with it, so nothing may use them after it is disposed.</summary>
+    public sealed unsafe class Frame : IDisposable
+    {
+        readonly Scratch<uint> pixels;
+
+        public Frame(int width, int height)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            pixels = new Scratch<uint>(width * height);
+            Bitmap = new SKBitmap();
+            if (!Bitmap.InstallPixels(info, (nint)Unsafe.AsPointer(ref MemoryMarshal.GetReference(pixels.Span)), info.RowBytes))
+            {
+                Bitmap.Dispose();
+                pixels.Dispose();
+                throw new InvalidOperationException($"A frame of {width} by {height} pixels cannot be drawn.");
+            }
+        }
+
+        public SKBitmap Bitmap { get; }
+
+        public void Dispose()
+        {
+            Bitmap.Dispose();
+            pixels.Dispose();
+        }
     }
 
     static Vector3 Shade(Vector3 colour, Vector3 normal, float finish)
