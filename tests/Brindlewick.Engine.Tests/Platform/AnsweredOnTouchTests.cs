@@ -95,9 +95,12 @@ public sealed class AnsweredOnTouchTests : IDisposable
             {
                 Open.Wait(cancellationToken);
                 if (Status == Breaks)
-                    throw new NotImplementedException("A fault of the server's own.");
+                    throw new ServerFault();
 
                 return new HttpResponseMessage(Status);
             }, cancellationToken);
     }
+
+    /// <summary>A fault that no exchange expects, so that the call's exchange itself ends faulted rather than with a reply.</summary>
+    sealed class ServerFault() : Exception("A fault of the server's own.");
 }
