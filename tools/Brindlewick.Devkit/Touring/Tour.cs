@@ -135,6 +135,17 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
 
+    /// <summary>A countdown as it is read from the left, such as "5:07" or "2d:1:05:07".</summary>
+    [GeneratedRegex(@"^(\d+d:)?\d+(:\d\d){1,2}$")]
+    private static partial Regex Countdown();
+
+    /// <summary>Whether a label draws a countdown from its end, as a right-to-left label does with a time that was not fixed for it.</summary>
+    static bool CountsBackwards(Label label)
+    {
+        var drawn = label.RightToLeft ? string.Concat(label.Text.Reverse()) : label.Text;
+        return !Countdown().IsMatch(drawn) && Countdown().IsMatch(string.Concat(drawn.Reverse()));
+    }
+
     /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
     public DateTimeOffset? Season { get; init; }
 
@@ -625,6 +636,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
             else if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
                 Find($"{KeyOf(label)} reads backwards: \"{text}\"");
+            else if (CountsBackwards(label))
+                Find($"{KeyOf(label)} counts down from its end");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))
