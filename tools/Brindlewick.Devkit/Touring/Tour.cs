@@ -18,6 +18,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
     internal const float Settle = 1.2f;
 
+    /// <summary>Seconds that a window's opening takes, at most.</summary>
+    const float OpeningSeconds = .5f;
+
     /// <summary>Game seconds that a purchase may hold the menu still, which one sent into a lost connection does for a while.</summary>
     const float AnswerPatience = 20;
 
@@ -139,11 +142,23 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     [GeneratedRegex(@"^(\d+d:)?\d+(:\d\d){1,2}$")]
     private static partial Regex Countdown();
 
-    /// <summary>Whether a label draws a countdown from its end, as a right-to-left label does with a time that was not fixed for it.</summary>
-    static bool CountsBackwards(Label label)
+    [GeneratedRegex(@"</?color[^>]*>")]
+    private static partial Regex Markup();
+
+    /// <summary>A number that starts with a nought, such as "001" of "0/100" drawn from its end.</summary>
+    [GeneratedRegex(@"(?<![\d:.,])0\d")]
+    private static partial Regex LeadingNought();
+
+    /// <summary>
+    /// Whether a label draws its numbers from their ends, as a right-to-left label does with a countdown or a count out of a whole
+    /// that was not fixed for it: drawn, it reads as no countdown or count would, and turned round it does.
+    /// </summary>
+    static bool NumbersBackwards(Label label)
     {
-        var drawn = label.RightToLeft ? string.Concat(label.Text.Reverse()) : label.Text;
-        return !Countdown().IsMatch(drawn) && Countdown().IsMatch(string.Concat(drawn.Reverse()));
+        var bare = Markup().Replace(label.Text, "");
+        var drawn = label.RightToLeft ? string.Concat(bare.Reverse()) : bare;
+        var turned = string.Concat(drawn.Reverse());
+        return !Countdown().IsMatch(drawn) && Countdown().IsMatch(turned) || LeadingNought().IsMatch(drawn) && !LeadingNought().IsMatch(turned);
     }
 
     /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
@@ -636,8 +651,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
             else if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
                 Find($"{KeyOf(label)} reads backwards: \"{text}\"");
-            else if (CountsBackwards(label))
-                Find($"{KeyOf(label)} counts down from its end");
+            else if (NumbersBackwards(label))
+                Find($"{KeyOf(label)} draws its numbers from their ends");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))
@@ -721,6 +736,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     {
         if (Photos == null)
             return;
+
+        // A greeting that follows a claim opens once its rewards have landed, and is pictured as it stands then.
+        if (MenuCore.effects is { } effects && effects.SecondsToLanding > 0)
+            game.Run(effects.SecondsToLanding + OpeningSeconds);
 
         var photo = Photographer.Take();
         photo.Save(Path.Combine(Photos, name + ".png"));
