@@ -110,7 +110,8 @@ public static class DungeonWindows
         action.timerSkipHolder = offer.SceneObject;
 
         var start = card.AddBlankButton(BottomRight(170, 98, 280, 140), Palette.Action).Named("Enter dungeon");
-        start.AddLabel("ID_PLAY", At(-40, 8, 170, 90), 52);
+        // The word ends short of the price, so that a longer one shrinks rather than run into its bolt.
+        start.AddLabel("ID_PLAY", At(-50, 8, 160, 90), 52);
         start.AddPrice(Icons.Bolt, $"{action.energyCost}", Right(56, 4, 96, 56));
         start.Does(action.BtnStart);
         action.dungeonStartButton = start;
