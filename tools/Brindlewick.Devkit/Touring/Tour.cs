@@ -138,29 +138,6 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     [GeneratedRegex(@"^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$|%[A-Z_]+%")]
     private static partial Regex RawKey();
 
-    /// <summary>A countdown as it is read from the left, such as "5:07" or "2d:1:05:07".</summary>
-    [GeneratedRegex(@"^(\d+d:)?\d+(:\d\d){1,2}$")]
-    private static partial Regex Countdown();
-
-    [GeneratedRegex(@"</?color[^>]*>")]
-    private static partial Regex Markup();
-
-    /// <summary>A number that starts with a nought, such as "001" of "0/100" drawn from its end.</summary>
-    [GeneratedRegex(@"(?<![\d:.,])0\d")]
-    private static partial Regex LeadingNought();
-
-    /// <summary>
-    /// Whether a label draws its numbers from their ends, as a right-to-left label does with a countdown or a count out of a whole
-    /// that was not fixed for it: drawn, it reads as no countdown or count would, and turned round it does.
-    /// </summary>
-    static bool NumbersBackwards(Label label)
-    {
-        var bare = Markup().Replace(label.Text, "");
-        var drawn = label.RightToLeft ? string.Concat(bare.Reverse()) : bare;
-        var turned = string.Concat(drawn.Reverse());
-        return !Countdown().IsMatch(drawn) && Countdown().IsMatch(turned) || LeadingNought().IsMatch(drawn) && !LeadingNought().IsMatch(turned);
-    }
-
     /// <summary>A day of a season on which the tour is made, or the game's own day.</summary>
     public DateTimeOffset? Season { get; init; }
 
@@ -651,7 +628,7 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
             else if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
                 Find($"{KeyOf(label)} reads backwards: \"{text}\"");
-            else if (NumbersBackwards(label))
+            else if (BackwardsNumbers.Drawn(label))
                 Find($"{KeyOf(label)} draws its numbers from their ends");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
