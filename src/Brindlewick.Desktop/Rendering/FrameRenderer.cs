@@ -317,6 +317,9 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public int Packings => textures.Packings;
 
+    /// <summary>How often the card has been cleared of what is no longer shown.</summary>
+    public int Sweeps { get; private set; }
+
     public void HandOverAhead(SceneObject hidden, bool scales = true)
     {
         art.PixelHeight = toon.PixelHeight = frame.Height;
@@ -718,6 +721,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
 
         sweptAt = Time.Frame;
+        Sweeps++;
         drewWholeSinceSweep = false;
 
         // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.
