@@ -20,8 +20,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     const int SweepInterval = 600;
 
     /// <summary>
-    /// Steps after a touch in which no sweep begins: pictures let go of must be handed over again, and the frames that a touch
-    /// brings, such as those of a window opening, should not wait for that. A sweep waits at most this many intervals.
+    /// Steps after a touch in which no sweep begins, neither of the card nor of the managed heap's young generations: pictures let
+    /// go of must be handed over again, and the frames that a touch brings, such as those of a window opening, should not wait for
+    /// either. A sweep of the card waits at most this many intervals.
     /// </summary>
     const int QuietSteps = 20, LongestWait = 4;
 
@@ -444,6 +445,8 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         Stats.Reset();
         Tidy();
+        if (IsQuiet)
+            ManagedHeap.CollectYoung();
 
         var camera = Camera.Main;
         Gather(camera, height);
@@ -704,6 +707,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         frame = new RenderTarget(gl, width, height);
         windowBuffer = RenderTarget.Window(gl, width, height);
     }
+
+    /// <summary>Whether no finger is down and none came down or up for a while, so that no one waits for this frame.</summary>
+    static bool IsQuiet => Math.Abs(Time.Frame - Input.TouchedAt) >= QuietSteps && !Input.IsPointerHeld;
 
     bool SweepIsDue
     {
