@@ -17,6 +17,12 @@ public static class ManagedHeap
     /// </summary>
     const long YoungWorthwhile = 4 * 1024 * 1024;
 
+    /// <summary>
+    /// Steps of the game at least between two sweeps of the young generations in quiet frames: a scene that loads, untouched,
+    /// hands out so much that each of its frames would sweep, and the start would wait for it.
+    /// </summary>
+    const int YoungSpacing = 60;
+
     /// <summary>Sweeps of the young generations that quiet frames made.</summary>
     public static int QuietCollections { get; private set; }
 
@@ -44,10 +50,18 @@ public static class ManagedHeap
     /// <summary>Sweeps the young generations, in a frame that no touch waits for, if they have taken in enough since their last sweep.</summary>
     public static void CollectYoung()
     {
-        if (YoungGrowth < YoungWorthwhile)
+        var last = Runtime.State<YoungSweep>();
+        if (Math.Abs(Time.Frame - last.Frame) < YoungSpacing || YoungGrowth < YoungWorthwhile)
             return;
 
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         QuietCollections++;
+        last.Frame = Time.Frame;
+    }
+
+    /// <summary>When a quiet frame of this game last swept the young generations, by its clock.</summary>
+    sealed class YoungSweep
+    {
+        public int Frame = int.MinValue / 2;
     }
 }

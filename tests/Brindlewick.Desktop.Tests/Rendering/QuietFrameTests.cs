@@ -41,6 +41,22 @@ public sealed class QuietFrameTests : IDisposable
         Assert.True(GC.CollectionCount(0) > collections, "The quiet frame left the young generations as full as a press found them.");
     }
 
+    /// <summary>A scene that loads, untouched, hands out enough in each frame to have each sweep, and the start wait for them.</summary>
+    [Fact]
+    public void Quiet_frames_that_keep_filling_the_young_generations_sweep_them_once_a_second_at_most()
+    {
+        game.Step(30);
+        int swept = ManagedHeap.QuietCollections;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            FillYoungGenerations();
+            game.Step();
+            Photographer.Take(Height);
+        }
+
+        Assert.Equal(swept + 1, ManagedHeap.QuietCollections);
+    }
+
     /// <summary>Hands out short-lived objects until the young generations hold as much as a few presses would leave there.</summary>
     static void FillYoungGenerations()
     {
