@@ -20,8 +20,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     const int SweepInterval = 600;
 
     /// <summary>
-    /// Steps after a touch in which no sweep begins: pictures let go of must be handed over again, and the frames that a touch
-    /// brings, such as those of a window opening, should not wait for that. A sweep waits at most this many intervals.
+    /// Steps after a touch in which no sweep begins, neither of the card nor of the managed heap's young generations: pictures let
+    /// go of must be handed over again, and the frames that a touch brings, such as those of a window opening, should not wait for
+    /// either. A sweep of the card waits at most this many intervals.
     /// </summary>
     const int QuietSteps = 20, LongestWait = 4;
 
@@ -317,6 +318,9 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public int Packings => textures.Packings;
 
+    /// <summary>How often the card has been cleared of what is no longer shown.</summary>
+    public int Sweeps { get; private set; }
+
     public void HandOverAhead(SceneObject hidden, bool scales = true)
     {
         art.PixelHeight = toon.PixelHeight = frame.Height;
@@ -441,6 +445,8 @@ public sealed class FrameRenderer : IGraphicsDevice
 
         Stats.Reset();
         Tidy();
+        if (IsQuiet)
+            ManagedHeap.CollectYoung();
 
         var camera = Camera.Main;
         Gather(camera, height);
@@ -702,6 +708,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         windowBuffer = RenderTarget.Window(gl, width, height);
     }
 
+    /// <summary>Whether no finger is down and none came down or up for a while, so that no one waits for this frame.</summary>
+    static bool IsQuiet => Math.Abs(Time.Frame - Input.TouchedAt) >= QuietSteps && !Input.IsPointerHeld;
+
     bool SweepIsDue
     {
         get
@@ -718,6 +727,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
 
         sweptAt = Time.Frame;
+        Sweeps++;
         drewWholeSinceSweep = false;
 
         // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.

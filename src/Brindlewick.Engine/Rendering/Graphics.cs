@@ -51,7 +51,11 @@ public static class Graphics
     /// <param name="sideBySide">
     /// On as many cores as are free, for pictures that are about to be shown; otherwise one after the other, on one core.
     /// </param>
-    public static Task PaintAhead(IEnumerable<Texture> pictures, bool sideBySide = false)
+    /// <param name="quietSteps">
+    /// Steps after a touch in which no picture is begun side by side: the frames that a touch brings, such as those of a window
+    /// opening, want every core for the renderer, which a software renderer shares out among them.
+    /// </param>
+    public static Task PaintAhead(IEnumerable<Texture> pictures, bool sideBySide = false, int quietSteps = 0)
     {
         if (Device == null)
             return Task.CompletedTask;
@@ -60,13 +64,36 @@ public static class Graphics
         if (waiting.Length == 0)
             return Task.CompletedTask;
 
+        var (clock, input) = (Runtime.Current.Clock, InputState.Current);
         return Task.Run(() =>
         {
             if (sideBySide)
-                Parallel.ForEach(waiting, Paint);
+                Parallel.ForEach(waiting, picture =>
+                {
+                    WaitForQuiet(clock, input, quietSteps);
+                    Paint(picture);
+                });
             else
                 Array.ForEach(waiting, Paint);
         });
+    }
+
+    /// <summary>How long the game's steps may stand still before a painter waiting for a quiet frame stops waiting, in ms.</summary>
+    const int StandingStill = 250;
+
+    /// <summary>
+    /// Waits until the game has taken that many steps since the last touch, read from a painter's thread. A game that takes no
+    /// steps, stopped, minimised or gone, draws no frame that the painters would slow down.
+    /// </summary>
+    static void WaitForQuiet(FrameClock clock, InputState input, int quietSteps)
+    {
+        var (frame, since) = (clock.Frame, Environment.TickCount64);
+        while (clock.Frame - input.TouchedAt < quietSteps && Environment.TickCount64 - since < StandingStill)
+        {
+            Thread.Sleep(1);
+            if (clock.Frame != frame)
+                (frame, since) = (clock.Frame, Environment.TickCount64);
+        }
     }
 
     static void Paint(Texture picture)

@@ -49,6 +49,17 @@ public sealed class HeroStatsTests : IDisposable
     }
 
     [Fact]
+    public void The_stats_that_the_hero_has_stand_in_their_order_and_the_count_of_shots_among_none()
+    {
+        var names = Open(Lang.EN).names.Text.Split('\n');
+
+        var had = MenuCore.hero.defaultStats.CurrentStats.Where(stat => stat.Value > 0.001f).Select(stat => stat.Key).ToHashSet();
+        var listed = Enum.GetValues<Stats>().Where(stat => had.Contains(stat) && stat != Stats.BulletCount);
+        Assert.Equal(listed.Select(stat => UtilsManager.locales.GetStatTranslation(stat)), names);
+        Assert.Contains(Stats.BulletCount, had);
+    }
+
+    [Fact]
     public void In_arabic_the_seconds_follow_the_number_as_read_from_the_right()
     {
         var table = Open(Lang.AR);

@@ -14,10 +14,12 @@ public sealed class BattleBench : IVerb
     static readonly string[] Sections = ["start", "memory", "steps", "frames", "menu", "windows"];
 
     public string Name => "bench battle";
-    public string Usage => $"[--only {string.Join('|', Sections)}] [--picture FILE]";
+    public string Usage => $"[--only {string.Join('|', Sections)}] [--picture FILE] [--each-press]";
     public string Summary =>
         "Measures the start, the memory after ten runs, the steps and frames of a crowded room, the map page's frames, and how soon "
-        + "windows show.";
+        + "windows show. --each-press prints a line for each press that brings a window: its frames and milliseconds, the game's "
+        + "steps against the drawing, and the collector's sweeps and pauses, code compiled, pages faulted in, processor time and "
+        + "the renderer's sweeps in them.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -43,7 +45,7 @@ public sealed class BattleBench : IVerb
             MenuFrameBench.Measure(window!, report);
 
         if (wanted.Contains("windows"))
-            WindowBench.Measure(window!, report);
+            WindowBench.Measure(window!, report, arguments.Has("--each-press"));
     }
 
     static GameWindow OpenWindow()

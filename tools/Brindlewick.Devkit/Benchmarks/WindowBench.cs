@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Brindlewick.Devkit;
 
@@ -50,17 +51,37 @@ sealed class WindowBench
     long pressedAt, steppedAt;
     double firstMs;
 
-    WindowBench(GameWindow window) => this.window = window;
+    /// <summary>Told, for each press that brought a window, what its frames until the first that showed it held.</summary>
+    readonly Action<string>? tell;
+    readonly Compilations? compilations;
+    readonly List<(Dictionary<string, object> Press, DateTime From, DateTime Until)> told = [];
+    Spent atPress;
+    DateTime pressedOn;
+    double stepMs, drawMs, sinceSweepMs;
+    int sweeps;
+    long sweptAt;
 
-    public static void Measure(GameWindow window, Report report)
+    WindowBench(GameWindow window, Action<string>? tell)
     {
-        var bench = new WindowBench(window);
+        (this.window, this.tell) = (window, tell);
+        if (tell != null)
+            compilations = new Compilations();
+    }
+
+    /// <param name="eachPress">
+    /// Whether each press that brings a window is told on a line of its own: its window, frames and milliseconds, how they split
+    /// between the game's steps and the drawing, and what the process spent in them besides.
+    /// </param>
+    public static void Measure(GameWindow window, Report report, bool eachPress = false)
+    {
+        var bench = new WindowBench(window, eachPress ? report.Say : null);
         // The server answers beside the game, as it does for the player, so that a press pays for no answer on the game's thread.
         using var game = new HeadlessGame { ServerBeside = true };
         window.Renderer.Smooth = false;
         game.Stepped = bench.Step;
         new Tour(game, TourSave.Rich, Tour.AllPresses) { Pressing = bench.Pressed }.Walk();
         bench.Close();
+        bench.TellPresses();
 
         if (bench.slowest.Count == 0)
         {
@@ -108,16 +129,36 @@ sealed class WindowBench
         // The steps that led here, such as those of the last window's closing, were not drawn: the player sees the screen that
         // he presses on, and the press starts from it.
         if (pressedOnce)
-            window.Show();
+            Show();
 
         pressedOnce = true;
         before = Tour.Front();
         frame = 0;
+        (stepMs, drawMs) = (0, 0);
+        sinceSweepMs = sweptAt == 0 ? double.PositiveInfinity : Stopwatch.GetElapsedTime(sweptAt).TotalMilliseconds;
+        atPress = Spent.Now(sweeps);
+        pressedOn = DateTime.UtcNow;
         pressedAt = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Draws the game and shows it, noting how long that took until the watched window first shows, and the sweeps.</summary>
+    void Show()
+    {
+        long start = Stopwatch.GetTimestamp();
+        int before = window.Renderer.Sweeps;
+        window.Show();
+        if (window.Renderer.Sweeps != before)
+            (sweeps, sweptAt) = (sweeps + 1, Stopwatch.GetTimestamp());
+
+        if (frame > 0 && watched == null)
+            drawMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     void Step()
     {
+        if (frame >= 0 && watched == null)
+            stepMs += Stopwatch.GetElapsedTime(frame == 0 ? pressedAt : steppedAt).TotalMilliseconds;
+
         StepAndDraw();
 
         // What waits in the queue now tells, at the next step, whether the window that it brings came from there.
@@ -139,14 +180,14 @@ sealed class WindowBench
         if (frame < 0)
         {
             if (!pressedOnce)
-                window.Show();
+                Show();
 
             return;
         }
 
         if (++frame > SettlingFrames)
         {
-            window.Show();
+            Show();
             Close();
             return;
         }
@@ -157,13 +198,13 @@ sealed class WindowBench
             return;
 
         if (frame <= DrawnFrames)
-            window.Show();
+            Show();
 
         var front = Tour.Front();
         if (watched == null && front != null && front != before && (frame > DrawnFrames || WindowsAfterAShow.Contains(front)))
         {
             if (frame > DrawnFrames)
-                window.Show();
+                Show();
 
             // A step of the game began where the last one's drawing ended.
             var drawnMs = Stopwatch.GetElapsedTime(steppedAt).TotalMilliseconds;
@@ -195,6 +236,39 @@ sealed class WindowBench
     {
         (watched, watchedName, firstFrame, origin, firstMs) = (front, front.Name, frame, from, ms);
         shown.Clear();
+        if (tell == null)
+            return;
+
+        var spent = Spent.Now(sweeps) - atPress;
+        told.Add((new Dictionary<string, object>
+        {
+            ["press"] = pressedKey, ["window"] = front.Name, ["frame"] = frame - from, ["ms"] = Math.Round(ms, 1),
+            ["step_ms"] = Math.Round(stepMs, 1), ["draw_ms"] = Math.Round(drawMs, 1), ["uploads"] = window.Renderer.Stats.Uploads,
+            ["gc"] = $"{spent.Gen0}/{spent.Gen1}/{spent.Gen2}", ["gc_pause_ms"] = Math.Round(spent.PausedMs, 1),
+            ["background_gc"] = spent.Background, ["jitted"] = spent.Compiled, ["jit_ms"] = Math.Round(spent.CompilingMs, 1),
+            ["jitted_here"] = spent.CompiledHere, ["jit_here_ms"] = Math.Round(spent.CompilingHereMs, 1),
+            ["faults"] = spent.ThreadFaults, ["process_faults"] = spent.Faults, ["allocated_kb"] = spent.AllocatedKb, ["read_faults"] = spent.ReadFaults,
+            ["cpu_ms"] = Math.Round(spent.ThreadCpuMs, 1), ["process_cpu_ms"] = Math.Round(spent.CpuMs, 1),
+            ["preempted"] = spent.Preempted, ["renderer_cpu_ms"] = Math.Round(spent.RendererCpuMs, 1),
+            ["pool_cpu_ms"] = Math.Round(spent.PoolCpuMs, 1), ["sweeps"] = spent.Sweeps,
+            ["since_sweep_ms"] = double.IsFinite(sinceSweepMs) ? Math.Round(sinceSweepMs) : -1,
+        }, pressedOn, DateTime.UtcNow));
+    }
+
+    /// <summary>Tells each press that brought a window, with the methods compiled on the game's thread in its frames.</summary>
+    void TellPresses()
+    {
+        if (tell == null)
+            return;
+
+        // The runtime tells of what it compiled a little later.
+        Thread.Sleep(500);
+        compilations!.Dispose();
+        foreach (var (press, from, until) in told)
+        {
+            press["compiled"] = compilations.Between(from, until).ToArray();
+            tell(JsonSerializer.Serialize(press));
+        }
     }
 
     static Timing Max(Timing a, Timing b) => new(Math.Max(a.Frames, b.Frames), Math.Max(a.Settled, b.Settled), Math.Max(a.Ms, b.Ms));

@@ -68,7 +68,7 @@ public sealed class WindowArt : Component
                 {
                     // Handing over paints on the game's thread what is not painted yet, which for a window of many icons
                     // stopped the menu for a tenth of a second and more.
-                    var painting = Graphics.PaintAhead(PicturesOf(window), sideBySide: true);
+                    var painting = Graphics.PaintAhead(PicturesOf(window), sideBySide: true, quietFrames);
                     if (!painting.IsCompleted)
                     {
                         yield return painting;

@@ -19,6 +19,9 @@ public static class Input
     /// <summary>The frame in which a press last began or ended, anywhere.</summary>
     public static int TouchedAt => State.TouchedAt;
 
+    /// <summary>Whether a finger is down, anywhere.</summary>
+    public static bool IsPointerHeld => State.Pointer.IsHeld;
+
     public static bool IsPointerOverUi => HitTest.At(PointerPosition) is not null;
 
     /// <summary>Hears every press, before the widget under it does.</summary>

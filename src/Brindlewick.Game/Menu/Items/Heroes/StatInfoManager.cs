@@ -33,11 +33,23 @@ public sealed class StatInfoManager : MenuWindow
         List(stats, 1 + MenuCore.talents.PerkModifier((int)Constants.Talents.PerkID.PercentHelper));
     }
 
+    /// <summary>
+    /// Every stat, in the order of its number. Looked up in this order rather than sorted: sorting and filtering the pairs of a
+    /// stat and its value runs code that nothing compiled ahead, 95 methods and 7 to 17 ms of the press that first opens the window.
+    /// </summary>
+    static readonly Stats[] InOrder = (Stats[])Enum.GetValues(typeof(Stats));
+
     void List(StatsComponent stats, float factor)
     {
-        // The count of shots has no name of its own among the texts.
-        var shown = stats.CurrentStats.Where(stat => stat.Value > SmallestShown && stat.Key != Stats.BulletCount);
-        table.Show(shown.OrderBy(stat => stat.Key).Select(stat => (stat.Key, stat.Value * factor, 0f)));
+        var shown = new List<(Stats, float, float)>();
+        foreach (var stat in InOrder)
+        {
+            // The count of shots has no name of its own among the texts.
+            if (stat != Stats.BulletCount && stats.CurrentStats.TryGetValue(stat, out var value) && value > SmallestShown)
+                shown.Add((stat, value * factor, 0f));
+        }
+
+        table.Show(shown);
         FitRows();
     }
 
