@@ -84,6 +84,8 @@ public sealed class WindowArt : Component
 
         yield return Quiet();
         BlurUnseen(windows.background.blur);
+        yield return Quiet();
+        MenuCore.ReadyFirstReward();
 
         while (true)
         {
