@@ -32,6 +32,10 @@ public sealed class WindowArt : Component
         yield return new WaitSeconds(delay);
         Graphics.PaintAhead(Picture.Cards);
 
+        // A level's reward may wait to be claimed as the menu opens: the first payment's first-time work comes before the windows.
+        yield return Quiet();
+        MenuCore.ReadyFirstReward();
+
         var windows = MenuCore.windows;
         var unopened = new List<MenuWindow>();
         var again = new List<MenuWindow>();
@@ -84,8 +88,6 @@ public sealed class WindowArt : Component
 
         yield return Quiet();
         BlurUnseen(windows.background.blur);
-        yield return Quiet();
-        MenuCore.ReadyFirstReward();
 
         while (true)
         {
