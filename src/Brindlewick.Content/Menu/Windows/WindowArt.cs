@@ -32,10 +32,6 @@ public sealed class WindowArt : Component
         yield return new WaitSeconds(delay);
         Graphics.PaintAhead(Picture.Cards);
 
-        // A level's reward may wait to be claimed as the menu opens: the first payment's first-time work comes before the windows.
-        yield return Quiet();
-        MenuCore.ReadyFirstReward();
-
         var windows = MenuCore.windows;
         var unopened = new List<MenuWindow>();
         var again = new List<MenuWindow>();
@@ -53,6 +49,10 @@ public sealed class WindowArt : Component
             front = windows.curOpenedWnd;
         };
         StartRoutine(HandOverLater(windows, again, unopened));
+
+        // A level's reward may wait to be claimed as the menu opens: the first payment's first-time work comes before the windows.
+        yield return Quiet();
+        MenuCore.ReadyFirstReward();
 
         // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(
