@@ -201,6 +201,21 @@ public sealed class ShellTests : MenuTest
         Assert.False(Windows.HasOpenedWindow);
     }
 
+    /// <summary>Back from the run that cleared a world with a level gained, the level's rewards fly home before the greeting pops up.</summary>
+    [Fact]
+    public void The_new_world_s_greeting_opens_once_the_level_s_rewards_have_reached_their_counters()
+    {
+        ConfigManager.gameData.AddExp(300);
+        game.ClearWorld(Constants.World.ID.Atlantis).ReturnFromRun().Run(1).Press("Claim").Step();
+
+        var greeting = Assert.IsType<NewWorldWindow>(Windows.curOpenedWnd);
+        Assert.True(MenuCore.effects.SecondsToLanding > 0);
+        Assert.All(greeting.openTweens, tween => Assert.Equal(0, tween.Progress));
+
+        game.RunUntil(() => MenuCore.effects.SecondsToLanding == 0).Run(1);
+        Assert.All(greeting.openTweens, tween => Assert.Equal(1, tween.Progress));
+    }
+
     [Fact]
     public void An_unfinished_run_must_be_settled_before_the_next_and_giving_up_keeps_its_loot()
     {

@@ -103,6 +103,29 @@ public class TourTests
         Assert.Equal(key, EnglishLeft.Shows(label, out var found) ? found : null);
     }
 
+    /// <summary>
+    /// A right-to-left label draws its text from the end: a countdown or a count set into it as it stands reads backwards, and one
+    /// fixed for it, or set from the left, does not. A colour's digits and a price's decimals are no count.
+    /// </summary>
+    [Theory]
+    [InlineData("4d:11:58:21", true, true)]
+    [InlineData("12:85:11:d4", true, false)]
+    [InlineData("4d:11:58:21", false, false)]
+    [InlineData("0/100", true, true)]
+    [InlineData("001/0", true, false)]
+    [InlineData("0/100", false, false)]
+    [InlineData("11:11", true, false)]
+    [InlineData("15<color=#6BE04A>  +1.5</color>", false, false)]
+    [InlineData("0.99 USD", false, false)]
+    public void A_countdown_or_a_count_drawn_from_its_end_is_found(string text, bool rightToLeft, bool backwards)
+    {
+        using var game = HeadlessGame.InMenu();
+        var label = Canvas.Create("Numbers", 0).AddLabel(text, Fill(), 40);
+        label.RightToLeft = rightToLeft;
+
+        Assert.Equal(backwards, BackwardsNumbers.Drawn(label));
+    }
+
     /// <summary>A caption centred on a button at the screen's side is cut once it is wider than twice its distance from the side.</summary>
     [Fact]
     public void A_label_whose_text_runs_past_a_side_of_the_screen_is_found_unless_a_scroll_view_holds_it()

@@ -18,6 +18,9 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     /// <summary>Game seconds for a press to take effect: replies, tweens and a page's slide.</summary>
     internal const float Settle = 1.2f;
 
+    /// <summary>Seconds that a window's opening takes, at most.</summary>
+    const float OpeningSeconds = .5f;
+
     /// <summary>Game seconds that a purchase may hold the menu still, which one sent into a lost connection does for a while.</summary>
     const float AnswerPatience = 20;
 
@@ -625,6 +628,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{label.SceneObject.Name} shows \"{text}\" in English, as {key} has no text of its own");
             else if (ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft))
                 Find($"{KeyOf(label)} reads backwards: \"{text}\"");
+            else if (BackwardsNumbers.Drawn(label))
+                Find($"{KeyOf(label)} draws its numbers from their ends");
             else if (label.Overflows)
                 Find($"{label.SceneObject.Name} overflows with \"{text}\"");
             else if (OffScreen.Cuts(label))
@@ -708,6 +713,10 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
     {
         if (Photos == null)
             return;
+
+        // A greeting that follows a claim opens once its rewards have landed, and is pictured as it stands then.
+        if (MenuCore.effects is { } effects && effects.SecondsToLanding > 0)
+            game.Run(effects.SecondsToLanding + OpeningSeconds);
 
         var photo = Photographer.Take();
         photo.Save(Path.Combine(Photos, name + ".png"));

@@ -62,7 +62,7 @@ public static class DungeonWindows
         {
             button = button,
             timerHolder = timer.SceneObject,
-            timerText = timer.Caption().FollowsLanguage(mirrors: false),
+            timerText = timer.Caption(),
         });
         button.Does(map.Open);
     }
@@ -80,19 +80,21 @@ public static class DungeonWindows
         var card = column.AddPanel(Sized(CardWidth, CardHeight), colour).Named($"{id} card");
         var badge = card.AddPanel(TopLeft(120, 120, 180, 180), Palette.Darker(colour, .25));
         badge.AddIcon(sign, Sized(130));
+        // The name stands clear of the badge's edge.
         card.AddLabel($"ID_LABEL_DUNGEONS_{Array.FindIndex(Dungeons, dungeon => dungeon.Id == id) + 1}",
-            TopLeft(470, 66, 520, 84), 52, Palette.Title, TextAlign.Left);
+            TopLeft(500, 66, 540, 84), 52, Palette.Title, TextAlign.Left);
 
         var tries = card.AddWell(TopLeft(355, 170, 290, 76));
         tries.AddLabel("ID_LABEL_DUNGEONS_TXT_1", Inset(16, 4, 110, 4), 28, Palette.SoftText, TextAlign.Left);
         var best = card.AddWell(TopLeft(665, 170, 290, 76));
         best.AddLabel("", Inset(16, 4, 150, 4), 28, Palette.SoftText, TextAlign.Left).Translated("MENU_DUNGEON_BEST");
 
+        // The counts, the countdown and the price are numbers, which read from the left in every language.
         var action = card.SceneObject.Add(new DungeonAction
         {
             dungeonID = id,
-            txtTries = tries.AddLabel("", Right(56, 0, 110, 60), 40).FollowsLanguage(mirrors: false),
-            txtLevelCompleted = best.AddLabel("", Right(76, 0, 150, 60), 40).FollowsLanguage(mirrors: false),
+            txtTries = tries.AddLabel("", Right(56, 0, 110, 60), 40),
+            txtLevelCompleted = best.AddLabel("", Right(76, 0, 150, 60), 40),
         });
 
         // The plain ground under the bottom row says what the dungeon is; an offer takes its place.
@@ -104,21 +106,23 @@ public static class DungeonWindows
         action.txtDescSkip = offer.AddLabel("", Inset(16, 10, 200, 10), 32, align: TextAlign.Left).FollowsLanguage();
         action.btnSkip = offer.AddBlankButton(Right(100, 0, 180, 112), Palette.Buy).Named("Dungeon offer");
         var price = action.btnSkip.AddPrice(Icons.Gem, "", Sized(130, 60));
-        action.txtBtnSkipTimer = price.Caption().FollowsLanguage(mirrors: false);
+        action.txtBtnSkipTimer = price.Caption();
         action.timerSkipHolder = offer.SceneObject;
 
         var start = card.AddBlankButton(BottomRight(170, 98, 280, 140), Palette.Action).Named("Enter dungeon");
-        start.AddLabel("ID_PLAY", At(-40, 8, 170, 90), 52);
+        // The word ends short of the price, so that a longer one shrinks rather than run into its bolt.
+        start.AddLabel("ID_PLAY", At(-50, 8, 160, 90), 52);
         start.AddPrice(Icons.Bolt, $"{action.energyCost}", Right(56, 4, 96, 56));
         start.Does(action.BtnStart);
         action.dungeonStartButton = start;
 
         var timer = card.AddWell(TopRight(170, 234, 280, 60), Palette.Well).Named("Cooldown");
         timer.AddIcon(Icons.Clock, Left(36, 0, 52));
-        action.timeCounter = timer.AddLabel("", Inset(70, 4, 14, 4), 38).FollowsLanguage(mirrors: false);
+        action.timeCounter = timer.AddLabel("", Inset(70, 4, 14, 4), 38);
         action.timerHolder = timer.SceneObject;
 
-        var hand = card.AddIcon(Icons.Hand, BottomRight(60, 40, 100)).Named("Tutorial hand").Pulsing(.15);
+        // On the start, so that it goes with it from a dungeon that is not open yet, where it would point at nothing.
+        var hand = start.AddIcon(Icons.Hand, BottomRight(30, 12, 100)).Named("Tutorial hand").Pulsing(.15);
         action.tutHand = hand.SceneObject;
 
         var closed = card.AddShade(.62);

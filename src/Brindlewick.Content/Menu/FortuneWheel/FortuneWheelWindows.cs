@@ -82,7 +82,8 @@ public static class FortuneWheelWindows
         {
             holder = holder.SceneObject,
             notification = button.AddBadge().Hidden().SceneObject,
-            timer = timer.SceneObject.Add(new TimerText { text = timer.Caption().FollowsLanguage(mirrors: false) }),
+            // A time reads from the left in every language, as the other countdowns do.
+            timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
         });
         button.Does(wheel.OpenWindow);
     }

@@ -123,7 +123,8 @@ public static class OffersView
         window.oneDealWindowNewVisual = visual.SceneObject;
         window.toggle1 = toggle;
         window.toggleHolder = toggleHolder.SceneObject;
-        window.notification = toggleHolder.AddGroup("Badge holder", TopRight(0, 0, 60, 60)).AddBadge().SceneObject;
+        // On the switch's corner: the holder's corner lies under the title's ribbon.
+        window.notification = toggle.AddBadge().SceneObject;
 
         // The toggle is on for the offers, off for the packs.
         toggle.OnChanged.Add(on => window.TogglePacksChange(!on));
@@ -153,12 +154,14 @@ public static class OffersView
         var card = parent.AddPanel(Sized(width, height), Palette.Card).Named(name);
         var backdrop = background ? card.AddImage(null, Fill(10)).Hidden() : null;
         double tile = big ? 180 : width < 400 ? SmallTile : 140;
-        var title = card.AddLabel("", Top(0, 56, width - 60, 70), big ? 52 : 38, Palette.Title).FollowsLanguage();
+        // The name stands low enough that the tilted discount in the corner does not cut its letters.
+        var title = card.AddLabel("", Top(0, 62, width - 60, 70), big ? 52 : 38, Palette.Title).FollowsLanguage();
         double scale = tile / TileSize;
         var tiles = card.AddRow(Top(0, height * .42, (width - 40) / scale, TileSize), spacing: 14).Named("Items");
         tiles.SceneObject.LocalScale = V(scale, scale, 1);
-        var timer = card.AddCounter(Icons.Clock, "", Top(0, 120, Math.Min(280, width - 40), 60)).Hidden();
-        var discount = card.AddTag("", TopRight(90, 4, 200, 64), Palette.Badge).Named("Discount").Tilted(8);
+        // The large name of a big card needs the more room above its countdown.
+        var timer = card.AddCounter(Icons.Clock, "", Top(0, big ? 134 : 120, Math.Min(280, width - 40), 60)).Hidden();
+        var discount = card.AddTag("", TopRight(84, 2, 190, 56), Palette.Badge).Named("Discount").Tilted(8);
         var discountText = discount.Caption().FollowsLanguage(mirrors: false);
         discountText.MinFontSize = 18;
         bool narrow = width < 300;

@@ -80,6 +80,24 @@ public sealed class FreeRewardsTests : MenuTest
         Assert.Equal(1, Progress.adFreeRewardWatchCount);
     }
 
+    /// <summary>
+    /// The chest's name is put together from two texts and reads as one name, in Arabic with its rarity in brackets; Arabic is
+    /// compared in its connected forms, in the order in which it is drawn from the left.
+    /// </summary>
+    [Theory]
+    [InlineData(LocaleManager.Lang.EN, "Chests rare")]
+    [InlineData(LocaleManager.Lang.DE, "Truhen selten")]
+    [InlineData(LocaleManager.Lang.AR, "الصناديق (نادر)")]
+    public void The_chest_s_name_reads_forwards_in_every_direction(LocaleManager.Lang language, string name)
+    {
+        game.ReopenMenuIn(language).Run(1).Press("Free rewards").Run(1);
+        var label = Row(2).txtRewardCount;
+        var drawn = label.RightToLeft ? string.Concat(label.Text.Reverse()) : label.Text;
+
+        Assert.Equal(ArabicShaper.Shape(name), drawn);
+        Assert.False(ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft));
+    }
+
     [Fact]
     public void A_cancelled_ad_closes_the_window_and_a_new_day_brings_the_rewards_back()
     {

@@ -85,9 +85,19 @@ public sealed class FreeRewardElement : MonoBase
             HideShowInfo(true);
         }
 
-        txtRewardCount.Text = MenuCore.FixIfArabic(indexElement == 2
-            ? $"{UtilsManager.locales["ID_SHOP_CHESTS"]} {LowerFirst(UtilsManager.locales["ID_RARE_TEXT"])}"
-            : string.Format("x {0}", config.CountReward(indexElement)));
+        txtRewardCount.Text = MenuCore.FixIfArabic(indexElement == 2 ? ChestName() : string.Format("x {0}", config.CountReward(indexElement)));
+    }
+
+    /// <summary>
+    /// The chest's name from the shop's word for chests and the rarity's name, put together before the right-to-left fix, which
+    /// is made once, on the whole. In Arabic the rarity's word cannot agree with the plural before it, so it stands in brackets
+    /// after it, as a kind of the chests rather than a broken sentence saying that they are rare.
+    /// </summary>
+    static string ChestName()
+    {
+        var locales = UtilsManager.locales;
+        var (chests, rare) = (locales["ID_SHOP_CHESTS", false], LowerFirst(locales["ID_RARE_TEXT", false]));
+        return locales.CurrentLanguage == LocaleManager.Lang.AR ? $"{chests} ({rare})" : $"{chests} {rare}";
     }
 
     public void HideShowInfo(bool active)

@@ -43,6 +43,12 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     /// <summary>When the last picture that was asked for leaves its source, in real time.</summary>
     float queueEndsAt;
 
+    /// <summary>When the last picture that was asked for reaches its counter, in real time.</summary>
+    float landsAt;
+
+    /// <summary>Seconds until every picture in flight has reached its counter; 0 when none flies.</summary>
+    public float SecondsToLanding => CanFly ? Math.Max(0, landsAt - Time.UnscaledNow) : 0;
+
     /// <summary>
     /// A late reply of the server may find this spawner gone with its menu, as when the player has gone into a run meanwhile:
     /// nothing flies then, and the menu's pictures are not asked for, which the run has none of.
@@ -126,6 +132,7 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
         {
             var flyer = picture!.SceneObject.Copy(SceneObject).Require<FlyingPicture>();
             flyer.Fly(sprite, from, to, delay: queueEndsAt - Time.UnscaledNow, seconds, scale, i == 0 ? landing : null);
+            landsAt = Math.Max(landsAt, queueEndsAt + seconds);
             queueEndsAt += SecondsBetweenPictures;
         }
     }

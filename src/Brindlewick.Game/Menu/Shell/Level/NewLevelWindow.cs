@@ -8,6 +8,9 @@ public sealed class NewLevelWindow : MenuWindow
 
     int shownLevel;
 
+    /// <summary>It comes again, for the next level, as the last one's rewards fly.</summary>
+    protected override bool WaitsForLanding => true;
+
     static Local_PlayerData Record => GameCore.localData.Get<Local_PlayerData>();
 
     static bool IsLevelUnpaid => Record.LastLevel < ConfigManager.gameData.Level;

@@ -6,6 +6,9 @@ public sealed class NewWorldWindow : MenuWindow
     public Label worldName = null!;
     public SceneObject stand = null!;
 
+    /// <summary>It follows the claim of a level's reward as the menu starts.</summary>
+    protected override bool WaitsForLanding => true;
+
     public void Init(MapElement world)
     {
         worldName.Text = world.Name;

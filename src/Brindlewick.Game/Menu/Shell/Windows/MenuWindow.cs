@@ -34,10 +34,34 @@ public class MenuWindow : MonoBase, IMenuWindow
     /// </summary>
     public virtual bool Refresh() => true;
 
+    /// <summary>
+    /// Whether the window, when it comes while the rewards of a claim still fly to their counters, holds its opening until they have
+    /// landed, so that none flies across it: the greetings that follow a claim by themselves do.
+    /// </summary>
+    protected virtual bool WaitsForLanding => false;
+
     public virtual void OpenWindow()
     {
         SceneObject.SetActive(true);
         MenuCore.buttonCtrl.StopUpdate();
+        if (WaitsForLanding && InFlight)
+        {
+            openTweens.ForEach(tween => tween.ResetToStart());
+            StartRoutine(PlayTweenForwardOnLanding());
+        }
+        else
+        {
+            PlayTweenForward();
+        }
+    }
+
+    static bool InFlight => MenuCore.effects is { } effects && effects.SecondsToLanding > 0;
+
+    IEnumerator PlayTweenForwardOnLanding()
+    {
+        while (InFlight)
+            yield return null;
+
         PlayTweenForward();
     }
 
