@@ -220,6 +220,25 @@ public sealed class LaterLessonTests : IDisposable
         Assert.Equal(TutorialTip_Steps.tip_battlepass_take_reward, Tips[^1]);
     }
 
+    /// <summary>Each return to the first quest tab points at its ready quest anew; none of those returns outlives the lesson.</summary>
+    [Fact]
+    public void A_quest_lesson_ended_after_the_tabs_were_switched_leaves_no_handler_on_the_windows()
+    {
+        ComeBackAt(2, () => game.FinishFirstQuests());
+        game.FollowHand();
+        game.Run(.3f);
+        var tabs = Scenes.FindAll<QuestTab>().OrderBy(tab => tab.tabIndex).ToList();
+        for (int i = 0; i < 2; i++)
+            game.Press(tabs[1].selfButt).Run(.3f).Press(tabs[0].selfButt).Run(.3f);
+
+        GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
+        game.Run(.2f).Press("Close").Run(.5f);
+        game.Press("Mail").Run(.5f);
+
+        Assert.Equal(TutorialTip_Steps.tip_battlepass_take_reward, Tips[^1]);
+        Assert.Equal(3, Progress.MenuTutorStep);
+    }
+
     [Fact]
     public void The_pets_lesson_leads_to_an_unlocked_pet_and_ends_when_its_window_closes()
     {

@@ -43,6 +43,45 @@ public sealed class LessonManagerTests : IDisposable
         Assert.IsType<DayBookTutorial>(Manager.currStep);
     }
 
+    /// <summary>
+    /// Windows that close one after another within the lesson's moment of delay, as a queue of greetings does, each ask for it
+    /// again: begun twice, the quest lesson held its handlers twice, outlived its end and moved on by two steps.
+    /// </summary>
+    [Fact]
+    public void Windows_closed_in_quick_succession_begin_the_lesson_once()
+    {
+        Progress.MenuTutorStep = 2;
+        game.FinishFirstQuests();
+
+        // The windows stand in front from the new menu's first frame, before the lesson looks for them.
+        var before = Manager;
+        GameCore.transition.ChangeToTransition();
+        GameCore.transition.LoadMenu();
+        game.RunUntil(() => Manager is { } built && built != before);
+        MenuCore.windows.OpenWindow<SettingsManager>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        MenuCore.windows.OpenWindow<MessagesWindowAll>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        game.Run(.5f);
+        Assert.Null(Manager!.currStep);
+
+        while (MenuCore.windows.HasOpenedWindow)
+        {
+            MenuCore.windows.CloseCurrentWindow();
+            game.Step(3);
+        }
+
+        game.Run(.5f);
+        var lesson = Assert.IsType<QuestTutorial>(Manager.currStep);
+        GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
+        game.Run(.2f);
+        MenuCore.windows.OpenWindow<SettingsManager>(WindowBackType.blured, WindowBGPos.overAll, closeOther: false);
+        game.Run(.3f);
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(.3f);
+
+        Assert.Equal(3, Progress.MenuTutorStep);
+        Assert.Equal(2, lesson.localState);
+    }
+
     [Fact]
     public void A_saved_step_past_the_end_runs_the_last_lesson_again()
     {

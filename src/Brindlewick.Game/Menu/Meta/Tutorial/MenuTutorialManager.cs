@@ -157,7 +157,16 @@ public sealed class MenuTutorialManager : ATutorialManager
         currStep.Init(this);
     }
 
-    void startWithDelay() => StartRoutine(WaitForInit());
+    /// <summary>
+    /// Called once: windows that close one after another within the delay, as a queue of greetings does, would each start another
+    /// wait, and every wait that finds the menu free begins the step again, with its handlers held twice.
+    /// </summary>
+    void startWithDelay()
+    {
+        MenuCore.windows.CloseMenu -= startWithDelay;
+        waitingOn = null;
+        StartRoutine(WaitForInit());
+    }
 
     void TutorialStarted()
     {

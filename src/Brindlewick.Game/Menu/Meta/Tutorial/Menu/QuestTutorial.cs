@@ -144,7 +144,9 @@ public sealed class QuestTutorial : AMenuTutorialStep
     {
         Tip(TutorialTip_Steps.tip_quest_click_icon);
         Windows.OpenMenu -= Stage03;
-        Windows.CloseMenu += Stage02;
+
+        // Each return to the first quest tab comes here again; held more than once, the way back would outlive the lesson's end.
+        Register(ref Windows.CloseMenu, Stage02);
         Begin(searchRutine());
         Bus.Subscribe<QuestEvents.QuestWasCompleted>(Stage04, true);
         Bus.Subscribe<QuestEvents.ChangeQuestTab>(OnQuestTab, true);
