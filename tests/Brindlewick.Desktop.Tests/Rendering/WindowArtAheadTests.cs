@@ -39,6 +39,26 @@ public sealed class WindowArtAheadTests
     }
 
     /// <summary>
+    /// The forge lists every owned piece in a cell of its own and the stats window the hero's rows: both are filled ahead, so that
+    /// the equipment page's controls open them with their cells and letters on the card.
+    /// </summary>
+    [Theory]
+    [InlineData("Forge", typeof(ForgeWindow))]
+    [InlineData("Hero stats", typeof(StatInfoManager))]
+    public void A_window_of_the_equipment_page_is_filled_ahead_and_its_first_frame_hands_over_at_most_one_picture(string control, Type kind)
+    {
+        using var game = MenuAhead(manager => manager.OpenWindow<ErrorWindow>(WindowBackType.diagonal, WindowBGPos.btwnPanels, closeOther: true),
+            first: game => game.Give(Constants.Items.Drop.Weapon_Slingshot, 2).Give(Constants.Items.Drop.Body_Aqualang, 3).OpenEquipment());
+
+        int uploads = FirstFrameUploads(game, kind, () => game.Press(control));
+
+        // A piece's icon that the page's bag shows too may be asked for once more, at the size of the opening's first frame; filled
+        // as it opens, the forge hands over some twenty pictures and the stats window seventy letters.
+        Assert.Equal(kind, MenuCore.windows.curOpenedWnd?.GetType());
+        Assert.InRange(uploads, 0, 1);
+    }
+
+    /// <summary>
     /// A window made ahead that has not opened yet is handed over again now and then: the card lets go of what it has not shown for a
     /// minute or so, and still holds the window's pictures when it first opens far later.
     /// </summary>

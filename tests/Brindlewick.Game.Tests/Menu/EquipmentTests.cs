@@ -148,6 +148,19 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void The_forge_made_ahead_opens_on_the_pieces_gained_since_and_marks_those_that_can_be_merged()
+    {
+        var list = Assert.IsType<ForgeWindow>(MenuCore.windows.MakeAhead(typeof(ForgeWindow))).selection.cells;
+        int madeAhead = list.Shown.Count;
+
+        game.Give(Drop.Legs_Miner, 2).Press("Forge").Run(.5f);
+
+        Assert.Equal(madeAhead + 2, list.Shown.Count);
+        Assert.Equal(2, MergePlan.ForAllOwned().Count(plan => plan.IsPossible));
+        Assert.Equal(2, list.Shown.Count(cell => cell.mark.ActiveSelf));
+    }
+
+    [Fact]
     public void The_forge_sells_the_missing_coins_without_losing_the_chosen_merge()
     {
         game.Fund(gems: 10).Give(Drop.Legs_Miner, 2).Press("Forge").Run(.5f);

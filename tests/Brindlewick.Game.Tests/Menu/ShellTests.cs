@@ -167,6 +167,25 @@ public sealed class ShellTests : MenuTest
     }
 
     [Fact]
+    public void Readying_the_first_reward_ahead_grants_sends_reports_and_flies_nothing()
+    {
+        game.Run(1);
+        var sent = new List<string>();
+        game.Server.Received = (function, _, _) => sent.Add(function);
+        var probe = new AnalyticsProbe();
+        var (coins, gems, energy) = (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency, MenuCore.energy.CurrentEnergy);
+        int flying = MenuCore.effects.SceneObject.ChildCount;
+
+        MenuCore.ReadyFirstReward();
+        game.Run(1);
+
+        Assert.Empty(sent);
+        Assert.Empty(probe.Events);
+        Assert.Equal((coins, gems, energy), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency, MenuCore.energy.CurrentEnergy));
+        Assert.Equal(flying, MenuCore.effects.SceneObject.ChildCount);
+    }
+
+    [Fact]
     public void Clearing_a_world_opens_the_next_and_says_so_once()
     {
         game.Press("Next world");

@@ -1,11 +1,11 @@
 namespace Brindlewick.Content;
 
 /// <summary>
-/// Has the icons and portraits that windows show painted in the background once the menu is in use, and then makes the store's
-/// sheet, the item preview and the menu's windows one by one in quiet frames, and hands the card the pictures and letters that
-/// each shows as it opens, so that a window's first frame need wait neither for its tree nor for its art. The menu's windows that
-/// have not opened yet are handed over again now and then, so that the card still holds their pictures when they first open,
-/// however late.
+/// Has the icons and portraits that windows show painted in the background once the menu is in use, readies the first reward's
+/// payment, and then makes the store's sheet, the item preview and the menu's windows one by one in quiet frames, and hands the
+/// card the pictures and letters that each shows as it opens, so that a window's first frame need wait neither for its tree nor
+/// for its art. The menu's windows that have not opened yet are handed over again now and then, so that the card still holds
+/// their pictures when they first open, however late.
 /// </summary>
 public sealed class WindowArt : Component
 {
@@ -49,6 +49,10 @@ public sealed class WindowArt : Component
             front = windows.curOpenedWnd;
         };
         StartRoutine(HandOverLater(windows, again, unopened));
+
+        // A level's reward may wait to be claimed as the menu opens: the first payment's first-time work comes before the windows.
+        yield return Quiet();
+        MenuCore.ReadyFirstReward();
 
         // The store's sheet and the item preview show at rest from their first frame; the windows' openings scale them.
         var waiting = new Queue<(Func<SceneObject?> Make, bool Scales)>(

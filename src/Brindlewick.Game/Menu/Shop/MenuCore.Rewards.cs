@@ -68,6 +68,17 @@ public static partial class MenuCore
         }
     }
 
+    /// <summary>
+    /// Does ahead, unseen and unsent, what the first reward paid in the process would otherwise do for the first time in its press,
+    /// such as the claim of the first level that the player reaches: the grant's arguments are written once and the burst looks up
+    /// where it flies. Nothing is granted, sent or shown.
+    /// </summary>
+    public static void ReadyFirstReward()
+    {
+        ParseRequestManager.ReadGrantShapeAhead();
+        effects.ReadyFlights();
+    }
+
     public static void ShowCollectEffect(ItemData rewardData, Vector3 pos)
     {
         var count = CountOf(rewardData);

@@ -79,11 +79,22 @@ public sealed partial class ParseRequestManager
         string? id, RecieveSource source, Dictionary<int, int> recieveData, Reply onSuccess, Reply onError, string? meta = null,
         string? reward = null)
     {
+        var arguments = GrantArguments(id, source, recieveData, reward);
         if (reward == null)
-            Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString() }, meta ?? NextStamp(), toCache: true, onSuccess, onError);
+            Call(FUNC_M_ADD_CUR, arguments, meta ?? NextStamp(), toCache: true, onSuccess, onError);
         else
-            Call(FUNC_M_ADD_CUR, new { id, recieveData, source = source.ToString(), reward }, ParseCallUData.RewardMeta(reward), toCache: true, onSuccess, onError);
+            Call(FUNC_M_ADD_CUR, arguments, ParseCallUData.RewardMeta(reward), toCache: true, onSuccess, onError);
     }
+
+    /// <summary>
+    /// Writes the arguments of a grant of a named reward once, unsent: the mapper reads the shape of a kind of arguments the first
+    /// time that it writes them, some 2 ms, which the first reward paid in the process would otherwise add to its press.
+    /// </summary>
+    public static void ReadGrantShapeAhead() => JsonText.Write(GrantArguments(null, default, [], reward: ""));
+
+    static object GrantArguments(string? id, RecieveSource source, Dictionary<int, int> recieveData, string? reward) => reward == null
+        ? new { id, recieveData, source = source.ToString() }
+        : new { id, recieveData, source = source.ToString(), reward };
 
     public void RatingsGetInfo(string? id, Reply onSuccess, Reply onError) =>
         Call(FUNC_R_FETCH_DATA, new { id }, "RatingsGetInfo", toCache: false, onSuccess, onError);

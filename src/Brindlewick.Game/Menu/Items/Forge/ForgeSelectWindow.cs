@@ -7,7 +7,8 @@ public sealed class ForgeSelectWindow : MonoBase
 {
     public CellPool<InventoryItem> cells = null!;
 
-    public void Fill(Action<MergePlan> onChosen)
+    /// <param name="check">Asks for the marks of the pieces that can be merged, which come as the list is enabled.</param>
+    public void Fill(Action<MergePlan> onChosen, bool check = true)
     {
         cells.Show(MergePlan.ForAllOwned().OrderByDescending(plan => plan.IsPossible), (cell, plan) =>
         {
@@ -17,7 +18,8 @@ public sealed class ForgeSelectWindow : MonoBase
 
             cell.Tapped = _ => onChosen(plan);
         });
-        GameCore.events.Trigger(new NeedCheckOnForge());
+        if (check)
+            GameCore.events.Trigger(new NeedCheckOnForge());
     }
 
     public override void WhenEnable() => GameCore.events.Subscribe<CheckOnForgeNotification>(MarkMergeable);

@@ -32,6 +32,16 @@ public sealed class ForgeWindow : MenuWindow
         Choose(null);
     }
 
+    /// <summary>
+    /// The list of owned pieces as the opening fills it, so that the opening refills cells that are there already and their pictures
+    /// are on the card; only the opening reports the window and looks for pieces that can be merged.
+    /// </summary>
+    public override void MakeAhead()
+    {
+        selection.Fill(Choose, check: false);
+        Choose(null);
+    }
+
     public override void WhenEnable() => GameCore.events.Subscribe<ForgeUpdAfterTrade>(OnCoinsBought);
 
     public override void WhenDisable() => GameCore.events.Unsubscribe<ForgeUpdAfterTrade>(OnCoinsBought);

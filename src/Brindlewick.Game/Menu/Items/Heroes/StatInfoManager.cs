@@ -15,6 +15,9 @@ public sealed class StatInfoManager : MenuWindow
 
     float fullHeight;
 
+    /// <summary>The hero's rows, so that the opening's are laid out from letters already on the card.</summary>
+    public override void MakeAhead() => List(MenuCore.hero.defaultStats, factor: 1);
+
     public override void OpenWindow()
     {
         base.OpenWindow();

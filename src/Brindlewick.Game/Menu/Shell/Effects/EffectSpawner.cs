@@ -58,8 +58,17 @@ public sealed class EffectSpawner : Singleton<EffectSpawner>
     public void ShowEffect(CurrencyType type, Vector3 from, int count)
     {
         if (CanFly && type != CurrencyType.experience)
-            Launch(MenuCore.icons.GetCurrencyImage(type), from, counters.GetValueOrDefault(type, itemDestination).Position, count, LandingOf(type));
+            Launch(MenuCore.icons.GetCurrencyImage(type), from, DestinationOf(type).Position, count, LandingOf(type));
     }
+
+    /// <summary>
+    /// Looks up where a currency flies once, unseen: the first lookup of the counters by kind runs code that nothing compiled ahead,
+    /// some ten methods, which the first reward's burst would otherwise add to its press.
+    /// </summary>
+    public void ReadyFlights() => DestinationOf(CurrencyType.coin);
+
+    /// <summary>Its counter, or the bag for a kind that has none.</summary>
+    SceneObject DestinationOf(CurrencyType type) => counters.GetValueOrDefault(type, itemDestination);
 
     public void ShowCustomEffect(Sprite effect, Vector3 from, int count)
     {
