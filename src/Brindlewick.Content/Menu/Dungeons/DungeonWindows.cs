@@ -121,8 +121,9 @@ public static class DungeonWindows
         action.timeCounter = timer.AddLabel("", Inset(70, 4, 14, 4), 38);
         action.timerHolder = timer.SceneObject;
 
-        // On the start, so that it goes with it from a dungeon that is not open yet, where it would point at nothing.
-        var hand = start.AddIcon(Icons.Hand, BottomRight(30, 12, 100)).Named("Tutorial hand").Pulsing(.15);
+        // On the start, so that it goes with it from a dungeon that is not open yet, where it would point at nothing. Its finger
+        // touches the foot of the word from below, clear of the price, and the hand hangs into the gap before the next card.
+        var hand = start.AddIcon(Icons.Hand, Bottom(-30, -6, 100)).Named("Tutorial hand").Pulsing(.15);
         action.tutHand = hand.SceneObject;
 
         var closed = card.AddShade(.62);

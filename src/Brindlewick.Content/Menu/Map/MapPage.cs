@@ -46,8 +46,12 @@ public static class MapPage
 
     static readonly string[] SideNames = ["Left side buttons", "Right side buttons"];
 
-    /// <summary>Canvas units between two side buttons: a caption hangs below its button, and a badge stands above its own.</summary>
-    const float SideSpacing = 44;
+    /// <summary>
+    /// Canvas units between two side buttons, on the left and on the right: a caption hangs below its button, and a badge stands above
+    /// its own. The left side holds the longest names, such as the pets', which take two lines in several languages; its gaps are
+    /// wider so that a second line, whose letters reach below its box, stands clear of the next button.
+    /// </summary>
+    static readonly float[] SideSpacing = [54, 44];
 
     /// <summary>Canvas units: the smallest that a caption beside the world shrinks to, 13 pixels on the phone.</summary>
     public const float SmallestCaption = 26;
@@ -113,7 +117,7 @@ public static class MapPage
         var button = holder.AddIconButton(icon, Fill(), colour, text: "");
         double inwards = holder.SceneObject.Parent?.Name == SideNames[1] ? -lean : lean;
         // Its foot hangs below the button's as a single line's does, and a second line rises over the picture.
-        var caption = button.AddLabel("", Bottom(inwards, 16, CaptionWidth + 2 * lean, 68), 30, align: TextAlign.Bottom).Translated(key);
+        var caption = button.AddLabel("", Bottom(inwards, 22, CaptionWidth + 2 * lean, 68), 30, align: TextAlign.Bottom).Translated(key);
         caption.MinFontSize = SmallestCaption;
         caption.Wraps = true;
         return button;
@@ -125,7 +129,7 @@ public static class MapPage
         if (page.SceneObject.Children.FirstOrDefault(child => child.Name == name) is { } made)
             return UiRect.Of(made);
 
-        var column = page.AddColumn(SidePlaces[side], SideSpacing);
+        var column = page.AddColumn(SidePlaces[side], SideSpacing[side]);
         column.SceneObject.Name = name;
         return UiRect.Of(column.SceneObject);
     }

@@ -76,6 +76,10 @@ public sealed class DungeonTests : MenuTest
         Assert.Equal(("5/5", "0/100"), (card.txtTries.Text, card.txtLevelCompleted.Text));
         Assert.False(card.timerHolder.ActiveSelf);
         Assert.True(card.tutHand.ActiveSelf);
+        // The hand once lay over the energy price that it was meant to point beside.
+        var price = UiRect.Of(card.dungeonStartButton.SceneObject.Find("Price")!).ScreenBounds;
+        var hand = UiRect.Of(card.tutHand).ScreenBounds;
+        Assert.True(hand.Overlaps(UiRect.Of(card.dungeonStartButton.SceneObject).ScreenBounds) && !hand.Overlaps(price), $"{hand} on {price}");
         Assert.False(Card(World.Dungeon_IceVortex).dungeonStartButton.SceneObject.ActiveSelf);
     }
 

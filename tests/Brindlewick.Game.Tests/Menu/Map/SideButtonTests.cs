@@ -55,6 +55,40 @@ public sealed class SideButtonTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// A caption of two lines, such as the pets' in Arabic, once hung so near the next button that it read as that one's. Its letters
+    /// reach below their box, so the next button stands at least a line of it lower.
+    /// </summary>
+    [Fact]
+    public void A_caption_of_two_lines_keeps_a_line_clear_of_the_next_button_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Lang>())
+        {
+            var shown = ShowAll(language).ToHashSet();
+            foreach (var side in new[] { "Left side buttons", "Right side buttons" })
+            {
+                var column = Page.Find(side)!.Children.Where(shown.Contains).ToArray();
+                foreach (var (upper, lower) in column.Zip(column.Skip(1)))
+                {
+                    // The screen's y runs upwards.
+                    var top = UiRect.Of(lower).ScreenBounds.YMax;
+                    foreach (var label in upper.GetAllInChildren<Label>().Where(label => label.Text.Length > 0 && label.Wraps))
+                    {
+                        if (label.TextSize.Y < 1.5f * label.ShownFontSize)
+                            continue;
+                        var box = UiRect.Of(label.SceneObject).ScreenBounds;
+                        var line = label.ShownFontSize * box.Height / label.Rect.Size.Y;
+                        if (box.Y - top < line)
+                            faults.Add($"{language}: \"{label.Text}\" is {box.Y - top:0.#} above {lower.Name}, less than {line:0.#}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Canvas units: 13 pixels on the phone, the smallest text of the interface.</summary>
     const float SmallestCaption = 26;
 
