@@ -66,6 +66,9 @@ public sealed class FirstUseWarmUp : IFrameSystem
         JsonText.Write(new DungeonItemInfo());
         JsonText.Write(new Local_LeaderboardData { localNamePlayer = [], localItemLeaderboard = [new()] });
         JsonText.Write(new PurchaseData { Data = [] });
+
+        // The league's name call: the compiler makes one type of every such shape in the assembly.
+        JsonText.Write(new { id = (string?)null, name = "" });
     }
 
     /// <summary>Names a member of each of the game's enumerations, as the analytics' handlers and the windows do.</summary>
@@ -108,6 +111,16 @@ public sealed class FirstUseWarmUp : IFrameSystem
         _ = new List<int> { 2, 1 }.Order().ToList();
         _ = Enumerable.Repeat(0, 2).ToList();
         _ = Enumerable.Range(0, 2).ToList().Select(number => number.ToString()).ToArray();
+
+        // A hero's two stats as the heroes' window lists them, and the mail by date.
+        IEnumerable<(Constants.Units.Stats, float, float)> rows = [(default, 0, 0), (default, 0, 0)];
+        _ = rows.ToList();
+        _ = new List<string> { "", "" }.OrderByDescending(text => (double)text.Length).ToList();
+
+        // The window manager's queue.
+        var requests = new List<Menu.Shell.MenuWindowManager.Request> { default };
+        _ = requests[requests.Count - 1];
+        requests.RemoveAt(0);
 
         // A name as the league keeps it, one code unit a number.
         _ = "ab".Select(unit => (int)unit).ToArray();
