@@ -29,9 +29,21 @@ public sealed class FirstUseWarmUpTests : MenuTest
         var analytics = new AnalyticsProbe();
         var before = Everything();
 
-        var thread = new Thread(FirstUseWarmUp.Run);
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                FirstUseWarmUp.Run();
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        });
         thread.Start();
         Assert.True(thread.Join(TimeSpan.FromMinutes(1)));
+        Assert.Null(failure);
 
         Assert.Equal(before, Everything());
         Assert.Empty(analytics.Events);

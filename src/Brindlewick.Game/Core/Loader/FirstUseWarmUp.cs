@@ -41,22 +41,27 @@ public sealed class FirstUseWarmUp : IFrameSystem
         if (Interlocked.Exchange(ref begun, 1) != 0)
             return;
 
-        Running = new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "First use warm-up" };
+        Running = new Thread(RunQuietly) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "First use warm-up" };
         Running.Start();
     }
 
     /// <summary>Does the work on the calling thread.</summary>
     public static void Run()
     {
+        Records();
+        Enumerations();
+        Collections();
+    }
+
+    static void RunQuietly()
+    {
         try
         {
-            Records();
-            Enumerations();
-            Collections();
+            Run();
         }
         catch (Exception)
         {
-            // Whatever fails here is compiled when the game first runs it, as without this.
+            // Whatever was not reached is compiled when the game first runs it, as it would be without this.
         }
     }
 
