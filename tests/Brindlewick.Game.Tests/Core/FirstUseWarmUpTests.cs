@@ -8,7 +8,9 @@ public sealed class FirstUseWarmUpTests : MenuTest
     /// <summary>Everything of the game that a press could send, save, grant, report or show.</summary>
     string Everything()
     {
+        // The preferences are written behind the game between frames, so their records stand for them here.
         var files = Directory.EnumerateFiles(game.Device.DataFolder, "*", SearchOption.AllDirectories).Order()
+            .Where(path => !Path.GetFileName(path).StartsWith(Desktop.SqlitePreferences.FileName, StringComparison.Ordinal))
             .Select(path => $"{Path.GetRelativePath(game.Device.DataFolder, path)}: {Convert.ToHexString(File.ReadAllBytes(path))}");
         return string.Join('\n', [
             .. files,
