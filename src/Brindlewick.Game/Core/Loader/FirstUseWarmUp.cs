@@ -76,22 +76,22 @@ public sealed class FirstUseWarmUp : IFrameSystem
         JsonText.Write(new { id = (string?)null, name = "" });
     }
 
-    /// <summary>Names a member of each of the game's enumerations, as the analytics' handlers and the windows do.</summary>
+    /// <summary>Names a member of each of the shared constants' enumerations, as the analytics' handlers and the windows do.</summary>
     static void Enumerations()
     {
         var nameOf = typeof(Analytics.EventData).GetMethod(nameof(Analytics.EventData.NameOf))!;
         var isDefined = typeof(Enum).GetMethods(BindingFlags.Public | BindingFlags.Static)
             .Single(method => method is { Name: nameof(Enum.IsDefined), IsGenericMethodDefinition: true });
-        foreach (var type in typeof(Constants).Assembly.GetTypes())
+        // Only the shared constants' own: listing the whole assembly would load every type in it.
+        foreach (var type in Nested(typeof(Constants)).Where(type => type.IsEnum))
         {
-            if (!type.IsEnum || type.ContainsGenericParameters)
-                continue;
-
             object member = Activator.CreateInstance(type)!;
             nameOf.MakeGenericMethod(type).Invoke(null, [member]);
             isDefined.MakeGenericMethod(type).Invoke(null, [member]);
         }
     }
+
+    static IEnumerable<Type> Nested(Type outer) => outer.GetNestedTypes().SelectMany(inner => Nested(inner).Prepend(inner));
 
     /// <summary>Collections over the game's enumerations and plain values, as the forge, the stats and the pets' windows use them.</summary>
     static void Collections()
