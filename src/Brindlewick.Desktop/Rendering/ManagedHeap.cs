@@ -31,10 +31,22 @@ public static class ManagedHeap
     {
         get
         {
-            var last = GC.GetGCMemoryInfo(GCKind.Any);
-            return GC.GetTotalMemory(forceFullCollection: false) - (last.HeapSizeBytes - last.FragmentedBytes);
+            // Reading the last sweep's account hands out an object of its own, which a quiet frame would do in every frame that finds
+            // too little to sweep: it is read again only once the collector has swept since. Every sweep, of any generation, sweeps
+            // the youngest, and one beside the game ends with a pause of its own.
+            var seen = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
+            if (seen != sweptAt.Seen)
+            {
+                var last = GC.GetGCMemoryInfo(GCKind.Any);
+                sweptAt = (seen, last.HeapSizeBytes - last.FragmentedBytes);
+            }
+
+            return GC.GetTotalMemory(forceFullCollection: false) - sweptAt.Left;
         }
     }
+
+    /// <summary>The collector's count of sweeps and its time paused when last read, and the bytes that its last sweep left.</summary>
+    static ((int Sweeps, TimeSpan Paused) Seen, long Left) sweptAt = ((-1, TimeSpan.Zero), 0);
 
     /// <summary>Starts a sweep of the oldest generation beside the game, if the heap has grown enough since the last.</summary>
     public static void CollectPictures()

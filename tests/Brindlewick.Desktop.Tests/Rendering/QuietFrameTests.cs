@@ -57,6 +57,23 @@ public sealed class QuietFrameTests : IDisposable
         Assert.Equal(swept + 1, ManagedHeap.QuietCollections);
     }
 
+    /// <summary>
+    /// A room where the hero stands and shoots, or the map left alone, draws quiet frames that find little to sweep: they hand out
+    /// nothing to find that out, but once after each of the collector's sweeps, which other tests may cause meanwhile.
+    /// </summary>
+    [Fact]
+    public void Quiet_frames_that_find_little_to_sweep_hand_out_nothing()
+    {
+        GC.Collect(0);
+        ManagedHeap.CollectYoung();
+        var (sweeps, before) = (GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
+        for (int frame = 0; frame < 100; frame++)
+            ManagedHeap.CollectYoung();
+
+        long handedOut = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(handedOut, 0, 512 * (GC.CollectionCount(0) - sweeps));
+    }
+
     /// <summary>Hands out short-lived objects until the young generations hold as much as a few presses would leave there.</summary>
     static void FillYoungGenerations()
     {

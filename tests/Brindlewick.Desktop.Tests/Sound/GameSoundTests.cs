@@ -70,6 +70,28 @@ public sealed class GameSoundTests : IDisposable
         Assert.All(deeds, deed => Assert.True(SoundsOf(deed.Act).Exists(deed.Heard.clips.Contains), $"{deed.Deed} went unheard"));
     }
 
+    /// <summary>
+    /// A level's fanfare sounds as its greeting pops up: at once for the first, and for the next only once the last one's rewards
+    /// have landed, as that greeting waits unseen until then.
+    /// </summary>
+    [Fact]
+    public void A_level_s_fanfare_is_heard_as_its_greeting_pops_up_and_not_while_it_waits_unseen()
+    {
+        var table = ConfigManager.gameData.LevelValues;
+        ConfigManager.gameData.AddExp(table.GetExpCount(1) + table.GetExpCount(2) + 1);
+        var fanfare = GameCore.sounds.db.battle_ui_levelup.clips;
+
+        var arrival = SoundsOf(() => game.ReopenMenu().Run(2));
+        var flight = SoundsOf(() => game.Press("Claim").Step());
+        Assert.IsType<NewLevelWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.True(MenuCore.effects.SecondsToLanding > 0);
+        var landing = SoundsOf(() => game.RunUntil(() => MenuCore.effects.SecondsToLanding == 0).Run(.5f));
+
+        Assert.Single(arrival, fanfare.Contains);
+        Assert.DoesNotContain(flight, fanfare.Contains);
+        Assert.Single(landing, fanfare.Contains);
+    }
+
     [Fact]
     public void A_chest_is_heard_as_its_lid_opens_in_the_shop_and_after_a_boss()
     {

@@ -72,7 +72,10 @@ public static class OffersView
         var toggleHolder = body.AddGroup("Packs toggle", Top(0, 40, 570, 100));
         toggleHolder.AddLabel("ID_LABEL_PACKS", Left(0, 0, 370, 70), 38, Palette.Title, TextAlign.Right);
         var toggle = toggleHolder.AddToggle(Sized(160, 84), isOn: true).Named("Offers or packs");
-        toggleHolder.AddLabel("ID_SHOP_OFF_SPECIAL", Right(0, 0, 370, 70), 38, Palette.Title, TextAlign.Left);
+        var offersName = toggleHolder.AddLabel("ID_SHOP_OFF_SPECIAL", Right(0, 0, 370, 70), 38, Palette.Title, TextAlign.Left);
+
+        // Set from the switch in Arabic too, as the packs' name on its other side is: set from the right, it stood apart from it.
+        offersName.Get<LocaleTranslator>()!.changeAlignment = false;
 
         var multi = body.AddGroup("Deals", Inset(top: 150));
         var list = multi.AddScrollList(Fill(), spacing: 20);

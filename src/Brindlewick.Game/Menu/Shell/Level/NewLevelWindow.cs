@@ -8,6 +8,9 @@ public sealed class NewLevelWindow : MenuWindow
 
     int shownLevel;
 
+    /// <summary>Whether the fanfare of the level shown is still to be heard: it sounds as the window comes into sight.</summary>
+    bool fanfareDue;
+
     /// <summary>It comes again, for the next level, as the last one's rewards fly.</summary>
     protected override bool WaitsForLanding => true;
 
@@ -17,16 +20,27 @@ public sealed class NewLevelWindow : MenuWindow
 
     public override void OpenWindow()
     {
-        base.OpenWindow();
         var level = Record.LastLevel + 1;
-        if (level == shownLevel)
+        bool anew = level != shownLevel;
+        fanfareDue |= anew;
+        base.OpenWindow();
+        if (!anew)
             return;
 
         shownLevel = level;
         levelText.Text = $"{level}";
         rewards.Show(RewardsOf(level));
-        ConfigManager.soundsDB.battle_ui_levelup.playRandomClip();
         GameCore.analytics.Send_LevelUp(level);
+    }
+
+    /// <summary>Heard as the window pops up, not while it waits unseen for the last level's rewards to land.</summary>
+    protected override void ComesIntoSight()
+    {
+        if (!fanfareDue)
+            return;
+
+        fanfareDue = false;
+        ConfigManager.soundsDB.battle_ui_levelup.playRandomClip();
     }
 
     /// <summary>Every way out claims, so that no reward is left behind.</summary>

@@ -52,7 +52,13 @@ public class MenuWindow : MonoBase, IMenuWindow
         else
         {
             PlayTweenForward();
+            ComesIntoSight();
         }
+    }
+
+    /// <summary>Called as the opening begins to play: as the window opens, or for one that waits for a landing, once it has landed.</summary>
+    protected virtual void ComesIntoSight()
+    {
     }
 
     static bool InFlight => MenuCore.effects is { } effects && effects.SecondsToLanding > 0;
@@ -63,6 +69,7 @@ public class MenuWindow : MonoBase, IMenuWindow
             yield return null;
 
         PlayTweenForward();
+        ComesIntoSight();
     }
 
     public virtual void HideWindow()
