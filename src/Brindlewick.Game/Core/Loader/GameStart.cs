@@ -16,5 +16,6 @@ public static class GameStart
         SupportManager.SelfAwake();
         EnumUtils.SelfAwake();
         FacebookManager.SelfAwake();
+        Runtime.State<FirstUseWarmUp>();
     }
 }

@@ -153,5 +153,5 @@ public sealed class MenuWindowManager : Singleton<MenuWindowManager>
         item.MoveToLast();
     }
 
-    readonly record struct Request(MenuWindow Window, WindowBackType Background, WindowBGPos Layer);
+    internal readonly record struct Request(MenuWindow Window, WindowBackType Background, WindowBGPos Layer);
 }
