@@ -59,9 +59,10 @@ public sealed class FirstUseWarmUp : IFrameSystem
         {
             Run();
         }
-        catch (Exception)
+        catch (Exception error)
         {
             // Whatever was not reached is compiled when the game first runs it, as it would be without this.
+            Platform.Log($"First use warm-up stopped: {error.GetType().Name}: {error.Message}");
         }
     }
 
