@@ -18,7 +18,9 @@ public static class OffersView
         MenuScene.Windows(stage).Register<ShopDealWindow>(Window);
         var page = MenuScene.Page(stage, MenuButtonsCtrl.MapPage);
         var holder = MapPage.AddSideHolder(page, "Offers button holder", 170, 170);
-        var button = MapPage.AddCaptionedSideButton(holder, Icons.Gift, "ID_SHOP_OFF_SPECIAL", Palette.Violet).Named("Offers");
+        // Its name sits a little higher in the foot than the quests' and the pets' do: Arabic letters, which stand low on their line,
+        // otherwise met the button's rim.
+        var button = MapPage.AddCaptionedSideButton(holder, Icons.Gift, "ID_SHOP_OFF_SPECIAL", Palette.Violet, rise: 34).Named("Offers");
         var glow = Fx.Sparkle(holder.SceneObject, Palette.Title).InWindow().OnCue();
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         // The controller stays active while it hides the button.
