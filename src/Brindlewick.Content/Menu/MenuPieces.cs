@@ -16,11 +16,12 @@ public static class MenuPieces
     }
 
     /// <summary>A button whose text is any key, with or without the usual prefix.</summary>
+    /// <param name="wraps">A long name takes two lines rather than shrink out of reading.</param>
     public static Button AddTextButton(
-        this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null)
+        this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null, bool wraps = false)
     {
         var button = parent.AddButton("", place, colour, icon).Named(name);
-        button.Caption().Translated(key);
+        button.Caption().Translated(key).Wraps = wraps;
         return button;
     }
 

@@ -122,7 +122,8 @@ public static class BestiaryPage
         var slot = button.SceneObject.Add(new BookMobElement
         {
             mobImg = button.AddImage(null, Inset(18, 6, 18, 58)),
-            mobNameText = button.AddLabel("", Bottom(0, 32, 310, 50), 32).FollowsLanguage(),
+            // A long name takes a second line under its first rather than shrink out of reading.
+            mobNameText = button.AddLabel("", Bottom(0, 34, 310, 76), 32).Wrapping().FollowsLanguage(),
             notification = button.AddGroup("Badge holder", Inset(right: 24, top: 14)).AddBadge().Hidden().SceneObject,
         });
         button.Does(slot.SetMobActive);

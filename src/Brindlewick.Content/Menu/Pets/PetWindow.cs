@@ -138,9 +138,10 @@ public static class PetWindow
         window.paramGO = PetCards.StarRow();
         window.skillGO = PetCards.SkillCard();
 
-        var flasks = tab.AddTextButton("Pet flasks", "ID_ITEM_NAME_HELPER_FLASK", Bottom(-225, 80, 420, 140), Palette.Buy, Icons.Potion);
+        var flasks = tab.AddTextButton(
+            "Pet flasks", "ID_ITEM_NAME_HELPER_FLASK", Bottom(-225, 80, 420, 140), Palette.Buy, Icons.Potion, wraps: true);
         flasks.Does(window.OpenFlasks);
-        tab.AddTextButton("Open shard store", "ID_LABEL_SHARD_STORE", Bottom(225, 80, 420, 140), Palette.Violet, Icons.Shard)
+        tab.AddTextButton("Open shard store", "ID_LABEL_SHARD_STORE", Bottom(225, 80, 420, 140), Palette.Violet, Icons.Shard, wraps: true)
             .Does(OpenShardStore);
     }
 
