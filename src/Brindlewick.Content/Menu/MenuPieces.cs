@@ -121,8 +121,9 @@ public static class MenuPieces
     {
         var slot = root.AddItemSlot(Fill());
 
-        // The number in the corner ends short of the type badge, and a longer one shrinks rather than run under it.
-        BottomRight(root.Width * .355, root.Width * .18, root.Width * .48, root.Width * .26).ApplyTo(slot.Count.Rect);
+        // The number in the corner ends short of the type badge, and a longer one shrinks rather than run under it. Its right end
+        // stays where a short number stands; its left reaches up to the badge, so that "x1500" on a small tile still reads.
+        BottomRight(root.Width * .395, root.Width * .18, root.Width * .56, root.Width * .26).ApplyTo(slot.Count.Rect);
 
         // A word in its place has the whole width of the foot, over the type badge.
         var foot = new Place(V(0, 0), V(1, 0), V(0, root.Width * .145), V(-root.Width * .03, root.Width * .24));
