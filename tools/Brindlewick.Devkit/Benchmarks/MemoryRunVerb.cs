@@ -39,6 +39,10 @@ public sealed class MemoryRunVerb : IVerb
         using var window = GameWindow.Open(height: Photographer.UsualHeight, waitForDisplay: false);
         using var speakers = new Speakers();
         using var game = new HeadlessGame().Start();
+
+        // As the game's own start does, while the loader runs: the map's dioramas of every world, open or shut, and the menu's
+        // first pictures, which the game holds from then on whichever worlds are played.
+        Content.GameContent.PrepareMenu(window.PictureHeight);
         Graphics.Device = window.Renderer;
         Audio.Output = speakers.Mixer;
         game.Stepped = () =>
