@@ -16,11 +16,12 @@ public static class MenuPieces
     }
 
     /// <summary>A button whose text is any key, with or without the usual prefix.</summary>
+    /// <param name="wraps">A long name takes two lines rather than shrink out of reading.</param>
     public static Button AddTextButton(
-        this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null)
+        this Component parent, string name, string key, Place place, int colour = Palette.Button, Icon? icon = null, bool wraps = false)
     {
         var button = parent.AddButton("", place, colour, icon).Named(name);
-        button.Caption().Translated(key);
+        button.Caption().Translated(key).Wraps = wraps;
         return button;
     }
 
@@ -120,8 +121,9 @@ public static class MenuPieces
     {
         var slot = root.AddItemSlot(Fill());
 
-        // The number in the corner ends short of the type badge, and a longer one shrinks rather than run under it.
-        BottomRight(root.Width * .355, root.Width * .18, root.Width * .48, root.Width * .26).ApplyTo(slot.Count.Rect);
+        // The number in the corner ends short of the type badge, and a longer one shrinks rather than run under it. Its right end
+        // stays where a short number stands; its left reaches up to the badge, so that "x1500" on a small tile still reads.
+        BottomRight(root.Width * .395, root.Width * .18, root.Width * .56, root.Width * .26).ApplyTo(slot.Count.Rect);
 
         // A word in its place has the whole width of the foot, over the type badge.
         var foot = new Place(V(0, 0), V(1, 0), V(0, root.Width * .145), V(-root.Width * .03, root.Width * .24));

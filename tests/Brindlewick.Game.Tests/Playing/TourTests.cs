@@ -126,6 +126,27 @@ public class TourTests
         Assert.Equal(backwards, BackwardsNumbers.Drawn(label));
     }
 
+    /// <summary>
+    /// A long name squeezed into a narrow box shrinks below 13 pixels; one with room, one drawn small on purpose, and one in a window
+    /// that is still growing in are not judged.
+    /// </summary>
+    [Fact]
+    public void A_label_that_shrinks_below_the_smallest_readable_size_is_found()
+    {
+        using var game = HeadlessGame.InMenu();
+        var canvas = Canvas.Create("Specks", 0);
+        var squeezed = canvas.AddLabel("Tonikum pro mazlíčka", At(0, 400, 200, 60), 56);
+        var roomy = canvas.AddLabel("Tonikum pro mazlíčka", At(0, 200, 900, 60), 56);
+        var small = canvas.AddLabel("x10", At(0, 0, 200, 60), 22);
+        var growing = canvas.AddGroup("Growing", At(0, -300, 400, 100));
+        var popping = growing.AddLabel("Tonikum pro mazlíčka", Fill(), 56);
+        growing.SceneObject.LocalScale = new Vector3(.5f, .5f, 1);
+        game.Run(.1f);
+
+        Assert.True(Speck.Shrunk(squeezed));
+        Assert.False(Speck.Shrunk(roomy) || Speck.Shrunk(small) || Speck.Shrunk(popping));
+    }
+
     /// <summary>A caption centred on a button at the screen's side is cut once it is wider than twice its distance from the side.</summary>
     [Fact]
     public void A_label_whose_text_runs_past_a_side_of_the_screen_is_found_unless_a_scroll_view_holds_it()

@@ -636,6 +636,8 @@ public sealed partial class Tour(HeadlessGame game, TourSave save, int mostPress
                 Find($"{KeyOf(label)} runs off the screen with \"{text}\"");
             else if (UnderIcon.Covered(label) is { } icon)
                 Find($"{KeyOf(label)} runs under the icon {icon.SceneObject.Name} with \"{text}\"");
+            else if (Speck.Shrunk(label))
+                Find($"{KeyOf(label)} shrinks to {label.ShownFontSize} with \"{text}\"");
         }
 
         if (MenuCore.windows.curOpenedWnd is { } window)

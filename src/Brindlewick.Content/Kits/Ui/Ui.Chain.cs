@@ -76,6 +76,13 @@ public static partial class Ui
         return piece.SceneObject.Add(new AlphaTween { Duration = (float)seconds, IgnoreTimeScale = true, Enabled = false });
     }
 
+    /// <summary>A long text takes more lines rather than shrink out of reading.</summary>
+    public static Label Wrapping(this Label label)
+    {
+        label.Wraps = true;
+        return label;
+    }
+
     /// <summary>The first label on a piece: the text of a button, a badge or a counter.</summary>
     public static Label Caption(this Component piece)
     {

@@ -68,6 +68,7 @@ public static class BestiaryPage
             markIndex = number,
             pageData = data,
             tabImg = face,
+            // With a bookmark for each world the open one is narrow: a long name takes two lines rather than shrink.
             indexText = face.AddLabel("", Inset(6, 8, 6, 16), 26, Palette.Title).Wrapping().FollowsLanguage(),
             locIco = face.AddIcon(Landmark(data.locID), Inset(10, 8, 10, 16)).Hidden(),
             // On the corner, clear of the open bookmark's name, whose first line reaches the right edge.
@@ -75,13 +76,6 @@ public static class BestiaryPage
         });
         button.Does(mark.OpenPage);
         return mark;
-    }
-
-    /// <summary>With a bookmark for each world the open one is narrow: a long name takes two lines rather than shrink.</summary>
-    static Label Wrapping(this Label label)
-    {
-        label.Wraps = true;
-        return label;
     }
 
     /// <summary>The gem without its colours, for a reward that cannot be taken yet.</summary>
@@ -122,7 +116,8 @@ public static class BestiaryPage
         var slot = button.SceneObject.Add(new BookMobElement
         {
             mobImg = button.AddImage(null, Inset(18, 6, 18, 58)),
-            mobNameText = button.AddLabel("", Bottom(0, 32, 310, 50), 32).FollowsLanguage(),
+            // A long name takes a second line under its first rather than shrink out of reading.
+            mobNameText = button.AddLabel("", Bottom(0, 34, 310, 76), 32).Wrapping().FollowsLanguage(),
             notification = button.AddGroup("Badge holder", Inset(right: 24, top: 14)).AddBadge().Hidden().SceneObject,
         });
         button.Does(slot.SetMobActive);

@@ -126,8 +126,11 @@ public static class FortuneWheelWindows
             var lit = slots.Select(slot => UiRect.Of(slot).AddIcon(Icons.Star, Fill()).Hidden().SceneObject).ToList();
             var ctrl = cell.SceneObject.Add(new StarsCtrl { stars = lit });
             cell.AddIcon(icon, Bottom(-60, 20, 80));
-            // Clear of the icon on its left, which the first row's "+1 spin" would otherwise run under.
-            return (ctrl, slots, cell.AddLabel("", Bottom(52, 26, 144, 64), 40, Palette.Title));
+            // Clear of the icon on its left, which the first row's "+1 spin" would otherwise run under; a long word such as
+            // "вращение" takes a line of its own.
+            var text = cell.AddLabel("", Bottom(64, 26, 168, 64), 40, Palette.Title);
+            text.Wraps = true;
+            return (ctrl, slots, text);
         }
 
         (window.firstStars, window.firstStarsTrans, window.descFirst) = Row(1, -280, Icons.Ticket);

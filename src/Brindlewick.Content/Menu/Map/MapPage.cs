@@ -107,19 +107,25 @@ public static class MapPage
     }
 
     /// <summary>
-    /// A side button that fills its holder, with its name in its foot. A long name wraps onto a second line over the picture rather
-    /// than shrink below <see cref="SmallestCaption"/>. Its room reaches a little further inwards than towards the screen's edge, so
-    /// that a long word such as "Sonderangebot" stays whole.
+    /// A side button that fills its holder, with its name in its foot. A long name wraps onto a second line rather than shrink below
+    /// <see cref="SmallestCaption"/>, and the picture then shrinks to stand above both lines. Its room reaches a little further
+    /// inwards than towards the screen's edge, so that a long word such as "Sonderangebot" stays whole.
     /// </summary>
-    public static Button AddCaptionedSideButton(UiRect holder, Icon icon, string key, int colour = Palette.Button)
+    /// <param name="rise">Canvas units from the button's foot up to the middle of the caption's box.</param>
+    public static Button AddCaptionedSideButton(UiRect holder, Icon icon, string key, int colour = Palette.Button, double rise = 22)
     {
         const double lean = 10;
         var button = holder.AddIconButton(icon, Fill(), colour, text: "");
         double inwards = holder.SceneObject.Parent?.Name == SideNames[1] ? -lean : lean;
-        // Its foot hangs below the button's as a single line's does, and a second line rises over the picture.
-        var caption = button.AddLabel("", Bottom(inwards, 22, CaptionWidth + 2 * lean, 68), 30, align: TextAlign.Bottom).Translated(key);
+        // Its foot hangs below the button's as a single line's does, and a second line rises into the button's face.
+        var caption = button.AddLabel("", Bottom(inwards, rise, CaptionWidth + 2 * lean, 68), 30, align: TextAlign.Bottom).Translated(key);
         caption.MinFontSize = SmallestCaption;
         caption.Wraps = true;
+        var picture = UiRect.Of(button.SceneObject.Find("Icon")!);
+        caption.SceneObject.Add(new PictureAboveCaption
+        {
+            picture = picture, fullPosition = picture.AnchoredPosition, fullSize = picture.SizeDelta,
+        });
         return button;
     }
 

@@ -18,7 +18,9 @@ public static class OffersView
         MenuScene.Windows(stage).Register<ShopDealWindow>(Window);
         var page = MenuScene.Page(stage, MenuButtonsCtrl.MapPage);
         var holder = MapPage.AddSideHolder(page, "Offers button holder", 170, 170);
-        var button = MapPage.AddCaptionedSideButton(holder, Icons.Gift, "ID_SHOP_OFF_SPECIAL", Palette.Violet).Named("Offers");
+        // Its name sits a little higher in the foot than the quests' and the pets' do: Arabic letters, which stand low on their line,
+        // otherwise met the button's rim.
+        var button = MapPage.AddCaptionedSideButton(holder, Icons.Gift, "ID_SHOP_OFF_SPECIAL", Palette.Violet, rise: 34).Named("Offers");
         var glow = Fx.Sparkle(holder.SceneObject, Palette.Title).InWindow().OnCue();
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         // The controller stays active while it hides the button.
@@ -159,18 +161,26 @@ public static class OffersView
         double tile = big ? 180 : width < 400 ? SmallTile : 140;
         // The name stands low enough that the tilted discount in the corner does not cut its letters.
         var title = card.AddLabel("", Top(0, 62, width - 60, 70), big ? 52 : 38, Palette.Title).FollowsLanguage();
+        if (width < 300)
+        {
+            // A narrow card's name takes two lines over its items rather than shrink out of reading.
+            Top(0, 70, width - 24, 96).ApplyTo(title.Rect);
+            (title.Wraps, title.MinFontSize) = (true, 26);
+        }
+
         double scale = tile / TileSize;
         var tiles = card.AddRow(Top(0, height * .42, (width - 40) / scale, TileSize), spacing: 14).Named("Items");
         tiles.SceneObject.LocalScale = V(scale, scale, 1);
         // The large name of a big card needs the more room above its countdown.
         var timer = card.AddCounter(Icons.Clock, "", Top(0, big ? 134 : 120, Math.Min(280, width - 40), 60)).Hidden();
-        var discount = card.AddTag("", TopRight(84, 2, 190, 56), Palette.Badge).Named("Discount").Tilted(8);
+        // Wide enough for "-60% de remise" at a size that reads, reaching a little past the corner as a sticker does.
+        var discount = card.AddTag("", TopRight(100, 2, 250, 56), Palette.Badge).Named("Discount").Tilted(8);
         var discountText = discount.Caption().FollowsLanguage(mirrors: false);
         discountText.MinFontSize = 18;
         bool narrow = width < 300;
         var price = card.AddBlankButton(Bottom(0, 70, width - (narrow ? 30 : 80), 110), Palette.Buy).Named($"Buy {name}");
         var icon = price.AddImage(null, Left(narrow ? 20 : 40, 6, 64));
-        var priceText = price.AddLabel("", Inset(narrow ? 76 : 90, 8, 16, 14), 40).FollowsLanguage();
+        var priceText = price.AddLabel("", Inset(narrow ? 58 : 90, 8, narrow ? 8 : 16, 14), 40).FollowsLanguage();
         var freeBadge = price.AddBadge("!").Hidden();
         var soldMark = card.AddShade(.55).Named("Sold").Hidden();
         soldMark.AddIcon(Icons.Tick, Sized(Math.Min(width, height) * .4));

@@ -40,7 +40,7 @@ public static class PetSelect
 
         var dust = body.AddCounter(ItemIcons.Dust, "", Bottom(-230, 85, 380, 100));
         window.txtShardDust = dust.Caption();
-        body.AddTextButton("Shard store", "ID_LABEL_SHARD_STORE", Bottom(230, 85, 420, 130), Palette.Violet, Icons.Shard)
+        body.AddTextButton("Shard store", "ID_LABEL_SHARD_STORE", Bottom(230, 85, 420, 130), Palette.Violet, Icons.Shard, wraps: true)
             .Does(window.OpenShardsStoreWindow);
         return window.SceneObject;
     }

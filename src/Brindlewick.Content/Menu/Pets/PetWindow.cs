@@ -58,8 +58,12 @@ public static class PetWindow
         window.starController = AddStarRow(stage, Bottom(0, 44, 330, 58));
         window.levelUpEffect = Fx.Sparkle(stage.SceneObject, Palette.Title, size: 2.4).InWindow().OnCue();
 
-        var choose = stage.AddIconButton(Icons.Paw, TopRight(90, 90, 140, 150), text: "").Named("All pets");
-        choose.Caption().Translated("ID_SELECT_HELPER");
+        var choose = stage.AddIconButton(Icons.Paw, TopRight(90, 90, 140, 150)).Named("All pets");
+        // Its first line stands on the button's foot, and a longer name takes a second in the stage's empty corner below rather
+        // than shrink to a speck in one.
+        var name = choose.AddLabel("", Top(0, 164, 180, 80), 30, align: TextAlign.Top).Translated("ID_SELECT_HELPER");
+        name.Wraps = true;
+        name.MinFontSize = 26;
         choose.Does(OpenSelectWindow);
 
         window.HPStat = AddStat(tab, Top(-225, 706, 430, 92), Icons.Heart, "Health");
@@ -134,9 +138,10 @@ public static class PetWindow
         window.paramGO = PetCards.StarRow();
         window.skillGO = PetCards.SkillCard();
 
-        var flasks = tab.AddTextButton("Pet flasks", "ID_ITEM_NAME_HELPER_FLASK", Bottom(-225, 80, 420, 140), Palette.Buy, Icons.Potion);
+        var flasks = tab.AddTextButton(
+            "Pet flasks", "ID_ITEM_NAME_HELPER_FLASK", Bottom(-225, 80, 420, 140), Palette.Buy, Icons.Potion, wraps: true);
         flasks.Does(window.OpenFlasks);
-        tab.AddTextButton("Open shard store", "ID_LABEL_SHARD_STORE", Bottom(225, 80, 420, 140), Palette.Violet, Icons.Shard)
+        tab.AddTextButton("Open shard store", "ID_LABEL_SHARD_STORE", Bottom(225, 80, 420, 140), Palette.Violet, Icons.Shard, wraps: true)
             .Does(OpenShardStore);
     }
 

@@ -106,6 +106,8 @@ public static class QuestViews
         // Clear of the claim button, whose lip reaches past its edge.
         var points = AddReward(background, Right(246, 0, 100));
         var claim = background.AddButton("ID_LABEL_CLAIM", Right(96, 0, 170, 110), Palette.Buy).Named("Claim");
+        // Its word takes the button's whole face, so that a long one such as "Récupérer" stays large enough to read.
+        Inset(8, 6, 8, 14).ApplyTo(claim.Caption().Rect);
         var start = background.AddButton("ID_LABEL_START", Right(96, 0, 170, 110), Palette.Action).Named("Start");
         var timer = background.AddLabel("", Right(96, 0, 180, 70), 40, Palette.Title);
         var item = root.SceneObject.Add(new QuestItem

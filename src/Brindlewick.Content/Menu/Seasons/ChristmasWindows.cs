@@ -76,7 +76,7 @@ public static class ChristmasWindows
         tree.Does(window.OpenEventWindow);
         // The fingertip, at the picture's upper left, rests on the button's lower right, below its caption in every language.
         window.tutorialHand = tree.AddIcon(Icons.Hand, TopRight(38, 158, 110)).Named("Hand").Pulsing(.12).SceneObject;
-        body.AddButton("ID_LABEL_XMASSHOP", Bottom(215, 90, 400, 140), Palette.Buy, Icons.Shop).Named("Open festival shop")
+        body.AddTextButton("Open festival shop", "ID_LABEL_XMASSHOP", Bottom(215, 90, 400, 140), Palette.Buy, Icons.Shop, wraps: true)
             .Does(window.OpenShopWindow);
         return window.SceneObject;
     }

@@ -49,7 +49,8 @@ public static class HalloweenWindows
         var button = card.Pressable().Named($"Quarter {index + 1} button");
         var quarter = card.SceneObject.Add(new QuarterItem
         {
-            quaterterText = card.AddLabel("", Top(0, 40, 360, 64), 36, Palette.Title).FollowsLanguage(),
+            // A long name such as "Avenida de los Murciélagos" takes two lines above the picture.
+            quaterterText = card.AddLabel("", Top(0, 50, 370, 84), 36, Palette.Title).Wrapping().FollowsLanguage(),
             quarterIcon = card.AddImage(null, At(0, 10, 180)),
             button = button,
         });

@@ -285,8 +285,9 @@ public static class ShopPage
     static BuyButtonCurrancy AddGemPack(GridLayout grid, ProductID pack, string name)
     {
         var card = grid.AddPanel(Sized(316, 480), Palette.Card).Named($"{pack}");
-        var header = card.AddGroup("Name", Top(0, 44, 300, 56));
-        header.AddLabel("", Fill(), 32, Palette.Title).Translated(name);
+        // A long name takes two lines over the first purchase's banner rather than shrink out of reading.
+        var header = card.AddGroup("Name", Top(0, 44, 300, 66));
+        header.AddLabel("", Fill(), 32, Palette.Title).Translated(name).Wraps = true;
         var banner = card.AddPanel(Top(0, 124, 300, 90), Palette.Ribbon, 24).Named("First purchase");
         var first = banner.AddLabel("", Inset(8, 4, 8, 8), 28).FollowsLanguage(false);
         var icon = card.AddImage(null, Top(0, 236, 124));
@@ -332,7 +333,8 @@ public static class ShopPage
         var name = plate.AddLabel("", Inset(16, 4, 16, 10), 36).FollowsLanguage(false);
         var picture = card.AddImage(null, Left(150, 0, 220));
         var deco = card.AddIcon(Icons.Gems, TopRight(70, 64, 90)).SceneObject;
-        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(580, 136, 560, 50), 28, Palette.SoftText, TextAlign.Left);
+        // Two lines in the languages whose sentence is long, above the counters.
+        card.AddLabel("ID_SHOP_SUBSCRIBE_DESC", TopLeft(580, 136, 560, 60), 28, Palette.SoftText, TextAlign.Left).Wraps = true;
         var firstGems = card.AddCounter(Icons.Gem, "", BottomLeft(390, 124, 170, 60)).Caption();
         var dailyGems = card.AddCounter(Icons.Gems, "", BottomLeft(580, 124, 170, 60)).Caption();
         var button = card.AddBlankButton(BottomRight(170, 80, 280, 104), Palette.Buy).Named($"Subscribe {index + 1}");

@@ -81,12 +81,12 @@ public sealed class FreeRewardsTests : MenuTest
     }
 
     /// <summary>
-    /// The chest's name is put together from two texts and reads as one name, in Arabic with its rarity in brackets; Arabic is
+    /// The chest's name is put together from two texts and reads as one name, its rarity in brackets after it; Arabic is
     /// compared in its connected forms, in the order in which it is drawn from the left.
     /// </summary>
     [Theory]
-    [InlineData(LocaleManager.Lang.EN, "Chests rare")]
-    [InlineData(LocaleManager.Lang.DE, "Truhen selten")]
+    [InlineData(LocaleManager.Lang.EN, "Chests (rare)")]
+    [InlineData(LocaleManager.Lang.DE, "Truhen (selten)")]
     [InlineData(LocaleManager.Lang.AR, "الصناديق (نادر)")]
     public void The_chest_s_name_reads_forwards_in_every_direction(LocaleManager.Lang language, string name)
     {
@@ -94,7 +94,7 @@ public sealed class FreeRewardsTests : MenuTest
         var label = Row(2).txtRewardCount;
         var drawn = label.RightToLeft ? string.Concat(label.Text.Reverse()) : label.Text;
 
-        Assert.Equal(ArabicShaper.Shape(name), drawn);
+        Assert.Equal(language == LocaleManager.Lang.AR ? ArabicShaper.Shape(name) : name, drawn);
         Assert.False(ArabicShaper.ReadsBackwards(label.Text, label.RightToLeft));
     }
 

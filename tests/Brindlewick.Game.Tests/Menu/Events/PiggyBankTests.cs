@@ -51,6 +51,22 @@ public sealed class PiggyBankTests : MenuTest
         Assert.Equal(gems + 300, Gems);
     }
 
+    /// <summary>The milestones 0, 60, 150 and 300 once stood evenly spread, so that a count of 169 stood before the 150.</summary>
+    [Fact]
+    public void Each_milestone_stands_under_the_bar_where_the_fill_reaches_its_value()
+    {
+        Collect(169);
+        game.Press("See the bank").Run(3);
+        var window = Window!;
+        var bar = window.slider.Rect.ScreenBounds;
+
+        foreach (var milestone in window.txtGemValues.Where(label => label.Text.Length > 0))
+        {
+            float share = int.Parse(milestone.Text) / (float)window.slider.Max;
+            Assert.Equal(bar.X + share * bar.Width, milestone.Rect.ScreenBounds.Center.X, 1f);
+        }
+    }
+
     [Fact]
     public void A_bought_bank_whose_gems_go_unanswered_frees_the_screen_and_pays_them_once_later()
     {

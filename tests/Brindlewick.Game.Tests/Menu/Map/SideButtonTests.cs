@@ -1,3 +1,4 @@
+using Brindlewick.Content;
 using Brindlewick.Devkit;
 using static Brindlewick.Localization.LocaleManager;
 
@@ -161,5 +162,35 @@ public sealed class SideButtonTests : MenuTest
 
         Assert.Equal(UiRect.Of(quests).ScreenBounds.YMax, UiRect.Of(pets).ScreenBounds.YMax);
         Assert.True(UiRect.Of(pets).ScreenBounds.YMax > under);
+    }
+
+    /// <summary>Canvas units between a side button's name and the picture above it, beyond which the picture need not have shrunk.</summary>
+    const float Air = 8;
+
+    /// <summary>
+    /// The offers' name takes two lines in most languages, and its first once ran over the gift. The picture shrinks no further
+    /// than the name needs, so that a short one, as every language's quests, leaves it whole.
+    /// </summary>
+    [Fact]
+    public void A_side_button_keeps_its_picture_above_its_name_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Lang>())
+        {
+            foreach (var keeper in ShowAll(language).SelectMany(holder => holder.GetAllInChildren<PictureAboveCaption>()))
+            {
+                var caption = keeper.Get<Label>()!;
+                var box = UiRect.Of(caption.SceneObject).ScreenBounds;
+                // The caption's lines rise from its box's foot.
+                float linesTop = box.Y + caption.TextSize.Y * box.Height / caption.Rect.Size.Y;
+                var picture = keeper.picture.ScreenBounds;
+                if (linesTop > picture.Y)
+                    faults.Add($"{language}: \"{caption.Text}\" reaches {linesTop - picture.Y:0.#} into its picture");
+                if (keeper.picture.SizeDelta != keeper.fullSize && picture.Y - linesTop > Air * box.Height / caption.Rect.Size.Y)
+                    faults.Add($"{language}: the picture above \"{caption.Text}\" shrinks further than its name needs");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

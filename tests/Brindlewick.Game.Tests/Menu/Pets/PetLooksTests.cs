@@ -24,6 +24,28 @@ public sealed class PetLooksTests : MenuTest
         Assert.Equal(("500", ""), (window.HPStat.originalStat.Text, window.HPStat.modifiedStat.Text));
     }
 
+    /// <summary>The name under the button that lists every pet once shrank to a speck in German and Russian.</summary>
+    [Fact]
+    public void The_all_pets_button_keeps_its_name_readable_and_inside_the_stage_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<LocaleManager.Lang>())
+        {
+            game.ReopenMenuIn(language);
+            var window = Open();
+            game.Run(1);
+            var stage = UiRect.Of(window.SceneObject.Find("Stage")!).ScreenBounds;
+            var name = window.SceneObject.Find("All pets")!.GetInChildren<Label>()!;
+            var box = name.Rect.ScreenBounds;
+            if (name.ShownFontSize < 26 || name.Overflows || name.SplitsAWord)
+                faults.Add($"{language}: \"{name.Text}\" at {name.ShownFontSize}");
+            if (box.X < stage.X || box.XMax > stage.XMax)
+                faults.Add($"{language}: \"{name.Text}\" reaches past the stage");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void A_pet_sold_for_money_shows_its_price_or_that_it_is_not_for_sale_yet()
     {

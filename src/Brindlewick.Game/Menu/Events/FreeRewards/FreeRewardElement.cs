@@ -90,14 +90,14 @@ public sealed class FreeRewardElement : MonoBase
 
     /// <summary>
     /// The chest's name from the shop's word for chests and the rarity's name, put together before the right-to-left fix, which
-    /// is made once, on the whole. In Arabic the rarity's word cannot agree with the plural before it, so it stands in brackets
-    /// after it, as a kind of the chests rather than a broken sentence saying that they are rare.
+    /// is made once, on the whole. The rarity's word, a singular adjective in most languages, cannot agree with the plural
+    /// before it ("Chests rare", "Truhen selten"), so it stands in brackets after it, as a kind of the chests.
     /// </summary>
     static string ChestName()
     {
         var locales = UtilsManager.locales;
         var (chests, rare) = (locales["ID_SHOP_CHESTS", false], LowerFirst(locales["ID_RARE_TEXT", false]));
-        return locales.CurrentLanguage == LocaleManager.Lang.AR ? $"{chests} ({rare})" : $"{chests} {rare}";
+        return $"{chests} ({rare})";
     }
 
     public void HideShowInfo(bool active)

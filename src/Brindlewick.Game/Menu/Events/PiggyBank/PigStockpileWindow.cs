@@ -84,6 +84,21 @@ public sealed class PigStockpileWindow : MenuWindow
         Count(countGem);
     }
 
+    /// <summary>
+    /// Puts a milestone under the point of the bar that the fill reaches at its value, so that a count past it stands past it; the
+    /// milestones of a level are not evenly spread. A milestone laid out elsewhere than beside the bar keeps its place.
+    /// </summary>
+    void PlaceUnderBar(Label milestone, int value)
+    {
+        var (bar, mark) = (slider.Rect, milestone.Rect);
+        if (Level.Capacity <= 0 || mark.SceneObject.Parent != bar.SceneObject.Parent || mark.AnchorMin.X != bar.AnchorMin.X)
+            return;
+
+        float share = Math.Clamp(value / (float)Level.Capacity, 0, 1);
+        float left = bar.AnchoredPosition.X - bar.Size.X * bar.Pivot.X;
+        mark.AnchoredPosition = mark.AnchoredPosition with { X = left + share * bar.Size.X };
+    }
+
     public void CheckLvlSafe()
     {
         slider.Min = 0;
@@ -91,7 +106,11 @@ public sealed class PigStockpileWindow : MenuWindow
         slider.Value = 0;
         txtCurrentGem.Text = "0";
         for (var i = 0; i < txtGemValues.Count; i++)
+        {
             txtGemValues[i].Text = i < Level.gemValues.Length ? Level.gemValues[i].ToString() : "";
+            if (i < Level.gemValues.Length)
+                PlaceUnderBar(txtGemValues[i], Level.gemValues[i]);
+        }
 
         txtSafeDesc.Text = countGem < Level.Least ? TooFew() : UtilsManager.locales["ID_LABEL_BANK_TIP_5"];
         localPrice = PigStockpileConfig.Product(currentSafeLevelIndex);

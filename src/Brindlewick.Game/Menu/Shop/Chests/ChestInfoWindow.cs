@@ -6,7 +6,6 @@ namespace Brindlewick.Menu.Shop;
 public sealed class ChestInfoWindow : MenuWindow
 {
     const float Brighten = 1.4f;
-    const float IconX = -130;
 
     public Image? iconImg;
     public Label txtCards = null!;
@@ -150,7 +149,6 @@ public sealed class ChestInfoWindow : MenuWindow
                 break;
         }
 
-        chestCostImg.Rect.AnchoredPosition = chestCostImg.Rect.AnchoredPosition with { X = IconX };
         chestCostText.Text = locales.CurrentLanguage == LocaleManager.Lang.AR ? locales.FixIfArabic(text) : text;
     }
 }
