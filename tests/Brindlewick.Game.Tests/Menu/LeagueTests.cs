@@ -376,6 +376,24 @@ public sealed class LeagueTests : MenuTest
         Assert.Equal(bows + 1, ConfigManager.gameData.GetStorageItems().Count(piece => piece.drop == Drop.Weapon_Bow));
     }
 
+    /// <summary>The server has marked the chest taken with its answer, so the pieces it gives must go up before the uploads' usual wait.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_power_cut_just_after_the_answer_keeps_the_pieces_of_the_chest(int frames)
+    {
+        Join("Sprat").Press("Close");
+        EndSeasonWith(50_000);
+        Rating.rewards![1] = new RatingReward { items = [new ItemJson(Drop.RedRune, ItemType.Simple, 1, 2)] };
+        static int Runes() => MenuCore.storage.CountOf((MaterialItemData)ConfigManager.dataBase.GetItem(Drop.RedRune, ItemType.Simple)!);
+        var runes = Runes();
+
+        game.Press("League").Run(.5f).Press("Claim chest").Run(1).Press("Open chest").Press("Claim league chest").RunUntil(() => Runes() > runes);
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+
+        Assert.Equal(runes + 2, Runes());
+    }
+
     [Theory]
     [InlineData("  Sprat\u200F\u0007  ", "Sprat")]
     [InlineData("<b>Bold</b>", "<b>Bold</b>")]

@@ -240,6 +240,24 @@ public sealed class MailTests : MenuTest
         Assert.Equal("x4", Letter.messageItems[0].caption.Text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_power_cut_just_after_the_answer_keeps_what_the_letter_gave(int frames)
+    {
+        Send("ID_LABEL_MAIL", Content(energy: 2, items: [(Drop.RedRune, 0, 3)]));
+        var energy = MenuCore.energy.CurrentEnergy;
+        int Runes() => MenuCore.storage.CountOf((MaterialItemData)ConfigManager.dataBase.GetItem(Drop.RedRune, ItemType.Simple)!);
+        var runes = Runes();
+        OpenMail();
+        game.Press(Rows.First(row => row.localMailContent!.items.Count > 0)).Run(.5f).Press("Claim letter")
+            .RunUntil(() => MenuCore.energy.CurrentEnergy > energy);
+
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+
+        Assert.Equal((energy + 2, runes + 3), (MenuCore.energy.CurrentEnergy, Runes()));
+    }
+
     [Fact]
     public void A_letter_that_brings_more_than_its_slots_hold_is_granted_whole()
     {

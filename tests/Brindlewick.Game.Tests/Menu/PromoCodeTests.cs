@@ -105,6 +105,22 @@ public sealed class PromoCodeTests : MenuTest
         Assert.Equal([Drop.Energy, Drop.RedRune], Panel.rewardCell.Where(cell => cell.SceneObject.ActiveSelf).Select(cell => cell.Item!.drop));
     }
 
+    /// <summary>The server has spent the code with its answer, so what it gives must go up before the uploads' usual wait.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_power_cut_just_after_the_answer_keeps_what_the_code_gave(int frames)
+    {
+        var (energy, runes) = (MenuCore.energy.CurrentEnergy, RedRunes);
+        OpenPanel();
+        Panel.inputField.Text = "DEEPBREATH";
+        game.Press("Send code").RunUntil(() => MenuCore.energy.CurrentEnergy > energy);
+
+        game.Step(frames).Restart(crash: true).RunToFirstScene().Run(1);
+
+        Assert.Equal((energy + 10, runes + 5), (MenuCore.energy.CurrentEnergy, RedRunes));
+    }
+
     [Fact]
     public void Each_piece_of_a_counted_entry_is_its_own_at_the_entrys_level_and_a_long_reward_is_granted_whole()
     {

@@ -46,9 +46,9 @@ public sealed class CrashVictimVerb : IVerb
         GameHost host = null!;
         Report report = null!;
         Task orphaned = null!;
+        HoldingsLog holdings = null!;
         Autoplayer? fighter;
         MenuPlayer? shopper;
-        bool arrived;
         bool supplied;
         bool detouring;
         bool stormy;
@@ -90,7 +90,8 @@ public sealed class CrashVictimVerb : IVerb
             if (MenuPlayer.GiftNamed(aim) is { } gift)
                 (start, takesOffers, firstGift) = (Start.Claims, false, gift);
 
-            host.Server!.Received = NoteGrant;
+            holdings = new HoldingsLog(host.Server!, report);
+            host.Server!.Received = NoteCall;
             Runtime.State<PaymentWatch>().Begin(report);
         }
 
@@ -102,8 +103,8 @@ public sealed class CrashVictimVerb : IVerb
             var scene = (Scene)Scenes.ActiveIndex;
 
             // The first scene is what unpacks the saved gear.
-            arrived |= scene != Scene.Load && !GameCore.transition.IsLoading;
-            if (!arrived)
+            holdings.Started |= scene != Scene.Load && !GameCore.transition.IsLoading;
+            if (!holdings.Started)
                 return;
 
             // The start logs in to a server that is well, so that the first holdings are the ledger's.
@@ -113,10 +114,7 @@ public sealed class CrashVictimVerb : IVerb
                 nextSpell = Time.UnscaledNow + WeatherSpan;
             }
 
-            // A payment in a run leaves the battle going on while the server takes it; one that a bad answer left unsettled
-            // may have been taken, to be given back after a later login.
-            bool paying = (scene == Scene.Menu && MenuCore.level.IsBlocked) || ParseRequestManager.Get().SpendsUnanswered;
-            report.Say(JsonSerializer.Serialize(Holdings.Read(host.Server!, paying)));
+            holdings.Note();
             if (GameCore.transition.IsLoading)
                 (fighter, shopper, supplied) = (null, null, false);
             else if (scene == Scene.Battle)
@@ -126,11 +124,13 @@ public sealed class CrashVictimVerb : IVerb
         }
 
         /// <summary>
-        /// Also while loading: a grant sent again there keeps its id, which the audit knows, but a spend of an earlier life that
-        /// turns out to have been taken is given back there for the first time.
+        /// Prints the holdings that the call leaves from, then a grant or payment that it makes. Those also while loading: a grant
+        /// sent again there keeps its id, which the audit knows, but a spend of an earlier life that turns out to have been taken is
+        /// given back there for the first time.
         /// </summary>
-        void NoteGrant(string function, string body, string? requestId)
+        void NoteCall(string function, string body, string? requestId)
         {
+            holdings.Sending();
             if (function == ParseRequestManager.FUNC_M_ADD_CUR)
                 report.Say(JsonSerializer.Serialize(Grant.Read(requestId!, body)));
             else if (function == ParseRequestManager.FUNC_M_SPEND_CUR && Payment.Read(requestId!, body) is { } payment)

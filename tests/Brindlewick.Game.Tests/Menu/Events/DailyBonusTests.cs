@@ -70,20 +70,36 @@ public sealed class DailyBonusTests : MenuTest
         Assert.Equal(coins + 200, Coins);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void A_power_cut_just_after_the_claim_gives_the_day_once(int frames)
+    /// <summary>What the player holds of the kind that a day of the calendar gives.</summary>
+    static int HeldOf(Drop drop) => drop switch
     {
-        Visit(takenDaysAgo: 1, lastDay: 4);
-        var coins = Coins;
+        Drop.Coin => Coins,
+        Drop.Energy => Progress.currentPlayerEnergy,
+        _ => ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == drop).Sum(stack => stack.item_cnt),
+    };
 
-        game.Press("Daily day 6").Step(frames).Restart(crash: true).RunToFirstScene().Run(3);
+    /// <remarks>
+    /// Coins come from the server; energy goes up with the progress, and runes with the storage, whose uploads otherwise wait a few
+    /// frames: the claim must not reach the server before them.
+    /// </remarks>
+    [Theory]
+    [InlineData(6, Drop.Coin, 500, 0)]
+    [InlineData(6, Drop.Coin, 500, 4)]
+    [InlineData(2, Drop.Energy, 5, 0)]
+    [InlineData(2, Drop.Energy, 5, 1)]
+    [InlineData(2, Drop.Energy, 5, 4)]
+    [InlineData(3, Drop.RedRune, 3, 0)]
+    [InlineData(3, Drop.RedRune, 3, 4)]
+    public void A_power_cut_just_after_the_claim_gives_the_day_once(int day, Drop drop, int count, int frames)
+    {
+        Visit(takenDaysAgo: 1, lastDay: day - 2);
+        var held = HeldOf(drop);
 
-        Assert.Equal((Today, 5), (Progress.lastOpenDay, Progress.currentDailyDay));
+        game.Press($"Daily day {day}").Step(frames).Restart(crash: true).RunToFirstScene().Run(3);
+
+        Assert.Equal((Today, day - 1), (Progress.lastOpenDay, Progress.currentDailyDay));
         Assert.True(Calendar == null || !Calendar.SceneObject.ActiveSelf);
-        Assert.Equal(coins + 500, Coins);
+        Assert.Equal(held + count, HeldOf(drop));
     }
 
     [Fact]
@@ -132,12 +148,11 @@ public sealed class DailyBonusTests : MenuTest
         var day = DailyBonusManager.Instance.GetCurrentRewardList().GetReward(3);
         day.rewardItem = new RewardItem { item = ConfigManager.dataBase.GetMaterialItem(drop, 1, ItemType.Simple), count = count };
         Calendar!.Init();
-        int Held() => ConfigManager.gameData.StorMaterials.Where(stack => (Drop)stack.item_id == drop).Sum(stack => stack.item_cnt);
-        var held = Held();
+        var held = HeldOf(drop);
 
         game.Press("Daily day 3").Run(2);
 
-        Assert.Equal(held + count, Held());
+        Assert.Equal(held + count, HeldOf(drop));
         Assert.Equal(1, ((MaterialItemData)day.rewardItem.item!).count);
     }
 

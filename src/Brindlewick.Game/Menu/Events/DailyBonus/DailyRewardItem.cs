@@ -69,15 +69,13 @@ public sealed class DailyRewardItem : MonoBase
             return;
         }
 
-        // The day is written and sent before anything is granted, so a second tap, or a power cut while the grant is on its way,
-        // gives nothing again.
+        // The day is written before anything is granted, so a second tap gives nothing again.
         var progress = GameCore.db.userData.Progress;
         progress.lastOpenDay = UtilsManager.time.iServerDay;
         progress.currentDailyDay = dayNum - 1;
         progress.tutorialOpen = true;
         itemStage = DailyItemStage.Checked;
         GameCore.db.remote.UpdateProgress();
-        GameCore.db.remote.FlushUploads();
 
         if (randomRuneData is { } pack)
         {
@@ -89,6 +87,10 @@ public sealed class DailyRewardItem : MonoBase
             Grant(item, rewardCount, SceneObject.Position);
             UpdateItem(item, rewardCount, dayNum, DailyItemStage.Checked);
         }
+
+        // The day goes up with its energy and the bag's new pieces, in the frame of the grant: sent ahead of them, a power cut
+        // would keep the day taken and lose what it gave. Its coins and gems the server pays once by the day's name.
+        GameCore.db.remote.FlushUploads();
 
         ConfigManager.soundsDB.daily_reward.playRandomClip();
         GameCore.analytics.Send_Reward_Daily(dayNum);

@@ -338,6 +338,10 @@ public sealed class LeaderboardWindow : MenuWindow
         });
         MenuCore.storage.UpdateStorage();
         GameCore.db.remote.LogAction(Constants.UserActions.LeaderBoard, actions, []);
+
+        // The server has marked the chest taken already: its pieces go up in this frame, or a power cut in the frames that uploads
+        // otherwise wait would lose them.
+        GameCore.db.remote.FlushUploads();
     }
 
     void OfferChest(LeaderboardElement row)

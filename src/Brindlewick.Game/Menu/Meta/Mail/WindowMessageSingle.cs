@@ -245,5 +245,9 @@ public sealed class WindowMessageSingle : MenuWindow
         }
 
         GameCore.db.remote.LogAction(Constants.UserActions.MailContent, got, [], new Dictionary<string, string?> { ["rid"] = msg.metaData });
+
+        // The server has given the letter up already: its energy, experience and pieces go up in this frame, or a power cut in the
+        // frames that uploads otherwise wait would lose them.
+        GameCore.db.remote.FlushUploads();
     }
 }

@@ -167,6 +167,10 @@ public sealed class PromocodeWindow : Component
 
         ShowReceived(received);
         GameCore.db.remote.LogAction(Constants.UserActions.PromoContent, received, []);
+
+        // The server has spent the code already: its energy and pieces go up in this frame, or a power cut in the frames that
+        // uploads otherwise wait would lose them.
+        GameCore.db.remote.FlushUploads();
     }
 
     /// <summary>As many as there are cells; the rest was granted all the same.</summary>
