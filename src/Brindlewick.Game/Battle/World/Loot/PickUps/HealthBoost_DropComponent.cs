@@ -12,8 +12,14 @@ public sealed class HealthBoost_DropComponent : BoostDropComponent
     public int healTicks = 10;
     public SceneObject? healVfx;
 
+    /// <summary>Heard as the potion is taken: its first take, so that the sound draws nothing from the run's sequence.</summary>
+    public AudioClipList? onPickUpSfx;
+
     public override void OnCollect(AUnit owner)
     {
+        if (onPickUpSfx is { clips: [var take, ..] })
+            GameCore.sounds.FX_Play(take);
+
         owner.StartRoutine(HealOverTime(owner));
         LeaveFloor();
     }
