@@ -192,13 +192,23 @@ public sealed class GameSoundTests : IDisposable
         Assert.True(GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().WasBuyed);
     }
 
-    /// <summary>A widget of the menu that answers a tap with a tip or a jump is heard as a button is.</summary>
+    /// <summary>Each kind of control is heard as a button is, and so are the menu's widgets that answer a tap with a jump.</summary>
     [Fact]
-    public void A_tap_on_an_island_of_the_map_is_heard()
+    public void A_press_of_each_kind_of_control_is_heard()
     {
         game.Run(1);
         var island = Scenes.FindAll<MapElement>().First(element => element.SceneObject.ActiveInHierarchy && !element.padlock.ActiveSelf);
         Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(island)));
+
+        game.Press("Settings").Run(1);
+        var soundSwitch = Scenes.FindAll<ToggleSlider>().First(control => control.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(soundSwitch)));
+        game.CloseWindows().Run(.5f);
+
+        var canvas = Canvas.Create("Test", 30000);
+        Component[] controls = [canvas.AddToggle(Place.At(-300, 0, 200, 100)), canvas.AddDropdown(Place.At(300, 0, 300, 100))];
+        game.Step();
+        Assert.All(controls, control => Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(control))));
     }
 
     List<AudioClip> SoundsOf(Action deed)
