@@ -85,7 +85,7 @@ public sealed class BattlePassBuyWindow : MenuWindow
     public static void Grant(SeasonSaveData season)
     {
         season.BuyPass();
-        ConfigManager.soundsDB.buy_new_item.playRandomClip();
+        ConfigManager.soundsDB.buy_new_item.playFirstClip();
         GameCore.db.remote.UpdateProgress();
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.ButtlePassBuy());

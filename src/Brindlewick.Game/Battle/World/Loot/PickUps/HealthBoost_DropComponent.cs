@@ -12,14 +12,12 @@ public sealed class HealthBoost_DropComponent : BoostDropComponent
     public int healTicks = 10;
     public SceneObject? healVfx;
 
-    /// <summary>Heard as the potion is taken: its first take, so that the sound draws nothing from the run's sequence.</summary>
+    /// <summary>Heard as the potion is taken.</summary>
     public AudioClipList? onPickUpSfx;
 
     public override void OnCollect(AUnit owner)
     {
-        if (onPickUpSfx is { clips: [var take, ..] })
-            GameCore.sounds.FX_Play(take);
-
+        onPickUpSfx?.playFirstClip();
         owner.StartRoutine(HealOverTime(owner));
         LeaveFloor();
     }
