@@ -39,6 +39,12 @@ public sealed class EventsGallery : IGalleryPage
             MenuCore.windows.OpenWindow<MyEventWindow>(transBG: true, WindowBGPos.overAll, closeOther: true)?.Init();
             game.Run(1);
             studio.Snap("window", Settled);
+
+            // A Saturday afternoon features the desert's dungeon, which the campaign has not opened yet.
+            game.At(new DateTimeOffset(2027, 3, 6, 13, 0, 0, TimeSpan.Zero));
+            MenuCore.windows.OpenWindow<MyEventWindow>(transBG: true, WindowBGPos.overAll, closeOther: true)?.Init();
+            game.Run(1);
+            studio.Snap("featured-closed", Settled);
         }),
         new("events/piggy-bank", studio =>
         {
