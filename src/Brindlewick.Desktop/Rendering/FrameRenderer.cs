@@ -318,6 +318,9 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public int Packings => textures.Packings;
 
+    /// <summary>The atlas's pages on the card, each of 16 MB.</summary>
+    public int AtlasPages => textures.AtlasPages;
+
     /// <summary>How often the card has been cleared of what is no longer shown.</summary>
     public int Sweeps { get; private set; }
 

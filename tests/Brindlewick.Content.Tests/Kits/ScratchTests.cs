@@ -15,11 +15,11 @@ public sealed class ScratchTests
         rows[rows.Length - 1] = 7;
         nint start = (nint)Unsafe.AsPointer(ref MemoryMarshal.GetReference(rows.Span));
 
-        Assert.Contains(start, MappingStarts());
+        Assert.True(IsMapped(start), "The array lies in no mapping.");
         Assert.Equal(7, rows[rows.Length - 1]);
 
         rows.Dispose();
-        Assert.DoesNotContain(start, MappingStarts());
+        Assert.False(IsMapped(start), "The array's pages are still mapped: they went back to a pool rather than to the system.");
     }
 
     [Fact]
@@ -31,14 +31,19 @@ public sealed class ScratchTests
         var drawn = new ToonRasteriser(view, view.Frame(ball)).Draw(mesh);
         nint start = drawn.Bitmap.GetPixels();
 
-        Assert.Contains(start, MappingStarts());
+        Assert.True(IsMapped(start), "The frame lies in no mapping.");
         Assert.Equal(SKColors.Red, drawn.Bitmap.GetPixel(drawn.Bitmap.Width / 2, drawn.Bitmap.Height / 2));
         Assert.Equal(0, drawn.Bitmap.GetPixel(1, 1).Alpha);
 
         drawn.Dispose();
-        Assert.DoesNotContain(start, MappingStarts());
+        Assert.False(IsMapped(start), "The frame's pages are still mapped.");
     }
 
-    static HashSet<nint> MappingStarts() =>
-        [.. File.ReadLines("/proc/self/maps").Select(line => (nint)Convert.ToInt64(line[..line.IndexOf('-')], 16))];
+    // The system may merge a fresh mapping with its neighbour, so the address is looked for inside each range rather than at
+    // its start. Memory from the native allocator's pools stays mapped once freed; pages handed back to the system do not.
+    static bool IsMapped(nint address) => File.ReadLines("/proc/self/maps").Any(line =>
+    {
+        var range = line[..line.IndexOf(' ')].Split('-');
+        return Convert.ToInt64(range[0], 16) <= address && address < Convert.ToInt64(range[1], 16);
+    });
 }

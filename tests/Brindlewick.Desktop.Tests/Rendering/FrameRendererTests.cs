@@ -223,6 +223,40 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     /// <summary>
+    /// A crowd of large pictures takes the atlas past its budget of pages; once it has gone over a sweep and the atlas is packed
+    /// anew, the pages past the budget are given back to the card rather than kept, 16 MB each, through every scene after. What
+    /// is shown meanwhile and after is drawn right.
+    /// </summary>
+    [Fact]
+    public void Pages_that_a_crowd_took_past_the_atlas_budget_are_given_back_once_it_has_gone()
+    {
+        var kept = AddSprite(Color.Green, SortingLayer.EnemyShots);
+        kept.SceneObject.Position = new Vector3(0, -6, 0);
+        var crowd = Enumerable.Range(0, 110).Select(i => new SceneObject("large") { Position = new Vector3(0, 2, 0) }.Add(new SpriteRenderer
+        {
+            Sprite = new Sprite(Texture.Solid($"crowd {i}", 390, 390, new Color(1, i / 110f, 0))), Size = new Vector2(4),
+        })).ToArray();
+        AssertShows(new Color(1, 109 / 110f, 0), y: 2);
+        Assert.True(Photographer.AtlasPages > 3, $"The crowd lies on {Photographer.AtlasPages} pages.");
+
+        foreach (var large in crowd)
+            large.SceneObject.Destroy();
+
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            for (int i = 0; i < 600; i++)
+                game.Step();
+
+            Photographer.Take();
+        }
+
+        Assert.InRange(Photographer.AtlasPages, 1, 3);
+        AssertShows(Color.Green, y: -6);
+        AddSprite(Color.Red, SortingLayer.EnemyShots).SceneObject.Position = new Vector3(0, 6, 0);
+        AssertShows(Color.Red, y: 6);
+    }
+
+    /// <summary>
     /// A small picture that was not shown over a sweep gives its room in the atlas to the next of its size, while the one beside it,
     /// shown all along, keeps its own; and it is drawn right when it comes back, as is the one that took its room.
     /// </summary>

@@ -76,6 +76,17 @@ public sealed class Photographer : IGraphicsDevice
         }
     }
 
+    /// <summary>The pages of the window's atlas on the card.</summary>
+    public static int AtlasPages
+    {
+        get
+        {
+            int pages = 0;
+            Shared.Value.Use(window => pages = window.Renderer.AtlasPages);
+            return pages;
+        }
+    }
+
     /// <summary>
     /// Takes a still of the camera as a blurred backdrop does, drawn whole or from the last frame taken where it can be; answers
     /// the draw calls that it asked for.

@@ -9,11 +9,11 @@ namespace Brindlewick.Content;
 /// </summary>
 public static class EventsHub
 {
-    static readonly (string Name, Icon Icon, int Colour)[] Previews =
+    static readonly (Constants.World.ID Dungeon, string Name, Icon Icon, int Colour)[] Previews =
     [
-        ("ID_LABEL_DUNGEONS_1", Icons.Leaf, Palette.Health),
-        ("ID_LABEL_DUNGEONS_2", Icons.Snowflake, Palette.Ice),
-        ("ID_LABEL_DUNGEONS_3", Icons.Flame, Palette.Fire),
+        (Constants.World.ID.Dungeon_Meadow, "ID_LABEL_DUNGEONS_1", Icons.Leaf, Palette.Health),
+        (Constants.World.ID.Dungeon_IceVortex, "ID_LABEL_DUNGEONS_2", Icons.Snowflake, Palette.Ice),
+        (Constants.World.ID.Dungeon_DesertOfSinners, "ID_LABEL_DUNGEONS_3", Icons.Flame, Palette.Fire),
     ];
 
     [AuthorsScene(Constants.System.Scene.Menu, Order = 10)]
@@ -60,16 +60,28 @@ public static class EventsHub
         var window = NewWindow<MyEventWindow>("MENU_EVENTS_HUB", 1140, out var body);
         window.scriptableEvents = GameContent.Config<ScriptableEvents>();
         var column = body.AddColumn(Top(0, 20 + 3 * 330 / 2, 820, 3 * 330), spacing: 30);
-        window.eventsPreviews = [.. Previews.Select(preview => AddPreview(column, window, preview.Name, preview.Icon, preview.Colour))];
+        window.eventsPreviews = [.. Previews.Select(preview => AddPreview(column, window, preview))];
         return window.SceneObject;
     }
 
-    static EventsPreview AddPreview(StackLayout column, MyEventWindow window, string name, Icon icon, int colour)
+    static EventsPreview AddPreview(
+        StackLayout column, MyEventWindow window, (Constants.World.ID Dungeon, string Name, Icon Icon, int Colour) preview)
     {
-        var card = column.AddPanel(Sized(820, 300), colour).Named(name);
-        card.AddIcon(icon, Left(140, 0, 200));
+        var name = preview.Name;
+        var card = column.AddPanel(Sized(820, 300), preview.Colour).Named(name);
+        var sign = card.AddIcon(preview.Icon, Left(140, 0, 200));
+        var lockSign = card.AddIcon(Icons.Lock, Left(140, 0, 170)).Named("Lock");
         card.AddLabel(name, Top(120, 70, 520, 70), 44, Palette.Title);
         var go = card.AddButton("ID_LABEL_START", BottomRight(180, 80, 300, 110), Palette.Action).Named($"Go to {name}");
+        var start = go.Caption();
+        // A closed dungeon cannot be started: its button only leads to the dungeons, whose card says how to open it.
+        var toDungeons = go.AddLabel("", Inset(20, 6, 20, 15), start.FontSize).Translated("MENU_DUNGEONS").Named("To the dungeons");
+        card.SceneObject.Add(new FeaturedDungeon
+        {
+            dungeonID = preview.Dungeon,
+            whenOpen = [sign.SceneObject, start.SceneObject],
+            whenClosed = [lockSign.SceneObject, toDungeons.SceneObject],
+        });
         go.Does(window.ToCurrentMapElement);
         go.Does(() => DungeonsController.Instance.OpenDungeonsMenu());
         var grey = card.AddPanel(Fill(), Palette.Disabled).Named("Closed");

@@ -8,6 +8,9 @@ public static class ChristmasWindows
 {
     const int Pine = 0x2F8A5A, PineShade = 0x1A5A48;
     const int Gifts = 6, DecorationGroups = 5, BaublesPerGroup = 4;
+
+    /// <summary>How far left of the bar the gifts stand, clear of it at their largest.</summary>
+    const double IconsLeftOfBar = 170;
     const double BarHeight = 1100;
 
     [AuthorsScene(Constants.System.Scene.Menu, Order = 10)]
@@ -105,7 +108,7 @@ public static class ChristmasWindows
         bar.Vertical = true;
         window.slider = bar.SceneObject.Add(new XmasSlider { slider = bar });
         window.sliderRect = bar.Rect;
-        var icons = bar.AddGroup("Gift icons", Inset(-170, 0, 170, 0));
+        var icons = bar.AddGroup("Gift icons", Inset(-IconsLeftOfBar, 0, IconsLeftOfBar, 0));
         window.giftItems = [.. Enumerable.Range(0, Gifts).Select(gift => AddGift(icons, gift))];
 
         var received = body.AddPanel(At(0, 0, 800, 760), Palette.Window).Named("Received").Hidden();
@@ -126,7 +129,8 @@ public static class ChristmasWindows
         var shine = icon.AddRays(Sized(260), Palette.Title).Spinning().Hidden();
         var face = icon.AddImage(Icons.Gift.ToSprite(), Fill());
         var button = face.Pressable().Named($"Gift {index + 1} button");
-        var counterPlate = icon.AddTag("", Left(-62, 0, 120, 50), Palette.Well);
+        // The toys a gift needs stand on the bar at its height, clear of the tree's well and of the largest gift.
+        var counterPlate = icon.AddTag("", At(IconsLeftOfBar, 0, 104, 50), Palette.Well);
         var pop = icon.AddPanel(Left(-260, 0, 460, 240), Palette.Window).Named("Contents").Hidden();
         var row = pop.AddRow(Fill(20), spacing: 14);
         var gift = icon.SceneObject.Add(new XmasGiftItem
@@ -147,15 +151,18 @@ public static class ChristmasWindows
         return gift;
     }
 
-    /// <summary>Baubles hung across the tree, one group a little higher than the last.</summary>
+    /// <summary>
+    /// Baubles hung across the tree, one group a little higher than the last and narrower, as the tree is: the lowest hangs from its
+    /// lowest boughs, the outermost baubles inside its edge.
+    /// </summary>
     static GiftsContainer AddDecorations(Component scene, int group)
     {
         var baubles = new SceneObject[BaublesPerGroup];
         for (var bauble = 0; bauble < BaublesPerGroup; bauble++)
         {
-            var spread = (DecorationGroups - group) * 46.0;
-            var x = (bauble - (BaublesPerGroup - 1) / 2.0) * spread / 1.5;
-            var y = -300 + group * 130 + (bauble % 2) * 26;
+            var outermost = 24 + (DecorationGroups - 1 - group) * 34.0;
+            var x = (bauble - (BaublesPerGroup - 1) / 2.0) * outermost / 1.5;
+            var y = -226 + group * 120 + (bauble % 2) * 24;
             baubles[bauble] = scene.AddIcon(ItemIcons.Bauble, At(x, y, 64)).Named($"Bauble {group}-{bauble}").Hidden().SceneObject;
         }
 

@@ -118,13 +118,25 @@ sealed class Atlas(GL gl)
         rooms.Add(room);
     }
 
-    /// <summary>Forgets every picture and starts again on the first page.</summary>
+    /// <summary>The pages made so far, each a texture of 16 MB on the card, whether pictures lie on it or not.</summary>
+    public int Pages => pages.Count;
+
+    /// <summary>
+    /// Forgets every picture and starts again on the first page. The pages past the budget are let go of: the atlas outgrows it
+    /// only until it is packed anew, as when a window's many icons come while a scene's pictures are still kept, and a page kept
+    /// for good would hold its 16 MB through every scene after.
+    /// </summary>
     public void Clear()
     {
         openShelves.Clear();
         givenBack.Clear();
         pagesInUse = 0;
         nextShelfY = PageSize;
+        for (int page = PageBudget; page < pages.Count; page++)
+            gl.DeleteTexture(pages[page]);
+
+        if (pages.Count > PageBudget)
+            pages.RemoveRange(PageBudget, pages.Count - PageBudget);
     }
 
     AtlasRoom? Reuse(int height, int width)

@@ -46,6 +46,9 @@ sealed class TextureStore(GL gl, FrameStats stats)
     /// <summary>How often the atlas was packed anew, letting go of every picture that it held.</summary>
     public int Packings { get; private set; }
 
+    /// <summary>The atlas's pages on the card.</summary>
+    public int AtlasPages => atlas.Pages;
+
     /// <param name="texelsPerPixel">How much smaller than its own size the picture is shown.</param>
     /// <param name="alone">Keeps it out of the atlas, for a shader that works out its own coordinates.</param>
     /// <param name="ahead">It is handed over for a frame to come rather than this one, and kept for it.</param>

@@ -37,5 +37,17 @@ public static partial class MenuCore
 
     public static string FixIfArabic(string input) => UtilsManager.locales.FixIfArabic(input);
 
+    /// <summary>
+    /// Shows a text that code puts together from a translated word and signs or digits, such as "+1 spin". In Arabic the whole is
+    /// shaped at once for a label set from the right: a word shaped for that, on a label set from the left, reads backwards, which
+    /// no letter form betrays when none of its letters join.
+    /// </summary>
+    /// <param name="text">Put together from the texts as stored, not yet shaped.</param>
+    public static void ShowInReadingOrder(Label label, string text)
+    {
+        label.RightToLeft = UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR;
+        label.Text = FixIfArabic(text);
+    }
+
     public static bool IsPointerOverUIObject() => Input.IsPointerOverUi;
 }

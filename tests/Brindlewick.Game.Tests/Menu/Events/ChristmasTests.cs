@@ -92,6 +92,25 @@ public sealed class ChristmasTests : MenuTest
     }
 
     [Fact]
+    public void The_toys_that_each_gift_needs_stand_clear_of_the_tree_and_of_every_gift()
+    {
+        // With no toys every gift still waits, so each shows what it needs.
+        game.At(SeasonArrangements.FestivalEve);
+        OpenTree();
+        var window = MenuCore.windows.GetWindow<XmasEventWindow>();
+        var tree = UiRect.Of(window.SceneObject.Find("Tree")!).ScreenBounds;
+        var gifts = window.giftItems.Select(gift => UiRect.Of(gift.image.SceneObject).ScreenBounds).ToList();
+
+        Assert.All(window.giftItems, gift =>
+        {
+            Assert.True(gift.counterBG.ActiveInHierarchy);
+            var plate = UiRect.Of(gift.counterBG).ScreenBounds;
+            Assert.False(plate.Overlaps(tree), $"{plate} over the tree's {tree}");
+            Assert.DoesNotContain(gifts, other => plate.Overlaps(other));
+        });
+    }
+
+    [Fact]
     public void Each_gift_is_claimed_once_from_the_new_year_on_also_across_a_restart()
     {
         Save.AddToys(Config.Gifts[0].ScoreToGet);

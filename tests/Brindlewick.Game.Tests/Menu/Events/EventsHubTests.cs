@@ -82,4 +82,27 @@ public sealed class EventsHubTests : MenuTest
         game.Press(window.eventsPreviews[2].eventButton).Run(1);
         Assert.IsType<DungeonWindow>(MenuCore.windows.curOpenedWnd);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_featured_dungeon_that_the_campaign_has_not_opened_shows_its_lock_and_offers_no_start(bool opened)
+    {
+        // The desert's dungeon is featured on Saturday afternoons and opens when the desert is finished.
+        if (opened)
+            GameCore.localData.Get<Local_WorldsData>().SetLocationFinish((int)Constants.World.ID.Desert);
+        At(13);
+        game.ReopenMenu().Run(1).CloseCalendar();
+
+        game.Press("Events").Run(1);
+        var preview = MenuCore.windows.GetWindow<MyEventWindow>().eventsPreviews[2];
+        Assert.True(preview.eventButton.Interactable);
+        var shown = preview.eventButton.GetInChildren<Label>()!;
+        Assert.Equal(opened ? "ID_LABEL_START" : "MENU_DUNGEONS", shown.Get<LocaleTranslator>()!.locale_id);
+        Assert.Equal(!opened, preview.SceneObject.Find("Lock")!.ActiveSelf);
+
+        game.Press(preview.eventButton).Run(1);
+        var card = Assert.IsType<DungeonWindow>(MenuCore.windows.curOpenedWnd).dungeonActions[2];
+        Assert.Equal(opened, card.dungeonStartButton.SceneObject.ActiveSelf);
+    }
 }

@@ -220,6 +220,28 @@ public sealed class FortuneWheelTests : MenuTest
         Assert.Equal((6, 70), (Record.Tickets, Gems));
     }
 
+    /// <summary>
+    /// The texts that put a count or a sign before a word read forwards in Arabic too, "دوران" among them, whose letters never join
+    /// and so cannot show by their forms that they stand backwards. Compared in the order in which they are drawn from the left.
+    /// </summary>
+    [Theory]
+    [InlineData(LocaleManager.Lang.EN, "+1 spin", "= 1 spin", "5 tickets")]
+    [InlineData(LocaleManager.Lang.AR, "+1 دوران", "= 1 دوران", "5 تذاكر")]
+    public void The_wheel_s_counted_words_read_forwards_in_every_direction(LocaleManager.Lang language, string star, string spin, string pack)
+    {
+        Wheel(Config(10, 90)).ReopenMenuIn(language).Run(1).Press("Fortune wheel").Run(1);
+        var firstStar = Drawn(Window.descFirst);
+        game.Press("Buy tickets").Run(1);
+        var shop = Scenes.Find<TicketShopWindow>()!;
+
+        string[] expected = [star, spin, pack];
+        Assert.Equal(
+            language == LocaleManager.Lang.AR ? expected.Select(ArabicShaper.Shape) : expected,
+            [firstStar, Drawn(shop.wheelRollText), Drawn(shop.items[1].countText)]);
+
+        static string Drawn(Label label) => label.RightToLeft ? string.Concat(label.Text.Reverse()) : label.Text;
+    }
+
     [Fact]
     public void A_wheel_that_cannot_be_rolled_is_reported_and_the_authored_one_stays()
     {

@@ -17,8 +17,8 @@ public sealed class FortunaShopItem : MonoBase
         item = pack;
         gemPrice = pack.ItemPrice;
         priceText.Text = $"x{gemPrice}";
-        var word = UtilsManager.locales[pack.ItemsCount < 2 ? "ID_LABEL_TIKET" : "ID_LABEL_TIKETS_2"];
-        countText.Text = MenuCore.FixIfArabic($"{pack.ItemsCount} {word}");
+        var word = UtilsManager.locales[pack.ItemsCount < 2 ? "ID_LABEL_TIKET" : "ID_LABEL_TIKETS_2", false];
+        MenuCore.ShowInReadingOrder(countText, $"{pack.ItemsCount} {word}");
     }
 
     /// <summary>The tickets come only with the server's answer, so a refused spend gives none.</summary>

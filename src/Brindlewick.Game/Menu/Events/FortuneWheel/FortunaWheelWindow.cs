@@ -60,7 +60,7 @@ public sealed class FortunaWheelWindow : MenuWindow
         RestoreRollButton();
         infoTip.HideTip();
 
-        descFirst.Text = $"+1 {UtilsManager.locales["ID_LABEL_SPIN"]}";
+        MenuCore.ShowInReadingOrder(descFirst, $"+1 {UtilsManager.locales["ID_LABEL_SPIN", false]}");
         descSecond.Text = cfg.TwoStarsReward.ToString();
         descThird.Text = cfg.ThreeStarsReward.ToString();
     }

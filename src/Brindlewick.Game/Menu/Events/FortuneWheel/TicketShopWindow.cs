@@ -12,7 +12,7 @@ public sealed class TicketShopWindow : MenuWindow
         var cfg = MenuCore.configs.Get<FortunaConfig>();
         foreach (var (index, row) in items.Index())
             row.Init(cfg.GetShopItem(index));
-        wheelRollText.Text = $"= 1 {UtilsManager.locales["ID_LABEL_SPIN_WHEEL"]}";
+        MenuCore.ShowInReadingOrder(wheelRollText, $"= 1 {UtilsManager.locales["ID_LABEL_SPIN_WHEEL", false]}");
     }
 
     public override void CloseWindow()
