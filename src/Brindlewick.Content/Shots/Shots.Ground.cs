@@ -191,5 +191,13 @@ public static partial class Shots
         var crumbling = new Material("Crumbling zone").With("_DissolveAmount", MaterialEffect.Dissolve);
         leaving.meshRenderer?.Material = crumbling;
         leaving.spriteRenderer?.Material = crumbling;
+
+        // The figure's shadow fades as the figure crumbles, rather than lie on the floor for the second that the crumbling's
+        // last sparks take.
+        if (leaving.meshRenderer != null && shot.GetInChildren<BlobShadow>() is { } shadow)
+        {
+            leaving.shadowRenderer = shadow;
+            shadow.Material = new Material("Fading shadow").With("_DissolveAmount", MaterialEffect.Fade);
+        }
     }, family: family);
 }

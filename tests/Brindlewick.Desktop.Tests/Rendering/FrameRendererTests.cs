@@ -61,6 +61,25 @@ public sealed class FrameRendererTests : IDisposable
         AssertShows(Color.Red, x: 3);
     }
 
+    /// <summary>The ink of a shell's inside would otherwise show through each hole that the crumbling opens in the piece.</summary>
+    [Theory]
+    [InlineData(false, 0.9f, true)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0.9f, false)]
+    public void An_outline_has_crumbled_away_by_the_time_that_its_piece_begins_to(bool outline, float left, bool shows)
+    {
+        var model = AddModel(Color.Red);
+        model.Mesh = new Mesh("shell", Square.Bounds, () => Square.Data with
+        {
+            Vertices = [.. Square.Data.Vertices.Select(corner => corner with { Outline = outline ? 1 : 0 })],
+        });
+        model.Overrides.SetFloat(ShaderProperty.Id("_DissolveAmount"), left);
+
+        game.Step();
+        var seen = Photographer.Take().At(Screen.Size / 2);
+        Assert.True(Vector4.Distance(Background.ToVector4(), seen.ToVector4()) > 0.02f == shows, $"Saw {seen}.");
+    }
+
     [Fact]
     public void A_sprite_can_be_drawn_below_its_object_and_from_another_part_of_its_texture()
     {

@@ -58,7 +58,19 @@ public sealed class BattleInterfacePage : IGalleryPage
             InRun($"pick-ups-{language}", PickUps, language),
             InRun($"result-{language}", Result, language),
         }),
+        .. WindowLanguages.SelectMany(language => new[]
+        {
+            Window<PauseWindow>($"pause-{language}", language: language),
+            Window<ResurrectionWindow>($"resurrection-{language}", game => new RessurectionData { player = game.Hero }, language: language),
+            InRun($"skill-choice-{language}", SkillChoice, language),
+            InRun($"boss-chests-{language}", BossChests, language),
+            InRun($"fallen-{language}", Fallen, language),
+            InRun($"won-{language}", Won, language),
+        }),
     ];
+
+    /// <summary>The languages in which each window that a run opens is pictured: the first, and Arabic, set from the right.</summary>
+    static readonly string[] WindowLanguages = ["en", "ar"];
 
     /// <summary>Languages whose item names run longest, and Arabic, set from the right, in which the labels and hints are pictured.</summary>
     static readonly string[] Languages = ["de", "ru", "ar"];
@@ -85,7 +97,8 @@ public sealed class BattleInterfacePage : IGalleryPage
         });
     }
 
-    static GalleryEntry Window<T>(string name, Func<HeadlessGame, object>? data = null, int frames = Settled) where T : AWindow
+    static GalleryEntry Window<T>(string name, Func<HeadlessGame, object>? data = null, int frames = Settled, string? language = null)
+        where T : AWindow
     {
         return InRun(name, (game, studio) =>
         {
@@ -93,7 +106,7 @@ public sealed class BattleInterfacePage : IGalleryPage
             GameCore.battle.world.nextMapType = [MapListType.DefaultMap, MapListType.TreasureMaps];
             Windows.ForceOpen<T>(data?.Invoke(game));
             studio.Snap(afterFrames: frames);
-        });
+        }, language);
     }
 
     static void GiveLoot(HeadlessGame game)
@@ -178,6 +191,32 @@ public sealed class BattleInterfacePage : IGalleryPage
         studio.Snap(suffix, afterFrames: 20);
         Finger.Release();
         game.Step(20);
+    }
+
+    /// <summary>The end of a run lost halfway through the world, with what the hero carried.</summary>
+    static void Fallen(HeadlessGame game, Studio studio)
+    {
+        var world = GameCore.battle.world.CurrentWorld;
+        game.EnterRoom(world.twoStarsShow + 1);
+        GiveLoot(game);
+        game.Hero.TakeDamage(null, 2 * game.Hero.stats.GetStatLimit(Stats.Health), DamageType.Reset, DmgSource.ByMap);
+        game.RunUntil(() => Windows.ActiveWindows.Any(window => window is ResurrectionWindow or VictoryWindow), what: "the hero's fall to end the run");
+        studio.Snap("revive", afterFrames: Settled);
+        if (Windows.ActiveWindows.OfType<ResurrectionWindow>().Any())
+            game.Press("Give up");
+
+        game.RunUntil(() => Windows.ActiveWindows.OfType<VictoryWindow>().Any(), what: "the run's end after giving up");
+        studio.Snap("end", afterFrames: Settled);
+    }
+
+    /// <summary>The end of a run that cleared the world's last room: all three stars.</summary>
+    static void Won(HeadlessGame game, Studio studio)
+    {
+        var world = GameCore.battle.world.CurrentWorld;
+        game.EnterRoom(world.TotalMaps, MapListType.BossMaps);
+        GiveLoot(game);
+        Windows.ForceOpen<VictoryWindow>(game.Hero);
+        studio.Snap(afterFrames: Settled);
     }
 
     static void AddOns(HeadlessGame game, Studio studio)

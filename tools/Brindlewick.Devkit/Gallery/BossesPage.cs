@@ -35,6 +35,9 @@ public sealed class BossesPage : IGalleryPage
         // A boss's own name goes before its attack where it takes longer than the others of that name.
         ["Frostweaver.LaserAttack"] = 112, ["Quillgrinder.SplashAttack"] = 90, ["Bristlebough.HedgehogAttack"] = 70,
 
+        // Its bolts charge for one to two seconds before they fall.
+        ["Old Thunderhead.LightningsStrikeAttack"] = 100,
+
         // The first stone falls some six seconds into the flight, with the boss above the room.
         ["Kiln King.FlyAttack"] = 370,
     };

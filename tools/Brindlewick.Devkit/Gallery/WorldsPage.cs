@@ -2,7 +2,10 @@ using static Brindlewick.Constants.MapData;
 
 namespace Brindlewick.Devkit;
 
-/// <summary>A walk through each world in the real game: early and late rooms, a choice of gates, a hall, the special rooms and its treasure rooms.</summary>
+/// <summary>
+/// A walk through each world in the real game: early and late rooms, a choice of gates, a hall, the special rooms, its treasure
+/// rooms and the rooms of the healer, the merchant, the helper and the vampire.
+/// </summary>
 public sealed class WorldsPage : IGalleryPage
 {
     const float SecondsForShotsToEnd = 4;
@@ -33,10 +36,14 @@ public sealed class WorldsPage : IGalleryPage
         Visit("7-last", world.TotalMaps, MapListType.BossMaps);
         Visit("8-treasure", At(MapListType.TreasureMaps)[0], MapListType.TreasureMaps);
         Visit("9-treasure-later", At(MapListType.TreasureMaps)[^1], MapListType.TreasureMaps);
+        Visit("10-healer", At(MapListType.HealerMaps)[0], MapListType.HealerMaps);
+        Visit("11-merchant", At(MapListType.MerchantMaps)[0], MapListType.MerchantMaps);
+        Visit("12-helper", At(MapListType.HelperMap)[0], MapListType.HelperMap);
+        Visit("13-vampire", At(MapListType.VampireMap)[0], MapListType.VampireMap);
 
         // Last: a leap out of a hall would leave the hero beyond the next room.
-        Visit("10-hall", world.MergedBoostMaps[0].levels[0]);
-        Clear("11-hall-open");
+        Visit("14-hall", world.MergedBoostMaps[0].levels[0]);
+        Clear("15-hall-open");
 
         int[] At(MapListType kind) => world.FixedMaps.First(rooms => rooms.type == kind).levels;
 

@@ -44,6 +44,7 @@ public static partial class Fx
         const double FirstShare = .2;
         var mark = Decal(parent, FxSprites.Warning, 2 * radius);
         mark.SortingOrder = 1;
+        mark.SceneObject.Add(new ReadsUpright());
         if (seconds > 0)
         {
             var timer = Emit(mark.SceneObject, FxSprites.WarningFill).Once(1).Size(2 * radius * FirstShare, 1 / FirstShare).Flat()

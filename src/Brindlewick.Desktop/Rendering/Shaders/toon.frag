@@ -10,11 +10,15 @@ out vec4 result;
 #ifdef EFFECTS
 in vec3 world;
 in vec2 surface;
+in float outline;
 #endif
 
 const vec3 Light = vec3(-0.42, 0.58, -0.70);
 const vec3 GlossSpot = vec3(-0.40, 0.62, -0.675);
 const vec3 Rim = vec3(0.10, 0.24, 0.28);
+
+// How many times faster than its piece a crumbling outline goes: it is gone by the time that the piece's first holes open.
+const float OutlineCrumbles = 10.0;
 
 void main()
 {
@@ -33,6 +37,11 @@ void main()
     result = vec4(mix(color, flash.rgb, flash.a * step(-0.5, paint.a)), 1.0);
 
 #ifdef EFFECTS
+    // The outline is the inside of a shell around the piece: it crumbles away before the piece opens, or its ink would show
+    // through every hole that the crumbling makes.
+    if (outline > 0.5 && effects.x > 0.0 && 0.1 + 0.89 * smoothNoise(surface * 9.0) < effects.x * OutlineCrumbles)
+        discard;
+
     result = applyEffects(result, world, surface);
 #endif
     result *= tint.a * vec4(1.0, 1.0, 1.0, covering);

@@ -15,6 +15,7 @@ uniform mat4 toWorld;
 uniform mat4 recolor;  // what pure red, green and blue become
 out vec3 world;
 out vec2 surface;
+out float outline;
 #endif
 
 void main()
@@ -27,6 +28,7 @@ void main()
 #ifdef EFFECTS
     world = (toWorld * vec4(position, 1.0)).xyz;
     surface = position.xy + position.z * vec2(0.37, 0.61);
+    outline = step(0.001, outlineAndFinish.x);
     if (abs(color.r + color.g + color.b - 1.0) < 0.01 && max(color.r, max(color.g, color.b)) > 0.99)
         paint.rgb = mat3(recolor) * color.rgb;
 #endif

@@ -40,6 +40,24 @@ public sealed class PooledEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_crumbling_zone_takes_its_shadow_away_with_its_figure()
+    {
+        var shot = UtilsManager.objects.GetOrCreateObject<DelayedObjectDestroyer>(Shots.Spikes(new("Test spikes")));
+        var shadow = shot.SceneObject.GetInChildren<BlobShadow>()!;
+        float Faded() => shadow.Material!.Effects.Single(binding => binding.Property == Constants.ShadeVars.DissolveAmount && binding.Effect == MaterialEffect.Fade)
+            .Strength(shadow.Overrides.GetFloat(Constants.ShadeVars.DissolveAmount));
+
+        shot.InitDissolve(delay: 1, spawnTime: 0.25f, destroyTime: 3, Vector3.One, Vector3.Zero, EaseType.linear);
+        runtime.Step(Time.StepsPerSecond);
+        Assert.Equal(0, Faded());
+
+        // The figure has crumbled away a second before the zone's last sparks, and its shadow with it.
+        runtime.Step(Time.StepsPerSecond * 9 / 4 + 2);
+        Assert.True(Faded() > .99f, $"The shadow shows {1 - Faded():P0}.");
+        Assert.True(shot.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_flip_book_that_does_not_loop_ends_on_its_last_page()
     {
         Sprite[] pages = [new(Texture.White), new(Texture.White), new(Texture.White)];

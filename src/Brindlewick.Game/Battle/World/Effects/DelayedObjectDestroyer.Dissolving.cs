@@ -14,6 +14,9 @@ public sealed partial class DelayedObjectDestroyer
     public Renderer? meshRenderer;
     public Renderer? spriteRenderer;
 
+    /// <summary>Takes the mesh's share as it crumbles, so that no shadow stays on the floor once the mesh is gone.</summary>
+    public Renderer? shadowRenderer;
+
     /// <summary>Seconds for which a dissolving effect stays hidden before it grows.</summary>
     public float spawnDelay;
 
@@ -61,5 +64,6 @@ public sealed partial class DelayedObjectDestroyer
     {
         meshRenderer?.Overrides.SetFloat(Constants.ShadeVars.DissolveAmount, mesh);
         spriteRenderer?.Overrides.SetFloat(Constants.ShadeVars.DissolveAmount, sprite);
+        shadowRenderer?.Overrides.SetFloat(Constants.ShadeVars.DissolveAmount, mesh);
     }
 }
