@@ -33,6 +33,7 @@ public sealed class LabelSizeTests
         Open<ChestInfoWindow>();
         Open<BattlePassWindow>();
         Open<FortunaWheelWindow>();
+        Open<TicketShopWindow>();
         // The quests' window fills its lists as the map's button opens it.
         game.Press("Map tab").Run(.5f).Press("Quests").Run(.5f);
         Look();

@@ -254,7 +254,8 @@ public static class FortuneWheelWindows
         buy.AddIcon(Icons.Gem, Left(50, 0, 70));
         var pack = card.SceneObject.Add(new FortunaShopItem
         {
-            countText = card.AddLabel("", Left(400, 0, 300, 70), 46, Palette.Title).FollowsLanguage(),
+            // Between the ticket and the price, clear of both, for a long count such as "12 билетов".
+            countText = card.AddLabel("", Left(385, 0, 270, 70), 46, Palette.Title).FollowsLanguage(),
             priceText = buy.AddLabel("", Inset(90, 10, 20, 10), 44),
             ticketSprite = Icons.Ticket.ToSprite(96),
         });
