@@ -20,6 +20,7 @@ public static class DropTemplates
     {
         healVfx = EffectKit.Of("Potion healing", root => Fx.Heal(root)),
         pickUpPartickles = EffectKit.Of("Potion taken", root => Fx.Sparkle(root, Palette.Health)),
+        onPickUpSfx = new AudioClipList(Sfx.Heal),
     }, Icons.Potion, .9, Palette.Health);
 
     public static SceneObject Experience => Assets.Once("Experience drop", () =>

@@ -26,6 +26,7 @@ public static class CommonSounds
         sounds.battle_throw_clips = new(Sfx.Throw);
         sounds.battle_coinTake_clips = new(Sfx.Coin);
         sounds.battle_coinDrop_clips = new(Sfx.Tick);
+        sounds.battle_pickUp_clips = new(Sfx.PickUp);
         sounds.battle_ui_levelup = new(Sfx.LevelUp);
         sounds.battle_ui_skillSeletorClicks = new(Sfx.Tick);
         sounds.battle_skill_selected = new(Sfx.PowerUp);

@@ -1,6 +1,7 @@
 using Brindlewick.Content;
 using Brindlewick.Devkit;
 using static Brindlewick.Constants.World;
+using Drop = Brindlewick.Constants.Items.Drop;
 
 namespace Brindlewick.Desktop.Tests;
 
@@ -137,9 +138,83 @@ public sealed class GameSoundTests : IDisposable
             Assert.True(ear.Started.Exists(takes.clips.Contains), $"{takes.clips[0]} was never heard.");
     }
 
+    /// <summary>Every kind of pick-up that reaches the hero is heard, a shower of them once in a while rather than each.</summary>
+    [Fact]
+    public void Each_kind_of_pick_up_is_heard_as_it_reaches_the_hero()
+    {
+        game.EnterWorld(ID.Atlantis).RunToRoom().RemoveEnemies().Run(1);
+        var hero = GameCore.battle.units.mainPlayerRef;
+        var (sounds, items) = (GameCore.sounds.db, ConfigManager.dataBase);
+        (string Kind, ItemData Item, AudioClipList Heard)[] pickUps =
+        [
+            ("coins", items.coin, sounds.battle_coinTake_clips),
+            ("gems", items.GetMaterialItem(Drop.Crystal, 2, ItemType.Simple)!, sounds.shop_buy_gems),
+            ("runes", items.GetMaterialItem(Drop.RedRune, 2, ItemType.Simple)!, sounds.battle_pickUp_clips),
+            ("shards", items.GetMaterialItem(Drop.Shard_Atlantis, 1, ItemType.Simple)!, sounds.battle_pickUp_clips),
+            ("a piece", items.GetEquipItem(Drop.Weapon_Bow, ItemType.Rare, 1)!, sounds.battle_pickUp_clips),
+        ];
+
+        Assert.All(pickUps, pickUp =>
+        {
+            game.Run(.5f);
+            var heard = SoundsOf(() => hero.loot.Collect(pickUp.Item, 2));
+            Assert.True(heard.Exists(pickUp.Heard.clips.Contains), $"{pickUp.Kind} went unheard");
+        });
+
+        game.Run(.5f);
+        Assert.Single(SoundsOf(() =>
+        {
+            for (var coin = 0; coin < 10; coin++)
+                hero.loot.Collect(items.coin, 3);
+            game.Step();
+        }));
+
+        game.Run(.5f);
+        Assert.Empty(SoundsOf(() => hero.loot.Collect(items.coin, 0)));
+
+        var potion = DropTemplates.Potion.Copy(null).Require<HealthBoost_DropComponent>();
+        Assert.Contains(Sfx.Heal[0], SoundsOf(() => potion.OnCollect(hero)));
+    }
+
+    /// <summary>Claims and purchases that show their goods in a panel of their own, rather than flying them to a counter.</summary>
+    [Fact]
+    public void A_promo_code_s_reward_and_the_premium_pass_are_heard_as_they_are_granted()
+    {
+        var sounds = GameCore.sounds.db;
+        game.Press("Settings").Run(.5f).Press("Promo code").Run(.5f);
+        Scenes.Find<PromocodeWindow>()!.inputField.Text = "BRINDLE";
+        Assert.Contains(SoundsOf(() => game.Press("Send code").Run(2)), sounds.db_reward.clips.Contains);
+        game.CloseWindows().Run(.5f);
+
+        MenuCore.windows.OpenWindow<BattlePassBuyWindow>(WindowBackType.diagonal, WindowBGPos.overAll, true);
+        game.Run(1).Press("Buy pass").Run(1);
+        Assert.Contains(SoundsOf(() => game.Press("Buy").Run(2)), sounds.buy_new_item.clips.Contains);
+        Assert.True(GameCore.db.userData.Progress.GetBattlePass().GetCurrentSeason().WasBuyed);
+    }
+
+    /// <summary>Each kind of control is heard as a button is, and so are the menu's widgets that answer a tap with a jump.</summary>
+    [Fact]
+    public void A_press_of_each_kind_of_control_is_heard()
+    {
+        game.Run(1);
+        var island = Scenes.FindAll<MapElement>().First(element => element.SceneObject.ActiveInHierarchy && !element.padlock.ActiveSelf);
+        Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(island)));
+
+        game.Press("Settings").Run(1);
+        var soundSwitch = Scenes.FindAll<ToggleSlider>().First(control => control.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(soundSwitch)));
+        game.CloseWindows().Run(.5f);
+
+        var canvas = Canvas.Create("Test", 30000);
+        Component[] controls = [canvas.AddToggle(Place.At(-300, 0, 200, 100)), canvas.AddDropdown(Place.At(300, 0, 300, 100))];
+        game.Step();
+        Assert.All(controls, control => Assert.Equal(Sfx.Click, SoundsOf(() => game.Press(control))));
+    }
+
     List<AudioClip> SoundsOf(Action deed)
     {
         ear.Started.Clear();
+        ear.StartedAt.Clear();
         deed();
         return [.. ear.Started];
     }

@@ -15,6 +15,9 @@ sealed class Listener : IAudioOutput
     }
 
     public List<AudioClip> Started { get; } = [];
+
+    /// <summary>The frame in which each of <see cref="Started"/> began.</summary>
+    public List<long> StartedAt { get; } = [];
     public List<float> Samples { get; } = [];
 
     public float Loudness(float lastSeconds) =>
@@ -24,7 +27,10 @@ sealed class Listener : IAudioOutput
     {
         // Reading the samples here also spares the mixer the wait for a worker.
         if (volume * source.HeardVolume > 0 && clip.Samples.Any(sample => sample > 0.02f))
+        {
             Started.Add(clip);
+            StartedAt.Add(Time.Frame);
+        }
 
         mixer.Play(source, clip, volume, oneShot);
     }

@@ -278,7 +278,10 @@ public sealed class HelperSkillComponent : MonoBase, IPointerDown, IPointerUp
     public void OnPointerUp(PointerEvent e)
     {
         if (Vector2.Distance(pressedAt, e.Position) < TapSlack)
+        {
             MenuCore.effects.leftTipBig.Show(getDescription(), headerName, skillImage.SceneObject, EffectSpawner.TipsPosition.Left, true);
+            Audio.PressSound?.Invoke();
+        }
         else
             MenuCore.effects.HideCustomTip(EffectSpawner.TipsPosition.Left);
 

@@ -31,7 +31,10 @@ public sealed class HelperSkillTipsShowcase : Component, IPointerDown, IPointerU
     public void OnPointerUp(PointerEvent e)
     {
         if (Vector2.Distance(pressedAt, e.Position) < TapSlack)
+        {
             MenuCore.effects.leftTipBig.Show(getDescription(), skillName, SceneObject, tipPosition, true);
+            Audio.PressSound?.Invoke();
+        }
         else
             MenuCore.effects.HideCustomTip(tipPosition);
     }

@@ -77,8 +77,10 @@ public sealed class ChristmasTests : MenuTest
     [Theory]
     [InlineData(39, 5, 0)]
     [InlineData(40, 5, 1)]
-    [InlineData(500, 3, 2)]
-    public void The_tree_lights_a_group_for_each_forty_toys_but_never_its_last(int toys, int groups, int lit)
+    [InlineData(199, 5, 4)]
+    [InlineData(200, 5, 5)]
+    [InlineData(500, 3, 3)]
+    public void The_tree_lights_a_group_for_each_forty_toys_up_to_all_of_them(int toys, int groups, int lit)
     {
         Save.AddToys(toys);
         var decorations = new XmasTreeGiftsController

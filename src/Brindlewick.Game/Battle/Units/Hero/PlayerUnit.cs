@@ -15,6 +15,8 @@ public partial class PlayerUnit : PlayerEquip
     public float EnergyLevel;
 
     int drop_timer;
+    int loot_sound_timer = FramesPerPickUpSound;
+    int lootSounds;
     int drop_vfx_timer;
     bool tutorLock;
     bool shootInterrupt;
@@ -119,7 +121,12 @@ public partial class PlayerUnit : PlayerEquip
             GameCore.analytics.Send_OnItemPickup(item, count);
 
         if (item.drop != Constants.Items.Drop.Experience)
+        {
+            if (count > 0)
+                SoundPickUp(item);
+
             return;
+        }
 
         ShowPickUp();
         int level = levelData.getLevelByExpirience(loot.expirience);
@@ -164,6 +171,7 @@ public partial class PlayerUnit : PlayerEquip
             brain.DoStuff(this, brainsData, Time.Delta);
             drop_timer++;
             drop_vfx_timer++;
+            loot_sound_timer++;
             yield return null;
         }
         while (brainThread != null);
@@ -204,6 +212,30 @@ public partial class PlayerUnit : PlayerEquip
             drop_vfx_timer = 0;
             BUtils.PlayVFX(coinPickPrefab, center, PickUpEffectTime);
         }
+    }
+
+    /// <summary>
+    /// Coins, gems, loot and shards are heard as they reach the hero, a pile of them at most once in the gap that experience keeps.
+    /// The take is the next in turn rather than drawn, so that hearing them leaves a seed's run as it was.
+    /// </summary>
+    void SoundPickUp(ItemData item)
+    {
+        if (loot_sound_timer < FramesPerPickUpSound)
+            return;
+
+        var sounds = GameCore.sounds.db;
+        var takes = item.drop switch
+        {
+            Constants.Items.Drop.Coin => sounds.battle_coinTake_clips,
+            Constants.Items.Drop.Crystal => sounds.shop_buy_gems,
+            _ => sounds.battle_pickUp_clips,
+        };
+
+        if (takes.clips.Count == 0)
+            return;
+
+        loot_sound_timer = 0;
+        GameCore.sounds.FX_Play(takes.clips[lootSounds++ % takes.clips.Count]);
     }
 
     void LevelUp(int level)

@@ -81,10 +81,11 @@ public sealed class BattlePassBuyWindow : MenuWindow
 
     protected override void OnDestroyed() => StopListening();
 
-    /// <summary>Marks the season's pass bought and tells the pass and the shop.</summary>
+    /// <summary>Marks the season's pass bought, with the purchase's sound, and tells the pass and the shop.</summary>
     public static void Grant(SeasonSaveData season)
     {
         season.BuyPass();
+        ConfigManager.soundsDB.buy_new_item.playFirstClip();
         GameCore.db.remote.UpdateProgress();
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.OpenPassItem());
         GameCore.events.Trigger(new GameEvents.Menu.BattlePass.ButtlePassBuy());

@@ -1,6 +1,9 @@
 namespace Brindlewick.Menu.Events;
 
-/// <summary>The tree's decorations, which light up a group for each <see cref="ToysPerGroup"/> toys. The last group never lights.</summary>
+/// <summary>
+/// The tree's decorations, which light up a group for each <see cref="ToysPerGroup"/> toys, up to every group. (Held to one group
+/// fewer, the tree's top would stay bare however many toys were hung.)
+/// </summary>
 public sealed class XmasTreeGiftsController : Component
 {
     public const int ToysPerGroup = 40;
@@ -13,7 +16,7 @@ public sealed class XmasTreeGiftsController : Component
         if (gifts.Length == 0)
             return;
 
-        var lit = Math.Min(GameCore.db.userData.Progress.XmasData.Toys / ToysPerGroup, gifts.Length - 1);
+        var lit = Math.Min(GameCore.db.userData.Progress.XmasData.Toys / ToysPerGroup, gifts.Length);
         for (var group = 0; group < gifts.Length; group++)
             foreach (var decoration in gifts[group].gifts)
                 decoration.SetActive(group < lit);

@@ -22,6 +22,7 @@ public sealed class InteractibleObject : Component, IPointerDown
             tween.PlayForward();
         }
 
+        Audio.PressSound?.Invoke();
         StopRoutine(resetRutine);
 
         resetRutine = StartRoutine(Reload());

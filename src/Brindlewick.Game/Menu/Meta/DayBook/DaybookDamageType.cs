@@ -31,7 +31,11 @@ public sealed class DamageTypeItem : Component, IPointerDown, IPointerUp
     /// <summary>The kind's name in the player's language.</summary>
     public string itemName = "";
 
-    public void OnPointerDown(PointerEvent e) => MenuCore.effects.ShowTipText(itemName, SceneObject);
+    public void OnPointerDown(PointerEvent e)
+    {
+        MenuCore.effects.ShowTipText(itemName, SceneObject);
+        Audio.PressSound?.Invoke();
+    }
 
     public void OnPointerUp(PointerEvent e)
     {

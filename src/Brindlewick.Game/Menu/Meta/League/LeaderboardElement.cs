@@ -134,6 +134,7 @@ public sealed class LeaderboardElement : Component, IPointerDown, IPointerUp
             rewardHolderTween.ResetToStart();
             rewardHolderTween.PlayForward();
             isPressed = true;
+            Audio.PressSound?.Invoke();
         }
     }
 

@@ -196,6 +196,7 @@ public sealed class PromocodeWindow : Component
             child.SetActive(false);
 
         rewardWindow.SetActive(true);
+        ConfigManager.soundsDB.db_reward.playFirstClip();
     }
 
     void Settled()

@@ -42,6 +42,7 @@ public sealed class MapElement : Component, IPointerClick
             return;
 
         Bounce();
+        Audio.PressSound?.Invoke();
         GameCore.events.Trigger(new GameEvents.Menu.MapCameraShake());
     }
 }

@@ -19,6 +19,13 @@ public sealed class AudioClipList : DataAsset
             GameCore.sounds.FX_Play(clip, volume);
     }
 
+    /// <summary>Plays the first take, drawing nothing, for a sound that must leave the game's sequence, and so a seed's play, as it was.</summary>
+    public void playFirstClip()
+    {
+        if (clips.Count > 0)
+            GameCore.sounds.FX_Play(clips[0]);
+    }
+
     /// <summary>Plays at full volume, at a random pitch when <paramref name="isPitch"/> is set.</summary>
     public void playRandomClip(float volume, bool isPitch)
     {

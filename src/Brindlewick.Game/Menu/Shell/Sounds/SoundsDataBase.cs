@@ -24,6 +24,9 @@ public sealed class SoundsDataBase : ASingletonObject<SoundsDataBase>
     public AudioClipList battle_throw_clips = new();
     public AudioClipList battle_coinTake_clips = new();
     public AudioClipList battle_coinDrop_clips = new();
+
+    /// <summary>Loot, materials and shards reaching the hero; coins and gems have their own.</summary>
+    public AudioClipList battle_pickUp_clips = new();
     public AudioClipList battle_ui_levelup = new();
     public AudioClipList battle_ui_skillSeletorClicks = new();
     public AudioClipList battle_skill_selected = new();

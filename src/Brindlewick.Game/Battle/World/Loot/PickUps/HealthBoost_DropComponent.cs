@@ -12,8 +12,12 @@ public sealed class HealthBoost_DropComponent : BoostDropComponent
     public int healTicks = 10;
     public SceneObject? healVfx;
 
+    /// <summary>Heard as the potion is taken.</summary>
+    public AudioClipList? onPickUpSfx;
+
     public override void OnCollect(AUnit owner)
     {
+        onPickUpSfx?.playFirstClip();
         owner.StartRoutine(HealOverTime(owner));
         LeaveFloor();
     }
