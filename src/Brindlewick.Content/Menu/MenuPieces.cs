@@ -28,11 +28,14 @@ public static class MenuPieces
     /// <summary>
     /// The template of a menu window with its frame, close button and opening tweens. Put the contents into <paramref name="body"/>.
     /// </summary>
-    public static T NewWindow<T>(string titleKey, double height, out UiRect body, bool closable = true, double width = 940)
+    /// <param name="lower">How far below the screen's middle the frame stands, for a window so tall that its title's banner would
+    /// otherwise reach under the top bar.</param>
+    public static T NewWindow<T>(string titleKey, double height, out UiRect body, bool closable = true, double width = 940, double lower = 0)
         where T : MenuWindow, new()
     {
         var root = Fill().ApplyTo(UiRect.Of(SceneObject.NewTemplate(typeof(T).Name)));
         var frame = root.AddWindow("Window", "", width, height, closable, shaded: false);
+        frame.Panel.Rect.AnchoredPosition -= new Vector2(0, (float)lower);
         frame.Title.Named("Heading");
         if (titleKey.Length > 0)
             frame.Title.Translated(titleKey);

@@ -30,6 +30,15 @@ public sealed class LabelSizeTests
         Open<ExchangeWindow>();
         Open<ShopDealWindow>();
         Open<FreeRewardWindow>();
+        Open<ChestInfoWindow>();
+        Open<BattlePassWindow>();
+        Open<FortunaWheelWindow>();
+        Open<TicketShopWindow>();
+        // The quests' window fills its lists as the map's button opens it.
+        game.Press("Map tab").Run(.5f).Press("Quests").Run(.5f);
+        Look();
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(.5f);
         game.OpenPerks();
         Look();
         game.Press("Talent list").Run(.5f);

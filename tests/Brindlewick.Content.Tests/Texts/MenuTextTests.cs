@@ -25,6 +25,7 @@ public sealed class MenuTextTests
         "ID_DESELECT", "ID_MAX", "ID_SELECT_HELPER", "ID_HELPER_LOCK",
         "ID_HELPER_INFO_TIP", "ID_LABEL_HELPER", "ID_LABEL_HELPER_WND", "ID_LABEL_NENOUGH_MAT", "ID_LABEL_COLLECTED",
         "ID_LABEL_DES_DISMANTLE_1", "ID_LABEL_DES_DISMANTLE_2", "ID_LABEL_OPEN", "ID_LABEL_MAXLVL",
+        "MENU_PET_NEED_SHARDS", "MENU_PET_CAN_UPGRADE",
     ];
 
     /// <summary>The labels of the pages, the bars and every window, the messages in code, and the names of stats and rarities.</summary>

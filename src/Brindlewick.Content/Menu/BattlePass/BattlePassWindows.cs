@@ -56,8 +56,9 @@ public static class BattlePassWindows
         (window.buyPassButton.Caption().FontSize, window.buyPassButton.Caption().MinFontSize) = (26, 26);
         window.buyPassButton.Caption().Wraps = true;
 
-        body.AddLabel("", Top(-RowWidth / 4, 302, 300, 50), 34, Palette.SoftText).Translated("Free");
-        body.AddLabel("ID_LABEL_PASS", Top(RowWidth / 4, 302, 300, 50), 34, Palette.Action);
+        // Each heading has its whole column, so that a long name such as "Бойова перепустка" keeps its size.
+        body.AddLabel("", Top(-RowWidth / 4, 302, RowWidth / 2 - 20, 50), 34, Palette.SoftText).Translated("Free");
+        body.AddLabel("ID_LABEL_PASS", Top(RowWidth / 4, 302, RowWidth / 2 - 20, 50), 34, Palette.Action);
         var well = body.AddWell(Inset(0, 352, 0, 340));
         var scroll = well.AddScrollList(Fill(10), spacing: 0);
         window.blocksParent = scroll.Content;

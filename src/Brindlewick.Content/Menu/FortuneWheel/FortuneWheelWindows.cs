@@ -90,7 +90,8 @@ public static class FortuneWheelWindows
 
     static SceneObject Window()
     {
-        var window = NewWindow<FortunaWheelWindow>("ID_LABEL_FORTUNE", 1800, out var body);
+        // The top bar stays in sight over this window: the frame stands low enough that the title's banner is whole below it.
+        var window = NewWindow<FortunaWheelWindow>("ID_LABEL_FORTUNE", 1800, out var body, lower: 60);
         window.ticketSprite = Icons.Ticket.ToSprite(96);
 
         var tickets = body.AddCounter(Icons.Ticket, "", TopLeft(125, 30, 230, 76));
@@ -127,8 +128,8 @@ public static class FortuneWheelWindows
             var ctrl = cell.SceneObject.Add(new StarsCtrl { stars = lit });
             cell.AddIcon(icon, Bottom(-60, 20, 80));
             // Clear of the icon on its left, which the first row's "+1 spin" would otherwise run under; a long word such as
-            // "вращение" takes a line of its own.
-            var text = cell.AddLabel("", Bottom(64, 26, 168, 64), 40, Palette.Title);
+            // "вращение" or "Drehung" takes a line of its own, with the height for both lines below the stars.
+            var text = cell.AddLabel("", Bottom(64, 10, 168, 104), 40, Palette.Title);
             text.Wraps = true;
             return (ctrl, slots, text);
         }
@@ -253,7 +254,8 @@ public static class FortuneWheelWindows
         buy.AddIcon(Icons.Gem, Left(50, 0, 70));
         var pack = card.SceneObject.Add(new FortunaShopItem
         {
-            countText = card.AddLabel("", Left(400, 0, 300, 70), 46, Palette.Title).FollowsLanguage(),
+            // Between the ticket and the price, clear of both, for a long count such as "12 билетов".
+            countText = card.AddLabel("", Left(385, 0, 270, 70), 46, Palette.Title).FollowsLanguage(),
             priceText = buy.AddLabel("", Inset(90, 10, 20, 10), 44),
             ticketSprite = Icons.Ticket.ToSprite(96),
         });

@@ -14,7 +14,8 @@ public static class PetFlasks
         var back = holder.AddGroup("Back", Fill());
         back.AddShade(.6);
         var panel = holder.AddPanel(Sized(920, 640), Palette.Window, rounding: 48);
-        panel.AddTitle("", Top(0, 0, 560, 120)).Translated("ID_ITEM_NAME_HELPER_FLASK");
+        // As wide as a window's title, for a long name such as "Tonique de compagnon".
+        panel.AddTitle("", Top(0, 0, 720, 120)).Translated("ID_ITEM_NAME_HELPER_FLASK");
         var now = panel.AddLabel("", Top(-300, 140, 260, 64), 44, Palette.Title).FollowsLanguage();
         var next = panel.AddLabel("", Top(300, 140, 260, 64), 44, Palette.Health).FollowsLanguage();
         var bar = panel.AddBar(Top(0, 230, 720, 56), Palette.Energy, 0);

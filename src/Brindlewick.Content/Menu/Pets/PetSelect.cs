@@ -74,7 +74,7 @@ public static class PetSelect
         var bar = face.AddBar(BottomLeft(245, 125, 320, 40), Palette.Buy, 0);
         var material = face.AddImage(null, BottomLeft(45, 125, 64));
         var count = bar.AddLabel("", Fill(2), 28);
-        var hint = face.AddLabel("", BottomLeft(270, 172, 300, 34), 26, Palette.SoftText, TextAlign.Left);
+        var hint = face.AddLabel("", BottomLeft(270, 172, 300, 34), 26, Palette.SoftText, TextAlign.Left).FollowsLanguage();
         var readyArrow = bar.AddIcon(Icons.Up, Right(-26, 0, 44));
         var idleArrow = bar.AddIcon(Icons.Up, Right(-26, 0, 44)).Tinted(Palette.Disabled);
         var ready = readyArrow.SceneObject.Add(new ScaleTween

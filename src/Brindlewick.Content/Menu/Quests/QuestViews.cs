@@ -99,20 +99,21 @@ public static class QuestViews
         var glow = root.AddGlow(Fill(-10), Palette.Health, .5).Pulsing(.04);
         var background = root.AddPanel(Fill(6)).Named("Background");
         // Inside the card's lip, and clear of the reward slots on its right.
-        var bar = background.AddBar(BottomLeft(229, 44, 410, 50), Palette.Selected);
+        var bar = background.AddBar(BottomLeft(219, 44, 390, 50), Palette.Selected);
         bar.Enabled = false;
         var counter = bar.AddLabel("", Fill(4), 30);
-        var reward = AddReward(background, Right(368, 0, 130));
+        var reward = AddReward(background, Right(398, 0, 130));
         // Clear of the claim button, whose lip reaches past its edge.
-        var points = AddReward(background, Right(246, 0, 100));
-        var claim = background.AddButton("ID_LABEL_CLAIM", Right(96, 0, 170, 110), Palette.Buy).Named("Claim");
-        // Its word takes the button's whole face, so that a long one such as "Récupérer" stays large enough to read.
+        var points = AddReward(background, Right(276, 0, 100));
+        // Wide enough that a long word such as "Récupérer" or "Reclamar" keeps most of its size.
+        var claim = background.AddButton("ID_LABEL_CLAIM", Right(116, 0, 210, 110), Palette.Buy).Named("Claim");
+        // Its word takes the button's whole face.
         Inset(8, 6, 8, 14).ApplyTo(claim.Caption().Rect);
-        var start = background.AddButton("ID_LABEL_START", Right(96, 0, 170, 110), Palette.Action).Named("Start");
-        var timer = background.AddLabel("", Right(96, 0, 180, 70), 40, Palette.Title);
+        var start = background.AddButton("ID_LABEL_START", Right(116, 0, 210, 110), Palette.Action).Named("Start");
+        var timer = background.AddLabel("", Right(116, 0, 210, 70), 40, Palette.Title);
         var item = root.SceneObject.Add(new QuestItem
         {
-            questDesc = background.AddText("", Inset(24, 14, 446, 78), 34, align: TextAlign.Left).FollowsLanguage(),
+            questDesc = background.AddText("", Inset(24, 14, 470, 78), 34, align: TextAlign.Left).FollowsLanguage(),
             questBG = background,
             flickering = glow.SceneObject,
             rewardContainer = reward,

@@ -99,13 +99,13 @@ public static class ShopWindows
         window.itemsHolder = grid;
         window.tiles = TilesIn<InventoryItem>(grid);
 
-        // Wide enough for the ad's call in every language, such as "Werbung ansehen", at a size that reads.
-        var buy = body.AddBlankButton(Bottom(0, 90, 520, 140), Palette.Buy).Named("Buy chest");
+        // Wide enough for the ad's call in every language, such as "Смотреть рекламу" or "Regarder une pub", at a size that reads.
+        var buy = body.AddBlankButton(Bottom(0, 90, 640, 140), Palette.Buy).Named("Buy chest");
         window.buyButt = buy;
         window.buyButtonImage = buy.Image;
         // The label starts right of the icon, so that a long price text shrinks rather than runs under it.
-        window.chestCostImg = buy.AddImage(null, At(-170, 6, 80));
-        window.chestCostText = buy.AddLabel("", At(64, 6, 340, 76), 50).FollowsLanguage(false);
+        window.chestCostImg = buy.AddImage(null, At(-230, 6, 80));
+        window.chestCostText = buy.AddLabel("", At(60, 6, 440, 76), 50).FollowsLanguage(false);
         window.typesOfPay = [Icons.Coin.ToSprite(), Icons.Gem.ToSprite()];
         return window.SceneObject;
     }

@@ -3,8 +3,8 @@ namespace Brindlewick.Menu.Helpers;
 /// <summary>A pet's tile in the select window: its name, stars, the bar of its shards and a button to choose or open it.</summary>
 public sealed class HelperWindowElement : Component
 {
-    public const string NeedShards = "Need shards:";
-    public const string CanUpgrade = "Can upgrade";
+    /// <summary>The line above the shards' bar while more are wanted, and once there are enough to raise the pet's stars.</summary>
+    public const string NeedShards = "MENU_PET_NEED_SHARDS", CanUpgrade = "MENU_PET_CAN_UPGRADE";
 
     public Button callButton = null!;
     public Image helperIco = null!;
@@ -48,7 +48,7 @@ public sealed class HelperWindowElement : Component
             callButton.OnClick.Add(SelectHelper);
             selectArrow.SceneObject.SetActive(isSelect);
             selectButton.Interactable = true;
-            canUpgradeText.Text = NeedShards;
+            canUpgradeText.Text = UtilsManager.locales[NeedShards];
         }
         else
         {
@@ -63,7 +63,7 @@ public sealed class HelperWindowElement : Component
             selectButtonText.Text = UtilsManager.locales["ID_LABEL_OPEN"];
             selectButtonText.Color = new Color(1, 1, 1, 0.7f);
             selectButton.OnClick.Add(OpenTips);
-            canUpgradeText.Text = NeedShards;
+            canUpgradeText.Text = UtilsManager.locales[NeedShards];
         }
 
         materialIco.Sprite = material.itemImage;
@@ -87,7 +87,7 @@ public sealed class HelperWindowElement : Component
             sliderArrowUnactive.SceneObject.SetActive(false);
             upgradeArrowActive.SceneObject.SetActive(isOpen);
             if (isOpen)
-                canUpgradeText.Text = CanUpgrade;
+                canUpgradeText.Text = UtilsManager.locales[CanUpgrade];
         }
 
         if (data.stars >= HelperData.MaxStars)

@@ -38,11 +38,15 @@ public sealed class ShopPackTests : MenuTest
         Assert.Equal($"{Math.Round(product.priceValue, MidpointRounding.ToEven) * 4:0.00} {product.currency}", page.oldPrice.Text);
     }
 
-    /// <summary>A right-to-left label shows its text backwards; its numbers and Latin runs then read as in any language.</summary>
+    /// <summary>
+    /// A right-to-left label shows its text backwards; its numbers and Latin runs then read as in any language. A line may break
+    /// between two entries but never between an item and its count, which would start a line with a bare "x5000".
+    /// </summary>
     [Theory]
     [InlineData(LocaleManager.Lang.EN)]
     [InlineData(LocaleManager.Lang.AR)]
     [InlineData(LocaleManager.Lang.KO)]
+    [InlineData(LocaleManager.Lang.PT)]
     public void A_pack_names_each_amount_in_its_contents_as_its_tile_does_one_blank_apart(LocaleManager.Lang language)
     {
         UtilsManager.locales.ChangeLanguage(language);
@@ -54,6 +58,7 @@ public sealed class ShopPackTests : MenuTest
         var shown = language == LocaleManager.Lang.AR ? new string([.. page.dealInfo.Text.Reverse()]) : page.dealInfo.Text;
         Assert.All(deal.items.Where(entry => entry.item != null), entry => Assert.Contains($"x{entry.count}", shown));
         Assert.DoesNotMatch(@"\dx", shown);
+        Assert.DoesNotMatch(@"\sx\d", shown.Replace('\u00A0', '_'));
         Assert.DoesNotContain("  ", shown);
     }
 

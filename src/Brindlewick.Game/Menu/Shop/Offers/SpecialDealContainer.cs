@@ -54,9 +54,9 @@ public sealed class SpecialDealContainer : Component
     public void setDescription(SpecialDealReward reward)
     {
         // One form in every language, as the tiles show it: the fix-up keeps "x500" a left-to-right run in Arabic, so the
-        // count written after the sign would read "500x" there.
+        // count written after the sign would read "500x" there. A space that does not break keeps the count on its item's line.
         var locales = UtilsManager.locales;
-        static string Count(int count) => $" x{count}";
+        static string Count(int count) => $"\u00A0x{count}";
         // A pack without runes or random items leaves their groups empty: one blank stands between those that are there.
         string[] groups =
         [
