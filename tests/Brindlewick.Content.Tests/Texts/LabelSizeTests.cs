@@ -29,6 +29,7 @@ public sealed class LabelSizeTests
         Open<SettingsManager>();
         Open<ExchangeWindow>();
         Open<ShopDealWindow>();
+        Open<FreeRewardWindow>();
         game.OpenPerks();
         Look();
         game.Press("Talent list").Run(.5f);

@@ -97,6 +97,18 @@ public sealed class EventsGallery : IGalleryPage
             game.Press("One-time reward").Run(1);
             studio.Snap("one-time", Settled);
         }),
+        .. new[] { "ru", "de", "ar" }.Select(language => new GalleryEntry($"events/free-rewards-{language}", studio =>
+        {
+            // The chest's name runs longest in Russian and Ukrainian, and Arabic is set from the right.
+            using var game = new HeadlessGame();
+            game.Device.Language = language;
+            game.Start().SkipTutorial().RunToFirstScene();
+            GameCore.db.userData.Progress.worldStages[(int)Constants.World.ID.Meadow] = 1;
+            game.ReopenMenu().Run(3);
+            Photographer.Attach();
+            game.Press("Free rewards").Run(1);
+            studio.Snap("ready", Settled);
+        })),
     ];
 
     static void ShowPass(HeadlessGame game, Action<string> snap)

@@ -72,7 +72,8 @@ public static class FreeRewardsWindows
         var info = row.AddGroup("Reward", Left(150, 10, 240, 240));
         info.AddRays(Fill(-20), Palette.Title);
         var picture = info.AddIcon(icon, Top(0, 90, 150));
-        var count = info.AddLabel("", Bottom(0, 10, 260, 56), 38).FollowsLanguage();
+        // The chest's name with its rarity takes two lines under the picture where it runs long, as "Сундуки (редкий)" does.
+        var count = info.AddLabel("", Bottom(0, 27, 290, 90), 38, align: TextAlign.Bottom).Wrapping().FollowsLanguage();
 
         var take = row.AddBlankButton(Right(170, 20, 300, 130), Palette.Violet).Named($"Take {name.ToLowerInvariant()}");
         var ad = take.AddGroup("Ad", Fill());

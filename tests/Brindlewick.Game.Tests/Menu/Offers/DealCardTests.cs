@@ -189,7 +189,7 @@ public sealed class DealCardTests : OfferRig
     }
 
     [Fact]
-    public void Every_pet_offer_stands_its_own_pet_on_the_card()
+    public void Every_pet_offer_stands_its_own_pet_on_the_card_in_its_last_look()
     {
         foreach (var (type, list) in new[] { (OfferTypes.OneShot, Offers.OneShotDeals), (OfferTypes.VisualHelper, Offers.OneShotDealsVisualHelper) })
         {
@@ -202,6 +202,9 @@ public sealed class DealCardTests : OfferRig
                 game.Run(1);
 
                 Assert.True(Window!.oneDealOfferVisual.visualOffer!.helperHolder.ChildCount == 1, $"offer {offer.id} of {PetOffers.PetOf(offer)}");
+                // The pet wears the look of its last stage alone, not every look at once.
+                var stages = Window!.oneDealOfferVisual.visualOffer!.helperHolder.Child(0).Get<HelperModelSelector>()!.stages;
+                Assert.Equal([.. stages.Select((_, stage) => stage == stages.Length - 1)], stages.Select(stage => stage.ActiveSelf));
                 CloseWindow();
             }
         }

@@ -30,6 +30,12 @@ public sealed class WindowMessageSingle : MenuWindow
 
     public bool IsClaiming(UserMailMessage msg) => pending.Contains(msg);
 
+    public override void OpenWindow()
+    {
+        ConfigManager.soundsDB.button_press.playRandomClip();
+        base.OpenWindow();
+    }
+
     public void Init(UserMailMessage msg, MailContent mailContent, bool checkMail, MessageWindowElement windowElement)
     {
         localMSG = msg;

@@ -142,7 +142,10 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
             : $"{locales.GetStatTranslation(stat.stat, false)} <color=#55DE39>+{stat.percent}%</color>";
     }
 
-    /// <summary>Puts the pet's menu model into its holder once it has loaded; a failed load leaves the holder empty.</summary>
+    /// <summary>
+    /// Puts the pet's menu model into its holder once it has loaded, in the look of its last stage; a failed load leaves the holder
+    /// empty.
+    /// </summary>
     public async void LoadHelperModel(HelperData? hData)
     {
         helperHolder.DestroyChildren();
@@ -158,6 +161,7 @@ public sealed class SpecialDealActionVisualOffer : MonoBase
 
             // The holder stands the model on the card at the card's scale.
             var model = template.Copy(helperHolder);
+            model.Get<HelperModelSelector>()?.ShowModel(HelperData.MaxStars - 1);
             holderPreview.rotTarget = model;
         }
         catch (Exception error)
