@@ -183,7 +183,7 @@ public static class BattlePassWindows
 
     static SceneObject BuyWindow()
     {
-        var window = NewWindow<BattlePassBuyWindow>("ID_LABEL_PASS", 1300, out var body);
+        var window = NewWindow<BattlePassBuyWindow>("ID_LABEL_PASS", 1000, out var body);
         body.AddRays(Top(0, 300, 560, 560), Palette.Title);
         body.AddIcon(Icons.Ticket, Top(0, 300, 330));
         window.seasonText = body.AddLabel("", Top(0, 40, 820, 70), 46, Palette.Title).FollowsLanguage();

@@ -97,13 +97,15 @@ public static class DungeonWindows
             txtLevelCompleted = best.AddLabel("", Right(76, 0, 150, 60), 40),
         });
 
-        // The plain ground under the bottom row says what the dungeon is; an offer takes its place.
-        var plain = card.AddWell(BottomLeft(250, 103, 460, 150));
+        // The plain ground under the bottom row says what the dungeon is, in up to four lines up to the counts; an offer takes its
+        // place.
+        var plain = card.AddWell(BottomLeft(250, 123, 460, 190));
         plain.AddText($"ID_WORLD_ABOUT_{(int)id}", Fill(14), 26).Translated($"ID_WORLD_ABOUT_{(int)id}");
         action.timerPodlozhkaHolder = plain.SceneObject;
 
-        var offer = card.AddWell(BottomLeft(250, 103, 460, 150), Palette.Bar).Named("Offer");
-        action.txtDescSkip = offer.AddLabel("", Inset(16, 10, 200, 10), 32, align: TextAlign.Left).FollowsLanguage();
+        var offer = card.AddWell(BottomLeft(250, 123, 460, 190), Palette.Bar).Named("Offer");
+        // What the gems buy takes a second line before it shrinks: "Buy more tries: +5" is wider than the room beside the price.
+        action.txtDescSkip = offer.AddLabel("", Inset(16, 10, 200, 10), 32, align: TextAlign.Left).Wrapping().FollowsLanguage();
         action.btnSkip = offer.AddBlankButton(Right(100, 0, 180, 112), Palette.Buy).Named("Dungeon offer");
         var price = action.btnSkip.AddPrice(Icons.Gem, "", Sized(130, 60));
         action.txtBtnSkipTimer = price.Caption();
@@ -132,7 +134,7 @@ public static class DungeonWindows
         closed.BlocksPointer = true;
         closed.AddIcon(Icons.Lock, TopLeft(120, 120, 150));
         // The tip covers the whole bottom row, so that no line of the description shows round its edges.
-        var tip = closed.AddPanel(Bottom(0, 103, 790, 160), Palette.Bar).Named("Closed tip");
+        var tip = closed.AddPanel(Bottom(0, 123, 790, 200), Palette.Bar).Named("Closed tip");
         tip.AddText("ID_LABEL_GAME_MODE_ERROR_1", Fill(12), 32, Palette.White);
         action.closeDungeonBg = backdrop;
         action.tipsScaler = tip.AddPop(from: 0);

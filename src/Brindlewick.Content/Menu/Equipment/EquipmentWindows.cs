@@ -9,8 +9,7 @@ public static class EquipmentWindows
     public static SceneObject Forge()
     {
         var window = NewWindow<ForgeWindow>("ID_NAME_FORGE", 1760, out var body, width: 1020);
-        body.AddWell(Top(0, 400, 940, 780), Palette.Bar);
-        body.AddIcon(Icons.Hammer, Top(0, 330, 300)).Tinted(Palette.White, .1);
+        AddBlankRecipe(body);
         window.hint = body.AddText("", Top(0, 836, 900, 80), 36, Palette.Title).FollowsLanguage();
 
         var recipe = body.AddPanel(Top(0, 400, 940, 780), Palette.Bar).Named("Recipe");
@@ -29,6 +28,26 @@ public static class EquipmentWindows
         window.selection = well.SceneObject.Add(new ForgeSelectWindow { cells = TilesIn<InventoryItem>(list.Content) });
         window.exchange = CurrencyWindows.AddForgeExchange(window);
         return window.SceneObject;
+    }
+
+    /// <summary>
+    /// The recipe's places as they stand before a piece is chosen, under the recipe that covers them once one is: empty slots for
+    /// the pieces that a merge takes, the fewest being two, and for the piece that they make; the merge waits.
+    /// </summary>
+    static void AddBlankRecipe(UiRect body)
+    {
+        var blank = body.AddPanel(Top(0, 400, 940, 780), Palette.Bar).Named("Blank recipe");
+        foreach (var x in new[] { -100, 100 })
+            blank.AddWell(Top(x, 124, TileSize)).AddIcon(Icons.Plus, Fill(50)).Tinted(Palette.Disabled, .5);
+
+        blank.AddIcon(Icons.Down.Recolour(Wash.Red, Wash.Steel), Top(0, 262, 72)).Tinted(Palette.Disabled, .5);
+        blank.AddWell(TopLeft(160, 430, 230)).AddIcon(Icons.Question, Fill(56)).Tinted(Palette.Disabled, .5);
+        blank.AddWell(TopRight(330, 430, 600, 230)).AddIcon(Icons.Hammer, At(0, 0, 170)).Tinted(Palette.Disabled, .35);
+
+        // Dimmed as a locked button is, and no more than a picture of one: a press goes through it to the panel.
+        var merge = blank.AddButton("ID_LABEL_MERGE", Bottom(0, 116, 420, 136), Palette.Action).Named("Merge, once chosen");
+        merge.Interactable = false;
+        merge.Image!.BlocksPointer = false;
     }
 
     public static SceneObject Heroes()

@@ -77,7 +77,8 @@ public static class FortuneWheelWindows
         var holder = MapPage.AddSideHolder(page, "Fortune wheel button", 160, 210);
         var button = MailWindows.AddSideButton(holder, ItemIcons.Dice, "").Named("Fortune wheel");
         holder.Caption().Translated("MENU_WHEEL");
-        var timer = button.AddTag("", Bottom(0, 6, 150, 46), Palette.Well);
+        // As wide as the week's days, hours, minutes and seconds take at the smallest size of text, a little past the button's sides.
+        var timer = button.AddTag("", Bottom(0, 4, 178, 52), Palette.Well);
         var wheel = holder.SceneObject.Add(new FortunaButton
         {
             holder = holder.SceneObject,

@@ -34,7 +34,8 @@ public static class PiggyBankWindows
         var holder = MapPage.AddSideHolder(page, "Piggy bank holder", 170, 220);
         var icon = holder.AddGroup("Piggy bank icon", Fill()).Hidden();
         var button = icon.AddIconButton(ItemIcons.PiggyGem, Top(0, 85, 170, 170), Palette.Violet).Named("Piggy bank");
-        var timer = icon.AddCounter(Icons.Clock, "", Bottom(24, 6, 184, 48));
+        // Wide enough for days, hours, minutes and seconds at the smallest size of text; it reaches right, towards the world.
+        var timer = icon.AddCounter(Icons.Clock, "", Bottom(34, 6, 204, 48));
         var pig = holder.SceneObject.Add(new OpenPigStockpile
         {
             holder = holder.SceneObject,

@@ -8,6 +8,9 @@ public static class TalentsPage
     const int TabsBottom = TopBar.Height + 150;
     const int SlotSide = 220;
 
+    /// <summary>Between the talents of the list: room for their names to reach past their pictures.</summary>
+    const int NameGap = 20;
+
     [AuthorsScene(Constants.System.Scene.Menu)]
     static void Build(SceneObject stage)
     {
@@ -90,6 +93,7 @@ public static class TalentsPage
     {
         var panel = tab.AddPanel(Inset(-20, 610, -20, -20), Palette.Bar).Named("Talent shelf");
         var grid = panel.AddGrid(Inset(30, 40, 30, TabBar.Height), 190, 242, spacing: 14);
+        grid.Spacing = grid.Spacing with { X = NameGap };
         manager.talents = [.. TalentKit.All.Select(talent => AddItem(grid, talent))];
     }
 
@@ -97,8 +101,9 @@ public static class TalentsPage
     {
         var button = grid.AddTapArea(Sized(190, 242)).Named($"{talent.id} talent");
         var icon = button.AddImage(talent.talentSprite, Top(0, 92, 184));
-        // Narrower than the cell, so that the long names of some languages shrink a step rather than run into their neighbours.
-        button.AddLabel(talent.nameID, Bottom(0, 34, 184, 44), 26);
+        // Wider than the cell, as two words of a long language take that much at the smallest size of text, and narrower than the
+        // cell with the gaps beside it, so that two such names never touch.
+        button.AddLabel(talent.nameID, Bottom(0, 34, 190 + NameGap - 6, 44), 26);
         var item = button.SceneObject.Add(new TalentItem
         {
             defTalentData = talent,

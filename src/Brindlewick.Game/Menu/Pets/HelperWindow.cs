@@ -298,7 +298,7 @@ public sealed partial class HelperWindow : MenuWindow
         {
             selectButton.SceneObject.SetActive(false);
             buyButton.SceneObject.SetActive(true);
-            buyText.Text = MenuCore.FixIfArabic(GameCore.purchase.GetProductInfo(data.priceID)?.normPrice ?? "");
+            ProductInfo.Show(buyText, GameCore.purchase.GetProductInfo(data.priceID));
             buyText.Color = buyImage.Color = Color.White;
             buyImage.SceneObject.SetActive(false);
             buyButton.OnClick.Add(BuyHelper);

@@ -31,7 +31,10 @@ public sealed class BattlePassShopOffer : ShopBaseOffer
         realPaymant = GameCore.ab.IsBattlePassRealPayment();
         GameCore.events.Subscribe<GameEvents.Menu.BattlePass.ButtlePassBuy>(HideOffer, true);
         gemSprite.SetActive(!realPaymant);
-        priceText.Text = realPaymant ? GameCore.purchase.GetProductInfo(cfg.productID)?.normPrice ?? "" : $"x{cfg.passCost}";
+        if (realPaymant)
+            ProductInfo.Show(priceText, GameCore.purchase.GetProductInfo(cfg.productID));
+        else
+            priceText.Text = $"x{cfg.passCost}";
     }
 
     public void BuyOffer()

@@ -39,6 +39,31 @@ public sealed class ShopPackTests : MenuTest
     }
 
     /// <summary>
+    /// The shop's prices are drawn in one form: the pack's new and old price, the gem packs and the subscriptions. Arabic reads the
+    /// number first, from the right, and the currency's code after it; the other languages show the price as the store gives it.
+    /// </summary>
+    [Theory]
+    [InlineData(LocaleManager.Lang.EN, @"^ ?\d+\.\d\d {1,2}USD$")]
+    [InlineData(LocaleManager.Lang.AR, @"^USD \d+\.\d\d$")]
+    public void Every_price_of_the_shop_is_drawn_in_one_form(LocaleManager.Lang language, string form)
+    {
+        game.ReopenMenuIn(language).Press("Shop tab").Run(1);
+        var page = Packs.container[0];
+        Label[] prices =
+        [
+            page.newPrice, page.oldPrice,
+            .. Scenes.FindAll<BuyButtonCurrancy>().Where(pack => pack.Type == ButtonType.buy).Select(pack => pack.costText),
+            .. MenuCore.shop.shopSubscires.Where(cell => cell.SceneObject.ActiveSelf).Select(cell => cell.priceText),
+        ];
+
+        Assert.True(prices.Length > 4);
+        Assert.All(prices, price => Assert.Matches(form, Drawn(price)));
+
+        static string Drawn(Label label) =>
+            (label.RightToLeft ? string.Concat(label.Text.Reverse()) : label.Text).Replace('\u00A0', ' ');
+    }
+
+    /// <summary>
     /// A right-to-left label shows its text backwards; its numbers and Latin runs then read as in any language. A line may break
     /// between two entries but never between an item and its count, which would start a line with a bare "x5000".
     /// </summary>

@@ -30,7 +30,10 @@ public sealed class BattlePassBuyWindow : MenuWindow
         passCost = cfg.passCost;
         realPaymant = GameCore.ab.IsBattlePassRealPayment();
         gemSprite.SetActive(!realPaymant);
-        costText.Text = realPaymant ? GameCore.purchase.GetProductInfo(cfg.productID)?.normPrice ?? "" : $"x{passCost}";
+        if (realPaymant)
+            ProductInfo.Show(costText, GameCore.purchase.GetProductInfo(cfg.productID));
+        else
+            costText.Text = $"x{passCost}";
         getButton.Interactable = true;
         seasonText.Text = MenuCore.FixIfArabic(
             UtilsManager.locales["ID_LABEL_SEASON_START", false].Replace("%VALUE%", cfg.seasonNumber.ToString()));

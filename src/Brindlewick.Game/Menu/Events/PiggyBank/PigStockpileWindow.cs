@@ -114,7 +114,7 @@ public sealed class PigStockpileWindow : MenuWindow
 
         txtSafeDesc.Text = countGem < Level.Least ? TooFew() : UtilsManager.locales["ID_LABEL_BANK_TIP_5"];
         localPrice = PigStockpileConfig.Product(currentSafeLevelIndex);
-        txtBuyBtn.Text = GameCore.purchase.GetProductInfo(localPrice)?.normPrice ?? "";
+        ProductInfo.Show(txtBuyBtn, GameCore.purchase.GetProductInfo(localPrice));
     }
 
     public void BuySafe()

@@ -40,7 +40,7 @@ public sealed class BuyButtonCurrancy : BuyButton
             case ButtonType.buy:
                 info = GameCore.purchase.GetProductInfo(productID);
                 button.OnClick.Add(OnClick);
-                costText.Text = info?.normPrice ?? "";
+                ProductInfo.Show(costText, info);
                 countLocal = Constants.IAP.ProductsIDCount.GetGemsCount(productID);
                 rewText.Text = MenuCore.FixIfArabic($"{countLocal}");
                 if (FirstTimes.TryAdd((int)productID, true))

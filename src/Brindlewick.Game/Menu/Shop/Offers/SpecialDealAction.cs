@@ -180,7 +180,7 @@ public sealed class SpecialDealAction : Component
             cellMat.UpdateInfo(material, entry.count);
 
         ShowDiscount(newReward);
-        priceText.Text = UtilsManager.locales.FixIfArabic(GameCore.purchase.GetProductInfo(newReward.productID)?.normPrice ?? "");
+        ProductInfo.Show(priceText, GameCore.purchase.GetProductInfo(newReward.productID));
     }
 
     public void AddTimerToPopUpOffer(bool ahead = false)
@@ -379,7 +379,7 @@ public sealed class SpecialDealAction : Component
                 ShowDiscount(offer);
                 priceIcon.SceneObject.SetActive(false);
                 var product = GameCore.purchase.GetProductInfo(offer.productID);
-                priceText.Text = locales.FixIfArabic(product?.normPrice ?? "");
+                ProductInfo.Show(priceText, product);
                 priceButton.Image.Sprite = MenuCore.icons.GetButtonSprite(IconBuilder.ButtonSprite.greenButton);
                 analytics?.Send_Offers(OfferActionType.view, offer.Name, product?.priceValue ?? 0, OfferActionCurrency.REal);
                 break;

@@ -30,11 +30,11 @@ public sealed class SpecialDealContainer : Component
         setDescription(currentDeal);
         var locales = UtilsManager.locales;
         var product = GameCore.purchase.GetProductInfo(currentDeal.productID);
-        newPrice.Text = locales.FixIfArabic(product?.normPrice ?? "");
+        ProductInfo.Show(newPrice, product);
 
         // The old price is always four times the rounded price.
         var old = Math.Round((double)(product?.priceValue ?? 0), MidpointRounding.ToEven) * 4;
-        oldPrice.Text = locales.FixIfArabic($"{old.ToString("0.00", CultureInfo.InvariantCulture)} {product?.currency}");
+        ProductInfo.Show(oldPrice, old.ToString("0.00", CultureInfo.InvariantCulture), product?.currency ?? "");
         if (oldPriceStrike != null)
             oldPriceStrike.Rect.SizeDelta = oldPriceStrike.Rect.SizeDelta with { X = MathF.Min(oldPrice.TextSize.X, oldPrice.Rect.Size.X) + StrikeOverhang };
 

@@ -36,7 +36,7 @@ public sealed class DonatePackItem : Component
         IAP_PackInfo = GameCore.purchase.GetProductInfo(info.PackID);
         Name.Text = UtilsManager.locales[info.NameID];
         GemsCount.Text = $"{Gems}";
-        Price.Text = IAP_PackInfo?.normPrice ?? "";
+        ProductInfo.Show(Price, IAP_PackInfo);
         Name.Alignment = Name.IsTextInBounds(forceUpdateMesh: true) ? TextAlign.Center : TextAlign.Right;
         LoadImages();
     }

@@ -36,8 +36,7 @@ public sealed class SubscribeComponent : MonoBase
 
         if (!isActive)
         {
-            var price = GameCore.purchase.GetProductInfo(subData.productID)?.normPrice ?? "";
-            priceText.Text = UtilsManager.locales.CurrentLanguage == LocaleManager.Lang.AR ? new string([.. price.Reverse()]) : price;
+            ProductInfo.Show(priceText, GameCore.purchase.GetProductInfo(subData.productID));
             timerGO.SetActive(false);
             mounthGems.SetActive(true);
             fakeButton.Sprite = MenuCore.icons.GetButtonSprite(IconBuilder.ButtonSprite.greenButton);
