@@ -25,8 +25,8 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         var actual = Round(parse);
 
         Assert.Equal(expected.Count, actual.Count);
-        foreach (var (mine, theirs) in expected.Zip(actual))
-            Assert.Equal(mine, theirs);
+        var differences = expected.Zip(actual).Where(pair => pair.First != pair.Second).Select(pair => $"local: {pair.First}\nparse: {pair.Second}");
+        Assert.True(!differences.Any(), string.Join("\n\n", differences));
     }
 
     /// <summary>Each step's call and its answer, made comparable.</summary>
@@ -35,12 +35,15 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         var player = new Player(server, device);
         var other = new Player(server);
         var answers = new List<string>();
-        void Step(string function, string members = "{}", string? requestId = null, int process = 0, string? forAccount = null)
+        // A text that is no JSON is refused in the words of each server's reader.
+        void Step(string function, string members = "{}", string? requestId = null, int process = 0, string? forAccount = null, bool reason = true)
         {
             var reply = player.Send(function, JObject.Parse(members), requestId, process, forAccount).Result;
             if (reply.Status == HttpStatusCode.OK)
                 player.Success(reply);
-            var answer = reply.Status == HttpStatusCode.OK ? Comparable(reply.Message, player.Id, other.Id) : $"refused: {reply.Error}";
+            var answer = reply.Status == HttpStatusCode.OK
+                ? Comparable(reply.Message, player.Id, other.Id)
+                : $"refused{(reason ? $": {Named(reply.Error ?? "", player.Id, other.Id)}" : "")}";
             answers.Add($"{function} {members} → {(int)reply.Status} {answer}");
         }
 
@@ -50,11 +53,11 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
             answers.Add($"cloudLogin {platform} → {Comparable(data, player.Id, other.Id)}");
         }
 
-        LogIn("PlatformSocial", user);
         other.LogIn();
+        LogIn("PlatformSocial", user);
         Step("cloudUpdate", """{className: 'UserProgress', classData: '{"lastLvl":4,"map":{"1":2}}'}""");
         Step("cloudUpdate", """{className: 'UserInfo', classData: '{"RatingName":"x"}'}""");
-        Step("cloudUpdate", "{className: 'UserInfo', classData: '{broken'}");
+        Step("cloudUpdate", "{className: 'UserInfo', classData: '{broken'}", reason: false);
         LogIn("Anonymus", device);
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant");
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant", 1);
@@ -105,14 +108,16 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
             JObject members => new JObject(members.Properties().Select(member => new JProperty(member.Name, Walk(member.Value, member.Name)))),
             JArray items => new JArray(items.Select(item => Walk(item, null))),
             JValue when name != null && Times.Contains(name) => token.Type is JTokenType.Integer or JTokenType.Float ? "<time>" : token,
-            JValue { Type: JTokenType.String } text when (string)text! == account => "<account>",
-            JValue { Type: JTokenType.String } text when (string)text! == other => "<other account>",
             JValue { Type: JTokenType.String } text when Json((string)text!) is { } inner => $"json {Walk(inner, null).ToString(Formatting.None)}",
+            JValue { Type: JTokenType.String } text => Named((string)text!, account, other),
             _ => token,
         };
 
         return Walk(reply, null).ToString(Formatting.None);
     }
+
+    static string Named(string text, string account, string other) =>
+        text.Replace(account, "<account>", StringComparison.Ordinal).Replace(other, "<other account>", StringComparison.Ordinal);
 
     static JToken? Json(string text)
     {
