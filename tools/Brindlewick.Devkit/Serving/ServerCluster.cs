@@ -165,11 +165,7 @@ public sealed class ServerCluster : IDisposable
     {
         var root = HostTools.RepositoryRoot();
         var code = Path.Combine(root, "server");
-        var entry = "index.js";
-        // Until the server of its own folder is in, the functions of the older test server stand for it.
-        if (!File.Exists(Path.Combine(code, entry)))
-            (code, entry) = (Path.Combine(root, "tests", "cloud-server"), "server.js");
-
+        const string entry = "index.js";
         if (!File.Exists(Path.Combine(code, "node_modules", "parse-server", "package.json")))
             throw new InvalidOperationException(
                 $"The server's packages are not installed: run npm ci in {Path.GetRelativePath(root, code)} (scripts/test does it).");
