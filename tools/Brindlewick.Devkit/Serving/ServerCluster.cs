@@ -12,6 +12,7 @@ public sealed class ServerCluster : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("game-server-").FullName;
     readonly List<ServerNode> nodes = [];
     readonly Postgres database;
+    readonly Dictionary<string, string> environment;
 
     /// <summary>One process, as a test's fixture takes it.</summary>
     public ServerCluster()
@@ -42,7 +43,7 @@ public sealed class ServerCluster : IDisposable
 
         try
         {
-            var environment = new Dictionary<string, string>(settings ?? new Dictionary<string, string>())
+            environment = new Dictionary<string, string>(settings ?? new Dictionary<string, string>())
             {
                 ["APP_ID"] = ApplicationId,
                 ["MASTER_KEY"] = MasterKey,
@@ -61,6 +62,23 @@ public sealed class ServerCluster : IDisposable
             Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Starts further processes over the same database, with settings of their own on top of the cluster's, such as a clock that
+    /// runs days ahead. Answers their addresses, which <see cref="Addresses"/> also lists from now on.
+    /// </summary>
+    public IReadOnlyList<string> AddProcesses(int count, IReadOnlyDictionary<string, string> settings)
+    {
+        var (code, entry) = ServerCode();
+        var own = new Dictionary<string, string>(environment);
+        foreach (var (name, value) in settings)
+            own[name] = value;
+
+        var added = HostTools.FreePorts(count).Select(port => new ServerNode(code, entry, port, own)).ToList();
+        nodes.AddRange(added);
+        added.ForEach(node => node.AwaitListening());
+        return added.Select(node => node.Address).ToList();
     }
 
     /// <summary>The key that master-only functions, such as delivering a letter, are called with.</summary>
