@@ -137,6 +137,21 @@ public sealed class HalloweenTests : MenuTest
         Assert.Equal(reports, analytics.Of(Constants.Analytics.CustomEventTypes.Menu_Item_Get).Count);
     }
 
+    [Fact]
+    public void A_pumpkin_of_the_halloween_window_hops_when_tapped_and_takes_no_second_tap_at_once()
+    {
+        game.At(SeasonArrangements.HalloweenNight).Press("Halloween button").Run(1);
+        var pumpkin = game.Find<HalloweenWindow>().SceneObject.GetAllInChildren<InteractibleObject>().First();
+        var hop = pumpkin.tweeners.Single();
+        int hops = 0;
+        hop.Started.Add(() => hops++);
+
+        game.Press(pumpkin).Step(3).Press(pumpkin).Run(1).Press(pumpkin).Run(1);
+
+        Assert.Equal(2, hops);
+        Assert.Equal(1, hop.Progress);
+    }
+
     long Income => game.Server.Income(GameCore.db.remote.UserID!, Backend.LocalServer.Coins);
 
     HeadlessGame OpenShop() => game.At(SeasonArrangements.HalloweenNight).Press("Halloween button").Run(1).Press("Halloween shop").Run(1);
