@@ -135,7 +135,7 @@ public sealed class LocalServerTests : ServerFixture
         Assert.False((bool)LogIn("Anonymus", "device")["created"]!);
         Call("mAdd", Grant, "first");
         Call("mSpend", "spendData: {'20': 30}, recieveData: [{id: 0, cnt: 1}], source: 'Store'", "spend");
-        Upload("UserProgress", """{"lastLvl":2}""");
+        Call("cloudUpdate", $"className: 'UserProgress', classData: {JsonConvert.ToString("""{"lastLvl":2}""")}");
         Restart();
 
         Assert.Null(Server.SetAsidePath);
