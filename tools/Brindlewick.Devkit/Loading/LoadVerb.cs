@@ -9,6 +9,9 @@ public sealed class LoadVerb : IVerb
     /// <summary>Whole games that play beside the players on all the processes.</summary>
     const int Games = 3;
 
+    /// <summary>Lines of the processes' outputs that a run with findings shows.</summary>
+    const int LogLines = 30;
+
     /// <summary>What a quiet machine reaches; a busy one says nothing of the server, so a miss is told and not found.</summary>
     const double ScaleGoal = 2.5, SlowestP99 = 250;
 
@@ -55,7 +58,7 @@ public sealed class LoadVerb : IVerb
             report["scale_nodes"] = Math.Round(all.CallsPerSecond / one.CallsPerSecond, 2);
             report["one_node_calls_per_s"] = Math.Round(one.CallsPerSecond);
             if (report.Findings.Count > 0)
-                report.Say($"What the processes said:\n{cluster.Log}");
+                report.Say($"The last that the processes said:\n{string.Join('\n', cluster.Log.Split('\n').TakeLast(LogLines))}");
         }
 
         using (var local = new LocalTarget())

@@ -8,10 +8,11 @@ sealed class LocalTarget : LoadTarget
     readonly string folder = Directory.CreateTempSubdirectory("load-local-").FullName;
     readonly LocalServer server;
 
-    public LocalTarget()
+    /// <param name="between">What stands between the players and the server, such as a fault to be found; nothing by default.</param>
+    public LocalTarget(Func<HttpMessageHandler, HttpMessageHandler>? between = null)
     {
         server = new LocalServer(folder, TimeProvider.System);
-        Http = new HttpMessageInvoker(server, disposeHandler: false);
+        Http = new HttpMessageInvoker(between?.Invoke(server) ?? server, disposeHandler: false);
     }
 
     public override IReadOnlyList<string> Addresses { get; } = [$"{LocalServer.Address}/parse/"];

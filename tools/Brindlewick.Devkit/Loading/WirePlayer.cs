@@ -223,10 +223,10 @@ sealed class WirePlayer(WireCaller wire, LoadTarget target, string device, int h
 
         bool Finished(Reply reply)
         {
-            if (!reply.Succeeded || !reply.Data.GetProperty("finished").GetBoolean())
+            if (!reply.Succeeded || !reply.Inner.GetProperty("finished").GetBoolean())
                 return false;
 
-            chest = reply.Data;
+            chest = reply.Inner;
             return true;
         }
     }
@@ -254,10 +254,13 @@ sealed class WirePlayer(WireCaller wire, LoadTarget target, string device, int h
             wire.Call(Other(), function, device, body, id, refusalMayCome: true),
             wire.Call(Other(2), function, device, body, otherId, refusalMayCome: true)).ConfigureAwait(false);
 
-        var first = won(replies[0]) || won(replies[1]);
-        var second = won(replies[2]);
+        var wins = replies.Select(won).ToArray();
+        var (first, second) = (wins[0] || wins[1], wins[2]);
         if (first && second)
-            tally.PaidAgain($"{Account}: {function} was won by two claims at once");
+        {
+            var sends = string.Join(", ", wins.Select((win, index) => $"{(index < 2 ? "the claim" : "the other claim")} {(win ? "won" : "lost")}"));
+            tally.PaidAgain($"{Account}: {function} was won by two claims at once: {sends}");
+        }
 
         return (first ? 1 : 0) + (second ? 1 : 0);
     }
