@@ -100,9 +100,22 @@ sealed class Database : IDisposable
 
     public void RemoveLogins(string platform, string account) => Run("DELETE FROM logins WHERE platform = $0 AND account = $1", platform, account);
 
-    /// <summary>Summed in 64 bits: the grants of a long life pass what a 32-bit count holds.</summary>
-    public long Balance(string account, int currency) =>
-        (long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+    /// <summary>
+    /// Summed in 64 bits: the grants of a long life pass what a 32-bit count holds. A ledger whose sum passes even 64 bits was not
+    /// booked by this server: its balance stands at the end of the range to which the sum ran, which no call can take as true.
+    /// </summary>
+    public long Balance(string account, int currency)
+    {
+        try
+        {
+            return (long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == OtherSchema && error.Message.Contains("overflow", StringComparison.Ordinal))
+        {
+            var total = (double)Run("SELECT total(amount) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+            return total < 0 ? long.MinValue : long.MaxValue;
+        }
+    }
 
     public long Income(string account, int currency) =>
         (long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
