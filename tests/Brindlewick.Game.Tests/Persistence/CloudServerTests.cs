@@ -1,7 +1,9 @@
+using Brindlewick.Devkit;
+
 namespace Brindlewick.Game.Tests.Persistence;
 
 /// <summary>A round of play against a real server, whose functions run side by side and answer in any order.</summary>
-public sealed class CloudServerTests(CloudServer server) : SaveRig, IClassFixture<CloudServer>
+public sealed class CloudServerTests(ServerCluster server) : SaveRig, IClassFixture<ServerCluster>
 {
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     readonly List<string> told = [];
@@ -41,7 +43,7 @@ public sealed class CloudServerTests(CloudServer server) : SaveRig, IClassFixtur
 
     void StartOnServer()
     {
-        Start(services => services.With(new GameSettings { ServerUri = server.Uri, ApplicationId = CloudServer.ApplicationId }), http);
+        Start(services => services.With(new GameSettings { ServerUri = server.Uri, ApplicationId = ServerCluster.ApplicationId }), http);
         Remote.LogIn_Anonymus();
         Settle();
     }
