@@ -110,19 +110,47 @@ public sealed class LocalServerTests : ServerFixture
     [InlineData("INSERT INTO ledger VALUES ('someone', 20, 2.5, 'Mail', 0)")]
     [InlineData("INSERT INTO ledger VALUES ('someone', 20, NULL, 'Mail', 0)")]
     [InlineData("DROP TABLE spends; CREATE TABLE spends (account TEXT, id TEXT, paid TEXT, PRIMARY KEY (account, id))")]
-    [InlineData("ALTER TABLE ledger ADD COLUMN note TEXT")]
+    [InlineData("DROP TABLE actions; CREATE TABLE actions (account TEXT, time INTEGER, data TEXT, kind TEXT NOT NULL)")]
+    [InlineData("DROP TABLE requests; CREATE TABLE requests (account TEXT, id TEXT, n INTEGER, PRIMARY KEY (account, id, n))")]
     public void So_is_a_sound_file_that_does_not_hold_what_the_server_writes(string damage)
     {
-        Restart(() =>
-        {
-            using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, LocalServer.FileName)};Pooling=False");
-            connection.Open();
-            using var command = new SqliteCommand(damage, connection);
-            command.ExecuteNonQuery();
-        });
+        Restart(() => Query(damage));
 
         Assert.True(File.Exists(Server.SetAsidePath));
         Assert.True((bool)LogIn("Anonymus", "device")["created"]!);
+    }
+
+    /// <summary>What another version of the server may add to its tables is kept, and the account is read and written as before.</summary>
+    [Fact]
+    public void A_file_whose_tables_hold_more_than_the_server_writes_is_read()
+    {
+        Call("mAdd", Grant, "first");
+        Restart(() => Query("""
+            ALTER TABLE ledger ADD COLUMN note TEXT; UPDATE ledger SET note = 'kept';
+            ALTER TABLE accounts ADD COLUMN seen INTEGER NOT NULL DEFAULT 7; ALTER TABLE logins ADD COLUMN since INTEGER;
+            ALTER TABLE spends ADD COLUMN at INTEGER; CREATE TABLE notes (text TEXT); CREATE INDEX sources ON ledger (source)
+            """));
+
+        Assert.Null(Server.SetAsidePath);
+        Assert.False((bool)LogIn("Anonymus", "device")["created"]!);
+        Call("mAdd", Grant, "first");
+        Call("mSpend", "spendData: {'20': 30}, recieveData: [{id: 0, cnt: 1}], source: 'Store'", "spend");
+        Call("cloudUpdate", $"className: 'UserProgress', classData: {JsonConvert.ToString("""{"lastLvl":2}""")}");
+        Restart();
+
+        Assert.Null(Server.SetAsidePath);
+        Assert.Equal(70, Server.Balance(Player, LocalServer.Coins));
+        Assert.Contains("\"lastLvl\":2", (string?)LogIn("Anonymus", "device")["userData"]);
+        Assert.Equal(7L, Query("SELECT seen FROM accounts"));
+        Assert.Equal("kept", Query("SELECT note FROM ledger WHERE note IS NOT NULL"));
+    }
+
+    object? Query(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, LocalServer.FileName)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
     }
 
     [Fact]
