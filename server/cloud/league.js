@@ -25,13 +25,16 @@ const MOST = 2147483647;
 function season(call) {
   const { account, now } = call;
   const { league } = account;
-  const current = Math.trunc((now - account.registerDate) / SEASON_LASTS);
+  // A register date in the future, which no account has, keeps only its place in the season's days, so that the seasons still
+  // run and their times are dates of now.
+  const registered = account.registerDate <= now ? account.registerDate : account.registerDate % SEASON_LASTS;
+  const current = Math.trunc((now - registered) / SEASON_LASTS);
   if (current > league.season) {
     Object.assign(league, { season: current, points: 0, rewardTaken: false });
     account.dirty = true;
   }
 
-  const start = account.registerDate + league.season * SEASON_LASTS;
+  const start = registered + league.season * SEASON_LASTS;
   const place = () => 1 + rivals(call, start).filter(rival => rival.points > league.points).length;
   const reward = () => data.league.rewards[`${place()}`] ?? null;
   return { start, isOver: now >= start + RATING_LASTS, place, reward };
