@@ -77,6 +77,16 @@ async function claimsAreTakenOnce() {
   return id;
 }
 
+async function firstLoginsMakeOneAccount() {
+  const device = `race-login-${Date.now()}`;
+  const replies = await Promise.all(
+    Array.from({ length: 10 }, (_, i) => call(i % 2 ? one : two, 'cloudLogin', { user: device, platform: 'Anonymus' }, device)),
+  );
+  const ids = new Set(replies.map(reply => reply.data?.objId));
+  const created = replies.filter(reply => reply.data?.created === true).length;
+  check('a new device logging in 10 times at once over two processes', ids.size === 1 && created === 1, `${ids.size} accounts, ${created} created`);
+}
+
 async function ledgersAgree(ids) {
   const client = new pg.Client(process.env.DATABASE_URI);
   await client.connect();
@@ -96,6 +106,7 @@ async function ledgersAgree(ids) {
 }
 
 (async () => {
+  await firstLoginsMakeOneAccount();
   const ids = [await resentSpendPaysOnce(), await spendsNeverGoBelowZero(), await claimsAreTakenOnce()];
   await ledgersAgree(ids);
   process.exit(results.every(Boolean) ? 0 : 1);
