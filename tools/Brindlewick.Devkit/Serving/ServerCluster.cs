@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Brindlewick.Devkit;
 
 /// <summary>
@@ -12,6 +15,8 @@ public sealed class ServerCluster : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("game-server-").FullName;
     readonly List<ServerNode> nodes = [];
     readonly Postgres database;
+    readonly Dictionary<string, string> environment;
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>One process, as a test's fixture takes it.</summary>
     public ServerCluster()
@@ -42,7 +47,7 @@ public sealed class ServerCluster : IDisposable
 
         try
         {
-            var environment = new Dictionary<string, string>(settings ?? new Dictionary<string, string>())
+            environment = new Dictionary<string, string>(settings ?? new Dictionary<string, string>())
             {
                 ["APP_ID"] = ApplicationId,
                 ["MASTER_KEY"] = MasterKey,
@@ -63,6 +68,23 @@ public sealed class ServerCluster : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts further processes over the same database, with settings of their own on top of the cluster's, such as a clock that
+    /// runs days ahead. Answers their addresses, which <see cref="Addresses"/> also lists from now on.
+    /// </summary>
+    public IReadOnlyList<string> AddProcesses(int count, IReadOnlyDictionary<string, string> settings)
+    {
+        var (code, entry) = ServerCode();
+        var own = new Dictionary<string, string>(environment);
+        foreach (var (name, value) in settings)
+            own[name] = value;
+
+        var added = HostTools.FreePorts(count).Select(port => new ServerNode(code, entry, port, own)).ToList();
+        nodes.AddRange(added);
+        added.ForEach(node => node.AwaitListening());
+        return added.Select(node => node.Address).ToList();
+    }
+
     /// <summary>The key that master-only functions, such as delivering a letter, are called with.</summary>
     public string MasterKey { get; } = Convert.ToHexString(Guid.NewGuid().ToByteArray());
 
@@ -80,6 +102,34 @@ public sealed class ServerCluster : IDisposable
 
     /// <summary>What every process said on its outputs, for a failure's message.</summary>
     public string Log => string.Concat(nodes.Select(node => $"[{node.Address}]\n{node.Log}"));
+
+    /// <summary>
+    /// Puts a letter into an account's mailbox, as the makers send one, through the master-only function of the first process. Its
+    /// texts are text keys; its content is the letter's reward as the client reads it. Answers the letter's id.
+    /// </summary>
+    public string Deliver(string account, string titleId, string textId, JObject content, double sentDaysAgo = 0)
+    {
+        var letter = new JObject
+        {
+            ["account"] = account,
+            ["titleId"] = titleId,
+            ["textId"] = textId,
+            ["content"] = content,
+            ["sentDaysAgo"] = sentDaysAgo,
+        };
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Uri}functions/deliverLetter")
+        {
+            Content = new StringContent(letter.ToString(Formatting.None), System.Text.Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Add("X-Parse-Application-Id", ApplicationId);
+        request.Headers.Add("X-Parse-Master-Key", MasterKey);
+        using var response = http.Send(request);
+        var reply = response.Content.ReadAsStringAsync().Result;
+        if (!response.IsSuccessStatusCode)
+            throw new InvalidOperationException($"The letter for {account} was not delivered: {(int)response.StatusCode} {reply}");
+
+        return (string)JObject.Parse(reply)["result"]!;
+    }
 
     /// <summary>An account's stored balances, by currency.</summary>
     public IReadOnlyDictionary<string, long> Balances(string account) =>
@@ -102,6 +152,7 @@ public sealed class ServerCluster : IDisposable
 
     public void Dispose()
     {
+        http.Dispose();
         nodes.ForEach(node => node.Dispose());
         nodes.Clear();
         database?.Dispose();
@@ -114,11 +165,7 @@ public sealed class ServerCluster : IDisposable
     {
         var root = HostTools.RepositoryRoot();
         var code = Path.Combine(root, "server");
-        var entry = "index.js";
-        // Until the server of its own folder is in, the functions of the older test server stand for it.
-        if (!File.Exists(Path.Combine(code, entry)))
-            (code, entry) = (Path.Combine(root, "tests", "cloud-server"), "server.js");
-
+        const string entry = "index.js";
         if (!File.Exists(Path.Combine(code, "node_modules", "parse-server", "package.json")))
             throw new InvalidOperationException(
                 $"The server's packages are not installed: run npm ci in {Path.GetRelativePath(root, code)} (scripts/test does it).");
