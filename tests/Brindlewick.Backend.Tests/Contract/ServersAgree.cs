@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Net;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -27,6 +29,32 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Assert.Equal(expected.Count, actual.Count);
         var differences = expected.Zip(actual).Where(pair => pair.First != pair.Second).Select(pair => $"local: {pair.First}\nparse: {pair.Second}");
         Assert.True(!differences.Any(), string.Join("\n\n", differences));
+    }
+
+    /// <summary>The short names by which the client asks for the data files that the login lists.</summary>
+    static readonly Dictionary<string, string> FileCodes = new() { ["battleConfig"] = "bc", ["locales"] = "lo", ["menuConfig"] = "mc" };
+
+    [Fact]
+    public async Task Both_servers_serve_the_same_data_files_dated_by_their_clock()
+    {
+        using var local = new LocalServerUnderTest();
+        using var parse = new ParseServerUnderTest(cluster);
+        var configs = (JObject)JObject.Parse((string)new Player(local).LogIn()["config"]!)["attributes"]!["configs"]!;
+        Assert.Equal(FileCodes.Keys.Order(), configs.Properties().Select(file => file.Name).Order());
+
+        foreach (var file in configs.Properties())
+        {
+            var name = $"{FileCodes[file.Name]}_atv{file.Value}.af";
+            Assert.Equal(await Text(local, name), await Text(parse, name));
+        }
+    }
+
+    static async Task<string> Text(ServerUnderTest server, string name)
+    {
+        using var response = await server.GetFile(name);
+        Assert.True(response.IsSuccessStatusCode, $"{name}: {response.StatusCode}");
+        using var text = new StreamReader(new GZipStream(await response.Content.ReadAsStreamAsync(), CompressionMode.Decompress), Encoding.Unicode);
+        return await text.ReadToEndAsync();
     }
 
     /// <summary>Each step's call and its answer, made comparable.</summary>

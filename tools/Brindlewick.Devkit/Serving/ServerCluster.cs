@@ -12,7 +12,7 @@ public sealed class ServerCluster : IDisposable
 {
     public const string ApplicationId = "Hb7QmX3cLk9TdR2wNf5YpZ8sVg4JtE6aUo1CxK0e";
 
-    readonly string folder = Directory.CreateTempSubdirectory("game-server-").FullName;
+    readonly string folder;
     readonly List<ServerNode> nodes = [];
     readonly Postgres database;
     readonly Dictionary<string, string> environment;
@@ -34,6 +34,8 @@ public sealed class ServerCluster : IDisposable
         var (code, entry) = ServerCode();
         HostTools.RequireNode();
 
+        // Made only once the checks have passed, so that a machine without the server keeps no empty folders.
+        folder = Directory.CreateTempSubdirectory("game-server-").FullName;
         var ports = HostTools.FreePorts(processes + 1);
         try
         {
