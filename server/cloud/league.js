@@ -135,7 +135,14 @@ async function takeReward(call) {
   }
 
   // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
-  return JSON.stringify(state(current, due || (call.account.isReplay && league.rewardTaken && current.isOver)));
+  const finished = due || (call.account.isReplay && league.rewardTaken && current.isOver);
+
+  // A claim that took nothing leaves no trace, or its resend, once another claim has taken the chest, would pass for that one.
+  if (!finished && call.requestId) {
+    await call.client.query('DELETE FROM game.requests WHERE account = $1 AND id = $2', [call.account.id, call.requestId]);
+  }
+
+  return JSON.stringify(state(current, finished));
 }
 
 /** The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money. */
