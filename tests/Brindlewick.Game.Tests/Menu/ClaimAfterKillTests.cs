@@ -77,4 +77,27 @@ public sealed class ClaimAfterKillTests : MenuTest
         Assert.True(given > before.Given, "the server gave nothing up");
         Assert.Equal(given, credited);
     }
+
+    [Theory]
+    [InlineData("mail")]
+    [InlineData("league")]
+    [InlineData("promo")]
+    public void A_claim_whose_reply_was_lost_is_asked_again_and_paid_once_without_a_second_press(string kind)
+    {
+        var (press, function) = Ready(kind);
+        var before = Books();
+        game.Server.Faults = new NetworkFaults { LoseReplies = true, Only = function };
+        game.ExpectReport("NetworkError");
+
+        press();
+        game.Run(3);
+        Assert.Equal(before.Credited, Books().Credited);
+
+        game.Server.Faults = new NetworkFaults();
+        game.Run(10);
+
+        var (given, credited) = Books();
+        Assert.True(given > before.Given, "the server gave nothing up");
+        Assert.Equal(given, credited);
+    }
 }
