@@ -130,11 +130,13 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     /// The late answer to a spend whose caller stopped waiting, told of a failure or gone with its scene or with an earlier run:
     /// the player gets nothing for it, so a price that the server took is given back. The grant is named after the spend, so
     /// that a spend which is answered twice, as after a crash between the two, gives back once.
+    /// The balances of a paid one lack the price that goes back in the same frame, so they are not shown: the answer to the
+    /// return shows the server's balances with it, and the player never sees the price leave and come back.
     /// </summary>
     void Settle(ParseCallUData spend, string reply)
     {
         var balances = DataOf<CurrencyData>(reply);
-        if (AccountOf(spend) == UserID)
+        if (AccountOf(spend) == UserID && !balances.status)
             ShowNewest(balances);
 
         GiveBack(spend, balances);
