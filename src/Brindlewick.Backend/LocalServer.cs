@@ -64,6 +64,13 @@ public sealed class LocalServer : HttpMessageHandler
 
     long Now => (clock.GetUtcNow() + ClockShift).ToUnixTimeSeconds();
 
+    /// <summary>The sum of an account's ledger as it stands, also when it holds what no grant booked.</summary>
+    public long LedgerSum(string accountId, int currency)
+    {
+        lock (gate)
+            return database.Balance(accountId, currency);
+    }
+
     /// <summary>The sum of an account's ledger, which a grant never takes past what a 32-bit count holds.</summary>
     public int Balance(string accountId, int currency)
     {

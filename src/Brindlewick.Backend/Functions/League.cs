@@ -22,12 +22,18 @@ sealed class League
     {
         this.call = call;
         account = call.Account;
-        var season = (call.Now - account.RegisterDate) / SeasonLasts;
+        var season = (call.Now - Registered) / SeasonLasts;
         if (season > account.LeagueSeason)
             (account.LeagueSeason, account.LeaguePoints, account.LeagueRewardTaken) = (season, 0, false);
     }
 
-    long Start => account.RegisterDate + account.LeagueSeason * SeasonLasts;
+    /// <summary>
+    /// The day from which the seasons count. A register date in the future, which no account has, keeps only its place in the
+    /// season's days, so that the seasons still run and their times are dates of now.
+    /// </summary>
+    long Registered => account.RegisterDate <= call.Now ? account.RegisterDate : account.RegisterDate % SeasonLasts;
+
+    long Start => Registered + account.LeagueSeason * SeasonLasts;
     bool IsOver => call.Now >= Start + RatingLasts;
     int Place => 1 + Rivals().Count(rival => rival.Points > account.LeaguePoints);
     JToken? Reward => call.Data.League["rewards"]![$"{Place}"];

@@ -25,6 +25,7 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS requests (account TEXT, id TEXT, PRIMARY KEY (account, id));
         CREATE TABLE IF NOT EXISTS spends (account TEXT, id TEXT, paid INTEGER NOT NULL, PRIMARY KEY (account, id));
         CREATE TABLE IF NOT EXISTS actions (account TEXT, time INTEGER, data TEXT);
+        CREATE TABLE IF NOT EXISTS devices (device TEXT PRIMARY KEY, account TEXT NOT NULL);
         """;
 
     /// <summary>Finds a row whose value is not of the type that the server writes there.</summary>
@@ -36,6 +37,7 @@ sealed class Database : IDisposable
             OR EXISTS (SELECT 1 FROM requests WHERE typeof(account) != 'text' OR typeof(id) != 'text')
             OR EXISTS (SELECT 1 FROM spends WHERE typeof(account) != 'text' OR typeof(id) != 'text' OR typeof(paid) != 'integer')
             OR EXISTS (SELECT 1 FROM actions WHERE typeof(account) != 'text' OR typeof(time) != 'integer' OR typeof(data) != 'text')
+            OR EXISTS (SELECT 1 FROM devices WHERE typeof(device) != 'text' OR typeof(account) != 'text')
         """;
 
     static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
@@ -91,11 +93,29 @@ sealed class Database : IDisposable
         "INSERT INTO logins (platform, user, account) VALUES ($0, $1, $2) ON CONFLICT (platform, user) DO UPDATE SET account = excluded.account",
         platform, user, account);
 
+    /// <summary>The account that the device last logged into, which alone its calls may act for.</summary>
+    public string? DeviceAccount(string device) => (string?)Run("SELECT account FROM devices WHERE device = $0", device);
+
+    public void SetDeviceAccount(string device, string account) => Run("REPLACE INTO devices VALUES ($0, $1)", device, account);
+
     public void RemoveLogins(string platform, string account) => Run("DELETE FROM logins WHERE platform = $0 AND account = $1", platform, account);
 
-    /// <summary>Summed in 64 bits: the grants of a long life pass what a 32-bit count holds.</summary>
-    public long Balance(string account, int currency) =>
-        (long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+    /// <summary>
+    /// Summed in 64 bits: the grants of a long life pass what a 32-bit count holds. A ledger whose sum passes even 64 bits was not
+    /// booked by this server: its balance stands at the end of the range to which the sum ran, which no call can take as true.
+    /// </summary>
+    public long Balance(string account, int currency)
+    {
+        try
+        {
+            return (long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == OtherSchema && error.Message.Contains("overflow", StringComparison.Ordinal))
+        {
+            var total = (double)Run("SELECT total(amount) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+            return total < 0 ? long.MinValue : long.MaxValue;
+        }
+    }
 
     public long Income(string account, int currency) =>
         (long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;

@@ -1,6 +1,5 @@
 using System.Net.Http.Headers;
 using Brindlewick.Devkit;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Backend.Tests.Contract;
@@ -28,25 +27,8 @@ public sealed class ParseServerUnderTest(ParseCluster shared) : ServerUnderTest
     public override Task<HttpResponseMessage> GetFile(string name) =>
         shared.Http.GetAsync(new Uri(new Uri(Address(0)), $"/resources/AppData/prod/{name}"));
 
-    public override void Deliver(string account, string titleId, string textId, JObject content, double sentDaysAgo)
-    {
-        var arguments = new JObject
-        {
-            ["account"] = account,
-            ["titleId"] = titleId,
-            ["textId"] = textId,
-            ["content"] = content,
-            ["sentDaysAgo"] = sentDaysAgo,
-        };
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Address(0)}functions/deliverLetter")
-        {
-            Content = new StringContent(arguments.ToString(Formatting.None), System.Text.Encoding.UTF8, "application/json"),
-        };
-        request.Headers.Add("X-Parse-Application-Id", ServerCluster.ApplicationId);
-        request.Headers.Add("X-Parse-Master-Key", Cluster.MasterKey);
-        using var response = shared.Http.Send(request);
-        Assert.True(response.IsSuccessStatusCode, response.Content.ReadAsStringAsync().Result + Cluster.Log);
-    }
+    public override void Deliver(string account, string titleId, string textId, JObject content, double sentDaysAgo) =>
+        Cluster.Deliver(account, titleId, textId, content, sentDaysAgo);
 
     public override IReadOnlyDictionary<string, long> Balances(string account) => Cluster.Balances(account);
 

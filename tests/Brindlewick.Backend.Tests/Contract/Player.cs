@@ -5,12 +5,15 @@ using Newtonsoft.Json.Linq;
 namespace Brindlewick.Backend.Tests.Contract;
 
 /// <summary>A player on a device of its own, who speaks the wire as the game does.</summary>
-public sealed class Player(ServerUnderTest server)
+public sealed class Player(ServerUnderTest server, string? device = null)
 {
-    /// <summary>How far the reply's time may stand from the server's clock, for the reply's way back and a second's turn.</summary>
-    static readonly TimeSpan Leeway = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// How far the reply's time may stand from the server's clock: enough for a slow reply on a busy machine, and far short of the
+    /// days by which the moments of the clock differ.
+    /// </summary>
+    public static readonly TimeSpan Leeway = TimeSpan.FromMinutes(1);
 
-    public string Device { get; } = $"device-{Guid.NewGuid():N}";
+    public string Device { get; } = device ?? $"device-{Guid.NewGuid():N}";
     public string User { get; } = $"user-{Guid.NewGuid():N}";
 
     /// <summary>The account of the last login, which every call names.</summary>

@@ -74,7 +74,8 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         var again = player.LogIn("Anonymus", player.Device, process: 1);
 
         Assert.True((bool)first["created"]!);
-        Assert.InRange((long)first["registerDate"]!, DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 5, DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 5);
+        var registered = DateTimeOffset.FromUnixTimeSeconds((long)first["registerDate"]!);
+        Assert.InRange(registered, DateTimeOffset.UtcNow - Player.Leeway, DateTimeOffset.UtcNow + Player.Leeway);
         Assert.Equal(((string)first["objId"]!, false), ((string)again["objId"]!, (bool)again["created"]!));
         Assert.Equal(player.User, (string?)first["login"]);
         Assert.Equal("""{"currency":{"10":0,"20":0}}""", (string?)again["userData"]);
@@ -133,6 +134,9 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         { "mSpend", "{spendData: {'30': 1}, recieveData: [], source: 'Store'}" },
         { "cloudUpdate", "{className: 'UserInfo', classData: '{broken'}" },
         { "takeMessage", "{msg: {objectId: 'no such letter'}}" },
+        { "takeMessage", "{}" },
+        { "leagueProgress", "{points: 'many'}" },
+        { "linkFacebook", "{}" },
         { "setRatingName", "{name: 'S'}" },
         { "setRatingName", "{name: '   '}" },
         { "setRatingName", "{name: 'Bell\\u0007'}" },
@@ -315,7 +319,7 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         var sorry = (JObject)mailbox[1];
         Assert.Equal("""{"titleID":"ID_MAIL_SORRY_TITLE","textID":"ID_MAIL_SORRY_TEXT"}""", sorry["text"]!.ToString(Formatting.None));
         Assert.Equal(50, (int)sorry["content"]!["currency"]!["20"]!);
-        Assert.InRange(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - (double)sorry["creationTime"]!, 86_395, 86_405);
+        Assert.InRange(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - (double)sorry["creationTime"]!, 86_399, 86_400 + Player.Leeway.TotalSeconds);
 
         var left = player.Call("takeMessage", new JObject { ["msg"] = sorry }, "claim");
         Assert.Equal(["welcome"], Mailbox(left).Select(letter => (string?)letter["objectId"]));

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Brindlewick.Devkit;
 
 /// <summary>
@@ -9,10 +12,11 @@ public sealed class ServerCluster : IDisposable
 {
     public const string ApplicationId = "Hb7QmX3cLk9TdR2wNf5YpZ8sVg4JtE6aUo1CxK0e";
 
-    readonly string folder = Directory.CreateTempSubdirectory("game-server-").FullName;
+    readonly string folder;
     readonly List<ServerNode> nodes = [];
     readonly Postgres database;
     readonly Dictionary<string, string> environment;
+    readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>One process, as a test's fixture takes it.</summary>
     public ServerCluster()
@@ -30,6 +34,8 @@ public sealed class ServerCluster : IDisposable
         var (code, entry) = ServerCode();
         HostTools.RequireNode();
 
+        // Made only once the checks have passed, so that a machine without the server keeps no empty folders.
+        folder = Directory.CreateTempSubdirectory("game-server-").FullName;
         var ports = HostTools.FreePorts(processes + 1);
         try
         {
@@ -99,6 +105,34 @@ public sealed class ServerCluster : IDisposable
     /// <summary>What every process said on its outputs, for a failure's message.</summary>
     public string Log => string.Concat(nodes.Select(node => $"[{node.Address}]\n{node.Log}"));
 
+    /// <summary>
+    /// Puts a letter into an account's mailbox, as the makers send one, through the master-only function of the first process. Its
+    /// texts are text keys; its content is the letter's reward as the client reads it. Answers the letter's id.
+    /// </summary>
+    public string Deliver(string account, string titleId, string textId, JObject content, double sentDaysAgo = 0)
+    {
+        var letter = new JObject
+        {
+            ["account"] = account,
+            ["titleId"] = titleId,
+            ["textId"] = textId,
+            ["content"] = content,
+            ["sentDaysAgo"] = sentDaysAgo,
+        };
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Uri}functions/deliverLetter")
+        {
+            Content = new StringContent(letter.ToString(Formatting.None), System.Text.Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Add("X-Parse-Application-Id", ApplicationId);
+        request.Headers.Add("X-Parse-Master-Key", MasterKey);
+        using var response = http.Send(request);
+        var reply = response.Content.ReadAsStringAsync().Result;
+        if (!response.IsSuccessStatusCode)
+            throw new InvalidOperationException($"The letter for {account} was not delivered: {(int)response.StatusCode} {reply}");
+
+        return (string)JObject.Parse(reply)["result"]!;
+    }
+
     /// <summary>An account's stored balances, by currency.</summary>
     public IReadOnlyDictionary<string, long> Balances(string account) =>
         Sums("select currency::text, amount::bigint from game.balances where account::text = $1", account);
@@ -120,6 +154,7 @@ public sealed class ServerCluster : IDisposable
 
     public void Dispose()
     {
+        http.Dispose();
         nodes.ForEach(node => node.Dispose());
         nodes.Clear();
         database?.Dispose();
@@ -132,11 +167,7 @@ public sealed class ServerCluster : IDisposable
     {
         var root = HostTools.RepositoryRoot();
         var code = Path.Combine(root, "server");
-        var entry = "index.js";
-        // Until the server of its own folder is in, the functions of the older test server stand for it.
-        if (!File.Exists(Path.Combine(code, entry)))
-            (code, entry) = (Path.Combine(root, "tests", "cloud-server"), "server.js");
-
+        const string entry = "index.js";
         if (!File.Exists(Path.Combine(code, "node_modules", "parse-server", "package.json")))
             throw new InvalidOperationException(
                 $"The server's packages are not installed: run npm ci in {Path.GetRelativePath(root, code)} (scripts/test does it).");

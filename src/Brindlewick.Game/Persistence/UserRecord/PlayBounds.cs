@@ -1,0 +1,25 @@
+namespace Brindlewick.Persistence;
+
+/// <summary>
+/// The bounds of what play can make. A value of the user record beyond them was not earned but damaged, on the server or on its
+/// way, and is read as a member that cannot be read: it would otherwise be shown, paid for or spread into memory as it stands.
+/// </summary>
+public static class PlayBounds
+{
+    /// <summary>Experience, energy, tries and the count of a material: play never comes near a billion, nor below 0.</summary>
+    public const int MostCount = 1_000_000_000;
+
+    /// <summary>Pieces of one equipment at one level in one stack, each of which becomes an entry of its own in the storage.</summary>
+    public const int MostPieces = 10_000;
+
+    /// <summary>The level of the player or of a piece of equipment.</summary>
+    public const int MostLevel = 10_000;
+
+    /// <summary>No account was made before 1 January 2000, in unix seconds.</summary>
+    public const long FirstDay = 946_684_800;
+
+    /// <summary>How far the server's clock may stand ahead of the time that it last told, in seconds.</summary>
+    public const long ClockSlack = 86_400;
+
+    public static bool IsCount(long value) => value is >= 0 and <= MostCount;
+}
