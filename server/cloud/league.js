@@ -30,7 +30,7 @@ function season(call) {
   const registered = account.registerDate <= now ? account.registerDate : account.registerDate % SEASON_LASTS;
   const current = Math.trunc((now - registered) / SEASON_LASTS);
   if (current > league.season) {
-    Object.assign(league, { season: current, points: 0, rewardTaken: false });
+    Object.assign(league, { season: current, points: 0, rewardTaken: false, rewardRequest: null });
     account.dirty = true;
   }
 
@@ -130,12 +130,17 @@ async function takeReward(call) {
   const due = current.isOver && !league.rewardTaken && current.reward() !== null;
   if (due) {
     league.rewardTaken = true;
+    league.rewardRequest = call.requestId;
     call.account.dirty = true;
     await giveUpReward(call, current.reward());
   }
 
-  // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
-  return JSON.stringify(state(current, due || (call.account.isReplay && league.rewardTaken && current.isOver)));
+  // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet. Only the claim that
+  // took it: another, refused while that one was under way, is refused again. A chest taken before the server kept the claim's
+  // id is answered to any resend, as then.
+  const byThis = league.rewardRequest === null || league.rewardRequest === call.requestId;
+  const tookIt = call.account.isReplay && league.rewardTaken && byThis;
+  return JSON.stringify(state(current, due || (tookIt && current.isOver)));
 }
 
 /** The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money. */
