@@ -14,7 +14,7 @@ const CURRENCIES = [GEMS, COINS];
 const LOCK = `
   WITH mine AS (
     SELECT a.id, a.register_date, CASE WHEN b.currency = ${GEMS} THEN a.data::text END AS data, a.league_name, a.league_season,
-      a.league_points, a.league_reward_taken, a.league_reward_request, b.currency, b.amount
+      a.league_points, a.league_reward_taken, b.currency, b.amount
     FROM game.devices d JOIN game.accounts a ON a.id = d.account JOIN game.balances b ON b.account = a.id
     WHERE d.device = $1 AND a.id = $2
     FOR UPDATE OF a, b),
@@ -45,7 +45,6 @@ async function lock(client, device, id, requestId) {
       season: first.league_season,
       points: first.league_points,
       rewardTaken: first.league_reward_taken,
-      rewardRequest: first.league_reward_request,
     },
     balances,
     isReplay: requestId != null && !first.fresh,
@@ -58,10 +57,9 @@ async function save(client, account) {
   if (!account.dirty) return;
   const { league } = account;
   await client.query(
-    `UPDATE game.accounts SET data = $2, league_name = $3, league_season = $4, league_points = $5, league_reward_taken = $6,
-       league_reward_request = $7
+    `UPDATE game.accounts SET data = $2, league_name = $3, league_season = $4, league_points = $5, league_reward_taken = $6
      WHERE id = $1`,
-    [account.id, account.dataText, league.name, league.season, league.points, league.rewardTaken, league.rewardRequest],
+    [account.id, account.dataText, league.name, league.season, league.points, league.rewardTaken],
   );
 }
 

@@ -30,7 +30,7 @@ function season(call) {
   const registered = account.registerDate <= now ? account.registerDate : account.registerDate % SEASON_LASTS;
   const current = Math.trunc((now - registered) / SEASON_LASTS);
   if (current > league.season) {
-    Object.assign(league, { season: current, points: 0, rewardTaken: false, rewardRequest: null });
+    Object.assign(league, { season: current, points: 0, rewardTaken: false });
     account.dirty = true;
   }
 
@@ -130,17 +130,19 @@ async function takeReward(call) {
   const due = current.isOver && !league.rewardTaken && current.reward() !== null;
   if (due) {
     league.rewardTaken = true;
-    league.rewardRequest = call.requestId;
     call.account.dirty = true;
     await giveUpReward(call, current.reward());
   }
 
-  // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet. Only the claim that
-  // took it: another, refused while that one was under way, is refused again. A chest taken before the server kept the claim's
-  // id is answered to any resend, as then.
-  const byThis = league.rewardRequest === null || league.rewardRequest === call.requestId;
-  const tookIt = call.account.isReplay && league.rewardTaken && byThis;
-  return JSON.stringify(state(current, due || (tookIt && current.isOver)));
+  // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
+  const finished = due || (call.account.isReplay && league.rewardTaken && current.isOver);
+
+  // A claim that took nothing leaves no trace, or its resend, once another claim has taken the chest, would pass for that one.
+  if (!finished && call.requestId) {
+    await call.client.query('DELETE FROM game.requests WHERE account = $1 AND id = $2', [call.account.id, call.requestId]);
+  }
+
+  return JSON.stringify(state(current, finished));
 }
 
 /** The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money. */

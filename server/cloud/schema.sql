@@ -11,11 +11,8 @@ CREATE TABLE IF NOT EXISTS game.accounts (
     league_name text NOT NULL DEFAULT '',
     league_season bigint NOT NULL DEFAULT 0,
     league_points integer NOT NULL DEFAULT 0,
-    league_reward_taken boolean NOT NULL DEFAULT false,
-    league_reward_request text
+    league_reward_taken boolean NOT NULL DEFAULT false
 );
--- The request that took the season's chest, which alone is answered again as having taken it.
-ALTER TABLE game.accounts ADD COLUMN IF NOT EXISTS league_reward_request text;
 
 -- How a platform's user finds an account; the platform "Device" holds the device of an anonymous or platform login.
 CREATE TABLE IF NOT EXISTS game.logins (

@@ -24,7 +24,7 @@ sealed class League
         account = call.Account;
         var season = (call.Now - Registered) / SeasonLasts;
         if (season > account.LeagueSeason)
-            (account.LeagueSeason, account.LeaguePoints, account.LeagueRewardTaken, account.LeagueRewardRequest) = (season, 0, false, null);
+            (account.LeagueSeason, account.LeaguePoints, account.LeagueRewardTaken) = (season, 0, false);
     }
 
     /// <summary>
@@ -93,16 +93,16 @@ sealed class League
         var due = league.IsOver && !call.Account.LeagueRewardTaken && league.Reward != null;
         call.Account.LeagueRewardTaken |= due;
         if (due)
-        {
-            call.Account.LeagueRewardRequest = call.RequestId;
             league.GiveUpReward();
-        }
 
-        // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet. Only the claim that
-        // took it: another, refused while that one was under way, is refused again. A chest taken before the server kept the
-        // claim's id is answered to any resend, as then.
-        var byThis = call.Account.LeagueRewardRequest is null || call.Account.LeagueRewardRequest == call.RequestId;
-        return league.State(due || (call.IsReplay && call.Account.LeagueRewardTaken && byThis && league.IsOver));
+        // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
+        var finished = due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver);
+
+        // A claim that took nothing leaves no trace, or its resend, once another claim has taken the chest, would pass for that one.
+        if (!finished && call.RequestId != null)
+            call.Database.ForgetRequest(call.Account.Id, call.RequestId);
+
+        return league.State(finished);
     }
 
     /// <summary>The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money.</summary>

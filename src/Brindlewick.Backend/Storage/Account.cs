@@ -37,9 +37,6 @@ sealed class Account
     public int LeaguePoints { get; set; }
     public bool LeagueRewardTaken { get; set; }
 
-    /// <summary>The request that took the season's chest, which alone is answered again as having taken it; none if unknown.</summary>
-    public string? LeagueRewardRequest { get; set; }
-
     /// <summary>Every member holds what the server writes there, so that no call that meets the account fails on it.</summary>
     public bool IsWhole =>
         Parts != null && Parts.Properties().All(part => part.Value is JObject) && Mail != null && !Mail.Contains(null!)

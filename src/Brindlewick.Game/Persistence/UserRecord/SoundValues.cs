@@ -34,9 +34,10 @@ public static class SoundValues
     }
 
     /// <summary>The register date as it may be true: from the first day to the server's now; 0, for unknown, otherwise.</summary>
+    /// <param name="date">As the login told it; 0 when it told none.</param>
     public static int RegisterDate(DB_UserData record, long date, long now)
     {
-        if (date >= PlayBounds.FirstDay && date <= Math.Min(int.MaxValue, now > 0 ? now + PlayBounds.ClockSlack : int.MaxValue))
+        if (date == 0 || date >= PlayBounds.FirstDay && date <= Math.Min(int.MaxValue, now > 0 ? now + PlayBounds.ClockSlack : int.MaxValue))
             return (int)date;
 
         Damage(record, "registerDate", date, () => { });
