@@ -6,6 +6,7 @@ const { ParseServer } = require('parse-server');
 const database = require('./cloud/database');
 const data = require('./cloud/data');
 const clock = require('./cloud/clock');
+const ConsoleLogger = require('./cloud/logger');
 
 const FILES_PATH = '/resources/AppData/prod/';
 
@@ -41,8 +42,7 @@ async function start() {
       mountPath: '/parse',
       serverURL,
       middleware: dataFiles,
-      logLevel: 'error',
-      // A refusal is an answer to the player, not a fault of the server's; the server's own faults are logged as errors.
+      loggerAdapter: new ConsoleLogger(),
       logLevels: { cloudFunctionError: 'info' },
       verbose: false,
       allowClientClassCreation: false,

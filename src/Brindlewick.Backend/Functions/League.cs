@@ -96,7 +96,13 @@ sealed class League
             league.GiveUpReward();
 
         // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
-        return league.State(due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver));
+        var finished = due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver);
+
+        // A claim that took nothing leaves no trace, or its resend, once another claim has taken the chest, would pass for that one.
+        if (!finished && call.RequestId != null)
+            call.Database.ForgetRequest(call.Account.Id, call.RequestId);
+
+        return league.State(finished);
     }
 
     /// <summary>The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money.</summary>

@@ -131,6 +131,9 @@ sealed class Database : IDisposable
     /// <summary>False if the request was noted before.</summary>
     public bool NoteRequest(string account, string id) => Run("INSERT OR IGNORE INTO requests (account, id) VALUES ($0, $1) RETURNING 1", account, id) != null;
 
+    /// <summary>Lets a request id be applied anew, for a call that changed nothing and whose resend should be taken as new.</summary>
+    public void ForgetRequest(string account, string id) => Run("DELETE FROM requests WHERE account = $0 AND id = $1", account, id);
+
     /// <summary>What a guarded spend came to, so that its replay can say so.</summary>
     public void NoteSpend(string account, string id, bool paid) => Run(
         "INSERT INTO spends (account, id, paid) VALUES ($0, $1, $2) ON CONFLICT (account, id) DO UPDATE SET paid = excluded.paid", account, id, paid);

@@ -48,8 +48,16 @@ sealed class LoadPhase
 
         Task.WaitAll(Players.Select(async player =>
         {
-            if (await player.LogIn().ConfigureAwait(false))
-                await player.Play(goOn).ConfigureAwait(false);
+            try
+            {
+                if (await player.LogIn().ConfigureAwait(false))
+                    await player.Play(goOn).ConfigureAwait(false);
+            }
+            catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException or System.Text.Json.JsonException)
+            {
+                // The player cannot go on from a reply that it cannot follow.
+                Tally.WrongReply($"{player.Account}: a reply of another shape than the client reads: {error.Message}");
+            }
         }));
 
         Took = clock.Elapsed;

@@ -31,9 +31,9 @@ public static class MenuTutorial
     static void AddHand(UiRect layer, TutorialLinks links)
     {
         var hand = layer.AddGroup("Pointing hand", Sized(1));
-        hand.AddIcon(Icons.Hand, At(-Fingertip.X, -Fingertip.Y, 170)).Tilted(-20).Pulsing(.08);
+        var picture = hand.AddIcon(Icons.Hand, At(-Fingertip.X, -Fingertip.Y, 170)).Tilted(-20).Pulsing(.08);
         links.pointerHand = hand.SceneObject;
-        links.th = hand.SceneObject.Add(new TutorialHand { smoothFactor = 9 });
+        links.th = hand.SceneObject.Add(new TutorialHand { smoothFactor = 9, picture = picture.SceneObject });
     }
 
     static void AddMessage(UiRect layer, TutorialLinks links)
