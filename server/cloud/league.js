@@ -25,9 +25,9 @@ const MOST = 2147483647;
 function season(call) {
   const { account, now } = call;
   const { league } = account;
-  // A register date in the future, which no account has, keeps only its place in the season's days, so that the seasons still
-  // run and their times are dates of now.
-  const registered = account.registerDate <= now ? account.registerDate : account.registerDate % SEASON_LASTS;
+  // A register date in the future, as a clock set back meets, counts as now: the season in hand neither ends nor moves, and
+  // its times stay dates of now.
+  const registered = Math.min(account.registerDate, now);
   const current = Math.trunc((now - registered) / SEASON_LASTS);
   if (current > league.season) {
     Object.assign(league, { season: current, points: 0, rewardTaken: false });
