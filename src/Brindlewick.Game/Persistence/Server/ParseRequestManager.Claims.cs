@@ -44,6 +44,9 @@ public sealed partial class ParseRequestManager
     /// <summary>Whether a claim, of this run or an earlier one, waits for its answer or for its pay.</summary>
     public bool ClaimsUnanswered => unansweredClaims.Count > 0;
 
+    /// <summary>The request ids of the claims that wait for their answer or for their pay.</summary>
+    public IEnumerable<string> UnansweredClaimIds => unansweredClaims.Select(claim => claim.RequestId!);
+
     bool HoldsAnswer(ParseCallUData claim) => heldAnswers.Exists(held => held.Claim == claim);
 
     /// <summary>
