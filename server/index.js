@@ -2,10 +2,14 @@
 // the loopback. Settings come from the environment; "listening on" is printed when ready. Any number of processes may serve
 // one database.
 const path = require('path');
+
+// The log goes to the process's outputs; Parse writes its files only into a folder that the operator names.
+process.env.PARSE_SERVER_LOGS_FOLDER ||= 'null';
 const { ParseServer } = require('parse-server');
 const database = require('./cloud/database');
 const data = require('./cloud/data');
 const clock = require('./cloud/clock');
+const ConsoleLogger = require('./cloud/logger');
 
 const FILES_PATH = '/resources/AppData/prod/';
 
@@ -41,8 +45,7 @@ async function start() {
       mountPath: '/parse',
       serverURL,
       middleware: dataFiles,
-      logLevel: 'error',
-      // A refusal is an answer to the player, not a fault of the server's; the server's own faults are logged as errors.
+      loggerAdapter: new ConsoleLogger(),
       logLevels: { cloudFunctionError: 'info' },
       verbose: false,
       allowClientClassCreation: false,

@@ -21,7 +21,7 @@ let pool = null;
 function open(connectionString) {
   pool = new pg.Pool({
     connectionString,
-    max: Number(process.env.POOL_SIZE) || 16,
+    max: Number(process.env.POOL_SIZE) || 10,
     types,
   });
   // A connection that the database closed while idle is dropped by the pool; nothing is lost.
@@ -52,16 +52,20 @@ async function underStartLock(work) {
 async function transaction(work) {
   for (let attempt = 1; ; attempt++) {
     const client = await pool.connect();
+    let broken = false;
     try {
       await client.query('BEGIN');
       const result = await work(client);
       await client.query('COMMIT');
       return result;
     } catch (error) {
-      await client.query('ROLLBACK').catch(() => {});
+      // A connection that cannot even roll back is closed rather than handed to the next call.
+      await client.query('ROLLBACK').catch(() => {
+        broken = true;
+      });
       if (attempt >= ATTEMPTS || !RETRIED_CODES.has(error.code)) throw error;
     } finally {
-      client.release();
+      client.release(broken);
     }
   }
 }

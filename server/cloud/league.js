@@ -25,13 +25,16 @@ const MOST = 2147483647;
 function season(call) {
   const { account, now } = call;
   const { league } = account;
-  const current = Math.trunc((now - account.registerDate) / SEASON_LASTS);
+  // A register date in the future, as a clock set back meets, counts as now: the season in hand neither ends nor moves, and
+  // its times stay dates of now.
+  const registered = Math.min(account.registerDate, now);
+  const current = Math.trunc((now - registered) / SEASON_LASTS);
   if (current > league.season) {
     Object.assign(league, { season: current, points: 0, rewardTaken: false });
     account.dirty = true;
   }
 
-  const start = account.registerDate + league.season * SEASON_LASTS;
+  const start = registered + league.season * SEASON_LASTS;
   const place = () => 1 + rivals(call, start).filter(rival => rival.points > league.points).length;
   const reward = () => data.league.rewards[`${place()}`] ?? null;
   return { start, isOver: now >= start + RATING_LASTS, place, reward };
@@ -132,7 +135,14 @@ async function takeReward(call) {
   }
 
   // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
-  return JSON.stringify(state(current, due || (call.account.isReplay && league.rewardTaken && current.isOver)));
+  const finished = due || (call.account.isReplay && league.rewardTaken && current.isOver);
+
+  // A claim that took nothing leaves no trace, or its resend, once another claim has taken the chest, would pass for that one.
+  if (!finished && call.requestId) {
+    await call.client.query('DELETE FROM game.requests WHERE account = $1 AND id = $2', [call.account.id, call.requestId]);
+  }
+
+  return JSON.stringify(state(current, finished));
 }
 
 /** The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money. */

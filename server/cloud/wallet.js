@@ -45,7 +45,7 @@ async function spend(call) {
   }
 
   const amounts = amountsOf(call.args, 'spendData');
-  const affordable = amounts.every(([currency, amount]) => amount >= 0 && amount <= account.balances[currency]);
+  const affordable = amounts.every(([currency, amount]) => amount >= 0 && amount <= spendable(account.balances[currency]));
   if (affordable) await book(call, SPEND, amounts.filter(([, amount]) => amount !== 0));
 
   if (call.requestId != null) {
@@ -56,6 +56,11 @@ async function spend(call) {
   }
 
   return reply(account, affordable);
+}
+
+/** What a spend may take: a balance beyond what a 32-bit count holds, or below 0, was never booked by play, and pays for nothing. */
+function spendable(balance) {
+  return balance >= 0 && balance <= MOST ? balance : 0;
 }
 
 /** A grant never takes a balance past what a 32-bit count holds. */

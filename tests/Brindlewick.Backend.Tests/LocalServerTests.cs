@@ -145,6 +145,23 @@ public sealed class LocalServerTests : ServerFixture
         Assert.Equal("kept", Query("SELECT note FROM ledger WHERE note IS NOT NULL"));
     }
 
+    /// <summary>A ledger that no grant booked answers every call, and pays for nothing.</summary>
+    [Theory]
+    [InlineData(long.MaxValue, long.MaxValue)]
+    [InlineData(5_000_000_000L)]
+    [InlineData(-100_000_000L)]
+    public void A_ledger_that_cannot_be_true_fails_no_call_and_pays_for_nothing(params long[] amounts)
+    {
+        Restart(() => Array.ForEach(amounts, amount => Query($"INSERT INTO ledger VALUES ('{Player}', 20, {amount.ToString(System.Globalization.CultureInfo.InvariantCulture)}, 'Mail', 0)")));
+
+        var balance = (long)UserData()["currency"]!["20"]!;
+        var spend = Call("mSpend", "spendData: {'20': 1}, recieveData: [{id: 0, cnt: 1}], source: 'Store'");
+
+        Assert.False(balance is >= 0 and <= int.MaxValue);
+        Assert.False((bool)spend["status"]!);
+        Assert.Equal(balance, (long)spend["currency"]!["20"]!);
+    }
+
     object? Query(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, LocalServer.FileName)};Pooling=False");

@@ -100,34 +100,39 @@ sealed class Database : IDisposable
 
     public void RemoveLogins(string platform, string account) => Run("DELETE FROM logins WHERE platform = $0 AND account = $1", platform, account);
 
+    /// <summary>Summed in 64 bits: the grants of a long life pass what a 32-bit count holds.</summary>
+    public long Balance(string account, int currency) =>
+        Sum("amount", "account = $0 AND currency = $1", account, currency);
+
+    public long Income(string account, int currency) => Sum("max(amount, 0)", "account = $0 AND currency = $1", account, currency);
+
+    public long Credited(string account, int currency, string source) =>
+        Sum("max(amount, 0)", "account = $0 AND currency = $1 AND source = $2", account, currency, source);
+
     /// <summary>
-    /// Summed in 64 bits: the grants of a long life pass what a 32-bit count holds. A ledger whose sum passes even 64 bits was not
-    /// booked by this server: its balance stands at the end of the range to which the sum ran, which no call can take as true.
+    /// A sum over the ledger. One that passes even 64 bits was not booked by this server: it stands at the end of the range to
+    /// which it ran, which no call takes as a true balance, rather than fail every call that meets the account.
     /// </summary>
-    public long Balance(string account, int currency)
+    long Sum(string amounts, string rows, params object[] values)
     {
         try
         {
-            return (long)Run("SELECT coalesce(sum(amount), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
+            return (long)Run($"SELECT coalesce(sum({amounts}), 0) FROM ledger WHERE {rows}", values)!;
         }
         catch (SqliteException error) when (error.SqliteErrorCode == OtherSchema && error.Message.Contains("overflow", StringComparison.Ordinal))
         {
-            var total = (double)Run("SELECT total(amount) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
-            return total < 0 ? long.MinValue : long.MaxValue;
+            return (double)Run($"SELECT total({amounts}) FROM ledger WHERE {rows}", values)! < 0 ? long.MinValue : long.MaxValue;
         }
     }
-
-    public long Income(string account, int currency) =>
-        (long)Run("SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1", account, currency)!;
-
-    public long Credited(string account, int currency, string source) => (long)Run(
-        "SELECT coalesce(sum(max(amount, 0)), 0) FROM ledger WHERE account = $0 AND currency = $1 AND source = $2", account, currency, source)!;
 
     public void Book(string account, int currency, long amount, string source, long time) =>
         Run("INSERT INTO ledger (account, currency, amount, source, time) VALUES ($0, $1, $2, $3, $4)", account, currency, amount, source, time);
 
     /// <summary>False if the request was noted before.</summary>
     public bool NoteRequest(string account, string id) => Run("INSERT OR IGNORE INTO requests (account, id) VALUES ($0, $1) RETURNING 1", account, id) != null;
+
+    /// <summary>Lets a request id be applied anew, for a call that changed nothing and whose resend should be taken as new.</summary>
+    public void ForgetRequest(string account, string id) => Run("DELETE FROM requests WHERE account = $0 AND id = $1", account, id);
 
     /// <summary>What a guarded spend came to, so that its replay can say so.</summary>
     public void NoteSpend(string account, string id, bool paid) => Run(

@@ -369,6 +369,7 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
             chest["rewarded"]!.ToString(Formatting.None));
         Assert.True((bool)player.Call("leagueRewardTake", requestId: "chest", process: 1)["finished"]!);
         Assert.False((bool)player.Call("leagueRewardTake", requestId: "another chest")["finished"]!);
+        Assert.False((bool)player.Call("leagueRewardTake", requestId: "another chest", process: 1)["finished"]!);
         Assert.True((bool)player.Call("leagueRatingInfo")["state"]!["finished"]!);
 
         Server.MoveTo(Moment.SeasonsLater);

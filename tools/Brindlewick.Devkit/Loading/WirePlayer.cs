@@ -169,7 +169,10 @@ sealed class WirePlayer(WireCaller wire, LoadTarget target, string device, int h
             var body = Body(new { id = Account, msg = letter });
             var won = await Race("takeMessage", body, created, $"{created} again", reply => reply.Succeeded).ConfigureAwait(false);
             if (won == 0)
+            {
+                tally.WrongReply($"{Account}: a letter that the box held was refused to every claim");
                 continue;
+            }
 
             LettersTaken++;
             var currency = letter.GetProperty("content").GetProperty("currency");

@@ -109,6 +109,7 @@ public sealed partial class ParseRepo
                 call.RestoreCallback(reply => ShowNewest(DataOf<CurrencyData>(reply), cache: false));
         }
 
+        Parse.ResumeClaims(accountID);
         foreach (var spend in Parse.SavedSpends())
             Parse.ResumeSpend(spend, Settle);
 

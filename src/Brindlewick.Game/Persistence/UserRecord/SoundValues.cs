@@ -26,17 +26,19 @@ public static class SoundValues
         foreach (var (dungeon, tries) in progress.dungeonTries.Where(entry => !PlayBounds.IsCount(entry.Value)).ToList())
             Damage(record, $"progress.dungeonTries.{dungeon}", tries, () => progress.dungeonTries.Remove(dungeon));
 
+        // Today's reward counts as taken, so that the damage pays no day twice.
         if (now > 0 && progress.lastOpenDay > (now + PlayBounds.ClockSlack) / TimeManager.SecondsPerDay)
-            Damage(record, "progress.lastOpenDay", progress.lastOpenDay, () => progress.lastOpenDay = 0);
+            Damage(record, "progress.lastOpenDay", progress.lastOpenDay, () => progress.lastOpenDay = (int)(now / TimeManager.SecondsPerDay));
 
         record.Storage.Items = Sound(record, "storage.Items", record.Storage.Items);
         record.Storage.Equip = Sound(record, "storage.Equip", record.Storage.Equip);
     }
 
     /// <summary>The register date as it may be true: from the first day to the server's now; 0, for unknown, otherwise.</summary>
+    /// <param name="date">As the login told it; 0 when it told none.</param>
     public static int RegisterDate(DB_UserData record, long date, long now)
     {
-        if (date >= PlayBounds.FirstDay && date <= Math.Min(int.MaxValue, now > 0 ? now + PlayBounds.ClockSlack : int.MaxValue))
+        if (date == 0 || date >= PlayBounds.FirstDay && date <= Math.Min(int.MaxValue, now > 0 ? now + PlayBounds.ClockSlack : int.MaxValue))
             return (int)date;
 
         Damage(record, "registerDate", date, () => { });

@@ -127,9 +127,12 @@ public sealed class PromocodeWindow : Component
         }
     }
 
-    /// <summary>Energy and items come at once; coins and gems are the server's to credit.</summary>
-    public void TakeReward(PromoReward reward)
+    public void TakeReward(PromoReward reward) => ShowReceived(Grant(reward));
+
+    /// <summary>Energy and items come at once; coins and gems are the server's to credit. Answers what was received.</summary>
+    public static List<ItemJson> Grant(PromoReward reward)
     {
+        ParseRequestManager.Get().NoteClaimPaid();
         List<ItemJson> received = [];
         if ((int)reward.energy is > 0 and var energy)
         {
@@ -137,12 +140,13 @@ public sealed class PromocodeWindow : Component
             received.Add(new ItemJson(Drop.Energy, ItemType.Simple, 1, energy));
         }
 
-        foreach (var (currency, drop) in new[] { (Constants.Items.Currency.Soft, Drop.Coin), (Constants.Items.Currency.Hard, Drop.Crystal) })
+        foreach (var (part, (currency, drop)) in new[] { (Constants.Items.Currency.Soft, Drop.Coin), (Constants.Items.Currency.Hard, Drop.Crystal) }.Index())
         {
             if (reward.currency.GetValueOrDefault((int)currency) is > 0 and var amount)
             {
                 received.Add(new ItemJson(drop, ItemType.Simple, 1, amount));
-                GameCore.db.remote.RecieveMoney(RecieveSource.Campaign, new() { [(int)currency] = amount }, () => { }, null);
+                GameCore.db.remote.RecieveMoney(
+                    RecieveSource.Campaign, new() { [(int)currency] = amount }, () => { }, null, RewardNames.OfAnsweredClaim(part));
             }
         }
 
@@ -169,12 +173,12 @@ public sealed class PromocodeWindow : Component
             received.Add(entry);
         }
 
-        ShowReceived(received);
         GameCore.db.remote.LogAction(Constants.UserActions.PromoContent, received, []);
 
         // The server has spent the code already: its energy and pieces go up in this frame, or a power cut in the frames that
         // uploads otherwise wait would lose them.
         GameCore.db.remote.FlushUploads();
+        return received;
     }
 
     /// <summary>As many as there are cells; the rest was granted all the same.</summary>
