@@ -123,6 +123,29 @@ public sealed class SpendTests : SaveRig
         ExpectReports(FirstReport(trouble));
     }
 
+    /// <summary>The price that a slow server took after its caller was told of a failure comes back without being shown gone.</summary>
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("lost")]
+    public void A_price_given_back_after_a_late_answer_never_leaves_the_shown_balance(string trouble)
+    {
+        Buy(trouble, 30);
+        Run(8);
+        Assert.Equal(["failed"], told);
+
+        Server.Faults = new();
+        var lowest = GameData.SoftCurrency;
+        for (var frame = 0; frame < 40 * Time.StepsPerSecond; frame++)
+        {
+            RunFrames(1);
+            lowest = Math.Min(lowest, GameData.SoftCurrency);
+        }
+
+        Assert.Equal((Wallet, Wallet, Wallet), (lowest, AccountCoins, GameData.SoftCurrency));
+        Assert.Equal(1, Refunds);
+        Crashes.Take();
+    }
+
     [Theory]
     [InlineData("slow")]
     [InlineData("lost")]

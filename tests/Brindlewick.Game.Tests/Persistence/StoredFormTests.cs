@@ -56,7 +56,7 @@ public sealed class StoredFormTests : SaveRig
         Check<Local_LoginData>("LocalData.Local_LoginData", """
             {"Logged":false,"LogNetwork":0,"Autologin":true,"fbToken":"","fbUserID":"","firstBattle":false,"serverTimeOffset":null}
             """);
-        Check<Local_UParseLocalCache>("LocalData.Local_UParseLocalCache", """{"Parse_Fails":[],"Parse_Work":[],"ParseActionsLog":[],"Parse_Spends":[],"LastCall":0}""");
+        Check<Local_UParseLocalCache>("LocalData.Local_UParseLocalCache", """{"Parse_Fails":[],"Parse_Work":[],"ParseActionsLog":[],"Parse_Spends":[],"Parse_Claims":[],"LastCall":0}""");
         Check<Local_BattleData>("LocalData.Local_BattleData", """
             {"ub":false,"ph":0.0,"pef":0.0,"px":0,"pl":[],"ps":{},"hp":[],"wi":0,"li":0,"ln":null,"kl":{},"ut":{},"si":[]}
             """);

@@ -10,6 +10,9 @@ public sealed class Local_UParseLocalCache : Local_ABase
     /// <summary>Spends that went out and met no answer yet, whether their caller still waits or has been told that they failed.</summary>
     public List<ParseCallUData> Parse_Spends = [];
 
+    /// <summary>Claims of mail, of the league's chest and of promo codes that went out and met no answer that could be read yet.</summary>
+    public List<ParseCallUData> Parse_Claims = [];
+
     /// <summary>The number given to the last call made on this device, counted across restarts.</summary>
     public long LastCall;
 
@@ -41,5 +44,14 @@ public sealed class Local_UParseLocalCache : Local_ABase
         Parse_Work ??= [];
 
         return [.. Parse_Spends.Concat(Parse_Work).Where(call => call is { IsSpend: true }).DistinctBy(call => call.RequestId)];
+    }
+
+    /// <summary>The claims whose answer an earlier run did not hear, once each. Older records kept a claim only while it was in flight.</summary>
+    public List<ParseCallUData> GetClaims()
+    {
+        Parse_Claims ??= [];
+        Parse_Work ??= [];
+
+        return [.. Parse_Claims.Concat(Parse_Work).Where(call => call is { IsClaim: true }).DistinctBy(call => call.RequestId)];
     }
 }

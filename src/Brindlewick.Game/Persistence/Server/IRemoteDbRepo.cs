@@ -50,6 +50,9 @@ public interface IRemoteDbRepo
     /// <summary>The goods of the spends made with <c>goodsSavedLater</c> are lost: a price that was taken comes back.</summary>
     void GoodsLost();
 
+    /// <summary>The menu is up, where the answers of claims whose callers stopped waiting can be paid: they are asked again.</summary>
+    void WakeClaims();
+
     /// <param name="reward">Names the reward paid, so that it is paid once however often it is claimed; none for other grants.</param>
     void RecieveMoney(RecieveSource source, Dictionary<int, int> recieveData, Action? onSuccess, Action? onFail, string? reward);
 

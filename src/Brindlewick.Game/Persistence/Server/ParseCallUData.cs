@@ -92,7 +92,7 @@ public sealed class ParseCallUData
     /// <summary>A spend whose caller is no longer waiting for it, and whose answer now only settles the account.</summary>
     public bool Settling { get; private set; }
 
-    /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
+    /// <summary>A spend or a claim that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
     public bool Resumed { get; private set; }
 
     /// <summary>A spend whose goods are saved some time after its answer, so that only then may it be forgotten; not stored.</summary>
@@ -122,7 +122,8 @@ public sealed class ParseCallUData
             NamesReward ? $"{requestMethod}|{metaData}|{AccountOfBody}" : $"{requestMethod}|{metaData}|{requestBody}")).AsSpan(0, 16))
         : null;
 
-    string? AccountOfBody
+    /// <summary>The account that the call is made for, as its body names it; none for a body that cannot be read.</summary>
+    public string? AccountOfBody
     {
         get
         {
@@ -221,6 +222,31 @@ public sealed class ParseCallUData
     public ParseCallUData AskAgain()
     {
         AskedAgain = true;
+        return this;
+    }
+
+    /// <summary>A claim whose answer has paid its reward; not stored.</summary>
+    public bool Paid { get; set; }
+
+    /// <summary>Sends since the claim last woke from a rest, or in all of this run; not stored.</summary>
+    public int SendsSinceWake => Sends - sendsAtWake;
+
+    int sendsAtWake;
+
+    /// <summary>A resting claim goes out again, with a new count of sends.</summary>
+    public ParseCallUData Wake()
+    {
+        sendsAtWake = Sends;
+        return this;
+    }
+
+    /// <summary>The same claim, made again by a caller who waits for it: its answer goes to him from now on.</summary>
+    public ParseCallUData TakeCallerOf(ParseCallUData again)
+    {
+        OnSuccess = again.OnSuccess;
+        OnError = again.OnError;
+        scene = again.scene;
+        Settling = false;
         return this;
     }
 

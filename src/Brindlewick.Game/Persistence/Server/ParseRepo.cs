@@ -37,6 +37,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         Parse = ParseRequestManager.Get().Init();
         Parse.SpendUnknown = AskBalances;
         Parse.RepeatRefused = GrantRefused;
+        Parse.PayLateClaim = PayLateClaim;
     }
 
     /// <summary>A configuration value as text: empty when there is no such key, none when its value is null.</summary>
@@ -100,7 +101,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
         void Answered(string reply)
         {
-            if (DataOf<RatingState>(reply) is { finished: true } state)
+            if (ChestAnswerOf(reply) is { finished: true } state)
                 onSuccess?.Invoke(state);
             else
                 onFail?.Invoke();
@@ -130,11 +131,13 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     /// The late answer to a spend whose caller stopped waiting, told of a failure or gone with its scene or with an earlier run:
     /// the player gets nothing for it, so a price that the server took is given back. The grant is named after the spend, so
     /// that a spend which is answered twice, as after a crash between the two, gives back once.
+    /// The balances of a paid one lack the price that goes back in the same frame, so they are not shown: the answer to the
+    /// return shows the server's balances with it, and the player never sees the price leave and come back.
     /// </summary>
     void Settle(ParseCallUData spend, string reply)
     {
         var balances = DataOf<CurrencyData>(reply);
-        if (AccountOf(spend) == UserID)
+        if (AccountOf(spend) == UserID && !balances.status)
             ShowNewest(balances);
 
         GiveBack(spend, balances);
@@ -156,6 +159,47 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     }
 
     public void GoodsSaved() => Parse.GoodsSaved();
+
+    public void WakeClaims()
+    {
+        if (UserID != null)
+            Parse.WakeClaims(UserID);
+    }
+
+    /// <summary>
+    /// Pays the answer of a claim whose caller stopped waiting for it, as its window would have: only in the menu, where the bag is,
+    /// and only for the account that plays. Answers whether the claim is done with.
+    /// </summary>
+    bool PayLateClaim(ParseCallUData claim, string reply)
+    {
+        if (AccountOf(claim) != UserID || !LateClaims.MenuIsUp)
+            return false;
+
+        switch (claim.method)
+        {
+            case ParseRequestManager.FUNC_TAKE_MSG:
+                var letter = Readable(() => JObject.Parse(claim.jsonBody)["msg"]?.ToObject<UserMailMessage>());
+                ReplaceMail(null)(reply);
+
+                // A box that still holds the letter has not given it up.
+                if (!UserMail.Exists(mail => mail.objectId == letter.objectId))
+                    LateClaims.PayLetter(letter);
+
+                break;
+            case ParseRequestManager.FUNC_R_TAKE_REWARD:
+                if (ChestAnswerOf(reply) is { finished: true } state)
+                    LateClaims.PayChest(state);
+
+                break;
+            case ParseRequestManager.FUNC_TAKE_PROMO:
+                if (TextDataOf<PromoResponse>(reply) is { success: true } promo)
+                    LateClaims.PayCode(promo.reward);
+
+                break;
+        }
+
+        return true;
+    }
 
     /// <summary>The answers of these spends are older than the balances shown, so only their prices are given back.</summary>
     public void GoodsLost() => Parse.GoodsLost((spend, reply) => GiveBack(spend, DataOf<CurrencyData>(reply)));
@@ -311,6 +355,15 @@ public sealed partial class ParseRepo : IRemoteDbRepo
                 otherwise?.Invoke();
         };
     }
+
+    /// <summary>
+    /// The league's answer to a claim of its chest. The server always says whether the chest is taken and for which place: an answer
+    /// that says neither tells nothing, and the chest may be taken, so it cannot be read.
+    /// </summary>
+    static RatingState ChestAnswerOf(string reply) =>
+        DataOf<JObject>(reply) is var data && data.ContainsKey("finished") && data.ContainsKey("place")
+            ? Readable(() => data.ToObject<RatingState>())
+            : throw new UnreadableReplyException("The league's answer says nothing of the chest.");
 
     static T DataOf<T>(string reply) => Readable(() => JsonText.Read<AMessage<T>>(reply)!.data);
 

@@ -49,7 +49,7 @@ public sealed partial class ParseRequestManager
         Call(FUNC_FETCH_MSG, new { id }, "FetchMessages", toCache: false, onSuccess, onError);
 
     public void TakeMessage(string? id, UserMailMessage msg, Reply onSuccess, Reply onError) =>
-        Call(FUNC_TAKE_MSG, new { id, msg }, msg.creationTime.ToString(CultureInfo.InvariantCulture), toCache: false, onSuccess, onError);
+        Claim(FUNC_TAKE_MSG, new { id, msg }, msg.creationTime.ToString(CultureInfo.InvariantCulture), onSuccess, onError);
 
     /// <param name="onSettle">
     /// Takes the spend and its answer instead of <paramref name="onSuccess"/> once the caller has stopped waiting for it.
@@ -107,17 +107,20 @@ public sealed partial class ParseRequestManager
 
     /// <param name="season">Tells this season's claim from the others', which would otherwise look alike.</param>
     public void RatingsTakeReward(string? id, int season, Reply onSuccess, Reply onError) =>
-        Call(FUNC_R_TAKE_REWARD, new { id }, $"RatingsTakeReward {season}", toCache: false, onSuccess, onError);
+        Claim(FUNC_R_TAKE_REWARD, new { id }, $"RatingsTakeReward {season}", onSuccess, onError);
 
     /// <param name="attempt">Tells this try of the code from others; a try sent again after its reply was lost gives the same.</param>
     public void TakePromocode(string? id, string code, string attempt, Reply onSuccess, Reply onError) =>
-        Call(FUNC_TAKE_PROMO, new { id, code }, attempt, toCache: false, onSuccess, onError);
+        Claim(FUNC_TAKE_PROMO, new { id, code }, attempt, onSuccess, onError);
 
     public void LinkFB(string? id, string fb_user_id, Reply onSuccess, Reply onError) =>
         Call(FUNC_CHECK_FB, new { id, fb_user_id }, "Facebook", toCache: false, onSuccess, onError);
 
     public void UnLinkFB(string? id, Reply onSuccess, Reply onError) =>
         Call(FUNC_UNLINK_FB, new { id }, "Facebook", toCache: false, onSuccess, onError);
+
+    void Claim(string method, object arguments, string meta, Reply onSuccess, Reply onError) =>
+        SendClaim(new ParseCallUData(method, JsonText.Write(arguments), meta, false, onSuccess, onError));
 
     void Call(string method, object arguments, string meta, bool toCache, Reply? onSuccess, Reply? onError) =>
         CallFunc(method, JsonText.Write(arguments), meta, toCache, onSuccess, onError);

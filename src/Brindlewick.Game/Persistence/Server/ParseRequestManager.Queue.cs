@@ -42,6 +42,7 @@ public sealed partial class ParseRequestManager
         {
             SavedQueues.Parse_Fails = [.. resting.Concat(Failed)];
             SavedQueues.Parse_Spends = [.. unanswered];
+            SavedQueues.Parse_Claims = [.. unansweredClaims];
         }
 
         GameCore.localData.Update<Local_UParseLocalCache>();

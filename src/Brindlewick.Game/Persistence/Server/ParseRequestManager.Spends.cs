@@ -138,7 +138,7 @@ public sealed partial class ParseRequestManager
     }
 
     /// <summary>A spend sent again, or resting until the next login, and so not yet done with when its send ends.</summary>
-    bool Unfinished(ParseCallUData data) => resending.Contains(data) || restingSpends.Contains(data);
+    bool Unfinished(ParseCallUData data) => resending.Contains(data) || restingSpends.Contains(data) || restingClaims.Contains(data);
 
     /// <summary>
     /// Sends a spend that met no reply once more. After its last send its caller hears of a failure, but it goes on being
@@ -296,7 +296,8 @@ public sealed partial class ParseRequestManager
         var due = Time.UnscaledNow + Math.Min(RetryPause, SpendResendPause * (1 << Math.Min(data.Sends - 1, 8)));
         yield return new WaitUntil(() => Time.UnscaledNow >= due);
 
-        resending.Remove(data);
-        CallFunc(data);
+        // A claim that its caller made again went out then.
+        if (resending.Remove(data))
+            CallFunc(data);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         while (data.IsUpload && !data.Superseded && InWork.Find(data.HasIdentityOf) != data)
             yield return null;
 
-        if (data.Superseded)
+        if (data.Superseded || IsAnsweredClaim(data))
         {
             Finish(data);
             yield break;
@@ -114,12 +114,16 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         {
             var call = $"{data.method} | {data.meta} | {data.BodyForReports}";
             Bugsnag.Notify(new ApplicationException($"Request Error: On Request = [{call}] - {error.Message} - {error.StackTrace}"));
-            EndWithoutAnswer(data, transfer.Text);
+            if (!ResendClaim(data, transfer.Text))
+                EndWithoutAnswer(data, transfer.Text);
         }
 
-        // Any end but a resend or a rest until the next login is as much of an answer as the spend will get.
+        // Any end but a resend or a rest is as much of an answer as the spend or the claim will get.
         if (!Unfinished(data))
+        {
             ForgetSpend(data);
+            ForgetClaim(data);
+        }
     }
 
     void Finish(ParseCallUData data)
@@ -135,7 +139,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             if (data.retries == 0 && data.Sends == 1)
                 Bugsnag.Notify(new TimeoutException($"NetworkError [{transfer.Status}] :: {transfer.Error}"));
 
-            if (!ResendSpend(data, transfer.Text))
+            if (!ResendSpend(data, transfer.Text) && !ResendClaim(data, transfer.Text))
                 Retry(data, transfer.Text);
         }
         else if (transfer.IsHttpError)
@@ -143,6 +147,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             // A spend that may have been taken by an earlier send must hear how it ended, which an error status does not say.
             if (data.MayBeTaken)
                 ResentSpendRefused(data, transfer);
+            else if (data.IsClaim && ClaimMayBeTaken(data, transfer))
+                ResendClaim(data, transfer.Text);
             else if (!GatewayLostSpend(data, transfer))
                 HandleErrorStatus(data, transfer);
         }
@@ -159,7 +165,11 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     /// <summary>A reply that cannot be read, by its kind of call: a spend and a cached call are asked again, others fail.</summary>
     void CannotRead(ParseCallUData data, string reply, string why)
     {
-        if (data.IsSpend)
+        if (data.IsClaim)
+        {
+            UnreadClaim(data, reply, why);
+        }
+        else if (data.IsSpend)
         {
             UnreadReply(data, reply, why);
         }
@@ -216,6 +226,11 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             messageText = (JsonText.Read<ParseCallResponse>(reply) ?? new ParseCallResponse()).result ?? "";
             message = JsonText.Read<AMessage<object>>(messageText);
         }
+        catch (JsonException error) when (data.IsClaim)
+        {
+            UnreadClaim(data, reply, error.Message);
+            return;
+        }
         catch (JsonException error) when (data.IsSpend)
         {
             UnreadReply(data, reply, error.Message);
@@ -245,6 +260,9 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             case RESPONSE_ERROR:
                 Bugsnag.Notify(new Exception($"Connection Error: On Request = [{data.method} | {data.meta}"));
                 EndWithoutAnswer(data, reply);
+                break;
+            case RESPONSE_WTF when data.IsClaim:
+                UnreadClaim(data, reply, $"The reply says neither {RESPONSE_SUCCESS} nor {RESPONSE_ERROR}");
                 break;
             case RESPONSE_WTF when data.cached:
                 UnreadQueued(data, reply, $"The reply says neither {RESPONSE_SUCCESS} nor {RESPONSE_ERROR}");
@@ -289,6 +307,8 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
                 Unread(data, messageText, place);
             else if (data.cached)
                 Lost(data, messageText);
+            else if (ResendClaim(data, messageText))
+                return;
 
             EndWithoutAnswer(data, messageText);
         }
@@ -296,6 +316,13 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         {
             Answering = null;
         }
+    }
+
+    /// <summary>A claim's answer that cannot be read tells no more than a lost one: the claim is sent again under its id.</summary>
+    void UnreadClaim(ParseCallUData data, string reply, string why)
+    {
+        Bugsnag.Notify(new Exception($"Request Parse Error [{data.method} | {data.meta} | {data.BodyForReports} - {why}"));
+        ResendClaim(data, reply);
     }
 
     void UnreadQueued(ParseCallUData data, string reply, string why)

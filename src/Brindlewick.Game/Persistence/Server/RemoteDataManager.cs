@@ -110,6 +110,9 @@ public sealed partial class RemoteDataManager : ASingletonMonoConcrete<RemoteDat
     /// <summary>The battle is left without writing the run, so the goods of its spends since the last write are lost.</summary>
     public void RunDropped() => db.GoodsLost();
 
+    /// <summary>The menu is up: claims of mail, of the league's chest and of promo codes that wait for an answer are asked again.</summary>
+    public void WakeClaims() => db.WakeClaims();
+
     /// <summary>Asks the server to grant currency. After <paramref name="onError"/> the grant is resent and may still succeed.</summary>
     /// <param name="reward">Names the reward that a claim pays, as <see cref="RewardNames"/> does, so that it is paid once.</param>
     public void RecieveMoney(

@@ -37,6 +37,17 @@ public static class RewardNames
     /// <param name="part">The place of the coins or gems among the level's rewards, each of which is granted on its own.</param>
     public static string Level(int level, int part) => Of("level", level, part);
 
+    /// <param name="request">
+    /// The request id of the claim of mail, of the league's chest or of a promo code that the grant pays: a claim whose pay a kill
+    /// cut off before it was saved is asked again, and the server answers it as it did the first time.
+    /// </param>
+    /// <param name="part">The place of the grant among those that pay the claim.</param>
+    public static string Claim(string request, int part) => Of("claim", request, part);
+
+    /// <summary>The name of a grant that pays the claim whose answer is being handled; none outside such an answer.</summary>
+    public static string? OfAnsweredClaim(int part) =>
+        ParseRequestManager.Get().Answering is { IsClaim: true } claim ? Claim(claim.RequestId!, part) : null;
+
     /// <param name="pack">The kind of pack bought.</param>
     /// <param name="day">The server day of the claim: a pack pays once a day.</param>
     public static string Subscription(int pack, int day) => Of("subscription", pack, day);

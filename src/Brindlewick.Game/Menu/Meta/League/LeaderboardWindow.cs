@@ -276,18 +276,25 @@ public sealed class LeaderboardWindow : MenuWindow
             if (this == null)
                 return;
 
-            var row = elements[Math.Clamp(leaderboardData.localPlacePlayer, 0, elements.Count - 1)];
-            row.UpArrow(false, false);
-            row.ActiveBtnTakeReward(false);
-            changeAnchorItem = true;
-            ShowSeasonOver();
+            ShowChestTaken();
             GameCore.events.Trigger(new GameEvents.Menu.Leaderboard.LeaderboardNotification());
         }
     }
 
-    /// <summary>Grants every entry; only those that have a cell start their effect from it.</summary>
-    static void Pay(RatingReward reward, IReadOnlyList<SceneObject> cells)
+    /// <summary>The player's row offers its chest no more.</summary>
+    public void ShowChestTaken()
     {
+        var row = elements[Math.Clamp(leaderboardData.localPlacePlayer, 0, elements.Count - 1)];
+        row.UpArrow(false, false);
+        row.ActiveBtnTakeReward(false);
+        changeAnchorItem = true;
+        ShowSeasonOver();
+    }
+
+    /// <summary>Grants every entry; only those that have a cell start their effect from it.</summary>
+    public static void Pay(RatingReward reward, IReadOnlyList<SceneObject> cells)
+    {
+        ParseRequestManager.Get().NoteClaimPaid();
         List<ItemJson> actions = [];
         Dictionary<int, int> money = [];
         var effects = MenuCore.effects;
@@ -335,7 +342,7 @@ public sealed class LeaderboardWindow : MenuWindow
 
             if (money.GetValueOrDefault((int)Constants.Items.Currency.Hard) is > 0 and var gems)
                 GameCore.analytics.Send_GemsReceive(gems, Constants.Analytics.GemsReceiving.leader_board);
-        });
+        }, reward: RewardNames.OfAnsweredClaim(0));
         MenuCore.storage.UpdateStorage();
         GameCore.db.remote.LogAction(Constants.UserActions.LeaderBoard, actions, []);
 

@@ -190,8 +190,10 @@ public sealed class WindowMessageSingle : MenuWindow
 
     static int Coins => (int)Constants.Items.Currency.Soft;
 
-    static void Grant(UserMailMessage msg, MailContent content, Vector3 from)
+    /// <summary>Grants what a letter brings, once the server has given it up; its effects start from <paramref name="from"/>.</summary>
+    public static void Grant(UserMailMessage msg, MailContent content, Vector3 from)
     {
+        ParseRequestManager.Get().NoteClaimPaid();
         GameCore.localData.Get<Local_MailData>().LocalUserMailsAdd(msg);
         var effects = MenuCore.effects;
         if ((int)content.energy > 0)
@@ -216,7 +218,7 @@ public sealed class WindowMessageSingle : MenuWindow
 
             if (gems > 0)
                 effects.ShowEffect(CurrencyType.gem, from, EffectCount);
-        });
+        }, reward: RewardNames.OfAnsweredClaim(0));
 
         if ((int)content.experience > 0)
         {

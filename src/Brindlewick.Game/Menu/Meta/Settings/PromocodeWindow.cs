@@ -38,6 +38,10 @@ public sealed class PromocodeWindow : Component
     protected override void OnCreated()
     {
         inputField.OnChanged.Add(_ => CheckOnPromo());
+
+        // The field holds no longer a code, be it typed, pasted or set.
+        if (inputField.CharacterLimit is 0 or > LongestCode)
+            inputField.CharacterLimit = LongestCode;
     }
 
     public void OpenWindow(SettingsManager owner)
@@ -61,8 +65,8 @@ public sealed class PromocodeWindow : Component
     /// <summary>Line breaks and other control characters cannot be typed, so they are not pasted either.</summary>
     public void PasteFromButter()
     {
-        var text = new string([.. Platform.Device.Clipboard.Where(character => !char.IsControl(character))]);
-        inputField.Text = text.Length > LongestCode ? text[..LongestCode] : text;
+        inputField.Text = "";
+        inputField.Paste(Platform.Device.Clipboard);
     }
 
     public void CheckOnPromo()
@@ -123,9 +127,12 @@ public sealed class PromocodeWindow : Component
         }
     }
 
-    /// <summary>Energy and items come at once; coins and gems are the server's to credit.</summary>
-    public void TakeReward(PromoReward reward)
+    public void TakeReward(PromoReward reward) => ShowReceived(Grant(reward));
+
+    /// <summary>Energy and items come at once; coins and gems are the server's to credit. Answers what was received.</summary>
+    public static List<ItemJson> Grant(PromoReward reward)
     {
+        ParseRequestManager.Get().NoteClaimPaid();
         List<ItemJson> received = [];
         if ((int)reward.energy is > 0 and var energy)
         {
@@ -133,12 +140,13 @@ public sealed class PromocodeWindow : Component
             received.Add(new ItemJson(Drop.Energy, ItemType.Simple, 1, energy));
         }
 
-        foreach (var (currency, drop) in new[] { (Constants.Items.Currency.Soft, Drop.Coin), (Constants.Items.Currency.Hard, Drop.Crystal) })
+        foreach (var (part, (currency, drop)) in new[] { (Constants.Items.Currency.Soft, Drop.Coin), (Constants.Items.Currency.Hard, Drop.Crystal) }.Index())
         {
             if (reward.currency.GetValueOrDefault((int)currency) is > 0 and var amount)
             {
                 received.Add(new ItemJson(drop, ItemType.Simple, 1, amount));
-                GameCore.db.remote.RecieveMoney(RecieveSource.Campaign, new() { [(int)currency] = amount }, () => { }, null);
+                GameCore.db.remote.RecieveMoney(
+                    RecieveSource.Campaign, new() { [(int)currency] = amount }, () => { }, null, RewardNames.OfAnsweredClaim(part));
             }
         }
 
@@ -165,12 +173,12 @@ public sealed class PromocodeWindow : Component
             received.Add(entry);
         }
 
-        ShowReceived(received);
         GameCore.db.remote.LogAction(Constants.UserActions.PromoContent, received, []);
 
         // The server has spent the code already: its energy and pieces go up in this frame, or a power cut in the frames that
         // uploads otherwise wait would lose them.
         GameCore.db.remote.FlushUploads();
+        return received;
     }
 
     /// <summary>As many as there are cells; the rest was granted all the same.</summary>

@@ -120,6 +120,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         GameCore.sounds.ClearLoops();
         GameCore.sounds.Ambient_Play(ConfigManager.soundsDB.adventureTheme.getRandomClip());
         ShowNewLevels();
+
+        // Claims answered outside the menu, or never answered, can be paid here.
+        GameCore.db.remote.WakeClaims();
         if (GameCore.db.userData.Stats.SkipDaysLast >= IdleRewardDays)
             MenuCore.windows.OpenWindow<IdleRewardWindow>(WindowBackType.top_bottom, WindowBGPos.overAll, false);
         else

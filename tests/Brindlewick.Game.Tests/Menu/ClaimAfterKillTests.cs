@@ -1,0 +1,117 @@
+using Brindlewick.Backend;
+using Brindlewick.Devkit;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlewick.Game.Tests.Menu;
+
+/// <summary>
+/// A letter, the league's chest and a promo code are paid once, and never lost, whenever the game is killed around their claim.
+/// </summary>
+public sealed class ClaimAfterKillTests : MenuTest
+{
+    static string Account => GameCore.db.userData.ID!;
+
+    /// <summary>What the claims of the account gave up on the server, and what the ledger credited for them.</summary>
+    (long Given, long Credited) Books()
+    {
+        var claims = game.Server.Claims(Account);
+        return (claims.Sum(tally => tally.Given), claims.Sum(tally => tally.Credited));
+    }
+
+    /// <summary>Readies the claim, and answers the errand that presses it and the server's function that takes it.</summary>
+    (Action Press, string Function) Ready(string kind)
+    {
+        switch (kind)
+        {
+            case "mail":
+                // Two letters, as the box holds the welcome letter and one that the makers sent.
+                game.Server.Deliver(Account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", JObject.Parse(
+                    """{"items":[],"currency":{"10":30,"20":300},"experience":0,"energy":0}"""));
+                game.ReopenMenu().Run(1);
+                return (() => game.Press("Mail").Run(.5f).Press("All letters"), ParseRequestManager.FUNC_TAKE_MSG);
+            case "league":
+                game.EndLeagueSeason().ReopenMenu().Run(1);
+                return (() => game.Press("League").Run(.5f).Press("Claim chest").Run(1).Press("Open chest").Press("Claim league chest"),
+                    ParseRequestManager.FUNC_R_TAKE_REWARD);
+            default:
+                return (() =>
+                {
+                    game.Press("Settings").Press("Promo code").Run(.5f);
+                    game.Find<PromocodeWindow>().inputField.Text = "BRINDLE";
+                    game.Press("Send code");
+                }, ParseRequestManager.FUNC_TAKE_PROMO);
+        }
+    }
+
+    [Theory]
+    [InlineData("mail", "taken, reply held")]
+    [InlineData("mail", "not taken")]
+    [InlineData("mail", "just answered")]
+    [InlineData("league", "taken, reply held")]
+    [InlineData("league", "not taken")]
+    [InlineData("league", "just answered")]
+    [InlineData("promo", "taken, reply held")]
+    [InlineData("promo", "not taken")]
+    [InlineData("promo", "just answered")]
+    public void A_claim_cut_off_by_a_kill_is_paid_once_after_the_restart(string kind, string moment)
+    {
+        var (press, function) = Ready(kind);
+        var shift = game.Server.ClockShift;
+        var before = Books();
+        game.Server.Faults = moment switch
+        {
+            "taken, reply held" => new NetworkFaults { Delay = TimeSpan.FromMinutes(10), Only = function },
+            "not taken" => new NetworkFaults { Offline = true, Only = function },
+            _ => new NetworkFaults(),
+        };
+        if (moment == "not taken")
+            game.ExpectReport("NetworkError");
+
+        press();
+        if (moment == "just answered")
+            game.RunUntil(() => !ParseRequestManager.Get().ClaimsUnanswered);
+        else
+            game.Run(.5f);
+
+        // A second start finds nothing more to pay.
+        for (var start = 0; start < 2; start++)
+            game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+
+        var (given, credited) = Books();
+        Assert.True(given > before.Given, "the server gave nothing up");
+        Assert.Equal(given, credited);
+    }
+
+    /// <summary>An error status to a claim sent again says nothing of the first send, which the server took.</summary>
+    [Theory]
+    [InlineData("mail", false)]
+    [InlineData("league", false)]
+    [InlineData("promo", false)]
+    [InlineData("mail", true)]
+    [InlineData("league", true)]
+    [InlineData("promo", true)]
+    public void A_claim_whose_reply_was_lost_is_asked_again_and_paid_once_without_a_second_press(string kind, bool thenRefused)
+    {
+        var (press, function) = Ready(kind);
+        var before = Books();
+        game.Server.Faults = new NetworkFaults { LoseReplies = true, Only = function };
+        game.ExpectReport("NetworkError").ExpectReport("HttpError");
+
+        press();
+        game.Run(3);
+        if (thenRefused)
+        {
+            game.Server.Faults = new NetworkFaults { Status = 400, Only = function };
+            game.Run(4);
+        }
+
+        Assert.Equal(before.Credited, Books().Credited);
+
+        game.Server.Faults = new NetworkFaults();
+        game.Run(10);
+
+        var (given, credited) = Books();
+        Assert.True(given > before.Given, "the server gave nothing up");
+        Assert.Equal(given, credited);
+    }
+}
