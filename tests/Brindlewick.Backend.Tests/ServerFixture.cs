@@ -31,14 +31,15 @@ public abstract class ServerFixture : IDisposable
         Server = new LocalServer(Folder, TimeProvider.System);
     }
 
-    protected JToken LogIn(string platform, string user) => Call("cloudLogin", $"platform: '{platform}', user: '{user}'");
+    protected JToken LogIn(string platform, string user, string device = "device") =>
+        Call("cloudLogin", $"platform: '{platform}', user: '{user}'", device: device);
 
     protected JObject UserData() => JObject.Parse((string)LogIn("PlatformSocial", "diver")["userData"]!);
 
     /// <summary>The data of a successful reply.</summary>
-    protected JToken Call(string function, string members = "", string? requestId = null)
+    protected JToken Call(string function, string members = "", string? requestId = null, string device = "device")
     {
-        var (status, body) = Post(function, members, requestId);
+        var (status, body) = Post(function, members, requestId, device);
         Assert.Equal(HttpStatusCode.OK, status);
         var message = JObject.Parse((string)JObject.Parse(body)["result"]!);
         Assert.Equal("success", (string?)message["result"]);
@@ -46,9 +47,10 @@ public abstract class ServerFixture : IDisposable
         return message["data"]!;
     }
 
-    protected (HttpStatusCode Status, string Body) Post(string function, string members, string? requestId = null)
+    /// <summary>A call for <see cref="Player"/>, sent from the device given.</summary>
+    protected (HttpStatusCode Status, string Body) Post(string function, string members, string? requestId = null, string device = "device")
     {
-        var envelope = JsonConvert.SerializeObject(new { device_id = "device", content = $"{{id: '{Player}', {members}}}" });
+        var envelope = JsonConvert.SerializeObject(new { device_id = device, content = $"{{id: '{Player}', {members}}}" });
         var request = new HttpRequestMessage(HttpMethod.Post, $"{LocalServer.Address}/parse/functions/{function}")
         {
             Content = new StringContent(envelope),

@@ -31,15 +31,21 @@ sealed class CloudFunctions(Database database, ServerData data)
         using var transaction = database.Begin();
         var reply = name == "cloudLogin"
             ? Logins.LogIn(database, data, envelope.Word("device_id"), arguments, now)
-            : RunForPlayer(name, arguments, requestId, now);
+            : RunForPlayer(name, envelope, arguments, requestId, now);
         transaction.Commit();
         return reply;
     }
 
-    JToken RunForPlayer(string name, JObject arguments, string? requestId, long now)
+    /// <summary>The account that a call names must be the one that its device logged into: anyone may learn another player's id.</summary>
+    JToken RunForPlayer(string name, JObject envelope, JObject arguments, string? requestId, long now)
     {
         var function = ByName.GetValueOrDefault(name) ?? throw new BadRequestException($"Invalid function: \"{name}\"");
-        var account = database.Load(arguments.Word("id")) ?? throw new BadRequestException("No such player.");
+        var id = arguments.Word("id");
+        var owner = database.DeviceAccount(envelope.Word("device_id")) ?? throw new BadRequestException("This device has not logged in.");
+        if (owner != id)
+            throw new BadRequestException($"This device did not log into the player \"{id}\", and cannot act for it.");
+
+        var account = database.Load(id) ?? throw new BadRequestException("No such player.");
         var isReplay = requestId != null && Guarded.Contains(name) && !database.NoteRequest(account.Id, requestId);
         var reply = function(new Call(database, data, account, arguments, now, requestId, isReplay));
         database.Save(account);

@@ -22,12 +22,19 @@ sealed class League
     {
         this.call = call;
         account = call.Account;
-        var season = (call.Now - account.RegisterDate) / SeasonLasts;
+        var season = (call.Now - Registered) / SeasonLasts;
         if (season > account.LeagueSeason)
             (account.LeagueSeason, account.LeaguePoints, account.LeagueRewardTaken) = (season, 0, false);
     }
 
-    long Start => account.RegisterDate + account.LeagueSeason * SeasonLasts;
+    /// <summary>
+    /// The time from which the seasons count. A register date in the future, as a clock set back meets, counts as now: the
+    /// season in hand then neither ends nor moves, and its times stay dates of now. Its place in the season's days would not do,
+    /// as a season counted from there is not one counted from the register date once the clock has passed it again.
+    /// </summary>
+    long Registered => Math.Min(account.RegisterDate, call.Now);
+
+    long Start => Registered + account.LeagueSeason * SeasonLasts;
     bool IsOver => call.Now >= Start + RatingLasts;
     int Place => 1 + Rivals().Count(rival => rival.Points > account.LeaguePoints);
     JToken? Reward => call.Data.League["rewards"]![$"{Place}"];
@@ -90,7 +97,13 @@ sealed class League
             league.GiveUpReward();
 
         // A claim sent again after its reply was lost took the chest, and the client has not paid it out yet.
-        return league.State(due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver));
+        var finished = due || (call.IsReplay && call.Account.LeagueRewardTaken && league.IsOver);
+
+        // A claim that took nothing leaves no trace, or its resend, once another claim has taken the chest, would pass for that one.
+        if (!finished && call.RequestId != null)
+            call.Database.ForgetRequest(call.Account.Id, call.RequestId);
+
+        return league.State(finished);
     }
 
     /// <summary>The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money.</summary>

@@ -31,6 +31,9 @@ static class Logins
         if (platform != Facebook)
             database.AddLogin(Device, deviceId, account.Id);
 
+        // Whatever the platform, the device now plays this account, and its calls act for no other.
+        database.SetDeviceAccount(deviceId, account.Id);
+
         var userData = new JObject(account.Parts) { ["currency"] = Wallet.Balances(database, account.Id) };
         return new JObject
         {

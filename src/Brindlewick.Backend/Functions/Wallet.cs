@@ -17,7 +17,7 @@ static class Wallet
             return Reply(call, call.Database.WasPaid(call.Account.Id, call.RequestId!));
 
         var amounts = Amounts(call, "spendData");
-        var affordable = amounts.All(entry => entry.Amount >= 0 && entry.Amount <= call.Database.Balance(call.Account.Id, entry.Currency));
+        var affordable = amounts.All(entry => entry.Amount >= 0 && entry.Amount <= Spendable(call, entry.Currency));
         if (affordable)
         {
             foreach (var (currency, amount) in amounts)
@@ -45,6 +45,9 @@ static class Wallet
 
         return Reply(call, valid);
     }
+
+    /// <summary>What a spend may take: a balance beyond what a 32-bit count holds, or below 0, was never booked by play, and pays for nothing.</summary>
+    static long Spendable(Call call, int currency) => call.Database.Balance(call.Account.Id, currency) is var balance and >= 0 and <= int.MaxValue ? balance : 0;
 
     public static JObject Balances(Database database, string account) =>
         new(Currencies.Select(currency => new JProperty(currency, database.Balance(account, int.Parse(currency)))));

@@ -90,7 +90,7 @@ public sealed class GameHost : IDisposable
             service => service,
             service => (Action<string>)new BoundedLog(AnalyticsFile(folder, service), options.Clock, stamped: false).Write);
         Runtime = new Runtime(
-            services.With(Settings).WithLocalServices(new PlatformDialogs(), reports, service => records[service]), options.Seed);
+            services.With(Settings).With<IPlayerNotices>(new PlayerNotices()).WithLocalServices(new PlatformDialogs(), reports, service => records[service]), options.Seed);
         Runtime.State<BetweenFrames>().Work = () =>
         {
             preferences.WriteInBackground();

@@ -17,6 +17,9 @@ public static class Platform
     /// <summary>A further service that the host has handed in, such as the store.</summary>
     public static T Get<T>() where T : class => Services.Get<T>();
 
+    /// <summary>A further service, or none when the host offers none of the kind.</summary>
+    public static T? Find<T>() where T : class => Services.Find<T>();
+
     public static void Log(string line)
     {
         Services.Remember(line);

@@ -134,6 +134,34 @@ public sealed class PointerTests : UiTest
         Assert.True(Input.WasPressed(Key.Back));
     }
 
+    /// <summary>A paste of megabytes, or a text set by code, never leaves more in the field, nor on its label, than its limit.</summary>
+    [Fact]
+    public void A_field_holds_its_limit_however_its_text_comes()
+    {
+        var field = Pressable<TextInput>(Box(0, 0, 400, 80));
+        field.Label = field.SceneObject.Add<Label>();
+        field.CharacterLimit = 6;
+        string huge = new('x', 10 << 20);
+
+        field.Text = huge;
+        Assert.Equal(("xxxxxx", "xxxxxx"), (field.Text, field.Label.Text));
+
+        field.Text = "ab\U0001F600\U0001F600";
+        Assert.Equal("ab\U0001F600\U0001F600", field.Text);
+        field.Text = "abc\U0001F600\U0001F600";
+        Assert.Equal("abc\U0001F600", field.Text);
+
+        field.Text = "";
+        Finger.Tap(field);
+        Input.Type("a\tb");
+        Input.Type(huge);
+        Finger.Strike(Key.Enter);
+        Assert.Equal("abxxxx", field.Text);
+
+        field.CharacterLimit = 3;
+        Assert.Equal("abx", field.Text);
+    }
+
     [Fact]
     public void A_dropdown_lists_its_options_below_itself_and_closes_on_a_choice()
     {

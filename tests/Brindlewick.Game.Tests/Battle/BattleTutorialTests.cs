@@ -17,18 +17,7 @@ public sealed class BattleTutorialTests : IDisposable
     public void A_new_player_walks_shoots_goes_round_and_dodges_into_the_first_real_room()
     {
         var probe = BeginAt(0);
-        WalkOut();
-
-        game.Walk(Key.W, until: () => !WindowOpen);
-        WinAndWalkOut();
-
-        game.Walk(Key.D, until: () => game.Hero.position.X > 3.5f).Walk(Key.W, until: () => game.Hero.mapCell.Y >= 12);
-        WinAndWalkOut();
-
-        game.Run(3);
-        Assert.False(game.Hero.Shoot_canShoot);
-        game.Walk(Key.D, until: () => game.Hero.position.X > 2);
-        WinAndWalkOut();
+        PlayTheLessons();
 
         int[] codes = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14, 15];
         Assert.Equal(codes, probe.Values(CustomEventTypes.Tutorial_ChangeStep, "TUTORIAL_STEP").Select(step => (int)step!));
@@ -76,6 +65,45 @@ public sealed class BattleTutorialTests : IDisposable
         Assert.Equal([1, 2], probe.Values(CustomEventTypes.Tutorial_DieOnDummy, "COUNT"));
     }
 
+    /// <summary>
+    /// A player who still holds the stick from the room before walks in and up to the archer under the hint. That walk was not
+    /// taken for the lesson: he must not pass it, nor shoot, until he takes the stick again.
+    /// </summary>
+    [Fact]
+    public void The_walk_that_carries_the_hero_into_the_dodging_room_is_no_dodge()
+    {
+        var probe = BeginAt(2);
+        game.Walk(Key.D, until: () => game.Hero.position.X > 3.5f).Walk(Key.W, until: () => game.Hero.mapCell.Y >= 12);
+        Win();
+        game.Walk(Key.A, until: () => game.Hero.position.X < 0.2f);
+        game.Walk(Key.W, until: () => Progress.BattleTutorial_Step == 3 && !game.Find<WorldComponent>().IsChangingRoom
+            && GameCore.battle.units.getClosestEnemy(game.Hero) is { } archer && Vector3.Distance(archer.position, game.Hero.position) < 1.4f);
+        game.Run(3);
+
+        Assert.True(WindowOpen);
+        Assert.False(game.Hero.Shoot_canShoot);
+        Assert.DoesNotContain(12, probe.Values(CustomEventTypes.Tutorial_ChangeStep, "TUTORIAL_STEP").Select(step => (int)step!));
+
+        game.Walk(Key.D, until: () => game.Hero.position.X > 2).RunUntil(() => !WindowOpen && game.Hero.Shoot_canShoot, seconds: 3);
+    }
+
+    /// <summary>The first run goes on past the lessons as a run like any other, and can be left like one.</summary>
+    [Fact]
+    public void The_pause_window_offers_a_way_home_once_the_lessons_are_behind()
+    {
+        BeginAt(0);
+        var pause = Scenes.FindAll<PauseWindow>(includeInactive: true).Single();
+        game.Press("Pause").Run(1);
+        Assert.False(pause.MenuButton.SceneObject.ActiveInHierarchy);
+        game.Press("Continue").Run(1);
+
+        PlayTheLessons();
+        game.Press("Pause").Run(1).Press(pause.MenuButton).Run(1);
+        Assert.True(Scenes.Find<VictoryWindow>() is { IsOpen: true });
+
+        game.Press(game.Find<VictoryWindow>().RegularDropBttn).RunToScene(Constants.System.Scene.Menu);
+    }
+
     [Fact]
     public void A_hero_who_leaves_without_dodging_is_free_in_the_next_room()
     {
@@ -121,12 +149,33 @@ public sealed class BattleTutorialTests : IDisposable
 
     void WinAndWalkOut()
     {
+        Win();
+        game.Walk(Key.A, until: () => game.Hero.position.X < 0.2f);
+        WalkOut();
+    }
+
+    /// <summary>From the first lesson's room into the first room of the world.</summary>
+    void PlayTheLessons()
+    {
+        WalkOut();
+
+        game.Walk(Key.W, until: () => !WindowOpen);
+        WinAndWalkOut();
+
+        game.Walk(Key.D, until: () => game.Hero.position.X > 3.5f).Walk(Key.W, until: () => game.Hero.mapCell.Y >= 12);
+        WinAndWalkOut();
+
+        game.Run(3);
+        Assert.False(game.Hero.Shoot_canShoot);
+        game.Walk(Key.D, until: () => game.Hero.position.X > 2);
+        WinAndWalkOut();
+    }
+
+    void Win()
+    {
         game.RunUntil(() => NoEnemies && GameCore.battle.map.CurrentMap.mapComponent.gateOpened).Run(2);
         while (Scenes.Find<SelectSkillWindow>() != null)
             game.Run(3).Press(game.Find<SkillItem>()).Run(2);
-
-        game.Walk(Key.A, until: () => game.Hero.position.X < 0.2f);
-        WalkOut();
     }
 
     void WalkOut()

@@ -139,19 +139,37 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(ConfigManager.dropMod.GetJSON(), JsonText.Write(served));
     }
 
-    /// <summary>A damaged tutorial mark of an account that has played is no new player: he keeps his things and comes to the menu.</summary>
+    /// <summary>
+    /// A damaged or missing tutorial mark of an account that has played is no new player: he keeps his things and comes to the menu.
+    /// </summary>
     [Theory]
-    [InlineData("""{"BattleTutorial_Finished":"yes"}""")]
-    [InlineData("""{"BattleTutorial_Finished":[true]}""")]
-    public void A_player_whose_tutorial_mark_is_damaged_keeps_his_things(string members)
+    [InlineData("""{"BattleTutorial_Finished":"yes"}""", null)]
+    [InlineData("""{"BattleTutorial_Finished":[true]}""", null)]
+    [InlineData("""{"BattleTutorial_Finished":null}""", null)]
+    [InlineData("{}", "json_remove(data, '$.Parts.progress.BattleTutorial_Finished')")]
+    public void A_player_whose_tutorial_mark_is_damaged_keeps_his_things(string members, string? stored)
     {
         var before = PlayedAndDamaged(members);
+        game.Stop(crash: true);
+        if (stored != null)
+            AlterAccounts(stored);
 
-        game.ExpectReport("User record: ").Restart(crash: true).RunToFirstScene();
+        game.ExpectReport("User record: ").Start().RunToFirstScene();
 
         Assert.Equal(Scene.Menu, game.Scene);
         Assert.Equal(before, Belongings());
         Assert.True(GameCore.db.userData.Progress.BattleTutorial_Finished);
+    }
+
+    /// <summary>Rewrites every account's stored data with an expression of SQL over its "data".</summary>
+    void AlterAccounts(string data)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(game.Device.DataFolder, LocalServer.FileName)};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"UPDATE accounts SET data = {data}";
+        Assert.True(command.ExecuteNonQuery() > 0);
     }
 
     [Fact]
@@ -171,7 +189,11 @@ public sealed class LoaderTests : IDisposable
     [InlineData("""{"progress":"cut","currency":{"20":5}}""", true)]
     [InlineData("""{"progress":{"BattleTutorial_Finished":"no"},"storage":{"Items":["{\"id\":7}"],"Equip":[]}}""", true)]
     [InlineData("""{"progress":{"BattleTutorial_Finished":"no","playerExperience":0}}""", false)]
-    [InlineData("""{"progress":{"lastLvl":"?","worldStages":{"10":2}}}""", false)]
+    [InlineData("""{"progress":{"BattleTutorial_Finished":false,"lastLvl":"?","worldStages":{"10":2}}}""", false)]
+    [InlineData("""{"progress":{"playerExperience":20000}}""", true)]
+    [InlineData("""{"currency":{"20":5000}}""", true)]
+    [InlineData("""{"progress":{"BattleTutorial_Finished":false,"playerExperience":20000}}""", false)]
+    [InlineData("""{}""", false)]
     public void Only_a_damaged_mark_on_an_account_that_has_played_counts_as_lost(string userData, bool lost)
     {
         game.ExpectReport("User record: ").Start();

@@ -410,14 +410,14 @@ public sealed class LeagueTests : MenuTest
     }
 
     [Fact]
-    public void A_name_of_ten_thousand_letters_is_refused_with_a_word()
+    public void A_name_of_ten_thousand_letters_is_cut_to_the_longest_that_the_league_keeps()
     {
         game.Press("League").Run(.5f);
         var register = game.Find<LeaderboardRegisterWindow>();
         register.txtInput.Text = new string('W', 10_000);
         game.Press("Join league").Run(1);
 
-        Assert.True(register.refusal.SceneObject.ActiveSelf);
-        Assert.Equal(0, Sent("setRatingName"));
+        Assert.Equal(new string('W', LeaderboardRegisterWindow.LongestName), GameCore.db.userData.Info.RatingName);
+        Assert.False(register.refusal.SceneObject.ActiveSelf);
     }
 }

@@ -185,6 +185,10 @@ public sealed class PromoCodeTests : MenuTest
         OpenPanel().Press("Paste");
         Assert.Equal(PromocodeWindow.LongestCode, Panel.inputField.Text.Length);
         Assert.StartsWith("BRINDLE", Panel.inputField.Text);
+
+        // Nor does a text of megabytes that is set on the field by any other way.
+        Panel.inputField.Text = new string('y', 10 << 20);
+        Assert.Equal(new string('y', PromocodeWindow.LongestCode), Panel.inputField.Text);
     }
 
     [Theory]

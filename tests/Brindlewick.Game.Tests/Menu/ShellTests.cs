@@ -122,6 +122,7 @@ public sealed class ShellTests : MenuTest
         Assert.False(MenuCore.inventory.window.IsOpen);
     }
 
+    /// <summary>The request for a rating waits for the last of a run of level rewards, and never stands between two of them.</summary>
     [Fact]
     public void Each_gained_level_is_paid_once_and_the_third_asks_once_for_a_rating()
     {
@@ -129,9 +130,17 @@ public sealed class ShellTests : MenuTest
         var rewards = MenuCore.configs.Get<LevelProgressionConfig>()!;
         ConfigManager.gameData.AddExp(table.GetExpCount(1) + table.GetExpCount(2) + table.GetExpCount(3) + 1);
 
-        game.ReopenMenu().Press("Claim").Press("Claim");
+        game.ReopenMenu();
+        var seen = new List<string>();
+        while (Windows.curOpenedWnd is NewLevelWindow window)
+        {
+            seen.Add(window.levelText.Text);
+            game.Press("Claim");
+        }
+
+        Assert.Equal(["2", "3", "4"], seen);
         Assert.IsType<RateUsWindow>(Windows.curOpenedWnd);
-        game.Press("Rate").Press("Claim").Run(1);
+        game.Press("Rate").Run(1);
         Assert.Equal(["market://details?id=" + game.Device.AppId], game.Device.OpenedLinks);
         Assert.False(Windows.HasOpenedWindow);
 

@@ -1,7 +1,13 @@
+using Brindlewick.Devkit;
+using Newtonsoft.Json.Linq;
+
 namespace Brindlewick.Game.Tests.Persistence;
 
-/// <summary>A round of play against a real server, whose functions run side by side and answer in any order.</summary>
-public sealed class CloudServerTests(CloudServer server) : SaveRig, IClassFixture<CloudServer>
+/// <summary>
+/// Rounds of play against the server for many players, whose functions run side by side and answer in any order: the game's own
+/// calls, the menu's too, and what the server keeps of them.
+/// </summary>
+public sealed class CloudServerTests(ServerCluster server) : SaveRig, IClassFixture<ServerCluster>
 {
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     readonly List<string> told = [];
@@ -37,11 +43,58 @@ public sealed class CloudServerTests(CloudServer server) : SaveRig, IClassFixtur
         StartOnServer();
         Assert.Equal((account, 4), (User.ID, Progress.lastLvl));
         Assert.Equal((40, 5), (GameData.SoftCurrency, GameData.HardCurrency));
+        Assert.Equal(Stored(), (GameData.SoftCurrency, GameData.HardCurrency));
+    }
+
+    [Fact]
+    public void The_menu_claims_a_letter_sees_the_league_and_takes_a_promo_code_and_the_server_keeps_what_the_game_shows()
+    {
+        Device.Id = $"device-{Guid.NewGuid():N}";
+        StartOnServer();
+        server.Deliver(User.ID!, "ID_MAIL_SORRY_TITLE", "ID_MAIL_SORRY_TEXT", JObject.Parse("""{"items":[],"currency":{"20":50}}"""));
+
+        // As the mail window claims a letter: taken from the box, then its coins granted under the mail's source.
+        Remote.FetchMessages();
+        Settle();
+        var letter = Assert.Single(Remote.UserMail, mail => mail.text.titleID == "ID_MAIL_SORRY_TITLE");
+        Remote.TakeMessage(letter, () => Remote.RecieveMoney(RecieveSource.Mail, letter.content.currency, () => told.Add("letter")));
+        Settle();
+        Assert.Equal(["welcome"], Remote.UserMail.Select(mail => mail.objectId));
+
+        Remote.GetRatingInfo(() => told.Add("league"));
+        Settle();
+        Assert.Equal((0, 19), (Remote.UserRating.user!.points, Remote.UserRating.enemies!.Count));
+
+        // As the promo window takes a code: its currency granted under the campaign's source, a code taken twice paying nothing.
+        Remote.TakePromoReward("brindle", reward =>
+        {
+            told.Add("code");
+            foreach (var (currency, amount) in reward.currency)
+                Remote.RecieveMoney(RecieveSource.Campaign, Amount(currency, amount));
+        });
+        Settle();
+        Remote.TakePromoReward("BRINDLE", _ => told.Add("code again"), () => told.Add("code refused"));
+        Settle();
+
+        Assert.Equal(["code", "code refused", "league", "letter"], told.Order());
+        Assert.Equal((550, 20), (GameData.SoftCurrency, GameData.HardCurrency));
+        Assert.Equal((550, 20), Stored());
+        StartOnServer();
+        Assert.Equal((550, 20), (GameData.SoftCurrency, GameData.HardCurrency));
+    }
+
+    /// <summary>The coins and gems that the server's database holds for the player.</summary>
+    (long Coins, long Gems) Stored()
+    {
+        (long, long) Of(IReadOnlyDictionary<string, long> sums) => (sums.GetValueOrDefault($"{Coins}"), sums.GetValueOrDefault($"{Gems}"));
+        var balances = Of(server.Balances(User.ID!));
+        Assert.Equal(Of(server.LedgerSums(User.ID!)), balances);
+        return balances;
     }
 
     void StartOnServer()
     {
-        Start(services => services.With(new GameSettings { ServerUri = server.Uri, ApplicationId = CloudServer.ApplicationId }), http);
+        Start(services => services.With(new GameSettings { ServerUri = server.Uri, ApplicationId = ServerCluster.ApplicationId }), http);
         Remote.LogIn_Anonymus();
         Settle();
     }

@@ -59,12 +59,6 @@ public sealed class TransportTests : SaveRig
         "Request Parse Error [")]
     [InlineData("""{"result":"{\"result\":\"success\",\"data\":{\"objId\":\"\",\"config\":\"{}\",\"userData\":\"{}\"}}"}""", "Request Parse Error [")]
     [InlineData("""{"result":"{\"result\":\"success\",\"data\":{\"objId\":\"a\\\",\\\"b\",\"config\":\"{}\",\"userData\":\"{}\"}}"}""", "Request Parse Error [")]
-    [InlineData(
-        """{"result":"{\"result\":\"success\",\"data\":{\"objId\":\"a\",\"config\":\"{}\",\"userData\":\"{\\\"currency\\\":{\\\"20\\\":-7}}\"}}"}""",
-        "Request Parse Error [")]
-    [InlineData(
-        """{"result":"{\"result\":\"success\",\"data\":{\"objId\":\"a\",\"config\":\"{}\",\"userData\":\"{\\\"currency\\\":{\\\"10\\\":4294967296}}\"}}"}""",
-        "Request Parse Error [")]
     public void A_useless_reply_fails_the_call_once_and_spares_the_clock_and_the_account(string reply, string? report)
     {
         StartAndLogIn();

@@ -14,14 +14,25 @@ public sealed class RoomsPage : IGalleryPage
         }),
         Entry("regular", 14),
         Entry("two-gates", 6),
-        Entry("hall", 3),
+        Entry("hall", 3, then: (game, studio) =>
+        {
+            // A player who takes no pet along meets the world's own in the hall, and is told who it is as it joins him.
+            var platform = game.Find<BoostPlatform>().SceneObject.Position;
+            game.Hero.position = platform with { Z = platform.Z - 2 };
+            game.Walk(Key.W, until: () => game.Hero.position.Z > platform.Z + 0.5f);
+            studio.Snap("pet joined", afterFrames: 20);
+        }),
         Entry("treasure", 7, MapListType.TreasureMaps),
         Entry("healer", 5, MapListType.HealerMaps),
         Entry("merchant", 9, MapListType.MerchantMaps),
         Entry("boss", 10, MapListType.BossMaps),
     ];
 
-    static GalleryEntry Entry(string name, int index, MapListType kind = MapListType.DefaultMap) => new("rooms/" + name, studio =>
+    static GalleryEntry Entry(
+        string name,
+        int index,
+        MapListType kind = MapListType.DefaultMap,
+        Action<HeadlessGame, Studio>? then = null) => new("rooms/" + name, studio =>
     {
         using var game = HeadlessGame.InRun().EnterRoom(index, kind);
         studio.Snap(afterFrames: 100);
@@ -35,5 +46,6 @@ public sealed class RoomsPage : IGalleryPage
         }, what: "the gate to open once every wave is gone");
         game.Hero.position = room.origin + new Vector3(0, 0, room.height - 3);
         studio.Snap("cleared", afterFrames: 60);
+        then?.Invoke(game, studio);
     });
 }

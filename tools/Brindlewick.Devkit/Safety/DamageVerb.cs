@@ -111,8 +111,15 @@ public sealed class DamageVerb : IVerb
         // An account set aside with the server's database is gone: the calls that the saved queue still owed it are refused.
         bool setAside = Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(Path.Combine(folder, damage.File))!, "*.damaged-*").Any();
         bool accountGone = damage.Keeps == Keeps.AllButAccount && setAside;
-        foreach (string report in UnexpectedReports(folder, accountGone ? ["System.TimeoutException: HttpError [400] "] : []))
+
+        // The grant that the folder owes cannot land on a ledger that cannot be true: each answer to it is unreadable.
+        string[] besides = accountGone ? ["System.TimeoutException: HttpError [400] "]
+            : damage.Lost?.Contains(Damage.Coins) == true ? ["System.Exception: Request Parse Error [mAdd "] : [];
+        foreach (string report in UnexpectedReports(folder, besides))
             yield return $"The game reported an error: {report}";
+
+        if (damage.Keeps == Keeps.AllButValue && !visit.Told)
+            yield return "The player was not told that a part of his account could not be read.";
 
         // The log is where a player's later trouble is read: the damage must not have silenced it.
         string log = Path.Combine(folder, GameHost.LogFile);
@@ -123,7 +130,7 @@ public sealed class DamageVerb : IVerb
             yield break;
 
         var floor = damage.Keeps == Keeps.Everything ? new Purse(baseline.Held.LedgerCoins, baseline.Held.LedgerGems) : ledgerBefore;
-        foreach (string loss in baseline.Losses(visit, floor))
+        foreach (string loss in baseline.Losses(visit, floor, damage.Lost))
             yield return loss;
     }
 

@@ -46,7 +46,9 @@ public sealed class DamageVictimVerb : IVerb
 
             var progress = GameCore.db.userData.Progress;
             bool tutorial = (Scene)Scenes.ActiveIndex == Scene.Battle && !progress.BattleTutorial_Finished;
-            report.Say(JsonSerializer.Serialize(new Visit(GameCore.db.remote.UserID!, tutorial, Owed(), Holdings.Read(host.Server!, false))));
+            string notice = UtilsManager.locales[ParseRepo.DamagedNotice];
+            bool damageTold = Scenes.FindAll<Label>().Any(label => label.Text == notice);
+            report.Say(JsonSerializer.Serialize(new Visit(GameCore.db.remote.UserID!, tutorial, Owed(), Holdings.Read(host.Server!, false), damageTold)));
             told = true;
             Platform.RequestQuit();
         }

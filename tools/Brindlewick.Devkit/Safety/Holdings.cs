@@ -65,7 +65,9 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
         };
         var calls = ParseRequestManager.Get();
         bool unheard = paying || calls.BalancesUnderWay(null) || calls.Failed.Exists(call => call.CarriesBalances);
-        var (coins, gems) = (server.Balance(account, LocalServer.Coins), server.Balance(account, LocalServer.Gems));
+        // A ledger damaged beyond what a balance holds reads as the end of the range, which no game may show.
+        int Ledger(int currency) => (int)Math.Clamp(server.LedgerSum(account, currency), int.MinValue, int.MaxValue);
+        var (coins, gems) = (Ledger(LocalServer.Coins), Ledger(LocalServer.Gems));
         return new Holdings(player.SoftCurrency, player.HardCurrency, coins, gems, paying, facts)
         {
             Income = Purse.IncomeOn(server),

@@ -40,7 +40,17 @@ public static class HalloweenWindows
         var grid = body.AddGrid(Top(0, 620, 820, 820), 400, 400, spacing: 20);
         window.quarters = [.. Enumerable.Range(0, 4).Select(quarter => AddQuarter(grid, quarter))];
         body.AddButton("ID_LABEL_SHOP", Bottom(0, 80, 440, 140), Palette.Buy, Icons.Shop).Named("Halloween shop").Does(window.OpenShop);
+        AddPumpkin(body, -330, 1);
+        AddPumpkin(body, 330, 2);
         return window.SceneObject;
+    }
+
+    /// <summary>A pumpkin beside the shop's button that hops when tapped, for the fun of it.</summary>
+    static void AddPumpkin(Component body, double x, int number)
+    {
+        var pumpkin = body.AddIcon(ItemIcons.Pumpkin, Bottom(x, 80, 140, 140)).Named($"Pumpkin {number}");
+        pumpkin.BlocksPointer = true;
+        pumpkin.SceneObject.Add(new InteractibleObject { tweeners = [pumpkin.AddPop(.75, .3)] });
     }
 
     static QuarterItem AddQuarter(Component grid, int index)

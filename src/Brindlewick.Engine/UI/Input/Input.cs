@@ -58,11 +58,8 @@ public static class Input
 
     public static void Type(char character) => State.Report(new(InputKind.Character, Character: character));
 
-    public static void Type(string text)
-    {
-        foreach (var character in text)
-            Type(character);
-    }
+    /// <summary>Types a whole text, as a paste does: one event, however long the text.</summary>
+    public static void Type(string text) => State.Report(new(InputKind.Text, Text: text));
 
     static float Axis(Key letter, Key arrow) => IsHeld(letter) || IsHeld(arrow) ? 1 : 0;
 }

@@ -9,9 +9,10 @@ enum InputKind
     KeyDown,
     KeyUp,
     Character,
+    Text,
 }
 
-readonly record struct InputReport(InputKind Kind, Vector2 Value = default, Key Key = default, char Character = default);
+readonly record struct InputReport(InputKind Kind, Vector2 Value = default, Key Key = default, char Character = default, string? Text = null);
 
 /// <summary>One game's input: the events that wait for the next step, and the state that they have led to.</summary>
 sealed class InputState : IFrameSystem
@@ -92,6 +93,9 @@ sealed class InputState : IFrameSystem
                 break;
             case InputKind.Character:
                 Focus?.Type(report.Character);
+                break;
+            case InputKind.Text:
+                Focus?.Paste(report.Text!);
                 break;
         }
     }

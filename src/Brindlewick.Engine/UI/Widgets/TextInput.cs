@@ -4,6 +4,7 @@ namespace Brindlewick.Engine;
 public sealed class TextInput : Control, IPointerClick
 {
     string text = "";
+    int limit;
 
     /// <summary>Raised at every change, also by code.</summary>
     public Signal<string> OnChanged { get; } = new();
@@ -16,8 +17,16 @@ public sealed class TextInput : Control, IPointerClick
     /// <summary>Shown while the field is empty and not being edited.</summary>
     public Graphic? Placeholder { get; set; }
 
-    /// <summary>The most characters that can be typed; 0 for no limit.</summary>
-    public int CharacterLimit { get; set; }
+    /// <summary>The most characters that the field holds, however its text is set; 0 for no limit.</summary>
+    public int CharacterLimit
+    {
+        get => limit;
+        set
+        {
+            limit = Math.Max(0, value);
+            Text = text;
+        }
+    }
 
     /// <summary>Enter starts a new line instead of ending the edit.</summary>
     public bool Multiline { get; set; }
@@ -29,6 +38,7 @@ public sealed class TextInput : Control, IPointerClick
         get => text;
         set
         {
+            value = Fitted(value ?? "");
             if (text == value)
                 return;
 
@@ -63,9 +73,47 @@ public sealed class TextInput : Control, IPointerClick
 
     internal void Type(char character)
     {
-        var allowed = !char.IsControl(character) || (Multiline && character == '\n');
-        if (allowed && (CharacterLimit == 0 || text.Length < CharacterLimit))
+        if (Allowed(character) && (limit == 0 || text.Length < limit))
             Text += character;
+    }
+
+    /// <summary>
+    /// Takes a pasted text at once: its characters that can be typed, as far as the limit. A long paste into a full field costs
+    /// no more than the room that is left, and the label is laid out once.
+    /// </summary>
+    public void Paste(string typed)
+    {
+        int room = limit == 0 ? int.MaxValue : limit - text.Length;
+        if (room <= 0)
+            return;
+
+        var taken = new System.Text.StringBuilder(Math.Min(room, typed.Length));
+        foreach (char character in typed)
+        {
+            if (taken.Length >= room)
+                break;
+
+            if (Allowed(character))
+                taken.Append(character);
+        }
+
+        // A character beyond the basic plane that the limit cuts in two is left out whole.
+        if (taken.Length == room && char.IsHighSurrogate(taken[^1]))
+            taken.Length--;
+
+        Text = text + taken;
+    }
+
+    bool Allowed(char character) => !char.IsControl(character) || (Multiline && character == '\n');
+
+    /// <summary>The text cut to the limit, never between the two halves of a character beyond the basic plane.</summary>
+    string Fitted(string value)
+    {
+        if (limit == 0 || value.Length <= limit)
+            return value;
+
+        int end = char.IsHighSurrogate(value[limit - 1]) ? limit - 1 : limit;
+        return value[..end];
     }
 
     internal void Press(Key key)

@@ -15,6 +15,12 @@ public partial class SkillComponent : Component
     /// <summary>One entry per pick, in the order of the picks.</summary>
     public List<ASkill> SkillList { get; } = [];
 
+    /// <summary>
+    /// Picks of the skills that keep no entry in <see cref="SkillList"/>, such as the pets' bonuses: they raise no stack level and
+    /// show nowhere, but a run taken up again must have them back.
+    /// </summary>
+    public List<ASkill> UnlistedPicks { get; } = [];
+
     public Dictionary<object, object?>? SkillsData { get; private set; }
 
     public void Init()
@@ -49,6 +55,7 @@ public partial class SkillComponent : Component
             StopRoutine(routine);
 
         SkillList.Clear();
+        UnlistedPicks.Clear();
         Active_Skills.Clear();
         Skill_OnShoot = null;
         Skill_OnHit = null;
@@ -59,6 +66,19 @@ public partial class SkillComponent : Component
         Skill_OnLevelChange = null;
         Skill_OnBeforeTakeDamage = null;
         GameCore.events.Unsubscribe<GameEvents.Map.AfterSpawners>(OnLevelChanged);
+    }
+
+    /// <summary>Every pick of the skill, whether it keeps an entry in the list or not.</summary>
+    public int PicksOf(ASkill skill)
+    {
+        int count = SkillsCount(skill);
+        foreach (var held in UnlistedPicks)
+        {
+            if (held.nameHash == skill.nameHash)
+                count++;
+        }
+
+        return count;
     }
 
     /// <summary>Counts a pick without hooking anything.</summary>

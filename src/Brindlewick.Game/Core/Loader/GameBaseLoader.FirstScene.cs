@@ -79,7 +79,7 @@ public sealed partial class GameBaseLoader
     static bool HasPlayed => GameCore.db.userData.HasPlayed(ConfigManager.tutorial.startItemsList.Count);
 
     /// <summary>
-    /// A player who has played, and whose record lost the mark of the finished tutorial with a damaged member, finished it: he
+    /// A player who has played, and whose record lost the mark of the finished tutorial with a damaged or missing member, finished it: he
     /// goes on where he was rather than start again as a new player.
     /// </summary>
     static bool HasLostTutorialMark()
@@ -88,7 +88,7 @@ public sealed partial class GameBaseLoader
         if (record.Progress.BattleTutorial_Finished || !record.TutorialInDoubt || !HasPlayed)
             return false;
 
-        Bugsnag.Notify(new InvalidDataException("User record: the tutorial's mark is damaged, and the player has played: it counts as finished."));
+        Bugsnag.Notify(new InvalidDataException("User record: the tutorial's mark is damaged or missing, and the player has played: it counts as finished."));
         return true;
     }
 

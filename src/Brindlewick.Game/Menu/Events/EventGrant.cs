@@ -5,7 +5,8 @@ namespace Brindlewick.Menu.Events;
 
 /// <summary>
 /// How the seasonal events hand over what they give: coins and gems through the server under the event's source, energy onto the
-/// energy counter, every other material and each piece of equipment into the bag; and one action log for each.
+/// energy counter, every other material and each piece of equipment into the bag; and, unless told otherwise, one action log
+/// for each.
 /// </summary>
 public static class EventGrant
 {
@@ -20,9 +21,10 @@ public static class EventGrant
     /// Names a reward that is had once (<see cref="RewardNames"/>), so that its coins or gems are paid once however often it is
     /// claimed; none for a purchase, which may be made again.
     /// </param>
+    /// <param name="logged">Writes the grant into the action log; the candy exchange keeps none.</param>
     public static void Give(
         ItemData item, RecieveSource source, Constants.UserActions action, Vector3? from, bool winter, int particles = 10,
-        Action? onCurrency = null, List<ItemJson>? spent = null, string? reward = null)
+        Action? onCurrency = null, List<ItemJson>? spent = null, string? reward = null, bool logged = true)
     {
         var remote = GameCore.db.remote;
         if (item is EquipItemData piece)
@@ -33,7 +35,9 @@ public static class EventGrant
             if (winter)
                 GameCore.analytics.Send_ItemRecieve(piece, 1, ItemRecieveSource.event_xmas, true, false);
 
-            remote.LogAction(action, [new ItemJson(piece, 1, 1)], spent ?? []);
+            if (logged)
+                remote.LogAction(action, [new ItemJson(piece, 1, 1)], spent ?? []);
+
             return;
         }
 
@@ -85,7 +89,8 @@ public static class EventGrant
                 break;
         }
 
-        remote.LogAction(action, [new ItemJson(material, 1, count)], spent ?? []);
+        if (logged)
+            remote.LogAction(action, [new ItemJson(material, 1, count)], spent ?? []);
     }
 
     static void Fly(CurrencyType currency, Vector3? from, int particles)

@@ -110,7 +110,7 @@ public sealed partial class Local_BattleData
                 continue;
 
             // The count includes the levels that the hero has just got from his equipment.
-            for (var held = player.skills.SkillsCount(skill); held < count; held++)
+            for (var held = player.skills.PicksOf(skill); held < count; held++)
                 skill.Init(player);
 
             GameCore.events.Trigger(new GameEvents.Player.SkillSelected { player = player, skill = skill, hideInfo = true });

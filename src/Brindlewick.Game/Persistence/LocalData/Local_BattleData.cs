@@ -111,7 +111,7 @@ public sealed partial class Local_BattleData : Local_ABase
         }
 
         playerSkills.Clear();
-        foreach (var skill in player.skills.SkillList)
+        foreach (var skill in player.skills.SkillList.Concat(player.skills.UnlistedPicks))
             playerSkills[skill.Name] = playerSkills.GetValueOrDefault(skill.Name) + 1;
     }
 

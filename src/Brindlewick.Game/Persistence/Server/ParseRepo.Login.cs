@@ -6,6 +6,9 @@ namespace Brindlewick.Persistence;
 // A login loads the account, and lays over it what this device saved but could not deliver.
 public sealed partial class ParseRepo
 {
+    /// <summary>Tells the player that a part of his account could not be read, and was left out.</summary>
+    public const string DamagedNotice = "ID_LOADER_RECORD_DAMAGED";
+
     public void LogIn_Anonymus() => LogIn(Platform.Device.Id, NetworkType.Anonymus);
 
     public void LogIn_Facebook(string id) => LogInSocially(id, NetworkType.Facebook);
@@ -42,10 +45,14 @@ public sealed partial class ParseRepo
         var login = Readable(() => message.data);
         var accountID = Readable(() => IsAccountId(login.objId) ? login.objId : null);
         var config = Readable(() => JsonText.Read<ParseConfigHolder>(login.config));
-        if (!CurrencyData.CanBeTrue(Readable(() => JsonText.Read<JObject>(login.userData))["currency"]))
-            throw new UnreadableReplyException("The account's balances cannot be true.");
-
+        var balances = Readable(() => JsonText.Read<JObject>(login.userData))["currency"];
         var record = Readable(() => DB_UserData.Read(login.userData));
+
+        // A value that no play makes, be it on the server or on its way, is read as one that cannot be read: the rest of the account
+        // comes in, and the player is told, rather than wait at the loader for a login that could never be read.
+        SoundValues.Balances(record, balances);
+        SoundValues.Keep(record, message.time);
+        int registered = SoundValues.RegisterDate(record, login.registerDate, message.time);
 
         ParseConfig = config.attributes;
         if (LoggedIn)
@@ -67,13 +74,16 @@ public sealed partial class ParseRepo
         Replay(undeliveredAtStart, accountID);
 
         record.SetID(accountID);
-        record.SetRegisterDate(login.registerDate);
+        record.SetRegisterDate(registered);
         record.UpdateCustoms(GetCfgVal(RemoteDataManager.CFG_BATTLE_CUSTOMS));
         ConfigManager.gameData.SetExp(record.Progress.playerExperience, checkNewLevel: false);
         if (message.time > 0)
             UtilsManager.time.UpdateServerTime(message.time);
 
         LoggedIn = true;
+        if (record.Damaged.Count > 0)
+            Platform.Find<IPlayerNotices>()?.Show("ID_ERROR", DamagedNotice);
+
         GameCore.events.Trigger(new GameEvents.Login.Success { logType = network });
         if (login.created)
             GameCore.analytics.Send_OnSocialRegister();

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Persistence;
 
@@ -32,9 +33,13 @@ public sealed class DB_UserData
         Storage.Items.Count > 0 || Storage.Equip.Count > startItems || Currency.currency.Values.Any(amount => amount > 0)
         || Progress.playerExperience > 0 || Progress.worldStages.Count > 0;
 
-    /// <summary>Whether the mark of a finished battle tutorial may have been lost with a damaged member.</summary>
+    /// <summary>The record came without the mark of a finished battle tutorial, which every record of a player who played holds.</summary>
+    [JsonIgnore] public bool TutorialMarkMissing { get; private set; }
+
+    /// <summary>Whether the mark of a finished battle tutorial may have been lost with a damaged or missing member.</summary>
     [JsonIgnore]
-    public bool TutorialInDoubt => Damaged.Exists(path => path is "progress" || path.StartsWith("progress.BattleTutorial", StringComparison.Ordinal));
+    public bool TutorialInDoubt =>
+        TutorialMarkMissing || Damaged.Exists(path => path is "progress" || path.StartsWith("progress.BattleTutorial", StringComparison.Ordinal));
 
     /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so it cannot lock the player out.</summary>
     public static DB_UserData? Read(string? text)
@@ -47,6 +52,8 @@ public sealed class DB_UserData
         {
             record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, Damage)!;
             record.Damaged.AddRange(damaged.Distinct());
+            record.TutorialMarkMissing = JsonText.Read<JToken>(text) is not JObject tree || tree["progress"] is not JObject progress
+                || progress.GetValue(nameof(DB_UserGameProgress.BattleTutorial_Finished), StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null };
         }
 
         return record;

@@ -183,6 +183,22 @@ public sealed class GraveBossTests : BossTest
     }
 
     [Fact]
+    public void The_spiders_own_shadow_fades_as_it_climbs_and_comes_back_when_it_has_landed()
+    {
+        var spider = Spawn<SpiderBossUnit>(WidowLacewing.Boss);
+        var shadow = Assert.IsType<BlobShadow>(spider.shadowSprite);
+        float alpha = shadow.Color.A;
+        Assert.True(alpha is > 0 and < 1);
+
+        Start(spider, "JumpAttack");
+        Room.Wait(spider.Attack_JumpClimbTime / 2);
+        Assert.Equal(0, shadow.Color.A);
+
+        Room.Until(() => Ready(spider).Contains("JumpAttack"), 40);
+        Assert.Equal(alpha, shadow.Color.A);
+    }
+
+    [Fact]
     public void A_spider_killed_on_its_thread_leaves_no_thread_behind()
     {
         var spider = Spawn<SpiderBossUnit>(WidowLacewing.Boss);

@@ -117,8 +117,9 @@ public sealed class SnowBossTests : BossTest
         Start(boss, "IceRushAttack");
         Room.Until(() => boss.AI_Enabled, 6);
 
+        // The slide runs on the ice, which lies a little above the floor.
         Assert.False(boss.isRushing);
-        Assert.Equal(0, boss.position.Y);
+        Assert.Equal(0.1, boss.position.Y, 3);
     }
 
     [Theory]
@@ -174,7 +175,6 @@ public sealed class SnowBossTests : BossTest
         var path = boss.iceLine!.SceneObject;
         Wound(boss, 2);
         Room.Wait(2.5f);
-        Console.WriteLine($"PATH {path.ActiveSelf} {boss.iceDestr} {path.Name}");
         Assert.False(path.ActiveSelf);
     }
 

@@ -137,22 +137,24 @@ public sealed class AnubisTests
     }
 
     [Fact]
-    public void Every_monster_that_the_smoke_stopped_wakes_when_it_ends_though_it_was_pushed_out()
+    public void The_monsters_in_the_smoke_at_its_end_wake_and_one_pushed_out_before_stays_stopped()
     {
         using var fixture = With(1);
         var smoke = fixture.Skill<HelperSkill_Anubis_Smoke>();
-        (smoke.smokeSpredingMaxRadius, smoke.smokeSpredingTime, smoke.damagePerTickMult) = (Fixed(3), 2, Fixed(0));
+        // A wide cloud that ticks every half second for four seconds: the two are caught long before the last tick.
+        (smoke.smokeSpredingMaxRadius, smoke.smokeSpredingTime, smoke.damageRate, smoke.damagePerTickMult) = (Fixed(12), 4, Fixed(.5f), Fixed(0));
         fixture.Still();
-        var walker = fixture.Walker(.5f);
-        PetFixture<Anubis_BattleHelper>.Tough(walker);
-        fixture.Game.RunUntil(() => walker.AI_Enabled, 2);
+        var (pushed, inside) = (fixture.Walker(.5f), fixture.Walker(-.5f));
+        PetFixture<Anubis_BattleHelper>.Tough(pushed);
+        PetFixture<Anubis_BattleHelper>.Tough(inside);
+        fixture.Game.RunUntil(() => pushed.AI_Enabled && inside.AI_Enabled, 2);
         fixture.Cast(smoke);
-        fixture.Game.RunUntil(() => !walker.AI_Enabled, 5);
+        fixture.Game.RunUntil(() => !pushed.AI_Enabled && !inside.AI_Enabled, 5);
 
-        walker.position += new Vector3(0, 0, 8);
-        fixture.Game.Run(3);
+        pushed.position += new Vector3(0, 0, 25);
+        fixture.Game.Run(4);
 
-        Assert.True(walker.AI_Enabled);
+        Assert.Equal((false, true), (pushed.AI_Enabled, inside.AI_Enabled));
     }
 
     /// <summary>4 s of fire with a tick each half second: eight ticks, each an eighth of the whole.</summary>

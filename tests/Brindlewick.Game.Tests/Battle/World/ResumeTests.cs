@@ -67,7 +67,7 @@ public sealed class ResumeTests : MenuTest
     }
 
     [Fact]
-    public void Every_lasting_skill_on_offer_is_in_the_list_that_a_run_is_saved_from()
+    public void Every_lasting_skill_on_offer_is_among_the_picks_that_a_run_is_saved_from()
     {
         Resume(new { });
         var offered = ConfigManager.dataBase.AllBattleSkills.Where(skill => skill is AActiveSkill && skill.DropFromMask != 0).ToList();
@@ -75,7 +75,18 @@ public sealed class ResumeTests : MenuTest
         offered.ForEach(skill => skill.Init(game.Hero));
 
         Assert.Contains(offered, skill => skill.Name == "PackLeader");
-        Assert.Equal("", string.Join(' ', offered.Where(skill => !skill.HasSkill(game.Hero)).Select(skill => skill.Name)));
+        Assert.Equal("", string.Join(' ', offered.Where(skill => game.Hero.skills.PicksOf(skill) == 0).Select(skill => skill.Name)));
+    }
+
+    /// <summary>The pets' bonuses keep no entry in the skill list, yet come back with a resumed run, as often as they were picked.</summary>
+    [Fact]
+    public void The_pet_bonuses_come_back_with_a_resumed_run_and_stay_out_of_the_skill_list()
+    {
+        Resume(new { ps = new Dictionary<string, int> { ["PackLeader"] = 2, ["GiftedPet"] = 1 } });
+
+        var picks = game.Hero.skills.UnlistedPicks.Select(skill => skill.Name).Order();
+        Assert.Equal(["GiftedPet", "PackLeader", "PackLeader"], picks);
+        Assert.DoesNotContain(game.Hero.skills.SkillList, skill => skill is AddHelperStatsOnOwnerRun or AddHelperStatsOnSpawn);
     }
 
     void Resume(object saved)

@@ -118,6 +118,40 @@ public sealed class HalloweenTests : MenuTest
         Assert.Contains($"{row.maxCount - 2}", game.Find<HalloweenShopWindow>().shopItems[0].buyCounter.Text);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    [InlineData(5, 1)]
+    public void An_exchange_row_keeps_no_action_log_and_only_its_goods_other_than_coins_are_reported(int row, int reports)
+    {
+        game.Give(Drop.Event_Candy, 5000);
+        OpenShop();
+        var server = new Shop.ServerTap(game);
+        var analytics = new AnalyticsProbe();
+
+        game.Press($"Trade {row}").Run(2);
+
+        Assert.Equal(1, Save.GetBuyCounts(row - 1));
+        Assert.Empty(server.Actions());
+        Assert.Equal(reports, analytics.Of(Constants.Analytics.CustomEventTypes.GameEvent_Shop).Count);
+        Assert.Equal(reports, analytics.Of(Constants.Analytics.CustomEventTypes.Menu_Item_Get).Count);
+    }
+
+    [Fact]
+    public void A_pumpkin_of_the_halloween_window_hops_when_tapped_and_takes_no_second_tap_at_once()
+    {
+        game.At(SeasonArrangements.HalloweenNight).Press("Halloween button").Run(1);
+        var pumpkin = game.Find<HalloweenWindow>().SceneObject.GetAllInChildren<InteractibleObject>().First();
+        var hop = pumpkin.tweeners.Single();
+        int hops = 0;
+        hop.Started.Add(() => hops++);
+
+        game.Press(pumpkin).Step(3).Press(pumpkin).Run(1).Press(pumpkin).Run(1);
+
+        Assert.Equal(2, hops);
+        Assert.Equal(1, hop.Progress);
+    }
+
     long Income => game.Server.Income(GameCore.db.remote.UserID!, Backend.LocalServer.Coins);
 
     HeadlessGame OpenShop() => game.At(SeasonArrangements.HalloweenNight).Press("Halloween button").Run(1).Press("Halloween shop").Run(1);

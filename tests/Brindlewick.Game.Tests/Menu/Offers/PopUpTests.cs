@@ -12,6 +12,8 @@ public sealed class PopUpTests : OfferRig
     [Fact]
     public void After_a_run_pop_ups_come_one_at_a_time_until_three_are_on_display_then_wait_for_one_to_run_out()
     {
+        // The search for a piece one rarity up finds one for whoever wears anything.
+        Progress.dynamicAlgorithm = [(int)ItemOffersAlgorithm.Algorithm.RarityUp];
         game.ReturnFromRun().Run(1);
         Assert.True(Offers.isOneDeal);
         Assert.Equal(Offers.isOneDeal, Window != null);
@@ -21,6 +23,7 @@ public sealed class PopUpTests : OfferRig
             CloseWindow().ReturnFromRun().Run(1);
 
         Assert.Equal(3, OnDisplay.Count);
+        Assert.Contains(OfferTypes.GemShot, OnDisplay);
         CloseWindow().ReturnFromRun().Run(1);
         Assert.Null(Window);
 
@@ -28,6 +31,23 @@ public sealed class PopUpTests : OfferRig
         Later(TimeSpan.FromMinutes(Offers.TimersData.GetReloadTimeHide(first) + 1)).ReturnFromRun().Run(1);
         Assert.Equal(1, Progress.popUpOffers[first]);
         Assert.NotNull(Window);
+    }
+
+    [Fact]
+    public void With_two_on_display_the_third_place_is_the_gem_offers_and_stays_empty_while_none_is_found_for_the_player()
+    {
+        // A new player is offered no merge, and the search ends with it.
+        Progress.dynamicAlgorithm = [(int)ItemOffersAlgorithm.Algorithm.Craft];
+        game.ReturnFromRun().Run(1);
+        for (int visit = 0; visit < 10 && OnDisplay.Count < 2; visit++)
+            CloseWindow().ReturnFromRun().Run(1);
+
+        Assert.Equal(2, OnDisplay.Count);
+        for (int visit = 0; visit < 4; visit++)
+            CloseWindow().ReturnFromRun().Run(1);
+
+        Assert.Null(Window);
+        Assert.Equal(2, OnDisplay.Count);
     }
 
     [Fact]

@@ -31,6 +31,36 @@ public sealed class ShopPackTests : MenuTest
     }
 
     [Fact]
+    public void A_pack_bought_while_the_shop_is_filled_anew_is_still_granted()
+    {
+        var first = Packs.currentOffers[ShopOffersType.starter];
+        int gems = ConfigManager.gameData.HardCurrency;
+        game.Press("Buy pack 1").Run(1);
+        Packs.Init();
+        game.Press("Buy").Run(3);
+
+        Assert.Equal(gems + first.items.Where(entry => entry.item!.drop == Constants.Items.Drop.Crystal).Sum(entry => entry.count),
+            ConfigManager.gameData.HardCurrency);
+        Assert.Equal(1, GameCore.localData.Get<Local_ShopData>().GetDealIndex((int)ShopOffersType.starter));
+    }
+
+    [Fact]
+    public void An_error_as_a_purchase_starts_frees_the_screen_and_keeps_the_pack()
+    {
+        var first = Packs.currentOffers[ShopOffersType.starter];
+        game.ExpectReport("Purchase Error");
+        Action<GameEvents.Purchases.Begin> broken = _ => throw new InvalidOperationException("store gone");
+        GameCore.events.Subscribe(broken);
+        game.Press("Buy pack 1").Run(1);
+        GameCore.events.Unsubscribe(broken);
+
+        Assert.False(MenuCore.level.IsBlocked);
+        game.Press("Cancel").Run(2);
+        Assert.Same(first, Packs.currentOffers[ShopOffersType.starter]);
+        Assert.Equal(0, GameCore.localData.Get<Local_ShopData>().GetDealIndex((int)ShopOffersType.starter));
+    }
+
+    [Fact]
     public void A_page_shows_four_times_the_rounded_price_as_the_old_one()
     {
         var page = Packs.container[0];

@@ -63,6 +63,34 @@ public sealed class MenuLessonTests : IDisposable
         Assert.True(Links.pointerHand.ActiveSelf);
     }
 
+    /// <summary>
+    /// The lesson's canvas lies over every window. A window that opens by itself over the page, even as the lesson begins, waits
+    /// the hand out.
+    /// </summary>
+    [Theory]
+    [InlineData("Level up!")]
+    [InlineData("Daily bonus")]
+    [InlineData("Unfinished run")]
+    public void The_hand_waits_behind_a_window_that_covers_what_it_points_at(string window)
+    {
+        game.ReopenMenu().RunUntil(() => Manager is { IsTutorialStarted: true });
+        var hand = Links.pointerHand!.Children.Single();
+
+        _ = window switch
+        {
+            "Level up!" => MenuCore.windows.OpenWindow<NewLevelWindow>(WindowBackType.sin, WindowBGPos.overAll, false),
+            "Daily bonus" => MenuCore.windows.OpenWindow<DailyBonusWindow>(false, WindowBGPos.btwnPanels, false),
+            _ => (MenuWindow?)MenuCore.windows.OpenWindow<ResumeGameWindow>(WindowBackType.top_bottom, WindowBGPos.overAll, false),
+        };
+        game.Run(.5f);
+        Assert.False(hand.ActiveInHierarchy);
+
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(.5f);
+        Assert.True(hand.ActiveInHierarchy);
+        Assert.Same(Links.pasTalPos1, Links.th!.target);
+    }
+
     [Fact]
     public void A_player_with_a_perk_skips_to_the_weapon_without_a_grant()
     {

@@ -66,14 +66,8 @@ public class EvilFrogBossUnit : BossUnit
 
     public float ShadowAlpha
     {
-        get => Attack_JumpShadow switch { BlobShadow blob => blob.Color.A, SpriteRenderer sprite => sprite.Color.A, _ => 1 };
-        set
-        {
-            if (Attack_JumpShadow is BlobShadow blob)
-                blob.Color = blob.Color with { A = value };
-            else if (Attack_JumpShadow is SpriteRenderer sprite)
-                sprite.Color = sprite.Color with { A = value };
-        }
+        get => AlphaOf(Attack_JumpShadow);
+        set => SetAlpha(Attack_JumpShadow, value);
     }
 
     /// <summary>The shadow's alpha on the ground, which a death in mid-air must not take into the next life.</summary>

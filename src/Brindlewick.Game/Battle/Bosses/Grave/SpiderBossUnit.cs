@@ -79,8 +79,17 @@ public class SpiderBossUnit : BossUnit
 
     public SceneObject Attack_JumpWebLyap = null!;
 
-    /// <summary>The spider's shadow; the unit's own when none is given.</summary>
-    public SpriteRenderer? Attack_JumpShadow;
+    /// <summary>The spider's shadow, which fades as it climbs: a sprite, or the unit's own blob when none is given.</summary>
+    public Renderer? Attack_JumpShadow;
+
+    public float ShadowAlpha
+    {
+        get => AlphaOf(Attack_JumpShadow);
+        set => SetAlpha(Attack_JumpShadow, value);
+    }
+
+    /// <summary>The shadow's alpha on the ground, which a death on the thread must not take into the next life.</summary>
+    float? restingShadowAlpha;
 
     public SceneObject? webLyap;
     public readonly List<LineRenderer> webStrings = [];
@@ -137,8 +146,7 @@ public class SpiderBossUnit : BossUnit
         float step = 360f / Attack_JumpCount;
         float damage = Damage(Attack_JumpDamageMult);
         var (home, scale, turn) = (position, SceneObject.LocalScale, SceneObject.EulerAngles);
-        var shadow = Attack_JumpShadow;
-        float shadowAlpha = shadow?.Color.A ?? 1;
+        float shadowAlpha = ShadowAlpha;
 
         StopAI();
         GoAway(true);
@@ -158,7 +166,7 @@ public class SpiderBossUnit : BossUnit
             float share = time / Attack_JumpClimbTime;
             position = Maths.Lerp(home, top, share);
             SceneObject.LocalScale = Maths.Lerp(scale, scale * 2, share);
-            shadow?.Color = shadow.Color with { A = Maths.Lerp(shadowAlpha, 0, Maths.Clamp01(time / (Attack_JumpClimbTime * ShadowFadeShare))) };
+            ShadowAlpha = Maths.Lerp(shadowAlpha, 0, Maths.Clamp01(time / (Attack_JumpClimbTime * ShadowFadeShare)));
             thread.SetPosition(0, Attack_JumpWebTransform.Position);
             thread.SetPosition(1, anchor);
             yield return null;
@@ -218,7 +226,7 @@ public class SpiderBossUnit : BossUnit
             SceneObject.LocalScale = scale;
         }
 
-        shadow?.Color = shadow.Color with { A = shadowAlpha };
+        ShadowAlpha = shadowAlpha;
         GoAway(false);
         StartAI();
         yield return OfferAfter(Attack_JumpCooldown, JumpAttack);
@@ -235,9 +243,9 @@ public class SpiderBossUnit : BossUnit
     protected override void OnInit()
     {
         base.OnInit();
-        Attack_JumpShadow ??= shadowSprite as SpriteRenderer;
-        if (Attack_JumpShadow != null)
-            Attack_JumpShadow.Color = Attack_JumpShadow.Color with { A = 1 };
+        Attack_JumpShadow ??= shadowSprite;
+        restingShadowAlpha ??= ShadowAlpha;
+        ShadowAlpha = restingShadowAlpha.Value;
 
         GoAway(false);
         SceneObject.LocalScale = Vector3.One;

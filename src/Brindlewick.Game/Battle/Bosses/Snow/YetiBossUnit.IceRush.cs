@@ -80,7 +80,7 @@ public partial class YetiBossUnit
         for (float time = 0; time < timeToMove && isAlive; time += Time.Delta)
         {
             isRushing = true;
-            position = Maths.Lerp(start, final, Ease.Do(time / timeToMove, EaseType.easeInOut_x2)).Flat;
+            position = Maths.Lerp(start, final, Ease.Do(time / timeToMove, EaseType.easeInOut_x2));
             if (!landing && time / timeToMove >= LandingCue)
                 landing = Land();
 

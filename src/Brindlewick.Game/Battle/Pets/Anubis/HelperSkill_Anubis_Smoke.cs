@@ -14,10 +14,8 @@ public sealed class HelperSkill_Anubis_Smoke : AAnubisGrenadeSkill
     /// <summary>Seconds that the cloud lives.</summary>
     public float smokeSpredingTime = 4;
 
+    /// <summary>The monsters inside the cloud at its last tick: only these wake when it ends.</summary>
     readonly List<AUnit> targets = new(12);
-
-    /// <summary>Every monster that the cloud has stopped, whether or not it is still inside.</summary>
-    readonly HashSet<Soldier> stopped = [];
 
     protected override Anubis_BattleHelper.specialBulletName Grenade => Anubis_BattleHelper.specialBulletName.SMOKE;
 
@@ -48,10 +46,7 @@ public sealed class HelperSkill_Anubis_Smoke : AAnubisGrenadeSkill
                     continue;
 
                 if (unit is Soldier soldier && unit.type != UnitType.Boss)
-                {
                     soldier.StopAI();
-                    stopped.Add(soldier);
-                }
 
                 unit.TakeDamage(helper, damage, DamageType.Default, DmgSource.ByAbility, false);
             }
@@ -59,14 +54,13 @@ public sealed class HelperSkill_Anubis_Smoke : AAnubisGrenadeSkill
             yield return UtilsManager.yields.WaitFor(rate);
         }
 
-        // A monster pushed out of the cloud before its end wakes with the others.
-        foreach (var soldier in stopped)
+        // A monster pushed out of the cloud before its end stays stopped.
+        foreach (var unit in targets)
         {
-            if (soldier.isAlive)
+            if (unit.isAlive && unit is Soldier soldier && unit.type != UnitType.Boss)
                 soldier.StartAI();
         }
 
-        stopped.Clear();
         cloud.Get<DelayedObjectDestroyer>()?.ForceDestroy();
         GameCore.events.Unsubscribe<GameEvents.Map.BeforeMapRebuild>(MapChanged);
         UtilsManager.objects.Store(smokeBullet);

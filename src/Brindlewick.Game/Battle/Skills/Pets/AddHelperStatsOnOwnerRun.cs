@@ -12,7 +12,12 @@ public sealed class AddHelperStatsOnOwnerRun : AActiveSkill
     [SkillParam]
     public bool AddOnRun = true;
 
-    public override void Init(AUnit owner) => owner.skills.SubscribeOnWalk(OnWalk, this);
+    /// <summary>Each pick hooks the walk once more, and keeps no entry in the skill list.</summary>
+    public override void Init(AUnit owner)
+    {
+        owner.skills.SubscribeOnWalk(OnWalk);
+        owner.skills.UnlistedPicks.Add(this);
+    }
 
     void OnWalk(AUnit owner, bool walking)
     {

@@ -8,9 +8,10 @@ public sealed class AddHelperStatsOnSpawn : AActiveSkill
 
     PetWatch Newcomers => field ??= new(AddStats);
 
+    /// <summary>Each pick keeps no entry in the skill list.</summary>
     public override void Init(AUnit owner)
     {
-        AddPick(owner);
+        owner.skills.UnlistedPicks.Add(this);
         SubscribeOnHelperSpawn(owner);
     }
 

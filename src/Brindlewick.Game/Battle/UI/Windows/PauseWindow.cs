@@ -95,6 +95,9 @@ public sealed class PauseWindow : AWindow
     void InitButtons()
     {
         SoundImage.Color = GameCore.sounds.audioEnabled ? Color.White : Muted;
-        MenuButton.SceneObject.SetActive(!CurrentRun.World.tutorialActive);
+
+        // The first run is marked a tutorial run from its start to its end, but the lessons end in its fourth room and the rest
+        // is a run like any other: only the lessons keep the player in.
+        MenuButton.SceneObject.SetActive(GameCore.db.userData.Progress.BattleTutorial_Finished);
     }
 }

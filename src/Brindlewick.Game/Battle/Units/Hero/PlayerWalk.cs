@@ -5,6 +5,9 @@ public abstract class PlayerWalk : Soldier
 {
     const float StepVolume = 0.5f;
 
+    /// <summary>How far the room's pushes may leave him inside what he stands against, in cells.</summary>
+    const float BodyLeeway = 0.02f;
+
     public SceneObject OnStepPrefab = null!;
     public SceneObject moveVectorHolder = null!;
     public SceneObject moveVectorImage = null!;
@@ -31,9 +34,19 @@ public abstract class PlayerWalk : Soldier
         }
 
         var corrector = Vector3.Zero;
+        float speed = stats.GetStatValue(Stats.Speed);
         Animator_SetState(UnitState.Run);
         Walk_LookAt(point);
-        StepTowards(Map, point, stats.GetStatValue(Stats.Speed), true, ref corrector);
+
+        // He faces where the stick points even while he slips aside past a corner.
+        var heading = (point - position).Flat;
+        if (heading != Vector3.Zero && Map.IsMapReady)
+        {
+            var slipped = GapSlip.Heading(Map, position, heading.Normalized, unitCollider.Radius - BodyLeeway, speed * Time.Delta);
+            point = position + slipped * heading.Length();
+        }
+
+        StepTowards(Map, point, speed, true, ref corrector);
     }
 
     /// <summary>Points the marker along the stick, and hides it beyond the room's far edge.</summary>

@@ -7,6 +7,14 @@ public class BoostPlatform : Component
     const float ShowTime = 0.33f, ShrinkTime = 0.5f, PickUpEffectTime = 2;
     const int GiftedPetStars = 5;
 
+    /// <summary>
+    /// How far to the side of the platform's middle the offered pet waits, in cells: at the hall's kerb, clear of the way through,
+    /// and still near enough for the hero who passes over the platform to see whom he takes along.
+    /// </summary>
+    const float PetAside = 1.15f;
+
+    const string PetJoinedText = "ID_BATTLE_TIP_PET_JOINED";
+
     public ParticleEmitter[] boostEffects = [];
     public RotatorComponent platformRotator = null!;
     public Color platformColor = Color.White;
@@ -108,7 +116,10 @@ public class BoostPlatform : Component
             return;
 
         spawnedHelper = UtilsManager.objects.GetOrCreateObject<ABattleHelperUnit>(objectHelper);
-        spawnedHelper.position = SceneObject.Position.Flat;
+        spawnedHelper.position = SceneObject.Position.Flat + Vector3.UnitX * PetAside;
+
+        // Facing the hero who comes up the hall, it reads as someone waiting for him rather than as a post in his way.
+        spawnedHelper.rotation = Quaternion.Euler(0, 180, 0);
     }
 
     void ShowPreview()
@@ -127,6 +138,10 @@ public class BoostPlatform : Component
         gifted.stars = GiftedPetStars;
         spawnedHelper = null;
         pet.InitHelper(objectHelper, gifted);
+
+        // A player who has never met the pets is told who follows him now, and for how long.
+        var tip = new BigTipWindowData { Header = UtilsManager.locales[gifted.nameID], Text = UtilsManager.locales[PetJoinedText], Image = gifted.icon };
+        GameCore.ui.battle.battleWindowsController.AddTipToQueue<BigTipWindow>(tip);
     }
 
     /// <summary>Plays the taking of the boost, and draws its skill.</summary>

@@ -47,6 +47,9 @@ public sealed class MapCell
     /// <summary>Pushes units back.</summary>
     public bool IsWall => block is GroundBlock.Obstacle or GroundBlock.Hole or GroundBlock.Fence;
 
+    /// <summary>Holds a block that a body cannot walk through: a wall, or a breakable block while it stands.</summary>
+    public bool StopsBodies => IsWall || block is GroundBlock.BoomBlock or GroundBlock.Crates;
+
     /// <summary>Never entered by a path.</summary>
     public bool BlocksPath => IsWall || block is GroundBlock.DamageTrigger or GroundBlock.BoomBlock or GroundBlock.Crates;
 

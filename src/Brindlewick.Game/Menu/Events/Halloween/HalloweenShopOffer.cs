@@ -86,10 +86,15 @@ public sealed class HalloweenShopOffer : Component
         SaveBuyingItem();
         MenuCore.storage.RemoveMaterials(owner.Candy, data.Price);
         var from = (bought is MaterialItemData ? matItem.SceneObject : storItem.SceneObject).Position;
-        EventGrant.Give(bought, RecieveSource.Event, Constants.UserActions.Event, from, winter: false,
-            spent: [new ItemJson(Constants.Items.Drop.Event_Candy, ItemType.Simple, 1, data.Price)], reward: purchase);
-        GameCore.analytics.Send_HW_Shop(data.Price, bought, count);
-        GameCore.analytics.Send_ItemRecieve(bought, count, ItemRecieveSource.event_hw, true, false);
+        EventGrant.Give(bought, RecieveSource.Event, Constants.UserActions.Event, from, winter: false, reward: purchase, logged: false);
+
+        // A coin row sends no report of its own: the server books its coins.
+        if (bought is not MaterialItemData { drop: Constants.Items.Drop.Coin })
+        {
+            GameCore.analytics.Send_HW_Shop(data.Price, bought, count);
+            GameCore.analytics.Send_ItemRecieve(bought, count, ItemRecieveSource.event_hw, true, false);
+        }
+
         owner.Init();
     }
 

@@ -38,6 +38,10 @@ public sealed class PromocodeWindow : Component
     protected override void OnCreated()
     {
         inputField.OnChanged.Add(_ => CheckOnPromo());
+
+        // The field holds no longer a code, be it typed, pasted or set.
+        if (inputField.CharacterLimit is 0 or > LongestCode)
+            inputField.CharacterLimit = LongestCode;
     }
 
     public void OpenWindow(SettingsManager owner)
@@ -61,8 +65,8 @@ public sealed class PromocodeWindow : Component
     /// <summary>Line breaks and other control characters cannot be typed, so they are not pasted either.</summary>
     public void PasteFromButter()
     {
-        var text = new string([.. Platform.Device.Clipboard.Where(character => !char.IsControl(character))]);
-        inputField.Text = text.Length > LongestCode ? text[..LongestCode] : text;
+        inputField.Text = "";
+        inputField.Paste(Platform.Device.Clipboard);
     }
 
     public void CheckOnPromo()

@@ -14,10 +14,29 @@ public sealed class TutorialHand : Component
     public Camera? cam;
     public Vector3 dest;
 
+    /// <summary>
+    /// For a hand that points, its picture: hidden while a menu window stands over the place pointed at, since only what can be pressed
+    /// now is pointed at. None for the message box, which follows a place too but points at nothing.
+    /// </summary>
+    public SceneObject? picture;
+
+    /// <summary>The place last pointed at; the hand stays there when it stops following.</summary>
+    SceneObject? pointedAt;
+
     public void StartFollowing(bool screenSpace, SceneObject? newTarget)
     {
         target = newTarget;
         over = screenSpace;
+    }
+
+    /// <summary>Whether a menu window stands in front of the place pointed at, one that does not hold it.</summary>
+    public bool Covered
+    {
+        get
+        {
+            var place = target ?? pointedAt;
+            return MenuCore.windows.curOpenedWnd is { } front && (place == null || !place.IsWithin(front.SceneObject));
+        }
     }
 
     public void StopFollowing() => target = null;
@@ -26,6 +45,12 @@ public sealed class TutorialHand : Component
 
     protected override void OnFrame()
     {
+        // The lesson's canvas lies over every window: the hand waits while one covers its place, and comes back as it closes.
+        if (target != null)
+            pointedAt = target;
+        if (picture != null && picture.ActiveSelf == Covered)
+            picture.SetActive(!Covered);
+
         // A destroyed target compares equal to null; its last place is kept.
         if (target == null)
             return;

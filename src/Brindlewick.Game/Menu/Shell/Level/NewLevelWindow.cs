@@ -11,6 +11,9 @@ public sealed class NewLevelWindow : MenuWindow
     /// <summary>Whether the fanfare of the level shown is still to be heard: it sounds as the window comes into sight.</summary>
     bool fanfareDue;
 
+    /// <summary>Whether level 3 has been paid in this run of level rewards, whose end brings the request for a rating.</summary>
+    bool ratingDue;
+
     /// <summary>It comes again, for the next level, as the last one's rewards fly.</summary>
     protected override bool WaitsForLanding => true;
 
@@ -46,7 +49,7 @@ public sealed class NewLevelWindow : MenuWindow
     /// <summary>Every way out claims, so that no reward is left behind.</summary>
     public override void CloseWindow()
     {
-        // Only the close that pays level 3 asks for a rating; any other close of this window does not.
+        // Only a run of closes that pays level 3 asks for a rating, once, at its end.
         bool paying = IsLevelUnpaid;
         if (paying)
         {
@@ -61,11 +64,16 @@ public sealed class NewLevelWindow : MenuWindow
         }
 
         base.CloseWindow();
-        if (paying && Record.LastLevel == RateUsWindow.AskingLevel)
-            MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: false);
+        ratingDue |= paying && Record.LastLevel == RateUsWindow.AskingLevel;
 
+        // A player who rose several levels at once is paid for all of them before he is asked for anything.
         if (IsLevelUnpaid)
             MenuCore.windows.OpenWindow<NewLevelWindow>(WindowBackType.sin, WindowBGPos.overAll, false);
+        else if (ratingDue)
+        {
+            ratingDue = false;
+            MenuCore.windows.OpenWindow<RateUsWindow>(transBG: false, WindowBGPos.overAll, closeOther: false);
+        }
     }
 
     static List<MaterialItemData> RewardsOf(int level)

@@ -20,7 +20,8 @@ public sealed class SpecialDeal : ShopBaseOffer
 
     public void Init()
     {
-        offerBuy = null;
+        // The offer being bought is kept through a rebuild: the store's success must still find what to grant. It is set only
+        // while a purchase is open, and each outcome clears it.
         currentOffers.Clear();
         var shop = GameCore.localData.Get<Local_ShopData>();
         int page = 0;
@@ -58,8 +59,17 @@ public sealed class SpecialDeal : ShopBaseOffer
         (offerBuy, offerBuyType) = (offer, offerType);
 
         // A purchase that the store turns down at once sends no outcome; one put off frees the screen and keeps listening.
-        if (!GameCore.purchase.Buy(offer.productID, offer.id, offer.getDropList(), onDeferred: MenuCore.level.HideBlocker))
+        try
+        {
+            if (!GameCore.purchase.Buy(offer.productID, offer.id, offer.getDropList(), onDeferred: MenuCore.level.HideBlocker))
+                OnFail(default);
+        }
+        catch (Exception error)
+        {
+            // Whatever the store took before the error is granted by the purchase service, which then finds no buyer listening.
             OnFail(default);
+            Bugsnag.Notify(new InvalidOperationException($"Purchase Error: Special Deal = [{offer.Name} {offer.productID}] - {error.Message}", error));
+        }
     }
 
     public void ApplyBuy(GameEvents.Purchases.Success e)

@@ -158,16 +158,12 @@ public sealed partial class SpecialDealController : Singleton<SpecialDealControl
 
             Progress.popUpPriority[turn.Key]--;
 
-            // The gem offer goes first; a player for whom none can be found gets the type whose turn it was, or the third
-            // place would stay empty for good.
+            // The gem offer takes the third place, and the turn is used up all the same. A player for whom none is found sees
+            // none until one of the two on display is bought or runs out.
             if (gemFirst)
-            {
                 Progress.popUpPriority[OfferTypes.GemShot]--;
-                if (OpenOneOffersWindow(OfferTypes.GemShot, false))
-                    return;
-            }
 
-            OpenOneOffersWindow(turn.Key, false);
+            OpenOneOffersWindow(gemFirst ? OfferTypes.GemShot : turn.Key, false);
             return;
         }
     }

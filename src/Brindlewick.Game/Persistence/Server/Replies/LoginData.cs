@@ -13,7 +13,8 @@ public sealed class LoginData
     public string? config;
 
     public bool created;
-    public int registerDate;
+    /// <summary>Unix seconds; read wide, so that a date that no account can have does not spoil the whole reply.</summary>
+    public long registerDate;
 }
 
 /// <summary>The server's configuration values by key.</summary>

@@ -15,6 +15,9 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
     Vector3 playerStartPos;
     int dieCount;
 
+    /// <summary>Whether the player has taken the stick since the hint came up.</summary>
+    bool walkBegun;
+
     protected override Tutorial_Steps LeaveCode => Tutorial_Steps.tutorial_fourth_portal;
 
     public override void TriggerStepEnd()
@@ -34,6 +37,7 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
     {
         Windows.ForceOpen<TutorialWalk_Window>(null);
         dieCount = 0;
+        walkBegun = false;
         Hero.StopAI();
         Hero.LockShoot(true);
         Hero.StartAI();
@@ -78,6 +82,12 @@ public sealed class BattleStep_EvadeArrow : ABattleStep
 
     void OnPlayerWalk(AUnit hero, bool walking)
     {
+        // A stick still held from the room before carries the hero in under the hint, and up to the archer if the player goes on
+        // holding it: only a walk begun once the hint stands is his answer to it.
+        walkBegun |= walking;
+        if (!walkBegun)
+            return;
+
         var enemy = GameCore.battle.units.getClosestEnemy(hero);
         bool sidestepped = MathF.Abs(hero.position.X - playerStartPos.X) > DodgeDistance;
         bool closedIn = enemy != null && Vector3.Distance(hero.position, enemy.position) < DodgeDistance;

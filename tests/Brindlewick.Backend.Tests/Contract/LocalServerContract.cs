@@ -1,0 +1,3 @@
+namespace Brindlewick.Backend.Tests.Contract;
+
+public sealed class LocalServerContract() : ServerContract(new LocalServerUnderTest());

@@ -1,0 +1,3 @@
+namespace Brindlewick.Backend.Tests.Contract;
+
+public sealed class ParseServerContract(ParseCluster cluster) : ServerContract(new ParseServerUnderTest(cluster)), IClassFixture<ParseCluster>;

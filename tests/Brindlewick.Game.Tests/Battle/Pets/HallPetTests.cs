@@ -1,0 +1,32 @@
+using Brindlewick.Devkit;
+
+namespace Brindlewick.Game.Tests.Battle;
+
+/// <summary>The hall after the fourth room of the sunken city offers its pet to a player who takes none into battle.</summary>
+public class HallPetTests
+{
+    [Fact]
+    public void The_offered_pet_waits_beside_the_way_through_the_hall_and_says_who_it_is_when_it_joins()
+    {
+        using var game = HeadlessGame.InRun().EnterRoom(3);
+        var room = GameCore.battle.map.CurrentMap;
+        game.RunUntil(() =>
+        {
+            game.RemoveEnemies();
+            return room.mapComponent.gateOpened;
+        }).Run(1);
+        var platform = game.Find<BoostPlatform>().SceneObject.Position;
+        var pet = Scenes.FindAll<ABattleHelperUnit>().Single();
+        var hero = game.Hero;
+
+        // The hero walks the middle of the hall; he and the pet do not meet.
+        var clearance = MathF.Abs(pet.position.X - platform.X) - pet.unitCollider.Radius - hero.unitCollider.Radius;
+        Assert.True(clearance > 0, $"The pet stands {clearance} into the way.");
+
+        hero.position = platform with { Z = platform.Z - 3 };
+        game.Walk(Key.W, until: () => hero.position.Z > platform.Z + 1).Run(.5f);
+
+        var banner = game.Find<BigTipWindow>();
+        Assert.Equal(("Prud", true), (banner.Header.Text, banner.Text.Text.Contains("run ends")));
+    }
+}
