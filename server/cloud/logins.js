@@ -75,7 +75,14 @@ async function logIn(client, deviceId, args, now) {
 async function link(call) {
   const { client, account } = call;
   const user = wire.word(call.args, 'fb_user_id');
-  let ownerId = (await findLogin(client, FACEBOOK, user)) ?? (await createIfSeeded(client, user, call.now));
+  let ownerId = await findLogin(client, FACEBOOK, user);
+  if (ownerId === null) {
+    // A Facebook login of the same user may be making it an account right now: it holds this lock until it has, and its
+    // account then owns the user. Taken only for a user that nobody owns, whose login never waits for this account's row.
+    await lockLogins(client, [`${FACEBOOK}/${user}`]);
+    ownerId = (await findLogin(client, FACEBOOK, user)) ?? (await createIfSeeded(client, user, call.now));
+  }
+
   if (ownerId === null) {
     // The key of the logins keeps one owner: of two accounts that link one user at once, the later finds it owned.
     const { rowCount } = await client.query(

@@ -446,6 +446,27 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         Assert.Equal((0, 10), Stored(player));
     }
 
+    [Fact]
+    public void A_link_and_a_Facebook_login_of_the_same_user_at_once_agree_on_its_account()
+    {
+        const int Pairs = 40;
+        var linkers = Enumerable.Range(0, Pairs).Select(_ => NewPlayer()).ToArray();
+        var phones = Enumerable.Range(0, Pairs).Select(_ => new Player(Server)).ToArray();
+        var users = Enumerable.Range(0, Pairs).Select(_ => $"fb-{Guid.NewGuid():N}").ToArray();
+
+        var replies = AtOnce(2 * Pairs, call => call % 2 == 0
+            ? linkers[call / 2].Send("linkFacebook", new JObject { ["fb_user_id"] = users[call / 2] }, process: 0)
+            : Task.Run(() => new Reply(HttpStatusCode.OK, phones[call / 2].LogIn("Facebook", users[call / 2], process: 1).ToString())));
+
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            // Either the link came first and the login found it, or the login made the user an account and the link found that.
+            var linked = (int)linkers[pair].Success(replies[2 * pair])["status"]! == 0;
+            var owner = linked ? linkers[pair].Id : phones[pair].Id;
+            Assert.Equal((linked, owner), (phones[pair].Id == linkers[pair].Id, (string?)new Player(Server).LogIn("Facebook", users[pair])["objId"]));
+        }
+    }
+
     [Theory]
     [InlineData("a letter")]
     [InlineData("a league chest")]
