@@ -2,6 +2,9 @@
 // the loopback. Settings come from the environment; "listening on" is printed when ready. Any number of processes may serve
 // one database.
 const path = require('path');
+
+// The log goes to the process's outputs; Parse writes its files only into a folder that the operator names.
+process.env.PARSE_SERVER_LOGS_FOLDER ||= 'null';
 const { ParseServer } = require('parse-server');
 const database = require('./cloud/database');
 const data = require('./cloud/data');
@@ -46,6 +49,9 @@ async function start() {
       logLevels: { cloudFunctionError: 'info' },
       verbose: false,
       allowClientClassCreation: false,
+      // A client reaches the game's functions and nothing else of Parse's: no sign-ups, sessions, classes, installations or
+      // batches, which would let anyone with the application's id write the database. The master key still reaches every route.
+      routeAllowList: ['functions/[^/]+', 'health'],
     }),
   );
   console.log(`listening on ${serverURL}`);

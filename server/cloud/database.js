@@ -21,7 +21,7 @@ let pool = null;
 function open(connectionString) {
   pool = new pg.Pool({
     connectionString,
-    max: Number(process.env.POOL_SIZE) || 16,
+    max: Number(process.env.POOL_SIZE) || 10,
     types,
   });
   // A connection that the database closed while idle is dropped by the pool; nothing is lost.

@@ -28,10 +28,11 @@ sealed class League
     }
 
     /// <summary>
-    /// The day from which the seasons count. A register date in the future, which no account has, keeps only its place in the
-    /// season's days, so that the seasons still run and their times are dates of now.
+    /// The time from which the seasons count. A register date in the future, as a clock set back meets, counts as now: the
+    /// season in hand then neither ends nor moves, and its times stay dates of now. Its place in the season's days would not do,
+    /// as a season counted from there is not one counted from the register date once the clock has passed it again.
     /// </summary>
-    long Registered => account.RegisterDate <= call.Now ? account.RegisterDate : account.RegisterDate % SeasonLasts;
+    long Registered => Math.Min(account.RegisterDate, call.Now);
 
     long Start => Registered + account.LeagueSeason * SeasonLasts;
     bool IsOver => call.Now >= Start + RatingLasts;

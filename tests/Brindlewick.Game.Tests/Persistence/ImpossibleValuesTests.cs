@@ -49,7 +49,7 @@ public sealed class ImpossibleValuesTests : IDisposable
     [InlineData(Accounts + "json_set(data, '$.Parts.progress.playerExperience', 2147483647)", "experience", "0")]
     [InlineData(Accounts + "json_set(data, '$.Parts.progress.playerExperience', -2147483648)", "experience", "0")]
     [InlineData(Accounts + "json_set(data, '$.Parts.progress.dungeonTries', json('{{\"1\":2147483647,\"2\":-2147483648}}'))", "tries", "")]
-    [InlineData(Accounts + "json_set(data, '$.Parts.progress.lastOpenDay', {1} + 30)", "calendar", "0")]
+    [InlineData(Accounts + "json_set(data, '$.Parts.progress.lastOpenDay', {1} + 400)", "calendar", "today")]
     public void A_value_that_no_play_makes_is_never_shown_nor_paid_for(string damage, string what, string shown, string amount = "")
     {
         game.Start().SkipTutorial().RunToFirstScene().Enrich();
@@ -62,7 +62,7 @@ public sealed class ImpossibleValuesTests : IDisposable
         game.ExpectReport("User record: ").Start().RunToFirstScene();
 
         Assert.Equal(Scene.Menu, game.Scene);
-        Assert.Equal(shown == "same" ? before : shown, Shown(what));
+        Assert.Equal(shown switch { "same" => before, "today" => $"{day}", _ => shown }, Shown(what));
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == UtilsManager.locales[ParseRepo.DamagedNotice]);
         Assert.Contains(game.Reports, report => report.Message.Contains("no play can make", StringComparison.Ordinal));
     }

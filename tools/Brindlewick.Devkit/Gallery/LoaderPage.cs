@@ -1,3 +1,6 @@
+using Brindlewick.Backend;
+using Microsoft.Data.Sqlite;
+
 namespace Brindlewick.Devkit;
 
 /// <summary>The loader screen in its states and in the scripts that need fonts of their own.</summary>
@@ -29,6 +32,21 @@ public sealed class LoaderPage : IGalleryPage
             Scenes.FindByName("Notice")!.Destroy();
             RefusalScreen.Build(new("", language == "en" ? "ID_REFUSED_RUNNING" : "ID_REFUSED_FULL", "/home/player/.local/share/Brindlewick"), lang);
             studio.Snap(language == "en" ? "running" : "full", afterFrames: 30);
+        })),
+        .. new[] { "en", "de", "ar" }.Select(language => new GalleryEntry("loader/record-damaged-" + language, studio =>
+        {
+            using var game = new HeadlessGame().ExpectReport("User record: ");
+            game.Device.Language = language;
+            game.Start().SkipTutorial().RunToFirstScene().Stop();
+            using (var server = new SqliteConnection($"Data Source={Path.Combine(game.Device.DataFolder, LocalServer.FileName)};Pooling=False"))
+            {
+                server.Open();
+                using var damage = new SqliteCommand("UPDATE accounts SET data = json_set(data, '$.Parts.progress.currentPlayerEnergy', -2147483648)", server);
+                damage.ExecuteNonQuery();
+            }
+
+            game.Start().RunToFirstScene();
+            studio.Snap(afterFrames: 30);
         })),
     ];
 }

@@ -103,7 +103,7 @@ public sealed record Damage(string File, string Kind, Keeps Keeps, Action<string
             ("experience of -2^31", Set("$.Parts.progress.playerExperience", "-2147483648"), ["experience"]),
             ("dungeon tries at the ends of 32 bits",
                 Set("$.Parts.progress.dungeonTries", """json('{"1":2147483647,"2":-2147483648}')"""), []),
-            ("a last calendar day in the future", Set("$.Parts.progress.lastOpenDay", $"{Today} + 30"), ["calendar"]),
+            ("a last calendar day in the future", Set("$.Parts.progress.lastOpenDay", $"{Today} + 400"), ["calendar"]),
         ];
 
         return values.Select(value => new Damage(Server, value.Kind, Keeps.AllButValue, Sql(value.Sql), value.Lost));

@@ -18,8 +18,12 @@ public static class PlayBounds
     /// <summary>No account was made before 1 January 2000, in unix seconds.</summary>
     public const long FirstDay = 946_684_800;
 
-    /// <summary>How far the server's clock may stand ahead of the time that it last told, in seconds.</summary>
-    public const long ClockSlack = 86_400;
+    /// <summary>
+    /// How far a stored day or date may stand ahead of the server's time, in seconds. The server inside the game runs as far as a
+    /// year and a day ahead while the game is started with a clock shift, and back again without it, so what was made under a
+    /// shifted clock is still true: a day taken then is not damaged, only one further ahead than any clock ever stood.
+    /// </summary>
+    public const long ClockSlack = 367 * 86_400;
 
     public static bool IsCount(long value) => value is >= 0 and <= MostCount;
 }

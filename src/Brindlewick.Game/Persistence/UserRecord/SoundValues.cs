@@ -26,8 +26,9 @@ public static class SoundValues
         foreach (var (dungeon, tries) in progress.dungeonTries.Where(entry => !PlayBounds.IsCount(entry.Value)).ToList())
             Damage(record, $"progress.dungeonTries.{dungeon}", tries, () => progress.dungeonTries.Remove(dungeon));
 
+        // Today's reward counts as taken, so that the damage pays no day twice.
         if (now > 0 && progress.lastOpenDay > (now + PlayBounds.ClockSlack) / TimeManager.SecondsPerDay)
-            Damage(record, "progress.lastOpenDay", progress.lastOpenDay, () => progress.lastOpenDay = 0);
+            Damage(record, "progress.lastOpenDay", progress.lastOpenDay, () => progress.lastOpenDay = (int)(now / TimeManager.SecondsPerDay));
 
         record.Storage.Items = Sound(record, "storage.Items", record.Storage.Items);
         record.Storage.Equip = Sound(record, "storage.Equip", record.Storage.Equip);
