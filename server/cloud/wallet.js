@@ -73,7 +73,7 @@ async function add(call) {
       .map(([currency, amount]) => [currency, Math.min(Math.max(MOST - account.balances[currency], 0), amount)])
       .filter(([, amount]) => amount !== 0);
     await book(call, GRANT, applied);
-    if (amounts.length > 0) await noteReward(call, wire.word(call.args, 'source'), call.args.reward);
+    if (amounts.length > 0) await noteReward(call, wire.word(call.args, 'source'), typeof call.args.reward === 'string' ? wire.withoutNull(call.args.reward, 'reward') : null);
   }
 
   return reply(account, valid);
@@ -100,7 +100,7 @@ async function book(call, statement, amounts) {
  * goes uncounted.
  */
 async function noteReward(call, source, reward) {
-  const named = typeof reward === 'string' ? reward : null;
+  const named = reward;
   if (named === null && !REWARD_SOURCES.includes(source)) return;
   await call.client.query(
     `INSERT INTO game.rewards (account, source, reward, booked) VALUES ($1, $2, $3, 1)

@@ -28,10 +28,16 @@ function parseObject(text) {
   return parsed;
 }
 
+/** A text that names something: not empty, and without the null character, which the database keeps in no text. */
 function word(args, key) {
   const value = isObject(args) ? args[key] : undefined;
   if (typeof value !== 'string' || value.length === 0) throw refuse(`"${key}" must be a text.`);
-  return value;
+  return withoutNull(value, key);
+}
+
+function withoutNull(text, key) {
+  if (text.includes('\0')) throw refuse(`"${key}" holds a null character.`);
+  return text;
 }
 
 function object(args, key) {
@@ -158,4 +164,4 @@ function compact(text) {
   return out;
 }
 
-module.exports = { refuse, failure, isObject, parseObject, word, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };
+module.exports = { refuse, failure, isObject, parseObject, word, withoutNull, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };

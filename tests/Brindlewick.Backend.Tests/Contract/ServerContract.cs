@@ -236,6 +236,16 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
     }
 
     [Fact]
+    public void A_call_for_its_own_id_written_otherwise_is_refused()
+    {
+        var player = NewPlayer();
+        foreach (var id in new[] { player.Id.ToUpperInvariant(), $" {player.Id}", $"{player.Id} ", $"{player.Id}\n", $"{player.Id}\u0000" })
+            player.Refused("mAdd", Grant(0, 10), forAccount: id);
+
+        Assert.Equal((0, 0), Stored(player));
+    }
+
+    [Fact]
     public void A_Facebook_login_moves_the_device_to_the_account_that_linked_it_until_it_is_unlinked()
     {
         var owner = NewPlayer();

@@ -99,6 +99,10 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("mAdd", "{recieveData: {'10': 9223372036854775807}, source: 'Battle'}");
         Step("mSpend", "{spendData: {'20': 9007199254740993}, recieveData: [], source: 'Store'}");
         Step("mSpend", "{spendData: {'30': 1, '20': 'lots'}, recieveData: [], source: 'Store'}");
+        Step("mAdd", "{recieveData: {'20': 1}, source: 'Bat\\u0000tle'}");
+        Step("mAdd", "{recieveData: {'20': 1}, source: 'Quests', reward: 'quest\\u0000'}");
+        Step("takeMessage", "{msg: {objectId: 'welcome\\u0000'}}");
+        Step("linkFacebook", "{fb_user_id: 'fb\\u0000'}");
         Step("logAction", "{action: 5, get: [], spend: [], custom: 'welcome'}", "action");
         Step("fetchMessages");
         Step("takeMessage", "{msg: {objectId: 'welcome'}}", "letter");
