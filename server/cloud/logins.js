@@ -126,7 +126,13 @@ function roundHalfEven(value) {
   return rest > 0.5 || (rest === 0.5 && floor % 2 !== 0) ? floor + 1 : floor;
 }
 
+/** Waits for the Facebook logins of the account's users that are under way, or one of them would link its user again. */
 async function unlink(call) {
+  const { rows } = await call.client.query('SELECT "user" FROM game.logins WHERE platform = $1 AND account = $2', [
+    FACEBOOK,
+    call.account.id,
+  ]);
+  await lockLogins(call.client, rows.map(row => `${FACEBOOK}/${row.user}`));
   await call.client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, call.account.id]);
   return 'true';
 }

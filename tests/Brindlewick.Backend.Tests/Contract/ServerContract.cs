@@ -477,6 +477,24 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         }
     }
 
+    [Fact]
+    public void An_unlink_and_a_Facebook_login_of_the_same_user_at_once_leave_it_unlinked()
+    {
+        const int Pairs = 40;
+        var owners = Enumerable.Range(0, Pairs).Select(_ => NewPlayer()).ToArray();
+        var phones = Enumerable.Range(0, Pairs).Select(_ => new Player(Server)).ToArray();
+        foreach (var owner in owners)
+            owner.Call("linkFacebook", new JObject { ["fb_user_id"] = owner.User });
+
+        var replies = AtOnce(2 * Pairs, call => call % 2 == 0
+            ? owners[call / 2].Send("unLinkFacebook", process: 0)
+            : Task.Run(() => new Reply(HttpStatusCode.OK, phones[call / 2].LogIn("Facebook", owners[call / 2].User, process: 1).ToString())));
+
+        // Whichever came first, the user belongs to the owner no more once the unlink is done.
+        Assert.All(replies, reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
+        Assert.All(owners, owner => Assert.NotEqual(owner.Id, (string?)new Player(Server).LogIn("Facebook", owner.User)["objId"]));
+    }
+
     [Theory]
     [InlineData("a letter")]
     [InlineData("a league chest")]
