@@ -77,9 +77,9 @@ async function link(call) {
   const user = wire.word(call.args, 'fb_user_id');
   let ownerId = await findLogin(client, FACEBOOK, user);
   if (ownerId === null) {
-    // A Facebook login of the same user may be making it an account right now: it holds this lock until it has, and its
-    // account then owns the user. Taken only for a user that nobody owns, whose login never waits for this account's row.
-    await lockLogins(client, [`${FACEBOOK}/${user}`]);
+    // A Facebook login of the same user may be making it an account right now, and one of a user that the account links now,
+    // which the link replaces, may be linking it again: each holds its lock until it is done.
+    await lockLogins(client, [user, ...(await facebookUsers(client, account.id))].map(name => `${FACEBOOK}/${name}`));
     ownerId = (await findLogin(client, FACEBOOK, user)) ?? (await createIfSeeded(client, user, call.now));
   }
 
@@ -128,13 +128,14 @@ function roundHalfEven(value) {
 
 /** Waits for the Facebook logins of the account's users that are under way, or one of them would link its user again. */
 async function unlink(call) {
-  const { rows } = await call.client.query('SELECT "user" FROM game.logins WHERE platform = $1 AND account = $2', [
-    FACEBOOK,
-    call.account.id,
-  ]);
-  await lockLogins(call.client, rows.map(row => `${FACEBOOK}/${row.user}`));
+  await lockLogins(call.client, (await facebookUsers(call.client, call.account.id)).map(name => `${FACEBOOK}/${name}`));
   await call.client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, call.account.id]);
   return 'true';
+}
+
+async function facebookUsers(client, account) {
+  const { rows } = await client.query('SELECT "user" FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, account]);
+  return rows.map(row => row.user);
 }
 
 async function createIfSeeded(client, user, now) {

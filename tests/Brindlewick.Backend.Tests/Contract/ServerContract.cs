@@ -477,8 +477,10 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         }
     }
 
-    [Fact]
-    public void An_unlink_and_a_Facebook_login_of_the_same_user_at_once_leave_it_unlinked()
+    [Theory]
+    [InlineData("unLinkFacebook")]
+    [InlineData("linkFacebook")]
+    public void An_unlink_and_a_Facebook_login_of_the_same_user_at_once_leave_it_unlinked(string unlink)
     {
         const int Pairs = 40;
         var owners = Enumerable.Range(0, Pairs).Select(_ => NewPlayer()).ToArray();
@@ -487,10 +489,10 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
             owner.Call("linkFacebook", new JObject { ["fb_user_id"] = owner.User });
 
         var replies = AtOnce(2 * Pairs, call => call % 2 == 0
-            ? owners[call / 2].Send("unLinkFacebook", process: 0)
+            ? owners[call / 2].Send(unlink, new JObject { ["fb_user_id"] = $"fb-{Guid.NewGuid():N}" }, process: 0)
             : Task.Run(() => new Reply(HttpStatusCode.OK, phones[call / 2].LogIn("Facebook", owners[call / 2].User, process: 1).ToString())));
 
-        // Whichever came first, the user belongs to the owner no more once the unlink is done.
+        // Whichever came first, the user belongs to the owner no more once the unlink, or the link of another user, is done.
         Assert.All(replies, reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
         Assert.All(owners, owner => Assert.NotEqual(owner.Id, (string?)new Player(Server).LogIn("Facebook", owner.User)["objId"]));
     }
