@@ -143,12 +143,13 @@ public sealed class LocalServer : HttpMessageHandler
     static readonly string[] ClaimSources = ["Mail", "Campaign"];
 
     /// <summary>Puts a letter into an account's mailbox, as the makers send one. Its texts are text keys.</summary>
-    public void Deliver(string accountId, string titleId, string textId, JObject content, double sentDaysAgo = 0)
+    /// <param name="id">The letter's id, a new one by default. One sent again under the id of a letter in the box lies beside it.</param>
+    public void Deliver(string accountId, string titleId, string textId, JObject content, double sentDaysAgo = 0, string? id = null)
     {
         lock (gate)
         {
             var account = database.Load(accountId) ?? throw new ArgumentException("No such player.", nameof(accountId));
-            account.Mail.Add(Gifts.Letter(Guid.NewGuid().ToString("N"), Now - (long)(sentDaysAgo * 86400), titleId, textId, content));
+            account.Mail.Add(Gifts.Letter(id ?? Guid.NewGuid().ToString("N"), Now - (long)(sentDaysAgo * 86400), titleId, textId, content));
             database.Save(account);
         }
     }

@@ -22,6 +22,7 @@ public sealed class LabelSizeTests
         Look();
         game.OpenEquipment();
         Look();
+        small.UnionWith(UnevenRow("Heroes", "Hero stats", "Forge"));
         Open<StatInfoManager>();
         Open<ChangeHeroWindow>();
         Open<EnergyPopupManager>();
@@ -125,6 +126,17 @@ public sealed class LabelSizeTests
 
         Assert.True(caption.ShownFontSize >= SmallestText && !caption.SplitsAWord && !caption.Overflows,
             $"\"{caption.Text}\" at {caption.ShownFontSize:0}, {caption.TextSize} in {caption.Rect.Size}");
+    }
+
+    /// <summary>Captions of buttons side by side that read clearly smaller than the largest of them.</summary>
+    static IEnumerable<string> UnevenRow(params string[] buttons)
+    {
+        const float Even = .85f;
+        var captions = buttons.Select(name => Scenes.FindAll<Button>().Single(button => button.SceneObject.Name == name).Caption()).ToList();
+        var largest = captions.Max(caption => caption.ShownFontSize);
+        return from caption in captions
+            where caption.ShownFontSize < Even * largest
+            select $"\"{caption.Text}\" at {caption.ShownFontSize} beside {largest}";
     }
 
     static IEnumerable<string> ShrunkLabels() =>

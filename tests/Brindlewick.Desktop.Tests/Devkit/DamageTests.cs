@@ -12,6 +12,6 @@ public class DamageTests
         int exitCode = Dispatcher.Run(["damage", "--short", "--jobs", "4"], [new DamageVerb()], output);
 
         Assert.True(exitCode == Dispatcher.Clean, output.ToString());
-        Assert.Contains("\"cases\":4,", output.ToString());
+        Assert.Contains("\"cases\":6,", output.ToString());
     }
 }

@@ -104,6 +104,36 @@ public sealed class ChangedAreaTests
         Assert.InRange(over - bare, 1, Steps.Data.Indices.Length / 3 / 2);
     }
 
+    /// <summary>
+    /// The ink outline reaches beyond a model's bounds, so a change to it alone, wider and back again, leaves pixels there that
+    /// the areas drawn again must take in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_model_whose_outline_alone_changes_is_drawn_again_to_its_edge(bool smooth)
+    {
+        using var game = new Runtime();
+        var canvas = Canvas.Create("canvas").SceneObject;
+        Picture(canvas, "backdrop", Screen.Size / 2, Screen.Size, Backdrop);
+        var panel = UiRect.Create("panel", canvas).Pin(Vector2.Zero, Screen.Size / 2, new Vector2(600));
+        var tile = new MeshRenderer { Mesh = Tile, Material = new Material("paint") { Color = Color.Green } };
+        var model = new SceneObject("tile").Add(tile);
+        model.SceneObject.SetParent(panel.SceneObject, keepWorldPose: false);
+        model.SceneObject.LocalScale = new Vector3(300);
+        Photographer.Take(smooth: smooth);
+        Photographer.Take(smooth: smooth);
+
+        foreach (var outline in new[] { 5f, 1.9f })
+        {
+            tile.Outline = outline;
+            var drawnOver = Photographer.Take(smooth: smooth);
+            var whole = Photographer.Take(smooth: smooth, whole: true);
+            int differing = Enumerable.Range(0, whole.Pixels.Length).Count(i => drawnOver.Pixels[i] != whole.Pixels[i]);
+            Assert.True(differing == 0, $"With an outline of {outline}, {differing} bytes differ from the frame drawn whole.");
+        }
+    }
+
     /// <summary>Pulses the marks, each frame drawn where it changed and compared with it drawn whole; answers the last one's triangles.</summary>
     static int Pulse(UiRect[] marks, int frames, bool smooth)
     {
@@ -237,6 +267,15 @@ public sealed class ChangedAreaTests
         }
 
         return new MeshData([.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White, Vertex.Unlit))], [.. indices]);
+    });
+
+    /// <summary>A square from -1 to 1 each way, with its outline: a copy behind it that is pushed out on screen at its corners.</summary>
+    static readonly Mesh Tile = new("tile", Bounds.Around(Vector3.Zero, new Vector3(2, 2, 0)), () =>
+    {
+        Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
+        var face = corners.Select(corner => new Vertex(corner, -Vector3.UnitZ, Color.White, Vertex.Unlit));
+        var shell = corners.Select(corner => new Vertex(corner, Vector3.Normalize(corner), Color.Black, Vertex.Unlit, outline: true));
+        return new MeshData([.. face, .. shell], [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]);
     });
 
     static UiRect Picture(SceneObject canvas, string name, Vector2 centre, Vector2 size, Color color)

@@ -1,5 +1,6 @@
 using Brindlewick.Backend;
 using Brindlewick.Devkit;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlewick.Game.Tests.Menu;
 
@@ -23,6 +24,9 @@ public sealed class ClaimAfterKillTests : MenuTest
         switch (kind)
         {
             case "mail":
+                // Two letters, as the box holds the welcome letter and one that the makers sent.
+                game.Server.Deliver(Account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", JObject.Parse(
+                    """{"items":[],"currency":{"10":30,"20":300},"experience":0,"energy":0}"""));
                 game.ReopenMenu().Run(1);
                 return (() => game.Press("Mail").Run(.5f).Press("All letters"), ParseRequestManager.FUNC_TAKE_MSG);
             case "league":
@@ -78,19 +82,29 @@ public sealed class ClaimAfterKillTests : MenuTest
         Assert.Equal(given, credited);
     }
 
+    /// <summary>An error status to a claim sent again says nothing of the first send, which the server took.</summary>
     [Theory]
-    [InlineData("mail")]
-    [InlineData("league")]
-    [InlineData("promo")]
-    public void A_claim_whose_reply_was_lost_is_asked_again_and_paid_once_without_a_second_press(string kind)
+    [InlineData("mail", false)]
+    [InlineData("league", false)]
+    [InlineData("promo", false)]
+    [InlineData("mail", true)]
+    [InlineData("league", true)]
+    [InlineData("promo", true)]
+    public void A_claim_whose_reply_was_lost_is_asked_again_and_paid_once_without_a_second_press(string kind, bool thenRefused)
     {
         var (press, function) = Ready(kind);
         var before = Books();
         game.Server.Faults = new NetworkFaults { LoseReplies = true, Only = function };
-        game.ExpectReport("NetworkError");
+        game.ExpectReport("NetworkError").ExpectReport("HttpError");
 
         press();
         game.Run(3);
+        if (thenRefused)
+        {
+            game.Server.Faults = new NetworkFaults { Status = 400, Only = function };
+            game.Run(4);
+        }
+
         Assert.Equal(before.Credited, Books().Credited);
 
         game.Server.Faults = new NetworkFaults();

@@ -161,6 +161,30 @@ public sealed class MailTests : MenuTest
         Assert.Equal([true], Rows.Select(row => row.check));
     }
 
+    /// <summary>
+    /// The server says it took the letter, yet its box, which comes back with the answer, still holds it, as a copy sent twice
+    /// leaves it: nothing is granted, and the letter may be claimed again.
+    /// </summary>
+    [Fact]
+    public void A_claim_answered_with_the_letter_still_in_the_box_grants_nothing()
+    {
+        var (coins, gems) = (Coins, Gems);
+        var player = GameCore.db.remote.UserID!;
+        OpenMail().Press(Rows[0]).Run(.5f);
+        var letter = Letter.localMSG!;
+        game.Server.Received = (function, _, _) =>
+        {
+            if (function == "takeMessage")
+                game.Server.Deliver(player, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", Content(coins: 300, gems: 30), id: letter.objectId);
+        };
+
+        game.Press("Claim letter").Run(1);
+
+        Assert.Equal((coins, gems), (Coins, Gems));
+        Assert.Empty(GameCore.localData.Get<Local_MailData>().localUserMails);
+        Assert.True(Letter.btnGetReward.Interactable);
+    }
+
     /// <summary>The grant's answer comes back once the player has left the menu for a run: it pays, and nothing flies.</summary>
     [Fact]
     public void A_claims_coins_answered_after_the_menu_is_left_are_paid_without_their_flight()

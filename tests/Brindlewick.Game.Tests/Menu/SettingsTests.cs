@@ -25,6 +25,17 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal("Українська", Settings.localeText.Text);
     }
 
+    [Theory]
+    [InlineData(Lang.CZ, "Čeština")]
+    [InlineData(Lang.UA, "Українська")]
+    public void The_list_names_each_language_as_its_speakers_do(Lang language, string name)
+    {
+        OpenSettings().Press("Language");
+
+        var button = Scenes.FindAll<Button>().Single(each => each.SceneObject.Name == $"Language {language}");
+        Assert.Equal(name, button.GetInChildren<Label>()!.Text);
+    }
+
     [Fact]
     public void Choosing_the_language_already_spoken_only_closes_the_list()
     {

@@ -30,6 +30,9 @@ sealed class LoadPhase
 
     public double CallsPerSecond => Tally.Calls / Took.TotalSeconds;
 
+    /// <summary>What this process spent on its threads while the players played: the players' own cost, and the whole games'.</summary>
+    public TimeSpan ProcessorTime { get; private set; }
+
     /// <summary>Grants and spends that the whole games were answered.</summary>
     public int GameCalls => Visits.Sum(visit => visit.Grants + visit.Spends);
 
@@ -41,6 +44,7 @@ sealed class LoadPhase
         var tag = Guid.NewGuid().ToString("N")[..8];
         Players.AddRange(Enumerable.Range(0, players).Select(index => new WirePlayer(Wire, target, $"load-{tag}-{index}", home: index % processes)));
 
+        var spent = Process.GetCurrentProcess().TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         var goOn = () => clock.Elapsed < length;
         using var progress = new Timer(_ => Say(clock.Elapsed), null, ProgressEvery, ProgressEvery);
@@ -61,6 +65,7 @@ sealed class LoadPhase
         }));
 
         Took = clock.Elapsed;
+        ProcessorTime = Process.GetCurrentProcess().TotalProcessorTime - spent;
         Say(Took);
         threads.ForEach(thread => thread.Join());
     }

@@ -9,6 +9,9 @@ public sealed class LoadVerb : IVerb
     /// <summary>Whole games that play beside the players on all the processes.</summary>
     const int Games = 3;
 
+    /// <summary>The longest time that the players warm the processes up for before anything is measured, in seconds.</summary>
+    const double WarmUp = 5;
+
     /// <summary>Lines of the processes' outputs that a run with findings shows.</summary>
     const int LogLines = 30;
 
@@ -19,7 +22,8 @@ public sealed class LoadVerb : IVerb
     public string Usage => "[--nodes N] [--players P] [--seconds S]";
     public string Summary =>
         "Loads the server for many players on N processes with P players who log in, save, are paid, spend and claim at once from "
-        + "several processes; a quarter of S on one process, half on all, a quarter on the local server; then holds every account.";
+        + "several processes; after a short warm-up, a quarter of S on one process, half on all, a quarter on the local server; then holds every "
+        + "account.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -39,6 +43,10 @@ public sealed class LoadVerb : IVerb
             var probe = new LoadPhase("probe", cluster, 1, report);
             var missing = Probe.MissingFunctions(probe.Wire).GetAwaiter().GetResult();
 
+            // Each process compiles its hot paths in its first seconds: measured cold, the later processes would lower the scale.
+            var warming = new LoadPhase("warming up", cluster, nodes, report);
+            warming.Run(players, TimeSpan.FromSeconds(Math.Min(WarmUp, seconds / 12.0)), games: 0);
+
             var one = new LoadPhase("1 process", cluster, 1, report);
             one.Run(players, quarter, games: 0);
             var all = new LoadPhase($"{nodes} processes", cluster, nodes, report);
@@ -46,6 +54,7 @@ public sealed class LoadVerb : IVerb
 
             try
             {
+                audit.Hold(cluster, warming.Players, warming.Visits);
                 audit.Hold(cluster, one.Players, one.Visits);
                 audit.Hold(cluster, all.Players, all.Visits);
             }
@@ -54,9 +63,12 @@ public sealed class LoadVerb : IVerb
                 report.Finding($"The database does not hold the server's tables as they are read: {error.MessageText}");
             }
 
-            Figures(report, all, [probe, one, all], audit, missing);
+            Figures(report, all, [probe, warming, one, all], audit, missing);
             report["scale_nodes"] = Math.Round(all.CallsPerSecond / one.CallsPerSecond, 2);
             report["one_node_calls_per_s"] = Math.Round(one.CallsPerSecond);
+
+            // Measured where no whole game plays beside the players, so that it is what the players cost alone.
+            report["client_cpu_us_per_call"] = Math.Round(one.ProcessorTime.TotalMicroseconds / one.Tally.Calls, 1);
             if (report.Findings.Count > 0)
                 report.Say($"The last that the processes said:\n{string.Join('\n', cluster.Log.Split('\n').TakeLast(LogLines))}");
         }

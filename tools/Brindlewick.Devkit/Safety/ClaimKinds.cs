@@ -21,6 +21,48 @@ public static class ClaimKinds
         ("free chest", ["open the free chest"]),
     ];
 
+    /// <summary>
+    /// The moments around a claim that the server takes itself at which a life is killed: the server has taken it and holds its
+    /// reply; it has not taken it, as it cannot be reached; its good reply has just landed.
+    /// </summary>
+    public static readonly string[] Moments = [Held, Untaken, Answered];
+
+    public const string Held = "taken, reply held", Untaken = "not taken", Answered = "just answered";
+
+    /// <summary>The kinds of claim that the server takes itself, with the cloud function that takes each.</summary>
+    public static readonly (string Kind, string Function)[] TakenByServer =
+    [
+        ("mail", ParseRequestManager.FUNC_TAKE_MSG), ("league", ParseRequestManager.FUNC_R_TAKE_REWARD),
+        ("promo codes", ParseRequestManager.FUNC_TAKE_PROMO),
+    ];
+
+    /// <summary>The function that takes a claim of the kind, for the kinds that the server takes; none for others.</summary>
+    public static string? FunctionOf(string kind) => TakenByServer.FirstOrDefault(taken => taken.Kind == kind).Function;
+
+    /// <summary>What a life aimed at a moment of a claim notes when its claim has gone out, and when its answer has landed.</summary>
+    public static string SentNote(string kind) => $"sent the claim of {kind}";
+
+    public static string AnsweredNote(string kind) => $"answered the claim of {kind}";
+
+    /// <summary>
+    /// The first kind taken by the server, and moment, that no life has been killed at yet, unless so many lives have been sent to it
+    /// already. <paramref name="turn"/> sets which moment each kind begins with, so that players of one run begin at different ones:
+    /// a league's chest comes once in a season, and a player's promo codes are good once.
+    /// </summary>
+    public static (string Kind, string Moment)? UnmetMoment(
+        IReadOnlyDictionary<string, int> met, IReadOnlyDictionary<string, int> sent, int turn, int mostSent) =>
+        TakenByServer.SelectMany(taken => Enumerable.Range(0, Moments.Length).Select(i => (taken.Kind, Moment: Moments[(i + turn) % Moments.Length])))
+            .Where(pair => met.GetValueOrDefault(Key(pair.Kind, pair.Moment)) == 0 && sent.GetValueOrDefault(Key(pair.Kind, pair.Moment)) < mostSent)
+            .Select(pair => ((string, string)?)pair)
+            .FirstOrDefault();
+
+    /// <summary>The first moment of the kind that no life has been killed at, beginning at the <paramref name="turn"/>-th.</summary>
+    public static string FirstUnmet(string kind, IReadOnlyDictionary<string, int> met, int turn) =>
+        Enumerable.Range(0, Moments.Length).Select(i => Moments[(i + turn) % Moments.Length])
+            .FirstOrDefault(moment => met.GetValueOrDefault(Key(kind, moment)) == 0, Moments[turn % Moments.Length]);
+
+    public static string Key(string kind, string moment) => $"{kind}: {moment}";
+
     /// <summary>The kind of an errand, or none when it is some other spending or a way about the menu.</summary>
     /// <remarks>The festival's world is entered as a dungeon is, but belongs to the events.</remarks>
     public static string? Of(string errand) =>

@@ -79,6 +79,10 @@ public sealed partial class CrashVerb : IVerb
 
         var claims = ClaimKinds.Count(tallies.SelectMany(tally => tally.Errands));
         report["claims_by_kind"] = claims;
+        var moments = Tally.Sum(tallies.Select(tally => tally.Moments));
+        report["claim_kills_by_moment"] = new SortedDictionary<string, int>(
+            ClaimKinds.TakenByServer.SelectMany(taken => ClaimKinds.Moments.Select(moment => ClaimKinds.Key(taken.Kind, moment)))
+                .ToDictionary(key => key, key => moments.GetValueOrDefault(key)));
         report["rewards_paid_once_by_source"] = new SortedDictionary<string, int>(Tally.Sum(tallies.Select(tally => tally.Rewards)));
         if (kills >= WholeRun && tallies.Count == players)
         {
@@ -104,7 +108,7 @@ public sealed partial class CrashVerb : IVerb
         List<string> unsettled = [];
         HashSet<string> deals = [], adGoods = [];
         List<string> errands = [];
-        Dictionary<string, int> aimedAt = [];
+        Dictionary<string, int> aimedAt = [], momentsMet = [], momentsSent = [];
 
         // The last life only shows what the last kill has left.
         for (int life = 0; life <= kills; life++)
@@ -116,17 +120,27 @@ public sealed partial class CrashVerb : IVerb
             if (aim != null)
                 aimedAt[aim] = aimedAt.GetValueOrDefault(aim) + 1;
 
+            // A claim that the server takes itself is killed at each of its moments in turn, once every kind has been met.
+            string? moment = null;
+            if (aim != null && ClaimKinds.FunctionOf(aim) != null)
+                moment = ClaimKinds.FirstUnmet(aim, momentsMet, seed);
+            else if (aim == null && !isNew && life > 0 && life < kills && ClaimKinds.UnmetMoment(momentsMet, momentsSent, seed, MostAims) is { } pair)
+                (aim, moment) = pair;
+
+            if (moment != null)
+                momentsSent[ClaimKinds.Key(aim!, moment)] = momentsSent.GetValueOrDefault(ClaimKinds.Key(aim!, moment)) + 1;
+
             bool stormy = aim == null && life < kills && chance.Next(StormyLives) == 0;
             stormyLives += stormy ? 1 : 0;
-            using var victim = new Victim(folder, display.Name, stormy, clockShift + TimeSpan.FromDays(life / LivesPerDay), aim);
+            using var victim = new Victim(folder, display.Name, stormy, clockShift + TimeSpan.FromDays(life / LivesPerDay), aim, moment);
             bool early = aim == null && life > 0 && life < kills && chance.Next(EarlyKills) == 0;
             if (early)
                 Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * StartSeconds));
             else if (victim.Start.Wait(StartPatience) && life < kills)
             {
-                if (aim != null)
-                    AwaitClaim(victim, aim, chance);
-                else
+                if (aim != null && AwaitClaim(victim, aim, moment, chance) && moment != null)
+                    momentsMet[ClaimKinds.Key(aim, moment)] = momentsMet.GetValueOrDefault(ClaimKinds.Key(aim, moment)) + 1;
+                else if (aim == null)
                     LetPlay(victim, chance);
             }
             else if (life == kills)
@@ -178,6 +192,13 @@ public sealed partial class CrashVerb : IVerb
         foreach (string fault in claims.PaidTwice)
             Find($"seed {seed}: {fault}");
 
+        // Nor may one that the server gave up be lost, once the last life has settled what the others left.
+        if (ranOut == null)
+        {
+            foreach (string fault in claims.Unpaid)
+                Find($"seed {seed}: {fault}");
+        }
+
         if (UnexpectedReports(folder) is [_, ..] reports)
             Find($"seed {seed}: the game has reported errors.\n{string.Join('\n', reports)}");
 
@@ -188,7 +209,7 @@ public sealed partial class CrashVerb : IVerb
 
         return new Tally(kills, closeCalls, audit.Count, payments.Count, stormyLives, claims.Paid, deals.Count,
             audit.BySource.GetValueOrDefault(nameof(RecieveSource.Offers)), audit.BySource.GetValueOrDefault(nameof(RecieveSource.Ad_Store)),
-            adGoods.Count, errands, claims.Rewards);
+            adGoods.Count, errands, claims.Rewards, momentsMet);
 
         void Find(string finding)
         {
@@ -211,12 +232,36 @@ public sealed partial class CrashVerb : IVerb
     [System.Text.RegularExpressions.GeneratedRegex(@"(?m)^(?=\d{4}-\d\d-\d\d \d\d:\d\d:\d\d user=)")]
     private static partial System.Text.RegularExpressions.Regex EntryStart();
 
-    /// <summary>Waits for the last press of a claim of that kind, then kills within as long as other kills come after a change.</summary>
-    static void AwaitClaim(Victim victim, string kind, Random chance)
+    /// <summary>
+    /// Waits for the last press of a claim of that kind, then kills within as long as other kills come after a change. At a moment of
+    /// a claim that the server takes itself, waits for the claim to go out, and kills soon after, while the server holds its reply
+    /// or cannot be reached; or waits for its good answer to land, and kills at once. Answers whether the life met its aim.
+    /// </summary>
+    static bool AwaitClaim(Victim victim, string kind, string? moment, Random chance)
     {
-        if (victim.AwaitErrand(errand => ClaimKinds.Of(errand) == kind, AimPatience + 2 * victim.StartTook))
-            Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
+        var patience = AimPatience + 2 * victim.StartTook;
+        if (moment == null)
+        {
+            bool pressed = victim.AwaitErrand(errand => ClaimKinds.Of(errand) == kind, patience);
+            if (pressed)
+                Thread.Sleep(TimeSpan.FromSeconds(chance.NextDouble() * SecondsAfter));
+
+            return pressed;
+        }
+
+        if (!victim.AwaitErrand(errand => errand == ClaimKinds.SentNote(kind), patience))
+            return false;
+
+        if (moment == ClaimKinds.Answered)
+            return victim.AwaitErrand(errand => errand == ClaimKinds.AnsweredNote(kind), patience);
+
+        // The server, in the same process, takes the claim or fails to be reached by it within moments of its sending.
+        Thread.Sleep(TimeSpan.FromSeconds(ClaimReach + chance.NextDouble()));
+        return true;
     }
+
+    /// <summary>Seconds at least between a claim's going out and a kill while the server holds its reply or cannot be reached.</summary>
+    const double ClaimReach = 0.5;
 
     static void LetPlay(Victim victim, Random chance)
     {
@@ -277,15 +322,16 @@ public sealed partial class CrashVerb : IVerb
     /// <param name="OfferGrants">The grants of currency audited that offers made, and those that the ad store made.</param>
     /// <param name="AdGoods">The ad store's goods that the player took, each time by day, over all lives.</param>
     /// <param name="Errands">The errands of the menu that the lives finished.</param>
+    /// <param name="Moments">The lives killed at each moment of each kind of claim that the server takes itself.</param>
     sealed record Tally(
         int Kills, int CloseCalls, int Grants, int Payments, int StormyLives, long ClaimsPaid, int Deals, int OfferGrants, int AdStoreGrants,
-        int AdGoods, List<string> Errands, Dictionary<string, int> Rewards)
+        int AdGoods, List<string> Errands, Dictionary<string, int> Rewards, Dictionary<string, int> Moments)
     {
         public static Tally operator +(Tally left, Tally right) =>
             new(left.Kills + right.Kills, left.CloseCalls + right.CloseCalls, left.Grants + right.Grants, left.Payments + right.Payments,
                 left.StormyLives + right.StormyLives, left.ClaimsPaid + right.ClaimsPaid, left.Deals + right.Deals,
                 left.OfferGrants + right.OfferGrants, left.AdStoreGrants + right.AdStoreGrants, left.AdGoods + right.AdGoods,
-                [.. left.Errands, .. right.Errands], Sum([left.Rewards, right.Rewards]));
+                [.. left.Errands, .. right.Errands], Sum([left.Rewards, right.Rewards]), Sum([left.Moments, right.Moments]));
 
         /// <summary>Counts by source, added up.</summary>
         public static Dictionary<string, int> Sum(IEnumerable<Dictionary<string, int>> counts) =>

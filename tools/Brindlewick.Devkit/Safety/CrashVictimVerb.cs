@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brindlewick.Backend;
+using Newtonsoft.Json.Linq;
 using static Brindlewick.Constants.System;
 
 namespace Brindlewick.Devkit;
@@ -9,7 +11,7 @@ public sealed class CrashVictimVerb : IVerb
     public const string Word = "crash-victim";
 
     public string Name => Word;
-    public string Usage => "--data-dir DIR [--weather] [--clock-shift SECONDS] [--aim KIND]";
+    public string Usage => "--data-dir DIR [--weather] [--clock-shift SECONDS] [--aim KIND [--moment MOMENT]]";
     public string Summary => "For the crash verb: plays and spends in the real window until it is killed.";
 
     public void Run(Arguments arguments, Report report)
@@ -26,7 +28,7 @@ public sealed class CrashVictimVerb : IVerb
             host =>
             {
                 PassSeason.RunningAt(GameContent.Config<BattlePassConfig>(), (int)(DateTimeOffset.UtcNow + clockShift).ToUnixTimeSeconds());
-                Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy, arguments.Text("--aim", ""));
+                Runtime.State<BusyPlayer>().Begin(host, report, orphaned, stormy, arguments.Text("--aim", ""), arguments.Text("--moment", ""));
             },
             clockShift: clockShift);
     }
@@ -84,11 +86,26 @@ public sealed class CrashVictimVerb : IVerb
         /// A kind of gift that the life claims before anything else, whenever it is ready, however slow the machine: a life whose kill
         /// waits for that claim meets it even when the other lives are all too short for it.
         /// </param>
-        public void Begin(GameHost game, Report output, Task end, bool weather, string aim)
+        /// <param name="moment">
+        /// For a kind of claim that the server takes itself, one of <see cref="ClaimKinds.Moments"/>: the server holds the reply to
+        /// the claim, or cannot be reached by it, for the whole life; or the life notes when its answer lands, to be killed then.
+        /// </param>
+        public void Begin(GameHost game, Report output, Task end, bool weather, string aim, string moment)
         {
             (host, report, orphaned, stormy) = (game, output, end, weather);
             if (MenuPlayer.GiftNamed(aim) is { } gift)
                 (start, takesOffers, firstGift) = (Start.Claims, false, gift);
+
+            if (ClaimKinds.FunctionOf(aim) is { } function && ClaimKinds.Moments.Contains(moment))
+            {
+                (aimedClaim, aimedMoment) = (aim, moment);
+                host.Server!.Faults = moment switch
+                {
+                    ClaimKinds.Held => new NetworkFaults { Delay = TimeSpan.FromHours(1), Only = function },
+                    ClaimKinds.Untaken => new NetworkFaults { Offline = true, Only = function },
+                    _ => new NetworkFaults(),
+                };
+            }
 
             holdings = new HoldingsLog(host.Server!, report);
             host.Server!.Received = NoteCall;
@@ -115,6 +132,7 @@ public sealed class CrashVictimVerb : IVerb
             }
 
             holdings.Note();
+            WatchAimedClaim(scene);
             if (GameCore.transition.IsLoading)
                 (fighter, shopper, supplied) = (null, null, false);
             else if (scene == Scene.Battle)
@@ -222,6 +240,52 @@ public sealed class CrashVictimVerb : IVerb
         }
 
         void NoteErrand(string what) => report.Say(JsonSerializer.Serialize(new ErrandDone(what)));
+
+        /// <summary>The kind of claim taken by the server, and the moment, at which the life is to be killed; none for others.</summary>
+        string? aimedClaim, aimedMoment;
+
+        /// <summary>The claims that waited when the life began, those of earlier lives, and the aimed one once it has gone out.</summary>
+        HashSet<string>? earlierClaims;
+        string? aimedRequest;
+        bool letterSent, answerNoted;
+
+        /// <summary>
+        /// Notes when the aimed claim goes out and when its answer lands. A letter is put in the box when none waits, as the makers
+        /// send one: the welcome letter comes once, and each moment needs one.
+        /// </summary>
+        void WatchAimedClaim(Scene scene)
+        {
+            if (aimedClaim == null || !GameCore.db.remote.LoggedIn)
+                return;
+
+            if (aimedClaim == "mail" && !letterSent && scene == Scene.Menu && GameCore.db.userData.ID is { } account)
+            {
+                letterSent = true;
+                if (GameCore.db.remote.UserMail.Count == 0)
+                {
+                    var currency = new JObject { [$"{LocalServer.Gems}"] = LetterGems, [$"{LocalServer.Coins}"] = LetterCoins };
+                    var content = new JObject { ["items"] = new JArray(), ["currency"] = currency, ["experience"] = 0f, ["energy"] = 0f };
+                    host.Server!.Deliver(account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", content);
+                    GameCore.db.remote.FetchMessages();
+                }
+            }
+
+            var waiting = ParseRequestManager.Get().UnansweredClaimIds.ToHashSet();
+            earlierClaims ??= waiting;
+            if (aimedRequest == null && waiting.FirstOrDefault(id => !earlierClaims.Contains(id)) is { } sent)
+            {
+                aimedRequest = sent;
+                NoteErrand(ClaimKinds.SentNote(aimedClaim));
+            }
+            else if (aimedRequest != null && !answerNoted && !waiting.Contains(aimedRequest))
+            {
+                answerNoted = true;
+                NoteErrand(ClaimKinds.AnsweredNote(aimedClaim));
+            }
+        }
+
+        /// <summary>What the letter that a life aimed at the mail is sent brings, as the welcome letter does.</summary>
+        const int LetterGems = 30, LetterCoins = 300;
     }
 
     /// <summary>

@@ -104,6 +104,10 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
             if (OfLaterDay(value, recent[^1].Facts[name]))
                 continue;
 
+            // A letter whose claim a kill cut off is paid at the start that asks again.
+            if (name == "mail" && Gained(value, recent[^1].Facts[name]))
+                continue;
+
             yield return $"The {name} came back as {value} instead of {recent[^1].Facts[name]}";
         }
 
@@ -128,6 +132,13 @@ public sealed record Holdings(int Coins, int Gems, int LedgerCoins, int LedgerGe
     /// </summary>
     static string Claims(IEnumerable<QuestStruct> quests) =>
         $"[{string.Join(' ', quests.Select(quest => $"{quest.id}:{quest.stage}{(quest.isDone ? " claimed" : "")}").Order())}]";
+
+    /// <summary>Whether a list of ids holds all of another's, and more.</summary>
+    static bool Gained(string list, string before) =>
+        Items(before) is var old && Items(list) is var now && old.All(now.Contains) && now.Length > old.Length;
+
+    /// <summary>The items of a list that <see cref="Sorted"/> wrote.</summary>
+    static string[] Items(string list) => list.Trim('[', ']').Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Whether a fact that begins with its server day, as deals of the day do, is of a later day than another.</summary>
     static bool OfLaterDay(string fact, string before) =>

@@ -26,6 +26,9 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
     /// <summary>The grants, refunds among them, that wait in the queue to be sent, by request id.</summary>
     public List<string> Grants { get; init; } = [];
 
+    /// <summary>The claims of mail, of the league's chest and of promo codes that wait in the queue for their answer, by request id.</summary>
+    public List<string> Claims { get; init; } = [];
+
     /// <summary>Tells one text of the saved run from another: the one these writes left, or the one a start found; none if none.</summary>
     public string? Run { get; init; }
 
@@ -50,6 +53,7 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
         return new PaymentRecord(unsettled, [.. refunds], runSaved)
         {
             Grants = grants,
+            Claims = [.. queues.GetClaims().Select(call => call.RequestId!).Order(StringComparer.Ordinal)],
             WithGoods = runSaved ? unsettled.FindAll(paidBefore.Contains) : [],
             Run = run == null ? null : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(run)).AsSpan(0, 8)),
         };
@@ -58,15 +62,15 @@ public sealed record PaymentRecord(List<string> Unsettled, List<Refund> Refunds,
     public bool Holds(string payment) => Unsettled.Contains(payment) || Refunds.Exists(refund => refund.Spend == payment);
 
     /// <summary>
-    /// What still waits in the queue to reach the server: the payments of <paramref name="made"/> that it holds, and every grant.
-    /// The books can only be closed once none is left.
+    /// What still waits in the queue to reach the server: the payments of <paramref name="made"/> that it holds, every grant and
+    /// every claim. The books can only be closed once none is left.
     /// </summary>
-    public int Waiting(IEnumerable<string> made) => made.Count(Holds) + Grants.Count;
+    public int Waiting(IEnumerable<string> made) => made.Count(Holds) + Grants.Count + Claims.Count;
 
     /// <summary>The same payments, refunds and grants, whether or not the run was saved with them.</summary>
     public bool IsAs(PaymentRecord? other) =>
         other != null && Unsettled.SequenceEqual(other.Unsettled) && Refunds.SequenceEqual(other.Refunds)
-        && Grants.SequenceEqual(other.Grants);
+        && Grants.SequenceEqual(other.Grants) && Claims.SequenceEqual(other.Claims);
 }
 
 /// <summary>A grant that gives back the price of <paramref name="Spend"/>, sent under <paramref name="Request"/>.</summary>

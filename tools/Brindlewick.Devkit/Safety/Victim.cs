@@ -21,13 +21,15 @@ sealed class Victim : IDisposable
     /// <param name="stormy">The server answers badly from the first scene on.</param>
     /// <param name="clockShift">Added to the wall clock to give the server's time.</param>
     /// <param name="aim">The kind of claim, of <see cref="ClaimKinds"/>, that the player turns to first, if any.</param>
-    public Victim(string dataFolder, string display, bool stormy, TimeSpan clockShift, string? aim = null)
+    /// <param name="moment">For a kind of claim that the server takes itself, the moment of <see cref="ClaimKinds.Moments"/> to meet.</param>
+    public Victim(string dataFolder, string display, bool stormy, TimeSpan clockShift, string? aim = null, string? moment = null)
     {
         string[] words =
         [
             typeof(Victim).Assembly.Location, CrashVictimVerb.Word, "--data-dir", dataFolder,
             "--clock-shift", $"{(long)clockShift.TotalSeconds}", .. stormy ? ["--weather"] : Array.Empty<string>(),
             .. aim != null ? ["--aim", aim] : Array.Empty<string>(),
+            .. moment != null ? ["--moment", moment] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo("dotnet", words)
         {

@@ -44,6 +44,13 @@ public static partial class Ui
         return piece;
     }
 
+    /// <summary>A hand or marker on a page, which waits out of sight while a menu window stands in front of it.</summary>
+    public static T WaitsBehindWindows<T>(this T piece) where T : Component
+    {
+        piece.SceneObject.Add<WaitsBehindWindows>();
+        return piece;
+    }
+
     public static T Spinning<T>(this T piece, double secondsPerTurn = 14) where T : Component
     {
         piece.SceneObject.Add(new RotationTween

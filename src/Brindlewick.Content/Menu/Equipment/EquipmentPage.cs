@@ -26,9 +26,10 @@ public static class EquipmentPage
             .. right.Select((slot, row) => AddSlot(page, slot, TopRight(140, 300 + row * 224, 200))),
         ];
 
-        page.AddTextButton("Heroes", "MENU_HEROES", Top(-355, 1004, 340, 112), icon: Icons.Person).Does(Open<ChangeHeroWindow>);
-        page.AddTextButton("Hero stats", "ID_LABEL_STATS", Top(0, 1004, 340, 112), icon: Icons.Scroll).Does(Open<StatInfoManager>);
-        var forge = page.AddTextButton("Forge", "ID_NAME_FORGE", Top(355, 1004, 340, 112), Palette.Action, Icons.Hammer)
+        // The middle one is the widest, for the long names of the stats such as "Параметры", which would shrink beside its neighbours.
+        page.AddTextButton("Heroes", "MENU_HEROES", Top(-362.5, 1004, 325, 112), icon: Icons.Person).Does(Open<ChangeHeroWindow>);
+        page.AddTextButton("Hero stats", "ID_LABEL_STATS", Top(0, 1004, 370, 112), icon: Icons.Scroll).Does(Open<StatInfoManager>);
+        var forge = page.AddTextButton("Forge", "ID_NAME_FORGE", Top(362.5, 1004, 325, 112), Palette.Action, Icons.Hammer)
             .Does(Open<ForgeWindow>);
         hero.SceneObject.Add(new CabinetNotification { tabBadge = tab.badge, forgeBadge = forge.AddBadge().Hidden().SceneObject });
 

@@ -23,7 +23,7 @@ public static class PetMenu
         var button = MapPage.AddCaptionedSideButton(holder, Icons.Paw, "ID_LABEL_HELPER_WND").Named("Pets");
         var badge = button.AddGroup("Badge holder", Inset(right: 4, top: 4)).AddBadge().Hidden();
         var unlocked = button.AddGroup("New pet holder", TopLeft(34, 30, 60, 60)).AddBadge("+", Palette.Buy).Hidden();
-        var hand = button.AddIcon(Icons.Hand, BottomRight(-30, -40, 110)).Pulsing(.12).Hidden();
+        var hand = button.AddIcon(Icons.Hand, BottomRight(-30, -40, 110)).Pulsing(.12).WaitsBehindWindows().Hidden();
         holder.SceneObject.Add(
             new HelperNotification { findAllShards = true, notification = badge.SceneObject, handImage = hand.SceneObject });
         holder.SceneObject.Add(new HelperButtonNotification { notification = unlocked.SceneObject });

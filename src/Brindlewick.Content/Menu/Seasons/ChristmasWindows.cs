@@ -36,7 +36,7 @@ public static class ChristmasWindows
             timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
             // The fingertip, at the picture's upper left, rests on the button's right side: on its left the hand would stand off the
             // screen, and lower down on the timer.
-            tutorialHand = button.AddIcon(Icons.Hand, Right(-40, -20, 100)).Pulsing(.12).SceneObject,
+            tutorialHand = button.AddIcon(Icons.Hand, Right(-40, -20, 100)).Pulsing(.12).WaitsBehindWindows().SceneObject,
         });
         button.Does(xmas.OpenWindow);
     }

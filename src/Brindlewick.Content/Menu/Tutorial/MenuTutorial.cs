@@ -58,13 +58,13 @@ public static class MenuTutorial
         links.playButt = play.SceneObject;
         links.unplayButt = stage.Find("Closed");
         links.tutorialGlow = play.AddGlow(Fill(-60), Palette.Title, .8).Pulsing(.1).Named("Play glow").Hidden().SceneObject;
-        links.playHand = play.AddIcon(Icons.Hand, BottomRight(30, -40, 150)).Tilted(-20).Pulsing(.1).Named("Play hand").Hidden().SceneObject;
+        links.playHand = play.AddIcon(Icons.Hand, BottomRight(30, -40, 150)).Tilted(-20).Pulsing(.1).WaitsBehindWindows().Named("Play hand").Hidden().SceneObject;
         var burst = play.AddRays(Fill(-140)).Named("Play burst").Hidden();
         links.particles = burst.SceneObject.Add(new ScaleTween { From = V(.3), To = V(1.2), Duration = .6f, Ease = TweenEase.Out, Enabled = false });
         links.particles.Finished.Add(() => burst.SceneObject.SetActive(false));
 
         var chest = UiRect.Of(stage.Find("Map chest")!);
-        links.chestPointer = chest.AddIcon(Icons.Down, Top(0, -70, 90)).Pulsing(.2).Named("Chest pointer").Hidden().SceneObject;
+        links.chestPointer = chest.AddIcon(Icons.Down, Top(0, -70, 90)).Pulsing(.2).WaitsBehindWindows().Named("Chest pointer").Hidden().SceneObject;
 
         var shop = MenuScene.Page(stage, MenuButtonsCtrl.ShopPage);
         links.shopItemLight = shop.AddGlow(Top(0, 520, 600, 420), Palette.Title, .5).Named("Shop light").Hidden().SceneObject;

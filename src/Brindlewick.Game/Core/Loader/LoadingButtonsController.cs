@@ -1,6 +1,7 @@
 namespace Brindlewick.Core;
 
 /// <summary>Shows and hides the row of loading buttons under it together.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class LoadingButtonsController : Component
 {
     public List<LoadingButton> allButtons = [];

@@ -92,7 +92,7 @@ public sealed class ParseCallUData
     /// <summary>A spend whose caller is no longer waiting for it, and whose answer now only settles the account.</summary>
     public bool Settling { get; private set; }
 
-    /// <summary>A spend that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
+    /// <summary>A spend or a claim that an earlier run sent and never heard the answer to, so the server may have taken it; not stored.</summary>
     public bool Resumed { get; private set; }
 
     /// <summary>A spend whose goods are saved some time after its answer, so that only then may it be forgotten; not stored.</summary>

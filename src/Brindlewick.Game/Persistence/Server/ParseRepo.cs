@@ -101,7 +101,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
         void Answered(string reply)
         {
-            if (DataOf<RatingState>(reply) is { finished: true } state)
+            if (ChestAnswerOf(reply) is { finished: true } state)
                 onSuccess?.Invoke(state);
             else
                 onFail?.Invoke();
@@ -187,7 +187,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
                 break;
             case ParseRequestManager.FUNC_R_TAKE_REWARD:
-                if (DataOf<RatingState>(reply) is { finished: true } state)
+                if (ChestAnswerOf(reply) is { finished: true } state)
                     LateClaims.PayChest(state);
 
                 break;
@@ -355,6 +355,15 @@ public sealed partial class ParseRepo : IRemoteDbRepo
                 otherwise?.Invoke();
         };
     }
+
+    /// <summary>
+    /// The league's answer to a claim of its chest. The server always says whether the chest is taken and for which place: an answer
+    /// that says neither tells nothing, and the chest may be taken, so it cannot be read.
+    /// </summary>
+    static RatingState ChestAnswerOf(string reply) =>
+        DataOf<JObject>(reply) is var data && data.ContainsKey("finished") && data.ContainsKey("place")
+            ? Readable(() => data.ToObject<RatingState>())
+            : throw new UnreadableReplyException("The league's answer says nothing of the chest.");
 
     static T DataOf<T>(string reply) => Readable(() => JsonText.Read<AMessage<T>>(reply)!.data);
 

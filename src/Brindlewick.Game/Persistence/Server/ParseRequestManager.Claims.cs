@@ -44,6 +44,9 @@ public sealed partial class ParseRequestManager
     /// <summary>Whether a claim, of this run or an earlier one, waits for its answer or for its pay.</summary>
     public bool ClaimsUnanswered => unansweredClaims.Count > 0;
 
+    /// <summary>The request ids of the claims that wait for their answer or for their pay.</summary>
+    public IEnumerable<string> UnansweredClaimIds => unansweredClaims.Select(claim => claim.RequestId!);
+
     bool HoldsAnswer(ParseCallUData claim) => heldAnswers.Exists(held => held.Claim == claim);
 
     /// <summary>
@@ -75,15 +78,20 @@ public sealed partial class ParseRequestManager
             return;
         }
 
+        // The server may take it as soon as it leaves, so it is on the disk first: a kill before the frame's writes would lose it.
         unansweredClaims.Add(WithLatePay(claim));
+        UpdateCache();
+        Platform.Preferences.Flush();
         CallFunc(claim);
     }
 
-    ParseCallUData WithLatePay(ParseCallUData claim) => claim.WithSettle(reply =>
+    ParseCallUData WithLatePay(ParseCallUData claim) => claim.WithSettle(LatePay(claim));
+
+    Action<string> LatePay(ParseCallUData claim) => reply =>
     {
         if (PayLateClaim?.Invoke(claim, reply) != true)
             heldAnswers.Add((claim, reply));
-    });
+    };
 
     /// <summary>The claims that an earlier run left unanswered, for that account, sent again until they are answered.</summary>
     public void ResumeClaims(string accountID)
@@ -93,7 +101,7 @@ public sealed partial class ParseRequestManager
             if (saved.AccountOfBody == accountID && !unansweredClaims.Exists(known => known.RequestId == saved.RequestId)
                 && !answeredClaims.Contains(saved.RequestId!))
             {
-                unansweredClaims.Add(WithLatePay(saved).Settle());
+                unansweredClaims.Add(saved.Resume(LatePay(saved)));
                 CallFunc(saved);
             }
         }
@@ -194,7 +202,11 @@ public sealed partial class ParseRequestManager
     /// <summary>A claim whose answer has landed already; it is never sent, nor answered, again.</summary>
     bool IsAnsweredClaim(ParseCallUData data) => data.IsClaim && !unansweredClaims.Contains(data);
 
-    /// <summary>An error status that the server gives itself is a refusal; one of a gateway, or one that may pass, says nothing.</summary>
-    static bool ClaimMayBeTaken(WebCall transfer) =>
-        transfer.Status >= 500 && (!IsServerError(transfer.Text) || transfer.Status is 502 or 503 or 504);
+    /// <summary>
+    /// An error status that the server gives itself to a claim's first send is a refusal. One of a gateway says nothing, and neither
+    /// does any to a claim that went out before, in this run or an earlier one: the earlier send may have been taken.
+    /// </summary>
+    static bool ClaimMayBeTaken(ParseCallUData claim, WebCall transfer) =>
+        claim.Sends > 1 || claim.Resumed
+        || (transfer.Status >= 500 && (!IsServerError(transfer.Text) || transfer.Status is 502 or 503 or 504));
 }

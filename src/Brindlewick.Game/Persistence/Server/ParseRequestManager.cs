@@ -147,7 +147,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
             // A spend that may have been taken by an earlier send must hear how it ended, which an error status does not say.
             if (data.MayBeTaken)
                 ResentSpendRefused(data, transfer);
-            else if (data.IsClaim && ClaimMayBeTaken(transfer))
+            else if (data.IsClaim && ClaimMayBeTaken(data, transfer))
                 ResendClaim(data, transfer.Text);
             else if (!GatewayLostSpend(data, transfer))
                 HandleErrorStatus(data, transfer);

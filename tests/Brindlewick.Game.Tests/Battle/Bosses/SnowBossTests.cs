@@ -175,7 +175,6 @@ public sealed class SnowBossTests : BossTest
         var path = boss.iceLine!.SceneObject;
         Wound(boss, 2);
         Room.Wait(2.5f);
-        Console.WriteLine($"PATH {path.ActiveSelf} {boss.iceDestr} {path.Name}");
         Assert.False(path.ActiveSelf);
     }
 

@@ -29,6 +29,33 @@ public sealed class ChristmasTests : MenuTest
         Assert.True(Scenes.Find<XmasButton>()!.notification.ActiveSelf);
     }
 
+    /// <summary>The festival's hand lies on the map; a window in front of the map hides it until it closes.</summary>
+    [Fact]
+    public void The_festival_lessons_hand_waits_behind_a_window()
+    {
+        game.At(SeasonArrangements.FestivalEve);
+        var hand = Scenes.Find<XmasButton>()!.tutorialHand;
+        Assert.Equal(1, Seen(hand));
+
+        MenuCore.windows.OpenWindow<DailyBonusWindow>(false, WindowBGPos.btwnPanels, false);
+        game.Run(.5f);
+        Assert.Equal(0, Seen(hand));
+
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(.5f);
+        Assert.Equal(1, Seen(hand));
+    }
+
+    /// <summary>How much of a piece is drawn: nothing when it is off, else the product of the fades above it.</summary>
+    static float Seen(SceneObject piece)
+    {
+        float alpha = piece.ActiveInHierarchy ? 1 : 0;
+        for (var at = piece; at != null; at = at.Parent)
+            alpha *= at.Get<UiGroup>()?.Alpha ?? 1;
+
+        return alpha;
+    }
+
     [Fact]
     public void The_festival_lessons_hand_stands_whole_on_the_screen_with_its_fingertip_on_the_map_button()
     {

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Projectiles;
 
 /// <summary>A flat shadow that stays on the floor below its parent.</summary>
+[NamedOnly("No shot of the game casts such a shadow.")]
 public class BulletShadowComponent : Component
 {
     const float Height = 0.1f;

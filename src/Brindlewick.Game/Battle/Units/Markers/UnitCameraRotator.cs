@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.Units;
 
 /// <summary>Keeps parts of a model turned to the camera, whichever way the unit faces.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public class UnitCameraRotator : Component
 {
     static readonly Vector3 TowardsCamera = new(-25, 180, 0);

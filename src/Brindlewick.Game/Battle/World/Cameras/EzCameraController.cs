@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>A plain follower for other cameras, which hangs in front of its target.</summary>
+[NamedOnly("CameraController follows the hero in battle.")]
 public sealed class EzCameraController : Component
 {
     /// <summary>Share of the remaining way covered per second.</summary>

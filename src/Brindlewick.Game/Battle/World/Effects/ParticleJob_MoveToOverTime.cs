@@ -7,6 +7,7 @@ public interface ITargetOwner
 }
 
 /// <summary>Draws an emitter's particles to a target, the harder the older they are.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class ParticleJob_MoveToOverTime : Component, ITargetOwner, IParticleJob
 {
     public SceneObject? target { get; set; }

@@ -111,4 +111,5 @@ public partial class LevelMapData : DataAsset
 }
 
 /// <summary>A room with no rules of its own.</summary>
+[NamedOnly("No room is made of this kind.")]
 public sealed class LevelMapData_Item : LevelMapData;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>A room for trying out one unit, which stands on every spawner cell from the start.</summary>
+[NamedOnly("A unit is tried in the devkit's Sandbox instead.")]
 public sealed class LevelMapData_Tests : LevelMapData
 {
     public SceneObject? TestUnit;

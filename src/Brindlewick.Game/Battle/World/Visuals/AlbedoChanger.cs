@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Tints every mesh of a model.</summary>
+[NamedOnly("No model is tinted once it is baked.")]
 public sealed class AlbedoChanger : Component
 {
     public Color Color = Color.White;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Tells up to two shared materials where this light stands.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class LightMover : Component
 {
     public Material? material;

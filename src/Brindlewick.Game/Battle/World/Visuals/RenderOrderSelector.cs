@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Exposes where a renderer is sorted, if there is one.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class RenderOrderSelector : Component
 {
     public Renderer? renderer;

@@ -4,6 +4,7 @@ namespace Brindlewick.Battle.World;
 public readonly record struct StringColors(string name, List<Color> colors);
 
 /// <summary>Gives each copy of an object its own random colours.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class RendererColorsUpdater : Component
 {
     public Renderer[] Targets = [];

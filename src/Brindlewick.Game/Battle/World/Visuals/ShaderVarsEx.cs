@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Keeps waves, noise and the camera's direction up to date in the shaders' global values.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class ShaderVarsEx : Component
 {
     /// <summary>The battle camera, fetched again while it is missing.</summary>

@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Merges the unmoving meshes under each holder into one, which is then a single draw.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class StaticBatcher : Component
 {
     public SceneObject[] staticHolders = [];

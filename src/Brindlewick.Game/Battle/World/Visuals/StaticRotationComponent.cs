@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Holds an object at fixed angles, whatever else turns it.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class StaticRotationComponent : Component
 {
     /// <summary>In degrees.</summary>

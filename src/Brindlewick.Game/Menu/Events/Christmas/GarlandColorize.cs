@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Events;
 
 /// <summary>Runs the three colours of the festival windows' garland through their gradients, each at its own pace.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class GarlandColorize : Component
 {
     public const string colorR = "_ColorR", colorG = "_ColorG", colorB = "_ColorB";

@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Meta;
 
 /// <summary>A dungeon's rooms drawn as a graph, from the start through the route to the finish. Kept as data only.</summary>
+[NamedOnly("A dungeon lists its rooms in its world; this graph is kept as data only.")]
 public sealed class DungeonRoom : DataAsset
 {
     public DungeonMapNodeData node_start = new();

@@ -18,7 +18,7 @@ public sealed class SettingsManager : MenuWindow
         [Lang.AR] = "عربى",
         [Lang.PT] = "Português",
         [Lang.PL] = "Polski",
-        [Lang.CZ] = "Česká",
+        [Lang.CZ] = "Čeština",
         [Lang.KO] = "한국어",
         [Lang.UA] = "Українська",
     };

@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Meta;
 
 /// <summary>Plays its sound, to hear it on a test screen.</summary>
+[NamedOnly("The game has no test screen.")]
 public sealed class TestButtonClick : Component
 {
     public AudioSource src = null!;
@@ -9,6 +10,7 @@ public sealed class TestButtonClick : Component
 }
 
 /// <summary>Items placed on a test screen by hand.</summary>
+[NamedOnly("The game has no test screen.")]
 public sealed class TestNewItem : Component
 {
     public ItemData? item;
@@ -16,6 +18,7 @@ public sealed class TestNewItem : Component
 }
 
 /// <summary>Meant to move particles with the tilt of the device, which a desktop does not have.</summary>
+[NamedOnly("A desktop has no tilt to follow.")]
 public sealed class GyroscopeParticleMover : Component
 {
     public float movamentScale = 1;

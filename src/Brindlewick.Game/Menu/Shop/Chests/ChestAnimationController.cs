@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Shop;
 
 /// <summary>A chest that lands, waits for the finger to lift anywhere, and then opens. Its clip calls the two cues.</summary>
+[NamedOnly("No chest of the shop is built with it.")]
 public sealed class ChestAnimationController : MonoBase
 {
     const string OpenTrigger = "OpenChest";

@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Shop;
 
 /// <summary>A tap on a chest of the shop shows its hint; the next tap folds it away.</summary>
+[NamedOnly("No scene or template of the game places it.")]
 public sealed class ShopChestPopup : MonoBase
 {
     public SceneObject hint = null!;

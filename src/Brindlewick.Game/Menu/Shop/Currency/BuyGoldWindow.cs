@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Shop;
 
 /// <summary>A coin window that sells nothing and that no scene holds; <see cref="ExchangeWindow"/> does the trade.</summary>
+[NamedOnly("ExchangeWindow does the trade.")]
 public sealed class BuyGoldWindow : Component
 {
     public Slider slider = null!;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Shop;
 
 /// <summary>Flies its picture to a target, slowing as it nears, and then removes it.</summary>
+[NamedOnly("EffectSpawner flies rewards to their counters.")]
 public sealed class CurrencyGoTo : Component
 {
     const float StartDelay = 0.1f;

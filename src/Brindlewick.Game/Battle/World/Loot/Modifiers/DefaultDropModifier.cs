@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>Adds a share of the count for every level, and another for every so many levels.</summary>
+[NamedOnly("No drop list of the game is changed by it.")]
 public sealed class DefaultDropModifier : ADropModifier
 {
     public float StatsBoostPerOneLevel = 1.05f;

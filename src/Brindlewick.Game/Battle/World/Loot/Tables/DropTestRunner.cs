@@ -1,6 +1,7 @@
 namespace Brindlewick.Battle.World;
 
 /// <summary>A designer's note of which drop lists to try out, and how often.</summary>
+[NamedOnly("A designer's asset that the game never reads.")]
 public sealed class DropTestRunner : DataAsset
 {
     public enum DropSource { Mobs, Chests, Boss, FinalBoss }
@@ -21,4 +22,5 @@ public sealed class DropTestSet
 }
 
 /// <summary>A designer's asset without data.</summary>
+[NamedOnly("A designer's asset that the game never reads.")]
 public sealed class WorldDropRunner : DataAsset;
