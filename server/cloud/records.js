@@ -33,9 +33,9 @@ async function update(call) {
   const classData = wire.word(call.args, 'classData');
   const uploaded = wire.members(classData);
   const className = wire.word(call.args, 'className');
-  if (WHOLE[className]) {
+  if (Object.hasOwn(WHOLE, className)) {
     setPart(call.account, WHOLE[className], wire.fromMembers(uploaded));
-  } else if (BY_MEMBER[className]) {
+  } else if (Object.hasOwn(BY_MEMBER, className)) {
     // Whole members, not a deep merge: else nothing could ever be deleted from a map.
     const members = part(call.account, BY_MEMBER[className]);
     for (const [name, value] of uploaded) wire.setMember(members, name, value);

@@ -86,6 +86,9 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("cloudUpdate", """{className: 'UserProgress', classData: '{"lastLvl":4,"map":{"1":2}}'}""");
         Step("cloudUpdate", """{className: 'UserInfo', classData: '{"RatingName":"x"}'}""");
         Step("cloudUpdate", "{className: 'UserInfo', classData: '{broken'}", reason: false);
+        Step("cloudUpdate", "{className: 'UserShop', classData: '{}'}");
+        Step("cloudUpdate", "{className: 'toString', classData: '{}'}");
+        Step("cloudUpdate", "{className: '__proto__', classData: '{}'}");
         LogIn("Anonymus", device);
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant");
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant", 1);
