@@ -15,8 +15,30 @@ function isObject(value) {
   return value !== null && typeof value === 'object' && !Array.isArray(value);
 }
 
-/** An object written as JSON text; anything else is refused. */
+/** How deep a reader of the game goes into nested objects and lists. */
+const DEEPEST = 64;
+
+/** How deep the objects and lists of a JSON text are nested. */
+function depth(text) {
+  let deepest = 0;
+  let open = 0;
+  for (let i = 0; i < text.length; i++) {
+    const c = text[i];
+    if (c === '"') {
+      for (i++; i < text.length && text[i] !== '"'; i++) if (text[i] === '\\') i++;
+    } else if (c === '{' || c === '[') {
+      deepest = Math.max(deepest, ++open);
+    } else if (c === '}' || c === ']') {
+      open--;
+    }
+  }
+
+  return deepest;
+}
+
+/** An object written as JSON text, nested no deeper than the game reads; anything else is refused. */
 function parseObject(text) {
+  if (depth(text) > DEEPEST) throw refuse(`The text is nested deeper than ${DEEPEST}.`);
   let parsed;
   try {
     parsed = JSON.parse(text);
@@ -164,4 +186,4 @@ function compact(text) {
   return out;
 }
 
-module.exports = { refuse, failure, isObject, parseObject, word, withoutNull, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };
+module.exports = { refuse, failure, isObject, parseObject, depth, word, withoutNull, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };

@@ -66,7 +66,8 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         // A text that is no JSON is refused in the words of each server's reader.
         void Step(string function, string members = "{}", string? requestId = null, int process = 0, string? forAccount = null, bool reason = true)
         {
-            var reply = player.Send(function, JObject.Parse(members), requestId, process, forAccount).Result;
+            var arguments = JObject.Load(new JsonTextReader(new StringReader(members)) { MaxDepth = null });
+            var reply = player.Send(function, arguments, requestId, process, forAccount).Result;
             if (reply.Status == HttpStatusCode.OK)
                 player.Success(reply);
             var answer = reply.Status == HttpStatusCode.OK
@@ -89,6 +90,13 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("cloudUpdate", "{className: 'UserShop', classData: '{}'}");
         Step("cloudUpdate", "{className: 'toString', classData: '{}'}");
         Step("cloudUpdate", "{className: '__proto__', classData: '{}'}");
+        foreach (var depth in new[] { 63, 64, 65 })
+        {
+            var nested = $"{string.Concat(Enumerable.Repeat("{\"a\":", depth - 1))}1{new string('}', depth - 1)}";
+            Step("cloudUpdate", new JObject { ["className"] = "UserStatistics", ["classData"] = $"{{\"deep\":{nested}}}" }.ToString(Formatting.None), reason: false);
+            Step("logAction", $"{{action: 0, get: [], spend: [], custom: {nested}}}", reason: false);
+        }
+
         LogIn("Anonymus", device);
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant");
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant", 1);
