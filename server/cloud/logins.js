@@ -115,7 +115,7 @@ function experienceOf(dataText) {
   const value = wire.isObject(parts.progress) ? parts.progress.playerExperience : undefined;
   let read = 0;
   if (typeof value === 'number') read = Number.isInteger(value) ? value : roundHalfEven(value);
-  else if (typeof value === 'string' && /^\s*[+-]?\d+\s*$/.test(value)) read = Number(value.trim());
+  else if (typeof value === 'string' && /^[\t\n\v\f\r ]*[+-]?[0-9]+[\t\n\v\f\r ]*$/.test(value)) read = Number(value.trim());
   else if (typeof value === 'boolean') read = value ? 1 : 0;
   return Number.isInteger(read) && read >= -2147483648 && read <= 2147483647 ? read : 0;
 }

@@ -136,7 +136,7 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("leagueRewardTake", "{}", "too soon");
         Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
         Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
-        foreach (var experience in new[] { "'lots'", "{'level': 3}", "3000000000", "-3000000000.5", "'12'", "12.5", "13.5", "true" })
+        foreach (var experience in new[] { "'lots'", "{'level': 3}", "3000000000", "-3000000000.5", "'12'", "' 7 '", "'\\u00a012'", "12.5", "13.5", "true" })
         {
             Step("cloudUpdate", $"{{className: 'UserProgress', classData: '{{\"playerExperience\":{experience.Replace("'", "\\\"")}}}'}}");
             Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
