@@ -72,7 +72,7 @@ const LONGEST = 2n ** 63n - 1n;
 
 /**
  * A whole number as the client's JSON library reads one from its text: digits alone, so that 5.0 or 1e2 is none, within 64 bits.
- * One beyond what a double holds exactly stands at the edge of that range, past any balance, grant or count that the server keeps.
+ * One beyond what a double holds exactly stands at the edge of that range, past any balance, grant or count that is kept.
  */
 function whole(text) {
   if (typeof text !== 'string' || !/^-?[0-9]+$/.test(text)) throw refuse('A whole number was expected.');
