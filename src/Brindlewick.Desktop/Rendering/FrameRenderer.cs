@@ -61,6 +61,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     RenderTarget? under;
 
+    /// <summary>Which of the targets holds the last frame, and what the others lack of it.</summary>
     readonly LastFrame last = new();
 
     /// <summary>The areas drawn again in the last frame drawn in parts, in screen units, on whole pixels.</summary>

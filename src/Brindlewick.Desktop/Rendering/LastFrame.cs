@@ -42,6 +42,7 @@ sealed class LastFrame
     /// <summary>Where the last frame was drawn, which a frame drawn again with the same calls goes to as well.</summary>
     Place drawnInto = Place.Frame;
 
+    /// <summary>What the frame keeps of the last frame's interface to draw the next over.</summary>
     public Kept Interface { get; private set; }
 
     /// <summary>
