@@ -3,11 +3,11 @@ using World = Brindlewick.Constants.World.ID;
 
 namespace Brindlewick.Game.Tests.Menu.Map;
 
-/// <summary>Under each world the map tells how many of its rooms the player has cleared.</summary>
+/// <summary>Under each world the map tells the furthest of its rooms that the player has reached, out of the world's own rooms.</summary>
 public sealed class MapProgressTests
 {
     [Fact]
-    public void A_hero_who_falls_in_the_first_room_has_cleared_none()
+    public void A_hero_who_falls_in_the_first_room_has_reached_the_first_of_the_sunken_city_s_forty()
     {
         using var game = HeadlessGame.InRun().RunToRoom();
         game.Hero.TakeDamage(null, 1e9f, DamageType.Reset, DmgSource.ByMap);
@@ -16,13 +16,13 @@ public sealed class MapProgressTests
         game.RunUntil(() => Scenes.Find<VictoryWindow>() != null).Run(2).Press(game.Find<VictoryWindow>().RegularDropBttn)
             .RunToScene(Constants.System.Scene.Menu);
 
-        Assert.Equal((1, "Cleared 0 / 40", 0f), (Stage, MenuCore.map.progressText.Text, MenuCore.map.progressFill.FillAmount));
+        Assert.Equal((1, "Room 1 / 40", 1f / 40), (Stage, MenuCore.map.progressText.Text, MenuCore.map.progressFill.FillAmount));
     }
 
     [Theory]
-    [InlineData(17, "Cleared 16 / 40", 0.4f)]
+    [InlineData(17, "Room 17 / 40", 17f / 40)]
     [InlineData(41, "Cleared", 1f)]
-    public void The_furthest_room_entered_counts_as_cleared_only_once_the_hero_has_gone_on(int stage, string text, float fill)
+    public void The_furthest_room_entered_is_shown_until_the_world_is_done(int stage, string text, float fill)
     {
         using var game = HeadlessGame.InMenu();
         ConfigManager.gameData.SetWorldLevelIndex(World.Atlantis, stage);
