@@ -112,6 +112,24 @@ public sealed class LoaderTests : IDisposable
         Assert.False(Loader.tip.SceneObject.ActiveSelf);
     }
 
+    /// <summary>The refusal is the only word that the player gets: it stands whole in the tip, and readable, in every language.</summary>
+    [Fact]
+    public void The_refusal_reads_whole_in_every_language()
+    {
+        game.ExpectReport("HttpError").Start(_ => game.Server.Faults = new NetworkFaults { Status = 403, Only = "cloudLogin" }).Run(4);
+        var text = Loader.tip.text;
+        var poor = new List<string>();
+        foreach (var language in Enum.GetValues<LocaleManager.Lang>())
+        {
+            UtilsManager.locales.ChangeLanguage(language);
+            text.Text = UtilsManager.locales[GameBaseLoader.RefusedNotice];
+            if (text.Overflows || text.ShownFontSize < .75f * text.FontSize)
+                poor.Add($"{language}: at {text.ShownFontSize:0} of {text.FontSize:0}, overflowing {text.Overflows}");
+        }
+
+        Assert.Empty(poor);
+    }
+
     [Theory]
     [InlineData(11)]
     [InlineData(15)]
