@@ -67,6 +67,21 @@ public sealed class ImpossibleValuesTests : IDisposable
         Assert.Contains(game.Reports, report => report.Message.Contains("no play can make", StringComparison.Ordinal));
     }
 
+    /// <summary>A login whose balances were spoiled on their way is told once, as a whole, not once for each currency as well.</summary>
+    [Theory]
+    [InlineData(BadReply.HugeBalances)]
+    [InlineData(BadReply.NegativeBalances)]
+    public void Balances_that_cannot_be_true_at_a_login_are_one_damage(BadReply spoiled)
+    {
+        game.ExpectReport("User record: ").Start(started => started.Server.Faults = new NetworkFaults { Spoiled = spoiled, Only = "cloudLogin" });
+
+        game.RunToFirstScene();
+
+        var report = Assert.Single(game.Reports);
+        Assert.Contains("currency holds", report.Message, StringComparison.Ordinal);
+        Assert.Equal(["currency"], GameCore.db.userData.Damaged);
+    }
+
     void Alter(string sql)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
