@@ -49,6 +49,9 @@ async function start() {
       logLevels: { cloudFunctionError: 'info' },
       verbose: false,
       allowClientClassCreation: false,
+      // A client reaches the game's functions and nothing else of Parse's: no sign-ups, sessions, classes, installations or
+      // batches, which would let anyone with the application's id write the database. The master key still reaches every route.
+      routeAllowList: ['functions/[^/]+', 'health'],
     }),
   );
   console.log(`listening on ${serverURL}`);

@@ -59,7 +59,7 @@ async function takeMail(call) {
 
 /** A code is good once for an account; the request that redeemed it, sent again, is answered as the first time. */
 async function takePromo(call) {
-  const code = codeOf(call.args.code).trim().toUpperCase();
+  const code = wire.trim(codeOf(call.args.code)).toUpperCase();
   const { client, account } = call;
   const redeemedBefore =
     account.isReplay &&

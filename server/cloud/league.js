@@ -88,17 +88,13 @@ function isHidden(character) {
   );
 }
 
-/** The white space that the name's length leaves out at either end, as the client's runtime trims. */
-const SPACE = '[\\t\\n\\v\\f\\r \\u0085\\u00a0\\u1680\\u2000-\\u200a\\u2028\\u2029\\u202f\\u205f\\u3000]';
-const WHITE_SPACE = new RegExp(`^${SPACE}+|${SPACE}+$`, 'g');
-
 /**
  * Also kept in the info part, which the client does not upload afterwards. Quotes, markup and the like are kept as they are; a
  * name that no row could show as typed is refused.
  */
 async function setName(call) {
   const name = wire.word(call.args, 'name');
-  const length = name.replace(WHITE_SPACE, '').length;
+  const length = wire.trim(name).length;
   if (length < SHORTEST_NAME || length > LONGEST_NAME || name.split('').some(isHidden)) {
     throw wire.refuse(
       `A league name has ${SHORTEST_NAME} to ${LONGEST_NAME} characters, none of them a control character.`,
@@ -113,7 +109,7 @@ async function setName(call) {
 }
 
 async function addPoints(call) {
-  const points = Math.min(Math.max(wire.whole(call.args.points), 0), MOST);
+  const points = Math.min(Math.max(wire.whole(wire.memberTexts(call.text).get('points')), 0), MOST);
   const { league } = call.account;
   if (!season(call).isOver && !call.account.isReplay) {
     league.points = Math.min(MOST, league.points + points);

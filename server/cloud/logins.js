@@ -75,7 +75,14 @@ async function logIn(client, deviceId, args, now) {
 async function link(call) {
   const { client, account } = call;
   const user = wire.word(call.args, 'fb_user_id');
-  let ownerId = (await findLogin(client, FACEBOOK, user)) ?? (await createIfSeeded(client, user, call.now));
+  let ownerId = await findLogin(client, FACEBOOK, user);
+  if (ownerId === null) {
+    // A Facebook login of the same user may be making it an account right now: it holds this lock until it has, and its
+    // account then owns the user. Taken only for a user that nobody owns, whose login never waits for this account's row.
+    await lockLogins(client, [`${FACEBOOK}/${user}`]);
+    ownerId = (await findLogin(client, FACEBOOK, user)) ?? (await createIfSeeded(client, user, call.now));
+  }
+
   if (ownerId === null) {
     // The key of the logins keeps one owner: of two accounts that link one user at once, the later finds it owned.
     const { rowCount } = await client.query(
@@ -99,14 +106,18 @@ async function link(call) {
   return `{"status":${status},"info":{"currency":${accounts.balancesText(balances)},"experience":${experienceOf(dataText)}}}`;
 }
 
-/** The player's experience as the owner's progress holds it, read as the client's JSON library reads a whole number. */
+/**
+ * The player's experience as the owner's progress holds it, read as the client's JSON library reads a 32-bit whole number. A
+ * value that it could not read back, which no play stores, tells of none.
+ */
 function experienceOf(dataText) {
   const parts = JSON.parse(dataText);
   const value = wire.isObject(parts.progress) ? parts.progress.playerExperience : undefined;
-  if (typeof value === 'number') return Number.isInteger(value) ? value : roundHalfEven(value);
-  if (typeof value === 'string' && /^\s*[+-]?\d+\s*$/.test(value)) return Number(value.trim());
-  if (typeof value === 'boolean') return value ? 1 : 0;
-  return 0;
+  let read = 0;
+  if (typeof value === 'number') read = Number.isInteger(value) ? value : roundHalfEven(value);
+  else if (typeof value === 'string' && /^\s*[+-]?\d+\s*$/.test(value)) read = Number(value.trim());
+  else if (typeof value === 'boolean') read = value ? 1 : 0;
+  return Number.isInteger(read) && read >= -2147483648 && read <= 2147483647 ? read : 0;
 }
 
 function roundHalfEven(value) {

@@ -63,14 +63,15 @@ define('cloudLogin', async request => {
 for (const [name, run] of Object.entries(BY_NAME)) {
   define(name, async request => {
     const now = clock.now();
-    const args = argumentsOf(request);
+    const text = wire.word(request.params, 'content');
+    const args = wire.parseObject(text);
     const id = wire.word(args, 'id');
     const device = wire.word(request.params, 'device_id');
     const header = request.headers['x-parse-request-id'];
     const requestId = GUARDED.has(name) && typeof header === 'string' && header.length > 0 ? header : null;
     const data = await database.transaction(async client => {
       const account = await accounts.lock(client, device, id, requestId);
-      const reply = await run({ client, account, args, now, requestId });
+      const reply = await run({ client, account, args, text, now, requestId });
       await accounts.save(client, account);
       return reply;
     });

@@ -44,7 +44,7 @@ async function spend(call) {
     return reply(account, rows.length > 0 && rows[0].paid);
   }
 
-  const amounts = amountsOf(call.args, 'spendData');
+  const amounts = amountsOf(call, 'spendData');
   const affordable = amounts.every(([currency, amount]) => amount >= 0 && amount <= spendable(account.balances[currency]));
   if (affordable) await book(call, SPEND, amounts.filter(([, amount]) => amount !== 0));
 
@@ -66,7 +66,7 @@ function spendable(balance) {
 /** A grant never takes a balance past what a 32-bit count holds. */
 async function add(call) {
   const { account } = call;
-  const amounts = amountsOf(call.args, 'recieveData');
+  const amounts = amountsOf(call, 'recieveData');
   const valid = amounts.every(([, amount]) => amount >= 0);
   if (valid && !account.isReplay) {
     const applied = amounts
@@ -109,8 +109,10 @@ async function noteReward(call, source, reward) {
   );
 }
 
-function amountsOf(args, key) {
-  return Object.entries(wire.object(args, key)).map(([name, amount]) => {
+/** The amounts by currency, read from the text of the call, as written: the parsed arguments would hide how a number was written. */
+function amountsOf(call, key) {
+  wire.object(call.args, key);
+  return [...wire.memberTexts(wire.memberTexts(call.text).get(key))].map(([name, amount]) => {
     const currency = Number(name);
     if (!CURRENCIES.includes(currency) || `${currency}` !== name) throw wire.refuse(`Unknown currency "${name}".`);
     return [currency, wire.whole(amount)];

@@ -40,10 +40,31 @@ function object(args, key) {
   return value;
 }
 
-/** A whole number; one too big for a double to hold exactly is no whole number to the server. */
-function whole(value) {
-  if (!Number.isSafeInteger(value)) throw refuse('A whole number was expected.');
-  return value;
+const LONGEST = 2n ** 63n - 1n;
+
+/**
+ * A whole number as the client's JSON library reads one from its text: digits alone, so that 5.0 or 1e2 is none, within 64 bits.
+ * One beyond what a double holds exactly stands at the edge of that range, past any balance, grant or count that the server keeps.
+ */
+function whole(text) {
+  if (typeof text !== 'string' || !/^-?[0-9]+$/.test(text)) throw refuse('A whole number was expected.');
+  const value = BigInt(text);
+  if (value > LONGEST || value < -LONGEST - 1n) throw refuse('A whole number was expected.');
+  const edge = BigInt(Number.MAX_SAFE_INTEGER);
+  return Number(value > edge ? edge : value < -edge ? -edge : value);
+}
+
+/** The text of each member of the object written at `text`, in the order written; of two alike the later holds. */
+function memberTexts(text) {
+  return typeof text === 'string' && text.startsWith('{') ? new Map(members(text)) : new Map();
+}
+
+/** The white space at either end of a text, as the client's runtime trims it: a byte order mark, say, is no space to it. */
+const SPACE = '[\\t\\n\\v\\f\\r \\u0085\\u00a0\\u1680\\u2000-\\u200a\\u2028\\u2029\\u202f\\u205f\\u3000]';
+const ENDS = new RegExp(`^${SPACE}+|${SPACE}+$`, 'g');
+
+function trim(text) {
+  return text.replace(ENDS, '');
 }
 
 /** Every reply is a message as JSON text, whose data is given here as JSON text already. */
@@ -137,4 +158,4 @@ function compact(text) {
   return out;
 }
 
-module.exports = { refuse, failure, isObject, parseObject, word, object, whole, message, double, members, fromMembers, setMember };
+module.exports = { refuse, failure, isObject, parseObject, word, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };

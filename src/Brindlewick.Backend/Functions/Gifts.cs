@@ -42,7 +42,12 @@ static class Gifts
     /// <summary>A code is good once for an account; the request that redeemed it, sent again, is answered as the first time.</summary>
     public static JToken TakePromo(Call call)
     {
-        var code = ((string?)call.Arguments["code"] ?? "").Trim().ToUpperInvariant();
+        var code = (call.Arguments["code"] switch
+        {
+            null or JValue { Value: null } => "",
+            JValue value => (string)value!,
+            _ => throw new BadRequestException("A promo code must be a text."),
+        }).Trim().ToUpperInvariant();
         var redeemedBefore = call.IsReplay && call.Account.PromoRequests.Contains(call.RequestId!);
         var reward = call.Account.UsedCodes.Contains(code) && !redeemedBefore ? null : call.Data.Promos[code];
         if (reward != null && !redeemedBefore)

@@ -64,9 +64,25 @@ static class Logins
             ["info"] = new JObject
             {
                 ["currency"] = Wallet.Balances(call.Database, owner.Id),
-                ["experience"] = (int?)owner.Parts["progress"]?["playerExperience"] ?? 0,
+                ["experience"] = Experience(owner.Parts["progress"]?["playerExperience"]),
             },
         };
+    }
+
+    /// <summary>
+    /// The experience that the owner's progress holds, read as the client reads a 32-bit whole number. The client uploads the
+    /// progress as it likes; a value that it could not read back, which no play stores, tells of none rather than fail the link.
+    /// </summary>
+    static int Experience(JToken? value)
+    {
+        try
+        {
+            return (int?)value ?? 0;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            return 0;
+        }
     }
 
     public static JToken Unlink(Call call)

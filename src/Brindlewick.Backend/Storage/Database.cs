@@ -146,21 +146,14 @@ sealed class Database : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    /// <summary>Moves the file aside under the time it was found unreadable, so that those of several starts sort as they came.</summary>
     static string SetAside(string path, long now)
     {
         var aside = $"{path}.damaged-{now}";
         while (File.Exists(aside) || Directory.Exists(aside))
             aside = $"{path}.damaged-{++now}";
 
-        foreach (var suffix in (string[])["-wal", "-shm", ""])
-        {
-            if (Directory.Exists(path + suffix))
-                Directory.Move(path + suffix, aside + suffix);
-            else if (File.Exists(path + suffix))
-                File.Move(path + suffix, aside + suffix);
-        }
-
-        return aside;
+        return DamagedFile.SetAside(path, aside);
     }
 
     /// <summary>One column of a table: its type, whether it must hold a value, its place in the key, and whether it has a default.</summary>

@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using System.Text;
 
 namespace Brindlewick.Desktop;

@@ -1,3 +1,5 @@
+using Brindlewick.Backend;
+
 namespace Brindlewick.Desktop;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Brindlewick.Backend;
 using Microsoft.Data.Sqlite;
 
 namespace Brindlewick.Desktop;

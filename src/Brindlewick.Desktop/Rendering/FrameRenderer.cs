@@ -2,7 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Brindlewick.Desktop;
 
-/// <summary>Draws the running game: the world, then the canvases, into a picture that a window shows or a tool saves.</summary>
+/// <summary>
+/// Renders each frame of the game with OpenGL: the world and then the UI canvases are batched into draw calls and rendered, with
+/// 4x MSAA where models show, into an off-screen framebuffer that is resolved and blitted to the window's back buffer, or
+/// straight into the back buffer when nothing needs multisampling. When the UI covers the whole screen, only the dirty
+/// rectangles that <see cref="ChangedAreas"/> finds are redrawn over the previous frame, under scissor and stencil, and
+/// <see cref="LastFrame"/> tracks which buffer holds the latest image and what each copy still lacks.
+/// </summary>
 public sealed class FrameRenderer : IGraphicsDevice
 {
     const uint Samples = 4;
@@ -12,9 +18,6 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// than part by part.
     /// </summary>
     const float LargestBoxCopied = 0.25f;
-
-    /// <summary>Parts of a frame noted as not yet shown or not yet brought down, beyond which it is dealt with whole.</summary>
-    const int MostParts = 16;
 
     /// <summary>How often the card is cleared of what is no longer shown, in steps of the game.</summary>
     const int SweepInterval = 600;
@@ -58,52 +61,23 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     RenderTarget? under;
 
-    /// <summary>Whether <see cref="smoothFrame"/> was drawn into since the last sweep.</summary>
-    bool drewSmoothly;
-
-    /// <summary>Whether the last frame was drawn into the window rather than into <see cref="frame"/>.</summary>
-    bool drewInWindow;
-
-    /// <summary>Whether the window's back buffer holds the last frame, which it does from drawing it there until showing it.</summary>
-    bool windowHoldsFrame;
-
-    /// <summary>Whether <see cref="frame"/> holds the last frame: drawn there, or kept as the window showed it.</summary>
-    bool frameHoldsFrame = true;
-
-    /// <summary>
-    /// Whether <see cref="frame"/> holds the last frame as the interface alone drew it, so that the next can be drawn over it
-    /// where the interface has changed.
-    /// </summary>
-    bool frameHoldsInterface;
-
-    /// <summary>Whether the interface that <see cref="frameHoldsInterface"/> tells of was multisampled, and its samples kept.</summary>
-    bool keptSmooth;
+    /// <summary>Which of the targets holds the last frame, and what the others lack of it.</summary>
+    readonly LastFrame last = new();
 
     /// <summary>The areas drawn again in the last frame drawn in parts, in screen units, on whole pixels.</summary>
     readonly List<Rect> redrawn = [];
     readonly List<(int X, int Y, int Width, int Height)> redrawnPixels = [];
 
-    /// <summary>Whether the window's back buffer holds what <see cref="frame"/> held when it was last shown.</summary>
-    bool windowShowsFrame;
+    /// <summary>What was drawn since the last sweep: a frame drawn whole tells the stores all that is shown.</summary>
+    [Flags]
+    enum Drawn
+    {
+        Nothing = 0,
+        Whole = 1,
+        Smoothly = 2,
+    }
 
-    /// <summary>Where in the window the last frame was shown.</summary>
-    Letterbox shownIn;
-
-    /// <summary>
-    /// The parts of <see cref="frame"/>, in its pixels, drawn since it was last copied into the window, unless
-    /// <see cref="unshownWhole"/>.
-    /// </summary>
-    readonly List<(int X, int Y, int Width, int Height)> unshown = [];
-    bool unshownWhole = true;
-
-    /// <summary>
-    /// The parts of <see cref="frame"/>, in its pixels, that were brought down from the samples straight into the window and
-    /// not into the frame, which is brought up to date only when it is read, copied or shown whole.
-    /// </summary>
-    readonly List<(int X, int Y, int Width, int Height)> behind = [];
-
-    /// <summary>Whether a frame was drawn whole since the last sweep, which tells the stores all that is shown.</summary>
-    bool drewWholeSinceSweep;
+    Drawn sinceSweep;
     int sweptAt;
     int framesWithoutModels;
 
@@ -168,10 +142,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// The last frame as RGBA bytes, top row first. One drawn straight into the window can be read until it is shown, and after
     /// that only if it was kept.
     /// </summary>
-    public byte[] ReadFrame() =>
-        windowHoldsFrame ? windowBuffer.Read()
-        : frameHoldsFrame ? CaughtUp().Read()
-        : throw NotKept();
+    public byte[] ReadFrame() => last.Where switch
+    {
+        LastFrame.Place.Window => windowBuffer.Read(),
+        LastFrame.Place.Frame => CaughtUp().Read(),
+        _ => throw NotKept(),
+    };
 
     /// <summary>
     /// What a window without bars shows, as RGBA bytes, top row first: its back buffer once it has been shown, where that keeps
@@ -183,14 +159,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// Lets the caller draw the last frame again, with the same calls into the same target, as a recording of those calls does;
     /// what it draws is then shown and read as that frame.
     /// </summary>
-    public void Redraw(Action draw)
-    {
-        frameHoldsInterface = false;
-        unshownWhole = true;
-        behind.Clear();
-        draw();
-        (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
-    }
+    public void Redraw(Action draw) => last.Redraw(draw);
 
     public void Render(Camera camera, RenderTexture target, bool withInterface)
     {
@@ -216,7 +185,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (!DrawsChangesOnly)
             return false;
 
-        if (frameHoldsInterface && frameHoldsFrame)
+        if (last.Interface != LastFrame.Kept.None && last.Where == LastFrame.Place.Frame)
         {
             // The kept frame goes on without what is drawn here, so the next frame is compared with it again.
             ui.Compare(frame.Height, overLast: true);
@@ -355,29 +324,23 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     internal void Present(Letterbox box)
     {
-        if (windowHoldsFrame)
+        if (last.Where == LastFrame.Place.Window)
         {
-            windowHoldsFrame = false;
-            unshownWhole = true;
             if (KeepsShownFrames)
-            {
                 windowBuffer.CopyTo(frame);
-                frameHoldsFrame = true;
-                unshownWhole = false;
-            }
 
-            Shown(box);
+            last.ShownFromWindow(box, KeepsShownFrames, WindowKeepsFrames);
             return;
         }
 
-        if (!frameHoldsFrame)
+        if (last.Where == LastFrame.Place.Gone)
             throw NotKept();
 
-        if (windowShowsFrame && box == shownIn && !box.HasBars && !unshownWhole)
+        if (last.WindowFollows && box == last.ShownIn && !box.HasBars)
         {
             // What was brought down into the window alone is there already.
-            if (unshown.Count > 0)
-                CopyParts(CaughtUp(), windowBuffer, unshown);
+            if (last.Unshown.Count > 0)
+                CopyParts(CaughtUp(), windowBuffer, last.Unshown);
         }
         else
         {
@@ -392,19 +355,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             frame.CopyTo(null, box.X, box.Y);
         }
 
-        unshownWhole = false;
-        Shown(box);
-    }
-
-    /// <summary>
-    /// Notes that the window is about to show what it now holds. Its buffers are made anew as it first shows a frame of a new
-    /// size, so it keeps only a frame shown at the same place as the one before.
-    /// </summary>
-    void Shown(Letterbox box)
-    {
-        windowShowsFrame = WindowKeepsFrames && box == shownIn && !unshownWhole;
-        shownIn = box;
-        unshown.Clear();
+        last.ShownFromFrame(box, WindowKeepsFrames);
     }
 
     /// <summary>
@@ -414,7 +365,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// </summary>
     internal void LearnWhetherWindowKeepsFrames(Action show)
     {
-        (WindowKeepsFrames, windowShowsFrame, unshownWhole) = (false, false, true);
+        WindowKeepsFrames = false;
+        last.WindowFallsBehind();
         if (!IsSoftware)
             return;
 
@@ -459,27 +411,25 @@ public sealed class FrameRenderer : IGraphicsDevice
         framesWithoutModels = smooth || !Smooth || !IsSoftware || WaitedForArt ? 0 : framesWithoutModels + 1;
 
         // A screen that the interface covers whole is kept off-screen, so that the next frame need only draw what changed.
-        bool overLast = frameHoldsInterface && keptSmooth == smooth && (!smooth || smoothFrame != null) && DrawsChangesOnly
-            && !SweepIsDue;
-        (frameHoldsInterface, keptSmooth) = (!worldShown, smooth);
-        ui.Compare(height, overLast && frameHoldsInterface);
-        if (frameHoldsInterface && !ui.Changes.Whole)
+        var kept = smooth ? LastFrame.Kept.Smooth : LastFrame.Kept.Flat;
+        bool overLast = last.Interface == kept && (!smooth || smoothFrame != null) && DrawsChangesOnly && !SweepIsDue;
+        if (worldShown)
+            kept = LastFrame.Kept.None;
+
+        ui.Compare(height, overLast && !worldShown);
+        if (!worldShown && !ui.Changes.Whole)
         {
+            last.DrewChanges(kept);
             DrawChanges(camera, smooth, window);
             return;
         }
 
-        drewWholeSinceSweep = true;
-        unshownWhole = true;
-        behind.Clear();
-
         // Several samples are brought down to one off-screen: not every driver does so into a window, whose format may differ.
-        drewInWindow = inWindow && !smooth && !frameHoldsInterface;
-        (windowHoldsFrame, frameHoldsFrame) = (drewInWindow, !drewInWindow);
-        windowShowsFrame &= !drewInWindow;
-        var output = drewInWindow ? windowBuffer : frame;
+        bool intoWindow = inWindow && !smooth && worldShown;
+        last.DrewWhole(intoWindow, kept);
+        sinceSweep |= Drawn.Whole | (smooth ? Drawn.Smoothly : Drawn.Nothing);
+        var output = intoWindow ? windowBuffer : frame;
         var target = smooth ? smoothFrame ??= new RenderTarget(gl, width, height, Samples) : output;
-        drewSmoothly |= smooth;
         if (!smooth && worldShown && camera != null && WorldScale < 1)
             DrawWorldSmaller(camera, target);
         else
@@ -505,9 +455,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <param name="window">Where in the window the frame is to be shown, if it is.</param>
     void DrawChanges(Camera? camera, bool smooth, Letterbox? window)
     {
-        drewInWindow = false;
-        (windowHoldsFrame, frameHoldsFrame) = (false, true);
-        drewSmoothly |= smooth;
+        if (smooth)
+            sinceSweep |= Drawn.Smoothly;
+
         var target = smooth ? smoothFrame! : frame;
         var background = camera == null ? Ink : camera.BackgroundColor.ToVector4() with { W = 1 };
         float scale = (float)frame.Height / Screen.Height;
@@ -523,7 +473,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             if (smooth)
                 target.CopyTo(frame);
 
-            unshownWhole = true;
+            last.WindowFallsBehind();
         }
 
         if (ui.Changes.Areas.Count == 0)
@@ -564,24 +514,24 @@ public sealed class FrameRenderer : IGraphicsDevice
         gl.Disable(EnableCap.ScissorTest);
         if (!smooth)
         {
-            Unshown(redrawnPixels);
+            last.DrewUnshown(redrawnPixels);
             return;
         }
 
         // Where the window holds the last frame shown, the samples are brought down into it alone: a software renderer would
         // otherwise finish bringing them down into the frame before it could copy them on.
-        if (window is { HasBars: false } box && box == shownIn && windowShowsFrame && !unshownWhole && unshown.Count == 0)
+        if (window is { HasBars: false } box && box == last.ShownIn && last.WindowFollows && last.Unshown.Count == 0)
         {
             CopyParts(target, windowBuffer, redrawnPixels);
-            behind.AddRange(redrawnPixels);
-            if (behind.Count > MostParts)
+            last.Behind.AddRange(redrawnPixels);
+            if (last.TooFarBehind)
                 CatchUp();
 
             return;
         }
 
         CatchUp();
-        Unshown(redrawnPixels);
+        last.DrewUnshown(redrawnPixels);
         CopyParts(target, frame, redrawnPixels);
     }
 
@@ -614,27 +564,16 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Brings down into <see cref="frame"/> the parts that were brought down into the window alone.</summary>
     void CatchUp()
     {
-        if (behind.Count > 0 && smoothFrame != null)
-            CopyParts(smoothFrame, frame, behind);
+        if (last.Behind.Count > 0 && smoothFrame != null)
+            CopyParts(smoothFrame, frame, last.Behind);
 
-        behind.Clear();
+        last.Behind.Clear();
     }
 
     RenderTarget CaughtUp()
     {
         CatchUp();
         return frame;
-    }
-
-    /// <summary>Notes parts of the frame drawn since it was last shown; frames drawn off-screen, never shown, note it whole.</summary>
-    void Unshown(List<(int X, int Y, int Width, int Height)> parts)
-    {
-        unshown.AddRange(parts);
-        if (unshown.Count > MostParts)
-        {
-            unshown.Clear();
-            unshownWhole = true;
-        }
     }
 
     /// <summary>
@@ -686,7 +625,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
-    internal void WindowResized() => windowHoldsFrame = windowShowsFrame = false;
+    internal void WindowResized() => last.WindowLost();
 
     static InvalidOperationException NotKept() =>
         new("The last frame went straight to the window, which has shown it, and was not kept.");
@@ -696,9 +635,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (frame.Width == width && frame.Height == height)
             return;
 
-        frameHoldsInterface = windowShowsFrame = false;
-        unshownWhole = true;
-        behind.Clear();
+        last.Resized();
         frame.Dispose();
         smoothFrame?.Dispose();
         smoothFrame = null;
@@ -726,22 +663,21 @@ public sealed class FrameRenderer : IGraphicsDevice
     void Tidy()
     {
         // A frame drawn in part marks only that part's pictures as shown; one drawn whole is waited for.
-        if (!SweepIsDue || !drewWholeSinceSweep)
+        if (!SweepIsDue || !sinceSweep.HasFlag(Drawn.Whole))
             return;
 
         sweptAt = Time.Frame;
         Sweeps++;
-        drewWholeSinceSweep = false;
 
         // Four samples a pixel take about as much memory as a page of the atlas, which is worth making anew if smoothing comes back.
-        if (!drewSmoothly)
+        if (!sinceSweep.HasFlag(Drawn.Smoothly))
         {
             CatchUp();
             smoothFrame?.Dispose();
             smoothFrame = null;
         }
 
-        drewSmoothly = false;
+        sinceSweep = Drawn.Nothing;
         textures.Sweep();
         meshes.Sweep();
         Task.Run(() =>

@@ -1,3 +1,5 @@
+using Brindlewick.Backend;
+
 namespace Brindlewick.Desktop;
 
 /// <summary>Keeps a second copy of the game off a data folder. The system lets go of the lock however the process ends.</summary>

@@ -30,6 +30,16 @@ public sealed class LocalServerUnderTest : ServerUnderTest
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
     });
 
+    public override Task<Reply> Request(HttpMethod method, string path, string? body) => Task.Run(async () =>
+    {
+        using var request = new HttpRequestMessage(method, path);
+        if (body != null)
+            request.Content = new StringContent(body, System.Text.Encoding.UTF8, "application/json");
+
+        using var response = await client.SendAsync(request).ConfigureAwait(false);
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
+    });
+
     public override Task<HttpResponseMessage> GetFile(string name) => client.GetAsync($"/resources/AppData/prod/{name}");
 
     public override void Deliver(string account, string titleId, string textId, JObject content, double sentDaysAgo) =>

@@ -24,6 +24,17 @@ public sealed class ParseServerUnderTest(ParseCluster shared) : ServerUnderTest
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
     }
 
+    public override async Task<Reply> Request(HttpMethod method, string path, string? body)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(new Uri(Address(0)), path));
+        if (body != null)
+            request.Content = new StringContent(body, System.Text.Encoding.UTF8, "application/json");
+        request.Headers.Add("X-Parse-Application-Id", ServerCluster.ApplicationId);
+
+        using var response = await shared.Http.SendAsync(request).ConfigureAwait(false);
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
+    }
+
     public override Task<HttpResponseMessage> GetFile(string name) =>
         shared.Http.GetAsync(new Uri(new Uri(Address(0)), $"/resources/AppData/prod/{name}"));
 

@@ -206,6 +206,35 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         Assert.True(Redeemed(owner.Call("takePromo", Args("{code: 'BRINDLE'}"))));
     }
 
+    /// <summary>Routes beside the game's functions, each with what anyone holding the application's id alone might send.</summary>
+    public static TheoryData<string, string, string?> OtherRoutes => new()
+    {
+        { "POST", "/parse/users", """{"username":"someone","password":"secret"}""" },
+        { "POST", "/PARSE/Users", """{"username":"someone else","password":"secret"}""" },
+        { "POST", "/parse/users", """{"authData":{"anonymous":{"id":"00000000-0000-4000-8000-000000000000"}}}""" },
+        { "GET", "/parse/users", null },
+        { "GET", "/parse/classes/_User", null },
+        { "POST", "/parse/classes/_User", """{"username":"written","password":"secret"}""" },
+        { "GET", "/parse/classes/_Session", null },
+        { "POST", "/parse/installations", """{"deviceType":"android","installationId":"00000000-0000-4000-8000-000000000001"}""" },
+        { "GET", "/parse/classes/_Installation", null },
+        { "POST", "/parse/classes/Letter", """{"account":"anyone"}""" },
+        { "POST", "/parse/batch", """{"requests":[{"method":"POST","path":"/parse/users","body":{"username":"batched","password":"secret"}}]}""" },
+        { "GET", "/parse/config", null },
+        { "POST", "/parse/events/AppOpened", "{}" },
+        { "POST", "/parse/files/note.txt", "{}" },
+        { "GET", "/parse/login?username=someone&password=secret", null },
+        { "POST", "/parse/functions/deliverLetter", """{"account":"anyone","titleId":"T","textId":"T","content":{"currency":{"10":1000}}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherRoutes))]
+    public async Task Nothing_but_the_games_functions_and_files_answers_a_client(string method, string path, string? body)
+    {
+        var reply = await Server.Request(new HttpMethod(method), path, body);
+        Assert.True((int)reply.Status is >= 400 and < 500, $"{method} {path}: {reply}");
+    }
+
     [Fact]
     public void A_Facebook_login_moves_the_device_to_the_account_that_linked_it_until_it_is_unlinked()
     {
@@ -415,6 +444,27 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         Assert.Equal(3, replies.Count(reply => reply.Status));
         Assert.All(replies, reply => Assert.InRange(reply.Coins, 0, 100));
         Assert.Equal((0, 10), Stored(player));
+    }
+
+    [Fact]
+    public void A_link_and_a_Facebook_login_of_the_same_user_at_once_agree_on_its_account()
+    {
+        const int Pairs = 40;
+        var linkers = Enumerable.Range(0, Pairs).Select(_ => NewPlayer()).ToArray();
+        var phones = Enumerable.Range(0, Pairs).Select(_ => new Player(Server)).ToArray();
+        var users = Enumerable.Range(0, Pairs).Select(_ => $"fb-{Guid.NewGuid():N}").ToArray();
+
+        var replies = AtOnce(2 * Pairs, call => call % 2 == 0
+            ? linkers[call / 2].Send("linkFacebook", new JObject { ["fb_user_id"] = users[call / 2] }, process: 0)
+            : Task.Run(() => new Reply(HttpStatusCode.OK, phones[call / 2].LogIn("Facebook", users[call / 2], process: 1).ToString())));
+
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            // Either the link came first and the login found it, or the login made the user an account and the link found that.
+            var linked = (int)linkers[pair].Success(replies[2 * pair])["status"]! == 0;
+            var owner = linked ? linkers[pair].Id : phones[pair].Id;
+            Assert.Equal((linked, owner), (phones[pair].Id == linkers[pair].Id, (string?)new Player(Server).LogIn("Facebook", users[pair])["objId"]));
+        }
     }
 
     [Theory]

@@ -24,6 +24,9 @@ public abstract class ServerUnderTest : IDisposable
     /// <summary>Posts an envelope to a cloud function.</summary>
     public abstract Task<Reply> Post(int process, string function, string envelope, string? requestId);
 
+    /// <summary>Sends a request to any route of the server, with the application's id and nothing more, as anyone could.</summary>
+    public abstract Task<Reply> Request(HttpMethod method, string path, string? body);
+
     /// <summary>Fetches a data file as the client does, from the folder of the files.</summary>
     public abstract Task<HttpResponseMessage> GetFile(string name);
 

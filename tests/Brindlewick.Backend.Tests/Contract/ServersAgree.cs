@@ -95,6 +95,10 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("mSpend", "{spendData: {'20': 60}, recieveData: [], source: 'Store'}", "spend", 1);
         Step("mSpend", "{spendData: {'20': 60}, recieveData: [], source: 'Store'}", "short");
         Step("mSpend", "{spendData: {'10': 1, '20': 'lots'}, recieveData: [], source: 'Store'}");
+        Step("mAdd", "{recieveData: {'20': 5.0}, source: 'Battle'}");
+        Step("mAdd", "{recieveData: {'10': 9223372036854775807}, source: 'Battle'}");
+        Step("mSpend", "{spendData: {'20': 9007199254740993}, recieveData: [], source: 'Store'}");
+        Step("mSpend", "{spendData: {'30': 1, '20': 'lots'}, recieveData: [], source: 'Store'}");
         Step("logAction", "{action: 5, get: [], spend: [], custom: 'welcome'}", "action");
         Step("fetchMessages");
         Step("takeMessage", "{msg: {objectId: 'welcome'}}", "letter");
@@ -103,16 +107,26 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("takePromo", "{code: 'brindle'}", "code");
         Step("takePromo", "{code: 'BRINDLE'}", "code", 1);
         Step("takePromo", "{code: 'BRINDLE'}", "another code");
+        Step("takePromo", "{code: '\uFEFFdeepbreath'}");
+        Step("takePromo", "{code: {text: 'DeepBreath'}}");
         Step("takePromo", "{code: 'DeepBreath'}");
         Step("takePromo", "{code: 'nonsense'}");
         Step("setRatingName", "{name: 'Ёжик <i>'}");
         Step("setRatingName", "{name: 'S'}");
         Step("leagueProgress", "{points: 50000}", "run");
         Step("leagueProgress", "{points: 50000}", "run", 1);
+        Step("leagueProgress", "{points: 2.0}");
+        Step("leagueProgress", "{points: 9223372036854775807}");
         Step("leagueRatingInfo");
         Step("leagueRewardTake", "{}", "too soon");
         Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
         Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
+        foreach (var experience in new[] { "'lots'", "{'level': 3}", "3000000000", "-3000000000.5", "'12'", "12.5", "13.5", "true" })
+        {
+            Step("cloudUpdate", $"{{className: 'UserProgress', classData: '{{\"playerExperience\":{experience.Replace("'", "\\\"")}}}'}}");
+            Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
+        }
+
         Step("linkFacebook", $"{{fb_user_id: '{LocalServer.TakenFacebookId}'}}");
         Step("unLinkFacebook");
         Step("mAdd", "{recieveData: {'20': 1}, source: 'Battle'}", forAccount: other.Id);

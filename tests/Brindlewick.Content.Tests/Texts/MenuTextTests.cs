@@ -9,7 +9,7 @@ public sealed class MenuTextTests
     /// <summary>Keys that the pages, windows and tips of the menu look up in code and write into their labels.</summary>
     static readonly string[] LookedUpInCode =
     [
-        "MENU_WORLD_NUMBER", "MENU_ROOMS_CLEARED", "MENU_WORLD_DONE", "MENU_LEVEL", "MENU_LEVEL_OF", "MENU_CHOSEN", "MENU_UNLOCK", "MENU_WORN",
+        "MENU_WORLD_NUMBER", "MENU_ROOM_OF", "MENU_WORLD_DONE", "MENU_LEVEL", "MENU_LEVEL_OF", "MENU_CHOSEN", "MENU_UNLOCK", "MENU_WORN",
         "ID_SELECT", "ID_LABEL_UPGRADE", "ID_LABEL_EQUIP", "ID_LABEL_TAKE_OFF", "ID_LABEL_OPEN", "ID_FREE_TEXT", "ID_LOCKED",
         "ID_LEVEL_SHORT", "ID_LEVEL_FULL", "ID_LABEL_MAXLVL", "ID_LABEL_MERGE_SELECT", "ID_LABEL_MERGE_NOT_ENOUGH_ITEMS",
         "MENU_MERGE_READY", "MENU_HIGHEST_RARITY", "MENU_KEEP_SPARE_WEAPON", "MENU_NOT_ENOUGH_MONEY", "MENU_NOT_ENOUGH_RUNES",

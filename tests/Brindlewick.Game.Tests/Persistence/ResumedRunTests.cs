@@ -45,6 +45,50 @@ public sealed class ResumedRunTests
         Assert.Empty(run.Enemies);
     }
 
+    /// <summary>Walking along a chain into the next room leaves the room behind as leaving it through a fade does.</summary>
+    [Fact]
+    public void A_stop_in_a_chained_room_resumes_the_room_left_with_what_the_hero_gained_in_it()
+    {
+        using var run = new TestRun(shape: kit => kit.Chain(MapBoostType.Heal, 3)).Next().Next().Cleared();
+        run.Hero.loot.Restore(TestRun.Item(Constants.Items.Drop.Weapon_Harpoon, ItemType.Rare), 2);
+        var left = (run.World.activeMapIndex, run.Map.Name);
+        run.Exit().Entered();
+        Assert.Equal(left.activeMapIndex + 1, run.World.activeMapIndex);
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered();
+
+        Assert.Equal(left, (run.World.activeMapIndex, run.Map.Name));
+        Assert.Equal(2, run.Hero.loot.GetCount(Constants.Items.Drop.Weapon_Harpoon));
+    }
+
+    /// <summary>The healer and the turtle are no pets, yet they follow the hero from room to room, and so across a restart.</summary>
+    [Theory]
+    [InlineData("Healer")]
+    [InlineData("Turtle")]
+    public void A_character_that_joined_the_hero_comes_back_joined_with_its_wounds(string name)
+    {
+        using var run = new TestRun().Next().Cleared();
+        var template = name == "Healer" ? RoomCharacters.Healer : RoomCharacters.Turtle;
+        var joined = (ActiveBattleUnit)UnitSpawning.BringIn(template, run.Hero.position);
+        joined.TakeUnit();
+        joined.stats.AddStat(Stats.Health, -100);
+        var health = joined.stats.GetStatValue(Stats.Health);
+        run.Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered().Game.Run(1);
+
+        var back = Assert.Single(GameCore.battle.units.getUnitsByTeam(Team.Player)!.OfType<ActiveBattleUnit>());
+        Assert.Equal((name, true, health), (back.SceneObject.Name, back.Helper_Activated, back.stats.GetStatValue(Stats.Health)));
+    }
+
     /// <summary>The saved skills are given back once the hero comes in, after the run has started sparing shots again.</summary>
     [Fact]
     public void A_run_that_goes_on_with_a_skill_that_changes_sides_spares_no_shots()

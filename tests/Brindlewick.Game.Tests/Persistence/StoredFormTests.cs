@@ -58,7 +58,7 @@ public sealed class StoredFormTests : SaveRig
             """);
         Check<Local_UParseLocalCache>("LocalData.Local_UParseLocalCache", """{"Parse_Fails":[],"Parse_Work":[],"ParseActionsLog":[],"Parse_Spends":[],"Parse_Claims":[],"LastCall":0}""");
         Check<Local_BattleData>("LocalData.Local_BattleData", """
-            {"ub":false,"ph":0.0,"pef":0.0,"px":0,"pl":[],"ps":{},"hp":[],"wi":0,"li":0,"ln":null,"kl":{},"ut":{},"si":[]}
+            {"ub":false,"ph":0.0,"pef":0.0,"px":0,"pl":[],"ps":{},"hp":[],"wi":0,"li":0,"ln":null,"kl":{},"ut":{},"si":[],"cp":[]}
             """);
         Check<Local_PlayerData>("LocalData.Local_PlayerData", """{"mapGenerateSeed":0,"onePointTime":0,"OnePointTime":0}""");
         Check<Local_WorldsData>("LocalData.Local_WorldsData", """{"lastPlayedWorld":10,"wasTutorialBattle":false}""");

@@ -13,7 +13,23 @@ public sealed class RoomsPage : IGalleryPage
             studio.Snap(afterFrames: 90);
         }),
         Entry("regular", 14),
-        Entry("two-gates", 6),
+        Entry("two-gates", 6, then: (game, studio) =>
+        {
+            // Walking straight up just beside a gate's way, the hero slips into it rather than stop at the post.
+            var room = GameCore.battle.map.CurrentMap;
+            var lastRow = room.MapGridToWorldCoords(new Vector2(0, room.height - 1)).Z;
+            var start = new Vector3(-1.1f, 0, lastRow - 1);
+
+            // Near the gates the lesson on choosing one comes up first, once.
+            game.Hero.position = start;
+            game.RunUntil(() => Scenes.Find<TutorialGateSplit>() is { IsOpen: true }, 5);
+            GameCore.ui.battle.battleWindowsController.ForceClose<TutorialGateSplit>();
+            game.Run(.5f);
+            game.Hero.position = start;
+            Input.SetKey(Key.W, down: true);
+            studio.Snap("slipped into a gate", afterFrames: 16);
+            Input.SetKey(Key.W, down: false);
+        }),
         Entry("hall", 3, then: (game, studio) =>
         {
             // A player who takes no pet along meets the world's own in the hall, and is told who it is as it joins him.

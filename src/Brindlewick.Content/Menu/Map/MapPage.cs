@@ -88,9 +88,20 @@ public static class MapPage
         // Beside the progress, between the side buttons.
         map.previous = page.AddIconButton(Icons.Back, Top(-298, 418, 96, 110)).Named("Previous world").Does(map.ShowPrevious);
         map.next = page.AddIconButton(Icons.Next, Top(298, 418, 96, 110)).Named("Next world").Does(map.ShowNext);
-        AddPlay(page, map);
+        var (word, cost, sparkle) = AddPlay(page, map);
         map.chest = AddChest(page);
+
+        // Read from the right, the worlds lead on leftwards, the progress grows from the right, and the play button's word comes
+        // first. The side stacks and the chest keep their places, each sized for what stands on its side.
+        page.SceneObject.Add(new ReadingSide
+        {
+            mirrored = [map.previous.Rect, map.next.Rect, cup.Rect, word.Rect, cost, sparkle.Rect],
+            swapped = [PictureOf(map.previous), PictureOf(map.next)],
+            fills = [map.progressFill],
+        });
     }
+
+    static Image PictureOf(Button button) => button.SceneObject.Find("Icon")!.Require<Image>();
 
     /// <summary>A holder of that name and size for a button beside the world, in its place among the others of its side.</summary>
     public static UiRect AddSideHolder(UiRect page, string name, double width, double height)
@@ -194,18 +205,20 @@ public static class MapPage
         return chest;
     }
 
-    static void AddPlay(UiRect page, MapController map)
+    static (Label Word, UiRect Cost, Image Sparkle) AddPlay(UiRect page, MapController map)
     {
         var play = page.AddBlankButton(Bottom(0, 408, 570, 210), Palette.Action).Named("Play").Does(map.Play);
-        play.AddLabel("ID_PLAY", At(-84, 14, 330, 130), 92);
+        var word = play.AddLabel("ID_PLAY", At(-84, 14, 330, 130), 92);
         var cost = play.AddWell(At(172, 10, 160, 92), 0xB85A10);
         cost.AddIcon(Icons.Bolt, Left(48, 0, 68));
-        play.AddIcon(Icons.Sparkle, TopLeft(26, 16, 64)).Pulsing(.3);
+        var sparkle = play.AddIcon(Icons.Sparkle, TopLeft(26, 16, 64));
+        sparkle.Pulsing(.3);
         map.energyCost = cost.AddLabel("", Inset(80, 6, 14, 6), 56);
         map.playButt = play.SceneObject;
 
         var closed = page.AddWell(Bottom(0, 408, 700, 170)).Named("Closed");
         closed.AddText("", Fill(24), 42).Translated("MENU_WORLD_CLOSED");
         map.unplayButt = closed.SceneObject;
+        return (word, cost.Rect, sparkle);
     }
 }

@@ -230,25 +230,5 @@ public static partial class DesertRooms
         """);
 
     /// <summary>A sunken court for a boss: the blocks keep to the edges, and the middle is open sand.</summary>
-    public static Room SunCourt => new("Sun court", """
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . 1 . . . . .
-        . . . . . . . . . . .
-        # . . . . . . . . . #
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        # . . . . . . . . . #
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . @ . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        """);
+    public static Room SunCourt => GraveRooms.Churchyard with { Name = "Sun court" };
 }

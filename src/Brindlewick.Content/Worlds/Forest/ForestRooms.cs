@@ -58,23 +58,7 @@ public static partial class ForestRooms
         . . . . . . . . . . .
         """);
 
-    public static Room Woodpile => new("Woodpile", """
-        . . . . . . . . . . .
-        . o o . . . . . o o .
-        . o . . . l . . . o .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . s . . # . . s . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . m . . . m . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . @ . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        """);
+    public static Room Woodpile => GraveRooms.SextonsYard with { Name = "Woodpile" };
 
     /// <summary>Old worms lie in wait by the path.</summary>
     public static Room WormRun => new("Worm run", """
@@ -168,23 +152,7 @@ public static partial class ForestRooms
         . . . . . . . . . . .
         """);
 
-    public static Room Fence => new("Woodcutter's fence", """
-        . . . . . . . . . . .
-        . l . . . . . . . l .
-        . . . . . . . . . . .
-        = = = . . . . . = = =
-        . . . . . s . . . . .
-        . . . . . . . . . . .
-        . . . = = . = = . . .
-        . m . . . . . . . m .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . @ . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        """);
+    public static Room Fence => GraveRooms.Railings with { Name = "Woodcutter's fence" };
 
     /// <summary>A hoard in a ring of stumps.</summary>
     public static Room Hoard => new("Squirrel's hoard", """
@@ -225,25 +193,5 @@ public static partial class ForestRooms
         """);
 
     /// <summary>Standing stones round an open middle, where the wood's lords are met.</summary>
-    public static Room StoneRing => new("Ring of stones", """
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . 1 . . . . .
-        . . . . . . . . . . .
-        # . . . . . . . . . #
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . # . . . . . # . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . @ . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        """);
+    public static Room StoneRing => SharedRooms.Colonnade with { Name = "Ring of stones" };
 }

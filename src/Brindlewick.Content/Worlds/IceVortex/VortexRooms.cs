@@ -77,27 +77,7 @@ public static class VortexRooms
         """);
 
     /// <summary>The floor at the vortex's heart for a boss, swept clear but for four pillars of ice.</summary>
-    public static Room Heart => new("Vortex heart", """
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . # . . . . . # . .
-        . . . . . 1 . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . # . . . . . # . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . @ . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        """);
+    public static Room Heart => SinnersRooms.Judgement with { Name = "Vortex heart" };
 
     public static Room FrozenStore => new("Frozen store", """
         o o . . . . . . . o o

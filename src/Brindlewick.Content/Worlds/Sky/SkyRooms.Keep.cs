@@ -48,23 +48,7 @@ public static partial class SkyRooms
         """);
 
     /// <summary>A treasure on a little isle of its own, across a gap of open sky.</summary>
-    public static Room Hoard => new("Sky hoard", """
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . ~ ~ ~ ~ ~ . . .
-        . . ~ ~ . . . ~ ~ . .
-        . . ~ . . c . . ~ . .
-        . . ~ ~ . . . ~ ~ . .
-        . . . ~ ~ . ~ ~ . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        . . . . . @ . . . . .
-        . . . . . . . . . . .
-        . . . . . . . . . . .
-        """);
+    public static Room Hoard => LavaRooms.Hoard with { Name = "Sky hoard" };
 
     /// <summary>The trial of the winds: veterans on every side of a gap in the floor.</summary>
     public static Room TrialOfWinds => new("Trial of winds", """

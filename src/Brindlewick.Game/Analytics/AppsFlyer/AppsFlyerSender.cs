@@ -9,16 +9,15 @@ namespace Brindlewick.Analytics;
 /// Tells the attribution service of a few events of worth: logins, the tutorial, first visits of rooms, boss fights,
 /// resurrections, ads, real-money purchases with their price tier, and the account's levels. Every value is a text.
 /// </summary>
-public sealed class AppsFlyerSender : AnalyticsSenderBase
+public sealed class AppsFlyerSender : EventTableSender
 {
     /// <summary>The statistics' session number, taken a frame after each login; 0 before the first.</summary>
     public int session;
 
-    readonly Dictionary<CustomEventTypes, Action<Dictionary<string, object?>>> handlers;
-
     public AppsFlyerSender()
+        : base("AppsFlyer")
     {
-        handlers = new()
+        Handlers = new()
         {
             [CustomEventTypes.Game_Play20Min] = _ => LogEvent("played_20_minutes", UserPair()),
             [CustomEventTypes.Game_Open] = _ => LogEvent("app_open"),
@@ -40,9 +39,6 @@ public sealed class AppsFlyerSender : AnalyticsSenderBase
         };
     }
 
-    /// <summary>The event types that reach the service; every other one is ignored.</summary>
-    public IReadOnlyCollection<CustomEventTypes> Handled => handlers.Keys;
-
     protected override void OnCreated()
     {
         if (this.DestroyIfSingletonExist())
@@ -63,21 +59,6 @@ public sealed class AppsFlyerSender : AnalyticsSenderBase
     {
         yield return null;
         session = GameCore.db.userData.Stats.Session;
-    }
-
-    public override void CustomEvent(CustomEventTypes eventType, Dictionary<string, object?> eventData)
-    {
-        if (!handlers.TryGetValue(eventType, out var handle))
-            return;
-
-        try
-        {
-            handle(eventData);
-        }
-        catch (Exception failure)
-        {
-            Bugsnag.Notify(new MissingFieldException($"AppsFlyer Sender [{eventType}] - {failure.Message} - {failure.StackTrace}"));
-        }
     }
 
     void OnRegister(Dictionary<string, object?> data) =>

@@ -6,18 +6,20 @@ namespace Brindlewick.Analytics;
 /// Reports game events to the progress analytics: sessions, the player and his level, the tutorial, payments, purchases and
 /// receipts of game currency, rooms as progression events, and named events with typed parameters.
 /// </summary>
-public sealed partial class DevToDevSender : AnalyticsSenderBase
+public sealed partial class DevToDevSender : EventTableSender
 {
     public string user_id = "";
-
-    readonly Dictionary<CustomEventTypes, Action<Dictionary<string, object?>>> handlers;
 
     /// <summary>Whether a session has begun and not yet ended.</summary>
     bool inSession;
 
+    /// <summary>The name that its failures are reported under.</summary>
+    const string Service = "DevToDev";
+
     public DevToDevSender()
+        : base(Service)
     {
-        handlers = new()
+        Handlers = new()
         {
             [CustomEventTypes.Game_OperWorld] = OnWorldOpened,
             [CustomEventTypes.Game_FinishWorld] = OnWorldFinished,
@@ -109,9 +111,6 @@ public sealed partial class DevToDevSender : AnalyticsSenderBase
         };
     }
 
-    /// <summary>The event types that reach the service; every other one is ignored.</summary>
-    public IReadOnlyCollection<CustomEventTypes> Handled => handlers.Keys;
-
     static IProgressAnalytics Analytics => Platform.Get<IProgressAnalytics>();
 
     protected override void OnCreated()
@@ -176,31 +175,10 @@ public sealed partial class DevToDevSender : AnalyticsSenderBase
             EndSession();
     }
 
-    public override void CustomEvent(CustomEventTypes eventType, Dictionary<string, object?> eventData)
-    {
-        if (handlers.TryGetValue(eventType, out var handle))
-            Guarded(eventType, () => handle(eventData));
-    }
-
     public static void SendCustom(string name, CustomEventParams e_params) => Analytics.CustomEvent(name, e_params.Values);
 
-    /// <summary>
-    /// A failure goes to the crash reporter and no further, so the hub's next sender still hears the event. False when it
-    /// failed.
-    /// </summary>
-    static bool Guarded(CustomEventTypes eventType, Action handle)
-    {
-        try
-        {
-            handle();
-            return true;
-        }
-        catch (Exception failure)
-        {
-            Bugsnag.Notify(new MissingFieldException($"DevToDev Sender [{eventType}] - {failure.Message} - {failure.StackTrace}"));
-            return false;
-        }
-    }
+    /// <summary>Runs a part of a handler, and tells the crash reporter if it fails. False when it failed.</summary>
+    static bool Guarded(CustomEventTypes eventType, Action handle) => Guarded(Service, eventType, handle);
 
     /// <summary>
     /// A named event with its parameters in order: whole numbers, reals and texts. Every value is worked out before the call,

@@ -7,7 +7,7 @@ namespace Brindlewick.Analytics;
 /// Reports game events to the developers' event analytics under that service's own names, with parameters that are texts,
 /// whole numbers or reals. At each login it tells the service who plays.
 /// </summary>
-public sealed partial class FirebaseSender : AnalyticsSenderBase
+public sealed partial class FirebaseSender : EventTableSender
 {
     /// <summary>The logged-in player's id; empty before the first login.</summary>
     public string user_id = "";
@@ -15,11 +15,10 @@ public sealed partial class FirebaseSender : AnalyticsSenderBase
     /// <summary>The statistics' session number at the last login; 0 before the first.</summary>
     public int session;
 
-    readonly Dictionary<CustomEventTypes, Action<Dictionary<string, object?>>> handlers;
-
     public FirebaseSender()
+        : base("Firebase")
     {
-        handlers = new()
+        Handlers = new()
         {
             [CustomEventTypes.Game_Play20Min] = On20MinPlayer,
             [CustomEventTypes.Game_Open] = _ => LogEvent("app_open"),
@@ -81,9 +80,6 @@ public sealed partial class FirebaseSender : AnalyticsSenderBase
         };
     }
 
-    /// <summary>The event types that reach the service; every other one is ignored.</summary>
-    public IReadOnlyCollection<CustomEventTypes> Handled => handlers.Keys;
-
     static IAnalyticsService Service => Platform.Get<IAnalyticsService>();
 
     protected override void OnCreated()
@@ -113,22 +109,6 @@ public sealed partial class FirebaseSender : AnalyticsSenderBase
         {
             // A plain error, unlike the failed events, so that the two are told apart in the reports.
             Bugsnag.Notify(new Exception($"Set UID Error = {failure.Message} - {failure.StackTrace}"));
-        }
-    }
-
-    public override void CustomEvent(CustomEventTypes eventType, Dictionary<string, object?> eventData)
-    {
-        if (!handlers.TryGetValue(eventType, out var handle))
-            return;
-
-        // What was sent before a failure stays sent; the rest of the event's reports are skipped.
-        try
-        {
-            handle(eventData);
-        }
-        catch (Exception failure)
-        {
-            Bugsnag.Notify(new MissingFieldException($"Firebase Sender [{eventType}] - {failure.Message} - {failure.StackTrace}"));
         }
     }
 

@@ -7,10 +7,23 @@ namespace Brindlewick.Analytics;
 /// Tells the partner's live analytics of the account's creation, the battle tutorial's start and end, real-money purchases
 /// and the third player level. It opens the partner's client at every login.
 /// </summary>
-public sealed class TavrelSender : AnalyticsSenderBase
+public sealed class TavrelSender : EventTableSender
 {
     public TavrelLiveAnalytics? analytics;
     public string user_id = "";
+
+    /// <summary>Unguarded: a value of another kind than the hub's goes back to the reporting caller.</summary>
+    public TavrelSender()
+        : base("Tavrel", guarded: false)
+    {
+        Handlers = new()
+        {
+            [CustomEventTypes.Game_Register] = _ => analytics!.Track_Register(),
+            [CustomEventTypes.Tutorial_ChangeStep] = OnTutorial,
+            [CustomEventTypes.Revenue_Buy] = OnRevenue,
+            [CustomEventTypes.Player_LevelUp] = OnLevelUp,
+        };
+    }
 
     protected override void OnCreated()
     {
@@ -31,18 +44,6 @@ public sealed class TavrelSender : AnalyticsSenderBase
         analytics = TavrelLiveAnalytics.Get();
         analytics.Init(GameID.Brindlewick, user_id);
         analytics.Track_Login();
-    }
-
-    /// <summary>Unguarded: a value of another kind than the hub's goes back to the reporting caller.</summary>
-    public override void CustomEvent(CustomEventTypes eventType, Dictionary<string, object?> eventData)
-    {
-        switch (eventType)
-        {
-            case CustomEventTypes.Game_Register: analytics!.Track_Register(); break;
-            case CustomEventTypes.Tutorial_ChangeStep: OnTutorial(eventData); break;
-            case CustomEventTypes.Revenue_Buy: OnRevenue(eventData); break;
-            case CustomEventTypes.Player_LevelUp: OnLevelUp(eventData); break;
-        }
     }
 
     public void OnTutorial(Dictionary<string, object?> eventData)

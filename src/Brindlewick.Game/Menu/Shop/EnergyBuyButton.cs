@@ -57,8 +57,7 @@ public sealed class EnergyBuyButton : BuyButton
 
     public void Unsub()
     {
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+        AdsManager.StopHearing(WatchAd, WatchAdFaill);
     }
 
     protected override void OnCreated()
@@ -97,15 +96,8 @@ public sealed class EnergyBuyButton : BuyButton
 
     void BuyForAd()
     {
-        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
-        {
-            MenuCore.effects.ShowAdTip(button.SceneObject);
-            return;
-        }
-
-        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
-        GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_EnergyAd);
+        if (GameCore.ads.CanPlayRewarded(button.SceneObject))
+            GameCore.ads.PlayRewarded(AdWatchTypes.Menu_EnergyAd, WatchAd, WatchAdFaill);
     }
 
     void Grant(EnergyGetFrom source)

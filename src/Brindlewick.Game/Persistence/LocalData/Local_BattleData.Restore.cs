@@ -75,6 +75,7 @@ public sealed partial class Local_BattleData
         player.Energy = playerEnergy;
         SetHealth(player, Math.Max(playerHealth, LeastHealth));
         player.loot.ResetExp(playerExpirience);
+        RestoreCompanions(player);
 
         GameCore.events.Trigger(new GameEvents.Player.EnergyChanged
         {
@@ -114,6 +115,44 @@ public sealed partial class Local_BattleData
 
             GameCore.events.Trigger(new GameEvents.Player.SkillSelected { player = player, skill = skill, hideInfo = true });
         }
+    }
+
+    /// <summary>The characters that had joined the hero come back at his side, joined, with their wounds.</summary>
+    async void RestoreCompanions(PlayerUnit player)
+    {
+        try
+        {
+            foreach (var saved in companions.Where(saved => saved.health > 0).ToList())
+            {
+                // A character that no list of the world holds any more is skipped.
+                if (await CompanionTemplate(saved.Name) is not { } template || player == null || !player.isAlive)
+                    continue;
+
+                var companion = (ActiveBattleUnit)UnitSpawning.BringIn(template, player.position + Beside);
+                companion.Rejoin();
+                SetHealth(companion, Math.Min(saved.health, companion.stats.GetStatLimit(Stats.Health)));
+            }
+        }
+        catch (Exception error)
+        {
+            Platform.Report(error);
+        }
+    }
+
+    /// <summary>Where a character that comes back stands, from the hero.</summary>
+    static readonly Vector3 Beside = new(1, 0, 0);
+
+    /// <summary>Characters are cast in the lists that place no fighters, with the traps and props.</summary>
+    static async Task<SceneObject?> CompanionTemplate(string name)
+    {
+        foreach (var entry in GameCore.battle.world.CurrentWorld.EnemyList.Where(list => !list.IsUnitSpawner).SelectMany(list => list.Enemies))
+        {
+            var template = await entry.GetObject();
+            if (template.Name == name && template.Get<ActiveBattleUnit>() != null)
+                return template;
+        }
+
+        return null;
     }
 
     void OnHelperSpawned(GameEvents.Battle.Units.Spawned e)

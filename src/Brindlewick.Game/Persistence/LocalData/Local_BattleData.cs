@@ -12,6 +12,9 @@ public sealed partial class Local_BattleData : Local_ABase
     /// <summary>A pet that was alive.</summary>
     public record struct HelperInfo(int ID, int Level, int Stars, float health);
 
+    /// <summary>A character met in a room that had joined the hero and was alive, by the name of its template.</summary>
+    public record struct CompanionInfo(string Name, float health);
+
     [JsonProperty("ub")] bool unfinishedBattle;
     [JsonProperty("ph")] float playerHealth;
     [JsonProperty("pef")] float playerEnergy;
@@ -25,6 +28,7 @@ public sealed partial class Local_BattleData : Local_ABase
     [JsonProperty("kl")] Dictionary<int, int> killLog = [];
     [JsonProperty("ut")] Dictionary<string, int> usedTalents = [];
     [JsonProperty("si")] List<int> spawnerIndexes = [];
+    [JsonProperty("cp")] List<CompanionInfo> companions = [];
 
     public bool UnfinishedBattle => unfinishedBattle;
 
@@ -49,6 +53,14 @@ public sealed partial class Local_BattleData : Local_ABase
                 helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet)));
         }
 
+        // The healer and the other characters that joined the hero are not pets, and need a list of their own.
+        companions.Clear();
+        foreach (var unit in GameCore.battle.units.getUnitsByTeam(Team.Player) ?? [])
+        {
+            if (unit is ActiveBattleUnit { Helper_Activated: true, isAlive: true } companion)
+                companions.Add(new CompanionInfo(companion.SceneObject.Name, HealthOf(companion)));
+        }
+
         worldID = (int)GameCore.battle.world.CurrentWorld.WorldID;
         levelIndex = GameCore.battle.world.activeMapIndex - 1;
         levelName = GameCore.battle.map.CurrentMap.Name;
@@ -69,6 +81,7 @@ public sealed partial class Local_BattleData : Local_ABase
         usedTalents = [];
         spawnerIndexes = [];
         helpersParams = [];
+        companions = [];
     }
 
     /// <summary>The carried loot, for the player who gives the run up.</summary>

@@ -78,7 +78,10 @@ public sealed partial class ParseRequestManager
             return;
         }
 
+        // The server may take it as soon as it leaves, so it is on the disk first: a kill before the frame's writes would lose it.
         unansweredClaims.Add(WithLatePay(claim));
+        UpdateCache();
+        Platform.Preferences.Flush();
         CallFunc(claim);
     }
 

@@ -95,7 +95,8 @@ public sealed class ShopPackTests : MenuTest
 
     /// <summary>
     /// A right-to-left label shows its text backwards; its numbers and Latin runs then read as in any language. A line may break
-    /// between two entries but never between an item and its count, which would start a line with a bare "x5000".
+    /// between two entries but never inside one, between an item and its count, which would start a line with a bare "x5000", or
+    /// between the words of a name such as "Golden Key", which would leave "Key x1" alone on a line.
     /// </summary>
     [Theory]
     [InlineData(LocaleManager.Lang.EN)]
@@ -115,6 +116,9 @@ public sealed class ShopPackTests : MenuTest
         Assert.DoesNotMatch(@"\dx", shown);
         Assert.DoesNotMatch(@"\sx\d", shown.Replace('\u00A0', '_'));
         Assert.DoesNotContain("  ", shown);
+
+        // The first blank follows the word for "contains"; every other one follows an entry's comma.
+        Assert.All(page.dealInfo.Text.Split(' ')[1..^1], piece => Assert.EndsWith(",", piece));
     }
 
     [Fact]

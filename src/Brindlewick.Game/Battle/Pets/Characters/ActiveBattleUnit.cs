@@ -27,13 +27,25 @@ public abstract class ActiveBattleUnit : InteractableHelperUnit
     public override void TakeUnit()
     {
         base.TakeUnit();
+        Join();
+        Announce();
+    }
+
+    /// <summary>A resumed run brings back a character that had joined the hero: it joins him again, and nothing is told.</summary>
+    public void Rejoin()
+    {
+        Helper_CanInteract = false;
+        Join();
+    }
+
+    void Join()
+    {
         Helper_Activated = true;
         StartAI();
         GameCore.events.Subscribe<GameEvents.Map.LevelCleared>(AfterMapCleared, unsubscribe: true);
         SetInteractionMode(false);
         StopLookingAtPlayer();
         GameCore.events.Trigger(new GameEvents.Player.HelperChanged { player = player, helper = this });
-        Announce();
     }
 
     /// <summary>What the character will do for the hero, told on a banner as it joins him; none for no banner.</summary>

@@ -29,8 +29,6 @@ public sealed class Dragon_BattleHelper : ABattleHelperUnit
     /// <summary>Scale added for each star above the first.</summary>
     public float sizeGrowthPerOneStar = .25f;
 
-    public Routine? attackRoutine;
-
     public override float meleeRange
     {
         get => Reach;
@@ -80,44 +78,9 @@ public sealed class Dragon_BattleHelper : ABattleHelperUnit
         SetAnimationSpeed(1);
     }
 
-    protected override void OnFire()
+    protected override void OnFire() => FireBurst(target =>
     {
-        Helper_canFire = true;
-        if (!Helper_hookBasicAttack)
-        {
-            StopRoutine(attackRoutine);
-            attackRoutine = StartRoutine(AttackRout());
-        }
-
-        Helper_hookBasicAttack = false;
-    }
-
-    /// <summary>A burst of n shots lasts n times the attack speed, in seconds.</summary>
-    IEnumerator AttackRout()
-    {
-        var delay = stats.GetStatValue(Stats.AttackSpeed);
-        var damage = stats.GetStatValue(Stats.Damage);
-        var count = stats.GetStatValue(Stats.BulletCount);
-        if (count <= 0)
-            count = 1;
-
-        for (var i = 0f; i < count; i++)
-        {
-            // The target may have died during the burst.
-            if (Shoot_basicTarget is not { } target)
-                break;
-
-            if (weaponComponent.HasCustomClip)
-                weaponComponent.PlayCustomClip();
-
-            var direction = Rng.OnUnitCircle.OnFloor.Normalized;
-            var aim = target.position + direction * Rng.Range(0, shiftOnTargetPos);
-            var start = weaponHolder.Position;
-            weaponComponent.FireAt(target, damage, 0, start, aim, 1);
-            skills.OnShoot(target, damage, 0, start, aim, 1);
-            yield return UtilsManager.yields.WaitFor(delay);
-        }
-
-        attackRoutine = null;
-    }
+        var direction = Rng.OnUnitCircle.OnFloor.Normalized;
+        return (weaponHolder.Position, target + direction * Rng.Range(0, shiftOnTargetPos));
+    });
 }

@@ -26,8 +26,6 @@ public sealed class Troll_BattleHelper : ABattleHelperUnit
     /// <summary>The casting glow.</summary>
     public ParticleEmitter pentuha = null!;
 
-    public Routine? attackRoutine;
-
     public override float meleeRange
     {
         get => Reach;
@@ -66,41 +64,9 @@ public sealed class Troll_BattleHelper : ABattleHelperUnit
         pentuha.Stop();
     }
 
-    protected override void OnFire()
+    protected override void OnFire() => FireBurst(target =>
     {
-        Helper_canFire = true;
-        if (!Helper_hookBasicAttack)
-        {
-            StopRoutine(attackRoutine);
-            attackRoutine = StartRoutine(AttackRout());
-        }
-
-        Helper_hookBasicAttack = false;
-    }
-
-    IEnumerator AttackRout()
-    {
-        var delay = stats.GetStatValue(Stats.AttackSpeed);
-        var damage = stats.GetStatValue(Stats.Damage);
-        var count = stats.GetStatValue(Stats.BulletCount);
-        if (count <= 0)
-            count = 1;
-
-        for (var i = 0; count > i; i++)
-        {
-            // The target may have died during the burst.
-            if (Shoot_basicTarget is not { } target)
-                break;
-
-            if (weaponComponent.HasCustomClip)
-                weaponComponent.PlayCustomClip();
-
-            var aim = target.position + Rng.OnUnitCircle.OnFloor.Normalized * Rng.Value * addRandRadiusAroundTraget;
-            weaponComponent.FireAt(target, damage, 0, aim, aim, 1);
-            skills.OnShoot(target, damage, 0, aim, aim, 1);
-            yield return UtilsManager.yields.WaitFor(delay);
-        }
-
-        attackRoutine = null;
-    }
+        var aim = target + Rng.OnUnitCircle.OnFloor.Normalized * Rng.Value * addRandRadiusAroundTraget;
+        return (aim, aim);
+    });
 }

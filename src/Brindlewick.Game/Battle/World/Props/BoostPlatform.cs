@@ -8,10 +8,10 @@ public class BoostPlatform : Component
     const int GiftedPetStars = 5;
 
     /// <summary>
-    /// How far to the side of the platform's middle the offered pet waits, in cells: at the hall's kerb, clear of the way through,
-    /// and still near enough for the hero who passes over the platform to see whom he takes along.
+    /// How far to the side of the platform's middle the offered pet waits, in cells: by the hall's kerb, clear of a hero who walks
+    /// up the middle, and still on the platform's rim, so that one who walks up to the pet itself takes it along too.
     /// </summary>
-    const float PetAside = 1.15f;
+    const float PetAside = 1;
 
     const string PetJoinedText = "ID_BATTLE_TIP_PET_JOINED";
 

@@ -76,14 +76,7 @@ public sealed partial class WorldComponent
 
     void LeaveRoom()
     {
-        // The map state outlives a battle, so only a room of this one is worth saving.
-        if (activeMap != null && Run.activeMapIndex >= FirstSavedRoom)
-        {
-            battleProgress.UpdateData();
-            GameCore.localData.Update<Local_BattleData>();
-            GameCore.db.remote.RunSaved();
-        }
-
+        SaveRoomLeft();
         GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild { oldMap = activeMap });
         SceneObject.DestroyChildren();
         activeMap?.ClearMapFast();
@@ -170,9 +163,25 @@ public sealed partial class WorldComponent
         GameCore.LeaveBattleScene();
     }
 
+    /// <summary>
+    /// The snapshot takes what the hero gained in the room that he leaves, through its exit or along a chain into the next; a stop
+    /// in the next resumes the room left, emptied.
+    /// </summary>
+    void SaveRoomLeft()
+    {
+        // The map state outlives a battle, so only a room of this one is worth saving.
+        if (activeMap == null || Run.activeMapIndex < FirstSavedRoom)
+            return;
+
+        battleProgress.UpdateData();
+        GameCore.localData.Update<Local_BattleData>();
+        GameCore.db.remote.RunSaved();
+    }
+
     IEnumerator LoadNextCorridor()
     {
         var next = mapsQueue.Dequeue();
+        SaveRoomLeft();
         SendMapReport(BattleAnalytic_LevelResult.Finish);
         GameCore.events.Trigger(new GameEvents.Map.BeforeMapRebuild { oldMap = activeMap });
         StartRoutine(activeMap.ClearMap());

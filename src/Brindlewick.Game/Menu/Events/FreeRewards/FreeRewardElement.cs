@@ -142,15 +142,8 @@ public sealed class FreeRewardElement : MonoBase
             return;
         }
 
-        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
-        {
-            MenuCore.effects.ShowAdTip(btnTakeReward.SceneObject);
-            return;
-        }
-
-        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
-        GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_FreeIdleRewardAd);
+        if (GameCore.ads.CanPlayRewarded(btnTakeReward.SceneObject))
+            GameCore.ads.PlayRewarded(AdWatchTypes.Menu_FreeIdleRewardAd, WatchAd, WatchAdFaill);
     }
 
     /// <summary>
@@ -198,8 +191,7 @@ public sealed class FreeRewardElement : MonoBase
 
     public void Unsub()
     {
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+        AdsManager.StopHearing(WatchAd, WatchAdFaill);
         GameCore.events.Unsubscribe<GameEvents.System.SecondTick>(TimerTicker);
     }
 

@@ -35,15 +35,8 @@ public sealed class FreeRewardWindowOneReward : MenuWindow
         if (GameCore.db.userData.Progress.adfreeRewardWatchOne)
             return;
 
-        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
-        {
-            MenuCore.effects.ShowAdTip(btnReward.SceneObject);
-            return;
-        }
-
-        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
-        GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_FreeIdleRewardAd);
+        if (GameCore.ads.CanPlayRewarded(btnReward.SceneObject))
+            GameCore.ads.PlayRewarded(AdWatchTypes.Menu_FreeIdleRewardAd, WatchAd, WatchAdFaill);
     }
 
     /// <summary>
@@ -76,7 +69,6 @@ public sealed class FreeRewardWindowOneReward : MenuWindow
 
     public void Unsub()
     {
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+        AdsManager.StopHearing(WatchAd, WatchAdFaill);
     }
 }

@@ -50,8 +50,7 @@ public sealed class MapController : Singleton<MapController>
     {
         var open = IsOpen(Shown);
         var rooms = ConfigManager.battle.GetTotalMaps(Shown.worldID);
-        // The stage is the furthest room entered, and the room that the hero fell in is not cleared; the map's chests count so too.
-        var cleared = Math.Clamp(Record.GetWorldProgress(Shown.worldID) - 1, 0, rooms);
+        var reached = Math.Min(rooms, Record.GetWorldProgress(Shown.worldID));
         if (open)
             ConfigManager.gameData.CurrentWorldID = (Constants.World.ID)Shown.worldID;
 
@@ -60,8 +59,8 @@ public sealed class MapController : Singleton<MapController>
         worldNumber.Text = MenuText.Format("MENU_WORLD_NUMBER", shown + 1);
         worldName.Text = Shown.Name;
         progressText.Text = Record.IsWorldDone(Shown.worldID) ? MenuText.Format("MENU_WORLD_DONE")
-            : MenuText.Format("MENU_ROOMS_CLEARED", cleared, rooms);
-        progressFill.FillAmount = (float)cleared / rooms;
+            : MenuText.Format("MENU_ROOM_OF", reached, rooms);
+        progressFill.FillAmount = (float)reached / rooms;
         energyCost.Text = $"{Shown.energyCost}";
         previous.SceneObject.SetActive(shown > 0);
         next.SceneObject.SetActive(shown < worlds.Count - 1);

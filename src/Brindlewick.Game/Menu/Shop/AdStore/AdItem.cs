@@ -28,15 +28,8 @@ public sealed class AdItem : Component
 
     public void BuyItem()
     {
-        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
-        {
-            MenuCore.effects.ShowAdTip(getButton.SceneObject);
-            return;
-        }
-
-        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
-        GameCore.ads.PlayAd(AdTypes.Rewarded, Constants.Analytics.AdWatchTypes.Menu_Ad_Stor);
+        if (GameCore.ads.CanPlayRewarded(getButton.SceneObject))
+            GameCore.ads.PlayRewarded(Constants.Analytics.AdWatchTypes.Menu_Ad_Stor, WatchAd, WatchAdFaill);
     }
 
     public void WatchAd(GameEvents.Ads.RewardRecieved e)
@@ -72,7 +65,6 @@ public sealed class AdItem : Component
 
     void StopListening()
     {
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+        AdsManager.StopHearing(WatchAd, WatchAdFaill);
     }
 }

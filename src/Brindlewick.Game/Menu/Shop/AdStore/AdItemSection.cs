@@ -28,16 +28,9 @@ public sealed class AdItemSection : Component
         if (Saved.Progress.rerollsCount >= RerollsADay)
             return;
 
-        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
-        {
-            MenuCore.effects.ShowAdTip(rerollButton.SceneObject);
-            return;
-        }
-
         // A second tap while the ad plays listens only once.
-        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
-        GameCore.ads.PlayAd(AdTypes.Rewarded, Constants.Analytics.AdWatchTypes.Menu_Ad_Stor);
+        if (GameCore.ads.CanPlayRewarded(rerollButton.SceneObject))
+            GameCore.ads.PlayRewarded(Constants.Analytics.AdWatchTypes.Menu_Ad_Stor, WatchAd, WatchAdFaill);
     }
 
     public void WatchAd(GameEvents.Ads.RewardRecieved e)
@@ -54,7 +47,6 @@ public sealed class AdItemSection : Component
 
     void StopListening()
     {
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+        AdsManager.StopHearing(WatchAd, WatchAdFaill);
     }
 }

@@ -338,9 +338,8 @@ public sealed class BuyButtonChest : BuyButton
     void BuyForAd()
     {
         var shop = MenuCore.shop;
-        if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
+        if (!GameCore.ads.CanPlayRewarded(SceneObject))
         {
-            MenuCore.effects.ShowAdTip(SceneObject);
             shop.UnlockAllChests();
             if (keysInStor > 0)
                 SetButtonAsKey();
@@ -349,9 +348,7 @@ public sealed class BuyButtonChest : BuyButton
         }
 
         Unsub();
-        GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-        GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFaill, true);
-        GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_ChestAd);
+        GameCore.ads.PlayRewarded(AdWatchTypes.Menu_ChestAd, WatchAd, WatchAdFaill);
         GameCore.localData.Get<Local_ShopData>().SetActivated(true);
         GameCore.events.Trigger(new GameEvents.Menu.AdChestBuy());
     }
@@ -374,8 +371,7 @@ public sealed class BuyButtonChest : BuyButton
     /// <summary>Only the first outcome of an ad counts; the other listener goes with it.</summary>
     void Unsub()
     {
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFaill);
+        AdsManager.StopHearing(WatchAd, WatchAdFaill);
     }
 
     void ShowBadge(int count)

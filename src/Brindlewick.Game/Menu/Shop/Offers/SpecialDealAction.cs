@@ -106,16 +106,11 @@ public sealed class SpecialDealAction : Component
         switch (offer.offerType)
         {
             case OfferPayTypes.AdsOffer:
-                if (!GameCore.ads.CanPlayAd(AdTypes.Rewarded))
-                {
-                    MenuCore.effects.ShowAdTip(btnBuy);
+                if (!GameCore.ads.CanPlayRewarded(btnBuy))
                     return;
-                }
 
                 Begin();
-                GameCore.events.Subscribe<GameEvents.Ads.RewardRecieved>(WatchAd, true);
-                GameCore.events.Subscribe<GameEvents.Ads.Canceled>(WatchAdFail, true);
-                GameCore.ads.PlayAd(AdTypes.Rewarded, AdWatchTypes.Menu_ChestAd);
+                GameCore.ads.PlayRewarded(AdWatchTypes.Menu_ChestAd, WatchAd, WatchAdFail);
                 analytics.Send_Offers(OfferActionType.buy, offer.Name, 0, OfferActionCurrency.Ads);
                 break;
             case OfferPayTypes.GemsOffer:
@@ -304,8 +299,7 @@ public sealed class SpecialDealAction : Component
 
         pending = false;
         PurchasesUnsubscribe();
-        GameCore.events.Unsubscribe<GameEvents.Ads.RewardRecieved>(WatchAd);
-        GameCore.events.Unsubscribe<GameEvents.Ads.Canceled>(WatchAdFail);
+        AdsManager.StopHearing(WatchAd, WatchAdFail);
     }
 
     /// <summary>

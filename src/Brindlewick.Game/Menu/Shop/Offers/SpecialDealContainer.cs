@@ -54,17 +54,18 @@ public sealed class SpecialDealContainer : Component
     public void setDescription(SpecialDealReward reward)
     {
         // One form in every language, as the tiles show it: the fix-up keeps "x500" a left-to-right run in Arabic, so the
-        // count written after the sign would read "500x" there. A space that does not break keeps the count on its item's line.
+        // count written after the sign would read "500x" there. Spaces that do not break hold each item's name and count on one
+        // line, so that a long list wraps only between its items, never inside "Golden Key x1".
         var locales = UtilsManager.locales;
-        static string Count(int count) => $"\u00A0x{count}";
+        static string Entry(string name, int count) => $"{name.Replace(' ', '\u00A0')}\u00A0x{count}";
         // A pack without runes or random items leaves their groups empty: one blank stands between those that are there.
         string[] groups =
         [
             locales["ID_LABEL_CONTAIN", false],
-            string.Concat(reward.randomRunes.Select(runes => runes.getPackName(false) + Count(runes.count))),
-            string.Concat(reward.randomItems.Select(random => random.getItemName(false) + Count(1))),
+            string.Concat(reward.randomRunes.Select(runes => Entry(runes.getPackName(false), runes.count))),
+            string.Concat(reward.randomItems.Select(random => Entry(random.getItemName(false), 1))),
             string.Join(", ", reward.items.Where(entry => entry.item != null)
-                .Select(entry => locales[entry.item!.itemNameID, false] + Count(entry.count))),
+                .Select(entry => Entry(locales[entry.item!.itemNameID, false], entry.count))),
         ];
         dealInfo.Text = locales.FixIfArabic(string.Join(" ", groups.Where(group => group.Length > 0)));
     }

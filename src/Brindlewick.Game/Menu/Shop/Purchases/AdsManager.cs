@@ -11,6 +11,34 @@ public sealed class AdsManager : ASingletonMonoConcrete<AdsManager>
 
     public bool CanPlayAd(AdTypes type) => provider.CanPlayAd(type);
 
+    /// <summary>Whether a rewarded ad can be shown; where none can, a tip beside the button pressed says so.</summary>
+    public bool CanPlayRewarded(SceneObject button)
+    {
+        if (CanPlayAd(AdTypes.Rewarded))
+            return true;
+
+        MenuCore.effects.ShowAdTip(button);
+        return false;
+    }
+
+    /// <summary>Shows a rewarded ad; the screen hears its reward or its cancel, each once however often it asks.</summary>
+    public void PlayRewarded(
+        Constants.Analytics.AdWatchTypes watchType,
+        Action<GameEvents.Ads.RewardRecieved> rewarded,
+        Action<GameEvents.Ads.Canceled> canceled)
+    {
+        GameCore.events.Subscribe(rewarded, true);
+        GameCore.events.Subscribe(canceled, true);
+        PlayAd(AdTypes.Rewarded, watchType);
+    }
+
+    /// <summary>Stops hearing a rewarded ad's outcome: only the first counts, and a screen that goes hears none.</summary>
+    public static void StopHearing(Action<GameEvents.Ads.RewardRecieved> rewarded, Action<GameEvents.Ads.Canceled> canceled)
+    {
+        GameCore.events.Unsubscribe(rewarded);
+        GameCore.events.Unsubscribe(canceled);
+    }
+
     public void PlayAd(AdTypes type, Constants.Analytics.AdWatchTypes watchType)
     {
         if (!provider.CanPlayAd(type))
