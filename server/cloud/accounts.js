@@ -9,7 +9,8 @@ const CURRENCIES = [GEMS, COINS];
 /**
  * Locks the account that the call names, if the device logged into it, with its balance rows; the later statements of the
  * transaction then see all that earlier calls of the account committed. A guarded call's request id is noted in the same
- * statement: a resend that comes while the first is still running waits here, and then finds the id taken.
+ * statement: a resend that comes while the first is still running waits here, and then finds the id taken. The lock leaves the
+ * rows that refer to the account free to be written, so that a login of the account never waits for its calls.
  */
 const LOCK = `
   WITH mine AS (
@@ -17,7 +18,7 @@ const LOCK = `
       a.league_points, a.league_reward_taken, b.currency, b.amount
     FROM game.devices d JOIN game.accounts a ON a.id = d.account JOIN game.balances b ON b.account = a.id
     WHERE d.device = $1 AND a.id = $2
-    FOR UPDATE OF a, b),
+    FOR NO KEY UPDATE OF a, b),
   fresh AS (
     INSERT INTO game.requests (account, id) SELECT DISTINCT id, $3::text FROM mine WHERE $3::text IS NOT NULL
     ON CONFLICT DO NOTHING RETURNING 1)

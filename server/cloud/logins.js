@@ -77,9 +77,9 @@ async function link(call) {
   const user = wire.word(call.args, 'fb_user_id');
   let ownerId = await findLogin(client, FACEBOOK, user);
   if (ownerId === null) {
-    // A Facebook login of the same user may be making it an account right now: it holds this lock until it has, and its
-    // account then owns the user. Taken only for a user that nobody owns, whose login never waits for this account's row.
-    await lockLogins(client, [`${FACEBOOK}/${user}`]);
+    // A Facebook login of the same user may be making it an account right now, and one of a user that the account links now,
+    // which the link replaces, may be linking it again: each holds its lock until it is done.
+    await lockLogins(client, [user, ...(await facebookUsers(client, account.id))].map(name => `${FACEBOOK}/${name}`));
     ownerId = (await findLogin(client, FACEBOOK, user)) ?? (await createIfSeeded(client, user, call.now));
   }
 
@@ -115,7 +115,7 @@ function experienceOf(dataText) {
   const value = wire.isObject(parts.progress) ? parts.progress.playerExperience : undefined;
   let read = 0;
   if (typeof value === 'number') read = Number.isInteger(value) ? value : roundHalfEven(value);
-  else if (typeof value === 'string' && /^\s*[+-]?\d+\s*$/.test(value)) read = Number(value.trim());
+  else if (typeof value === 'string' && /^[\t\n\v\f\r ]*[+-]?[0-9]+[\t\n\v\f\r ]*$/.test(value)) read = Number(value.trim());
   else if (typeof value === 'boolean') read = value ? 1 : 0;
   return Number.isInteger(read) && read >= -2147483648 && read <= 2147483647 ? read : 0;
 }
@@ -126,9 +126,16 @@ function roundHalfEven(value) {
   return rest > 0.5 || (rest === 0.5 && floor % 2 !== 0) ? floor + 1 : floor;
 }
 
+/** Waits for the Facebook logins of the account's users that are under way, or one of them would link its user again. */
 async function unlink(call) {
+  await lockLogins(call.client, (await facebookUsers(call.client, call.account.id)).map(name => `${FACEBOOK}/${name}`));
   await call.client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, call.account.id]);
   return 'true';
+}
+
+async function facebookUsers(client, account) {
+  const { rows } = await client.query('SELECT "user" FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, account]);
+  return rows.map(row => row.user);
 }
 
 async function createIfSeeded(client, user, now) {

@@ -3,6 +3,12 @@ const wire = require('./wire');
 
 const ACTIONS_KEPT = 2000;
 
+/**
+ * How deep a part may be nested: the client reads its parts back inside the login's record, one level further down, with a
+ * reader that goes 64 deep.
+ */
+const DEEPEST_PART = 63;
+
 /** The parts that an upload replaces whole, and those whose members it replaces one by one. */
 const WHOLE = { UserStorage: 'storage', UserInfo: 'info' };
 const BY_MEMBER = { UserProgress: 'progress', UserStatistics: 'statistics' };
@@ -32,10 +38,11 @@ function partsText(account) {
 async function update(call) {
   const classData = wire.word(call.args, 'classData');
   const uploaded = wire.members(classData);
+  if (wire.depth(classData) > DEEPEST_PART) throw wire.refuse(`A part is nested ${DEEPEST_PART} deep at most.`);
   const className = wire.word(call.args, 'className');
-  if (WHOLE[className]) {
+  if (Object.hasOwn(WHOLE, className)) {
     setPart(call.account, WHOLE[className], wire.fromMembers(uploaded));
-  } else if (BY_MEMBER[className]) {
+  } else if (Object.hasOwn(BY_MEMBER, className)) {
     // Whole members, not a deep merge: else nothing could ever be deleted from a map.
     const members = part(call.account, BY_MEMBER[className]);
     for (const [name, value] of uploaded) wire.setMember(members, name, value);

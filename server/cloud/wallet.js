@@ -73,7 +73,10 @@ async function add(call) {
       .map(([currency, amount]) => [currency, Math.min(Math.max(MOST - account.balances[currency], 0), amount)])
       .filter(([, amount]) => amount !== 0);
     await book(call, GRANT, applied);
-    if (amounts.length > 0) await noteReward(call, wire.word(call.args, 'source'), call.args.reward);
+    if (amounts.length > 0) {
+      const { reward } = call.args;
+      await noteReward(call, wire.word(call.args, 'source'), typeof reward === 'string' ? wire.withoutNull(reward, 'reward') : null);
+    }
   }
 
   return reply(account, valid);
@@ -99,8 +102,7 @@ async function book(call, statement, amounts) {
  * Counts a booked grant that names its reward, whatever its source, and one of the reward sources that names none; any other
  * goes uncounted.
  */
-async function noteReward(call, source, reward) {
-  const named = typeof reward === 'string' ? reward : null;
+async function noteReward(call, source, named) {
   if (named === null && !REWARD_SOURCES.includes(source)) return;
   await call.client.query(
     `INSERT INTO game.rewards (account, source, reward, booked) VALUES ($1, $2, $3, 1)
@@ -109,7 +111,7 @@ async function noteReward(call, source, reward) {
   );
 }
 
-/** The amounts by currency, read from the text of the call, as written: the parsed arguments would hide how a number was written. */
+/** The amounts by currency, read from the call's text as written: the parsed arguments would hide how a number was written. */
 function amountsOf(call, key) {
   wire.object(call.args, key);
   return [...wire.memberTexts(wire.memberTexts(call.text).get(key))].map(([name, amount]) => {

@@ -15,8 +15,30 @@ function isObject(value) {
   return value !== null && typeof value === 'object' && !Array.isArray(value);
 }
 
-/** An object written as JSON text; anything else is refused. */
+/** How deep a reader of the game goes into nested objects and lists. */
+const DEEPEST = 64;
+
+/** How deep the objects and lists of a JSON text are nested. */
+function depth(text) {
+  let deepest = 0;
+  let open = 0;
+  for (let i = 0; i < text.length; i++) {
+    const c = text[i];
+    if (c === '"') {
+      for (i++; i < text.length && text[i] !== '"'; i++) if (text[i] === '\\') i++;
+    } else if (c === '{' || c === '[') {
+      deepest = Math.max(deepest, ++open);
+    } else if (c === '}' || c === ']') {
+      open--;
+    }
+  }
+
+  return deepest;
+}
+
+/** An object written as JSON text, nested no deeper than the game reads; anything else is refused. */
 function parseObject(text) {
+  if (depth(text) > DEEPEST) throw refuse(`The text is nested deeper than ${DEEPEST}.`);
   let parsed;
   try {
     parsed = JSON.parse(text);
@@ -28,10 +50,16 @@ function parseObject(text) {
   return parsed;
 }
 
+/** A text that names something: not empty, and without the null character, which the database keeps in no text. */
 function word(args, key) {
   const value = isObject(args) ? args[key] : undefined;
   if (typeof value !== 'string' || value.length === 0) throw refuse(`"${key}" must be a text.`);
-  return value;
+  return withoutNull(value, key);
+}
+
+function withoutNull(text, key) {
+  if (text.includes('\0')) throw refuse(`"${key}" holds a null character.`);
+  return text;
 }
 
 function object(args, key) {
@@ -44,7 +72,7 @@ const LONGEST = 2n ** 63n - 1n;
 
 /**
  * A whole number as the client's JSON library reads one from its text: digits alone, so that 5.0 or 1e2 is none, within 64 bits.
- * One beyond what a double holds exactly stands at the edge of that range, past any balance, grant or count that the server keeps.
+ * One beyond what a double holds exactly stands at the edge of that range, past any balance, grant or count that is kept.
  */
 function whole(text) {
   if (typeof text !== 'string' || !/^-?[0-9]+$/.test(text)) throw refuse('A whole number was expected.');
@@ -158,4 +186,4 @@ function compact(text) {
   return out;
 }
 
-module.exports = { refuse, failure, isObject, parseObject, word, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };
+module.exports = { refuse, failure, isObject, parseObject, depth, word, withoutNull, object, whole, memberTexts, trim, message, double, members, fromMembers, setMember };

@@ -19,10 +19,14 @@ static class Wire
     /// <summary>Many replies carry JSON as text inside JSON.</summary>
     public static string Text(this JToken token) => token.ToString(Formatting.None);
 
+    /// <summary>A text that names something: not empty, and without the null character, which a database for many players keeps in no text.</summary>
     public static string Word(this JToken arguments, string key) =>
         arguments is JObject && arguments[key] is JValue { Value: string { Length: > 0 } word }
-            ? word
+            ? WithoutNull(word, key)
             : throw new BadRequestException($"\"{key}\" must be a text.");
+
+    public static string WithoutNull(string text, string key) =>
+        text.Contains('\0', StringComparison.Ordinal) ? throw new BadRequestException($"\"{key}\" holds a null character.") : text;
 
     public static JObject Object(this JObject arguments, string key) =>
         arguments[key] as JObject ?? throw new BadRequestException($"\"{key}\" must be an object.");

@@ -8,6 +8,9 @@ static class Records
     public static JToken Update(Call call)
     {
         var uploaded = Wire.ParseObject(call.Arguments.Word("classData"));
+        if (Depth(uploaded) > DeepestPart)
+            throw new BadRequestException($"A part is nested {DeepestPart} deep at most.");
+
         switch (call.Arguments.Word("className"))
         {
             case "UserStorage":
@@ -34,6 +37,19 @@ static class Records
 
         return true;
     }
+
+    /// <summary>
+    /// How deep a part may be nested: the client reads its parts back inside the login's record, one level further down, with
+    /// a reader that goes 64 deep.
+    /// </summary>
+    const int DeepestPart = 63;
+
+    static int Depth(JToken token) => token switch
+    {
+        JObject members => 1 + members.PropertyValues().Select(Depth).DefaultIfEmpty(0).Max(),
+        JArray items => 1 + items.Select(Depth).DefaultIfEmpty(0).Max(),
+        _ => 0,
+    };
 
     /// <summary>Whole members, not a deep merge: else nothing could ever be deleted from a map.</summary>
     static void ReplaceMembers(JObject part, JObject uploaded)

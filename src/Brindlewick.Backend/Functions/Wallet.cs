@@ -40,7 +40,7 @@ static class Wallet
                 Book(call, currency, Math.Clamp(int.MaxValue - call.Database.Balance(call.Account.Id, currency), 0, amount));
 
             if (amounts.Count > 0)
-                call.Account.NoteReward(call.Arguments.Word("source"), call.Arguments["reward"] is JValue { Value: string reward } ? reward : null);
+                call.Account.NoteReward(call.Arguments.Word("source"), call.Arguments["reward"] is JValue { Value: string reward } ? Wire.WithoutNull(reward, "reward") : null);
         }
 
         return Reply(call, valid);

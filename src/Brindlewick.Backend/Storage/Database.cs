@@ -40,7 +40,8 @@ sealed class Database : IDisposable
             OR EXISTS (SELECT 1 FROM devices WHERE typeof(device) != 'text' OR typeof(account) != 'text')
         """;
 
-    static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
+    /// <summary>An account holds the client's parts a few levels down, so it is read however deep they go.</summary>
+    static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None, MaxDepth = null };
 
     /// <summary>The columns of each table as the schema makes them, to hold a file's tables against.</summary>
     static readonly Lazy<ILookup<string, Column>> Shape = new(() =>

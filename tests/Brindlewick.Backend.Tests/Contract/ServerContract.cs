@@ -236,6 +236,16 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
     }
 
     [Fact]
+    public void A_call_for_its_own_id_written_otherwise_is_refused()
+    {
+        var player = NewPlayer();
+        foreach (var id in new[] { player.Id.ToUpperInvariant(), $" {player.Id}", $"{player.Id} ", $"{player.Id}\n", $"{player.Id}\u0000" })
+            player.Refused("mAdd", Grant(0, 10), forAccount: id);
+
+        Assert.Equal((0, 0), Stored(player));
+    }
+
+    [Fact]
     public void A_Facebook_login_moves_the_device_to_the_account_that_linked_it_until_it_is_unlinked()
     {
         var owner = NewPlayer();
@@ -465,6 +475,26 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
             var owner = linked ? linkers[pair].Id : phones[pair].Id;
             Assert.Equal((linked, owner), (phones[pair].Id == linkers[pair].Id, (string?)new Player(Server).LogIn("Facebook", users[pair])["objId"]));
         }
+    }
+
+    [Theory]
+    [InlineData("unLinkFacebook")]
+    [InlineData("linkFacebook")]
+    public void An_unlink_and_a_Facebook_login_of_the_same_user_at_once_leave_it_unlinked(string unlink)
+    {
+        const int Pairs = 40;
+        var owners = Enumerable.Range(0, Pairs).Select(_ => NewPlayer()).ToArray();
+        var phones = Enumerable.Range(0, Pairs).Select(_ => new Player(Server)).ToArray();
+        foreach (var owner in owners)
+            owner.Call("linkFacebook", new JObject { ["fb_user_id"] = owner.User });
+
+        var replies = AtOnce(2 * Pairs, call => call % 2 == 0
+            ? owners[call / 2].Send(unlink, new JObject { ["fb_user_id"] = $"fb-{Guid.NewGuid():N}" }, process: 0)
+            : Task.Run(() => new Reply(HttpStatusCode.OK, phones[call / 2].LogIn("Facebook", owners[call / 2].User, process: 1).ToString())));
+
+        // Whichever came first, the user belongs to the owner no more once the unlink, or the link of another user, is done.
+        Assert.All(replies, reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
+        Assert.All(owners, owner => Assert.NotEqual(owner.Id, (string?)new Player(Server).LogIn("Facebook", owner.User)["objId"]));
     }
 
     [Theory]

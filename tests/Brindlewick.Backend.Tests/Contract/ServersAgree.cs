@@ -66,7 +66,8 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         // A text that is no JSON is refused in the words of each server's reader.
         void Step(string function, string members = "{}", string? requestId = null, int process = 0, string? forAccount = null, bool reason = true)
         {
-            var reply = player.Send(function, JObject.Parse(members), requestId, process, forAccount).Result;
+            var arguments = JObject.Load(new JsonTextReader(new StringReader(members)) { MaxDepth = null });
+            var reply = player.Send(function, arguments, requestId, process, forAccount).Result;
             if (reply.Status == HttpStatusCode.OK)
                 player.Success(reply);
             var answer = reply.Status == HttpStatusCode.OK
@@ -86,6 +87,16 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("cloudUpdate", """{className: 'UserProgress', classData: '{"lastLvl":4,"map":{"1":2}}'}""");
         Step("cloudUpdate", """{className: 'UserInfo', classData: '{"RatingName":"x"}'}""");
         Step("cloudUpdate", "{className: 'UserInfo', classData: '{broken'}", reason: false);
+        Step("cloudUpdate", "{className: 'UserShop', classData: '{}'}");
+        Step("cloudUpdate", "{className: 'toString', classData: '{}'}");
+        Step("cloudUpdate", "{className: '__proto__', classData: '{}'}");
+        foreach (var depth in new[] { 63, 64, 65 })
+        {
+            var nested = $"{string.Concat(Enumerable.Repeat("{\"a\":", depth - 1))}1{new string('}', depth - 1)}";
+            Step("cloudUpdate", new JObject { ["className"] = "UserStatistics", ["classData"] = $"{{\"deep\":{nested}}}" }.ToString(Formatting.None), reason: false);
+            Step("logAction", $"{{action: 0, get: [], spend: [], custom: {nested}}}", reason: false);
+        }
+
         LogIn("Anonymus", device);
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant");
         Step("mAdd", "{recieveData: {'10': 5, '20': 100}, source: 'Battle'}", "grant", 1);
@@ -99,6 +110,10 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("mAdd", "{recieveData: {'10': 9223372036854775807}, source: 'Battle'}");
         Step("mSpend", "{spendData: {'20': 9007199254740993}, recieveData: [], source: 'Store'}");
         Step("mSpend", "{spendData: {'30': 1, '20': 'lots'}, recieveData: [], source: 'Store'}");
+        Step("mAdd", "{recieveData: {'20': 1}, source: 'Bat\\u0000tle'}");
+        Step("mAdd", "{recieveData: {'20': 1}, source: 'Quests', reward: 'quest\\u0000'}");
+        Step("takeMessage", "{msg: {objectId: 'welcome\\u0000'}}");
+        Step("linkFacebook", "{fb_user_id: 'fb\\u0000'}");
         Step("logAction", "{action: 5, get: [], spend: [], custom: 'welcome'}", "action");
         Step("fetchMessages");
         Step("takeMessage", "{msg: {objectId: 'welcome'}}", "letter");
@@ -121,7 +136,7 @@ public sealed class ServersAgree(ParseCluster cluster) : IClassFixture<ParseClus
         Step("leagueRewardTake", "{}", "too soon");
         Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
         Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");
-        foreach (var experience in new[] { "'lots'", "{'level': 3}", "3000000000", "-3000000000.5", "'12'", "12.5", "13.5", "true" })
+        foreach (var experience in new[] { "'lots'", "{'level': 3}", "3000000000", "-3000000000.5", "'12'", "' 7 '", "'\\u00a012'", "12.5", "13.5", "true" })
         {
             Step("cloudUpdate", $"{{className: 'UserProgress', classData: '{{\"playerExperience\":{experience.Replace("'", "\\\"")}}}'}}");
             Step("linkFacebook", $"{{fb_user_id: '{facebook}'}}");

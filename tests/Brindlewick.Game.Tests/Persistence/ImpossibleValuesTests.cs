@@ -67,7 +67,7 @@ public sealed class ImpossibleValuesTests : IDisposable
         Assert.Contains(game.Reports, report => report.Message.Contains("no play can make", StringComparison.Ordinal));
     }
 
-    /// <summary>A login whose balances were spoiled on their way is told once, as a whole, not once for each currency as well.</summary>
+    /// <summary>A login whose balances were spoiled on their way is told once, not once more for each currency that does not read.</summary>
     [Theory]
     [InlineData(BadReply.HugeBalances)]
     [InlineData(BadReply.NegativeBalances)]
@@ -78,8 +78,27 @@ public sealed class ImpossibleValuesTests : IDisposable
         game.RunToFirstScene();
 
         var report = Assert.Single(game.Reports);
-        Assert.Contains("currency holds", report.Message, StringComparison.Ordinal);
-        Assert.Equal(["currency"], GameCore.db.userData.Damaged);
+        Assert.Contains("currency.20 holds", report.Message, StringComparison.Ordinal);
+        Assert.All(GameCore.db.userData.Damaged, path => Assert.StartsWith("currency.", path, StringComparison.Ordinal));
+    }
+
+    /// <summary>A coins' ledger that cannot be true hides only the coins: the gems beside it are sound, and are shown.</summary>
+    [Theory]
+    [InlineData(Ledger + "; " + Ledger, "9223372036854775807")]
+    [InlineData(Ledger, "-100000000")]
+    [InlineData(Ledger, "5000000000")]
+    public void A_balance_that_cannot_be_true_leaves_the_other_currencies_shown(string damage, string amount)
+    {
+        game.Start().SkipTutorial().RunToFirstScene().Enrich();
+        game.Run(1);
+        int gems = ConfigManager.gameData.HardCurrency;
+        game.Stop();
+        Alter(string.Format(System.Globalization.CultureInfo.InvariantCulture, damage, amount));
+
+        game.ExpectReport("User record: ").Start().RunToFirstScene();
+
+        Assert.Equal((0, gems), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+        Assert.Contains(game.Reports, report => report.Message.Contains("currency.20 holds", StringComparison.Ordinal));
     }
 
     void Alter(string sql)

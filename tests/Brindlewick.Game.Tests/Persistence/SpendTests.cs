@@ -123,19 +123,27 @@ public sealed class SpendTests : SaveRig
         ExpectReports(FirstReport(trouble));
     }
 
-    /// <summary>The price that a slow server took after its caller was told of a failure comes back without being shown gone.</summary>
+    /// <summary>
+    /// The price that a slow server took after its caller was told of a failure comes back without being shown gone, also where
+    /// the answer to a grant of the battle's end, sent after the spend and before the price went back, lands in between.
+    /// </summary>
     [Theory]
-    [InlineData("slow")]
-    [InlineData("lost")]
-    public void A_price_given_back_after_a_late_answer_never_leaves_the_shown_balance(string trouble)
+    [InlineData("slow", false)]
+    [InlineData("lost", false)]
+    [InlineData("slow", true)]
+    public void A_price_given_back_after_a_late_answer_never_leaves_the_shown_balance(string trouble, bool grantBetween)
     {
         Buy(trouble, 30);
         Run(8);
         Assert.Equal(["failed"], told);
 
-        Server.Faults = new();
+        // Still slow to answer grants, the server answers this one after the late answer, and before the price has gone back.
+        Server.Faults = grantBetween ? new() { Delay = TimeSpan.FromSeconds(3), Only = "mAdd" } : new();
+        if (grantBetween)
+            Remote.RecieveMoney(RecieveSource.Battle, Amount(Gems, 1));
+
         var lowest = GameData.SoftCurrency;
-        for (var frame = 0; frame < 40 * Time.StepsPerSecond; frame++)
+        for (var frame = 0; frame < 70 * Time.StepsPerSecond; frame++)
         {
             RunFrames(1);
             lowest = Math.Min(lowest, GameData.SoftCurrency);

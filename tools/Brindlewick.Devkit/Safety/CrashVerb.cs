@@ -116,7 +116,12 @@ public sealed partial class CrashVerb : IVerb
             // However slow the machine, each kind of claim is reached: a life that the other kinds leave no time for turns to the
             // first kind that none has met yet, and is killed only after its claim has been pressed, while the claim is under way.
             // The new player's lives come after the tutorial's folder is done with, and the first life is left to the opening.
-            string? aim = isNew || life == 0 || life == kills ? null : ClaimKinds.Unmet(errands, aimedAt, kind => MenuPlayer.GiftNamed(kind) != null, MostAims);
+            // The claims that the server takes itself come first: their moments are to be met in turn, and each player meets a league's
+            // chest once and a promo code twice.
+            string? aim = isNew || life == 0 || life == kills
+                ? null
+                : ClaimKinds.Unmet(errands, aimedAt, kind => ClaimKinds.FunctionOf(kind) != null && MenuPlayer.GiftNamed(kind) != null, MostAims)
+                    ?? ClaimKinds.Unmet(errands, aimedAt, kind => MenuPlayer.GiftNamed(kind) != null, MostAims);
             if (aim != null)
                 aimedAt[aim] = aimedAt.GetValueOrDefault(aim) + 1;
 

@@ -20,7 +20,7 @@ public static class ServerWeather
     public static readonly string[] Unreadable =
     [
         "Request Parse Error [", "so whether it was paid is unknown [", "RemoteDataLoad [", "] - Unexpected character encountered while parsing value: ",
-        "a damaged entry is skipped. currency holds ",
+        "a damaged entry is skipped. currency.",
     ];
 
     /// <summary>All that a bad day may bring.</summary>

@@ -17,6 +17,12 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     /// <summary>Answers crossed on the way, so that the balances shown may lack a change: they are asked for once all are in.</summary>
     bool balancesMuddled;
 
+    /// <summary>
+    /// Prices that go back to the player, until their return is answered, each with the last send before it went. The answer to a
+    /// send up to then was made before the server had the price back: shown as it stands, the price would leave and come back.
+    /// </summary>
+    readonly List<(long Before, Dictionary<int, int> Price)> returning = [];
+
     public bool LoggedIn { get; private set; }
 
     public DB_UserData UserData { get; private set; } = new();
@@ -153,7 +159,11 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         var price = JObject.Parse(spend.jsonBody)["spendData"]!.ToObject<Dictionary<int, int>>()!;
         var refund = $"refund {spend.RequestId}";
         if (account == UserID)
-            Grant(RecieveSource.Undefined, price, null, null, meta: refund);
+        {
+            var back = (Parse.Sends, price);
+            returning.Add(back);
+            Grant(RecieveSource.Undefined, price, () => returning.Remove(back), null, meta: refund);
+        }
         else
             Parse.RecieveMoney(account, RecieveSource.Undefined, price, _ => { }, _ => { }, refund);
     }
@@ -316,7 +326,7 @@ public sealed partial class ParseRepo : IRemoteDbRepo
             if (cache)
                 CacheCurrency(balances.currency);
 
-            ShowCurrency(balances);
+            ShowCurrency(WithReturning(balances.currency, answered));
         }
 
         if (!balancesMuddled || Parse.BalancesUnderWay(answered))
@@ -326,9 +336,28 @@ public sealed partial class ParseRepo : IRemoteDbRepo
         AskBalancesOf(UserID);
     }
 
-    void ShowCurrency(CurrencyData balances)
+    /// <summary>The balances of an answer, with the prices on their way back that its send was made before.</summary>
+    Dictionary<int, int> WithReturning(Dictionary<int, int> balances, ParseCallUData? answered)
     {
-        UserData.Currency.UpdateCurrencyView(balances.currency);
+        if (answered == null || !returning.Exists(back => answered.SentAs <= back.Before))
+            return balances;
+
+        Dictionary<int, int> shown = new(balances);
+        foreach (var (_, price) in returning.Where(back => answered.SentAs <= back.Before))
+        {
+            foreach (var (currency, amount) in price)
+            {
+                if (shown.TryGetValue(currency, out int balance))
+                    shown[currency] = (int)Math.Min(int.MaxValue, (long)balance + amount);
+            }
+        }
+
+        return shown;
+    }
+
+    void ShowCurrency(Dictionary<int, int> balances)
+    {
+        UserData.Currency.UpdateCurrencyView(balances);
         GameCore.events.Trigger(new GameEvents.Menu.CurrencyChange());
     }
 

@@ -30,6 +30,9 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     /// <summary>Sends of this run, counted for telling an older answer from a newer one.</summary>
     long sends;
 
+    /// <summary>The number of the latest send of this run.</summary>
+    public long Sends => sends;
+
     /// <summary>The call whose answer is being handled, while its success callback runs.</summary>
     public ParseCallUData? Answering { get; private set; }
 

@@ -45,11 +45,24 @@ public static class SoundValues
         return 0;
     }
 
-    /// <summary>Balances that cannot be true show as none, and are reported.</summary>
+    /// <summary>A balance that cannot be true shows as none, and is reported; the balances of the other currencies stand.</summary>
     public static void Balances(DB_UserData record, JToken? balances)
     {
-        if (!CurrencyData.CanBeTrue(balances))
+        if (CurrencyData.CanBeTrue(balances))
+            return;
+
+        if (balances is not JObject map)
+        {
             Damage(record, "currency", balances, () => record.Currency = new());
+            return;
+        }
+
+        // One report for the login, however many of its currencies cannot be true.
+        List<JProperty> unsound = [];
+        record.Currency = new() { currency = CurrencyData.SoundOf(map, unsound.Add) };
+        record.Damaged.AddRange(unsound.Select(entry => $"currency.{entry.Name}"));
+        DB_UserData.ReportDamage(new InvalidDataException(
+            $"{string.Join(", ", unsound.Select(entry => $"currency.{entry.Name} holds {entry.Value}"))}, which no play can make."));
     }
 
     /// <summary>The item texts but those whose count or level no play makes. Texts that cannot be read at all are left as they are.</summary>

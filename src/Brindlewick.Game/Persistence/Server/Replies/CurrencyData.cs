@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -21,7 +22,24 @@ public sealed class CurrencyData
 
     /// <summary>Whether a record's balances can be true: whole amounts from 0 to what a 32-bit count holds, by currency id.</summary>
     public static bool CanBeTrue(JToken? balances) =>
-        balances is null or { Type: JTokenType.Null }
-        || (balances is JObject map && map.Properties().All(entry => int.TryParse(entry.Name, out _)
-            && entry.Value is JValue { Value: long amount } && amount is >= 0 and <= int.MaxValue));
+        balances is null or { Type: JTokenType.Null } || (balances is JObject map && map.Properties().All(IsSound));
+
+    /// <summary>The balances that can be true, by currency id; each that cannot is left out, and handed to <paramref name="unsound"/>.</summary>
+    public static Dictionary<int, int> SoundOf(JObject balances, Action<JProperty> unsound)
+    {
+        Dictionary<int, int> sound = [];
+        foreach (var entry in balances.Properties())
+        {
+            if (IsSound(entry))
+                sound[int.Parse(entry.Name, CultureInfo.InvariantCulture)] = (int)(long)entry.Value;
+            else
+                unsound(entry);
+        }
+
+        return sound;
+    }
+
+    static bool IsSound(JProperty entry) =>
+        int.TryParse(entry.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
+        && entry.Value is JValue { Value: long amount } && amount is >= 0 and <= int.MaxValue;
 }
