@@ -65,6 +65,41 @@ public sealed class ResumedRunTests
         Assert.Equal(2, run.Hero.loot.GetCount(Constants.Items.Drop.Weapon_Harpoon));
     }
 
+    /// <summary>
+    /// The hall belongs to the room before it: a stop in the room after the hall resumes that room with the hall passed, whose platform
+    /// gave its boost once and offers nothing more.
+    /// </summary>
+    [Fact]
+    public void A_stop_after_the_hall_resumes_the_hall_with_its_boost_given_once()
+    {
+        using var run = new TestRun(shape: kit => kit.Chain(MapBoostType.Heal, 3)).Next().Next().Cleared();
+        run.Game.Run(1);
+        var taken = run.Record<GameEvents.Player.SkillSelected>();
+        StepOn(run, run.Game.Find<BoostPlatform>());
+        Assert.Single(taken);
+        var hall = (run.World.activeMapIndex, run.Map.Name);
+        run.Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered().Game.RunUntil(() => run.Map.mapComponent.gateOpened).Run(1);
+        Assert.Equal(hall, (run.World.activeMapIndex, run.Map.Name));
+
+        taken = run.Record<GameEvents.Player.SkillSelected>();
+        if (Scenes.Find<BoostPlatform>() is { } again)
+            StepOn(run, again);
+
+        Assert.Empty(taken);
+    }
+
+    static void StepOn(TestRun run, BoostPlatform platform)
+    {
+        run.Hero.position = platform.SceneObject.Position.Flat;
+        run.Game.Run(.5f);
+    }
+
     /// <summary>The healer and the turtle are no pets, yet they follow the hero from room to room, and so across a restart.</summary>
     [Theory]
     [InlineData("Healer")]

@@ -33,7 +33,7 @@ public sealed partial class Local_BattleData
         if (levelIndex >= world.TotalMaps || (room == null && levelIndex > 0 && levelName != null))
             Bugsnag.Notify(new InvalidDataException($"Saved run out of date: {world.WorldID} has no room {levelIndex}, {levelName}"));
 
-        GameCore.battle.world.NextMap = WithoutEnemies(room ?? world.StartMap!);
+        GameCore.battle.world.NextMap = LeftRoom(room ?? world.StartMap!);
         GameCore.battle.world.ResetMapIndex(Math.Clamp(levelIndex, 0, world.TotalMaps - 1));
         GameCore.battle.units.ResetKillog(killLog.ToDictionary(kills => (UnitID)kills.Key, kills => kills.Value));
 
@@ -51,10 +51,14 @@ public sealed partial class Local_BattleData
         return rooms.FirstOrDefault(room => room != null && room.Name == levelName);
     }
 
-    /// <summary>The snapshot was taken on leaving the room, so its enemies are beaten already.</summary>
-    static LevelMapData WithoutEnemies(LevelMapData room)
+    /// <summary>
+    /// The snapshot was taken on leaving the room, so its enemies are beaten already, and the hall by which a chained room is left
+    /// has given what its platform held: the snapshot holds the boost or the pet taken there.
+    /// </summary>
+    static LevelMapData LeftRoom(LevelMapData room)
     {
         var copy = room.Copy();
+        copy.hallPassed = true;
         foreach (var spawn in copy.cells.SelectMany(cell => cell.spawnData))
         {
             spawn.unitPrefab = null;

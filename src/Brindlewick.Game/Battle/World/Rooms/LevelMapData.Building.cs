@@ -110,7 +110,7 @@ public partial class LevelMapData
     public virtual void SpawnBoostPlatforms()
     {
         var run = GameCore.battle.world;
-        if (!isMerged || run.GetBoost(currentIndex) is not { } boost)
+        if (!isMerged || hallPassed || run.GetBoost(currentIndex) is not { } boost)
             return;
 
         var platform = UtilsManager.objects.GetOrCreateObject<BoostPlatform>(run.CurrentWorld.BoostPlatform);

@@ -33,6 +33,10 @@ public partial class LevelMapData : DataAsset
 
     public LevelEnvironmentSet VisualPreset { get; set; } = null!;
     public bool isMerged { get; set; }
+
+    /// <summary>The hero has walked through this room's hall before: a run taken up again in the room left finds its platform spent.</summary>
+    public bool hallPassed { get; set; }
+
     public List<SpawnerComponent> spawners { get; set; } = null!;
     public FloorComponent mapComponent { get; set; } = null!;
     public ExitPortalComponent? exitPortal { get; set; }
