@@ -67,6 +67,21 @@ public sealed class ImpossibleValuesTests : IDisposable
         Assert.Contains(game.Reports, report => report.Message.Contains("no play can make", StringComparison.Ordinal));
     }
 
+    /// <summary>A login whose balances were spoiled on their way is told once, not once more for each currency that does not read.</summary>
+    [Theory]
+    [InlineData(BadReply.HugeBalances)]
+    [InlineData(BadReply.NegativeBalances)]
+    public void Balances_that_cannot_be_true_at_a_login_are_one_damage(BadReply spoiled)
+    {
+        game.ExpectReport("User record: ").Start(started => started.Server.Faults = new NetworkFaults { Spoiled = spoiled, Only = "cloudLogin" });
+
+        game.RunToFirstScene();
+
+        var report = Assert.Single(game.Reports);
+        Assert.Contains("currency.20 holds", report.Message, StringComparison.Ordinal);
+        Assert.All(GameCore.db.userData.Damaged, path => Assert.StartsWith("currency.", path, StringComparison.Ordinal));
+    }
+
     /// <summary>A coins' ledger that cannot be true hides only the coins: the gems beside it are sound, and are shown.</summary>
     [Theory]
     [InlineData(Ledger + "; " + Ledger, "9223372036854775807")]

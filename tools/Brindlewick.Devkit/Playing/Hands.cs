@@ -14,6 +14,9 @@ public sealed class Hands(bool useKeys = false)
     static readonly Vector2 StickRest = new(540, 400);
 
     Vector2 held;
+
+    /// <summary>The way the stick is held now; zero when it is let go.</summary>
+    public Vector2 Held => held;
     bool tapping;
 
     /// <summary>The button of the first of these names that a finger can reach and that would answer.</summary>

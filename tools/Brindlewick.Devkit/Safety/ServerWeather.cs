@@ -14,11 +14,13 @@ public static class ServerWeather
     /// <summary>
     /// What it reports of an answer that cannot be read, or whose spend's end it therefore cannot know: the failing server spoils
     /// replies so, but a fault of the game's or of a sound answer reads the same, so each must be matched by a reply spoiled.
-    /// The last is how a call that is not kept until it lands reports a reply that is no JSON.
+    /// The fourth is how a call that is not kept until it lands reports a reply that is no JSON; the last, how a login whose balances
+    /// cannot be true is let in without them.
     /// </summary>
     public static readonly string[] Unreadable =
     [
         "Request Parse Error [", "so whether it was paid is unknown [", "RemoteDataLoad [", "] - Unexpected character encountered while parsing value: ",
+        "a damaged entry is skipped. currency.",
     ];
 
     /// <summary>All that a bad day may bring.</summary>

@@ -47,12 +47,16 @@ public sealed class DB_UserData
         List<string> damaged = [];
         var record = JsonText.ReadRecord<DB_UserData>(text, Damage);
 
-        // The balances stand directly under "currency", which makes the whole record read as the currency part.
+        // The balances stand directly under "currency", which makes the whole record read as the currency part. Balances that cannot
+        // be true are left for the login to report once as a whole, rather than once for each currency that does not read.
         if (record != null)
         {
-            record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, Damage)!;
+            var tree = JsonText.Read<JToken>(text) as JObject;
+            if (CurrencyData.CanBeTrue(tree?["currency"]))
+                record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, Damage)!;
+
             record.Damaged.AddRange(damaged.Distinct());
-            record.TutorialMarkMissing = JsonText.Read<JToken>(text) is not JObject tree || tree["progress"] is not JObject progress
+            record.TutorialMarkMissing = tree is null || tree["progress"] is not JObject progress
                 || progress.GetValue(nameof(DB_UserGameProgress.BattleTutorial_Finished), StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null };
         }
 

@@ -57,8 +57,12 @@ public static class SoundValues
             return;
         }
 
-        var sound = CurrencyData.SoundOf(map, entry => Damage(record, $"currency.{entry.Name}", entry.Value, () => { }));
-        record.Currency = new() { currency = sound };
+        // One report for the login, however many of its currencies cannot be true.
+        List<JProperty> unsound = [];
+        record.Currency = new() { currency = CurrencyData.SoundOf(map, unsound.Add) };
+        record.Damaged.AddRange(unsound.Select(entry => $"currency.{entry.Name}"));
+        DB_UserData.ReportDamage(new InvalidDataException(
+            $"{string.Join(", ", unsound.Select(entry => $"currency.{entry.Name} holds {entry.Value}"))}, which no play can make."));
     }
 
     /// <summary>The item texts but those whose count or level no play makes. Texts that cannot be read at all are left as they are.</summary>

@@ -6,14 +6,16 @@ namespace Brindlewick.Game.Tests.Battle;
 /// <summary>A cleared room lowers its end walls for the way out, and a chest may come in only then.</summary>
 public sealed class OpenRoomTests
 {
-    /// <summary>Straight at the gate, or straight back, a shot meets no wall once the room has opened.</summary>
+    /// <summary>Straight at the gate, or straight back, a shot meets no wall once the room has opened; a staff's bending one too.</summary>
     [Theory]
-    [InlineData(0, 10)]
-    [InlineData(-3, 12)]
-    [InlineData(2, 1)]
-    public void The_hero_hits_a_late_chest_in_line_with_an_open_end_of_the_room(float x, float z)
+    [InlineData(0, 10, null)]
+    [InlineData(-3, 12, null)]
+    [InlineData(2, 1, null)]
+    [InlineData(0, 10, Constants.Items.Drop.Weapon_Staff)]
+    [InlineData(2, 1, Constants.Items.Drop.Weapon_Bat)]
+    public void The_hero_hits_a_late_chest_in_line_with_an_open_end_of_the_room(float x, float z, Constants.Items.Drop? weapon)
     {
-        using var room = new Sandbox();
+        using var room = new Sandbox(prepare: weapon is { } held ? () => Sandbox.Wear(held) : null);
         room.Toughen(room.Hero);
         room.Hero.position = room.At(x, 5);
         GameCore.events.Trigger(new GameEvents.Map.LevelCleared());

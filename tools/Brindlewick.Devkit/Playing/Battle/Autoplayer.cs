@@ -181,7 +181,8 @@ public sealed class Autoplayer
         var facing = string.Join(", ", Windows.Select(window => window.GetType().Name).Concat(enemies));
         var gate = room.mapComponent.gateOpened ? "open" : "shut";
         var state = driver!.IsChangingRoom ? "the next room is loading" : $"the gate is {gate}";
-        var aim = $"He aims at {(Hero.target != null ? Hero.target.SceneObject.Name : "nothing")}{(Hero.Shoot_canShoot ? "" : " and cannot shoot")}.";
+        var aim = $"He aims at {(Hero.target != null ? Hero.target.SceneObject.Name : "nothing")}{(Hero.Shoot_canShoot ? "" : " and cannot shoot")}"
+            + $" with {Hero.weaponComponent.SceneObject.Name}, {(hands.Held == Vector2.Zero ? "the stick let go" : $"the stick held at {hands.Held}")}.";
         return $"{Record.Rooms[^1]}: the hero is at {Hero.position - room.origin}, {state}, time runs at {Time.Scale}. {facing}. {aim}";
     }
 }

@@ -39,8 +39,12 @@ public class PlayerMagicBulletComponent : PlayerBulletComponent
             direction = SceneObject.Forward;
             b_position += direction * (speed * Time.Delta);
 
+            // Through the lowered end walls of a cleared room no wall lies ahead: the shot flies on to its reach, as a straight one
+            // does, so that a chest that came in late is still hit from straight below or above.
             bool wallAhead = Physics.Raycast(b_position, direction, out var hit, rayLength, collisionMask);
-            finished = !wallAhead || hit.Distance < EndsBeforeWall || hit.Distance + 1 > rayLength;
+            bool outOfTheOpenEnd = !wallAhead && pathStage < rayLength && Battlefield.Map is { mapComponent: { } floor } && floor != null
+                && floor.EndsOpen;
+            finished = !outOfTheOpenEnd && (!wallAhead || hit.Distance < EndsBeforeWall || hit.Distance + 1 > rayLength);
             yield return null;
         }
 
