@@ -523,7 +523,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (window is { HasBars: false } box && box == last.ShownIn && last.WindowFollows && last.Unshown.Count == 0)
         {
             CopyParts(target, windowBuffer, redrawnPixels);
-            last.Behind.AddRange(redrawnPixels);
+            last.BroughtDownIntoWindow(redrawnPixels);
             if (last.TooFarBehind)
                 CatchUp();
 
@@ -567,7 +567,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         if (last.Behind.Count > 0 && smoothFrame != null)
             CopyParts(smoothFrame, frame, last.Behind);
 
-        last.Behind.Clear();
+        last.CaughtUp();
     }
 
     RenderTarget CaughtUp()
@@ -581,14 +581,18 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// finishes all that was drawn before each copy and wakes all its threads for it, which on a busy machine costs far more
     /// than copying the pixels between the parts, so the box around them is copied at once unless it covers much of the screen.
     /// </summary>
-    void CopyParts(RenderTarget from, RenderTarget to, List<(int X, int Y, int Width, int Height)> parts)
+    void CopyParts(RenderTarget from, RenderTarget to, IReadOnlyList<(int X, int Y, int Width, int Height)> parts)
     {
         if (parts.Count == 0)
             return;
 
+        // Counted loops: walking a read-only list by its enumerator would box one each frame.
         var (left, bottom, right, top) = (int.MaxValue, int.MaxValue, 0, 0);
-        foreach (var (x, y, width, height) in parts)
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (x, y, width, height) = parts[i];
             (left, bottom, right, top) = (Math.Min(left, x), Math.Min(bottom, y), Math.Max(right, x + width), Math.Max(top, y + height));
+        }
 
         if ((long)(right - left) * (top - bottom) <= (long)frame.Width * frame.Height * LargestBoxCopied)
         {
@@ -596,8 +600,11 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
         }
 
-        foreach (var (x, y, width, height) in parts)
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (x, y, width, height) = parts[i];
             from.CopyTo(to, x, y, width, height);
+        }
     }
 
     /// <summary>

@@ -55,16 +55,20 @@ sealed class LastFrame
     public Letterbox ShownIn { get; private set; }
 
     /// <summary>The parts of the frame, in its pixels, drawn since it was last copied into the window, while it follows.</summary>
-    public List<(int X, int Y, int Width, int Height)> Unshown { get; } = [];
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Unshown => unshown;
+
+    readonly List<(int X, int Y, int Width, int Height)> unshown = [];
 
     /// <summary>
     /// The parts of the frame, in its pixels, that were brought down from the samples straight into the window and not into the
     /// frame, which is brought up to date only when it is read, copied or shown whole.
     /// </summary>
-    public List<(int X, int Y, int Width, int Height)> Behind { get; } = [];
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Behind => behind;
+
+    readonly List<(int X, int Y, int Width, int Height)> behind = [];
 
     /// <summary>Whether more parts lag the frame than are worth catching up one by one.</summary>
-    public bool TooFarBehind => Behind.Count > MostParts;
+    public bool TooFarBehind => behind.Count > MostParts;
 
     /// <summary>The frame was drawn whole, into the window or off-screen.</summary>
     public void DrewWhole(bool inWindow, Kept kept)
@@ -72,7 +76,7 @@ sealed class LastFrame
         Where = drawnInto = inWindow ? Place.Window : Place.Frame;
         Interface = kept;
         WindowFallsBehind();
-        Behind.Clear();
+        behind.Clear();
     }
 
     /// <summary>The interface was drawn again over the frame, where it changed.</summary>
@@ -81,16 +85,22 @@ sealed class LastFrame
     /// <summary>Parts of the frame were drawn that the window has not been given yet.</summary>
     public void DrewUnshown(List<(int X, int Y, int Width, int Height)> parts)
     {
-        Unshown.AddRange(parts);
-        if (Unshown.Count > MostParts)
+        unshown.AddRange(parts);
+        if (unshown.Count > MostParts)
             WindowFallsBehind();
     }
+
+    /// <summary>Parts were brought down from the samples straight into the window, which the frame now lags there.</summary>
+    public void BroughtDownIntoWindow(List<(int X, int Y, int Width, int Height)> parts) => behind.AddRange(parts);
+
+    /// <summary>The parts that the frame lagged were brought down into it too.</summary>
+    public void CaughtUp() => behind.Clear();
 
     /// <summary>The frame changed where no part tells, so the window must be given it whole.</summary>
     public void WindowFallsBehind()
     {
         WindowFollows = false;
-        Unshown.Clear();
+        unshown.Clear();
     }
 
     /// <summary>The caller draws the last frame again with the same calls into the same target, which then holds it.</summary>
@@ -98,7 +108,7 @@ sealed class LastFrame
     {
         Interface = Kept.None;
         WindowFallsBehind();
-        Behind.Clear();
+        behind.Clear();
         draw();
         Where = drawnInto;
     }
@@ -123,7 +133,7 @@ sealed class LastFrame
     {
         WindowFollows = windowHoldsFrame && box == ShownIn;
         ShownIn = box;
-        Unshown.Clear();
+        unshown.Clear();
     }
 
     /// <summary>The window's buffers were made anew at another size, so they no longer hold what was drawn there.</summary>
@@ -140,6 +150,6 @@ sealed class LastFrame
     {
         Interface = Kept.None;
         WindowFallsBehind();
-        Behind.Clear();
+        behind.Clear();
     }
 }

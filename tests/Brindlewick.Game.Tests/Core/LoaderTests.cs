@@ -90,6 +90,46 @@ public sealed class LoaderTests : IDisposable
         game.RunToFirstScene();
     }
 
+    /// <summary>A server that refuses the game itself is no slow one: the player learns why he waits, and the attempts go on.</summary>
+    [Theory]
+    [InlineData(403, true)]
+    [InlineData(401, true)]
+    [InlineData(500, false)]
+    public void A_server_that_refuses_the_game_is_told_of_while_the_login_keeps_trying(int status, bool refused)
+    {
+        game.ExpectReport("HttpError").Start(_ => game.Server.Faults = new NetworkFaults { Status = status, Only = "cloudLogin" });
+        int attempts = 0;
+        GameCore.events.Subscribe<GameEvents.Login.Started>(_ => attempts++);
+        game.Run(9);
+
+        Assert.InRange(attempts, 3, 5);
+        Assert.Equal(refused, Loader.tip.SceneObject.ActiveSelf && Loader.tip.text.Text == UtilsManager.locales[GameBaseLoader.RefusedNotice]);
+        Assert.All(game.Reports, report => Assert.IsType(refused ? typeof(UnauthorizedAccessException) : typeof(TimeoutException), report));
+        Assert.Equal(refused ? 1 : attempts, game.Reports.Count);
+
+        game.Server.Faults = new NetworkFaults();
+        game.RunToLogin().Run(0.1f);
+        Assert.False(Loader.tip.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>The refusal is the only word that the player gets: it stands whole in the tip, and readable, in every language.</summary>
+    [Fact]
+    public void The_refusal_reads_whole_in_every_language()
+    {
+        game.ExpectReport("HttpError").Start(_ => game.Server.Faults = new NetworkFaults { Status = 403, Only = "cloudLogin" }).Run(4);
+        var text = Loader.tip.text;
+        var poor = new List<string>();
+        foreach (var language in Enum.GetValues<LocaleManager.Lang>())
+        {
+            UtilsManager.locales.ChangeLanguage(language);
+            text.Text = UtilsManager.locales[GameBaseLoader.RefusedNotice];
+            if (text.Overflows || text.ShownFontSize < .75f * text.FontSize)
+                poor.Add($"{language}: at {text.ShownFontSize:0} of {text.FontSize:0}, overflowing {text.Overflows}");
+        }
+
+        Assert.Empty(poor);
+    }
+
     [Theory]
     [InlineData(11)]
     [InlineData(15)]

@@ -82,6 +82,39 @@ public sealed class ClaimAfterKillTests : MenuTest
         Assert.Equal(given, credited);
     }
 
+    /// <summary>
+    /// A claim of letters cut off by a kill goes out again at the next start, and its answer says they were taken, yet the box that
+    /// comes with it still holds each of them, as copies sent twice leave them: nothing is paid, and the letters stay to be claimed.
+    /// </summary>
+    [Fact]
+    public void A_late_claim_answered_with_the_letters_still_in_the_box_pays_nothing()
+    {
+        Ready("mail");
+        var (coins, gems) = (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency);
+        var shift = game.Server.ClockShift;
+        game.Server.Faults = new NetworkFaults { Offline = true, Only = ParseRequestManager.FUNC_TAKE_MSG };
+        game.ExpectReport("NetworkError");
+        game.Press("Mail").Run(.5f).Press("All letters").Run(.5f);
+        var letters = GameCore.db.remote.UserMail.Select(letter => letter.objectId).ToList();
+        Assert.Equal(2, letters.Count);
+
+        game.Restart(crash: true, restarted =>
+        {
+            restarted.Server.ClockShift = shift;
+            restarted.Server.Received = (function, body, _) =>
+            {
+                // The call's body carries the claim as a text of its own.
+                if (function == ParseRequestManager.FUNC_TAKE_MSG && JObject.Parse(body)["content"]?.ToString() is { } claim
+                    && JObject.Parse(claim)["msg"]?["objectId"]?.ToString() is { } id)
+                    restarted.Server.Deliver(Account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", JObject.Parse(
+                        """{"items":[],"currency":{"10":30,"20":300},"experience":0,"energy":0}"""), id: id);
+            };
+        }).RunToFirstScene().Run(5);
+
+        Assert.Equal((coins, gems), (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+        Assert.Equal(letters.Order(), GameCore.db.remote.UserMail.Select(letter => letter.objectId).Distinct().Order());
+    }
+
     /// <summary>An error status to a claim sent again says nothing of the first send, which the server took.</summary>
     [Theory]
     [InlineData("mail", false)]

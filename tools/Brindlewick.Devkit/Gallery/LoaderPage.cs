@@ -23,6 +23,13 @@ public sealed class LoaderPage : IGalleryPage
             game.Start(_ => game.Server.Data.Configuration["build_version"] = BundleVersionGetter.BundlesVersion + 1);
             studio.Snap(afterFrames: 620);
         })),
+        .. new[] { "en", "de", "ar", "ko" }.Select(language => new GalleryEntry("loader/server-refuses-" + language, studio =>
+        {
+            using var game = new HeadlessGame().ExpectReport("HttpError");
+            game.Device.Language = language;
+            game.Start(_ => game.Server.Faults.Status = 403);
+            studio.Snap(afterFrames: 300);
+        })),
         .. new[] { "en", "de", "ru", "ar", "ko" }.Select(language => new GalleryEntry("loader/refused-" + language, studio =>
         {
             studio.Stage();

@@ -34,9 +34,9 @@ public static class ChristmasWindows
         {
             notification = button.AddBadge().Pulsing(.15).SceneObject,
             timer = timer.SceneObject.Add(new TimerText { text = timer.Caption() }),
-            // The fingertip, at the picture's upper left, rests on the button's right side: on its left the hand would stand off the
-            // screen, and lower down on the timer.
-            tutorialHand = button.AddIcon(Icons.Hand, Right(-40, -20, 100)).Pulsing(.12).WaitsBehindWindows().SceneObject,
+            // The fingertip, near the top of the picture and a little left of its middle, rests on the button's right side: on its
+            // left the hand would stand off the screen, and lower down on the timer. Further out it pointed beside the button.
+            tutorialHand = button.AddIcon(Icons.Hand, Right(0, -20, 100)).Pulsing(.12).WaitsBehindWindows().SceneObject,
         });
         button.Does(xmas.OpenWindow);
     }

@@ -9,6 +9,11 @@ public sealed partial class GameBaseLoader
     public const float LOGIN_TIMEOUT = 10;
     const float LoginRetryDelay = 2;
 
+    /// <summary>Tells the player that the server refuses this game.</summary>
+    public const string RefusedNotice = "ID_LOADER_REFUSED";
+
+    bool toldOfRefusal;
+
     RemoteDataManager remoteDB = null!;
     Local_LoginData loginData = null!;
 
@@ -53,6 +58,7 @@ public sealed partial class GameBaseLoader
             if (timedOut)
                 status = LoginProgress.Failed_Retry;
 
+            TellOfRefusal(ParseRequestManager.Get().RefusesThisGame);
             var network = status == LoginProgress.Failed ? NetworkType.Anonymus : status_social;
             yield return Seconds(LoginRetryDelay);
 
@@ -101,6 +107,24 @@ public sealed partial class GameBaseLoader
     {
         status = LoginProgress.Finished;
         fader.SetFade(false);
+        TellOfRefusal(false);
+    }
+
+    /// <summary>
+    /// A server that turns this game away would leave the player at "Connecting" for ever, never knowing why: the tip says so,
+    /// while the attempts go on as before, and goes once the server lets the game in.
+    /// </summary>
+    void TellOfRefusal(bool refused)
+    {
+        if (refused == toldOfRefusal)
+            return;
+
+        toldOfRefusal = refused;
+        if (refused)
+            tip.SetMessage(UtilsManager.locales["ID_ERROR"], UtilsManager.locales[RefusedNotice]);
+
+        tip.SetDestroyable(!refused);
+        tip.SetFade(refused);
     }
 
     void OnLoginFailed(GameEvents.Login.Failed e) => status = LoginProgress.Failed;

@@ -1,6 +1,7 @@
 namespace Brindlewick.Core;
 
 /// <summary>A button of the loading screen that slides in and out.</summary>
+[NamedOnly("Only LoadingButtonsController, which nothing places, looks for it.")]
 public sealed class LoadingButton : Component
 {
     /// <summary>Moves the button into view; without it the button just appears.</summary>

@@ -177,7 +177,7 @@ public sealed partial class ParseRequestManager
         else
         {
             if (data.retries < MaxRetries)
-                Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+                ReportErrorStatus(transfer);
 
             Rest(data, transfer.Text);
         }
@@ -232,7 +232,7 @@ public sealed partial class ParseRequestManager
                 or (int)HttpStatusCode.GatewayTimeout) && IsServerError(transfer.Text)))
             return false;
 
-        Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+        ReportErrorStatus(transfer);
         ResendOrRest(data, transfer.Text);
         return true;
     }

@@ -137,6 +137,9 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
 
     void HandleTransfer(ParseCallUData data, WebCall transfer)
     {
+        if (!transfer.IsNetworkError)
+            NoteRefusal(transfer.Status);
+
         if (transfer.IsNetworkError)
         {
             if (data.retries == 0 && data.Sends == 1)
@@ -196,7 +199,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
 
         if (data.retries < MaxRetries)
-            Bugsnag.Notify(new TimeoutException($"HttpError [{transfer.Status}] :: {transfer.Error}"));
+            ReportErrorStatus(transfer);
 
         if (data.cached)
             Lost(data, transfer.Text);

@@ -67,8 +67,8 @@ public sealed class ChristmasTests : MenuTest
 
         Assert.True(hand.SceneObject.ActiveInHierarchy);
         Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.XMax <= Canvas.ReferenceSize.X && bounds.YMax <= Canvas.ReferenceSize.Y, $"{bounds}");
-        // The fingertip is the picture's upper left corner.
-        Assert.True(button.Contains(new Vector2(bounds.X + bounds.Width * .1f, bounds.YMax - bounds.Height * .1f)));
+        // The glove's fingertip stands at the top of its picture, a little left of the middle.
+        Assert.True(button.Contains(new Vector2(bounds.X + bounds.Width * .38f, bounds.YMax - bounds.Height * .05f)), $"{bounds} {button}");
     }
 
     [Fact]

@@ -199,4 +199,30 @@ public sealed class LessonManagerTests : IDisposable
 
         void Heard(MenuTutorialManager? manager) => heard.Add(manager!.IsTutorialStarted);
     }
+
+    /// <summary>
+    /// On a festival day the festival's hand stands on the map until its button is first pressed; while a step of the lesson prompts,
+    /// the lesson's hand is the only one, and the festival's comes back when the lesson has no step to show.
+    /// </summary>
+    [Fact]
+    public void The_festivals_hand_waits_while_the_lesson_prompts()
+    {
+        game.At(SeasonArrangements.FestivalEve, reopen: false);
+        ComeBackAt(0).Run(.5f);
+        var festival = Scenes.Find<XmasButton>()!;
+        Assert.True(Manager!.IsTutorialStarted);
+        Assert.True(Lesson.Prompts);
+        Assert.False(festival.tutorialHand.ActiveInHierarchy);
+
+        // A weapon lesson without a weapon in the storage has nothing to show in this visit.
+        ComeBackAt(1).Run(.5f);
+        festival = Scenes.Find<XmasButton>()!;
+        Assert.False(Manager?.IsTutorialStarted ?? false);
+        Assert.True(festival.tutorialHand.ActiveInHierarchy);
+
+        game.Press("Winter festival button").Run(.5f);
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(.5f);
+        Assert.False(festival.tutorialHand.ActiveInHierarchy);
+    }
 }

@@ -4,6 +4,7 @@ namespace Brindlewick.Battle.World;
 public readonly record struct DrawShadowStruct(SceneObject owner, Matrix4x4 matrix);
 
 /// <summary>Collects shadows by sprite and owner, and redraws them all into a canvas that it keeps.</summary>
+[NamedOnly("Nothing makes one: each shadow is a BlobShadow drawn under its owner.")]
 public sealed class ShadowTextureMaker : ATextureCanvas<ShadowTextureMaker>
 {
     readonly Dictionary<Sprite, List<DrawShadowStruct>> drawQueue = [];

@@ -1,6 +1,7 @@
 namespace Brindlewick.Menu.Shop;
 
 /// <summary>A balloon over a chest of the shop. Any touch hides it.</summary>
+[NamedOnly("Only ShopChestPopup, which nothing places, holds one.")]
 public sealed class ChestHint : MonoBase
 {
     /// <summary>How far above its target the hint stands, in world units.</summary>
