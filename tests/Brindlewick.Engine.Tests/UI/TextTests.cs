@@ -102,6 +102,28 @@ public sealed class TextTests : UiTest
         Assert.Equal(lines.Split('|').Select(line => ArabicShaper.Shape(line).Replace('\u00A0', ' ')), shown);
     }
 
+    /// <summary>
+    /// Six letters fit on a line, and a word held together by spaces that do not break is wider. It is cut where a space that
+    /// does not break stands between two words, never between an item and its count, nor inside the count, whichever way its
+    /// letters are stored; entries glued end to end part after a count.
+    /// </summary>
+    [Theory]
+    [InlineData("ab_cd_x1", "ab|cd_x1")]
+    [InlineData("ab_cd_1x", "ab|cd_1x")]
+    [InlineData("ببببب1x", "ببببب|1x")]
+    [InlineData("ب_1xب_1x", "ب_1x|ب_1x")]
+    [InlineData("ب_x1ب_x1", "ب_x1|ب_x1")]
+    [InlineData("abcdefgh", "abcdef|gh")]
+    public void A_word_wider_than_its_line_is_cut_where_no_count_parts_from_its_item(string text, string lines)
+    {
+        var label = Text(text.Replace('_', '\u00A0'));
+        label.Wraps = true;
+
+        var shown = Drawn().GroupBy(item => item.A.Y).OrderByDescending(line => line.Key)
+            .Select(line => string.Concat(line.OrderBy(item => item.A.X).Select(item => item.Sprite!.Name)).Replace('\u00A0', '_'));
+        Assert.Equal(lines.Split('|'), shown);
+    }
+
     /// <summary>A text shaped for one direction and set in the other shows each word's joins facing away from its letters.</summary>
     [Theory]
     [InlineData("الغابة العتيقة", true)]

@@ -231,7 +231,7 @@ public sealed class LoaderTests : IDisposable
     [InlineData("""{"progress":{"BattleTutorial_Finished":"no","playerExperience":0}}""", false)]
     [InlineData("""{"progress":{"BattleTutorial_Finished":false,"lastLvl":"?","worldStages":{"10":2}}}""", false)]
     [InlineData("""{"progress":{"playerExperience":20000}}""", true)]
-    [InlineData("""{"currency":{"20":5000}}""", true)]
+    [InlineData("""{"currency":{"10":300}}""", false)]
     [InlineData("""{"progress":{"BattleTutorial_Finished":false,"playerExperience":20000}}""", false)]
     [InlineData("""{}""", false)]
     public void Only_a_damaged_mark_on_an_account_that_has_played_counts_as_lost(string userData, bool lost)

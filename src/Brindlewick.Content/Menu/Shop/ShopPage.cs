@@ -133,8 +133,15 @@ public static class ShopPage
         var well = cells.AddWell(Fill()).Named("Trader stock");
         var timer = well.AddGroup("Trader timer", Top(60, 52, 720, 64));
         var sand = well.AddIcon(Icons.Clock, Top(-345, 52, 64)).SceneObject;
-        timer.AddLabel("ID_SHOP_ITEMS_TIMER", Left(210, 0, 420, 56), 32, Palette.SoftText, TextAlign.Right);
+        var words = timer.AddLabel("ID_SHOP_ITEMS_TIMER", Left(210, 0, 420, 56), 32, Palette.SoftText, TextAlign.Right);
         var timerText = timer.AddLabel("", Right(140, 0, 280, 60), 40, Palette.Title, TextAlign.Left);
+
+        // "New stock in" and then its countdown: read from the right, the words come first and the clock heads the row.
+        well.SceneObject.Add(new ReadingSide
+        {
+            mirrored = [timer, words.Rect, timerText.Rect, sand.Require<UiRect>()],
+            leaning = [words, timerText],
+        });
         var soldOut = well.AddTag("", Top(0, 250, 620, 90), Palette.Disabled).Named("Sold out");
         soldOut.Caption().Translated("MENU_TRADER_SOLD_OUT");
         var row = well.AddRow(Top(0, 320, 960, 420), spacing: 30);

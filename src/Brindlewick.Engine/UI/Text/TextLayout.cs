@@ -7,6 +7,7 @@ sealed class TextLayout
 {
     const string ColourTag = "<color=#";
     const string ColourEnd = "</color>";
+    const char NoBreakSpace = '\u00A0';
 
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
@@ -68,8 +69,9 @@ sealed class TextLayout
             {
                 var atSpace = lastSpace > start;
                 SplitsWord |= !atSpace;
-                AddLine(start, atSpace ? lastSpace : i, wrapped: true);
-                start = atSpace ? lastSpace + 1 : i;
+                var end = atSpace ? lastSpace : SplitPoint(start, i);
+                AddLine(start, end, wrapped: true);
+                start = end + (atSpace || letters[end].Character == NoBreakSpace ? 1 : 0);
                 i = start - 1;
                 width = 0;
             }
@@ -77,6 +79,43 @@ sealed class TextLayout
 
         AddLine(start, letters.Count, wrapped: false);
     }
+
+    /// <summary>
+    /// Where a word too wide for its line is cut, before the letter at <paramref name="overflow"/> at the latest. A space that
+    /// does not break is the best place, unless it holds a number to its item, as in "Golden Key x1"; then any place beside no
+    /// such space that does not part Latin letters and digits, so that a count such as "x1" stays whole and with its item, drawn
+    /// in either direction; and the overflowing letter only when the line offers nothing else.
+    /// </summary>
+    int SplitPoint(int start, int overflow)
+    {
+        for (var i = overflow - 1; i > start; i--)
+        {
+            if (letters[i].Character == NoBreakSpace && !HoldsANumber(i, -1) && !HoldsANumber(i, 1))
+                return i;
+        }
+
+        for (var i = overflow; i > start; i--)
+        {
+            if (!(IsLatin(i - 1) && IsLatin(i)) && letters[i - 1].Character != NoBreakSpace && letters[i].Character != NoBreakSpace)
+                return i;
+        }
+
+        return overflow;
+    }
+
+    /// <summary>Whether the run of Latin letters and digits that starts beside a letter, on the side asked, holds a digit.</summary>
+    bool HoldsANumber(int at, int side)
+    {
+        for (var i = at + side; IsLatin(i); i += side)
+        {
+            if (char.IsAsciiDigit(letters[i].Character))
+                return true;
+        }
+
+        return false;
+    }
+
+    bool IsLatin(int i) => i >= 0 && i < letters.Count && char.IsAsciiLetterOrDigit(letters[i].Character);
 
     void AddLine(int start, int end, bool wrapped)
     {

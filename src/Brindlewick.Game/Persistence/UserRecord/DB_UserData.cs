@@ -56,8 +56,10 @@ public sealed class DB_UserData
                 record.Currency = JsonText.ReadRecord<DB_UserCurrencyData>(text, Damage)!;
 
             record.Damaged.AddRange(damaged.Distinct());
-            record.TutorialMarkMissing = tree is null || tree["progress"] is not JObject progress
-                || progress.GetValue(nameof(DB_UserGameProgress.BattleTutorial_Finished), StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null };
+            // A record with no progress part at all is a new account's, whose first upload has not landed yet, even when it bought
+            // gems in its first battle; a progress part that cannot be read is among the damaged members.
+            record.TutorialMarkMissing = tree?["progress"] is JObject progress
+                && progress.GetValue(nameof(DB_UserGameProgress.BattleTutorial_Finished), StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null };
         }
 
         return record;

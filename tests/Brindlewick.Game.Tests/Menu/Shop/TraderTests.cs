@@ -173,4 +173,24 @@ public sealed class TraderTests : MenuTest
         Assert.All(Trader.buyItems, slot => Assert.True(slot.IsLock));
         Assert.True(Trader.txtSaleIsNotAvailable.ActiveSelf);
     }
+
+    /// <summary>
+    /// "New stock in" and then the countdown, read in the language's direction: from the right in Arabic the clock heads the row,
+    /// the words follow and the countdown ends it, each text set against the next so that the row holds together.
+    /// </summary>
+    [Theory]
+    [InlineData(LocaleManager.Lang.EN, false)]
+    [InlineData(LocaleManager.Lang.AR, true)]
+    public void The_stock_countdown_reads_after_its_words_in_the_language_s_direction(LocaleManager.Lang language, bool fromRight)
+    {
+        game.ReopenMenuIn(language).Run(1).Press("Shop tab").Run(1);
+        var countdown = Trader.timerText;
+        var words = Trader.txtTimer.GetAllInChildren<Label>().Single(label => label != countdown);
+        float X(SceneObject piece) => UiRect.Of(piece).ScreenBounds.Center.X;
+        var (clock, said, count) = (X(Trader.sandScales), X(words.SceneObject), X(countdown.SceneObject));
+
+        var order = fromRight ? new[] { count, said, clock } : [clock, said, count];
+        Assert.Equal(order.Order(), order);
+        Assert.Equal(fromRight ? (TextAlign.Left, TextAlign.Right) : (TextAlign.Right, TextAlign.Left), (words.Alignment, countdown.Alignment));
+    }
 }

@@ -53,6 +53,16 @@ public sealed class MenuLessonTests : IDisposable
         Assert.True(GameCore.localData.Get<Local_WorldsData>().wasTutorialBattle);
     }
 
+    /// <summary>On the talents page the hand moves to the perk a moment later; a player who has turned back meanwhile is led again.</summary>
+    [Fact]
+    public void The_perk_lesson_leaves_the_hand_on_the_talents_tab_when_the_page_changes_before_it_moves()
+    {
+        game.Press("Talents tab").Step(2).Press("Map tab").Run(.5f);
+
+        Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
+        Assert.Same(Links.pasTalPos1, Links.th!.target);
+    }
+
     [Fact]
     public void Opening_a_window_hides_the_hand_until_it_closes()
     {

@@ -130,7 +130,11 @@ public sealed class MenuPlayer
 
     /// <summary>Where the lesson's hand is, for the message of a stuck player.</summary>
     static string Hand() => Scenes.Find<TutorialLinks>() is { pointerHand: { } hand } links
-        ? hand.ActiveInHierarchy ? $", its hand points at {links.th?.target?.Name ?? "nothing"}" : ", its hand hidden"
+        ? hand.ActiveInHierarchy
+            ? $", its hand points at {links.th?.target?.Name ?? "nothing"}"
+                + (Lesson.Pointed() is { } point ? $", where the finger lands on {Path(HitTest.At(point)?.SceneObject)}" : "")
+                + (Lesson.Control() is { } control && !Hands.CanPress(control) ? $", which cannot be pressed{Cover(control)}" : "")
+            : ", its hand hidden"
         : ", with no hand";
 
     /// <exception cref="StuckException">A widget that he needs cannot be reached.</exception>

@@ -3,7 +3,7 @@ namespace Brindlewick.Menu.Shell;
 /// <summary>
 /// Turns a page's row of things that are read in order to the other hand in a language read from the right: each rectangle stands
 /// where its mirror image across its parent would, pairs of pictures trade places (so that an arrow that leads on points the
-/// way Arabic reads), and bars fill from the right.
+/// way Arabic reads), bars fill from the right, and labels set against a neighbour on their right are set against it on their left.
 /// </summary>
 public sealed class ReadingSide : Component
 {
@@ -13,6 +13,9 @@ public sealed class ReadingSide : Component
     public Image[] swapped = [];
 
     public Image[] fills = [];
+
+    /// <summary>Labels whose text leans towards the next piece of their row, and so to the other hand once the row is turned.</summary>
+    public Label[] leaning = [];
 
     bool turned;
 
@@ -31,6 +34,17 @@ public sealed class ReadingSide : Component
 
         foreach (var fill in fills)
             fill.Fill = fill.Fill == FillMode.LeftToRight ? FillMode.RightToLeft : fill.Fill;
+
+        foreach (var label in leaning)
+            label.Alignment = Turned(label.Alignment);
+    }
+
+    /// <summary>Left becomes right and right left, in the same row of alignments; the middle and justified stay.</summary>
+    static TextAlign Turned(TextAlign alignment)
+    {
+        const int PerRow = 4;
+        var column = (int)alignment % PerRow;
+        return column is 0 or 2 ? alignment + (2 - 2 * column) : alignment;
     }
 
     static void Mirror(UiRect rect)

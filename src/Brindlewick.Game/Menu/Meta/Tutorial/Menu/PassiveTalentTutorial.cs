@@ -72,7 +72,7 @@ public sealed class PassiveTalentTutorial : AMenuTutorialStep
     void Stage02()
     {
         Tip(TutorialTip_Steps.tip_talant_click_icon);
-        Delay(0.15f, () => Links.MovePointer(Links.pasTalPos2));
+        DelayOnPage(0.15f, MenuButtonsCtrl.TalentsPage, () => Links.MovePointer(Links.pasTalPos2));
         Bus.Subscribe<TalentEvents.TryUpgradePassiveTalent>(Stage03, true);
         TriggerStepStart();
     }
