@@ -232,6 +232,7 @@ public sealed class LoaderTests : IDisposable
     [InlineData("""{"progress":{"BattleTutorial_Finished":false,"lastLvl":"?","worldStages":{"10":2}}}""", false)]
     [InlineData("""{"progress":{"playerExperience":20000}}""", true)]
     [InlineData("""{"currency":{"10":300}}""", false)]
+    [InlineData("""{"progress":{"lastLvl":1},"currency":{"10":300}}""", false)]
     [InlineData("""{"progress":{"BattleTutorial_Finished":false,"playerExperience":20000}}""", false)]
     [InlineData("""{}""", false)]
     public void Only_a_damaged_mark_on_an_account_that_has_played_counts_as_lost(string userData, bool lost)
@@ -240,7 +241,7 @@ public sealed class LoaderTests : IDisposable
 
         var record = DB_UserData.Read(userData)!;
 
-        Assert.Equal(lost, record.TutorialInDoubt && record.HasPlayed(startItems: 1));
+        Assert.Equal(lost, record.LostTutorialMark(startItems: 1));
     }
 
     /// <summary>A fault in the settings file costs the settings after it; a record that the key left with them is kept aside.</summary>

@@ -84,8 +84,7 @@ public sealed partial class GameBaseLoader
     /// </summary>
     static bool HasLostTutorialMark()
     {
-        var record = GameCore.db.userData;
-        if (record.Progress.BattleTutorial_Finished || !record.TutorialInDoubt || !HasPlayed)
+        if (!GameCore.db.userData.LostTutorialMark(ConfigManager.tutorial.startItemsList.Count))
             return false;
 
         Bugsnag.Notify(new InvalidDataException("User record: the tutorial's mark is damaged or missing, and the player has played: it counts as finished."));

@@ -29,17 +29,34 @@ public sealed class DB_UserData
     /// the tutorial's own, a balance, experience or a world begun.
     /// </summary>
     /// <param name="startItems">How many pieces the tutorial hands out, which a player who left it early wears.</param>
-    public bool HasPlayed(int startItems) =>
-        Storage.Items.Count > 0 || Storage.Equip.Count > startItems || Currency.currency.Values.Any(amount => amount > 0)
-        || Progress.playerExperience > 0 || Progress.worldStages.Count > 0;
+    public bool HasPlayed(int startItems) => HasProgressed(startItems) || Currency.currency.Values.Any(amount => amount > 0);
+
+    /// <summary>
+    /// Whether the record holds what only play beyond the first battle brings: things, experience or a world's stage. Money alone is
+    /// not that, as a new player may buy gems in his first battle.
+    /// </summary>
+    public bool HasProgressed(int startItems) =>
+        Storage.Items.Count > 0 || Storage.Equip.Count > startItems || Progress.playerExperience > 0 || Progress.worldStages.Count > 0;
+
+    /// <summary>The mark of a finished battle tutorial, or the whole progress part, came in a form that could not be read.</summary>
+    [JsonIgnore]
+    public bool TutorialMarkDamaged =>
+        Damaged.Exists(path => path is "progress" || path.StartsWith("progress.BattleTutorial", StringComparison.Ordinal));
 
     /// <summary>The record came without the mark of a finished battle tutorial, which every record of a player who played holds.</summary>
     [JsonIgnore] public bool TutorialMarkMissing { get; private set; }
 
     /// <summary>Whether the mark of a finished battle tutorial may have been lost with a damaged or missing member.</summary>
     [JsonIgnore]
-    public bool TutorialInDoubt =>
-        TutorialMarkMissing || Damaged.Exists(path => path is "progress" || path.StartsWith("progress.BattleTutorial", StringComparison.Ordinal));
+    public bool TutorialInDoubt => TutorialMarkMissing || TutorialMarkDamaged;
+
+    /// <summary>
+    /// Whether the record lost the mark of a battle tutorial that its player finished. A mark that is only absent is also what a new
+    /// player's record holds until the battle's end uploads it, so it takes progress to be lost; of a mark that could not be read,
+    /// money is evidence enough.
+    /// </summary>
+    public bool LostTutorialMark(int startItems) =>
+        !Progress.BattleTutorial_Finished && TutorialInDoubt && (TutorialMarkDamaged ? HasPlayed(startItems) : HasProgressed(startItems));
 
     /// <summary>Reads a login's record. A damaged member is reported and keeps its default, so it cannot lock the player out.</summary>
     public static DB_UserData? Read(string? text)
