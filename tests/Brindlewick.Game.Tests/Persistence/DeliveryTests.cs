@@ -214,6 +214,34 @@ public sealed class DeliveryTests : SaveRig
         Assert.Equal((120, 120), (shown[^1], Server.Balance(User.ID!, Coins)));
     }
 
+    /// <summary>
+    /// A fetch of the mail that goes out before a claim and is answered after it still lists the claimed letter; shown, the letter
+    /// would stay in the box for good, as every claim of it is refused.
+    /// </summary>
+    [Fact]
+    public void A_fetch_of_the_mail_answered_after_a_claim_does_not_bring_the_claimed_letter_back()
+    {
+        StartAndLogIn();
+        Remote.FetchMessages();
+        Run(1);
+        var letter = Assert.Single(Remote.UserMail);
+
+        Server.Faults = new() { Delay = TimeSpan.FromSeconds(2), Only = ParseRequestManager.FUNC_FETCH_MSG };
+        Remote.FetchMessages();
+        Run(.5);
+        Server.Faults = new();
+        var taken = false;
+        Remote.TakeMessage(letter, () => taken = true);
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            RunFrames(1);
+            return ParseRequestManager.Get().InWork.Count == 0;
+        }, TimeSpan.FromSeconds(30)));
+        Assert.True(taken);
+        Assert.Empty(Remote.UserMail);
+    }
+
     /// <summary>A second login reads the balances before a grant that goes out after it, and is answered after that grant.</summary>
     [Fact]
     public void A_login_answered_after_a_later_grant_never_shows_the_balances_from_before_it()

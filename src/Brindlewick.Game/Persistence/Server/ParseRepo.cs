@@ -14,6 +14,12 @@ public sealed partial class ParseRepo : IRemoteDbRepo
     /// <summary>The send whose balances are shown. An answer to an earlier send is older than what the player sees.</summary>
     long balancesOf;
 
+    /// <summary>
+    /// The send whose mail is shown. A fetch sent before a claim but answered after it still lists the letter that the claim took,
+    /// and shown, it would hold a letter that every later claim is refused.
+    /// </summary>
+    long mailOf;
+
     /// <summary>Answers crossed on the way, so that the balances shown may lack a change: they are asked for once all are in.</summary>
     bool balancesMuddled;
 
@@ -305,7 +311,12 @@ public sealed partial class ParseRepo : IRemoteDbRepo
 
     Action<string> ReplaceMail(Action? onSuccess) => reply =>
     {
-        UserMail = TextDataOf<List<UserMailMessage>>(reply);
+        if (Parse.Answering is not { } answered || answered.SentAs >= mailOf)
+        {
+            mailOf = Parse.Answering?.SentAs ?? mailOf;
+            UserMail = TextDataOf<List<UserMailMessage>>(reply);
+        }
+
         onSuccess?.Invoke();
         GameCore.events.Trigger(new GameEvents.RemoteDB.MailUpdated());
     };
