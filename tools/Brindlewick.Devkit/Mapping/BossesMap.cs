@@ -1,4 +1,3 @@
-using System.Text;
 using Brindlewick.Content;
 
 namespace Brindlewick.Devkit;
@@ -10,14 +9,11 @@ public static class BossesMap
 
     public static string Make(Registered game, SourceFiles sources)
     {
-        var text = new StringBuilder();
-        text.AppendLine(Markdown.Made);
-        text.AppendLine();
-        text.AppendLine("# The bosses");
-        text.AppendLine();
-        text.AppendLine("Each boss by its name (which `scripts/devkit spar NAME` and the gallery use), beside the file that makes its template and");
-        text.AppendLine("sets its numbers, its model, and the class that plays its attacks. The worlds come in the order of their ids, and each");
-        text.AppendLine("world's bosses in the order of its cast.");
+        var text = Markdown.Page(
+            "The bosses",
+            "Each boss by its name (which `scripts/devkit spar NAME` and the gallery use), beside the file that makes its template and",
+            "sets its numbers, its model, and the class that plays its attacks. The worlds come in the order of their ids, and each",
+            "world's bosses in the order of its cast.");
         text.AppendLine();
         text.AppendLine("The last column says how the behaviour attacks. The newer bosses make the shared moves of `Game/Battle/Bosses/Moves`");
         text.AppendLine("(`FanAtFire`, `FireFan`, `CracksAtFire`, `LobOntoEachMarker`, `SummonAlongRays` and the rest, which take what differs");

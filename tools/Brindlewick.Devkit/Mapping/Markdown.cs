@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brindlewick.Devkit;
 
 /// <summary>Small pieces of the maps' markdown. Links run from <c>docs/</c>, where the maps lie.</summary>
@@ -11,6 +13,16 @@ public static class Markdown
 
     /// <summary>A path without <c>src/Brindlewick.</c>: "Content/Worlds/Lava/Lava.cs".</summary>
     public static string Short(string path) => path.StartsWith("src/Brindlewick.", StringComparison.Ordinal) ? path["src/Brindlewick.".Length..] : path;
+
+    /// <summary>A map's opening: the note that it is made, its title, and the lines that say what it holds.</summary>
+    public static StringBuilder Page(string title, params string[] intro)
+    {
+        var text = new StringBuilder().AppendLine(Made).AppendLine().AppendLine($"# {title}").AppendLine();
+        foreach (var line in intro)
+            text.AppendLine(line);
+
+        return text;
+    }
 
     public static string Row(params string[] cells) => $"| {string.Join(" | ", cells.Select(cell => cell.Replace("|", "\\|")))} |";
 

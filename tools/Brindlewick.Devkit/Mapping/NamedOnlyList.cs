@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text;
 using Brindlewick.Content;
 
 namespace Brindlewick.Devkit;
@@ -18,14 +17,11 @@ public static class NamedOnlyList
             .Select(entry => (entry.Type, Mark: entry.Mark!, File: sources.Of(entry.Type)))
             .OrderBy(entry => entry.File, StringComparer.Ordinal).ThenBy(entry => entry.Type.Name, StringComparer.Ordinal);
 
-        var text = new StringBuilder();
-        text.AppendLine(Markdown.Made);
-        text.AppendLine();
-        text.AppendLine("# Classes that stand only under their name");
-        text.AppendLine();
-        text.AppendLine("No scene, template, call or test of the game uses these: each is marked `[NamedOnly(reason)]` and is kept so that its");
-        text.AppendLine("name is found where one looks for it. Put one to use, or take it out, freely; take the mark off a class once something");
-        text.AppendLine("uses it.");
+        var text = Markdown.Page(
+            "Classes that stand only under their name",
+            "No scene, template, call or test of the game uses these: each is marked `[NamedOnly(reason)]` and is kept so that its",
+            "name is found where one looks for it. Put one to use, or take it out, freely; take the mark off a class once something",
+            "uses it.");
         text.AppendLine();
         text.AppendLine(Markdown.Header("Class", "File", "Why nothing uses it"));
         foreach (var (type, mark, file) in marked)

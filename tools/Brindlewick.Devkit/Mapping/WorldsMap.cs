@@ -1,4 +1,3 @@
-using System.Text;
 using Brindlewick.Content;
 
 namespace Brindlewick.Devkit;
@@ -17,15 +16,12 @@ public static class WorldsMap
 
     public static string Make(Registered game, SourceFiles sources)
     {
-        var text = new StringBuilder();
-        text.AppendLine(Markdown.Made);
-        text.AppendLine();
-        text.AppendLine("# The worlds and their folders");
-        text.AppendLine();
-        text.AppendLine("Each world by the name that the player sees, and its folder in each tree: its rooms, order and numbers (`Worlds`); its");
-        text.AppendLine("creatures, of which one of one file is its own model (`Creatures`); its scenery and the models of its creatures of two");
-        text.AppendLine("files (`Models`); its bosses' models, templates and behaviour classes. A world whose bosses come from several folders");
-        text.AppendLine("names them all, the fullest first; the last column names the folders of the creatures that it borrows from other worlds.");
+        var text = Markdown.Page(
+            "The worlds and their folders",
+            "Each world by the name that the player sees, and its folder in each tree: its rooms, order and numbers (`Worlds`); its",
+            "creatures, of which one of one file is its own model (`Creatures`); its scenery and the models of its creatures of two",
+            "files (`Models`); its bosses' models, templates and behaviour classes. A world whose bosses come from several folders",
+            "names them all, the fullest first; the last column names the folders of the creatures that it borrows from other worlds.");
         text.AppendLine();
         text.AppendLine(Markdown.Header("World", "Id", "Kind", "`Content/Worlds/`", "`Content/Creatures/`", "`Content/Models/`",
             "`Content/Models/Bosses/`", "`Content/Battle/Bosses/`", "`Game/Battle/Bosses/`", "Borrows creatures from"));
