@@ -71,6 +71,37 @@ public class MenuPlayerTests
             done.ToHashSet());
     }
 
+    /// <summary>
+    /// A code's claim is made by its send, as a letter's is by its press, whether or not an answer comes before a kill; and a game
+    /// started again, which has no memory of what it typed, types a code that the player has not redeemed before one he has.
+    /// </summary>
+    [Fact]
+    public void A_claiming_player_has_claimed_a_code_once_it_is_sent_and_types_one_still_good_first()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene();
+        var account = GameCore.db.remote.UserID!;
+        int codes = MenuPlayer.GiftNamed("promo codes")!.Value;
+        List<string> done = [];
+        var shift = game.Server.ClockShift;
+        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code));
+        game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromHours(1), Only = ParseRequestManager.FUNC_TAKE_PROMO };
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add })
+            .RunUntil(() => done.Exists(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+
+        Assert.Equal("redeem BRINDLE", done.Find(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+        Assert.True(game.Server.HasUsedCode(account, "brindle"));
+
+        done.Clear();
+        game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene();
+        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code));
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add })
+            .RunUntil(() => done.Exists(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+
+        Assert.Equal("redeem DEEPBREATH", done.Find(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+    }
+
     /// <summary>The first world opens the first pet, whose first shard pays for it.</summary>
     /// <summary>
     /// A piece at the top of its levels grows no more, so a rarer one that the coins and runes at hand raise past it takes its place;

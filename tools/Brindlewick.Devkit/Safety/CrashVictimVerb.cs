@@ -107,6 +107,8 @@ public sealed class CrashVictimVerb : IVerb
                 };
             }
 
+            var server = host.Server!;
+            MenuPlayer.KnowUsedCodes(code => GameCore.db.remote.UserID is { } account && server.HasUsedCode(account, code));
             holdings = new HoldingsLog(host.Server!, report);
             host.Server!.Received = NoteCall;
             Runtime.State<PaymentWatch>().Begin(report);

@@ -15,10 +15,13 @@ public sealed class MenuPlayer
     /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
     const int MostRetreats = 100, MostErrands = 1000;
 
-    /// <remarks>The league's chest, once its row is pressed, lies open over the table until it is opened and claimed.</remarks>
+    /// <remarks>
+    /// The league's chest, once its row is pressed, lies open over the table until it is opened and claimed; what a promo code brought
+    /// is shown over the settings.
+    /// </remarks>
     static readonly string[] WaysOut =
-        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "See the bank", "Resume", "Continue", "OK", "Close", "Close flasks", "Close shard shop",
-        "Close dismantle", "Helper_CloseButton"];
+        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "Promo done", "See the bank", "Resume", "Continue", "OK", "Close", "Close flasks",
+        "Close shard shop", "Close dismantle", "Helper_CloseButton"];
 
     /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
     static readonly string[] StoreWaysOut = ["Cancel", "Skip"];
@@ -68,6 +71,9 @@ public sealed class MenuPlayer
 
     /// <summary>The place of the kind of gift of that name among <see cref="GiftKinds"/>, for <see cref="FirstGift"/>; none if no gift bears it.</summary>
     public static int? GiftNamed(string kind) => Gifts.KindNamed(kind);
+
+    /// <summary>Tells the players of this game which promo codes the player has redeemed already, so that one still good goes first.</summary>
+    public static void KnowUsedCodes(Func<string, bool> used) => Gifts.KnowUsedCodes(used);
 
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
