@@ -184,6 +184,53 @@ public sealed class ClaimAfterKillTests : MenuTest
         Assert.Equal(before + PaidCount, Material);
     }
 
+    /// <summary>
+    /// A claim whose first send never arrived, and that the server then refuses for good (the letters have gone from the box, the
+    /// season's chest is no longer there, the code is one it does not know), has its answer: nothing is paid, and no later start asks again.
+    /// </summary>
+    [Theory]
+    [InlineData("mail", 31)]
+    [InlineData("league", 2)]
+    [InlineData("promo", 0)]
+    public void A_claim_that_never_arrived_and_is_then_refused_for_good_is_asked_no_more(string kind, int daysLater)
+    {
+        var (press, function) = Ready(kind);
+        var before = (Books(), ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency);
+        game.Server.Faults = new NetworkFaults { Offline = true, Only = function };
+        game.ExpectReport("NetworkError");
+        if (kind == "promo")
+        {
+            game.Press("Settings").Press("Promo code").Run(.5f);
+            game.Find<PromocodeWindow>().inputField.Text = "NOSUCHCODE";
+            game.Press("Send code");
+        }
+        else
+        {
+            press();
+        }
+
+        game.Run(.5f);
+        Assert.True(ParseRequestManager.Get().ClaimsUnanswered);
+
+        // The letter's refusal is an error status, which is reported as a first send's is.
+        if (kind == "mail")
+            game.ExpectReport("HttpError");
+
+        var shift = game.Server.ClockShift += TimeSpan.FromDays(daysLater);
+        game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+        Assert.False(ParseRequestManager.Get().ClaimsUnanswered);
+
+        var sent = 0;
+        game.Restart(crash: true, restarted =>
+        {
+            restarted.Server.ClockShift = shift;
+            restarted.Server.Received = (called, _, _) => sent += called == function ? 1 : 0;
+        }).RunToFirstScene().Run(5);
+
+        Assert.Equal(0, sent);
+        Assert.Equal(before, (Books(), ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+    }
+
     /// <summary>An error status to a claim sent again says nothing of the first send, which the server took.</summary>
     [Theory]
     [InlineData("mail", false)]

@@ -94,6 +94,37 @@ public sealed class ResumedRunTests
         Assert.Empty(taken);
     }
 
+    /// <summary>
+    /// The hall lends its pet to a hero who brought none, and the HUD shows no pet button for it. A stop and a resume bring the pet
+    /// back lent, and the HUD as it was.
+    /// </summary>
+    [Fact]
+    public void A_resumed_run_brings_back_the_pet_of_the_hall_lent_and_the_HUD_as_it_was()
+    {
+        using var run = new TestRun(shape: kit => kit.Chain(MapBoostType.Skill, 3).Pet(UnitID.player_helper_cherepachka)).Next().Next().Cleared();
+        run.Game.Run(1);
+        StepOn(run, run.Game.Find<BoostPlatform>());
+        Pet.stats.AddStat(Stats.Health, -50);
+        var before = (Hud(), Pet.Lent, Pet.helper_Stars, Pet.stats.GetStatValue(Stats.Health));
+        Assert.Equal((false, false), before.Item1);
+        Assert.True(before.Lent);
+        run.Exit().Entered();
+
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        run.Entered().Game.Run(1);
+
+        Assert.Equal(before, (Hud(), Pet.Lent, Pet.helper_Stars, Pet.stats.GetStatValue(Stats.Health)));
+        Assert.Null(ConfigManager.gameData.helperData);
+    }
+
+    /// <summary>Whether the pet button and the energy bar show.</summary>
+    static (bool Button, bool Energy) Hud() =>
+        (Scenes.FindAll<BattleHelperIcon>(includeInactive: true).Single().SceneObject.ActiveInHierarchy,
+            Scenes.Find<BattleInfoUI>()!.EnergyHolder.ActiveInHierarchy);
+
     static void StepOn(TestRun run, BoostPlatform platform)
     {
         run.Hero.position = platform.SceneObject.Position.Flat;

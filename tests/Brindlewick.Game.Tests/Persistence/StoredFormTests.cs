@@ -108,6 +108,7 @@ public sealed class StoredFormTests : SaveRig
     [InlineData(typeof(DungeonItemInfo), """{"dungeonID":1000,"cooldown":60,"stages":5,"openDungeonID":20,"tries":2,"firstDay":1,"secondDay":4}""")]
     [InlineData(typeof(Local_BattleData.LootInfo), """{"ID":7,"Level":2,"Rarity":1,"Count":3}""")]
     [InlineData(typeof(Local_BattleData.HelperInfo), """{"ID":-11,"Level":2,"Stars":1,"health":3.5}""")]
+    [InlineData(typeof(Local_BattleData.HelperInfo), """{"ID":-11,"Level":1,"Stars":5,"health":3.5,"Lent":true}""")]
     [InlineData(typeof(FortunaSaveData), """{"tick":1,"star":2,"rolls":3,"ld":4}""")]
     [InlineData(typeof(XmasSaveData), """{"et":1,"gr":[2],"llpt":3,"pt":4,"pr":5}""")]
     [InlineData(typeof(BattlePassSaveData), """{"seasons":{"3":{"free":{"0":true},"donate":{},"isBuy":true,"exp":9}}}""")]

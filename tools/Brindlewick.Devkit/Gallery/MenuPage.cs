@@ -11,6 +11,7 @@ public sealed class MenuPage : IGalleryPage
     public IEnumerable<GalleryEntry> Entries =>
     [
         InMenu("menu/map", ShowMap),
+        InMenu("menu/map-closed", ShowClosedMap),
         InMenu("menu/notice", ShowNotices),
         InMenu("menu/equipment", ShowEquipment),
         InMenu("menu/heroes", ShowHeroes),
@@ -20,6 +21,7 @@ public sealed class MenuPage : IGalleryPage
         .. Languages.SelectMany(language => new[]
         {
             InMenu($"menu/{language}/map", ShowMap, language),
+            InMenu($"menu/{language}/map-closed", ShowClosedMap, language),
             InMenu($"menu/{language}/notice", ShowNotices, language),
             InMenu($"menu/{language}/equipment", ShowEquipment, language),
             InMenu($"menu/{language}/heroes", ShowHeroes, language),
@@ -58,8 +60,6 @@ public sealed class MenuPage : IGalleryPage
         snap("chest");
         game.Press("Claim").Press("Map chest").Run(1).Press("Claim").Run(2);
         snap("shut-chest");
-        game.Press("Next world").Press("Shop tab");
-        snap("closed");
         game.ClearWorld(Constants.World.ID.Atlantis).ReopenMenu();
         snap("new-world");
         game.Press("Continue");
@@ -92,6 +92,15 @@ public sealed class MenuPage : IGalleryPage
         snap("snow");
         GameCore.transition.ChangeToTransition();
         snap("transition");
+    }
+
+    /// <summary>The world after the one in hand, as a player halfway through the first meets it by its arrow: shut, with no way to play it.</summary>
+    static void ShowClosedMap(HeadlessGame game, Action<string> snap)
+    {
+        ConfigManager.gameData.SetWorldLevelIndex(Constants.World.ID.Atlantis, 18);
+        MenuCore.map.UpdateCurrentWorld();
+        game.Press("Next world");
+        snap("");
     }
 
     /// <summary>Every button beside the world at once, with its badges, timers and hands, but for Halloween's: the seasons never meet.</summary>

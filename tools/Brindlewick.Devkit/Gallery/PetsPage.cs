@@ -25,7 +25,33 @@ public sealed class PetsPage : IGalleryPage
             Looks("troll", () => Troll.Definition),
             Entry("dragon", () => Dragon.Definition, 5),
             Looks("dragon", () => Dragon.Definition),
+            new("pets/lent", ShowLent),
         ];
+
+    /// <summary>The turtle that the hall lends to a hero who brought no pet, in the next room, and there again after a stop and a resume.</summary>
+    static void ShowLent(Studio studio)
+    {
+        using var game = HeadlessGame.InRun().EnterRoom(3);
+        var room = GameCore.battle.map.CurrentMap;
+        game.RunUntil(() =>
+        {
+            game.RemoveEnemies();
+            return room.mapComponent.gateOpened;
+        }).Run(1);
+        var platform = game.Find<BoostPlatform>().SceneObject.Position;
+        var hero = game.Hero;
+        hero.position = platform with { Z = platform.Z - 3 };
+        game.Walk(Key.W, until: () => hero.position.Z > platform.Z + 1).Run(.5f);
+        studio.Snap("joined", afterFrames: 30);
+
+        var world = GameCore.battle.world;
+        var hall = world.ActiveMapIndex;
+        game.Walk(Key.W, until: () => world.ActiveMapIndex > hall, seconds: 20).RunToRoom().RemoveEnemies();
+        studio.Snap("next-room", afterFrames: 60);
+
+        game.Restart(crash: true).RunToFirstScene().Press("Resume").RunToScene(Constants.System.Scene.Battle).RunToRoom();
+        studio.Snap("resumed", afterFrames: 60);
+    }
 
     /// <summary>The pet in each of its five looks, side by side in an empty room and standing still.</summary>
     static GalleryEntry Looks(string name, Func<HelperData> pet) => new($"pets/{name}-looks", studio =>

@@ -19,10 +19,17 @@ public abstract partial class ABattleHelperUnit : Soldier
 
     public int helper_Stars => data.stars;
 
+    /// <summary>
+    /// Lent by a hall's platform for this run, not brought by the hero: the HUD's pet button never learns of it, and a resumed run
+    /// brings it back the same way.
+    /// </summary>
+    public bool Lent { get; private set; }
+
     /// <summary>Starts a pooled pet, which the caller has placed.</summary>
-    public void InitHelper(SceneObject template, HelperData helperData)
+    public void InitHelper(SceneObject template, HelperData helperData, bool lent = false)
     {
         data = helperData;
+        Lent = lent;
         SceneObject.Require<HelperStatsComponent>().InitHelperData(helperData);
         Init(template, null);
         Helper_InitCustomSkills();

@@ -6,6 +6,9 @@ public sealed partial class Local_BattleData
     /// <summary>A hero who was captured dead comes back with this much: with none he could neither fight nor die.</summary>
     const float LeastHealth = 1;
 
+    /// <summary>The captured pet that the hero brings again, whose wounds are put back once it is in.</summary>
+    HelperInfo ownPet;
+
     /// <summary>Prepares the battle that is about to start to go on from the captured run.</summary>
     public void RestoreData()
     {
@@ -13,9 +16,12 @@ public sealed partial class Local_BattleData
         GameCore.events.Subscribe<GameEvents.Battle.PreBattle>(PreBattle, true);
         GameCore.events.Subscribe<GameEvents.Map.AfterTransition>(BeforeCheckFinish, true);
 
-        if (helpersParams is not [{ health: > 0 } saved, ..] || PetProgress.FindDefinition(saved.ID)?.Copy() is not { } pet)
+        // A pet lent by a hall comes back lent, beside the hero, and does not become the one that he brings.
+        var own = helpersParams.FindIndex(saved => !saved.Lent);
+        if (own < 0 || helpersParams[own] is not { health: > 0 } saved || PetProgress.FindDefinition(saved.ID)?.Copy() is not { } pet)
             return;
 
+        ownPet = saved;
         GameCore.events.Subscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned, true);
         ConfigManager.gameData.helperData = pet;
         var progress = PetProgress.Of(saved.ID);
@@ -80,6 +86,7 @@ public sealed partial class Local_BattleData
         SetHealth(player, Math.Max(playerHealth, LeastHealth));
         player.loot.ResetExp(playerExpirience);
         RestoreCompanions(player);
+        RestoreLentPets(player);
 
         GameCore.events.Trigger(new GameEvents.Player.EnergyChanged
         {
@@ -143,7 +150,7 @@ public sealed partial class Local_BattleData
         }
     }
 
-    /// <summary>Where a character that comes back stands, from the hero.</summary>
+    /// <summary>Where a character that comes back stands, from the hero; a lent pet stands on his other side.</summary>
     static readonly Vector3 Beside = new(1, 0, 0);
 
     /// <summary>Characters are cast in the lists that place no fighters, with the traps and props.</summary>
@@ -159,13 +166,44 @@ public sealed partial class Local_BattleData
         return null;
     }
 
+    /// <summary>
+    /// A pet that a hall had lent stands by the hero again as the platform left it: lent, so the HUD keeps the look it had, with
+    /// no pet button for a hero who brought none.
+    /// </summary>
+    async void RestoreLentPets(PlayerUnit player)
+    {
+        try
+        {
+            foreach (var saved in helpersParams.Where(saved => saved is { Lent: true, health: > 0 }).ToList())
+            {
+                if (PetProgress.FindDefinition(saved.ID)?.Copy() is not { } pet)
+                    continue;
+
+                pet.SetStar(saved.Stars);
+                var template = await pet.BattleUnit;
+                if (player == null || !player.isAlive)
+                    return;
+
+                var room = GameCore.battle.map.CurrentMap;
+                var lent = Battlefield.Pool.GetOrCreateObject<ABattleHelperUnit>(template);
+                lent.position = room.MapGridToWorldCoords(room.GetClosestMapCell(player.mapCell).position) - Beside;
+                lent.InitHelper(template, pet, lent: true);
+                SetHealth(lent, Math.Min(saved.health, lent.stats.GetStatLimit(Stats.Health)));
+            }
+        }
+        catch (Exception error)
+        {
+            Platform.Report(error);
+        }
+    }
+
     void OnHelperSpawned(GameEvents.Battle.Units.Spawned e)
     {
-        if (e.unit is not ABattleHelperUnit pet)
+        if (e.unit is not ABattleHelperUnit { Lent: false } pet)
             return;
 
         GameCore.events.Unsubscribe<GameEvents.Battle.Units.Spawned>(OnHelperSpawned);
-        SetHealth(pet, Math.Min(helpersParams[0].health, pet.stats.GetStatLimit(Stats.Health)));
+        SetHealth(pet, Math.Min(ownPet.health, pet.stats.GetStatLimit(Stats.Health)));
     }
 
     void BeforeCheckFinish(GameEvents.Map.AfterTransition e)

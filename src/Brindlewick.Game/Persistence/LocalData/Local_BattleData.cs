@@ -9,8 +9,13 @@ public sealed partial class Local_BattleData : Local_ABase
     /// <summary>One kind of item that the hero carries. <c>Level</c> is -1 for anything but equipment.</summary>
     public record struct LootInfo(int ID, int Level, int Rarity, int Count);
 
-    /// <summary>A pet that was alive.</summary>
-    public record struct HelperInfo(int ID, int Level, int Stars, float health);
+    /// <summary>A pet that was alive. <c>Lent</c> is written only for the pet of a hall, which the hero did not bring.</summary>
+    public record struct HelperInfo(
+        int ID,
+        int Level,
+        int Stars,
+        float health,
+        [property: JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)] bool Lent = false);
 
     /// <summary>A character met in a room that had joined the hero and was alive, by the name of its template.</summary>
     public record struct CompanionInfo(string Name, float health);
@@ -50,7 +55,7 @@ public sealed partial class Local_BattleData : Local_ABase
         foreach (var unit in GameCore.battle.units.getUnitsByTeam(Team.Player) ?? [])
         {
             if (unit is ABattleHelperUnit { isAlive: true } pet)
-                helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet)));
+                helpersParams.Add(new HelperInfo((int)pet.id, pet.helper_Level, pet.helper_Stars, HealthOf(pet), pet.Lent));
         }
 
         // The healer and the other characters that joined the hero are not pets, and need a list of their own.

@@ -1,10 +1,14 @@
+using System.Net;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Brindlewick.Persistence;
 
 // A claim of mail, of the league's chest or of a promo code is granted here on its answer: the server has given the reward up by
 // then, and will not give it up again. So a claim whose answer did not come, or could not be read, may have been taken: it is kept
 // in the saved record from its first send, and sent again under the same request id, which the server answers as it did the first
-// time, until an answer lands, in this run or after a restart. Its caller hears that it failed at the first such failure, and a
-// later answer is paid without him.
+// time, until an answer lands, in this run or after a restart; the server's refusal of the claim itself is one, and ends it. Its
+// caller hears that it failed at the first such failure, and a later answer is paid without him.
 public sealed partial class ParseRequestManager
 {
     /// <summary>Sends of a claim in one run, the first included, after which it rests until the menu opens again.</summary>
@@ -241,9 +245,34 @@ public sealed partial class ParseRequestManager
 
     /// <summary>
     /// An error status that the server gives itself to a claim's first send is a refusal. One of a gateway says nothing, and neither
-    /// does any to a claim that went out before, in this run or an earlier one: the earlier send may have been taken.
+    /// does any to a claim that went out before, in this run or an earlier one: the earlier send may have been taken. Only the
+    /// claim's own refusal is an answer whenever it comes.
     /// </summary>
     static bool ClaimMayBeTaken(ParseCallUData claim, WebCall transfer) =>
-        claim.Sends > 1 || claim.Resumed
-        || (transfer.Status >= 500 && (!IsServerError(transfer.Text) || transfer.Status is 502 or 503 or 504));
+        !IsClaimRefused(transfer)
+        && (claim.Sends > 1 || claim.Resumed
+            || (transfer.Status >= 500 && (!IsServerError(transfer.Text) || transfer.Status is 502 or 503 or 504)));
+
+    /// <summary>
+    /// The refusals that a claim's function gives the claim itself, once it has found no earlier send of it under its request id,
+    /// which it would have answered as the first time: what it refuses so was never taken, and never will be. A letter gone from
+    /// the box is one. A chest that is not there and a code that is unknown or used are answered with status 200, and need none.
+    /// </summary>
+    static readonly string[] ClaimRefusals = ["No such message."];
+
+    static bool IsClaimRefused(WebCall transfer)
+    {
+        if (transfer.Status != (int)HttpStatusCode.BadRequest)
+            return false;
+
+        try
+        {
+            return JsonText.Read<JToken>(transfer.Text) is JObject refusal && refusal["error"] is JValue { Type: JTokenType.String } error
+                && ClaimRefusals.Contains((string)error!);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }

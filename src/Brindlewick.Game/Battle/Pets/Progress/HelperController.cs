@@ -86,7 +86,7 @@ public sealed class HelperController : Singleton<HelperController>
 
     static void LoadSelectedPet()
     {
-        // A resumed run may have brought along a pet that a boost platform had only lent.
+        // A resumed run puts its captured pet in the place of the chosen one; an older snapshot may hold one that a hall had only lent.
         ConfigManager.gameData.helperData = null;
 
         var id = Saved.Progress.currentHelper;

@@ -137,7 +137,7 @@ public class BoostPlatform : Component
         var gifted = helperData!.Copy();
         gifted.stars = GiftedPetStars;
         spawnedHelper = null;
-        pet.InitHelper(objectHelper, gifted);
+        pet.InitHelper(objectHelper, gifted, lent: true);
 
         // A player who has never met the pets is told who follows him now, and for how long.
         var tip = new BigTipWindowData { Header = UtilsManager.locales[gifted.nameID], Text = UtilsManager.locales[PetJoinedText], Image = gifted.icon };
