@@ -73,7 +73,8 @@ public class MenuPlayerTests
 
     /// <summary>
     /// A code's claim is made by its send, as a letter's is by its press, whether or not an answer comes before a kill; and a game
-    /// started again, which has no memory of what it typed, types a code that the player has not redeemed before one he has.
+    /// started again, which has no memory of what it typed, types a code that the player has not redeemed before one he has, and a
+    /// used one only when it is to type one whatever the answer.
     /// </summary>
     [Fact]
     public void A_claiming_player_has_claimed_a_code_once_it_is_sent_and_types_one_still_good_first()
@@ -84,7 +85,7 @@ public class MenuPlayerTests
         int codes = MenuPlayer.GiftNamed("promo codes")!.Value;
         List<string> done = [];
         var shift = game.Server.ClockShift;
-        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code));
+        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code), retypes: false);
         game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromHours(1), Only = ParseRequestManager.FUNC_TAKE_PROMO };
 
         game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add })
@@ -95,11 +96,21 @@ public class MenuPlayerTests
 
         done.Clear();
         game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene();
-        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code));
+        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code), retypes: false);
         game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add })
             .RunUntil(() => done.Exists(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
 
         Assert.Equal("redeem DEEPBREATH", done.Find(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+
+        foreach (var retypes in new[] { false, true })
+        {
+            done.Clear();
+            game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene();
+            MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code), retypes);
+            game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add }).Run(2);
+
+            Assert.Equal(retypes, done.Contains("redeem BRINDLE"));
+        }
     }
 
     /// <summary>The first world opens the first pet, whose first shard pays for it.</summary>

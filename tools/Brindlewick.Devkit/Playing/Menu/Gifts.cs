@@ -20,6 +20,9 @@ static class Gifts
         /// still good goes first. A game that is started again has no memory of what it typed before.
         /// </summary>
         public Func<string, bool> Used { get; set; } = _ => false;
+
+        /// <summary>Whether a code that the player has redeemed is typed again, after the good ones, for want of any other.</summary>
+        public bool Retypes { get; set; } = true;
     }
 
     /// <summary>
@@ -110,12 +113,16 @@ static class Gifts
     {
         var state = Runtime.State<Typed>();
         var typed = state.Codes;
-        foreach (var code in PromoCodes.Where(code => !typed.Contains(code)).OrderBy(state.Used))
+        foreach (var code in PromoCodes.Where(code => !typed.Contains(code)).Where(code => state.Retypes || !state.Used(code)).OrderBy(state.Used))
             yield return new Errand($"redeem {code}", Button("Settings"), Button("Promo code"), () => Type(code, typed));
     }
 
-    /// <summary>Tells the codes that the player has redeemed already, as the server knows them.</summary>
-    public static void KnowUsedCodes(Func<string, bool> used) => Runtime.State<Typed>().Used = used;
+    /// <summary>Tells the codes that the player has redeemed already, as the server knows them, and whether they are typed again.</summary>
+    public static void KnowUsedCodes(Func<string, bool> used, bool retypes)
+    {
+        var state = Runtime.State<Typed>();
+        (state.Used, state.Retypes) = (used, retypes);
+    }
 
     /// <summary>Types the code, and answers the control that sends it.</summary>
     static Component? Type(string code, HashSet<string> typed)

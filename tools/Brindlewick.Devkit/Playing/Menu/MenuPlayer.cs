@@ -72,8 +72,11 @@ public sealed class MenuPlayer
     /// <summary>The place of the kind of gift of that name among <see cref="GiftKinds"/>, for <see cref="FirstGift"/>; none if no gift bears it.</summary>
     public static int? GiftNamed(string kind) => Gifts.KindNamed(kind);
 
-    /// <summary>Tells the players of this game which promo codes the player has redeemed already, so that one still good goes first.</summary>
-    public static void KnowUsedCodes(Func<string, bool> used) => Gifts.KnowUsedCodes(used);
+    /// <summary>
+    /// Tells the players of this game which promo codes the player has redeemed already, so that one still good goes first; unless
+    /// <paramref name="retypes"/>, a used one is not typed at all, since it is only refused.
+    /// </summary>
+    public static void KnowUsedCodes(Func<string, bool> used, bool retypes) => Gifts.KnowUsedCodes(used, retypes);
 
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
