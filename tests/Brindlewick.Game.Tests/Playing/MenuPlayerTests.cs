@@ -239,4 +239,26 @@ public class MenuPlayerTests
         Assert.Null(MenuPlayer.StoreScreen());
         Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
     }
+
+    /// <summary>
+    /// A bought box's pop-up lies over the shop page without being a window, and takes the wheel that would scroll the page: the
+    /// free chest above it is reached only once the pop-up is claimed.
+    /// </summary>
+    [Fact]
+    public void The_player_claims_the_box_that_lies_over_the_shop_before_he_scrolls_to_the_free_chest()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Fund(gems: 1000).Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Boxes");
+        game.Step(2).Press("Buy Runes box").Run(2);
+        var chest = MenuCore.shop.adChest!;
+        Assert.Equal(ButtonType.ad, chest.Type);
+        Assert.NotNull(Hands.Reachable("Claim box"));
+        Assert.False(Hands.CanPress(chest.SceneObject.Find("Buy NormalChest")!.Get<Button>()!));
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = MenuPlayer.GiftNamed("free chest")!.Value }).Run(1);
+
+        Assert.NotEqual(ButtonType.ad, chest.Type);
+        Assert.Null(Scenes.FindByName("Box reward"));
+    }
 }

@@ -23,6 +23,9 @@ public sealed class MenuPlayer
         ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "Promo done", "See the bank", "Resume", "Continue", "OK", "Close", "Close flasks",
         "Close shard shop", "Close dismantle", "Helper_CloseButton"];
 
+    /// <summary>The ways out of the pop-ups that lie over a page without being windows, as a bought box's does over the shop.</summary>
+    static readonly string[] PopUpWaysOut = ["Claim box"];
+
     /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
     static readonly string[] StoreWaysOut = ["Cancel", "Skip"];
 
@@ -125,7 +128,11 @@ public sealed class MenuPlayer
     static string Cover(Component widget) =>
         widget is Button { Interactable: false } ? ": it is disabled"
         : !widget.SceneObject.ActiveInHierarchy ? ": it is hidden"
+        : !OnScreen(Finger.MiddleOf(widget)) ? ": it lies off the screen"
+            + (widget.GetInParents<ScrollView>() is { } list ? $", and the wheel over its list lands on {Path(HitTest.At(Finger.MiddleOf(list))?.SceneObject)}" : "")
         : $": the finger lands on {Path(HitTest.At(Finger.MiddleOf(widget))?.SceneObject)}";
+
+    static bool OnScreen(Vector2 point) => new Rect(Vector2.Zero, Brindlewick.Engine.Screen.Size).Contains(point);
 
     /// <summary>An object's name after those of the objects that hold it, outermost first.</summary>
     static string Path(SceneObject? thing)
@@ -207,7 +214,18 @@ public sealed class MenuPlayer
 
         if (!Hands.CanPress(widget))
         {
-            hands.ScrollTo(widget);
+            // A pop-up that lies over a page hides what is under it and takes the wheel that would scroll to it: a player
+            // closes it first. Its way out is no step of the errand, so the errand goes on once it has folded away.
+            if (Hands.Reachable(PopUpWaysOut) is { } close)
+            {
+                retreats++;
+                Press(close);
+            }
+            else
+            {
+                hands.ScrollTo(widget);
+            }
+
             return;
         }
 
