@@ -121,6 +121,14 @@ async function addPoints(call) {
 
 /** Answers "finished" once only, since the client pays out on it, and again only to a resend of that claim. */
 async function takeReward(call) {
+  if (call.account.isReplay) {
+    const taken = await call.client.query('SELECT answer FROM game.league_chests WHERE account = $1 AND request = $2', [
+      call.account.id,
+      call.requestId,
+    ]);
+    if (taken.rows.length > 0) return taken.rows[0].answer;
+  }
+
   const current = season(call);
   const { league } = call.account;
   const due = current.isOver && !league.rewardTaken && current.reward() !== null;
@@ -138,7 +146,16 @@ async function takeReward(call) {
     await call.client.query('DELETE FROM game.requests WHERE account = $1 AND id = $2', [call.account.id, call.requestId]);
   }
 
-  return JSON.stringify(state(current, finished));
+  const answer = JSON.stringify(state(current, finished));
+  if (due && call.requestId) {
+    await call.client.query('INSERT INTO game.league_chests (account, request, answer) VALUES ($1, $2, $3)', [
+      call.account.id,
+      call.requestId,
+      answer,
+    ]);
+  }
+
+  return answer;
 }
 
 /** The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money. */

@@ -82,6 +82,15 @@ CREATE TABLE IF NOT EXISTS game.promos (
 );
 CREATE INDEX IF NOT EXISTS promos_by_request ON game.promos (account, request);
 
+-- The answers of the claims that took a league chest, by request: one sent again after its reply was lost is answered as the
+-- first time, in a later season too.
+CREATE TABLE IF NOT EXISTS game.league_chests (
+    account text NOT NULL REFERENCES game.accounts (id),
+    request text NOT NULL,
+    answer text NOT NULL,
+    PRIMARY KEY (account, request)
+);
+
 -- What the account's claims gave up of each currency, by the source under which the client is to report it: what the ledger
 -- may credit from that source at most.
 CREATE TABLE IF NOT EXISTS game.given_up (

@@ -90,6 +90,9 @@ sealed class League
     /// <summary>Answers "finished" once only, since the client pays out on it, and again only to a resend of that claim.</summary>
     public static JToken TakeReward(Call call)
     {
+        if (call.IsReplay && call.Account.LeagueChests.GetValueOrDefault(call.RequestId!) is { } taken)
+            return taken.DeepClone();
+
         var league = new League(call);
         var due = league.IsOver && !call.Account.LeagueRewardTaken && league.Reward != null;
         call.Account.LeagueRewardTaken |= due;
@@ -103,7 +106,11 @@ sealed class League
         if (!finished && call.RequestId != null)
             call.Database.ForgetRequest(call.Account.Id, call.RequestId);
 
-        return league.State(finished);
+        var state = league.State(finished);
+        if (due && call.RequestId != null)
+            call.Account.LeagueChests[call.RequestId] = (JObject)state.DeepClone();
+
+        return state;
     }
 
     /// <summary>The chest's coins and gems are items of the drops 0 and 1, which the client reports as campaign money.</summary>

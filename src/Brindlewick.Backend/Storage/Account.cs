@@ -37,11 +37,17 @@ sealed class Account
     public int LeaguePoints { get; set; }
     public bool LeagueRewardTaken { get; set; }
 
+    /// <summary>
+    /// The answers of the claims that took a league chest, by their request ids: one sent again after its reply was lost is answered
+    /// as the first time, in a later season too, when the chest of its own has long been replaced by another.
+    /// </summary>
+    public Dictionary<string, JObject> LeagueChests { get; init; } = [];
+
     /// <summary>Every member holds what the server writes there, so that no call that meets the account fails on it.</summary>
     public bool IsWhole =>
         Parts != null && Parts.Properties().All(part => part.Value is JObject) && Mail != null && !Mail.Contains(null!)
         && UsedCodes != null && !UsedCodes.Contains(null!) && PromoRequests != null && !PromoRequests.Contains(null!)
-        && GivenUp != null && Rewards != null && LeagueName != null;
+        && GivenUp != null && Rewards != null && LeagueName != null && LeagueChests != null && !LeagueChests.ContainsValue(null!);
 
     /// <summary>
     /// Counts a booked grant that names its reward, whatever its source, and one of <see cref="RewardSources"/> that names none;

@@ -412,6 +412,10 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         Assert.True((bool)player.Call("leagueRatingInfo")["state"]!["finished"]!);
 
         Server.MoveTo(Moment.SeasonsLater);
+
+        // The claim sent again seasons later, its reply lost, is answered as the first time; the other took nothing then either.
+        Assert.Equal(chest.ToString(Formatting.None), player.Call("leagueRewardTake", requestId: "chest", process: 1).ToString(Formatting.None));
+        Assert.False((bool)player.Call("leagueRewardTake", requestId: "another chest")["finished"]!);
         info = player.Call("leagueRatingInfo", process: 1);
         Assert.Equal("""{"name":"Ёжик","points":0}""", info["user"]!.ToString(Formatting.None));
         Assert.Equal(19, info["enemies"]!.Select(rival => (int)rival["points"]!).Distinct().Count());

@@ -83,6 +83,29 @@ public sealed class ClaimAfterKillTests : MenuTest
     }
 
     /// <summary>
+    /// The league's chest taken by the server, whose reply a kill cut off, is paid at the next start even when that comes in the next
+    /// season, whose chest is not yet due: the claim sent again is answered as the first time.
+    /// </summary>
+    [Fact]
+    public void A_chest_taken_before_a_kill_is_paid_when_the_game_starts_again_in_the_next_season()
+    {
+        var (press, function) = Ready("league");
+        var before = Books();
+        game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromMinutes(10), Only = function };
+        press();
+        game.Run(.5f);
+
+        var shift = game.Server.ClockShift += TimeSpan.FromDays(1.5);
+        for (var start = 0; start < 2; start++)
+            game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+
+        var (given, credited) = Books();
+        Assert.True(given > before.Given, "the server gave nothing up");
+        Assert.Equal(given, credited);
+        Assert.False(ParseRequestManager.Get().ClaimsUnanswered);
+    }
+
+    /// <summary>
     /// A claim of letters cut off by a kill goes out again at the next start, and its answer says they were taken, yet the box that
     /// comes with it still holds each of them, as copies sent twice leave them: nothing is paid, and the letters stay to be claimed.
     /// </summary>
