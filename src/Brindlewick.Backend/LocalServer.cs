@@ -132,6 +132,13 @@ public sealed class LocalServer : HttpMessageHandler
         }
     }
 
+    /// <summary>Whether an account has redeemed a promo code, written as a player may type it.</summary>
+    public bool HasUsedCode(string accountId, string code)
+    {
+        lock (gate)
+            return database.Load(accountId)?.UsedCodes.Contains(code.Trim().ToUpperInvariant()) == true;
+    }
+
     /// <summary>The ids of all accounts.</summary>
     public IReadOnlyList<string> Accounts()
     {

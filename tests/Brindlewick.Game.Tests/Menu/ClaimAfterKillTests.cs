@@ -115,6 +115,75 @@ public sealed class ClaimAfterKillTests : MenuTest
         Assert.Equal(letters.Order(), GameCore.db.remote.UserMail.Select(letter => letter.objectId).Distinct().Order());
     }
 
+    /// <summary>Of the material that the letter and the code below bring, what the bag holds.</summary>
+    static int Material => ConfigManager.gameData.StorMaterials.Where(item => item.ID == PaidMaterial).Sum(item => item.Count);
+
+    const Constants.Items.Drop PaidMaterial = (Constants.Items.Drop)2;
+    const int PaidCount = 5;
+
+    /// <summary>
+    /// The goods of a claim go up in the upload of the bag, under an id of its own, while the claim itself is answered as before
+    /// whenever it is asked again: a kill just as that upload reaches the server must not leave the claim on the disk to be asked
+    /// again, or the server, holding the goods already, would see them paid a second time.
+    /// </summary>
+    [Theory]
+    [InlineData("mail")]
+    [InlineData("promo")]
+    public void A_kill_as_the_goods_of_a_claim_reach_the_server_pays_them_once(string kind)
+    {
+        Action press;
+        if (kind == "mail")
+        {
+            game.Server.Deliver(Account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", JObject.Parse(
+                $$"""{"items":[{"id":{{(int)PaidMaterial}},"rar":0,"lvl":1,"cnt":{{PaidCount}}}],"currency":{},"experience":0,"energy":0}"""));
+            game.ReopenMenu().Run(1);
+            press = () => game.Press("Mail").Run(.5f).Press("All letters");
+        }
+        else
+        {
+            press = () =>
+            {
+                game.Press("Settings").Press("Promo code").Run(.5f);
+                game.Find<PromocodeWindow>().inputField.Text = "DEEPBREATH";
+                game.Press("Send code");
+            };
+        }
+
+        var shift = game.Server.ClockShift;
+        int before = Material;
+        string preferences = Path.Combine(game.Device.DataFolder, Brindlewick.Desktop.SqlitePreferences.FileName);
+        string atKill = preferences + ".at-kill";
+        bool killed = false;
+
+        // The disk as it stands when the bag's upload arrives; the process dies with it, so nothing after it reaches the server.
+        game.Server.Received = (function, body, _) =>
+        {
+            if (killed || function != ParseRequestManager.FUNC_CLASS_UPDATE || !body.Contains(nameof(SaveClasses.UserStorage)))
+                return;
+
+            killed = true;
+            using (var disk = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={preferences};Pooling=False"))
+            using (var copy = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={atKill};Pooling=False"))
+            {
+                disk.Open();
+                copy.Open();
+                disk.BackupDatabase(copy);
+            }
+
+            game.Server.Faults = new NetworkFaults { Offline = true };
+        };
+        press();
+        game.RunUntil(() => killed);
+        Assert.Equal(before + PaidCount, Material);
+
+        game.ExpectReport("NetworkError").Stop(crash: true);
+        File.Copy(atKill, preferences, overwrite: true);
+        game.Start(started => started.Server.ClockShift = shift).RunToFirstScene().Run(5);
+        game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+
+        Assert.Equal(before + PaidCount, Material);
+    }
+
     /// <summary>
     /// A claim whose first send never arrived, and that the server then refuses for good (the letters have gone from the box, the
     /// season's chest is no longer there, the code is one it does not know), has its answer: nothing is paid, and no later start asks again.

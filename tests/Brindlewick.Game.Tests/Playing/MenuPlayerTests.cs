@@ -71,6 +71,48 @@ public class MenuPlayerTests
             done.ToHashSet());
     }
 
+    /// <summary>
+    /// A code's claim is made by its send, as a letter's is by its press, whether or not an answer comes before a kill; and a game
+    /// started again, which has no memory of what it typed, types a code that the player has not redeemed before one he has, and a
+    /// used one only when it is to type one whatever the answer.
+    /// </summary>
+    [Fact]
+    public void A_claiming_player_has_claimed_a_code_once_it_is_sent_and_types_one_still_good_first()
+    {
+        using var game = new HeadlessGame();
+        game.Start().SkipTutorial().RunToFirstScene();
+        var account = GameCore.db.remote.UserID!;
+        int codes = MenuPlayer.GiftNamed("promo codes")!.Value;
+        List<string> done = [];
+        var shift = game.Server.ClockShift;
+        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code), retypes: false);
+        game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromHours(1), Only = ParseRequestManager.FUNC_TAKE_PROMO };
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add })
+            .RunUntil(() => done.Exists(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+
+        Assert.Equal("redeem BRINDLE", done.Find(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+        Assert.True(game.Server.HasUsedCode(account, "brindle"));
+
+        done.Clear();
+        game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene();
+        MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code), retypes: false);
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add })
+            .RunUntil(() => done.Exists(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+
+        Assert.Equal("redeem DEEPBREATH", done.Find(errand => errand.StartsWith("redeem ", StringComparison.Ordinal)));
+
+        foreach (var retypes in new[] { false, true })
+        {
+            done.Clear();
+            game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene();
+            MenuPlayer.KnowUsedCodes(code => game.Server.HasUsedCode(account, code), retypes);
+            game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = codes, Done = done.Add }).Run(2);
+
+            Assert.Equal(retypes, done.Contains("redeem BRINDLE"));
+        }
+    }
+
     /// <summary>The first world opens the first pet, whose first shard pays for it.</summary>
     /// <summary>
     /// A piece at the top of its levels grows no more, so a rarer one that the coins and runes at hand raise past it takes its place;
@@ -196,5 +238,27 @@ public class MenuPlayerTests
 
         Assert.Null(MenuPlayer.StoreScreen());
         Assert.Equal(MenuButtonsCtrl.MapPage, MenuCore.buttonCtrl.selectionID);
+    }
+
+    /// <summary>
+    /// A bought box's pop-up lies over the shop page without being a window, and takes the wheel that would scroll the page: the
+    /// free chest above it is reached only once the pop-up is claimed.
+    /// </summary>
+    [Fact]
+    public void The_player_claims_the_box_that_lies_over_the_shop_before_he_scrolls_to_the_free_chest()
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Fund(gems: 1000).Press("Shop tab").Run(1);
+        ShopGallery.ScrollTo("Boxes");
+        game.Step(2).Press("Buy Runes box").Run(2);
+        var chest = MenuCore.shop.adChest!;
+        Assert.Equal(ButtonType.ad, chest.Type);
+        Assert.NotNull(Hands.Reachable("Claim box"));
+        Assert.False(Hands.CanPress(chest.SceneObject.Find("Buy NormalChest")!.Get<Button>()!));
+
+        game.UseMenu(new MenuPlayer { Spends = false, Claims = true, FirstGift = MenuPlayer.GiftNamed("free chest")!.Value }).Run(1);
+
+        Assert.NotEqual(ButtonType.ad, chest.Type);
+        Assert.Null(Scenes.FindByName("Box reward"));
     }
 }

@@ -107,6 +107,11 @@ public sealed class CrashVictimVerb : IVerb
                 };
             }
 
+            var server = host.Server!;
+            // A player has two codes, and a claim is to be killed at three moments: a life sent to them types a used one when none
+            // is left, to meet its moment with the server's refusal; any other types only good ones, so that each counts a claim paid.
+            MenuPlayer.KnowUsedCodes(
+                code => GameCore.db.remote.UserID is { } account && server.HasUsedCode(account, code), retypes: aim == "promo codes");
             holdings = new HoldingsLog(host.Server!, report);
             host.Server!.Received = NoteCall;
             Runtime.State<PaymentWatch>().Begin(report);

@@ -144,7 +144,9 @@ public sealed partial class ParseRequestManager
         return true;
     }
 
-    void PayHeld(ParseCallUData claim, string reply)
+    void PayHeld(ParseCallUData claim, string reply) => WhilePaying(() => PayHeldNow(claim, reply));
+
+    void PayHeldNow(ParseCallUData claim, string reply)
     {
         heldAnswers.RemoveAll(held => held.Claim == claim);
         try
@@ -194,13 +196,48 @@ public sealed partial class ParseRequestManager
     }
 
     /// <summary>
-    /// The pay's uploads are on their way already, and the server keeps what they carry: the goods and the forgotten claim reach the
-    /// disk now, rather than with the frame's writes, or a kill in between would ask again, and the goods would come twice.
+    /// The pay's uploads wait in the saved queue, and the server keeps what they carry once they leave: the goods and the forgotten
+    /// claim reach the disk now, rather than with the frame's writes, so that the uploads can go.
     /// </summary>
     void Forgotten()
     {
         UpdateCache();
         Platform.Preferences.Flush();
+    }
+
+    /// <summary>
+    /// The calls made while a claim's answer is paid, which wait to leave until the pay is on the disk. The goods of a claim travel
+    /// in the uploads of the parts that hold them, under ids of their own: one that reached the server while the disk still held the
+    /// claim would be kept there, and the claim, asked again after a kill, would be answered as before and pay the goods a second
+    /// time. Held back, the uploads leave only once the disk holds them and no longer holds the claim, and a kill before that
+    /// leaves nothing on the server but the claim, which is paid once when it is asked again.
+    /// </summary>
+    List<ParseCallUData>? sendsOfPay;
+
+    /// <summary>Answers or pays a claim, and then sends what the pay made, once the disk holds it.</summary>
+    void WhilePaying(Action pay)
+    {
+        if (sendsOfPay != null)
+        {
+            pay();
+            return;
+        }
+
+        sendsOfPay = [];
+        try
+        {
+            pay();
+        }
+        finally
+        {
+            var made = sendsOfPay;
+            sendsOfPay = null;
+            if (made.Count > 0)
+                Forgotten();
+
+            foreach (var call in made)
+                StartRoutine(Request(call));
+        }
     }
 
     /// <summary>A claim whose answer has landed already; it is never sent, nor answered, again.</summary>

@@ -65,7 +65,10 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         InWork.Add(data);
         UpdateCache();
-        StartRoutine(Request(data));
+        if (sendsOfPay != null)
+            sendsOfPay.Add(data);
+        else
+            StartRoutine(Request(data));
     }
 
     /// <summary>Wraps a body in the envelope and posts it.</summary>
@@ -108,6 +111,14 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         else
             yield return transfer;
 
+        if (data.IsClaim)
+            WhilePaying(() => Answer(data, transfer));
+        else
+            Answer(data, transfer);
+    }
+
+    void Answer(ParseCallUData data, WebCall transfer)
+    {
         try
         {
             Finish(data);

@@ -11,9 +11,18 @@ static class Gifts
     static readonly string[] PromoCodes = ["BRINDLE", "DEEPBREATH"];
 
     /// <summary>The codes that this game has typed, which it does not type again whatever came of them.</summary>
-    sealed class Typed
+    internal sealed class Typed
     {
         public readonly HashSet<string> Codes = [];
+
+        /// <summary>
+        /// Whether the player has redeemed a code already, when the server can tell: such a code is only refused, so one that is
+        /// still good goes first. A game that is started again has no memory of what it typed before.
+        /// </summary>
+        public Func<string, bool> Used { get; set; } = _ => false;
+
+        /// <summary>Whether a code that the player has redeemed is typed again, after the good ones, for want of any other.</summary>
+        public bool Retypes { get; set; } = true;
     }
 
     /// <summary>
@@ -96,11 +105,23 @@ static class Gifts
             yield return new Errand("take the one-time coins", Button("Map tab"), Button("One-time reward"), Button("Take the coins"));
     }
 
+    /// <summary>
+    /// The claim of a code is made by its send, as a letter's is by its press: the window that shows what it brought comes only with
+    /// a good answer, and is left as any other is.
+    /// </summary>
     static IEnumerable<Errand> Codes()
     {
-        var typed = Runtime.State<Typed>().Codes;
-        foreach (var code in PromoCodes.Where(code => !typed.Contains(code)))
-            yield return new Errand($"redeem {code}", Button("Settings"), Button("Promo code"), () => Type(code, typed), Button("Promo done"));
+        var state = Runtime.State<Typed>();
+        var typed = state.Codes;
+        foreach (var code in PromoCodes.Where(code => !typed.Contains(code)).Where(code => state.Retypes || !state.Used(code)).OrderBy(state.Used))
+            yield return new Errand($"redeem {code}", Button("Settings"), Button("Promo code"), () => Type(code, typed));
+    }
+
+    /// <summary>Tells the codes that the player has redeemed already, as the server knows them, and whether they are typed again.</summary>
+    public static void KnowUsedCodes(Func<string, bool> used, bool retypes)
+    {
+        var state = Runtime.State<Typed>();
+        (state.Used, state.Retypes) = (used, retypes);
     }
 
     /// <summary>Types the code, and answers the control that sends it.</summary>

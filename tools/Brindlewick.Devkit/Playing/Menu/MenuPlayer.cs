@@ -15,10 +15,16 @@ public sealed class MenuPlayer
     /// <summary>So many presses of the way out in a row, or so many errands in one visit, are going in circles.</summary>
     const int MostRetreats = 100, MostErrands = 1000;
 
-    /// <remarks>The league's chest, once its row is pressed, lies open over the table until it is opened and claimed.</remarks>
+    /// <remarks>
+    /// The league's chest, once its row is pressed, lies open over the table until it is opened and claimed; what a promo code brought
+    /// is shown over the settings.
+    /// </remarks>
     static readonly string[] WaysOut =
-        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "See the bank", "Resume", "Continue", "OK", "Close", "Close flasks", "Close shard shop",
-        "Close dismantle", "Helper_CloseButton"];
+        ["Claim", "Claim league chest", "Open chest", "Claim chest", "Close reward", "Promo done", "See the bank", "Resume", "Continue", "OK", "Close", "Close flasks",
+        "Close shard shop", "Close dismantle", "Helper_CloseButton"];
+
+    /// <summary>The ways out of the pop-ups that lie over a page without being windows, as a bought box's does over the shop.</summary>
+    static readonly string[] PopUpWaysOut = ["Claim box"];
 
     /// <summary>The ways out of the screens of the store and of an ad, which lie above the game.</summary>
     static readonly string[] StoreWaysOut = ["Cancel", "Skip"];
@@ -69,6 +75,12 @@ public sealed class MenuPlayer
     /// <summary>The place of the kind of gift of that name among <see cref="GiftKinds"/>, for <see cref="FirstGift"/>; none if no gift bears it.</summary>
     public static int? GiftNamed(string kind) => Gifts.KindNamed(kind);
 
+    /// <summary>
+    /// Tells the players of this game which promo codes the player has redeemed already, so that one still good goes first; unless
+    /// <paramref name="retypes"/>, a used one is not typed at all, since it is only refused.
+    /// </summary>
+    public static void KnowUsedCodes(Func<string, bool> used, bool retypes) => Gifts.KnowUsedCodes(used, retypes);
+
     /// <summary>Whether he then starts a run in the first unfinished world, if the energy allows.</summary>
     public bool Travels { get; set; }
 
@@ -116,7 +128,11 @@ public sealed class MenuPlayer
     static string Cover(Component widget) =>
         widget is Button { Interactable: false } ? ": it is disabled"
         : !widget.SceneObject.ActiveInHierarchy ? ": it is hidden"
+        : !OnScreen(Finger.MiddleOf(widget)) ? ": it lies off the screen"
+            + (widget.GetInParents<ScrollView>() is { } list ? $", and the wheel over its list lands on {Path(HitTest.At(Finger.MiddleOf(list))?.SceneObject)}" : "")
         : $": the finger lands on {Path(HitTest.At(Finger.MiddleOf(widget))?.SceneObject)}";
+
+    static bool OnScreen(Vector2 point) => new Rect(Vector2.Zero, Brindlewick.Engine.Screen.Size).Contains(point);
 
     /// <summary>An object's name after those of the objects that hold it, outermost first.</summary>
     static string Path(SceneObject? thing)
@@ -198,7 +214,18 @@ public sealed class MenuPlayer
 
         if (!Hands.CanPress(widget))
         {
-            hands.ScrollTo(widget);
+            // A pop-up that lies over a page hides what is under it and takes the wheel that would scroll to it: a player
+            // closes it first. Its way out is no step of the errand, so the errand goes on once it has folded away.
+            if (Hands.Reachable(PopUpWaysOut) is { } close)
+            {
+                retreats++;
+                Press(close);
+            }
+            else
+            {
+                hands.ScrollTo(widget);
+            }
+
             return;
         }
 
