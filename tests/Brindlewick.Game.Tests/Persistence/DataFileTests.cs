@@ -71,7 +71,22 @@ public sealed class DataFileTests : SaveRig
         ExpectReports("RemoteData Cache [StatsData] Error = [");
     }
 
-    string StartAndLoad()
+    // The server dates the menu's file as it is fetched, under one version: the festival's days follow the day of the events.
+    [Fact]
+    public void A_dated_file_is_fetched_at_every_start_and_its_copy_serves_only_when_the_fetch_fails()
+    {
+        var today = StartAndLoad(DataConfigTypes.MenuConfigs);
+        Server.Data.EventsDay = "12-20";
+        var festival = StartAndLoad(DataConfigTypes.MenuConfigs);
+
+        Server.Faults = new NetworkFaults { Only = "mc_atv1.af", Offline = true };
+        Assert.Equal(festival, StartAndLoad(DataConfigTypes.MenuConfigs));
+        Assert.NotEqual(today, festival);
+        Assert.Equal(3, Wire.Calls("mc_atv1.af").Count);
+        ExpectReports("Data - NetworkError [mc_atv1.af]");
+    }
+
+    string StartAndLoad(DataConfigTypes type = DataConfigTypes.StatsData)
     {
         Start();
         Files.TryLoadLocales();
@@ -81,6 +96,6 @@ public sealed class DataFileTests : SaveRig
         Files.TryLoadFromFiles();
         RunFrames(10);
         Assert.False(Files.isBusy);
-        return Files.GetRawData(DataConfigTypes.StatsData);
+        return Files.GetRawData(type);
     }
 }

@@ -5,7 +5,11 @@ using System.Text;
 namespace Brindlewick.Persistence;
 
 /// <summary>One data file: its name in the server's version list, its code in the download's name, and its cache file.</summary>
-public sealed record DataFile(DataConfigTypes Type, string ConfigName, string Code, string CacheName)
+/// <param name="Dated">
+/// Whether the server dates the file as it is fetched (the events' days, the seasons), so that one version reads otherwise from day
+/// to day: such a file is fetched at every check, and its cached copy serves only when the fetch fails.
+/// </param>
+public sealed record DataFile(DataConfigTypes Type, string ConfigName, string Code, string CacheName, bool Dated = false)
 {
     const int ScrambleModulus = 251;
 
@@ -23,7 +27,7 @@ public sealed record DataFile(DataConfigTypes Type, string ConfigName, string Co
         new(DataConfigTypes.DropData, "drop", "dd", "af_cfg_dd.ab"),
         new(DataConfigTypes.StatsData, "stats", "st", "af_cfg_st.ab"),
         new(DataConfigTypes.ItemsData, "items", "it", "af_cfg_it.ab"),
-        new(DataConfigTypes.MenuConfigs, "menuConfig", "mc", "af_cfg_mc.ab"),
+        new(DataConfigTypes.MenuConfigs, "menuConfig", "mc", "af_cfg_mc.ab", Dated: true),
         new(DataConfigTypes.BattleConfig, "battleConfig", "bc", "af_cfg_bc.ab"),
         new(DataConfigTypes.OffersData, "offers", "oc", "af_cfg_oc.ab"),
         new(DataConfigTypes.SkillsData, "skills", "sd", "af_cfg_sd.ab"),

@@ -36,7 +36,7 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     /// <summary>The file's text; empty when there is none.</summary>
     public string GetRawData(DataConfigTypes dataType) => cachedData.GetValueOrDefault(dataType, "");
 
-    /// <summary>Starts the download of every file that is missing or whose version differs from the server's.</summary>
+    /// <summary>Starts the download of every file that is missing, whose version differs from the server's, or that the server dates.</summary>
     /// <exception cref="JsonException">The server announces no readable list of versions.</exception>
     public void CheckDataCache()
     {
@@ -82,7 +82,7 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     static string PathOf(DataFile file) => Path.Combine(_path, file.CacheName);
 
     static bool IsCurrent(DataFile file, int version) =>
-        File.Exists(PathOf(file)) && StoredVersions.TryGetValue(file.Type, out var stored) && stored == version;
+        !file.Dated && File.Exists(PathOf(file)) && StoredVersions.TryGetValue(file.Type, out var stored) && stored == version;
 
     IEnumerator Download(DataFile file, int version)
     {
