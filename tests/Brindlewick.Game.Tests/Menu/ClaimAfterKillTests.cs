@@ -83,19 +83,23 @@ public sealed class ClaimAfterKillTests : MenuTest
     }
 
     /// <summary>
-    /// The league's chest taken by the server, whose reply a kill cut off, is paid at the next start even when that comes in the next
-    /// season, whose chest is not yet due: the claim sent again is answered as the first time.
+    /// A claim that the server took, whose reply a kill cut off, is paid at the next start even when that comes long after: the
+    /// letter's time in the box has run out, and the league is in its next season, whose chest is not yet due. The claim sent
+    /// again is answered as the first time.
     /// </summary>
-    [Fact]
-    public void A_chest_taken_before_a_kill_is_paid_when_the_game_starts_again_in_the_next_season()
+    [Theory]
+    [InlineData("mail", 31)]
+    [InlineData("league", 1.5)]
+    [InlineData("promo", 31)]
+    public void A_claim_taken_before_a_kill_is_paid_when_the_game_starts_again_long_after(string kind, double daysLater)
     {
-        var (press, function) = Ready("league");
+        var (press, function) = Ready(kind);
         var before = Books();
         game.Server.Faults = new NetworkFaults { Delay = TimeSpan.FromMinutes(10), Only = function };
         press();
         game.Run(.5f);
 
-        var shift = game.Server.ClockShift += TimeSpan.FromDays(1.5);
+        var shift = game.Server.ClockShift += TimeSpan.FromDays(daysLater);
         for (var start = 0; start < 2; start++)
             game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
 
