@@ -7,6 +7,12 @@ namespace Brindlewick.Backend;
 /// <summary>Makes what a server's reply can turn into on its way back.</summary>
 static class BadReplies
 {
+    /// <summary>
+    /// Whether this kind can spoil a reply to this request: only a cloud function's reply carries balances to falsify, and a data
+    /// file comes through such a fault as it was sent.
+    /// </summary>
+    public static bool Spoils(BadReply kind, bool function) => function || kind is not (BadReply.NegativeBalances or BadReply.HugeBalances);
+
     public static HttpResponseMessage Spoil(BadReply kind, string reply, long hugeLength) => kind switch
     {
         BadReply.Garbage => Ok(new ByteArrayContent([0xff, 0xfe, 0x00, 0x1b, (byte)'{', 0x80])),

@@ -188,7 +188,7 @@ public sealed class LocalServer : HttpMessageHandler
             return GatewayPage((HttpStatusCode)gateway);
         }
 
-        if (faults.Spoiled is not { } spoiled || !response.IsSuccessStatusCode)
+        if (faults.Spoiled is not { } spoiled || !response.IsSuccessStatusCode || !BadReplies.Spoils(spoiled, path.StartsWith(FunctionsPath, StringComparison.Ordinal)))
             return response;
 
         Interlocked.Increment(ref spoiledReplies);

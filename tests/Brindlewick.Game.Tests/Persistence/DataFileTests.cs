@@ -86,6 +86,18 @@ public sealed class DataFileTests : SaveRig
         ExpectReports("Data - NetworkError [mc_atv1.af]");
     }
 
+    // A fault that falsifies balances has none to change in a data file, which comes through it whole.
+    [Theory]
+    [InlineData(BadReply.NegativeBalances)]
+    [InlineData(BadReply.HugeBalances)]
+    public void A_fault_that_falsifies_balances_leaves_a_data_file_as_it_was_sent(BadReply kind)
+    {
+        var sent = StartAndLoad(DataConfigTypes.MenuConfigs);
+        Server.Faults = new NetworkFaults { Only = "mc_atv1.af", Spoiled = kind };
+        Assert.Equal(sent, StartAndLoad(DataConfigTypes.MenuConfigs));
+        Assert.Equal(2, Wire.Calls("mc_atv1.af").Count);
+    }
+
     string StartAndLoad(DataConfigTypes type = DataConfigTypes.StatsData)
     {
         Start();
