@@ -2,13 +2,17 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// A wall clock that moves only when told to, and whose timers fire inside that call. Other threads may read it while it moves,
-/// as a server that answers beside the game does.
+/// as a server that answers beside the game does. Its timers count the time that passes, as a device's do: a clock set back
+/// delays none of them.
 /// </summary>
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 {
     readonly List<Alarm> alarms = [];
     readonly TimeSpan offset = start.Offset;
     long utcTicks = start.UtcTicks;
+
+    /// <summary>The time passed since the start, which only grows: the timers' own clock.</summary>
+    long passedTicks;
 
     public ManualClock() : this(new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.Zero)) { }
 
@@ -28,6 +32,10 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     public void Advance(TimeSpan span)
     {
         Interlocked.Add(ref utcTicks, span.Ticks);
+        if (span <= TimeSpan.Zero)
+            return;
+
+        Interlocked.Add(ref passedTicks, span.Ticks);
         if (alarms.Count == 0)
             return;
 
@@ -50,14 +58,15 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
         lock (alarms)
         {
             var first = alarms.MinBy(alarm => alarm.Due);
-            return first?.Due <= GetUtcNow() && alarms.Remove(first) ? first : null;
+            return first?.Due <= Volatile.Read(ref passedTicks) && alarms.Remove(first) ? first : null;
         }
     }
 
     sealed class Alarm(ManualClock clock, Action ring) : ITimer
     {
         public Action Ring => ring;
-        public DateTimeOffset Due { get; private set; }
+        /// <summary>When it rings, in the clock's passed ticks.</summary>
+        public long Due { get; private set; }
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
@@ -67,7 +76,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
             lock (clock.alarms)
             {
                 clock.alarms.Remove(this);
-                Due = clock.GetUtcNow() + dueTime;
+                Due = Volatile.Read(ref clock.passedTicks) + dueTime.Ticks;
                 if (dueTime != Timeout.InfiniteTimeSpan)
                     clock.alarms.Add(this);
             }
