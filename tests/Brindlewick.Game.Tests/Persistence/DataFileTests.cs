@@ -86,6 +86,30 @@ public sealed class DataFileTests : SaveRig
         ExpectReports("Data - NetworkError [mc_atv1.af]");
     }
 
+    // A slow network holds no start on a dated file whose copy is on disk: the copy serves, and the fetched file serves the next start.
+    [Fact]
+    public void A_dated_file_that_is_slow_to_come_serves_its_copy_and_is_kept_when_it_comes()
+    {
+        var today = StartAndLoad(DataConfigTypes.MenuConfigs);
+        Server.Data.EventsDay = "12-20";
+        Server.Faults = new NetworkFaults { Only = "mc_atv1.af", Delay = TimeSpan.FromMinutes(1) };
+        Start();
+        LogIn();
+        Files.CheckDataCache();
+        Run(4);
+        Assert.False(Files.isBusy);
+        Files.TryLoadFromFiles();
+        RunFrames(10);
+        Assert.Equal(today, Files.GetRawData(DataConfigTypes.MenuConfigs));
+
+        Run(60);
+        var festival = Files.GetRawData(DataConfigTypes.MenuConfigs);
+        Assert.NotEqual(today, festival);
+        Server.Faults = new NetworkFaults { Only = "mc_atv1.af", Offline = true };
+        Assert.Equal(festival, StartAndLoad(DataConfigTypes.MenuConfigs));
+        ExpectReports("Data - NetworkError [mc_atv1.af]");
+    }
+
     // A fault that falsifies balances has none to change in a data file, which comes through it whole.
     [Theory]
     [InlineData(BadReply.NegativeBalances)]

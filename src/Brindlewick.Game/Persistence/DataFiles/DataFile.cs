@@ -7,7 +7,7 @@ namespace Brindlewick.Persistence;
 /// <summary>One data file: its name in the server's version list, its code in the download's name, and its cache file.</summary>
 /// <param name="Dated">
 /// Whether the server dates the file as it is fetched (the events' days, the seasons), so that one version reads otherwise from day
-/// to day: such a file is fetched at every check, and its cached copy serves only when the fetch fails.
+/// to day: such a file is fetched at every check, and its cached copy serves when the fetch fails or is slow.
 /// </param>
 public sealed record DataFile(DataConfigTypes Type, string ConfigName, string Code, string CacheName, bool Dated = false)
 {

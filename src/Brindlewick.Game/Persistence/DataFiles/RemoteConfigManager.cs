@@ -10,10 +10,19 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
     /// <summary>Seconds before the one further try that an error status earns.</summary>
     const float RetryDelay = 1;
 
+    /// <summary>
+    /// Seconds that the start waits for a dated file whose copy of the same version is on disk. A slow network then holds no
+    /// start: the copy serves, and the fetched file, when it comes, replaces it in memory and on disk for the next start.
+    /// </summary>
+    const float DatedPatience = 3;
+
     readonly List<DataConfigTypes> toUpdate = [];
     readonly Dictionary<DataConfigTypes, string> cachedData = [];
     readonly List<Routine?> loaders = [];
     Routine? cacheLoad;
+
+    /// <summary>Counts the checks, so that a routine of an earlier check leaves the waits of a later one alone.</summary>
+    int checks;
 
     public bool isBusy => toUpdate.Count > 0 || !isCacheReady;
 
@@ -44,6 +53,7 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
             ?? throw new JsonSerializationException("The server lists no versions of the data files.");
 
         toUpdate.Clear();
+        int check = ++checks;
         Directory.CreateDirectory(_path);
         foreach (var file in DataFile.All)
         {
@@ -51,7 +61,9 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
                 continue;
 
             toUpdate.Add(file.Type);
-            loaders.Add(StartRoutine(Download(file, version)));
+            loaders.Add(StartRoutine(Download(file, version, check)));
+            if (HasCopy(file, version))
+                StartRoutine(ServeCopyAfterPatience(file.Type, check));
         }
     }
 
@@ -81,10 +93,19 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
 
     static string PathOf(DataFile file) => Path.Combine(_path, file.CacheName);
 
-    static bool IsCurrent(DataFile file, int version) =>
-        !file.Dated && File.Exists(PathOf(file)) && StoredVersions.TryGetValue(file.Type, out var stored) && stored == version;
+    static bool IsCurrent(DataFile file, int version) => !file.Dated && HasCopy(file, version);
 
-    IEnumerator Download(DataFile file, int version)
+    static bool HasCopy(DataFile file, int version) =>
+        File.Exists(PathOf(file)) && StoredVersions.TryGetValue(file.Type, out var stored) && stored == version;
+
+    IEnumerator ServeCopyAfterPatience(DataConfigTypes type, int check)
+    {
+        yield return UtilsManager.yields.WaitFor(DatedPatience);
+        if (check == checks)
+            toUpdate.Remove(type);
+    }
+
+    IEnumerator Download(DataFile file, int version, int check)
     {
         var name = file.DownloadName(version);
         var address = $"{RemoteDataManager.DATA_URL}/{_serverrData}/{name}";
@@ -105,7 +126,8 @@ public sealed class RemoteConfigManager : ASingletonMonoConcrete<RemoteConfigMan
             StartRoutine(Save(file, version, text));
         }
 
-        toUpdate.Remove(file.Type);
+        if (check == checks)
+            toUpdate.Remove(file.Type);
     }
 
     static string TextOf(WebCall call, string name)
