@@ -53,11 +53,25 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
 
     public static void SelfAwake() => Get();
 
+    /// <summary>The server's time as the latest reply stamped it; a reply stamped earlier was answered before and tells older news.</summary>
+    int latestStamp = Unknown;
+
     public void UpdateServerTime(int serverTimeStamp)
     {
-        iServerTime = serverTimeStamp;
+        iServerTime = latestStamp = serverTimeStamp;
         iServerTimeOffset = TimeStamp32 - serverTimeStamp;
         IsServerTimeKnown = true;
+    }
+
+    /// <summary>
+    /// Takes the time that a reply was stamped with, unless an answer stamped later has already told it: a slow reply, answered
+    /// before a night or a jump of the clock and come after a newer one, would set the server's day back, and with it the days
+    /// that the calendar, the wheel and the deals have taken.
+    /// </summary>
+    public void TakeReplyTime(int serverTimeStamp)
+    {
+        if (serverTimeStamp >= latestStamp)
+            UpdateServerTime(serverTimeStamp);
     }
 
     public void UpdatePlayTime()
