@@ -21,7 +21,7 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
     public long TimeStamp => Platform.Clock.GetUtcNow().ToUnixTimeSeconds();
     public int TimeStamp32 => (int)TimeStamp;
 
-    /// <summary>Unix seconds: set by every reply, and advanced by the second tick in between.</summary>
+    /// <summary>Unix seconds: set by every reply stamped no earlier than the last one taken, and advanced by the second tick in between.</summary>
     public int iServerTime { get; private set; } = Unknown;
 
     /// <summary>Device time minus server time at the last reply, in seconds.</summary>
