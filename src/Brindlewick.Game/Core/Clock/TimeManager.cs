@@ -21,7 +21,7 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
     public long TimeStamp => Platform.Clock.GetUtcNow().ToUnixTimeSeconds();
     public int TimeStamp32 => (int)TimeStamp;
 
-    /// <summary>Unix seconds: set by every reply, and advanced by the second tick in between.</summary>
+    /// <summary>Unix seconds: set by every reply stamped no earlier than the last one taken, and advanced by the second tick in between.</summary>
     public int iServerTime { get; private set; } = Unknown;
 
     /// <summary>Device time minus server time at the last reply, in seconds.</summary>
@@ -53,11 +53,25 @@ public sealed class TimeManager : ASingletonMonoConcrete<TimeManager>
 
     public static void SelfAwake() => Get();
 
+    /// <summary>The server's time as the latest reply stamped it; a reply stamped earlier was answered before and tells older news.</summary>
+    int latestStamp = Unknown;
+
     public void UpdateServerTime(int serverTimeStamp)
     {
-        iServerTime = serverTimeStamp;
+        iServerTime = latestStamp = serverTimeStamp;
         iServerTimeOffset = TimeStamp32 - serverTimeStamp;
         IsServerTimeKnown = true;
+    }
+
+    /// <summary>
+    /// Takes the time that a reply was stamped with, unless an answer stamped later has already told it: a slow reply, answered
+    /// before a night or a jump of the clock and come after a newer one, would set the server's day back, and with it the days
+    /// that the calendar, the wheel and the deals have taken.
+    /// </summary>
+    public void TakeReplyTime(int serverTimeStamp)
+    {
+        if (serverTimeStamp >= latestStamp)
+            UpdateServerTime(serverTimeStamp);
     }
 
     public void UpdatePlayTime()

@@ -78,7 +78,7 @@ public sealed partial class ParseRepo
         record.UpdateCustoms(GetCfgVal(RemoteDataManager.CFG_BATTLE_CUSTOMS));
         ConfigManager.gameData.SetExp(record.Progress.playerExperience, checkNewLevel: false);
         if (message.time > 0)
-            UtilsManager.time.UpdateServerTime(message.time);
+            UtilsManager.time.TakeReplyTime(message.time);
 
         LoggedIn = true;
         if (record.Damaged.Count > 0)

@@ -260,7 +260,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
         }
 
         if (message is { time: > 0 })
-            UtilsManager.time.UpdateServerTime(message.time);
+            UtilsManager.time.TakeReplyTime(message.time);
 
         var result = message == null ? RESPONSE_WTF : message.result;
         if (data.IsSpend && result is not (RESPONSE_SUCCESS or RESPONSE_ERROR))

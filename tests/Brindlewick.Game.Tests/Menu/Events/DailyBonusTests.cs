@@ -139,6 +139,38 @@ public sealed class DailyBonusTests : MenuTest
         Assert.DoesNotContain(DailyItemStage.Open, Stages);
     }
 
+    /// <summary>A reply answered before a night away that comes after a newer one, as a slow server sends it.</summary>
+    [Fact]
+    public void A_slow_reply_stamped_days_ago_sets_the_server_s_day_back_no_more()
+    {
+        Visit(takenDaysAgo: 1, lastDay: 0);
+        var (now, today) = (UtilsManager.time.iServerTime, Today);
+
+        UtilsManager.time.TakeReplyTime(now - 3 * TimeManager.SecondsPerDay);
+        UtilsManager.time.TakeReplyTime(now - 10);
+
+        Assert.Equal(now, UtilsManager.time.iServerTime);
+        UtilsManager.time.TakeReplyTime(now + 5);
+        Assert.Equal((now + 5, today), (UtilsManager.time.iServerTime, Today));
+    }
+
+    /// <summary>The window is drawn on one day, and the server's day stands days before the day taken last when the cell is pressed.</summary>
+    [Fact]
+    public void A_cell_drawn_before_the_day_went_back_gives_nothing_and_the_day_taken_stays()
+    {
+        Visit(takenDaysAgo: 1, lastDay: 0);
+        var taken = (Progress.lastOpenDay, Progress.currentDailyDay);
+        Assert.Equal(DailyItemStage.Open, Stages[1]);
+        var coins = Coins;
+
+        UtilsManager.time.UpdateServerTime(UtilsManager.time.iServerTime - 3 * TimeManager.SecondsPerDay);
+        game.Press("Daily day 2").Run(1);
+
+        Assert.Equal(taken, (Progress.lastOpenDay, Progress.currentDailyDay));
+        Assert.Equal(coins, Coins);
+        Assert.DoesNotContain(DailyItemStage.Open, Stages);
+    }
+
     [Theory]
     [InlineData(Drop.RedRune, 3)]
     [InlineData(Drop.Event_Candy, 40)]

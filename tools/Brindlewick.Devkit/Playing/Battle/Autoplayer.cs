@@ -172,10 +172,12 @@ public sealed class Autoplayer
         return untouched.FirstOrDefault(enemy => enemy.Value.Seconds > UntouchedPatience).Key;
     }
 
+    // A body whose death clip still plays is on the roll until it has gone, at 0 health: "dying" tells it from one that never fell.
     string Whereabouts()
     {
         var room = Battlefield.Map;
         var enemies = RoomEnemies().Select(unit => $"{unit.SceneObject.Name} at {unit.mapCell} ({unit.position - room.origin}) with {unit.stats.GetStatValue(Stats.Health):0} health"
+            + (unit.isDead ? ", dying" : "")
             + (unit.canBeAttacked ? "" : ", not to be hit") + (Battlefield.Units.checkVisibility(Hero, unit) ? "" : ", out of sight")
             + (untouched.GetValueOrDefault(unit).Seconds is var still and > 10 ? $", untouched for {still:0} s" : ""));
         var facing = string.Join(", ", Windows.Select(window => window.GetType().Name).Concat(enemies));

@@ -69,8 +69,17 @@ public sealed class DailyRewardItem : MonoBase
             return;
         }
 
-        // The day is written before anything is granted, so a second tap gives nothing again.
+        // The window was drawn on the day it opened: since then the server's day may have moved on, or a clock set back may
+        // stand before the day taken last. Only the cell that stands for today now gives, so the day taken never goes back.
         var progress = GameCore.db.userData.Progress;
+        if (DailyBonusManager.TakenToday
+            || DailyBonusManager.DayIndex(UtilsManager.time.iServerDay, progress.lastOpenDay, progress.currentDailyDay) != dayNum - 1)
+        {
+            Scenes.Find<DailyBonusWindow>()?.Init();
+            return;
+        }
+
+        // The day is written before anything is granted, so a second tap gives nothing again.
         progress.lastOpenDay = UtilsManager.time.iServerDay;
         progress.currentDailyDay = dayNum - 1;
         progress.tutorialOpen = true;
