@@ -34,11 +34,7 @@ public sealed class ResumedRunTests
         var before = State(run, skill.Name);
         run.Exit().Entered();
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered().Game.RunUntil(() => run.Map.mapComponent.gateOpened);
+        ResumeAfterKill(run).Game.RunUntil(() => run.Map.mapComponent.gateOpened);
 
         Assert.Equal(before, State(run, skill.Name));
         Assert.Equal(3, Pet.helper_Level);
@@ -55,11 +51,7 @@ public sealed class ResumedRunTests
         run.Exit().Entered();
         Assert.Equal(left.activeMapIndex + 1, run.World.activeMapIndex);
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered();
+        ResumeAfterKill(run);
 
         Assert.Equal(left, (run.World.activeMapIndex, run.Map.Name));
         Assert.Equal(2, run.Hero.loot.GetCount(Constants.Items.Drop.Weapon_Harpoon));
@@ -80,11 +72,7 @@ public sealed class ResumedRunTests
         var hall = (run.World.activeMapIndex, run.Map.Name);
         run.Exit().Entered();
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered().Game.RunUntil(() => run.Map.mapComponent.gateOpened).Run(1);
+        ResumeAfterKill(run).Game.RunUntil(() => run.Map.mapComponent.gateOpened).Run(1);
         Assert.Equal(hall, (run.World.activeMapIndex, run.Map.Name));
 
         taken = run.Record<GameEvents.Player.SkillSelected>();
@@ -110,11 +98,7 @@ public sealed class ResumedRunTests
         Assert.True(before.Lent);
         run.Exit().Entered();
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered().Game.Run(1);
+        ResumeAfterKill(run).Game.Run(1);
 
         Assert.Equal(before, (Hud(), Pet.Lent, Pet.helper_Stars, Pet.stats.GetStatValue(Stats.Health)));
         Assert.Null(ConfigManager.gameData.helperData);
@@ -124,6 +108,16 @@ public sealed class ResumedRunTests
     static (bool Button, bool Energy) Hud() =>
         (Scenes.FindAll<BattleHelperIcon>(includeInactive: true).Single().SceneObject.ActiveInHierarchy,
             Scenes.Find<BattleInfoUI>()!.EnergyHolder.ActiveInHierarchy);
+
+    /// <summary>Kills the game a moment after the last save, starts it again and takes the offer of the unfinished run.</summary>
+    static TestRun ResumeAfterKill(TestRun run)
+    {
+        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
+        run.Install();
+        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
+        run.Game.RunToScene(Constants.System.Scene.Battle);
+        return run.Entered();
+    }
 
     static void StepOn(TestRun run, BoostPlatform platform)
     {
@@ -145,11 +139,7 @@ public sealed class ResumedRunTests
         var health = joined.stats.GetStatValue(Stats.Health);
         run.Exit().Entered();
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered().Game.Run(1);
+        ResumeAfterKill(run).Game.Run(1);
 
         var back = Assert.Single(GameCore.battle.units.getUnitsByTeam(Team.Player)!.OfType<ActiveBattleUnit>());
         Assert.Equal((name, true, health), (back.SceneObject.Name, back.Helper_Activated, back.stats.GetStatValue(Stats.Health)));
@@ -165,11 +155,7 @@ public sealed class ResumedRunTests
         Assert.False(Physics.SparesOwnSide);
         run.Exit().Entered();
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered();
+        ResumeAfterKill(run);
 
         Assert.Equal((1, false), (run.Hero.skills.SkillsCount(charm), Physics.SparesOwnSide));
     }
@@ -205,11 +191,7 @@ public sealed class ResumedRunTests
         if (roomLeft)
             run.Cleared().Exit().Entered();
 
-        run.Game.Step(2).Restart(crash: true).RunToFirstScene();
-        run.Install();
-        run.Game.RunUntil(() => Scenes.Find<ResumeGameWindow>() != null).Find<ResumeGameWindow>().Resume();
-        run.Game.RunToScene(Constants.System.Scene.Battle);
-        run.Entered();
+        ResumeAfterKill(run);
 
         var left = roomLeft ? 5 : 10;
         Assert.Equal((left, left), (run.Game.Server.Balance(account, LocalServer.Gems), ConfigManager.gameData.HardCurrency));

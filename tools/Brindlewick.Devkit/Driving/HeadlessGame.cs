@@ -217,6 +217,17 @@ public sealed class HeadlessGame : IDisposable
         return this;
     }
 
+    /// <summary>Takes the room's enemies away, those that come in late too, until its gate opens.</summary>
+    public HeadlessGame EmptyRoom()
+    {
+        var room = GameCore.battle.map.CurrentMap;
+        return RunUntil(() =>
+        {
+            RemoveEnemies();
+            return room.mapComponent.gateOpened;
+        });
+    }
+
     /// <summary>Holds a steering key until the condition comes true.</summary>
     public HeadlessGame Walk(Key key, Func<bool> until, float seconds = 10)
     {

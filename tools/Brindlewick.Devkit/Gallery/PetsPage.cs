@@ -32,12 +32,7 @@ public sealed class PetsPage : IGalleryPage
     static void ShowLent(Studio studio)
     {
         using var game = HeadlessGame.InRun().EnterRoom(3);
-        var room = GameCore.battle.map.CurrentMap;
-        game.RunUntil(() =>
-        {
-            game.RemoveEnemies();
-            return room.mapComponent.gateOpened;
-        }).Run(1);
+        game.EmptyRoom().Run(1);
         var platform = game.Find<BoostPlatform>().SceneObject.Position;
         var hero = game.Hero;
         hero.position = platform with { Z = platform.Z - 3 };

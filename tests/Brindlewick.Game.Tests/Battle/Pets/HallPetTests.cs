@@ -9,12 +9,7 @@ public class HallPetTests
     public void The_offered_pet_waits_beside_the_way_through_the_hall_and_says_who_it_is_when_it_joins()
     {
         using var game = HeadlessGame.InRun().EnterRoom(3);
-        var room = GameCore.battle.map.CurrentMap;
-        game.RunUntil(() =>
-        {
-            game.RemoveEnemies();
-            return room.mapComponent.gateOpened;
-        }).Run(1);
+        game.EmptyRoom().Run(1);
         var platform = game.Find<BoostPlatform>().SceneObject.Position;
         var pet = Scenes.FindAll<ABattleHelperUnit>().Single();
         var hero = game.Hero;
