@@ -83,10 +83,11 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             lastWrite = lastWrite.ContinueWith(_ => Write(batch), TaskScheduler.Default);
     }
 
-    public void Flush()
+    public bool Flush()
     {
         lastWrite.Wait();
         Write(TakeBatch() ?? []);
+        return unwritten.Count == 0;
     }
 
     /// <summary>Finishes the writes that were started; what was not handed over yet is lost, as in a crash.</summary>

@@ -11,8 +11,11 @@ public interface IPreferences
 
     void Clear();
 
-    /// <summary>Returns when every change is on disk.</summary>
-    void Flush();
+    /// <summary>
+    /// Writes every change now, and answers whether the disk holds them all. A write that fails, as on a full disk, is reported
+    /// rather than raised, and what it could not write waits for the next.
+    /// </summary>
+    bool Flush();
 }
 
 /// <summary>Preferences that last as long as this object.</summary>
@@ -28,5 +31,5 @@ public sealed class MemoryPreferences : IPreferences
 
     public void Clear() => Entries.Clear();
 
-    public void Flush() { }
+    public bool Flush() => true;
 }

@@ -225,7 +225,11 @@ public sealed class LifeCycleTests : EngineTest
         public void Set(string key, string value) => log.Add($"set {value}");
         public void Remove(string key) => log.Add("remove");
         public void Clear() => log.Add("clear");
-        public void Flush() => log.Add("flush");
+        public bool Flush()
+        {
+            log.Add("flush");
+            return true;
+        }
     }
 
     Probe Watch(SceneObject target) => target.Add(new Probe { Write = Log.Add });

@@ -158,24 +158,7 @@ public sealed class ClaimAfterKillTests : MenuTest
     [InlineData("promo")]
     public void A_kill_as_the_goods_of_a_claim_reach_the_server_pays_them_once(string kind)
     {
-        Action press;
-        if (kind == "mail")
-        {
-            game.Server.Deliver(Account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", JObject.Parse(
-                $$"""{"items":[{"id":{{(int)PaidMaterial}},"rar":0,"lvl":1,"cnt":{{PaidCount}}}],"currency":{},"experience":0,"energy":0}"""));
-            game.ReopenMenu().Run(1);
-            press = () => game.Press("Mail").Run(.5f).Press("All letters");
-        }
-        else
-        {
-            press = () =>
-            {
-                game.Press("Settings").Press("Promo code").Run(.5f);
-                game.Find<PromocodeWindow>().inputField.Text = "DEEPBREATH";
-                game.Press("Send code");
-            };
-        }
-
+        var press = ReadyMaterial(kind);
         var shift = game.Server.ClockShift;
         int before = Material;
         string preferences = Path.Combine(game.Device.DataFolder, Brindlewick.Desktop.SqlitePreferences.FileName);
@@ -256,6 +239,115 @@ public sealed class ClaimAfterKillTests : MenuTest
 
         Assert.Equal(0, sent);
         Assert.Equal(before, (Books(), ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
+    }
+
+    /// <summary>Readies a claim that brings <see cref="PaidCount"/> of <see cref="PaidMaterial"/>, and answers what presses it.</summary>
+    Action ReadyMaterial(string kind)
+    {
+        if (kind == "mail")
+        {
+            game.Server.Deliver(Account, "ID_MAIL_WELCOME_TITLE", "ID_MAIL_WELCOME_TEXT", JObject.Parse(
+                $$"""{"items":[{"id":{{(int)PaidMaterial}},"rar":0,"lvl":1,"cnt":{{PaidCount}}}],"currency":{},"experience":0,"energy":0}"""));
+            game.ReopenMenu().Run(1);
+            return () => game.Press("Mail").Run(.5f).Press("All letters");
+        }
+
+        return () =>
+        {
+            game.Press("Settings").Press("Promo code").Run(.5f);
+            game.Find<PromocodeWindow>().inputField.Text = "DEEPBREATH";
+            game.Press("Send code");
+        };
+    }
+
+    /// <summary>
+    /// A folder in the place of the preferences' journal fails every write of them, as a full disk does, and leaves the file
+    /// as it stood; taking it away frees the disk.
+    /// </summary>
+    string Journal => Path.Combine(game.Device.DataFolder, Brindlewick.Desktop.SqlitePreferences.FileName + "-journal");
+
+    /// <summary>Fills the disk once the writes that are under way have ended, which may hold a journal of their own.</summary>
+    void FillDisk()
+    {
+        Platform.Preferences.Flush();
+        Directory.CreateDirectory(Journal);
+    }
+
+    static bool IsStorageUpload(string function, string body) =>
+        function == ParseRequestManager.FUNC_CLASS_UPDATE && body.Contains(nameof(SaveClasses.UserStorage));
+
+    /// <summary>
+    /// The disk fills once the claim is on it, so the write that would take the claim off fails. The goods are the player's in
+    /// the game, but their upload waits: a kill while the disk is full asks the claim again and pays it once, and a disk freed
+    /// lets the upload go with the next write that succeeds, after which nothing asks again.
+    /// </summary>
+    [Theory]
+    [InlineData("mail", false)]
+    [InlineData("mail", true)]
+    [InlineData("promo", false)]
+    [InlineData("promo", true)]
+    public void A_full_disk_during_a_claim_holds_its_goods_upload_until_a_write_takes_the_claim_off(string kind, bool freed)
+    {
+        var press = ReadyMaterial(kind);
+        var shift = game.Server.ClockShift;
+        int before = Material;
+        var uploads = 0;
+        var full = false;
+        game.Server.Received = (function, body, _) =>
+        {
+            if (!full && function is ParseRequestManager.FUNC_TAKE_MSG or ParseRequestManager.FUNC_TAKE_PROMO)
+            {
+                full = true;
+                FillDisk();
+            }
+            else if (IsStorageUpload(function, body))
+                uploads++;
+        };
+        game.ExpectReport("could not be written");
+        press();
+        game.RunUntil(() => Material == before + PaidCount).Run(12);
+        Assert.Equal(0, uploads);
+
+        if (freed)
+        {
+            Directory.Delete(Journal);
+            game.RunUntil(() => uploads > 0);
+        }
+
+        game.Stop(crash: true);
+        if (!freed)
+            Directory.Delete(Journal);
+
+        game.Start(started => started.Server.ClockShift = shift).RunToFirstScene().Run(5);
+        game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+
+        Assert.Equal(before + PaidCount, Material);
+        Assert.False(ParseRequestManager.Get().ClaimsUnanswered);
+    }
+
+    /// <summary>
+    /// A claim that the full disk cannot take waits to be sent, for the server could take it while a kill would forget it; the
+    /// game goes on meanwhile, and the claim leaves, and is paid once, when the disk is freed.
+    /// </summary>
+    [Fact]
+    public void A_claim_made_on_a_full_disk_leaves_once_the_disk_holds_it()
+    {
+        var press = ReadyMaterial("mail");
+        var shift = game.Server.ClockShift;
+        int before = Material;
+        var claims = 0;
+        game.Server.Received = (function, _, _) => claims += function == ParseRequestManager.FUNC_TAKE_MSG ? 1 : 0;
+        game.ExpectReport("could not be written");
+        FillDisk();
+        press();
+        game.Run(12);
+        Assert.Equal((0, before), (claims, Material));
+
+        Directory.Delete(Journal);
+        game.RunUntil(() => Material == before + PaidCount).Run(2);
+
+        game.Restart(crash: true, restarted => restarted.Server.ClockShift = shift).RunToFirstScene().Run(5);
+        Assert.Equal(before + PaidCount, Material);
     }
 
     /// <summary>An error status to a claim sent again says nothing of the first send, which the server took.</summary>

@@ -84,9 +84,12 @@ public sealed partial class ParseRequestManager
 
         // The server may take it as soon as it leaves, so it is on the disk first: a kill before the frame's writes would lose it.
         unansweredClaims.Add(WithLatePay(claim));
+        InWork.Add(claim);
         UpdateCache();
-        Platform.Preferences.Flush();
-        CallFunc(claim);
+        if (sendsOfPay != null)
+            sendsOfPay.Add(claim);
+        else
+            SendOnceSaved([claim]);
     }
 
     ParseCallUData WithLatePay(ParseCallUData claim) => claim.WithSettle(LatePay(claim));
@@ -209,8 +212,9 @@ public sealed partial class ParseRequestManager
     /// The calls made while a claim's answer is paid, which wait to leave until the pay is on the disk. The goods of a claim travel
     /// in the uploads of the parts that hold them, under ids of their own: one that reached the server while the disk still held the
     /// claim would be kept there, and the claim, asked again after a kill, would be answered as before and pay the goods a second
-    /// time. Held back, the uploads leave only once the disk holds them and no longer holds the claim, and a kill before that
-    /// leaves nothing on the server but the claim, which is paid once when it is asked again.
+    /// time. Held back, the uploads leave only once a write that holds them and no longer holds the claim has succeeded
+    /// (<see cref="awaitingDisk"/>), and a kill before that leaves nothing on the server but the claim, which is paid once when it
+    /// is asked again.
     /// </summary>
     List<ParseCallUData>? sendsOfPay;
 
@@ -230,13 +234,14 @@ public sealed partial class ParseRequestManager
         }
         finally
         {
+            // They leave once a write has put the pay on the disk; until then a kill asks the claim again.
             var made = sendsOfPay;
             sendsOfPay = null;
             if (made.Count > 0)
-                Forgotten();
-
-            foreach (var call in made)
-                StartRoutine(Request(call));
+            {
+                UpdateCache();
+                SendOnceSaved(made);
+            }
         }
     }
 

@@ -65,10 +65,7 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         InWork.Add(data);
         UpdateCache();
-        if (sendsOfPay != null)
-            sendsOfPay.Add(data);
-        else
-            StartRoutine(Request(data));
+        Dispatch(data);
     }
 
     /// <summary>Wraps a body in the envelope and posts it.</summary>
