@@ -51,6 +51,38 @@ public sealed class DealCardTests : OfferRig
         Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
     }
 
+    /// <summary>
+    /// The deals' window stays up across the server's midnight. Its ad deal is still the day's that drew it, until the next menu
+    /// start draws the new day's: taken late, it pays once and under the day that drew it, its card takes no second tap,
+    /// and the new day's ad deal is the new day's own, paid once more.
+    /// </summary>
+    [Fact]
+    public void An_ad_deal_left_on_screen_across_midnight_pays_once_for_the_day_that_drew_it()
+    {
+        var account = GameCore.db.remote.UserID!;
+        SpecialDealAction Card() => Window!.freeOffersCells.First(card => card.SpecialDeal?.id == SpecialDealController.AdDealId);
+        bool Taken() => Progress.GetFreeSoldOffers(SpecialDealController.AdDealId);
+        int drawnOn = Progress.lastSessionDay;
+
+        game.Press("Offers").Run(1);
+        var card = Card();
+        Later(TimeSpan.FromDays(1)).Run(1);
+        Assert.Equal(drawnOn + 1, UtilsManager.time.iServerDay);
+        var income = game.Server.Income(account, Backend.LocalServer.Coins);
+
+        game.Press(card.priceButton).RunUntil(Taken, 20).Run(2);
+        Assert.False(card.priceButton.Interactable);
+        Assert.Equal(income + 300, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(drawnOn, Progress.lastSessionDay);
+
+        CloseWindow();
+        game.ReopenMenu().Run(1);
+        Assert.Equal((drawnOn + 1, false), (Progress.lastSessionDay, Taken()));
+        game.Press("Offers").Run(1).Press(Card().priceButton).RunUntil(Taken, 20).Run(2);
+        Assert.Equal(income + 600, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
