@@ -96,6 +96,40 @@ public sealed class QuestClaimTests : MenuTest
             (ConfigManager.gameData.SoftCurrency, ConfigManager.gameData.HardCurrency));
     }
 
+    /// <summary>
+    /// The quests' window stays up across the server's midnight. Its daily quests are still the day's that drew them until the
+    /// next scene draws the new day's: one claimed late pays once, and the new day's list holds nothing of it to claim again.
+    /// </summary>
+    [Fact]
+    public void A_daily_quest_claimed_on_a_window_left_open_across_midnight_pays_once()
+    {
+        var quest = GameCore.quests.QuestHolders[(int)QuestDateType.daily].dataHolder.First(quest => quest is not SpecialQuestData);
+        quest.curVal = quest.needToDone;
+        quest.rewardItems = [Reward(Drop.Coin, 100)];
+        GameCore.localData.Get<Local_QuestsData>().SaveQuests();
+        var progress = GameCore.db.userData.Progress;
+        int drawnOn = progress.lastDailyReloadTime;
+        var account = GameCore.db.remote.UserID!;
+
+        game.Press("Quests").Run(.2f);
+        var item = Item(quest);
+        game.Server.ClockShift += TimeSpan.FromDays(1);
+        game.Fund(coins: 1).Run(1);
+        Assert.Equal(drawnOn + 1, UtilsManager.time.iServerDay);
+        var income = game.Server.Income(account, Backend.LocalServer.Coins);
+
+        game.Press(item.rewardButt).Run(2);
+        Assert.True(quest.questIsDone);
+        Assert.Equal(drawnOn, progress.lastDailyReloadTime);
+
+        MenuCore.windows.CloseCurrentWindow();
+        game.ReopenMenu().Run(2);
+        Assert.Equal(drawnOn + 1, progress.lastDailyReloadTime);
+        Assert.DoesNotContain(GameCore.quests.QuestHolders[(int)QuestDateType.daily].dataHolder, found => found.ReadyToGet);
+        Assert.Equal(income + 100, game.Server.Income(account, Backend.LocalServer.Coins));
+        Assert.Equal(game.Server.Balance(account, Backend.LocalServer.Coins), ConfigManager.gameData.SoftCurrency);
+    }
+
     static QuestItem Item(QuestData quest)
     {
         var window = GameCore.quests.Window!;
