@@ -153,6 +153,32 @@ public sealed class FortuneWheelTests : MenuTest
         Assert.Equal((coins + 600, 0), (Coins, Record.Tickets));
     }
 
+    /// <summary>
+    /// The wheel's window stays up across the server's midnight: it spins the ticket that it counted, once, and the new day's free
+    /// ticket comes with the next menu start, once however often the menu opens that day.
+    /// </summary>
+    [Fact]
+    public void A_wheel_left_open_across_midnight_spins_its_ticket_once_and_the_new_day_s_ticket_comes_once_with_the_next_menu()
+    {
+        Wheel(Config(0, 100));
+        int day = UtilsManager.time.iServerDay;
+        var coins = Coins;
+        game.Press("Fortune wheel").Run(1);
+        game.Server.ClockShift += TimeSpan.FromDays(1);
+        game.Fund(coins: 1).Run(1);
+        Assert.Equal(day + 1, UtilsManager.time.iServerDay);
+
+        Spin();
+        Assert.Equal((coins + 301, 0), (Coins, Record.Tickets));
+        game.Press("Spin").Run(1);
+        Assert.IsType<TicketShopWindow>(MenuCore.windows.curOpenedWnd);
+        Assert.Equal((coins + 301, 0, day), (Coins, Record.Tickets, Record.LastGetTicketDay));
+
+        game.ReopenMenu().CloseCalendar().Run(1);
+        game.ReopenMenu().CloseCalendar().Run(1);
+        Assert.Equal((1, day + 1), (Record.Tickets, Record.LastGetTicketDay));
+    }
+
     /// <summary>The grant goes out at once and the ticket's use a few frames later, so a crash in between gives the ticket back.</summary>
     [Theory]
     [InlineData(0)]
