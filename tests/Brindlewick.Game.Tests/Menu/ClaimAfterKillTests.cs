@@ -342,6 +342,9 @@ public sealed class ClaimAfterKillTests : MenuTest
         press();
         game.Run(12);
         Assert.Equal((0, before), (claims, Material));
+        MenuCore.windows.CloseCurrentWindow();
+        game.Run(1).Press("Settings").Run(.5f);
+        MenuCore.windows.CloseCurrentWindow();
 
         Directory.Delete(Journal);
         game.RunUntil(() => Material == before + PaidCount).Run(2);
