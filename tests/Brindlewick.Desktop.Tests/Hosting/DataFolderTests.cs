@@ -68,6 +68,45 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(preferences.SetAsidePath, Path.Combine(folder, Path.GetFileName(preferences.SetAsidePath!)));
     }
 
+    /// <summary>
+    /// A write that the disk refuses (here a folder in the journal's place) is reported, answers that the changes are not on
+    /// disk, and leaves the file as it stood; the first write after the disk is freed takes them, with the later ones.
+    /// </summary>
+    [Fact]
+    public void A_refused_write_answers_false_keeps_its_changes_and_the_next_write_takes_them()
+    {
+        string journal = Path.Combine(folder, SqlitePreferences.FileName + "-journal");
+        using (var preferences = OpenPreferences())
+        {
+            preferences.Set("kept", "before");
+            Assert.True(preferences.Flush());
+
+            Directory.CreateDirectory(journal);
+            preferences.Set("kept", "during");
+            preferences.WriteInBackground();
+            Assert.False(preferences.Flush());
+            Assert.False(preferences.Flush());
+            Assert.All(reports, report => Assert.IsType<IOException>(report));
+            Assert.NotEmpty(reports);
+            // The file as a kill now would leave it, read beside no journal.
+            string copy = Path.Combine(folder, "at-kill.db");
+            File.Copy(Path.Combine(folder, SqlitePreferences.FileName), copy);
+            using (var meanwhile = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=False"))
+            {
+                meanwhile.Open();
+                using var read = new SqliteCommand("SELECT value FROM preferences WHERE key = 'kept'", meanwhile);
+                Assert.Equal("before", read.ExecuteScalar());
+            }
+
+            Directory.Delete(journal);
+            preferences.Set("later", "after");
+            Assert.True(preferences.Flush());
+        }
+
+        using var again = OpenPreferences();
+        Assert.Equal(("during", "after"), (again.Get("kept"), again.Get("later")));
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("DROP TABLE preferences; CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT, at INTEGER)")]
