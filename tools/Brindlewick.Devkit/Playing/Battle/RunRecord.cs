@@ -24,6 +24,7 @@ public sealed class RunRecord
 
     /// <summary>The room that took the most seconds, so that a fight that drags on is seen even when it is won.</summary>
     public RoomRecord? Longest => Rooms.MaxBy(room => room.Seconds);
+
     public bool Won { get; private set; }
     public bool Died { get; private set; }
     public int Level { get; private set; }
@@ -50,7 +51,7 @@ public sealed class RunRecord
 
         // The end of the run clears the count.
         if (hero.DamagePerMap != 0)
-            Rooms[^1].HealthLost = -hero.DamagePerMap;
+            Rooms[^1].HealthLost = hero.DamagePerMap;
 
         Won = Battlefield.Run.worldFinished;
         Died = !hero.isAlive;
