@@ -86,7 +86,7 @@ public sealed class CampaignVerb : IVerb
         report["runs"] = campaigns.Select(campaign => campaign.Chapters.Count);
         report["runs_by_world"] = campaigns.Select(campaign => ByWorld(campaign).ToDictionary(world => $"{world.Key}", world => world.Value));
         report["rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Select(chapter => chapter.Run.RoomReached));
-        report["longest_room_s"] = campaigns.Select(campaign => Math.Round(campaign.Chapters.Max(chapter => chapter.Run.Longest?.Seconds) ?? 0));
+        report["longest_room_s"] = campaigns.Select(campaign => Math.Round(campaign.Chapters.Max(chapter => chapter.Run.Longest?.Seconds) ?? 0, 1));
         report["wall_s"] = Math.Round((DateTime.UtcNow - started).TotalSeconds);
         if (dungeonRuns > 0)
         {

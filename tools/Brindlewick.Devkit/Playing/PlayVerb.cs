@@ -79,7 +79,7 @@ public sealed class PlayVerb : IVerb
         report["rooms_reached"] = runs.Select(run => run.RoomReached);
         report["wins"] = runs.Count(run => run.Won);
         report["coins"] = runs.Select(run => run.Coins);
-        report["longest_room_s"] = runs.Select(run => Math.Round(run.Longest?.Seconds ?? 0));
+        report["longest_room_s"] = runs.Select(run => Math.Round(run.Longest?.Seconds ?? 0, 1));
     }
 
     static void TakeAlong(HeadlessGame _, string name, int stars)

@@ -17,7 +17,7 @@ public sealed class Patience
     int standing;
 
     /// <summary>Seconds since the last fall in the room, or since its start.</summary>
-    public float SinceFall { get; private set; }
+    float sinceFall;
 
     /// <summary>
     /// Notes the room's enemies that still stand after another <paramref name="seconds"/> of it, and answers why it counts as
@@ -27,13 +27,13 @@ public sealed class Patience
     public string? Watch(RoomRecord room, int standing, float seconds)
     {
         if (!ReferenceEquals(room, this.room))
-            (this.room, this.standing, SinceFall) = (room, standing, 0);
+            (this.room, this.standing, sinceFall) = (room, standing, 0);
 
-        SinceFall = standing < this.standing ? 0 : SinceFall + seconds;
+        sinceFall = standing < this.standing ? 0 : sinceFall + seconds;
         this.standing = standing;
         if (room.Seconds > Cap)
             return $"The room has lasted more than {Cap:0} s.";
 
-        return SinceFall > Quiet ? $"Nothing has fallen in it for {Quiet:0} s." : null;
+        return sinceFall > Quiet ? $"Nothing has fallen in it for {Quiet:0} s." : null;
     }
 }
