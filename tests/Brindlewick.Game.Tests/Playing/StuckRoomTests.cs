@@ -19,6 +19,29 @@ public class StuckRoomTests
     }
 
     /// <summary>
+    /// One enemy of the room that every hit scratches and none can kill: the others fall, and from the last of them nothing does. The
+    /// room is given up then, not when it has lasted the longest that any room may.
+    /// </summary>
+    [Fact]
+    public void A_room_in_which_nothing_falls_any_more_is_given_up_that_long_after_the_last_fall()
+    {
+        using var game = HeadlessGame.InRun().RunToRoom();
+        game.RunUntil(() => Battlefield.Units.getEnemies(game.Hero).Count > 1);
+        var foe = Battlefield.Units.getEnemies(game.Hero)[0];
+        foe.skills.SubscribeOnBeforeTakeDamage((AUnit _, AUnit? _, ref float damage, DamageType _, DmgSource _) => damage = .01f);
+        var player = new Autoplayer(new PlayStyle { Immortal = true });
+        float lastFall = 0;
+        GameCore.events.Subscribe<GameEvents.Battle.Units.Killed>(_ => lastFall = player.Record.Rooms.LastOrDefault()?.Seconds ?? 0);
+
+        var stuck = Assert.Throws<StuckException>(() => game.PlayRun(player));
+
+        Assert.True(lastFall > 0, "nothing fell");
+        Assert.InRange(player.Record.Rooms[^1].Seconds, lastFall + Patience.Quiet, lastFall + Patience.Quiet + 1);
+        Assert.StartsWith("No way on from room 1", stuck.Message);
+        Assert.EndsWith($"Nothing has fallen in it for {Patience.Quiet} s.", stuck.Message);
+    }
+
+    /// <summary>
     /// Spiderlings that hem him into a corner block his way and the way round: he used to push on, and shot nothing for 200 s. Here he
     /// hits some 35 times in 20 s, as often as one who never moves; pushing on, not half as often.
     /// </summary>

@@ -31,7 +31,9 @@ public sealed class CampaignVerb : IVerb
         + $"{FirstWay.Fewest} to {FirstWay.Most} runs of their own. --runs stops early instead. --skip counts the worlds named as finished once the one "
         + "before each is, so that a later world is met with only what the earlier ones gave. --season starts on a day of an event "
         + "(festival, newyear, halloween), whose world the player enters too. --dungeons then enters each dungeon that is open that "
-        + "many times more, from its card, the one opened last first.";
+        + "many times more, from its card, the one opened last first. A room is impossible once nothing in it has fallen for "
+        + $"{Patience.Quiet:0} s, or once it has lasted {Patience.Cap:0} s; each run names its longest room, and longest_room_s is "
+        + "each seed's longest.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -84,6 +86,7 @@ public sealed class CampaignVerb : IVerb
         report["runs"] = campaigns.Select(campaign => campaign.Chapters.Count);
         report["runs_by_world"] = campaigns.Select(campaign => ByWorld(campaign).ToDictionary(world => $"{world.Key}", world => world.Value));
         report["rooms_reached"] = campaigns.Select(campaign => campaign.Chapters.Select(chapter => chapter.Run.RoomReached));
+        report["longest_room_s"] = campaigns.Select(campaign => Math.Round(campaign.Chapters.Max(chapter => chapter.Run.Longest?.Seconds) ?? 0, 1));
         report["wall_s"] = Math.Round((DateTime.UtcNow - started).TotalSeconds);
         if (dungeonRuns > 0)
         {

@@ -10,6 +10,8 @@ public sealed class PlayVerb : IVerb
 
     public string Summary =>
         "Plays runs without a window. --still never moves in a fight, --immortal sees every room, --rooms prints each of them. " +
+        $"A room is impossible once nothing in it has fallen for {Patience.Quiet:0} s, or once it has lasted {Patience.Cap:0} s; each " +
+        "run names its longest room, whose seconds are longest_room_s. " +
         "--kind makes the first room one of a kind, such as HardcoreMap. --wear dresses the hero in those items alone, each at its " +
         "highest level, of the rarity that --rarity names (Rare unless it says otherwise). " +
         "--pet takes along the pet whose name holds NAME, full grown unless --stars says otherwise. --season plays on a day of the " +
@@ -77,6 +79,7 @@ public sealed class PlayVerb : IVerb
         report["rooms_reached"] = runs.Select(run => run.RoomReached);
         report["wins"] = runs.Count(run => run.Won);
         report["coins"] = runs.Select(run => run.Coins);
+        report["longest_room_s"] = runs.Select(run => Math.Round(run.Longest?.Seconds ?? 0, 1));
     }
 
     static void TakeAlong(HeadlessGame _, string name, int stars)

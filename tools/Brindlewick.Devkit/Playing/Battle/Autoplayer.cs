@@ -8,9 +8,6 @@ public sealed class Autoplayer
 
     const float GlanceSeconds = (float)Glance / Time.StepsPerSecond;
 
-    /// <summary>Seconds after which a room counts as impossible.</summary>
-    const float RoomPatience = 400;
-
     /// <summary>Seconds after which a hero or a room that is still missing counts as a hang.</summary>
     const float LoadPatience = 120;
 
@@ -27,6 +24,7 @@ public sealed class Autoplayer
     readonly Wanderer wanderer;
     readonly Detours detours;
     readonly Guardian? guardian;
+    readonly Patience patience = new();
     WorldComponent? driver;
     BattleSkillIcon[] talents = [];
     bool strolling;
@@ -81,8 +79,8 @@ public sealed class Autoplayer
         }
 
         Record.Note(Hero, room, GlanceSeconds);
-        if (Record.Rooms[^1].Seconds > RoomPatience)
-            throw new StuckException($"No way on from {Whereabouts()}");
+        if (patience.Watch(Record.Rooms[^1], RoomEnemies().Count(unit => unit.isAlive), GlanceSeconds) is { } why)
+            throw new StuckException($"No way on from {Whereabouts()} {why}");
 
         if (Untouchable() is { } enemy)
             throw new StuckException($"{enemy.SceneObject.Name} has lost no health in {UntouchedPatience} s of fighting in {Whereabouts()}");

@@ -21,6 +21,10 @@ public sealed class RunRecord
     public HashSet<Type> Windows { get; } = [];
 
     public int RoomReached => Rooms.LastOrDefault()?.Index ?? 0;
+
+    /// <summary>The room that took the most seconds, so that a fight that drags on is seen even when it is won.</summary>
+    public RoomRecord? Longest => Rooms.MaxBy(room => room.Seconds);
+
     public bool Won { get; private set; }
     public bool Died { get; private set; }
     public int Level { get; private set; }
@@ -35,7 +39,8 @@ public sealed class RunRecord
     public override string ToString() =>
         $"{(Won ? "won" : Died ? "died" : "left")} in room {RoomReached} after {Rooms.Sum(room => room.Seconds):0} s at level {Level}"
         + $" with {Coins} coins, {Gems} gems, {Experience} experience, {Equipment} pieces"
-        + $", runes: {(Runes.Count == 0 ? "none" : string.Join(", ", Runes.Select(rune => $"{rune.Value} {rune.Key}")))}";
+        + $", runes: {(Runes.Count == 0 ? "none" : string.Join(", ", Runes.Select(rune => $"{rune.Value} {rune.Key}")))}"
+        + (Longest is { } longest ? $", longest room {longest.Index} ({longest.Name}) {longest.Seconds:0} s" : "");
 
     internal void Note(PlayerUnit hero, LevelMapData room, float seconds)
     {
@@ -46,7 +51,7 @@ public sealed class RunRecord
 
         // The end of the run clears the count.
         if (hero.DamagePerMap != 0)
-            Rooms[^1].HealthLost = -hero.DamagePerMap;
+            Rooms[^1].HealthLost = hero.DamagePerMap;
 
         Won = Battlefield.Run.worldFinished;
         Died = !hero.isAlive;
