@@ -278,8 +278,8 @@ public sealed class ClaimAfterKillTests : MenuTest
 
     /// <summary>
     /// The disk fills once the claim is on it, so the write that would take the claim off fails. The goods are the player's in
-    /// the game, but their upload waits: a kill while the disk is full asks the claim again and pays it once, and a disk freed
-    /// lets the upload go with the next write that succeeds, after which nothing asks again.
+    /// the game, but their upload waits, and so does any later one of the bag: a kill while the disk is full asks the claim again
+    /// and pays it once, and a disk freed lets the uploads go with the next write that succeeds, after which nothing asks again.
     /// </summary>
     [Theory]
     [InlineData("mail", false)]
@@ -305,7 +305,11 @@ public sealed class ClaimAfterKillTests : MenuTest
         };
         game.ExpectReport("could not be written");
         press();
-        game.RunUntil(() => Material == before + PaidCount).Run(12);
+        game.RunUntil(() => Material == before + PaidCount).Run(1);
+
+        // A later save of the bag carries the goods as well.
+        GameCore.db.userData.Storage.SaveStorage();
+        game.Run(12);
         Assert.Equal(0, uploads);
 
         if (freed)

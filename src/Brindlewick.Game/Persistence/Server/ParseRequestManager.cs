@@ -65,7 +65,10 @@ public sealed partial class ParseRequestManager : ASingletonMonoConcrete<ParseRe
     {
         InWork.Add(data);
         UpdateCache();
-        Dispatch(data);
+        if (sendsOfPay != null)
+            sendsOfPay.Add(data);
+        else
+            StartRoutine(Request(data));
     }
 
     /// <summary>Wraps a body in the envelope and posts it.</summary>
