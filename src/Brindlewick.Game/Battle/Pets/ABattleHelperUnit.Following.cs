@@ -47,18 +47,11 @@ public abstract partial class ABattleHelperUnit
     /// <summary>A cell beside the hero on which the pet can stand; none when he is hemmed in.</summary>
     public MapCell? Helper_GetNearCell()
     {
-        var cells = Map.active_cells;
         var index = Map.CalcCellIndex(player.mapCell);
-        if (index < 0 || index >= cells.Count)
+        if (index < 0 || index >= Map.active_cells.Count)
             return AnyFreeCell();
 
-        foreach (var neighbour in cells[index].neightbors)
-        {
-            if (neighbour != MapCell.NoNeighbor && neighbour < cells.Count && CanStandOn(cells[neighbour]))
-                return cells[neighbour];
-        }
-
-        return null;
+        return Map.CellsBeside(player.mapCell, CanStandOn).FirstOrDefault();
     }
 
     public float Helper_GetPlayerDistance()
