@@ -47,11 +47,19 @@ public abstract partial class ABattleHelperUnit
     /// <summary>A cell beside the hero on which the pet can stand; none when he is hemmed in.</summary>
     public MapCell? Helper_GetNearCell()
     {
+        var cells = Map.active_cells;
         var index = Map.CalcCellIndex(player.mapCell);
-        if (index < 0 || index >= Map.active_cells.Count)
+        if (index < 0 || index >= cells.Count)
             return AnyFreeCell();
 
-        return Map.CellsBeside(player.mapCell, CanStandOn).FirstOrDefault();
+        // The neighbours in their own order, the row in front first: the pet then steps back from the hero's feet by itself.
+        foreach (var neighbour in cells[index].neightbors)
+        {
+            if (neighbour != MapCell.NoNeighbor && neighbour < cells.Count && CanStandOn(cells[neighbour]))
+                return cells[neighbour];
+        }
+
+        return null;
     }
 
     public float Helper_GetPlayerDistance()

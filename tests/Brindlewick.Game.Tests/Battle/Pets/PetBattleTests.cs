@@ -43,16 +43,6 @@ public sealed class PetBattleTests
         Assert.True(bars.GetHealthBarForUnit(run.Game.Hero).SceneObject.SiblingIndex > petBar.SceneObject.SiblingIndex);
     }
 
-    /// <summary>One on the row in front of him would stand over his feet, one behind him under his health bar.</summary>
-    [Fact]
-    public void The_pet_comes_into_the_first_room_on_the_heros_row()
-    {
-        using var run = RunWith();
-        var (hero, pet) = (run.Game.Hero.position, Pet.position);
-
-        Assert.True(MathF.Abs(pet.Z - hero.Z) < .5f && MathF.Abs(pet.X - hero.X) > .5f, $"The pet stands at {pet}, the hero at {hero}.");
-    }
-
     [Fact]
     public void A_full_grown_pet_casts_support_first_then_every_skill_and_keeps_casting()
     {

@@ -25,7 +25,8 @@ public partial class LevelMapData
     }
 
     /// <summary>
-    /// The cells beside a cell, where a pet is set down by the hero: to his left and right first, for the camera looks along the
+    /// The cells beside a cell, where a pet is brought, summoned or taken up again by the hero (the nearest cell, with its ties
+    /// broken this way; a room change sets it down by the neighbours' own order instead): to his left and right first, for the camera looks along the
     /// rows, so a pet on the row in front of him would stand over his feet and hide him, and one on the row behind him would stand
     /// under his health bar. The left comes first, since the characters that join him take his right. Cells off the room, or that
     /// cannot be stood on, are left out.
