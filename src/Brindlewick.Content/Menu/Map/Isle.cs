@@ -40,11 +40,21 @@ public abstract class Isle : Model
             Box(V((step % 2 - .5) * .66, .03, -1.55 - step / 2 * .55), V(.6, .12, .48), .05, colour).Rot(0, Vary.Within(9));
     }
 
-    /// <summary>The hero on the path, beside a jar: a chest there would ask to be opened.</summary>
+    /// <summary>
+    /// The hero on the path, beside a jar: a chest there would ask to be opened. He is a part of his own, which the map hides on a
+    /// world that is still closed.
+    /// </summary>
     protected void Visitor()
     {
         this.Amphora(V(-1.7, 0, -2.1), .95);
-        Include(Of<DiverModel>(), V(-.1, .1, -2.75), 165, 1.2);
+        Hero(this);
+    }
+
+    /// <summary>The hero where every island has him, on the near end of its path.</summary>
+    public static void Hero(Model isle)
+    {
+        var at = V(-.1, .1, -2.75);
+        isle.Part(MapElement.HeroPart, at, () => isle.Include(Of<DiverModel>(), at, 165, 1.2));
     }
 
     /// <summary>A lit window facing +z.</summary>

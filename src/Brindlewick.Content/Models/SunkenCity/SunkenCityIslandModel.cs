@@ -38,7 +38,7 @@ public sealed class SunkenCityIslandModel : Model
             Box(V((slab % 2 - .5) * .66, .03, -1.55 - slab / 2 * .55), V(.6, .12, .48), .05, 0x7FCFC8).Rot(0, Vary.Within(9));
 
         this.Amphora(V(-1.6, 0, -2.1), .95);
-        Include(Of<DiverModel>(), V(-.1, .1, -2.75), 165, 1.2);
+        Isle.Hero(this);
         Include(Of<CrabModel>(), V(1.65, 0, -2.3), 195, .85);
         Include(Of<JellyfishModel>(), V(2.1, 3.7, 0), 195, .85);
     }

@@ -52,6 +52,7 @@ public abstract partial class ABattleHelperUnit
         if (index < 0 || index >= cells.Count)
             return AnyFreeCell();
 
+        // The neighbours in their own order, the row in front first: the pet then steps back from the hero's feet by itself.
         foreach (var neighbour in cells[index].neightbors)
         {
             if (neighbour != MapCell.NoNeighbor && neighbour < cells.Count && CanStandOn(cells[neighbour]))

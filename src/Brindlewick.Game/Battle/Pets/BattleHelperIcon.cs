@@ -147,7 +147,7 @@ public sealed class BattleHelperIcon : Component
     IEnumerator Summon(PlayerUnit hero, HelperData pet)
     {
         var room = GameCore.battle.map.CurrentMap;
-        var place = room.MapGridToWorldCoords(room.GetClosestMapCell(hero.mapCell).position);
+        var place = room.MapGridToWorldCoords(room.GetCellBeside(hero.mapCell).position);
         var loading = pet.BattleUnit;
         summoning = true;
         while (!loading.IsCompleted)

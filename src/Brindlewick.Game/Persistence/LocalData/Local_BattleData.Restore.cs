@@ -150,7 +150,7 @@ public sealed partial class Local_BattleData
         }
     }
 
-    /// <summary>Where a character that comes back stands, from the hero; a lent pet stands on his other side.</summary>
+    /// <summary>Where a character that comes back stands, from the hero.</summary>
     static readonly Vector3 Beside = new(1, 0, 0);
 
     /// <summary>Characters are cast in the lists that place no fighters, with the traps and props.</summary>
@@ -186,7 +186,7 @@ public sealed partial class Local_BattleData
 
                 var room = GameCore.battle.map.CurrentMap;
                 var lent = Battlefield.Pool.GetOrCreateObject<ABattleHelperUnit>(template);
-                lent.position = room.MapGridToWorldCoords(room.GetClosestMapCell(player.mapCell).position) - Beside;
+                lent.position = room.MapGridToWorldCoords(room.GetCellBeside(player.mapCell).position);
                 lent.InitHelper(template, pet, lent: true);
                 SetHealth(lent, Math.Min(saved.health, lent.stats.GetStatLimit(Stats.Health)));
             }

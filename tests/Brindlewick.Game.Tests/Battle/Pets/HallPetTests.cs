@@ -24,4 +24,31 @@ public class HallPetTests
         var banner = game.Find<BigTipWindow>();
         Assert.Equal(("Prud", true), (banner.Header.Text, banner.Text.Text.Contains("run ends")));
     }
+
+    [Fact]
+    public void The_lent_pet_comes_into_each_room_next_to_the_hero()
+    {
+        using var game = HeadlessGame.InRun().EnterRoom(3);
+        game.EmptyRoom().Run(1);
+        var platform = game.Find<BoostPlatform>().SceneObject.Position;
+        var hero = game.Hero;
+        hero.position = platform with { Z = platform.Z - 3 };
+        game.Walk(Key.W, until: () => hero.position.Z > platform.Z + 1).Run(.5f);
+        var pet = Scenes.FindAll<ABattleHelperUnit>().Single();
+
+        // Where each stands once the hero is in the new room and before either moves.
+        var arrivals = new List<(Vector2 Hero, Vector2 Pet)>();
+        GameCore.events.Subscribe<GameEvents.Map.AfterTransition>(_ => arrivals.Add((hero.mapCell, pet.mapCell)));
+        for (var room = 0; room < 3; room++)
+        {
+            game.EmptyRoom();
+            GameCore.events.Trigger(new GameEvents.Map.MapChangeTriggerEntered());
+            game.RunToRoom();
+        }
+
+        // The first room after the hall is chained to it: the hero is still in its gate, and the pet follows him later.
+        Assert.Equal(3, arrivals.Count);
+        foreach (var (heroCell, petCell) in arrivals.Skip(1))
+            Assert.True(MathF.Abs(petCell.X - heroCell.X) + MathF.Abs(petCell.Y - heroCell.Y) == 1, $"The pet came in on {petCell}, the hero on {heroCell}.");
+    }
 }

@@ -97,7 +97,7 @@ public partial class PlayerUnit : PlayerEquip
         if (data == null)
             return;
 
-        var place = Map.MapGridToWorldCoords(Map.GetClosestMapCell(mapCell).position) + Rng.OnUnitCircle.OnFloor * PetScatter;
+        var place = Map.MapGridToWorldCoords(Map.GetCellBeside(mapCell).position) + Rng.OnUnitCircle.OnFloor * PetScatter;
         var template = await data.BattleUnit;
         if (this == null)
             return;

@@ -24,6 +24,35 @@ public partial class LevelMapData
         return skipCorners ? CutCorners(path, onlyInTheOpen: false) : path;
     }
 
+    /// <summary>
+    /// The cells beside a cell, where a pet is brought, summoned or taken up again by the hero (the nearest cell, with its ties
+    /// broken this way; a room change sets it down by the neighbours' own order instead): to his left and right first, for the camera looks along the
+    /// rows, so a pet on the row in front of him would stand over his feet and hide him, and one on the row behind him would stand
+    /// under his health bar. The left comes first, since the characters that join him take his right. Cells off the room, or that
+    /// cannot be stood on, are left out.
+    /// </summary>
+    public IEnumerable<MapCell> CellsBeside(Vector2 mapCell, Func<MapCell, bool> canStandOn)
+    {
+        var index = CalcCellIndex(mapCell);
+        if (index < 0 || index >= active_cells.Count)
+            yield break;
+
+        var neighbours = active_cells[index].neightbors;
+        foreach (var side in SidesFirst)
+        {
+            var neighbour = (int)side < neighbours.Length ? neighbours[(int)side] : MapCell.NoNeighbor;
+            if (neighbour != MapCell.NoNeighbor && neighbour < active_cells.Count && canStandOn(active_cells[neighbour]))
+                yield return active_cells[neighbour];
+        }
+    }
+
+    /// <summary>A cell next to this one that a path may enter, beside it where there is one; else the nearest other cell.</summary>
+    public MapCell GetCellBeside(Vector2 mapCell) =>
+        CellsBeside(mapCell, cell => !cell.BlocksPath).FirstOrDefault() ?? GetClosestMapCell(mapCell);
+
+    /// <summary>Rows count from the near end, so the neighbour below in the grid lies beyond a cell, and the one above before it.</summary>
+    static readonly Neighbor[] SidesFirst = [Neighbor.Left, Neighbor.Right, Neighbor.Down, Neighbor.Up];
+
     /// <summary>The nearest other cell that a path may enter; the room's first cell when there is none.</summary>
     public MapCell GetClosestMapCell(Vector2 mapCell)
     {

@@ -17,6 +17,9 @@ public sealed class MapElement : Component, IPointerClick
     /// <summary>Shown over the diorama while the world is closed.</summary>
     public SceneObject padlock = null!;
 
+    /// <summary>The part of a diorama that shows the hero, who stands only on a world that he can enter.</summary>
+    public const string HeroPart = "Hero";
+
     public string Name => UtilsManager.locales[ConfigManager.battle.GetWorldNameId(worldID)];
 
     /// <summary>Whether a chest of this world is still closed.</summary>
@@ -28,6 +31,7 @@ public sealed class MapElement : Component, IPointerClick
             diorama.Value.Copy(stand);
 
         padlock.SetActive(!open);
+        stand.Find(HeroPart)?.SetActive(open);
     }
 
     public void Bounce()
