@@ -91,6 +91,7 @@ async function link(call) {
     );
     if (rowCount === 1) {
       await client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2 AND "user" <> $3', [FACEBOOK, account.id, user]);
+      await unbindFacebookDevices(call);
     } else {
       ownerId = await findLogin(client, FACEBOOK, user);
     }
@@ -127,21 +128,30 @@ function roundHalfEven(value) {
 }
 
 /**
- * The Facebook user no longer leads to the account, and neither do the devices that came to it through that user alone: a phone
- * that the owner sold or lost acts for it no more. The account's own devices, whose device login leads to it, and the one that
- * unlinks keep playing it. Waits for the Facebook logins of the account's users that are under way, or one of them would link
- * its user again, or bind its device after the unbinding.
+ * The Facebook user no longer leads to the account, and neither do the devices that came through it. Waits for the Facebook
+ * logins of the account's users that are under way, or one of them would link its user again, or bind its device after the
+ * unbinding.
  */
 async function unlink(call) {
   const { client, account } = call;
   await lockLogins(client, (await facebookUsers(client, account.id)).map(name => `${FACEBOOK}/${name}`));
   await client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, account.id]);
-  await client.query(
+  await unbindFacebookDevices(call);
+  return 'true';
+}
+
+/**
+ * Once a Facebook user no longer leads to the account, the devices that came to it through that user alone act for it no more:
+ * a phone that the owner sold or lost is shut out. The account's own devices, whose device login leads to it, and the one that
+ * calls keep playing it. The caller holds the locks of the account's Facebook users, so that no login of them binds a device
+ * meanwhile.
+ */
+async function unbindFacebookDevices(call) {
+  await call.client.query(
     `DELETE FROM game.devices d WHERE d.account = $1 AND d.device <> $2
        AND NOT EXISTS (SELECT 1 FROM game.logins l WHERE l.platform = $3 AND l."user" = d.device AND l.account = $1)`,
-    [account.id, call.device, DEVICE],
+    [call.account.id, call.device, DEVICE],
   );
-  return 'true';
 }
 
 async function facebookUsers(client, account) {

@@ -52,7 +52,9 @@ static class Logins
         var ownerId = call.Database.FindLogin(Facebook, user) ?? CreateIfSeeded(call, user);
         if (ownerId == null)
         {
+            // The user replaces the one linked before, whose devices are sent away as an unlink sends them.
             call.Database.RemoveLogins(Facebook, call.Account.Id);
+            call.Database.UnbindSocialDevices(call.Account.Id, call.Device);
             call.Database.AddLogin(Facebook, user, call.Account.Id);
         }
 

@@ -264,9 +264,10 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
     }
 
     [Theory]
-    [InlineData("the owner")]
-    [InlineData("a phone that came through Facebook")]
-    public void An_unlink_sends_away_the_devices_that_play_the_account_through_Facebook_alone(string unlinker)
+    [InlineData("the owner", "unLinkFacebook")]
+    [InlineData("a phone that came through Facebook", "unLinkFacebook")]
+    [InlineData("the owner", "linkFacebook")]
+    public void An_unlink_sends_away_the_devices_that_play_the_account_through_Facebook_alone(string unlinker, string unlink)
     {
         var owner = NewPlayer();
         owner.Call("linkFacebook", new JObject { ["fb_user_id"] = owner.User });
@@ -279,9 +280,10 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
             Assert.Equal(owner.Id, (string?)phone.LogIn("Facebook", owner.User, process: 1)["objId"]);
 
         var unlinking = unlinker == "the owner" ? owner : phones[0];
-        unlinking.Call("unLinkFacebook", process: 1);
+        unlinking.Call(unlink, new JObject { ["fb_user_id"] = $"fb-{Guid.NewGuid():N}" }, process: 1);
 
-        // The phone sent away acts for the account no more, whatever it sends, be it a link of the same user again.
+        // Unlinked, or replaced by another user: the phone sent away acts for the account no more, whatever it sends, be it a
+        // link of the same user again.
         foreach (var (function, members) in EveryFunctionOfAnAccount.Select(row => ((string)row[0], (string)row[1])))
             Assert.Equal("This device has not logged in.", phones[1].Refused(function, Args(members)));
         Assert.Equal((0, 100), Stored(owner));
