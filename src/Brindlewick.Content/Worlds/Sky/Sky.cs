@@ -47,7 +47,7 @@ public static class Sky
         .Finish(ThroneFloor.With('1', '5'))
         .Pet(UnitID.player_helper_cherepachka)
         .Levels(first: 50, step: 60, highest: 22)
-        .Growth(health: 0.08f, damage: 0.028f, healthAtStart: 5.6f, damageAtStart: 3.95f)
+        .Growth(health: 0.08f, damage: 0.028f, healthAtStart: 5.2f, damageAtStart: 3.7f)
         .Drops(new WorldDrops
         {
             Coins = 26,
