@@ -84,7 +84,8 @@ public sealed partial class ParseRequestManager
                 CallFunc(next);
                 yield return null;
 
-                while (InWork.Count > 0)
+                // A call that waits for the disk is not on its way, and a full disk may keep it for long.
+                while (InWork.Exists(call => !awaitingDisk.Contains(call)))
                     yield return UtilsManager.yields.WaitFor(BusyPause);
             }
 
