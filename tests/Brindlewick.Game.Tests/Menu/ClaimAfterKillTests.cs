@@ -358,19 +358,41 @@ public sealed class ClaimAfterKillTests : MenuTest
     }
 
     /// <summary>
-    /// A claim that waits for the full disk is not on its way: the calls that failed before go out again meanwhile, each pass sending
-    /// every one of them, rather than the first alone and the rest once the disk is freed.
+    /// A claim that waits for the full disk is not on its way, nor are the uploads of its goods, nor a later one of the bag that
+    /// waits behind them: the calls that failed before go out again meanwhile, each pass sending every one of them, rather than the
+    /// first alone and the rest once the disk is freed.
     /// </summary>
-    [Fact]
-    public void Failed_calls_are_sent_again_while_a_claim_waits_for_the_disk()
+    [Theory]
+    [InlineData("the claim")]
+    [InlineData("its goods")]
+    public void Failed_calls_are_sent_again_while_a_claim_waits_for_the_disk(string waiting)
     {
         var press = ReadyMaterial("mail");
+        int before = Material;
         var resent = 0;
-        game.Server.Received = (function, _, _) => resent += function == ParseRequestManager.FUNC_LOG_ACTION ? 1 : 0;
+        game.Server.Received = (function, _, _) =>
+        {
+            if (function == ParseRequestManager.FUNC_TAKE_MSG && !Directory.Exists(Journal))
+                FillDisk();
+
+            resent += function == ParseRequestManager.FUNC_LOG_ACTION ? 1 : 0;
+        };
         game.ExpectReport("could not be written");
-        FillDisk();
-        press();
-        game.Run(1);
+        if (waiting == "the claim")
+        {
+            FillDisk();
+            press();
+            game.Run(1);
+        }
+        else
+        {
+            press();
+            game.RunUntil(() => Material == before + PaidCount).Run(1);
+            GameCore.db.userData.Storage.SaveStorage();
+            game.Run(1);
+        }
+
+        resent = 0;
         var calls = ParseRequestManager.Get();
         for (var n = 0; n < 3; n++)
         {

@@ -85,7 +85,7 @@ public sealed partial class ParseRequestManager
                 yield return null;
 
                 // A call that waits for the disk is not on its way, and a full disk may keep it for long.
-                while (InWork.Exists(call => !awaitingDisk.Contains(call)))
+                while (InWork.Exists(call => !WaitsForDisk(call)))
                     yield return UtilsManager.yields.WaitFor(BusyPause);
             }
 
