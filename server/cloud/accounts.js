@@ -10,7 +10,9 @@ const CURRENCIES = [GEMS, COINS];
  * Locks the account that the call names, if the device logged into it, with its balance rows; the later statements of the
  * transaction then see all that earlier calls of the account committed. A guarded call's request id is noted in the same
  * statement: a resend that comes while the first is still running waits here, and then finds the id taken. The lock leaves the
- * rows that refer to the account free to be written, so that a login of the account never waits for its calls.
+ * rows that refer to the account free to be written, so that a login of the account never waits for its calls. The device's row
+ * is held too, after the account's: a call that waited for an unlink of the account which sent the device away finds the row
+ * gone, rather than act on the row that it read before it waited.
  */
 const LOCK = `
   WITH mine AS (
@@ -18,7 +20,7 @@ const LOCK = `
       a.league_points, a.league_reward_taken, b.currency, b.amount
     FROM game.devices d JOIN game.accounts a ON a.id = d.account JOIN game.balances b ON b.account = a.id
     WHERE d.device = $1 AND a.id = $2
-    FOR NO KEY UPDATE OF a, b),
+    FOR NO KEY UPDATE OF a, b FOR KEY SHARE OF d),
   fresh AS (
     INSERT INTO game.requests (account, id) SELECT DISTINCT id, $3::text FROM mine WHERE $3::text IS NOT NULL
     ON CONFLICT DO NOTHING RETURNING 1)

@@ -91,6 +91,7 @@ async function link(call) {
     );
     if (rowCount === 1) {
       await client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2 AND "user" <> $3', [FACEBOOK, account.id, user]);
+      await unbindFacebookDevices(call);
     } else {
       ownerId = await findLogin(client, FACEBOOK, user);
     }
@@ -126,11 +127,31 @@ function roundHalfEven(value) {
   return rest > 0.5 || (rest === 0.5 && floor % 2 !== 0) ? floor + 1 : floor;
 }
 
-/** Waits for the Facebook logins of the account's users that are under way, or one of them would link its user again. */
+/**
+ * The Facebook user no longer leads to the account, and neither do the devices that came through it. Waits for the Facebook
+ * logins of the account's users that are under way, or one of them would link its user again, or bind its device after the
+ * unbinding.
+ */
 async function unlink(call) {
-  await lockLogins(call.client, (await facebookUsers(call.client, call.account.id)).map(name => `${FACEBOOK}/${name}`));
-  await call.client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, call.account.id]);
+  const { client, account } = call;
+  await lockLogins(client, (await facebookUsers(client, account.id)).map(name => `${FACEBOOK}/${name}`));
+  await client.query('DELETE FROM game.logins WHERE platform = $1 AND account = $2', [FACEBOOK, account.id]);
+  await unbindFacebookDevices(call);
   return 'true';
+}
+
+/**
+ * Once a Facebook user no longer leads to the account, the devices that came to it through that user alone act for it no more:
+ * a phone that the owner sold or lost is shut out. The account's own devices, whose device login leads to it, and the one that
+ * calls keep playing it. The caller holds the locks of the account's Facebook users, so that no login of them binds a device
+ * meanwhile.
+ */
+async function unbindFacebookDevices(call) {
+  await call.client.query(
+    `DELETE FROM game.devices d WHERE d.account = $1 AND d.device <> $2
+       AND NOT EXISTS (SELECT 1 FROM game.logins l WHERE l.platform = $3 AND l."user" = d.device AND l.account = $1)`,
+    [call.account.id, call.device, DEVICE],
+  );
 }
 
 async function facebookUsers(client, account) {

@@ -71,7 +71,7 @@ for (const [name, run] of Object.entries(BY_NAME)) {
     const requestId = GUARDED.has(name) && typeof header === 'string' && header.length > 0 ? header : null;
     const data = await database.transaction(async client => {
       const account = await accounts.lock(client, device, id, requestId);
-      const reply = await run({ client, account, args, text, now, requestId });
+      const reply = await run({ client, account, args, text, now, requestId, device });
       await accounts.save(client, account);
       return reply;
     });

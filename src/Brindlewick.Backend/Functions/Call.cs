@@ -6,4 +6,5 @@ namespace Brindlewick.Backend;
 /// <param name="Now">Server time in unix seconds.</param>
 /// <param name="RequestId">The replay guard the client sent, if any.</param>
 /// <param name="IsReplay">The request was applied before and only its reply got lost.</param>
-sealed record Call(Database Database, ServerData Data, Account Account, JObject Arguments, long Now, string? RequestId, bool IsReplay);
+/// <param name="Device">The device that sent the call.</param>
+sealed record Call(Database Database, ServerData Data, Account Account, JObject Arguments, long Now, string? RequestId, bool IsReplay, string Device);

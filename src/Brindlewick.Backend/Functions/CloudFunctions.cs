@@ -40,14 +40,14 @@ sealed class CloudFunctions(Database database, ServerData data)
     JToken RunForPlayer(string name, JObject envelope, JObject arguments, string? requestId, long now)
     {
         var function = ByName.GetValueOrDefault(name) ?? throw new BadRequestException($"Invalid function: \"{name}\"");
-        var id = arguments.Word("id");
-        var owner = database.DeviceAccount(envelope.Word("device_id")) ?? throw new BadRequestException("This device has not logged in.");
+        var (id, device) = (arguments.Word("id"), envelope.Word("device_id"));
+        var owner = database.DeviceAccount(device) ?? throw new BadRequestException("This device has not logged in.");
         if (owner != id)
             throw new BadRequestException($"This device did not log into the player \"{id}\", and cannot act for it.");
 
         var account = database.Load(id) ?? throw new BadRequestException("No such player.");
         var isReplay = requestId != null && Guarded.Contains(name) && !database.NoteRequest(account.Id, requestId);
-        var reply = function(new Call(database, data, account, arguments, now, requestId, isReplay));
+        var reply = function(new Call(database, data, account, arguments, now, requestId, isReplay, device));
         database.Save(account);
         return reply;
     }

@@ -10,7 +10,7 @@ static class Logins
     const string Facebook = "Facebook";
 
     /// <summary>A device's anonymous and platform logins share one account, or falling back from one to the other would lose the save.</summary>
-    const string Device = "Device";
+    public const string Device = "Device";
 
     enum LinkStatus
     {
@@ -52,7 +52,9 @@ static class Logins
         var ownerId = call.Database.FindLogin(Facebook, user) ?? CreateIfSeeded(call, user);
         if (ownerId == null)
         {
+            // The user replaces the one linked before, whose devices are sent away as an unlink sends them.
             call.Database.RemoveLogins(Facebook, call.Account.Id);
+            call.Database.UnbindSocialDevices(call.Account.Id, call.Device);
             call.Database.AddLogin(Facebook, user, call.Account.Id);
         }
 
@@ -85,9 +87,14 @@ static class Logins
         }
     }
 
+    /// <summary>
+    /// The Facebook user no longer leads to the account, and neither do the devices that came to it through that user alone: a
+    /// phone that the owner sold or lost acts for it no more. The account's own devices, and the one that unlinks, keep playing it.
+    /// </summary>
     public static JToken Unlink(Call call)
     {
         call.Database.RemoveLogins(Facebook, call.Account.Id);
+        call.Database.UnbindSocialDevices(call.Account.Id, call.Device);
         return true;
     }
 

@@ -99,6 +99,15 @@ sealed class Database : IDisposable
 
     public void SetDeviceAccount(string device, string account) => Run("REPLACE INTO devices VALUES ($0, $1)", device, account);
 
+    /// <summary>
+    /// Sends away from the account every device but the one given that plays it by a social login alone: one whose own login,
+    /// anonymous or the platform's, leads elsewhere or nowhere.
+    /// </summary>
+    public void UnbindSocialDevices(string account, string keep) => Run(
+        "DELETE FROM devices WHERE account = $0 AND device != $1 AND NOT EXISTS "
+            + "(SELECT 1 FROM logins WHERE platform = $2 AND user = devices.device AND account = $0)",
+        account, keep, Logins.Device);
+
     public void RemoveLogins(string platform, string account) => Run("DELETE FROM logins WHERE platform = $0 AND account = $1", platform, account);
 
     /// <summary>Summed in 64 bits: the grants of a long life pass what a 32-bit count holds.</summary>

@@ -263,6 +263,43 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         Assert.NotEqual(owner.Id, (string?)new Player(Server).LogIn("Facebook", owner.User)["objId"]);
     }
 
+    [Theory]
+    [InlineData("the owner", "unLinkFacebook")]
+    [InlineData("a phone that came through Facebook", "unLinkFacebook")]
+    [InlineData("the owner", "linkFacebook")]
+    public void An_unlink_sends_away_the_devices_that_play_the_account_through_Facebook_alone(string unlinker, string unlink)
+    {
+        var owner = NewPlayer();
+        owner.Call("linkFacebook", new JObject { ["fb_user_id"] = owner.User });
+        owner.Call("mAdd", Grant(0, 100));
+        var tablet = new Player(Server);
+        Assert.Equal(owner.Id, (string?)tablet.LogIn("PlatformSocial", owner.User, process: 1)["objId"]);
+        var phones = Enumerable.Range(0, 2).Select(_ => NewPlayer()).ToArray();
+        var ownAccounts = phones.Select(phone => phone.Id).ToArray();
+        foreach (var phone in phones)
+            Assert.Equal(owner.Id, (string?)phone.LogIn("Facebook", owner.User, process: 1)["objId"]);
+
+        var unlinking = unlinker == "the owner" ? owner : phones[0];
+        unlinking.Call(unlink, new JObject { ["fb_user_id"] = $"fb-{Guid.NewGuid():N}" }, process: 1);
+
+        // Unlinked, or replaced by another user: the phone sent away acts for the account no more, whatever it sends, be it a
+        // link of the same user again.
+        foreach (var (function, members) in EveryFunctionOfAnAccount.Select(row => ((string)row[0], (string)row[1])))
+            Assert.Equal("This device has not logged in.", phones[1].Refused(function, Args(members)));
+        Assert.Equal((0, 100), Stored(owner));
+        Assert.Equal("welcome", (string?)Assert.Single(Mailbox(owner.Call("fetchMessages")))["objectId"]);
+
+        // The account's own devices, and the one that unlinked, play on.
+        foreach (var player in new[] { owner, tablet, unlinking }.Distinct())
+            player.Call("mAdd", Grant(0, 1));
+        Assert.Equal((0, unlinking == owner ? 102 : 103), Stored(owner));
+
+        // The phone's next start finds the Facebook user an account of its own; its own login leads back to its own account.
+        Assert.NotEqual(owner.Id, (string?)phones[1].LogIn("Facebook", owner.User)["objId"]);
+        Assert.Equal(ownAccounts[1], (string?)phones[1].LogIn("PlatformSocial")["objId"]);
+        Assert.Equal((0, unlinking == owner ? 102 : 103), Stored(owner));
+    }
+
     [Fact]
     public void Linking_a_Facebook_id_of_another_player_tells_of_that_account_and_links_nothing()
     {
@@ -499,6 +536,37 @@ public abstract class ServerContract(ServerUnderTest server) : IDisposable
         // Whichever came first, the user belongs to the owner no more once the unlink, or the link of another user, is done.
         Assert.All(replies, reply => Assert.Equal(HttpStatusCode.OK, reply.Status));
         Assert.All(owners, owner => Assert.NotEqual(owner.Id, (string?)new Player(Server).LogIn("Facebook", owner.User)["objId"]));
+    }
+
+    [Fact]
+    public void A_link_from_a_phone_that_an_unlink_sends_away_at_the_same_instant_comes_before_it_or_is_refused()
+    {
+        const int Pairs = 40;
+        var owners = Enumerable.Range(0, Pairs).Select(_ => NewPlayer()).ToArray();
+        var phones = Enumerable.Range(0, Pairs).Select(_ => new Player(Server)).ToArray();
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            owners[pair].Call("linkFacebook", new JObject { ["fb_user_id"] = owners[pair].User });
+            phones[pair].LogIn("Facebook", owners[pair].User, process: 1);
+        }
+
+        // The phone's game links its user again at each start, which after the unlink would give the account back to it.
+        var replies = AtOnce(2 * Pairs, call => call % 2 == 0
+            ? owners[call / 2].Send("unLinkFacebook", process: 0)
+            : phones[call / 2].Send("linkFacebook", new JObject { ["fb_user_id"] = owners[call / 2].User }, process: 1));
+
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            owners[pair].Success(replies[2 * pair]);
+            var link = replies[2 * pair + 1];
+            if (link.Status == HttpStatusCode.OK)
+                Assert.Equal(1, (int)phones[pair].Success(link)["status"]!);
+            else
+                Assert.Equal((HttpStatusCode.BadRequest, "This device has not logged in."), (link.Status, link.Error));
+
+            phones[pair].Refused("mAdd", Grant(0, 10));
+            Assert.NotEqual(owners[pair].Id, (string?)new Player(Server).LogIn("Facebook", owners[pair].User)["objId"]);
+        }
     }
 
     [Theory]
