@@ -71,6 +71,20 @@ public sealed partial class ParseRequestManager
             Retry(data, "from cache");
     }
 
+    /// <summary>
+    /// Keeps a call of another account than the one logged into unsent until a login reaches its account. The server lets a
+    /// device act only for the account of its last login and would refuse every send, so that a phone sent away from an account
+    /// would send what it made for it at every start for good.
+    /// </summary>
+    public void HoldForItsAccount(ParseCallUData data)
+    {
+        Failed.Remove(data);
+        if (!InWork.Contains(data))
+            KeepForNextLogin(data);
+
+        UpdateCache();
+    }
+
     IEnumerator RetryRequest()
     {
         while (Failed.Count > 0)
