@@ -144,7 +144,8 @@ async function unlink(call) {
  * Once a Facebook user no longer leads to the account, the devices that came to it through that user alone act for it no more:
  * a phone that the owner sold or lost is shut out. The account's own devices, whose device login leads to it, and the one that
  * calls keep playing it. The caller holds the locks of the account's Facebook users, so that no login of them binds a device
- * meanwhile.
+ * meanwhile. A login of a device sent away here, by another way in, waits for the end of the call, which takes no lock after
+ * this: the one wait of a login for a call of the account.
  */
 async function unbindFacebookDevices(call) {
   await call.client.query(

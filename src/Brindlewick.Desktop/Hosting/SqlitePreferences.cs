@@ -31,6 +31,13 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     Dictionary<string, string?> changed = [];
     Task lastWrite = Task.CompletedTask;
 
+    /// <summary>
+    /// The writer's own: the last write failed. A full disk fails every write until it is freed, some every few seconds while calls
+    /// wait for it, and the first failure says all that the rest would: reported each, they would push every other report out of
+    /// the crash log.
+    /// </summary>
+    bool failing;
+
     public SqlitePreferences(string dataFolder, Action<Exception> report)
     {
         this.report = report;
@@ -159,10 +166,14 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
             transaction.Commit();
             unwritten.Clear();
+            failing = false;
         }
         catch (SqliteException error)
         {
-            report(new IOException("The preferences could not be written; the next write tries again.", error));
+            if (!failing)
+                report(new IOException("The preferences could not be written; the next write tries again.", error));
+
+            failing = true;
         }
     }
 

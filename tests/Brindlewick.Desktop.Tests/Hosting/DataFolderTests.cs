@@ -69,8 +69,9 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>
-    /// A write that the disk refuses (here a folder in the journal's place) is reported, answers that the changes are not on
-    /// disk, and leaves the file as it stood; the first write after the disk is freed takes them, with the later ones.
+    /// A write that the disk refuses (here a folder in the journal's place) is reported, once for the refusals that follow it,
+    /// answers that the changes are not on disk, and leaves the file as it stood; the first write after the disk is freed takes
+    /// them, with the later ones.
     /// </summary>
     [Fact]
     public void A_refused_write_answers_false_keeps_its_changes_and_the_next_write_takes_them()
@@ -86,8 +87,8 @@ public sealed class DataFolderTests : IDisposable
             preferences.WriteInBackground();
             Assert.False(preferences.Flush());
             Assert.False(preferences.Flush());
-            Assert.All(reports, report => Assert.IsType<IOException>(report));
-            Assert.NotEmpty(reports);
+            // The refusals of one full disk are reported once, however often it is tried.
+            Assert.IsType<IOException>(Assert.Single(reports));
             // The file as a kill now would leave it, read beside no journal.
             string copy = Path.Combine(folder, "at-kill.db");
             File.Copy(Path.Combine(folder, SqlitePreferences.FileName), copy);
@@ -100,6 +101,14 @@ public sealed class DataFolderTests : IDisposable
 
             Directory.Delete(journal);
             preferences.Set("later", "after");
+            Assert.True(preferences.Flush());
+
+            // A disk that fills again after a write got through is a new failure, and is told again.
+            Directory.CreateDirectory(journal);
+            preferences.Set("again", "refused");
+            Assert.False(preferences.Flush());
+            Assert.Equal(2, reports.Count);
+            Directory.Delete(journal);
             Assert.True(preferences.Flush());
         }
 

@@ -357,6 +357,55 @@ public sealed class ClaimAfterKillTests : MenuTest
         Assert.Equal(before + PaidCount, Material);
     }
 
+    /// <summary>
+    /// A claim that waits for the full disk is not on its way, nor are the uploads of its goods, nor a later one of the bag that
+    /// waits behind them: the calls that failed before go out again meanwhile, each pass sending every one of them, rather than the
+    /// first alone and the rest once the disk is freed.
+    /// </summary>
+    [Theory]
+    [InlineData("the claim")]
+    [InlineData("its goods")]
+    public void Failed_calls_are_sent_again_while_a_claim_waits_for_the_disk(string waiting)
+    {
+        var press = ReadyMaterial("mail");
+        int before = Material;
+        var resent = 0;
+        game.Server.Received = (function, _, _) =>
+        {
+            if (function == ParseRequestManager.FUNC_TAKE_MSG && !Directory.Exists(Journal))
+                FillDisk();
+
+            resent += function == ParseRequestManager.FUNC_LOG_ACTION ? 1 : 0;
+        };
+        game.ExpectReport("could not be written");
+        if (waiting == "the claim")
+        {
+            FillDisk();
+            press();
+            game.Run(1);
+        }
+        else
+        {
+            press();
+            game.RunUntil(() => Material == before + PaidCount).Run(1);
+            GameCore.db.userData.Storage.SaveStorage();
+            game.Run(1);
+        }
+
+        resent = 0;
+        var calls = ParseRequestManager.Get();
+        for (var n = 0; n < 3; n++)
+        {
+            var body = JsonText.Write(new { id = Account, action = (int)Constants.UserActions.AdReward });
+            calls.Retry(new ParseCallUData(ParseRequestManager.FUNC_LOG_ACTION, body, $"waiting {n}", toCache: true, null, null), "offline");
+        }
+
+        game.Run(12);
+        Directory.Delete(Journal);
+
+        Assert.Equal(3, resent);
+    }
+
     /// <summary>An error status to a claim sent again says nothing of the first send, which the server took.</summary>
     [Theory]
     [InlineData("mail", false)]

@@ -54,12 +54,21 @@ public sealed class UnlinkedDeviceTests : SaveRig
         Assert.Equal((0, 0), (GameData.SoftCurrency, Progress.lastLvl));
         Assert.Equal([LinkStatus.Success_WasLinkedToMe], links);
 
-        // What the phone saved for the owner's account is sent again after the login, and still refused.
+        // What the phone saved for the owner's account is kept for a login of that account, which would be refused to this
+        // one: neither this start nor a later one sends it, and the server meets the phone's calls for the owner no more.
         Run(30);
-        Assert.Contains(Wire.Calls("cloudUpdate"), call => (string?)call["id"] == owner);
+        AssertNothingSentFor(owner);
+        Wire.Forget();
+        StartWithSocialUser(Record<Local_LoginData>().fbUserID);
+        Run(30);
+        AssertNothingSentFor(owner);
+        Assert.Contains(Record<Local_UParseLocalCache>().Parse_Fails, call => call.AccountOfBody == owner);
         AssertOwnersAccountAsBefore(owner);
         ExpectReports("HttpError [400]");
     }
+
+    void AssertNothingSentFor(string account) => Assert.DoesNotContain(
+        new[] { "cloudUpdate", "mAdd", "logAction", "mSpend" }.SelectMany(Wire.Calls), call => (string?)call["id"] == account);
 
     /// <summary>Starts the game and logs in with the social user, as the loader does for a player who last logged in so.</summary>
     void StartWithSocialUser(string user)

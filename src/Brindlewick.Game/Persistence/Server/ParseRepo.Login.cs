@@ -104,6 +104,12 @@ public sealed partial class ParseRepo
 
         foreach (var call in undelivered)
         {
+            if (call.AccountOfBody is { } account && account != accountID)
+            {
+                Parse.HoldForItsAccount(call);
+                continue;
+            }
+
             Parse.RestoreFromCache(call);
             if (!LoggedIn && call.method == ParseRequestManager.FUNC_M_ADD_CUR && call.IsFor(accountID))
                 call.RestoreCallback(reply => ShowNewest(DataOf<CurrencyData>(reply), cache: false));

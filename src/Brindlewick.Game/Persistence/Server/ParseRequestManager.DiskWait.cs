@@ -39,6 +39,11 @@ public sealed partial class ParseRequestManager
         ReleaseAwaitingDisk();
     }
 
+    /// <summary>Whether a call waits for the disk: held itself, or an upload that waits behind one of its part that is.</summary>
+    bool WaitsForDisk(ParseCallUData call) =>
+        awaitingDisk.Contains(call)
+        || (call.IsUpload && InWork.Find(call.HasIdentityOf) is { } first && first != call && WaitsForDisk(first));
+
     void ReleaseAwaitingDisk()
     {
         var calls = awaitingDisk.ToList();

@@ -71,6 +71,20 @@ public sealed partial class ParseRequestManager
             Retry(data, "from cache");
     }
 
+    /// <summary>
+    /// Keeps a call of another account than the one logged into unsent until a login reaches its account. The server lets a
+    /// device act only for the account of its last login and would refuse every send, so that a phone sent away from an account
+    /// would send what it made for it at every start for good.
+    /// </summary>
+    public void HoldForItsAccount(ParseCallUData data)
+    {
+        Failed.Remove(data);
+        if (!InWork.Contains(data))
+            KeepForNextLogin(data);
+
+        UpdateCache();
+    }
+
     IEnumerator RetryRequest()
     {
         while (Failed.Count > 0)
@@ -84,7 +98,8 @@ public sealed partial class ParseRequestManager
                 CallFunc(next);
                 yield return null;
 
-                while (InWork.Count > 0)
+                // A call that waits for the disk is not on its way, and a full disk may keep it for long.
+                while (InWork.Exists(call => !WaitsForDisk(call)))
                     yield return UtilsManager.yields.WaitFor(BusyPause);
             }
 

@@ -37,6 +37,22 @@ public class RoomModelTests
         Assert.Equal([new(0, 3), new(1, 3), new(2, 3), new(2, 2), new(2, 1), new(1, 1)], room.CalcPath(Vector2.UnitY, new(0, 3), false));
     }
 
+    /// <summary>
+    /// A pet brought, summoned or taken up again stands on the nearest cell, of which those at his left and right come first: the
+    /// row in front of him would hide his feet. What a path may not enter is passed over, and a hero hemmed in on all four sides gets
+    /// the nearest cell there is.
+    /// </summary>
+    [Theory]
+    [InlineData("...\n...\n...", 0, 1)]
+    [InlineData("...\n#..\n...", 2, 1)]
+    [InlineData("...\n^.o\n...", 1, 2)]
+    [InlineData(".~.\n*.=\n...", 1, 0)]
+    [InlineData(".#.\n#.#\n.#.", 0, 0)]
+    public void A_cell_beside_the_hero_is_on_his_side_first_and_one_that_can_be_entered(string grid, int x, int y)
+    {
+        Assert.Equal(new Vector2(x, y), Drawn(grid).GetCellBeside(Vector2.One).position);
+    }
+
     [Theory]
     [InlineData('#', -0.3f)]
     [InlineData('~', -0.3f)]
