@@ -228,6 +228,14 @@ public sealed class HeadlessGame : IDisposable
         });
     }
 
+    /// <summary>Walks the hero up over the hall's platform from three cells before it, which lends its pet to a hero who brought none.</summary>
+    public HeadlessGame WalkOverPlatform()
+    {
+        var platform = Find<BoostPlatform>().SceneObject.Position;
+        Hero.position = platform with { Z = platform.Z - 3 };
+        return Walk(Key.W, until: () => Hero.position.Z > platform.Z + 1).Run(.5f);
+    }
+
     /// <summary>Holds a steering key until the condition comes true.</summary>
     public HeadlessGame Walk(Key key, Func<bool> until, float seconds = 10)
     {

@@ -32,11 +32,7 @@ public sealed class PetsPage : IGalleryPage
     static void ShowLent(Studio studio)
     {
         using var game = HeadlessGame.InRun().EnterRoom(3);
-        game.EmptyRoom().Run(1);
-        var platform = game.Find<BoostPlatform>().SceneObject.Position;
-        var hero = game.Hero;
-        hero.position = platform with { Z = platform.Z - 3 };
-        game.Walk(Key.W, until: () => hero.position.Z > platform.Z + 1).Run(.5f);
+        game.EmptyRoom().Run(1).WalkOverPlatform();
         studio.Snap("joined", afterFrames: 30);
 
         var world = GameCore.battle.world;

@@ -18,9 +18,7 @@ public class HallPetTests
         var clearance = MathF.Abs(pet.position.X - platform.X) - pet.unitCollider.Radius - hero.unitCollider.Radius;
         Assert.True(clearance > 0, $"The pet stands {clearance} into the way.");
 
-        hero.position = platform with { Z = platform.Z - 3 };
-        game.Walk(Key.W, until: () => hero.position.Z > platform.Z + 1).Run(.5f);
-
+        game.WalkOverPlatform();
         var banner = game.Find<BigTipWindow>();
         Assert.Equal(("Prud", true), (banner.Header.Text, banner.Text.Text.Contains("run ends")));
     }
@@ -29,11 +27,8 @@ public class HallPetTests
     public void The_lent_pet_comes_into_each_room_next_to_the_hero()
     {
         using var game = HeadlessGame.InRun().EnterRoom(3);
-        game.EmptyRoom().Run(1);
-        var platform = game.Find<BoostPlatform>().SceneObject.Position;
+        game.EmptyRoom().Run(1).WalkOverPlatform();
         var hero = game.Hero;
-        hero.position = platform with { Z = platform.Z - 3 };
-        game.Walk(Key.W, until: () => hero.position.Z > platform.Z + 1).Run(.5f);
         var pet = Scenes.FindAll<ABattleHelperUnit>().Single();
 
         // Where each stands once the hero is in the new room and before either moves.
