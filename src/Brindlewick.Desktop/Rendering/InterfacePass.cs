@@ -79,7 +79,7 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     /// <param name="addedOnly">Draws only the entries that <see cref="ChangedAreas.Added"/> holds, wherever they lie.</param>
     public void Draw(RenderTarget target, Rect? within = null, bool addedOnly = false)
     {
-        batch.Begin(View.Onto(Screen.Size, target.Height));
+        batch.Begin(View.Onto(Screen.Size, target.Height), reorders: true);
         gl.Enable(EnableCap.ScissorTest);
         Rect? clip = null;
         bool inModel = false;
@@ -127,7 +127,7 @@ sealed class InterfacePass(GL gl, QuadBatch batch, FlatPainter flat, RendererPai
     /// </summary>
     public void DrawAreas(RenderTarget target, List<Rect> areas)
     {
-        batch.Begin(View.Onto(Screen.Size, target.Height));
+        batch.Begin(View.Onto(Screen.Size, target.Height), reorders: true);
         gl.Enable(EnableCap.ScissorTest);
         var all = Box(areas, reachedBy: -1);
         var items = list.Items[first..];

@@ -2,11 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Brindlewick.Desktop;
 
-/// <summary>Gathers flat pictures and draws all that follow each other with one texture and one shader in one call.</summary>
+/// <summary>
+/// Gathers flat pictures and draws those of one texture and one shader in one call. On a canvas, where each quad lies over all
+/// that came before it, a quad may join the run of its texture that an earlier quad began, as long as it overlaps nothing that
+/// is drawn after that run: so the icons, frames and letters of a window of many rows, which take their pictures from the
+/// atlas's pages by turns, are drawn in a call for each page rather than one for each turn, and look the same.
+/// </summary>
 sealed unsafe class QuadBatch
 {
     const int Capacity = 4096;
     const int CornersPerQuad = 4;
+
+    /// <summary>Runs kept waiting at most; the next that a quad needs draws them all first.</summary>
+    const int MostRuns = 32;
 
     static readonly ushort[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
@@ -14,20 +22,22 @@ sealed unsafe class QuadBatch
     readonly TextureStore textures;
     readonly FrameStats stats;
     readonly ShaderProgram plain;
-    readonly FlatVertex[] vertices = new FlatVertex[Capacity * CornersPerQuad];
     readonly uint layout;
     readonly uint buffer;
     ShaderProgram program;
     View view;
     DepthMode depth;
-    uint texture;
-    int count;
+
+    /// <summary>The runs that wait to be drawn, in the order that they are drawn.</summary>
+    readonly List<Run> runs = [];
+
+    readonly Stack<Run> spare = new();
+
+    /// <summary>Whether a quad may join an earlier run of its texture (see the class).</summary>
+    bool reorders;
 
     /// <summary>Whether the shader in use gives each pixel the alpha of its picture under its corners' tint.</summary>
     bool keepsAlpha = true;
-
-    /// <summary>Whether every quad gathered so far has an opaque picture and opaque corners.</summary>
-    bool allOpaque = true;
 
     public QuadBatch(GL gl, TextureStore textures, FrameStats stats)
     {
@@ -61,10 +71,15 @@ sealed unsafe class QuadBatch
         }
     }
 
-    public void Begin(in View next)
+    /// <param name="reorders">
+    /// The quads are flat on the screen, each over those before it, so that one that overlaps none drawn after a run of its
+    /// texture may join that run.
+    /// </param>
+    public void Begin(in View next, bool reorders = false)
     {
         Flush();
         view = next;
+        this.reorders = reorders;
         depth = DepthMode.Ignore;
         program = plain;
         keepsAlpha = true;
@@ -119,49 +134,68 @@ sealed unsafe class QuadBatch
 
     public void Add(in Quad quad, in Placement placement)
     {
-        if (placement.Handle != texture || count == vertices.Length)
+        var box = Box.Around(quad);
+        var run = RunFor(placement.Handle, box);
+        run.Add(quad, placement, box);
+    }
+
+    /// <summary>
+    /// The run that a quad of the texture joins: the earliest of that texture from which on it overlaps nothing, or a new one
+    /// at the end. Without reordering, only the last run can be joined.
+    /// </summary>
+    Run RunFor(uint texture, in Box box)
+    {
+        int chosen = -1;
+        for (int i = runs.Count - 1; i >= 0; i--)
+        {
+            var run = runs[i];
+            if (run.Texture == texture && run.Quads < Capacity)
+                chosen = i;
+
+            if (!reorders || run.Overlaps(box))
+                break;
+        }
+
+        if (chosen >= 0)
+            return runs[chosen];
+
+        if (!reorders || runs.Count == MostRuns)
             Flush();
 
-        texture = placement.Handle;
-        allOpaque &= placement.IsOpaque && IsOpaque(quad.A) && IsOpaque(quad.B) && IsOpaque(quad.C) && IsOpaque(quad.D);
-        Add(quad.A, placement);
-        Add(quad.B, placement);
-        Add(quad.C, placement);
-        Add(quad.D, placement);
+        var next = spare.Count > 0 ? spare.Pop() : new Run();
+        next.Texture = texture;
+        runs.Add(next);
+        return next;
     }
 
     public void Flush()
     {
-        if (count == 0)
+        if (runs.Count == 0)
             return;
 
-        int indices = count / CornersPerQuad * TwoTriangles.Length;
         program.Use();
         program.Set("toClip", view.ToClip);
         gl.SetDepth(depth);
-
-        // Over an opaque pixel the blend leaves nothing of what lay behind, so it is only skipped, which a software renderer
-        // rewards: it need not read the pixels behind, and it drops what was drawn before in a block that the quads cover.
-        gl.Switch(EnableCap.Blend, !(allOpaque && keepsAlpha));
         gl.Disable(EnableCap.CullFace);
-        gl.BindTexture(GLEnum.Texture2D, texture);
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        gl.BufferData<FlatVertex>(GLEnum.ArrayBuffer, vertices.AsSpan(0, count), GLEnum.StreamDraw);
-        gl.DrawElements(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedShort, null);
-        stats.Count(indices);
-        count = 0;
-        allOpaque = true;
+        foreach (var run in runs)
+        {
+            int indices = run.Quads * TwoTriangles.Length;
+
+            // Over an opaque pixel the blend leaves nothing of what lay behind, so it is only skipped, which a software renderer
+            // rewards: it need not read the pixels behind, and it drops what was drawn before in a block that the quads cover.
+            gl.Switch(EnableCap.Blend, !(run.AllOpaque && keepsAlpha));
+            gl.BindTexture(GLEnum.Texture2D, run.Texture);
+            gl.BufferData<FlatVertex>(GLEnum.ArrayBuffer, run.Vertices.AsSpan(0, run.Quads * CornersPerQuad), GLEnum.StreamDraw);
+            gl.DrawElements(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedShort, null);
+            stats.Count(indices);
+            run.Clear();
+            spare.Push(run);
+        }
+
+        runs.Clear();
     }
-
-    static bool IsOpaque(in Corner corner) => corner.Color >> 24 == byte.MaxValue;
-
-    void Add(in Corner corner, in Placement placement) => vertices[count++] = new FlatVertex
-    {
-        Position = corner.Position,
-        UvAndPlace = new Vector4(placement.Map(corner.Uv), corner.Uv.X, corner.Uv.Y),
-        Color = corner.Color,
-    };
 
     /// <summary>Texels per pixel along one edge, a little generous so that exactly half size counts as half.</summary>
     static float Density(in Corner from, in Corner to, Vector2 texels, in View through) =>
@@ -172,5 +206,94 @@ sealed unsafe class QuadBatch
         public Vector3 Position;
         public Vector4 UvAndPlace;
         public uint Color;
+    }
+
+    /// <summary>
+    /// The upright box around a quad on the screen. Two quads whose boxes only touch share no pixel, as a pixel on a shared edge
+    /// is filled by one side alone.
+    /// </summary>
+    readonly record struct Box(float MinX, float MinY, float MaxX, float MaxY)
+    {
+        public static Box Around(in Quad quad)
+        {
+            var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+            return new Box(
+                Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
+                Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)), Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
+        }
+
+        public bool Overlaps(in Box other) => MinX < other.MaxX && other.MinX < MaxX && MinY < other.MaxY && other.MinY < MaxY;
+
+        public Box Join(in Box other) =>
+            new(Math.Min(MinX, other.MinX), Math.Min(MinY, other.MinY), Math.Max(MaxX, other.MaxX), Math.Max(MaxY, other.MaxY));
+    }
+
+    /// <summary>Quads of one texture that are drawn in one call, with the boxes around them, by groups of those added together.</summary>
+    sealed class Run
+    {
+        /// <summary>Quads added one after another mostly lie side by side, as a word's letters do, so a group's box is small.</summary>
+        const int Group = 16;
+
+        FlatVertex[] vertices = new FlatVertex[64 * CornersPerQuad];
+        Box[] boxes = new Box[64];
+        Box[] groups = new Box[64 / Group];
+
+        public uint Texture;
+        public int Quads;
+
+        /// <summary>Whether every quad has an opaque picture and opaque corners.</summary>
+        public bool AllOpaque = true;
+
+        public FlatVertex[] Vertices => vertices;
+
+        public void Add(in Quad quad, in Placement placement, in Box box)
+        {
+            if (Quads == boxes.Length)
+            {
+                Array.Resize(ref vertices, vertices.Length * 2);
+                Array.Resize(ref boxes, boxes.Length * 2);
+                Array.Resize(ref groups, groups.Length * 2);
+            }
+
+            AllOpaque &= placement.IsOpaque && IsOpaque(quad.A) && IsOpaque(quad.B) && IsOpaque(quad.C) && IsOpaque(quad.D);
+            int corner = Quads * CornersPerQuad;
+            vertices[corner] = Vertex(quad.A, placement);
+            vertices[corner + 1] = Vertex(quad.B, placement);
+            vertices[corner + 2] = Vertex(quad.C, placement);
+            vertices[corner + 3] = Vertex(quad.D, placement);
+            boxes[Quads] = box;
+            ref var group = ref groups[Quads / Group];
+            group = Quads % Group == 0 ? box : group.Join(box);
+            Quads++;
+        }
+
+        public bool Overlaps(in Box box)
+        {
+            for (int first = 0; first < Quads; first += Group)
+            {
+                if (!groups[first / Group].Overlaps(box))
+                    continue;
+
+                int end = Math.Min(first + Group, Quads);
+                for (int i = first; i < end; i++)
+                {
+                    if (boxes[i].Overlaps(box))
+                        return true;
+                }
+            }
+
+            return false;
+        }
+
+        public void Clear() => (Quads, AllOpaque) = (0, true);
+
+        static bool IsOpaque(in Corner corner) => corner.Color >> 24 == byte.MaxValue;
+
+        static FlatVertex Vertex(in Corner corner, in Placement placement) => new()
+        {
+            Position = corner.Position,
+            UvAndPlace = new Vector4(placement.Map(corner.Uv), corner.Uv.X, corner.Uv.Y),
+            Color = corner.Color,
+        };
     }
 }

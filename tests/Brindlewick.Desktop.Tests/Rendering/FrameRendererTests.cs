@@ -446,6 +446,44 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     /// <summary>
+    /// On a canvas a picture joins the call of an earlier one of its texture where it overlaps nothing drawn after that one, so
+    /// rows that take their pictures from two textures by turns take a call for each texture; where pictures overlap, the later
+    /// still lies on top.
+    /// </summary>
+    [Fact]
+    public void Rows_of_pictures_from_two_textures_take_a_call_for_each_and_keep_what_lies_on_top()
+    {
+        // A repeating picture stays out of the atlas, so that each is a texture of its own.
+        var (red, green) = (Repeating("red tile", Color.Red), Repeating("green tile", Color.Green));
+        static Texture Repeating(string name, Color color) =>
+            new(name, 8, 8, () => Texture.Solid(name, 8, 8, color).Pixels) { Wrap = TextureWrap.Repeat };
+        var canvas = Canvas.Create("canvas").SceneObject;
+        void Tile(Texture picture, int cell, float size) => UiRect.Create("tile", canvas)
+            .Pin(Vector2.Zero, Screen.Size / 2 + new Vector2(130 * (cell - 3.5f), 0), new Vector2(size)).SceneObject.Add<RawImage>().Texture = picture;
+
+        for (int cell = 0; cell < 8; cell++)
+        {
+            Tile(red, cell, 100);
+            Tile(green, cell, 34);
+        }
+
+        Tile(red, 7, 12);
+
+        game.Step();
+        var photo = Photographer.Take(smooth: false, whole: true);
+        for (int cell = 0; cell < 8; cell++)
+        {
+            foreach (var (across, expected) in new[] { (0, cell == 7 ? Color.Red : Color.Green), (12, Color.Green), (35, Color.Red) })
+            {
+                var seen = photo.At(Screen.Size / 2 + new Vector2(130 * (cell - 3.5f) + across, 0));
+                Assert.True(Vector4.Distance(expected.ToVector4(), seen.ToVector4()) < 0.02f, $"Expected {expected} in cell {cell}, {across} across, saw {seen}.");
+            }
+        }
+
+        Assert.Equal(3, photo.Asked.DrawCalls);
+    }
+
+    /// <summary>
     /// Six large pictures, each of a height of its own, take two pages packed anew with a fifth of them used. Packing them anew
     /// again would put them just where they lie, so after the first sweep they are not handed over again.
     /// </summary>

@@ -243,7 +243,7 @@ sealed class WindowBench
         told.Add((new Dictionary<string, object>
         {
             ["press"] = pressedKey, ["window"] = front.Name, ["frame"] = frame - from, ["ms"] = Math.Round(ms, 1),
-            ["step_ms"] = Math.Round(stepMs, 1), ["draw_ms"] = Math.Round(drawMs, 1), ["uploads"] = window.Renderer.Stats.Uploads,
+            ["step_ms"] = Math.Round(stepMs, 1), ["draw_ms"] = Math.Round(drawMs, 1), ["uploads"] = window.Renderer.Stats.Uploads, ["draw_calls"] = window.Renderer.Stats.DrawCalls,
             ["gc"] = $"{spent.Gen0}/{spent.Gen1}/{spent.Gen2}", ["gc_pause_ms"] = Math.Round(spent.PausedMs, 1),
             ["background_gc"] = spent.Background, ["jitted"] = spent.Compiled, ["jit_ms"] = Math.Round(spent.CompilingMs, 1),
             ["jitted_here"] = spent.CompiledHere, ["jit_here_ms"] = Math.Round(spent.CompilingHereMs, 1),
