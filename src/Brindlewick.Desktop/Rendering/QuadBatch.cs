@@ -214,12 +214,20 @@ sealed unsafe class QuadBatch
     /// </summary>
     readonly record struct Box(float MinX, float MinY, float MaxX, float MaxY)
     {
+        /// <summary>Overlaps every other, as a box that nothing may be moved past.</summary>
+        static readonly Box Everywhere = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
+        /// <summary>
+        /// A corner that is not a number still leaves the quad's other triangle drawn, and would make its box, and the box of its
+        /// group, overlap nothing; so such a quad is taken to lie everywhere.
+        /// </summary>
         public static Box Around(in Quad quad)
         {
             var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
-            return new Box(
+            var box = new Box(
                 Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
                 Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)), Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
+            return float.IsNaN(box.MinX + box.MinY + box.MaxX + box.MaxY) ? Everywhere : box;
         }
 
         public bool Overlaps(in Box other) => MinX < other.MaxX && other.MinX < MaxX && MinY < other.MaxY && other.MinY < MaxY;

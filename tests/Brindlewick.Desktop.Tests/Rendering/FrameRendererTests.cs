@@ -453,10 +453,7 @@ public sealed class FrameRendererTests : IDisposable
     [Fact]
     public void Rows_of_pictures_from_two_textures_take_a_call_for_each_and_keep_what_lies_on_top()
     {
-        // A repeating picture stays out of the atlas, so that each is a texture of its own.
         var (red, green) = (Repeating("red tile", Color.Red), Repeating("green tile", Color.Green));
-        static Texture Repeating(string name, Color color) =>
-            new(name, 8, 8, () => Texture.Solid(name, 8, 8, color).Pixels) { Wrap = TextureWrap.Repeat };
         var canvas = Canvas.Create("canvas").SceneObject;
         void Tile(Texture picture, int cell, float size) => UiRect.Create("tile", canvas)
             .Pin(Vector2.Zero, Screen.Size / 2 + new Vector2(130 * (cell - 3.5f), 0), new Vector2(size)).SceneObject.Add<RawImage>().Texture = picture;
@@ -482,6 +479,36 @@ public sealed class FrameRendererTests : IDisposable
 
         Assert.Equal(3, photo.Asked.DrawCalls);
     }
+
+    /// <summary>
+    /// A renderer in a window whose corners are not numbers draws nothing, yet the pictures that share its call stay in sight
+    /// of those added later: the small red picture still lies over the green one, which came after that renderer.
+    /// </summary>
+    [Fact]
+    public void A_picture_stays_over_one_that_shares_a_call_with_a_renderer_whose_corners_are_not_numbers()
+    {
+        var (red, green) = (Repeating("red tile", Color.Red), Repeating("green tile", Color.Green));
+        var canvas = Canvas.Create("canvas").SceneObject;
+        UiRect Place(float size) => UiRect.Create("tile", canvas).Pin(Vector2.Zero, Screen.Size / 2, new Vector2(size));
+        void Tile(Texture picture, float size) => Place(size).SceneObject.Add<RawImage>().Texture = picture;
+
+        Tile(red, 100);
+        Place(10).SceneObject.Add(new SpriteRenderer { Sprite = new Sprite(green), Size = new Vector2(float.NaN) });
+        Tile(green, 34);
+        Tile(red, 12);
+
+        game.Step();
+        var photo = Photographer.Take(smooth: false, whole: true);
+        foreach (var (across, expected) in new[] { (0, Color.Red), (12, Color.Green), (35, Color.Red) })
+        {
+            var seen = photo.At(Screen.Size / 2 + new Vector2(across, 0));
+            Assert.True(Vector4.Distance(expected.ToVector4(), seen.ToVector4()) < 0.02f, $"Expected {expected} {across} across, saw {seen}.");
+        }
+    }
+
+    /// <summary>A repeating picture stays out of the atlas, so that each is a texture of its own.</summary>
+    static Texture Repeating(string name, Color color) =>
+        new(name, 8, 8, () => Texture.Solid(name, 8, 8, color).Pixels) { Wrap = TextureWrap.Repeat };
 
     /// <summary>
     /// Six large pictures, each of a height of its own, take two pages packed anew with a fifth of them used. Packing them anew
