@@ -145,14 +145,20 @@ sealed unsafe class QuadBatch
     /// </summary>
     Run RunFor(uint texture, in Box box)
     {
+        // Runs before the earliest that the quad could join need not be searched, nor that one itself: a window's letters,
+        // mostly of one page, would otherwise each be tested against all those before them.
+        int earliest = reorders ? 0 : Math.Max(runs.Count - 1, 0);
+        while (earliest < runs.Count && !Takes(runs[earliest], texture))
+            earliest++;
+
         int chosen = -1;
-        for (int i = runs.Count - 1; i >= 0; i--)
+        for (int i = runs.Count - 1; i >= earliest; i--)
         {
             var run = runs[i];
-            if (run.Texture == texture && run.Quads < Capacity)
+            if (Takes(run, texture))
                 chosen = i;
 
-            if (!reorders || run.Overlaps(box))
+            if (!reorders || i == earliest || run.Overlaps(box))
                 break;
         }
 
@@ -167,6 +173,8 @@ sealed unsafe class QuadBatch
         runs.Add(next);
         return next;
     }
+
+    static bool Takes(Run run, uint texture) => run.Texture == texture && run.Quads < Capacity;
 
     public void Flush()
     {
